@@ -1,0 +1,2 @@
+// PENDING: the command line and what it starts
+return 1;

@@ -1,0 +1,122 @@
+using System.Reflection;
+
+namespace Plucky.Engine;
+
+public sealed partial class SceneObject
+{
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
+
+    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
+
+    /// <summary>Adds a component whose fields are already set, as its <c>OnCreate</c> will find them.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        if (component.Object is not null)
+            throw new ArgumentException($"{component} is already on an object.", nameof(component));
+
+        component.Object = this;
+        components.Add(component);
+        TreeVersion++;
+        Staging.Admit(component);
+        return component;
+    }
+
+    /// <summary>The first component of a class or interface, or null.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T found)
+                return found;
+        }
+
+        return null;
+    }
+
+    /// <summary>Like <see cref="Get{T}"/>, for a component that has to be there.</summary>
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    /// <summary>The component of a descendant, both of which have to be there.</summary>
+    public T Child<T>(string path)
+        where T : class => Child(path).Require<T>();
+
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add<T>();
+
+    /// <summary>Looks on this object, then upwards.</summary>
+    public T? GetInParents<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>Looks on this object, then depth first through its active descendants.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = Get<T>();
+        for (var i = 0; found is null && i < children.Count; i++)
+        {
+            if (includeInactive || children[i].IsActive)
+                found = children[i].GetInChildren<T>(includeInactive);
+        }
+
+        return found;
+    }
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = new List<T>();
+        CollectComponents(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Calls the method of that name on each component that has one. False when none has.</summary>
+    public bool Send(string methodName, params object?[] arguments)
+    {
+        var wasReceived = false;
+        foreach (var component in components.ToArray())
+        {
+            if (FindMethod(component.GetType(), methodName, arguments.Length) is not { } method)
+                continue;
+
+            wasReceived = true;
+            Log.Guard(
+                () => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null),
+                component
+            );
+        }
+
+        return wasReceived;
+    }
+
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        TreeVersion++;
+    }
+
+    internal void CollectComponents<T>(List<T> found, bool includeInactive)
+    {
+        found.AddRange(components.OfType<T>());
+        foreach (var child in children)
+        {
+            if (includeInactive || child.IsActive)
+                child.CollectComponents(found, includeInactive);
+        }
+    }
+
+    private static MethodInfo? FindMethod(Type? type, string name, int parameterCount) =>
+        type is null || type == typeof(Component)
+            ? null
+            : Array.Find(
+                type.GetMethods(CloneRules.DeclaredMembers),
+                method => method.Name == name && method.GetParameters().Length == parameterCount
+            ) ?? FindMethod(type.BaseType, name, parameterCount);
+}

@@ -1,0 +1,10 @@
+using Plucky.Content;
+
+namespace Plucky.Harness;
+
+/// <summary>Puts the whole game into a sandbox.</summary>
+public static class WholeGame
+{
+    /// <summary>Registers the content, but runs no load hook and loads no scene.</summary>
+    public static void InstallContent(this Sandbox box) => GameContent.Install();
+}
