@@ -1,0 +1,54 @@
+namespace Plucky.Engine;
+
+/// <summary>The outlines from which a scene's navigation meshes are made. Points are (x, z), in either winding.</summary>
+public sealed class NavGround : IAsset
+{
+    private readonly Dictionary<float, GroundTriangles> baked = [];
+
+    /// <summary>Where there is ground. Outlines may overlap and need not be convex.</summary>
+    public required IReadOnlyList<IReadOnlyList<Vector2>> Floors { get; init; }
+
+    /// <summary>What stands on the ground for good. Anything that can move or break is a <see cref="NavObstacle"/>.</summary>
+    public IReadOnlyList<IReadOnlyList<Vector2>> Blockers { get; init; } = [];
+
+    /// <summary>Painted areas; where two overlap, the later one holds.</summary>
+    public IReadOnlyList<NavPatch> Patches { get; init; } = [];
+
+    /// <summary>One mesh is made for each radius, and an agent walks on the one nearest to its own.</summary>
+    public IReadOnlyList<float> Radii { get; init; } = [0.2f, 1.5f];
+
+    /// <summary>
+    /// When set, the smaller agents lose every nook that is farther than this from where the largest can stand,
+    /// so that no spot is out of the largest agent's reach.
+    /// </summary>
+    public float? Reach { get; init; }
+
+    /// <summary>A bare square around the origin.</summary>
+    public static NavGround Square(float halfSize) =>
+        new()
+        {
+            Floors =
+            [
+                [
+                    new(-halfSize, -halfSize),
+                    new(halfSize, -halfSize),
+                    new(halfSize, halfSize),
+                    new(-halfSize, halfSize),
+                ],
+            ],
+        };
+
+    /// <summary>Baked on first use and kept, so that playing a level again costs nothing.</summary>
+    internal GroundTriangles TrianglesFor(float radius)
+    {
+        lock (baked)
+        {
+            if (baked.Count == 0)
+            {
+                foreach (var (size, triangles) in GroundBaker.Bake(this))
+                    baked[size] = triangles;
+            }
+            return baked[radius];
+        }
+    }
+}

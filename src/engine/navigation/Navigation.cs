@@ -1,0 +1,145 @@
+namespace Plucky.Engine;
+
+/// <summary>
+/// The walkable ground of the running scene. A query looks at the mesh for the agent radius it is given, by default
+/// the smallest; a character asks through its <see cref="NavAgent"/> instead. Heights are ignored.
+/// </summary>
+public static class Navigation
+{
+    private static readonly List<NavAgent> Agents = [];
+    private static readonly List<NavObstacle> Obstacles = [];
+    private static NavSurface? surface;
+    private static CellMesh[] meshes = [];
+    private static bool obstaclesChanged;
+
+    static Navigation() => GameLoop.Add(FramePhase.Navigation, () => Step(Time.Delta));
+
+    /// <summary>Finds the nearest walkable point within <paramref name="maxDistance"/>.</summary>
+    public static bool Sample(
+        Vector3 position,
+        float maxDistance,
+        out NavHit hit,
+        int areaMask = NavAreas.All,
+        float radius = 0
+    ) => Report(MeshFor(radius)?.Nearest(Point2.Of(position), maxDistance, areaMask), position, out hit);
+
+    /// <summary>Finds the nearest point where the ground of the given areas ends, at a wall or at another area.</summary>
+    public static bool FindClosestEdge(
+        Vector3 position,
+        out NavHit hit,
+        int areaMask = NavAreas.All,
+        float radius = 0
+    ) => Report(MeshFor(radius)?.NearestEdge(Point2.Of(position), areaMask), position, out hit);
+
+    /// <summary>Whether a straight walk is blocked; <paramref name="hit"/> is where it ends either way.</summary>
+    public static bool Raycast(Vector3 from, Vector3 to, out NavHit hit, int areaMask = NavAreas.All, float radius = 0)
+    {
+        hit = new(from, 0, 0);
+        if (
+            MeshFor(radius) is not { } mesh
+            || mesh.Nearest(Point2.Of(from), NavAgent.SnapReach, areaMask) is not { } start
+        )
+            return true;
+        var isClear = mesh.Trace(start, Point2.Of(to), areaMask, out var end);
+        Report(end, from, out hit);
+        return !isClear;
+    }
+
+    /// <summary>The corners of a short walk between the walkable points nearest to the two; null if there is no way.</summary>
+    public static List<Vector3>? FindPath(Vector3 from, Vector3 to, int areaMask = NavAreas.All, float radius = 0)
+    {
+        var corners = new List<NavSpot>();
+        return
+            MeshFor(radius) is { } mesh
+            && mesh.Nearest(Point2.Of(from), NavAgent.SnapReach, areaMask) is { } start
+            && mesh.Nearest(Point2.Of(to), NavAgent.SnapReach, areaMask) is { } goal
+            && mesh.Paths.Find(start, goal, areaMask, corners)
+            ? [.. corners.Prepend(start).Select(corner => corner.Point.ToVector3())]
+            : null;
+    }
+
+    /// <summary>The walkable ground as convex outlines, for maps and checks.</summary>
+    public static IEnumerable<NavPatch> Outlines(float radius = 0) =>
+        (MeshFor(radius)?.Cells ?? []).Select(cell => new NavPatch(
+            BitOperations.TrailingZeroCount(cell.AreaBit),
+            [.. cell.Corners.Select(corner => new Vector2((float)corner.X, (float)corner.Z))]
+        ));
+
+    internal static void Install(NavSurface newSurface)
+    {
+        if (surface == newSurface)
+            return;
+        surface = newSurface;
+        meshes = [.. newSurface.Ground.Radii.Select(radius => new CellMesh(newSurface.Ground, radius))];
+        foreach (var obstacle in Obstacles)
+            Carve(obstacle, obstacle.Footprint);
+    }
+
+    internal static void Uninstall(NavSurface oldSurface)
+    {
+        if (surface == oldSurface)
+            (surface, meshes) = (null, []);
+    }
+
+    internal static CellMesh? MeshFor(float radius)
+    {
+        if (obstaclesChanged)
+            RefreshObstacles();
+        CellMesh? nearest = null;
+        foreach (var mesh in meshes)
+        {
+            if (nearest is null || Math.Abs(mesh.Radius - radius) < Math.Abs(nearest.Radius - radius))
+                nearest = mesh;
+        }
+        nearest?.Refresh();
+        return nearest;
+    }
+
+    internal static void Add(NavAgent agent) => Agents.Add(agent);
+
+    internal static void Remove(NavAgent agent) => Agents.Remove(agent);
+
+    internal static void Add(NavObstacle obstacle)
+    {
+        Obstacles.Add(obstacle);
+        // Carved on the next query, not now: whoever switches an obstacle on usually moves it right after.
+        obstaclesChanged = true;
+    }
+
+    internal static void Remove(NavObstacle obstacle)
+    {
+        Obstacles.Remove(obstacle);
+        Carve(obstacle, null);
+    }
+
+    private static void Step(float seconds)
+    {
+        RefreshObstacles();
+        foreach (var agent in Agents)
+            agent.Advance(seconds);
+        foreach (var agent in Agents)
+            agent.GiveWay(Agents, seconds);
+    }
+
+    private static void RefreshObstacles()
+    {
+        obstaclesChanged = false;
+        foreach (var obstacle in Obstacles)
+        {
+            if (obstacle.UpdateFootprint())
+                Carve(obstacle, obstacle.Footprint);
+        }
+    }
+
+    private static void Carve(NavObstacle obstacle, Point2[]? footprint)
+    {
+        foreach (var mesh in meshes)
+            mesh.SetObstacle(obstacle, footprint);
+    }
+
+    private static bool Report(NavSpot? spot, Vector3 asked, out NavHit hit)
+    {
+        hit = spot?.ToHit(spot.Value.Point.DistanceTo(Point2.Of(asked))) ?? new(asked, float.PositiveInfinity, 0);
+        return spot is not null;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Plucky.Engine;
+
+/// <summary>
+/// The walkable ground for one agent radius, as joined convex cells. Areas and obstacles cut only the triangles they
+/// touch, and always from the whole triangle, so a change is cheap and no error builds up over a match.
+/// </summary>
+internal sealed partial class CellMesh
+{
+    private readonly GroundTriangles triangles;
+    private readonly NavCell[][] cells;
+    private readonly List<Cut>?[] cuts;
+    private readonly Dictionary<object, Cut> obstacles = [];
+    private readonly SortedSet<int> stale = [];
+    private readonly HashSet<int> nearby = [];
+    private long visit;
+
+    public CellMesh(NavGround ground, float radius)
+    {
+        Radius = radius;
+        Paths = new PathFinder(this);
+        triangles = ground.TrianglesFor(radius);
+        cells = new NavCell[triangles.Corners.Length][];
+        cuts = new List<Cut>?[cells.Length];
+        foreach (var patch in ground.Patches)
+            Add(new Cut(ConvexOutline.Anticlockwise([.. patch.Outline.Select(Point2.Of)]), patch.Area));
+        stale.UnionWith(Enumerable.Range(0, cells.Length));
+        Refresh();
+    }
+
+    public float Radius { get; }
+    public PathFinder Paths { get; }
+
+    /// <summary>Goes up whenever cells are replaced. Spots and paths from an earlier version are void.</summary>
+    public int Version { get; private set; }
+
+    public IEnumerable<NavCell> Cells => cells.SelectMany(pieces => pieces);
+
+    /// <summary>Puts an obstacle at a convex outline, or takes it away. Takes effect at the next <see cref="Refresh"/>.</summary>
+    public void SetObstacle(object obstacle, Point2[]? outline)
+    {
+        if (obstacles.Remove(obstacle, out var old))
+            Remove(old);
+        if (outline is not null)
+            Add(obstacles[obstacle] = new Cut(ConvexOutline.Grow(outline, Radius), Area: null));
+    }
+
+    public void Refresh()
+    {
+        if (stale.Count == 0)
+            return;
+        foreach (var triangle in stale)
+            cells[triangle] = CutUp(triangle);
+        foreach (var triangle in stale.Union(stale.SelectMany(triangle => triangles.Neighbours[triangle])))
+            JoinCells(triangle);
+        stale.Clear();
+        Version++;
+    }
+
+    /// <summary>A number that no cell is marked with yet, for a search to mark the cells it reaches.</summary>
+    public long BeginVisit() => ++visit;
+
+    private void Add(Cut cut)
+    {
+        var bounds = Bounds2.Of(cut.Outline);
+        triangles.FindNear(bounds, nearby);
+        foreach (var triangle in nearby)
+        {
+            if (!bounds.Touches(Bounds2.Of(triangles.Corners[triangle])))
+                continue;
+            (cuts[triangle] ??= []).Add(cut);
+            stale.Add(triangle);
+        }
+    }
+
+    private void Remove(Cut cut)
+    {
+        triangles.FindNear(Bounds2.Of(cut.Outline), nearby);
+        foreach (var triangle in nearby)
+        {
+            if (cuts[triangle]?.Remove(cut) == true)
+                stale.Add(triangle);
+        }
+    }
+
+    private NavCell[] CutUp(int triangle)
+    {
+        List<(Point2[] Corners, int Area)> pieces = [(triangles.Corners[triangle], NavAreas.Walkable)];
+        var outside = new List<Point2[]>();
+        foreach (var cut in cuts[triangle] ?? [])
+        {
+            var uncut = pieces;
+            pieces = [];
+            foreach (var (corners, area) in uncut)
+            {
+                outside.Clear();
+                if (ConvexOutline.Cut(corners, cut.Outline, outside) is { } inside && cut.Area is { } painted)
+                    pieces.Add((inside, painted));
+                foreach (var rest in outside)
+                    pieces.Add((rest, area));
+            }
+        }
+        return [.. pieces.Select(piece => new NavCell(piece.Corners, piece.Area))];
+    }
+
+    private void JoinCells(int triangle)
+    {
+        List<NavCell> candidates = [.. cells[triangle]];
+        foreach (var neighbour in triangles.Neighbours[triangle])
+            candidates.AddRange(cells[neighbour]);
+        foreach (var cell in cells[triangle])
+            cell.Join(candidates);
+    }
+
+    /// <summary>A convex outline whose inside is painted with an area or, without one, taken away.</summary>
+    private sealed record Cut(Point2[] Outline, int? Area);
+}
