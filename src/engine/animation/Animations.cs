@@ -1,0 +1,31 @@
+namespace Plucky.Engine;
+
+/// <summary>Advances the running animators, clip players and effects, in the order they were enabled.</summary>
+internal static class Animations
+{
+    // A clip's event may disable anything in mid-pass, so leavers only blank their place.
+    private static readonly List<IAnimated?> Running = [];
+
+    static Animations() => GameLoop.Add(FramePhase.Animation, AdvanceAll);
+
+    public static void Add(IAnimated animated) => Running.Add(animated);
+
+    public static void Remove(IAnimated animated) => Running[Running.IndexOf(animated)] = null;
+
+    private static void AdvanceAll()
+    {
+        Running.RemoveAll(static animated => animated is null);
+        for (int i = 0, count = Running.Count; i < count; i++)
+        {
+            var animated = Running[i];
+            try
+            {
+                animated?.Advance(Time.Delta);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, animated);
+            }
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Plucky.Engine;
+
+/// <summary>Mixes clips and writes the result to an object's children. A path that leads nowhere is skipped.</summary>
+internal sealed class Pose(SceneObject root)
+{
+    private readonly List<Channel> channels = [];
+    private readonly Dictionary<AnimationClip, int[]> channelsOfTracks = [];
+
+    /// <summary>Finds a clip's children and notes how they stand at rest.</summary>
+    public int[] Bind(AnimationClip clip) =>
+        channelsOfTracks.TryGetValue(clip, out var known) ? known : channelsOfTracks[clip] = FindChannels(clip);
+
+    /// <summary>Mixes a clip into the pose so far; a blend of 1 replaces it.</summary>
+    public void Mix(AnimationClip clip, float progress, float blend)
+    {
+        var bound = Bind(clip);
+        var all = CollectionsMarshal.AsSpan(channels);
+        foreach (ref var channel in all)
+            channel.Sample = channel.Neutral;
+        var seconds = clip.SecondsAt(progress);
+        for (var track = 0; track < bound.Length; track++)
+        {
+            if (bound[track] >= 0)
+                all[bound[track]].Sample = clip.Tracks[track].Evaluate(seconds);
+        }
+        foreach (ref var channel in all)
+            channel.Value = blend >= 1 ? channel.Sample : channel.Property.Mix(channel.Value, channel.Sample, blend);
+    }
+
+    /// <summary>Remembers the pose on show as the one to fade from, so that a fade can interrupt another smoothly.</summary>
+    public void Hold()
+    {
+        foreach (ref var channel in CollectionsMarshal.AsSpan(channels))
+            channel.Held = channel.Written;
+    }
+
+    /// <summary>Writes the mix; a fade below 1 keeps some of the held pose.</summary>
+    public void Apply(float fade = 1)
+    {
+        foreach (ref var channel in CollectionsMarshal.AsSpan(channels))
+            channel.Write(fade >= 1 ? channel.Value : channel.Property.Mix(channel.Held, channel.Value, fade));
+    }
+
+    public void Rest()
+    {
+        foreach (ref var channel in CollectionsMarshal.AsSpan(channels))
+            channel.Write(channel.Neutral);
+    }
+
+    private int[] FindChannels(AnimationClip clip) => [.. clip.Tracks.Select(FindChannel)];
+
+    private int FindChannel(ClipTrack track)
+    {
+        var target = track.Path.Length == 0 ? root : root.Find(track.Path);
+        if (target is null)
+            return -1;
+        var index = channels.FindIndex(channel => channel.Target == target && channel.Property == track.Property);
+        if (index >= 0)
+            return index;
+        channels.Add(new Channel(target, track.Property));
+        return channels.Count - 1;
+    }
+
+    private struct Channel
+    {
+        public readonly SceneObject Target;
+        public readonly AnimatedProperty Property;
+        public readonly Vector3 Neutral;
+        public Vector3 Sample;
+        public Vector3 Value;
+        public Vector3 Held;
+        public Vector3 Written;
+        private readonly Vector4 rest;
+
+        public Channel(SceneObject target, AnimatedProperty property)
+        {
+            Target = target;
+            Property = property;
+            rest = property.ReadRest(target);
+            Neutral = Value = Held = Written = property.Neutral(rest);
+        }
+
+        public void Write(Vector3 value)
+        {
+            if (value == Written || !Target.Exists())
+                return;
+            Written = value;
+            Property.Write(Target, rest, value);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Plucky.Engine;
+
+/// <summary>What one camera sees in one frame, culled and in drawing order. It is refilled without allocating.</summary>
+public sealed class DrawQueue
+{
+    // Covers outlines and leaning grass, which reach a little beyond their mesh.
+    private const float CullingSlack = 1;
+
+    // Spreads the sort key so that blending outranks a material's order, and that outranks any distance.
+    private const double OrderStep = 1e5;
+    private const double BlendingStep = 1e10;
+
+    private readonly List<DrawCall> items = [];
+    private readonly List<double> sortKeys = [];
+    private readonly List<Bounds> reveals = [];
+    private int looseIndicesUsed;
+
+    public Viewpoint View { get; private set; }
+
+    public ReadOnlySpan<DrawCall> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>Geometry made for this frame alone, in world space. Write to it, then call <see cref="AddLoose"/>.</summary>
+    public MeshBuilder Loose { get; } = new();
+
+    /// <summary>The meshes that clear the sight mask.</summary>
+    public ReadOnlySpan<Bounds> Reveals => CollectionsMarshal.AsSpan(reveals);
+
+    /// <summary>Fills the queue with every renderer on the given layers.</summary>
+    public void Collect(Viewpoint view, int layerMask)
+    {
+        Begin(view);
+        for (var i = 0; i < Renderer.Showing.Count; i++)
+        {
+            var renderer = Renderer.Showing[i];
+            try
+            {
+                if ((layerMask & (1 << renderer.Object.Layer)) != 0)
+                    renderer.Draw(this);
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault, renderer);
+            }
+        }
+        Sort();
+    }
+
+    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint)
+    {
+        var bounds = placement.Place(mesh.Bounds);
+        if (!View.Sees(bounds.Centre, bounds.Size / 2 + new Vector3(CullingSlack)))
+            return;
+        if (material.Blending == Blending.Reveal)
+            reveals.Add(bounds);
+        else if (mesh.Triangles.Length > 0)
+            Add(new DrawCall(mesh, material, placement, tint), bounds.Centre);
+    }
+
+    /// <summary>Draws what was written to <see cref="Loose"/> since the last call, as one batch.</summary>
+    public void AddLoose(Material material, Vector3 centre, Color tint)
+    {
+        var count = Loose.Triangles.Length - looseIndicesUsed;
+        if (count > 0)
+            Add(new DrawCall(null, material, Matrix4x4.Identity, tint, looseIndicesUsed, count), centre);
+        looseIndicesUsed += count;
+    }
+
+    internal void Begin(Viewpoint view)
+    {
+        View = view;
+        items.Clear();
+        sortKeys.Clear();
+        reveals.Clear();
+        Loose.Clear();
+        looseIndicesUsed = 0;
+    }
+
+    internal void Sort() => CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items));
+
+    private void Add(in DrawCall item, Vector3 centre)
+    {
+        const double TieBreak = 1e-5;
+        var material = item.Material;
+        double distance = Vector3.Dot(centre - View.Position, View.Forward);
+        var key = material.Blending == Blending.Opaque ? distance : BlendingStep - distance;
+        sortKeys.Add(
+            key + (material.OnTop ? 2 * BlendingStep : 0) + material.Order * OrderStep + items.Count * TieBreak
+        );
+        items.Add(item);
+    }
+}

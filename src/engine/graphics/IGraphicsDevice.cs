@@ -1,0 +1,10 @@
+namespace Plucky.Engine;
+
+/// <summary>What the engine asks of a host that can draw.</summary>
+public interface IGraphicsDevice
+{
+    /// <summary>Draws a camera into its target texture now, or, if it has none, onto this frame's screen.</summary>
+    void Render(Camera camera, string? replacementShader);
+
+    void Blit(Texture source, RenderTexture target, Material? material);
+}

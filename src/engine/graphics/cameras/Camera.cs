@@ -1,0 +1,85 @@
+namespace Plucky.Engine;
+
+/// <summary>Draws the renderers on its layers, in every frame while it is enabled, or when asked.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    private static readonly List<Camera> Running = [];
+
+    /// <summary>The enabled camera whose object has the main camera's tag.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Running)
+            {
+                if (camera.Object.Tag == MainTag)
+                    return camera;
+            }
+            return null;
+        }
+    }
+
+    public static IReadOnlyList<Camera> All => Running;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view, in world units.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>The height of a perspective view, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>May be negative for an orthographic camera, which then also sees what is behind it.</summary>
+    public float Near { get; set; } = 0.3f;
+
+    public float Far { get; set; } = 1000;
+
+    /// <summary>One bit for each layer that is drawn.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    /// <summary>Cameras draw from the lowest depth to the highest.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>What shows where nothing is drawn and the scene has no sky. Null keeps the picture of the cameras before.</summary>
+    public Color? Background { get; set; } = new Color(0.14f, 0.1f, 0.24f, 1);
+
+    /// <summary>Null for the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>A material whose shader the finished picture passes through. It costs a full-screen pass.</summary>
+    public Material? PostEffect { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    public Viewpoint Viewpoint =>
+        Orthographic
+            ? Viewpoint.Orthographic(Object.Position, Object.Rotation, OrthographicSize, Aspect, Near, Far)
+            : Viewpoint.Perspective(Object.Position, Object.Rotation, FieldOfView, Aspect, Near, Far);
+
+    public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    /// <summary>Draws once, even while disabled, with every material's shader replaced if one is named.</summary>
+    public void Render(string? replacementShader = null) => Graphics.Device?.Render(this, replacementShader);
+
+    /// <summary>From (0, 0) at the bottom left to (1, 1), with the distance in front of the camera as z.</summary>
+    public Vector3 WorldToViewport(Vector3 point) => Viewpoint.WorldToViewport(point);
+
+    public Vector3 ViewportToWorld(Vector3 point) => Viewpoint.ViewportToWorld(point);
+
+    /// <summary>In pixels from the bottom left, with the distance in front of the camera as z.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => ViewportToScreen(WorldToViewport(point));
+
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
+
+    public Vector3 ViewportToScreen(Vector3 point) => point * new Vector3(PixelSize, 1);
+
+    public Vector3 ScreenToViewport(Vector3 point) => point / new Vector3(PixelSize, 1);
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

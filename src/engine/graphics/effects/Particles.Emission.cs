@@ -1,0 +1,86 @@
+namespace Plucky.Engine;
+
+public sealed partial class Particles
+{
+    /// <summary>Adds particles at once, whether or not the emitter is playing.</summary>
+    public void Emit(int amount)
+    {
+        amount = Math.Min(amount, MaxParticles - count);
+        if (amount <= 0)
+            return;
+        if (count + amount > particles.Length)
+            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(16, 2 * (count + amount))));
+        var placement = WorldSpace ? Object.WorldMatrix : Matrix4x4.Identity;
+        for (; amount > 0; amount--)
+            particles[count++] = Create(placement);
+    }
+
+    private static Vector3 AnyDirection() => WithinCone(180);
+
+    private static Vector3 WithinCone(float degrees)
+    {
+        var up = float.Lerp(1, MathF.Cos(float.DegreesToRadians(degrees)), Chance.NextSingle());
+        return AnyLevelDirection() * MathF.Sqrt(Math.Max(0, 1 - up * up)) + Vector3.UnitY * up;
+    }
+
+    private static Vector3 AnyLevelDirection()
+    {
+        var (sin, cos) = float.SinCosPi(2 * Chance.NextSingle());
+        return new Vector3(cos, 0, sin);
+    }
+
+    private void RunCycle(float seconds)
+    {
+        var before = clock;
+        clock += seconds;
+        if (clock <= 0)
+            return;
+        if (before <= 0)
+            Emit(Burst);
+        owed += Rate * (Math.Min(clock, Loops ? clock : Duration) - Math.Max(before, 0));
+        if (RateOverDistance > 0)
+        {
+            var position = Object.Position;
+            owed += RateOverDistance * Vector3.Distance(position, lastPosition ?? position);
+            lastPosition = position;
+        }
+        Emit((int)owed);
+        owed %= 1;
+        if (clock >= Duration)
+            (clock, IsEmitting) = (0, Loops);
+    }
+
+    private Particle Create(in Matrix4x4 placement)
+    {
+        var (position, direction) = PlaceOfBirth();
+        return new Particle
+        {
+            Position = Vector3.Transform(position, placement),
+            Velocity = Vector3.TransformNormal(direction * StartSpeed.Draw(Chance), placement),
+            Color = OtherStartColor is { } other ? Color.Lerp(StartColor, other, Chance.NextSingle()) : StartColor,
+            Size = StartSize.Draw(Chance) * placement.X.Length(),
+            Rotation = StartRotation.Draw(Chance),
+            Spin = Spin.Draw(Chance),
+            Axis = AnyDirection(),
+            Lifetime = Math.Max(StartLifetime.Draw(Chance), float.Epsilon),
+        };
+    }
+
+    private (Vector3 Position, Vector3 Direction) PlaceOfBirth()
+    {
+        switch (Shape)
+        {
+            case EmitterShape.Cone:
+                return (AnyLevelDirection() * Radius * MathF.Sqrt(Chance.NextSingle()), WithinCone(ConeAngle));
+            case EmitterShape.Box:
+                var corner = new Vector3(Chance.NextSingle(), Chance.NextSingle(), Chance.NextSingle());
+                return ((corner - new Vector3(0.5f)) * BoxSize, WithinCone(ConeAngle));
+            case EmitterShape.Ring:
+                var outwards = AnyLevelDirection();
+                return (outwards * Radius, outwards);
+            default:
+                var away = AnyDirection();
+                return (away * Radius * MathF.Cbrt(Chance.NextSingle()), away);
+        }
+    }
+}

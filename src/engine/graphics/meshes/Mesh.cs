@@ -1,0 +1,76 @@
+namespace Plucky.Engine;
+
+/// <summary>
+/// Indexed triangles. A triangle faces the side from which its corners run clockwise, which is where
+/// <c>Cross(b - a, c - a)</c> points. Texture coordinates start at the bottom left.
+/// </summary>
+public sealed class Mesh : IAsset
+{
+    private Action<MeshBuilder>? recipe;
+    private Vertex[] vertices = [];
+    private int[] triangles = [];
+    private Bounds bounds;
+
+    public Mesh(Vertex[] vertices, int[] triangles) => Set(vertices, triangles);
+
+    /// <summary>A mesh that is only built when first looked at, so that a game without a window never pays for it.</summary>
+    public Mesh(Action<MeshBuilder> recipe) => this.recipe = recipe;
+
+    /// <summary>A unit square in the xy plane, facing a camera that looks along z.</summary>
+    public static Mesh Quad { get; } =
+        new(mesh => mesh.AddQuad(Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitY / 2, Color.White));
+
+    /// <summary>A unit square lying in the xz plane, facing up.</summary>
+    public static Mesh Floor { get; } =
+        new(mesh => mesh.AddQuad(Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitZ / 2, Color.White));
+
+    public static Mesh Cube { get; } = new(mesh => mesh.AddBox(Vector3.Zero, Vector3.One, Color.White));
+
+    /// <summary>A ball one unit across.</summary>
+    public static Mesh Sphere { get; } = new(mesh => mesh.AddEllipsoid(Vector3.Zero, Vector3.One, Color.White));
+
+    public ReadOnlySpan<Vertex> Vertices => Built().vertices;
+
+    /// <summary>Three vertex indices for each triangle.</summary>
+    public ReadOnlySpan<int> Triangles => Built().triangles;
+
+    public Bounds Bounds => Built().bounds;
+
+    /// <summary>Grows with each change, so that the renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Moves the vertices and keeps everything else.</summary>
+    public void SetPositions(params ReadOnlySpan<Vector3> positions)
+    {
+        Built();
+        for (var i = 0; i < positions.Length; i++)
+            vertices[i].Position = positions[i];
+        Set(vertices, triangles);
+    }
+
+    public void Set(Vertex[] newVertices, int[] newTriangles)
+    {
+        recipe = null;
+        vertices = newVertices;
+        triangles = newTriangles;
+        var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
+        var max = min;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+        {
+            min = Vector3.Min(min, vertex.Position);
+            max = Vector3.Max(max, vertex.Position);
+        }
+        bounds = new Bounds((min + max) / 2, max - min);
+        Version++;
+    }
+
+    private Mesh Built()
+    {
+        if (recipe is null)
+            return this;
+        var builder = new MeshBuilder();
+        recipe(builder);
+        Set(builder.Vertices.ToArray(), builder.Triangles.ToArray());
+        return this;
+    }
+}
