@@ -69,6 +69,8 @@ public abstract partial class Component : ILiving
     /// <summary>When the game ends, before anything is destroyed.</summary>
     protected virtual void OnQuit() { }
 
+    internal virtual void OnParentChanged(bool keptWorldPlacement) { }
+
     internal void Create()
     {
         if (isCreated || isBeingDestroyed)

@@ -87,6 +87,8 @@ public sealed partial class SceneObject : ILiving
         MarkMoved();
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
+        foreach (var component in components)
+            component.OnParentChanged(keepWorldPlacement);
         RefreshShown();
     }
 

@@ -1,0 +1,92 @@
+namespace Plucky.Engine;
+
+/// <summary>Shows a sprite, or a plain colour without one. A sprite that has a border is drawn in nine slices.</summary>
+public sealed class Image : Graphic, IContentSize
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Draws the image with a shader of its own.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>Shows the sprite undistorted, as large as fits, in the middle of the rectangle.</summary>
+    public bool KeepAspect { get; set; }
+
+    /// <summary>Draws nothing without a sprite, for a picture that the game fills in later.</summary>
+    public bool HideWhenEmpty { get; set; }
+
+    /// <summary>The size of a sliced sprite's rim, against its natural size.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    public FillMode Fill { get; set; }
+
+    /// <summary>The share that shows when <see cref="Fill"/> is set. A sliced sprite shortens and keeps its ends.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public void SetNativeSize()
+    {
+        if (Sprite != null)
+            Rect.Size = Sprite.Size;
+    }
+
+    float IContentSize.Measure(Axis axis) => (Sprite?.Size ?? Rect.Size)[(int)axis];
+
+    internal override void Paint(DrawList list, in Surface surface)
+    {
+        var effect = Object.Get<IVertexEffect>();
+        if ((Color.A <= 0 && effect == null) || (Sprite == null && HideWhenEmpty))
+            return;
+
+        var mesh = QuadMesh.Begin(Color);
+        var restSize = Cut(mesh);
+        if (mesh.Vertices.IsEmpty)
+            return;
+        if (effect is Component { Enabled: true })
+            effect.Modify(mesh.Vertices);
+        list.AddQuads(surface, mesh.Vertices, Sprite, restSize, Material);
+    }
+
+    /// <returns>The size at which the whole sprite appears.</returns>
+    private Vector2 Cut(QuadMesh mesh)
+    {
+        var area = Rect.Area;
+        if (Sprite != null && KeepAspect)
+        {
+            var size = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
+            area = Engine.Rect.FromCorners(area.Centre - size / 2, area.Centre + size / 2);
+        }
+
+        if (Fill is FillMode.Clockwise or FillMode.Anticlockwise)
+            mesh.Radial(area, FillAmount, Fill == FillMode.Clockwise);
+        else if (Sprite != null && Sprite.Border != default)
+            return Sprite.Size * CutSlices(mesh, area, Sprite);
+        else
+            mesh.Part(area, FilledShares.From, FilledShares.To);
+        return area.Size;
+    }
+
+    private float CutSlices(QuadMesh mesh, Rect whole, Sprite sprite)
+    {
+        var (from, to) = FilledShares;
+        var area = Engine.Rect.FromCorners(whole.Min + whole.Size * from, whole.Min + whole.Size * to);
+
+        // Both axes give way together, so that corners stay round in a rectangle too small for the rim.
+        var room = area.Size / Vector2.Max(sprite.Border.Total, Vector2.One);
+        var rimScale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        mesh.Sliced(area, sprite, rimScale);
+        return rimScale;
+    }
+
+    private (Vector2 From, Vector2 To) FilledShares =>
+        Fill switch
+        {
+            FillMode.FromLeft => (Vector2.Zero, new Vector2(FillAmount, 1)),
+            FillMode.FromRight => (new Vector2(1 - FillAmount, 0), Vector2.One),
+            FillMode.FromBottom => (Vector2.Zero, new Vector2(1, FillAmount)),
+            FillMode.FromTop => (new Vector2(0, 1 - FillAmount), Vector2.One),
+            _ => (Vector2.Zero, Vector2.One),
+        };
+}

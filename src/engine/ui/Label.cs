@@ -1,0 +1,82 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Plucky.Engine;
+
+/// <summary>Shows a text in its rectangle.</summary>
+public class Label : Graphic, IContentSize
+{
+    private readonly TextBlock drawn = new();
+    private TextBlock? measured;
+    private Phrase phrase;
+
+    public Label() => TakesPointer = false;
+
+    [AllowNull]
+    public virtual string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public float FontSize { get; set; } = 32;
+
+    /// <summary>The size down to which the text shrinks to fit before its end is cut off; 0 lets it overflow.</summary>
+    public float SmallestFontSize { get; set; }
+
+    public Alignment Alignment { get; set; } = Alignment.Centre;
+    public bool Wrap { get; set; } = true;
+    public float LineSpacing { get; set; } = 1;
+
+    /// <summary>Shows the text as it stands, without tags or the phrase book: for what players have typed.</summary>
+    public bool Verbatim { get; set; }
+
+    public float Outline { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How far a copy of the outline is dropped below the text.</summary>
+    public float Shadow { get; set; }
+
+    /// <summary>The text after the phrase book has had its say.</summary>
+    public string DrawnText => Verbatim ? Text : phrase.Of(Text);
+
+    /// <summary>The width that the text needs without wrapping.</summary>
+    public float PreferredWidth => Measure(wrap: false).X;
+
+    /// <summary>The height that the text needs at the rectangle's present width.</summary>
+    public float PreferredHeight => Measure(Wrap).Y;
+
+    /// <summary>Whether the text does not fit even at its smallest size.</summary>
+    public bool IsCutOff => Set().IsCutOff;
+
+    private Vector2 Corner => new(Rect.Area.Min.X, Rect.Area.Max.Y);
+
+    private TextFormat Format => new(FontSize, Alignment, Wrap, !Verbatim, SmallestFontSize, LineSpacing);
+
+    float IContentSize.Measure(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
+
+    internal override void Paint(DrawList list, in Surface surface)
+    {
+        if (Text.Length > 0 && Color.A > 0)
+            list.AddText(surface, Set(), Corner, new TextInk(Color, OutlineColor, Outline, Shadow));
+    }
+
+    /// <summary>The middle of the gap before a character, from the rectangle's top left corner.</summary>
+    internal Vector2 GapAt(int index) => Set().GapAt(index, Format, Rect.Size);
+
+    /// <summary>The index of the character whose gap is nearest to a point in the label's own space.</summary>
+    internal int GapNearest(Vector2 local) =>
+        Enumerable.Range(0, Set().Letters.Length + 1).MinBy(i => Vector2.Distance(Corner + GapAt(i), local));
+
+    private TextBlock Set()
+    {
+        drawn.Set(DrawnText, Format, Rect.Size);
+        return drawn;
+    }
+
+    private Vector2 Measure(bool wrap)
+    {
+        measured ??= new TextBlock();
+        measured.Set(DrawnText, Format with { Wrap = wrap, SmallestSize = 0 }, new Vector2(wrap ? Rect.Size.X : 0, 0));
+        return measured.Extent;
+    }
+}

@@ -1,0 +1,31 @@
+using System.Xml;
+
+namespace Plucky.Engine;
+
+/// <summary>The measures on an SVG's root element, which layout needs even when nothing is drawn.</summary>
+internal sealed record SvgHeader(Vector2 Size, Insets Border)
+{
+    private static readonly SvgHeader Missing = new(new Vector2(128), default);
+
+    public static SvgHeader Read(string? svg)
+    {
+        if (svg == null)
+            return Missing;
+
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        var size = Numbers(reader, "viewBox") is [_, _, var width, var height]
+            ? new Vector2(width, height)
+            : Missing.Size;
+        Insets border = Numbers(reader, "data-slice") switch
+        {
+            [var all] => all,
+            [var left, var top, var right, var bottom] => (left, top, right, bottom),
+            _ => 0,
+        };
+        return new SvgHeader(size, border);
+    }
+
+    private static float[] Numbers(XmlReader reader, string attribute) =>
+        [.. reader.GetAttribute(attribute)?.Split(' ').Select(XmlConvert.ToSingle) ?? []];
+}

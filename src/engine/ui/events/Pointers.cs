@@ -1,0 +1,77 @@
+namespace Plucky.Engine;
+
+/// <summary>Routes each frame's raw pointer events to the overlay and the canvases.</summary>
+public static class Pointers
+{
+    private static readonly List<PointerTrack> Tracks = [];
+    private static bool isListening;
+
+    /// <summary>The control just pressed, set before its handlers run; null after a press on anything else.</summary>
+    public static SceneObject? Selected
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    /// <summary>Whether the keys belong to a text field, and so must not steer the game.</summary>
+    public static bool IsTyping => Selected?.Get<InputField>() is { IsFocused: true } || Overlay.IsTyping;
+
+    /// <summary>Whether the interface would stop a pointer at a point of the canvas.</summary>
+    public static bool IsOverInterface(Vector2 point) => Overlay.Covers(point) || HitTest.At(point) != null;
+
+    internal static void Listen()
+    {
+        if (!isListening)
+            GameLoop.Add(FramePhase.Input, Route);
+        isListening = true;
+    }
+
+    private static void Route()
+    {
+        Overlay.ForgetInput();
+        foreach (var track in Tracks)
+            track.BeginFrame();
+        for (var i = 0; i < Input.Pointers.Count; i++)
+            Route(Input.Pointers[i]);
+        if (Input.Wheel != 0)
+        {
+            Overlay.Turn(Input.Wheel);
+            TrackOf(PointerInput.MouseId).Turn(Input.Wheel);
+        }
+        Overlay.BeginFrame();
+    }
+
+    private static void Route(PointerInput input)
+    {
+        var track = TrackOf(input.Id);
+        var point = Canvas.FromScreen(input.Position);
+        switch (input.Phase)
+        {
+            case PointerPhase.Down:
+                Overlay.Press(point);
+                track.Press(point);
+                break;
+            case PointerPhase.Move:
+                Overlay.Move(point);
+                track.Move(point);
+                break;
+            default:
+                Overlay.Release(point, mayTap: input.Phase == PointerPhase.Up);
+                track.Release(point, mayClick: input.Phase == PointerPhase.Up);
+                if (input.Id != PointerInput.MouseId)
+                    track.Leave();
+                break;
+        }
+    }
+
+    private static PointerTrack TrackOf(int id)
+    {
+        foreach (var track in Tracks)
+        {
+            if (track.Id == id)
+                return track;
+        }
+        Tracks.Add(new PointerTrack(id));
+        return Tracks[^1];
+    }
+}

@@ -1,0 +1,26 @@
+namespace Plucky.Engine;
+
+/// <summary>Sizes its rectangle to its content: the layout group, label or image on the same object.</summary>
+public sealed class SizeFitter : UiComponent
+{
+    public bool FitWidth { get; set; }
+    public bool FitHeight { get; set; }
+
+    public Vector2 Smallest { get; set; }
+    public Vector2 Largest { get; set; } = new(float.PositiveInfinity);
+
+    /// <summary>The length that a rectangle asks for: its content's when it is fitted, otherwise its own.</summary>
+    internal static float Wanted(UiRect rect, Axis axis)
+    {
+        var i = (int)axis;
+        if (rect.Object.Get<SizeFitter>() is not { } fitter || !fitter.Fits(axis))
+            return rect.Size[i];
+
+        var content = rect.Object.Get<LayoutGroup>() ?? rect.Object.Get<IContentSize>();
+        return content == null
+            ? rect.Size[i]
+            : Math.Clamp(content.Measure(axis), fitter.Smallest[i], fitter.Largest[i]);
+    }
+
+    internal bool Fits(Axis axis) => Enabled && (axis == Axis.Horizontal ? FitWidth : FitHeight);
+}

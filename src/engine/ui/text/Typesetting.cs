@@ -1,0 +1,35 @@
+namespace Plucky.Engine;
+
+/// <summary>What all drawn text has in common: the font's measures and the phrase book.</summary>
+public static class Typesetting
+{
+    /// <summary>The height of a line, as a fraction of the font size.</summary>
+    public const float LineHeight = 1.25f;
+
+    /// <summary>From the top of a line to its baseline: centres both capitals and Chinese characters in the line.</summary>
+    public const float Ascent = 1f;
+
+    public static IFontMetrics Metrics
+    {
+        get;
+        set
+        {
+            field = value;
+            Revision++;
+        }
+    } = new EstimatedFontMetrics();
+
+    /// <summary>Turns a label's value into what it draws. Assign it again when the language changes.</summary>
+    public static Func<string, string>? PhraseBook
+    {
+        get;
+        set
+        {
+            field = value;
+            Revision++;
+        }
+    }
+
+    /// <summary>Changes whenever text that has been set must be set again.</summary>
+    internal static int Revision { get; private set; }
+}

@@ -1,0 +1,78 @@
+using static Plucky.Engine.Tests.UiFixture;
+
+namespace Plucky.Engine.Tests;
+
+public class LayoutTests
+{
+    [Fact]
+    public void A_rect_keeps_to_its_anchors_however_it_is_moved() =>
+        Sandbox.Run(_ =>
+        {
+            var panel = NewCanvas().Box("Panel", 400, 200);
+            var corner = panel.Box("Corner", 20, 20, -10, -10);
+            corner.Rect().AnchorAt(Vector2.One);
+            var fill = panel.Box("Fill", 0, 0);
+            fill.Rect().Stretch((10, 20, 30, 40));
+            Assert.Equal(new Vector3(1150, 630, 0), corner.Position);
+
+            corner.Position += new Vector3(-5, 0, 0);
+            Assert.Equal(new Vector2(-15, -10), corner.Rect().AnchoredPosition);
+
+            panel.Rect().Size = new Vector2(600, 300);
+            Assert.Equal(new Vector3(285, 140, 0), corner.LocalPosition);
+            Assert.Equal(new Rect(670, 430, 560, 240), fill.Rect().Bounds);
+
+            var copy = corner.Clone(panel.Root);
+            Assert.Equal(new Vector3(1905, 1070, 0), copy.Position);
+            copy.SetParent(panel, keepWorldPlacement: true);
+            Assert.Equal(
+                (new Vector3(1905, 1070, 0), new Vector2(645, 380)),
+                (copy.Position, copy.Rect().AnchoredPosition)
+            );
+            corner.SetParent(panel.Root);
+            Assert.Equal(new Vector3(1905, 1070, 0), corner.Position);
+        });
+
+    [Fact]
+    public void A_row_skips_hidden_children_and_shares_out_the_spare_room() =>
+        Sandbox.Run(box =>
+        {
+            var row = NewCanvas().Box("Row", 500, 100);
+            row.Add(
+                new RowLayout
+                {
+                    Spacing = 10,
+                    Padding = 20,
+                    Alignment = Alignment.Left,
+                }
+            );
+            var first = row.Box("First", 100, 40);
+            row.Box("Hidden", 100, 40).SetActive(false);
+            var growing = row.Box("Growing", 1, 1);
+            growing.Add(new LayoutItem { Grow = 1, Stretch = true });
+            var last = row.Box("Last", 50, 20);
+            box.Step();
+
+            Assert.Equal(new Rect(730, 520, 100, 40), first.Rect().Bounds);
+            Assert.Equal(new Rect(840, 510, 290, 60), growing.Rect().Bounds);
+            Assert.Equal(new Rect(1140, 530, 50, 20), last.Rect().Bounds);
+        });
+
+    [Fact]
+    public void Nested_fitters_settle_in_one_frame() =>
+        Sandbox.Run(box =>
+        {
+            var column = NewCanvas().Box("Column", 100, 0);
+            column.Add(new ColumnLayout { Stretch = true });
+            column.Add(new SizeFitter { FitHeight = true });
+            column.Words("一二三四五六七八九十一", 999, 0).Object.Add(new SizeFitter { FitHeight = true });
+            var grid = column.Box("Grid", 0, 0);
+            grid.Add(new GridLayout { CellSize = new(30), Spacing = new(5) });
+            grid.Add(new SizeFitter { FitHeight = true });
+            var cells = Enumerable.Range(0, 4).Select(_ => grid.Box("Cell", 1, 1)).ToArray();
+            box.Step();
+
+            Assert.Equal(3 * 25 + 65, column.Rect().Height);
+            Assert.Equal(new Vector2(15, -50), cells[3].Rect().AnchoredPosition);
+        });
+}

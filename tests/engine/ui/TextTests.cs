@@ -1,0 +1,89 @@
+using static Plucky.Engine.Tests.UiFixture;
+
+namespace Plucky.Engine.Tests;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("one two three", 80, "onetwo|three")]
+    [InlineData("一二三四。五", 80, "一二三|四。五")]
+    [InlineData("ooooooooo", 50, "oooo|oooo|o")]
+    [InlineData("a\n<color=red>b</color><x>", 200, "a|b<x>")]
+    public void Lines_break_where_a_reader_expects(string text, float width, string lines) =>
+        Sandbox.Run(_ =>
+        {
+            NewCanvas().Words(text, width, 200);
+            var drawn = Drawn().Glyphs.ToArray().GroupBy(glyph => glyph.Pen.Y, glyph => (char)glyph.CodePoint);
+            Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
+        });
+
+    [Fact]
+    public void A_text_shrinks_to_fit_and_only_then_loses_its_end() =>
+        Sandbox.Run(_ =>
+        {
+            var label = NewCanvas().Words("一二三四五六", 90, 25);
+            (label.SmallestFontSize, label.Wrap) = (10, false);
+            Assert.Equal((15f, false), (Drawn().Glyphs[0].RestSize, label.IsCutOff));
+
+            label.Text += label.Text;
+            Assert.True(label.IsCutOff);
+            Assert.Equal('…', Drawn().Glyphs[^1].CodePoint);
+        });
+
+    [Fact]
+    public void Tags_and_the_phrase_book_change_what_is_drawn_but_not_the_value() =>
+        Sandbox.Run(_ =>
+        {
+            var label = NewCanvas().Words("好", 300, 100);
+            Typesetting.PhraseBook = text => text == "好" ? "<size=40>O</size><color=#00ff00>K</color>" : text;
+            var glyphs = Drawn().Glyphs;
+            Assert.Equal([(40f, Color.White), (20f, Color.Green)], glyphs.ToArray().Select(g => (g.RestSize, g.Color)));
+            Assert.Equal("好", label.Text);
+
+            label.Verbatim = true;
+            Assert.Equal('好', Drawn().Glyphs[0].CodePoint);
+        });
+
+    [Fact]
+    public void A_field_takes_typing_and_paste_up_to_its_limit_and_keeps_characters_whole() =>
+        Sandbox.Run(box =>
+        {
+            var frame = NewCanvas().Box("Name", 300, 60);
+            var field = frame.Add(new InputField { Label = frame.Words("", 300, 60), Limit = 5 });
+            var submitted = new List<string>();
+            field.Submitted.AddListener(submitted.Add);
+            box.Type("unheard");
+            box.Type("Name", "a🐔鸡");
+            box.Press(Key.Left);
+            box.Press(Key.Backspace);
+            Input.ReadClipboard = () => "1\n2345";
+            Input.PushKey(Key.Control, isDown: true);
+            box.Press(Key.V);
+            box.Press(Key.Enter);
+
+            Assert.Equal(["a123鸡"], submitted);
+            Assert.False(Pointers.IsTyping);
+        });
+
+    [Fact]
+    public void A_frame_of_layout_and_drawing_allocates_nothing() =>
+        Sandbox.Run(_ =>
+        {
+            var column = NewCanvas().Box("Column", 300, 300);
+            column.Add<ColumnLayout>();
+            column.Add<Mask>();
+            column.Words("<color=red>Some</color> words", 100, 0).Object.Add(new SizeFitter { FitHeight = true });
+            column.Box("Clock", 50, 50).Require<Image>().Fill = FillMode.Clockwise;
+            var list = new DrawList();
+            Frame();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frame();
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+            void Frame()
+            {
+                Layout.Refresh(column.Root);
+                list.Collect();
+            }
+        });
+}
