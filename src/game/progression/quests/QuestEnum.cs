@@ -1,0 +1,73 @@
+namespace Plucky.Game;
+
+/// <summary>The quest ids.</summary>
+public enum QuestEnum
+{
+    完成3日常 = 0, // complete 3 quests
+    完成7日常 = 1, // complete 7 quests
+    完成11日常 = 2, // complete 11 quests
+    完成16日常 = 3, // complete 16 quests
+    开启1补给箱 = 10, // open 1 supply box
+    开启1档案箱 = 11, // open 1 archive box
+    分享一次游戏 = 12, // share a game once
+    观看一次广告 = 13, // watch an ad once
+    一局自定义游戏 = 14, // play one custom-room game
+    添加一名好友 = 15, // add a friend
+    消耗1000金币 = 16, // spend 1000 coins
+    消耗200研究币 = 17, // spend 200 research coins
+    逃生鸡_一局胜利 = 18, // chicken side: win one game
+    逃生鸡_一局游戏 = 19, // chicken side: play one game
+    逃生鸡_救援队友两次 = 20, // chicken: rescue team mates twice
+    逃生鸡_一次逃脱 = 21, // chicken: escape once
+    逃生鸡_破坏两台电机 = 22, // chicken: break two generators
+    守夜者_一局游戏 = 23, // hunter side: play one game
+    守夜者_挂起三只逃生鸡 = 24, // hunter: hang three chickens
+    守夜者_烤熟两只逃生鸡 = 25, // hunter: roast two chickens
+    守夜者_破坏两块门板 = 26, // hunter: break two door panels
+    守夜者_一局胜利 = 27, // hunter side: win one game
+    爆蛋鸡_一局游戏 = 28, // hen: play one game
+    侦察鸡_一局游戏 = 29, // scout: play one game
+    治疗鸡_一局游戏 = 30, // cure: play one game
+    爆蛋鸡_两局游戏 = 31, // hen: play two games
+    侦察鸡_两局游戏 = 32, // scout: play two games
+    治疗鸡_两局游戏 = 33, // cure: play two games
+    爆蛋鸡_一局胜利 = 34, // hen: win one game
+    侦察鸡_一局胜利 = 35, // scout: win one game
+    治疗鸡_一局胜利 = 36, // cure: win one game
+    爆蛋鸡_两局胜利 = 37, // hen: win two games
+    侦察鸡_两局胜利 = 38, // scout: win two games
+    治疗鸡_两局胜利 = 39, // cure: win two games
+    爆蛋鸡_一局MVP = 40, // hen: be the best player once
+    侦察鸡_一局MVP = 41, // scout: best player once
+    治疗鸡_一局MVP = 42, // cure: best player once
+    奥维_一局游戏 = 43, // person: play one game
+    奥维_两局游戏 = 44, // person: play two games
+    奥维_一局胜利 = 45, // person: win one game
+    奥维_两局胜利 = 46, // person: win two games
+    奥维_一局MVP = 47, // person: best player once
+    工程鸡_一局游戏 = 48, // engineer: play one game
+    时光鸡_一局游戏 = 49, // time: play one game
+    工程鸡_两局游戏 = 50, // engineer: play two games
+    时光鸡_两局游戏 = 51, // time: play two games
+    工程鸡_一局胜利 = 52, // engineer: win one game
+    时光鸡_一局胜利 = 53, // time: win one game
+    工程鸡_两局胜利 = 54, // engineer: win two games
+    时光鸡_两局胜利 = 55, // time: win two games
+    工程鸡_一局MVP = 56, // engineer: best player once
+    时光鸡_一局MVP = 57, // time: best player once
+    凯莉_一局游戏 = 58, // hunter: play one game
+    丽塔_一局游戏 = 59, // shooter: play one game
+    凯莉_两局游戏 = 60, // hunter: play two games
+    丽塔_两局游戏 = 61, // shooter: play two games
+    凯莉_一局胜利 = 62, // hunter: win one game
+    丽塔_一局胜利 = 63, // shooter: win one game
+    凯莉_两局胜利 = 64, // hunter: win two games
+    丽塔_两局胜利 = 65, // shooter: win two games
+    凯莉_一局MVP = 66, // hunter: best player once
+    丽塔_一局MVP = 67, // shooter: best player once
+    复印鸡_一局游戏 = 68, // copy: play one game
+    复印鸡_两局游戏 = 69, // copy: play two games
+    复印鸡_一局胜利 = 70, // copy: win one game
+    复印鸡_两局胜利 = 71, // copy: win two games
+    复印鸡_一局MVP = 72, // copy: best player once
+}
