@@ -25,7 +25,7 @@ public sealed class LotteryConfig
         var root = new XElement(Root);
         var document = Book.Create(root, version);
         WriteRateStoreInXml(document, root);
-        File.WriteAllText(filePath, Book.ToText(document));
+        DataFolder.WriteText(Path.GetFullPath(filePath), Book.ToText(document));
     }
 
     public void WriteRateStoreInXml(XDocument? xml, XElement? root)

@@ -38,7 +38,7 @@ public sealed partial class BoxUse
     /// <summary>Turns a skin, which the player has already, into a piece of that skin.</summary>
     public BoxClipInfo ClipToItem(BoxClipInfo info) =>
         info.type == Game.BoxClipInfo.Skin
-            ? new(Game.BoxClipInfo.SkinPiece, (short)GoodsSkinFix.PieceItemId(info.id, info.num), 1)
+            ? new(Game.BoxClipInfo.SkinPiece, (short)ItemIds.OfSkinPiece((SkinType)info.id, info.num), 1)
             : info;
 
     private AllBoxInfo? FindRecipe(int id) => Find(list_box, recipe => recipe.id == id);

@@ -28,7 +28,7 @@ public partial class BudgetStoreMgr(string name = "BudgetStore")
     }
 
     public static void WriteToXML(string filePath, BudgetStoreMgr store) =>
-        File.WriteAllText(filePath, Book.ToText(store.Convert2XML()));
+        DataFolder.WriteText(Path.GetFullPath(filePath), Book.ToText(store.Convert2XML()));
 
     public BudgetInfo GetBudgetInfo(int id) => budgetStore[id];
 

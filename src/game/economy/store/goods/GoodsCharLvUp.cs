@@ -13,7 +13,7 @@ public sealed class GoodsCharLvUp() : GoodsInfo(Goods_CharLvUp, 0)
     public int castCoin;
     public int source;
 
-    public int itemID => charID + GoodsCharPeace.FirstItemId;
+    public int itemID => charID + ItemIds.FirstCharacterPiece;
 
     public override string ToString() => $"{base.ToString()}charID {charID}; itemID {itemID}; castPeace {castPeace}";
 
@@ -51,7 +51,7 @@ public sealed class GoodsCharLvUp() : GoodsInfo(Goods_CharLvUp, 0)
         castPeace = int.Parse(parts[4]);
     }
 
-    public override BoxClipInfo ConvertToBoxClipInfo() => new(BoxClipInfo.Character, (short)charID, 1);
+    public override BoxClipInfo ConvertToBoxClipInfo() => new(BoxClipInfo.Character, charID, 1);
 
     /// <summary>A character's level-up or gift together with the player's balances.</summary>
     public struct DealInfo

@@ -5,12 +5,9 @@ namespace Plucky.Game;
 /// <summary>Pieces of a character; <c>value</c> is how many.</summary>
 public sealed class GoodsCharPeace() : GoodsInfo(Goods_CharPeace, 0)
 {
-    /// <summary>The item id of character 0's pieces.</summary>
-    public const int FirstItemId = 100;
-
     public short charID;
 
-    public short itemID => (short)(charID + FirstItemId);
+    public short itemID => (short)(charID + ItemIds.FirstCharacterPiece);
 
     public override string ToString() => $"Goods:{label} [charID:{charID} itemID:{itemID} gotPeace:{value}]";
 

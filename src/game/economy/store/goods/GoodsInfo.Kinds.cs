@@ -41,7 +41,7 @@ public partial class GoodsInfo
     ];
 
     /// <summary>The reward unit's id for a currency label; null for any other label.</summary>
-    public static short? CurrencyId(string? label) =>
+    public static short? CurrencyIdOf(string? label) =>
         Array.FindIndex(Currencies, currency => currency.Label == label) is >= 0 and var id ? (short)id : null;
 
     public static GoodsInfo CreatNewInstance(string? label) =>
@@ -91,8 +91,9 @@ public partial class GoodsInfo
 
     public static BoxClipInfo GoodsToBoxClipInfo(GoodsInfo goods) => goods.ConvertToBoxClipInfo();
 
+    /// <summary>Refused to tools, which build goods without running a game.</summary>
     public static List<BoxClipInfo> ConvertToBoxClipInfo(GoodsInfo goods) =>
-        GameLoop.IsRunning ? goods.ConvertToBCI() : throw new InvalidOperationException("Only can Func @ Playing");
+        Time.Frame > 0 || Scenes.Roots.Count > 0 ? goods.ConvertToBCI() : throw new InvalidOperationException("Only can Func @ Playing");
 
     public static XElement ConvertToXmlElemnt(GoodsInfo goods, XDocument? document) =>
         goods.Convert2XMLElement(-1, document);

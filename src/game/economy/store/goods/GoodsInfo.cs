@@ -49,7 +49,7 @@ public partial class GoodsInfo
         label is Goods_Coin or Goods_Ruby or Goods_ADToken ? [ConvertToBoxClipInfo()] : [];
 
     public virtual BoxClipInfo ConvertToBoxClipInfo() =>
-        CurrencyId(label) is { } id
+        CurrencyIdOf(label) is { } id
             ? new BoxClipInfo(BoxClipInfo.Currency, id, value)
             : throw new InvalidOperationException($"ConvertToBoxClipInfo Faild @{this}");
 

@@ -35,7 +35,7 @@ public sealed class GoodsItemPeace() : GoodsInfo(Goods_ItemPeace, 0)
         value = int.Parse(parts[1]);
     }
 
-    public override BoxClipInfo ConvertToBoxClipInfo() => new(BoxClipInfo.PowerClip, (short)itemID, value);
+    public override BoxClipInfo ConvertToBoxClipInfo() => new(BoxClipInfo.PowerClip, itemID, value);
 
     /// <summary>Pieces received together with what the player holds of that power clip.</summary>
     public struct DealInfo

@@ -5,18 +5,12 @@ namespace Plucky.Game;
 /// <summary>One particular skin; <c>value</c> is its index within its skin type.</summary>
 public sealed class GoodsSkinFix() : GoodsInfo(Goods_Skin, 0)
 {
-    private const int FirstItemId = 1000;
-    private const int ItemIdsPerType = 5000;
-
     public short skinType;
     public int addRuby;
 
     public int skinID => value;
 
-    public int itemID => PieceItemId(skinType, value);
-
-    /// <summary>The item id of the piece that a duplicate of a skin turns into.</summary>
-    public static int PieceItemId(int skinType, int index) => FirstItemId + skinType * ItemIdsPerType + index;
+    public int itemID => ItemIds.OfSkinPiece((SkinType)skinType, value);
 
     public override string ToString() =>
         $"Goods:{label} [skinType:{skinType} skinID:{skinID} itemID:{itemID} ruby:{addRuby}]";

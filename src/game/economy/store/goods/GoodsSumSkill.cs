@@ -10,7 +10,7 @@ public sealed class GoodsSumSkill() : GoodsInfo(Goods_SumSkill, 0)
 
     public int skillID => value;
 
-    private short TreeId => (short)UserSumSkill.skillBook.skillInfoStore[skillID].inTreeID;
+    private int TreeId => UserSumSkill.skillBook.skillInfoStore[skillID].inTreeID;
 
     public override string ToString() => $"{base.ToString()} castCoin:{castCoin} castRuby:{castRuby}";
 
