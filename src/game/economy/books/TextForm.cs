@@ -7,7 +7,8 @@ public static class TextForm
 {
     /// <summary>The parsed value, or the type's zero when the text is not one.</summary>
     public static T ParseOrZero<T>(string? text)
-        where T : struct, IParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : default;
+        where T : struct, IParsable<T> =>
+        T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : default;
 
     public static string[] Lines(string text) => text.Split(["\r\n", "\n", "\r"], StringSplitOptions.None);
 

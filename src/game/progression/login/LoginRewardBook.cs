@@ -103,7 +103,8 @@ public static partial class LoginRewardBook
     private static IEnumerable<DayReward> FirstDaysRewards() =>
         FFDRewardDic.SelectMany(day => day.Value, (day, goods) => new DayReward(day.Key, goods));
 
-    private static IEnumerable<DayReward> TimedRewards() => TimeRewardDic.Select(day => new DayReward(day.Key, day.Value));
+    private static IEnumerable<DayReward> TimedRewards() =>
+        TimeRewardDic.Select(day => new DayReward(day.Key, day.Value));
 
     private static void SetFirstDays(IEnumerable<DayReward> rewards)
     {

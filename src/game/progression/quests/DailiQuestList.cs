@@ -14,7 +14,9 @@ public sealed class DailiQuestList
         foreach (var (id, group) in dqBook.questGroupStore)
         {
             drawn.AddRange(
-                id == DailiQuestBook.MilestoneGroup ? group.questID : Shuffle(group.questID, random).Take(group.questCnt)
+                id == DailiQuestBook.MilestoneGroup
+                    ? group.questID
+                    : Shuffle(group.questID, random).Take(group.questCnt)
             );
         }
         this.identifies = identifies;

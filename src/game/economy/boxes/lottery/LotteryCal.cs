@@ -55,7 +55,10 @@ public sealed class LotteryCal(LotteryConfig config)
         var firstCategory = rolled % table.Length;
         var cells = table.SelectMany((row, category) => row.Select((_, item) => (category, item))).ToList();
         var start = cells.IndexOf((firstCategory, rolled % table[firstCategory].Length));
-        var free = cells.Skip(start).Concat(cells.Take(start)).Where(at => table[at.category][at.item] != LotteryIn.Owned);
+        var free = cells
+            .Skip(start)
+            .Concat(cells.Take(start))
+            .Where(at => table[at.category][at.item] != LotteryIn.Owned);
         foreach (var (category, item) in free.Take(vIn.lotteryCnt))
         {
             vOut.AddItem(category, item, isExist: false, is2Token: false);

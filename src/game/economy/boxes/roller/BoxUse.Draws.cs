@@ -21,7 +21,8 @@ public sealed partial class BoxUse
     public AllSkinInfo GetSkinOne(List<int> skinPool, int lm, int ck) =>
         DrawSkin(skinPool, lm, ck, skin => list_skinStar[IsFavoured(skin) ? 0 : skin.star]);
 
-    public AllPowerClipInfo GetPowerOne(List<int> powerPool) => list_powerClip[powerPool[Dice.Next(0, powerPool.Count)]];
+    public AllPowerClipInfo GetPowerOne(List<int> powerPool) =>
+        list_powerClip[powerPool[Dice.Next(0, powerPool.Count)]];
 
     public AllCharInfo GetCharOne_Haiwai(List<int> charPool, int lm, int ck) => GetCharOne(charPool, lm, ck);
 

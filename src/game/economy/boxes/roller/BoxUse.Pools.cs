@@ -56,7 +56,8 @@ public sealed partial class BoxUse
         var levels = list_charClip[0].upNum.Count;
         if (character.level >= levels - 1)
             return false;
-        return Find(haveItem, item => item.itemId == entry.itemId && FindPowerClip(item.itemId) == null) is not { } stock
+        return Find(haveItem, item => item.itemId == entry.itemId && FindPowerClip(item.itemId) == null)
+                is not { } stock
             || stock.num < PiecesFor(entry.upNum, character.level + 1, levels);
     }
 

@@ -22,7 +22,8 @@ public sealed class BudgetInfo(int id = 0)
 
     public void RemoveIncome(int index) => incomes.RemoveAt(index);
 
-    public override string ToString() => $"Budget:{ID}\n Incomes:{Describe(incomes)}\n Outlays:{Describe(outlayList)}\n";
+    public override string ToString() =>
+        $"Budget:{ID}\n Incomes:{Describe(incomes)}\n Outlays:{Describe(outlayList)}\n";
 
     internal static BudgetInfo FromXml(XElement element)
     {

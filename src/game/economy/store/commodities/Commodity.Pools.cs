@@ -45,7 +45,12 @@ public partial class Commodity
             };
 
         private static GoodsSkinFix Skin(SkinType type, int index, int rubies) =>
-            new() { skinType = (short)type, value = index, addRuby = rubies };
+            new()
+            {
+                skinType = (short)type,
+                value = index,
+                addRuby = rubies,
+            };
 
         /// <summary>A random walk over the pool that ends once it has met enough different ids.</summary>
         private OrderedDictionary<int, int> DrawDistinct(Random random)

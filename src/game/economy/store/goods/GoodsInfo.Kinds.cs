@@ -93,7 +93,9 @@ public partial class GoodsInfo
 
     /// <summary>Refused to tools, which build goods without running a game.</summary>
     public static List<BoxClipInfo> ConvertToBoxClipInfo(GoodsInfo goods) =>
-        Time.Frame > 0 || Scenes.Roots.Count > 0 ? goods.ConvertToBCI() : throw new InvalidOperationException("Only can Func @ Playing");
+        Time.Frame > 0 || Scenes.Roots.Count > 0
+            ? goods.ConvertToBCI()
+            : throw new InvalidOperationException("Only can Func @ Playing");
 
     public static XElement ConvertToXmlElemnt(GoodsInfo goods, XDocument? document) =>
         goods.Convert2XMLElement(-1, document);
