@@ -1,2 +1,3 @@
-// PENDING: the command line and what it starts
-return 1;
+using Plucky.Desktop;
+
+return CommandLines.Run(PlayCommand.Create(), args);

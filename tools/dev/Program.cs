@@ -1,2 +1,6 @@
-// PENDING: the command line and what it starts
-return 1;
+using Plucky.Desktop;
+using Plucky.Dev;
+
+var dev = CommandLines.Root("dev", "The developer's tools for Plucky.");
+dev.Add(ShotsCommand.Create());
+return CommandLines.Run(dev, args);

@@ -48,7 +48,7 @@ public sealed class Camera : Component
     /// <summary>Null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>A material whose shader the finished picture passes through. It costs a full-screen pass.</summary>
+    /// <summary>A material whose shader the picture passes through on its way to the screen. For textures, see Graphics.Blit.</summary>
     public Material? PostEffect { get; set; }
 
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);

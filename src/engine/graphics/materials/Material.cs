@@ -18,7 +18,7 @@ public sealed class Material : IAsset
     /// <summary>What effects have until they are given something else: their vertex colours, see-through.</summary>
     public static Material DefaultEffect { get; } = Transparent();
 
-    /// <summary>The name of NAME.frag in assets/shaders, and of NAME.vert if it has a vertex stage of its own.</summary>
+    /// <summary>Names assets/shaders/NAME.frag.glsl, and NAME.vert.glsl if it has a vertex stage of its own.</summary>
     public string Shader { get; set; } = "toon";
 
     public Blending Blending { get; set; }

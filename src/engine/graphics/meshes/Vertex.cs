@@ -1,6 +1,6 @@
 namespace Plucky.Engine;
 
-/// <summary>One corner of a mesh.</summary>
+/// <summary>One corner of a mesh. The graphics card reads it as it lies in memory, so its order is fixed.</summary>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default)
 {
     /// <summary>A factor on the material's outline: 0 for details such as pupils and for flat ground.</summary>

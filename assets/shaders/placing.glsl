@@ -1,0 +1,41 @@
+// The vertex stage that all world shaders share. The renderer defines INK for the outline pass.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 uv;
+layout(location = 4) in vec3 inkGlowGloss;
+layout(location = 5) in vec3 hull;
+
+uniform mat4 worldToClip;
+uniform mat4 placement;
+uniform mat4 normalPlacement;
+uniform vec4 tint;
+uniform vec4 textureFrame; // scale, then offset
+uniform vec4 sightFrame; // origin, then one over the size
+uniform float outline;
+uniform float time;
+
+out vec4 surfaceColor;
+out vec3 surfaceNormal;
+out vec2 surfaceUv;
+out vec2 glowGloss;
+out vec2 sightUv;
+
+vec3 worldPosition() {
+  return (placement * vec4(position, 1.0)).xyz;
+}
+
+void place(vec3 world) {
+#ifdef INK
+  vec3 outwards = mat3(normalPlacement) * hull;
+  world += outwards * inversesqrt(dot(outwards, outwards) + 1e-20) * outline * inkGlowGloss.x;
+#else
+  surfaceColor = color * tint;
+  surfaceNormal = normalize(mat3(normalPlacement) * normal);
+  surfaceUv = uv * textureFrame.xy + textureFrame.zw;
+  surfaceUv.y = 1.0 - surfaceUv.y; // textures keep their top row first
+  glowGloss = inkGlowGloss.yz;
+#endif
+  sightUv = (world.xz - sightFrame.xy) * sightFrame.zw;
+  gl_Position = worldToClip * vec4(world, 1.0);
+}

@@ -1,0 +1,5 @@
+#include "placing"
+
+void main() {
+  place(worldPosition());
+}

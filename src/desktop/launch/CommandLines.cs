@@ -1,0 +1,23 @@
+using System.CommandLine;
+
+namespace Plucky.Desktop;
+
+/// <summary>What the game's and the tools' command lines have in common.</summary>
+public static class CommandLines
+{
+    /// <summary>Runs a command line. A mistake in it gets one line, not the whole help.</summary>
+    public static int Run(Command command, string[] arguments)
+    {
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var mistake, ..]
+            ? Failure.Report($"{mistake.Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)")
+            : parsed.Invoke();
+    }
+
+    public static Option<string> LanguageOption(string description) =>
+        new Option<string>("--lang") { Description = description }.AcceptOnlyFromAmong([.. LanguageCodes.All.Keys]);
+
+    /// <summary>A command named as its user calls it, with a help option.</summary>
+    public static Command Root(string name, string description) =>
+        new(name, description) { new System.CommandLine.Help.HelpOption() };
+}

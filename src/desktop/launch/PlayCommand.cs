@@ -1,0 +1,86 @@
+using System.CommandLine;
+using Plucky.Content;
+using Plucky.Game;
+
+namespace Plucky.Desktop;
+
+/// <summary>The game's command line, and what it starts.</summary>
+public static class PlayCommand
+{
+    public static Command Create()
+    {
+        var language = CommandLines.LanguageOption("The language to play in. Default: the system's, else English.");
+        var data = new Option<string>("--data")
+        {
+            Description = "Where the profile is kept.",
+            HelpName = "DIR",
+            Recursive = true,
+        };
+        var server = new Option<string>("--server")
+        {
+            Description = "Play on someone's servers instead of starting our own.",
+            HelpName = "HOST",
+        };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "Start in this scene. A level starts a bot match.",
+            HelpName = "NAME",
+        };
+        var playAs = new Option<string>("--as")
+        {
+            Description = "The character to play in that bot match.",
+            HelpName = "TYPE",
+        };
+
+        var command = CommandLines.Root("play", "Plucky: one hunter against four chickens.");
+        foreach (var option in new[] { language, data, server, scene, playAs })
+            command.Add(option);
+        // PENDING: the "serve" subcommand
+        command.SetAction(parsed =>
+            Play(
+                new LaunchOptions(
+                    parsed.GetValue(language) is { } code ? LanguageCodes.All[code] : LanguageCodes.OfSystem(),
+                    parsed.GetValue(data) ?? DataFolder.DefaultRoot,
+                    parsed.GetValue(server),
+                    parsed.GetValue(scene) ?? SceneNames.FirstRun,
+                    parsed.GetValue(playAs)
+                )
+            )
+        );
+        return command;
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            DataFolder.Open(options.DataFolder);
+        }
+        catch (IOException unwritable)
+        {
+            return Failure.Report(unwritable.Message);
+        }
+
+        App.Language = options.Language;
+        Log.Written += PrintFault;
+        GameContent.Install();
+        if (!Scenes.IsKnown(options.Scene))
+            return Failure.Report(
+                $"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}."
+            );
+
+        using var window = new GameWindow();
+        // PENDING: start the stand-in servers unless options.Server names a host, and install the stand-in SDK modules
+        // PENDING: when options.Scene is a level, set up a bot match as options.PlayAs
+        GameLoop.Start(options.Scene);
+        new WindowLoop(window).Run();
+        GameLoop.End();
+        return 0;
+    }
+
+    private static void PrintFault(LogEntry entry)
+    {
+        if (entry.IsFault)
+            Console.Error.WriteLine(entry);
+    }
+}

@@ -1,0 +1,123 @@
+using Raylib_cs;
+using Color = Plucky.Engine.Color;
+using Material = Plucky.Engine.Material;
+
+namespace Plucky.Desktop;
+
+/// <summary>Draws a frame into the window: every camera in order of depth, and then the interface.</summary>
+public sealed class FrameRenderer : IGraphicsDevice
+{
+    /// <summary>The screen width that stands for full resolution; the player's lower settings are shares of it.</summary>
+    private const float FullScreenWidth = 1280;
+    private const int FramesBetweenSweeps = 300;
+
+    private readonly WorldRenderer world = new();
+    private readonly DrawQueue queue = new();
+    private readonly List<(Camera Camera, string? Shader)> screenCameras = [];
+    private readonly List<Camera> cameras = [];
+    private GpuTexture? scene;
+    private int frames;
+
+    public PictureQuality Quality { get; set; }
+
+    public void Render(Camera camera, string? replacementShader)
+    {
+        if (camera.Target is null)
+        {
+            screenCameras.Add((camera, replacementShader));
+            return;
+        }
+        var buffer = world.Textures.BufferOf(camera.Target);
+        Draw(camera, buffer.Target, replacementShader);
+        buffer.Resolve();
+    }
+
+    public void Blit(Texture source, RenderTexture target, Material? material)
+    {
+        var picture = world.Textures.Get(source);
+        var buffer = world.Textures.BufferOf(target);
+        world.Blit(picture, buffer.Target, material);
+        buffer.Resolve();
+    }
+
+    public void DrawFrame(Viewport viewport)
+    {
+        var window = new DrawTarget(0, viewport);
+        RenderEnabledCameras();
+        DrawScreenCameras(window);
+        // PENDING: CanvasRenderer.Draw(viewport)
+        if (++frames % FramesBetweenSweeps == 0)
+            world.FreeUnused();
+    }
+
+    private static void ClearWindow(DrawTarget window)
+    {
+        window.Bind();
+        Rlgl.ClearColor(0, 0, 0, 255);
+        Gl.Clear(color: true, depth: false);
+    }
+
+    private void RenderEnabledCameras()
+    {
+        cameras.Clear();
+        cameras.AddRange(Camera.All);
+        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var camera in cameras)
+            Render(camera, null);
+    }
+
+    private void DrawScreenCameras(DrawTarget window)
+    {
+        screenCameras.RemoveAll(static request => !request.Camera.Exists());
+        if (screenCameras.Count == 0)
+        {
+            ClearWindow(window);
+            return;
+        }
+
+        var picture = SceneTexture(window.Area);
+        Material? postEffect = null;
+        foreach (var (camera, shader) in screenCameras)
+        {
+            Draw(camera, picture.Buffer!.Target, shader);
+            postEffect = camera.PostEffect ?? postEffect;
+        }
+        screenCameras.Clear();
+        picture.Buffer!.Resolve();
+        ClearWindow(window);
+        world.Blit(picture.Handle, window, postEffect);
+    }
+
+    private void Draw(Camera camera, DrawTarget target, string? replacementShader)
+    {
+        queue.Collect(camera.Viewpoint, camera.CullingMask);
+        var pass = new WorldPass(target, SceneLight.OfScene(queue.View), camera.Background)
+        {
+            // A camera with a clear background is cutting something out, and wants no sky behind it.
+            Sky = camera.Background is { A: > 0 } ? Atmosphere.Current?.Sky : null,
+            Sight = camera.Object.Get<SightMask>() is { Enabled: true, Strength: > 0 } sight ? sight : null,
+            ReplacementShader = replacementShader,
+        };
+        world.Draw(queue, pass);
+    }
+
+    private GpuTexture SceneTexture(Viewport viewport)
+    {
+        var scale = Math.Min(1, Screen.Width / FullScreenWidth);
+        if (Quality == PictureQuality.Coarse)
+            scale *= Math.Min(1, FullScreenWidth / viewport.Width);
+        var area = new Viewport(
+            0,
+            0,
+            (int)MathF.Ceiling(viewport.Width * scale),
+            (int)MathF.Ceiling(viewport.Height * scale)
+        );
+        var smooth = Quality == PictureQuality.Smooth;
+        if (scene?.Buffer is { } buffer && buffer.Area == area && buffer.IsSmooth == smooth)
+            return scene;
+        scene?.Dispose();
+        scene = new GpuTexture(area.Width, area.Height);
+        scene.Buffer = new FrameBuffer(scene.Handle, smooth);
+        return scene;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Plucky.Desktop;
+
+internal sealed partial class WorldRenderer
+{
+    private const int MainSlot = 0;
+    private const int SightSlot = 1;
+    private const int FirstFreeSlot = 2;
+
+    private static readonly Material Copying = new() { Shader = "copy" };
+
+    private GpuProgram? program;
+    private Material? material;
+
+    // A model's picture is drawn when first asked for, which must not happen in the middle of another picture.
+    private void PrepareTextures(DrawQueue queue)
+    {
+        foreach (ref readonly var call in queue.Items)
+            PrepareTextures(call.Material);
+    }
+
+    private void PrepareTextures(Material surface)
+    {
+        if (surface.Texture is not null)
+            Textures.Get(surface.Texture);
+        foreach (var texture in surface.Textures.Values)
+        {
+            if (texture is not null)
+                Textures.Get(texture);
+        }
+    }
+
+    private GpuProgram Use(Material surface, bool ink)
+    {
+        var features = ink ? ShaderFeatures.Ink : ShaderFeatures.None;
+        if (!ink && surface.Texture is not null)
+            features |= ShaderFeatures.Textured;
+        if (pass.Sight is not null && !surface.IgnoresSight)
+            features |= ShaderFeatures.Sight;
+
+        var wanted = shaders.Get(pass.ReplacementShader ?? surface.Shader, features);
+        if (wanted != program)
+        {
+            (program, material) = (wanted, null);
+            wanted.Use();
+            SetPassValues(wanted);
+        }
+        if (surface != material)
+        {
+            material = surface;
+            SetOwnValues(wanted, surface);
+        }
+        return wanted;
+    }
+
+    private void SetPassValues(GpuProgram shader)
+    {
+        shader.Set("worldToClip", view.WorldToClip * Matrix4x4.CreateScale(1, pass.Target.Upwards, 1));
+        shader.Set("time", Time.Seconds);
+        pass.Light.Apply(shader, view, pass.Target.Area);
+        if (pass.Sight is not { } sight)
+            return;
+        shader.Set("sightMask", sightMask.Handle, SightSlot);
+        shader.Set("sightFrame", new Vector4(sight.Origin, 1 / sight.Size.X, 1 / sight.Size.Y));
+        shader.Set("sightDim", Color.Lerp(Color.White, sight.Dim, sight.Strength).ToVector());
+    }
+
+    private void SetOwnValues(GpuProgram shader, Material surface)
+    {
+        shader.Set("outline", surface.Outline);
+        shader.Set("coverage", surface.Blending == Blending.Additive ? 0 : 1);
+        shader.Set("textureFrame", new Vector4(surface.TextureScale, surface.TextureOffset.X, surface.TextureOffset.Y));
+        shader.SetOwnValues(surface.Values);
+        if (surface.Texture is not null)
+            shader.Set(Material.MainTexture, Textures.Get(surface.Texture), MainSlot);
+        var slot = FirstFreeSlot;
+        foreach (var (name, texture) in surface.Textures)
+        {
+            if (texture is not null)
+                shader.Set(name, Textures.Get(texture), slot++);
+        }
+    }
+}

@@ -1,0 +1,176 @@
+using Raylib_cs;
+using Color = Plucky.Engine.Color;
+using DrawCall = Plucky.Engine.DrawCall;
+using Material = Plucky.Engine.Material;
+using Mesh = Plucky.Engine.Mesh;
+
+namespace Plucky.Desktop;
+
+/// <summary>Draws a queue: solid surfaces, their outlines, the sky behind them, and then what is see-through.</summary>
+internal sealed partial class WorldRenderer
+{
+    // Thinner outlines only shimmer, and leaving them out halves the triangles of the map view.
+    private const float ThinnestOutlinePixels = 0.4f;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(static _ => new GpuMesh());
+    private readonly GpuMesh loose = new();
+    private readonly GpuTexture sightMask = new(
+        SightMask.Columns,
+        SightMask.Rows,
+        format: PixelFormat.UncompressedGrayscale
+    );
+    private readonly ShaderLibrary shaders = new();
+    private readonly uint noVertices = Rlgl.LoadVertexArray();
+    private WorldPass pass;
+    private Viewpoint view;
+
+    public WorldRenderer() => Textures = new GpuTextures(DrawModel);
+
+    public GpuTextures Textures { get; }
+
+    public void Draw(DrawQueue queue, in WorldPass settings)
+    {
+        PrepareTextures(queue);
+        (pass, view) = (settings, queue.View);
+        Upload(queue);
+        Begin();
+        var calls = queue.Items;
+        var solid = 0;
+        while (solid < calls.Length && calls[solid].Material is { Blending: Blending.Opaque, OnTop: false })
+            solid++;
+
+        Rlgl.DisableColorBlend();
+        foreach (ref readonly var call in calls[..solid])
+            Draw(call, ink: false);
+        foreach (ref readonly var call in calls[..solid])
+        {
+            if (ShowsOutline(call.Material))
+                Draw(call, ink: true);
+        }
+        if (pass.Sky is not null)
+            Cover(pass.Sky, pass.Target);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableDepthMask();
+        foreach (ref readonly var call in calls[solid..])
+            DrawOver(call);
+        End();
+    }
+
+    /// <summary>Stretches a texture over a target, through a material's shader or as it is.</summary>
+    public void Blit(Texture2D source, DrawTarget target, Material? effect = null)
+    {
+        if (effect is not null)
+            PrepareTextures(effect);
+        target.Bind();
+        Rlgl.DisableColorBlend();
+        Cover(effect ?? Copying, target, source);
+        End();
+    }
+
+    public void FreeUnused()
+    {
+        meshes.FreeUnused();
+        Textures.FreeUnused();
+    }
+
+    private void DrawModel(ModelPicture model, DrawTarget target)
+    {
+        var queue = new DrawQueue();
+        model.Compose(queue);
+        Draw(queue, new WorldPass(target, SceneLight.Studio(queue.View), Color.Clear));
+    }
+
+    private void Upload(DrawQueue queue)
+    {
+        if (!queue.Loose.Triangles.IsEmpty)
+            loose.Upload(queue.Loose.Vertices, queue.Loose.Triangles);
+        if (pass.Sight is not { } sight)
+            return;
+        sight.Refresh(queue);
+        sightMask.Write(sight.Cells);
+    }
+
+    private void Begin()
+    {
+        pass.Target.Bind();
+        var color = pass.Background?.Pack() ?? 0;
+        Rlgl.ClearColor((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
+        Gl.Clear(color: pass.Background is not null, depth: true);
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>Puts back the state that Raylib's own drawing expects.</summary>
+    private void End()
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        (program, material) = (null, null);
+    }
+
+    private bool ShowsOutline(Material surface)
+    {
+        var isOrthographic = view.Lens.M34 == 0;
+        var pixelsPerUnit = view.Lens.M22 * pass.Target.Area.Height / 2;
+        return surface.Outline > 0 && (!isOrthographic || surface.Outline * pixelsPerUnit >= ThinnestOutlinePixels);
+    }
+
+    private void DrawOver(in DrawCall call)
+    {
+        if (call.Material.OnTop)
+            Rlgl.DisableDepthTest();
+        if (call.Material.Blending == Blending.Opaque && ShowsOutline(call.Material))
+            Draw(call, ink: true);
+        Draw(call, ink: false);
+    }
+
+    private void Draw(in DrawCall call, bool ink)
+    {
+        var shader = Use(call.Material, ink);
+        shader.Set("placement", call.Placement);
+        shader.Set("normalPlacement", call.Placement.ForNormals());
+        shader.Set("tint", (call.Material.Color * call.Tint).ToVector());
+        if (call.Material.DoubleSided && !ink)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            // Our front faces run clockwise, which makes them OpenGL's back faces; each reversal swaps that again.
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(ink ^ call.Placement.Mirrors() ^ (pass.Target.Upwards < 0) ? CullBack : CullFront);
+        }
+
+        if (call.Mesh is null)
+        {
+            loose.Draw(call.FirstIndex, call.IndexCount);
+            return;
+        }
+        var mesh = meshes[call.Mesh];
+        mesh.Follow(call.Mesh);
+        mesh.Draw(ink);
+    }
+
+    private void Cover(Material surface, DrawTarget target, Texture2D? source = null)
+    {
+        (program, material) = (shaders.Get(surface.Shader, ShaderFeatures.Screen), null);
+        program.Use();
+        program.Set("upwards", target.Upwards);
+        program.Set("time", Time.Seconds);
+        SetOwnValues(program, surface);
+        if (source is { } picture)
+            program.Set(Material.MainTexture, picture, MainSlot);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableVertexArray(noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Plucky.Desktop;
+
+/// <summary>The few OpenGL calls that Raylib does not wrap. They can only be used once the window is open.</summary>
+internal static unsafe class Gl
+{
+    public const int Float = 0x1406;
+
+    private const int ColorBuffer = 0x4000;
+    private const int DepthBuffer = 0x0100;
+    private const int Nearest = 0x2600;
+    private const int Triangles = 0x0004;
+    private const int UnsignedInt = 0x1405;
+    private const int RendererName = 0x1F01;
+    private const int Renderbuffer = 0x8D41;
+    private const int Rgba8 = 0x8058;
+    private const int Depth24 = 0x81A6;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"
+    );
+
+    private static readonly nint DrawElements = Find("glDrawElements");
+    private static readonly nint ClearBuffers = Find("glClear");
+    private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
+
+    /// <summary>True when the processor stands in for a graphics card.</summary>
+    public static bool IsSoftware { get; } =
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(RendererName)) is { } name
+        && (
+            name.Contains("llvmpipe")
+            || name.Contains("softpipe")
+            || name.Contains("Software")
+            || name.Contains("Basic Render")
+        );
+
+    /// <summary>Draws from the bound vertex array, whose indices have 32 bits.</summary>
+    public static void DrawTriangles(int firstIndex, int indexCount) =>
+        ((delegate* unmanaged<int, int, int, nint, void>)DrawElements)(
+            Triangles,
+            indexCount,
+            UnsignedInt,
+            firstIndex * sizeof(int)
+        );
+
+    public static uint CreateRenderbuffer(int width, int height, int samples, bool isDepth)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &id);
+        ((delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, id);
+        var allocate = (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+        allocate(Renderbuffer, samples, isDepth ? Depth24 : Rgba8, width, height);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint id) =>
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+
+    public static void Clear(bool color, bool depth)
+    {
+        ((delegate* unmanaged<int, void>)ClearBuffers)((color ? ColorBuffer : 0) | (depth ? DepthBuffer : 0));
+    }
+
+    /// <summary>From the frame buffer that is bound for reading to the one bound for drawing.</summary>
+    public static void CopyColor(int width, int height)
+    {
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
+        blit(0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
+    }
+
+    /// <summary>The X11 connection that the window uses, or 0 on other systems.</summary>
+    public static nint X11Display() =>
+        NativeLibrary.TryGetExport(Library, "glXGetCurrentDisplay", out var call)
+            ? ((delegate* unmanaged<nint>)call)()
+            : 0;
+
+    // Windows exports only the oldest calls, and hands out the rest on request.
+    private static nint Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out var address))
+            return address;
+        var lookUp = NativeLibrary.GetExport(
+            Library,
+            OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+        );
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
+    }
+}

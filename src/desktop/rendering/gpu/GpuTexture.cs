@@ -1,0 +1,56 @@
+using Raylib_cs;
+
+namespace Plucky.Desktop;
+
+/// <summary>A texture on the graphics card, with its top row first.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private Texture2D handle;
+
+    public GpuTexture(
+        int width,
+        int height,
+        bool repeats = false,
+        PixelFormat format = PixelFormat.UncompressedR8G8B8A8
+    )
+    {
+        var id = Rlgl.LoadTexture(null, width, height, format, 1);
+        handle = new Texture2D
+        {
+            Id = id,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = format,
+        };
+        Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(handle, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+    }
+
+    public Texture2D Handle => handle;
+
+    /// <summary>The version of the picture that it holds, or -1 while it holds none.</summary>
+    public int Version { get; set; } = -1;
+
+    /// <summary>The way to draw into it, once something has.</summary>
+    public FrameBuffer? Buffer { get; set; }
+
+    public void Write(ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* data = pixels)
+            Raylib.UpdateTexture(handle, data);
+    }
+
+    /// <summary>Keeps it smooth when it is drawn smaller than it is.</summary>
+    public void MakeMipmaps()
+    {
+        Raylib.GenTextureMipmaps(ref handle);
+        Raylib.SetTextureFilter(handle, TextureFilter.Trilinear);
+    }
+
+    public void Dispose()
+    {
+        Buffer?.Dispose();
+        Raylib.UnloadTexture(handle);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Plucky.Desktop;
+
+/// <summary>What a shader is compiled with. A software renderer pays for every texture read, so unused ones are left out.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Textured = 1,
+    Sight = 2,
+
+    /// <summary>The outline pass: the shader's vertex stage, in ink.</summary>
+    Ink = 4,
+
+    /// <summary>Covers the whole picture instead of drawing a mesh.</summary>
+    Screen = 8,
+}

@@ -1,0 +1,79 @@
+using Raylib_cs;
+
+namespace Plucky.Desktop;
+
+/// <summary>The window and its OpenGL context. There is one to a process.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int FirstWidth = 1280;
+    public const int FirstHeight = 720;
+
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+
+    /// <param name="width">In the desktop's units, which on a high-density screen are larger than pixels.</param>
+    /// <param name="height">Likewise.</param>
+    /// <param name="hidden">For tools: never shown, of exactly that many pixels, and never waiting for the monitor.</param>
+    public GameWindow(int width = FirstWidth, int height = FirstHeight, bool hidden = false)
+    {
+        RaylibLog.Install();
+        Raylib.SetConfigFlags(
+            hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | DensityFlag
+        );
+        Raylib.InitWindow(width, height, App.Name);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (!hidden)
+            WindowIcon.Install();
+        App.HasWindow = true;
+        Renderer = new FrameRenderer();
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>Where in the framebuffer the game's screen lies.</summary>
+    public Viewport Viewport => Viewport.Letterbox((int)FramebufferSize.X, (int)FramebufferSize.Y);
+
+    // Only macOS measures windows in anything but pixels. Elsewhere the flag would just make Raylib rescale the mouse.
+    private static ConfigFlags DensityFlag => OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+
+    private static Vector2 WindowSize =>
+        Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    private static Vector2 FramebufferSize =>
+        OperatingSystem.IsMacOS() ? WindowSize * Raylib.GetWindowScaleDPI() : WindowSize;
+
+    /// <summary>The point of the game's screen that lies under a point of the window.</summary>
+    public Vector2 ToScreen(Vector2 windowPoint)
+    {
+        var area = Viewport;
+        var pixel = windowPoint * FramebufferSize / WindowSize;
+        var fromCorner = new Vector2(pixel.X - area.X, FramebufferSize.Y - pixel.Y - area.Y);
+        return fromCorner / new Vector2(area.Width, area.Height) * Screen.Size;
+    }
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Draw() => Renderer.DrawFrame(Viewport);
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public unsafe Picture Capture()
+    {
+        var (width, height) = ((int)FramebufferSize.X, (int)FramebufferSize.Y);
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        var picture = new Picture(width, height);
+        new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.MemFree(pixels);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        Raylib.CloseWindow();
+    }
+}
