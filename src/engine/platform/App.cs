@@ -16,6 +16,8 @@ public static class App
 
     public static string Version { get; set; } = "1.0.0";
 
+    public static string DeviceModel { get; set; } = "Desktop";
+
     public static bool HasWindow { get; set; }
 
     /// <summary>What the player asked for on the command line, else the system's.</summary>

@@ -57,6 +57,10 @@ public static partial class Overlay
     /// <summary>A picture, or a plain colour without one.</summary>
     public static void Box(Rect area, Color color, Sprite? sprite = null) => Add(area, null, color, sprite: sprite);
 
+    /// <summary>Fills the whole screen with a colour, and keeps taps from what lies under it.</summary>
+    public static void Cover(Color color) =>
+        Add(new Rect(0, 0, Canvas.Width, Canvas.Height), null, color, takesPointer: true);
+
     /// <summary>The middle of the control that shows a text, in pointer coordinates; null when none is showing.</summary>
     public static Vector2? Locate(string text) =>
         Widgets.FindIndex(widget => widget.Text == text) is >= 0 and var index ? Widgets[index].Area.Centre : null;

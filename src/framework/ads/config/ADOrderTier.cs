@@ -1,0 +1,7 @@
+namespace QOR;
+
+/// <summary>One priority tier: a weight for each network in it.</summary>
+public sealed class ADOrderTier
+{
+    public Dictionary<string, int>? Priority = [];
+}

@@ -1,0 +1,5 @@
+namespace QOR;
+
+/// <summary>Chance. No SDK is connected in this build, so it is never ready.</summary>
+// PENDING: the handlers of the network's notices, and the ready flag that they set.
+public sealed class ChanceAdProvider() : VideoProvider<ChanceAdProvider>(AdSDKEnum.ChanceAdSDKInfo, "Chance");

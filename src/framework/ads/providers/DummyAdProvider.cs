@@ -1,0 +1,67 @@
+namespace QOR;
+
+/// <summary>Simulates a network that always has a video.</summary>
+public sealed class DummyAdProvider() : VideoProvider<DummyAdProvider>(AdSDKEnum.DummyAdSDKInfo, "Dummy")
+{
+    private const float StartSeconds = 0.2f;
+    private const float EndSeconds = 3f;
+
+    private static DummyADRunner? runner;
+
+    private bool isInited;
+    private bool isReady;
+
+    private static DummyADRunner Runner =>
+        runner ??= new SceneObject(nameof(DummyADRunner)) { SurvivesSceneChange = true }.Add<DummyADRunner>();
+
+    public override void Init()
+    {
+        if (isInited)
+            return;
+        AdManager.Log("init dummy");
+        _ = Runner;
+        isInited = true;
+    }
+
+    public override bool IsVideoReady(string? placement)
+    {
+        if (!isReady)
+            AdManager.instance.OnVideoLoaded();
+        return isReady = true;
+    }
+
+    public override AdSDKEnum ShowVideo(string? placement)
+    {
+        Runner.CallLater(Begin, StartSeconds);
+        Runner.CallLater(Finish, EndSeconds);
+        return SDKenum;
+    }
+
+    private void Begin()
+    {
+        Runner.ShowVideo = true;
+        AdManager.instance.OnVideoShowing(ProviderName);
+    }
+
+    private void Finish()
+    {
+        Runner.ShowVideo = false;
+        AdManager.instance.OnVideoFinish(new AdFinishResult(true, ProviderName));
+        isReady = false;
+    }
+
+    /// <summary>Times the simulated video and draws it.</summary>
+    public sealed class DummyADRunner : Component
+    {
+        public bool ShowVideo;
+
+        protected override void OnUpdate()
+        {
+            if (!ShowVideo)
+                return;
+            Overlay.Cover(Color.White);
+            Overlay.TextColor = Color.Black;
+            Overlay.Label("Show Dummy AD");
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace QOR;
+
+/// <summary>One entry of a release history.</summary>
+public interface IVersion
+{
+    string GetVersionString();
+
+    string GetDescription();
+
+    string GetDescriptionFull();
+}

@@ -1,0 +1,4 @@
+namespace QOR;
+
+/// <summary>Marks an SDK descriptor of any kind.</summary>
+public interface ISDKInfo;

@@ -1,0 +1,8 @@
+namespace Plucky.Game;
+
+/// <summary>One part of the tutorial.</summary>
+// PENDING: running the part's steps.
+public class TutorialFatherCtrl : Component
+{
+    public int fatherID;
+}
