@@ -28,8 +28,11 @@ public sealed partial class SceneObject : ILiving
 
     public SceneObject Root => Parent?.Root ?? this;
 
-    /// <summary>The names from the root down, joined by "/".</summary>
-    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+    /// <summary>The names from the root down, joined by "/". Nameless objects are left out.</summary>
+    public string Path =>
+        Parent is null ? Name
+        : Name.Length == 0 ? Parent.Path
+        : $"{Parent.Path}/{Name}";
 
     /// <summary>This object's own switch; see <see cref="IsShown"/> for what counts.</summary>
     public bool IsActive { get; private set; } = true;
@@ -95,7 +98,10 @@ public sealed partial class SceneObject : ILiving
     /// <summary>True for the object itself and for all its descendants.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>The descendant at a path such as "Show/Title", hidden or not; null when there is none.</summary>
+    /// <summary>
+    /// The descendant at a path such as "Show/Title", hidden or not; null when there is none. It looks through nameless
+    /// objects, so a screen can group its parts for layout without changing their paths.
+    /// </summary>
     public SceneObject? Find(ReadOnlySpan<char> path) => path.IsEmpty ? this : FindAmong(children, path);
 
     /// <summary>Like <see cref="Find"/>, for a descendant that has to be there.</summary>
@@ -136,6 +142,12 @@ public sealed partial class SceneObject : ILiving
         foreach (var candidate in candidates)
         {
             if (name.SequenceEqual(candidate.Name) && candidate.Find(slash < 0 ? [] : path[(slash + 1)..]) is { } found)
+                return found;
+        }
+
+        foreach (var candidate in candidates)
+        {
+            if (candidate.Name.Length == 0 && FindAmong(candidate.children, path) is { } found)
                 return found;
         }
 

@@ -6,7 +6,8 @@ namespace Plucky.Engine;
 public class Label : Graphic, IContentSize
 {
     private readonly TextBlock drawn = new();
-    private TextBlock? measured;
+    private TextBlock? unwrapped;
+    private TextBlock? wrapped;
     private Phrase phrase;
 
     public Label() => TakesPointer = false;
@@ -75,7 +76,7 @@ public class Label : Graphic, IContentSize
 
     private Vector2 Measure(bool wrap)
     {
-        measured ??= new TextBlock();
+        var measured = wrap ? wrapped ??= new() : unwrapped ??= new();
         measured.Set(DrawnText, Format with { Wrap = wrap, SmallestSize = 0 }, new Vector2(wrap ? Rect.Size.X : 0, 0));
         return measured.Extent;
     }

@@ -30,7 +30,7 @@ public sealed class DrawList
 
     internal void Paint(SceneObject node, Surface parent)
     {
-        var surface = parent.Enter(node);
+        var surface = Flourish.ApplyAll(node, parent.Enter(node));
         if (surface.IsCollapsed || surface.Tint.A <= 0)
             return;
 

@@ -14,6 +14,7 @@ internal sealed class TextBlock
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private (string Text, TextFormat Format, Vector2 Box, int Revision)? setFor;
+    private bool splitsWord;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -58,13 +59,15 @@ internal sealed class TextBlock
 
     private void ShrinkToFit(in TextFormat format, Vector2 box)
     {
-        for (var size = format.Size - ShrinkStep; size >= format.SmallestSize && !Fits(box); size -= ShrinkStep)
+        for (var size = format.Size - ShrinkStep; size >= format.SmallestSize; size -= ShrinkStep)
         {
+            if (Fits(box) && !splitsWord)
+                return;
             Scale = size / format.Size;
             BreakLines(format, box.X);
         }
 
-        // One line that is merely too high is better shown whole than not at all.
+        // One line that is merely too high is better shown whole than cut short.
         while (letters.Count > 1 && (Extent.X > box.X + Slack || (lines.Count > 1 && !Fits(box))))
         {
             var kept = letters.Count - 2;
@@ -80,11 +83,14 @@ internal sealed class TextBlock
         }
     }
 
-    private bool Fits(Vector2 box) => Extent.X <= box.X + Slack && Extent.Y <= box.Y + Slack;
+    /// <summary>A single line needs room only for its letters, not for the space between lines.</summary>
+    private bool Fits(Vector2 box) =>
+        Extent.X <= box.X + Slack && Extent.Y / (lines.Count == 1 ? Typesetting.LineHeight : 1) <= box.Y + Slack;
 
     private void BreakLines(in TextFormat format, float boxWidth)
     {
         lines.Clear();
+        splitsWord = false;
         var limit = format.Wrap ? (boxWidth + Slack) / Scale : float.PositiveInfinity;
         var extent = Vector2.Zero;
         for (var start = 0; start < letters.Count; )
@@ -109,8 +115,10 @@ internal sealed class TextBlock
             if (i > start && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, codePoint))
                 lastBreak = i;
             width += letters[i].Width;
-            if (width > limit && i > start && codePoint != ' ')
-                return lastBreak > start ? lastBreak : i;
+            if (width <= limit || i == start || codePoint == ' ')
+                continue;
+            splitsWord |= lastBreak == start;
+            return lastBreak > start ? lastBreak : i;
         }
         return letters.Count;
     }
