@@ -1,0 +1,14 @@
+namespace Plucky.Engine;
+
+/// <summary>Where the game's servers are. The host sets <see cref="Current"/> before the first scene loads.</summary>
+public sealed record ServerAddress(string Host = ServerAddress.Loopback)
+{
+    public const string Loopback = "127.0.0.1";
+    public const int UsualAccountPort = 20126;
+    public const int UsualMatchPort = 20127;
+
+    public static ServerAddress Current { get; set; } = new();
+
+    public int AccountPort { get; init; } = UsualAccountPort;
+    public int MatchPort { get; init; } = UsualMatchPort;
+}
