@@ -93,6 +93,6 @@ public sealed class SilentVoiceChat : IVoiceChat
     {
         // In a later frame, as from a real SDK: the caller has yet to subscribe to what it just created.
         if (started && receiver is { } name)
-            GameLoop.Post(() => Scenes.Send(name, method, text));
+            MainThread.Post(() => Scenes.Send(name, method, text));
     }
 }

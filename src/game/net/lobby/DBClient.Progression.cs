@@ -1,4 +1,4 @@
-using static Plucky.Game.DailiQuest.UserDailiQuest;
+using static Plucky.Game.UserDailiQuest;
 using static Plucky.Game.DBMsgType;
 
 namespace Plucky.Game;

@@ -87,7 +87,7 @@ public sealed partial class DBClient : Component
 
     protected override void OnStart()
     {
-        Object.KeepAcrossScenes();
+        Object.SurvivesSceneChange = true;
         Connect();
         StartKeepAliveThread();
     }

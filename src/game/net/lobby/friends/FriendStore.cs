@@ -44,7 +44,7 @@ public abstract class FriendStore : Component
 
     protected override void OnCreate()
     {
-        Object.KeepAcrossScenes();
+        Object.SurvivesSceneChange = true;
         Restart();
     }
 

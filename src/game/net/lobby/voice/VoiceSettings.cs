@@ -8,5 +8,5 @@ internal sealed class VoiceSettings
     public int Region = 0;
 
     public static VoiceSettings Load() =>
-        Newtonsoft.Json.JsonConvert.DeserializeObject<VoiceSettings>(Resources.Text(nameof(VoiceSettings)))!;
+        Newtonsoft.Json.JsonConvert.DeserializeObject<VoiceSettings>(Resources.LoadText(nameof(VoiceSettings))!)!;
 }

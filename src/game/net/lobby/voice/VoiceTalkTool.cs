@@ -97,9 +97,9 @@ public sealed class VoiceTalkTool : Component
         }
     }
 
-    protected override void OnCreate() => Object.KeepAcrossScenes();
+    protected override void OnCreate() => Object.SurvivesSceneChange = true;
 
-    protected override void OnDestroy() => api?.UnInit();
+    protected override void OnQuit() => api?.UnInit();
 
     private void StartSdk()
     {

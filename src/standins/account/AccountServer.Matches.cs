@@ -1,0 +1,39 @@
+namespace Plucky.StandIns;
+
+// What the match server files here: the client uploads nothing after an online match, it only fetches the record.
+public sealed partial class AccountServer
+{
+    private const int BeginnerLevel = 3;
+    private const int BeginnerExperience = 40;
+    private const int LeastExperience = 5;
+
+    /// <summary>Returns the room number of a new match, whose record says "not finished" until it is settled.</summary>
+    public int OpenMatch() => Store.Database.Transact(Store.Matches.Open);
+
+    /// <summary>Files the results and pays them, once. A line whose <c>NetID</c> is no player's id is a bot's.</summary>
+    public void SettleMatch(int room, IReadOnlyList<PlayerSettlement> results) =>
+        Store.Database.Transact(() =>
+        {
+            if (!Store.Matches.Settle(room, results))
+                return;
+
+            foreach (var result in results)
+            {
+                if (Store.Players.Find(result.NetID) is { } player)
+                    Pay(player, result);
+            }
+        });
+
+    private void Pay(Player player, PlayerSettlement result)
+    {
+        var isHunter = result.PlayerType == (int)CharGroupType.lm;
+        player.AddScore(isHunter ? 0 : result.Score, isHunter ? result.Score : 0);
+        player.Belongings.AddCurrency(CurrencyId.Coin, result.Coin);
+
+        // The same experience that the client awards itself after a bot match.
+        var level = player.Belongings.Level;
+        var experience = level.level <= BeginnerLevel ? BeginnerExperience : Math.Clamp(result.Coin / 2, LeastExperience, short.MaxValue);
+        Books.Levels.AddExp([(short)experience], level, out _);
+        Store.Players.Save(player);
+    }
+}

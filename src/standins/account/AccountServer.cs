@@ -1,0 +1,102 @@
+using System.Net;
+
+namespace Plucky.StandIns;
+
+/// <summary>Stands in for the account server: the real frames and cipher, the game's own rules, a SQLite file.</summary>
+public sealed partial class AccountServer : IDisposable
+{
+    private readonly FrameListener listener;
+    private readonly Routes routes = new();
+    private readonly Presence presence = new();
+    private int lastConnectionId;
+
+    public AccountServer(ServerOptions options)
+    {
+        Books.Load();
+        listener = new FrameListener(IPAddress.Parse(options.Listen), options.AccountPort, options.TakeFreePorts);
+        Store = new AccountStore(options.DataFolder);
+        Settings = options.ForOnePlayer ? ServerSettings.ForOnePlayer : ServerSettings.ForSeveralPlayers;
+        Store.Database.Transact(() => Greetings.PublishFirstBulletin(Store));
+
+        ProfileRequests.AddTo(routes);
+        InventoryRequests.AddTo(routes);
+        StoreRequests.AddTo(routes);
+        BoxRequests.AddTo(routes);
+        ProgressRequests.AddTo(routes);
+        LoginRewardRequests.AddTo(routes);
+        MailRequests.AddTo(routes);
+        FriendRequests.AddTo(routes);
+        InformationRequests.AddTo(routes, () => Settings);
+        // PENDING: InviteFriToCustomRoomReq, the invitation to a custom room.
+        listener.Start(Serve);
+    }
+
+    public int Port => listener.Port;
+    public AccountStore Store { get; }
+    public ServerSettings Settings { get; set; }
+
+    public void DropConnections() => listener.DropConnections();
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        Store.Dispose();
+    }
+
+    private async Task Serve(FrameConnection connection)
+    {
+        var client = new Client(connection);
+        client.Send(DBMsgType.ServerAsk, new PayloadWriter().Int32(Interlocked.Increment(ref lastConnectionId)));
+        try
+        {
+            await foreach (var frame in connection.Frames())
+                await Handle(client, frame);
+        }
+        finally
+        {
+            presence.Leave(client);
+        }
+    }
+
+    private async Task Handle(Client client, MessagePack frame)
+    {
+        try
+        {
+            switch ((DBMsgType)frame.InnerType)
+            {
+                case DBMsgType.KeepAliveReq:
+                    client.Send(DBMsgType.KeepAliveRes, frame.Data);
+                    break;
+                case DBMsgType.SignUpReq:
+                    await FinishSignIn(client, DBMsgType.SignUpRes, await SignInDevice(client, BaseInfo.Read<UserInfo>(frame.Data)));
+                    break;
+                case DBMsgType.WeixinLoginReq:
+                    await FinishSignIn(client, DBMsgType.WeixinLoginRes, await SignInChannel(client, new PayloadReader(frame.Data)));
+                    break;
+                default:
+                    Route(client, frame);
+                    break;
+            }
+        }
+        catch (InvalidDataException)
+        {
+            // A payload that cannot be read has changed nothing and gets no answer.
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, (DBMsgType)frame.InnerType);
+        }
+    }
+
+    private void Route(Client client, MessagePack frame)
+    {
+        var type = (DBMsgType)frame.InnerType;
+        if (routes.Find(type) is not var (access, handle))
+            return;
+
+        if (access == Routes.Access.Anyone || client.Pid is not null)
+            new Request(client, frame, Store, presence).Run(handle);
+        else if (access == Routes.Access.OnceSignedIn)
+            client.Postponed[type] = frame;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Plucky.StandIns;
+
+/// <summary>The game's own books, from which the server takes every price and reward.</summary>
+internal static class Books
+{
+    public static BoxUse Boxes { get; private set; } = null!;
+    public static BudgetStoreMgr Budgets { get; private set; } = null!;
+    public static SummonerLevel Levels { get; private set; } = null!;
+    public static DailiQuestBook Quests { get; private set; } = null!;
+
+    /// <summary>Reads them all at once, so that a damaged one stops the start and not some player's request.</summary>
+    public static void Load()
+    {
+        ServiceConfigBook.Load();
+        LoginRewardBook.Load();
+        UserSumSkill.skillBook = SkillBook.Load();
+        (Boxes, Levels, Quests) = (BoxUse.Load(), SummonerLevel.Load(), DailiQuestBook.Load());
+        Budgets = new BudgetStoreMgr();
+        Budgets.LoadShippedBooks();
+    }
+}

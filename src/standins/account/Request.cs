@@ -1,0 +1,55 @@
+using System.Net;
+
+namespace Plucky.StandIns;
+
+/// <summary>One request while it is handled. What it sends is held back until its transaction has committed.</summary>
+internal sealed class Request(Client client, MessagePack frame, AccountStore store, Presence presence)
+{
+    private readonly List<(Client To, DBMsgType Type, byte[] Payload)> outbox = [];
+    private Player? me;
+
+    public PayloadReader Payload { get; } = new(frame.Data);
+    public AccountStore Store => store;
+    public Presence Presence => presence;
+
+    /// <summary>The address under which this client reaches the server.</summary>
+    public IPAddress ServerAddress => client.Connection.ServerAddress;
+
+    /// <summary>The account that this connection signed in to, whichever one the payload may name.</summary>
+    public Player Me => me ??= store.Players.Find(client.Pid!.Value)!;
+
+    public Belongings Mine => Me.Belongings;
+
+    /// <summary>Answers with the message that follows the request's in the catalogue, as nearly all are answered.</summary>
+    public void Reply(byte[] payload) => Reply((DBMsgType)frame.InnerType + 1, payload);
+
+    public void Reply(string text) => Reply(new PayloadWriter().Text(text));
+
+    public void Reply(int number) => Reply(new PayloadWriter().Int32(number));
+
+    public void Reply(DBMsgType type, byte[] payload) => outbox.Add((client, type, payload));
+
+    public void Reply(DBMsgType type, string text) => Reply(type, new PayloadWriter().Text(text));
+
+    /// <summary>Tells another player, if online.</summary>
+    public void Push(int pid, DBMsgType type, string text)
+    {
+        if (presence.Of(pid) is { } other)
+            outbox.Add((other, type, new PayloadWriter().Text(text)));
+    }
+
+    public T Record<T>()
+        where T : BaseInfo, new() => BaseInfo.Read<T>(Payload.Rest());
+
+    public void Run(Action<Request> handle)
+    {
+        store.Database.Transact(() =>
+        {
+            handle(this);
+            if (me is not null)
+                store.Players.Save(me);
+        });
+        foreach (var (to, type, payload) in outbox)
+            to.Send(type, payload);
+    }
+}

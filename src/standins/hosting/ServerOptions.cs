@@ -1,0 +1,17 @@
+namespace Plucky.StandIns;
+
+/// <summary>How the stand-in servers are run.</summary>
+/// <param name="DataFolder">Where they keep their files.</param>
+public sealed record ServerOptions(string DataFolder)
+{
+    public string Listen { get; init; } = ServerAddress.Loopback;
+
+    /// <summary>0 for any free port, as for every port here.</summary>
+    public int AccountPort { get; init; } = ServerAddress.UsualAccountPort;
+
+    /// <summary>Whether a free port will do when the one asked for is busy.</summary>
+    public bool TakeFreePorts { get; init; }
+
+    /// <summary>Nobody else will come, so matchmaking gives bots at once.</summary>
+    public bool ForOnePlayer { get; init; }
+}
