@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Plucky.Engine;
 
 /// <summary>Where the game's servers are. The host sets <see cref="Current"/> before the first scene loads.</summary>
@@ -11,4 +13,9 @@ public sealed record ServerAddress(string Host = ServerAddress.Loopback)
 
     public int AccountPort { get; init; } = UsualAccountPort;
     public int MatchPort { get; init; } = UsualMatchPort;
+
+    public static ServerAddress Parse(string line) => JsonConvert.DeserializeObject<ServerAddress>(line)!;
+
+    /// <summary>The form in which servers that took free ports tell the process that started them.</summary>
+    public string ToLine() => JsonConvert.SerializeObject(this);
 }

@@ -32,7 +32,10 @@ public sealed partial class AccountServer
 
         // The same experience that the client awards itself after a bot match.
         var level = player.Belongings.Level;
-        var experience = level.level <= BeginnerLevel ? BeginnerExperience : Math.Clamp(result.Coin / 2, LeastExperience, short.MaxValue);
+        var experience =
+            level.level <= BeginnerLevel
+                ? BeginnerExperience
+                : Math.Clamp(result.Coin / 2, LeastExperience, short.MaxValue);
         Books.Levels.AddExp([(short)experience], level, out _);
         Store.Players.Save(player);
     }

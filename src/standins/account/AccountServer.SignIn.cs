@@ -14,7 +14,17 @@ public sealed partial class AccountServer
     // PENDING: the stand-in web service sets this; until it does, every channel sign-in is refused.
     public Func<string, string, Task<bool>> VerifyChannelSession { get; set; } = (_, _) => Task.FromResult(false);
 
-    private static bool IsAccountText(string account) => account.Length is > 0 and <= MaxAccountLength && !account.Any(char.IsControl);
+    /// <summary>Makes a device account unless it exists, and returns its player id.</summary>
+    public int RegisterDevice(string account, string password)
+    {
+        var hash = PasswordHash.Of(password);
+        return Store.Database.Transact(() =>
+            Store.Players.FindAccount(account, viaChannel: false)?.Pid ?? Register(account, viaChannel: false, hash)
+        );
+    }
+
+    private static bool IsAccountText(string account) =>
+        account.Length is > 0 and <= MaxAccountLength && !account.Any(char.IsControl);
 
     private async Task<string> SignInDevice(Client client, UserInfo user)
     {
@@ -22,10 +32,7 @@ public sealed partial class AccountServer
             return Answers.Failed;
 
         if (FindDeviceAccount(user.Account) is null)
-        {
-            var hash = PasswordHash.Of(user.Password);
-            Store.Database.Transact(() => Store.Players.FindAccount(user.Account, viaChannel: false)?.Pid ?? Register(user.Account, viaChannel: false, hash));
-        }
+            RegisterDevice(user.Account, user.Password);
 
         return FindDeviceAccount(user.Account) is var (pid, stored) && PasswordHash.Matches(user.Password, stored)
             ? await Enter(client, pid, user.IsRe)
@@ -39,7 +46,8 @@ public sealed partial class AccountServer
             return BadSession;
 
         // What a guest has earned on this device moves to a channel account that is new.
-        int? guest = FindDeviceAccount(oldAccount) is var (guestPid, hash) && PasswordHash.Matches("", hash) ? guestPid : null;
+        int? guest =
+            FindDeviceAccount(oldAccount) is var (guestPid, hash) && PasswordHash.Matches("", hash) ? guestPid : null;
         var pid = Store.Database.Transact(() =>
         {
             if (Store.Players.FindAccount(account, viaChannel: true) is { } known)

@@ -58,7 +58,7 @@ public sealed partial class AccountServer : IDisposable
         }
     }
 
-    private async Task Handle(Client client, MessagePack frame)
+    private async Task Handle(Client client, Frame frame)
     {
         try
         {
@@ -68,10 +68,18 @@ public sealed partial class AccountServer : IDisposable
                     client.Send(DBMsgType.KeepAliveRes, frame.Data);
                     break;
                 case DBMsgType.SignUpReq:
-                    await FinishSignIn(client, DBMsgType.SignUpRes, await SignInDevice(client, BaseInfo.Read<UserInfo>(frame.Data)));
+                    await FinishSignIn(
+                        client,
+                        DBMsgType.SignUpRes,
+                        await SignInDevice(client, BaseInfo.Read<UserInfo>(frame.Data))
+                    );
                     break;
                 case DBMsgType.WeixinLoginReq:
-                    await FinishSignIn(client, DBMsgType.WeixinLoginRes, await SignInChannel(client, new PayloadReader(frame.Data)));
+                    await FinishSignIn(
+                        client,
+                        DBMsgType.WeixinLoginRes,
+                        await SignInChannel(client, new PayloadReader(frame.Data))
+                    );
                     break;
                 default:
                     Route(client, frame);
@@ -88,7 +96,7 @@ public sealed partial class AccountServer : IDisposable
         }
     }
 
-    private void Route(Client client, MessagePack frame)
+    private void Route(Client client, Frame frame)
     {
         var type = (DBMsgType)frame.InnerType;
         if (routes.Find(type) is not var (access, handle))

@@ -9,5 +9,4 @@ internal static class Answers
     public const string Already = "already";
     public const string Full = "full";
     public const string NotFound = "notfound";
-
 }

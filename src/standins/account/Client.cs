@@ -8,7 +8,7 @@ internal sealed class Client(FrameConnection connection)
     public int? Pid { get; set; }
 
     /// <summary>Requests that came before the sign-in and are answered after it; the latest of each kind.</summary>
-    public Dictionary<DBMsgType, MessagePack> Postponed { get; } = [];
+    public Dictionary<DBMsgType, Frame> Postponed { get; } = [];
 
     public void Send(DBMsgType type, byte[] payload) => connection.Send((int)type, payload);
 }

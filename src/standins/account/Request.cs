@@ -3,7 +3,7 @@ using System.Net;
 namespace Plucky.StandIns;
 
 /// <summary>One request while it is handled. What it sends is held back until its transaction has committed.</summary>
-internal sealed class Request(Client client, MessagePack frame, AccountStore store, Presence presence)
+internal sealed class Request(Client client, Frame frame, AccountStore store, Presence presence)
 {
     private readonly List<(Client To, DBMsgType Type, byte[] Payload)> outbox = [];
     private Player? me;

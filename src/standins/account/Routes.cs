@@ -16,13 +16,17 @@ internal sealed class Routes
         OnceSignedIn,
     }
 
-    public void Add(DBMsgType request, Action<Request> handle, Access access = Access.SignedIn) => table.Add(request, (access, handle));
+    public void Add(DBMsgType request, Action<Request> handle, Access access = Access.SignedIn) =>
+        table.Add(request, (access, handle));
 
-    public void Text(DBMsgType request, Func<Request, string> answer, Access access = Access.SignedIn) => Add(request, r => r.Reply(answer(r)), access);
+    public void Text(DBMsgType request, Func<Request, string> answer, Access access = Access.SignedIn) =>
+        Add(request, r => r.Reply(answer(r)), access);
 
     public void Number(DBMsgType request, Func<Request, int> answer) => Add(request, r => r.Reply(answer(r)));
 
-    public void Bytes(DBMsgType request, Func<Request, byte[]> answer, Access access = Access.SignedIn) => Add(request, r => r.Reply(answer(r)), access);
+    public void Bytes(DBMsgType request, Func<Request, byte[]> answer, Access access = Access.SignedIn) =>
+        Add(request, r => r.Reply(answer(r)), access);
 
-    public (Access Access, Action<Request> Handle)? Find(DBMsgType request) => table.TryGetValue(request, out var route) ? route : null;
+    public (Access Access, Action<Request> Handle)? Find(DBMsgType request) =>
+        table.TryGetValue(request, out var route) ? route : null;
 }

@@ -31,12 +31,12 @@ public sealed class FrameConnection : IDisposable
     /// <summary>Never blocks, on any thread: a client that does not read what it is sent is cut off.</summary>
     public void Send(int type, byte[] payload)
     {
-        if (!unsent.Writer.TryWrite(MessagePack.Serialize2(new MessagePack(type, payload))))
+        if (!unsent.Writer.TryWrite(Frame.Serialize2(new Frame(type, payload))))
             Dispose();
     }
 
     /// <summary>The client's frames, until it hangs up.</summary>
-    public async IAsyncEnumerable<MessagePack> Frames()
+    public async IAsyncEnumerable<Frame> Frames()
     {
         var reader = new FrameReader();
         var buffer = new byte[ReceiveBufferSize];
@@ -67,7 +67,10 @@ public sealed class FrameConnection : IDisposable
         await stream.WriteAsync(KeyFrame.Write(KeyFrame.OfferType, publicKey));
 
         var bytes = new byte[KeyFrame.Size];
-        if (await Read(bytes, bytes.Length) < bytes.Length || MessagePack.Deserialize2(bytes) is not { InnerType: KeyFrame.AnswerType } answer)
+        if (
+            await Read(bytes, bytes.Length) < bytes.Length
+            || Frame.Deserialize2(bytes) is not { InnerType: KeyFrame.AnswerType } answer
+        )
             throw new InvalidDataException("The client did not answer the key frame.");
 
         var secret = DH64.Secret(privateKey, KeyFrame.ReadPublicKey(answer));

@@ -14,4 +14,7 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>Nobody else will come, so matchmaking gives bots at once.</summary>
     public bool ForOnePlayer { get; init; }
+
+    /// <summary>Where the servers' files lie in a game's data folder.</summary>
+    public static string FolderWithin(string gameFolder) => Path.Combine(gameFolder, "server");
 }

@@ -5,16 +5,47 @@ namespace Plucky.Game;
 // Daily boxes and gold boxes.
 public sealed partial class DBClient
 {
-    private readonly StoredSlot<UserDailyBox?> checkDailyBox = new(CheckDailyBoxReq, CheckDailyBoxRes, ReadDailyBoxes, null);
+    private readonly StoredSlot<UserDailyBox?> checkDailyBox = new(
+        CheckDailyBoxReq,
+        CheckDailyBoxRes,
+        ReadDailyBoxes,
+        null
+    );
     private readonly StoredSlot<string> addDailyBox = StoredText(AddDailyBoxReq, AddDailyBoxRes);
     private readonly StoredSlot<string> openDailyBox = StoredText(OpenDailyBoxReq, OpenDailyBoxRes);
 
-    private readonly StoredSlot<(byte, int)> createTreasure = new(CreateTreasureReq, CreateTreasureRes, reply => (reply.Byte(), reply.Int32()), timedOut: (0, -1));
-    private readonly StoredSlot<UserGoldBox?> myTreasure = new(GetMyTreasureReq, GetMyTreasureRes, reply => UserGoldBox.Deserialize(reply.Rest()), null);
-    private readonly StoredSlot<TreasureBoxOpen?> openByTime = StoredRecord<TreasureBoxOpen>(OpenBoxByDTReq, OpenBoxByDTRes);
-    private readonly StoredSlot<TreasureBoxOpen?> openByToken = StoredRecord<TreasureBoxOpen>(OpenBoxByTokenReq, OpenBoxByTokenRes);
-    private readonly StoredSlot<(string, GoldBoxInfo?)> truboBox = new(TruboBoxReq, TruboBoxRes, ReadSlotResult, (TimedOut, null));
-    private readonly StoredSlot<(string, GoldBoxInfo?)> beginUnlock = new(BeginUnlockReq, BeginUnlockRes, ReadSlotResult, (TimedOut, null));
+    private readonly StoredSlot<(byte, int)> createTreasure = new(
+        CreateTreasureReq,
+        CreateTreasureRes,
+        reply => (reply.Byte(), reply.Int32()),
+        timedOut: (0, -1)
+    );
+    private readonly StoredSlot<UserGoldBox?> myTreasure = new(
+        GetMyTreasureReq,
+        GetMyTreasureRes,
+        reply => UserGoldBox.Deserialize(reply.Rest()),
+        null
+    );
+    private readonly StoredSlot<TreasureBoxOpen?> openByTime = StoredRecord<TreasureBoxOpen>(
+        OpenBoxByDTReq,
+        OpenBoxByDTRes
+    );
+    private readonly StoredSlot<TreasureBoxOpen?> openByToken = StoredRecord<TreasureBoxOpen>(
+        OpenBoxByTokenReq,
+        OpenBoxByTokenRes
+    );
+    private readonly StoredSlot<(string, GoldBoxInfo?)> truboBox = new(
+        TruboBoxReq,
+        TruboBoxRes,
+        ReadSlotResult,
+        (TimedOut, null)
+    );
+    private readonly StoredSlot<(string, GoldBoxInfo?)> beginUnlock = new(
+        BeginUnlockReq,
+        BeginUnlockRes,
+        ReadSlotResult,
+        (TimedOut, null)
+    );
 
     private GoldBoxInfo? reBU_GoldBoxInfo;
 
@@ -39,17 +70,36 @@ public sealed partial class DBClient
 
     /// <summary>A reply that carries no slot reports the slot of the last one that did.</summary>
     public void BeginUnlock(byte[] param, Action<string, GoldBoxInfo?> callback) =>
-        Ask(beginUnlock, param, (result, box) =>
-        {
-            reBU_GoldBoxInfo = box ?? reBU_GoldBoxInfo;
-            callback(result, result == TimedOut ? null : reBU_GoldBoxInfo);
-        });
+        Ask(
+            beginUnlock,
+            param,
+            (result, box) =>
+            {
+                reBU_GoldBoxInfo = box ?? reBU_GoldBoxInfo;
+                callback(result, result == TimedOut ? null : reBU_GoldBoxInfo);
+            }
+        );
 
     private static UserDailyBox ReadDailyBoxes(PayloadReader reply) =>
-        new() { mDailiBoxs = [.. reply.SizedBytes()], mDailiOpend = reply.Byte(), dT = reply.Date() };
+        new()
+        {
+            mDailiBoxs = [.. reply.SizedBytes()],
+            mDailiOpend = reply.Byte(),
+            dT = reply.Date(),
+        };
 
     private static (string, GoldBoxInfo?) ReadSlotResult(PayloadReader reply) =>
-        (reply.SizedText(), reply.Remaining == 0 ? null : new GoldBoxInfo { boxType = reply.Byte(), unlockDT = reply.Date(), state = reply.Int16() });
+        (
+            reply.SizedText(),
+            reply.Remaining == 0
+                ? null
+                : new GoldBoxInfo
+                {
+                    boxType = reply.Byte(),
+                    unlockDT = reply.Date(),
+                    state = reply.Int16(),
+                }
+        );
 
     /// <summary>What opening a box gave, or why it stayed shut.</summary>
     public sealed class TreasureBoxOpen : BaseInfo

@@ -24,12 +24,16 @@ public sealed partial class DBClient
     public void ReadMailList() => ReadEmaillist(list => Log.Info(list));
 
     public void ReadMailBody() =>
-        ReadMailBody(SampleMailId, withCollecting: false, (mail, error) =>
-        {
-            Log.Info(mail?.Body ?? error);
-            foreach (var attachment in mail?.Atts ?? [])
-                Log.Info($"{attachment}");
-        });
+        ReadMailBody(
+            SampleMailId,
+            withCollecting: false,
+            (mail, error) =>
+            {
+                Log.Info(mail?.Body ?? error);
+                foreach (var attachment in mail?.Atts ?? [])
+                    Log.Info($"{attachment}");
+            }
+        );
 
     public void CollectingAtt() { }
 }

@@ -10,16 +10,34 @@ public sealed partial class DBClient
     /// <summary>The kind of <see cref="GetTime"/> that is answered in the device's time zone.</summary>
     private const byte LocalTimeKind = 0;
 
-    private readonly StoredSlot<(Net_PlayerData?, string)> uploadScore = new(UploadScoreReq, UploadScoreRes,
-        reply => (BaseInfo.Read<Net_PlayerData>(reply.Rest()), Ok), (null, TimedOut));
+    private readonly StoredSlot<(Net_PlayerData?, string)> uploadScore = new(
+        UploadScoreReq,
+        UploadScoreRes,
+        reply => (BaseInfo.Read<Net_PlayerData>(reply.Rest()), Ok),
+        (null, TimedOut)
+    );
     private readonly StoredSlot<string> ranking = StoredText(GetRankingReq, GetRankingRes);
-    private readonly HeldSlot<Announcement[]?> annArray = new(ReadAnnouncementReq, ReadAnnouncementRes, (reply, _) => Announcement.DeserializeArray(reply.Rest()));
-    private readonly StoredSlot<List<LiveStreamingInfo>?> liveStreams = new(GetLiveStreamingLinkReq, GetLiveStreamingLinkRes,
-        reply => reply.Entries(1, entry => BaseInfo.Read<LiveStreamingInfo>(entry.SizedBytes())), null);
+    private readonly HeldSlot<Announcement[]?> annArray = new(
+        ReadAnnouncementReq,
+        ReadAnnouncementRes,
+        (reply, _) => Announcement.DeserializeArray(reply.Rest())
+    );
+    private readonly StoredSlot<List<LiveStreamingInfo>?> liveStreams = new(
+        GetLiveStreamingLinkReq,
+        GetLiveStreamingLinkRes,
+        reply => reply.Entries(1, entry => BaseInfo.Read<LiveStreamingInfo>(entry.SizedBytes())),
+        null
+    );
     private readonly HandledSlot<DateTime> getTime = new(GetUTCReq, GetUTCRes, ReadTime, DateTime.MinValue);
-    private readonly HandledSlot<List<PlayerSettlement>?> gameRecord = new(GetRoomStateReq, GetRoomStateRes, ReadGameRecord, null);
+    private readonly HandledSlot<List<PlayerSettlement>?> gameRecord = new(
+        GetRoomStateReq,
+        GetRoomStateRes,
+        ReadGameRecord,
+        null
+    );
 
-    public void UploadScore(Net_PlayerData pd, Action<Net_PlayerData?, string> callback) => Ask(uploadScore, pd.Serialize(), callback);
+    public void UploadScore(Net_PlayerData pd, Action<Net_PlayerData?, string> callback) =>
+        Ask(uploadScore, pd.Serialize(), callback);
 
     /// <param name="rankingType">0 for the chickens' board, 1 for the hunters'.</param>
     public void GetRanking(byte rankingType, Action<string> callback) => Ask(ranking, [rankingType], callback);
@@ -37,7 +55,8 @@ public sealed partial class DBClient
     public void SendExceptionData(string exDat) => SendData(SendExcetionDataReq, Payload.Text(exDat));
 
     /// <param name="flag">A bit for each reason of the report.</param>
-    public void ReportPlayerAction(int playerID, int flag) => SendData(SendAccusation, Payload.Int32(playerID).Int32(flag));
+    public void ReportPlayerAction(int playerID, int flag) =>
+        SendData(SendAccusation, Payload.Int32(playerID).Int32(flag));
 
     /// <summary>Posts JSON and returns the response's body. Blocks, and lets transport errors through.</summary>
     public static string PostJsoinToWebServer(string webUrl, string json)

@@ -5,7 +5,11 @@ public sealed partial class DBClient
 {
     public const int NoPicture = -1;
 
-    private readonly HeldSlot<FirstPageReceivedInfo> fpri = new(DBMsgType.ReadFirstPageReq, DBMsgType.ReadFirstPageRes, (piece, picture) => picture.Take(piece))
+    private readonly HeldSlot<FirstPageReceivedInfo> fpri = new(
+        DBMsgType.ReadFirstPageReq,
+        DBMsgType.ReadFirstPageRes,
+        (piece, picture) => picture.Take(piece)
+    )
     {
         IsComplete = picture => picture.IsComplete,
     };

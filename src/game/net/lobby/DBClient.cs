@@ -116,7 +116,7 @@ public sealed partial class DBClient : Component
     {
         try
         {
-            return NameResolution.Resolve(host).FirstOrDefault()?.ToString();
+            return HostNames.ResolveAsync(host).GetAwaiter().GetResult().FirstOrDefault()?.ToString();
         }
         catch (Exception error) when (error is SocketException or ArgumentException)
         {

@@ -11,6 +11,9 @@ public sealed partial class KRClient
     private RC4Cipher? Decryptor;
     private RC4Cipher? Encryptor;
 
+    /// <summary>Nothing more will arrive: the server has hung up, or the socket has failed or was closed.</summary>
+    public bool HasEnded { get; private set; }
+
     public bool HandshakePass { get; private set; }
     public bool RC4Enabled { get; private set; } = true;
 
@@ -33,6 +36,7 @@ public sealed partial class KRClient
             // Silent by design, like the end of the stream: recovery is the owner's.
         }
 
+        HasEnded = true;
         if (!HandshakePass)
             CloseSocket();
     }

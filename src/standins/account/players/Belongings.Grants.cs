@@ -49,7 +49,11 @@ public sealed partial class Belongings
     }
 
     private List<BoxUse.HaveCharInfo> HeldCharacters() =>
-        [.. CharacterLevels.Select((level, type) => new BoxUse.HaveCharInfo((short)type, (short)level)).Where(held => held.level != Locked)];
+        [
+            .. CharacterLevels
+                .Select((level, type) => new BoxUse.HaveCharInfo((short)type, (short)level))
+                .Where(held => held.level != Locked),
+        ];
 
     private List<BoxUse.HaveItemInfo> HeldItems() =>
         [.. Items.Select(item => new BoxUse.HaveItemInfo((short)item.Key, (short)item.Value.Level, item.Value.Pieces))];

@@ -22,7 +22,6 @@ public sealed partial class Belongings
     public SortedDictionary<int, ItemStock> Items = [];
 
     public int GuideBits;
-    public bool HasNewUserGift;
     public UserGoldBox GoldBoxes = new();
     public UserDailyBox DailyBoxes = new();
     public SummonerLevel.UserData Level = new();
@@ -43,7 +42,8 @@ public sealed partial class Belongings
 
     public static bool IsCharacter(int type) => type >= 0 && type < CharGroup.All.Count;
 
-    public static bool IsSkin(SkinType type, int index) => index >= 0 && index < DataSkin.Instance.GetSkinCountByType(type);
+    public static bool IsSkin(SkinType type, int index) =>
+        index >= 0 && index < DataSkin.Instance.GetSkinCountByType(type);
 
     /// <summary>Returns the new balance.</summary>
     public int AddCurrency(int id, long change) => Currencies[id] = Amounts.Add(Currencies[id], change);
@@ -66,7 +66,8 @@ public sealed partial class Belongings
         return stock;
     }
 
-    public bool HasSkin(SkinType type, int index) => IsSkin(type, index) && Skins.Contains(ItemIds.OfSkinPiece(type, index));
+    public bool HasSkin(SkinType type, int index) =>
+        IsSkin(type, index) && Skins.Contains(ItemIds.OfSkinPiece(type, index));
 
     /// <summary>False when the player has it already.</summary>
     public bool AddSkin(SkinType type, int index)

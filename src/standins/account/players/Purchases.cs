@@ -10,9 +10,10 @@ internal static class Purchases
         Books.Budgets.budgetStore.GetValueOrDefault(budgetId) switch
         {
             null => Answers.NotFound,
-            { ID: GoodsHelper.ID_NewUser } when mine.HasNewUserGift => Answers.Already,
             { incomes: [GoodsCharLvUp { source: GoodsCharLvUp.SourceBought } level] } => RaiseCharacter(mine, level),
-            { incomes: [GoodsItemUp clip] } => clip.value == mine.Stock(clip.itemID).Level + 1 ? RaiseClip(mine, clip.itemID) : Answers.Failed,
+            { incomes: [GoodsItemUp clip] } => clip.value == mine.Stock(clip.itemID).Level + 1
+                ? RaiseClip(mine, clip.itemID)
+                : Answers.Failed,
             { incomes: [GoodsSumSkill skill] } => LearnSkill(mine, skill),
             { incomes: [GoodsSkinFix skin] } when mine.HasSkin((SkinType)skin.skinType, skin.skinID) => Answers.Already,
             var budget => Exchange(mine, budget),
@@ -21,8 +22,16 @@ internal static class Purchases
     public static string RaiseClip(Belongings mine, int itemId)
     {
         var stock = mine.Stock(itemId);
-        var step = Books.Boxes.GetPowerClipLevelUpByItem(itemId, stock.Level, stock.Pieces, mine.Currencies[CurrencyId.Coin]);
-        if (DataItem.Instance.GetPowerClipByItemId(itemId) is not (true, var clip) || stock.Level >= clip.levelUpNum.Length)
+        var step = Books.Boxes.GetPowerClipLevelUpByItem(
+            itemId,
+            stock.Level,
+            stock.Pieces,
+            mine.Currencies[CurrencyId.Coin]
+        );
+        if (
+            DataItem.Instance.GetPowerClipByItemId(itemId) is not (true, var clip)
+            || stock.Level >= clip.levelUpNum.Length
+        )
             return Answers.Failed;
         if (!step.canUp)
             return Answers.NotEnough;
@@ -80,15 +89,19 @@ internal static class Purchases
 
     private static string Exchange(Belongings mine, BudgetInfo budget)
     {
-        if (budget.outlays.label != BudgetInfo.Free && !mine.TryPay(budget.outlays.ConvertToBoxClipInfo().id, budget.outlays.value))
+        if (
+            budget.outlays.label != BudgetInfo.Free
+            && !mine.TryPay(budget.outlays.ConvertToBoxClipInfo().id, budget.outlays.value)
+        )
             return Answers.NotEnough;
 
         mine.Grant(budget.incomes);
-        mine.HasNewUserGift |= budget.ID == GoodsHelper.ID_NewUser;
         return Answers.Ok;
     }
 
     /// <summary>The screens know one text for every kind of short balance.</summary>
     private static string Refusal(string dealResult) =>
-        dealResult is BudgetStoreMgr.RET_COINPOOR or BudgetStoreMgr.RET_RUBYPOOR or BudgetStoreMgr.RET_PEACEPOOR ? Answers.NotEnough : dealResult;
+        dealResult is BudgetStoreMgr.RET_COINPOOR or BudgetStoreMgr.RET_RUBYPOOR or BudgetStoreMgr.RET_PEACEPOOR
+            ? Answers.NotEnough
+            : dealResult;
 }

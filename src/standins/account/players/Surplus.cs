@@ -12,7 +12,8 @@ internal static class Surplus
         mine.Stock(itemId) is { Pieces: > 0 } stock
         && itemId switch
         {
-            < ItemIds.FirstCharacterPiece => stock.Level >= DataItem.Instance.GetPowerClipByItemId(itemId).powerClip.levelUpNum.Length,
+            < ItemIds.FirstCharacterPiece => stock.Level
+                >= DataItem.Instance.GetPowerClipByItemId(itemId).powerClip.levelUpNum.Length,
             < ItemIds.FirstSkinPiece => IsAtTopLevel(mine, itemId - ItemIds.FirstCharacterPiece),
             _ => true,
         };

@@ -74,7 +74,9 @@ internal static class BoxRequests
             return reply.Byte((byte)LotteryCode.RefusedWithText).Text(draw.Result);
         if (draw.Units.Count == 0)
             return reply.Byte((byte)LotteryCode.NoPool);
-        return reply.Byte((byte)LotteryCode.Drawn).Each(draw.Units, (to, unit) => to.Int16(unit.type).Int16(unit.id).Int32(unit.num));
+        return reply
+            .Byte((byte)LotteryCode.Drawn)
+            .Each(draw.Units, (to, unit) => to.Int16(unit.type).Int16(unit.id).Int32(unit.num));
     }
 
     private static Draw BuyCoinBox(Belongings mine) =>
@@ -106,12 +108,19 @@ internal static class BoxRequests
 
     private static byte[] Summarise(Draw draw)
     {
-        return new DBClient.TreasureBoxOpen { Error = draw.Result, Coin = Sum(CurrencyId.Coin), Ruby = Sum(CurrencyId.Ruby) }.Serialize();
+        return new DBClient.TreasureBoxOpen
+        {
+            Error = draw.Result,
+            Coin = Sum(CurrencyId.Coin),
+            Ruby = Sum(CurrencyId.Ruby),
+        }.Serialize();
 
-        int Sum(int currency) => draw.Units.Where(unit => unit.type == BoxClipInfo.Currency && unit.id == currency).Sum(unit => unit.num);
+        int Sum(int currency) =>
+            draw.Units.Where(unit => unit.type == BoxClipInfo.Currency && unit.id == currency).Sum(unit => unit.num);
     }
 
-    private static byte[] Describe(UserDailyBox day) => new PayloadWriter().SizedBytes([.. day.mDailiBoxs]).Byte(day.mDailiOpend).Date(day.dT);
+    private static byte[] Describe(UserDailyBox day) =>
+        new PayloadWriter().SizedBytes([.. day.mDailiBoxs]).Byte(day.mDailiOpend).Date(day.dT);
 
     private static byte[] Describe(string result, GoldBoxInfo? box)
     {

@@ -12,11 +12,17 @@ internal static class FriendRequests
 
     public static void AddTo(Routes routes)
     {
-        routes.Text(SearchPlayersReq, r => Lines(r.Store.Players.Search(r.Payload.Text(), MaxFound), player => FriendLine(r, player)));
+        routes.Text(
+            SearchPlayersReq,
+            r => Lines(r.Store.Players.Search(r.Payload.Text(), MaxFound), player => FriendLine(r, player))
+        );
         routes.Text(RecommandFriendsReq, r => Lines(r.Store.Players.StrangersTo(r.Me.Pid, MaxFound), StrangerLine));
 
         routes.Text(FriendRequestReq, r => Ask(r, r.Store.Players.Find(r.Payload.Int32())));
-        routes.Add(FriendRequestByNameReq, r => r.Reply(FriendRequestRes, Ask(r, r.Store.Players.FindByName(r.Payload.Text()))));
+        routes.Add(
+            FriendRequestByNameReq,
+            r => r.Reply(FriendRequestRes, Ask(r, r.Store.Players.FindByName(r.Payload.Text())))
+        );
         routes.Number(GetFriendRequestCountReq, r => Askers(r).Count);
         routes.Text(GetFriendRequestListReq, r => Lines(Page(r, Askers(r)), StrangerLine));
         routes.Text(AcceptFriendRequestReq, Accept);
@@ -24,7 +30,14 @@ internal static class FriendRequests
 
         routes.Number(FriListCountReq, r => Friends(r).Count);
         routes.Text(FriListReq, r => Lines(Page(r, Friends(r)), player => FriendLine(r, player)));
-        routes.Bytes(FriendOnlineListReq, r => new PayloadWriter().Each(Friends(r).Where(friend => r.Presence.Of(friend.Pid) is not null), (to, friend) => to.Int32(friend.Pid)));
+        routes.Bytes(
+            FriendOnlineListReq,
+            r =>
+                new PayloadWriter().Each(
+                    Friends(r).Where(friend => r.Presence.Of(friend.Pid) is not null),
+                    (to, friend) => to.Int32(friend.Pid)
+                )
+        );
     }
 
     private static string Ask(Request r, Player? other)
@@ -69,11 +82,14 @@ internal static class FriendRequests
 
     private static List<Player> Askers(Request r) => r.Store.Friends.AskersOf(r.Me.Pid);
 
-    private static IEnumerable<Player> Page(Request r, List<Player> players) => players.Skip(r.Payload.Int32()).Take(r.Payload.Int32());
+    private static IEnumerable<Player> Page(Request r, List<Player> players) =>
+        players.Skip(r.Payload.Int32()).Take(r.Payload.Int32());
 
-    private static string Lines(IEnumerable<Player> players, Func<Player, string> line) => string.Concat(players.Select(player => $"{line(player)}\r\n"));
+    private static string Lines(IEnumerable<Player> players, Func<Player, string> line) =>
+        string.Concat(players.Select(player => $"{line(player)}\r\n"));
 
-    private static string StrangerLine(Player player) => $"{player.Pid},{player.PublicName},{player.Gender},{player.Portrait}";
+    private static string StrangerLine(Player player) =>
+        $"{player.Pid},{player.PublicName},{player.Gender},{player.Portrait}";
 
     private static string FriendLine(Request r, Player player)
     {

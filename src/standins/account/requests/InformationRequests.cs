@@ -13,7 +13,11 @@ internal static class InformationRequests
 
     public static void AddTo(Routes routes, Func<ServerSettings> settings)
     {
-        routes.Text(CheckVersionReq, r => r.Payload.Int32() == settings().Version ? Answers.Ok : $"{settings().Version}", Anyone);
+        routes.Text(
+            CheckVersionReq,
+            r => r.Payload.Int32() == settings().Version ? Answers.Ok : $"{settings().Version}",
+            Anyone
+        );
         routes.Text(ReadSysConfigReq, _ => settings().ToText(), Anyone);
         routes.Bytes(GetUTCReq, r => new PayloadWriter().Byte(r.Payload.Byte()).Date(Time.UtcNow), Anyone);
         routes.Bytes(ReadAnnouncementReq, Bulletins, Anyone);
@@ -25,14 +29,19 @@ internal static class InformationRequests
         routes.Bytes(GetLiveStreamingLinkReq, _ => [], Anyone);
         routes.Text(UpdateAnnoucementReq, _ => Answers.Failed);
 
-        routes.Add(SendAccusation, r => Log.Info($"Player {r.Me.Pid} reports player {r.Payload.Int32()} for {r.Payload.Int32()}."));
+        routes.Add(
+            SendAccusation,
+            r => Log.Info($"Player {r.Me.Pid} reports player {r.Payload.Int32()} for {r.Payload.Int32()}.")
+        );
         routes.Add(SendExcetionDataReq, r => Log.Info($"Player {r.Me.Pid}'s game failed: {OneLine(r.Payload.Text())}"));
     }
 
     private static byte[] Bulletins(Request r)
     {
         var bulletins = r.Store.Bulletins.All();
-        return new PayloadWriter().Int32(bulletins.Count).Each(bulletins, (to, bulletin) => to.Bytes(bulletin.Serialize()));
+        return new PayloadWriter()
+            .Int32(bulletins.Count)
+            .Each(bulletins, (to, bulletin) => to.Bytes(bulletin.Serialize()));
     }
 
     private static void SendPicture(Request r)
@@ -55,7 +64,8 @@ internal static class InformationRequests
         var asHunter = r.Payload.Byte() == HuntersBoard;
         return string.Concat(r.Store.Players.Best(asHunter, BoardLength).Select(Row));
 
-        string Row(Player player) => $"{player.Pid},{(asHunter ? player.HunterScore : player.ChickenScore)},{player.PublicName},{player.Portrait}\r\n";
+        string Row(Player player) =>
+            $"{player.Pid},{(asHunter ? player.HunterScore : player.ChickenScore)},{player.PublicName},{player.Portrait}\r\n";
     }
 
     /// <summary>Room numbers are never used twice, so the time stamp and address that follow are not needed.</summary>
@@ -65,10 +75,14 @@ internal static class InformationRequests
         return r.Store.Matches.Results(room) switch
         {
             [] => GameRecordText.NotFinished,
-            { } results when results.Exists(result => result.NetID == r.Me.Pid) => GameRecordText.Write($"room:{room}", results),
+            { } results when results.Exists(result => result.NetID == r.Me.Pid) => GameRecordText.Write(
+                $"room:{room}",
+                results
+            ),
             _ => "",
         };
     }
 
-    private static string OneLine(string text) => string.Concat(text.Take(LoggedReportLength).Select(letter => char.IsControl(letter) ? ' ' : letter));
+    private static string OneLine(string text) =>
+        string.Concat(text.Take(LoggedReportLength).Select(letter => char.IsControl(letter) ? ' ' : letter));
 }

@@ -19,9 +19,15 @@ internal static class InventoryRequests
         routes.Bytes(GetCharSkinReq, ListWornSkins);
         routes.Text(AddSkinReq, AddSkin);
         routes.Text(SelectedSkinReq, SelectSkin);
-        routes.Text(ChangedSkinReq, r => Wear(r.Mine, r.Payload.Int16(), (SkinType)r.Payload.Int16(), r.Payload.Int16()));
+        routes.Text(
+            ChangedSkinReq,
+            r => Wear(r.Mine, r.Payload.Int16(), (SkinType)r.Payload.Int16(), r.Payload.Int16())
+        );
 
-        routes.Text(LoadItemListReq, r => string.Concat(r.Mine.Items.Select(item => $"{item.Key},{item.Value.Pieces},{item.Value.Level}\n")));
+        routes.Text(
+            LoadItemListReq,
+            r => string.Concat(r.Mine.Items.Select(item => $"{item.Key},{item.Value.Pieces},{item.Value.Level}\n"))
+        );
         routes.Number(LoadItemReq, r => r.Mine.Stock(r.Payload.Int32()).Pieces);
         routes.Number(UpdateItemReq, AddItem);
 
@@ -38,14 +44,18 @@ internal static class InventoryRequests
     private static byte[] ListSkins(Request r)
     {
         var character = r.Payload.Int32();
-        var skins = r.Mine.Skins.Select(ItemIds.SkinOf).Where(skin => character == AllCharacters || Fits(character, skin.Type, skin.Index));
+        var skins = r
+            .Mine.Skins.Select(ItemIds.SkinOf)
+            .Where(skin => character == AllCharacters || Fits(character, skin.Type, skin.Index));
         return new PayloadWriter().Each(skins, (to, skin) => to.Int16((short)skin.Type).Int16((short)skin.Index));
     }
 
     private static byte[] ListWornSkins(Request r)
     {
         var character = r.Payload.Int16();
-        return new PayloadWriter().Int16(character).Each(r.Mine.WornSkins.ElementAtOrDefault(character) ?? [], (to, skin) => to.Int16((short)skin));
+        return new PayloadWriter()
+            .Int16(character)
+            .Each(r.Mine.WornSkins.ElementAtOrDefault(character) ?? [], (to, skin) => to.Int16((short)skin));
     }
 
     private static string AddSkin(Request r)
@@ -71,13 +81,15 @@ internal static class InventoryRequests
         return Answers.Ok;
     }
 
-    private static bool Fits(int character, SkinType slot, int index) => DataSkin.Instance.CheakSkinCTypeCanUse((CharType)character, slot, index);
+    private static bool Fits(int character, SkinType slot, int index) =>
+        DataSkin.Instance.CheakSkinCTypeCanUse((CharType)character, slot, index);
 
     private static int AddItem(Request r)
     {
         var (itemId, change) = (r.Payload.Int32(), r.Payload.Int32());
         var (slot, index) = ItemIds.SkinOf(itemId);
-        var isItem = DataItem.Instance.GetPowerClipByItemId(itemId).isHave
+        var isItem =
+            DataItem.Instance.GetPowerClipByItemId(itemId).isHave
             || Belongings.IsCharacter(itemId - ItemIds.FirstCharacterPiece)
             || Belongings.IsSkin(slot, index);
         return isItem ? r.Mine.AddPieces(itemId, change).Pieces : Refused;
@@ -86,17 +98,34 @@ internal static class InventoryRequests
     private static byte[] ListCharacters(Request r)
     {
         var wanted = r.Record<CharAdvInfo>().CharID;
-        var owned = r.Mine.CharacterLevels
-            .Select((level, type) => new CharAdvInfo { PId = r.Me.Pid, CharID = type, Exp = level, SkillID = r.Mine.Skills.selectSkillTree[type] })
-            .Where(character => character.Exp != Belongings.Locked && (wanted == AllCharacters || wanted == character.CharID))
+        var owned = r
+            .Mine.CharacterLevels.Select(
+                (level, type) =>
+                    new CharAdvInfo
+                    {
+                        PId = r.Me.Pid,
+                        CharID = type,
+                        Exp = level,
+                        SkillID = r.Mine.Skills.selectSkillTree[type],
+                    }
+            )
+            .Where(character =>
+                character.Exp != Belongings.Locked && (wanted == AllCharacters || wanted == character.CharID)
+            )
             .ToList();
-        return new PayloadWriter().Int32(owned.Count).Each(owned, (to, character) => to.SizedBytes(character.Serialize()));
+        return new PayloadWriter()
+            .Int32(owned.Count)
+            .Each(owned, (to, character) => to.SizedBytes(character.Serialize()));
     }
 
     private static string SetCharacter(Request r)
     {
         var character = r.Record<CharAdvInfo>();
-        if (!Belongings.IsCharacter(character.CharID) || character.Exp < 0 || character.Exp >= DataSkill.Instance.GetCSkillAllInfoByType(character.CharID).price.Length)
+        if (
+            !Belongings.IsCharacter(character.CharID)
+            || character.Exp < 0
+            || character.Exp >= DataSkill.Instance.GetCSkillAllInfoByType(character.CharID).price.Length
+        )
             return Answers.Failed;
 
         r.Mine.Unlock((CharType)character.CharID);

@@ -17,7 +17,9 @@ internal static class LoginRewardRequests
     private static string Configuration(Request r)
     {
         var question = r.Payload.Text();
-        return question.Split(',') is [_, var version] && int.TryParse(version, out _) ? LoginRewardBook.CheckConfig(question) : "";
+        return question.Split(',') is [_, var version] && int.TryParse(version, out _)
+            ? LoginRewardBook.CheckConfig(question)
+            : "";
     }
 
     private static byte[] CountToday(Request r)
@@ -40,5 +42,6 @@ internal static class LoginRewardRequests
         return new PayloadWriter().Byte(programme).SizedText(result).Bytes(record.GetBytes());
     }
 
-    private static LoginReward RecordOf(Belongings mine, byte programme) => programme == FirstDays ? mine.FirstDays : mine.LimitedDays;
+    private static LoginReward RecordOf(Belongings mine, byte programme) =>
+        programme == FirstDays ? mine.FirstDays : mine.LimitedDays;
 }

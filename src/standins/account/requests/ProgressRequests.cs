@@ -16,7 +16,10 @@ internal static class ProgressRequests
         routes.Text(GetPlayerExpReq, AddExperience);
         routes.Text(PlayerLevelUpAwardReq, ClaimLevel);
 
-        routes.Bytes(GetDailyQuestListReq, r => new PayloadWriter().Each(ThisWeek(r).questProcess.Keys, (to, id) => to.Int16(id)));
+        routes.Bytes(
+            GetDailyQuestListReq,
+            r => new PayloadWriter().Each(ThisWeek(r).questProcess.Keys, (to, id) => to.Int16(id))
+        );
         routes.Bytes(DailyQuestCheckStateReq, ListQuests);
         routes.Bytes(UpdateDailyQuestProcessReq, AdvanceQuests);
         routes.Text(CollectDailyQuestRewardReq, ClaimQuest);
@@ -35,12 +38,7 @@ internal static class ProgressRequests
     private static string AddExperience(Request r)
     {
         var gain = r.Payload.Int16();
-        if (gain < 0)
-            return Answers.Failed;
-
-        // The rule refuses at the top level, but the lobby holds back the rest of a match's reward until it hears "ok".
-        Books.Levels.AddExp([gain], r.Mine.Level, out _);
-        return Answers.Ok;
+        return gain < 0 ? Answers.Failed : Books.Levels.AddExp([gain], r.Mine.Level, out _);
     }
 
     /// <summary>The goods for reaching a level are paid with its claim too, since that is when the client credits them.</summary>
@@ -72,7 +70,11 @@ internal static class ProgressRequests
     private static byte[] AdvanceQuests(Request r)
     {
         var gains = (DBClient.ConvertToQuestProcessInfoArray(r.Payload.Rest()) ?? [])
-            .Where(gain => gain.process > 0 && Books.Quests.questSetStore.GetValueOrDefault(gain.questID) is { gID: not DailiQuestBook.MilestoneGroup })
+            .Where(gain =>
+                gain.process > 0
+                && Books.Quests.questSetStore.GetValueOrDefault(gain.questID)
+                    is { gID: not DailiQuestBook.MilestoneGroup }
+            )
             .Select(gain => gain with { process = Math.Min(gain.process, short.MaxValue) });
         ThisWeek(r).UpdateQuestProcess(Books.Quests, [.. gains], out var changed);
         return DBClient.ConvertToData(changed ?? []);

@@ -20,12 +20,19 @@ internal static class StoreRequests
         var itemId = r.Payload.Int32();
         var raised = Purchases.RaiseClip(r.Mine, itemId) == Answers.Ok;
         var clip = r.Mine.Stock(itemId);
-        return new PayloadWriter().Int32(raised ? clip.Level : 0).Int32(clip.Pieces).Int32(r.Mine.Currencies[CurrencyId.Coin]);
+        return new PayloadWriter()
+            .Int32(raised ? clip.Level : 0)
+            .Int32(clip.Pieces)
+            .Int32(r.Mine.Currencies[CurrencyId.Coin]);
     }
 
     private static byte[] Recycle(Request r)
     {
-        var recycled = r.Payload.Entries(sizeof(int), id => id.Int32()).Distinct().Where(id => Surplus.Holds(r.Mine, id)).ToList();
+        var recycled = r
+            .Payload.Entries(sizeof(int), id => id.Int32())
+            .Distinct()
+            .Where(id => Surplus.Holds(r.Mine, id))
+            .ToList();
         var rubies = Amounts.Add(0, recycled.Sum(id => Surplus.Rubies(id, r.Mine.Items[id].Pieces)));
         recycled.ForEach(id => r.Mine.Items[id].Pieces = 0);
         r.Mine.AddCurrency(CurrencyId.Ruby, rubies);

@@ -13,7 +13,9 @@ public sealed class Database : IDisposable
         // Made here first, so that it is the owner's alone; SQLite gives its side files the same rights.
         if (!File.Exists(path))
             DataFolder.OpenPrivate(path, FileMode.OpenOrCreate).Dispose();
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
+        );
         connection.Open();
 
         using var setUp = connection.CreateCommand();
@@ -69,7 +71,8 @@ public sealed class Database : IDisposable
     private SqliteCommand Prepare(FormattableString sql)
     {
         var command = connection.CreateCommand();
-        var names = sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName);
+        var names = sql.GetArguments()
+            .Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName);
         command.CommandText = string.Format(sql.Format, [.. names]);
         return command;
     }

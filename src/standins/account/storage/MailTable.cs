@@ -10,17 +10,27 @@ public sealed class MailTable(Database db)
 
     public void Send(int pid, string subject, string body, params T_MailBox.Attachment[] attachments)
     {
-        var letter = new T_MailBox { PID = pid, Subject = subject, Body = body, Atts = attachments, CreateTime = Time.Now };
+        var letter = new T_MailBox
+        {
+            PID = pid,
+            Subject = subject,
+            Body = body,
+            Atts = attachments,
+            CreateTime = Time.Now,
+        };
         db.Execute($"INSERT INTO mail (pid, letter) VALUES ({pid}, {FieldJson.Write(letter)})");
     }
 
     public List<T_MailBox> Of(int pid) =>
-        db.Query($"SELECT id, letter FROM mail WHERE pid = {pid} ORDER BY id DESC", row =>
-        {
-            var letter = FieldJson.Read<T_MailBox>(row.GetString(1));
-            letter.ID = row.GetInt32(0);
-            return letter;
-        });
+        db.Query(
+            $"SELECT id, letter FROM mail WHERE pid = {pid} ORDER BY id DESC",
+            row =>
+            {
+                var letter = FieldJson.Read<T_MailBox>(row.GetString(1));
+                letter.ID = row.GetInt32(0);
+                return letter;
+            }
+        );
 
     public void Remove(int id) => db.Execute($"DELETE FROM mail WHERE id = {id}");
 }

@@ -12,10 +12,14 @@ public sealed class MatchTable(Database db)
 
     /// <summary>False when the room is unknown or was settled before.</summary>
     public bool Settle(int room, IReadOnlyList<PlayerSettlement> results) =>
-        db.Execute($"UPDATE matches SET results = {FieldJson.Write(results)} WHERE room = {room} AND results IS NULL") > 0;
+        db.Execute($"UPDATE matches SET results = {FieldJson.Write(results)} WHERE room = {room} AND results IS NULL")
+        > 0;
 
     /// <summary>An empty list while the match runs; null for an unknown room.</summary>
     public List<PlayerSettlement>? Results(int room) =>
-        db.Query($"SELECT results FROM matches WHERE room = {room}",
-            row => row.IsDBNull(0) ? [] : FieldJson.Read<List<PlayerSettlement>>(row.GetString(0))).FirstOrDefault();
+        db.Query(
+                $"SELECT results FROM matches WHERE room = {room}",
+                row => row.IsDBNull(0) ? [] : FieldJson.Read<List<PlayerSettlement>>(row.GetString(0))
+            )
+            .FirstOrDefault();
 }

@@ -23,9 +23,10 @@ public sealed class PlayerTable(Database db)
     /// <summary>Channel accounts and device accounts are named apart, so that neither can claim the other's.</summary>
     public (int Pid, string PasswordHash)? FindAccount(string account, bool viaChannel) =>
         db.Query(
-            $"SELECT pid, password_hash FROM players WHERE account = {account} AND via_channel = {viaChannel}",
-            row => ((int, string)?)(row.GetInt32(0), row.GetString(1))
-        ).FirstOrDefault();
+                $"SELECT pid, password_hash FROM players WHERE account = {account} AND via_channel = {viaChannel}",
+                row => ((int, string)?)(row.GetInt32(0), row.GetString(1))
+            )
+            .FirstOrDefault();
 
     public int Create(string account, bool viaChannel, string passwordHash) =>
         db.Number(
@@ -40,14 +41,21 @@ public sealed class PlayerTable(Database db)
 
     public Player? Find(int pid) => db.Query($"SELECT * FROM players WHERE pid = {pid}", Read).FirstOrDefault();
 
-    public Player? FindByName(string name) => db.Query($"SELECT * FROM players WHERE name = {name}", Read).FirstOrDefault();
+    public Player? FindByName(string name) =>
+        db.Query($"SELECT * FROM players WHERE name = {name}", Read).FirstOrDefault();
 
     /// <summary>The players whose name contains the text, the closest first.</summary>
     public List<Player> Search(string text, int limit) =>
-        db.Query($"SELECT * FROM players WHERE instr(lower(name), lower({text})) > 0 ORDER BY length(name), pid LIMIT {limit}", Read);
+        db.Query(
+            $"SELECT * FROM players WHERE instr(lower(name), lower({text})) > 0 ORDER BY length(name), pid LIMIT {limit}",
+            Read
+        );
 
     public List<Player> Best(bool asHunter, int limit) =>
-        db.Query($"SELECT * FROM players ORDER BY iif({asHunter}, hunter_score, chicken_score) DESC, pid LIMIT {limit}", Read);
+        db.Query(
+            $"SELECT * FROM players ORDER BY iif({asHunter}, hunter_score, chicken_score) DESC, pid LIMIT {limit}",
+            Read
+        );
 
     /// <summary>Some named players who are not yet this one's friends.</summary>
     public List<Player> StrangersTo(int pid, int limit) =>

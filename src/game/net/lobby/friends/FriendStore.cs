@@ -29,7 +29,8 @@ public abstract class FriendStore : Component
         StopAllRoutines();
     }
 
-    protected static bool IsTimeOut(string answer) => answer.Equals(DBClient.TimedOut, StringComparison.OrdinalIgnoreCase);
+    protected static bool IsTimeOut(string answer) =>
+        answer.Equals(DBClient.TimedOut, StringComparison.OrdinalIgnoreCase);
 
     protected void Later(Action answer) => actList.Enqueue(answer);
 

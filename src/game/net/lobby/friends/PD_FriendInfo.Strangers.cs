@@ -14,27 +14,36 @@ public sealed partial class PD_FriendInfo
     public void FriendRequest(int pID, Action<string>? cb)
     {
         Log.Info($"AddFrdReq:{pID}");
-        Ask((client, answer) => client.FriendRequest(pID, answer), result =>
-        {
-            Log.Info($"AddFrdReq:{pID}, {result}");
-            cb?.Invoke(result);
-            sendFriendReqEvent?.Invoke(new FriendInfo { account = $"{pID}" });
-        });
+        Ask(
+            (client, answer) => client.FriendRequest(pID, answer),
+            result =>
+            {
+                Log.Info($"AddFrdReq:{pID}, {result}");
+                cb?.Invoke(result);
+                sendFriendReqEvent?.Invoke(new FriendInfo { account = $"{pID}" });
+            }
+        );
     }
 
     public void FriendRequest(string pName, Action<string>? cb) =>
-        Ask((client, answer) => client.FriendRequestByName(pName, answer), result =>
-        {
-            Log.Info($"AddFrdReq:{pName}, {result}");
-            cb?.Invoke(result);
-        });
+        Ask(
+            (client, answer) => client.FriendRequestByName(pName, answer),
+            result =>
+            {
+                Log.Info($"AddFrdReq:{pName}, {result}");
+                cb?.Invoke(result);
+            }
+        );
 
     public void SearchUser(string userName, SearchdPlayerCB? cb) =>
-        Ask((client, answer) => client.SearchPlayer(userName, answer), reply =>
-        {
-            Log.Info($"SearchPlayer \r\n{reply}");
-            Report(reply, ReadSearchResults, cb);
-        });
+        Ask(
+            (client, answer) => client.SearchPlayer(userName, answer),
+            reply =>
+            {
+                Log.Info($"SearchPlayer \r\n{reply}");
+                Report(reply, ReadSearchResults, cb);
+            }
+        );
 
     public void GetRecommandFrd(SearchdPlayerCB? cb)
     {
@@ -46,7 +55,10 @@ public sealed partial class PD_FriendInfo
 
     private void Report(string reply, Func<string, List<FriendInfo>> read, SearchdPlayerCB? cb)
     {
-        var status = reply.Length == 0 ? NothingFound : IsTimeOut(reply) ? DBClient.TimedOut : DBClient.Ok;
+        var status =
+            reply.Length == 0 ? NothingFound
+            : IsTimeOut(reply) ? DBClient.TimedOut
+            : DBClient.Ok;
         var players = status == DBClient.Ok ? read(reply) : [];
         Later(() => cb?.Invoke(players, status));
     }
@@ -64,11 +76,21 @@ public sealed partial class PD_FriendInfo
     {
         var lines = TextLines.UpToFirstEmpty(reply).ToList();
         lines.ForEach(line => Log.Info(line));
-        return TextLines.ParseEach(lines, FriendInfo.FromRecommendation).FindAll(player => IsSomeoneElse(player) && !userFriends.Contains(player));
+        return TextLines
+            .ParseEach(lines, FriendInfo.FromRecommendation)
+            .FindAll(player => IsSomeoneElse(player) && !userFriends.Contains(player));
     }
 
-    private static bool IsSomeoneElse(FriendInfo player) => player.playerID != PlayerData.Manager.Instance.GetPlayerPid();
+    private static bool IsSomeoneElse(FriendInfo player) =>
+        player.playerID != PlayerData.Manager.Instance.GetPlayerPid();
 
     private static FriendInfo SampleStranger(int i) =>
-        new() { account = $"{FirstSampleAccount + i}", name = $"Player{i:00}", online = true, gender = i % 2, friendState = FriendInfo.Stranger };
+        new()
+        {
+            account = $"{FirstSampleAccount + i}",
+            name = $"Player{i:00}",
+            online = true,
+            gender = i % 2,
+            friendState = FriendInfo.Stranger,
+        };
 }

@@ -55,12 +55,15 @@ public sealed partial class PD_FriendInfo : FriendStore
     }
 
     public void DeleteFriend(string account, Action<string>? cb = null) =>
-        Ask((client, answer) => client.DeleteFri(int.Parse(account), answer), result =>
-        {
-            if (result == DBClient.Ok && userFriends.RemoveFriend(account) is { } friend)
-                delFriendEvent?.Invoke(friend);
-            Later(() => cb?.Invoke(result));
-        });
+        Ask(
+            (client, answer) => client.DeleteFri(int.Parse(account), answer),
+            result =>
+            {
+                if (result == DBClient.Ok && userFriends.RemoveFriend(account) is { } friend)
+                    delFriendEvent?.Invoke(friend);
+                Later(() => cb?.Invoke(result));
+            }
+        );
 
     protected override void OnCreate()
     {

@@ -52,20 +52,26 @@ public sealed class PD_FriendReq : FriendStore
     }
 
     public void ApplyFrdReq(string pID, Action<string>? cb = null) =>
-        Ask((client, answer) => client.AcceptFriReq(int.Parse(pID), answer), result =>
-        {
-            Log.Info($"ApplyFrdReq:{result}");
-            if (result == DBClient.Ok)
-                OnApplyFrdReqEvent?.Invoke(pID);
-            Settle(pID, StoreUpdateType.通过申请, result, cb);
-        });
+        Ask(
+            (client, answer) => client.AcceptFriReq(int.Parse(pID), answer),
+            result =>
+            {
+                Log.Info($"ApplyFrdReq:{result}");
+                if (result == DBClient.Ok)
+                    OnApplyFrdReqEvent?.Invoke(pID);
+                Settle(pID, StoreUpdateType.通过申请, result, cb);
+            }
+        );
 
     public void RejectFrdReq(string pID, Action<string>? cb = null) =>
-        Ask((client, answer) => client.DeleteFri(int.Parse(pID), answer), result =>
-        {
-            Log.Info($"RejectFrdReq:{result}");
-            Settle(pID, StoreUpdateType.拒绝申请, result, cb);
-        });
+        Ask(
+            (client, answer) => client.DeleteFri(int.Parse(pID), answer),
+            result =>
+            {
+                Log.Info($"RejectFrdReq:{result}");
+                Settle(pID, StoreUpdateType.拒绝申请, result, cb);
+            }
+        );
 
     private void Settle(string pID, StoreUpdateType outcome, string result, Action<string>? cb)
     {

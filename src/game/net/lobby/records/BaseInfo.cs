@@ -42,7 +42,10 @@ public abstract class BaseInfo
 
     private void ReadLine(string line)
     {
-        if (line.Split('=', 2) is not [var name, var text] || Fields.FirstOrDefault(f => f.Name == name) is not { } field)
+        if (
+            line.Split('=', 2) is not [var name, var text]
+            || Fields.FirstOrDefault(f => f.Name == name) is not { } field
+        )
             throw new InvalidDataException($"A line names no field of {GetType().Name}.");
 
         field.SetValue(this, Parse(text, field.FieldType) ?? throw new InvalidDataException($"Bad value for {name}."));

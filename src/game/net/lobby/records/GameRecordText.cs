@@ -30,7 +30,8 @@ public static class GameRecordText
         // The name is whatever lies between the numbers, so it may hold the separators itself.
         if (
             line.Split(':', 2) is not [var netID, var fields]
-            || fields.Split('_') is not [var type, var character, var results, var mvp, .. var name, var coin, var score]
+            || fields.Split('_')
+                is not [var type, var character, var results, var mvp, .. var name, var coin, var score]
             || name.Length == 0
         )
             throw new FormatException("Too few fields.");

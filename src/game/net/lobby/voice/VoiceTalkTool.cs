@@ -55,7 +55,8 @@ public sealed class VoiceTalkTool : Component
 
     public void SetListenOtherVoice(string userID, bool isOn) => api?.SetListenOtherVoice(userID, isOn);
 
-    public void GetChannelUserList(int roomID) => api?.GetChannelUserList($"{roomID}", NoCountLimit, notifyChanges: false);
+    public void GetChannelUserList(int roomID) =>
+        api?.GetChannelUserList($"{roomID}", NoCountLimit, notifyChanges: false);
 
     public void SetAutoSendStatus(bool isAutoSend) => api?.SetAutoSendStatus(isAutoSend);
 

@@ -1,0 +1,14 @@
+namespace Plucky.Game;
+
+/// <summary>The player's voice object in an online match.</summary>
+public sealed class CharacterBattleTalk : Component
+{
+    // PENDING: join the match's channel, and mute players who are far away.
+    public void Init(FNetPlayerInfo playerInfo) { }
+
+    // PENDING: tell the match screen.
+    public void MyMicrophoneSwicth(bool isOff) { }
+
+    // PENDING: tell the match screen.
+    public void MySpeakerSwicth(bool isOff) { }
+}
