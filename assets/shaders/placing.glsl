@@ -12,6 +12,7 @@ uniform mat4 normalPlacement;
 uniform vec4 tint;
 uniform vec4 textureFrame; // scale, then offset
 uniform vec4 sightFrame; // origin, then one over the size
+uniform vec4 viewForward;
 uniform float outline;
 uniform float time;
 
@@ -25,10 +26,22 @@ vec3 worldPosition() {
   return (placement * vec4(position, 1.0)).xyz;
 }
 
+// Seen from above, the ground would hide the ink round the foot of everything that stands on it. Sliding that ink
+// towards the viewer lifts it clear without moving it in the picture.
+vec3 clearOfGround(vec3 world) {
+  const float CLEARANCE = 0.05;
+  const float LONGEST_SLIDE = 0.2;
+  const float SHALLOWEST_VIEW = 0.4;
+  float down = -viewForward.y;
+  if (down < SHALLOWEST_VIEW) return world;
+  return world - viewForward.xyz * clamp((CLEARANCE - world.y) / down, 0.0, LONGEST_SLIDE);
+}
+
 void place(vec3 world) {
 #ifdef INK
   vec3 outwards = mat3(normalPlacement) * hull;
   world += outwards * inversesqrt(dot(outwards, outwards) + 1e-20) * outline * inkGlowGloss.x;
+  world = clearOfGround(world);
 #else
   surfaceColor = color * tint;
   surfaceNormal = normalize(mat3(normalPlacement) * normal);

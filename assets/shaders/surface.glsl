@@ -7,7 +7,7 @@ in vec2 sightUv;
 
 uniform sampler2D _MainTex;
 uniform sampler2D sightMask;
-uniform vec4 sightDim;
+uniform vec4 sightDim; // the colour, then the strength
 uniform vec4 ambient;
 uniform vec4 vignette; // two over the picture's size, then the strength
 uniform float coverage; // 0 adds to what is behind, 1 hides it
@@ -25,7 +25,9 @@ vec4 paint() {
 // Writes the pixel, premultiplied, so that one blend mode serves see-through and additive surfaces alike.
 void finish(vec3 color, float alpha) {
 #ifdef SIGHT
-  color *= mix(sightDim.rgb, vec3(1.0), textureLod(sightMask, sightUv, 0.0).r);
+  // Half way to grey first, or grass would only turn dark green and never blue.
+  vec3 unseen = mix(color, vec3(dot(color, vec3(0.3, 0.55, 0.15))), 0.55) * sightDim.rgb;
+  color = mix(color, unseen, (1.0 - textureLod(sightMask, sightUv, 0.0).r) * sightDim.a);
 #endif
   vec2 fromCentre = gl_FragCoord.xy * vignette.xy - 1.0;
   float corner = dot(fromCentre, fromCentre) * 0.5;

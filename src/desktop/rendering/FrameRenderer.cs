@@ -11,6 +11,8 @@ public sealed class FrameRenderer : IGraphicsDevice
     private const float FullScreenWidth = 1280;
     private const int FramesBetweenSweeps = 300;
 
+    private static readonly Material Softening = new() { Shader = "soften" };
+
     private readonly WorldRenderer world = new();
     private readonly DrawQueue queue = new();
     private readonly List<(Camera Camera, string? Shader)> screenCameras = [];
@@ -18,7 +20,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private GpuTexture? scene;
     private int frames;
 
-    public PictureQuality Quality { get; set; }
+    public PictureQuality Quality { get; set; } = Gl.IsSoftware ? PictureQuality.Softened : PictureQuality.Smooth;
 
     public void Render(Camera camera, string? replacementShader)
     {
@@ -69,23 +71,25 @@ public sealed class FrameRenderer : IGraphicsDevice
     private void DrawScreenCameras(DrawTarget window)
     {
         screenCameras.RemoveAll(static request => !request.Camera.Exists());
-        if (screenCameras.Count == 0)
-        {
-            ClearWindow(window);
-            return;
-        }
-
-        var picture = SceneTexture(window.Area);
-        Material? postEffect = null;
-        foreach (var (camera, shader) in screenCameras)
-        {
-            Draw(camera, picture.Buffer!.Target, shader);
-            postEffect = camera.PostEffect ?? postEffect;
-        }
-        screenCameras.Clear();
-        picture.Buffer!.Resolve();
         ClearWindow(window);
-        world.Blit(picture.Handle, window, postEffect);
+        if (screenCameras.Count == 0)
+            return;
+
+        var area = SceneArea(window.Area);
+        var effect = Quality == PictureQuality.Softened && area.Width == window.Area.Width ? Softening : null;
+        foreach (var (camera, _) in screenCameras)
+            effect = camera.PostEffect ?? effect;
+
+        // Going through a texture costs a full-screen pass, so it is skipped when it would change nothing.
+        var picture =
+            Quality != PictureQuality.Smooth && effect is null && area == window.Area ? null : SceneTexture(area);
+        foreach (var (camera, shader) in screenCameras)
+            Draw(camera, picture?.Buffer!.Target ?? window, shader);
+        screenCameras.Clear();
+        if (picture is null)
+            return;
+        picture.Buffer!.Resolve();
+        world.Blit(picture.Handle, window, effect);
     }
 
     private void Draw(Camera camera, DrawTarget target, string? replacementShader)
@@ -101,17 +105,21 @@ public sealed class FrameRenderer : IGraphicsDevice
         world.Draw(queue, pass);
     }
 
-    private GpuTexture SceneTexture(Viewport viewport)
+    private Viewport SceneArea(Viewport viewport)
     {
         var scale = Math.Min(1, Screen.Width / FullScreenWidth);
         if (Quality == PictureQuality.Coarse)
             scale *= Math.Min(1, FullScreenWidth / viewport.Width);
-        var area = new Viewport(
+        return new Viewport(
             0,
             0,
             (int)MathF.Ceiling(viewport.Width * scale),
             (int)MathF.Ceiling(viewport.Height * scale)
         );
+    }
+
+    private GpuTexture SceneTexture(Viewport area)
+    {
         var smooth = Quality == PictureQuality.Smooth;
         if (scene?.Buffer is { } buffer && buffer.Area == area && buffer.IsSmooth == smooth)
             return scene;

@@ -6,7 +6,10 @@ public enum PictureQuality
     /// <summary>At the window's resolution, with multisampled edges.</summary>
     Smooth,
 
-    /// <summary>At the window's resolution.</summary>
+    /// <summary>With a filter over the edges: multisampling doubles a software renderer's frame time.</summary>
+    Softened,
+
+    /// <summary>With edges as they fall.</summary>
     Plain,
 
     /// <summary>No finer than the game's own screen, however large the window.</summary>

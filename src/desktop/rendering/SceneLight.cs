@@ -13,7 +13,7 @@ internal readonly record struct SceneLight(
     /// <summary>White light from above the viewer's left shoulder: for portraits, and scenes without a sun.</summary>
     public static SceneLight Studio(in Viewpoint view)
     {
-        var towardsSun = Vector3.Normalize(view.Up * 0.7f - view.Right * 0.5f - view.Forward * 0.55f);
+        var towardsSun = Vector3.Normalize(view.Up * 0.62f - view.Right * 0.5f - view.Forward * 0.7f);
         return new SceneLight(towardsSun, Color.White, Color.White, Atmosphere.UsualShade, Atmosphere.UsualInk, 0);
     }
 

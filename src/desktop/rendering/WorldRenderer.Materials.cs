@@ -55,13 +55,14 @@ internal sealed partial class WorldRenderer
     private void SetPassValues(GpuProgram shader)
     {
         shader.Set("worldToClip", view.WorldToClip * Matrix4x4.CreateScale(1, pass.Target.Upwards, 1));
+        shader.Set("viewForward", new Vector4(view.Forward, 0));
         shader.Set("time", Time.Seconds);
         pass.Light.Apply(shader, view, pass.Target.Area);
         if (pass.Sight is not { } sight)
             return;
         shader.Set("sightMask", sightMask.Handle, SightSlot);
         shader.Set("sightFrame", new Vector4(sight.Origin, 1 / sight.Size.X, 1 / sight.Size.Y));
-        shader.Set("sightDim", Color.Lerp(Color.White, sight.Dim, sight.Strength).ToVector());
+        shader.Set("sightDim", sight.Dim.WithAlpha(sight.Strength).ToVector());
     }
 
     private void SetOwnValues(GpuProgram shader, Material surface)

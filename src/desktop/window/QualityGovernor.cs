@@ -3,7 +3,9 @@ namespace Plucky.Desktop;
 /// <summary>Gives up picture quality, a step at a time, on a machine that cannot keep up.</summary>
 internal sealed class QualityGovernor(FrameRenderer renderer)
 {
-    private const float SlowFrameSeconds = 1f / 45;
+    // The first step down is hard to see, so it is taken sooner than the others.
+    private const float SlowWhenSmoothSeconds = 1f / 50;
+    private const float SlowSeconds = 1f / 30;
     private const float TrialSeconds = 1.5f;
     private const int FewestFrames = 10;
 
@@ -18,7 +20,7 @@ internal sealed class QualityGovernor(FrameRenderer renderer)
     {
         seconds += frameSeconds;
         frames++;
-        if (frameSeconds > SlowFrameSeconds)
+        if (frameSeconds > (renderer.Quality == PictureQuality.Smooth ? SlowWhenSmoothSeconds : SlowSeconds))
             slowFrames++;
         if (seconds < TrialSeconds || frames < FewestFrames)
             return;

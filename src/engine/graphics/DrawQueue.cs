@@ -6,7 +6,7 @@ namespace Plucky.Engine;
 public sealed class DrawQueue
 {
     // Covers outlines and leaning grass, which reach a little beyond their mesh.
-    private const float CullingSlack = 1;
+    private const float CullingSlack = 0.5f;
 
     // Spreads the sort key so that blending outranks a material's order, and that outranks any distance.
     private const double OrderStep = 1e5;

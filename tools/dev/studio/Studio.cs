@@ -13,6 +13,7 @@ internal sealed class Studio
     {
         Box = box;
         (this.window, this.stem, this.ending) = (window, stem, ending);
+        window.Renderer.Quality = PictureQuality.Smooth;
         GameLoop.Add(FramePhase.Draw, DrawIfWanted);
         Log.Written += PrintShaderMessage;
     }

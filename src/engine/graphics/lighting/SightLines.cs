@@ -21,8 +21,17 @@ internal sealed class SightLines
         }
     }
 
-    /// <summary>How far the eye sees towards a point, given relative to the eye.</summary>
-    public float ReachTowards(Vector2 offset) => reach[(int)RayAt(offset) % RayCount];
+    /// <summary>How much of a small patch the eye sees, from 0 to 1. Three rays across it keep a shadow's edge from stepping.</summary>
+    public float ShareSeen(Vector2 offset, float distance, float width)
+    {
+        const float RaysPerRadian = RayCount / MathF.Tau;
+        var middle = float.ConvertToIntegerNative<int>(RayAt(offset));
+        var apart = float.ConvertToIntegerNative<int>(RaysPerRadian / 3 * width / (distance + width));
+        var sharpness = 1 / width;
+        return (Seen(middle - apart) + Seen(middle) + Seen(middle + apart)) / 3;
+
+        float Seen(int ray) => float.ClampNative((reach[ray & (RayCount - 1)] - distance) * sharpness + 1, 0, 1);
+    }
 
     // Rays are spaced evenly round a diamond, not a circle: finding one then takes a division instead of an arc tangent.
     private static float RayAt(Vector2 offset)

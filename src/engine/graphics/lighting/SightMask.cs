@@ -28,7 +28,7 @@ public sealed class SightMask : Component
     public int BlockerMask { get; set; } = ~0;
 
     /// <summary>Multiplies what is out of sight.</summary>
-    public Color Dim { get; set; } = new(0.3f, 0.36f, 0.62f, 1);
+    public Color Dim { get; set; } = new(0.32f, 0.4f, 0.72f, 1);
 
     /// <summary>From 0, no dimming, to 1.</summary>
     public float Strength { get; set; } = 1;
@@ -78,7 +78,8 @@ public sealed class SightMask : Component
             target[i] = (byte)((source[i - step] + source[i] + source[i + step]) / 3);
     }
 
-    private static byte Level(float brightness) => (byte)(Math.Clamp(brightness, 0, 1) * 255);
+    private static byte Level(float brightness) =>
+        (byte)float.ConvertToIntegerNative<int>(float.ClampNative(brightness, 0, 1) * 255);
 
     private (int Column, int Row) CellAt(Vector2 point)
     {
@@ -113,15 +114,15 @@ public sealed class SightMask : Component
         lines.Cast(eye, Math.Min(Range, farthestCorner), BlockerMask);
         var cell = CellSize;
         var first = Origin + cell / 2 - eye;
-        var (edgeSharpness, rangeSharpness) = (1 / cell.X, 1 / (Range * FadingShareOfRange));
+        var rangeSharpness = 1 / (Range * FadingShareOfRange);
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < Columns; column++)
             {
                 var offset = first + cell * new Vector2(column, row);
                 var distance = offset.Length();
-                var beforeWall = (lines.ReachTowards(offset) - distance) * edgeSharpness + 1;
-                cells[row * Columns + column] = Level(float.MinNative(beforeWall, (Range - distance) * rangeSharpness));
+                var seen = lines.ShareSeen(offset, distance, cell.X);
+                cells[row * Columns + column] = Level(float.MinNative(seen, (Range - distance) * rangeSharpness));
             }
         }
     }

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Plucky.Desktop.Tests;
+
+public class LaunchTests
+{
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--lang fr", "zh-Hans")]
+    [InlineData("--data . --scene moon", "no scene named \"moon\"")]
+    [InlineData("--data file/below", "Cannot write to the data folder")]
+    public void A_mistake_gets_one_clear_line(string arguments, string expected) =>
+        AssertRefused(typeof(PlayCommand), arguments, expected);
+
+    [LinuxFact]
+    public void So_does_a_missing_display() => AssertRefused(typeof(WindowProbe), ".", "there is no display");
+
+    [Theory]
+    [InlineData("zh_CN.UTF-8", Language.ChineseSimplified)]
+    [InlineData("zh-Hans-HK", Language.ChineseSimplified)]
+    [InlineData("zh_TW", Language.ChineseTraditional)]
+    [InlineData("en_HK.UTF-8", Language.English)]
+    [InlineData("", Language.English)]
+    public void The_locale_chooses_the_language(string locale, Language expected) =>
+        Assert.Equal(expected, LanguageCodes.OfLocale(locale));
+
+    private static void AssertRefused(Type program, string arguments, string expected)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "file"), "");
+        var start = new ProcessStartInfo("dotnet", [program.Assembly.Location, .. arguments.Split(' ')])
+        {
+            WorkingDirectory = folder.Path,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = "" },
+        };
+        using var game = Process.Start(start)!;
+        var complaint = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Contains(expected, Assert.Single(complaint.TrimEnd().Split('\n')));
+        Assert.Equal(1, game.ExitCode);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Plucky.Desktop.Tests;
+
+public class WindowTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    [LinuxFact]
+    public async Task The_real_window_takes_clicks_and_keys_at_any_size_and_shows_the_result()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        using var game = Start("dotnet", typeof(WindowProbe).Assembly.Location, data.Path);
+        try
+        {
+            await Expect("started");
+            var window = Xdotool("search", "--sync", "--name", "^Plucky$").Trim();
+            Xdotool("windowfocus", "--sync", window);
+            var before = await TakePicture();
+            Assert.Equal((1280, 720), (before.Width, before.Height));
+            Assert.Equal([Color.Red, Color.Blue], new[] { before[280, 144], before[280, 576] });
+
+            // At half the size, with a bar of 140 pixels above and below. The click is over within one frame.
+            Xdotool("windowsize", "--sync", window, "640", "640");
+            Xdotool("mousemove", "--window", window, "520", "420", "click", "1");
+            await Expect("clicked");
+            var after = await TakePicture();
+            Assert.Equal([Color.Green, Color.Black], new[] { after[140, 212], after[320, 100] });
+
+            Xdotool("key", "Escape");
+            await Expect("back");
+            Xdotool("type", "A");
+            await Expect("typed A");
+            Xdotool("click", "4");
+            await Expect("wheel 1");
+
+            Start("sh", "-c", $"kill {game.Id}").Dispose();
+            await Expect("quit");
+            await game.WaitForExitAsync().WaitAsync(Patience);
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        async Task Expect(string line) =>
+            Assert.Equal(line, await game.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+
+        async Task<Picture> TakePicture()
+        {
+            Xdotool("key", "p");
+            await Expect("saved");
+            return Picture.FromPng(File.ReadAllBytes(Path.Combine(data.Path, "picture.png")))!;
+        }
+
+        string Xdotool(params string[] arguments)
+        {
+            using var tool = Start("xdotool", arguments);
+            return tool.StandardOutput.ReadToEnd();
+        }
+
+        Process Start(string program, params string[] arguments)
+        {
+            var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+            display.Serve(start);
+            return Process.Start(start)!;
+        }
+    }
+}
