@@ -16,6 +16,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -37,6 +38,18 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
     }
+
+    // With no sound card, Linux's sound library would fill the terminal with a page of complaints.
+    private static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<float>(buffer, (int)frames * Channels));
