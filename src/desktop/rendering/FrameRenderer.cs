@@ -17,8 +17,11 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly DrawQueue queue = new();
     private readonly List<(Camera Camera, string? Shader)> screenCameras = [];
     private readonly List<Camera> cameras = [];
+    private readonly CanvasRenderer canvas;
     private GpuTexture? scene;
     private int frames;
+
+    public FrameRenderer() => canvas = new CanvasRenderer(world.Textures);
 
     public PictureQuality Quality { get; set; } = Gl.IsSoftware ? PictureQuality.Softened : PictureQuality.Smooth;
 
@@ -47,7 +50,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         var window = new DrawTarget(0, viewport);
         RenderEnabledCameras();
         DrawScreenCameras(window);
-        // PENDING: CanvasRenderer.Draw(viewport)
+        canvas.Draw(viewport);
         if (++frames % FramesBetweenSweeps == 0)
             world.FreeUnused();
     }

@@ -13,4 +13,13 @@ internal enum ShaderFeatures
 
     /// <summary>Covers the whole picture instead of drawing a mesh.</summary>
     Screen = 8,
+
+    /// <summary>Draws quads of the interface.</summary>
+    Canvas = 16,
+
+    /// <summary>Inside a mask with round corners.</summary>
+    RoundClip = 32,
+
+    /// <summary>The texture's colours have yet to be multiplied by its alpha.</summary>
+    StraightAlpha = 64,
 }

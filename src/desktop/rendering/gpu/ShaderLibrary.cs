@@ -23,6 +23,7 @@ internal sealed partial class ShaderLibrary
         var header = "#version 330\n" + string.Concat(defines);
         var vertex =
             features.HasFlag(ShaderFeatures.Screen) ? "screen"
+            : features.HasFlag(ShaderFeatures.Canvas) ? "canvas"
             : Resources.Has($"{Folder}{name}.vert") ? name
             : "world";
         var fragment = features.HasFlag(ShaderFeatures.Ink) ? "ink" : name;

@@ -1,0 +1,85 @@
+using Raylib_cs;
+using Material = Plucky.Engine.Material;
+
+namespace Plucky.Desktop;
+
+/// <summary>Draws the interface over the window's picture.</summary>
+internal sealed class CanvasRenderer
+{
+    private const string PlainShader = "canvas";
+
+    private readonly DrawList list = new();
+    private readonly ShaderLibrary shaders = new();
+    private readonly CanvasBatcher batcher;
+
+    public CanvasRenderer(GpuTextures textures)
+    {
+        var fonts = new Fonts();
+        Typesetting.Metrics = fonts;
+        batcher = new CanvasBatcher(textures, fonts);
+    }
+
+    public void Draw(Viewport viewport)
+    {
+        var pixels = new Vector2(viewport.Width, viewport.Height);
+        list.Collect();
+        batcher.Fill(list, pixels / Canvas.Size);
+        var batches = batcher.Batches;
+        if (batches.Count == 0)
+            return;
+
+        Begin(viewport);
+        for (var i = 0; i < batches.Count; i++)
+        {
+            var end = i + 1 < batches.Count ? batches[i + 1].FirstQuad : batcher.Quads.Count;
+            Scissor(batches[i].Clip.Bounds, viewport, pixels / Canvas.Size);
+            UseShader(batches[i], pixels);
+            batcher.Quads.Draw(batches[i].FirstQuad, end - batches[i].FirstQuad);
+        }
+        End();
+    }
+
+    private static void Scissor(Rect open, Viewport viewport, Vector2 scale)
+    {
+        var min = Vector2.Round(open.Min * scale);
+        var size = Vector2.Round(open.Max * scale) - min;
+        Rlgl.Scissor(viewport.X + (int)min.X, viewport.Y + (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
+    private static void End()
+    {
+        Rlgl.DisableScissorTest();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    private void Begin(Viewport viewport)
+    {
+        new DrawTarget(0, viewport).Bind();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableScissorTest();
+        batcher.Quads.Upload();
+    }
+
+    private void UseShader(in CanvasBatch batch, Vector2 pixels)
+    {
+        var scale = pixels / Canvas.Size;
+        var shader = shaders.Get(batch.Material?.Shader ?? PlainShader, batch.Features);
+        shader.Use();
+        shader.Set("viewport", new Vector4(pixels, 0, 0));
+        shader.Set(Material.MainTexture, batch.Texture, 0);
+        if (batch.Material != null)
+            shader.SetOwnValues(batch.Material.Values);
+        if (batch.Clip is not { Radius: > 0, Rounded: var frame })
+            return;
+
+        var reach = frame.Size * scale / 2;
+        shader.Set("clipFrame", new Vector4(frame.Centre * scale, reach.X, reach.Y));
+        shader.Set("clipRadius", MathF.Min(batch.Clip.Radius * scale.Y, MathF.Min(reach.X, reach.Y)));
+    }
+}

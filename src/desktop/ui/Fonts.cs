@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Plucky.Desktop;
+
+/// <summary>The system's bold fonts, with a fallback for each character that the first one lacks.</summary>
+internal sealed class Fonts : IFontMetrics
+{
+    /// <summary>Outlines are fetched at this size and scaled, so that hinting never changes a width.</summary>
+    public const float OutlineSize = 256f;
+
+    private static readonly string[] SimplifiedFamilies = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
+    private static readonly string[] TraditionalFamilies = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"];
+
+    private readonly List<SKFont> fonts = [];
+    private readonly Dictionary<int, (SKFont Font, ushort Glyph, float Advance)> characters = [];
+
+    public float Advance(int codePoint) => Look(codePoint).Advance;
+
+    /// <summary>Its shape at <see cref="OutlineSize"/>, y down from the baseline; null when it has none.</summary>
+    public SKPath? Outline(int codePoint)
+    {
+        var (font, glyph, _) = Look(codePoint);
+        return font.GetGlyphPath(glyph);
+    }
+
+    private static SKTypeface Preferred()
+    {
+        var families = App.Language == Language.ChineseTraditional ? TraditionalFamilies : SimplifiedFamilies;
+        var installed = families.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault();
+        return SKTypeface.FromFamilyName(installed ?? "sans-serif", SKFontStyle.Bold) ?? SKTypeface.Default;
+    }
+
+    /// <summary>Chinese fonts give curly quotes a whole square, which tears English words apart.</summary>
+    private static int Narrowed(int codePoint) =>
+        codePoint switch
+        {
+            '‘' or '’' when App.Language == Language.English => '\'',
+            '“' or '”' when App.Language == Language.English => '"',
+            _ => codePoint,
+        };
+
+    private (SKFont Font, ushort Glyph, float Advance) Look(int codePoint)
+    {
+        if (characters.TryGetValue(codePoint, out var known))
+            return known;
+
+        var font = FontWith(Narrowed(codePoint));
+        var glyph = font.GetGlyph(Narrowed(codePoint));
+        return characters[codePoint] = (font, glyph, font.GetGlyphWidths([glyph])[0] / OutlineSize);
+    }
+
+    private SKFont FontWith(int codePoint)
+    {
+        if (fonts.Count == 0)
+            Open(Preferred());
+        return fonts.Find(font => font.ContainsGlyph(codePoint))
+            ?? (
+                SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } other
+                    ? Open(other)
+                    : fonts[0]
+            );
+    }
+
+    private SKFont Open(SKTypeface typeface)
+    {
+        fonts.Add(new SKFont(typeface, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true });
+        return fonts[^1];
+    }
+}

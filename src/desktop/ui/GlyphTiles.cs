@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Plucky.Desktop;
+
+/// <summary>White pictures of characters and of their outlines, at the pixel sizes at which they are shown.</summary>
+internal sealed class GlyphTiles(Atlas atlas, Fonts fonts)
+{
+    private const float StepsPerPixel = 4;
+    private const float LargestPixels = 400;
+
+    /// <summary>Latin letters are thickened by this share of their size, to stand up to the chunky art.</summary>
+    private const float LatinWeight = 0.011f;
+
+    private const int FirstWideCharacter = 0x2E80;
+
+    private readonly Dictionary<(int CodePoint, float Size, float Spread, float Shift), Entry> entries = [];
+
+    /// <param name="size">The font size in pixels.</param>
+    /// <param name="spread">How far the shape is grown, as a share of the size.</param>
+    /// <param name="shift">The fraction of a pixel by which it is moved to the right.</param>
+    public Entry Get(int codePoint, float size, float spread, float shift)
+    {
+        size = Math.Clamp(Stepped(size), 1, LargestPixels);
+        var key = (codePoint, size, Spread: Stepped(spread * size), shift);
+        return entries.TryGetValue(key, out var entry)
+            ? entry
+            : entries[key] = Draw(codePoint, size, key.Spread, shift);
+    }
+
+    public void Clear() => entries.Clear();
+
+    private static float Stepped(float pixels) => MathF.Round(pixels * StepsPerPixel) / StepsPerPixel;
+
+    private Entry Draw(int codePoint, float size, float spread, float shift)
+    {
+        using var path = fonts.Outline(codePoint);
+        if (path == null || path.IsEmpty)
+            return default;
+
+        spread += codePoint < FirstWideCharacter ? LatinWeight * size : 0;
+        path.Transform(SKMatrix.CreateScaleTranslation(size / Fonts.OutlineSize, size / Fonts.OutlineSize, shift, 0));
+        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, spread + 1, spread + 1), outwards: true);
+        var tile = atlas.Add(
+            box.Width,
+            box.Height,
+            canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                canvas.Translate(-box.Left, -box.Top);
+                canvas.DrawPath(path, paint);
+                if (spread <= 0)
+                    return;
+                (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, spread * 2, SKStrokeJoin.Round);
+                canvas.DrawPath(path, paint);
+            }
+        );
+        return new Entry(tile, new Rect(box.Left, -box.Bottom, box.Width, box.Height), size);
+    }
+
+    /// <param name="Box">In pixels from the pen, y up.</param>
+    /// <param name="Size">The font size that it was drawn at; 0 for a character without a shape.</param>
+    public readonly record struct Entry(AtlasTile Tile, Rect Box, float Size);
+}

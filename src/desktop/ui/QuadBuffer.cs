@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Plucky.Desktop;
+
+/// <summary>A frame's quads on the graphics card. It grows to the fullest frame and is then only refilled.</summary>
+internal sealed unsafe class QuadBuffer
+{
+    private const int FirstCapacity = 2048;
+    private const int UnsignedByte = 0x1401;
+
+    private static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
+
+    private readonly uint vertexArray = Rlgl.LoadVertexArray();
+    private readonly List<CanvasVertex> vertices = [];
+    private uint vertexBuffer;
+    private uint indexBuffer;
+    private int capacity;
+
+    public int Count => vertices.Count / 4;
+
+    public void Clear() => vertices.Clear();
+
+    public void Add(CanvasVertex vertex) => vertices.Add(vertex);
+
+    /// <summary>Sends the quads to the card and leaves them bound for drawing.</summary>
+    public void Upload()
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        if (Count > capacity)
+            Allocate(Math.Max(FirstCapacity, Count * 2));
+        fixed (CanvasVertex* data = CollectionsMarshal.AsSpan(vertices))
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Count * sizeof(CanvasVertex), 0);
+    }
+
+    public void Draw(int first, int count) => Gl.DrawTriangles(first * Corners.Length, count * Corners.Length);
+
+    private static void Describe(uint attribute, int components, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, components, type, type == UnsignedByte, sizeof(CanvasVertex), offset);
+        Rlgl.EnableVertexAttribute(attribute);
+    }
+
+    private void Allocate(int quads)
+    {
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+        capacity = quads;
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, quads * 4 * sizeof(CanvasVertex), true);
+        Describe(0, 4, Gl.Float, 0);
+        Describe(1, 4, UnsignedByte, sizeof(Vector4));
+        Describe(2, 1, Gl.Float, sizeof(Vector4) + sizeof(uint));
+
+        int[] indices = [.. Enumerable.Range(0, quads).SelectMany(quad => Corners.Select(corner => quad * 4 + corner))];
+        fixed (int* data = indices)
+            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
+    }
+}
