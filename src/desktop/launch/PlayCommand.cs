@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Plucky.Content;
 using Plucky.Game;
+using Plucky.StandIns;
 
 namespace Plucky.Desktop;
 
@@ -63,6 +64,7 @@ public static class PlayCommand
 
         App.Language = options.Language;
         Log.Written += PrintFault;
+        StandInJava.Install();
         GameContent.Install();
         if (!Scenes.IsKnown(options.Scene))
             return Failure.Report(
@@ -70,7 +72,7 @@ public static class PlayCommand
             );
 
         using var window = new GameWindow();
-        // PENDING: start the stand-in servers unless options.Server names a host, and install the stand-in SDK modules
+        // PENDING: start the stand-in servers unless options.Server names a host, and install the stand-in voice chat
         // PENDING: when options.Scene is a level, set up a bot match as options.PlayAs
         GameLoop.Start(options.Scene);
         new WindowLoop(window).Run();
