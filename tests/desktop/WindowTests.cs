@@ -26,7 +26,10 @@ public class WindowTests
             Xdotool("mousemove", "--window", window, "520", "420", "click", "1");
             await Expect("clicked");
             var after = await TakePicture();
-            Assert.Equal([Color.Green, Color.Black], new[] { after[140, 212], after[320, 100] });
+            Assert.Equal(
+                [Color.Green, Color.White, Color.Black],
+                new[] { after[140, 212], after[520, 420], after[320, 100] }
+            );
 
             Xdotool("key", "Escape");
             await Expect("back");
