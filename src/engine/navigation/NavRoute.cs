@@ -6,6 +6,9 @@ internal sealed class NavRoute
     /// <summary>Every so many frames the walker looks whether it can already see past the next corner.</summary>
     private const int LookAheadFrames = 12;
 
+    /// <summary>How much farther from a blocked goal the ground on the walker's own side may be and still be chosen.</summary>
+    private const double OwnSideBias = 0.1;
+
     private readonly List<NavSpot> corners = [];
     private int next;
     private int framesWalked;
@@ -83,9 +86,20 @@ internal sealed class NavRoute
     {
         (needsPlan, wasDisplaced, next) = (false, false, 0);
         corners.Clear();
-        IsComplete =
-            mesh.Nearest(Goal!.Value, double.PositiveInfinity, areaMask) is { } goal
-            && mesh.Paths.Find(from, goal, areaMask, corners);
+        IsComplete = EndFor(mesh, from.Point, areaMask) is { } end && mesh.Paths.Find(from, end, areaMask, corners);
+    }
+
+    /// <summary>The goal itself or, if it lies in a wall, the ground beside it: on the walker's side, all else being equal.</summary>
+    private NavSpot? EndFor(CellMesh mesh, Point2 walker, int areaMask)
+    {
+        var goal = Goal!.Value;
+        var nearest = mesh.Nearest(goal, double.PositiveInfinity, areaMask);
+        var lean = Math.Min((nearest?.Point.DistanceTo(goal) ?? 0) * OwnSideBias, goal.DistanceTo(walker));
+        if (lean < NavCell.Tolerance)
+            return nearest;
+
+        var nearSide = mesh.Nearest(goal + (walker - goal).Unit * lean, double.PositiveInfinity, areaMask);
+        return nearSide is { } spot ? spot with { Point = spot.Cell.ClosestPoint(goal) } : nearest;
     }
 
     private bool SkipCorner(CellMesh mesh, NavSpot from, int areaMask)

@@ -1,0 +1,40 @@
+namespace Plucky.Content;
+
+/// <summary>Makes the outlines for a level's navigation meshes.</summary>
+internal static class LevelGround
+{
+    public const float ChickenRadius = 0.2f;
+    public const float HunterRadius = 1.5f;
+
+    /// <summary>A little under the distance from which a hunter bot hooks a downed chicken.</summary>
+    private const float HookReach = 1.66f;
+
+    public static NavGround Of(LevelLayout level) =>
+        new()
+        {
+            Radii = [ChickenRadius, HunterRadius],
+            Reach = HookReach,
+            Floors = [level.Bounds.Outline(), .. level.Exits.Select(exit => OverlappingTheDoor(exit.Yard).Outline())],
+            Blockers =
+            [
+                .. level.Walls.Select(wall => wall.Footprint.Outline()),
+                .. level.Props.Select(prop => prop.Footprint.Outline()),
+            ],
+            Patches =
+            [
+                .. Paint(NavAreas.HideBoxArea, level.BoxRows),
+                .. Paint(NavAreas.HideGrass, level.Grass),
+                .. Paint(NavAreas.TranslateArea, level.Conveyors.Select(conveyor => conveyor.Belt)),
+                .. Paint(NavAreas.ExitArea, level.Exits.Select(exit => exit.Zone)),
+                .. Paint(NavAreas.ChickenOnly, level.Openings.Where(IsGap).Select(gap => gap.Span)),
+            ],
+        };
+
+    private static bool IsGap(LevelOpening opening) => opening.Kind == OpeningKind.Gap;
+
+    // Floors that merely abut could be left a rounding error apart.
+    private static Footprint OverlappingTheDoor(Footprint yard) => yard.Moved(-yard.Forward * LevelWall.Thickness / 2);
+
+    private static IEnumerable<NavPatch> Paint(int area, IEnumerable<Footprint> footprints) =>
+        footprints.Select(footprint => new NavPatch(area, footprint.Outline()));
+}

@@ -1,0 +1,20 @@
+namespace Plucky.Content;
+
+/// <summary>A door in the outer wall, and the little yard beyond it where a chicken is free.</summary>
+/// <param name="Door">The piece of wall that opens. It faces outwards.</param>
+public sealed record LevelExit(Footprint Door, LevelRoom Room)
+{
+    public const float DoorWidth = 8f;
+    private const float YardWidth = 12f;
+    private const float YardDepth = 12f;
+
+    /// <summary>Far enough beyond the door that nobody escapes by leaning on it.</summary>
+    private const float EscapeLine = 4f;
+
+    /// <summary>From the middle of the outer wall to the middle of the yard's fence.</summary>
+    public Footprint Yard => new(Door.At(0, YardDepth / 2), new(YardWidth, YardDepth), Door.Yaw);
+
+    /// <summary>A chicken that gets in here has escaped.</summary>
+    public Footprint Zone =>
+        new(Door.At(0, (YardDepth + EscapeLine) / 2), new(YardWidth, YardDepth - EscapeLine), Door.Yaw);
+}

@@ -1,0 +1,57 @@
+using static Plucky.Content.OpeningKind;
+using static Plucky.Content.PropKind;
+using static Plucky.Content.Spot;
+
+namespace Plucky.Content;
+
+/// <summary>The tutorial's farm: four yards, a short walk apart, with open ground wherever the scripted bots go.</summary>
+internal static class TutorialFarm
+{
+    /// <summary>Where the scripted bots walk, patrol and hide.</summary>
+    public static readonly Vector3[] BotPoints =
+    [
+        new(68, 0, 58.5f),
+        new(62, 0, 70),
+        new(54, 0, 70),
+        new(70, 0, 70),
+        new(30, 0, 28),
+        new(57, 0, 2),
+        new(47, 0, 7),
+        new(27.7f, 0, 9.8f),
+        new(68, 0, 13),
+        new(68, 0, 12),
+    ];
+
+    public static LevelLayout Draw()
+    {
+        var level = new LevelDraft(SceneNames.Tutorial, LevelTheme.SummerFarm, WallKind.Stone);
+        var coops = level.Room("Hen run", (-1, -1, 38, 36), FloorKind.Grass, WallKind.Fence);
+        var meadow = level.Room("Hay meadow", (38, -1, 76, 36), FloorKind.Grass, WallKind.Fence);
+        var orchard = level.Room("Orchard", (-1, 36, 42, 76), FloorKind.Grass, WallKind.Hedge);
+        var yard = level.Room("Farmyard", (42, 36, 76, 76), FloorKind.Grass, WallKind.Stone);
+        level.KeepClear(BotPoints);
+
+        level.Join(coops, meadow, Doorway, Gap);
+        level.Join(coops, orchard, Doorway);
+        level.Join(orchard, yard, Barricade, Doorway);
+        level.Join(meadow, yard, Doorway);
+        level.Exit(coops, Facing.West);
+        level.Exit(orchard, Facing.North);
+        level.Path(coops, meadow, yard, orchard);
+
+        // The lessons use the first three. Gear 1 stands where the hunter bot passes in the first lesson.
+        level.Gear((coops, NorthWest));
+        level.Gear((yard, new Spot(0.64f, 0.5f)));
+        level.Gear((meadow, East));
+        level.Gear((orchard, NorthWest));
+        level.Gear((orchard, SouthWest));
+        level.Gear((coops, SouthWest));
+        level.Gear((meadow, NorthWest));
+
+        coops.Landmark(HenStatue, North).Grass(South).Clutter(HenHouse, Sacks, Bush);
+        meadow.Landmark(Haystack, South).Grass(NorthEast).Clutter(HayBale, Bush);
+        orchard.Landmark(OldOak, Middle).Grass(West).Clutter(AppleTree, Bush, Barrel);
+        yard.Landmark(Well, SouthEast).Grass(North).Clutter(Barrel, Sacks, Bush);
+        return level.Finish();
+    }
+}

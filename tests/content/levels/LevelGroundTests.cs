@@ -1,0 +1,122 @@
+namespace Plucky.Content.Tests;
+
+/// <summary>Checks each level's walkable ground with everything on it at once: every car, a gear on every candidate.</summary>
+public class LevelGroundTests
+{
+    private const float Chicken = 0.2f;
+    private const float Hunter = 1.5f;
+    private const int HunterAreas = -9;
+    private const int Tutorial = 4;
+
+    public static TheoryData<int> AllLevels => [0, 1, 2, 3, Tutorial];
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void Both_sides_reach_everything_that_matters(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var (level, doors, _) = Build(index);
+            var points = index == Tutorial ? TutorialFarm.BotPoints : [.. new SceneUse().FixedPoints(index)];
+            Assert.Equal(index == Tutorial ? 10 : 24, points.Length);
+            var start = points[0];
+
+            Assert.All(points, point => AssertBothReach(start, point, 0.01f));
+            Assert.All(level.SnarePoints, point => AssertBothReach(start, point.OnGround(), 0.01f));
+            Assert.All(level.GearGroups.SelectMany(group => group.Candidates), gear => AssertBothReach(start, gear.Position, 2.8f));
+            Assert.All(level.Exits, exit => Assert.Null(Navigation.FindPath(start, exit.Zone.Position)));
+            doors.ForEach(door => door.SetActive(false));
+            Assert.All(level.Exits, exit => AssertBothReach(start, exit.Zone.Position, 0.01f));
+        });
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void Openings_let_through_whom_they_should(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var (level, _, barricades) = Build(index);
+            Assert.All(level.Openings, opening => Assert.True(Passes(opening, Chicken, NavAreas.All)));
+            AssertHunterPasses(kind => kind is OpeningKind.Doorway or OpeningKind.Sliding);
+            barricades.ForEach(barricade => barricade.SetActive(false));
+            AssertHunterPasses(kind => kind != OpeningKind.Gap);
+
+            var crossings = level.Openings.Where(opening => opening.Kind != OpeningKind.Gap).ToList();
+            Assert.All(level.Rooms, room => Assert.True(crossings.Count(way => way.Behind == room || way.Ahead == room) >= 2));
+
+            void AssertHunterPasses(Func<OpeningKind, bool> expected) =>
+                Assert.All(level.Openings, way => Assert.Equal(expected(way.Kind), Passes(way, Hunter, HunterAreas)));
+        });
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void A_downed_chicken_can_be_hooked_anywhere(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var (level, doors, _) = Build(index);
+            doors.ForEach(door => door.SetActive(false));
+            var start = level.SnarePoints.First().OnGround();
+            foreach (var outline in Navigation.Outlines(Chicken).Select(cell => cell.Outline).ToList())
+            {
+                var middles = outline.Select((corner, i) => (corner + outline[(i + 1) % outline.Count]) / 2);
+                foreach (var point in outline.Concat(middles).Select(point => point.OnGround()))
+                    Assert.True(Navigation.Sample(point, 1.7f, out var _, HunterAreas, Hunter), $"Out of reach: {point}");
+            }
+            Assert.All(
+                Navigation.Outlines(Hunter).Select(cell => cell.Outline[0].OnGround()).Distinct().ToList(),
+                point => Assert.NotNull(Navigation.FindPath(start, point, HunterAreas, Hunter))
+            );
+        });
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void Areas_are_painted_and_walls_are_on_their_layers(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var (level, _, _) = Build(index);
+            AssertPainted("HideGrass", level.Grass.Select(grass => grass.Center));
+            AssertPainted("HideBoxArea", level.BoxRows.SelectMany(row => new[] { row.At(-3.2f, 0), row.At(3.2f, 0) }));
+            AssertPainted("TranslateArea", level.Conveyors.Select(conveyor => conveyor.Belt.Center));
+            AssertPainted("ExitArea", level.Exits.Select(exit => exit.Zone.Center));
+            AssertPainted("ChickenOnly", level.Openings.Where(way => way.Kind == OpeningKind.Gap).Select(gap => gap.Span.Center));
+
+            foreach (var wall in level.Walls)
+            {
+                var (before, behind) = (wall.Footprint.At(0.7f, -0.6f).OnGround(), wall.Footprint.At(0.7f, 0.6f).OnGround());
+                Assert.True(Physics.Raycast(before + Vector3.Up, behind - before, out var hit, 1.6f, 1 << 13));
+                Assert.Equal(1, Vector3.Dot(hit.Object.Right, (wall.To - wall.From).Normalized.OnGround()), 0.001);
+                Assert.True(!wall.BlocksSight || Physics.Linecast(before, behind, 1 << 12) || IsInsideAProp(before));
+            }
+
+            static bool IsInsideAProp(Vector3 point) => Physics.OverlapSphere(point, 0, 1 << 12).Count > 0;
+        });
+
+    private static (LevelLayout Level, List<SceneObject> Doors, List<SceneObject> Barricades) Build(int index)
+    {
+        var level = index == Tutorial ? Levels.Tutorial : Levels.At(index);
+        LevelFixtures.Terrain(level);
+        foreach (var candidate in level.GearGroups.SelectMany(group => group.Candidates))
+            LevelFixtures.Gear(candidate);
+        var car = new Template(() => LevelFixtures.Car());
+        foreach (var slot in level.CarSlots)
+            car.Instantiate(slot.Position, slot.Rotation);
+        return (
+            level,
+            [.. level.Exits.Select(exit => LevelFixtures.ExitDoor(exit))],
+            [.. level.Barricades.Select(barricade => LevelFixtures.Barricade(barricade))]
+        );
+    }
+
+    private static bool Passes(LevelOpening opening, float radius, int areas) =>
+        !Navigation.Raycast(opening.Span.At(0, -2.1f).OnGround(), opening.Span.At(0, 2.1f).OnGround(), out _, areas, radius);
+
+    private static void AssertBothReach(Vector3 start, Vector3 goal, float within)
+    {
+        foreach (var (radius, areas) in new[] { (Chicken, NavAreas.All), (Hunter, HunterAreas) })
+        {
+            var path = Navigation.FindPath(start, goal, areas, radius);
+            Assert.True(path is not null && Vector3.Distance(path[^1], goal) <= within, $"Radius {radius} cannot reach {goal}.");
+        }
+    }
+
+    private static void AssertPainted(string area, IEnumerable<Vector2> points) =>
+        Assert.All(points, point => Assert.True(Navigation.Sample(point.OnGround(), 0.01f, out _, 1 << NavAreas.IndexOf(area))));
+}

@@ -1,0 +1,238 @@
+namespace Plucky.Engine.Tests;
+
+public class NavigationTests
+{
+    private const float Small = 0.2f;
+    private const float Large = 1.5f;
+
+    private static Vector2[] Box(float west, float south, float east, float north) =>
+        [new(west, south), new(east, south), new(east, north), new(west, north)];
+
+    /// <summary>A wall along z = 0, with a narrow gap at x = 0 and a doorway at x = 14.</summary>
+    private static void AddYard() =>
+        AddGround(
+            new NavGround
+            {
+                Floors = [Box(-20, -20, 20, 20)],
+                Blockers = [Box(-20, -0.5f, -1, 0.5f), Box(1, -0.5f, 11, 0.5f), Box(17, -0.5f, 20, 0.5f)],
+                Patches = [new(NavAreas.HideGrass, Box(-10, -12, -4, -6))],
+            }
+        );
+
+    private static void AddGround(NavGround ground) => new SceneObject().Add(new NavSurface { Ground = ground });
+
+    private static NavAgent AddAgent(float x, float z, float radius) =>
+        new SceneObject { Position = new(x, 0, z) }.Add(new NavAgent { Radius = radius, Speed = 12 });
+
+    private static NavObstacle AddObstacle(Vector3 position, Vector3 size, float yaw = 0) =>
+        new SceneObject { Position = position, EulerAngles = new(0, yaw, 0) }.Add(new NavObstacle { Size = size });
+
+    private static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.02f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} but was {actual}.");
+
+    private static float Walk(Sandbox box, NavAgent agent, Vector3 target)
+    {
+        agent.SetDestination(target);
+        var length = agent.RemainingDistance;
+        box.RunUntil(() => !agent.HasPath && agent.Velocity == Vector3.Zero);
+        return length;
+    }
+
+    [Theory]
+    [InlineData(Small, 20, 20.01)]
+    [InlineData(Large, 32, 34.5)]
+    public void An_agent_takes_the_shortest_way_that_it_fits_through(float radius, double least, double most) =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var agent = AddAgent(0, -10, radius);
+            Assert.InRange(Walk(box, agent, new(0, 0, 10)), least, most);
+            AssertNear(new(0, 0, 10), agent.Object.Position);
+            Assert.True(agent.Object.Forward.Z > 0.5f);
+        });
+
+    [Fact]
+    public void An_agent_keeps_out_of_masked_areas_and_stops_short_when_told() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var agent = AddAgent(-7, -18, Small);
+            agent.AreaMask = ~(1 << NavAreas.HideGrass);
+            agent.StoppingDistance = 1;
+            Assert.InRange(Walk(box, agent, new(-7, 0, -2)), 17.6, 17.8);
+            Assert.Equal(1, Vector3.Distance(agent.Object.Position, new(-7, 0, -2)), 0.02);
+        });
+
+    [Fact]
+    public void A_stopped_agent_slides_along_a_wall_and_only_a_warp_crosses_it() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var agent = AddAgent(-15, -3, Large);
+            agent.IsStopped = true;
+            box.Step();
+            agent.Object.Position += new Vector3(4, 0, 7);
+            box.Step();
+            AssertNear(new(-11, 0, -2), agent.Object.Position);
+
+            Assert.True(agent.Warp(new(-11, 0, 1)));
+            box.Step();
+            AssertNear(new(-11, 0, 2), agent.Object.Position);
+            Assert.False(agent.Warp(new(90, 0, 0)));
+            Assert.False(agent.SetDestination(Vector3.Zero));
+        });
+
+    [Fact]
+    public void Obstacles_close_and_open_the_way_in_mid_walk() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var agent = AddAgent(14, -10, Large);
+            var goal = new Vector3(14, 0, 10);
+            agent.SetDestination(goal);
+            box.Step(10);
+
+            var crate = AddObstacle(new(-10, 0, 10), new(6, 2, 1));
+            var gate = crate.Object.Clone(new(14, 0, 0), Quaternion.Identity).Require<NavObstacle>();
+            box.RunFor(3);
+            AssertNear(new(14, 0, -2), agent.Object.Position);
+            Assert.Null(Navigation.FindPath(agent.Object.Position, goal, radius: Large));
+
+            gate.Enabled = false;
+            box.RunFor(3);
+            AssertNear(goal, agent.Object.Position);
+
+            Assert.False(agent.Sample(crate.Object.Position, 1, out _));
+            crate.Object.Position += Vector3.Down * 10;
+            box.Step();
+            Assert.True(agent.Sample(new(-10, 0, 10), 0.1f, out _));
+        });
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-8)]
+    public void A_goal_inside_a_wall_is_approached_from_the_walkers_side(float startZ) =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var agent = AddAgent(-15, startZ, Large);
+            Walk(box, agent, new(-10, 0, 0));
+            AssertNear(new(-10, 0, startZ / 4), agent.Object.Position, within: 0.2f);
+        });
+
+    [Fact]
+    public void Queries_find_areas_edges_and_walls() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var grass = 1 << NavAreas.IndexOf("HideGrass");
+            var agent = AddAgent(-7, -12.05f, Small);
+            Assert.Equal(1 << NavAreas.Walkable, agent.SampleAhead(0.1f).Mask);
+            agent.SetDestination(new(-7, 0, -3));
+            Assert.Equal(grass, agent.SampleAhead(0.1f).Mask);
+            agent.Warp(new(-5, 0, -9));
+            Assert.Equal(grass, agent.SampleAhead(0.1f).Mask);
+
+            Assert.True(agent.FindClosestEdge(out var edge, grass));
+            AssertNear(new(-4, 0, -9), edge.Position, within: 0.06f);
+            Assert.False(Navigation.Sample(new(0, 0, -9), 3.9f, out _, grass));
+            Assert.True(Navigation.Sample(new(0, 0, -9), 4.1f, out _, grass));
+
+            Assert.True(agent.Raycast(new(-5, 0, 9), out var wall));
+            AssertNear(new(-5, 0, -0.7f), wall.Position);
+            Assert.False(agent.Raycast(new(15, 0, -15), out _));
+        });
+
+    [Fact]
+    public void The_lesser_agent_makes_room_and_neither_is_held_up_in_a_gap() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var (boss, other) = (AddAgent(0, -10, Large), AddAgent(0.5f, -10, Small));
+            boss.AvoidancePriority = 30;
+            box.RunFor(1);
+            AssertNear(new(0, 0, -10), boss.Object.Position);
+            AssertNear(new(1.7f, 0, -10), other.Object.Position);
+
+            boss.Warp(new(14, 0, 0));
+            other.Warp(new(14, 0, -5));
+            Walk(box, other, new(14, 0, 5));
+            AssertNear(new(14, 0, 5), other.Object.Position);
+        });
+
+    [Theory]
+    [InlineData(1, Small)]
+    [InlineData(2, Small)]
+    [InlineData(3, Large)]
+    public void A_random_walk_never_leaves_the_mesh_or_crosses_a_wall(int seed, float radius) =>
+        Sandbox.Run(box =>
+        {
+            var random = new Random(seed);
+            var walls = Enumerable.Range(0, 30).Select(_ => RandomWall(random)).ToList();
+            var fixedWalls = walls[..20];
+            AddGround(new NavGround { Floors = [Box(-50, -50, 50, 50)], Blockers = [.. fixedWalls.Select(OutlineOf)] });
+            var obstacles = walls[20..].Select(wall => wall.Object.Add(new NavObstacle { Size = wall.Size })).ToList();
+            var agent = AddAgent(0, 0, radius);
+
+            for (var round = 0; round < 150; round++)
+            {
+                var changed = obstacles[random.Next(obstacles.Count)];
+                changed.Object.Position = RandomPoint(random);
+                changed.Object.SetActive(random.Next(3) > 0);
+                box.Step();
+
+                var (goal, shove) = (RandomPoint(random), RandomPoint(random) / 100);
+                var path = Navigation.FindPath(agent.Object.Position, goal, radius: radius);
+                agent.IsStopped = round % 2 == 0;
+                agent.SetDestination(goal);
+                for (var frame = 0; agent.IsStopped ? frame < 60 : agent.HasPath; frame++)
+                {
+                    var before = agent.Object.Position;
+                    agent.Object.Position += agent.IsStopped ? shove : Vector3.Zero;
+                    box.Step();
+                    Assert.False(Physics.Linecast(before, agent.Object.Position), $"Crossed a wall at {before}.");
+                    Assert.Empty(Physics.OverlapSphere(agent.Object.Position, radius * 0.85f));
+                    Assert.True(agent.Sample(agent.Object.Position, 0.001f, out _));
+                    Assert.True(frame < 2000, $"Stuck at {before}.");
+                }
+                if (!agent.IsStopped && path is not null && Vector3.Distance(path[^1], goal) < 0.01f)
+                    AssertNear(goal, agent.Object.Position);
+            }
+        });
+
+    [Fact]
+    public void Walking_allocates_nothing() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var agent = AddAgent(0, -10, Large);
+            long Lap()
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                for (var frame = 0; frame < 400; frame++)
+                {
+                    agent.SetDestination(new(frame * 0.001f, 0, frame < 200 ? 10 : -10));
+                    agent.Advance(GameLoop.FrameSeconds);
+                    agent.SampleAhead(0.1f);
+                }
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            Lap();
+            Lap();
+            Assert.Equal(0, Lap());
+        });
+
+    private static Vector3 RandomPoint(Random random) =>
+        new(random.NextSingle() * 100 - 50, 0, random.NextSingle() * 100 - 50);
+
+    private static BoxCollider RandomWall(Random random) =>
+        new SceneObject { Position = RandomPoint(random), EulerAngles = new(0, random.Next(24) * 15, 0) }.Add(
+            new BoxCollider { Size = new(random.Next(2, 25), 2, 0.2f) }
+        );
+
+    private static Vector2[] OutlineOf(BoxCollider wall) =>
+        [
+            .. Box(-0.5f, -0.5f, 0.5f, 0.5f)
+                .Select(corner => wall.Object.LocalToWorld(corner.OnGround() * wall.Size).XZ),
+        ];
+}
