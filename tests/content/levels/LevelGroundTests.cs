@@ -22,7 +22,10 @@ public class LevelGroundTests
 
             Assert.All(points, point => AssertBothReach(start, point, 0.01f));
             Assert.All(level.SnarePoints, point => AssertBothReach(start, point.OnGround(), 0.01f));
-            Assert.All(level.GearGroups.SelectMany(group => group.Candidates), gear => AssertBothReach(start, gear.Position, 2.8f));
+            Assert.All(
+                level.GearGroups.SelectMany(group => group.Candidates),
+                gear => AssertBothReach(start, gear.Position, 2.8f)
+            );
             Assert.All(level.Exits, exit => Assert.Null(Navigation.FindPath(start, exit.Zone.Position)));
             doors.ForEach(door => door.SetActive(false));
             Assert.All(level.Exits, exit => AssertBothReach(start, exit.Zone.Position, 0.01f));
@@ -40,7 +43,10 @@ public class LevelGroundTests
             AssertHunterPasses(kind => kind != OpeningKind.Gap);
 
             var crossings = level.Openings.Where(opening => opening.Kind != OpeningKind.Gap).ToList();
-            Assert.All(level.Rooms, room => Assert.True(crossings.Count(way => way.Behind == room || way.Ahead == room) >= 2));
+            Assert.All(
+                level.Rooms,
+                room => Assert.True(crossings.Count(way => way.Behind == room || way.Ahead == room) >= 2)
+            );
 
             void AssertHunterPasses(Func<OpeningKind, bool> expected) =>
                 Assert.All(level.Openings, way => Assert.Equal(expected(way.Kind), Passes(way, Hunter, HunterAreas)));
@@ -58,7 +64,10 @@ public class LevelGroundTests
             {
                 var middles = outline.Select((corner, i) => (corner + outline[(i + 1) % outline.Count]) / 2);
                 foreach (var point in outline.Concat(middles).Select(point => point.OnGround()))
-                    Assert.True(Navigation.Sample(point, 1.7f, out var _, HunterAreas, Hunter), $"Out of reach: {point}");
+                    Assert.True(
+                        Navigation.Sample(point, 1.7f, out var _, HunterAreas, Hunter),
+                        $"Out of reach: {point}"
+                    );
             }
             Assert.All(
                 Navigation.Outlines(Hunter).Select(cell => cell.Outline[0].OnGround()).Distinct().ToList(),
@@ -76,11 +85,17 @@ public class LevelGroundTests
             AssertPainted("HideBoxArea", level.BoxRows.SelectMany(row => new[] { row.At(-3.2f, 0), row.At(3.2f, 0) }));
             AssertPainted("TranslateArea", level.Conveyors.Select(conveyor => conveyor.Belt.Center));
             AssertPainted("ExitArea", level.Exits.Select(exit => exit.Zone.Center));
-            AssertPainted("ChickenOnly", level.Openings.Where(way => way.Kind == OpeningKind.Gap).Select(gap => gap.Span.Center));
+            AssertPainted(
+                "ChickenOnly",
+                level.Openings.Where(way => way.Kind == OpeningKind.Gap).Select(gap => gap.Span.Center)
+            );
 
             foreach (var wall in level.Walls)
             {
-                var (before, behind) = (wall.Footprint.At(0.7f, -0.6f).OnGround(), wall.Footprint.At(0.7f, 0.6f).OnGround());
+                var (before, behind) = (
+                    wall.Footprint.At(0.7f, -0.6f).OnGround(),
+                    wall.Footprint.At(0.7f, 0.6f).OnGround()
+                );
                 Assert.True(Physics.Raycast(before + Vector3.Up, behind - before, out var hit, 1.6f, 1 << 13));
                 Assert.Equal(1, Vector3.Dot(hit.Object.Right, (wall.To - wall.From).Normalized.OnGround()), 0.001);
                 Assert.True(!wall.BlocksSight || Physics.Linecast(before, behind, 1 << 12) || IsInsideAProp(before));
@@ -106,17 +121,29 @@ public class LevelGroundTests
     }
 
     private static bool Passes(LevelOpening opening, float radius, int areas) =>
-        !Navigation.Raycast(opening.Span.At(0, -2.1f).OnGround(), opening.Span.At(0, 2.1f).OnGround(), out _, areas, radius);
+        !Navigation.Raycast(
+            opening.Span.At(0, -2.1f).OnGround(),
+            opening.Span.At(0, 2.1f).OnGround(),
+            out _,
+            areas,
+            radius
+        );
 
     private static void AssertBothReach(Vector3 start, Vector3 goal, float within)
     {
         foreach (var (radius, areas) in new[] { (Chicken, NavAreas.All), (Hunter, HunterAreas) })
         {
             var path = Navigation.FindPath(start, goal, areas, radius);
-            Assert.True(path is not null && Vector3.Distance(path[^1], goal) <= within, $"Radius {radius} cannot reach {goal}.");
+            Assert.True(
+                path is not null && Vector3.Distance(path[^1], goal) <= within,
+                $"Radius {radius} cannot reach {goal}."
+            );
         }
     }
 
     private static void AssertPainted(string area, IEnumerable<Vector2> points) =>
-        Assert.All(points, point => Assert.True(Navigation.Sample(point.OnGround(), 0.01f, out _, 1 << NavAreas.IndexOf(area))));
+        Assert.All(
+            points,
+            point => Assert.True(Navigation.Sample(point.OnGround(), 0.01f, out _, 1 << NavAreas.IndexOf(area)))
+        );
 }

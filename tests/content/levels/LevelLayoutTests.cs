@@ -15,13 +15,19 @@ public class LevelLayoutTests
         var isShop = index >= 2;
         Assert.Equal(Vector2.Zero, level.Bounds.Center);
         Assert.True(Vector2.GreaterThanAll(level.Bounds.Max, new(isShop ? 83 : 76)));
-        Assert.Equal(level.Bounds.Size.X * level.Bounds.Size.Y, level.Rooms.Sum(room => room.Area.Size.X * room.Area.Size.Y));
+        Assert.Equal(
+            level.Bounds.Size.X * level.Bounds.Size.Y,
+            level.Rooms.Sum(room => room.Area.Size.X * room.Area.Size.Y)
+        );
         Assert.Equal((7, 2), (level.Gears.Count(), level.Exits.Count));
         Assert.InRange(level.SnareCount, 4, level.SnarePoints.Count());
         Assert.Equal(isShop, level.Conveyors.Count > 0);
         Assert.True(level.CarSlots.Count >= (isShop ? 22 : 4), $"Only {level.CarSlots.Count} car slots.");
         Assert.NotEmpty(level.SlidingDoors);
-        Assert.All(level.Rooms, room => Assert.Contains(level.Props, prop => prop.IsLandmark && room.Area.Contains(prop.Footprint.Center)));
+        Assert.All(
+            level.Rooms,
+            room => Assert.Contains(level.Props, prop => prop.IsLandmark && room.Area.Contains(prop.Footprint.Center))
+        );
 
         var gears = level.GearGroups.SelectMany(group => group.Candidates).Select(gear => new Plot(gear)).ToList();
         Assert.DoesNotContain(level.CarSlots, slot => gears.Exists(gear => gear.IsWithin(3, new Plot(slot))));
@@ -46,8 +52,18 @@ public class LevelLayoutTests
         var nodePoints = nodes.Select(node => PointOf(node)).ToList();
 
         Assert.Equal(level.Gears.Select(gear => gear.Center), Section("Generators").Select(point => PointOf(point)));
-        Assert.Equal(level.Barricades.Select(barricade => barricade.Span.Center), Section("Trails").Select(point => PointOf(point)));
-        Assert.All(Section("Exits"), exit => Assert.Single(LinksOf(exit), node => !LinksOf(nodes[node]).Any() && !level.Bounds.Contains(nodePoints[node])));
+        Assert.Equal(
+            level.Barricades.Select(barricade => barricade.Span.Center),
+            Section("Trails").Select(point => PointOf(point))
+        );
+        Assert.All(
+            Section("Exits"),
+            exit =>
+                Assert.Single(
+                    LinksOf(exit),
+                    node => !LinksOf(nodes[node]).Any() && !level.Bounds.Contains(nodePoints[node])
+                )
+        );
         Assert.Equal(2, nodes.Count(node => !LinksOf(node).Any()));
         for (var node = 0; node < nodes.Count; node++)
             Assert.All(LinksOf(nodes[node]), other => Assert.Contains(node, LinksOf(nodes[other])));
@@ -59,7 +75,10 @@ public class LevelLayoutTests
             Assert.All(LinksOf(crossing), node => Assert.Contains(number, LinksOf(nodes[node], relation)));
             Assert.All(
                 crossing.Elements("Conner"),
-                corner => Assert.True(Vector2.Distance(PointOf(corner), PointOf(crossing)) < (float)crossing.Attribute("Radius")!)
+                corner =>
+                    Assert.True(
+                        Vector2.Distance(PointOf(corner), PointOf(crossing)) < (float)crossing.Attribute("Radius")!
+                    )
             );
         }
 
@@ -91,6 +110,9 @@ public class LevelLayoutTests
     private static Vector2 PointOf(XElement element)
     {
         var numbers = element.Attribute("Pos")!.Value.Trim('(', ')').Split(',');
-        return new(float.Parse(numbers[0], CultureInfo.InvariantCulture), float.Parse(numbers[2], CultureInfo.InvariantCulture));
+        return new(
+            float.Parse(numbers[0], CultureInfo.InvariantCulture),
+            float.Parse(numbers[2], CultureInfo.InvariantCulture)
+        );
     }
 }

@@ -231,8 +231,5 @@ public class NavigationTests
         );
 
     private static Vector2[] OutlineOf(BoxCollider wall) =>
-        [
-            .. Box(-0.5f, -0.5f, 0.5f, 0.5f)
-                .Select(corner => wall.Object.LocalToWorld(corner.OnGround() * wall.Size).XZ),
-        ];
+        [.. Box(-0.5f, -0.5f, 0.5f, 0.5f).Select(corner => wall.Object.LocalToWorld(corner.OnGround() * wall.Size).XZ)];
 }

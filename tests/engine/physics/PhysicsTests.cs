@@ -4,7 +4,12 @@ public class PhysicsTests
 {
     private static T Put<T>(T collider, float x, float z, int layer = 0, float yaw = 0)
         where T : Collider =>
-        new SceneObject { Position = new(x, 0, z), Layer = layer, EulerAngles = new(0, yaw, 0) }.Add(collider);
+        new SceneObject
+        {
+            Position = new(x, 0, z),
+            Layer = layer,
+            EulerAngles = new(0, yaw, 0),
+        }.Add(collider);
 
     [Fact]
     public void Overlaps_go_by_shape_and_layer_in_the_order_of_enabling() =>
@@ -47,7 +52,16 @@ public class PhysicsTests
     public void A_trigger_reports_each_visit_once() =>
         Sandbox.Run(box =>
         {
-            var zone = Put(new BoxCollider { Size = new(4, 2, 4), IsTrigger = true, Enabled = false }, 0, 0);
+            var zone = Put(
+                new BoxCollider
+                {
+                    Size = new(4, 2, 4),
+                    IsTrigger = true,
+                    Enabled = false,
+                },
+                0,
+                0
+            );
             var events = zone.Object.Add<Doorbell>().Events;
             Put(new BoxCollider(), 0, 0);
             var visitor = Put(new CapsuleCollider(), 0, 0);

@@ -6,7 +6,13 @@ public class SceneUseTests
     public void Four_chickens_take_four_slots_whatever_the_hunter_does()
     {
         var tables = new SceneUse();
-        List<Vector3>[] slots = [tables.L2_CK0_StartPos, tables.L2_CK1_StartPos, tables.L2_CK2_StartPos, tables.L2_CK3_StartPos];
+        List<Vector3>[] slots =
+        [
+            tables.L2_CK0_StartPos,
+            tables.L2_CK1_StartPos,
+            tables.L2_CK2_StartPos,
+            tables.L2_CK3_StartPos,
+        ];
         var starts = new List<Vector3>();
         for (var i = 0; i < 4; i++)
         {

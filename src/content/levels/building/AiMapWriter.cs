@@ -37,7 +37,12 @@ internal sealed class AiMapWriter(LevelLayout level)
             Section("Exits", level.Exits, Exit),
             Section("Generators", level.Gears, Generator),
         ];
-        var map = new XElement("PathInfo", sections, RoomAreas(), new XElement("BoxCreateLine", level.BoxRows.Select(BoxArea)));
+        var map = new XElement(
+            "PathInfo",
+            sections,
+            RoomAreas(),
+            new XElement("BoxCreateLine", level.BoxRows.Select(BoxArea))
+        );
         return map.ToString();
     }
 
@@ -141,7 +146,12 @@ internal sealed class AiMapWriter(LevelLayout level)
         return new(
             "Area",
             new XAttribute("Total_Line_Length", half * 2),
-            new XElement("Line", Point("StPos", row.At(-half, 0)), Point("EdPos", row.At(half, 0)), new XAttribute("Length", half * 2))
+            new XElement(
+                "Line",
+                Point("StPos", row.At(-half, 0)),
+                Point("EdPos", row.At(half, 0)),
+                new XAttribute("Length", half * 2)
+            )
         );
     }
 

@@ -60,7 +60,8 @@ public static class LevelFixtures
         barricade.Add(BoxOver(opening.Span, BarricadePieceSize.Y));
         var offset = Vector3.Right * (LevelOpening.GapWidth + BarricadePieceSize.X) / 2;
         foreach (var (name, position) in new[] { ("Left", -offset), ("Right", offset) })
-            Obstruct(new SceneObject(name, barricade) { LocalPosition = position }, BarricadePieceSize).Add<RigidBody>();
+            Obstruct(new SceneObject(name, barricade) { LocalPosition = position }, BarricadePieceSize)
+                .Add<RigidBody>();
         return barricade;
     }
 
@@ -68,7 +69,8 @@ public static class LevelFixtures
     public static SceneObject ExitDoor(LevelExit exit, SceneObject? parent = null) =>
         Obstruct(Place("ExitDoor", exit.Door, parent), exit.Door.Size.OnGround(DoorHeight));
 
-    public static SceneObject ExitZone(LevelExit exit, SceneObject? parent = null) => Trigger("Exit", exit.Zone, parent);
+    public static SceneObject ExitZone(LevelExit exit, SceneObject? parent = null) =>
+        Trigger("Exit", exit.Zone, parent);
 
     public static SceneObject SlidingDoor(LevelOpening opening, SceneObject? parent = null) =>
         Trigger("SlidingDoor", opening.Span with { Size = new(opening.Width, SlidingDoorReach * 2) }, parent);

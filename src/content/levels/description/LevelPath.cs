@@ -5,5 +5,6 @@ public sealed record LevelPath(IReadOnlyList<Vector2> Points)
 {
     public const float Width = 4f;
 
-    public IEnumerable<Footprint> Stretches => Points.Zip(Points.Skip(1), (from, to) => Footprint.Strip(from, to, Width));
+    public IEnumerable<Footprint> Stretches =>
+        Points.Zip(Points.Skip(1), (from, to) => Footprint.Strip(from, to, Width));
 }

@@ -66,9 +66,11 @@ public readonly record struct PropShape(Vector2 Size, float Height, bool IsRound
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
-    private static PropShape Box(float width, float depth, float height) => new(new(width, depth), height, IsRound: false);
+    private static PropShape Box(float width, float depth, float height) =>
+        new(new(width, depth), height, IsRound: false);
 
-    private static PropShape Oval(float width, float depth, float height) => new(new(width, depth), height, IsRound: true);
+    private static PropShape Oval(float width, float depth, float height) =>
+        new(new(width, depth), height, IsRound: true);
 
     private PropShape Opaque() => this with { BlocksSight = true };
 }

@@ -43,7 +43,12 @@ internal sealed partial class LevelDraft
     {
         var (door, side, depth) = (exit.Door, exit.Yard.Size.X / 2, exit.Yard.Size.Y);
         var kind = theme is LevelTheme.SummerFarm or LevelTheme.AutumnFarm ? WallKind.Fence : WallKind.Railing;
-        return [new(door.At(-side, 0), door.At(-side, depth), kind), new(door.At(side, 0), door.At(side, depth), kind), new(door.At(-side - CornerOverlap, depth), door.At(side + CornerOverlap, depth), kind)];
+        return
+        [
+            new(door.At(-side, 0), door.At(-side, depth), kind),
+            new(door.At(side, 0), door.At(side, depth), kind),
+            new(door.At(-side - CornerOverlap, depth), door.At(side + CornerOverlap, depth), kind),
+        ];
     }
 
     /// <summary>What is left of a wall once those of the spans that lie in it are taken out.</summary>

@@ -16,7 +16,12 @@ internal sealed partial class LevelDraft(string sceneName, LevelTheme theme, Wal
     private readonly List<LevelPath> paths = [];
     private readonly List<GearGroup> gearGroups = [];
 
-    public RoomDraft Room(string name, (float West, float South, float East, float North) edges, FloorKind floor, WallKind walls)
+    public RoomDraft Room(
+        string name,
+        (float West, float South, float East, float North) edges,
+        FloorKind floor,
+        WallKind walls
+    )
     {
         var area = Footprint.Between(new(edges.West, edges.South), new(edges.East, edges.North));
         rooms.Add(new RoomDraft(new LevelRoom(rooms.Count, name, area, floor, walls)));
@@ -33,7 +38,8 @@ internal sealed partial class LevelDraft(string sceneName, LevelTheme theme, Wal
     /// <summary>Spreads openings evenly along the wall between two rooms, from west to east or from south to north.</summary>
     public void Join(RoomDraft one, RoomDraft other, params OpeningKind[] kinds)
     {
-        var (from, to) = SharedBorder(one.Room, other.Room) ?? throw new ArgumentException($"{one} does not border on {other}.");
+        var (from, to) =
+            SharedBorder(one.Room, other.Room) ?? throw new ArgumentException($"{one} does not border on {other}.");
         var wall = Footprint.Strip(from, to, LevelWall.Thickness);
         var (behind, ahead) = one.Room.Area.Contains(wall.At(0, -1)) ? (one, other) : (other, one);
         for (var i = 0; i < kinds.Length; i++)
@@ -95,7 +101,13 @@ internal sealed partial class LevelDraft(string sceneName, LevelTheme theme, Wal
             Theme = theme,
             Bounds = bounds,
             Rooms = [.. rooms.Select(room => room.Room)],
-            Walls = [.. OuterWalls(bounds), .. InnerWalls(), .. exits.SelectMany(YardWalls), .. rooms.SelectMany(room => room.Walls)],
+            Walls =
+            [
+                .. OuterWalls(bounds),
+                .. InnerWalls(),
+                .. exits.SelectMany(YardWalls),
+                .. rooms.SelectMany(room => room.Walls),
+            ],
             Openings = [.. openings, .. rooms.SelectMany(room => room.Gaps)],
             Exits = exits,
             Props = [.. rooms.SelectMany(room => room.Props)],

@@ -109,5 +109,8 @@ internal sealed partial class RoomDraft
 
     /// <summary>The first kind of clutter, the room's own, heads every cluster.</summary>
     private PropKind[] DrawCluster(Random random) =>
-        [clutter[0], .. Enumerable.Range(0, random.Next(LargestCluster)).Select(_ => clutter[random.Next(1, clutter.Length)])];
+        [
+            clutter[0],
+            .. Enumerable.Range(0, random.Next(LargestCluster)).Select(_ => clutter[random.Next(1, clutter.Length)]),
+        ];
 }

@@ -26,7 +26,11 @@ internal sealed partial class RoomDraft(LevelRoom room)
     public RoomDraft Landmark(PropKind kind, Spot spot)
     {
         var footprint = FootprintOf(kind, spot.In(Room.Area), (float)Facing.South);
-        var shift = Settle([footprint with { Size = footprint.Size + new Vector2(LandmarkMargin) }], GroundUse.Solid, kind);
+        var shift = Settle(
+            [footprint with { Size = footprint.Size + new Vector2(LandmarkMargin) }],
+            GroundUse.Solid,
+            kind
+        );
         Props.Add(new(kind, footprint.Moved(shift), IsLandmark: true));
         return this;
     }
@@ -101,7 +105,8 @@ internal sealed partial class RoomDraft(LevelRoom room)
             throw new ArgumentException($"{this} is too small for {columns} by {rows}.");
 
         var first = Room.Area.Min + new Vector2(LevelWall.Thickness / 2) + gap + extent / 2;
-        List<Footprint> placed = [], blocked = [];
+        List<Footprint> placed = [],
+            blocked = [];
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
         {

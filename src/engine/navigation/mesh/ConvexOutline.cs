@@ -4,7 +4,7 @@ namespace Plucky.Engine;
 internal static class ConvexOutline
 {
     /// <summary>A corner this near to a cutting line counts as on it, so that no cut leaves a hair-thin piece.</summary>
-    private const double OnLine = 1e-7;
+    private const double OnLine = 2e-3;
 
     /// <summary>Corners sharper than this (the cosine of about 53°) get an extra point when an outline is grown.</summary>
     private const double SharpTurn = 0.6;
@@ -52,33 +52,45 @@ internal static class ConvexOutline
         for (var i = 0; i < cutter.Length && inside is not null; i++)
         {
             var normal = (cutter[(i + 1) % cutter.Length] - cutter[i]).Unit.Outward;
-            if (Clip(inside, cutter[i], normal) is not { } beyond)
-                continue;
-            outside.Add(beyond);
-            inside = Clip(inside, cutter[i], normal * -1);
+            (var beyond, inside) = Split(inside, cutter[i], normal);
+            if (beyond is not null)
+                outside.Add(beyond);
         }
         return inside;
     }
 
-    /// <summary>The share of a piece on the side of a line that <paramref name="normal"/> points to.</summary>
-    private static Point2[]? Clip(Point2[] piece, Point2 onLine, Point2 normal)
+    /// <summary>
+    /// The shares of a piece on the side of a line that <paramref name="normal"/> points to, and on the other side.
+    /// The two always have exactly one edge in common, even where it strays a little from the line.
+    /// </summary>
+    private static (Point2[]? Beyond, Point2[]? Behind) Split(Point2[] piece, Point2 onLine, Point2 normal)
     {
-        Span<Point2> kept = stackalloc Point2[piece.Length * 2];
-        var count = 0;
-        var anyBeyond = false;
-        for (var i = 0; i < piece.Length; i++)
+        var heights = Array.ConvertAll(piece, corner => (corner - onLine).Dot(normal));
+        var start = Array.FindIndex(heights, height => height > OnLine);
+        if (start < 0)
+            return (null, piece);
+        if (heights.Min() >= -OnLine)
+            return (piece, null);
+
+        List<Point2> beyond = [],
+            behind = [];
+        var isBeyond = true;
+        for (var step = 0; step < piece.Length; step++)
         {
-            Point2 a = piece[i],
-                b = piece[(i + 1) % piece.Length];
-            double heightA = (a - onLine).Dot(normal),
-                heightB = (b - onLine).Dot(normal);
-            anyBeyond |= heightA > OnLine;
-            if (heightA >= -OnLine)
-                kept[count++] = a;
-            if (Math.Min(heightA, heightB) < -OnLine && Math.Max(heightA, heightB) > OnLine)
-                kept[count++] = a + (b - a) * (heightA / (heightA - heightB));
+            var (here, next) = ((start + step) % piece.Length, (start + step + 1) % piece.Length);
+            var (current, other) = isBeyond ? (beyond, behind) : (behind, beyond);
+            current.Add(piece[here]);
+            if (isBeyond ? heights[next] >= -OnLine : heights[next] <= OnLine)
+                continue;
+
+            isBeyond = !isBeyond;
+            if (Math.Abs(heights[here]) > OnLine)
+                current.Add(
+                    piece[here] + (piece[next] - piece[here]) * (heights[here] / (heights[here] - heights[next]))
+                );
+            other.Add(current[^1]);
         }
-        return anyBeyond && count >= 3 ? kept[..count].ToArray() : null;
+        return ([.. beyond], [.. behind]);
     }
 
     private static bool HasSeparatingEdge(Point2[] outline, Point2[] other)
