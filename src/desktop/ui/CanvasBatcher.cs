@@ -6,8 +6,8 @@ namespace Plucky.Desktop;
 internal sealed class CanvasBatcher
 {
     /// <summary>Between these, a picture is only stretched: panels that pop in must not redraw all their text.</summary>
-    private const float LeastPlainZoom = 0.65f,
-        MostPlainZoom = 1.15f;
+    private const float LeastPlainZoom = 0.65f;
+    private const float MostPlainZoom = 1.15f;
 
     /// <summary>Text is placed to this fraction of a pixel along its line, which keeps small letters evenly spaced.</summary>
     private const float ShiftsPerPixel = 2;

@@ -14,6 +14,8 @@ public sealed class Canvas : UiComponent
 
     private static readonly List<Canvas> Showing = [];
 
+    private Layout? layout;
+
     static Canvas() => GameLoop.Add(FramePhase.Layout, LayOutAll);
 
     public static Vector2 Size => new(Width, Height);
@@ -59,7 +61,7 @@ public sealed class Canvas : UiComponent
         foreach (var canvas in Showing)
         {
             if (canvas.Object.Parent?.GetInParents<Canvas>() == null)
-                Layout.Refresh(canvas.Object);
+                (canvas.layout ??= new Layout(canvas.Object)).Run();
         }
     }
 }

@@ -64,29 +64,38 @@ public sealed class Image : Graphic, IContentSize
         else if (Sprite != null && Sprite.Border != default)
             return Sprite.Size * CutSlices(mesh, area, Sprite);
         else
-            mesh.Part(area, FilledShares.From, FilledShares.To);
+            mesh.Part(area, FilledShares(FillAmount));
         return area.Size;
     }
 
     private float CutSlices(QuadMesh mesh, Rect whole, Sprite sprite)
     {
-        var (from, to) = FilledShares;
-        var area = Engine.Rect.FromCorners(whole.Min + whole.Size * from, whole.Min + whole.Size * to);
-
         // Both axes give way together, so that corners stay round in a rectangle too small for the rim.
-        var room = area.Size / Vector2.Max(sprite.Border.Total, Vector2.One);
+        var room = whole.Size / Vector2.Max(sprite.Border.Total, Vector2.One);
         var rimScale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
-        mesh.Sliced(area, sprite, rimScale);
+        if (rimScale <= 0 || (Fill != FillMode.None && FillAmount <= 0))
+            return 0;
+
+        // A bar that is all but empty still shows its two ends.
+        var shortest = sprite.Border.Total * rimScale / whole.Size;
+        var (from, to) = FilledShares(
+            MathF.Max(FillAmount, Fill is FillMode.FromLeft or FillMode.FromRight ? shortest.X : shortest.Y)
+        );
+        mesh.Sliced(
+            Engine.Rect.FromCorners(whole.Min + whole.Size * from, whole.Min + whole.Size * to),
+            sprite,
+            rimScale
+        );
         return rimScale;
     }
 
-    private (Vector2 From, Vector2 To) FilledShares =>
+    private (Vector2 From, Vector2 To) FilledShares(float amount) =>
         Fill switch
         {
-            FillMode.FromLeft => (Vector2.Zero, new Vector2(FillAmount, 1)),
-            FillMode.FromRight => (new Vector2(1 - FillAmount, 0), Vector2.One),
-            FillMode.FromBottom => (Vector2.Zero, new Vector2(1, FillAmount)),
-            FillMode.FromTop => (new Vector2(0, 1 - FillAmount), Vector2.One),
+            FillMode.FromLeft => (Vector2.Zero, new Vector2(amount, 1)),
+            FillMode.FromRight => (new Vector2(1 - amount, 0), Vector2.One),
+            FillMode.FromBottom => (Vector2.Zero, new Vector2(1, amount)),
+            FillMode.FromTop => (new Vector2(0, 1 - amount), Vector2.One),
             _ => (Vector2.Zero, Vector2.One),
         };
 }

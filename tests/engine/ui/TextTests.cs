@@ -82,7 +82,7 @@ public class TextTests
 
             void Frame()
             {
-                Layout.Refresh(column.Root);
+                GameLoop.Step();
                 list.Collect();
             }
         });

@@ -48,7 +48,7 @@ public static partial class Widgets
             .AtLeast(44);
 
     /// <summary>A red dot on its parent's top right corner. The label "Text" can hold a count.</summary>
-    public static Node Badge(string name, float size = 36) =>
+    public static Node Badge(string name, float size = 42) =>
         new Node(name)
             .Showing(Theme.Shape("badge"))
             .OnPaper(false)

@@ -24,11 +24,12 @@ internal sealed class QuadMesh
         return Shared;
     }
 
-    public QuadMesh Whole(Rect area) => Part(area, Vector2.Zero, Vector2.One);
+    public QuadMesh Whole(Rect area) => Part(area, (Vector2.Zero, Vector2.One));
 
     /// <summary>The piece of the picture between two shares of its size.</summary>
-    public QuadMesh Part(Rect area, Vector2 from, Vector2 to)
+    public QuadMesh Part(Rect area, (Vector2 From, Vector2 To) shares)
     {
+        var (from, to) = shares;
         Quad(area.Min + area.Size * from, area.Min + area.Size * to, from, to);
         return this;
     }

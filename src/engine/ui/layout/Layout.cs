@@ -1,25 +1,35 @@
 namespace Plucky.Engine;
 
-/// <summary>Runs the size fitters and layout groups: all widths first, since a text's height depends on its width.</summary>
-public static class Layout
+/// <summary>Runs a tree's size fitters and layout groups: all widths first, since a text's height depends on its width.</summary>
+public sealed class Layout
 {
-    private static readonly List<UiComponent> Drivers = [];
+    private readonly SceneObject root;
+    private readonly List<UiComponent> drivers = [];
+    private int? gatheredAt;
+
+    internal Layout(SceneObject root) => this.root = root;
 
     /// <summary>Lays a tree out at once, for code that needs the result before the frame ends.</summary>
-    public static void Refresh(SceneObject root)
+    public static void Refresh(SceneObject root) => new Layout(root).Run();
+
+    internal void Run()
     {
-        Drivers.Clear();
-        Gather(root);
+        if (gatheredAt != SceneObject.TreeVersion)
+        {
+            drivers.Clear();
+            Gather(root);
+            gatheredAt = SceneObject.TreeVersion;
+        }
         Run(Axis.Horizontal);
         Run(Axis.Vertical);
     }
 
-    private static void Gather(SceneObject node)
+    private void Gather(SceneObject node)
     {
-        if (node.Get<SizeFitter>() is { Enabled: true } fitter)
-            Drivers.Add(fitter);
-        if (node.Get<LayoutGroup>() is { Enabled: true } group)
-            Drivers.Add(group);
+        if (node.Get<SizeFitter>() is { } fitter)
+            drivers.Add(fitter);
+        if (node.Get<LayoutGroup>() is { } group)
+            drivers.Add(group);
 
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -29,11 +39,11 @@ public static class Layout
         }
     }
 
-    private static void Run(Axis axis)
+    private void Run(Axis axis)
     {
-        foreach (var driver in Drivers)
+        foreach (var driver in drivers)
         {
-            if (driver is LayoutGroup group)
+            if (driver is LayoutGroup { Enabled: true } group)
                 group.Arrange(axis);
             else if (driver is SizeFitter fitter && fitter.Fits(axis) && !LayoutGroup.Places(fitter.Rect))
                 fitter.Rect.SetLength(axis, SizeFitter.Wanted(fitter.Rect, axis));

@@ -1,0 +1,49 @@
+using static Plucky.Engine.Tests.UiFixture;
+
+namespace Plucky.Engine.Tests;
+
+public class DrawingTests
+{
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0.25f, 910, 490, 935, 590)]
+    [InlineData(FillMode.FromTop, 0.5f, 910, 540, 1010, 590)]
+    [InlineData(FillMode.Clockwise, 0.25f, 960, 540, 1010, 590)]
+    [InlineData(FillMode.Anticlockwise, 0.5f, 910, 490, 960, 590)]
+    public void A_filled_image_covers_its_share(
+        FillMode fill,
+        float amount,
+        int left,
+        int bottom,
+        int right,
+        int top
+    ) =>
+        Sandbox.Run(_ =>
+        {
+            var image = NewCanvas().Box("Image", 100, 100).Require<Image>();
+            (image.Fill, image.FillAmount) = (fill, amount);
+
+            var points = Drawn().Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position));
+
+            Assert.Equal(
+                (new Vector2(left, bottom), new Vector2(right, top)),
+                (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))
+            );
+        });
+
+    [Fact]
+    public void A_mark_in_the_world_follows_the_camera_and_its_culling_mask() =>
+        Sandbox.Run(_ =>
+        {
+            var eye = new SceneObject("Camera") { Tag = Camera.MainTag };
+            var camera = eye.Add(new Camera { Orthographic = true, OrthographicSize = 5 });
+            var plate = new SceneObject("Plate") { Position = new(2, 0, 10), Layer = 3 };
+            plate.Add(new WorldText { Text = "鸡", Size = 1 });
+
+            var glyph = Drawn().Glyphs[^1];
+            Assert.Equal(108, glyph.Up.Y, tolerance: 0.1f);
+            Assert.Equal(960 + 216 - 54, glyph.Pen.X, tolerance: 0.1f);
+
+            camera.CullingMask = 1;
+            Assert.True(Drawn().Items.IsEmpty);
+        });
+}
