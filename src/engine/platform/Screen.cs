@@ -8,6 +8,7 @@ public static class Screen
     public static int Height { get; private set; } = 720;
 
     public static Vector2 Size => new(Width, Height);
+    public static ScreenOrientation Orientation { get; set; }
 
     public static void SetResolution(int width, int height) =>
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));

@@ -1,0 +1,12 @@
+namespace Plucky.Game;
+
+/// <summary>The wait indicator and the toasts.</summary>
+// PENDING: the panel itself.
+public sealed class Panel_Delay : UIPanel
+{
+    public static Panel_Delay? Instance { get; private set; }
+
+    public void PanelShow(bool useTime, float delay, Action? delayTimeout) => PanelOpen(true);
+
+    protected override void OnCreate() => Instance = this;
+}
