@@ -21,7 +21,7 @@ public static class Book
         {
             return build(XDocument.Parse(text));
         }
-        catch (Exception fault) when (fault is XmlException || IsFormatFault(fault))
+        catch (Exception fault) when (IsFormatFault(fault))
         {
             throw new BookException(name, fault.Message, fault);
         }
@@ -36,7 +36,7 @@ public static class Book
 
     /// <summary>Whether parsing a damaged text can end in this exception.</summary>
     public static bool IsFormatFault(Exception fault) =>
-        fault is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException;
+        fault is XmlException or FormatException or OverflowException or ArgumentException or IndexOutOfRangeException;
 
     private static Func<XDocument, XDocument> WithoutResult(Action<XDocument> read) =>
         book =>

@@ -1,0 +1,50 @@
+namespace Plucky.Game;
+
+/// <summary>Creates the purchase service of the kind asked for, keeps it and ticks it.</summary>
+public sealed class IAPServiceMgr : Component
+{
+    /// <summary>Whether the framework's service also writes a log file.</summary>
+    public static bool logFileEnable = true;
+
+    private static IAPServiceMgr? mInstance;
+
+    private ServiceEnum serviceEnum = ServiceEnum.Invaild;
+
+    /// <summary>A service has started with the result "OK".</summary>
+    public static event Action<IAPService, string>? OnInitedEvent;
+
+    public static IAPServiceMgr? Instance => mInstance.Exists() ? mInstance : null;
+
+    public IAPService? Service { get; private set; }
+
+    /// <summary>Asking for the kind that is in force does nothing, and does not call back.</summary>
+    public void InitIAPService(ServiceEnum service, IAPUserInfo iAPUserInfo, Action<IAPService, string>? onInitCB)
+    {
+        if (service == serviceEnum)
+            return;
+        serviceEnum = service;
+        Service = service switch
+        {
+            ServiceEnum.NULL => new IAPService(),
+            ServiceEnum.QOR => new QORIapService(),
+            _ => Service,
+        };
+        Service?.Init(
+            iAPUserInfo,
+            result =>
+            {
+                if (result == IAPService.ERR_OK)
+                    OnInitedEvent?.Invoke(Service, result);
+                onInitCB?.Invoke(Service, result);
+            }
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        mInstance = this;
+        Object.SurvivesSceneChange = true;
+    }
+
+    protected override void OnUpdate() => Service?.OnTick();
+}
