@@ -11,7 +11,8 @@ internal static class FlatText
     public static long? Long(string? text) => long.TryParse(text, out var number) ? number : null;
 
     /// <summary>A stored point in time; null when the text is no number or no date.</summary>
-    public static long? Ticks(string? text) => Long(text) is >= 0 and var ticks && ticks <= DateTime.MaxValue.Ticks ? ticks : null;
+    public static long? Ticks(string? text) =>
+        Long(text) is >= 0 and var ticks && ticks <= DateTime.MaxValue.Ticks ? ticks : null;
 
     public static TimeSpan Since(long ticks) => TimeSpan.FromTicks(Time.Now.Ticks - ticks);
 
@@ -24,7 +25,10 @@ internal static class FlatText
 
     /// <summary>Those of the "|"-separated entries that consist of exactly so many numbers.</summary>
     public static IEnumerable<int[]> Records(string text, char separator, int fieldCount) =>
-        text.Split('|').Select(entry => Numbers(entry, separator)).OfType<int[]>().Where(fields => fields.Length == fieldCount);
+        text.Split('|')
+            .Select(entry => Numbers(entry, separator))
+            .OfType<int[]>()
+            .Where(fields => fields.Length == fieldCount);
 
     /// <summary>The lines that a line feed ends; what follows the last one is not a line.</summary>
     public static string[] Lines(string text) => text.Split('\n')[..^1];

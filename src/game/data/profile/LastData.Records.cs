@@ -2,54 +2,65 @@ namespace Plucky.Game;
 
 public static partial class PlayerData
 {
-public sealed partial class LastData
-{
-public enum GameBoxType { win, lose, no, }
+    public sealed partial class LastData
+    {
+        public enum GameBoxType
+        {
+            win,
+            lose,
+            no,
+        }
 
-public enum LoginType { Device, WeChat, Toutiao, Facebook, }
+        public enum LoginType
+        {
+            Device,
+            WeChat,
+            Toutiao,
+            Facebook,
+        }
 
-/// <summary>What a match earned.</summary>
-public sealed class GameRewardInfo
-{
-    public bool have;
+        /// <summary>What a match earned.</summary>
+        public sealed class GameRewardInfo
+        {
+            public bool have;
 
-    /// <summary>The side played: 0 for the hunter, 1 for the chickens.</summary>
-    public int group;
+            /// <summary>The side played: 0 for the hunter, 1 for the chickens.</summary>
+            public int group;
 
-    public int score;
-    public int coin;
+            public int score;
+            public int coin;
 
-    /// <summary>Extra coins for watching a video after the match.</summary>
-    public int adCoin;
-}
+            /// <summary>Extra coins for watching a video after the match.</summary>
+            public int adCoin;
+        }
 
-/// <summary>The room of the last networked match.</summary>
-public sealed class NetGRInfo
-{
-    /// <summary>Its result is still to be fetched.</summary>
-    public bool have;
+        /// <summary>The room of the last networked match.</summary>
+        public sealed class NetGRInfo
+        {
+            /// <summary>Its result is still to be fetched.</summary>
+            public bool have;
 
-    public string? ip;
-    public int roomId;
-    public uint t;
-}
+            public string? ip;
+            public int roomId;
+            public uint t;
+        }
 
-/// <summary>Whether the last upload raised the player's level.</summary>
-public sealed class LevelUpInfo
-{
-    public bool isUp;
-    public int levelNow;
-}
+        /// <summary>Whether the last upload raised the player's level.</summary>
+        public sealed class LevelUpInfo
+        {
+            public bool isUp;
+            public int levelNow;
+        }
 
-/// <summary>The outcome of signing in through a channel.</summary>
-public sealed class QORLoginInfo
-{
-    public string? account;
-    public string? session;
-    public string error = "noLogin";
-    public LoginType type;
+        /// <summary>The outcome of signing in through a channel.</summary>
+        public sealed class QORLoginInfo
+        {
+            public string? account;
+            public string? session;
+            public string error = "noLogin";
+            public LoginType type;
 
-    public bool IsOk => error == "ok";
-}
-}
+            public bool IsOk => error == "ok";
+        }
+    }
 }

@@ -23,7 +23,8 @@ public abstract class AccountService<TService> : Component
 
     protected override void OnUpdate() => actList.RunNext(this);
 
-    protected void Answer<T>(Action<T>? callback, T value) => actList.Add(callback == null ? null : () => callback(value));
+    protected void Answer<T>(Action<T>? callback, T value) =>
+        actList.Add(callback == null ? null : () => callback(value));
 
     protected void Answer<T1, T2>(Action<T1, T2>? callback, T1 first, T2 second) =>
         actList.Add(callback == null ? null : () => callback(first, second));

@@ -62,8 +62,9 @@ public sealed class GoodsHelper : AccountService<GoodsHelper>
         actList.Clear();
     }
 
-    /// <summary>Null until the books are loaded.</summary>
-    public BudgetInfo? GetBudgetInfo(int id) => bInit == InitState.Loaded ? mBudgetStore.GetBudgetInfo(id) : null;
+    /// <summary>Null for an unknown id, and until the books are loaded.</summary>
+    public BudgetInfo? GetBudgetInfo(int id) =>
+        bInit == InitState.Loaded ? mBudgetStore.budgetStore.GetValueOrDefault(id) : null;
 
     public void BuyBudget(int budgetID, Action<BudgetInfo, string>? callback) =>
         Buy(budgetID, callback, result => BuyBudgetEvent?.Invoke(budgetID, result));

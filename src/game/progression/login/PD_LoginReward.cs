@@ -69,7 +69,10 @@ public sealed partial class PD_LoginReward : AccountService<PD_LoginReward>
             FirstDaysKind,
             "FFD",
             day,
-            () => Analytics_Orvel.Analytics_OnAppStartEvent(new() { eventName = Analytics_Orvel.APPStartEvents.Login_GetReward }),
+            () =>
+                Analytics_Orvel.Instance.Analytics_OnAppStartEvent(
+                    new() { eventName = Analytics_Orvel.APPStartEvents.Login_GetReward }
+                ),
             callback
         );
 
@@ -138,7 +141,14 @@ public sealed partial class PD_LoginReward : AccountService<PD_LoginReward>
         );
     }
 
-    private void Claim<T>(KeptRecord<T> kept, byte kind, string tag, int day, Action confirmed, Action<int, T, string>? callback)
+    private void Claim<T>(
+        KeptRecord<T> kept,
+        byte kind,
+        string tag,
+        int day,
+        Action confirmed,
+        Action<int, T, string>? callback
+    )
         where T : LoginReward, new()
     {
         if (dbClient == null)

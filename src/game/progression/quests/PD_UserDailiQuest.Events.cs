@@ -22,7 +22,9 @@ public sealed partial class PD_UserDailiQuest
         scratch.Week_OnRubyUse = OnRubyUse;
         scratch.OnOpenOneBox = OnOpenBox;
         scratch.Week_OnGameEnd = gains =>
-            EnqueueProcessInfo([.. gains.Values.Select(gain => new UserDailiQuest.QuestProcessInfo((short)gain.id, gain.num))]);
+            EnqueueProcessInfo([
+                .. gains.Values.Select(gain => new UserDailiQuest.QuestProcessInfo((short)gain.id, gain.num)),
+            ]);
 
         StopListening();
         // The friend-request store has to exist for requests to arrive at all.

@@ -4,7 +4,8 @@ namespace Plucky.Game;
 // PENDING: the player itself.
 public sealed class SoundManager : Component
 {
-    public static SoundManager Instance => field.Exists() ? field : field = new SceneObject("SoundManager").Add<SoundManager>();
+    public static SoundManager Instance =>
+        field.Exists() ? field : field = new SceneObject("SoundManager").Add<SoundManager>();
 
     public void OpenOrCloseBGM(bool isOpen) { }
 

@@ -17,7 +17,8 @@ public sealed partial class PD_Char
     }
 
     /// <summary>The chosen player skill; -1 for none.</summary>
-    public int GetPlayerSkillByCharType(CharType type) => list_playerSkill.HasIndex((int)type) ? list_playerSkill[(int)type] : None;
+    public int GetPlayerSkillByCharType(CharType type) =>
+        list_playerSkill.HasIndex((int)type) ? list_playerSkill[(int)type] : None;
 
     public List<int> GetPlayerSkillAll() => list_playerSkill;
 
@@ -30,7 +31,8 @@ public sealed partial class PD_Char
 
     public int GetPowerClipUseByCharType(CharType cType) => list_charUse[(int)cType];
 
-    public List<int> GetPowerClipUseByCharGroup(CharGroupType group) => [.. list_charUse.Where((_, type) => CharGroup.Cheak(type) == group)];
+    public List<int> GetPowerClipUseByCharGroup(CharGroupType group) =>
+        [.. list_charUse.Where((_, type) => CharGroup.Cheak(type) == group)];
 
     public List<int> GetPowerClipUseAll() => list_charUse;
 

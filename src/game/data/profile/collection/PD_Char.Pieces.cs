@@ -14,7 +14,8 @@ public sealed partial class PD_Char
             Local_SaveCharClip();
     }
 
-    public void SetCharClipAdd(CharType cType, int addNum) => SetCharClip(cType, GetCharClipByCharType(cType).num + addNum, beSave: true);
+    public void SetCharClipAdd(CharType cType, int addNum) =>
+        SetCharClip(cType, GetCharClipByCharType(cType).num + addNum, beSave: true);
 
     public void SetCharClipByItemId(int itemId, int num, bool beSave)
     {
@@ -30,22 +31,35 @@ public sealed partial class PD_Char
 
     public CharClipInfo GetCharClipByCharType(CharType type) => list_charClip.GetValueOrDefault(type);
 
-    public List<CharClipInfo> GetCharClipByGroup(CharGroupType gType) => [.. list_charClip.Values.Where(pieces => pieces.gType == gType)];
+    public List<CharClipInfo> GetCharClipByGroup(CharGroupType gType) =>
+        [.. list_charClip.Values.Where(pieces => pieces.gType == gType)];
 
     public Dictionary<CharType, CharClipInfo> GetCharClipAll() => list_charClip;
 
-    public void Local_SaveCharClip() => Preferences.SetString(CHARCLIP, string.Join('|', list_charClip.Values.Select(pieces => $"{(int)pieces.cType},{pieces.num}")));
+    public void Local_SaveCharClip() =>
+        Preferences.SetString(
+            CHARCLIP,
+            string.Join('|', list_charClip.Values.Select(pieces => $"{(int)pieces.cType},{pieces.num}"))
+        );
 
     public string Local_GetCharClip() => Preferences.GetString(CHARCLIP);
 
     private void InitCharClip()
     {
         foreach (var type in CharGroup.All)
-            list_charClip[type] = new(type, CharGroup.Cheak(type), DataSkill.Instance.GetCSkillAllInfoByType(type).clipItemId, 0);
+            list_charClip[type] = new(
+                type,
+                CharGroup.Cheak(type),
+                DataSkill.Instance.GetCSkillAllInfoByType(type).clipItemId,
+                0
+            );
     }
 
     private CharType? OwnerOfPiece(int itemId) =>
-        list_charClip.Values.Where(pieces => pieces.itemId == itemId).Select(pieces => (CharType?)pieces.cType).FirstOrDefault();
+        list_charClip
+            .Values.Where(pieces => pieces.itemId == itemId)
+            .Select(pieces => (CharType?)pieces.cType)
+            .FirstOrDefault();
 
     /// <summary>How many of a character's pieces the player holds.</summary>
     public readonly record struct CharClipInfo(CharType cType, CharGroupType gType, int itemId, int num);

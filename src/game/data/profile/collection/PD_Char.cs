@@ -32,12 +32,15 @@ public sealed partial class PD_Char : ProfileComponent
             return;
         }
 
-        client.GetCharAdvData(new CharAdvInfo { PId = pManager.GetPlayerPid(), CharID = -1 }, records =>
-        {
-            if (records != null)
-                Adopt(records);
-            state(records != null);
-        });
+        client.GetCharAdvData(
+            new CharAdvInfo { PId = pManager.GetPlayerPid(), CharID = -1 },
+            records =>
+            {
+                if (records != null)
+                    Adopt(records);
+                state(records != null);
+            }
+        );
     }
 
     public CharInfo GetCLevelInfo(CharType cType, int level)
@@ -63,7 +66,8 @@ public sealed partial class PD_Char : ProfileComponent
 
     public CharInfo GetCharLevelByCharType(CharType type) => list_charLevel.GetValueOrDefault(type);
 
-    public List<CharInfo> GetCharLevelByGroup(CharGroupType gType) => [.. list_charLevel.Values.Where(character => character.gType == gType)];
+    public List<CharInfo> GetCharLevelByGroup(CharGroupType gType) =>
+        [.. list_charLevel.Values.Where(character => character.gType == gType)];
 
     public Dictionary<CharType, CharInfo> GetCharLevelAll() => list_charLevel;
 
@@ -85,7 +89,8 @@ public sealed partial class PD_Char : ProfileComponent
 
     private void StoreLevel(CharType type, int level) => list_charLevel[type] = GetCLevelInfo(type, level);
 
-    private void Local_SaveCharLevel() => Preferences.SetString(CHARLEVEL, string.Join('|', list_charLevel.Values.Select(character => character.level)));
+    private void Local_SaveCharLevel() =>
+        Preferences.SetString(CHARLEVEL, string.Join('|', list_charLevel.Values.Select(character => character.level)));
 
     private void Adopt(CharAdvInfo[] records)
     {
@@ -122,11 +127,19 @@ public sealed partial class PD_Char : ProfileComponent
         OnCharUnLock?.Invoke(type);
     }
 
-    private static SkinType SecondSlot(CharType type) => CharGroup.Cheak(type) == CharGroupType.ck ? SkinType.foot : SkinType.weapon;
+    private static SkinType SecondSlot(CharType type) =>
+        CharGroup.Cheak(type) == CharGroupType.ck ? SkinType.foot : SkinType.weapon;
 
     private void GrantDefault(CharType type, SkinType slot, bool isNews) =>
         pManager.Skin.SetSkinAdd(slot, DataSkin.Instance.GetSkinDefult(type)[(int)slot], isNews, null);
 
     /// <summary>A character's level, and the pieces and coins that the next one costs (-1 at the top).</summary>
-    public readonly record struct CharInfo(CharType cType, CharGroupType gType, int level, int levelMax, int levelUpNum, int levelUpPrice);
+    public readonly record struct CharInfo(
+        CharType cType,
+        CharGroupType gType,
+        int level,
+        int levelMax,
+        int levelUpNum,
+        int levelUpPrice
+    );
 }

@@ -44,16 +44,19 @@ public sealed class PD_IAP : ProfileComponent
             return;
         }
 
-        GoodsHelper.Instance.BuyBudget(list_iapSkin[at].buyId, (budget, result) =>
-        {
-            if (result == DBClient.Ok)
+        GoodsHelper.Instance.BuyBudget(
+            list_iapSkin[at].buyId,
+            (budget, result) =>
             {
-                GoodsHelper.Budget2PBCIInfo(budget, out var outlay, out _);
-                pManager.LocalDataAdd([outlay]);
-                pManager.Skin.SetSkinAdd(sType, id, notDefult: true, null);
+                if (result == DBClient.Ok)
+                {
+                    GoodsHelper.Budget2PBCIInfo(budget, out var outlay, out _);
+                    pManager.LocalDataAdd([outlay]);
+                    pManager.Skin.SetSkinAdd(sType, id, notDefult: true, null);
+                }
+                callback(result);
             }
-            callback(result);
-        });
+        );
     }
 
     public List<IAPSkinInfo> GetIapSkin() => IapIsOpen() ? list_iapSkin : [];
@@ -71,7 +74,14 @@ public sealed class PD_IAP : ProfileComponent
     {
         list_iapSkin.Clear();
         foreach (var offer in service.GetAllSkinBudget())
-            list_iapSkin.Add(new((SkinType)(short)offer["skinType"]!, (int)offer["skinID"]!, (int)offer["gemPrice"]!, (int)offer["bID"]!));
+            list_iapSkin.Add(
+                new(
+                    (SkinType)(short)offer["skinType"]!,
+                    (int)offer["skinID"]!,
+                    (int)offer["gemPrice"]!,
+                    (int)offer["bID"]!
+                )
+            );
     }
 
     /// <summary>A skin on the price list, and the budget that sells it.</summary>

@@ -25,7 +25,8 @@ public sealed class PD_Item : ProfileComponent
         });
     }
 
-    public void SetSkinClipAdd(int id, int num) => SetSkinClipByItemId(id, list_skinClip.GetValueOrDefault(id) + num, beSave: true);
+    public void SetSkinClipAdd(int id, int num) =>
+        SetSkinClipByItemId(id, list_skinClip.GetValueOrDefault(id) + num, beSave: true);
 
     public void SetSkinClipByItemId(int id, int num, bool beSave)
     {
@@ -35,7 +36,11 @@ public sealed class PD_Item : ProfileComponent
     }
 
     /// <summary>Saves the skin pieces, whatever the name says.</summary>
-    public void Local_SaveCharClip() => Preferences.SetString(SKINCLIP, string.Join('|', list_skinClip.Select(pieces => $"{pieces.Key},{pieces.Value}")));
+    public void Local_SaveCharClip() =>
+        Preferences.SetString(
+            SKINCLIP,
+            string.Join('|', list_skinClip.Select(pieces => $"{pieces.Key},{pieces.Value}"))
+        );
 
     public string Local_GetSkinClip() => Preferences.GetString(SKINCLIP);
 

@@ -22,9 +22,11 @@ public sealed class PD_PowerClip : ProfileComponent
             Local_SavePowerClip();
     }
 
-    public void SetPowerClipNum(int itemId, int num) => SetPowerClip(itemId, GetPowerClipInfo(itemId).level, num, beSave: true);
+    public void SetPowerClipNum(int itemId, int num) =>
+        SetPowerClip(itemId, GetPowerClipInfo(itemId).level, num, beSave: true);
 
-    public void SetPowerClipAdd(int itemId, int addNum) => SetPowerClipNum(itemId, GetPowerClipInfo(itemId).number + addNum);
+    public void SetPowerClipAdd(int itemId, int addNum) =>
+        SetPowerClipNum(itemId, GetPowerClipInfo(itemId).number + addNum);
 
     /// <summary>Raises a clip by one level, for pieces and coins.</summary>
     public void Net_UpPowerClip(int id, Action<bool> act)
@@ -36,19 +38,26 @@ public sealed class PD_PowerClip : ProfileComponent
         else if (client == null)
             act(UpgradeOnDevice(clip));
         else
-            client.ItemUpgrade(clip.itemId, (level, pieces, coins) => act(AcceptUpgrade(clip.itemId, level, pieces, coins)));
+            client.ItemUpgrade(
+                clip.itemId,
+                (level, pieces, coins) => act(AcceptUpgrade(clip.itemId, level, pieces, coins))
+            );
     }
 
     public List<PowerClipInfo> GetAllPowerClip() => list_powerClip;
 
-    public List<PowerClipInfo> GetAllPowerClipByGroup(CharGroupType gType) => list_powerClip.FindAll(clip => clip.gType == gType);
+    public List<PowerClipInfo> GetAllPowerClipByGroup(CharGroupType gType) =>
+        list_powerClip.FindAll(clip => clip.gType == gType);
 
     public PowerClipInfo GetPowerClipInfo(int itemId) => list_powerClip.Find(clip => clip.itemId == itemId);
 
     public void Local_SavePowerClip()
     {
         if (list_powerClip.Count > 0)
-            Preferences.SetString(POWERCLIP, string.Join('|', list_powerClip.Select(clip => $"{clip.itemId},{clip.level},{clip.number}")));
+            Preferences.SetString(
+                POWERCLIP,
+                string.Join('|', list_powerClip.Select(clip => $"{clip.itemId},{clip.level},{clip.number}"))
+            );
     }
 
     public string Local_GetPowerClip() => Preferences.GetString(POWERCLIP);
@@ -56,7 +65,9 @@ public sealed class PD_PowerClip : ProfileComponent
     protected override void OnInit()
     {
         list_powerClip.Clear();
-        list_powerClip.AddRange(DataItem.Instance.GetAllPowerClip().Select(data => PowerClipInfo.Of(data, level: 0, pieces: 0)));
+        list_powerClip.AddRange(
+            DataItem.Instance.GetAllPowerClip().Select(data => PowerClipInfo.Of(data, level: 0, pieces: 0))
+        );
     }
 
     private bool UpgradeOnDevice(PowerClipInfo clip)
@@ -79,7 +90,17 @@ public sealed class PD_PowerClip : ProfileComponent
     }
 
     /// <summary>A clip's level and power, and the pieces and coins that the next level costs (-1 at the top).</summary>
-    public readonly record struct PowerClipInfo(int itemId, int level, int levelMax, int number, int id, CharGroupType gType, int levelPower, int levelUpNum, int levelUpPrice)
+    public readonly record struct PowerClipInfo(
+        int itemId,
+        int level,
+        int levelMax,
+        int number,
+        int id,
+        CharGroupType gType,
+        int levelPower,
+        int levelUpNum,
+        int levelUpPrice
+    )
     {
         public static PowerClipInfo Of(DataItem.PowerClipInfo data, int level, int pieces)
         {

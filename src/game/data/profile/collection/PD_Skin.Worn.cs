@@ -37,7 +37,12 @@ public sealed partial class PD_Skin
         if (client == null)
             useOk?.Invoke(true);
         else
-            client.ChangedCharSkin((short)cType, (short)sType, (short)index, answer => useOk?.Invoke(answer == DBClient.Ok));
+            client.ChangedCharSkin(
+                (short)cType,
+                (short)sType,
+                (short)index,
+                answer => useOk?.Invoke(answer == DBClient.Ok)
+            );
     }
 
     /// <summary>The worn skins by slot. It is the profile's own array: copy it before changing it.</summary>
@@ -59,11 +64,14 @@ public sealed partial class PD_Skin
         foreach (var type in CharGroup.All)
         {
             var isAnswered = false;
-            server.GetCharSkins((short)type, record =>
-            {
-                Wear(type, record?.SkinTypes ?? []);
-                isAnswered = true;
-            });
+            server.GetCharSkins(
+                (short)type,
+                record =>
+                {
+                    Wear(type, record?.SkinTypes ?? []);
+                    isAnswered = true;
+                }
+            );
             yield return Wait.Until(() => isAnswered);
         }
         ok(true);
@@ -78,5 +86,9 @@ public sealed partial class PD_Skin
         }
     }
 
-    private void Local_SaveSkinUse() => Preferences.SetString(SKIN_USE, string.Join(',', CharGroup.All.Select(type => string.Join('|', dic_skinUse[type]))));
+    private void Local_SaveSkinUse() =>
+        Preferences.SetString(
+            SKIN_USE,
+            string.Join(',', CharGroup.All.Select(type => string.Join('|', dic_skinUse[type])))
+        );
 }

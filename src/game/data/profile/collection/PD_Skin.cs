@@ -22,17 +22,22 @@ public sealed partial class PD_Skin : ProfileComponent
             return;
         }
 
-        client.GetSkinList(-1, records =>
-        {
-            foreach (var record in records ?? [])
-                Own((SkinType)record.SkinType, record.SkinIndex);
-            skinNum(records != null);
-        });
+        client.GetSkinList(
+            -1,
+            records =>
+            {
+                foreach (var record in records ?? [])
+                    Own((SkinType)record.SkinType, record.SkinIndex);
+                skinNum(records != null);
+            }
+        );
     }
 
-    public bool CheakIsHaveSkin(SkinType type, int index) => dic_skin.TryGetValue(type, out var owned) && owned.Contains(index);
+    public bool CheakIsHaveSkin(SkinType type, int index) =>
+        dic_skin.TryGetValue(type, out var owned) && owned.Contains(index);
 
-    public bool CheakIsHaveSkinDefault(CharType cType) => CheakIsHaveSkin(SkinType.body, DataSkin.Instance.GetSkinDefult(cType)[(int)SkinType.body]);
+    public bool CheakIsHaveSkinDefault(CharType cType) =>
+        CheakIsHaveSkin(SkinType.body, DataSkin.Instance.GetSkinDefult(cType)[(int)SkinType.body]);
 
     /// <summary>Adds a skin to the device's copy of the profile. The server is not told.</summary>
     /// <param name="notDefult">The player has just earned it, which analytics should hear.</param>
@@ -55,12 +60,16 @@ public sealed partial class PD_Skin : ProfileComponent
 
     /// <summary>The owned skins that a character may wear, by slot.</summary>
     public Dictionary<SkinType, List<int>> GetSkinByCharType(CharType cType) =>
-        Slots.ToDictionary(slot => slot, slot => dic_skin[slot].FindAll(index => DataSkin.Instance.CheakSkinCTypeCanUse(cType, slot, index)));
+        Slots.ToDictionary(
+            slot => slot,
+            slot => dic_skin[slot].FindAll(index => DataSkin.Instance.CheakSkinCTypeCanUse(cType, slot, index))
+        );
 
     public Dictionary<SkinType, List<int>> GetSkinAll() => dic_skin;
 
     public CharMainInfo GetCharMainInfo() =>
-        charMain ??= Array.ConvertAll(Preferences.GetString(CHARMAIN).Split('|'), FlatText.Int) is [{ } type, { } index, { } child, ..]
+        charMain ??= Array.ConvertAll(Preferences.GetString(CHARMAIN).Split('|'), FlatText.Int)
+            is [{ } type, { } index, { } child, ..]
             ? new CharMainInfo((CharType)type, index, child)
             : default(CharMainInfo);
 
@@ -93,7 +102,8 @@ public sealed partial class PD_Skin : ProfileComponent
         }
     }
 
-    private void Local_SaveSkin() => Preferences.SetString(SKIN, string.Join(',', Slots.Select(slot => string.Join('|', dic_skin[slot]))));
+    private void Local_SaveSkin() =>
+        Preferences.SetString(SKIN, string.Join(',', Slots.Select(slot => string.Join('|', dic_skin[slot]))));
 
     /// <summary>The lobby's main character, its body skin, and its trail or weapon.</summary>
     public readonly record struct CharMainInfo(CharType cType, int index, int child);

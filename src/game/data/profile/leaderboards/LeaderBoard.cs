@@ -47,5 +47,9 @@ public sealed class LeaderBoard(int type)
         }
     }
 
-    public override string ToString() => string.Join('\n', [$"category_{category}, LastTime:{lastUpdateTime}", .. itemList.Select(item => item.ToString())]);
+    public override string ToString() =>
+        string.Join(
+            '\n',
+            [$"category_{category}, LastTime:{lastUpdateTime}", .. itemList.Select(item => item.ToString())]
+        );
 }

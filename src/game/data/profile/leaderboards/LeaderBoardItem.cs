@@ -18,14 +18,18 @@ public sealed class LeaderBoardItem
 
     public LeaderBoardItem() { }
 
-    public LeaderBoardItem(string account, string name, int score, int rank) => (this.account, this.name, this.score, this.rank) = (account, name, score, rank);
+    public LeaderBoardItem(string account, string name, int score, int rank) =>
+        (this.account, this.name, this.score, this.rank) = (account, name, score, rank);
 
     public static bool String2Item(LeaderBoardItem item, string row) => item.ConverFromString(row);
 
     /// <summary>Reads "account,score,name" and perhaps ",avatar". False, with nothing changed, when the row is not that.</summary>
     public bool ConverFromString(string row)
     {
-        if (row.Split(',') is not [var id, var number, var player, .. var rest] || FlatText.Int(number) is not { } points)
+        if (
+            row.Split(',') is not [var id, var number, var player, .. var rest]
+            || FlatText.Int(number) is not { } points
+        )
             return false;
         (account, score, name) = (id, points, player);
         avata = FlatText.Int(rest.FirstOrDefault()) ?? avata;

@@ -29,7 +29,12 @@ public sealed partial class PD_LeaderBoard
         });
 
     /// <summary>Gives the own entry; loading one makes up a sample, since the server has no such request.</summary>
-    public void GetUserScoreKer(string account, int type, Action<int, LeaderBoardItem, string>? callback, bool forceLoad) =>
+    public void GetUserScoreKer(
+        string account,
+        int type,
+        Action<int, LeaderBoardItem, string>? callback,
+        bool forceLoad
+    ) =>
         Queue(() =>
         {
             Log.Info("MyScore");
@@ -40,7 +45,12 @@ public sealed partial class PD_LeaderBoard
         });
 
     private static string SampleBoard() =>
-        string.Join("\r\n", Enumerable.Range(0, Rng.Range(0, MostSampleRows)).Select(row => $"user_{row},{SampleTopScore - row},name_{row}"));
+        string.Join(
+            "\r\n",
+            Enumerable
+                .Range(0, Rng.Range(0, MostSampleRows))
+                .Select(row => $"user_{row},{SampleTopScore - row},name_{row}")
+        );
 
     private void LoadBoard(int type, Action<LeaderBoard, string>? callback)
     {
@@ -52,11 +62,14 @@ public sealed partial class PD_LeaderBoard
             return;
         }
 
-        dbClient.GetRanking((byte)type, text =>
-        {
-            if (text is not (null or "" or DBClient.TimedOut))
-                Accept(text);
-        });
+        dbClient.GetRanking(
+            (byte)type,
+            text =>
+            {
+                if (text is not (null or "" or DBClient.TimedOut))
+                    Accept(text);
+            }
+        );
 
         void Accept(string text)
         {
@@ -75,7 +88,12 @@ public sealed partial class PD_LeaderBoard
     {
         var load = Watch(onTimeout: () => callback?.Invoke(type, new LeaderBoardItem(), "timeout"));
         var score = Rng.Range(SampleTopScore - SampleOwnScoreSpread, SampleTopScore);
-        var item = new LeaderBoardItem(ownAccount, PlayerData.Manager.Instance.GetPlayerName(), score, LeaderBoardItem.Unranked);
+        var item = new LeaderBoardItem(
+            ownAccount,
+            PlayerData.Manager.Instance.GetPlayerName(),
+            score,
+            LeaderBoardItem.Unranked
+        );
         Task.Run(async () =>
         {
             Log.Info("Begin Load Data ");
@@ -88,7 +106,8 @@ public sealed partial class PD_LeaderBoard
         void Apply()
         {
             if (leaderBoardArray[type].isLoaded)
-                item.rank = leaderBoardArray[type].itemList.Find(row => row.score == score)?.rank ?? LeaderBoardItem.Unranked;
+                item.rank =
+                    leaderBoardArray[type].itemList.Find(row => row.score == score)?.rank ?? LeaderBoardItem.Unranked;
             UpdateUserScoreKer(item, type);
             callback?.Invoke(type, item, "ok");
         }

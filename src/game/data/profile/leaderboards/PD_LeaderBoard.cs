@@ -20,7 +20,8 @@ public sealed partial class PD_LeaderBoard : Component
     public event PDLeaderBoardEvent? leaderBoardModifyEvent;
     public event PDLeaderBoardEvent? myScoreModifyEvent;
 
-    public static PD_LeaderBoard Instance => instance.Exists() ? instance : instance = new SceneObject("PlayerData.PD_LeaderBoard").Add<PD_LeaderBoard>();
+    public static PD_LeaderBoard Instance =>
+        instance.Exists() ? instance : instance = new SceneObject("PlayerData.PD_LeaderBoard").Add<PD_LeaderBoard>();
 
     public LeaderBoard[] leaderBoardArray { get; } = [new(LeaderBoard.Chickens), new(LeaderBoard.Hunters)];
 
@@ -45,7 +46,10 @@ public sealed partial class PD_LeaderBoard : Component
         leaderBoardArray[type] = board;
         board.isLoaded = true;
         board.lastUpdateTime = Time.Now;
-        if (myScore.TryGetValue(type, out var own) && board.itemList.Find(row => row.account == own.account) is { } ranked)
+        if (
+            myScore.TryGetValue(type, out var own)
+            && board.itemList.Find(row => row.account == own.account) is { } ranked
+        )
             UpdateUserScoreKer(ranked, type);
         leaderBoardModifyEvent?.Invoke(this, type);
     }

@@ -7,7 +7,8 @@ internal static class ClaimedMails
     private const int MostKept = 10;
     private const double DaysKept = 7;
 
-    public static IEnumerable<PD_Mail.MailInfo> Load() => Preferences.GetString(MAIL).Split('|').Select(Read).OfType<PD_Mail.MailInfo>();
+    public static IEnumerable<PD_Mail.MailInfo> Load() =>
+        Preferences.GetString(MAIL).Split('|').Select(Read).OfType<PD_Mail.MailInfo>();
 
     public static void Save(IEnumerable<PD_Mail.MailInfo> mails)
     {
@@ -20,7 +21,11 @@ internal static class ClaimedMails
     {
         if (record.Split('&') is not [var saved, var number, var createTime, var body, var title, .. var rest])
             return null;
-        if (FlatText.Ticks(saved) is not { } ticks || FlatText.Int(number) is not { } id || FlatText.Since(ticks).TotalDays > DaysKept)
+        if (
+            FlatText.Ticks(saved) is not { } ticks
+            || FlatText.Int(number) is not { } id
+            || FlatText.Since(ticks).TotalDays > DaysKept
+        )
             return null;
 
         var rewards = rest.FirstOrDefault("").Split('*').Select(reward => FlatText.Numbers(reward, '`'));
@@ -31,14 +36,22 @@ internal static class ClaimedMails
             id = id,
             createTime = createTime,
             title = title,
-            detail = new() { id = id, info = body, reward = [.. rewards.OfType<int[]>().Where(reward => reward.Length == 3)] },
+            detail = new()
+            {
+                id = id,
+                info = body,
+                reward = [.. rewards.OfType<int[]>().Where(reward => reward.Length == 3)],
+            },
         };
     }
 
     private static string Write(PD_Mail.MailInfo mail)
     {
-        var record = $"{Time.Now.Ticks}&{mail.id}&{Harmless(mail.createTime)}&{Harmless(mail.detail.info)}&{Harmless(mail.title)}";
-        return mail.detail.reward is [_, ..] rewards ? $"{record}&{string.Join('*', rewards.Select(reward => string.Join('`', reward)))}" : record;
+        var record =
+            $"{Time.Now.Ticks}&{mail.id}&{Harmless(mail.createTime)}&{Harmless(mail.detail.info)}&{Harmless(mail.title)}";
+        return mail.detail.reward is [_, ..] rewards
+            ? $"{record}&{string.Join('*', rewards.Select(reward => string.Join('`', reward)))}"
+            : record;
     }
 
     /// <summary>The format has no escapes, so its separators become their full-width look-alikes.</summary>

@@ -14,7 +14,14 @@ public sealed partial class PD_Mail
         else if (index < 0 || client == null)
             callback(default);
         else
-            client.ReadMailBody(id, withCollecting: false, (mail, answer) => callback(answer == DBClient.Ok && mail != null ? UpdateMailOneDetail(MailBoxToDetail(mail)) : default));
+            client.ReadMailBody(
+                id,
+                withCollecting: false,
+                (mail, answer) =>
+                    callback(
+                        answer == DBClient.Ok && mail != null ? UpdateMailOneDetail(MailBoxToDetail(mail)) : default
+                    )
+            );
     }
 
     /// <summary>Claims a mail's attachments.</summary>
@@ -26,12 +33,16 @@ public sealed partial class PD_Mail
             return;
         }
 
-        client.ReadMailBody(id, withCollecting: true, (_, answer) =>
-        {
-            callback(answer == DBClient.Ok);
-            if (answer == DBClient.Ok)
-                SetMailOneReward(GetListMailIndex(id));
-        });
+        client.ReadMailBody(
+            id,
+            withCollecting: true,
+            (_, answer) =>
+            {
+                callback(answer == DBClient.Ok);
+                if (answer == DBClient.Ok)
+                    SetMailOneReward(GetListMailIndex(id));
+            }
+        );
     }
 
     private static MailDetail MailBoxToDetail(T_MailBox mail) =>
@@ -40,7 +51,7 @@ public sealed partial class PD_Mail
             id = mail.ID,
             createTimeTick = mail.CreateTime.Ticks,
             info = mail.Body,
-            reward = [.. (mail.Atts ?? []).Select(attached => new[] { attached.AttType, attached.AttID, attached.AttQty })],
+            reward = [.. mail.Atts.Select(attached => new[] { attached.AttType, attached.AttID, attached.AttQty })],
         };
 
     private static BoxClipInfo ToRewardUnit(int[] attachment)

@@ -11,7 +11,16 @@ public sealed partial class PD_Mail
     public void AddGameRecord(string ip, int roomId, uint roomTime, GameRoomType roomType)
     {
         if (IndexOfRecord(ip, roomId) < 0)
-            list_gameRecord.Add(new GameRecordInfo { ip = ip, roomId = roomId, roomTime = roomTime, roomType = roomType, tick = Time.Now.Ticks });
+            list_gameRecord.Add(
+                new GameRecordInfo
+                {
+                    ip = ip,
+                    roomId = roomId,
+                    roomTime = roomTime,
+                    roomType = roomType,
+                    tick = Time.Now.Ticks,
+                }
+            );
     }
 
     public List<GameRecordInfo> GetNeedShowGR() => list_gameRecord;
@@ -26,17 +35,22 @@ public sealed partial class PD_Mail
             return;
         }
 
-        client.GetGameRecord(ip, roomId, roomTime, players =>
-        {
-            if (Settle(bare, players ?? []) is not { } settled)
+        client.GetGameRecord(
+            ip,
+            roomId,
+            roomTime,
+            players =>
             {
-                callback(bare, "no");
-                return;
+                if (Settle(bare, players ?? []) is not { } settled)
+                {
+                    callback(bare, "no");
+                    return;
+                }
+                pManager.ReloadAfterSettlement();
+                callback(settled, "ok");
+                RemoveGameRecord(ip, roomId);
             }
-            pManager.ReloadAfterSettlement();
-            callback(settled, "ok");
-            RemoveGameRecord(ip, roomId);
-        });
+        );
     }
 
     public void RemoveGameRecord(string ip, int roomId)
@@ -50,7 +64,13 @@ public sealed partial class PD_Mail
         record.Split(',') is [var ip, var room, var made, var type, ..]
         && (FlatText.Int(room), FlatText.Ticks(made), FlatText.Int(type)) is ({ } roomId, { } tick, { } roomType)
         && FlatText.Since(tick).TotalHours <= HoursKept
-            ? new GameRecordInfo { ip = ip, roomId = roomId, tick = tick, roomType = (GameRoomType)roomType }
+            ? new GameRecordInfo
+            {
+                ip = ip,
+                roomId = roomId,
+                tick = tick,
+                roomType = (GameRoomType)roomType,
+            }
             : null;
 
     private GameRecordInfo? Settle(GameRecordInfo record, List<PlayerSettlement> players)
@@ -70,15 +90,24 @@ public sealed partial class PD_Mail
         };
     }
 
-    private int IndexOfRecord(string ip, int roomId) => list_gameRecord.FindIndex(record => record.ip == ip && record.roomId == roomId);
+    private int IndexOfRecord(string ip, int roomId) =>
+        list_gameRecord.FindIndex(record => record.ip == ip && record.roomId == roomId);
 
     private void GetLocalGameRecord()
     {
         list_gameRecord.Clear();
-        list_gameRecord.AddRange(Preferences.GetString(GAMERECORD).Split('|').Select(ReadGameRecord).OfType<GameRecordInfo>());
+        list_gameRecord.AddRange(
+            Preferences.GetString(GAMERECORD).Split('|').Select(ReadGameRecord).OfType<GameRecordInfo>()
+        );
         SaveGameRecordToLocal();
     }
 
     private void SaveGameRecordToLocal() =>
-        Preferences.SetString(GAMERECORD, string.Join('|', list_gameRecord.Select(record => $"{record.ip},{record.roomId},{record.tick},{(int)record.roomType}")));
+        Preferences.SetString(
+            GAMERECORD,
+            string.Join(
+                '|',
+                list_gameRecord.Select(record => $"{record.ip},{record.roomId},{record.tick},{(int)record.roomType}")
+            )
+        );
 }

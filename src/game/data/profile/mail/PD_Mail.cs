@@ -113,10 +113,22 @@ public sealed partial class PD_Mail : ProfileComponent
         list_mail.Clear();
         foreach (var line in FlatText.Lines(text))
         {
-            if (line.Split('`') is not [var number, var createTime, var title, ..] || FlatText.Int(number) is not { } id)
+            if (
+                line.Split('`') is not [var number, var createTime, var title, ..]
+                || FlatText.Int(number) is not { } id
+            )
                 continue;
             var isLoaded = list_mailDetail.TryGetValue(id, out var detail);
-            list_mail.Add(new MailInfo { id = id, createTime = createTime, title = title, infoIsOk = isLoaded, detail = detail });
+            list_mail.Add(
+                new MailInfo
+                {
+                    id = id,
+                    createTime = createTime,
+                    title = title,
+                    infoIsOk = isLoaded,
+                    detail = detail,
+                }
+            );
         }
         list_mail.AddRange(ClaimedMails.Load());
         isListBuilt = true;

@@ -7,7 +7,7 @@ public sealed class T_MailBox
     public int PID;
     public string? Subject;
     public string? Body;
-    public Attachment[]? Atts;
+    public Attachment[] Atts = [];
     public DateTime CreateTime;
 
     /// <summary>Throws when the bytes end too early or hold no valid date.</summary>
@@ -21,11 +21,22 @@ public sealed class T_MailBox
         CreateTime = reader.Date();
         Atts = new Attachment[reader.Remaining / Attachment.Size];
         for (var i = 0; i < Atts.Length; i++)
-            Atts[i] = new Attachment { AttType = reader.Int32(), AttID = reader.Int32(), AttQty = reader.Int32() };
+            Atts[i] = new Attachment
+            {
+                AttType = reader.Int32(),
+                AttID = reader.Int32(),
+                AttQty = reader.Int32(),
+            };
     }
 
     public byte[] Serialize() =>
-        new PayloadWriter().Int32(ID).Int32(PID).SizedText(Subject).SizedText(Body).Date(CreateTime).Each(Atts ?? [], (to, attachment) => to.Bytes(attachment.Data));
+        new PayloadWriter()
+            .Int32(ID)
+            .Int32(PID)
+            .SizedText(Subject)
+            .SizedText(Body)
+            .Date(CreateTime)
+            .Each(Atts, (to, attachment) => to.Bytes(attachment.Data));
 
     /// <summary>An attached reward.</summary>
     public sealed class Attachment

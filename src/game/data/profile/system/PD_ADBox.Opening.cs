@@ -11,7 +11,10 @@ public sealed partial class PD_ADBox
         if (client == null)
             callback(Roll(boxId));
         else
-            client.Lot((byte)boxId, (drawn, answer) => callback(answer == DBClient.Ok ? Accept(boxId, drawn ?? []) : []));
+            client.Lot(
+                (byte)boxId,
+                (drawn, answer) => callback(answer == DBClient.Ok ? Accept(boxId, drawn ?? []) : [])
+            );
     }
 
     private List<BoxUse.BoxClipInfo> Accept(int boxId, List<BoxClipInfo> drawn)
@@ -33,23 +36,23 @@ public sealed partial class PD_ADBox
     private List<BoxUse.HaveCharInfo> OwnedCharacters() =>
         [
             .. from character in pManager.CharLevel.GetCharLevelAll().Values
-               where character.level >= 0
-               select new BoxUse.HaveCharInfo((short)character.cType, (short)character.level),
+            where character.level >= 0
+            select new BoxUse.HaveCharInfo((short)character.cType, (short)character.level),
         ];
 
     private List<BoxUse.HaveItemInfo> OwnedItems() =>
         [
             .. from clip in pManager.PowerClip.GetAllPowerClip()
-               select new BoxUse.HaveItemInfo((short)clip.itemId, (short)clip.level, (short)clip.number),
+            select new BoxUse.HaveItemInfo((short)clip.itemId, (short)clip.level, (short)clip.number),
             .. from pieces in pManager.CharLevel.GetCharClipAll().Values
-               where pieces.num > 0
-               select new BoxUse.HaveItemInfo((short)pieces.itemId, 0, (short)pieces.num),
+            where pieces.num > 0
+            select new BoxUse.HaveItemInfo((short)pieces.itemId, 0, (short)pieces.num),
         ];
 
     private List<BoxUse.HaveSkinInfo> OwnedSkins() =>
         [
             .. from slot in pManager.Skin.GetSkinAll()
-               from index in slot.Value
-               select new BoxUse.HaveSkinInfo((short)slot.Key, (short)index),
+            from index in slot.Value
+            select new BoxUse.HaveSkinInfo((short)slot.Key, (short)index),
         ];
 }

@@ -23,9 +23,14 @@ public sealed class PD_FaceImage : Component
     public event Action<LoadImageInfo>? OnLoadedImage;
 
     /// <summary>A face is the bulletin's picture; activities belong to the time-limited login rewards.</summary>
-    public enum FileType { face, activity, }
+    public enum FileType
+    {
+        face,
+        activity,
+    }
 
-    public static PD_FaceImage Instance => instance.Exists() ? instance : instance = new SceneObject("PD_FaceImage").Add<PD_FaceImage>();
+    public static PD_FaceImage Instance =>
+        instance.Exists() ? instance : instance = new SceneObject("PD_FaceImage").Add<PD_FaceImage>();
 
     public string GetImageType(FileType ft) => ft == FileType.activity ? "/Activity_" : "/FaceImage_";
 
@@ -33,7 +38,8 @@ public sealed class PD_FaceImage : Component
 
     /// <summary>The stored picture; a blank one of the kind's size when the file does not decode.</summary>
     public Picture LoadLocalImage(int id, FileType ft) =>
-        Picture.FromPng(File.ReadAllBytes(FileOf(id, ft))) ?? new Picture(imageV2[(int)ft].Width, imageV2[(int)ft].Height);
+        Picture.FromPng(File.ReadAllBytes(FileOf(id, ft)))
+        ?? new Picture(imageV2[(int)ft].Width, imageV2[(int)ft].Height);
 
     public void SaveImageToLocal(int id, Picture texture, FileType ft)
     {
@@ -63,19 +69,23 @@ public sealed class PD_FaceImage : Component
     public void Net_LoadImage(int index)
     {
         loadingImage = index;
-        client?.ReadFirstPage(new FirstPage { PicID = index }, page =>
-        {
-            loadingImage = None;
-            if (Decode(page) is not { } picture)
-                return;
-            SaveImageToLocal(index, picture, KindOf(index));
-            Announce(index, picture);
-            list_loadingImage.Remove(index);
-            LoadNext();
-        });
+        client?.ReadFirstPage(
+            new FirstPage { PicID = index },
+            page =>
+            {
+                loadingImage = None;
+                if (Decode(page) is not { } picture)
+                    return;
+                SaveImageToLocal(index, picture, KindOf(index));
+                Announce(index, picture);
+                list_loadingImage.Remove(index);
+                LoadNext();
+            }
+        );
     }
 
-    internal static Picture? Decode(FirstPage? page) => page?.PicData is { Length: > LongestNonPicture } data ? Picture.FromPng(data) : null;
+    internal static Picture? Decode(FirstPage? page) =>
+        page?.PicData is { Length: > LongestNonPicture } data ? Picture.FromPng(data) : null;
 
     protected override void OnCreate()
     {

@@ -57,7 +57,10 @@ public sealed class PD_Option : ProfileComponent
     public void SaveBoolToLocal()
     {
         if (isInit)
-            Preferences.SetString(OPTIONBOOL, string.Join('|', dic_bool.Select(entry => $"{(int)entry.Key}:{(entry.Value ? 1 : 0)}")));
+            Preferences.SetString(
+                OPTIONBOOL,
+                string.Join('|', dic_bool.Select(entry => $"{(int)entry.Key}:{(entry.Value ? 1 : 0)}"))
+            );
     }
 
     protected override void OnInit() => LoadLocalBool();

@@ -45,7 +45,9 @@ public sealed partial class PD_System
             if (streams != null)
             {
                 list_liveLook.Clear();
-                list_liveLook.AddRange(streams.Select(stream => new LiveLookInfo(stream.Description ?? "", stream.Address ?? "")));
+                list_liveLook.AddRange(
+                    streams.Select(stream => new LiveLookInfo(stream.Description ?? "", stream.Address ?? ""))
+                );
             }
             res(list_liveLook);
         });
@@ -61,19 +63,26 @@ public sealed partial class PD_System
             return;
         }
 
-        server.ReadFirstPage(new FirstPage { PicID = id }, page =>
-        {
-            // A picture that cannot be stored must not hold up the sign-in.
-            if (PD_FaceImage.Decode(page) is { } picture)
-                faceImageIsLoad = Log.Guard(() => PD_FaceImage.Instance.SaveImageToLocal(id, picture, PD_FaceImage.FileType.face), this);
-            done();
-        });
+        server.ReadFirstPage(
+            new FirstPage { PicID = id },
+            page =>
+            {
+                // A picture that cannot be stored must not hold up the sign-in.
+                if (PD_FaceImage.Decode(page) is { } picture)
+                    faceImageIsLoad = Log.Guard(
+                        () => PD_FaceImage.Instance.SaveImageToLocal(id, picture, PD_FaceImage.FileType.face),
+                        this
+                    );
+                done();
+            }
+        );
     }
 
     /// <summary>A bulletin; its title is the first line of its text.</summary>
     public readonly record struct BulletinInfo(string title, string createTime, string info)
     {
-        internal static BulletinInfo Of(Announcement news) => new(news.Content.Split('\n')[0], news.CreateTM.ToString("yyyy-MM-dd"), news.Content);
+        internal static BulletinInfo Of(Announcement news) =>
+            new(news.Content.Split('\n')[0], news.CreateTM.ToString("yyyy-MM-dd"), news.Content);
     }
 
     /// <summary>A link to a live stream.</summary>

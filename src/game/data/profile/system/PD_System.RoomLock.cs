@@ -71,10 +71,12 @@ public sealed partial class PD_System
         }
 
         lockNum = OnLadder(lockNum);
-        lockTime = list_lockTime[lockNum] - (long)FlatText.Since(quitInMatchmaking ? inMatchLast : lockLast).TotalSeconds;
+        lockTime =
+            list_lockTime[lockNum] - (long)FlatText.Since(quitInMatchmaking ? inMatchLast : lockLast).TotalSeconds;
         if (quitInMatchmaking)
             SaveRoomLock();
     }
 
-    private void SaveRoomLock() => Preferences.SetString(ROOMLOCK, $"{lockLast}|{lockNum}|{(inMatch ? 1 : 0)}|{inMatchLast}");
+    private void SaveRoomLock() =>
+        Preferences.SetString(ROOMLOCK, $"{lockLast}|{lockNum}|{(inMatch ? 1 : 0)}|{inMatchLast}");
 }

@@ -65,7 +65,7 @@ public sealed class PD_UserDailyBox : BoxService<PD_UserDailyBox>
         OnWorker(() =>
         {
             Report(cb, account, ApplyLocally(record => record.AddBox([box])));
-            actList.Add(() => PlayerData.Manager.Net_Relink(null, false));
+            actList.Add(() => PlayerData.Manager.Instance.Net_Relink(null, false));
         });
     }
 
@@ -128,7 +128,8 @@ public sealed class PD_UserDailyBox : BoxService<PD_UserDailyBox>
 
     protected override void SaveLocal() => localFile.Write(UserDailyBox.Serialize(userData));
 
-    private static void LogAnswer(string account, UserDailyBox record, string result) => Log.Info($"{result}\n{record}");
+    private static void LogAnswer(string account, UserDailyBox record, string result) =>
+        Log.Info($"{result}\n{record}");
 
     private void AddDailiBoxCallBack(string account, UserDailyBox record, string result)
     {

@@ -1,5 +1,5 @@
-using QOR;
 using System.Collections;
+using QOR;
 
 namespace Plucky.Game;
 

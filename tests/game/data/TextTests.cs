@@ -1,0 +1,81 @@
+using System.Xml;
+
+namespace Plucky.Game.Tests;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData(Language.English, "Coins", "Not enough coins")]
+    [InlineData(Language.ChineseSimplified, "金币", "金币不足")]
+    [InlineData(Language.ChineseTraditional, "金幣", "金币不足")]
+    public void The_launch_language_decides_what_labels_draw(Language language, string coins, string phrase) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var early = new SceneObject().Add(new TextLocaliza { Text = "string_coin" });
+            var toast = new SceneObject().Add(new Label { Text = "金币不足" });
+            TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+            box.Step();
+
+            Assert.Equal((coins, coins), (early.Text, DataLang.Instance.GetLangOne(LangGroup.publicT, 4)));
+            Assert.Equal(("金币不足", phrase), (toast.Text, toast.DrawnText));
+            Assert.Equal("no_such_key", TextLocaliza.GetLocalizaText("no_such_key"));
+        });
+
+    [Fact]
+    public void The_first_definition_of_a_key_wins_and_survives_a_broken_file() =>
+        Sandbox.Run(_ =>
+        {
+            Resources.Register(
+                "Localiza/ENG/a",
+                () => """<Localiza><k content="first" /><k content="second" /><bare /></Localiza>"""
+            );
+            Resources.Register("Localiza/ENG/b", () => """<Localiza><k content="third" />stray text</Localiza>""");
+
+            Assert.Throws<XmlException>(() => TextLocaliza.LoadLocalizaText(LangType.english));
+            Assert.Equal(("first", ""), (TextLocaliza.GetLocalizaText("k"), TextLocaliza.GetLocalizaText("bare")));
+        });
+
+    [Theory]
+    [InlineData("小明的房间", "小明's room")]
+    [InlineData("技能已卸下", "Skill removed")]
+    [InlineData("游戏结果: 胜利\n获得积分: 12", "Result: Victory\nScore: 12")]
+    [InlineData("1:2:3<size=24>后开启</size>", "1:2:3<size=24> to go</size>")]
+    [InlineData(
+        "选择 <color=#F00>Peep</color> 携带的 <color=#00F>辅助技能</color>",
+        "Choose a <color=#00F>Support Skill</color> for <color=#F00>Peep</color>"
+    )]
+    [InlineData("大门打开了，快跑向出口！", "The door is open. Run for the exit!")]
+    [InlineData("没人翻译过的话", "没人翻译过的话")]
+    public void The_phrase_book_finds_phrases_inside_patterns_lines_and_tags(string text, string english) =>
+        Assert.Equal(english, PhraseBook.Load().Translate(text));
+
+    [Theory]
+    [InlineData("a|b", true)]
+    [InlineData("一二三四五六七八九十一二三", true)]
+    [InlineData("一二三四五六七八九十一二三四", false)]
+    [InlineData("", false)]
+    [InlineData("a b", false)]
+    [InlineData("a_b", false)]
+    public void Names_are_short_and_plain(string name, bool isAllowed) => Assert.Equal(isAllowed, name.isNameFormat());
+
+    [Fact]
+    public void Forbidden_words_are_found_and_masked() =>
+        Sandbox.Run(_ =>
+        {
+            Resources.Register("Words/forbidden", () => "fox、 、、东西\nfox、stew");
+            StringExtension.CreatForbidWordsDec();
+
+            Assert.Equal(
+                "*** Fox *** 東西",
+                new SceneObject().Add(new TextLocaliza { Text = "fox Fox fox 東西" }).Text
+            );
+            Assert.Equal("爱##", "愛東西".ReplaceForbidWord('#', toSimpleCHN: true));
+            Assert.False("a hen".hasForbidWord(out var _));
+
+            // The last word found is tried first.
+            Assert.True("stew".hasForbidWord(out var _));
+            Assert.True("fox stew".hasForbidWord(out var found));
+            Assert.Equal("stew", found);
+        });
+}
