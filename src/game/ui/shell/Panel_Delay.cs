@@ -8,5 +8,7 @@ public sealed class Panel_Delay : UIPanel
 
     public void PanelShow(bool useTime, float delay, Action? delayTimeout) => PanelOpen(true);
 
+    public void ShowDelayResult(string text) { }
+
     protected override void OnCreate() => Instance = this;
 }

@@ -1,0 +1,185 @@
+using EventType = Plucky.Game.G_LevelEvent.EventType;
+
+namespace Plucky.Game;
+
+// From the hook to the fire, and the two ways out of a match: death and escape.
+public sealed partial class CharacterCtrl
+{
+    // The steps of hooking. The hunter's animation raises the last two.
+    public const int StepHooked = 0;
+    public const int StepCarried = 1;
+    public const int StepOnFire = 2;
+
+    /// <summary>Called on the hunter.</summary>
+    public void Net_SetHongCK(CharacterCtrl ctrl)
+    {
+        SetSkill2Bool(true);
+        ckCook = ctrl;
+        Object.LookAt(ctrl.Object.Position.WithY(Object.Position.Y));
+        ctrl.Be_LmSkill_Honged(true, ctrl.Object, StepHooked);
+        if (!IsTutorial)
+            pAIMapData.AddSaveMemberArea(ctrl.Object.Position);
+        PlaySound(DataSound.Level.ckHook);
+        modelScript.SetCatch();
+        ScoreForHunter(MvpRow.HunterHook);
+        CountQuest(QuestEnum.守夜者_挂起三只逃生鸡);
+        RestartRoutine(LmSkill2Delay());
+    }
+
+    /// <summary>Called on the hunter, by its hooking animation.</summary>
+    public void CookCKStep(int step)
+    {
+        if (ckCook is not { HP: 0 } || step is not (StepCarried or StepOnFire))
+            return;
+        ckCook.Be_LmSkill_Honged(true, charRen.xx ?? Object, step);
+        if (step == StepOnFire)
+            ckCook = null;
+    }
+
+    /// <summary>Takes a downed chicken one step towards the fire, or (<paramref name="isHong"/> false) off it.</summary>
+    public void Be_LmSkill_Honged(bool isHong, SceneObject pos, int step, bool isDead = false)
+    {
+        if (!isHong)
+        {
+            ReleaseFromHook(isDead);
+            return;
+        }
+        if (HP > 0)
+            return;
+        muscleScript?.skill3.Skill_Break();
+        LeaveBox();
+        isBeHonging = beHonged = true;
+        switch (step)
+        {
+            case StepHooked:
+                PrepareFire(pos);
+                break;
+            case StepCarried:
+                PutModelUnder(pos);
+                break;
+            case StepOnFire when myCook.Exists():
+                PutOnFire(myCook);
+                break;
+            case StepOnFire:
+                RunLearnHook();
+                break;
+        }
+    }
+
+    /// <summary>Puts a chicken over the fire where it stands, with no hunter's help.</summary>
+    public void RunLearnHook()
+    {
+        if (!IsChicken)
+            return;
+        CurrentState.SetHP(0);
+        for (var step = StepHooked; step <= StepOnFire; step++)
+            Be_LmSkill_Honged(true, Object, step);
+    }
+
+    public void Net_UpdateMyHongState(float hongNum)
+    {
+        beHongTime = hongNum;
+        if (hongNum <= 0 && !CurrentState.isDead)
+            Net_SetMyDead();
+    }
+
+    public void Net_SetMyDead()
+    {
+        if (IsOutOfPlay)
+            return;
+        ReleaseFromHook(isDead: true);
+        modelScript.ani?.Enabled = false;
+        CurrentState.CkDead();
+        cIsDead = true;
+        modelScript.SetToDead();
+        charRen.SetShowCkDead();
+        LogEvent(EventType.dead);
+        ScoreForHunter(MvpRow.HunterKill);
+        ckBodyEff?.ShowDeadFx();
+        DataEffect.Instance.CreateCKEffect(Object, EffectCK.toDead, true);
+        ShowOwnEnd(EventType.dead, Panel_EscTime.MyState.dead);
+        Hunter?.CountQuest(QuestEnum.守夜者_烤熟两只逃生鸡);
+    }
+
+    public void Net_SetOut()
+    {
+        if (cIsOut)
+            return;
+        cIsOut = true;
+        CurrentState.IsOver();
+        LogEvent(EventType.goOut);
+        ScoreForChicken(MvpRow.ChickenEscape);
+        LeaveBox();
+        DataEffect.Instance.CreateCKEffect(Object, EffectCK.toOut, false);
+        modelScript.SetCkWin();
+        ShowOwnEnd(EventType.goOut, Panel_EscTime.MyState.isOut);
+        CountQuest(QuestEnum.逃生鸡_一次逃脱);
+    }
+
+    private void ShowOwnEnd(EventType type, Panel_EscTime.MyState state)
+    {
+        if (!isOwner || IsTutorial)
+            return;
+        Hud.ShowDeadOrOutPanel(type);
+        Hud.SetMyEndShow(state);
+    }
+
+    private void PrepareFire(SceneObject facing)
+    {
+        BeHit_LmSkill(false);
+        if (!myCook.Exists())
+        {
+            var skin = IsTutorial || Hunter is null ? 0 : Hunter.pSkin[(int)SkinType.cookfire];
+            myCook = DataSkin
+                .Instance.GetSkinObj(SkinType.cookfire, skin)!
+                .InstantiateAtOrigin(Object)
+                .Require<G_CookFire>();
+        }
+        myCook.Object.LocalPosition = Vector3.Zero;
+        myCook.Object.LocalEulerAngles = new Vector3(0, facing.LocalEulerAngles.Y, 0);
+        myCook.ReadyCook();
+        modelScript.SetToFire();
+        NavAgent.Enabled = false;
+        LogEvent(EventType.hook);
+    }
+
+    private void PutOnFire(G_CookFire fire)
+    {
+        Hunter?.ShowClipLabel();
+        if (ClipId == PowerClipId.SlowRoast)
+            ShowClipLabel();
+        PutModelUnder(fire.pole);
+        fire.SetIsCook();
+        isBeHonging = false;
+    }
+
+    private void ReleaseFromHook(bool isDead)
+    {
+        if (!beHonged || isBeHonging)
+            return;
+        beHonged = false;
+        PutModelUnder(Object);
+        if (isDead)
+            modelScript.SetToDead();
+        else
+        {
+            modelScript.SetToMove();
+            NavAgent.Enabled = true;
+            ApplyClipsOnRelease();
+        }
+        if (myCook.Exists())
+            myCook.SetStopCook(isDead);
+    }
+
+    /// <summary>The model keeps its size, whatever the scale of what holds it.</summary>
+    private void PutModelUnder(SceneObject holder)
+    {
+        if (modelScript.obj_model is not { } model)
+            return;
+        model.SetParent(holder, keepWorldPlacement: true);
+        model.LocalPosition = Vector3.Zero;
+        model.LocalRotation = Quaternion.Identity;
+        if (holder == Object)
+            model.LocalScale = new Vector3(CharModel.ScaleOf(charType));
+    }
+}

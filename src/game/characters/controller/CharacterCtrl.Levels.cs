@@ -1,0 +1,86 @@
+namespace Plucky.Game;
+
+// What a character's level is worth, type by type.
+public sealed partial class CharacterCtrl
+{
+    private const float SpeedPerTier = 0.5f;
+    private const float RecoverySecondsPerTier = 0.5f;
+
+    /// <summary>A button that spends charges is limited by them, not by its cooldown.</summary>
+    private const float ChargeButtonCooldown = 0.1f;
+
+    /// <summary>The bonuses that all types share come at levels 1 and 3.</summary>
+    private int Tier =>
+        charLevel >= 3 ? 2
+        : charLevel >= 1 ? 1
+        : 0;
+
+    private void ApplyLevel()
+    {
+        speed += Tier * SpeedPerTier;
+        helpTimeMax = 2;
+        helpHongTimeMax = 4;
+        if (IsChicken)
+            ApplyChickenLevel(charLevel >= 2, charLevel >= 4);
+        else
+            ApplyHunterLevel(charLevel >= 2, charLevel >= 4);
+    }
+
+    private void ApplyHunterLevel(bool level2, bool level4)
+    {
+        lmHitDelay = (charType == CharType.shooter ? 4 : 3) - Tier * RecoverySecondsPerTier;
+        switch (charType)
+        {
+            case CharType.person:
+                lmS1SpeedTime = level2 ? 3 : 1;
+                break;
+            case CharType.hunter:
+                lm2BirdVisionRange = level2 ? 1.1f : 1;
+                lm2Trap = level4 ? 2 : 1;
+                lm2TrapMax = lm2BirdMax = level4 ? 4 : 3;
+                lm2TrapCd = level4 ? 45 : 50;
+                skill1Cd = skill3Cd = ChargeButtonCooldown;
+                break;
+            case CharType.shooter:
+                lm3ShooterMax = level2 ? 4 : 3;
+                lm3ShooterCd = level2 ? 27 : 30;
+                skill3Cd = ChargeButtonCooldown;
+                break;
+            case CharType.repairman when level2:
+                skill3Cd *= 0.9f;
+                break;
+        }
+    }
+
+    private void ApplyChickenLevel(bool level2, bool level4)
+    {
+        switch (charType)
+        {
+            case CharType.hen:
+                cHenEggTime = level2 ? 10 : 5;
+                cHenDownCD = level4;
+                break;
+            case CharType.scout:
+                cS1ShowLmTime = level2 ? 7 : 5;
+                cheakLmUp = level4;
+                cheakLmDis = level4 ? 40 : 20;
+                break;
+            case CharType.cure when level2:
+                helpTimeMax = 1;
+                helpHongTimeMax = 2;
+                break;
+            case CharType.copy:
+                copyMax = level2 ? UnlimitedCopies : 1;
+                if (level4 && isOwner)
+                    RestartRoutine(CKCopyFrist());
+                // Copied skills work as they do at level 0.
+                copyCharLevel = charLevel;
+                charLevel = 0;
+                break;
+            case CharType.muscle:
+                muscleScript = Object.Add<Char_CKMuscle>();
+                muscleScript.Init(this);
+                break;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Plucky.Game;
+
+/// <summary>The notice of the escape phase, and of the player's own end.</summary>
+// PENDING: the panel.
+public sealed class Panel_EscTime : Component
+{
+    public enum MyState
+    {
+        dead,
+        isOut,
+    }
+}
