@@ -38,6 +38,8 @@ public sealed partial class PD_UserDailiQuest
         + $"{record.identifies}\n{record.lastUpdateDT}\n{record.lastWeekDT}\n"
         + string.Concat(record.questProcess.Select(quest => $"{quest.Key},{quest.Value}\n"));
 
+    private void CreateLocalFile() => localFile.CreateIfMissing();
+
     private void ReadList(string[] lines)
     {
         dqList.identifies = int.Parse(lines[0]);

@@ -19,7 +19,7 @@ public sealed partial class PD_UserDailiQuest : AccountService<PD_UserDailiQuest
     /// <summary>Starts afresh after a login: nothing of the previous player is answered or uploaded.</summary>
     public void Reset(DBClient? dbClient)
     {
-        localFile.CreateIfMissing();
+        CreateLocalFile();
         actList.Clear();
         unprocessList.Clear();
         uploading = false;
@@ -126,7 +126,7 @@ public sealed partial class PD_UserDailiQuest : AccountService<PD_UserDailiQuest
     protected override void OnCreate()
     {
         QuestDetailInfo.dqBook = DailiQuestBook.Load();
-        localFile.CreateIfMissing();
+        CreateLocalFile();
     }
 
     protected override void OnUpdate()

@@ -9,13 +9,14 @@ public sealed class IAPServiceMgr : Component
     private static IAPServiceMgr? mInstance;
 
     private ServiceEnum serviceEnum = ServiceEnum.Invaild;
+    private IAPService? mService;
 
     /// <summary>A service has started with the result "OK".</summary>
     public static event Action<IAPService, string>? OnInitedEvent;
 
     public static IAPServiceMgr? Instance => mInstance.Exists() ? mInstance : null;
 
-    public IAPService? Service { get; private set; }
+    public IAPService? Service => mService;
 
     /// <summary>Asking for the kind that is in force does nothing, and does not call back.</summary>
     public void InitIAPService(ServiceEnum service, IAPUserInfo iAPUserInfo, Action<IAPService, string>? onInitCB)
@@ -23,19 +24,19 @@ public sealed class IAPServiceMgr : Component
         if (service == serviceEnum)
             return;
         serviceEnum = service;
-        Service = service switch
+        mService = service switch
         {
             ServiceEnum.NULL => new IAPService(),
             ServiceEnum.QOR => new QORIapService(),
-            _ => Service,
+            _ => mService,
         };
-        Service?.Init(
+        mService?.Init(
             iAPUserInfo,
             result =>
             {
                 if (result == IAPService.ERR_OK)
-                    OnInitedEvent?.Invoke(Service, result);
-                onInitCB?.Invoke(Service, result);
+                    OnInitedEvent?.Invoke(mService, result);
+                onInitCB?.Invoke(mService, result);
             }
         );
     }
@@ -46,5 +47,5 @@ public sealed class IAPServiceMgr : Component
         Object.SurvivesSceneChange = true;
     }
 
-    protected override void OnUpdate() => Service?.OnTick();
+    protected override void OnUpdate() => mService?.OnTick();
 }
