@@ -44,6 +44,16 @@ public sealed partial class Analytics_Orvel
 
     private static void ListenToRewards()
     {
-        // PENDING: the daily-box, login-reward, level and friend-request events.
+        PD_UserDailyBox.OnDailiBoxAwardEvent += opened => Report("GiftDaily_Get", opened);
+        PD_LoginReward.OnFFDLoginAwardEvent += day => Report("GiftNew_Get", day);
+        PD_UserSumLevel.OnLevelUpEvent += ReportLevelsGained;
+        PD_UserSumLevel.OnGotLvUpAwardEvent += (level, _) => Report("GrowGift_Get", level);
+        PD_FriendReq.OnApplyFrdReqEvent += _ => Report("Friend_Accept");
+    }
+
+    private static void ReportLevelsGained(object levels)
+    {
+        foreach (var level in (IEnumerable<int>)levels)
+            Report("Player_Level", level);
     }
 }
