@@ -64,7 +64,7 @@ public static class PlayCommand
 
         App.Language = options.Language;
         Log.Written += PrintFault;
-        StandInJava.Install();
+        StandInSdks.Install();
         GameContent.Install();
         if (!Scenes.IsKnown(options.Scene))
             return Failure.Report(
@@ -72,7 +72,7 @@ public static class PlayCommand
             );
 
         using var window = new GameWindow();
-        // PENDING: start the stand-in servers unless options.Server names a host, and install the stand-in voice chat
+        // PENDING: start the stand-in servers unless options.Server names a host
         // PENDING: when options.Scene is a level, set up a bot match as options.PlayAs
         GameLoop.Start(options.Scene);
         new WindowLoop(window).Run();

@@ -14,7 +14,9 @@ public sealed partial class OrvelQORManager
 
     /// <summary>The records from <paramref name="dt"/> on, of those event types and of the ad types whose bit is set.</summary>
     public List<ADLogInfo> SplitADLogInfo(DateTime dt, List<int> eventType, int adTypeMask) =>
-        doneADLogList.FindAll(record => eventType.Contains(record.eventType) && (adTypeMask & (1 << (int)record.aDType)) != 0 && record.dt >= dt);
+        doneADLogList.FindAll(record =>
+            eventType.Contains(record.eventType) && (adTypeMask & (1 << (int)record.aDType)) != 0 && record.dt >= dt
+        );
 
     /// <summary>Rolls for the offer, which gets rarer with each video watched lately. An unusable setting means no offer.</summary>
     public bool CanPresentThreeBoxAD()
@@ -35,7 +37,10 @@ public sealed partial class OrvelQORManager
     {
         var setting = PlayerData.Manager.Instance.System.GetThreeAd();
         Log.Info("tb Config:" + setting);
-        var numbers = Array.ConvertAll(setting.Split(','), part => double.TryParse(part, out var number) ? number : double.NaN);
+        var numbers = Array.ConvertAll(
+            setting.Split(','),
+            part => double.TryParse(part, out var number) ? number : double.NaN
+        );
         var longestWindowHours = (Time.Now - DateTime.MinValue).TotalHours;
         if (numbers.Length < 2 || !numbers.All(double.IsFinite) || Math.Abs(numbers[0]) >= longestWindowHours)
             return false;
@@ -54,7 +59,9 @@ public sealed partial class OrvelQORManager
         LogFile.TryAppend(WatchLogPath, "");
         var lines = File.Exists(WatchLogPath) ? File.ReadAllLines(WatchLogPath) : [];
         doneADLogList.AddRange(lines.Select(ADLogInfo.Parse).TakeWhile(record => record != null).OfType<ADLogInfo>());
-        Log.Info($"{doneADLogList.Count}\r\n" + string.Concat(lines.Take(doneADLogList.Count).Select(line => line + "\r\n")));
+        Log.Info(
+            $"{doneADLogList.Count}\r\n" + string.Concat(lines.Take(doneADLogList.Count).Select(line => line + "\r\n"))
+        );
     }
 
     private void RecordWatch(OrvelADType type)

@@ -84,7 +84,8 @@ public sealed partial class OrvelQORManager : Component
 
     public void ErrorCallBack(string text) => VoiceTalkTool.Instance.SetLog("播放广告错误信息：" + text);
 
-    public void watchDoneADCallBack(AdFinishResult result) => VoiceTalkTool.Instance.SetLog($"广告播放完毕消息：{result.AdType}isSuccess{result.IsSuccess}");
+    public void watchDoneADCallBack(AdFinishResult result) =>
+        VoiceTalkTool.Instance.SetLog($"广告播放完毕消息：{result.AdType}isSuccess{result.IsSuccess}");
 
     protected override void OnUpdate() => ProcessADLogInfoList();
 
