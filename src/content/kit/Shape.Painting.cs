@@ -1,0 +1,60 @@
+namespace Plucky.Content;
+
+public sealed partial class Shape
+{
+    public Shape Painted(Color color) => Changed(vertex => vertex with { Color = color });
+
+    /// <summary>Colours each corner by where it lies; the colours blend softly in between.</summary>
+    public Shape Painted(Func<Vector3, Color> colorAt) =>
+        Changed(vertex => vertex with { Color = colorAt(vertex.Position) });
+
+    /// <summary>Paints a region with a crisp edge, by cutting the triangles along it.</summary>
+    public Shape Painted(Color color, Region region) => new(mesh => RegionCutter.Cut(ToMesh(), region, color, mesh));
+
+    /// <summary>Paints the level band between two heights.</summary>
+    public Shape Banded(Color color, float bottom, float top) =>
+        Split(Regions.Above(bottom))
+            .Split(Regions.Above(top))
+            .PaintedFaces(color, point => point.Y > bottom && point.Y < top);
+
+    /// <summary>Paints every other slab of the given thickness along an axis, out to a distance from the origin.</summary>
+    public Shape Striped(Color color, Vector3 axis, float thickness, float reach)
+    {
+        var shape = this;
+        for (var edge = -(int)(reach / thickness); edge * thickness <= reach; edge++)
+            shape = shape.Split(Regions.Beyond(axis, edge * thickness));
+        return shape.PaintedFaces(
+            color,
+            point => ((int)MathF.Floor(Vector3.Dot(point, axis.Normalized) / thickness) & 1) == 0
+        );
+    }
+
+    /// <summary>Paints whole triangles, chosen by their centres: the gores of a tent or a beach ball.</summary>
+    public Shape PaintedFaces(Color color, Func<Vector3, bool> chosen) =>
+        new(mesh =>
+        {
+            var source = ToMesh();
+            var corners = source.Vertices;
+            var triangles = source.Triangles;
+            var copies = new Dictionary<(int Corner, bool Painted), int>();
+            for (var i = 0; i < triangles.Length; i += 3)
+            {
+                var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+                var painted = chosen((corners[a].Position + corners[b].Position + corners[c].Position) / 3);
+                mesh.AddTriangle(Copy(a, painted), Copy(b, painted), Copy(c, painted));
+            }
+
+            int Copy(int corner, bool painted)
+            {
+                if (copies.TryGetValue((corner, painted), out var copy))
+                    return copy;
+                var vertex = source.Vertices[corner];
+                return copies[(corner, painted)] = mesh.Add(painted ? vertex with { Color = color } : vertex);
+            }
+        });
+
+    /// <summary>Cuts a region away and leaves the cut open, so hide it against something.</summary>
+    public Shape Without(Region region) => new(mesh => RegionCutter.Remove(ToMesh(), region, mesh));
+
+    private Shape Split(Region region) => new(mesh => RegionCutter.Cut(ToMesh(), region, null, mesh));
+}

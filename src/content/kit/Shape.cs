@@ -1,0 +1,82 @@
+namespace Plucky.Content;
+
+/// <summary>
+/// A coloured solid, described now and only built when it is drawn. Start from <see cref="Shapes"/>; each method gives
+/// a changed copy, so the order of calls is the order of the changes.
+/// </summary>
+/// <example><c>Group(Ball(2, cream), Cone(0.2f, 0.5f, gold).Turned(90, 0, 0).At(0, 0, 1)).ToMesh()</c></example>
+public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
+{
+    public static Shape operator +(Shape first, Shape second) => Shapes.Group(first, second);
+
+    /// <summary>Keep the mesh and share it: each call makes another.</summary>
+    public Mesh ToMesh() => new(recipe);
+
+    public void AddTo(MeshBuilder mesh) => recipe(mesh);
+
+    public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
+
+    public Shape At(Vector3 offset) => Placed(Matrix4x4.CreateTranslation(offset));
+
+    /// <summary>Turns about the origin by Euler angles: x tips the top forwards, y turns right, z tips the top left.</summary>
+    public Shape Turned(float x, float y, float z) => Turned(Quaternion.FromEuler(x, y, z));
+
+    public Shape Turned(Quaternion rotation) => Placed(Matrix4x4.CreateFromQuaternion(rotation));
+
+    public Shape Scaled(float factor) => Scaled(factor, factor, factor);
+
+    public Shape Scaled(float x, float y, float z) => Placed(Matrix4x4.CreateScale(x, y, z));
+
+    public Shape Placed(Matrix4x4 placement) => new(mesh => mesh.Append(ToMesh(), placement));
+
+    /// <summary>The mirror image, left for right.</summary>
+    public Shape Flipped() => Scaled(-1, 1, 1);
+
+    /// <summary>The shape and its mirror image.</summary>
+    public Shape Paired() => this + Flipped();
+
+    /// <summary>Copies spread evenly round the y axis.</summary>
+    public Shape Around(int count) => Shapes.Many(count, index => Turned(0, 360f * index / count, 0));
+
+    /// <summary>Moves every point, to taper, bend or dent. Normals follow.</summary>
+    public Shape Warped(Func<Vector3, Vector3> warp) =>
+        Changed(vertex =>
+        {
+            const float Step = 0.01f;
+            var point = warp(vertex.Position);
+            Vector4 Slope(Vector3 axis) => new((warp(vertex.Position + axis * Step) - point) / Step, 0);
+            var local = Matrix4x4.Create(
+                Slope(Vector3.UnitX),
+                Slope(Vector3.UnitY),
+                Slope(Vector3.UnitZ),
+                Vector4.UnitW
+            );
+            return vertex with
+            {
+                Position = point,
+                Normal = Vector3.TransformNormal(vertex.Normal, local.ForNormals()).Normalized,
+            };
+        });
+
+    /// <summary>Narrows by so much of its width for each unit of height: a ball becomes an egg.</summary>
+    public Shape Tapered(float perUnit) =>
+        Warped(point => new(point.X * (1 - point.Y * perUnit), point.Y, point.Z * (1 - point.Y * perUnit)));
+
+    /// <summary>Scales the outline. Give 0 to small details, whose outline would only speckle.</summary>
+    public Shape Ink(float factor) => Changed(vertex => vertex with { Ink = factor });
+
+    /// <summary>From 0, shaded, to 1, shining in its own colour.</summary>
+    public Shape Glow(float glow = 1) => Changed(vertex => vertex with { Glow = glow });
+
+    /// <summary>From 0, matt, to 1, polished.</summary>
+    public Shape Gloss(float gloss = 1) => Changed(vertex => vertex with { Gloss = gloss });
+
+    private Shape Changed(Func<Vertex, Vertex> change) =>
+        new(mesh =>
+        {
+            var first = mesh.Vertices.Length;
+            recipe(mesh);
+            foreach (ref var vertex in mesh.Vertices[first..])
+                vertex = change(vertex);
+        });
+}

@@ -1,0 +1,113 @@
+namespace Plucky.Content;
+
+/// <summary>
+/// The solids that models are made of; import them with <c>using static</c>. Sizes are whole widths, not radii, unless
+/// they say so. <c>sides</c> is the number of facets round a solid, and is what its triangles cost.
+/// </summary>
+public static partial class Shapes
+{
+    public static Shape Nothing { get; } = new(_ => { });
+
+    public static Shape Group(params IEnumerable<Shape> shapes)
+    {
+        Shape[] all = [.. shapes];
+        return new(mesh => Array.ForEach(all, shape => shape.AddTo(mesh)));
+    }
+
+    public static Shape Many(int count, Func<int, Shape> shapeAt) => Group(Enumerable.Range(0, count).Select(shapeAt));
+
+    /// <summary>A sharp box round the origin: 12 triangles.</summary>
+    public static Shape Box(float x, float y, float z, Color color) =>
+        new(mesh => mesh.AddBox(Vector3.Zero, new(x, y, z), color));
+
+    /// <summary>A box round the origin whose edges are bevelled and shaded as if round: 44 triangles.</summary>
+    public static Shape SoftBox(float x, float y, float z, Color color, float bevel = 0.1f) =>
+        new(mesh =>
+        {
+            var half = new Vector3(x, y, z) / 2;
+            var inner = Vector3.Max(half - new Vector3(bevel), half * 0.1f);
+            var first = mesh.Vertices.Length;
+            Vector2[] corners = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+            void Add(Vector2 corner, float level, Vector3 normal) =>
+                mesh.Add(new Vertex(inner * corner.OnGround(level) + (half - inner) * normal, normal, color));
+
+            foreach (var (level, isCap) in new[] { (-1, true), (-1, false), (1, false), (1, true) })
+            {
+                for (var i = 0; i < corners.Length; i++)
+                {
+                    var (alongX, alongZ) = (Vector3.UnitX * corners[i].X, Vector3.UnitZ * corners[i].Y);
+                    Add(
+                        corners[i],
+                        level,
+                        isCap ? Vector3.UnitY * level
+                            : i % 2 == 0 ? alongX
+                            : alongZ
+                    );
+                    Add(
+                        corners[i],
+                        level,
+                        isCap ? Vector3.UnitY * level
+                            : i % 2 == 0 ? alongZ
+                            : alongX
+                    );
+                }
+            }
+            Skin(mesh, first, 4, 8);
+            mesh.AddQuad(first, first + 2, first + 4, first + 6);
+            mesh.AddQuad(first + 30, first + 28, first + 26, first + 24);
+        });
+
+    public static Shape Ball(float size, Color color, int sides = 10) => Ball(size, size, size, color, sides);
+
+    /// <summary>An ellipsoid round the origin: about as many triangles as <c>sides</c> squared.</summary>
+    public static Shape Ball(float x, float y, float z, Color color, int sides = 10) => Blob(x, y, z, color, 0, sides);
+
+    /// <summary>A superellipsoid round the origin: a ball at a squareness of 0, a cushion at 0.5, nearly a box at 0.9.</summary>
+    public static Shape Blob(float x, float y, float z, Color color, float squareness = 0.4f, int sides = 12) =>
+        new(mesh =>
+        {
+            var half = new Vector3(x, y, z) / 2;
+            var rings = Math.Max(3, (sides * 2 + 2) / 3);
+            var first = mesh.Vertices.Length;
+            for (var ring = 0; ring <= rings; ring++)
+            {
+                var (radius, depth) = float.SinCosPi((float)ring / rings);
+                for (var side = 0; side < sides; side++)
+                {
+                    var (sin, cos) = float.SinCosPi(2f * side / sides);
+                    var direction = new Vector3(radius * cos, -depth, radius * sin);
+                    var normal = Vector3.Normalize(Power(direction, 1 + squareness) / half);
+                    mesh.Add(new Vertex(Power(direction, 1 - squareness) * half, normal, color));
+                }
+            }
+            Skin(mesh, first, rings + 1, sides);
+        });
+
+    private static Vector3 Power(Vector3 value, float exponent)
+    {
+        float Of(float part) => MathF.CopySign(MathF.Pow(MathF.Abs(part), exponent), part);
+        return new(Of(value.X), Of(value.Y), Of(value.Z));
+    }
+
+    /// <summary>Like <see cref="MeshBuilder.JoinRings"/>, without the empty triangles where a ring shrinks to a point.</summary>
+    private static void Skin(MeshBuilder mesh, int first, int rings, int sides)
+    {
+        for (var row = first; row < first + (rings - 1) * sides; row += sides)
+        {
+            for (var side = 0; side < sides; side++)
+            {
+                var next = (side + 1) % sides;
+                AddUnlessEmpty(mesh, row + side, row + sides + side, row + sides + next);
+                AddUnlessEmpty(mesh, row + side, row + sides + next, row + next);
+            }
+        }
+    }
+
+    private static void AddUnlessEmpty(MeshBuilder mesh, int a, int b, int c)
+    {
+        const float LeastArea = 1e-7f;
+        var corner = mesh.Vertices[a].Position;
+        if (Vector3.Cross(mesh.Vertices[b].Position - corner, mesh.Vertices[c].Position - corner).Length() > LeastArea)
+            mesh.AddTriangle(a, b, c);
+    }
+}

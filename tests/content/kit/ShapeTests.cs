@@ -1,0 +1,59 @@
+using static Plucky.Content.Shapes;
+
+namespace Plucky.Content.Tests;
+
+public sealed class ShapeTests
+{
+    private static readonly Color White = Color.White;
+
+    private static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
+    {
+        ["ball"] = (Ball(2, White, 32), 4.19f),
+        ["cushion"] = (Blob(2, 2, 2, White, 0.95f, 32), 8),
+        ["soft box"] = (SoftBox(1, 2, 3, White, 0.05f), 6),
+        ["cone"] = (Cone(1, 3, White, 32), MathF.PI),
+        ["dome"] = (Dome(1, 1, White, 32), 2.09f),
+        ["ring"] = (Ring(2, 1, White, 32, 24), 9.87f),
+        ["rod"] = (Rod(default, new(0, -3, 4), 1, White, 32), 15.7f),
+        ["tube"] = (Tube(White, 32, (default, 1), (new(0, 10, 0), 1)), 35.4f),
+        ["concave extrusion"] = (Extrusion(White, 2, Outlines.Cross(3, 1 / 3f)), 40),
+        ["mirrored"] = (Box(1, 1, 1, White).At(2, 0, 0).Paired(), 2),
+        ["warped"] = (Ball(2, White, 32).Warped(point => point with { X = point.X * 2 + point.Y }), 8.38f),
+        ["striped"] = (Ball(2, White, 32).Striped(Color.Red, Vector3.One, 0.3f, 1), 4.19f),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_solid_is_closed_and_faces_outwards(string name)
+    {
+        var (shape, volume) = Solids[name];
+        var faces = Faces(shape.At(1, 2, 3));
+
+        Assert.Equal(volume, faces.Sum(face => Vector3.Dot(face.Corner.Position, face.Area)) / 3, volume * 0.03f);
+        Assert.All(faces, face => Assert.True(Vector3.Dot(face.Corner.Normal, face.Area) > -1e-6f));
+    }
+
+    [Fact]
+    public void Paint_ends_where_its_region_does_and_not_at_the_nearest_corner()
+    {
+        var faces = Faces(Box(1, 1, 1, White).Banded(Color.Red, 0.1f, 0.3f).Painted(Color.Blue, Regions.Below(-0.25f)));
+        float AreaOf(Color color) => faces.Where(face => face.Corner.Color == color).Sum(face => face.Area.Length());
+
+        Assert.Equal(0.8f, AreaOf(Color.Red), 0.01f);
+        Assert.Equal(2, AreaOf(Color.Blue), 0.01f);
+    }
+
+    private static List<(Vertex Corner, Vector3 Area)> Faces(Shape shape)
+    {
+        var mesh = shape.ToMesh();
+        return
+        [
+            .. from triangle in mesh.Triangles.ToArray().Chunk(3)
+            let corners = Array.ConvertAll(triangle, index => mesh.Vertices[index])
+            let first = corners[0].Position
+            select (corners[0], Vector3.Cross(corners[1].Position - first, corners[2].Position - first) / 2),
+        ];
+    }
+}
