@@ -36,7 +36,7 @@ public static class PlayCommand
         var command = CommandLines.Root("play", "Plucky: one hunter against four chickens.");
         foreach (var option in new[] { language, data, server, scene, playAs })
             command.Add(option);
-        // PENDING: the "serve" subcommand
+        command.Add(ServeCommand.Create(data));
         command.SetAction(parsed =>
             Play(
                 new LaunchOptions(
@@ -71,13 +71,26 @@ public static class PlayCommand
                 $"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}."
             );
 
+        using var ownServers = options.Server is null ? new ServerProcess(options.DataFolder) : null;
         using var window = new GameWindow();
-        // PENDING: start the stand-in servers unless options.Server names a host
+        if (!PointAtServers(options.Server, ownServers))
+            return 1;
         // PENDING: when options.Scene is a level, set up a bot match as options.PlayAs
         GameLoop.Start(options.Scene);
         new WindowLoop(window).Run();
         GameLoop.End();
         return 0;
+    }
+
+    /// <summary>False when our own servers could not start; they have said why.</summary>
+    private static bool PointAtServers(string? host, ServerProcess? ownServers)
+    {
+        if ((host is null ? ownServers?.WaitForAddress() : new ServerAddress(host)) is not { } address)
+            return false;
+
+        ServerAddress.Current = address;
+        HostNames.Resolver = new SystemResolver(address.Host);
+        return true;
     }
 
     private static void PrintFault(LogEntry entry)

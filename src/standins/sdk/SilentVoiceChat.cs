@@ -17,6 +17,13 @@ public sealed class SilentVoiceChat : IVoiceChat
     public string? User { get; private set; }
     public IReadOnlySet<string> UnheardUsers => unheard;
 
+    public static SilentVoiceChat Install()
+    {
+        var chat = new SilentVoiceChat();
+        VoiceSdk.Chat = chat;
+        return chat;
+    }
+
     public bool InitBridge() => true;
 
     public void SetReceiver(string objectName) => receiver = objectName;

@@ -23,7 +23,7 @@ public sealed class VoiceTalkTool : Component
     public static VoiceTalkTool Instance =>
         instance.Exists() ? instance : instance = new SceneObject(nameof(VoiceTalkTool)).Add<VoiceTalkTool>();
 
-    public IVoiceChat VoiceApi => api ??= Voice.Chat;
+    public IVoiceChat VoiceApi => api ??= VoiceSdk.Chat;
 
     /// <summary>Runs <see cref="OnVoiceInitDone"/> when the SDK is ready: at once, from the second call on.</summary>
     public void Init()
@@ -65,7 +65,7 @@ public sealed class VoiceTalkTool : Component
     /// <summary>Records for nothing, so that the system asks for the microphone permission now and not in a match.</summary>
     public void GetMicrophoneLimits()
     {
-        if (Voice.Microphones is { Devices.Count: > 0 } microphones)
+        if (VoiceSdk.Microphones is { Devices.Count: > 0 } microphones)
             microphones.Record(loop: false, ProbeSeconds, ProbeSampleRate);
     }
 

@@ -1,7 +1,7 @@
 namespace Plucky.Engine;
 
 /// <summary>What the host has installed for talking.</summary>
-public static class Voice
+public static class VoiceSdk
 {
     public static IVoiceChat Chat
     {
