@@ -60,7 +60,9 @@ public static class ServeCommand
         }
         catch (Exception failure) when (failure is SocketException or IOException or SqliteException)
         {
-            return Failure.Report($"The servers cannot start on {options.Listen} with the files in {options.DataFolder}: {failure.Message}");
+            return Failure.Report(
+                $"The servers cannot start on {options.Listen} with the files in {options.DataFolder}: {failure.Message}"
+            );
         }
     }
 

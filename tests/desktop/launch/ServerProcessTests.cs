@@ -25,7 +25,11 @@ public class ServerProcessTests
             var victim = Process.GetProcessById(doomed.Id);
             db.FrameReceived += frame =>
             {
-                if (frame.InnerType == (int)DBMsgType.InAppPurchaseRes && frame.Data.SequenceEqual("ok"u8) && ++acknowledged == 25)
+                if (
+                    frame.InnerType == (int)DBMsgType.InAppPurchaseRes
+                    && frame.Data.SequenceEqual("ok"u8)
+                    && ++acknowledged == 25
+                )
                     victim.Kill();
             };
             for (var i = 0; i < Stream; i++)
@@ -45,7 +49,8 @@ public class ServerProcessTests
     [Fact]
     public void ASecondGameGetsOtherPortsAndEachServerEndsWithItsGame()
     {
-        using TempFolder one = new(), other = new();
+        using TempFolder one = new(),
+            other = new();
         using var first = new ServerProcess(one.Path);
         var second = new ServerProcess(other.Path);
         Assert.NotEqual(first.WaitForAddress()!.AccountPort, second.WaitForAddress()!.AccountPort);

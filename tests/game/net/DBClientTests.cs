@@ -23,7 +23,11 @@ public class DBClientTests
                 (() => db.GetGameRecord("a", 12, 5, _ => { }), GetRoomStateReq, "0C0000000500000061"),
                 (() => db.ReadMailBody(7, true, (_, _) => { }), ReadEmailBodyReq, "0700000001"),
                 (() => db.GetLoginAward(3, (_, _, _) => { }, 1), GetLoginAwardReq, "0103000000"),
-                (() => db.UpdateDailyQuestProcess([new(5, 3), new(300, -1)], _ => { }), UpdateDailyQuestProcessReq, "0500030000002C01FFFFFFFF"),
+                (
+                    () => db.UpdateDailyQuestProcess([new(5, 3), new(300, -1)], _ => { }),
+                    UpdateDailyQuestProcessReq,
+                    "0500030000002C01FFFFFFFF"
+                ),
                 (() => db.FriendRequestByName("ab", _ => { }), FriendRequestByNameReq, "6162"),
             ];
             foreach (var (ask, type, hex) in requests)
@@ -97,7 +101,9 @@ public class DBClientTests
                 for (var type = KeepAliveReq; type <= GetRoomStateRes + 2; type++)
                 {
                     // Small numbers make believable lengths and counts, which get further into a reader.
-                    var payload = Enumerable.Range(0, random.Next(4 * round)).Select(_ => (byte)(random.Next(3) == 0 ? random.Next(256) : random.Next(2)));
+                    var payload = Enumerable
+                        .Range(0, random.Next(4 * round))
+                        .Select(_ => (byte)(random.Next(3) == 0 ? random.Next(256) : random.Next(2)));
                     server.Says(type, [.. payload]);
                 }
             }
@@ -117,12 +123,35 @@ public class DBClientTests
 
             FirstPage? page = null;
             db.ReadFirstPage(new FirstPage { PicID = 7 }, answer => page = answer);
-            foreach (var (id, index, bytes) in new[] { (7, 2, "CC"), (6, 0, "66"), (7, 0, "AA"), (7, 0, "00"), (6, 1, "66"), (7, 1, "BB") })
-                server.Says(ReadFirstPageRes, new PayloadWriter().Int32(id).Int32(3).Int32(index).Bytes(FromHexString(bytes)));
+            foreach (
+                var (id, index, bytes) in new[]
+                {
+                    (7, 2, "CC"),
+                    (6, 0, "66"),
+                    (7, 0, "AA"),
+                    (7, 0, "00"),
+                    (6, 1, "66"),
+                    (7, 1, "BB"),
+                }
+            )
+                server.Says(
+                    ReadFirstPageRes,
+                    new PayloadWriter().Int32(id).Int32(3).Int32(index).Bytes(FromHexString(bytes))
+                );
             Assert.Equal("AABBCC", ToHexString(page!.PicData!));
 
             var records = new List<string>();
-            db.GetGameRecord("a", 1, 0, players => records.Add(players is null ? "none" : string.Concat(players.Select(player => $"{player.PlayerName} {player.Score}"))));
+            db.GetGameRecord(
+                "a",
+                1,
+                0,
+                players =>
+                    records.Add(
+                        players is null
+                            ? "none"
+                            : string.Concat(players.Select(player => $"{player.PlayerName} {player.Score}"))
+                    )
+            );
             foreach (var text in new[] { "", "NotFinish", "a:b\r\n1:0_0_1_2.5_Al_f_30_12\r\nbroken\n" })
                 server.Says(GetRoomStateRes, text);
             Assert.Equal(["none", "", "Al_f 12"], records);

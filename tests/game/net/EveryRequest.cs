@@ -9,8 +9,14 @@ internal static class EveryRequest
 {
     private static readonly (string Value, string Requests)[] ByValue =
     [
-        ("timeout", "SignUp ChangeName CheckVersionMatch GetRanking AddSkin SelectSkin MyFriendRequestList SearchPlayer"),
-        ("timeout", "FriendRequestByName DeleteFri AcceptFriReq FriendList AddDailyBox OpenDailyBox UpdateTutorialProgress"),
+        (
+            "timeout",
+            "SignUp ChangeName CheckVersionMatch GetRanking AddSkin SelectSkin MyFriendRequestList SearchPlayer"
+        ),
+        (
+            "timeout",
+            "FriendRequestByName DeleteFri AcceptFriReq FriendList AddDailyBox OpenDailyBox UpdateTutorialProgress"
+        ),
         ("timeout", "LoadItemList RecommandFirends UpdateCharAdvData InAppPurchase ReadSysConfig ChangedCharSkin"),
         ("timeout", "UpdatePortrait UpdateGender WechatSignUp GetLoginAwardConfig SelectSkill AddPlayerExp"),
         ("timeout", "GetPlayerLvUpAward CollectDailyQuestReward"),
@@ -48,22 +54,42 @@ internal static class EveryRequest
         foreach (var request in requests)
         {
             void Note(object?[] values) => told[request.Name] = string.Join(' ', values.Select(Describe));
-            request.Invoke(client, [.. request.GetParameters().Select(p => IsCallback(p) ? Callback(p.ParameterType, Note) : Blank(p.ParameterType))]);
+            request.Invoke(
+                client,
+                [
+                    .. request
+                        .GetParameters()
+                        .Select(p => IsCallback(p) ? Callback(p.ParameterType, Note) : Blank(p.ParameterType)),
+                ]
+            );
         }
         return told;
     }
 
     private static bool IsCallback(ParameterInfo parameter) => parameter.ParameterType.IsSubclassOf(typeof(Delegate));
 
-    private static string Describe(object? value) => value switch { null => "none", IList { Count: 0 } => "[]", _ => $"{value}" };
+    private static string Describe(object? value) =>
+        value switch
+        {
+            null => "none",
+            IList { Count: 0 } => "[]",
+            _ => $"{value}",
+        };
 
     private static object? Blank(Type type) =>
-        type == typeof(string) ? "" : type.IsArray ? Array.CreateInstanceFromArrayType(type, 0) : Activator.CreateInstance(type);
+        type == typeof(string) ? ""
+        : type.IsArray ? Array.CreateInstanceFromArrayType(type, 0)
+        : Activator.CreateInstance(type);
 
     private static Delegate Callback(Type type, Action<object?[]> note)
     {
         var parameters = type.GenericTypeArguments.Select(Expression.Parameter).ToList();
-        var values = Expression.NewArrayInit(typeof(object), parameters.Select(p => Expression.Convert(p, typeof(object))));
-        return Expression.Lambda(type, Expression.Invoke(Expression.Constant(note), values), parameters).Compile(preferInterpretation: true);
+        var values = Expression.NewArrayInit(
+            typeof(object),
+            parameters.Select(p => Expression.Convert(p, typeof(object)))
+        );
+        return Expression
+            .Lambda(type, Expression.Invoke(Expression.Constant(note), values), parameters)
+            .Compile(preferInterpretation: true);
     }
 }

@@ -8,7 +8,12 @@ public class FrameTests
     [Fact]
     public void AFrameIsItsLengthItsTypeAndOnlyItsPayload()
     {
-        var pack = new MessagePack { InnerType = 300, DataSize = 2, Data = [0xAA, 0xBB, 0xCC] };
+        var pack = new MessagePack
+        {
+            InnerType = 300,
+            DataSize = 2,
+            Data = [0xAA, 0xBB, 0xCC],
+        };
         Assert.Equal("0A0000002C010000AABB", ToHexString(MessagePack.Serialize2(pack)));
     }
 
@@ -19,7 +24,10 @@ public class FrameTests
         for (var cut = 0; cut <= stream.Length; cut++)
         {
             var reader = new FrameReader();
-            Assert.Equal("7:AABB 5: 9:CC", Describe([.. reader.Feed(stream.AsSpan(..cut)), .. reader.Feed(stream.AsSpan(cut..))]));
+            Assert.Equal(
+                "7:AABB 5: 9:CC",
+                Describe([.. reader.Feed(stream.AsSpan(..cut)), .. reader.Feed(stream.AsSpan(cut..))])
+            );
         }
     }
 
@@ -62,9 +70,15 @@ public class FrameTests
         for (var cut = 0; cut <= text.Length; cut++)
         {
             var cipher = new RC4Cipher("Key"u8.ToArray());
-            Assert.Equal("BBF316E8D940AF0AD3", ToHexString([.. cipher.Apply(text.AsSpan(..cut)), .. cipher.Apply(text.AsSpan(cut..))]));
+            Assert.Equal(
+                "BBF316E8D940AF0AD3",
+                ToHexString([.. cipher.Apply(text.AsSpan(..cut)), .. cipher.Apply(text.AsSpan(cut..))])
+            );
         }
-        Assert.Equal("RC4Stream: invalid key size 257", Assert.Throws<RC4KeySizeException>(() => new RC4Cipher(new byte[257])).Message);
+        Assert.Equal(
+            "RC4Stream: invalid key size 257",
+            Assert.Throws<RC4KeySizeException>(() => new RC4Cipher(new byte[257])).Message
+        );
     }
 
     [Fact]
@@ -79,8 +93,16 @@ public class FrameTests
     [Fact]
     public void ATextRecordIsALineForEachFieldAndNoValueCanAddOne()
     {
-        var skin = new SkinInfo { PID = -5, SkinIndex = 2, Selected = true };
-        Assert.Equal("PID=-5\nCharID=0\nSkinType=0\nSkinIndex=2\nSelected=True\n", Encoding.UTF8.GetString(skin.Serialize()));
+        var skin = new SkinInfo
+        {
+            PID = -5,
+            SkinIndex = 2,
+            Selected = true,
+        };
+        Assert.Equal(
+            "PID=-5\nCharID=0\nSkinType=0\nSkinIndex=2\nSelected=True\n",
+            Encoding.UTF8.GetString(skin.Serialize())
+        );
 
         var read = BaseInfo.Read<Net_PlayerData>(new Net_PlayerData { Coin = 1, PName = "a=b\nPID=9" }.Serialize());
         Assert.Equal((0, "", "a=b PID=9", 1), (read.PID, read.Account, read.PName, read.Coin));
@@ -98,5 +120,6 @@ public class FrameTests
         Assert.Equal(7, skin.PID);
     }
 
-    private static string Describe(List<MessagePack> frames) => string.Join(' ', frames.Select(frame => $"{frame.InnerType}:{ToHexString(frame.Data)}"));
+    private static string Describe(List<MessagePack> frames) =>
+        string.Join(' ', frames.Select(frame => $"{frame.InnerType}:{ToHexString(frame.Data)}"));
 }

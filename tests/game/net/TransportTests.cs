@@ -89,7 +89,8 @@ public sealed class TransportTests : IDisposable
         Assert.False(ServerReadsToEnd().AsSpan().ContainsAnyExcept((byte)0));
     }
 
-    private static T Next<T>(BlockingCollection<T> queue) => queue.TryTake(out var item, PatienceMs) ? item : throw new TimeoutException();
+    private static T Next<T>(BlockingCollection<T> queue) =>
+        queue.TryTake(out var item, PatienceMs) ? item : throw new TimeoutException();
 
     private string ClientGets(int count) => ToHexString([.. Enumerable.Range(0, count).Select(_ => Next(delivered))]);
 
@@ -107,7 +108,8 @@ public sealed class TransportTests : IDisposable
         {
             server.CopyTo(all);
         }
-        catch (IOException reset) when (reset.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionReset })
+        catch (IOException reset)
+            when (reset.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionReset })
         {
             // Also an end.
         }

@@ -20,7 +20,8 @@ public sealed class AccountSafetyTests : IDisposable
     [Fact]
     public void AnAccountNeedsItsPasswordAndHasOneConnection()
     {
-        using Session first = new(servers.Address), second = new(servers.Address);
+        using Session first = new(servers.Address),
+            second = new(servers.Address);
         const string Account = "x'); DROP TABLE players;--";
         Assert.Equal("ok", first.SignIn(Account, "opensesame"));
         Assert.Equal("password", second.SignIn(Account, "", isRe: true));
@@ -29,13 +30,18 @@ public sealed class AccountSafetyTests : IDisposable
         Assert.True(first.IsCutOff());
 
         servers.Stop();
-        Assert.All(Directory.GetFiles(folder.Path), file => Assert.DoesNotContain("opensesame", File.ReadAllText(file, Encoding.Latin1)));
+        Assert.All(
+            Directory.GetFiles(folder.Path),
+            file => Assert.DoesNotContain("opensesame", File.ReadAllText(file, Encoding.Latin1))
+        );
     }
 
     [Fact]
     public void AChannelSignInNeedsItsSessionAndTakesOverOnlyAGuest()
     {
-        servers.Do(static servers => servers.Account.VerifyChannelSession = (account, session) => Task.FromResult(session == $"for {account}"));
+        servers.Do(static servers =>
+            servers.Account.VerifyChannelSession = (account, session) => Task.FromResult(session == $"for {account}")
+        );
         var guest = servers.AddPlayer("device");
         var guarded = servers.Get(0, static (servers, _) => servers.Account.RegisterDevice("wx2", "secret"));
         using var session = new Session(servers.Address);
@@ -49,20 +55,39 @@ public sealed class AccountSafetyTests : IDisposable
         Assert.NotEqual(guest, session.Profile().PID);
 
         string SignIn(params string[] texts) =>
-            session.Ask(WeixinLoginReq, new PayloadWriter().Each(texts, (to, text) => to.Byte((byte)text.Length).Text(text)).Bool(false)).Text();
+            session
+                .Ask(
+                    WeixinLoginReq,
+                    new PayloadWriter().Each(texts, (to, text) => to.Byte((byte)text.Length).Text(text)).Bool(false)
+                )
+                .Text();
     }
 
     [Fact]
     public void AbuseReachesNoOtherAccountAndDisturbsNoOtherConnection()
     {
-        using Session victim = new(servers.Address), abuser = new(servers.Address);
+        using Session victim = new(servers.Address),
+            abuser = new(servers.Address);
         victim.SignIn("victim");
         victim.Ask(AddCoinReq, new PayloadWriter().Int32(77));
         var before = victim.Profile();
-        var stored = servers.WithPlayer(before.PID, static player => Newtonsoft.Json.JsonConvert.SerializeObject(player));
+        var stored = servers.WithPlayer(
+            before.PID,
+            static player => Newtonsoft.Json.JsonConvert.SerializeObject(player)
+        );
 
         SendEveryRequest(abuser, before);
-        DBMsgType[] open = [CheckVersionRes, ReadAnnouncementRes, GetLiveStreamingLinkRes, ReadSysConfigRes, ReadFirstPageRes, CheckAccountExistRes, GetLoginAwardConfigRes, GetUTCRes];
+        DBMsgType[] open =
+        [
+            CheckVersionRes,
+            ReadAnnouncementRes,
+            GetLiveStreamingLinkRes,
+            ReadSysConfigRes,
+            ReadFirstPageRes,
+            CheckAccountExistRes,
+            GetLoginAwardConfigRes,
+            GetUTCRes,
+        ];
         Assert.Empty(abuser.Drain().Select(frame => (DBMsgType)frame.InnerType).Except(open));
 
         Assert.Equal("ok", abuser.SignIn("abuser"));
@@ -70,19 +95,39 @@ public sealed class AccountSafetyTests : IDisposable
         Assert.Equal((int)ReadEmailListRes, Assert.Single(abuser.Drain()).InnerType);
         abuser.Ask(AddCoinReq, new PayloadWriter().Int32(int.MaxValue));
         SendEveryRequest(abuser, before);
-        Assert.DoesNotContain(abuser.Drain(), frame => Encoding.UTF8.GetString(frame.Data).Contains("victim"));
+        var answers = abuser.Drain();
+        Assert.Empty(RepliesInUse().Except(answers.Select(frame => (DBMsgType)frame.InnerType)));
+        Assert.DoesNotContain(answers, frame => Encoding.UTF8.GetString(frame.Data).Contains("victim"));
         SendGarbage();
 
         victim.Drain();
-        Assert.Equal(stored, servers.WithPlayer(before.PID, static player => Newtonsoft.Json.JsonConvert.SerializeObject(player)));
+        Assert.Equal(
+            stored,
+            servers.WithPlayer(before.PID, static player => Newtonsoft.Json.JsonConvert.SerializeObject(player))
+        );
         Assert.Contains('`', victim.Ask(ReadEmailListReq, [0]).Text());
     }
+
+    /// <summary>All but those tested by themselves, the room invitation's, paid deals and those that no client asks for.</summary>
+    private static IEnumerable<DBMsgType> RepliesInUse() =>
+        Enum.GetValues<DBMsgType>()
+            .Where(type => $"{type}".EndsWith("Res"))
+            .Except([SignUpRes, WeixinLoginRes, KeepAliveRes, NewFriendRequestPushRes, ReadEmailBodyRes])
+            .Except([InviteFriToCustomRoomRes, CustomerRoomOwnerRes, CheckMyInAppPurchaseRes])
+            .Except([AddCharPartRes, CharPartConfigRes, PartListRes, GetLiveStreamingRes, RecoveryAccountRes])
+            .Except([TimeLoginAwardCheckStateRes, TimeLoginAwardOnCheckStateRes, CheckLastGameRoomRes]);
 
     /// <summary>Each with the victim's record, with small numbers such as ids, and with noise.</summary>
     private static void SendEveryRequest(Session session, Net_PlayerData victim)
     {
         var random = new Random(1);
-        var record = new Net_PlayerData { PID = victim.PID, Account = victim.Account, PName = "stolen", CurrentCScore = 5 }.Serialize();
+        var record = new Net_PlayerData
+        {
+            PID = victim.PID,
+            Account = victim.Account,
+            PName = "stolen",
+            CurrentCScore = 5,
+        }.Serialize();
         foreach (var type in Enum.GetValues<DBMsgType>().Except([SignUpReq, WeixinLoginReq, KeepAliveReq]))
         {
             session.Send(type, record);
@@ -100,7 +145,14 @@ public sealed class AccountSafetyTests : IDisposable
     {
         var noise = new byte[200_000];
         new Random(2).NextBytes(noise);
-        byte[][] streams = [noise, noise[..5], Frame.Serialize2(new Frame((int)SignUpReq, noise)), Frame.Serialize2(new Frame((int)WeixinLoginReq, noise[..9])), [60, 0, 0, 0, 30, 0]];
+        byte[][] streams =
+        [
+            noise,
+            noise[..5],
+            Frame.Serialize2(new Frame((int)SignUpReq, noise)),
+            Frame.Serialize2(new Frame((int)WeixinLoginReq, noise[..9])),
+            [60, 0, 0, 0, 30, 0],
+        ];
         foreach (var stream in streams)
         {
             using var plain = new TcpClient(servers.Address.Host, servers.Address.AccountPort);

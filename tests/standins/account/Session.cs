@@ -31,7 +31,16 @@ internal sealed class Session : IDisposable
     }
 
     public string SignIn(string account, string password = "", bool isRe = false) =>
-        Ask(DBMsgType.SignUpReq, new UserInfo { Account = account, Password = password, IsRe = isRe }.Serialize()).Text();
+        Ask(
+                DBMsgType.SignUpReq,
+                new UserInfo
+                {
+                    Account = account,
+                    Password = password,
+                    IsRe = isRe,
+                }.Serialize()
+            )
+            .Text();
 
     public Net_PlayerData Profile() => BaseInfo.Read<Net_PlayerData>(Ask(DBMsgType.GetPlayerDataReq, []).Rest());
 

@@ -48,16 +48,16 @@ public sealed partial class UserGoldBox
 
     public static UserGoldBox Deserialize(byte[] bytes)
     {
-        using var reader = ByteForm.Reader(bytes);
-        var record = new UserGoldBox(reader.ReadByte(), reader.ReadByte()) { gotBoxSum = reader.ReadInt32() };
+        var reader = new PayloadReader(bytes);
+        var record = new UserGoldBox(reader.Byte(), reader.Byte()) { gotBoxSum = reader.Int32() };
         foreach (var box in record.Slots)
         {
-            box.boxType = reader.ReadByte();
+            box.boxType = reader.Byte();
             if (box.IsEmpty)
                 continue;
-            box.state = reader.ReadInt16();
+            box.state = reader.Int16();
             if (box.IsBeginUnlock)
-                box.unlockDT = new DateTime(reader.ReadInt64());
+                box.unlockDT = reader.Date();
         }
         return record;
     }
