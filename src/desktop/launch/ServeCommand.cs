@@ -42,14 +42,17 @@ public static class ServeCommand
         if (!IPAddress.TryParse(options.Listen, out _))
             return Failure.Report($"\"{options.Listen}\" is not an IP address.");
 
+        var showsNotes = false;
         Log.Written += entry =>
         {
-            if (entry.IsFault || !options.ForOnePlayer)
+            if (entry.IsFault || showsNotes)
                 Console.Error.WriteLine(entry);
         };
         try
         {
             using var servers = new StandInServers(options);
+            // Players' reports are for whoever runs a shared server; what the books say as they load is not.
+            showsNotes = !options.ForOnePlayer;
             Console.WriteLine(
                 options.ForOnePlayer
                     ? servers.Address.ToLine()

@@ -7,6 +7,6 @@ public static class StandInSdks
     public static void Install()
     {
         StandInJava.Install();
-        Voice.Chat = new SilentVoiceChat();
+        SilentVoiceChat.Install();
     }
 }

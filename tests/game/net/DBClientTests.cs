@@ -9,7 +9,7 @@ public class DBClientTests
     public void RequestsAreTheBytesThatTheServerExpects() =>
         Sandbox.Run(box =>
         {
-            var server = new ScriptedServer(box);
+            var server = new PuppetServer(box);
             var db = server.Client;
             (Action Ask, DBMsgType Type, string Hex)[] requests =
             [
@@ -46,7 +46,7 @@ public class DBClientTests
     public void ASilentServerGivesEachRequestItsTimeOutValueAndThenLosesTheLink() =>
         Sandbox.Run(box =>
         {
-            var server = new ScriptedServer(box);
+            var server = new PuppetServer(box);
             var db = server.Client;
             var losses = 0;
             db.OnDisConnect += () => losses++;
@@ -73,7 +73,7 @@ public class DBClientTests
     public void ALateReplyReachesOnlyAHandledRequestAndASecondRequestTakesTheSlot() =>
         Sandbox.Run(box =>
         {
-            var server = new ScriptedServer(box);
+            var server = new PuppetServer(box);
             var told = new List<string>();
             server.Client.AddCoin(1, total => told.Add($"coins {total}"));
             server.Client.GetTutorialProgress(bits => told.Add($"guide {bits}"));
@@ -93,7 +93,7 @@ public class DBClientTests
     public void RandomRepliesNeverBreakTheClient() =>
         Sandbox.Run(box =>
         {
-            var server = new ScriptedServer(box);
+            var server = new PuppetServer(box);
             var random = new Random(1);
             for (var round = 0; round < 12; round++)
             {
@@ -118,7 +118,7 @@ public class DBClientTests
     public void RepliesThatOnceMisledTheCallerAreReadSoundly() =>
         Sandbox.Run(box =>
         {
-            var server = new ScriptedServer(box);
+            var server = new PuppetServer(box);
             var db = server.Client;
 
             FirstPage? page = null;

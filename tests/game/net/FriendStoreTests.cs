@@ -8,7 +8,7 @@ public class FriendStoreTests
     public void TheFriendListFollowsTheServerAndOutlastsATimeOut() =>
         Sandbox.Run(box =>
         {
-            var server = new ScriptedServer(box);
+            var server = new PuppetServer(box);
             var store = PD_FriendInfo.Instance;
             var events = new List<string>();
             store.addFriendEvent += friend => events.Add($"+{friend.account}");
@@ -36,7 +36,7 @@ public class FriendStoreTests
     public void OnlyAConfirmedAcceptMakesAFriendAndCountsForQuests() =>
         Sandbox.Run(box =>
         {
-            var server = new ScriptedServer(box);
+            var server = new PuppetServer(box);
             var (friends, requests) = (PD_FriendInfo.Instance, PD_FriendReq.Instance);
             var events = new List<string>();
             PD_FriendReq.OnApplyFrdReqEvent += id => events.Add($"quest {id}");

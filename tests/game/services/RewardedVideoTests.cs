@@ -79,15 +79,15 @@ public sealed class RewardedVideoTests
             Start().WatchAD(null, OrvelADType.GoldBox);
             box.RunFor(4);
             GManager.Instance.lastScene = SceneType.levelStart;
-            Voice.Chat.SetMicrophoneMute(true);
-            Voice.Chat.SetSpeakerMute(false);
+            VoiceSdk.Chat.SetMicrophoneMute(true);
+            VoiceSdk.Chat.SetSpeakerMute(false);
 
             App.SetFocus(false);
             App.SetPaused(alsoPauses);
-            Assert.Equal((true, true), (Voice.Chat.GetMicrophoneMute(), Voice.Chat.GetSpeakerMute()));
+            Assert.Equal((true, true), (VoiceSdk.Chat.GetMicrophoneMute(), VoiceSdk.Chat.GetSpeakerMute()));
             App.SetPaused(false);
             App.SetFocus(true);
-            Assert.Equal((true, false), (Voice.Chat.GetMicrophoneMute(), Voice.Chat.GetSpeakerMute()));
+            Assert.Equal((true, false), (VoiceSdk.Chat.GetMicrophoneMute(), VoiceSdk.Chat.GetSpeakerMute()));
         });
 
     private static OrvelQORManager Start()

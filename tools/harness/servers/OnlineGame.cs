@@ -28,7 +28,6 @@ public static class OnlineGame
         // Tests block pool threads while they wait, and the sockets need others at once.
         ThreadPool.SetMinThreads(SpareWorkerThreads, SpareWorkerThreads);
         ServerAddress.Current = address;
-        SilentVoiceChat.Install();
         box.Stepping += new AccountLinkHold().BeforeFrame;
     }
 

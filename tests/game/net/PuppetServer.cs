@@ -6,13 +6,13 @@ using Plucky.StandIns;
 namespace Plucky.Game.Tests;
 
 /// <summary>An account server that greets its client and then says only what a test tells it to.</summary>
-internal sealed class ScriptedServer
+internal sealed class PuppetServer
 {
     private readonly ConcurrentQueue<MessagePack> heard = [];
     private FrameConnection connection = null!;
     private int unreceived;
 
-    public ScriptedServer(Sandbox box)
+    public PuppetServer(Sandbox box)
     {
         var listener = new FrameListener(IPAddress.Loopback, 0, orAnyFreePort: false);
         box.AfterQuit(listener.Dispose);
