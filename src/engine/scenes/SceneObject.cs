@@ -68,6 +68,9 @@ public sealed partial class SceneObject : ILiving
     /// <summary>Builds a tree by hand; its components are created only once all of it stands.</summary>
     public static SceneObject Build(Func<SceneObject> build) => Staging.Build(build);
 
+    /// <summary>Makes it the last of its siblings, which the canvas draws over the others.</summary>
+    public void MoveToFront() => SiblingIndex = int.MaxValue;
+
     public void SetActive(bool active)
     {
         IsActive = active;

@@ -50,6 +50,8 @@ public sealed class G_LevelControl : Component
 
     public SceneObject? CreateOneBox(Vector3 pos, Quaternion rotation, int id) => null;
 
+    public void ClientClose() { }
+
     public void InitAfterOwner() { }
 
     public void Net_UpdateGearHp(int index, float hpNow) { }

@@ -36,6 +36,9 @@ public sealed partial class Node
 
     public Node FadesIn() => Do(self => Entrances.Add(self, Entrances.Fade));
 
+    /// <summary>Stays unseen for a moment first, so that what is shown only briefly does not flicker.</summary>
+    public Node FadesInLate() => Do(self => Entrances.Add(self, Entrances.LateFade));
+
     /// <summary>Throbs gently, to draw the eye.</summary>
     public Node Pulses(float amount = 0.06f) => With<Pulse>(pulse => pulse.Amount = amount);
 

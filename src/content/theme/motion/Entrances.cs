@@ -21,6 +21,9 @@ internal static class Entrances
     public static AnimationClip Fade { get; } =
         new AnimationClip("Fade", 0.15f).Animate("", Opacity, Ease.Out, (0, 0), (0.15f, 1));
 
+    public static AnimationClip LateFade { get; } =
+        new AnimationClip("LateFade", 0.4f).Animate("", Opacity, Ease.Out, (0, 0), (0.25f, 0), (0.4f, 1));
+
     public static void Add(SceneObject target, AnimationClip clip)
     {
         target.Add<Entrance>();

@@ -13,6 +13,8 @@ public sealed class G_AI_MapDate
 
     public static G_AI_MapDate GetSingle() => Single;
 
+    public void CleanAll() { }
+
     public void AddSaveMemberArea(Vector3 position) { }
 
     public void RemoveSaveMemberArea(Vector3 position) { }

@@ -1,0 +1,74 @@
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>The panels that any scene which talks to a server puts on its canvas.</summary>
+public static class SharedPanels
+{
+    /// <summary>The wait indicator, the toasts and the banner.</summary>
+    public static Node Delay(string name = "PanelDelay") =>
+        Group(
+                name,
+                Wash("Back", Palette.Shade.WithAlpha(0.4f)).TakesPointer().FadesInLate().Hidden(),
+                Group("Show", DarkPanel("", Spinner("Spinner").With<PDelay_Ro>()).Size(200)).FadesInLate().Hidden(),
+                Group("Result", Toast()).At(0, 180).Floating(SortOrders.Toasts),
+                Banner().Floating(SortOrders.Toasts).Hidden()
+            )
+            .Floating(SortOrders.Waiting)
+            .With<Panel_Delay>(panel => panel.resultCurve = new Curve((0, 0), (2, 0.7f), (4, 1)));
+
+    public static Node NetError(string name = "PanelNetError") =>
+        Dialog<Panel_NetError>(
+                name,
+                title: null,
+                Icon("", "signal_bad", 150).Pulses(),
+                Label("Error").AtMost(760),
+                Button("Btn_Back", Tone.Blue, "string_net_toLobby").Width(420).Calls<Panel_NetError>(p => p.Btn_Back())
+            )
+            .Floating(SortOrders.NetError);
+
+    public static Node NetRelink(string name = "PanelNetRelink") =>
+        Dialog<Panel_NetRelink>(
+                name,
+                "string_relink_title",
+                Icon("", "signal_bad", 150),
+                Label("Info", "string_relink_info").AtMost(760),
+                Button("Btn_Relink", Tone.Gold, "string_relink").Width(400).Calls<Panel_NetRelink>(p => p.Btn_Relink())
+            )
+            .Floating(SortOrders.Relink);
+
+    public static Node Version(string name = "PanelVersion") =>
+        Dialog<Panel_Version>(
+            name,
+            "string_version_title",
+            CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
+            Icon("", "upgrade", 150),
+            Column(0, Label("Notice", "string_version_info").AtMost(760), Hint("Info").AtMost(760)),
+            Button("Btn_Ok", Tone.Green, "string_version_download")
+                .Width(400)
+                .Calls<Panel_Version>(p => p.Btn_OpenUrl())
+        );
+
+    /// <summary>The announcement picture goes into "Show/Back/Image".</summary>
+    public static Node FaceImage(string name = "PanelFaceImage") =>
+        Popup<Panel_FaceImage>(
+            name,
+            Panel("Back", Picture("Image").Fill(36), CloseButton("Btn_Back").Calls<Panel_FaceImage>(p => p.Btn_Back()))
+                .Size(1480, 864)
+        );
+
+    private static Node Toast() =>
+        Plate("Obj", Palette.Ink.WithAlpha(0.92f), Label("Text").Font(TextSize.Large).AtMost(1300))
+            .AsRow(0)
+            .Padding((56, 22))
+            .Fit()
+            .AtLeast(360)
+            .PopsIn();
+
+    private static Node Banner() =>
+        Wash("Result1", Palette.Ink.WithAlpha(0.85f))
+            .Height(150)
+            .At(0, 180)
+            .FadesIn()
+            .Holding(Group("Obj", Label("Text").Font(TextSize.Large).Outlined(Palette.Gold).Fill((160, 12))));
+}

@@ -1,0 +1,15 @@
+namespace Plucky.Content;
+
+/// <summary>What is in front of what, among the things that float over every screen.</summary>
+internal static class SortOrders
+{
+    public const int FlyingCoins = 70;
+    public const int Waiting = 80;
+    public const int NetError = 85;
+    public const int Relink = 90;
+    public const int Toasts = PopWindow_Comfire.SortOrder + 50;
+    public const int Quit = Toasts + 50;
+
+    /// <summary>Lifts a node over the rest of its canvas.</summary>
+    public static Node Floating(this Node node, int order) => node.With<Canvas>(canvas => canvas.SortOrder = order);
+}

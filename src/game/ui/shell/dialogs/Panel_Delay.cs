@@ -1,0 +1,80 @@
+namespace Plucky.Game;
+
+/// <summary>A scene's wait indicator, its toasts and its banner.</summary>
+public sealed partial class Panel_Delay : UIPanel
+{
+    private const float UsualDelaySeconds = 8f;
+    private const float BannerSeconds = 1.8f;
+
+    private SceneObject obj_result1 = null!;
+    private bool showResult1;
+    private float result1Time;
+
+    private bool useTimeOut;
+    private float delayTime = UsualDelaySeconds;
+    private float timeOutStart;
+    private Action? OnTimeout;
+
+    public static Panel_Delay? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    /// <summary>Opens the wait indicator. With <paramref name="useTime"/> it gives up after <paramref name="delay"/> seconds.</summary>
+    public void PanelShow(bool useTime = false, float delay = UsualDelaySeconds, Action? delayTimeout = null)
+    {
+        (useTimeOut, timeOutStart, delayTime, OnTimeout) = (useTime, 0, delay, delayTimeout);
+        PanelOpen(true);
+    }
+
+    /// <summary>Closes the wait indicator, and shows the text, if there is one, as a toast.</summary>
+    public void ShowDelayResult(string txt)
+    {
+        StopWaiting();
+        if (txt != "")
+            ShowToast(txt);
+    }
+
+    /// <summary>Closes the wait indicator, and shows the text, if there is one, on the banner.</summary>
+    public void ShowDelayResult1(string txt)
+    {
+        StopWaiting();
+        if (txt == "")
+            return;
+
+        (showResult1, result1Time) = (true, 0);
+        obj_result1.SetActive(true);
+        obj_result1.Require<Image>().TakesPointer = false;
+        obj_result1.Child<Label>("Obj/Text").Text = txt;
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        PrepareToasts();
+        obj_result1 = Object.Child("Result1");
+    }
+
+    protected override void OnUpdate()
+    {
+        UpdateToasts();
+        if (showResult1 && (result1Time += Time.Delta) >= BannerSeconds)
+        {
+            obj_result1.SetActive(false);
+            showResult1 = false;
+        }
+
+        if (IsOpen && useTimeOut && (timeOutStart += Time.Delta) >= delayTime)
+        {
+            Log.Guard(() => OnTimeout?.Invoke(), this);
+            ShowDelayResult("");
+        }
+    }
+
+    private void StopWaiting()
+    {
+        Object.MoveToFront();
+        PanelOpen(false);
+    }
+}
