@@ -1,6 +1,6 @@
 namespace Plucky.Game;
 
-/// <summary>The scenes outside the match levels, in the order a player meets them.</summary>
+/// <summary>The scenes, in the order a player meets them.</summary>
 public static class SceneNames
 {
     public const string FirstRun = "first";
@@ -9,4 +9,11 @@ public static class SceneNames
     public const string EnteringLobby = "loadingSelection";
     public const string Lobby = "selection";
     public const string LoadingLevel = "loadingGame";
+
+    /// <summary>The match levels, by level index.</summary>
+    public static IReadOnlyList<string> Levels { get; } =
+    ["RXB2_150x150_re", "RXB2_150x150_re_v2", "RXB2_Supermarket", "RXB2_Supermarket_V2"];
+
+    /// <summary>-1 for a scene that is no match level.</summary>
+    public static int LevelIndexOf(string scene) => Levels.ToList().IndexOf(scene);
 }

@@ -1,3 +1,5 @@
+using Plucky.Game;
+
 namespace Plucky.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
@@ -6,4 +8,10 @@ namespace Plucky.Desktop;
 /// <param name="Server">The host of someone's servers, or null to start our own.</param>
 /// <param name="Scene">The scene to start in.</param>
 /// <param name="PlayAs">The character type to play when that scene is a level.</param>
-public sealed record LaunchOptions(Language Language, string DataFolder, string? Server, string Scene, string? PlayAs);
+public sealed record LaunchOptions(
+    Language Language,
+    string DataFolder,
+    string? Server,
+    string Scene,
+    CharType? PlayAs
+);

@@ -31,7 +31,7 @@ public static class PlayCommand
         {
             Description = "The character to play in that bot match.",
             HelpName = "TYPE",
-        };
+        }.AcceptOnlyFromAmong([.. CharGroup.All.Select(type => type.ToString())]);
 
         var command = CommandLines.Root("play", "Plucky: one hunter against four chickens.");
         foreach (var option in new[] { language, data, server, scene, playAs })
@@ -44,7 +44,7 @@ public static class PlayCommand
                     parsed.GetValue(data) ?? DataFolder.DefaultRoot,
                     parsed.GetValue(server),
                     parsed.GetValue(scene) ?? SceneNames.FirstRun,
-                    parsed.GetValue(playAs)
+                    parsed.GetValue(playAs) is { } type ? Enum.Parse<CharType>(type) : null
                 )
             )
         );
@@ -75,7 +75,8 @@ public static class PlayCommand
         using var window = new GameWindow();
         if (!PointAtServers(options.Server, ownServers))
             return 1;
-        // PENDING: when options.Scene is a level, set up a bot match as options.PlayAs
+        if (SceneNames.Levels.Contains(options.Scene))
+            DirectMatch.Prepare(options.PlayAs);
         GameLoop.Start(options.Scene);
         new WindowLoop(window).Run();
         GameLoop.End();

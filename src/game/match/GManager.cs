@@ -21,6 +21,20 @@ public sealed class GManager : Component
 
         /// <summary>The power clip's id, or -1, and its level.</summary>
         public int[] powerClip = [-1, 0];
+
+        /// <summary>The record of someone who never saw the lobby: default skins and the first power clip.</summary>
+        public static PlayerInfo Plain(CharType type, string name)
+        {
+            var place = CharGroup.GetCharGroupAndIndex(type);
+            return new PlayerInfo
+            {
+                playerName = name,
+                group = place[0],
+                charType = place[1],
+                skin = DataSkin.Instance.GetSkinDefult(type),
+                powerClip = [0, 1],
+            };
+        }
     }
 
     public SceneType lastScene = SceneType.start;

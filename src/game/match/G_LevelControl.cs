@@ -17,6 +17,9 @@ public sealed class G_LevelControl : Component
 
     public record struct SceneItemInfo(int index);
 
+    public Action<int, int, bool>? Net_OnRepairStateChance;
+    public Action<int, int>? Net_OnRepairDestroy;
+    public Action<int, CharacterCtrl?, int>? Net_OnBoomExp;
     public GameState gameState;
     public bool isLocalMode;
     public G_LevelEvent levelEvent = null!;
@@ -53,6 +56,14 @@ public sealed class G_LevelControl : Component
     public void ClientClose() { }
 
     public void InitAfterOwner() { }
+
+    public void Net_SetRepairStateChance(int id, bool state) { }
+
+    public void Net_SetRepairDestroy(int id) { }
+
+    public void Net_BoomGroupInit(int groupId, Vector3 pos, uint okTime) { }
+
+    public void Net_SetBoomExp(int boomId, CharacterCtrl? lmCtrl) { }
 
     public void Net_UpdateGearHp(int index, float hpNow) { }
 

@@ -146,7 +146,7 @@ public sealed partial class CharacterCtrl
     private void PutOnFire(G_CookFire fire)
     {
         Hunter?.ShowClipLabel();
-        if (ClipId == PowerClipId.SlowRoast)
+        if (ClipId == PowerClipId.FastRoast)
             ShowClipLabel();
         PutModelUnder(fire.pole);
         fire.SetIsCook();

@@ -4,7 +4,7 @@ namespace Plucky.Game;
 // PENDING: making and tracking the bots.
 public sealed class G_RepairManager : Component
 {
-    public record struct RepairBase(int hpMax);
+    public record struct RepairBase(int hpMax, float repairSpeed);
 
     public record struct CreateRepairInfo(int netId, int gearId, Vector3 createPos, Quaternion createRo, Vector3 pos);
 

@@ -1,0 +1,21 @@
+namespace Plucky.Game;
+
+/// <summary>Lets a level be the first scene: does what the start-up pages and the lobby would have done for it.</summary>
+public static class DirectMatch
+{
+    /// <summary>Sets up a bot match. Without a type, the level picks the player's character.</summary>
+    public static void Prepare(CharType? playAs) =>
+        Prepare(
+            playAs is { } type ? [GManager.PlayerInfo.Plain(type, PlayerData.Manager.Instance.GetPlayerName())] : []
+        );
+
+    /// <param name="players">The player, then as many of the bots as are not to be left to chance.</param>
+    public static void Prepare(IEnumerable<GManager.PlayerInfo> players)
+    {
+        TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+        var match = GManager.Instance;
+        match.ResetLevelData();
+        match.runType = GameRunType.local;
+        match.list_players.AddRange(players);
+    }
+}

@@ -1,0 +1,27 @@
+using Plucky.Game;
+
+namespace Plucky.Harness;
+
+/// <summary>Starts bot matches in a sandbox, without the lobby. Each returns once the match is running.</summary>
+public static class BotMatches
+{
+    public static G_LevelControl StartBotMatch(this Sandbox box, int level, CharType playAs) =>
+        box.Start(SceneNames.Levels[level], () => DirectMatch.Prepare(playAs));
+
+    /// <param name="players">The player, then as many of the bots as are not to be left to chance.</param>
+    public static G_LevelControl StartBotMatch(this Sandbox box, string scene, params GManager.PlayerInfo[] players) =>
+        box.Start(scene, () => DirectMatch.Prepare(players));
+
+    private static G_LevelControl Start(this Sandbox box, string scene, Action prepare)
+    {
+        if (!Scenes.IsKnown(scene))
+            box.InstallContent();
+        prepare();
+        if (Scenes.Current == "")
+            GameLoop.Start(scene);
+        else
+            Scenes.LoadNow(scene);
+        box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 1, what: "the match to start");
+        return G_LevelControl.Instance!;
+    }
+}
