@@ -24,17 +24,21 @@ internal static class TrailSkins
 
     /// <summary>Prints that stay, by which the hunter tracks a chicken, and a little something kicked up with each step.</summary>
     private static void Foot(string name, Mesh print, Color printColor, Mesh kicked, Color kickedColor) =>
-        Resources.RegisterTemplate($"Skins/Foot/{name}", () =>
-        {
-            var prints = Wake(print, printColor, perUnit: 0.75f, size: 0.8f).With(p =>
+        Resources.RegisterTemplate(
+            $"Skins/Foot/{name}",
+            () =>
             {
-                (p.Facing, p.StartLifetime, p.StartSize) = (ParticleFacing.Ground, 1.5f, 0.8f);
-                (p.Shape, p.Radius, p.StartSpeed, p.Gravity) = (EmitterShape.Cone, 0.25f, 0, 0);
-                p.Offset = Vector3.Down * (CarriedHeight - GroundClearance);
-            });
-            var foot = new SceneObject(name).Add(prints.Emitter).Object;
-            foot.Add<Fx_CharRenderer>();
-            foot.Bone("Kicked").Add(Wake(kicked, kickedColor, perUnit: 0.5f, size: 0.6f).Emitter);
-            return foot;
-        });
+                var prints = Wake(print, printColor, perUnit: 0.75f, size: 0.8f)
+                    .With(p =>
+                    {
+                        (p.Facing, p.StartLifetime, p.StartSize) = (ParticleFacing.Ground, 1.5f, 0.8f);
+                        (p.Shape, p.Radius, p.StartSpeed, p.Gravity) = (EmitterShape.Cone, 0.25f, 0, 0);
+                        p.Offset = Vector3.Down * (CarriedHeight - GroundClearance);
+                    });
+                var foot = new SceneObject(name).Add(prints.Emitter).Object;
+                foot.Add<Fx_CharRenderer>();
+                foot.Bone("Kicked").Add(Wake(kicked, kickedColor, perUnit: 0.5f, size: 0.6f).Emitter);
+                return foot;
+            }
+        );
 }

@@ -49,7 +49,8 @@ public sealed partial class Particles
         switch (Facing)
         {
             case ParticleFacing.Ground:
-                return turn * Axes(Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitY);
+                var ahead = WorldSpace ? Vector3.UnitZ : Object.Forward;
+                return turn * Axes(Vector3.Cross(Vector3.UnitY, ahead), ahead, -Vector3.UnitY);
             case ParticleFacing.Tumble:
                 return Matrix4x4.CreateFromAxisAngle(particle.Axis, particle.Rotation);
             case ParticleFacing.Velocity:

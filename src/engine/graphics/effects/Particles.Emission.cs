@@ -55,7 +55,7 @@ public sealed partial class Particles
         var (position, direction) = PlaceOfBirth();
         return new Particle
         {
-            Position = Vector3.Transform(position, placement),
+            Position = Vector3.Transform(Offset + position, placement),
             Velocity = Vector3.TransformNormal(direction * StartSpeed.Draw(Chance), placement),
             Color = OtherStartColor is { } other ? Color.Lerp(StartColor, other, Chance.NextSingle()) : StartColor,
             Size = StartSize.Draw(Chance) * placement.X.Length(),

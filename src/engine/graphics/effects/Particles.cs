@@ -39,6 +39,9 @@ public sealed partial class Particles : Renderer, IAnimated
 
     public EmitterShape Shape { get; set; }
     public float Radius { get; set; }
+
+    /// <summary>The middle of the shape, in the emitter's own space.</summary>
+    public Vector3 Offset { get; set; }
     public float ConeAngle { get; set; } = 25;
     public Vector3 BoxSize { get; set; } = Vector3.One;
 
