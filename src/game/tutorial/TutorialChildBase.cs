@@ -9,4 +9,6 @@ public class TutorialChildBase : Component
 
     public string AnalyticsEvent_Begin = "";
     public string AnalyticsEvent_Done = "";
+
+    public int StepID;
 }

@@ -5,4 +5,8 @@ namespace Plucky.Game;
 public class TutorialFatherCtrl : Component
 {
     public int fatherID;
+
+    public TutorialChildBase? CurrentStep => null;
+
+    public void SetCharType() { }
 }

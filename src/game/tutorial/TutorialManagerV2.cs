@@ -5,4 +5,8 @@ namespace Plucky.Game;
 public class TutorialManagerV2 : Component
 {
     public static Action<TutorialFatherCtrl>? OnSkipTutorialEvent;
+
+    public TutorialFatherCtrl? currentFather;
+
+    public static TutorialManagerV2? Instance => null;
 }

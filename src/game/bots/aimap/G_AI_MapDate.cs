@@ -18,4 +18,18 @@ public sealed class G_AI_MapDate
     public void AddSaveMemberArea(Vector3 position) { }
 
     public void RemoveSaveMemberArea(Vector3 position) { }
+
+    public void WarmUp() { }
+
+    public void SetResult(bool isWin) { }
+
+    public Vector3[] GetAllCreateBoxPos(int CreateNum, int seed) => [];
+
+    public void ReflashGeneratorPos(Vector3[] newPos) { }
+
+    public void AddWarningArea(Vector3 pos) { }
+
+    public void RemoveWarningArea(Vector3 pos) { }
+
+    public int GetHideGressIdx() => 0;
 }

@@ -136,10 +136,10 @@ public sealed partial class CharacterCtrl
         const int nearestChicken = -1;
         if (dog.mData.state != 0)
         {
-            if (dog.CanRecall())
+            if (dog.CanRecall)
                 dog.BeRecall();
         }
-        else if (dog.CanPursuite())
+        else if (dog.CanPursuite)
             dog.BeginPursuit(nearestChicken);
     }
 

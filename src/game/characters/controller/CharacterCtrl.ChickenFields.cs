@@ -113,6 +113,8 @@ public sealed partial class CharacterCtrl
     /// <summary>Dead or escaped.</summary>
     public bool IsOutOfPlay => cIsDead || cIsOut;
 
+    public bool IsOpeningGear => cIsOpen != 0;
+
     private bool IsOnItsFeet => HP > 0 && !beHonged && !CurrentState.isDead;
     private bool CanAct => HP > 0 && !beHitByDog;
     private bool CanWork => IsOnItsFeet && !beHitByDog;

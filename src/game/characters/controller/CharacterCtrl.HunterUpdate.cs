@@ -91,7 +91,7 @@ public sealed partial class CharacterCtrl
     private void UpdateDogButton(G_Dog dog)
     {
         var isAway = dog.mData.state != 0;
-        skill1Time = (isAway ? dog.CanRecall() : dog.CanPursuite()) ? 0 : skill1Cd;
+        skill1Time = (isAway ? dog.CanRecall : dog.CanPursuite) ? 0 : skill1Cd;
         Hud.uiInput.ResetRightButton(1, isAway ? 1 : 0);
     }
 }

@@ -11,4 +11,6 @@ public sealed class FNetPlayerInfo
     public byte ExeStatus;
     public float ExeValue;
     public byte HideInBox;
+
+    public CharacterCtrl? CharCtrl;
 }

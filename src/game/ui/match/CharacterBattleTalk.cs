@@ -11,4 +11,7 @@ public sealed class CharacterBattleTalk : Component
 
     // PENDING: tell the match screen.
     public void MySpeakerSwicth(bool isOff) { }
+
+    // PENDING: leave the voice channels.
+    public void Release() { }
 }

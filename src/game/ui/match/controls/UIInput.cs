@@ -30,4 +30,6 @@ public sealed class UIInput : Component
     public int[] Control_DisableAdd(CharacterCtrl ctrl) => new int[5];
 
     public void Control_DisableState(CharacterCtrl myCtrl, int[] uiAllDisIndex, bool open) { }
+
+    public void SetSayAndVoice() { }
 }

@@ -22,4 +22,6 @@ public sealed class UIEvent : Component
     public void ShowWarningOne(SceneObject obj, bool isOpen, WarningType type, CharType cType) { }
 
     public void ShowPowerClipOne(CharacterCtrl ctrl, int index) { }
+
+    public void InitRepairOne(G_Repair repair) { }
 }

@@ -31,4 +31,20 @@ public sealed class UILevel : Component
     public void ShowDeadOrOutPanel(G_LevelEvent.EventType type) { }
 
     public void SetMyEndShow(Panel_EscTime.MyState state) { }
+
+    public UIMap uiMap = null!;
+
+    public Camera? cameraNow;
+
+    public CharacterCtrl? RelateMC;
+
+    public Action<bool>? OnMapOpen;
+
+    public void Init() { }
+
+    public void SetGameEsc(Panel_EscTime.EscType type) { }
+
+    public void SetGameOver(G_LevelControl.OverType type, LevelEnd.ClientEndInfo info) { }
+
+    public void SetBoomEvent(SceneObject tf_boom, bool isShow) { }
 }

@@ -9,4 +9,11 @@ public sealed class Panel_EscTime : Component
         dead,
         isOut,
     }
+
+    public enum EscType
+    {
+        doorOpen,
+        timeEnd,
+        oneVs,
+    }
 }

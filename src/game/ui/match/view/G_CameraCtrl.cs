@@ -5,4 +5,6 @@ namespace Plucky.Game;
 public sealed class G_CameraCtrl : Component
 {
     public void SwitchShooter(bool isAiming) { }
+
+    public bool bInMapView;
 }

@@ -1,0 +1,110 @@
+namespace Plucky.Game;
+
+// The match clock, and the three phases that close a match: doors open, one against one, time out.
+public sealed partial class G_LevelControl
+{
+    private const float MatchSeconds = 350;
+    private const float OneVSSeconds = 20;
+
+    /// <summary>The clock reading, in seconds, at which no time remains.</summary>
+    public float gameTimeMax = MatchSeconds;
+
+    /// <summary>The whole seconds that remain.</summary>
+    public float gameTime = MatchSeconds;
+    public bool isOneVS;
+    public float oneVSTimeMax = OneVSSeconds;
+    public float oneVSTime = OneVSSeconds;
+    public bool doorIsOpen;
+
+    /// <summary>The most seconds that remain once the doors are open.</summary>
+    public float escTimeMax = 20;
+    public bool isEscTime;
+
+    public bool DoorIsOpen => doorIsOpen;
+
+    /// <summary>The clock has run out. That neither ends the match nor opens the doors.</summary>
+    public bool IsEscTime => isEscTime;
+
+    /// <summary>Match time in milliseconds, by the authority's clock.</summary>
+    public uint GetSTime() =>
+        isLocalMode || !netCtrl.Exists() ? (uint)(Time.SinceSceneLoad * 1000) : netCtrl.ServerTime;
+
+    /// <summary>Match time in whole seconds.</summary>
+    public float GetSTimeToFloat() => GetSTime() / 1000;
+
+    /// <summary>The last chicken alive gets the doors opened for it if it holds out long enough.</summary>
+    public void ToOneVS()
+    {
+        if (isOneVS || doorIsOpen)
+            return;
+        isOneVS = true;
+        uiLevel.SetGameEsc(Panel_EscTime.EscType.oneVs);
+    }
+
+    private void UpdateClock()
+    {
+        if (isEscTime)
+            return;
+        if (gameTime > 0)
+            gameTime = gameTimeMax - GetSTimeToFloat();
+        else
+            ToGameEsc();
+    }
+
+    private void UpdateOneVS()
+    {
+        if (!isOneVS || doorIsOpen)
+            return;
+        oneVSTime -= Time.Delta;
+        if (oneVSTime <= 0)
+            SetDoorOpen();
+    }
+
+    private void SetDoorOpen()
+    {
+        if (doorIsOpen)
+            return;
+
+        foreach (ref var info in list_door.AsSpan())
+        {
+            info.hp = 0;
+            info.door.isActive = true;
+            info.door.SetDestroy();
+        }
+        SwitchExits(isOpen: true);
+        foreach (var info in list_gear)
+            info.gear.SetToDestroy();
+
+        doorIsOpen = true;
+        levelEvent.OnDoorOpen?.Invoke();
+        lmCtrl?.SetEscSpeed();
+        uiLevel.SetGameEsc(Panel_EscTime.EscType.doorOpen);
+        if (gameTime > escTimeMax)
+            gameTimeMax = escTimeMax + GetSTimeToFloat();
+    }
+
+    private void SwitchExits(bool isOpen)
+    {
+        foreach (var exit in list_exit)
+            exit.Object.Require<Collider>().Enabled = isOpen;
+    }
+
+    private void ToGameEsc()
+    {
+        isEscTime = true;
+        gameTime = 0;
+        lmCtrl?.SetEscSpeed();
+        if (!ownerCtrl.IsChicken)
+        {
+            ownerCtrl.Net_OnMyUpSome?.Invoke(ownerCtrl, UpSomeSignal.TimeEnded);
+            ownerCtrl.Net_OnEscTime?.Invoke();
+        }
+
+        foreach (var chicken in ckCtrl)
+            if (chicken != ownerCtrl && chicken.myIsUnlink)
+                chicken.Net_SetMyDead();
+
+        uiLevel.cameraNow?.Object.Get<G_CameraRenderCtrl>()?.SwitchLightMode(toDawn: true);
+        uiLevel.SetGameEsc(Panel_EscTime.EscType.timeEnd);
+    }
+}
