@@ -54,6 +54,9 @@ internal sealed partial class WorldRenderer
 
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+
+        // Changing the blend mode makes Raylib unbind whatever shader was in use.
+        (program, material) = (null, null);
         Rlgl.DisableDepthMask();
         foreach (ref readonly var call in calls[solid..])
             DrawOver(call);
