@@ -49,7 +49,8 @@ public sealed partial class G_LevelControl
 
     private void PlaceBoxes(int seed)
     {
-        foreach (var (id, position) in G_AI_MapDate.GetSingle().GetAllCreateBoxPos(BoxCount, seed).Index())
+        var boxPlaces = G_AI_MapDate.GetSingle().GetAllCreateBoxPos(BoxCount, seed) ?? [];
+        foreach (var (id, position) in boxPlaces.Index())
             CreateOneBox(position, Quaternion.FromEuler(0, Rng.Range(0, 360), 0), id);
     }
 
