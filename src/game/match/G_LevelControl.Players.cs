@@ -44,7 +44,7 @@ public sealed partial class G_LevelControl
             // The voice service may answer after the level has gone.
             if (IsDestroyed)
                 return;
-            battleTalk = voice.JionTalkChannel(netCtrl?.myself);
+            battleTalk = voice.JionTalkChannel(netCtrl?.Myself);
             uiLevel.uiInput.SetSayAndVoice();
         });
     }

@@ -11,7 +11,7 @@ public sealed class NetObjDestory : Component
     /// <summary>The owner's character, offline too.</summary>
     public CharacterCtrl MyCharacter = null!;
     public Template OtherPlayerPrefab = null!;
-    public Dictionary<NetItemType, Template>? ItemPrefabs;
+    public SerializationCallbackScript? ItemPrefabs;
     public FNetworkCtrl? networkCtrl;
     public SceneObject? networkObj;
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Plucky.Engine;
 
@@ -8,4 +9,18 @@ public static class HostNames
     public static INameResolver Resolver { get; set; } = new LoopbackResolver();
 
     public static Task<IPAddress[]> ResolveAsync(string host) => Resolver.ResolveAsync(host);
+
+    /// <summary>Waits for the answer. Null, with a warning, when the host has no address.</summary>
+    public static string? FirstAddressOf(string host)
+    {
+        try
+        {
+            return ResolveAsync(host).GetAwaiter().GetResult().FirstOrDefault()?.ToString();
+        }
+        catch (Exception error) when (error is SocketException or ArgumentException)
+        {
+            Log.Warning($"Cannot resolve {host}: {error.Message}");
+            return null;
+        }
+    }
 }

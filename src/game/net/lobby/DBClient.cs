@@ -1,10 +1,10 @@
-using System.Net.Sockets;
-
 namespace Plucky.Game;
 
 /// <summary>The client of the account server: one link, and every request that the lobby makes over it.</summary>
 public sealed partial class DBClient : Component
 {
+    public const string Tag = "DBSERVER";
+
     public const int intSize = 4;
     public const int floatSize = 4;
     public const int shortSize = 2;
@@ -76,8 +76,9 @@ public sealed partial class DBClient : Component
 
     protected override void OnCreate()
     {
+        Object.Tag = Tag;
         if (SwitchDomain && DBDomain.Length > 0)
-            ServerIp = Resolve(DBDomain) ?? ServerIp;
+            ServerIp = HostNames.FirstAddressOf(DBDomain) ?? ServerIp;
         if (ServerPort < 1)
             ServerPort = ServerAddress.Current.AccountPort;
         if (GamePort < 1)
@@ -110,19 +111,6 @@ public sealed partial class DBClient : Component
         destroyed.Set();
         Log.Info("disconnected.");
         client.Disconnect("normal disconnect");
-    }
-
-    private static string? Resolve(string host)
-    {
-        try
-        {
-            return HostNames.ResolveAsync(host).GetAwaiter().GetResult().FirstOrDefault()?.ToString();
-        }
-        catch (Exception error) when (error is SocketException or ArgumentException)
-        {
-            Log.Warning($"Cannot resolve {host}: {error.Message}");
-            return null;
-        }
     }
 
     private void ReplaceTransport(string reason)

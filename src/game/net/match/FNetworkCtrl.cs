@@ -1,49 +1,136 @@
 namespace Plucky.Game;
 
-/// <summary>The link to the match server.</summary>
-// PENDING: the whole link; only what the level and the player skills call is declared.
-public sealed class FNetworkCtrl : Component
+/// <summary>The link to the match server. The lobby makes it, and it follows the player into the level.</summary>
+public sealed partial class FNetworkCtrl : Component
 {
-    public void SkillInit(int id, Action<SumSkillObj> callback) { }
+    public const string Tag = "NetControl";
 
-    public void BeginSpell(int[] addtion) { }
+    /// <summary>The scene that is loaded when the server starts a game.</summary>
+    public string GameSceneName = "";
 
-    public void AbortSpell() { }
+    private LinkState state = LinkState.Idle;
+    private MatchingState matchingState = MatchingState.Searching;
+    private CustomState customState = CustomState.None;
+    private FNetPlayerInfo myself = new();
+    private readonly Dictionary<int, FNetPlayerInfo> otherPlayers = [];
+    private readonly Dictionary<int, FNetPlayerInfo> playersNearBy = [];
 
-    public FNetPlayerInfo? myself;
+    public LinkState State => state;
 
-    public int LongDistancePlayerSyncCT;
+    public bool IsInGame => state >= LinkState.InGame;
 
-    public Dictionary<NetItemType, Template>? ItemPrefabs;
+    public FNetPlayerInfo Myself => myself;
 
-    public Dictionary<int, FNetPlayerInfo> OtherPlayers { get; } = [];
+    public Dictionary<int, FNetPlayerInfo> OtherPlayers => otherPlayers;
 
-    public uint ServerTime => 0;
+    /// <summary>The payload of a request that has nothing to say.</summary>
+    private static byte[] Signal => [1];
 
-    /// <summary>The link's state is that of a running match, or a later one.</summary>
-    public bool IsInGame => false;
+    /// <summary>Null in local play.</summary>
+    private DBClient? dbClient => field = field.OrNull() ?? Scenes.FindByTag(DBClient.Tag)?.Get<DBClient>();
 
-    public void GotoBattle() { }
+    private string ConfiguredIp => dbClient?.GameIP ?? ServerAddress.Loopback;
 
-    public void SetMyCharacter(CharacterCtrl character) { }
+    private int ConfiguredPort => dbClient?.GamePort ?? ServerAddress.Current.MatchPort;
 
-    public void SetOtherPlayerPrefab(Template template) { }
+    protected override void OnCreate()
+    {
+        // Each visit to the lobby brings a link of its own.
+        foreach (var older in Scenes.FindAll<FNetworkCtrl>().Where(link => link != this))
+            older.Object.DestroyNow();
+        (Object.Tag, Object.SurvivesSceneChange) = (Tag, true);
 
-    public void SetBattleMainCamera(Camera? camera) { }
+        ChooseServer();
+        ConnectionInit(nameof(OnCreate));
+    }
 
-    public void LevelGameEnd() { }
+    protected override void OnStart()
+    {
+        if (UIMatch.Instance is { } screen)
+            ListenTo(screen);
+        CustomRoomInit();
+        CheckLastRoomState();
+    }
 
-    public void SetupABird(Vector3 worldPt) { }
+    protected override void OnUpdate()
+    {
+        if (checkConnect == ConnectFailed)
+        {
+            checkConnect = 0;
+            return;
+        }
 
-    public void SetupATrap(Vector3 worldPt) { }
+        RunStateStep();
+        if (state != LinkState.Idle)
+            WatchMatch();
 
-    public void CreateDog(DogCreatInfo info) { }
+        KeepAlive();
+        Send();
+        foreach (var member in newPlayers.Take())
+            CusRoom?.OnPlayerJoin(member);
+        HandleMsgInMainThread();
+    }
 
-    public void DogBeginPursuit(DogPursuitInfo info) { }
+    protected override void OnDestroy()
+    {
+        client.Disconnect(nameof(OnDestroy));
+        CustomRoomMsgClient.Instance.Stop();
+    }
 
-    public void DogBeginCapture(DogCaptureInfo info) { }
+    private void ChooseServer()
+    {
+        if (dbClient is { WebUrl: "", SwitchDomain: true, GameDomain: not "" } db)
+            db.GameIP = HostNames.FirstAddressOf(db.GameDomain) ?? db.GameIP;
+        (serverIp, serverPort) = (ConfiguredIp, ConfiguredPort);
+    }
 
-    public void DogBeginBack(DogBackInfo info) { }
+    private void RunStateStep()
+    {
+        switch (state)
+        {
+            case LinkState.Matching:
+                RunMatchingStep();
+                CheckPlayerChangeChar();
+                break;
+            case LinkState.Started:
+                AskServerTime();
+                (matchingState, state) = (MatchingState.Started, LinkState.FirstPause);
+                break;
+            case LinkState.FirstPause or LinkState.SecondPause:
+                state++;
+                break;
+            case LinkState.LoadLevel:
+                LoadLevel();
+                break;
+            case LinkState.LevelStarted when !isInit:
+                SetUpLevel();
+                break;
+            case LinkState.InGame:
+                RunAppliers();
+                break;
+            case LinkState.TooLate:
+                TellTooLateOnce();
+                break;
+        }
+    }
 
-    public void DogBeAtk(DogBeAtkInfo info) { }
+    private void WatchMatch()
+    {
+        CheckAlive();
+        if (cancel)
+        {
+            cancel = false;
+            UIMatch.Instance?.Net_MyMatchUnlink();
+        }
+
+        if (matchingState == MatchingState.Choosing)
+        {
+            CheckChangedSkins();
+            CheckChangedPowerClip();
+        }
+
+        RunCustomRoomStep();
+    }
+
+    private void Report(string failure) => dbClient?.SendExceptionData(failure);
 }

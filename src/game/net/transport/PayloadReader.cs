@@ -26,6 +26,8 @@ public sealed class PayloadReader(byte[] data)
 
     public float Single() => BinaryPrimitives.ReadSingleLittleEndian(Take(sizeof(float)));
 
+    public float Half() => (float)BinaryPrimitives.ReadHalfLittleEndian(Take(sizeof(short)));
+
     public DateTime Date()
     {
         var ticks = Int64();

@@ -27,6 +27,8 @@ public sealed class PayloadWriter
 
     public PayloadWriter Single(float value) => Int32(BitConverter.SingleToInt32Bits(value));
 
+    public PayloadWriter Half(float value) => Int16(BitConverter.HalfToInt16Bits((Half)value));
+
     public PayloadWriter Date(DateTime value) => Int64(value.Ticks);
 
     public PayloadWriter Bytes(ReadOnlySpan<byte> value)

@@ -5,7 +5,7 @@ public sealed partial class ExcetionCatcher : Component
 {
     private DBClient? dbClient;
 
-    public DBClient? DB => dbClient = dbClient.OrNull() ?? Scenes.FindByTag("DBSERVER")?.Get<DBClient>();
+    public DBClient? DB => dbClient = dbClient.OrNull() ?? Scenes.FindByTag(DBClient.Tag)?.Get<DBClient>();
 
     protected override void OnCreate() => Log.Written += OnWritten;
 

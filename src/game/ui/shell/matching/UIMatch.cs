@@ -22,6 +22,8 @@ public sealed class UIMatch : UIModule
     public record struct PowerClipInfo(int itemId, int num);
 
     public Action<PlayerInfo>? Net_OnStartMatch;
+    public Action? Net_OnMyQuitMatch;
+    public Action? Net_RunLocalMatch;
     public Action? Net_OnMyMatchOk;
     public Action<PlayerInfo>? Net_OnCTypeChance;
     public Action<List<SkinInfoInGame>>? Net_OnUpMySkin;
@@ -51,4 +53,10 @@ public sealed class UIMatch : UIModule
     public void Net_MatchKickMe(string info, bool isBack) { }
 
     public void Net_BackToSelection() { }
+
+    public void Net_SetCanMatch() { }
+
+    public void Net_MyMatchUnlink() { }
+
+    public void Net_MatchAnyPlayerNoOk() { }
 }

@@ -1,0 +1,96 @@
+namespace Plucky.Game;
+
+// The connections that are made for custom rooms and for the list of public ones.
+public sealed partial class FNetworkCtrl
+{
+    private const long RoomListGreetingMs = 4000;
+
+    private bool isCustomConnect;
+
+    /// <summary>The room's connection has been given up, which ends its retries.</summary>
+    private bool quickCustom;
+
+    /// <param name="customRoomID">-1 creates a room.</param>
+    /// <param name="serIp">The room's server, or empty for the usual one.</param>
+    public void CustomRoomConnect(string pName, uint pCharType, int charId, int customRoomID, string serIp)
+    {
+        if (!string.IsNullOrEmpty(serIp))
+            serverIp = serIp;
+        var isConnected = client.IsConnected;
+        if (!isConnected)
+            ConnectionInit(nameof(CustomRoomConnect));
+
+        cusRmbegin = 0;
+        CustomMems.Clear();
+        isCustomConnect = true;
+        reconnectIsProcessing = checkServerAsk = quickCustom = false;
+        (myself.Name, myself.CustomRoomID) = (pName, customRoomID);
+        (myself.PlayerType, myself.CharId) = ((byte)pCharType, (short)charId);
+        lastCheckServerAsk = Clock.iclock64();
+        ConnectionInfo.IsReconnected = ConnectMode.NewGame;
+
+        if (isConnected)
+            EnterCustomRoom();
+        else
+            client.Connect(serverIp, serverPort);
+        StartRoutine(RetryCustomRoom());
+    }
+
+    public void ExitCustomRoom()
+    {
+        isCustomConnect = false;
+        client.Disconnect(nameof(ExitCustomRoom));
+    }
+
+    public void PublicRoomConnect()
+    {
+        if (playerWithAI)
+            return;
+
+        ConnectionInfo.IsReconnected = ConnectMode.ListRooms;
+        ConnectAsRecorded(nameof(PublicRoomConnect));
+        RestartRoutine(RetryPublicRooms());
+    }
+
+    private Routine RetryPublicRooms()
+    {
+        yield return Wait.While(() => IsAwaitingGreeting(RoomListGreetingMs) && !quickCustom);
+        if (!checkServerAsk && !quickCustom)
+            PublicRoomConnect();
+    }
+
+    private void EnterCustomRoom()
+    {
+        ConnectionInfo.NetGameEntrance = ConnectionInfo.ThroughRoom;
+        SendRoomRequest();
+    }
+
+    private void RunCustomRoomStep()
+    {
+        if (customState == CustomState.InRoom)
+        {
+            CheckCustomOnlineState();
+            HandleCusOnlineID();
+            ThroughNat();
+            HandleSmsList();
+            HandlePlayerKicked();
+            HandlePlayerChangeType();
+            HandleLastCheck();
+            HandleCusStartMatch();
+            CusFinishMatch();
+        }
+
+        if (customState == CustomState.Disbanded)
+        {
+            ConnectionInit("房间解散");
+            CusRoom?.OnDissolved();
+        }
+    }
+
+    private void LeaveSilentRoom()
+    {
+        if (CusRoom?.AllPlayers.ContainsKey(myself.NetId) == true)
+            CusRoom.OnPlayerExit(myself.NetId, "");
+        quickCustom = true;
+    }
+}
