@@ -42,6 +42,7 @@ public enum Key
     Down,
     Shift,
     Control,
+    F2,
 
     /// <summary>The back key.</summary>
     Escape,

@@ -43,7 +43,7 @@ public sealed class G_HighGrassCtrl : Component
             LastDir = HitDir;
         }
         if (mCamCtrl.Exists())
-            mMRender?.Enabled = !mCamCtrl.bInMapView;
+            mMRender?.Enabled = !mCamCtrl.IsInMapView;
     }
 
     private Vector3 PushOf(List<CharacterCtrl> characters)

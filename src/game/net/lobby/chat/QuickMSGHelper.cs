@@ -7,4 +7,6 @@ public sealed class QuickMSGHelper : Component
     public static QuickMSGHelper? Instance => Scenes.Find<QuickMSGHelper>();
 
     public void SendQuickMSG(int playerID, byte msgID) { }
+
+    public void Init(int myID) { }
 }

@@ -32,4 +32,10 @@ public sealed class UIInput : Component
     public void Control_DisableState(CharacterCtrl myCtrl, int[] uiAllDisIndex, bool open) { }
 
     public void SetSayAndVoice() { }
+
+public enum GameState { live, dead, ckOut, over }
+
+public void SetRightButton(CharType type) { }
+
+public void SetLiveOrDead(GameState state) { }
 }

@@ -1,14 +1,56 @@
 namespace Plucky.Game;
 
-/// <summary>A character's name plate.</summary>
-// PENDING: everything it shows.
+/// <summary>The name over a character, with its level's icon and the mark of a chicken that can be copied.</summary>
 public sealed class UIPName : Component
 {
-    public void InitPNameOne(CharType cType, string name, int level) { }
+    private const float OutOfSightHeight = 10000;
 
-    public void UpNamePos(bool isShow) { }
+    /// <summary>How far left of the plate's middle the level icon sits, before the name pushes it further.</summary>
+    private const float IconStart = 0.4f;
+    private const float IconStepPerLetter = 0.1f;
+    private const float IconStepPerChinese = 0.2f;
 
-    public void ShowPNameInfo(bool isShow) { }
+    /// <summary>From the name's edge to the icon's middle, for names whose letters are wider than most.</summary>
+    private const float IconClearance = 0.3f;
 
-    public void ShowCopySkill(bool isShow) { }
+    /// <summary>The plate's height for each <see cref="CharType"/>.</summary>
+    private static readonly float[] list_up = [7, 3.3f, 3.6f, 3.2f, 6.5f, 3.5f, 3.5f, 6, 3.6f, 6.5f, 3.6f];
+    private static readonly Quaternion Tilt = Quaternion.FromEuler(60, 0, 0);
+
+    private int upIndex;
+    private string nameString = "";
+
+    public void InitPNameOne(CharType type, string pName, int cLevel)
+    {
+        ShowPNameInfo(true);
+        (nameString, upIndex) = (pName, (int)type);
+        UpNamePos(true);
+        var text = Object.Require<WorldText>();
+        text.Text = pName;
+
+        var icon = Object.Child<WorldSprite>("CLevelIcon");
+        icon.Object.SetActive(cLevel > 0);
+        if (cLevel <= 0)
+            return;
+        icon.Sprite = DataUI.Instance.GetCharLevelIcon(CharGroup.Cheak(type), cLevel);
+        icon.Object.LocalPosition = Vector3.Left * IconDistance(text.Width);
+    }
+
+    public void ShowPNameInfo(bool isShow) => Object.SetActive(isShow);
+
+    public void UpNamePos(bool up) => Object.LocalPosition = Vector3.Up * (up ? list_up[upIndex] : OutOfSightHeight);
+
+    public void ShowCopySkill(bool isShow) => Object.Child("CanCopy").SetActive(isShow);
+
+    protected override void OnStart() => ShowCopySkill(false);
+
+    protected override void OnLateUpdate() => Object.Rotation = Tilt;
+
+    private float IconDistance(float nameWidth)
+    {
+        if (nameString.Length == 0)
+            return 0;
+        var steps = nameString.Sum(letter => $"{letter}".IsMatchChinese() ? IconStepPerChinese : IconStepPerLetter);
+        return Math.Max(IconStart + steps, nameWidth / 2 + IconClearance);
+    }
 }

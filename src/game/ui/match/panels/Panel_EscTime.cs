@@ -2,7 +2,7 @@ namespace Plucky.Game;
 
 /// <summary>The notice of the escape phase, and of the player's own end.</summary>
 // PENDING: the panel.
-public sealed class Panel_EscTime : Component
+public sealed class Panel_EscTime : UIPanel
 {
     public enum MyState
     {
@@ -16,4 +16,8 @@ public sealed class Panel_EscTime : Component
         timeEnd,
         oneVs,
     }
+
+public void ShowEsc(EscType type) { }
+
+public void ShowMyEnd(MyState state) { }
 }

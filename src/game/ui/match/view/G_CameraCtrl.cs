@@ -1,10 +1,122 @@
 namespace Plucky.Game;
 
-/// <summary>The match camera.</summary>
-// PENDING: following and zooming.
-public sealed class G_CameraCtrl : Component
+/// <summary>Keeps the match camera over the own character, and pulls it back for the map and for the shooter's aim.</summary>
+public sealed partial class G_CameraCtrl : Component
 {
-    public void SwitchShooter(bool isAiming) { }
+    public const float Pitch = 45;
+    public const float PlaySize = 8.5f;
+    public const float PlayLightRange = 70;
 
-    public bool bInMapView;
+    private const float AimSize = 20;
+    private const float AimLightRange = 20;
+    private const float MapLightRange = 25.5f;
+    private const float CamPosSwitchT = 0.15f;
+    private const float CamSizeSwitchT = 0.15f;
+
+    /// <summary>Nearer its target than this, the size only creeps, by <see cref="SizeCreepShare"/> of the way in a frame.</summary>
+    private const float SizeTolerance = 0.01f;
+    private const float SizeCreepShare = 0.045f;
+    private const int FollowMode = 0;
+    private const int ScriptedMode = 2;
+
+    private static readonly Vector3 PerspectiveOffset = new(0, 25, -15);
+    private static readonly Vector3 MapPosition = new(0, 12, -2);
+
+    /// <summary>From the character to the camera.</summary>
+    public Vector3 PosOffest;
+
+    /// <summary>The lowest and the highest x of the camera.</summary>
+    public Vector2 MoveMaxLeftRight;
+
+    /// <summary>The lowest and the highest z of the camera.</summary>
+    public Vector2 MoveMaxTopButtom;
+    public SceneObject? TrackObj;
+    public float MapViewSize = 68;
+    public Light? ViewLight;
+
+    private Camera CurrentCamera = null!;
+    private Vector3 CurrentOffset;
+    private float DistanceCtrl;
+    private Vector3 TargetPos;
+    private float TargetCameraSize;
+    private Vector3 OldPos;
+    private float OldSize;
+    private float tmpCamSwitchT;
+    private float tmpSizeSwitchT;
+    private int CameraMode = FollowMode;
+    private bool bInMapView;
+
+    public bool IsInMapView => bInMapView;
+
+    /// <summary>Whatever is placed through the camera has to come after it.</summary>
+    protected override int StartOrder => -1;
+
+    public void SwitchMapView()
+    {
+        bInMapView = !bInMapView;
+        BeginSwitch(bInMapView ? MapViewSize : PlaySize);
+        if (bInMapView)
+            TargetPos = MapPosition;
+        if (ViewLight is { Kind: LightKind.Point })
+            ViewLight.Range = bInMapView ? MapLightRange : PlayLightRange;
+    }
+
+    public void SwitchShooter(bool isAim)
+    {
+        if (bInMapView)
+            return;
+        BeginSwitch(isAim ? AimSize : PlaySize);
+        ViewLight?.Range = isAim ? AimLightRange : PlayLightRange;
+    }
+
+    protected override void OnStart()
+    {
+        CurrentCamera = Object.Require<Camera>();
+        if (!CurrentCamera.Orthographic)
+            PosOffest = PerspectiveOffset;
+        (CurrentOffset, DistanceCtrl) = (PosOffest, 1);
+        CurrentCamera.OrthographicSize = TargetCameraSize = PlaySize;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (CameraMode == FollowMode)
+            Follow();
+        Zoom();
+        if (IsShaking)
+            Shake();
+    }
+
+    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, this lets the upper bound win over a higher lower one.</summary>
+    private static float Within(Vector2 bounds, float value) => Math.Min(Math.Max(value, bounds.X), bounds.Y);
+
+    private void BeginSwitch(float size)
+    {
+        tmpCamSwitchT = tmpSizeSwitchT = 0;
+        (OldPos, OldSize, TargetCameraSize) = (Object.Position, CurrentCamera.OrthographicSize, size);
+    }
+
+    private void Follow()
+    {
+        if (TrackObj.Exists() && !bInMapView)
+        {
+            var wanted = TrackObj.Position + CurrentOffset * DistanceCtrl;
+            TargetPos = wanted with { X = Within(MoveMaxLeftRight, wanted.X), Z = Within(MoveMaxTopButtom, wanted.Z) };
+        }
+        if (Object.Position == TargetPos)
+            return;
+        Object.Position = Vector3.LerpClamped(OldPos, TargetPos, tmpCamSwitchT / CamPosSwitchT);
+        tmpCamSwitchT += Time.Delta;
+    }
+
+    private void Zoom()
+    {
+        var size = CurrentCamera.OrthographicSize;
+        if (Math.Abs(size - TargetCameraSize) > SizeTolerance)
+        {
+            size = Maths.Lerp(OldSize, TargetCameraSize, tmpSizeSwitchT / CamSizeSwitchT);
+            tmpSizeSwitchT += Time.Delta;
+        }
+        CurrentCamera.OrthographicSize = Maths.Lerp(size, TargetCameraSize, SizeCreepShare);
+    }
 }

@@ -1,0 +1,71 @@
+namespace Plucky.Content;
+
+/// <summary>Everything through which a level is seen: the camera, the light, the sight lines and the HUD.</summary>
+public static class MatchView
+{
+    /// <summary>The camera looks at a chicken's middle, not at its feet.</summary>
+    private static readonly Vector3 CameraOffset = new(0, 13, -12);
+
+    /// <summary>How far beyond the outer wall the camera's centre goes, to follow a chicken through an exit's yard.</summary>
+    private const float Overhang = 10;
+
+    /// <summary>The map view stands inside the level, so it has to see behind itself as well.</summary>
+    private const float DepthRange = 200;
+
+    private const int UnseenLayers = 1 << MatchLayers.HiddenInGrass | 1 << MatchLayers.DisplayStage;
+
+    /// <summary>Call it while the scene is being built.</summary>
+    /// <param name="player">The own character, which is tagged "Player".</param>
+    /// <param name="details">Scenery that low detail leaves out.</param>
+    public static UILevel Add(LevelLayout level, SceneObject player, params SceneObject[] details)
+    {
+        var viewLight = new SceneObject("ViewLight") { Tag = ViewTags.ViewLight }.Add(
+            new Light { Kind = LightKind.Point, Range = G_CameraCtrl.PlayLightRange }
+        );
+        var camera = AddCamera(level, player, viewLight);
+        LevelLight.Add(level, camera.Object).LowDetailHideObjs = details;
+        AddSightBlockers(level);
+        return MatchHud.Tree(camera).Build().Require<UILevel>();
+    }
+
+    private static Camera AddCamera(LevelLayout level, SceneObject player, Light viewLight)
+    {
+        var rig = new SceneObject("Main Camera")
+        {
+            Tag = Camera.MainTag,
+            Rotation = Quaternion.FromEuler(G_CameraCtrl.Pitch, 0, 0),
+        };
+        var (min, max) = (level.Bounds.Min - new Vector2(Overhang), level.Bounds.Max + new Vector2(Overhang));
+        rig.Add(
+            new G_CameraCtrl
+            {
+                TrackObj = player,
+                ViewLight = viewLight,
+                PosOffest = CameraOffset,
+                MoveMaxLeftRight = new Vector2(min.X, max.X),
+                MoveMaxTopButtom = new Vector2(min.Y, max.Y) + new Vector2(CameraOffset.Z),
+            }
+        );
+        rig.Add(new SightMask { Dim = LevelLight.OutOfSight });
+        // Sounds are heard from where the player stands.
+        new SceneObject("Ears", rig) { LocalPosition = Vector3.Forward * CameraOffset.Length() }.Add<SoundListener>();
+        return rig.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = G_CameraCtrl.PlaySize,
+                Near = -DepthRange,
+                Far = DepthRange,
+                CullingMask = ~UnseenLayers,
+                Background = Palette.Night,
+            }
+        );
+    }
+
+    private static void AddSightBlockers(LevelLayout level)
+    {
+        var blockers = new SceneObject("SightBlockers") { Layer = LevelLayers.BlocksSight };
+        foreach (var footprint in level.SightBlockers)
+            blockers.Add(new SightBlocker { Outline = footprint.Outline() });
+    }
+}

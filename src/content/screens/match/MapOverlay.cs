@@ -1,0 +1,103 @@
+using static Plucky.Content.HudParts;
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>The markers of the map view. Each kind has a layer to itself, so that players are always on top.</summary>
+internal static class MapOverlay
+{
+    private const float FaceSize = 56;
+
+    public static Node Tree() =>
+        Box(
+                "Map",
+                Canvas.Width,
+                Canvas.Height,
+                Group("Show", new[] { Door(), Repair(), Trap(), Bomb(), Gear(), Hunter(), Chicken() }.Select(Layer))
+                    .Holding(Clock())
+            )
+            .With<UIMap>(map =>
+            {
+                map.spr_lm = Faces(CharGroupType.lm);
+                map.spr_ck0 = map.spr_ck1 = map.spr_ck2 = Faces(CharGroupType.ck);
+            });
+
+    private static Node Layer(Node template) => Group("", template);
+
+    private static Node Clock() =>
+        Label("Time").Font(TextSize.Title).Size(260, 110).At(Alignment.BottomLeft).Pivot(Alignment.Top);
+
+    private static Node Door() =>
+        Marker(
+            "Door",
+            Alarm(Palette.Green),
+            Token("Close", Palette.Violet, 60, Icon("", "lock", 42)),
+            Token("Open", Palette.Green, 60, Icon("", "exit", 42)),
+            Small("Title").At(0, 44),
+            Caption(Label("Text")).At(0, -42)
+        );
+
+    private static Node Gear() =>
+        Marker(
+            "Gear",
+            Alarm(Palette.Red),
+            Token("", Palette.Night, 62),
+            Ring("Bar", Palette.Gold, 54).Filled(FillMode.Clockwise),
+            Icon("", "gear", 40),
+            Token("Open", Palette.Green, 62, Icon("", "tick", 38)),
+            Small("Title").At(0, 45),
+            Caption(Label("Text")).At(0, -43)
+        );
+
+    /// <summary>The game holds this marker up in the air; it hangs back down to the obstacle.</summary>
+    private static Node Repair() =>
+        Marker("Repair", Token("", Palette.Blue, 44, Icon("", "skills/patch_up", 32)).At(0, -56));
+
+    private static Node Trap() => Marker("Trap", Icon("", "skills/trap", 44));
+
+    private static Node Bomb() =>
+        Marker(
+            "Boom",
+            Glow("Warning", Amber, 110).Pulses(0.25f),
+            Token("Icon", Amber, 50, Icon("", "hud/bomb", 38)),
+            Disc("Mask", Backing, 44).Filled(FillMode.Anticlockwise)
+        );
+
+    private static Node Hunter() =>
+        Marker(
+            "LM",
+            OwnMark(),
+            Token("Back", Palette.Red, FaceSize + 20, Porthole(FaceSize + 4, Picture("Icon").Fill())),
+            Caption(Label("Title")).At(0, 54)
+        );
+
+    private static Node Chicken() =>
+        Marker(
+            "CK",
+            OwnMark(),
+            Token(
+                "Back",
+                Palette.Violet,
+                FaceSize + 14,
+                HealthFaces(FaceSize, ringed: false),
+                Ring("Bar", Palette.Green, FaceSize + 7).Filled(FillMode.Clockwise)
+            ),
+            Token(
+                "Back1",
+                Palette.Night,
+                FaceSize + 14,
+                Icon("", "hud/roast", 46),
+                Ring("Hook1", Palette.Red, FaceSize + 7).Filled(FillMode.Clockwise)
+            ),
+            Caption(Label("Title")).At(0, 52),
+            Small("Text").At(0, -48)
+        );
+
+    private static Node OwnMark() =>
+        Glow("Main", Palette.Gold, 170).Holding(Token("", Palette.Gold, FaceSize + 34)).Pulses(0.1f);
+
+    private static Node Alarm(Color color) =>
+        Glow("Warning", color, 160).Holding(Ring("", color, 84)).Pulses(0.3f).Hidden();
+
+    private static Node Small(string name) => Label(name).Font(TextSize.Tiny).OneLine();
+}

@@ -1,0 +1,102 @@
+using static Plucky.Content.HudParts;
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>The top of the match screen, and the signs of danger. The top right corner is left to the controls.</summary>
+internal static class StatusBar
+{
+    private const float FaceSize = 96;
+
+    /// <summary>Turns the hook gauge so that its gap is at the bottom, behind the state.</summary>
+    private const float GaugeTurn = -210.6f;
+
+    public static Node Tree() =>
+        Group(
+                "Main",
+                Group("HP").Showing(Theme.Shape("hurt")).Corners(2).With<HurtGlow>(),
+                Group("Show", Chickens(), Events(), Clock(), OneVersusOne(), Connection()),
+                GearsToGo(),
+                Heartbeat()
+            )
+            .With<UIMain>(bar => bar.spr_ck0 = bar.spr_ck1 = bar.spr_ck2 = Faces(CharGroupType.ck));
+
+    private static Node Chickens() =>
+        Row("List_CK", 6, Enumerable.Range(0, UIMain.RowCount).Select(Chicken)).At(Alignment.TopLeft, 16, -18);
+
+    private static Node Chicken(int index) =>
+        Box(
+            $"CK{index}",
+            142,
+            184,
+            Token(
+                    "",
+                    Palette.Violet,
+                    FaceSize + 8,
+                    HealthFaces(FaceSize, ringed: true),
+                    Disc("Dead", Palette.Night, FaceSize).Holding(Icon("", "hud/roast", 78).At(0, 4)).Hidden(),
+                    Disc("Dead0", Color.Hex(0x5c1f33), FaceSize).Holding(Icon("", "hud/spit", 70).At(0, 4).Pulses()),
+                    Ring("Dead1", Palette.Gold, FaceSize).Filled(FillMode.Clockwise).Turned(GaugeTurn),
+                    Token("Unlink", Palette.Night, 44, Icon("", "signal_bad", 30)).At(-44, 32).Hidden(),
+                    Token("Voice", Palette.Night, 36, Icon("", "sound", 24)).At(46, 34)
+                )
+                .At(Alignment.Top),
+            Caption(Label("Text").AtMost(120, 30)).CentredOn(Alignment.Top, 0, -108),
+            Label("Info").Font(TextSize.Tiny).OneLine().Align(Alignment.Top).Size(138, 60).At(Alignment.Bottom)
+        );
+
+    private static Node Events() =>
+        Column(
+                "List_Event",
+                5,
+                Enumerable
+                    .Range(0, UIMain.EventLineCount)
+                    .Select(index => Caption(Label("Text").AtMost(400, 34), $"Event{index}").PopsIn())
+            )
+            .Align(Alignment.TopLeft)
+            .At(Alignment.TopLeft, 24, -220);
+
+    /// <summary>As the moon runs out, the sun behind it comes through.</summary>
+    private static Node Clock() =>
+        Pill("Time")
+            .Size(270, 88)
+            .At(Alignment.Top, 14, -22)
+            .Part("Text", text => text.Font(58).Outlined(Color.Hex(0xffe9a3)).Fill((88, 0, 22, 6)))
+            .Holding(
+                Icon("", "hud/sun", 112).CentredOn(Alignment.Left, 30),
+                Icon("Moon", "hud/moon", 112).Filled(FillMode.Anticlockwise).CentredOn(Alignment.Left, 30),
+                Label("Name")
+                    .Font(TextSize.Small)
+                    .OneLine()
+                    .Align(Alignment.Left)
+                    .Size(280, 80)
+                    .At(Alignment.Right, 300)
+            );
+
+    private static Node GearsToGo() =>
+        Pill("Gear", "gear")
+            .Size(150, 72)
+            .At(Alignment.Top, -245, -30)
+            .Part("Text", text => text.Named("Content").Font(TextSize.Title).Fill((62, 0, 20, 6)))
+            .Holding(Label("", "string_hud_gearsToGo").Font(TextSize.Tiny).CentredOn(Alignment.Bottom, -6, -14));
+
+    private static Node OneVersusOne() =>
+        Label("OneVS").Font(TextSize.Large).Outlined(Palette.Gold).OneLine().Size(600, 56).At(Alignment.Top, 0, -140);
+
+    private static Node Connection() =>
+        Row(
+                "Ping",
+                6,
+                Icon("Image", "hud/bars", 30),
+                Label("Text").Saying("--").Font(TextSize.Tiny),
+                Label("").Saying("ms").Font(TextSize.Tiny).Muted()
+            )
+            .At(Alignment.BottomLeft, 18, 8)
+            .With<UiPing>();
+
+    private static Node Heartbeat() =>
+        Glow("Heart", Palette.Red.WithAlpha(0.7f), 220)
+            .Holding(Icon("", "heart", 96))
+            .CentredOn(Alignment.Bottom, 0, 130)
+            .With<Heartbeat>();
+}

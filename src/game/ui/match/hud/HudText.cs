@@ -1,0 +1,38 @@
+namespace Plucky.Game;
+
+/// <summary>The wordings and figures that the status bar, the map and the world markers share.</summary>
+internal static class HudText
+{
+    /// <summary>A gear's hit points, and a roasting, are counted to this.</summary>
+    public const float FullProgress = 100;
+
+    public const int GearTitle = 33;
+    public const int DoorTitle = 34;
+
+    private const int HurtState = 4;
+    private const int DownedState = 5;
+
+    /// <summary>"Open", then "Closed".</summary>
+    public static string[] DoorStates() => DataLang.Instance.GetLangList(LangGroup.publicT, [9, 1]);
+
+    public static string Accent(string text) => $"<color=#FF5252FF>{text}</color>";
+
+    public static string TypeName(CharType type) => DataSkill.Instance.GetCSkillAllInfoByType(type).name;
+
+    /// <summary>A player's name and then their character's, or nothing for a player without a name.</summary>
+    public static string NameAndType(string pName, string between, CharType type) =>
+        string.IsNullOrEmpty(pName) ? "" : pName + between + Accent(TypeName(type));
+
+    public static string ChickenState(DataUI.CKState state, int num) =>
+        (state, num) switch
+        {
+            (DataUI.CKState.hook, _) => DataUI.Instance.GetCkState((int)state) + num,
+            (DataUI.CKState.normal, 1) => DataUI.Instance.GetCkState(HurtState),
+            (DataUI.CKState.normal, 0) => DataUI.Instance.GetCkState(DownedState),
+            _ => DataUI.Instance.GetCkState((int)state),
+        };
+
+    public static int WholeSeconds(float seconds) => (int)Math.Max(seconds, 0);
+
+    public static string Clock(int seconds) => $"{seconds}\"";
+}

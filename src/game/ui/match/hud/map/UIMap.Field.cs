@@ -1,0 +1,111 @@
+namespace Plucky.Game;
+
+// The markers of gears, doors, broken obstacles, traps and bombs.
+public sealed partial class UIMap
+{
+    private const int ScoutLevelToSeeGears = 4;
+
+    private readonly List<UiRect> list_gear = [];
+    private readonly List<UiRect> list_door = [];
+    private readonly List<UiRect> list_obsRepair = [];
+    private readonly Dictionary<G_Trap, TrapInfo> list_trap = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<G_BoomGroup, BoomGroupRectInfo> dic_Boom = [];
+
+    private bool SeesEveryGear =>
+        uiLevel.ViewerIsHunter || uiLevel.RelateMC is { charType: CharType.scout, charLevel: >= ScoutLevelToSeeGears };
+
+    /// <param name="hp">From 100, untouched, down to 0, open.</param>
+    public void ShowGearOne(int index, SceneObject pos, float hp)
+    {
+        var marker = CreateRectGear(index);
+        uiLevel.Place(marker, pos.Position);
+        marker.Object.Child<Label>("Text").Text =
+            hp > 0 ? ((int)hp).ToString() : $"<color=#FF3131FF>{eventString.GearOpen}</color>";
+        marker.Object.Child<Image>("Bar").FillAmount = hp / HudText.FullProgress;
+        marker.Object.Child("Open").SetActive(hp <= 0);
+    }
+
+    public void ShowGearWarning(int index, bool isShow) =>
+        CreateRectGear(index).Object.Child("Warning").SetActive(isShow);
+
+    public void SetGearOneShow(int index) => list_gear.ElementAtOrDefault(index)?.Object.SetActive(true);
+
+    public void ShowDoorOne(int index, SceneObject pos, bool isOpen)
+    {
+        var marker = MarkerAt(list_door, index, obj_door, SetUpDoor);
+        uiLevel.Place(marker, pos.Position);
+        marker.Object.Child<Label>("Text").Text = doorStateString[isOpen ? 0 : 1];
+        marker.Object.Child("Warning").SetActive(isOpen);
+        marker.Object.Child("Open").SetActive(isOpen);
+        marker.Object.Child("Close").SetActive(!isOpen);
+    }
+
+    public void ShowObsRepairOne(int index, SceneObject pos, bool show) =>
+        ShowAt(MarkerAt(list_obsRepair, index, obj_obs), show, pos.Position + UIEvent.RepairMarkerLift);
+
+    public void BoomAdd(G_BoomGroup group)
+    {
+        if (dic_Boom.ContainsKey(group))
+            return;
+        var rect = UILevel.CreateToChildZero(obj_boom);
+        var marker = rect.Object;
+        marker.SetActive(true);
+        dic_Boom[group] = new(rect, marker.Child("Icon"), marker.Child<Image>("Mask"), marker.Child("Warning"));
+    }
+
+    private UiRect CreateRectGear(int index) => MarkerAt(list_gear, index, obj_gear, SetUpGear);
+
+    private void SetUpGear(SceneObject marker, int number)
+    {
+        marker.Child<Label>("Title").Text = string.Format(eventString.Gear, number);
+        marker.SetActive(SeesEveryGear || uiLevel.levelCon.gearShow[number - 1]);
+    }
+
+    private void SetUpDoor(SceneObject marker, int number)
+    {
+        marker.Child<Label>("Title").Text = string.Format(eventString.Door, number);
+        marker.SetActive(true);
+        marker.SiblingIndex = 0;
+    }
+
+    private void AddTrap(G_Trap trap, Vector3 position)
+    {
+        if (!uiLevel.ViewerIsHunter || list_trap.ContainsKey(trap))
+            return;
+        var rect = UILevel.CreateToChildZero(obj_trap);
+        ShowAt(rect, true, position);
+        list_trap[trap] = new TrapInfo(rect, position);
+    }
+
+    private void RemoveTrap(G_Trap trap)
+    {
+        if (list_trap.Remove(trap, out var marker))
+            marker.rect.Object.Destroy();
+    }
+
+    private void PlaceTraps()
+    {
+        foreach (var (rect, pos) in list_trap.Values)
+            uiLevel.Place(rect, pos);
+    }
+
+    private void RefreshBombs()
+    {
+        foreach (var (group, marker) in dic_Boom)
+        {
+            var isReady = group.state == G_BoomGroup.BoomGroupState.wait;
+            uiLevel.Place(marker.rect, group.Object.Position);
+            marker.icon.SetActive(true);
+            marker.warning.SetActive(isReady);
+            marker.mask.SetActive(!isReady);
+            marker.maskImg.FillAmount = 1 - group.delayTime;
+        }
+    }
+
+    private readonly record struct TrapInfo(UiRect rect, Vector3 pos);
+
+    private readonly record struct BoomGroupRectInfo(UiRect rect, SceneObject icon, Image maskImg, SceneObject warning)
+    {
+        public SceneObject mask => maskImg.Object;
+    }
+}

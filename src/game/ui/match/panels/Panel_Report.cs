@@ -1,0 +1,5 @@
+namespace Plucky.Game;
+
+/// <summary>The form for reporting a player.</summary>
+// PENDING: everything it shows.
+public sealed class Panel_Report : UIPanel;
