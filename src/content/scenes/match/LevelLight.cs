@@ -31,7 +31,9 @@ internal static class LevelLight
                 SkyColor = Dusk,
                 ViewLightOffset = Vector3.Up * 2,
                 ViewLightOffset_Spot = Vector3.Up * 3,
-                LightViewObjs = level.Theme is LevelTheme.SummerFarm or LevelTheme.AutumnFarm ? Fireflies(camera) : null,
+                LightViewObjs = level.Theme is LevelTheme.SummerFarm or LevelTheme.AutumnFarm
+                    ? Fireflies(camera)
+                    : null,
             }
         );
     }

@@ -26,5 +26,6 @@ public static class NamePlate
         return plate;
     }
 
-    private static SceneObject Part(string name, SceneObject parent) => new(name, parent) { Layer = ViewLayers.CloseUp };
+    private static SceneObject Part(string name, SceneObject parent) =>
+        new(name, parent) { Layer = ViewLayers.CloseUp };
 }

@@ -23,7 +23,8 @@ public sealed class ConnectPing : IPing
             socket.Connect(target);
             Finish(SocketError.Success);
         }
-        catch (SocketException failure) when (failure.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
+        catch (SocketException failure)
+            when (failure.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
         {
             Poll();
         }

@@ -15,6 +15,6 @@ public sealed class CharacterBattleTalk : Component
     // PENDING: leave the voice channels.
     public void Release() { }
 
-// PENDING: who was out of earshot at the last check.
-public List<int> FarAwayPlayers { get; } = [];
+    // PENDING: who was out of earshot at the last check.
+    public List<int> FarAwayPlayers { get; } = [];
 }

@@ -33,9 +33,15 @@ public sealed class UIInput : Component
 
     public void SetSayAndVoice() { }
 
-public enum GameState { live, dead, ckOut, over }
+    public enum GameState
+    {
+        live,
+        dead,
+        ckOut,
+        over,
+    }
 
-public void SetRightButton(CharType type) { }
+    public void SetRightButton(CharType type) { }
 
-public void SetLiveOrDead(GameState state) { }
+    public void SetLiveOrDead(GameState state) { }
 }

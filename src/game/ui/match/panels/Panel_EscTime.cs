@@ -17,7 +17,7 @@ public sealed class Panel_EscTime : UIPanel
         oneVs,
     }
 
-public void ShowEsc(EscType type) { }
+    public void ShowEsc(EscType type) { }
 
-public void ShowMyEnd(MyState state) { }
+    public void ShowMyEnd(MyState state) { }
 }

@@ -4,5 +4,10 @@ namespace Plucky.Game;
 // PENDING: everything it shows.
 public sealed class UI_qMSGRecipient : Component
 {
-    public void Init(QuickMSGHelper qMSGHelper, bool isLM, Func<int, SceneObject> searchPlayerGOHandler, Func<SceneObject, UiRect, Vector2>? transform2UIPosHandler) { }
+    public void Init(
+        QuickMSGHelper qMSGHelper,
+        bool isLM,
+        Func<int, SceneObject> searchPlayerGOHandler,
+        Func<SceneObject, UiRect, Vector2>? transform2UIPosHandler
+    ) { }
 }
