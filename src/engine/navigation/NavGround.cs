@@ -38,6 +38,9 @@ public sealed class NavGround : IAsset
             ],
         };
 
+    /// <summary>Does the slow part of making the meshes ahead of time. Safe on any thread.</summary>
+    public void Bake() => TrianglesFor(Radii[0]);
+
     /// <summary>Baked on first use and kept, so that playing a level again costs nothing.</summary>
     internal GroundTriangles TrianglesFor(float radius)
     {

@@ -1,0 +1,74 @@
+namespace Plucky.Content;
+
+/// <summary>Puts a level's scene together from its description.</summary>
+public static class LevelScene
+{
+    /// <summary>Makes every object of a level. For use while its scene is being built.</summary>
+    public static G_LevelControl Build(LevelLayout level)
+    {
+        LevelFixtures.Terrain(level);
+        LevelScenery.AddTo(level);
+
+        var owner = CharacterTemplates.Player.Instantiate().Require<CharacterCtrl>();
+        var camera = LevelHud.AddTo(level, owner);
+        new SceneObject("NetObj").Add(
+            new NetObjDestory
+            {
+                MyCharacter = owner,
+                MainCamera = camera,
+                OtherPlayerPrefab = CharacterTemplates.Player,
+            }
+        );
+        new SceneObject("AIGroup") { Tag = "AIGroup" }.Add<G_AI_GroupMgr>();
+        return Controller(level);
+    }
+
+    /// <summary>The slow work of a level, which a loading screen has done in the background.</summary>
+    public static void Prepare(LevelLayout level)
+    {
+        level.Ground.Bake();
+        LevelScenery.Prepare(level);
+    }
+
+    [LoadHook(LoadMoment.RegisterContent)]
+    private static void Register()
+    {
+        foreach (var (index, name) in Levels.SceneNames.Index())
+            Scenes.Register(name, () => Build(Levels.At(index)), () => Prepare(Levels.At(index)));
+    }
+
+    private static G_LevelControl Controller(LevelLayout level)
+    {
+        var field = new FieldPieces(level, new SceneObject("Field"));
+        field.AddSlidingDoors();
+        field.AddGrass();
+
+        var holder = new SceneObject("LevelControl");
+        holder.Add<G_LevelEvent>();
+        holder.Add<InputCtrl>();
+        holder.Add(new G_RepairManager { obj_repair = HelperTemplates.RepairBot });
+        holder.Add(new G_BoomManager { obj_boom = HelperTemplates.Bomb });
+        holder.Add(
+            new LocalServer
+            {
+                obj_aiNormal = CharacterTemplates.Bot,
+                obj_aiLearn = CharacterTemplates.ScriptedBot,
+                obj_box = field.Boxes(),
+            }
+        );
+        return holder.Add(
+            new G_LevelControl
+            {
+                list_gear = field.Gears(),
+                gearParent = field.GearPoints(),
+                list_door = field.Doors(),
+                list_exit = field.Exits(),
+                list_obs = field.Barricades(),
+                list_ash = field.Snares(),
+                ashParent = field.SnarePoints(),
+                carParent = field.CarPark(),
+                translateArea = field.Conveyors(),
+            }
+        );
+    }
+}
