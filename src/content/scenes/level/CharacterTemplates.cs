@@ -19,7 +19,7 @@ public static class CharacterTemplates
         character.Add<G_CharacterState>();
         character.Add<CharModel>();
         character.Add(new CharacterCtrl { IsAI = isAI, egg = HelperTemplates.Egg });
-        LevelHud.AddNamePlate(character);
+        NamePlate.Add(character);
         return character;
     }
 }

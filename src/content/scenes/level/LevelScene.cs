@@ -10,7 +10,7 @@ public static class LevelScene
         LevelScenery.AddTo(level);
 
         var owner = CharacterTemplates.Player.Instantiate().Require<CharacterCtrl>();
-        var camera = LevelHud.AddTo(level, owner);
+        var camera = MatchView.AddTo(level, owner.Object).cameraNow;
         new SceneObject("NetObj").Add(
             new NetObjDestory
             {

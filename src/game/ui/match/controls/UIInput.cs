@@ -15,7 +15,7 @@ public sealed class UIInput : Component
         map,
     }
 
-    public G_CameraCtrl CurrentCam = null!;
+    public G_CameraCtrl CurrentCam => Camera.Main!.Object.Require<G_CameraCtrl>();
 
     public void ResetRightButton(int index, int state) { }
 

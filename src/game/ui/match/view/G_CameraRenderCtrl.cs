@@ -51,7 +51,7 @@ public sealed partial class G_CameraRenderCtrl : Component
         CamMoveCtrl = Object.Require<G_CameraCtrl>();
         sight = Object.GetOrAdd<SightMask>();
         defaultLayer = CurrentCam.CullingMask;
-        TrackPlayer = Scenes.FindByTag(ViewTags.Player);
+        TrackPlayer = CamMoveCtrl.TrackObj ?? Scenes.FindByTag(ViewTags.Player);
         ViewLight = Scenes.FindByTag(ViewTags.ViewLight)?.Get<Light>();
         SkyLightColor_Night = SkyLight.Color;
     }

@@ -15,9 +15,9 @@ public static class MatchView
     private const int UnseenLayers = 1 << MatchLayers.HiddenInGrass | 1 << MatchLayers.DisplayStage;
 
     /// <summary>Call it while the scene is being built.</summary>
-    /// <param name="player">The own character, which is tagged "Player".</param>
+    /// <param name="player">The own character.</param>
     /// <param name="details">Scenery that low detail leaves out.</param>
-    public static UILevel Add(LevelLayout level, SceneObject player, params SceneObject[] details)
+    public static UILevel AddTo(LevelLayout level, SceneObject player, params SceneObject[] details)
     {
         var viewLight = new SceneObject("ViewLight") { Tag = ViewTags.ViewLight }.Add(
             new Light { Kind = LightKind.Point, Range = G_CameraCtrl.PlayLightRange }

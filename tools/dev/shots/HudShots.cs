@@ -1,0 +1,88 @@
+using Plucky.Game;
+using Plucky.Harness;
+
+namespace Plucky.Dev;
+
+/// <summary>The match screen of each side, its map view and dawn.</summary>
+internal static class HudShots
+{
+    [Shot]
+    public static void Chicken(Studio studio)
+    {
+        var match = MidGame(studio, CharType.engineer);
+        var (hud, me) = (match.uiLevel, match.ownerCtrl);
+        (me.isSuperOpen, me.superOpenTime) = (true, 3);
+        hud.uiMain.SetHeartShow(true);
+        hud.ShowLmPos(60);
+        hud.SetCKUnlink(match.ckCtrl[2], true);
+        SaveWithMap(studio, hud);
+    }
+
+    [Shot]
+    public static void Hunter(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hunter, level: 2);
+        var hud = match.uiLevel;
+        hud.ShowCkOne(match.ckCtrl[1], 60);
+        hud.ShowCkOneForever(match.ckCtrl[3], isShow: true, isHong: true);
+        hud.Level_GearOpenChance(match.list_gear[3].gear.Object, 3, 1);
+        G_Trap.CreatTrapReq(match.ownerCtrl.Object.Position + Vector3.Left * 9, null);
+        hud.uiEvent.ShowPowerClipOne(match.ownerCtrl, 0);
+        SaveWithMap(studio, hud);
+    }
+
+    [Shot]
+    public static void Dawn(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen, level: 1);
+        var (hud, me) = (match.uiLevel, match.ownerCtrl);
+        me.Object.Position = match.list_door[0].door.Object.Position * 0.95f;
+        (match.gameTime, match.isOneVS, match.oneVSTime) = (0, true, 42);
+        (me.beHitByDog, match.ckCtrl[1].cIsOut, match.ckCtrl[2].cIsDead) = (true, true, true);
+        me.CurrentState.SetHP(1);
+        hud.SetBlood(true);
+        hud.cameraNow.Object.Require<G_CameraRenderCtrl>().SwitchLightMode(toDawn: true);
+        hud.uiEvent.ShowWarningOne(match.list_door[1].door.Object, true, UIEvent.WarningType.door, CharType.hen);
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
+
+    /// <summary>The player stands at a half-open gear, in company, and some of the chickens have come to grief.</summary>
+    private static G_LevelControl MidGame(Studio studio, CharType playAs, int level = 0)
+    {
+        Rng.Seed(3);
+        var match = studio.Box.StartStillMatch(playAs, level);
+        var gear = match.list_gear[0].gear.Object.Position;
+        match.lmCtrl!.Object.Position = gear + new Vector3(9, 0, -5);
+        match.ckCtrl[0].Object.Position = match.ckCtrl[1].Object.Position = gear + new Vector3(-3, 0, -1);
+        match.ownerCtrl.Object.Position = gear + new Vector3(2.5f, 0, -2.5f);
+        if (playAs == CharType.hunter)
+            match.ckCtrl[1].Object.Position = gear * -0.3f;
+
+        match.gameTime = 212;
+        Array.Fill(match.gearShow, true);
+        match.Net_UpdateGearHp(0, 62);
+        match.Net_UpdateGearHp(1, 0);
+        match.Net_UpdateGearHp(2, 0);
+        match.Net_UpdateObsHp(0, 0);
+        match.list_gear[0].gear.localPlayerIsIn = true;
+
+        match.ckCtrl[1].CurrentState.SetHP(1);
+        match.ckCtrl[2].CurrentState.SetHP(0);
+        (match.ckCtrl[3].beHonged, match.ckCtrl[3].beHongTime) = (true, 37);
+        match.uiLevel.uiMain.SetOneEvent(G_LevelEvent.EventType.hook, match.ckCtrl[3].pName);
+        return match;
+    }
+
+    private static void SaveWithMap(Studio studio, UILevel hud)
+    {
+        studio.Box.RunFor(1);
+        studio.Save();
+        hud.cameraNow.Object.Require<G_CameraCtrl>().SwitchMapView();
+        hud.uiMap.Show(true);
+        hud.uiMain.Show(false);
+        hud.uiEvent.Show(false);
+        studio.Box.RunFor(0.5f);
+        studio.Save("map");
+    }
+}

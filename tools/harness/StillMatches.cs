@@ -1,0 +1,35 @@
+using Plucky.Game;
+
+namespace Plucky.Harness;
+
+/// <summary>Bot matches in which nobody moves and no time passes, so that a test or a shot can pose them for the HUD.</summary>
+public static class StillMatches
+{
+    private static readonly (CharType Type, string Name)[] Cast =
+    [
+        (CharType.hen, "Nugget"),
+        (CharType.engineer, "小黄"),
+        (CharType.cure, "Henrietta"),
+        (CharType.scout, "Sir Peck"),
+        (CharType.hunter, "Old Gus"),
+    ];
+
+    /// <param name="playAs">The hen, the engineer, the healer, the scout or the hunter: these five play, at the top level.</param>
+    public static G_LevelControl StartStillMatch(this Sandbox box, CharType playAs, int level = 0)
+    {
+        box.InstallContent();
+        Preferences.SetInt("CK_NEWPLAY", 1);
+        Preferences.SetInt("LM_NEWPLAY", 1);
+        var players = Cast.OrderBy(player => player.Type != playAs)
+            .Select(player => GManager.PlayerInfo.Plain(player.Type, player.Name) with { charLevel = 4 });
+        var match = box.StartBotMatch(SceneNames.Levels[level], [.. players]);
+
+        Scenes.FindAll<G_AI_CharactorCtrl>().ForEach(bot => bot.Enabled = false);
+        box.Step(2);
+        Scenes.FindAll<CharacterCtrl>().ForEach(character => character.Enabled = false);
+        Scenes.FindAll<NavAgent>().ForEach(agent => agent.Enabled = false);
+        match.Enabled = match.localServer.Enabled = match.inputCtrl.Enabled = false;
+        box.RunFor(0.3f);
+        return match;
+    }
+}
