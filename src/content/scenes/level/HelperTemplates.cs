@@ -8,9 +8,9 @@ public static class HelperTemplates
     private const float DogAcceleration = 120;
     private const int VisionLayer = 19;
 
-    private static readonly Template DogBar = new(HelperLooks.DogBar);
+    private static readonly Template DogBar = new(DogModel.Bar);
 
-    public static Template Egg { get; } = new(() => HelperLooks.Egg().Add<G_SceneEgg>().Object);
+    public static Template Egg { get; } = new(() => ChickenGadgets.Egg().Add<G_SceneEgg>().Object);
 
     public static Template Bomb { get; } = new(BuildBomb);
 
@@ -22,10 +22,11 @@ public static class HelperTemplates
     private static void Register()
     {
         Resources.RegisterTemplate("Characters/Helpers/Dog", Dog);
-        Resources.RegisterTemplate("Characters/Helpers/Bird", HelperLooks.Bird);
-        Resources.RegisterTemplate("Characters/Helpers/Trap", HelperLooks.Trap);
-        Resources.RegisterTemplate("Characters/Helpers/RepairBot", HelperLooks.RepairBot);
-        Resources.RegisterTemplate("Skins/CookFire/campfire", HelperLooks.CookFire);
+        Resources.RegisterTemplate("Characters/Helpers/DogShow", () => DogModel.Build());
+        Resources.RegisterTemplate("Characters/Helpers/Bird", HunterGadgets.Bird);
+        Resources.RegisterTemplate("Characters/Helpers/Trap", HunterGadgets.Trap);
+        Resources.RegisterTemplate("Characters/Helpers/RepairBot", HunterGadgets.RepairBot);
+        Resources.RegisterTemplate("Skins/CookFire/campfire", Cookery.Fire);
         Resources.RegisterTemplate(G_Bird.LightPath, () => Vision("Vision", null).Object);
     }
 
@@ -46,14 +47,14 @@ public static class HelperTemplates
                 barOffset = Vector3.Up * 3.4f,
             }
         );
-        HelperLooks.Dog(dog);
+        DogModel.Dress(dog);
         dog.dogAnimator!.Object.Add(new OnDogAnimation { dogInstance = dog });
         return root;
     }
 
     private static SceneObject BuildBomb()
     {
-        var bomb = HelperLooks.Bomb();
+        var bomb = ChickenGadgets.Bomb();
         bomb.Add<RigidBody>();
         bomb.Add<G_BoomGroup>();
         bomb.Add<G_Boom>();
