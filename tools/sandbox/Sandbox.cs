@@ -9,6 +9,8 @@ public sealed partial class Sandbox
     /// <summary>Where every sandbox's calendar starts: a Wednesday, far from any day's or week's end.</summary>
     public static readonly DateTimeOffset StartDate = new(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);
 
+    private static readonly TimeSpan WebPatience = TimeSpan.FromSeconds(60);
+
     private readonly List<LogEntry> log = [];
     private readonly List<string> allowedErrors = [];
     private readonly Stack<Action> cleanUps = [];
@@ -18,6 +20,8 @@ public sealed partial class Sandbox
         Log.Written += Record;
         Time.Provider = Clock;
         Rng.Seed(1);
+        // No port, or a test without servers would find those of a game that happens to be running.
+        ServerAddress.Current = new ServerAddress { WebPort = 0 };
         DataFolder.Open(dataFolder);
     }
 
@@ -26,6 +30,9 @@ public sealed partial class Sandbox
 
     /// <summary>The date and the millisecond clock. Each frame moves it on; so can a test.</summary>
     public FakeTimeProvider Clock { get; } = new(StartDate);
+
+    /// <summary>Whether each frame first waits for the web calls in flight, so that none can time out on the fast clock.</summary>
+    public bool WaitsForWeb { get; set; } = true;
 
     public LogEntry[] Logged
     {
@@ -86,6 +93,8 @@ public sealed partial class Sandbox
     {
         for (var i = 0; i < frames; i++)
         {
+            if (WaitsForWeb && !WebCall.WaitForAll(WebPatience))
+                throw new SandboxException("A web call is not answered.");
             Stepping?.Invoke();
             Clock.Advance(TimeSpan.FromSeconds(GameLoop.FrameSeconds));
             GameLoop.Step();

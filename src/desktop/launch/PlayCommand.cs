@@ -90,7 +90,7 @@ public static class PlayCommand
             return false;
 
         ServerAddress.Current = address;
-        HostNames.Resolver = new SystemResolver(address.Host);
+        HostNames.Resolver = new RegionResolver(new SystemResolver(address.Host));
         return true;
     }
 

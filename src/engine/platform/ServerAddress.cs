@@ -8,11 +8,13 @@ public sealed record ServerAddress(string Host = ServerAddress.Loopback)
     public const string Loopback = "127.0.0.1";
     public const int UsualAccountPort = 20126;
     public const int UsualMatchPort = 20127;
+    public const int UsualWebPort = 20128;
 
     public static ServerAddress Current { get; set; } = new();
 
     public int AccountPort { get; init; } = UsualAccountPort;
     public int MatchPort { get; init; } = UsualMatchPort;
+    public int WebPort { get; init; } = UsualWebPort;
 
     public static ServerAddress Parse(string line) => JsonConvert.DeserializeObject<ServerAddress>(line)!;
 

@@ -9,6 +9,9 @@ public static class GameLoop
     /// <summary>The length of a frame at the window's cap, and of every frame without a window.</summary>
     public const float FrameSeconds = 1f / 60f;
 
+    /// <summary>A request made at quit, such as the log-out, gets this long to reach its server.</summary>
+    private static readonly TimeSpan LastCallsPatience = TimeSpan.FromSeconds(1);
+
     private static readonly List<Action>[] Systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
     private static ILookup<LoadMoment, Action>? hooks;
     private static bool hasEnded;
@@ -71,6 +74,7 @@ public static class GameLoop
         Lifecycle.Broadcast(Callback.Quit);
         Scenes.DestroyAll();
         Preferences.Save();
+        WebCall.WaitForAll(LastCallsPatience);
     }
 
     private static void Run(FramePhase phase)

@@ -65,7 +65,7 @@ public sealed partial class AnalyticsManager : BaseManager<AnalyticsManager, GAS
         kvs.Add("appid", Header.apiid);
         kvs.Add("appversion", App.Version);
         kvs.Add("devicemodule", App.DeviceModel);
-        kvs.Add("timestamp", $"{(long)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds}");
+        kvs.Add("timestamp", $"{BasisHelper.TimeStampNow()}");
         kvs.Add("guid", Guid.NewGuid().ToString());
         kvs.Add("APIVersion", APIVersion);
         if (!string.IsNullOrEmpty(Header.adplatform))

@@ -11,8 +11,7 @@ public sealed partial class AccountServer
     private static readonly TimeSpan HangUpGrace = TimeSpan.FromMilliseconds(500);
 
     /// <summary>Whether the web service has given this session (the second text) to this account (the first).</summary>
-    // PENDING: the stand-in web service sets this; until it does, every channel sign-in is refused.
-    public Func<string, string, Task<bool>> VerifyChannelSession { get; set; } = (_, _) => Task.FromResult(false);
+    public Func<string, string, Task<bool>> VerifyChannelSession { get; set; }
 
     /// <summary>Makes a device account unless it exists, and returns its player id.</summary>
     public int RegisterDevice(string account, string password)

@@ -10,8 +10,9 @@ public sealed partial class AccountServer : IDisposable
     private readonly Presence presence = new();
     private int lastConnectionId;
 
-    public AccountServer(ServerOptions options)
+    public AccountServer(ServerOptions options, WebService web)
     {
+        VerifyChannelSession = (account, session) => Task.FromResult(web.IsSessionOf(account, session));
         Books.Load();
         listener = new FrameListener(IPAddress.Parse(options.Listen), options.AccountPort, options.TakeFreePorts);
         Store = new AccountStore(options.DataFolder);

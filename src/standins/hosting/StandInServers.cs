@@ -9,15 +9,22 @@ public sealed class StandInServers : IDisposable
     public StandInServers(ServerOptions options)
     {
         DataFolder.Open(options.DataFolder);
-        Account = new AccountServer(options);
-        // PENDING: start the web service and the match server here, and add their ports to the address.
-        Address = new ServerAddress(options.Listen) { AccountPort = Account.Port };
+        Web = new WebService(options);
+        Account = new AccountServer(options, Web);
+        // PENDING: start the match server here, and add its port to the address.
+        Address = new ServerAddress(options.Listen) { AccountPort = Account.Port, WebPort = Web.Port };
     }
 
     public AccountServer Account { get; }
 
+    public WebService Web { get; }
+
     /// <summary>What a game needs to reach them.</summary>
     public ServerAddress Address { get; }
 
-    public void Dispose() => Account.Dispose();
+    public void Dispose()
+    {
+        Account.Dispose();
+        Web.Dispose();
+    }
 }

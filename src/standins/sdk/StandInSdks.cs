@@ -8,5 +8,6 @@ public static class StandInSdks
     {
         StandInJava.Install();
         SilentVoiceChat.Install();
+        HostNames.Resolver = new RegionResolver(HostNames.Resolver);
     }
 }

@@ -46,6 +46,7 @@ public sealed class ConfigurationTests
                 "CommonConfig",
                 "{'QOR_SERVER_CONFIG':{'IAP_SERVER_CHINA':'not a url','PORTAL_SERVER_CHINA':'','REDEEM_SERVER_CHINA':'https://ignored.test/'}}"
             );
+            ServerAddress.Current = new();
             (ServiceHosts.ChinaApi, ServiceHosts.ChinaCloudSave) = ("cn.test", "save.test");
             var resolver = new FailingResolver();
             HostNames.Resolver = resolver;

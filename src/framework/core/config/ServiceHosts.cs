@@ -1,23 +1,18 @@
 namespace QOR;
 
 /// <summary>
-/// The hosts behind the built-in endpoints, each a name with an optional port. Set them before the load hooks run:
-/// the endpoint table is built once.
+/// The hosts behind the built-in endpoints, each a name with an optional port; by default the game's own server.
+/// Set them, or the server's address, before the load hooks run: the endpoint table is built once.
 /// </summary>
 public static class ServiceHosts
 {
-    public const int DefaultLocalPort = 20128;
+    public static string GlobalApi { get => field ?? OurServer; set; }
+    public static string ChinaApi { get => field ?? OurServer; set; }
+    public static string GlobalCloudSave { get => field ?? OurServer; set; }
+    public static string ChinaCloudSave { get => field ?? OurServer; set; }
+    public static string Referral { get => field ?? OurServer; set; }
 
-    private static readonly string Local = $"127.0.0.1:{DefaultLocalPort}";
-
-    public static string GlobalApi { get; set; } = Local;
-    public static string ChinaApi { get; set; } = Local;
-    public static string GlobalCloudSave { get; set; } = Local;
-    public static string ChinaCloudSave { get; set; } = Local;
-    public static string Referral { get; set; } = Local;
-
-    public static void PointAllAt(string host) =>
-        GlobalApi = ChinaApi = GlobalCloudSave = ChinaCloudSave = Referral = host;
+    private static string OurServer => new UriBuilder { Host = ServerAddress.Current.Host }.Host + $":{ServerAddress.Current.WebPort}";
 
     /// <summary>Scheme, host and port. Plain HTTP is for loopback only.</summary>
     internal static string Origin(string host, int? usualPort = null)

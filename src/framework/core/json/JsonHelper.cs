@@ -20,6 +20,22 @@ public static class JsonHelper
     public static JObject ParseObject(string json) =>
         jsonDecode<JToken>(json) as JObject ?? throw new JsonReaderException("The text is not a JSON object.");
 
+    /// <summary>Null when the text is anything but one JSON object.</summary>
+    public static JObject? TryParseObject(string? json)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(json) ? null : ParseObject(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Null when the member is missing or is not a text.</summary>
+    public static string? TextAt(this JObject node, string key) => Unwrap(node[key]) as string;
+
     /// <summary>The plain value of a leaf; an object or array as it is.</summary>
     internal static object? Unwrap(JToken? node) => node is JValue leaf ? leaf.Value : node;
 }

@@ -11,14 +11,6 @@ public static partial class PlayerData
             no,
         }
 
-        public enum LoginType
-        {
-            Device,
-            WeChat,
-            Toutiao,
-            Facebook,
-        }
-
         /// <summary>What a match earned.</summary>
         public sealed class GameRewardInfo
         {
@@ -50,17 +42,6 @@ public static partial class PlayerData
         {
             public bool isUp;
             public int levelNow;
-        }
-
-        /// <summary>The outcome of signing in through a channel.</summary>
-        public sealed class QORLoginInfo
-        {
-            public string? account;
-            public string? session;
-            public string error = "noLogin";
-            public LoginType type;
-
-            public bool IsOk => error == "ok";
         }
     }
 }

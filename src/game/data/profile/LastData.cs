@@ -17,7 +17,7 @@ public static partial class PlayerData
 
         public NetGRInfo net_grInfo = new();
         public LevelUpInfo levelUp = new();
-        public QORLoginInfo qorLogin = new();
+        public QORLoginInfo qorLogin = new() { error = "noLogin" };
 
         /// <summary>The player has signed in to the account server before in this run.</summary>
         public bool isSigned;

@@ -7,7 +7,9 @@ public sealed class StandInJava : IJavaRuntime
 {
     private readonly Dictionary<string, JavaObject> classes;
 
-    public StandInJava() =>
+    public StandInJava()
+    {
+        Dispatcher.Add(WeChat);
         classes = new()
         {
             ["com.qor.qorframework.QORApiDispatcher"] = Dispatcher,
@@ -19,11 +21,14 @@ public sealed class StandInJava : IJavaRuntime
             ["java.lang.String"] = new ValueClass(typeof(string)),
             ["java.lang.Integer"] = new ValueClass(typeof(int)),
             [UMengSdk.JavaClass] = UMeng,
+            [WeChatSDKMgr.JavaClass] = new WeChatClass(WeChat),
         };
+    }
 
     public JavaDispatcher Dispatcher { get; } = new();
     public StandInActivity Activity { get; } = new();
     public UMengClass UMeng { get; } = new();
+    public WeChatModule WeChat { get; } = new();
     public JavaObject CurrentActivity => Activity;
 
     /// <summary>Call it before the load hooks run.</summary>

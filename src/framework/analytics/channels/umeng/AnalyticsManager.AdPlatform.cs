@@ -13,7 +13,7 @@ public sealed partial class AnalyticsManager
 
     private static string HashedDeviceIds()
     {
-        var ids = ServiceHelper.Header.addinfo;
+        var ids = Header.addinfo;
         return JsonHelper.jsonEncode(
             new
             {

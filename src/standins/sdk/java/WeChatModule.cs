@@ -1,0 +1,34 @@
+using QOR.API;
+using QOR;
+
+namespace Plucky.StandIns;
+
+/// <summary>Stands in for the WeChat app behind the bridge. Its user is a test identity that belongs to this data folder.</summary>
+public sealed class WeChatModule() : BridgeModule(QORWeChatLoginMessenger.PROTOCOL)
+{
+    /// <summary>The secret that the identity is made from; a test gives two games the same one to be one person.</summary>
+    public string? User { get; set; }
+
+    /// <summary>What the user says to the next authorisation requests.</summary>
+    public bool Agrees { get; set; } = true;
+
+    internal const string Refusal = "The user refused.";
+
+    internal string Code => WeChatCode.For(User ?? App.DeviceId);
+
+    public override object? Handle(APIMessage message)
+    {
+        switch (message.Method)
+        {
+            case "sendAuthRequest":
+                Send(Agrees ? "OnAuthSuccess" : "OnAuthFail", new { info = Agrees ? Code : Refusal });
+                return null;
+            case "isWXAppInstalled":
+                return new { isInstalled = true };
+            case "JumpToWeChat":
+                return new { success = true };
+            default:
+                return null;
+        }
+    }
+}
