@@ -5,5 +5,8 @@ public static class ServiceTemplates
 {
     [LoadHook(LoadMoment.RegisterContent)]
     public static void Register() =>
-        Resources.RegisterTemplate(OrvelLoginManager.TemplatePath, () => new SceneObject(nameof(OrvelLoginManager)).Add<OrvelLoginManager>().Object);
+        Resources.RegisterTemplate(
+            OrvelLoginManager.TemplatePath,
+            () => new SceneObject(nameof(OrvelLoginManager)).Add<OrvelLoginManager>().Object
+        );
 }

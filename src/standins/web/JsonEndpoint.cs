@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
-using Newtonsoft.Json.Linq;
 using Microsoft.AspNetCore.Http;
+using Newtonsoft.Json.Linq;
 using QOR;
 
 namespace Plucky.StandIns;
@@ -22,12 +22,17 @@ internal static class JsonEndpoint
             await context.Response.WriteAsync(JsonHelper.jsonEncode(reply));
         };
 
-    private static (int Status, object Reply) Answer(HttpRequest request, string text, Func<HttpRequest, JObject, object> answer)
+    private static (int Status, object Reply) Answer(
+        HttpRequest request,
+        string text,
+        Func<HttpRequest, JObject, object> answer
+    )
     {
         try
         {
             CheckApp(request.Headers);
-            var body = text == "" ? [] : JsonHelper.TryParseObject(text) ?? throw new Refusal(RetCode.ER_INVALID_ARGUMENT);
+            var body =
+                text == "" ? [] : JsonHelper.TryParseObject(text) ?? throw new Refusal(RetCode.ER_INVALID_ARGUMENT);
             return (StatusCodes.Status200OK, answer(request, body));
         }
         catch (Refusal refusal)
@@ -45,7 +50,12 @@ internal static class JsonEndpoint
     {
         if (headers[ClientAPI.X_API_ID] != AppId)
             throw new Refusal(RetCode.ER_INVALID_APP);
-        if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes($"{headers[ClientAPI.X_API_SIG]}"), AppSignature))
+        if (
+            !CryptographicOperations.FixedTimeEquals(
+                Encoding.UTF8.GetBytes($"{headers[ClientAPI.X_API_SIG]}"),
+                AppSignature
+            )
+        )
             throw new Refusal(RetCode.ER_ACCESSSIGNATURE_NOT_MATCH);
     }
 

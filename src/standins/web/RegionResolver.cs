@@ -10,6 +10,8 @@ public sealed class RegionResolver(INameResolver others) : INameResolver
 
     public Task<IPAddress[]> ResolveAsync(string host) =>
         host == RegionProbes.ChinaHost || host == RegionProbes.GlobalHost
-            ? Task.FromResult<IPAddress[]>([Region == RegionEnum.China ? RegionProbes.ChinaIPv4 : RegionProbes.GlobalIPv4])
+            ? Task.FromResult<IPAddress[]>([
+                Region == RegionEnum.China ? RegionProbes.ChinaIPv4 : RegionProbes.GlobalIPv4,
+            ])
             : others.ResolveAsync(host);
 }

@@ -1,8 +1,8 @@
-using Newtonsoft.Json.Linq;
 using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Newtonsoft.Json.Linq;
 using QOR;
 
 namespace Plucky.StandIns;
@@ -15,15 +15,33 @@ public sealed partial class WebService
         new()
         {
             [nameof(ConfigureEnum.FrameworkConfig)] = "{}",
-            [nameof(ConfigureEnum.AdMediationConfig)] = """{ "ADConfigID": "local", "PriorityOrder": [{ "Priority": { "DummyAdSDKInfo": 1 } }] }""",
+            [nameof(ConfigureEnum.AdMediationConfig)] =
+                """{ "ADConfigID": "local", "PriorityOrder": [{ "Priority": { "DummyAdSDKInfo": 1 } }] }""",
         };
 
     private static void MapAds(RouteGroupBuilder routes)
     {
-        routes.MapPost("AddDeviceInfo", JsonEndpoint.For((_, body) => body["ids"] is JArray { Count: > 0 } ? new { } : throw new Refusal(RetCode.ER_MISSING_ARGUMENT)));
+        routes.MapPost(
+            "AddDeviceInfo",
+            JsonEndpoint.For(
+                (_, body) =>
+                    body["ids"] is JArray { Count: > 0 } ? new { } : throw new Refusal(RetCode.ER_MISSING_ARGUMENT)
+            )
+        );
 
         // No campaign ever brought a player here.
-        routes.MapPost("ADPlatformQuery", JsonEndpoint.For((_, _) => new ADPlusNode { rp_name = "organic", m_name = "none", chan_name = "local" }));
+        routes.MapPost(
+            "ADPlatformQuery",
+            JsonEndpoint.For(
+                (_, _) =>
+                    new ADPlusNode
+                    {
+                        rp_name = "organic",
+                        m_name = "none",
+                        chan_name = "local",
+                    }
+            )
+        );
     }
 
     private void MapAccounts(RouteGroupBuilder routes)
@@ -38,7 +56,12 @@ public sealed partial class WebService
     }
 
     private RequestDelegate Account(Func<AccountCall, object> answer) =>
-        JsonEndpoint.For((request, body) => users.Database.Transact(() => answer(new AccountCall(users, body, $"{request.Headers[ClientAPI.X_API_SESSION]}"))));
+        JsonEndpoint.For(
+            (request, body) =>
+                users.Database.Transact(() =>
+                    answer(new AccountCall(users, body, $"{request.Headers[ClientAPI.X_API_SESSION]}"))
+                )
+        );
 
     private void MapPortal(RouteGroupBuilder routes)
     {
@@ -47,7 +70,16 @@ public sealed partial class WebService
     }
 
     private ConfigureMeta[] MetasOf(string name) =>
-        Configurations.ContainsKey(name) ? [new() { version = "default", url = $"http://{ServerAddress.Loopback}:{Port}/service/portal/api/files/{name}" }] : [];
+        Configurations.ContainsKey(name)
+            ?
+            [
+                new()
+                {
+                    version = "default",
+                    url = $"http://{ServerAddress.Loopback}:{Port}/service/portal/api/files/{name}",
+                },
+            ]
+            : [];
 
     private Task Download(HttpContext context)
     {

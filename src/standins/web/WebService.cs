@@ -31,7 +31,8 @@ public sealed partial class WebService : IDisposable
     public int Port { get; }
 
     /// <summary>Whether this session key is a live one of this user.</summary>
-    public bool IsSessionOf(string user, string session) => users.Database.Transact(() => users.UserOfSession(session)) == user;
+    public bool IsSessionOf(string user, string session) =>
+        users.Database.Transact(() => users.UserOfSession(session)) == user;
 
     public void Dispose()
     {
@@ -49,11 +50,13 @@ public sealed partial class WebService : IDisposable
     private WebApplication Listen(int port)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.Listen(IPAddress.Loopback, port);
-            kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
-        });
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(IPAddress.Loopback, port);
+                kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
+            });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime>(new OwnersLifetime());
 
         var web = builder.Build();

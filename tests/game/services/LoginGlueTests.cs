@@ -62,7 +62,13 @@ public class LoginGlueTests
         {
             Start(box);
             _ = OrvelQORManager.Instance;
-            var secrets = new List<string?> { DeviceID.GetDeviceID(), App.DeviceId, AppIdentifier.Sig, PlayerData.Manager.Instance.GetDeviceId(false) };
+            var secrets = new List<string?>
+            {
+                DeviceID.GetDeviceID(),
+                App.DeviceId,
+                AppIdentifier.Sig,
+                PlayerData.Manager.Instance.GetDeviceId(false),
+            };
             LoginManager.instance.OnLogin += (_, _, tokens) =>
                 secrets.Add(JsonHelper.ParseObject((string)tokens!["token"]!).TextAt("token"));
 
@@ -118,14 +124,22 @@ public class LoginGlueTests
     public void AnotherChannelsFailureStrandsNobodyAndACallbackMayStartTheNextLogin() =>
         Sandbox.Run(box =>
         {
-            var channels = new[] { "WeChat", "Device", "Google" }.Select(name => $"{{'$type':'QOR.{name}LoginSDKInfo, Plucky.Framework','IsActive':true}}");
-            Resources.Register("LoginManagerConfig", () => $"{{'platform':2,'sdks':{{'Android':[{string.Join(',', channels)}]}}}}");
+            var channels = new[] { "WeChat", "Device", "Google" }.Select(name =>
+                $"{{'$type':'QOR.{name}LoginSDKInfo, Plucky.Framework','IsActive':true}}"
+            );
+            Resources.Register(
+                "LoginManagerConfig",
+                () => $"{{'platform':2,'sdks':{{'Android':[{string.Join(',', channels)}]}}}}"
+            );
             Start(box);
 
             var second = box.Answer<QORLoginInfo>(done =>
             {
                 Glue.GetLoginInfo(LoginType.WeChat, _ => Assert.Fail("A replaced callback was answered."));
-                Glue.GetLoginInfo(LoginType.Toutiao, first => Glue.GetLoginInfo(first.IsOk ? LoginType.Device : LoginType.Toutiao, done));
+                Glue.GetLoginInfo(
+                    LoginType.Toutiao,
+                    first => Glue.GetLoginInfo(first.IsOk ? LoginType.Device : LoginType.Toutiao, done)
+                );
             });
 
             Assert.Equal(("ok", LoginType.Device), (second.error, second.type));
@@ -140,5 +154,6 @@ public class LoginGlueTests
         return servers;
     }
 
-    private static QORLoginInfo LogIn(Sandbox box, LoginType type) => box.Answer<QORLoginInfo>(done => Glue.GetLoginInfo(type, done));
+    private static QORLoginInfo LogIn(Sandbox box, LoginType type) =>
+        box.Answer<QORLoginInfo>(done => Glue.GetLoginInfo(type, done));
 }

@@ -28,7 +28,8 @@ public sealed class WebCall(string method, string url)
     public byte[]? Answer { get; private set; }
 
     /// <summary>Blocks until every call has its outcome, which the next frame delivers. False when that took too long.</summary>
-    public static bool WaitForAll(TimeSpan patience) => SpinWait.SpinUntil(() => Volatile.Read(ref inFlight) == 0, patience);
+    public static bool WaitForAll(TimeSpan patience) =>
+        SpinWait.SpinUntil(() => Volatile.Read(ref inFlight) == 0, patience);
 
     public void Send(Action<WebCall> done)
     {

@@ -9,7 +9,13 @@ internal static class WebTransport
 
     // A redirect would carry the session headers to a host that nobody chose.
     private static readonly HttpClient Client = new(
-        new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = false, ConnectCallback = Connect }
+        new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            UseProxy = false,
+            ConnectCallback = Connect,
+        }
     )
     {
         Timeout = Timeout.InfiniteTimeSpan,

@@ -15,7 +15,9 @@ public sealed class QORFacebookAPI : SingletonClass<QORFacebookAPI>, IAPIReceive
     public void LoginInit() => Start("InitLogin");
 
     public void AnalyticsLogEvent(string eventName, Dictionary<string, object> data) =>
-        APIDispatcher.instance.send(APIMessage.Create(PROTOCOL, "AnalyticsLogEvent").property("event", eventName).property("data", data));
+        APIDispatcher.instance.send(
+            APIMessage.Create(PROTOCOL, "AnalyticsLogEvent").property("event", eventName).property("data", data)
+        );
 
     public void LoginRefreshAccessToken() => Send("LoginRefreshAccessToken");
 
@@ -25,7 +27,8 @@ public sealed class QORFacebookAPI : SingletonClass<QORFacebookAPI>, IAPIReceive
 
     public bool IsLogined() => Call("IsLogined")?.getProperty<bool>("logined") ?? false;
 
-    public QORFacebookAccessToken? GetCurrentAccessToken() => Call("GetCurrentAccessToken")?.Data.ToObject<QORFacebookAccessToken>();
+    public QORFacebookAccessToken? GetCurrentAccessToken() =>
+        Call("GetCurrentAccessToken")?.Data.ToObject<QORFacebookAccessToken>();
 
     /// <summary>The callback gets the result, the user and the token. A cancelled login counts as failed.</summary>
     public void LogInWithReadPermissions(string[] permission, Action<ResultEnum, string?, string?>? callback)
@@ -35,7 +38,13 @@ public sealed class QORFacebookAPI : SingletonClass<QORFacebookAPI>, IAPIReceive
     }
 
     [APIMethod("onLoginResult")]
-    public void OnLoginResult(bool success, [APIParam("userId")] string? user, string? token, [APIParam("isCancelled")] bool cancelled, string? error)
+    public void OnLoginResult(
+        bool success,
+        [APIParam("userId")] string? user,
+        string? token,
+        [APIParam("isCancelled")] bool cancelled,
+        string? error
+    )
     {
         if (success)
         {

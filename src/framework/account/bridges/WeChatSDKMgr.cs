@@ -20,7 +20,10 @@ public sealed class WeChatSDKMgr : WeChatSDKMgrBase<WeChatSDKMgr>
     public static void QORWeChatSendAuthReq()
     {
         EngineLog.Info("Wechat send authreq");
-        AndroidJavaHelper.RunOnUIThread(Bound.m_currentActivity, () => Bound.m_classQORWechatSDK.Call("sendAuthRequest"));
+        AndroidJavaHelper.RunOnUIThread(
+            Bound.m_currentActivity,
+            () => Bound.m_classQORWechatSDK.Call("sendAuthRequest")
+        );
     }
 
     public static bool IsWeChatInstalled()

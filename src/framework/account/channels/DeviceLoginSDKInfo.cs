@@ -17,5 +17,6 @@ public class DeviceLoginSDKInfo() : LoginSDKInfo(LoginSDKEnum.DeviceLoginSDKInfo
 
     public override void Login(Hashtable? data, ChannelCallback? cb) => Answer(cb, true);
 
-    public override string GetToken(Hashtable? data) => ChannelToken.Write(LoginManager.instance.DeviceID, PlaceholderToken);
+    public override string GetToken(Hashtable? data) =>
+        ChannelToken.Write(LoginManager.instance.DeviceID, PlaceholderToken);
 }

@@ -24,7 +24,11 @@ public sealed class FacebookLoginSDKInfo() : LoginSDKInfo(LoginSDKEnum.FacebookL
 
     public override LoginDataVerifyResult VerifyLoginData(ILoginData? data, Hashtable? tokens)
     {
-        if (data?.auths is null or [] || Bridge.GetCurrentAccessToken() is not { } current || data.QueryAuthData(PTYPE) is not { } stored)
+        if (
+            data?.auths is null or []
+            || Bridge.GetCurrentAccessToken() is not { } current
+            || data.QueryAuthData(PTYPE) is not { } stored
+        )
             return LoginDataVerifyResult.ReAuth;
         return stored.id == current.UserId ? LoginDataVerifyResult.Success : LoginDataVerifyResult.NotMatch;
     }

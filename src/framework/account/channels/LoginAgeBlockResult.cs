@@ -3,5 +3,9 @@ namespace QOR;
 /// <summary>The outcome of a channel's age check.</summary>
 public enum LoginAgeBlockResult
 {
-    NotImpl = -1, VerifiedAndAgePass, VerifiedAndAgeBlock, FailedAndResume, FailedAndStop,
+    NotImpl = -1,
+    VerifiedAndAgePass,
+    VerifiedAndAgeBlock,
+    FailedAndResume,
+    FailedAndStop,
 }

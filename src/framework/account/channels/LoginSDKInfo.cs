@@ -31,7 +31,8 @@ public abstract class LoginSDKInfo(LoginSDKEnum sdkenum, bool active = false, Pl
 
     public virtual void Logout() => ClearSession();
 
-    public virtual LoginDataVerifyResult VerifyLoginData(ILoginData? data, Hashtable? tokens) => LoginDataVerifyResult.NotMatch;
+    public virtual LoginDataVerifyResult VerifyLoginData(ILoginData? data, Hashtable? tokens) =>
+        LoginDataVerifyResult.NotMatch;
 
     /// <summary>Like <see cref="Login"/>, it may answer inside the call, later, or never.</summary>
     public virtual void Init(Hashtable? data, ChannelCallback? cb) => Answer(cb, false);
@@ -52,9 +53,11 @@ public abstract class LoginSDKInfo(LoginSDKEnum sdkenum, bool active = false, Pl
 
     public virtual void OnSigninSuccess(Hashtable? data) { }
 
-    public virtual void CheckAgeBlock(Action<LoginAgeBlockResult>? callback) => callback?.Invoke(LoginAgeBlockResult.NotImpl);
+    public virtual void CheckAgeBlock(Action<LoginAgeBlockResult>? callback) =>
+        callback?.Invoke(LoginAgeBlockResult.NotImpl);
 
-    protected void Answer(ChannelCallback? cb, bool ok) => cb?.Invoke(this, ok ? ResultEnum.Ok : ResultEnum.Failed, null);
+    protected void Answer(ChannelCallback? cb, bool ok) =>
+        cb?.Invoke(this, ok ? ResultEnum.Ok : ResultEnum.Failed, null);
 
     /// <summary>Drops the callback before calling it, so that a login started from inside it keeps its own.</summary>
     protected void AnswerOnce(ref ChannelCallback? pending, bool ok)

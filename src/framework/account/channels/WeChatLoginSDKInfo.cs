@@ -69,7 +69,13 @@ public sealed class WeChatLoginSDKInfo() : LoginSDKInfo(LoginSDKEnum.WeChatLogin
             return;
         }
         LoginManager.Log("WeChat authSuccess");
-        ClientProtocol.Instance.API_Presignin(Type, LoginManager.instance.DeviceID, "", JsonHelper.jsonEncode(new { code = msg }), OnPresignin);
+        ClientProtocol.Instance.API_Presignin(
+            Type,
+            LoginManager.instance.DeviceID,
+            "",
+            JsonHelper.jsonEncode(new { code = msg }),
+            OnPresignin
+        );
     }
 
     private void OnPresignin(int code, Dictionary<string, string>? answer)

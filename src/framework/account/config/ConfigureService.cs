@@ -12,7 +12,8 @@ public static class ConfigureService
     private const string FallbackVersion = "default";
     private const float TimeoutSeconds = 60f;
 
-    private static readonly Dictionary<string, string> _urlrouter = Enum.GetNames<ConfigureEnum>().ToDictionary(name => name, _ => GeneralRoute);
+    private static readonly Dictionary<string, string> _urlrouter = Enum.GetNames<ConfigureEnum>()
+        .ToDictionary(name => name, _ => GeneralRoute);
 
     private static string url = QORServerConfig.currentConfig.PORTAL_SERVER_GLOBAL;
     private static bool s_inited;
@@ -54,9 +55,11 @@ public static class ConfigureService
             }
         );
 
-    public static Task<string?> GetConfigDataAsync(ConfigureEnum config, string version) => GetConfigDataAsync(config.ToString(), version);
+    public static Task<string?> GetConfigDataAsync(ConfigureEnum config, string version) =>
+        GetConfigDataAsync(config.ToString(), version);
 
-    public static Task<string?> GetConfigDataAsync(string configname, string version) => Callbacks.AsTask<string?>(done => Get(configname, version, done));
+    public static Task<string?> GetConfigDataAsync(string configname, string version) =>
+        Callbacks.AsTask<string?>(done => Get(configname, version, done));
 
     public static Task<ConfigureMeta?> GetConfigureConfigureMetaOrDefaultAsync(string configname, string version) =>
         Callbacks.AsTask<ConfigureMeta?>(done => GetMetaOrDefault(configname, version, done));
@@ -64,7 +67,8 @@ public static class ConfigureService
     public static Task<ConfigureMeta?> GetConfigureMetaAsync(string configname, string version) =>
         Callbacks.AsTask<ConfigureMeta?>(done => GetMeta(configname, version, done));
 
-    public static Task<string?> FetchConfigDataAsync(ConfigureMeta? meta) => Callbacks.AsTask<string?>(done => Download(meta, done));
+    public static Task<string?> FetchConfigDataAsync(ConfigureMeta? meta) =>
+        Callbacks.AsTask<string?>(done => Download(meta, done));
 
     private static void Get(string name, string version, Action<string?> done) =>
         GetMetaOrDefault(
@@ -135,7 +139,15 @@ public static class ConfigureService
             done(null);
             return;
         }
-        QORHttpRequest.MakeNormalRequest("_FetchConfigData", "GET", meta.url ?? "", "", null, TimeoutSeconds, (_, response) => done(TextOf(response)));
+        QORHttpRequest.MakeNormalRequest(
+            "_FetchConfigData",
+            "GET",
+            meta.url ?? "",
+            "",
+            null,
+            TimeoutSeconds,
+            (_, response) => done(TextOf(response))
+        );
     }
 
     private static string? TextOf(Response? response)

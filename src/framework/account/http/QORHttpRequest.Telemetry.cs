@@ -9,7 +9,14 @@ public static partial class QORHttpRequest
 
     /// <summary>The channels that are spared the many success events.</summary>
     public static readonly List<string> ReqSuccessGAExcept =
-        ["AdjustGASDKInfo", "FirebaseGASDKInfo", "GameGASDKInfo", "GoogleGASDKInfo", "FacebookGASDKInfo", "UMengGASDKInfo"];
+    [
+        "AdjustGASDKInfo",
+        "FirebaseGASDKInfo",
+        "GameGASDKInfo",
+        "GoogleGASDKInfo",
+        "FacebookGASDKInfo",
+        "UMengGASDKInfo",
+    ];
 
     private static QORAnalyticsConfig Switches => QORAnalyticsConfig.config;
 
@@ -52,7 +59,13 @@ public static partial class QORHttpRequest
         QORHttpRequestManager.instance.Remove(record);
     }
 
-    private static void Report(string action, HttpRequestLogInfo record, string? error = null, double? responseTime = null, List<string>? except = null)
+    private static void Report(
+        string action,
+        HttpRequestLogInfo record,
+        string? error = null,
+        double? responseTime = null,
+        List<string>? except = null
+    )
     {
         var extra = new AMDictionary();
         if (error != null)

@@ -12,24 +12,78 @@ public static partial class QORHttpRequest
 {
     private const string Failed = "Failed==>";
 
-    public static WebCall? MakeQORRequest(string? requestname, string method, string url, string? body, Headers? otherheader, float timeout, Callback? callback) =>
-        _RequestInternal(requestname, method, url, BytesOf(body), FrameworkHeaders.Json, otherheader, timeout, callback);
+    public static WebCall? MakeQORRequest(
+        string? requestname,
+        string method,
+        string url,
+        string? body,
+        Headers? otherheader,
+        float timeout,
+        Callback? callback
+    ) =>
+        _RequestInternal(
+            requestname,
+            method,
+            url,
+            BytesOf(body),
+            FrameworkHeaders.Json,
+            otherheader,
+            timeout,
+            callback
+        );
 
-    public static WebCall? MakeQORRequest(string? requestname, string method, string url, byte[]? body, Headers? otherheader, float timeout, Callback? callback) =>
-        _RequestInternal(requestname, method, url, body, FrameworkHeaders.Binary, otherheader, timeout, callback);
+    public static WebCall? MakeQORRequest(
+        string? requestname,
+        string method,
+        string url,
+        byte[]? body,
+        Headers? otherheader,
+        float timeout,
+        Callback? callback
+    ) => _RequestInternal(requestname, method, url, body, FrameworkHeaders.Binary, otherheader, timeout, callback);
 
-    public static WebCall? MakeNormalRequest(string? requestname, string method, string url, string? body, Headers? otherheader, float timeout, Callback? callback) =>
-        MakeNormalRequest(requestname, method, url, BytesOf(body), otherheader, timeout, callback);
+    public static WebCall? MakeNormalRequest(
+        string? requestname,
+        string method,
+        string url,
+        string? body,
+        Headers? otherheader,
+        float timeout,
+        Callback? callback
+    ) => MakeNormalRequest(requestname, method, url, BytesOf(body), otherheader, timeout, callback);
 
-    public static WebCall? MakeNormalRequest(string? requestname, string method, string url, byte[]? body, Headers? otherheader, float timeout, Callback? callback) =>
-        _RequestInternal(requestname, method, url, body, null, otherheader, timeout, callback);
+    public static WebCall? MakeNormalRequest(
+        string? requestname,
+        string method,
+        string url,
+        byte[]? body,
+        Headers? otherheader,
+        float timeout,
+        Callback? callback
+    ) => _RequestInternal(requestname, method, url, body, null, otherheader, timeout, callback);
 
     private static byte[]? BytesOf(string? text) => string.IsNullOrEmpty(text) ? null : Encoding.UTF8.GetBytes(text);
 
     /// <param name="frameworkContentType">Null for a request without the framework's headers.</param>
-    private static WebCall? _RequestInternal(string? name, string method, string url, byte[]? body, string? frameworkContentType, Headers? otherheader, float timeout, Callback? callback)
+    private static WebCall? _RequestInternal(
+        string? name,
+        string method,
+        string url,
+        byte[]? body,
+        string? frameworkContentType,
+        Headers? otherheader,
+        float timeout,
+        Callback? callback
+    )
     {
-        var record = string.IsNullOrEmpty(name) ? null : new HttpRequestLogInfo { requestname = name, url = url, datetime = Time.Provider.GetLocalNow() };
+        var record = string.IsNullOrEmpty(name)
+            ? null
+            : new HttpRequestLogInfo
+            {
+                requestname = name,
+                url = url,
+                datetime = Time.Provider.GetLocalNow(),
+            };
         WebCall? request = null;
         try
         {

@@ -32,5 +32,6 @@ public sealed class QORHttpRequestManager : SceneSingleton<QORHttpRequestManager
         _WriteLogInfoToPrefs();
     }
 
-    private void _WriteLogInfoToPrefs() => PrefHelper.SetString(QORHttpRequest.MissedRequestsKey, JsonHelper.jsonEncode(_MissedRequests));
+    private void _WriteLogInfoToPrefs() =>
+        PrefHelper.SetString(QORHttpRequest.MissedRequestsKey, JsonHelper.jsonEncode(_MissedRequests));
 }

@@ -36,16 +36,30 @@ public sealed class QORWebRequest
     public static QORWebRequest Create(string method, string uri, string? body, Headers? headers, int timeout) =>
         new(method, uri, body == null ? null : Encoding.Default.GetBytes(body), isJson: true, headers, timeout);
 
-    public static QORWebRequest CreateQORRequest(string label, string method, string uri, byte[]? body, Headers? headers, int timeout) =>
-        Create(method, uri, body, headers, timeout).Labelled(label);
+    public static QORWebRequest CreateQORRequest(
+        string label,
+        string method,
+        string uri,
+        byte[]? body,
+        Headers? headers,
+        int timeout
+    ) => Create(method, uri, body, headers, timeout).Labelled(label);
 
-    public static QORWebRequest CreateQORRequest(string label, string method, string uri, string? body, Headers? headers, int timeout) =>
-        Create(method, uri, body, headers, timeout).Labelled(label);
+    public static QORWebRequest CreateQORRequest(
+        string label,
+        string method,
+        string uri,
+        string? body,
+        Headers? headers,
+        int timeout
+    ) => Create(method, uri, body, headers, timeout).Labelled(label);
 
     public void AddQORHeaders()
     {
         isQORRequest = true;
-        foreach (var (name, value) in FrameworkHeaders.For(m_jsonbody ? FrameworkHeaders.Json : FrameworkHeaders.Binary))
+        foreach (
+            var (name, value) in FrameworkHeaders.For(m_jsonbody ? FrameworkHeaders.Json : FrameworkHeaders.Binary)
+        )
             AddHeaderPart(name, value);
     }
 

@@ -13,7 +13,10 @@ public sealed class QueryString(Dictionary<string, string>? data = null)
     }
 
     public string FormatQueryStr() =>
-        string.Join('&', m_data.Select(pair => $"{BasisHelper.EscapeURL(pair.Key)}={BasisHelper.EscapeURL(pair.Value)}"));
+        string.Join(
+            '&',
+            m_data.Select(pair => $"{BasisHelper.EscapeURL(pair.Key)}={BasisHelper.EscapeURL(pair.Value)}")
+        );
 
     public override string ToString() => FormatQueryStr();
 }

@@ -31,5 +31,6 @@ public static class BasisHelper
 
     public static string UnEscapeURL(string s, Encoding? e = null) => HttpUtility.UrlDecode(s, e ?? Encoding.UTF8);
 
-    private static string Query(IDictionary map) => "?" + string.Join('&', map.Keys.Cast<object>().Select(key => $"{key}={map[key]}"));
+    private static string Query(IDictionary map) =>
+        "?" + string.Join('&', map.Keys.Cast<object>().Select(key => $"{key}={map[key]}"));
 }

@@ -12,7 +12,14 @@ public static partial class ServiceHelper
     private static Header? _block;
 
     /// <summary>An empty app id, signature or channel is taken from the build's configuration.</summary>
-    public static void Init(string userid, string? usertoken, string? apiid, string? apisig, string? channelversion, Action<JObject?>? callback)
+    public static void Init(
+        string userid,
+        string? usertoken,
+        string? apiid,
+        string? apisig,
+        string? channelversion,
+        Action<JObject?>? callback
+    )
     {
         // A guest's user id is the device id, which is all it takes to sign in as that guest.
         QORFramework.Log($"ServicesHelper.Init userid:{Secret.Mask(userid)}");
@@ -25,7 +32,9 @@ public static partial class ServiceHelper
     public static Header GetHeaderInfo() => _block ??= new Header("", "", null, null, null);
 
     public static string GetChannelName() =>
-        QORCommonConfigDatabaseRuntime.GetString("AutoBuild", "GameChannel", NoChannel) is not ("" or NoChannel) and var configured
+        QORCommonConfigDatabaseRuntime.GetString("AutoBuild", "GameChannel", NoChannel)
+            is not ("" or NoChannel)
+                and var configured
             ? configured
             : GameChannelManager.GetChannel().ToString();
 

@@ -7,7 +7,8 @@ public static class TrackingID
 
     private static string _trackingidcache = "";
 
-    public static string GetTrackingID() => _trackingidcache != "" ? _trackingidcache : _trackingidcache = ReinstallPersistent.GetOrMakeId(Key);
+    public static string GetTrackingID() =>
+        _trackingidcache != "" ? _trackingidcache : _trackingidcache = ReinstallPersistent.GetOrMakeId(Key);
 
     public static void SetTrackingID(string? trackingid)
     {

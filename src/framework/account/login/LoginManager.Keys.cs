@@ -69,5 +69,4 @@ public sealed partial class LoginManager
     public const string USER_UPLOAD_TYPE_ENTER_GAME = "TYPE_ENTER_GAME";
     public const string USER_UPLOAD_TYPE_LEVEL_UP = "TYPE_LEVEL_UP";
     public const string USER_UPLOAD_TYPE_EXIT_GAME = "TYPE_EXIT_GAME";
-
 }

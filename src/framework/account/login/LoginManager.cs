@@ -25,25 +25,38 @@ public sealed partial class LoginManager : BaseManager<LoginManager, LoginSDKInf
     public ILoginAPIV2? APIV2 => m_apiv2;
     public string? AccountID => Chosen.AccountID;
 
-    private ILoginAPIBase Chosen => m_api ?? throw new InvalidOperationException("The login manager has not started yet.");
+    private ILoginAPIBase Chosen =>
+        m_api ?? throw new InvalidOperationException("The login manager has not started yet.");
 
-    public static void EmitLoginSDKCallback(LoginCallback? del, LoginSDKInfo info, int retcode, Hashtable? table) => del?.Invoke(info, retcode, table);
+    public static void EmitLoginSDKCallback(LoginCallback? del, LoginSDKInfo info, int retcode, Hashtable? table) =>
+        del?.Invoke(info, retcode, table);
 
-    public static void SetDataString(string key, string? value) => Preferences.SetString(LOGIN_DATA_PREFIX + key, value);
+    public static void SetDataString(string key, string? value) =>
+        Preferences.SetString(LOGIN_DATA_PREFIX + key, value);
 
-    public static string GetDataString(string key, string defaultValue = "") => Preferences.GetString(LOGIN_DATA_PREFIX + key, defaultValue);
+    public static string GetDataString(string key, string defaultValue = "") =>
+        Preferences.GetString(LOGIN_DATA_PREFIX + key, defaultValue);
 
     public static void SetDataInt(string key, int value) => Preferences.SetInt(LOGIN_DATA_PREFIX + key, value);
 
-    public static int GetDataInt(string key, int defaultValue = 0) => Preferences.GetInt(LOGIN_DATA_PREFIX + key, defaultValue);
+    public static int GetDataInt(string key, int defaultValue = 0) =>
+        Preferences.GetInt(LOGIN_DATA_PREFIX + key, defaultValue);
 
     /// <summary>Starts the active channels, each of which answers through the callback. A second call is never answered.</summary>
     public void InitWithSDK(ChannelCallback? callback) => Prepare().InitWithSDK(callback ?? delegate { });
 
-    public void InitWithSDK(Hashtable? arg, HashSet<LoginSDKEnum> sdks, ChannelCallback? callback, Dictionary<LoginSDKEnum, Hashtable?>? option = null) =>
-        Prepare().InitWithSDK(arg, sdks, callback, option);
+    public void InitWithSDK(
+        Hashtable? arg,
+        HashSet<LoginSDKEnum> sdks,
+        ChannelCallback? callback,
+        Dictionary<LoginSDKEnum, Hashtable?>? option = null
+    ) => Prepare().InitWithSDK(arg, sdks, callback, option);
 
-    public void InitSDKs(HashSet<LoginSDKEnum> sdks, ChannelCallback? cb, Dictionary<LoginSDKEnum, Hashtable?>? option = null)
+    public void InitSDKs(
+        HashSet<LoginSDKEnum> sdks,
+        ChannelCallback? cb,
+        Dictionary<LoginSDKEnum, Hashtable?>? option = null
+    )
     {
         foreach (var sdk in sdks)
         {

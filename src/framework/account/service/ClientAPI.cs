@@ -46,19 +46,40 @@ public static partial class ClientAPI
 
     public static int GetUnixTime() => (int)BasisHelper.TimeStampNow();
 
-    public static void HttpGet(Component? host, string url, string? json, Callback callback, string? session = null, Headers? optionalHeader = null)
+    public static void HttpGet(
+        Component? host,
+        string url,
+        string? json,
+        Callback callback,
+        string? session = null,
+        Headers? optionalHeader = null
+    )
     {
         LoginManager.Log(">>>URL:" + SERVER_URL + url);
         Send("GET", url, "", callback, session, optionalHeader);
     }
 
-    public static void HttpPost(Component? host, string url, string? json, Callback callback, string? session = null, Headers? optionalHeader = null)
+    public static void HttpPost(
+        Component? host,
+        string url,
+        string? json,
+        Callback callback,
+        string? session = null,
+        Headers? optionalHeader = null
+    )
     {
         EngineLog.Info(">>>URL:" + SERVER_URL + url);
         Send("POST", url, json, callback, session, optionalHeader);
     }
 
-    private static void Send(string method, string path, string? body, Callback callback, string? session, Headers? optionalHeader)
+    private static void Send(
+        string method,
+        string path,
+        string? body,
+        Callback callback,
+        string? session,
+        Headers? optionalHeader
+    )
     {
         var headers = new Headers(StringComparer.OrdinalIgnoreCase)
         {

@@ -12,7 +12,14 @@ public sealed partial class ClientProtocol
     private const string LinkPath = AccountPath + "/link";
 
     /// <param name="istranstoken">Whether a credential that is in use should bring a transfer token instead of an error.</param>
-    public void API_Bindings(string? type, string? uid, string? token, bool istranstoken, Action<int, Map?> cb, string? provider = null) =>
+    public void API_Bindings(
+        string? type,
+        string? uid,
+        string? token,
+        bool istranstoken,
+        Action<int, Map?> cb,
+        string? provider = null
+    ) =>
         Post(
             BindingsPath,
             new() { ["auth"] = Credential(type, uid, token, provider), ["transtoken"] = istranstoken },
@@ -23,11 +30,15 @@ public sealed partial class ClientProtocol
             }
         );
 
-    public void API_BindingsTranstoken(TextCallback cb) => PostForText(BindingsPath, new() { ["auth"] = null, ["transtoken"] = true }, "transfer", cb);
+    public void API_BindingsTranstoken(TextCallback cb) =>
+        PostForText(BindingsPath, new() { ["auth"] = null, ["transtoken"] = true }, "transfer", cb);
 
     public void API_Unbind(string? type, string? uid, Action<int, Map?, string?> cb, string? transtoken = null)
     {
-        var body = new JObject { ["auth"] = new JObject { ["type"] = type, ["id"] = uid } };
+        var body = new JObject
+        {
+            ["auth"] = new JObject { ["type"] = type, ["id"] = uid },
+        };
         if (!string.IsNullOrEmpty(transtoken))
             body["transtoken"] = transtoken;
         Post(BindingsPath + "/unbind", body, (code, _) => cb(code, null, null));
@@ -35,7 +46,8 @@ public sealed partial class ClientProtocol
 
     public void API_Link(TextCallback cb) => PostForText(LinkPath, new() { ["action"] = "create" }, "linkcode", cb);
 
-    public void API_LinkApply(string linkcode, TextCallback cb) => PostForText(LinkPath, new() { ["action"] = "apply", ["linkcode"] = linkcode }, "transfer", cb);
+    public void API_LinkApply(string linkcode, TextCallback cb) =>
+        PostForText(LinkPath, new() { ["action"] = "apply", ["linkcode"] = linkcode }, "transfer", cb);
 
     private static Map BindingIn(JObject reply, bool istranstoken)
     {

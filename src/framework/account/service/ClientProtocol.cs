@@ -14,9 +14,19 @@ public sealed partial class ClientProtocol : Component
     private static ClientProtocol? instance;
 
     public static ClientProtocol Instance =>
-        instance = instance.OrNull() ?? new SceneObject(nameof(ClientProtocol)) { SurvivesSceneChange = true }.Add<ClientProtocol>();
+        instance =
+            instance.OrNull()
+            ?? new SceneObject(nameof(ClientProtocol)) { SurvivesSceneChange = true }.Add<ClientProtocol>();
 
-    public void API_Signin(string? type, string deviceId, string? id, string? token, MapCallback cb, string? session = null, string? provider = null)
+    public void API_Signin(
+        string? type,
+        string deviceId,
+        string? id,
+        string? token,
+        MapCallback cb,
+        string? session = null,
+        string? provider = null
+    )
     {
         var body = DeviceBody(deviceId);
         body["adtracking"] = JObject.FromObject(ServiceHelper.GetHeaderInfo().addinfo);
@@ -47,7 +57,15 @@ public sealed partial class ClientProtocol : Component
         Post("signin", body, (code, reply) => cb(code, code == 0 ? SessionIn(reply) : null));
     }
 
-    public void API_Presignin(string? type, string deviceId, string? id, string? token, MapCallback cb, string? session = null, string? provider = null)
+    public void API_Presignin(
+        string? type,
+        string deviceId,
+        string? id,
+        string? token,
+        MapCallback cb,
+        string? session = null,
+        string? provider = null
+    )
     {
         var body = DeviceBody(deviceId);
         body["auth"] = Credential(type, id, token, provider);
@@ -57,7 +75,10 @@ public sealed partial class ClientProtocol : Component
             (code, reply) =>
             {
                 EngineLog.Info("presign>>>>>>>>" + code);
-                var answer = code == 0 && reply != null ? MapOf(("userid", reply["userId"]), ("transtoken", reply["transfer"])) : null;
+                var answer =
+                    code == 0 && reply != null
+                        ? MapOf(("userid", reply["userId"]), ("transtoken", reply["transfer"]))
+                        : null;
                 cb(CodeUnlessMissing(code, answer), answer);
             },
             session
@@ -70,7 +91,14 @@ public sealed partial class ClientProtocol : Component
         var headers = string.IsNullOrEmpty(usage) ? null : new Dictionary<string, string> { ["X-ACSDK-USAGE"] = usage };
         var isFirst = string.IsNullOrEmpty(LoginManager.instance.GetLoginData().trackingId);
         if (isFirst)
-            ClientAPI.HttpPost(this, AccountPath, JsonHelper.jsonEncode(new { trackingId = TrackingID.CreateNewTrackingID() }), OnReply, session, headers);
+            ClientAPI.HttpPost(
+                this,
+                AccountPath,
+                JsonHelper.jsonEncode(new { trackingId = TrackingID.CreateNewTrackingID() }),
+                OnReply,
+                session,
+                headers
+            );
         else
             ClientAPI.HttpGet(this, AccountPath, null, OnReply, session, headers);
 
@@ -81,13 +109,20 @@ public sealed partial class ClientProtocol : Component
         }
     }
 
-    public void API_Logout() => Post("logout", [], (code, _) => EngineLog.Info(code == 0 ? "logout success" : "logout error:" + code));
+    public void API_Logout() =>
+        Post("logout", [], (code, _) => EngineLog.Info(code == 0 ? "logout success" : "logout error:" + code));
 
-    private static JObject DeviceBody(string deviceId) => new() { ["deviceId"] = deviceId, ["trackingId"] = TrackingID.CreateNewTrackingID() };
+    private static JObject DeviceBody(string deviceId) =>
+        new() { ["deviceId"] = deviceId, ["trackingId"] = TrackingID.CreateNewTrackingID() };
 
     private static JObject Credential(string? type, string? id, string? token, string? provider)
     {
-        var auth = new JObject { ["type"] = type, ["id"] = id, ["token"] = token };
+        var auth = new JObject
+        {
+            ["type"] = type,
+            ["id"] = id,
+            ["token"] = token,
+        };
         if (!string.IsNullOrEmpty(provider))
             auth["provider"] = provider;
         return auth;
@@ -110,10 +145,13 @@ public sealed partial class ClientProtocol : Component
 
     /// <summary>The values' text forms, without those that are missing or null.</summary>
     private static Dictionary<string, string> MapOf(params (string Key, JToken? Value)[] entries) =>
-        entries.Where(entry => JsonHelper.Unwrap(entry.Value) != null).ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
+        entries
+            .Where(entry => JsonHelper.Unwrap(entry.Value) != null)
+            .ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
 
     /// <summary>A success that lacks what was asked for is none.</summary>
-    private static int CodeUnlessMissing(int code, object? answer) => code == 0 && answer == null ? (int)RetCode.ER_LOGIN_RET_DATA_NULL : code;
+    private static int CodeUnlessMissing(int code, object? answer) =>
+        code == 0 && answer == null ? (int)RetCode.ER_LOGIN_RET_DATA_NULL : code;
 
     private static LoginData? ReadRecord(JObject? reply, bool save)
     {

@@ -9,14 +9,18 @@ public static class RetCodeMap
     private static readonly Dictionary<RetCode, RetCode> Reported = typeof(RetCode)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(member => member.IsDefined(typeof(ReportedAsAttribute)))
-        .ToDictionary(member => (RetCode)member.GetValue(null)!, member => member.GetCustomAttribute<ReportedAsAttribute>()!.Code);
+        .ToDictionary(
+            member => (RetCode)member.GetValue(null)!,
+            member => member.GetCustomAttribute<ReportedAsAttribute>()!.Code
+        );
 
     /// <summary>Mapping twice changes nothing, and a code that we do not know stays as it is.</summary>
     public static int Code(int code) => (int)Reported.GetValueOrDefault((RetCode)code, (RetCode)code);
 
     public static int GetParsed(int code) => Code(code);
 
-    public static string Parse(int code, string? addition = null, int attacthRawCode = 0) => $"{MessageOf((RetCode)Code(code))}[{code}:{attacthRawCode}]";
+    public static string Parse(int code, string? addition = null, int attacthRawCode = 0) =>
+        $"{MessageOf((RetCode)Code(code))}[{code}:{attacthRawCode}]";
 
     internal static string MessageOf(RetCode reported) =>
         reported switch

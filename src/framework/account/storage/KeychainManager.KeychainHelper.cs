@@ -46,7 +46,11 @@ public static partial class KeychainManager
             keysDic.Remove(identifier);
         }
 
-        internal void ChangeHandler(string key, string identifier, Func<KeychainMessageHandler?, KeychainMessageHandler?> change)
+        internal void ChangeHandler(
+            string key,
+            string identifier,
+            Func<KeychainMessageHandler?, KeychainMessageHandler?> change
+        )
         {
             if (Lookup(messageHandlersDic, key, identifier) is { } handlers)
                 handlers[key] = change(handlers.GetValueOrDefault(key));
@@ -71,7 +75,9 @@ public static partial class KeychainManager
 
         private static T? Lookup<T>(Dictionary<string, T> byIdentifier, string key, string identifier)
             where T : class =>
-            string.IsNullOrEmpty(key) || string.IsNullOrEmpty(identifier) ? null : byIdentifier.GetValueOrDefault(identifier);
+            string.IsNullOrEmpty(key) || string.IsNullOrEmpty(identifier)
+                ? null
+                : byIdentifier.GetValueOrDefault(identifier);
 
         private void InitIdentifier(string identifier)
         {

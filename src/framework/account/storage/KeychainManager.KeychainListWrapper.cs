@@ -13,7 +13,9 @@ public static partial class KeychainManager
 
         public KeychainListWrapper(string name)
         {
-            this.name = string.IsNullOrEmpty(name) ? throw new NullReferenceException("A keychain list needs a name.") : name;
+            this.name = string.IsNullOrEmpty(name)
+                ? throw new NullReferenceException("A keychain list needs a name.")
+                : name;
             ReadKeychain();
         }
 
@@ -33,7 +35,9 @@ public static partial class KeychainManager
 
         /// <summary>What is stored now. An empty entry leaves the list in memory as it is.</summary>
         public List<string> ReadKeychain() =>
-            ReinstallPersistent.SharedKeychainGet(name, Service) is { Length: > 0 } text ? [.. valueList = [.. text.Split(Separator)]] : [];
+            ReinstallPersistent.SharedKeychainGet(name, Service) is { Length: > 0 } text
+                ? [.. valueList = [.. text.Split(Separator)]]
+                : [];
 
         /// <summary>The items stored now, and those that have gone since the last look.</summary>
         public HashSet<string> GetAllKeys()

@@ -17,7 +17,9 @@ public static partial class KeychainManager
     public static string Get(string key) => Get(key, OwnIdentifier);
 
     public static string Get(string key, string identifier) =>
-        string.IsNullOrEmpty(key) || string.IsNullOrEmpty(identifier) ? "" : ReinstallPersistent.SharedKeychainGet(key, identifier);
+        string.IsNullOrEmpty(key) || string.IsNullOrEmpty(identifier)
+            ? ""
+            : ReinstallPersistent.SharedKeychainGet(key, identifier);
 
     public static ConfigItem? GetConfigItem(string key) => GetConfigItem(key, OwnIdentifier);
 
@@ -48,7 +50,8 @@ public static partial class KeychainManager
     public static void UnregisterHandler(string key, KeychainMessageHandler? handler, string identifier) =>
         Store.ChangeHandler(key, identifier, current => current - handler);
 
-    public static void RegisterIdentifiersChangedHandler(KeychainIdentifierChangeHandler? handler) => Store.identifierAddedHandler += handler;
+    public static void RegisterIdentifiersChangedHandler(KeychainIdentifierChangeHandler? handler) =>
+        Store.identifierAddedHandler += handler;
 
     public static List<string> GetIdentifierList() => Store.identifierList.ReadKeychain();
 

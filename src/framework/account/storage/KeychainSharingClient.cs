@@ -6,14 +6,35 @@ public static class KeychainSharingClient
     public const string DefaultCategory = "DefaultCategory";
     public const string DefaultType = "string";
 
-    public static void Put(string? key, string? value, string category = DefaultCategory, string[]? options = null, string type = DefaultType)
+    public static void Put(
+        string? key,
+        string? value,
+        string category = DefaultCategory,
+        string[]? options = null,
+        string type = DefaultType
+    )
     {
         if (key != null && value != null)
-            KeychainManager.PutConfigItem(new ConfigItem { Category = category, Type = type, Key = key, Value = value, Options = options?.ToList() });
+            KeychainManager.PutConfigItem(
+                new ConfigItem
+                {
+                    Category = category,
+                    Type = type,
+                    Key = key,
+                    Value = value,
+                    Options = options?.ToList(),
+                }
+            );
     }
 
     /// <summary>The stored value; when there is none, the given one, which is stored for next time.</summary>
-    public static string GetWithDefaultValue(string? key, string? value, string category = DefaultCategory, string[]? options = null, string type = DefaultType)
+    public static string GetWithDefaultValue(
+        string? key,
+        string? value,
+        string category = DefaultCategory,
+        string[]? options = null,
+        string type = DefaultType
+    )
     {
         if (key == null || value == null)
             return "";

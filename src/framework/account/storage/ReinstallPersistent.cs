@@ -8,12 +8,16 @@ public static partial class ReinstallPersistent
     private const string LogPrefix = "ReinstallPersistent android ";
     private const string BackupSuffix = "-back";
 
-    private static string FilePath => Path.Combine(GetSDRootPath(), "." + Helper.CalculateMD5Hash(ApplicationHelper.BundleIdentifier));
+    private static string FilePath =>
+        Path.Combine(GetSDRootPath(), "." + Helper.CalculateMD5Hash(ApplicationHelper.BundleIdentifier));
 
     /// <summary>The shared storage root when the data folder lies under it, else the data folder.</summary>
     public static string GetSDRootPath()
     {
-        var appFolder = DataFolder.Root.IndexOf("android/data/" + ApplicationHelper.BundleIdentifier, StringComparison.OrdinalIgnoreCase);
+        var appFolder = DataFolder.Root.IndexOf(
+            "android/data/" + ApplicationHelper.BundleIdentifier,
+            StringComparison.OrdinalIgnoreCase
+        );
         return appFolder < 0 ? DataFolder.Root : DataFolder.Root[..appFolder];
     }
 

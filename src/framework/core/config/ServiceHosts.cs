@@ -6,13 +6,34 @@ namespace QOR;
 /// </summary>
 public static class ServiceHosts
 {
-    public static string GlobalApi { get => field ?? OurServer; set; }
-    public static string ChinaApi { get => field ?? OurServer; set; }
-    public static string GlobalCloudSave { get => field ?? OurServer; set; }
-    public static string ChinaCloudSave { get => field ?? OurServer; set; }
-    public static string Referral { get => field ?? OurServer; set; }
+    public static string GlobalApi
+    {
+        get => field ?? OurServer;
+        set;
+    }
+    public static string ChinaApi
+    {
+        get => field ?? OurServer;
+        set;
+    }
+    public static string GlobalCloudSave
+    {
+        get => field ?? OurServer;
+        set;
+    }
+    public static string ChinaCloudSave
+    {
+        get => field ?? OurServer;
+        set;
+    }
+    public static string Referral
+    {
+        get => field ?? OurServer;
+        set;
+    }
 
-    private static string OurServer => new UriBuilder { Host = ServerAddress.Current.Host }.Host + $":{ServerAddress.Current.WebPort}";
+    private static string OurServer =>
+        new UriBuilder { Host = ServerAddress.Current.Host }.Host + $":{ServerAddress.Current.WebPort}";
 
     /// <summary>Scheme, host and port. Plain HTTP is for loopback only.</summary>
     internal static string Origin(string host, int? usualPort = null)

@@ -109,12 +109,31 @@ public sealed partial class OrvelLoginManager
     private void SetQORLoginInfo(bool ok, string err)
     {
         qorLoginInfo = ok
-            ? new() { account = Framework.AccountID, session = ClientAPI.SESSION, error = QORLoginInfo.Ok, type = loginType }
-            : new() { account = NoValue, session = NoValue, error = err, type = loginType };
+            ? new()
+            {
+                account = Framework.AccountID,
+                session = ClientAPI.SESSION,
+                error = QORLoginInfo.Ok,
+                type = loginType,
+            }
+            : new()
+            {
+                account = NoValue,
+                session = NoValue,
+                error = err,
+                type = loginType,
+            };
         if (ok)
         {
             isDeviceLogining = loginType == LoginType.Device;
-            deviceLoginInfo = isDeviceLogining ? qorLoginInfo : new() { account = "", session = "", error = QORLoginInfo.NotADeviceLogin };
+            deviceLoginInfo = isDeviceLogining
+                ? qorLoginInfo
+                : new()
+                {
+                    account = "",
+                    session = "",
+                    error = QORLoginInfo.NotADeviceLogin,
+                };
         }
 
         var session = ok ? Secret.Mask(qorLoginInfo.session) : NoValue;

@@ -34,7 +34,8 @@ public sealed partial class OrvelLoginManager : Component
         ok,
     }
 
-    public static OrvelLoginManager Instance => instance = instance.OrNull() ?? Resources.Require<Template>(TemplatePath).Instantiate<OrvelLoginManager>();
+    public static OrvelLoginManager Instance =>
+        instance = instance.OrNull() ?? Resources.Require<Template>(TemplatePath).Instantiate<OrvelLoginManager>();
 
     private static LoginManager Framework => LoginManager.instance;
 

@@ -1,5 +1,5 @@
-using QOR.API;
 using QOR;
+using QOR.API;
 
 namespace Plucky.StandIns;
 

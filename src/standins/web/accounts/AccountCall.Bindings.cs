@@ -27,7 +27,12 @@ internal sealed partial class AccountCall
         var (user, type) = (User, Required(Auth, "type"));
         if (body.TextAt("transtoken") is { } token)
         {
-            users.Bind(Redeem(token).Credential is { } moving && moving.Type == type ? moving : throw new Refusal(ER_TRANS_TOKEN_INVALID), user);
+            users.Bind(
+                Redeem(token).Credential is { } moving && moving.Type == type
+                    ? moving
+                    : throw new Refusal(ER_TRANS_TOKEN_INVALID),
+                user
+            );
             return new { };
         }
 
@@ -59,7 +64,10 @@ internal sealed partial class AccountCall
             throw new Refusal(ER_TRANS_TARGET_INVALID);
 
         // An account may have many devices, but only one identity at any other channel.
-        var (moving, taken) = (users.CredentialsOf(user), users.CredentialsOf(target).Select(credential => credential.Type));
+        var (moving, taken) = (
+            users.CredentialsOf(user),
+            users.CredentialsOf(target).Select(credential => credential.Type)
+        );
         if (moving.Exists(credential => credential.Type != DeviceLoginSDKInfo.Type && taken.Contains(credential.Type)))
             throw new Refusal(ER_LINKCODE_PROVIDERCONFLICT);
 

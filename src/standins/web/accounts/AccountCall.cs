@@ -25,13 +25,22 @@ internal sealed partial class AccountCall(UserStore users, JObject body, string 
     public object PreSignIn()
     {
         var credential = Prove(Auth);
-        return new { userId = users.OwnerOf(credential), transfer = users.Issue(Ticket.Kind.Transfer, new(null, credential)) };
+        return new
+        {
+            userId = users.OwnerOf(credential),
+            transfer = users.Issue(Ticket.Kind.Transfer, new(null, credential)),
+        };
     }
 
     public object Record()
     {
         var user = User;
-        return new LoginData { userId = user, trackingId = users.TrackingIdOf(user), auths = users.CredentialsOf(user).ConvertAll(Describe) };
+        return new LoginData
+        {
+            userId = user,
+            trackingId = users.TrackingIdOf(user),
+            auths = users.CredentialsOf(user).ConvertAll(Describe),
+        };
     }
 
     public object LogOut()
@@ -42,17 +51,21 @@ internal sealed partial class AccountCall(UserStore users, JObject body, string 
 
     private static AuthData Describe(Credential credential) => new() { type = credential.Type, id = credential.Id };
 
-    private static string Required(JObject node, string key) => node.TextAt(key) is { Length: > 0 } text ? text : throw new Refusal(ER_MISSING_ARGUMENT);
+    private static string Required(JObject node, string key) =>
+        node.TextAt(key) is { Length: > 0 } text ? text : throw new Refusal(ER_MISSING_ARGUMENT);
 
     private Ticket Redeem(string transferToken) =>
-        users.Find(Ticket.Kind.Transfer, transferToken) is { HasExpired: false } ticket ? ticket : throw new Refusal(ER_TRANS_TOKEN_INVALID);
+        users.Find(Ticket.Kind.Transfer, transferToken) is { HasExpired: false } ticket
+            ? ticket
+            : throw new Refusal(ER_TRANS_TOKEN_INVALID);
 
     /// <summary>No other channel's token can be checked here, so no other is believed.</summary>
     private Credential Prove(JObject auth) =>
         auth.TextAt("type") switch
         {
             DeviceLoginSDKInfo.Type => Credential.OfDevice(Required(auth, "id")),
-            WeChatLoginSDKInfo.Type => ProveWeChat(Required(auth, "token")) ?? throw new Refusal(ER_PROVIDER_TOKEN_INVALID),
+            WeChatLoginSDKInfo.Type => ProveWeChat(Required(auth, "token"))
+                ?? throw new Refusal(ER_PROVIDER_TOKEN_INVALID),
             _ => throw new Refusal(ER_PROVIDER_TYPE_INVALID),
         };
 
@@ -61,6 +74,10 @@ internal sealed partial class AccountCall(UserStore users, JObject body, string 
     {
         if (WeChatCode.OpenIdOf(JsonHelper.TryParseObject(token)?.TextAt("code")) is { } openId)
             return new Credential(WeChatLoginSDKInfo.Type, openId);
-        return users.Find(Ticket.Kind.Transfer, token) is { HasExpired: false, Credential.Type: WeChatLoginSDKInfo.Type } ticket ? ticket.Credential : null;
+        return
+            users.Find(Ticket.Kind.Transfer, token)
+                is { HasExpired: false, Credential.Type: WeChatLoginSDKInfo.Type } ticket
+            ? ticket.Credential
+            : null;
     }
 }

@@ -10,5 +10,6 @@ internal static class Secrets
 
     public static string New() => RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
 
-    public static string Digest(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    public static string Digest(string secret) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

@@ -9,5 +9,6 @@ internal static class WeChatCode
     public static string For(string user) => Prefix + Secrets.Digest(Prefix + user);
 
     /// <summary>The user's public id, from which the code cannot be worked out. Null for a code that is not one of ours.</summary>
-    public static string? OpenIdOf(string? code) => code?.StartsWith(Prefix, StringComparison.Ordinal) == true ? Secrets.Digest(code)[..OpenIdLength] : null;
+    public static string? OpenIdOf(string? code) =>
+        code?.StartsWith(Prefix, StringComparison.Ordinal) == true ? Secrets.Digest(code)[..OpenIdLength] : null;
 }

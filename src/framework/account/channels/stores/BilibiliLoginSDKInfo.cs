@@ -3,7 +3,8 @@ using System.Collections;
 namespace QOR;
 
 /// <summary>The Bilibili channel.</summary>
-public sealed class BilibiliLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.BilibiliLoginSDKInfo, "bili", "bili Account")
+public sealed class BilibiliLoginSDKInfo()
+    : StoreLoginSDKInfo(LoginSDKEnum.BilibiliLoginSDKInfo, "bili", "bili Account")
 {
     public string APP_ID = "";
     public string SERVER_ID = "";

@@ -3,7 +3,8 @@ using System.Collections;
 namespace QOR;
 
 /// <summary>The Google channel, which fails to start.</summary>
-public sealed class GoogleLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.GoogleLoginSDKInfo, "google", "google account")
+public sealed class GoogleLoginSDKInfo()
+    : StoreLoginSDKInfo(LoginSDKEnum.GoogleLoginSDKInfo, "google", "google account")
 {
     public string Client_ID = "";
     public string APP_ID = "";

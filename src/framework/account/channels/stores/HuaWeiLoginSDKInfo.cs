@@ -1,7 +1,8 @@
 namespace QOR;
 
 /// <summary>The HuaWei channel.</summary>
-public sealed class HuaWeiLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.HuaWeiLoginSDKInfo, "huawei", "Huawei Account")
+public sealed class HuaWeiLoginSDKInfo()
+    : StoreLoginSDKInfo(LoginSDKEnum.HuaWeiLoginSDKInfo, "huawei", "Huawei Account")
 {
     public string APP_ID = "";
     public string CP_ID = "";

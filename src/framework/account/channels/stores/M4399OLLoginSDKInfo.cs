@@ -10,7 +10,9 @@ public sealed class M4399OLLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.M4399
     public override void Init(Hashtable? data, ChannelCallback? cb) => Answer(cb, false);
 
     public override LoginDataVerifyResult VerifyLoginData(ILoginData? data, Hashtable? tokens) =>
-        tokens != null && ChannelToken.TryRead(tokens) is { } token && data?.auths?.Exists(auth => auth.type == PTYPE && auth.id == token.Id) == true
+        tokens != null
+        && ChannelToken.TryRead(tokens) is { } token
+        && data?.auths?.Exists(auth => auth.type == PTYPE && auth.id == token.Id) == true
             ? LoginDataVerifyResult.ReAuth
             : LoginDataVerifyResult.NotMatch;
 
@@ -30,6 +32,9 @@ public sealed class M4399OLLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.M4399
     {
         var ok = !string.IsNullOrEmpty(uid) && !string.IsNullOrEmpty(state);
         LoginManager.Log(ok ? "M4399OL account change :" + uid : "M4399OL switch account failed");
-        Notify(LoginManager.instance.OnSDKAccountChange, ok ? new() { [LoginManager.KEY_TOKEN] = ChannelToken.Write(uid, state) } : null);
+        Notify(
+            LoginManager.instance.OnSDKAccountChange,
+            ok ? new() { [LoginManager.KEY_TOKEN] = ChannelToken.Write(uid, state) } : null
+        );
     }
 }

@@ -1,7 +1,8 @@
 namespace QOR;
 
 /// <summary>The MeiZu channel.</summary>
-public sealed class MeiZuOLLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MeiZuOLLoginSDKInfo, "meizu", "MeiZu account")
+public sealed class MeiZuOLLoginSDKInfo()
+    : StoreLoginSDKInfo(LoginSDKEnum.MeiZuOLLoginSDKInfo, "meizu", "MeiZu account")
 {
     public string APP_ID = "";
     public string APP_KEY = "";

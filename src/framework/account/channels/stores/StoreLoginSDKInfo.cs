@@ -6,7 +6,8 @@ namespace QOR;
 /// Base of the Android stores' and phone makers' channels. Their SDKs are not connected: unless a channel says otherwise
 /// it never answers, and nothing calls its handlers.
 /// </summary>
-public abstract class StoreLoginSDKInfo(LoginSDKEnum sdkenum, string ptype, string? pname) : LoginSDKInfo(sdkenum, platforms: PlatformEnum.Android)
+public abstract class StoreLoginSDKInfo(LoginSDKEnum sdkenum, string ptype, string? pname)
+    : LoginSDKInfo(sdkenum, platforms: PlatformEnum.Android)
 {
     protected string? m_token;
     protected ChannelCallback? m_loginCallback;
@@ -50,5 +51,6 @@ public abstract class StoreLoginSDKInfo(LoginSDKEnum sdkenum, string ptype, stri
         return ok;
     }
 
-    protected void Notify(LoginCallback? notice, Hashtable? data = null) => LoginManager.EmitLoginSDKCallback(notice, this, 0, data);
+    protected void Notify(LoginCallback? notice, Hashtable? data = null) =>
+        LoginManager.EmitLoginSDKCallback(notice, this, 0, data);
 }

@@ -4,7 +4,8 @@ using Newtonsoft.Json;
 namespace QOR;
 
 /// <summary>The Toutiao channel.</summary>
-public sealed class ToutiaoLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.ToutiaoLoginSDKInfo, "jinritoutiao", "jinritoutiao")
+public sealed class ToutiaoLoginSDKInfo()
+    : StoreLoginSDKInfo(LoginSDKEnum.ToutiaoLoginSDKInfo, "jinritoutiao", "jinritoutiao")
 {
     public string Client_ID = "";
     public string Pay_Key = "";

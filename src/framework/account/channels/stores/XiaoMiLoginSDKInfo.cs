@@ -3,7 +3,8 @@ using System.Collections;
 namespace QOR;
 
 /// <summary>The XiaoMi channel.</summary>
-public sealed class XiaoMiLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.XiaoMiLoginSDKInfo, "xiaomi", "XiaoMi Account")
+public sealed class XiaoMiLoginSDKInfo()
+    : StoreLoginSDKInfo(LoginSDKEnum.XiaoMiLoginSDKInfo, "xiaomi", "XiaoMi Account")
 {
     public string APP_ID = "";
     public string APP_KEY = "";

@@ -14,7 +14,8 @@ public sealed class YiJieLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.YiJieLo
     [JsonIgnore]
     public bool? AutoLoginSucceeded { get; private set; }
 
-    public static string FixedYiJieChannelId(string channelId) => string.Concat(channelId.ToUpperInvariant().Split('{', '}', '-'));
+    public static string FixedYiJieChannelId(string channelId) =>
+        string.Concat(channelId.ToUpperInvariant().Split('{', '}', '-'));
 
     public string GetChannelName() => "";
 
@@ -23,7 +24,18 @@ public sealed class YiJieLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.YiJieLo
         LoginManager.Log("YiJieTokens:" + TokenWith(Secret.Mask(m_token)));
         return TokenWith(m_token);
 
-        string TokenWith(string? token) => ChannelToken.Write(m_userid, JsonHelper.jsonEncode(new { channelid = m_channelid, channeluserid = m_userid, token }));
+        string TokenWith(string? token) =>
+            ChannelToken.Write(
+                m_userid,
+                JsonHelper.jsonEncode(
+                    new
+                    {
+                        channelid = m_channelid,
+                        channeluserid = m_userid,
+                        token,
+                    }
+                )
+            );
     }
 
     public void onLoginCallback(bool succeed, string? cid, string? cuserid, string? tk)
@@ -33,7 +45,16 @@ public sealed class YiJieLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.YiJieLo
         {
             LoginManager.Log("YiJie autologin");
             (m_channelid, m_userid, m_token, AutoLoginSucceeded) = (cid, cuserid, tk, succeed);
-            Notify(LoginManager.instance.OnSDKAutoLogin, new() { ["success"] = succeed, ["cid"] = cid, ["cuserid"] = cuserid, ["tk"] = tk });
+            Notify(
+                LoginManager.instance.OnSDKAutoLogin,
+                new()
+                {
+                    ["success"] = succeed,
+                    ["cid"] = cid,
+                    ["cuserid"] = cuserid,
+                    ["tk"] = tk,
+                }
+            );
             return;
         }
 

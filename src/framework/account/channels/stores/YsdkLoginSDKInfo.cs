@@ -18,7 +18,15 @@ public sealed class YsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.YsdkLogi
 
     public static bool IsQQInstalled() => false;
 
-    public override string GetToken(Hashtable? data) => JsonHelper.jsonEncode(new { id = m_userid, token = m_token, provider = GetCurrentLoginedPlatform() });
+    public override string GetToken(Hashtable? data) =>
+        JsonHelper.jsonEncode(
+            new
+            {
+                id = m_userid,
+                token = m_token,
+                provider = GetCurrentLoginedPlatform(),
+            }
+        );
 
     public override Hashtable? GetExtraData() => null;
 

@@ -16,7 +16,12 @@ public interface ILoginAPIBase
 
     ILoginData GetLoginData();
 
-    void InitWithSDK(Hashtable? arg, HashSet<LoginSDKEnum> sdks, ChannelCallback? callback, Dictionary<LoginSDKEnum, Hashtable?>? option);
+    void InitWithSDK(
+        Hashtable? arg,
+        HashSet<LoginSDKEnum> sdks,
+        ChannelCallback? callback,
+        Dictionary<LoginSDKEnum, Hashtable?>? option
+    );
 
     void InitWithSDK(ChannelCallback callback);
 

@@ -5,7 +5,13 @@ namespace QOR;
 /// <summary>The account flows. Each ends in one raise of its event, or one call of its callback.</summary>
 public interface ILoginAPIV2 : ILoginAPIBase, ILoginAPISDK
 {
-    event LoginSDKDel EvtOnLogin, EvtOnSignin, EvtOnBind, EvtOnUnBind, EvtOnSessionInvalid, EvtOnTransfer, EvtOnSwitch;
+    event LoginSDKDel EvtOnLogin,
+        EvtOnSignin,
+        EvtOnBind,
+        EvtOnUnBind,
+        EvtOnSessionInvalid,
+        EvtOnTransfer,
+        EvtOnSwitch;
     event LogoutDel EvtOnLogout;
 
     LoginSDKOrientation SDKOrientation { get; }

@@ -5,7 +5,13 @@ namespace QOR;
 // The flows that an implementation supplies, and the events in which they end.
 public abstract partial class LoginAPIV2
 {
-    public event LoginSDKDel? EvtOnLogin, EvtOnSignin, EvtOnBind, EvtOnUnBind, EvtOnSessionInvalid, EvtOnTransfer, EvtOnSwitch;
+    public event LoginSDKDel? EvtOnLogin,
+        EvtOnSignin,
+        EvtOnBind,
+        EvtOnUnBind,
+        EvtOnSessionInvalid,
+        EvtOnTransfer,
+        EvtOnSwitch;
     public event LogoutDel? EvtOnLogout;
 
     public abstract void Login(LoginSDKEnum sdk, Hashtable? extra);
@@ -42,7 +48,8 @@ public abstract partial class LoginAPIV2
 
     protected void m_onswitch(int code, string? info, Hashtable? data) => Raise(EvtOnSwitch, code, info, data);
 
-    protected void m_onsessioninvalid(int code, string? info, Hashtable? data) => Raise(EvtOnSessionInvalid, code, info, data);
+    protected void m_onsessioninvalid(int code, string? info, Hashtable? data) =>
+        Raise(EvtOnSessionInvalid, code, info, data);
 
     protected void m_onlogout() => EngineLog.Guard(() => EvtOnLogout?.Invoke());
 
@@ -54,5 +61,6 @@ public abstract partial class LoginAPIV2
     }
 
     /// <summary>What a listener throws must neither cut a flow short nor reach the flow's caller.</summary>
-    private static void Raise(LoginSDKDel? listeners, int code, string? info, Hashtable? data) => EngineLog.Guard(() => listeners?.Invoke(code, info, data));
+    private static void Raise(LoginSDKDel? listeners, int code, string? info, Hashtable? data) =>
+        EngineLog.Guard(() => listeners?.Invoke(code, info, data));
 }

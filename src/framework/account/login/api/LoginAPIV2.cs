@@ -16,7 +16,13 @@ public abstract partial class LoginAPIV2 : ILoginAPIV2
     public virtual List<LoginSDKEnum> AllSDKEnum => [.. Enum.GetValues<LoginSDKEnum>()];
 
     public virtual List<LoginSDKEnum> PreFetchSDKInfoEnum =>
-        [.. LoginManager.PreFetchSDKInfos(PlatformEnum.Android)?.Where(info => info.IsActive).Select(info => info.SdkEnum) ?? []];
+        [
+            .. LoginManager
+                .PreFetchSDKInfos(PlatformEnum.Android)
+                ?.Where(info => info.IsActive)
+                .Select(info => info.SdkEnum)
+                ?? [],
+        ];
 
     protected static LoginManager Manager => LoginManager.instance;
 
@@ -28,7 +34,8 @@ public abstract partial class LoginAPIV2 : ILoginAPIV2
 
     public virtual void SDKcustomAPI(LoginSDKEnum sdk, string method, object?[]? arg) { }
 
-    public virtual void ReportUserInfo(LoginSDKEnum sdk, Hashtable? data) => Manager.GetSDKInfo(sdk)?.ReportUserInfo(data);
+    public virtual void ReportUserInfo(LoginSDKEnum sdk, Hashtable? data) =>
+        Manager.GetSDKInfo(sdk)?.ReportUserInfo(data);
 
     public virtual void checkAgeBlockInfo(LoginSDKEnum sdk, Action<LoginAgeBlockResult>? callback)
     {
@@ -49,7 +56,12 @@ public abstract partial class LoginAPIV2 : ILoginAPIV2
 
     public virtual ILoginData GetLoginData() => m_loginData;
 
-    public virtual void InitWithSDK(Hashtable? arg, HashSet<LoginSDKEnum> sdks, ChannelCallback? callback, Dictionary<LoginSDKEnum, Hashtable?>? option)
+    public virtual void InitWithSDK(
+        Hashtable? arg,
+        HashSet<LoginSDKEnum> sdks,
+        ChannelCallback? callback,
+        Dictionary<LoginSDKEnum, Hashtable?>? option
+    )
     {
         if (m_inited)
         {
@@ -66,7 +78,8 @@ public abstract partial class LoginAPIV2 : ILoginAPIV2
         m_inited = true;
     }
 
-    public virtual void InitWithSDK(ChannelCallback callback) => InitWithSDK(null, [.. PreFetchSDKInfoEnum], callback, null);
+    public virtual void InitWithSDK(ChannelCallback callback) =>
+        InitWithSDK(null, [.. PreFetchSDKInfoEnum], callback, null);
 
     public virtual void InitManager()
     {
@@ -77,7 +90,8 @@ public abstract partial class LoginAPIV2 : ILoginAPIV2
         LoginManagerSessionChecker.instance.EnforceMinInterval();
     }
 
-    public virtual Hashtable? SDKgetExtraData(LoginSDKEnum sdk, Hashtable? data) => Manager.GetSDKInfo(sdk)?.GetExtraData();
+    public virtual Hashtable? SDKgetExtraData(LoginSDKEnum sdk, Hashtable? data) =>
+        Manager.GetSDKInfo(sdk)?.GetExtraData();
 
     public virtual void SDKsetOption(LoginSDKEnum sdk, Hashtable? data)
     {
@@ -101,7 +115,11 @@ public abstract partial class LoginAPIV2 : ILoginAPIV2
     private static void UseServerOf(Location region)
     {
         var header = ServiceHelper.GetHeaderInfo();
-        ClientAPI.SetAPIconfig(header.apiid, header.apisig, region == Location.China ? LoginManager.URL_CHINA : LoginManager.URL_GLOBAL);
+        ClientAPI.SetAPIconfig(
+            header.apiid,
+            header.apisig,
+            region == Location.China ? LoginManager.URL_CHINA : LoginManager.URL_GLOBAL
+        );
     }
 
     /// <summary>With nobody signed in, no channel may keep a session of its own either.</summary>

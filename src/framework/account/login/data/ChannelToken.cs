@@ -10,7 +10,11 @@ internal sealed record ChannelToken(string? Id, string Token, string Provider)
     public static ChannelToken Read(Hashtable? tokens)
     {
         var json = JsonHelper.ParseObject(tokens.GetValue(LoginManager.KEY_TOKEN) as string ?? "");
-        return new(TextOf(LoginManager.KEY_ID), TextOf(LoginManager.KEY_TOKEN) ?? "", TextOf(LoginManager.KEY_PROVIDER) ?? "");
+        return new(
+            TextOf(LoginManager.KEY_ID),
+            TextOf(LoginManager.KEY_TOKEN) ?? "",
+            TextOf(LoginManager.KEY_PROVIDER) ?? ""
+        );
 
         string? TextOf(string key) => JsonHelper.Unwrap(json[key])?.ToString();
     }

@@ -36,7 +36,9 @@ public sealed class LoginData : ILoginData
 
         var channels = LoginManager.instance.GetCurrentSDKInfos();
         foreach (var auth in Credentials.Where(auth => !string.IsNullOrEmpty(auth.id)))
-            channels.Find(channel => channel.IsActive && channel.PTYPE?.ToLowerInvariant() == auth.type)?.SyncLoginAuthData(auth);
+            channels
+                .Find(channel => channel.IsActive && channel.PTYPE?.ToLowerInvariant() == auth.type)
+                ?.SyncLoginAuthData(auth);
 
         LoginManager.Log("保存账号数据成功! :" + WithoutDeviceId());
     }
@@ -55,7 +57,8 @@ public sealed class LoginData : ILoginData
         return false;
     }
 
-    public string GetSDKauthUserId(LoginSDKEnum sdkenum) => TypeOf(sdkenum) is { } type ? FindIgnoringCase(type)?.id ?? "" : "";
+    public string GetSDKauthUserId(LoginSDKEnum sdkenum) =>
+        TypeOf(sdkenum) is { } type ? FindIgnoringCase(type)?.id ?? "" : "";
 
     public List<string?> GetAllAuthedSDKType() => [.. Credentials.Select(auth => auth.type)];
 
@@ -70,7 +73,8 @@ public sealed class LoginData : ILoginData
             var channel => channel?.PTYPE?.ToLowerInvariant(),
         };
 
-    private static bool IsOfType(AuthData auth, string type) => type.Equals(auth.type, StringComparison.OrdinalIgnoreCase);
+    private static bool IsOfType(AuthData auth, string type) =>
+        type.Equals(auth.type, StringComparison.OrdinalIgnoreCase);
 
     private AuthData? FindIgnoringCase(string type) => Credentials.FirstOrDefault(auth => IsOfType(auth, type));
 
@@ -80,6 +84,7 @@ public sealed class LoginData : ILoginData
         copy.auths = auths == null ? null : [.. Credentials.Select(Masked)];
         return copy;
 
-        static AuthData Masked(AuthData auth) => IsOfType(auth, DeviceLoginSDKInfo.Type) ? new() { type = auth.type, id = Secret.Mask(auth.id) } : auth;
+        static AuthData Masked(AuthData auth) =>
+            IsOfType(auth, DeviceLoginSDKInfo.Type) ? new() { type = auth.type, id = Secret.Mask(auth.id) } : auth;
     }
 }

@@ -68,7 +68,15 @@ public sealed partial class LoginImplV2
         else if (ChannelToken.TryRead(tokens) is not { } token)
             Fail(m_onswitch, new(RetCode.ER_MGR_INVALID_ARGUMENT_SIGNIN));
         else
-            Protocol.API_Signin(channel.GetPTYPE(null), DeviceID, token.Id, token.Token, OnSwitchAnswer, null, token.Provider);
+            Protocol.API_Signin(
+                channel.GetPTYPE(null),
+                DeviceID,
+                token.Id,
+                token.Token,
+                OnSwitchAnswer,
+                null,
+                token.Provider
+            );
     }
 
     /// <summary>Returns the session key that the new one replaces.</summary>
@@ -83,12 +91,22 @@ public sealed partial class LoginImplV2
     {
         if (tokens == null || ChannelToken.TryRead(tokens) is not { } token)
         {
-            attempt.Finish(new(tokens == null ? RetCode.ER_MGR_INVALID_ARGUMENT : RetCode.ER_MGR_INVALID_ARGUMENT_SIGNIN));
+            attempt.Finish(
+                new(tokens == null ? RetCode.ER_MGR_INVALID_ARGUMENT : RetCode.ER_MGR_INVALID_ARGUMENT_SIGNIN)
+            );
             return;
         }
 
         EngineLog.Info("provider: " + token.Provider);
-        Protocol.API_Signin(channel.GetPTYPE(tokens), DeviceID, token.Id ?? "", token.Token, OnAnswer, null, token.Provider);
+        Protocol.API_Signin(
+            channel.GetPTYPE(tokens),
+            DeviceID,
+            token.Id ?? "",
+            token.Token,
+            OnAnswer,
+            null,
+            token.Provider
+        );
 
         void OnAnswer(int code, Answer? answer)
         {
@@ -132,12 +150,15 @@ public sealed partial class LoginImplV2
     private sealed class Attempt(LoginImplV2 flows, LoginSDKInfo? channel, Hashtable? given)
     {
         private readonly Hashtable? meta =
-            given?.ContainsKey(LoginManager.KEY_META) == true ? new() { [LoginManager.KEY_META] = given[LoginManager.KEY_META] } : null;
+            given?.ContainsKey(LoginManager.KEY_META) == true
+                ? new() { [LoginManager.KEY_META] = given[LoginManager.KEY_META] }
+                : null;
 
         public LoginSDKInfo? Channel => channel;
         public string? IsNew { get; set; }
 
-        public void Finish(RetErr? error) => flows.OnSigninCallback(error?.Code ?? 0, error?.Msg, error == null ? Result() : meta, channel);
+        public void Finish(RetErr? error) =>
+            flows.OnSigninCallback(error?.Code ?? 0, error?.Msg, error == null ? Result() : meta, channel);
 
         public void FinishOrLogOut(RetErr? error)
         {

@@ -54,13 +54,17 @@ public sealed partial class LoginImplV2 : LoginAPIV2
     public override void Logout(LoginSDKEnum? sdk, Hashtable? extra)
     {
         Protocol.API_Logout();
-        Manager.GetCurrentSDKInfos().FindAll(channel => channel.IsActive && channel.SdkEnum == sdk).ForEach(channel => channel.Logout());
+        Manager
+            .GetCurrentSDKInfos()
+            .FindAll(channel => channel.IsActive && channel.SdkEnum == sdk)
+            .ForEach(channel => channel.Logout());
         m_onlogout();
         Adopt(new LoginData());
         ClientAPI.SetSession("");
     }
 
-    private static LoginSDKInfo? ActiveChannel(LoginSDKEnum sdk) => Manager.GetSDKInfo(sdk) is { IsActive: true } channel ? channel : null;
+    private static LoginSDKInfo? ActiveChannel(LoginSDKEnum sdk) =>
+        Manager.GetSDKInfo(sdk) is { IsActive: true } channel ? channel : null;
 
     private static void Fail(LoginSDKDel raise, RetErr error) => raise(error.Code, error.Msg, null);
 
