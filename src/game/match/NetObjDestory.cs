@@ -3,7 +3,6 @@ namespace Plucky.Game;
 /// <summary>Hands a level's owner, camera and templates to the match link, and ends the link with the level.</summary>
 public sealed class NetObjDestory : Component
 {
-    private const string LinkTag = "NetControl";
     private const int Daylight = 0;
 
     public Camera? MainCamera;
@@ -17,7 +16,7 @@ public sealed class NetObjDestory : Component
 
     protected override void OnStart()
     {
-        networkObj = Scenes.FindByTag(LinkTag);
+        networkObj = Scenes.FindByTag(FNetworkCtrl.Tag);
         if (networkObj is null)
             return;
 

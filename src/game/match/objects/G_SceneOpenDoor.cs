@@ -3,8 +3,6 @@ namespace Plucky.Game;
 /// <summary>A door that opens away from the first player to come, and closes behind the last.</summary>
 public sealed class G_SceneOpenDoor : Component, ITriggerHandler
 {
-    private const string PlayerTag = "Player";
-
     public DoorInfo[] door = [];
     public int dCount;
     public bool isOpen;
@@ -40,7 +38,7 @@ public sealed class G_SceneOpenDoor : Component, ITriggerHandler
 
     protected override void OnStart() => dCount = door.Length;
 
-    private bool OpensFor(Collider other) => dCount > 0 && other.Object.Tag == PlayerTag;
+    private bool OpensFor(Collider other) => dCount > 0 && other.Object.Tag == ViewTags.Player;
 
     private void SetLeaves(DoorState state)
     {
