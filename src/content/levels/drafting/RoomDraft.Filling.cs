@@ -33,6 +33,8 @@ internal sealed partial class RoomDraft
         var random = new Random(Room.Name.Sum(letter => letter));
         foreach (var side in Sides.TakeWhile(_ => BoxRows.Count < BoxRowsPerRoom))
             AddBoxRow(InnerFace(side));
+        if (clutter.Length == 0)
+            return;
         foreach (var side in Sides)
             LineWall(InnerFace(side), random);
         Scatter(random);

@@ -63,9 +63,10 @@ public sealed partial class LocalServer
 
     private void Ctrl_OnMyEndSuperOpenGear(CharacterCtrl ctrl, int gear, bool isOk)
     {
-        ctrl.Net_SetEndSuperOpenGear(isOk);
+        // The gear first, so that the chicken can tell whether its charge opened it.
         if (isOk)
             AdvanceGear(gear, SuperOpenProgress);
+        ctrl.Net_SetEndSuperOpenGear(isOk);
     }
 
     private void Ctrl_OnCreateRepair(CharacterCtrl ctrl, CharacterCtrl.CreateRepairInfo info) =>

@@ -177,7 +177,8 @@ public sealed partial class CharacterCtrl
     {
         if (helpOne is null)
             return;
-        var isDone = helpTime <= 0;
+        // A mate that has just been picked up cannot be released, and would hang on the hook for good.
+        var isDone = helpTime <= 0 && !helpOne.isBeHonging;
         if (isDone)
             SetSkill2Bool(true);
         (isDone ? Net_OnHelpOk : Net_OnHelpFail)?.Invoke(this, helpOne, HelpTypeFor(helpOne));

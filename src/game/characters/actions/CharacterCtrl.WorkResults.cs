@@ -6,6 +6,9 @@ public sealed partial class CharacterCtrl
     private const float WorkVolume = 0.03f;
     private const float WholeObstacle = 100;
 
+    /// <summary>An engineer can finish a gear with its plain and its charged opening at once.</summary>
+    private readonly HashSet<int> gearsCounted = [];
+
     public void Net_SetOpenGear(int index)
     {
         SetSkill0Bool(true);
@@ -118,7 +121,12 @@ public sealed partial class CharacterCtrl
 
     private void CountGearIfOpen(int index)
     {
-        if (index >= 0 && index < levelCon.list_gear.Length && levelCon.list_gear[index].hp <= 0)
+        if (
+            index >= 0
+            && index < levelCon.list_gear.Length
+            && levelCon.list_gear[index].hp <= 0
+            && gearsCounted.Add(index)
+        )
             CountQuest(QuestEnum.逃生鸡_破坏两台电机);
     }
 
