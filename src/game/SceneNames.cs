@@ -6,6 +6,8 @@ public static class SceneNames
     public const string FirstRun = "first";
     public const string Login = "loading";
     public const string Tutorial = "BeginerV2";
+    public const string LocalStart = "localLoading";
+    public const string LocalTutorial = "Beginer";
     public const string EnteringLobby = "loadingSelection";
     public const string Lobby = "selection";
     public const string LoadingLevel = "loadingGame";

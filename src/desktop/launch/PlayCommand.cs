@@ -77,6 +77,8 @@ public static class PlayCommand
             return 1;
         if (SceneNames.Levels.Contains(options.Scene))
             DirectMatch.Prepare(options.PlayAs);
+        else if (options.Scene != SceneNames.FirstRun)
+            TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
         GameLoop.Start(options.Scene);
         new WindowLoop(window).Run();
         GameLoop.End();

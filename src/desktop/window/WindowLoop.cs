@@ -22,6 +22,7 @@ public sealed class WindowLoop(GameWindow window)
         App.UrlOpened += OpenInBrowser;
         GameLoop.Add(FramePhase.Draw, window.Draw);
 
+        var capture = window.Capture;
         var seconds = GameLoop.FrameSeconds;
         var due = clock.Elapsed.TotalSeconds;
         while (!App.IsQuitting && !window.IsClosing)
@@ -30,6 +31,7 @@ public sealed class WindowLoop(GameWindow window)
             ReadInput();
             GameLoop.Step(seconds);
             sound.Update();
+            Screen.DeliverCapture(capture);
             window.Present();
             governor.Count(seconds);
             due = WaitUntil(due + GameLoop.FrameSeconds);

@@ -42,6 +42,7 @@ public enum Key
     Down,
     Shift,
     Control,
+    F1,
     F2,
 
     /// <summary>The back key.</summary>

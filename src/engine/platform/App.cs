@@ -27,7 +27,11 @@ public static class App
     public static Reachability Reachability { get; set; } = Reachability.LocalNetwork;
 
     /// <summary>Random, and the same for as long as the data folder lasts.</summary>
-    public static string DeviceId => field ??= ReadOrMakeDeviceId();
+    public static string DeviceId
+    {
+        get => field ??= ReadOrMakeDeviceId();
+        set;
+    }
 
     public static bool HasFocus { get; private set; } = true;
 
