@@ -22,10 +22,10 @@ internal static class LoadingScreens
             .With<UILoading>();
 
     /// <summary>The line above the bar.</summary>
-    public static Node Caption(string name) => Label(name).Font(38).Size(1600, 64).At(Alignment.Bottom, 0, 138);
+    public static Node Caption(string name) => Label(name).Font(38).Size(1600, 64).At(Alignment.Bottom, 0, 104);
 
     public static Node Track(string name) =>
-        Box(name, 1200, 48).Showing(Theme.Shape("track")).At(Alignment.Bottom, 0, 72);
+        Box(name, 1200, 48).Showing(Theme.Shape("track")).At(Alignment.Bottom, 0, 50);
 
     private static Node ProgressBar() =>
         Track("Bar")

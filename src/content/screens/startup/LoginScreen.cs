@@ -14,7 +14,7 @@ internal static class LoginScreen
                 TitleArt.Logo(),
                 TitleArt.Tagline(),
                 Row("Connecting", 20, Spinner("", 64).With<PDelay_Ro>(), Text("string_login_connecting"))
-                    .At(Alignment.Bottom, 0, 120)
+                    .At(Alignment.Bottom, 0, 70)
                     .FadesInLate(),
                 Buttons().Hidden(),
                 Form().Hidden(),
@@ -37,7 +37,7 @@ internal static class LoginScreen
     private static Node Buttons() =>
         Column(
                 "Login",
-                14,
+                8,
                 Row(
                     36,
                     Choice("Btn_Guest", Tone.Gold, "string_login_guest", "chicken")
@@ -51,7 +51,7 @@ internal static class LoginScreen
                 ),
                 Hint("WeixinInfo", "string_login_weixinInfo")
             )
-            .At(Alignment.Bottom, 0, 56)
+            .At(Alignment.Bottom, 0, 24)
             .PopsIn();
 
     private static Node Choice(string name, Tone tone, string key, string icon) =>
@@ -71,7 +71,7 @@ internal static class LoginScreen
                 Label("LoginInfo").Size(560, 44).Tint(Palette.Red),
                 Button("Btn_Login", Tone.Gold, "string_login_title").Calls<UIStart>(s => s.Btn_MerrinLogin())
             )
-            .At(0, -190)
+            .At(0, -250)
             .PopsIn();
 
     private static Node Loading() =>

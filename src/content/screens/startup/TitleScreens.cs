@@ -14,7 +14,7 @@ internal static class TitleScreens
                 Button("Btn_Start", Tone.Gold, "string_title_start")
                     .Size(460, 136)
                     .Part("Text", text => text.Font(64))
-                    .At(Alignment.Bottom, 0, 96)
+                    .At(Alignment.Bottom, 0, 52)
                     .Calls<UIFrist>(page => page.Btn_Start())
             )
             .With<UIFrist>();
