@@ -1,0 +1,227 @@
+using static Plucky.Game.CharType;
+using static Plucky.Game.G_LevelControl;
+using static Plucky.Game.Tests.Yard;
+
+namespace Plucky.Game.Tests;
+
+/// <summary>Every way in which a match closes and ends, with what it is worth.</summary>
+public sealed class EndingScenarios
+{
+    [Fact]
+    public void A_bot_match_ends() =>
+        Sandbox.Run(box =>
+            Play(
+                box,
+                Five_gears_open_the_doors_and_the_chickens_escape,
+                The_hunter_downs_every_chicken,
+                The_last_chicken_holds_out_until_the_doors_open,
+                Time_running_out_neither_ends_the_match_nor_opens_the_doors,
+                A_dead_chicken_may_leave_early,
+                yard => Too_long_a_pause_loses(box, yard),
+                Daring_and_gear_work_earn_points
+            )
+        );
+
+    [Fact]
+    public void The_server_ends_a_match() =>
+        Sandbox.Run(box =>
+            Play(
+                box,
+                A_settlement_in_a_custom_room_pays_coins_but_no_score,
+                Leaving_an_online_match_counts_all_who_have_not_escaped_as_dead,
+                yard => A_settlement_before_the_start_is_kept(box, yard)
+            )
+        );
+
+    private static void Five_gears_open_the_doors_and_the_chickens_escape(Yard yard)
+    {
+        yard.Start(hen);
+        var level = yard.Level;
+        foreach (var gear in (int[])[0, 1, 2, 3, 3])
+            level.Net_UpdateGearHp(gear, -3);
+        level.Net_UpdateGearHp(5, 50);
+        Assert.False(level.DoorIsOpen);
+        Assert.Equal(G_SceneGear.GearState.half, level.list_gear[5].gear.gearState);
+
+        var door = yard.Layout.Exits[0].Door;
+        yard.Put(yard.Me, door.At(0, -3).OnGround());
+        yard.Walk(door.Forward.OnGround(), 2);
+        Assert.False(yard.Me.cIsOut);
+
+        level.Net_UpdateGearHp(4, 0);
+        yard.Wait(0.05f);
+        Assert.InRange(level.gameTime, 19, 20);
+        Assert.Equal(13.5f, yard.Hunter.speed);
+        Assert.All(level.list_gear, info => Assert.Equal(G_SceneGear.GearState.destroy, info.gear.gearState));
+        yard.Walk(door.Forward.OnGround(), 2);
+        Assert.True(yard.Me.cIsOut);
+
+        yard.Mates[0].Net_SetOut();
+        Kill(yard.Mates[1]);
+        Assert.Equal(GameState.game, level.gameState);
+        Kill(yard.Mates[2]);
+        AssertEnd(yard, OverType.local, "won 10,10,0 25,20,15");
+        Assert.Equal([0, 0, 0, 0, 15, 20], level.levelEvent.MVP_Ck[0]);
+        Assert.Equal(new(yard.Me, 35), level.levelEvent.MVP_GetEnd());
+        Assert.Equal([18, 19, 21, 28, 31, 34, 37, 40], Quests(yard));
+        yard.WaitUntil(() => Pose(yard.Hunter) == "Lose", 2);
+    }
+
+    private static void The_hunter_downs_every_chicken(Yard yard)
+    {
+        yard.Start(person);
+        foreach (var gear in (int[])[0, 1, 2])
+            yard.Level.Net_UpdateGearHp(gear, 0);
+        foreach (var chicken in yard.Mates)
+            chicken.Net_SetCkHP(0, false);
+
+        AssertEnd(yard, OverType.local, "won 10,20,0 25,60,0");
+        // Four hits, the two closed gears that the chickens would have needed, and the win.
+        Assert.Equal([8, 0, 0, 10, 20], yard.Level.levelEvent.MVP_Lm);
+        Assert.Equal(new(yard.Me, 38), yard.Level.levelEvent.MVP_GetEnd());
+        Assert.Equal([23, 27, 43, 44, 45, 46, 47], Quests(yard));
+        yard.WaitUntil(() => Pose(yard.Me) == "Win", 2);
+    }
+
+    private static void The_last_chicken_holds_out_until_the_doors_open(Yard yard)
+    {
+        yard.Start(hen);
+        Array.ForEach(yard.Mates[..2], Kill);
+        Assert.False(yard.Level.isOneVS);
+        Kill(yard.Mates[2]);
+        Assert.Equal(20, yard.WaitUntil(() => yard.Level.DoorIsOpen, 21), 0.1f);
+
+        yard.Me.ImOut();
+        AssertEnd(yard, OverType.local, "lost -10,5,0 5,10,15");
+        yard.WaitUntil(() => Pose(yard.Hunter) == "Win", 2);
+    }
+
+    private static void Time_running_out_neither_ends_the_match_nor_opens_the_doors(Yard yard)
+    {
+        yard.Start(person);
+        var (level, signals) = (yard.Level, 0);
+        yard.Me.Net_OnEscTime += () => signals++;
+        yard.Mate.myIsUnlink = true;
+        Assert.Equal(350, level.gameTime);
+        level.gameTimeMax = 3;
+        yard.Wait(5);
+
+        Assert.True(level is { IsEscTime: true, gameTime: 0, DoorIsOpen: false, gameState: GameState.game });
+        Assert.Equal(1, signals);
+        Assert.True(yard.Mate.cIsDead);
+
+        // The hunter loses, but has kept five needed gears closed to the end.
+        Array.ForEach(yard.Mates[1..], chicken => chicken.Net_SetOut());
+        AssertEnd(yard, OverType.local, "lost -10,5,0 5,15,0");
+        Assert.Equal([0, 0, 0, 20, 0], level.levelEvent.MVP_Lm);
+    }
+
+    private static void A_dead_chicken_may_leave_early(Yard yard)
+    {
+        yard.Start(hen);
+        yard.Level.SetMyEarlyGo();
+        Assert.Equal(GameState.game, yard.Level.gameState);
+        Kill(yard.Me);
+        yard.Level.SetMyEarlyGo();
+        AssertEnd(yard, OverType.local, "won 10,15,0 25,30,0");
+    }
+
+    private static void Too_long_a_pause_loses(Sandbox box, Yard yard)
+    {
+        yard.Start(hen);
+        Pause(10);
+        Assert.Equal(GameState.game, yard.Level.gameState);
+        Pause(10.1);
+        AssertEnd(yard, OverType.lose, "lost -10,20,0 5,40,0");
+
+        void Pause(double seconds)
+        {
+            App.SetPaused(true);
+            box.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            App.SetPaused(false);
+        }
+    }
+
+    private static void Daring_and_gear_work_earn_points(Yard yard)
+    {
+        yard.Start(hen);
+        yard.PutAhead(yard.Hunter, yard.Me, 4.9f);
+        yard.Wait(1.5f);
+        yard.PutAhead(yard.Hunter, yard.Me, 6);
+        yard.PutAhead(yard.Hunter, yard.Me, 4.9f);
+        yard.Wait(1.5f);
+        Assert.Equal(0, yard.Points(yard.Me, 1));
+        yard.Wait(0.6f);
+        Assert.Equal(1, yard.Points(yard.Me, 1));
+
+        yard.PutAtGear(yard.Me, 0);
+        yard.Press(0);
+        yard.WaitUntil(() => yard.Gear(0) <= 94);
+        yard.Wait(0.1f);
+        Assert.Equal(0, yard.Points(yard.Me, 2));
+        yard.WaitUntil(() => yard.Gear(0) <= 92);
+        yard.Wait(0.1f);
+        Assert.Equal(1, yard.Points(yard.Me, 2));
+
+        // The row's cap of 10 is only passed by the step that reaches it; and a tie goes to the hunter.
+        var log = yard.Level.levelEvent;
+        for (var i = 0; i < 7; i++)
+        {
+            log.MVP_AddScore(CharGroupType.ck, yard.Me, 0);
+            log.MVP_AddScore(CharGroupType.lm, yard.Hunter, 0);
+        }
+        Assert.Equal(12, yard.Points(yard.Me, 0));
+        Assert.Equal(new(yard.Hunter, 14), log.MVP_GetEnd());
+    }
+
+    private static void A_settlement_in_a_custom_room_pays_coins_but_no_score(Yard yard)
+    {
+        yard.Start(hen);
+        GManager.Instance.roomType = GameRoomType.room;
+        yard.Level.Net_SetGameOver(new(), Settlements(2), Settlements(0, 3, 4));
+        AssertEnd(yard, OverType.net, "won 0,0,0 25,30,15");
+        Assert.Equal(1, yard.QuestCount(QuestEnum.一局自定义游戏));
+    }
+
+    private static void Leaving_an_online_match_counts_all_who_have_not_escaped_as_dead(Yard yard)
+    {
+        yard.Start(hen);
+        yard.Me.ImOut();
+        yard.Level.isLocalMode = false;
+        ConnectionInfo.LastGameRoomID = 7;
+        yard.Level.SetMyEarlyGo();
+        AssertEnd(yard, OverType.ckEarly, "lost -10,5,0 5,10,15");
+        Assert.Equal(-1, ConnectionInfo.LastGameRoomID);
+    }
+
+    private static void A_settlement_before_the_start_is_kept(Sandbox box, Yard yard)
+    {
+        yard.Start(person);
+        Scenes.LoadNow(YardLayout.SceneName);
+        var level = Instance!;
+        Assert.False(level.IsInit);
+        level.Net_SetGameOver(new(), Settlements(1, 2, 3), Settlements(4));
+        box.RunUntil(() => level.gameState == GameState.over, withinSeconds: 1);
+        Assert.Equal("won 10,15,0 25,45,0", LevelEndTests.Describe(level.myEndInfo));
+    }
+
+    private static void Kill(CharacterCtrl chicken)
+    {
+        chicken.CurrentState.SetHP(0);
+        chicken.Net_SetMyDead();
+    }
+
+    private static void AssertEnd(Yard yard, OverType type, string result)
+    {
+        Assert.Equal((GameState.over, type), (yard.Level.gameState, yard.Level.overType));
+        Assert.Equal(result, LevelEndTests.Describe(yard.Level.myEndInfo));
+    }
+
+    private static string Pose(CharacterCtrl character) => character.modelScript.ani!.StateName;
+
+    private static int[] Quests(Yard yard) =>
+        [.. yard.Level.levelEvent.list_weekGameEnd.Keys.Select(quest => (int)quest).Order()];
+
+    private static List<NetPlayerSettelInfo> Settlements(params int[] ids) =>
+        [.. ids.Select(id => new NetPlayerSettelInfo { NetID = id })];
+}

@@ -1,0 +1,154 @@
+using Plucky.Content;
+using static Plucky.Game.Tests.Yard;
+
+namespace Plucky.Game.Tests;
+
+/// <summary>The map objects, and the levels as they are put together.</summary>
+public sealed class FieldTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_level_starts_with_everything_in_place(int index) =>
+        Sandbox.Run(box =>
+        {
+            var level = box.StartBotMatch(index, CharType.hen);
+            var layout = Levels.At(index);
+            Assert.Equal((35, 2, 4), (level.list_box.Count, level.list_exit.Length, level.otherCtrl.Count));
+            Assert.Distinct(level.list_ash.Select(snare => snare.Object.Position));
+            Assert.InRange(Cars(level).Count(), Math.Min(12, layout.CarSlots.Count), 21);
+            foreach (var (group, info) in layout.GearGroups.Zip(level.list_gear))
+                Assert.Contains(info.gear.Object.Position, group.Candidates.Select(place => place.Position));
+            foreach (var belt in layout.Conveyors.Select(conveyor => conveyor.Belt))
+                Assert.Equal(1, Vector2.Dot(belt.Right, level.translateArea!.CheckMoveDir(belt.Position).XZ), 0.001f);
+        });
+
+    [Fact]
+    public void One_seed_gives_one_placement() =>
+        Sandbox.Run(box =>
+        {
+            // A bot match draws one of ten seeds, so one soon comes again, with the unseeded dice in another state.
+            Dictionary<int, string> placements = [];
+            for (var hasRepeated = false; !hasRepeated || placements.Count < 2; )
+            {
+                var level = box.StartBotMatch(2, CharType.hen);
+                hasRepeated |= !placements.TryAdd(level.LevelSeed, Placement(level));
+                Assert.Equal(placements[level.LevelSeed], Placement(level));
+            }
+            Assert.Distinct(placements.Values);
+        });
+
+    [Fact]
+    public void Map_objects() =>
+        Sandbox.Run(box =>
+            Play(
+                box,
+                A_smashed_barricade_leaves_debris_for_a_while_and_can_be_mended,
+                A_stale_egg_goes_without_tripping_anyone,
+                A_sliding_door_closes_behind_the_last_player,
+                Grass_sways_for_a_runner_and_is_not_drawn_from_afar
+            )
+        );
+
+    [Fact]
+    public void Cars_keep_off_the_slots_that_gears_have_taken() =>
+        Sandbox.Run(box =>
+        {
+            var park = new SceneObject("Cars").Add<G_CarList>();
+            park.list_carPos = [.. Enumerable.Range(0, 10).Select(x => new SceneObject { Position = East * x })];
+            park.list_carObj = [new Template(() => new SceneObject("Car"))];
+            park.list_gearPosAll = [new((1, 0), 3), new((1, 1), 4)];
+            park.CheakGearPos(1, 0);
+            park.SetCar(new Random(1));
+            Assert.Equal([0, 1, 2, 4, 5, 6, 7, 8, 9], park.Object.Children.Select(car => car.Position.X).Order());
+        });
+
+    [Fact]
+    public void Equipment_keeps_its_type_on_the_way_to_the_server_and_back()
+    {
+        var unknownThere = Enum.GetValues<EquipmentData.EquipType>()
+            .Where(type => EquipmentData.ItemNetToLocal(EquipmentData.ItemLocalToNet(type)) != type);
+        Assert.Equal([EquipmentData.EquipType.b_rocket, EquipmentData.EquipType.b_grenage], unknownThere);
+        Assert.Equal(EquipmentData.EquipType.handage, EquipmentData.ItemNetToLocal(NetItemType.Helmet));
+        Assert.Equal([0, 8, 0, 1, 0], new[] { -5, 8, 15, 61, 75 }.Select(EquipmentData.GetIndex));
+    }
+
+    private static void A_smashed_barricade_leaves_debris_for_a_while_and_can_be_mended(Yard yard)
+    {
+        yard.Start(CharType.hen);
+        var barricade = yard.Level.list_obs[0].obs;
+        var piece = barricade.Object.Child("Left").Position;
+        yard.Level.Net_UpdateObsHp(0, 0);
+        var debris = barricade.childRigid.ToArray();
+        yard.Wait(4.9f);
+        Assert.Equal(2, debris.Count(each => each.Exists()));
+        Assert.True(Navigation.Sample(piece, 0.1f, out _));
+
+        yard.Level.Net_UpdateObsHp(0, 30);
+        yard.Wait(0.2f);
+        Assert.DoesNotContain(debris, each => each.Exists());
+        Assert.False(Navigation.Sample(piece, 0.1f, out _));
+        Assert.Equal(100, yard.Level.list_obs[0].hp);
+    }
+
+    private static void A_stale_egg_goes_without_tripping_anyone(Yard yard)
+    {
+        yard.Start(CharType.hen);
+        yard.PutAhead(yard.Hunter, yard.Me, 4);
+        HelperTemplates.Egg.Instantiate(Middle, Quaternion.Identity).Require<G_SceneEgg>().Init(yard.Me, 2, 1);
+        Assert.Equal(2, yard.WaitUntil(() => yard.Level.list_egg.Count == 0), 0.05f);
+        Assert.False(yard.Hunter.lmFootEgg);
+    }
+
+    private static void A_sliding_door_closes_behind_the_last_player(Yard yard)
+    {
+        yard.Start(CharType.hen);
+        var doorway = new SceneObject("Doorway") { Position = Middle + East * 10 };
+        doorway.Add(new BoxCollider { Size = new(8), IsTrigger = true });
+        var (leaf, reversed) = (doorway.Add<Animator>(), doorway.Add<Animator>());
+        doorway.Add(new G_SceneOpenDoor { door = [new(leaf, false), new(reversed, true)] });
+
+        yard.Put(yard.Me, doorway.Position + Vector3.Back * 2);
+        yard.Put(yard.Mate, doorway.Position + Vector3.Forward * 2);
+        yard.Put(yard.Me, Middle);
+        Assert.True(leaf.GetBool("open1") && reversed.GetBool("open2") && !leaf.GetBool("close"));
+        yard.PutBehind(yard.Mate, yard.Me);
+        Assert.True(leaf.GetBool("close") && !leaf.GetBool("open1"));
+    }
+
+    private static void Grass_sways_for_a_runner_and_is_not_drawn_from_afar(Yard yard)
+    {
+        yard.Start(CharType.hen);
+        var blade = Scenes.Find<G_HideGrassGroupCtrl>()!.Object.Children[0].Require<MeshRenderer>();
+        var bend = 0f;
+        yard.EachFrame(() => bend = Math.Max(bend, Bend()));
+        yard.Put(yard.Me, blade.Object.Position - East);
+        yard.Wait(0.5f);
+        Assert.Equal(0, bend);
+
+        yard.Walk(East, 0.3f);
+        yard.Wait(0.6f);
+        Assert.True(bend > 0.5f);
+        Assert.Equal(0, Bend());
+        yard.Put(yard.Me, new(55, 0, 0));
+        Assert.False(blade.Enabled);
+
+        float Bend() => blade.Material.GetVector(G_HighGrassCtrl.BendValue).Length();
+    }
+
+    private static IEnumerable<SceneObject> Cars(G_LevelControl level) =>
+        level.carParent!.Object.Children.Where(child => child.IsActive);
+
+    private static string Placement(G_LevelControl level) =>
+        string.Join(
+            ' ',
+            level
+                .list_gear.Select(info => info.gear.Object)
+                .Concat(level.list_box.Select(box => box!.Object))
+                .Concat(level.list_ash.Select(snare => snare.Object))
+                .Concat(Cars(level))
+                .Select(thing => thing.Position)
+        );
+}
