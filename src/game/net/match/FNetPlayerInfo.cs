@@ -1,7 +1,6 @@
 namespace Plucky.Game;
 
 /// <summary>One player's record on the match link.</summary>
-// PENDING: Item and Skins.
 public sealed class FNetPlayerInfo
 {
     public int NetId;
@@ -37,4 +36,8 @@ public sealed class FNetPlayerInfo
     public byte HideInBox;
     public int BombID = -1;
     public int BirdState;
+
+    /// <summary>The carried power clip and its level.</summary>
+    public (int ItemId, int Qty) Item;
+    public List<SkinInfoInGame> Skins = [];
 }

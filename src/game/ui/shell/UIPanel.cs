@@ -42,4 +42,7 @@ public class UIPanel : Component
     public virtual void OnClose() { }
 
     public virtual void Sound() => SoundManager.Instance.PlayUI(Object, DataSound.Ui.panelOpen, isLoop: false);
+
+    /// <summary>Draws the panel over its siblings.</summary>
+    protected void BringToFront() => Object.SiblingIndex = int.MaxValue;
 }

@@ -1,0 +1,97 @@
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>The two things that a character carries into a match, above Ready, and the lists to choose them from.</summary>
+internal static class LoadoutPanel
+{
+    private const float RowHeight = 180;
+
+    /// <summary>With a row's height, the pitch that the game scrolls by.</summary>
+    private const float RowGap = 12.2f;
+
+    public static Node Tree(string name) =>
+        Group(
+            name,
+            Carried("Btn_PowerClip", key: null, loadout => loadout.Btn_PowerClipUseOpen())
+                .At(Alignment.BottomRight, -274, 176),
+            Carried("Btn_PlayerSkill", "string_match_skill", loadout => loadout.Btn_PlayerSkillUseOpen())
+                .At(Alignment.BottomRight, -36, 176),
+            Choices(
+                "PowerClipList",
+                Choice(
+                    "PowerClip",
+                    ClipLevel(),
+                    loadout => loadout.Btn_PowerClipUse(),
+                    loadout => loadout.Btn_PowerClipNotUse()
+                ),
+                loadout => loadout.Btn_PowerClipUseClose()
+            ),
+            Choices(
+                "PlayerSkillList",
+                Choice(
+                    "PlayerSkill",
+                    SkillLevel(),
+                    loadout => loadout.Btn_PlayerSkillUse(),
+                    loadout => loadout.Btn_PlayerSkillNotUse()
+                ),
+                loadout => loadout.Btn_PlayerSkillUseClose()
+            )
+        );
+
+    private static Node Carried(string name, string? key, Action<MatchSkill> open) =>
+        BlankButton(name, Tone.Plain)
+            .Size(222, 120)
+            .Holding(
+                Disc("", Palette.Night, 72).Holding(Icon("", "plus", 36)).CentredOn(Alignment.Left, 52, 5),
+                Picture("Image").Size(84).CentredOn(Alignment.Left, 52, 5),
+                Label("Title", key).Font(TextSize.Tiny).Fill((96, 10, 12, 20))
+            )
+            .Calls(open);
+
+    private static Node Choices(string name, Node row, Action<MatchSkill> close) =>
+        Group(
+                name,
+                Shade("").Calls(close),
+                Panel(
+                        "Back",
+                        Ribbon("", "", Tone.Night).CentredOn(Alignment.Top, 0, -6),
+                        Well("").Fill((48, 88, 48, 52)),
+                        LayoutList("List", Column("Move", RowGap, row.Hidden())).Fill((64, 104, 64, 68)),
+                        CloseButton().Calls(close)
+                    )
+                    .Size(1160, 800)
+                    .At(0, -20)
+                    .PopsIn()
+            )
+            .Hidden();
+
+    private static Node Choice(string name, Node level, Action<MatchSkill> carry, Action<MatchSkill> takeOff) =>
+        Box(
+            name,
+            1010,
+            RowHeight,
+            Group(
+                    "Back",
+                    Card("Icon", Tone.Night, Picture("Image").Size(104).At(0, 4)).Size(136).At(Alignment.Left, 22, 2),
+                    Label("Name").OneLine().Align(Alignment.Left).Size(320, 48).At(Alignment.TopLeft, 182, -20),
+                    level.At(Alignment.TopLeft, 516, -30),
+                    Box("Power", 560, 84, Hint("Text").Align(Alignment.TopLeft).Fill()).At(Alignment.TopLeft, 182, -74),
+                    Button("Btn_Use", Tone.Green, "string_match_carry")
+                        .Width(220)
+                        .At(Alignment.Right, -24)
+                        .Calls(carry),
+                    Button("Btn_Using", Tone.Plain, "string_match_takeOff")
+                        .Width(220)
+                        .At(Alignment.Right, -24)
+                        .Calls(takeOff)
+                )
+                .Showing(Theme.Shape("row"))
+                .OnPaper()
+        );
+
+    private static Node ClipLevel() =>
+        Box("Level", 220, 30, BarFill("Image", Tone.Gold).Fill(5)).Showing(Theme.Shape("track"));
+
+    private static Node SkillLevel() => Box("Level", 240, 30, StarRow("LevelStar", 30));
+}

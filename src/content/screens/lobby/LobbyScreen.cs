@@ -1,0 +1,65 @@
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>The lobby's canvas: its modules, then its panels, each drawn over those before it.</summary>
+internal static class LobbyScreen
+{
+    public static Node Tree() =>
+        SceneCanvas("Canvas", [Group("LiuHai"), .. Modules(), Group("Panel", Panels()), CurrencyBar.Tree()])
+            // Added last, so that it is created after everything that it sets going.
+            .Then(self => self.Add<UISelection>());
+
+    private static Node[] Modules() =>
+        [
+            MainModule.Tree(),
+            // Characters
+            Module<UIChar>("ModuleChar"), // PENDING: the character module's tree.
+            Module<UISkin>("ModuleSkin"), // PENDING: the skin module's tree.
+            // The line-up, whose lists open over the skin module
+            MatchModule.Tree(),
+        ];
+
+    private static Node[] Panels() =>
+        [
+            // The way into a match
+            PlayChooser.Tree(),
+            PlayChooser.SidesAlone(),
+            MatchDialog.Tree(),
+            PlayNotices.BackToLobby(),
+            PlayNotices.RoomLock(),
+            // Rooms
+            Pending<Panel_PubRoomList>("Panel_RoomList"),
+            Pending<Panel_CustomRoom>("Panel_CustomRoom"),
+            // Characters
+            Pending<Panel_CharLevel>("PanelCharLevel"),
+            // Friends
+            Pending<Panel_Social>("Panel_Social"),
+            // Other players and the profile
+            Pending<Panel_LeaderBoard>("PanelLeaderBoard"),
+            Pending<Panel_Mail>("PanelMail"),
+            Pending<Panel_PlayerData>("PanelPlayerData"),
+            // The player
+            NameDialog.Tree(),
+            LevelUpScreen.Tree(),
+            // News and the store
+            Pending<Panel_Bulletin>("PanelBulletin"),
+            Pending<Panel_FFDLoginReward>("Panel_FFDLoginReward"),
+            Pending<Panel_IAPStore>("Panel_IAPStore"),
+            // Boxes
+            Pending<Panel_GetBox>("PanelGetBox"),
+            Pending<Panel_AdThree>("PanelAdThree"),
+            Pending<Panel_OpenBox>("PanelOpenBox"),
+            Pending<Panel_ShowBox>("PanelShowBox"),
+            // Shared with other scenes
+            SharedPanels.FaceImage(),
+            SharedPanels.Version(),
+            SharedPanels.NetError(),
+            SharedPanels.NetRelink(),
+            SharedPanels.Delay(),
+        ];
+
+    // PENDING: a tree of its own for each panel that is made here.
+    private static Node Pending<T>(string name)
+        where T : UIPanel => Dialog<T>(name, title: null, CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()));
+}

@@ -1,5 +1,0 @@
-namespace Plucky.Game;
-
-/// <summary>The skin screen.</summary>
-// PENDING: the screen itself.
-public sealed class UISkin : UIModule;

@@ -1,0 +1,118 @@
+namespace Plucky.Game;
+
+/// <summary>Names the player. The first name is free; each later one costs a video.</summary>
+public sealed class Panel_PlayerName : UIPanel
+{
+    /// <summary>The lobby makes a player with a longer name choose again.</summary>
+    public const int LongestName = 12;
+
+    private const string CHANCENAME = "CHANCENAME";
+    private const string DefaultName = "Player";
+    private const float ErrorSeconds = 2;
+    private const float VideoTimeoutSeconds = 20;
+
+    /// <summary>A new player is choosing a first name.</summary>
+    public bool isFrist;
+
+    /// <summary>Lines of the lobby's text sheet.</summary>
+    private enum Problem
+    {
+        Taken = 30,
+        Failed,
+        Unfit,
+        Missing,
+    }
+
+    private InputField input_name => Show.Child<InputField>("NameInput");
+    private Label txt_nameError => Show.Child<Label>("Error");
+    private Button btn_ad => Show.Child<Button>("Btn_Ad");
+    private Button btn_saveName => Show.Child<Button>("Btn_Ok");
+
+    public void PanelShow(bool frist)
+    {
+        isFrist = frist;
+        PanelOpen(true);
+    }
+
+    public void SetChanceNameState(bool canChance) => Preferences.SetInt(CHANCENAME, canChance ? 1 : 0);
+
+    public bool GetChanceNameState() => Preferences.GetInt(CHANCENAME) == 1;
+
+    public override void OnOpen()
+    {
+        BringToFront();
+        var canChanceName = GetChanceNameState();
+        btn_ad.Object.SetActive(!canChanceName);
+        btn_saveName.Object.SetActive(canChanceName);
+        btn_ad.Interactable = btn_saveName.Interactable = true;
+    }
+
+    public void Btn_SaveName()
+    {
+        SoundManager.Instance.PlayUI(Object, DataSound.Ui.button);
+        var name = input_name.Text.Trim();
+        if (name is "" or DefaultName)
+            RestartRoutine(ErrorDelay(Problem.Missing));
+        else if (name.Length > LongestName || !name.isNameFormat() || name.hasForbidWord(out _))
+            RestartRoutine(ErrorDelay(Problem.Unfit));
+        else
+        {
+            btn_saveName.Interactable = false;
+            Panel_Delay.Instance?.PanelShow(false, 8, null);
+            PlayerData.Manager.Instance.Net_SetPlayerName(name, OnNameAnswered);
+        }
+    }
+
+    public void Btn_Ad()
+    {
+        if (!OrvelQORManager.Instance.isVideoReady)
+        {
+            Panel_Delay.Instance?.ShowDelayResult("广告还未准备好");
+            return;
+        }
+
+        Analytics_Orvel.Instance.Analytics_ShowADBtn(OrvelADType.修改名字);
+        Panel_Delay.Instance?.PanelShow(true, VideoTimeoutSeconds, () => btn_ad.Interactable = true);
+        btn_ad.Interactable = false;
+        OrvelQORManager.Instance.WatchAD((result, _) => OnVideoEnded(result?.IsSuccess == true), OrvelADType.修改名字);
+    }
+
+    private static string TextOf(Problem problem) => DataLang.Instance.GetLangOne(LangGroup.selection, (int)problem);
+
+    private void OnNameAnswered(int result)
+    {
+        btn_saveName.Interactable = true;
+        if (result != PlayerData.Manager.NameChanged)
+        {
+            var problem = result == PlayerData.Manager.NameTaken ? Problem.Taken : Problem.Failed;
+            Panel_Delay.Instance?.ShowDelayResult(TextOf(problem));
+            return;
+        }
+
+        if (isFrist)
+            Analytics_Orvel.Instance.Analytics_SelectionGuide(Analytics_Orvel.SelectionGuideEvent.改名完成);
+        Analytics_Orvel.Instance.Analytics_ADAward(OrvelADType.修改名字);
+        SetChanceNameState(false);
+        PanelOpen(false);
+        Panel_Delay.Instance?.ShowDelayResult("");
+        UISelection.Instance.UI_PlayerMain.ui_hitFace.HitFaceNext();
+    }
+
+    private void OnVideoEnded(bool wasWatched)
+    {
+        if (wasWatched)
+        {
+            SetChanceNameState(true);
+            PanelOpen(true);
+        }
+        btn_ad.Interactable = true;
+        Panel_Delay.Instance?.ShowDelayResult("");
+    }
+
+    private Routine ErrorDelay(Problem problem)
+    {
+        txt_nameError.Text = TextOf(problem);
+        yield return Wait.Seconds(ErrorSeconds);
+        txt_nameError.Text = "";
+    }
+}

@@ -1,0 +1,85 @@
+namespace Plucky.Game;
+
+/// <summary>One thing that a character carries: its button, and the list from which it is chosen.</summary>
+internal sealed class LoadoutPicker
+{
+    public const int Nothing = -1;
+
+    private const float RowPitch = 192.2f;
+
+    private readonly SceneObject list;
+    private readonly SceneObject rowTemplate;
+    private readonly List<Row> rows = [];
+
+    /// <param name="kind">"PowerClip" or "PlayerSkill", from which its parts are named.</param>
+    public LoadoutPicker(SceneObject root, string kind)
+    {
+        Button = root.Child($"Btn_{kind}");
+        list = root.Child($"{kind}List");
+        rowTemplate = list.Child($"Back/List/Move/{kind}");
+        rowTemplate.SetActive(false);
+        Close();
+    }
+
+    public SceneObject Button { get; }
+
+    /// <summary>The row whose "Btn_Use" was just pressed.</summary>
+    public Row? Chosen => rows.Find(row => row.btnNoUse == Pointers.Selected);
+
+    public bool WasTakenOff => rows.Exists(row => row.btnUsing == Pointers.Selected);
+
+    public void Open(string toastIfEmpty)
+    {
+        if (rows.Count == 0)
+        {
+            Panel_Delay.Instance?.ShowDelayResult(toastIfEmpty);
+            return;
+        }
+        list.SetActive(true);
+        list.Child<ClipPlayer>("Back").Play();
+    }
+
+    public void Close() => list.SetActive(false);
+
+    public void Clear()
+    {
+        rows.ForEach(row => row.rect.Object.DestroyNow());
+        rows.Clear();
+    }
+
+    /// <summary>Gives the new row's face, for the caller to show the level on.</summary>
+    public SceneObject Add(int id, int level, Sprite? icon, string name, string effect)
+    {
+        var rect = UISelection.Instance.CreateToChildZero(rowTemplate);
+        rect.Object.SetActive(true);
+        var face = rect.Object.Child("Back");
+        face.Child<Image>("Icon/Image").Sprite = icon;
+        face.Child<Label>("Name").Text = name;
+        face.Child<Label>("Power/Text").Text = effect;
+        rows.Add(new Row(rect, face.Child("Btn_Use"), face.Child("Btn_Using"), id, level));
+        return face;
+    }
+
+    public void FinishRows(string title)
+    {
+        if (rows.Count == 0)
+            return;
+        list.Child<Label>("Back/Title").Text = title;
+        list.Child<UILayoutDrag>("Back/List").Init(rows.Count, -1, RowPitch);
+    }
+
+    public void ShowCarried(int id, Func<int, Sprite?> iconOf)
+    {
+        foreach (var row in rows)
+        {
+            row.btnNoUse.SetActive(row.id != id);
+            row.btnUsing.SetActive(row.id == id);
+        }
+        var image = Button.Child<Image>("Image");
+        image.Object.SetActive(id >= 0);
+        if (id >= 0)
+            image.Sprite = iconOf(id);
+    }
+
+    public sealed record Row(UiRect rect, SceneObject btnNoUse, SceneObject btnUsing, int id, int level);
+}

@@ -1,0 +1,121 @@
+namespace Plucky.Dev;
+
+/// <summary>The lobby's main screen and the road from Play to the start of a match.</summary>
+internal static class LobbyShots
+{
+    private const float SettleSeconds = 0.5f;
+
+    private static UISelection Lobby => UISelection.Instance;
+
+    [Shot]
+    public static void Home(Studio studio)
+    {
+        var box = Enter(studio);
+        box.RunFor(3);
+        studio.Save();
+
+        Lobby.pManager.Skin.SetCharMainInfo(CharType.hen, (int)CharType.hen, 0);
+        Lobby.UI_PlayerMain.ResetCharMain(show: true);
+        Lobby.CharShowScript.TruckIn(6);
+        box.RunFor(2.6f);
+        studio.Save("truck");
+    }
+
+    [Shot]
+    public static void AsChicken(Studio studio)
+    {
+        var box = Enter(studio);
+        Tap(studio, "Btn_PlayGame", "modes");
+        Tap(studio, "Btn_Match", "sides");
+        Lobby.UI_Match.StartUseCK();
+        Save(studio, "search");
+        box.RunUntil(() => box.CanTap("Btn_MatchMyOk"));
+        box.RunFor(2);
+        studio.Save("found");
+        Accept(box);
+        studio.Save("line-up");
+        Tap(studio, "Btn_PowerClip", "clips");
+        box.Tap("PowerClipList/Back/Btn_Close");
+        Tap(studio, "Btn_PlayerSkill", "skills");
+        box.RunFor(2);
+        box.Tap("ModuleMatch/Show/Btn_Ok");
+        box.RunFor(0.7f);
+        Save(studio, "ready");
+    }
+
+    [Shot]
+    public static void AsHunter(Studio studio)
+    {
+        var box = Enter(studio);
+        Lobby.UI_Match.StartUseLM();
+        Accept(box);
+        studio.Save("line-up");
+        Lobby.UI_Match.Tg_CType(CharType.shooter, isTestChar: true);
+        Save(studio, "trial");
+        box.AllowError("rerematch");
+        LocalMatch.Instance!.RunLocalMatch(isReRe: true);
+        Save(studio, "rerun");
+    }
+
+    [Shot]
+    public static void Notices(Studio studio)
+    {
+        var box = Enter(studio);
+        Lobby.panelPlayerName.SetChanceNameState(true);
+        Lobby.panelPlayerName.PanelShow(frist: true);
+        box.Step();
+        box.Type("NameInput", "Far too long a name");
+        Tap(studio, "PanelPlayerName/Show/Btn_Ok", "name");
+
+        Lobby.CloseAllPanel();
+        Lobby.panelLevelUp.PanelShow(2);
+        box.RunFor(2);
+        Save(studio, "level-up");
+
+        Lobby.CloseAllPanel();
+        Lobby.pManager.System.RoomLockUpdate();
+        Lobby.panelRoomLock.PanelOpen(true);
+        Save(studio, "room-lock");
+
+        Lobby.CloseAllPanel();
+        Lobby.panelBackSele.ShowPanel("有玩家退出了游戏");
+        Save(studio, "called-off");
+    }
+
+    private static Sandbox Enter(Studio studio)
+    {
+        var box = studio.Box;
+        box.InstallContent();
+        TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+        Preferences.SetString("PLAYER_NAME", "Nugget");
+        foreach (var clip in DataItem.Instance.GetAllPowerClip())
+            PlayerData.Manager.Instance.PowerClip.SetPowerClip(
+                clip.item.id,
+                level: 1 + clip.id % 3,
+                num: 0,
+                beSave: false
+            );
+        Scenes.LoadNow(SceneNames.Lobby);
+        box.RunFor(1);
+        return box;
+    }
+
+    private static void Accept(Sandbox box)
+    {
+        box.TapWhenReady("Btn_MatchMyOk");
+        box.RunUntil(() => box.CanTap("ModuleMatch/Show/Btn_Ok"));
+        box.RunFor(6);
+    }
+
+    private static void Tap(Studio studio, string control, string label)
+    {
+        studio.Box.TapWhenReady(control);
+        Save(studio, label);
+    }
+
+    private static void Save(Studio studio, string label)
+    {
+        studio.Box.RunFor(SettleSeconds);
+        studio.Save(label);
+    }
+}
