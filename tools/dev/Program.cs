@@ -2,5 +2,6 @@ using Plucky.Desktop;
 using Plucky.Dev;
 
 var dev = CommandLines.Root("dev", "The developer's tools for Plucky.");
+dev.Add(MatchCommand.Create());
 dev.Add(ShotsCommand.Create());
 return CommandLines.Run(dev, args);

@@ -1,0 +1,147 @@
+namespace Plucky.Game.Tests;
+
+public class BotTests
+{
+    public enum Mishap
+    {
+        Revived,
+        Stuck,
+        HidAtEdge,
+    }
+
+    private static G_AI_MapDate Map => G_AI_MapDate.GetSingle();
+
+    [Fact]
+    public void The_hunter_downs_and_hooks_a_chicken_and_a_mate_frees_it_once_he_is_gone() =>
+        Sandbox.Run(box =>
+        {
+            var level = Start(box, CharType.hen, CharType.person, CharType.cure);
+            var (me, hunter) = (level.ownerCtrl, level.lmCtrl!);
+            Place(me, hunter.Object.Position + hunter.Object.Forward * 4);
+            box.RunUntil(() => me is { beHonged: true, isBeHonging: false });
+            Assert.Single(Map.mSaveMemberArea);
+
+            Brain(hunter).Enabled = false;
+            Place(hunter, FarthestGearFrom(level, me));
+            Place(level.ckCtrl[1], me.Object.Position + Vector3.Right * 3);
+            box.RunUntil(() => me is { HP: > 0, beHonged: false });
+            Assert.Empty(Map.mSaveMemberArea);
+        });
+
+    [Theory]
+    [InlineData(Mishap.Revived)]
+    [InlineData(Mishap.Stuck)]
+    [InlineData(Mishap.HidAtEdge)]
+    public void A_chicken_that_loses_its_route_out_still_leaves_by_an_exit(Mishap mishap) =>
+        Sandbox.Run(box =>
+        {
+            var level = Start(box, CharType.person, CharType.hen);
+            var chicken = level.ckCtrl[0];
+            var bot = Brain(chicken);
+            Place(chicken, level.list_gear.MaxBy(entry => level.list_exit.Min(exit => Between(exit, entry.gear))).gear.Object.Position);
+            for (var gear = 0; gear < level.NeedGearOpen; gear++)
+                level.Net_UpdateGearHp(gear, 0);
+            box.RunUntil(() => bot.CurrentExit is not null);
+
+            switch (mishap)
+            {
+                case Mishap.Revived:
+                    chicken.Net_SetCkHP(0, false);
+                    box.RunUntil(() => bot.IsFuckUp);
+                    chicken.Net_SetCkHP(1, false);
+                    break;
+                case Mishap.Stuck:
+                    chicken.NavAgent.IsStopped = true;
+                    box.RunUntil(() => bot.ActionCode == BotAction.Work);
+                    chicken.NavAgent.IsStopped = false;
+                    break;
+                case Mishap.HidAtEdge:
+                    (bot.ActionCode, bot.InHide) = (BotAction.Flee, true);
+                    break;
+            }
+            var distanceFromExit = float.NaN;
+            chicken.Net_OnMyOut = (_ => distanceFromExit = level.list_exit.Min(chicken.DistanceTo)) + chicken.Net_OnMyOut;
+            box.RunUntil(() => chicken.cIsOut, withinSeconds: 60);
+            Assert.InRange(distanceFromExit, 0, 2);
+        });
+
+    [Fact]
+    public void A_scared_rescuer_frees_the_area_it_claimed_though_the_list_has_changed() =>
+        Sandbox.Run(box =>
+        {
+            var level = Start(box, CharType.person, CharType.cure, CharType.hen);
+            var (rescuer, casualty) = (level.ckCtrl[0], level.ckCtrl[1]);
+            var elsewhere = level.ownerCtrl.Object.Position;
+            Map.AddSaveMemberArea(elsewhere);
+            Place(casualty, FarthestGearFrom(level, level.ownerCtrl));
+            Place(rescuer, casualty.Object.Position + Vector3.Right * 4);
+            casualty.Net_SetCkHP(0, false);
+            box.RunUntil(() => Brain(rescuer).InSaveMember);
+            var claimed = Map.mSaveMemberArea[1];
+            Assert.Equal(1, claimed.nAction);
+
+            Map.RemoveSaveMemberArea(elsewhere);
+            Place(level.ownerCtrl, rescuer.Object.Position);
+            box.RunUntil(() => Brain(rescuer).ActionCode == BotAction.Flee, withinSeconds: 1);
+            Assert.Equal(0, claimed.nAction);
+        });
+
+    [Fact]
+    public void A_chicken_knocks_a_repair_bot_off_its_gear_and_then_opens_it() =>
+        Sandbox.Run(box =>
+        {
+            var level = Start(box, CharType.repairman, CharType.hen);
+            var (me, chicken) = (level.ownerCtrl, level.ckCtrl[0]);
+            level.ckCtrl.ForEach(each => Brain(each).Enabled = false);
+            var home = me.Object.Position;
+            var gear = Array.IndexOf(level.list_gear, level.list_gear.MaxBy(entry => me.DistanceTo(entry.gear)));
+            var place = level.list_gear[gear].gear.Object.Position;
+            box.RunUntil(() => me.skill3Time <= 0, withinSeconds: 90);
+            Place(me, place);
+            box.Step();
+            me.UseSkill3();
+            Place(me, home);
+            box.RunUntil(() => level.repairManager.GetGearRepairNum(gear, needState: true).Count == 1);
+
+            Place(chicken, place);
+            var bot = Brain(chicken);
+            (bot.Enabled, bot.CheckBoomDis) = (true, 0);
+            box.RunUntil(() => bot.CurrentRepair is not null);
+            box.RunUntil(() => level.list_gear[gear].hp <= 0, withinSeconds: 90);
+            Assert.Empty(level.repairManager.GetGearRepairNum(gear, needState: true));
+        });
+
+    [Fact]
+    public void A_guided_game_sends_the_learner_one_chicken_after_another() =>
+        Sandbox.Run(box =>
+        {
+            Scenes.Loaded += _ => GManager.Instance.isGuideGame = true;
+            var me = Start(box, CharType.person).ownerCtrl;
+            var group = Scenes.Find<G_AI_GroupMgr>()!;
+            box.RunUntil(() => group.MarkAI is not null);
+            var first = group.MarkAI!;
+
+            box.RunUntil(() => first.ActionCode == BotAction.Flee, withinSeconds: 60);
+            Assert.InRange(me.DistanceTo(first), 8, 10);
+            box.RunUntil(() => !first.InGroupCtrl && group.MarkAI is { InGroupCtrl: true });
+        });
+
+    private static G_LevelControl Start(Sandbox box, params CharType[] players)
+    {
+        box.InstallContent();
+        InstantPing.Install();
+        var records = players.Select(type => GManager.PlayerInfo.Plain(type, $"{type}"));
+        var level = box.StartBotMatch(SceneNames.Levels[0], [.. records]);
+        box.Step();
+        return level;
+    }
+
+    private static G_AI_CharactorCtrl Brain(CharacterCtrl bot) => bot.Object.Require<G_AI_CharactorCtrl>();
+
+    private static void Place(CharacterCtrl character, Vector3 near) => Assert.True(character.ResetPos(near));
+
+    private static float Between(Component one, Component other) => Vector3.Distance(one.Object.Position, other.Object.Position);
+
+    private static Vector3 FarthestGearFrom(G_LevelControl level, CharacterCtrl character) =>
+        level.list_gear.MaxBy(entry => character.DistanceTo(entry.gear)).gear.Object.Position;
+}
