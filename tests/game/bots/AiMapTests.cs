@@ -53,7 +53,11 @@ public class AiMapTests
     [InlineData("</Exits>", "</Exit>", "'Exit'")]
     [InlineData("PathInfo", "Map", "<Map> on line 1 is not <PathInfo>")]
     [InlineData("RoomID=\"3\"", "RoomID=\"4\"", "line 16 has RoomID 4, but there are only 4")]
-    [InlineData("TrailIdx Idx=\"0\"", "TrailIdx Idx=\"1\"", "<RelateTrailIdx> on line 13 has Idx 1, but there are only 1")]
+    [InlineData(
+        "TrailIdx Idx=\"0\"",
+        "TrailIdx Idx=\"1\"",
+        "<RelateTrailIdx> on line 13 has Idx 1, but there are only 1"
+    )]
     [InlineData("Idx=\"3\"", "Idx=\"-1\"", "line 19 has an unreadable Idx, \"-1\"")]
     [InlineData("(50, 0, 0)", "(50, 0)", "line 19 has an unreadable Pos, \"(50, 0)\"")]
     [InlineData(" Length=\"20\"", "", "<Line> on line 26 has no Length")]

@@ -38,7 +38,12 @@ public class BotTests
             var level = Start(box, CharType.person, CharType.hen);
             var chicken = level.ckCtrl[0];
             var bot = Brain(chicken);
-            Place(chicken, level.list_gear.MaxBy(entry => level.list_exit.Min(exit => Between(exit, entry.gear))).gear.Object.Position);
+            Place(
+                chicken,
+                level
+                    .list_gear.MaxBy(entry => level.list_exit.Min(exit => Between(exit, entry.gear)))
+                    .gear.Object.Position
+            );
             for (var gear = 0; gear < level.NeedGearOpen; gear++)
                 level.Net_UpdateGearHp(gear, 0);
             box.RunUntil(() => bot.CurrentExit is not null);
@@ -60,7 +65,8 @@ public class BotTests
                     break;
             }
             var distanceFromExit = float.NaN;
-            chicken.Net_OnMyOut = (_ => distanceFromExit = level.list_exit.Min(chicken.DistanceTo)) + chicken.Net_OnMyOut;
+            chicken.Net_OnMyOut =
+                (_ => distanceFromExit = level.list_exit.Min(chicken.DistanceTo)) + chicken.Net_OnMyOut;
             box.RunUntil(() => chicken.cIsOut, withinSeconds: 60);
             Assert.InRange(distanceFromExit, 0, 2);
         });
@@ -140,7 +146,8 @@ public class BotTests
 
     private static void Place(CharacterCtrl character, Vector3 near) => Assert.True(character.ResetPos(near));
 
-    private static float Between(Component one, Component other) => Vector3.Distance(one.Object.Position, other.Object.Position);
+    private static float Between(Component one, Component other) =>
+        Vector3.Distance(one.Object.Position, other.Object.Position);
 
     private static Vector3 FarthestGearFrom(G_LevelControl level, CharacterCtrl character) =>
         level.list_gear.MaxBy(entry => character.DistanceTo(entry.gear)).gear.Object.Position;

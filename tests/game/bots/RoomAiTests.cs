@@ -9,7 +9,11 @@ public class RoomAiTests
             // A wall along x = 0 that ends short of the doorway.
             var wall = new SceneObject { Layer = MatchLayers.ViewBlocker };
             wall.Add(new BoxCollider { Size = new(1, 4, 36) });
-            var (west, east, third) = (Put<AI_MapRoomArea>(-10, 0), Put<AI_MapRoomArea>(10, 0), Put<AI_MapRoomArea>(20, 0));
+            var (west, east, third) = (
+                Put<AI_MapRoomArea>(-10, 0),
+                Put<AI_MapRoomArea>(10, 0),
+                Put<AI_MapRoomArea>(20, 0)
+            );
             var corners = new[] { Put<AI_EdgeObj>(-2, 16), Put<AI_EdgeObj>(2, 16) };
             var doorway = Put<AI_MapDoorWay>(0, 20);
             doorway.corner = [.. corners.Select(corner => corner.Object)];

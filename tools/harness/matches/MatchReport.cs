@@ -16,7 +16,8 @@ public sealed record MatchReport(int Level, string As, int Seed)
     public double LongestStuckSeconds { get; set; }
     public int Errors { get; set; }
 
-    public static MatchReport FromJson(string json) => JsonSerializer.Deserialize<MatchReport>(json, JsonSerializerOptions.Web)!;
+    public static MatchReport FromJson(string json) =>
+        JsonSerializer.Deserialize<MatchReport>(json, JsonSerializerOptions.Web)!;
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 }

@@ -50,7 +50,9 @@ public static class WholeMatch
         void WatchBots() => watches.ForEach(watch => watch.Tick());
 
         box.Stepping += WatchBots;
-        report.Ended = ScriptedPlayer.For(box, level).PlayUntil(() => level.gameState == G_LevelControl.GameState.over, PatienceSeconds);
+        report.Ended = ScriptedPlayer
+            .For(box, level)
+            .PlayUntil(() => level.gameState == G_LevelControl.GameState.over, PatienceSeconds);
         box.Stepping -= WatchBots;
 
         if (report.Ended)

@@ -89,6 +89,7 @@ internal sealed class ScriptedChicken(Sandbox box, G_LevelControl level) : Scrip
     {
         var isMine = Me.cIsOpen != 0 && Me.cOpenIndex == gear;
         var isTaken = !isMine && Level.gearOpenPlayerNum[gear] > 0;
-        return Me.DistanceTo(Level.list_gear[gear].gear) + (isTaken ? 2 * G_LevelControl.Whole : Level.list_gear[gear].hp);
+        return Me.DistanceTo(Level.list_gear[gear].gear)
+            + (isTaken ? 2 * G_LevelControl.Whole : Level.list_gear[gear].hp);
     }
 }

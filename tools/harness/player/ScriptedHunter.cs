@@ -48,7 +48,9 @@ internal sealed class ScriptedHunter(Sandbox box, G_LevelControl level) : Script
     private void Patrol()
     {
         var gears = Level.list_gear;
-        var busy = Enumerable.Range(0, gears.Length).Where(index => gears[index].hp > 0 && Level.gearOpenPlayerNum[index] > 0);
+        var busy = Enumerable
+            .Range(0, gears.Length)
+            .Where(index => gears[index].hp > 0 && Level.gearOpenPlayerNum[index] > 0);
         patrolledGear = busy.OrderBy(index => Me.DistanceTo(gears[index].gear)).FirstOrDefault(patrolledGear);
         if (gears[patrolledGear].hp > 0 && !Approach(gears[patrolledGear].gear, GearReach))
             return;
