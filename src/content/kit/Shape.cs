@@ -27,7 +27,8 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
 
     public Shape Scaled(float x, float y, float z) => Placed(Matrix4x4.CreateScale(x, y, z));
 
-    public Shape Placed(Matrix4x4 placement) => new(mesh => mesh.Append(ToMesh(), placement));
+    public Shape Placed(Matrix4x4 placement) =>
+        this == Shapes.Nothing ? this : new(mesh => mesh.Append(ToMesh(), placement));
 
     /// <summary>The mirror image, left for right.</summary>
     public Shape Flipped() => Scaled(-1, 1, 1);

@@ -20,6 +20,7 @@ internal static class Paints
     public static readonly Color Navy = Color.Hex(0x34488c);
     public static readonly Color Plum = Color.Hex(0x7d45b8);
     public static readonly Color Rose = Color.Hex(0xff8fb0);
+    public static readonly Color Blush = Color.Hex(0xff7590);
     public static readonly Color Pumpkin = Color.Hex(0xff8a24);
     public static readonly Color Slime = Color.Hex(0x9cf05a);
     public static readonly Color Horn = Color.Hex(0xffab2e);

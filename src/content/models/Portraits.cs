@@ -9,51 +9,68 @@ internal static class Portraits
     private const int FullSize = 512;
 
     // A face is shown at the origin, with a head of radius 1 whoever it belongs to.
-    private static readonly (Vector3, float) FaceFraming = (new(0, 0.28f, 0), 1.72f);
+    private static readonly (Vector3, float) FaceFraming = (new(0, 0.3f, 0), 1.8f);
     private static readonly Vector3 FaceAngles = new(10, 196, 0);
-    private static readonly Color LockedTint = new(0.3f, 0.26f, 0.45f);
+    private static readonly Color LockedTint = new(0.42f, 0.38f, 0.6f);
 
-    public static ModelPicture Face(Figure figure, string skin) => OfHead(() => Head(figure, skin));
+    // Bolder than in the world, to match the drawn icons.
+    private static readonly Material Inked = Material.Toon(outline: 0.085f);
+
+    public static ModelPicture Face(Figure figure, string skin) => OfHead(FramingOf(figure), () => Head(figure, skin));
 
     public static ModelPicture Full(Figure figure, string skin) =>
         new(() => Posed(figure, skin), FullSize, FullSize) { Angles = new(10, 160, 0) };
 
     public static ModelPicture Locked(Figure figure) =>
-        OfHead(() =>
-        {
-            var head = Head(figure, FirstSkin);
-            head.GetAllInChildren<Renderer>().ForEach(renderer => renderer.Tint = LockedTint);
-            return head;
-        });
+        OfHead(
+            FramingOf(figure),
+            () =>
+            {
+                var head = Head(figure, FirstSkin);
+                head.GetAllInChildren<Renderer>().ForEach(renderer => renderer.Tint = LockedTint);
+                return head;
+            }
+        );
 
     /// <summary>The face on a piece of a jigsaw.</summary>
     public static ModelPicture Piece(Figure figure) =>
-        OfHead(() =>
-        {
-            var picture = new SceneObject("Piece");
-            var head = Head(figure, FirstSkin);
-            head.SetParent(picture);
-            (head.LocalScale, head.LocalPosition) = (new(0.68f), new(0.16f, -0.05f, 0));
-            var color = CharGroup.Cheak(figure.Type) == CharGroupType.ck ? Palette.Blue : Palette.Red;
-            picture.Part(
-                "Jigsaw",
-                Jigsaw(color).Turned(0, 0, 8).At(0.15f, 0.08f, -2).Turned(-FaceAngles.X, FaceAngles.Y - 180, 0)
-            );
-            return picture;
-        });
+        OfHead(
+            FaceFraming,
+            () =>
+            {
+                var picture = new SceneObject("Piece");
+                var head = Head(figure, FirstSkin);
+                head.SetParent(picture);
+                (head.LocalScale, head.LocalPosition) = (new(0.68f), new(0.16f, -0.05f, 0));
+                var color = figure is Chicken ? Palette.Blue : Palette.Red;
+                picture.Part(
+                    "Jigsaw",
+                    material: Inked,
+                    shape: Jigsaw(color)
+                        .Turned(0, 0, 8)
+                        .At(0.15f, 0.08f, -2)
+                        .Turned(-FaceAngles.X, FaceAngles.Y - 180, 0)
+                );
+                return picture;
+            }
+        );
 
     public static ModelPicture Weapon(CharType owner, string skin) =>
         new(() =>
         {
             var weapon = Weapons.Build(owner, skin);
+            weapon.Require<Renderer>().Material = Inked;
             // A gun is known by its side, everything else by its face.
             weapon.Rotation =
                 Quaternion.FromEuler(0, 0, 45) * Quaternion.FromEuler(0, owner == CharType.shooter ? -90 : 0, 0);
             return weapon;
         });
 
-    private static ModelPicture OfHead(Func<SceneObject> create) =>
-        new(create) { Angles = FaceAngles, Framing = FaceFraming };
+    /// <summary>The hunters' brims, beards and plaits differ too much for one frame, so each is fitted in.</summary>
+    private static (Vector3, float)? FramingOf(Figure figure) => figure is Chicken ? FaceFraming : null;
+
+    private static ModelPicture OfHead((Vector3, float)? framing, Func<SceneObject> create) =>
+        new(create) { Angles = FaceAngles, Framing = framing };
 
     private static SceneObject Posed(Figure figure, string skin)
     {
@@ -72,6 +89,7 @@ internal static class Portraits
         head.Add(
             new RigRenderer
             {
+                Material = Inked,
                 Parts = ((RigRenderer)(look.childRender ?? look.charRender)).Parts.FindAll(part =>
                     part.Bone.IsWithin(skull)
                 ),

@@ -8,6 +8,9 @@ internal static class CharacterShots
     private const float PlayZoom = 8.5f;
     private const float Aspect = 16f / 9;
 
+    // High up, since the renderer treats the ink of whatever lies below the ground differently.
+    private static readonly Vector3 Centre = Vector3.Up * 30;
+
     private static readonly (string State, float Progress)[] ChickenPoses =
     [
         ("Idle", 0),
@@ -60,7 +63,7 @@ internal static class CharacterShots
     public static void AtPlayZoom(Studio studio)
     {
         Prepare(studio).OrthographicSize = PlayZoom;
-        var x = -14.6f;
+        var x = -15.8f;
         foreach (var type in Chickens.Concat(Hunters))
         {
             x += IsChicken(type) ? 2.3f : 3.1f;
@@ -76,7 +79,7 @@ internal static class CharacterShots
     {
         var camera = Prepare(studio, pitch: 12);
         Sheet(studio, camera, "chickens", 4, 3.3f, [.. Chickens.Select(type => Place(type, default, 160, "Idle", 0))]);
-        Sheet(studio, camera, "hunters", 4, 4.8f, [.. Hunters.Select(type => Place(type, default, 165, "Idle", 0))]);
+        Sheet(studio, camera, "hunters", 4, 5.6f, [.. Hunters.Select(type => Place(type, default, 165, "Idle", 0))]);
     }
 
     [Shot(HasText = false)]
@@ -95,6 +98,33 @@ internal static class CharacterShots
                 [.. poses.Select(pose => Place(type, default, 145, pose.State, pose.Progress))]
             );
         }
+    }
+
+    /// <summary>Each hunter with a chicken on the hook, and each chicken over a fire.</summary>
+    [Shot(HasText = false)]
+    public static void Roasting(Studio studio)
+    {
+        var camera = Prepare(studio);
+        var carried = Hunters
+            .Zip(Chickens, (hunter, chicken) => (Holder: Place(hunter, default, 120, "Catch", 0.5f), chicken))
+            .ToList();
+        var fire = DataSkin.Instance.GetSkinObj(SkinType.cookfire, 0)!;
+        var cooked = Chickens
+            .Select(chicken => (Holder: fire.Instantiate(default, Quaternion.FromEuler(0, 160, 0)), chicken))
+            .ToList();
+        cooked.ForEach(pair => pair.Holder.Require<G_CookFire>().ReadyCook());
+        cooked.ForEach(pair => pair.Holder.Require<G_CookFire>().SetIsCook());
+        studio.Box.Step();
+        foreach (var (holder, chicken) in carried.Concat(cooked))
+        {
+            var model = Place(chicken, default, 0, "Roast", 0.1f);
+            model.SetParent(
+                holder.Get<CharRenderer>()?.xx ?? holder.Require<G_CookFire>().pole,
+                keepWorldPlacement: true
+            );
+            (model.LocalPosition, model.LocalRotation) = (default, Quaternion.Identity);
+        }
+        Sheet(studio, camera, "all", 4, 5.4f, [.. carried.Concat(cooked).Select(pair => pair.Holder)]);
     }
 
     [Shot(HasText = false)]
@@ -139,7 +169,7 @@ internal static class CharacterShots
     private static Camera Prepare(Studio studio, float pitch = 45)
     {
         studio.Box.InstallContent();
-        var camera = studio.LookAt(default, PlayZoom, pitch);
+        var camera = studio.LookAt(Centre, PlayZoom, pitch);
         var grass = Color.Hex(0x6fb552);
         camera.Object.Add(new Atmosphere { Sky = Material.Sky(grass, grass, grass) });
         return camera;
@@ -157,7 +187,7 @@ internal static class CharacterShots
         var body = skin ?? DataSkin.Instance.GetSkinDefult(type)[(int)SkinType.body];
         var model = DataSkin
             .Instance.GetSkinObj(SkinType.body, body)!
-            .Instantiate(position, Quaternion.FromEuler(0, yaw, 0));
+            .Instantiate(Centre + position, Quaternion.FromEuler(0, yaw, 0));
         model.LocalScale = new(CharModel.ScaleOf(type));
         if (state is "Limp" or "Down" or "Crawl")
             model.Require<CharRenderer>().SetShowChild(1);
@@ -183,7 +213,8 @@ internal static class CharacterShots
         {
             var (row, column) = Math.DivRem(i, columns);
             things[i].Position =
-                camera.Object.Right * (column - (columns - 1) / 2f) * columnWidth
+                Centre
+                + camera.Object.Right * (column - (columns - 1) / 2f) * columnWidth
                 + camera.Object.Up * (((rows - 1) / 2f - row) * rowHeight - cell * 0.4f);
         }
         studio.Save(label);

@@ -19,20 +19,18 @@ internal abstract class Chicken : Figure
     protected Vector3 Middle => Vector3.Up * (Bulk.Y / 2 - 0.12f);
 
     /// <summary>A rounded feather that grows up from the origin.</summary>
-    public static Shape Feather(float length, float width, Color color, int sides = 8) =>
+    public static Shape Feather(float length, float width, Color color, int sides = 10) =>
         Ball(width, length, width * 0.6f, color, sides).Tapered(-0.6f / length).At(0, length * 0.42f, 0).Gloss(0);
 
     /// <summary>A fan of feathers, side by side and leaning back.</summary>
     protected static Shape Fan(int count, float spread, float lean, Func<int, Shape> featherAt) =>
         Many(count, index => featherAt(index).Turned(0, 0, (index - (count - 1) / 2f) * spread)).Turned(-lean, 0, 0);
 
-    protected virtual Shape Tail(Outfit outfit) =>
+    protected override Shape Tail(Outfit outfit) =>
         Fan(3, 32, 38, index => Feather(index == 1 ? 0.95f : 0.75f, 0.38f, index == 1 ? outfit.Trim : outfit.Coat));
 
     /// <summary>What the right wing holds, standing up from the origin.</summary>
     protected virtual Shape Held(Outfit outfit) => Nothing;
-
-    protected virtual Shape Forearm(Outfit outfit) => Nothing;
 
     protected Shape Trunk(Color color, float taper = 0.15f, float squareness = 0.05f) =>
         Blob(Bulk.X, Bulk.Y, Bulk.Z, color, squareness, BodySides).Tapered(taper).At(Middle).Gloss(0);
@@ -41,13 +39,16 @@ internal abstract class Chicken : Figure
         Regions.Within(Middle + new Vector3(0, -0.1f, Bulk.Z / 2), Bulk * new Vector3(0.34f, 0.4f, 0.4f));
 
     protected override Shape Head(Outfit outfit) =>
-        Group(Ball(2, outfit.Coat, 24).Gloss(0.25f), Faces.Blush(Color.Lerp(outfit.Coat, Ruby, 0.4f)));
+        Group(Ball(2, outfit.Coat, 24).Gloss(0.25f), Faces.Blush(Color.Lerp(outfit.Coat, Blush, 0.7f)));
 
     protected override Shape Brow(Outfit outfit) => Faces.Brow(Eyes, outfit.Coat.Darker(0.85f), 0.055f);
 
     protected override Shape Collar(Outfit outfit) => Collars.Feathers(outfit.Coat.Lighter(0.45f));
 
-    protected override Shape Arm(Outfit outfit)
+    /// <summary>A wing is all forearm, so that it follows what it holds.</summary>
+    protected override Shape Arm(Outfit outfit) => Nothing;
+
+    protected override Shape Forearm(Outfit outfit)
     {
         var pinions = Many(
             3,
@@ -78,8 +79,6 @@ internal abstract class Chicken : Figure
         var (model, outfit) = (dresser.Model, Outfits[skin]);
         dresser.Put(Bones.Skull, UpperBeak());
         dresser.Put(Bones.Jaw, LowerBeak());
-        dresser.Put(Bones.Tail, Tail(outfit));
-        dresser.PutPair(Bones.ForearmLeft, Bones.ForearmRight, Forearm(outfit));
         dresser.Put(Bones.Grip, Held(outfit));
         dresser.Put(Bones.Rope, Rope());
         renderer.childRender = dresser.Branch("Unhurt").Look;

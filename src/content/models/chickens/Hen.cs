@@ -11,7 +11,7 @@ internal sealed class Hen : Chicken
     public override Dictionary<string, Outfit> Outfits =>
         field ??= new()
         {
-            ["default"] = new(0xfff8ea, 0x4a9df0, 0xffe1b0, Hats.Comb(Ruby)),
+            ["default"] = new(0xfff8ea, 0x4a9df0, 0xffe1b0, Nothing) { Face = Hats.Comb },
             ["harvest"] = new(0xf0a860, 0xef5350, 0xb5652e, Hats.SunHat(Straw, Ruby)),
             ["pirate"] = new(0xd9744a, 0x3d3450, 0x2e8f86, Hats.Tricorn(Ruby.Darker(0.3f), Gold))
             {
@@ -24,11 +24,13 @@ internal sealed class Hen : Chicken
             },
             ["spooky"] = new(0x9fd47a, 0x5b3a94, 0x3d3450, Hats.Witch(Soot, Pumpkin))
             {
-                Collar = Collars.Cape(Soot, Plum),
+                Collar = Collars.Clasp(Soot, Plum),
+                Cape = (Soot, Plum),
             },
             ["royal"] = new(0xfff0f4, 0xc23a78, 0xffc933, Hats.Crown(Gold, Ruby, Plum))
             {
-                Collar = Collars.Ermine(Plum),
+                Collar = Collars.Ermine,
+                Cape = (Plum, Snow),
             },
         };
 

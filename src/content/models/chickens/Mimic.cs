@@ -11,7 +11,10 @@ internal sealed class Mimic : Chicken
     public override Dictionary<string, Outfit> Outfits =>
         field ??= new()
         {
-            ["default"] = new(0xa678f0, 0xf4ecff, 0x35d0c0, Hats.Quiff(Color.Hex(0x35d0c0))),
+            ["default"] = new(0xa678f0, 0xf4ecff, 0x35d0c0, Nothing)
+            {
+                Face = Hats.Quiff(Color.Hex(0x35d0c0)).Turned(-15, 0, 0),
+            },
             ["harvest"] = new(0xe3c07a, 0xc9694a, 0xf4cf6e, Hats.Witch(Leather, Straw))
             {
                 Collar = Collars.Feathers(Straw),
@@ -23,7 +26,7 @@ internal sealed class Mimic : Chicken
             },
             ["spooky"] = new(0x4a4066, 0xe9fff8, 0x7af0d0, Hats.Hood(Soot, Color.Hex(0x7af0d0)))
             {
-                Collar = Collars.Cape(Soot, Ruby),
+                Collar = Collars.Clasp(Soot, Ruby),
             },
             ["royal"] = new(0xef4a5a, 0xffd75a, 0x4a7df0, Hats.Jester(Sky, Plum)) { Collar = Collars.Ruff(Snow) },
         };
@@ -44,7 +47,7 @@ internal sealed class Mimic : Chicken
     private static Region LeftHalf => Regions.Beyond(Vector3.Left, 0.001f);
 
     protected override Shape Head(Outfit outfit) =>
-        Ball(2, outfit.Coat, 24).Painted(outfit.Cloth, LeftHalf) + Masks.Domino(outfit.Trim.Darker(0.45f));
+        Ball(2, outfit.Coat, 24).Painted(outfit.Cloth, LeftHalf) + Masks.Domino(outfit.Trim.Darker(0.3f));
 
     protected override Shape Torso(Outfit outfit) =>
         Trunk(outfit.Cloth, 0.25f).Painted(outfit.Coat, LeftHalf)
@@ -56,8 +59,8 @@ internal sealed class Mimic : Chicken
             25,
             24,
             index =>
-                Feather(1.6f, 0.5f, index % 2 == 0 ? outfit.Coat : outfit.Cloth).Scaled(1, 1, 0.5f)
-                + Group(Ball(0.32f, 0.4f, 0.22f, outfit.Trim, 8), Ball(0.15f, 0.2f, 0.26f, Navy, 6))
+                Feather(1.6f, 0.5f, index % 2 == 0 ? outfit.Coat : outfit.Cloth, 12).Scaled(1, 1, 0.5f)
+                + Group(Ball(0.32f, 0.4f, 0.22f, outfit.Trim, 8), Ball(0.17f, 0.22f, 0.32f, Navy, 6))
                     .Ink(0)
                     .At(0, 1.1f, 0)
         );

@@ -18,9 +18,9 @@ internal sealed class Scout : Chicken
             {
                 Collar = Collars.Scarf(Navy, Ice),
             },
-            ["spooky"] = new(0x9a7bb8, 0xff8a24, 0x54406e, Hats.Tufts(Soot))
+            ["spooky"] = new(0x9a7bb8, 0xff8a24, 0x54406e, Nothing)
             {
-                Face = Masks.Spectacles(Pumpkin, 0.43f),
+                Face = Hats.Tufts(Soot) + Masks.Spectacles(Pumpkin, 0.43f),
                 Collar = Collars.Feathers(Bone),
             },
             ["royal"] = new(0xffe9a0, 0x3a5fd0, 0xef4444, Hats.Beret(Navy, Ruby)) { Collar = Collars.Ruff(Snow) },
@@ -72,7 +72,7 @@ internal sealed class Scout : Chicken
                 Dome(0.23f, 0.1f, Ice, 10).Glow(0.7f).Ink(0).At(0, 1.1f, 0)
             )
             .Ink(0.8f)
-            .Turned(52, 35, 0)
+            .Turned(24, 0, -22)
             .Turned(0, 0, -Frame.ArmSpread)
             .At(0.05f, 0, 0.1f);
 }

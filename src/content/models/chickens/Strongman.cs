@@ -11,7 +11,10 @@ internal sealed class Strongman : Chicken
     public override Dictionary<string, Outfit> Outfits =>
         field ??= new()
         {
-            ["default"] = new(0xc9573a, 0x3d3450, 0x1f9c84, Hats.Comb(Ruby).Scaled(1.1f) + Hats.Headband(Snow)),
+            ["default"] = new(0xc9573a, 0x3d3450, 0x1f9c84, Nothing)
+            {
+                Face = Hats.Comb.Scaled(1.1f) + Hats.Headband(Snow).Turned(-15, 0, 0),
+            },
             ["harvest"] = new(0xe8b062, 0x3f74d6, 0x9a5a2e, Hats.Boater(Straw, Leaf))
             {
                 Collar = Collars.Neckerchief(Ruby),
@@ -26,9 +29,11 @@ internal sealed class Strongman : Chicken
                 Collar = Collars.Fur(Snow),
             },
             ["spooky"] = new(0x7fbf6a, 0x5b3a94, 0x3d3450, Hats.FlatTop) { Collar = Collars.Bolts },
-            ["royal"] = new(0xf5b83d, 0xd0303c, 0xffffff, Hats.Comb(Ruby) + Hats.Wreath(Gold))
+            ["royal"] = new(0xf5b83d, 0xd0303c, 0xffffff, Hats.Wreath(Leaf))
             {
-                Collar = Collars.Ermine(Ruby),
+                Face = Hats.Comb,
+                Collar = Collars.Ermine,
+                Cape = (Ruby, Snow),
             },
         };
 

@@ -33,7 +33,7 @@ internal sealed class Timekeeper : Chicken
 
     protected override Vector3 Bulk => new(1.4f, 1.36f, 1.1f);
     protected override Frame Frame { get; } =
-        new(Hip: new(0.28f, 0.62f, 0), Shoulder: new(0.66f, 0.85f, -0.05f), Neck: new(0, 1.2f, 0), HeadRadius: 0.54f)
+        new(Hip: new(0.28f, 0.56f, 0), Shoulder: new(0.66f, 0.85f, -0.05f), Neck: new(0, 1.2f, 0), HeadRadius: 0.54f)
         {
             Tail = new(0, 0.6f, -0.5f),
             NeckRadius = 0.38f,

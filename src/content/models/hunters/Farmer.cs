@@ -19,7 +19,8 @@ internal sealed class Farmer : HunterFigure
             ["pirate"] = new(0xfff6e3, 0x9c2f3c, 0xffc933, Hats.Bicorn(Soot, Gold))
             {
                 Face = Masks.Eyepatch,
-                Collar = Collars.Cape(Navy, Gold),
+                Collar = Collars.Clasp(Navy, Gold),
+                Cape = (Navy, Gold),
             },
             ["frost"] = new(0x58b4d8, 0x34488c, 0xffffff, Hats.Ushanka(Ruby, Snow))
             {
@@ -28,7 +29,8 @@ internal sealed class Farmer : HunterFigure
             ["spooky"] = new(0x6a4a9c, 0x3d3450, 0xff8a24, Hats.PumpkinHelm) { Collar = Collars.Feathers(Leaf) },
             ["royal"] = new(0xfff0c8, 0x6a3aa8, 0xffc933, Hats.Crown(Gold, Sky, Ruby))
             {
-                Collar = Collars.Ermine(Ruby),
+                Collar = Collars.Ermine,
+                Cape = (Ruby, Snow),
             },
         };
 

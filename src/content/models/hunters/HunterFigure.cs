@@ -14,9 +14,6 @@ internal abstract class HunterFigure : Figure
     /// <summary>The radius of a sleeve; hands and legs are sized from it.</summary>
     protected abstract float Limb { get; }
 
-    /// <summary>What hangs behind and swings as the hunter moves.</summary>
-    protected virtual Shape Tail(Outfit outfit) => Nothing;
-
     protected Shape BareHead(float noseSize, float noseLength = 1) =>
         Group(
             Ball(2, Skin, 24).Gloss(0.15f),
@@ -36,7 +33,7 @@ internal abstract class HunterFigure : Figure
     protected override Shape Arm(Outfit outfit) =>
         Tube(outfit.Coat, 10, (default, Limb * 1.15f), (Vector3.Down * Frame.UpperArm, Limb)).Gloss(0);
 
-    protected virtual Shape Forearm(Outfit outfit) =>
+    protected override Shape Forearm(Outfit outfit) =>
         Group(
             Ring(Limb * 0.92f, Limb * 0.55f, outfit.Coat.Lighter(0.45f), 10, 5).Ink(0.7f).At(0, -0.08f, 0),
             Tube(Skin, 8, (default, Limb * 0.8f), (Vector3.Down * Frame.Forearm * 0.7f, Limb * 0.72f)),
@@ -64,9 +61,7 @@ internal abstract class HunterFigure : Figure
 
     protected override void Finish(Dresser dresser, CharRenderer renderer, string skin)
     {
-        var (model, outfit) = (dresser.Model, Outfits[skin]);
-        dresser.PutPair(Bones.ForearmLeft, Bones.ForearmRight, Forearm(outfit));
-        dresser.Put(Bones.Tail, Tail(outfit));
+        var model = dresser.Model;
         dresser.Put(Bones.Mouth, Mouth());
 
         // The hook's origin is its cradle, where a caught chicken stands.
@@ -85,6 +80,7 @@ internal abstract class HunterFigure : Figure
             .At(0, -0.04f, 0)
             .Painted(Snow, Regions.Above(-0.012f))
             .Painted(Ruby, Regions.Below(-0.075f))
+            .Warped(point => point with { Y = point.Y + 0.45f * point.X * point.X })
             .Ink(0.3f)
             .Gloss(0);
 }

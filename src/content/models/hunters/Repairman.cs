@@ -39,7 +39,7 @@ internal sealed class Repairman : HunterFigure
         };
 
     protected override Frame Frame { get; } =
-        new(Hip: new(0.6f, 1, 0), Shoulder: new(1.42f, 1.9f, 0), Neck: new(0, 2.35f, 0.3f), HeadRadius: 0.76f)
+        new(Hip: new(0.6f, 1, 0), Shoulder: new(1.42f, 1.9f, 0), Neck: new(0, 2.55f, 0.25f), HeadRadius: 0.82f)
         {
             UpperArm = 0.8f,
             Forearm = 1,
@@ -77,7 +77,7 @@ internal sealed class Repairman : HunterFigure
 
     protected override Shape Mouth() => base.Mouth().Scaled(1.3f, 1, 1).At(0, 0.03f, -0.02f);
 
-    protected override Shape Collar(Outfit outfit) => Ring(1, 0.3f, Iron, 14, 5);
+    protected override Shape Collar(Outfit outfit) => Ring(1, 0.3f, Iron, 14, 5).At(0, -0.28f, -0.2f);
 
     protected override Shape Torso(Outfit outfit)
     {
@@ -123,6 +123,7 @@ internal sealed class Repairman : HunterFigure
                 (0, 2.2f)
             )
             .Banded(outfit.Trim, 1.55f, 1.8f)
+            .Painted(Pumpkin, Regions.Within(new Vector3(0, 2.25f, 0), 0.3f))
             .Turned(-6, 0, -8);
 
     protected override Shape Arm(Outfit outfit) =>

@@ -26,7 +26,8 @@ internal sealed class Sharpshooter : HunterFigure
             ),
             ["royal"] = new(0xffffff, 0x2f58c8, 0xffc933, Hats.Cowboy(Navy, Gold) + Hats.Plume(Snow))
             {
-                Collar = Collars.Cape(Ruby, Gold),
+                Collar = Collars.Clasp(Ruby, Gold),
+                Cape = (Ruby, Gold),
             },
         };
 

@@ -25,11 +25,13 @@ internal sealed class Trapper : HunterFigure
             ["frost"] = new(0xdcecf8, 0x5a7ab0, 0xffffff, Hats.Hood(Navy, Snow) + Hats.Antlers),
             ["spooky"] = new(0x4a4066, 0x2f2940, 0x9a6ae0, Hats.TopHat(Soot, Plum) + Hats.Perched(Soot, Plum))
             {
-                Collar = Collars.Cape(Soot, Plum),
+                Collar = Collars.Clasp(Soot, Plum),
+                Cape = (Soot, Plum),
             },
             ["royal"] = new(0x2f58b8, 0xfff0c8, 0xffc933, Hats.Beret(Ruby, Snow) + Hats.Perched(Wood, Bone))
             {
-                Collar = Collars.Ermine(Navy),
+                Collar = Collars.Ermine,
+                Cape = (Navy, Snow),
             },
         };
 

@@ -22,7 +22,7 @@ internal static class Acting
         (Bones.ArmRight, AnimatedProperty.Rotation, stance => stance.ArmRight),
         (Bones.ForearmLeft, AnimatedProperty.Rotation, stance => new(-stance.ElbowLeft, 0, 0)),
         (Bones.ForearmRight, AnimatedProperty.Rotation, stance => new(-stance.ElbowRight, 0, 0)),
-        (Bones.Grip, AnimatedProperty.Rotation, stance => new(stance.Wrist, 0, 0)),
+        (Bones.Grip, AnimatedProperty.Rotation, stance => new(stance.Wrist, 0, -stance.Splay)),
         (Bones.LegLeft, AnimatedProperty.Rotation, stance => new(-stance.LegLeft, 0, 0)),
         (Bones.LegRight, AnimatedProperty.Rotation, stance => new(-stance.LegRight, 0, 0)),
         (Bones.Hat, AnimatedProperty.Position, stance => Vector3.Up * stance.HatHop),

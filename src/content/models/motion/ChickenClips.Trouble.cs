@@ -1,5 +1,3 @@
-using static Plucky.Content.Acting;
-
 namespace Plucky.Content;
 
 // What is done to a chicken.

@@ -1,5 +1,3 @@
-using static Plucky.Content.Acting;
-
 namespace Plucky.Content;
 
 // What a chicken does on purpose.
@@ -72,7 +70,8 @@ internal static partial class ChickenClips
         var peering = new Stance
         {
             Stretch = 0.16f,
-            ArmRight = new(-140, 0, 0),
+            ArmRight = new(-125, 0, 0),
+            Wrist = 60,
             ArmLeft = new(20, 0, 30),
             Frown = 0.8f,
         };
@@ -179,8 +178,8 @@ internal static partial class ChickenClips
         return new()
         {
             Stretch = 0.06f - 0.14f * strike,
-            Body = new(-6 + 38 * strike, 0, 0),
-            Head = new(-14 + 32 * strike, 0, 0),
+            Body = new(-8 + 32 * strike, 0, 0),
+            Head = new(-14 + 20 * strike, 0, 0),
             Tail = new(25 * strike, 0, 0),
             Arms = new(30, 0, 20 + 35 * strike),
             HatHop = 0.1f * (1 - strike),

@@ -1,5 +1,3 @@
-using static Plucky.Content.Acting;
-
 namespace Plucky.Content;
 
 /// <summary>How chickens move. This part has the ways of standing and running.</summary>
@@ -76,6 +74,20 @@ internal static partial class ChickenClips
                     }
             )
             .BlinkingAt(1.5f);
+
+    private static AnimationClip Loop(string name, float seconds, Func<Beat, Stance> stanceAt) =>
+        Acting.Loop(name, seconds, beat => KeepingPropUpright(stanceAt(beat)));
+
+    private static AnimationClip Once(string name, params (float Time, Stance Stance)[] keys) =>
+        Acting.Once(name, Array.ConvertAll(keys, key => (key.Time, KeepingPropUpright(key.Stance))));
+
+    /// <summary>A wing is short and a head is big: a prop that turned with the wing would go through the face.</summary>
+    private static Stance KeepingPropUpright(Stance stance) =>
+        stance with
+        {
+            Wrist = stance.Wrist + stance.ElbowRight - stance.ArmRight.X,
+            Splay = stance.ArmRight.Z,
+        };
 
     private static Stance Breathing(Beat beat) =>
         new()

@@ -10,10 +10,10 @@ internal static partial class HunterClips
         {
             Body = new(4, -14, 0),
             Head = new(2, 14, -8),
-            ArmRight = new(-50, 14, -18),
+            ArmRight = new(-50, 12, -24),
             ElbowRight = 50,
             Wrist = 186,
-            ArmLeft = new(-78, -52, -18),
+            ArmLeft = new(-78, -40, -24),
             ElbowLeft = 18,
             Stride = -14,
             Frown = 1,
@@ -24,10 +24,11 @@ internal static partial class HunterClips
         var stooping = Ready with
         {
             Stretch = -0.14f,
-            Body = new(44, 18, 0),
+            Body = new(34, 18, 0),
             Head = new(-24, 0, 0),
             ArmLeft = new(-65, 0, -10),
-            ArmRight = new(25, 0, 20),
+            ArmRight = new(10, 0, 20),
+            Wrist = 40,
             Stride = -20,
             Frown = 1,
         };

@@ -11,9 +11,10 @@ internal static partial class HunterClips
     /// </summary>
     private static readonly Stance Ready = new()
     {
-        ArmRight = new(-8, 22, 8),
+        ArmRight = new(-8, 12, 0),
         ElbowRight = 68,
-        Wrist = 88,
+        Wrist = 84,
+        Splay = 38,
         ArmLeft = new(4, 0, 0),
         ElbowLeft = 22,
     };
@@ -23,7 +24,8 @@ internal static partial class HunterClips
         {
             Arms = new(-25, 0, 105),
             Elbows = 35,
-            Wrist = 165,
+            Wrist = 95,
+            Splay = 75,
             Body = new(-8, 0, 0),
             Head = new(-10, 0, 0),
             Mood = Mood.Happy,
@@ -62,6 +64,7 @@ internal static partial class HunterClips
                     ArmRight = new(-85, 0, 0),
                     ElbowRight = 25,
                     Wrist = 130,
+                    Splay = 0,
                     Stride = 62 * beat.Wave(),
                     Mouth = 1,
                 }
@@ -127,8 +130,8 @@ internal static partial class HunterClips
             Tail = new(10 * beat.Wave(2, 0.3f), 0, 8 * beat.Wave()),
             ArmLeft = new(-45 * beat.Wave(), 0, 6),
             ElbowLeft = 65,
-            ArmRight = new(-22 + 20 * beat.Wave(), 18, 12),
-            Wrist = 85 + 12 * beat.Wave(2, 0.25f),
+            ArmRight = new(-22 + 20 * beat.Wave(), 10, 0),
+            Wrist = 72 + 12 * beat.Wave(2, 0.25f),
             Stride = 46 * beat.Wave(),
             HatHop = 0.07f * beat.Hop(2, 0.25f),
             Frown = 0.5f,

@@ -25,6 +25,9 @@ internal sealed record Stance
     /// <summary>Tips what the right hand holds forwards.</summary>
     public float Wrist { get; init; }
 
+    /// <summary>Tips what the right hand holds outwards, away from the face.</summary>
+    public float Splay { get; init; }
+
     /// <summary>Degrees forwards.</summary>
     public float LegLeft { get; init; }
     public float LegRight { get; init; }

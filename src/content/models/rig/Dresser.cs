@@ -3,7 +3,11 @@ namespace Plucky.Content;
 /// <summary>Puts shapes on a skeleton's bones, for one look to draw.</summary>
 internal sealed record Dresser(SceneObject Model, RigRenderer Look)
 {
-    public void Put(string bone, Shape shape) => Look.Attach(Model.Child(bone), shape);
+    public void Put(string bone, Shape shape)
+    {
+        if (shape != Shapes.Nothing)
+            Look.Attach(Model.Child(bone), shape);
+    }
 
     /// <summary>Puts a shape on the right bone and its mirror image on the left one.</summary>
     public void PutPair(string left, string right, Shape shape)

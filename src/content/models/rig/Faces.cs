@@ -15,7 +15,12 @@ internal static class Faces
 
     /// <summary>What circles a dazed head.</summary>
     public static Shape Stars =>
-        Extrusion(Palette.Gold, 0.12f, Outlines.Star(0.3f)).Glow().Ink(0.6f).At(0, 0.95f, 1.4f).Around(3);
+        Extrusion(Palette.Gold, 0.12f, Outlines.Star(0.3f))
+            .Glow()
+            .Ink(0.6f)
+            .Turned(-65, 0, 0)
+            .At(0, 1.05f, 1.4f)
+            .Around(3);
 
     /// <summary>Lays a shape that faces z on the head, so many degrees to the right and up.</summary>
     public static Shape OnFace(this Shape shape, float yaw, float pitch, float depth = 1) =>

@@ -16,6 +16,11 @@ internal abstract class Figure
     protected abstract Frame Frame { get; }
     protected abstract EyeStyle Eyes { get; }
 
+    private float Scale => CharModel.ScaleOf(Type);
+
+    /// <summary>Built into the arm and not into its bone, so that a raised arm still clears the head.</summary>
+    private Quaternion Spread => Quaternion.FromEuler(0, 0, Frame.ArmSpread);
+
     public SceneObject Build(string skin)
     {
         var model = BuildSkeleton($"{Type}_{skin}");
@@ -35,14 +40,17 @@ internal abstract class Figure
         return model;
     }
 
-    private float Scale => CharModel.ScaleOf(Type);
-
     protected abstract Shape Torso(Outfit outfit);
 
     protected abstract Shape Head(Outfit outfit);
 
     /// <summary>The right arm, hanging from the origin.</summary>
     protected abstract Shape Arm(Outfit outfit);
+
+    protected abstract Shape Forearm(Outfit outfit);
+
+    /// <summary>What hangs behind and swings as the figure moves.</summary>
+    protected virtual Shape Tail(Outfit outfit) => Shapes.Nothing;
 
     /// <summary>The right leg, hanging from the origin.</summary>
     protected abstract Shape Leg(Outfit outfit);
@@ -58,16 +66,23 @@ internal abstract class Figure
     private void Dress(Dresser dresser, Outfit outfit)
     {
         var collar = (outfit.Collar ?? Collar(outfit)).Scaled(Frame.NeckRadius).At(Frame.Neck);
-        dresser.Put(Bones.Body, Torso(outfit) + collar);
+        dresser.Put(Bones.Body, Torso(outfit) + collar + Cape(outfit));
         dresser.Put(Bones.Skull, Head(outfit) + outfit.Face);
         dresser.Put(Bones.Hat, outfit.Hat);
         dresser.Put(Bones.Stars, Faces.Stars);
-        dresser.PutPair(Bones.ArmLeft, Bones.ArmRight, Arm(outfit));
+        dresser.PutPair(Bones.ArmLeft, Bones.ArmRight, Arm(outfit).Turned(Spread));
+        dresser.PutPair(Bones.ForearmLeft, Bones.ForearmRight, Forearm(outfit));
+        dresser.Put(Bones.Tail, Tail(outfit));
         dresser.PutPair(Bones.LegLeft, Bones.LegRight, Leg(outfit));
         dresser.PutPair(Bones.BrowLeft, Bones.BrowRight, Brow(outfit).Turned(-Eyes.BrowPitch, Eyes.Yaw, 0));
         foreach (var mood in Enum.GetValues<Mood>())
             dresser.Put(Bones.EyesOf(mood), Faces.Eyes(Eyes, mood).At(0, -Eyes.Height, 0));
     }
+
+    private Shape Cape(Outfit outfit) =>
+        outfit.Cape is var (cloth, hem)
+            ? Collars.Cape(cloth, hem, Frame.NeckRadius, Frame.ShadowRadius, Frame.Neck.Y * 0.85f).At(Frame.Neck)
+            : Shapes.Nothing;
 
     private SceneObject BuildSkeleton(string name)
     {
@@ -93,8 +108,8 @@ internal abstract class Figure
         Add(Bones.Body, Vector3.Up * frame.Hip.Y);
         Add(Bones.Tail, frame.Tail);
         Add(Bones.Rope).SetActive(false);
-        AddPair(Bones.ArmLeft, Bones.ArmRight, frame.Shoulder, frame.ArmSpread);
-        AddPair(Bones.ForearmLeft, Bones.ForearmRight, Vector3.Down * frame.UpperArm);
+        AddPair(Bones.ArmLeft, Bones.ArmRight, frame.Shoulder);
+        AddPair(Bones.ForearmLeft, Bones.ForearmRight, Spread * Vector3.Down * frame.UpperArm, frame.ArmSpread);
         Add(Bones.Grip, Vector3.Down * frame.Forearm);
         Add(Bones.Weapon);
         Add(Bones.Head, frame.Neck);

@@ -11,9 +11,11 @@ internal sealed class Outfit(uint coat, uint cloth, uint trim, Shape hat)
     public Color Trim { get; } = Color.Hex(trim);
     public Shape Hat => hat;
 
-    /// <summary>Worn on a head of radius 1.</summary>
+    /// <summary>What stays on a head of radius 1 when the hat jumps.</summary>
     public Shape Face { get; init; } = Shapes.Nothing;
 
     /// <summary>Worn round a neck of radius 1.</summary>
     public Shape? Collar { get; init; }
+
+    public (Color Cloth, Color Hem)? Cape { get; init; }
 }

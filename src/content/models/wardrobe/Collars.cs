@@ -50,29 +50,28 @@ internal static class Collars
             .Gloss(0)
             .Ink(0.7f);
 
-    public static Shape Cape(Color color, Color hem) =>
-        Group(Cloak(color, hem), Ring(0.95f, 0.3f, color, 14, 5), Ball(0.4f, hem, 8).Gloss().At(0, -0.08f, 1.12f))
-            .Ink(0.7f);
+    public static Shape Ermine => Fur(Snow) + Ball(0.12f, 0.2f, 0.12f, Soot, 4).Ink(0).At(0, 0.08f, 1.21f).Around(10);
 
-    public static Shape Ermine(Color color) =>
-        Group(Cloak(color, Snow), Fur(Snow), Ball(0.12f, 0.2f, 0.12f, Soot, 4).Ink(0).At(0, 0.08f, 1.21f).Around(10));
+    public static Shape Clasp(Color cord, Color brooch) =>
+        Group(Ring(0.95f, 0.3f, cord, 14, 5), Ball(0.4f, brooch, 8).Gloss().At(0, -0.08f, 1.12f)).Ink(0.7f);
 
-    private static Shape Cloak(Color color, Color hem) =>
-        Lathe(
-                color,
-                16,
-                (1.85f, -1.45f),
-                (2, -1.5f),
-                (1.85f, -0.85f),
-                (1.45f, -0.3f),
-                (0.8f, 0.05f),
-                (1.35f, -0.35f),
-                (1.75f, -0.88f),
-                (1.85f, -1.45f)
-            )
-            .Painted(hem, Regions.Below(-1.25f))
-            .Without(point => point.Z + 0.1f - 0.45f * point.Y)
+    /// <summary>Unlike the collars, it is cut to measure: from a neck's radius out to the hem's.</summary>
+    public static Shape Cape(Color cloth, Color hem, float neck, float girth, float length)
+    {
+        const float Thickness = 0.08f;
+        (float Radius, float Height)[] outside =
+        [
+            (girth * 1.06f, -length),
+            (girth, -length * 0.55f),
+            (girth * 0.85f, -length * 0.17f),
+            (neck, 0.1f),
+        ];
+        var inside = outside.Reverse().Select(point => (point.Radius - Thickness, point.Height - Thickness));
+        return Lathe(cloth, 16, [.. outside, .. inside, outside[0]])
+            .Painted(hem, Regions.Below(-length * 0.84f))
+            .Without(point => point.Z + 0.1f - 0.2f * point.Y)
             .Gloss(0)
-            .Scaled(0.92f, 1, 1)
-            .At(0, 0, -0.12f);
+            .Ink(0.6f)
+            .At(0, 0, -0.15f);
+    }
 }

@@ -9,8 +9,13 @@ internal static partial class Hats
     public static Shape Eggshell =>
         Ball(2.2f, 2.6f, 2.2f, Snow, 24)
             .Without(point => 0.62f + 0.11f * MathF.Cos(12 * MathF.Atan2(point.Z, point.X)) - point.Y)
+            .Warped(point => point.Y < 0.8f ? (point.XZ * (0.93f + 0.0875f * point.Y)).OnGround(point.Y) : point)
             .Gloss(0.6f)
-            .Turned(-6, 0, -8) + Tufts(Gold).Scaled(0.45f).At(0.15f, 0.9f, 0);
+            .Ink(0.6f)
+            .Turned(-6, 0, -8)
+        + Many(3, tuft => Chicken.Feather(0.6f, 0.24f, Gold, 7).Turned(0, 0, 35 * (tuft - 1) - 8))
+            .Ink(0.6f)
+            .At(0.18f, 1.22f, 0);
 
     public static Shape Icicles =>
         Many(

@@ -42,16 +42,16 @@ internal static partial class Hats
             .Ink(0.7f)
             .Paired();
 
-    public static Shape Comb(Color color) =>
+    public static Shape Comb =>
         Many(
             4,
             lobe =>
-                Ball(0.36f, lobe is 1 or 2 ? 0.95f : 0.78f, 0.5f, color, 10)
+                Ball(0.36f, lobe is 1 or 2 ? 0.95f : 0.78f, 0.5f, Ruby, 10)
                     .Tapered(-0.5f)
                     .Gloss(0.6f)
                     .Ink(0.8f)
                     .At(0, 1.18f, 0)
-                    .Turned(48 - 23 * lobe, 0, 7 - 6 * lobe)
+                    .Turned(33 - 23 * lobe, 0, 7 - 6 * lobe)
         );
 
     public static Shape Quiff(Color color) =>
@@ -97,17 +97,9 @@ internal static partial class Hats
     public static Shape Goggles(Color rim, Color glass) => Lamp(rim, glass, 0.33f).OnFace(24, 46, 1.14f).Paired();
 
     public static Shape Plume(Color color) =>
-        Tube(
-                color,
-                7,
-                (default, 0.07f),
-                (new(0.12f, 0.45f, -0.1f), 0.22f),
-                (new(0.35f, 0.75f, -0.45f), 0.27f),
-                (new(0.55f, 0.68f, -0.9f), 0.2f),
-                (new(0.6f, 0.4f, -1.1f), 0.08f)
-            )
-            .Gloss(0)
-            .At(0.55f, 0.85f, 0.3f);
+        Many(3, frond => Chicken.Feather(1.15f - 0.14f * frond, 0.42f, color).Turned(-15, 0, -10 - 30 * frond))
+            .Ink(0.7f)
+            .At(0.62f, 0.88f, 0.4f);
 
     /// <summary>A bird that sits on the left of a brim.</summary>
     public static Shape Perched(Color feathers, Color wings) =>

@@ -23,7 +23,7 @@ internal static class Masks
 
     public static Shape Domino(Color color) =>
         Group(
-                Faces.Lens(0.46f, 0.14f, color).Scaled(1.1f, 0.95f, 1).OnFace(EyeYaw, EyePitch, 0.885f),
+                Faces.Lens(0.46f, 0.08f, color).Scaled(1.1f, 1, 1).OnFace(EyeYaw, EyePitch, 0.93f),
                 Cone(0.2f, 0.55f, color, 5).Scaled(1, 1, 0.4f).Turned(-12, 0, -58).Ink(0.4f).OnFace(50, 16, 0.99f)
             )
             .Paired();

@@ -12,7 +12,7 @@ internal static partial class Weapons
         Group(
                 Ball(0.95f, 0.8f, 0.12f, Snow).Ink(0),
                 Ball(0.55f, 0.6f, 0.12f, Snow, 8).Ink(0).At(0.22f, -0.22f, 0),
-                Ball(0.4f, 0.4f, 0.3f, Gold, 8).Gloss().Ink(0.3f)
+                Faces.Lens(0.22f, 0.16f, Gold, 10).Gloss().At(0, 0, 0.03f)
             )
             .At(0, PanHeight, -0.02f);
 

@@ -32,7 +32,9 @@ internal static partial class Weapons
             Spanner(Ice, Navy)
             + Many(3, shard => Trinkets.Shard(0.7f).Turned(0, 0, -50 - 35 * shard)).At(0.45f, 2.1f, 0).Paired(),
         [(CharType.repairman, "spooky")] = () =>
-            Spanner(Bone, Plum) + Ball(0.45f, Bone, 8).At(0.17f, -0.6f, 0).Paired() + Jewel(Slime, 0.55f, 1.75f),
+            Spanner(Bone, Plum)
+            + Ball(0.45f, Bone, 8).At(0.17f, -0.6f, 0).Paired()
+            + Ball(0.4f, 0.4f, 0.5f, Slime).Glow().At(0, 1.75f, 0),
         [(CharType.repairman, "royal")] = () => Spanner(Gold, Plum) + Trinkets.Gem(Ruby).Scaled(0.8f).At(0, 2.5f, 0),
         [(CharType.shooter, "default")] = () =>
             Gun(Wood, Steel, 0.24f) + Lathe(Straw, 8, (0.16f, 0), (0.25f, 0.36f), (0, 0.36f)).At(Muzzle),
