@@ -5,12 +5,12 @@ namespace Plucky.Content;
 /// <summary>The cages of the line-up, one colour for each kind of chicken. The bars leave the face clear.</summary>
 internal static class Cages
 {
-    private const float Radius = 1.65f;
-    private const float WallHeight = 2.7f;
-    private const float DomeHeight = 1.15f;
-    private const float BarRadius = 0.045f;
+    private const float Radius = 1.42f;
+    private const float WallHeight = 2.2f;
+    private const float DomeHeight = 0.95f;
+    private const float BarRadius = 0.036f;
 
-    private static readonly float[] BarAngles = [38, 72, 108, 144, 180, 216, 252, 288, 322];
+    private static readonly float[] BarAngles = [44, 82, 122, 160, 200, 238, 278, 316];
     private static readonly uint[] Colours = [0xffc933, 0x58c46b, 0xff8fb8, 0xff9436, 0x4aa8ff, 0xa678f0, 0xef4444];
 
     private static readonly AnimatorController Rocking = new AnimatorController().State(
@@ -30,7 +30,7 @@ internal static class Cages
         var cage = new SceneObject("Cage");
         cage.Part("Floor", Floor(trim));
         cage.Part("Bars", Bars(trim));
-        cage.Part("Lock", Padlock(), new(0, 0.5f, Radius + 0.16f));
+        cage.Part("Lock", Padlock(), new(0, 0.45f, Radius + 0.16f));
         cage.Add(new Animator { Controller = Rocking });
         return cage;
     }
@@ -47,8 +47,8 @@ internal static class Cages
             + Bow(shoulder, top with { Z = Radius }, top, BarRadius, BarRadius, YardColours.Iron, 5);
         return Group(
             Group(BarAngles.Select(angle => bar.Turned(0, angle, 0))).Ink(0.5f),
-            Ring(Radius, 0.08f, trim, 20, 5).At(0, 0.55f, 0),
-            Ring(Radius * 0.86f, 0.08f, trim, 20, 5).At(0, WallHeight + 0.68f, 0),
+            Ring(Radius, 0.08f, trim, 20, 5).At(0, 0.42f, 0),
+            Ring(Radius * 0.86f, 0.08f, trim, 20, 5).At(0, WallHeight + 0.55f, 0),
             Dome(0.55f, 0.3f, trim).At(top - Vector3.Up * 0.08f),
             Ring(0.22f, 0.06f, trim, 10, 5).Turned(90, 0, 0).At(top + Vector3.Up * 0.4f)
         );

@@ -25,11 +25,11 @@ internal static class DuskBackdrop
             Hills(z: 46, top: 2.2f, swell: 1.5f, phase: 3.4f, Color.Hex(0x5b6486)),
             Hills(z: 58, top: 3.6f, swell: 2, phase: 1.7f, Color.Hex(0x93699b)),
             Cloud(-33, 14.5f, 1.2f, Color.Hex(0xc678a4)),
-            Cloud(-13, 9.5f, 0.9f, Color.Hex(0xffc0a0)),
+            Cloud(-19, 12, 0.9f, Color.Hex(0xffc0a0)),
             Cloud(9, 15.5f, 1, Color.Hex(0xb672a8)),
             Cloud(42, 11, 1.3f, Color.Hex(0xf5a49c)),
-            Flat(Color.Hex(0xfff2c4), Outlines.Circle(4.2f, 32)).At(-7, 5.4f, SkyZ - 2),
-            Flat(Color.Hex(0xffd694), Outlines.Circle(5.3f, 32)).At(-7, 5.4f, SkyZ - 1),
+            Flat(Color.Hex(0xfff2c4), Outlines.Circle(4.2f, 32)).At(-13, 5.4f, SkyZ - 2),
+            Flat(Color.Hex(0xffd694), Outlines.Circle(5.3f, 32)).At(-13, 5.4f, SkyZ - 1),
             Stars(),
             Many(SkyBands.Length - 1, band => SkyBand(SkyBands[band], SkyBands[band + 1]))
         );

@@ -12,7 +12,7 @@ internal static class Farmyard
 
     private static readonly Vector3 YardCentre = new(0, 0, -5.5f);
     private static readonly Vector2 YardRadii = new(12.5f, 8.6f);
-    private static readonly Vector3 MillPlace = new(-25, 0, 31);
+    private static readonly Vector3 MillPlace = new(-16.5f, -0.6f, 31);
     private static readonly Color Lawn = Color.Hex(0x62a653);
     private static readonly Color Dirt = Color.Hex(0xdcab78);
 
@@ -22,8 +22,8 @@ internal static class Farmyard
         (Barn(), 12.5f, 15, 14, 1, 0),
         (Silo(), 20.5f, 17, 0, 1, 0),
         (Coop(), -15, 6.5f, -24, 1.1f, 2),
-        (Tree(Leaf), -19, 13, 0, 1.25f, 2),
-        (Tree(Color.Hex(0xe08a45)), -11.5f, 19, 40, 1, 2),
+        
+        (Tree(Color.Hex(0xe08a45)), -20, 13, 40, 1.15f, 2),
         (Tree(Leaf.Lighter(0.1f)), 4.5f, 22, -20, 1.05f, 2),
         (Tree(Leaf), 25, 10, 10, 1.2f, 2),
         (Bush(Leaf), -7, 10.5f, 0, 1.2f, 0),
@@ -119,17 +119,16 @@ internal static class Farmyard
     private static Shape Greenery()
     {
         Color[] petals = [Palette.Cream, Color.Hex(0xff9fc0), Color.Hex(0xb9a4ff)];
-        return Scatter(
-                260,
+        return Scatter(220,
                 seed: 11,
                 onYard: false,
-                (dice, _) => Tuft(Lawn.Darker(0.2f + dice * 0.25f)).Scaled(0.8f + dice * 0.6f)
+                (dice, _) => Tuft(Lawn.Darker(0.2f + dice * 0.25f)).Scaled(0.6f + dice * 0.5f)
             )
             + Scatter(
                 90,
                 seed: 13,
                 onYard: false,
-                (dice, index) => Flower(petals[index % petals.Length]).Scaled(0.8f + dice * 0.4f)
+                (dice, index) => Flower(petals[index % petals.Length]).Scaled(0.6f + dice * 0.4f)
             );
     }
 
@@ -140,7 +139,7 @@ internal static class Farmyard
         var things = new List<Shape>();
         while (things.Count < count)
         {
-            var z = -17 + dice.NextSingle() * dice.NextSingle() * 34;
+            var z = -17 + dice.NextSingle() * (0.4f + 0.6f * dice.NextSingle()) * 36;
             var place = new Vector3((dice.NextSingle() - 0.45f) * (z + 27) * 1.4f, 0, z);
             var fromCentre = (new Vector2(place.X, z - YardCentre.Z) / YardRadii).Length();
             if (onYard ? fromCentre < 0.88f : fromCentre > 1.02f)

@@ -12,13 +12,13 @@ internal static class SupplyTruck
     private const float WheelRadius = 0.62f;
 
     private static readonly Color Paint = Color.Hex(0x3fb8c4);
-    private static readonly Vector3 Parked = new(-9.5f, 0, 4.5f);
+    private static readonly Vector3 Parked = new(-7.6f, 0, 4.5f);
     private static readonly Vector3 LoadPlace = new(-1.35f, 1.3f, 0);
     private static readonly string[] Axles = ["Truck/Front", "Truck/Rear"];
 
     // Both from where it is parked.
-    private static readonly Vector3 Stop = new(5.6f, 0, -11.5f);
-    private static readonly Vector3 OutOfSight = new(32, 0, -11.5f);
+    private static readonly Vector3 Stop = new(3.6f, 0, -10.5f);
+    private static readonly Vector3 OutOfSight = new(30, 0, -10.5f);
 
     public static void AddTo(MatchChar stage)
     {

@@ -19,9 +19,9 @@ internal static class MatchModule
                 "ModuleMatch",
                 Clock().At(Alignment.Top, 0, -20),
                 new Node("List")
-                    .At(0, 350)
+                    .At(0, 404)
                     .Holding(LobbyStage.CageX.Select((x, slot) => PlayerPlate($"CK{slot}", Tone.Blue, x, 0)))
-                    .Holding(PlayerPlate("LM", Tone.Red, LobbyStage.HunterX, 110)),
+                    .Holding(PlayerPlate("LM", Tone.Red, LobbyStage.HunterX, 126)),
                 Button("Btn_Ok", Tone.Gold, "string_match_ready", "tick")
                     .Size(460, 128)
                     .At(Alignment.BottomRight, -36, 32)
@@ -73,7 +73,7 @@ internal static class MatchModule
                 size,
                 size,
                 Box("Ok", size, size, Icon("", "tick", size * 0.7f).At(0, 2))
-                    .Showing(Theme.Shape("round", Tone.Green))
+                    .Showing(Theme.Shape("round", Tone.Cream))
                     .PopsIn()
             )
             .Showing(Theme.Shape("round", Tone.Night));
