@@ -22,7 +22,6 @@ internal static class Farmyard
         (Barn(), 12.5f, 15, 14, 1, 0),
         (Silo(), 20.5f, 17, 0, 1, 0),
         (Coop(), -15, 6.5f, -24, 1.1f, 2),
-        
         (Tree(Color.Hex(0xe08a45)), -20, 13, 40, 1.15f, 2),
         (Tree(Leaf.Lighter(0.1f)), 4.5f, 22, -20, 1.05f, 2),
         (Tree(Leaf), 25, 10, 10, 1.2f, 2),
@@ -119,7 +118,8 @@ internal static class Farmyard
     private static Shape Greenery()
     {
         Color[] petals = [Palette.Cream, Color.Hex(0xff9fc0), Color.Hex(0xb9a4ff)];
-        return Scatter(220,
+        return Scatter(
+                220,
                 seed: 11,
                 onYard: false,
                 (dice, _) => Tuft(Lawn.Darker(0.2f + dice * 0.25f)).Scaled(0.6f + dice * 0.5f)

@@ -12,7 +12,7 @@ internal static class LobbyStage
 
     private const float LineUpZ = -3;
     private const float CageScale = 1.25f;
-private const float PodiumHeight = 0.8f;
+    private const float PodiumHeight = 0.8f;
     private const float PodiumScale = 1.15f;
 
     private static readonly Vector3 PodiumTop = new(0, PodiumHeight, -11.5f);
@@ -48,11 +48,12 @@ private const float PodiumHeight = 0.8f;
         SupplyTruck.AddTo(stage);
     }
 
-    private static SceneObject CagePlace(SceneObject lineUp, int slot, float x) {
- var anchor = Facing(lineUp.Bone($"CK{slot}", new(x, 0.05f, LineUpZ)), turn: x * 2.4f);
- anchor.LocalScale = new Vector3(CageScale);
- return anchor;
-}
+    private static SceneObject CagePlace(SceneObject lineUp, int slot, float x)
+    {
+        var anchor = Facing(lineUp.Bone($"CK{slot}", new(x, 0.05f, LineUpZ)), turn: x * 2.4f);
+        anchor.LocalScale = new Vector3(CageScale);
+        return anchor;
+    }
 
     /// <summary>Turns an anchor round to the camera, and a little further.</summary>
     private static SceneObject Facing(SceneObject anchor, float turn)

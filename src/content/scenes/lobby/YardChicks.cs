@@ -25,7 +25,14 @@ internal static class YardChicks
     );
 
     private static readonly AnimationClip Peck = new AnimationClip("Peck", 3, loops: true)
-        .Rotate("Body", (0, default), (0.15f, new(52, 0, 0)), (0.3f, new(20, 0, 0)), (0.45f, new(52, 0, 0)), (0.7f, default))
+        .Rotate(
+            "Body",
+            (0, default),
+            (0.15f, new(52, 0, 0)),
+            (0.3f, new(20, 0, 0)),
+            (0.45f, new(52, 0, 0)),
+            (0.7f, default)
+        )
         .Move("Body", (0, default), (1.8f, default), (1.95f, Vector3.Up * 0.22f), (2.1f, default));
 
     public static void AddTo(SceneObject podium)
@@ -37,7 +44,14 @@ internal static class YardChicks
             chick.LocalScale = new Vector3(0.85f);
             chick.Part("Body", Chick);
             chick.Add(new BlobShadow { Radius = 0.45f });
-            chick.Add(new ClipPlayer { Clips = [Peck], PlayOnEnable = true, Speed = 0.8f + index * 0.13f });
+            chick.Add(
+                new ClipPlayer
+                {
+                    Clips = [Peck],
+                    PlayOnEnable = true,
+                    Speed = 0.8f + index * 0.13f,
+                }
+            );
         }
     }
 }

@@ -25,7 +25,8 @@ internal static class LevelUpScreen
                     )
                     .With<ClipPlayer>(player => player.Clips = [Arrive])
             )
-            .Part("Back", shade => shade.Calls<UIPanel>(p => p.Btn_PanelClose()));
+            .Part("Back", shade => shade.Calls<UIPanel>(p => p.Btn_PanelClose()))
+            .Floating(SortOrders.OverCurrencyBar);
 
     private static Node BackLight() =>
         Group("Effect_BackLight", Rays("", Palette.Gold.WithAlpha(0.55f), 1100), Glow("", Palette.Gold, 720)).PopsIn();

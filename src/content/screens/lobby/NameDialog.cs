@@ -25,5 +25,6 @@ internal static class NameDialog
                     .Width(420)
                     .Calls<Panel_PlayerName>(p => p.Btn_Ad())
             )
-            .Part("Back", shade => shade.Calls<UIPanel>(p => p.Btn_PanelClose()));
+            .Part("Back", shade => shade.Calls<UIPanel>(p => p.Btn_PanelClose()))
+            .Floating(SortOrders.OverCurrencyBar);
 }

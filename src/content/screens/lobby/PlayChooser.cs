@@ -14,7 +14,7 @@ internal static class PlayChooser
                 Step(
                     "Mode",
                     "string_play_mode",
-                    Mode("Btn_Match", Tone.Gold, "bolt", "match").Calls<Panel_GameMode>(p => p.Btn_Match()),
+                    Mode("Btn_Match", Tone.Orange, "bolt", "match").Calls<Panel_GameMode>(p => p.Btn_Match()),
                     Mode("Btn_Room", Tone.Green, "barn", "room").Calls<Panel_GameMode>(p => p.Btn_Room()),
                     Mode("Btn_VS", Tone.Purple, "versus", "versus").Calls<Panel_GameMode>(p => p.Btn_VS())
                 ),
