@@ -41,7 +41,9 @@ internal static class AccountBox
         box.Await<Outcome>(
             done =>
             {
-                typeof(LoginManager).GetEvent(raises)!.AddEventHandler(Manager, new LoginSDKDel((code, info, data) => done(new(code, info, data))));
+                typeof(LoginManager)
+                    .GetEvent(raises)!
+                    .AddEventHandler(Manager, new LoginSDKDel((code, info, data) => done(new(code, info, data))));
                 start();
             },
             withinSeconds
@@ -53,7 +55,8 @@ internal static class AccountBox
         return box.Flow("OnSignin", () => Manager.SignIn(Device, null));
     }
 
-    public static Hashtable Tokens(this Sandbox box, LoginSDKEnum channel) => box.Flow("OnLogin", () => Manager.Login(channel)).Data!;
+    public static Hashtable Tokens(this Sandbox box, LoginSDKEnum channel) =>
+        box.Flow("OnLogin", () => Manager.Login(channel)).Data!;
 
     public sealed record Outcome(int Code, string? Info, Hashtable? Data);
 }

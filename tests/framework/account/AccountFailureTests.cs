@@ -80,11 +80,38 @@ public class AccountFailureTests
             var (signIn, fetch) = (server.Requests[0], server.Requests[1]);
             Assert.Equal(("POST", "/service/ac/api/signin"), (signIn.Method, signIn.Path));
             var body = JObject.Parse(signIn.Body);
-            Assert.Equal(["adtracking", "auth", "deviceId", "trackingId"], body.Properties().Select(member => member.Name).Order());
-            Assert.Equal("""{"type":"device","id":"android-abc","token":"qzvk"}""", JsonHelper.jsonEncode(body["auth"]));
-            string[] names = ["Accept", "Content-Type", "X-API-ID", "X-API-DATE", "X-ACSDK-VER", "X-API-SESSION", "X-ACSDK-DEVICEID", "X-ACSDK-USAGE", "DEVICEID"];
             Assert.Equal(
-                ["*/*", "application/json", "plucky", $"{Sandbox.StartDate.ToUnixTimeSeconds()}", "0.12.11", "key", "android-abc", "signin", DeviceID.GetDeviceID()],
+                ["adtracking", "auth", "deviceId", "trackingId"],
+                body.Properties().Select(member => member.Name).Order()
+            );
+            Assert.Equal(
+                """{"type":"device","id":"android-abc","token":"qzvk"}""",
+                JsonHelper.jsonEncode(body["auth"])
+            );
+            string[] names =
+            [
+                "Accept",
+                "Content-Type",
+                "X-API-ID",
+                "X-API-DATE",
+                "X-ACSDK-VER",
+                "X-API-SESSION",
+                "X-ACSDK-DEVICEID",
+                "X-ACSDK-USAGE",
+                "DEVICEID",
+            ];
+            Assert.Equal(
+                [
+                    "*/*",
+                    "application/json",
+                    "plucky",
+                    $"{Sandbox.StartDate.ToUnixTimeSeconds()}",
+                    "0.12.11",
+                    "key",
+                    "android-abc",
+                    "signin",
+                    DeviceID.GetDeviceID(),
+                ],
                 names.Select(name => fetch.Headers[name])
             );
         });
@@ -119,9 +146,13 @@ public class AccountFailureTests
 
     [Fact]
     public void MappingACodeTwiceChangesNothing() =>
-        Assert.All(Enum.GetValues<RetCode>(), code => Assert.Equal(new RetErr(code).Code, RetCodeMap.Code(new RetErr(code).Code)));
+        Assert.All(
+            Enum.GetValues<RetCode>(),
+            code => Assert.Equal(new RetErr(code).Code, RetCodeMap.Code(new RetErr(code).Code))
+        );
 
-    private static (int, string)? Healthy(ScriptedServer.Request request) => (200, request.Path.EndsWith("signin") ? Session : Record);
+    private static (int, string)? Healthy(ScriptedServer.Request request) =>
+        (200, request.Path.EndsWith("signin") ? Session : Record);
 
     private static ScriptedServer Start(Sandbox box)
     {

@@ -15,7 +15,10 @@ public class AccountFlowTests
                 Start(box);
                 var trackingId = TrackingID.GetTrackingID();
                 var first = box.Flow("OnSignin", () => Manager.SignIn(Device, new() { ["META"] = 7 }));
-                Assert.Equal((0, "True", 7, Manager.AccountID), (first.Code, first.Data!["isNew"], first.Data["META"], first.Data["userid"]));
+                Assert.Equal(
+                    (0, "True", 7, Manager.AccountID),
+                    (first.Code, first.Data!["isNew"], first.Data["META"], first.Data["userid"])
+                );
                 Assert.NotEqual(trackingId, TrackingID.GetTrackingID());
                 return Manager.AccountID;
             },
@@ -35,7 +38,10 @@ public class AccountFlowTests
                 Manager.Logout();
                 box.Step();
 
-                Assert.Equal((user, false, ""), (heard, Manager.IsLogined(), LoginManager.GetDataString("X-API-SESSION")));
+                Assert.Equal(
+                    (user, false, ""),
+                    (heard, Manager.IsLogined(), LoginManager.GetDataString("X-API-SESSION"))
+                );
                 Assert.False(web.IsSessionOf(user!, session));
                 Assert.Equal((8403, null), Check(box));
                 Assert.Equal("False", box.Flow("OnSignin", () => Manager.SignIn(Device, null)).Data!["isNew"]);
@@ -171,7 +177,10 @@ public class AccountFlowTests
             ServiceHelper.Init("user", null, null, "forged", null, null);
             Assert.Equal(8000, SignIn("device"));
 
-            int SignIn(string type) => box.Await<int>(done => ClientProtocol.Instance.API_Signin(type, "d", "id", "token", (code, _) => done(code)));
+            int SignIn(string type) =>
+                box.Await<int>(done =>
+                    ClientProtocol.Instance.API_Signin(type, "d", "id", "token", (code, _) => done(code))
+                );
         });
 
     private static void Start(Sandbox box)
@@ -180,5 +189,6 @@ public class AccountFlowTests
         box.BootLogin();
     }
 
-    private static (int, string?) Check(Sandbox box) => box.Await<(int, string?)>(done => Manager.CheckSession((code, user) => done((code, user))));
+    private static (int, string?) Check(Sandbox box) =>
+        box.Await<(int, string?)>(done => Manager.CheckSession((code, user) => done((code, user))));
 }

@@ -11,8 +11,14 @@ public class HttpTests
             var answers = new List<(string, int, string, int)>();
 
             QORHttpRequest.MakeQORRequest(
-                "Name", "Post", server.Url, "x"u8.ToArray(), new() { ["accept"] = "text/plain" }, 5,
-                (result, response) => answers.Add((result, response!.status, response.Text, Environment.CurrentManagedThreadId))
+                "Name",
+                "Post",
+                server.Url,
+                "x"u8.ToArray(),
+                new() { ["accept"] = "text/plain" },
+                5,
+                (result, response) =>
+                    answers.Add((result, response!.status, response.Text, Environment.CurrentManagedThreadId))
             );
             WebCall.WaitForAll(TimeSpan.FromMinutes(1));
             Assert.Empty(answers);
@@ -20,7 +26,10 @@ public class HttpTests
 
             Assert.Equal([("OK", 500, "坏", Environment.CurrentManagedThreadId)], answers);
             var sent = Assert.Single(server.Requests);
-            Assert.Equal(("POST", "x", "text/plain", "application/octet-stream"), (sent.Method, sent.Body, sent.Headers["Accept"], sent.Headers["Content-Type"]));
+            Assert.Equal(
+                ("POST", "x", "text/plain", "application/octet-stream"),
+                (sent.Method, sent.Body, sent.Headers["Accept"], sent.Headers["Content-Type"])
+            );
         });
 
     [Theory]
@@ -33,7 +42,15 @@ public class HttpTests
             var server = new ScriptedServer(box);
 
             var result = box.Await<string>(done =>
-                QORHttpRequest.MakeNormalRequest("", "GET", url == "" ? server.Url : url, "", new() { ["X"] = header }, 5, (result, _) => done(result))
+                QORHttpRequest.MakeNormalRequest(
+                    "",
+                    "GET",
+                    url == "" ? server.Url : url,
+                    "",
+                    new() { ["X"] = header },
+                    5,
+                    (result, _) => done(result)
+                )
             );
 
             Assert.Equal(expected, result);
@@ -47,12 +64,17 @@ public class HttpTests
         Sandbox.Run(
             box =>
             {
-                var server = new ScriptedServer(box) { Answer = request => request.Path == "/quick" ? (200, "") : null };
+                var server = new ScriptedServer(box)
+                {
+                    Answer = request => request.Path == "/quick" ? (200, "") : null,
+                };
                 var events = Listen();
                 QORAnalyticsConfig.config.ReportQORHttpReqSuccess = true;
 
                 Send("Good", server.Url + "quick", 0);
-                foreach (var (paused, seconds) in new[] { (false, 2), (true, 100), (false, 1), (true, 100), (false, 0) })
+                foreach (
+                    var (paused, seconds) in new[] { (false, 2), (true, 100), (false, 1), (true, 100), (false, 0) }
+                )
                 {
                     App.SetPaused(paused);
                     box.Clock.Advance(TimeSpan.FromSeconds(seconds));
@@ -81,7 +103,8 @@ public class HttpTests
             data
         );
 
-        static void Send(string name, string url, float timeout) => QORHttpRequest.MakeNormalRequest(name, "GET", url, "", null, timeout, null);
+        static void Send(string name, string url, float timeout) =>
+            QORHttpRequest.MakeNormalRequest(name, "GET", url, "", null, timeout, null);
 
         static List<string> Listen()
         {
@@ -100,12 +123,20 @@ public class HttpTests
     public void ThePlainTransportLetsTheCallersHeadersWin() =>
         Sandbox.Run(box =>
         {
-            var server = new ScriptedServer(box) { Answer = request => (201, request.Headers["X-API-ID"] + request.Body) };
+            var server = new ScriptedServer(box)
+            {
+                Answer = request => (201, request.Headers["X-API-ID"] + request.Body),
+            };
             var query = new QueryString(new() { ["a b"] = "1&2" });
 
-            var answer = QORWebRequest.CreateQORRequest("label", "PUT", $"{server.Url}?{query}", "{}", new() { ["X-API-ID"] = "mine" }, 5).sendAsync();
+            var answer = QORWebRequest
+                .CreateQORRequest("label", "PUT", $"{server.Url}?{query}", "{}", new() { ["X-API-ID"] = "mine" }, 5)
+                .sendAsync();
             box.RunUntil(() => answer.IsCompleted);
 
-            Assert.Equal((201, "mine{}", "/?a+b=1%262"), (answer.Result.responseCode, answer.Result.Text, server.Requests[0].Path));
+            Assert.Equal(
+                (201, "mine{}", "/?a+b=1%262"),
+                (answer.Result.responseCode, answer.Result.Text, server.Requests[0].Path)
+            );
         });
 }

@@ -8,7 +8,10 @@ public class LoginChannelTests
     public void EveryChannelIsConfiguredAndOnlyTheConnectedOnesAnswerTheirStartOnce() =>
         Sandbox.Run(box =>
         {
-            Assert.Equal(Manager.AllSDKEnum, LoginManager.PreFetchSDKInfos(PlatformEnum.Android)!.Select(channel => channel.SdkEnum));
+            Assert.Equal(
+                Manager.AllSDKEnum,
+                LoginManager.PreFetchSDKInfos(PlatformEnum.Android)!.Select(channel => channel.SdkEnum)
+            );
             box.Activate("LoginManager", LoginManager.GetSDKEnumNames());
             box.Boot();
             var answers = new List<string>();
@@ -16,7 +19,10 @@ public class LoginChannelTests
             for (var i = 0; i < 2; i++)
                 Manager.InitWithSDK((channel, result, _) => answers.Add($"{channel.PTYPE} {result}"));
 
-            Assert.Equal(["douyu Failed", "wechat Ok", "device Ok", "facebook Ok", "m4399 Failed", "vivo Ok", "google Failed"], answers);
+            Assert.Equal(
+                ["douyu Failed", "wechat Ok", "device Ok", "facebook Ok", "m4399 Failed", "vivo Ok", "google Failed"],
+                answers
+            );
         });
 
     [Fact]
@@ -25,7 +31,10 @@ public class LoginChannelTests
         {
             box.Activate("LoginManager", "XiaoMiLoginSDKInfo", "YiJieLoginSDKInfo");
             box.BootLogin();
-            var (xiaomi, yijie) = ((XiaoMiLoginSDKInfo)Manager.GetCurrentSDKInfos()[0], (YiJieLoginSDKInfo)Manager.GetCurrentSDKInfos()[1]);
+            var (xiaomi, yijie) = (
+                (XiaoMiLoginSDKInfo)Manager.GetCurrentSDKInfos()[0],
+                (YiJieLoginSDKInfo)Manager.GetCurrentSDKInfos()[1]
+            );
 
             Assert.Equal(8401, LogIn("").Code);
             var tokens = LogIn("secret").Data!;
@@ -54,7 +63,8 @@ public class LoginChannelTests
         {
             box.Activate("LoginManager", "XiaoMiLoginSDKInfo", "HuaWeiLoginSDKInfo");
             box.BootLogin();
-            const string stored = """{"auths":[{"type":"xiaomi","id":"x"},{"type":"HUAWEI","id":"h"}],"userId":"u","trackingId":null,"refer":null}""";
+            const string stored =
+                """{"auths":[{"type":"xiaomi","id":"x"},{"type":"HUAWEI","id":"h"}],"userId":"u","trackingId":null,"refer":null}""";
 
             JsonHelper.jsonDecode<LoginData>(stored)!.SaveAccount();
 

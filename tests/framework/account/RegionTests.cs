@@ -56,7 +56,10 @@ public class RegionTests
 
             box.RunFor(1);
 
-            Assert.All([ClientAPI.SERVER_URL, ConfigureService._finalurl, ADService.URL], url => Assert.StartsWith("https://cn.test/", url));
+            Assert.All(
+                [ClientAPI.SERVER_URL, ConfigureService._finalurl, ADService.URL],
+                url => Assert.StartsWith("https://cn.test/", url)
+            );
             Assert.Equal("china", AdManager.instance.GetLastConfigRegion());
         });
 

@@ -2,7 +2,8 @@ namespace QOR.Tests;
 
 public class ReinstallFileTests
 {
-    private static string Main => Path.Combine(ReinstallPersistent.GetSDRootPath(), "." + Helper.CalculateMD5Hash(App.Identifier));
+    private static string Main =>
+        Path.Combine(ReinstallPersistent.GetSDRootPath(), "." + Helper.CalculateMD5Hash(App.Identifier));
 
     [Fact]
     public void TheDeviceIdLiesInTheSharedRootPrivatelyAndOutlivesTheAppsFolder() =>
@@ -17,9 +18,15 @@ public class ReinstallFileTests
             Directory.Delete(own, recursive: true);
 
             Assert.Equal((36, id, card), (id.Length, DeviceID.GetDeviceID(), Path.GetDirectoryName(Main)));
-            Assert.Equal($"{{\n  \"deviceid\": \"{id}\"\n}}", File.ReadAllText(Main + "-back").ReplaceLineEndings("\n"));
+            Assert.Equal(
+                $"{{\n  \"deviceid\": \"{id}\"\n}}",
+                File.ReadAllText(Main + "-back").ReplaceLineEndings("\n")
+            );
             foreach (var path in new[] { Main, Main + "-back" })
-                Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+                Assert.True(
+                    OperatingSystem.IsWindows()
+                        || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite)
+                );
         });
 
     [Theory]
@@ -40,7 +47,10 @@ public class ReinstallFileTests
             ReinstallPersistent.SetKeyValue("key", "value");
 
             Assert.Equal(("value", ""), (ReinstallPersistent.GetValue("key"), ReinstallPersistent.GetValue("absent")));
-            Assert.All([Main, Main + "-back"], path => Assert.Equal(id, ReinstallPersistent._GetValueFromFile(path, "deviceid")));
+            Assert.All(
+                [Main, Main + "-back"],
+                path => Assert.Equal(id, ReinstallPersistent._GetValueFromFile(path, "deviceid"))
+            );
             Assert.Empty(box.Lines(id));
         });
 }

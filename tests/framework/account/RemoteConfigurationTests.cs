@@ -44,7 +44,12 @@ public class RemoteConfigurationTests
         });
 
     [Theory]
-    [InlineData(200, "[{'version':'default','url':'@a'},{'version':'v','url':'@b'},{'version':'v','url':'@c'}]", "/b", 2)]
+    [InlineData(
+        200,
+        "[{'version':'default','url':'@a'},{'version':'v','url':'@b'},{'version':'v','url':'@c'}]",
+        "/b",
+        2
+    )]
     [InlineData(200, "[{'version':'V','url':'@b'},{'version':'default','url':'@a'}]", "/a", 3)]
     [InlineData(200, "[{'version':'v','url':'@broken'}]", null, 2)]
     [InlineData(200, "[{'version':'v'}]", null, 1)]
@@ -55,9 +60,13 @@ public class RemoteConfigurationTests
         {
             var server = new ScriptedServer(box);
             server.Answer = request =>
-                request.Path.EndsWith("generalconfig") ? (status, metas.Replace("@", server.Url)) : (request.Path == "/broken" ? 500 : 200, request.Path);
+                request.Path.EndsWith("generalconfig")
+                    ? (status, metas.Replace("@", server.Url))
+                    : (request.Path == "/broken" ? 500 : 200, request.Path);
 
-            var answer = box.Await<(string, string?)>(done => ConfigureService.GetConfigData(ConfigureEnum.GameConfig, "v", (result, text) => done((result, text))));
+            var answer = box.Await<(string, string?)>(done =>
+                ConfigureService.GetConfigData(ConfigureEnum.GameConfig, "v", (result, text) => done((result, text)))
+            );
 
             Assert.Equal((("OK", expected), requests), (answer, server.Requests.Length));
             Assert.Equal("config", server.Requests[0].Headers["ConfigType"]);

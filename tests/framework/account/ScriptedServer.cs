@@ -1,7 +1,7 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using System.Collections.Concurrent;
 
 namespace QOR.Tests;
 
@@ -60,7 +60,8 @@ internal sealed class ScriptedServer
         requests.Enqueue(request);
         if (Answer(request) is not var (status, text))
             return;
-        var head = $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\n\r\n";
+        var head =
+            $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\n\r\n";
         await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + text));
         client.Dispose();
     }
