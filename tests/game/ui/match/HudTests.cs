@@ -1,0 +1,228 @@
+namespace Plucky.Game.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void A_row_and_its_map_marker_follow_a_chicken_from_health_to_death() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (ck, row) = (match.ckCtrl[1], match.uiLevel.uiMain.Object.Child("Show/List_CK/CK1"));
+            var marker = Clones(match.uiLevel.uiMap, "Show/CK")[1];
+            string[] parts = ["Icon0", "Icon1", "Icon2", "Dead", "Dead0", "Dead1"];
+
+            Expect(0, "Icon2");
+            ck.CurrentState.HP = 0;
+            Expect(5, "Icon0");
+
+            (ck.beHonged, ck.beHongTime) = (true, 50.9f);
+            box.Step();
+            Assert.Equal(DataUI.Instance.GetCkState(1) + "50", row.Child<Label>("Text").Text);
+            Assert.Equal(0.415f, row.Child<Image>("Dead1").FillAmount, 3);
+            Assert.Equal(0.5f, marker.Child<Image>("Back1/Hook1").FillAmount, 3);
+            Assert.False(marker.Child("Back").IsActive);
+
+            (ck.beHonged, ck.CurrentState.HP) = (false, 1);
+            Expect(4, "Icon1");
+            Assert.Equal(0.5f, marker.Child<Image>("Back/Bar").FillAmount);
+            ck.cIsOut = true;
+            Expect(3, "Icon1");
+            ck.cIsDead = true;
+            Expect(2, "Dead");
+
+            void Expect(int stateText, string shown)
+            {
+                box.Step();
+                Assert.Equal(DataUI.Instance.GetCkState(stateText), row.Child<Label>("Text").Text);
+                Assert.Equal([shown], parts.Where(part => row.Child(part).IsActive));
+            }
+        });
+
+    [Fact]
+    public void The_status_bar_keeps_the_last_five_events_and_never_counts_below_zero() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var bar = match.uiLevel.uiMain;
+            foreach (var name in new[] { "1", "2", "3", "4", "Fiver", "Henrietta" })
+                bar.SetOneEvent(G_LevelEvent.EventType.dead, name);
+            bar.SetOneEvent(G_LevelEvent.EventType.gOpenNum, "3");
+            bar.SetOpenGear(7);
+            (match.gameTime, match.isOneVS, match.oneVSTime) = (-0.2f, true, -1.4f);
+            box.Step();
+
+            Assert.Equal($"<color=#FF5252FF>3</color> {Level(4)}", Line(0));
+            Assert.Equal($"<color=#FF5252FF>Fiver</color> {Level(4)}", Line(2));
+            Assert.Equal($"<color=#FF5252FF>Henri...</color> {Level(4)}", Line(3));
+            Assert.Equal(string.Format(Level(32), " <color=#FF5252FF>3</color> "), Line(4));
+            Assert.Equal(("0", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
+            Assert.Equal(string.Format(Level(40), 0), TextOf("Show/OneVS"));
+
+            match.doorIsOpen = true;
+            box.Step();
+            Assert.Equal("", TextOf("Show/OneVS"));
+
+            string TextOf(string path) => bar.Object.Child<Label>(path).Text;
+            string Line(int index) => TextOf($"Show/List_Event/Event{index}/Text");
+            static string Level(int index) => DataLang.Instance.GetLangOne(LangGroup.level, index);
+        });
+
+    [Fact]
+    public void The_hunter_sees_each_chicken_for_as_long_as_its_own_reveal_lasts() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, chickens) = (match.uiLevel, match.ckCtrl);
+            After(0, "----", "----");
+
+            hud.ShowCkOne(chickens[0], 5);
+            hud.ShowCkOne(match.lmCtrl!, 5);
+            After(2, "x---", "x---");
+            hud.ShowCkOne(chickens[1], 5);
+            After(1, "xx--", "xx--");
+            hud.ShowCkOne(chickens[0], 5);
+            After(4.5f, "x---", "x---");
+
+            chickens[2].CurrentState.HP = 0;
+            hud.ShowCkOneForever(chickens[3], isShow: true, isHong: false);
+            hud.ShowCkOneForever(chickens[3], isShow: false, isHong: true);
+            After(1, "--xx", "---x");
+
+            // The pointer moves over to what is left of a dead chicken, and the old one goes.
+            chickens[3].cIsDead = true;
+            After(0, "--xx", "----x");
+
+            hud.ShowCKPos(2, showForever: false);
+            After(2.1f, "--xx", "----x");
+            hud.ShowCKPos(2, showForever: false);
+            hud.ShowCKPos(2, showForever: true);
+            After(3, "xxxx", "xxx-x");
+
+            void After(float seconds, string onMap, string pointedAt)
+            {
+                box.RunFor(seconds);
+                box.Step(2);
+                Assert.Equal(onMap, Shown(Clones(hud.uiMap, "Show/CK")));
+                Assert.Equal(pointedAt, Shown(Pointers(hud, Colour(hud, UIEvent.WarningType.ck))));
+            }
+        });
+
+    [Fact]
+    public void A_pointer_turns_towards_the_revealed_hunter_until_the_reveal_ends() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(3.3f, 0, -4.4f);
+            me.cS1ShowLmBool = true;
+            hud.ShowLmPos(3);
+            hud.Level_GearOpenChance(match.list_gear[0].gear.Object, 0, 1);
+            box.RunFor(2.5f);
+
+            var pointer = Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)));
+            Assert.Empty(Pointers(hud, Colour(hud, UIEvent.WarningType.gOpen)));
+            var icon = pointer.Child<UiRect>("Info/Image").Bounds;
+            AssertNear(Canvas.Size / 2 + new Vector2(165, -220), icon.Centre);
+            AssertNear(pointer.Child<UiRect>("Info/Image").Size, icon.Size);
+            Assert.StartsWith("5 ", pointer.Child<Label>("Info/Image/Text").Text);
+            Assert.Equal("x", Shown(Clones(hud.uiMap, "Show/LM")));
+
+            box.RunFor(0.6f);
+            Assert.Equal("--", Shown([pointer, .. Clones(hud.uiMap, "Show/LM")]));
+            Assert.False(me.cS1ShowLmBool);
+        });
+
+    [Theory]
+    [InlineData(CharType.hunter, "xxxxxxx", "x")]
+    [InlineData(CharType.scout, "xxxxxxx", "")]
+    [InlineData(CharType.hen, "-x--x--", "")]
+    public void The_map_shows_gears_and_traps_to_those_who_know_of_them(CharType viewer, string gears, string traps) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(viewer);
+            var map = match.uiLevel.uiMap;
+            match.gearShow = [false, true, false, false, false, false, false];
+            match.list_gear[1].hp = 42.7f;
+            G_Trap? trap = null;
+            G_Trap.CreatTrapReq(match.lmCtrl!.Object.Position, made => trap = made);
+            map.Show(true);
+            box.Step(2);
+            map.SetGearOneShow(4);
+
+            Assert.Equal(gears, Shown(Clones(map, "Show/Gear")));
+            Assert.Equal("42", Clones(map, "Show/Gear")[1].Child<Label>("Text").Text);
+            Assert.Equal(traps, Shown(Clones(map, "Show/Trap")));
+            trap!.OnTrapTrigger();
+            box.Step();
+            Assert.Empty(Clones(map, "Show/Trap"));
+        });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 360)]
+    public void Bars_stack_on_a_moving_character_at_any_resolution_and_only_fall_slowly(int width, int height) =>
+        Sandbox.Run(box =>
+        {
+            Screen.SetResolution(width, height);
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            (me.beHonged, me.beHongTime, me.otherHelpMe) = (true, 80, true);
+            var roast = hud.uiEvent.ShowInfoOne(true, me, DataUI.SInfoType.hook);
+            var rescue = hud.uiEvent.ShowInfoOne(true, me, DataUI.SInfoType.beHelp);
+            me.Object.Position = Vector3.One.WithY(0);
+            box.Step();
+
+            AssertNear(OnCanvas(0), roast.Bounds.Centre);
+            AssertNear(OnCanvas(1), rescue.Bounds.Centre);
+            Assert.Equal(0.8f, roast.Object.Child<Image>("Bar").FillAmount, 3);
+            me.beHongTime = 20;
+            box.Step(2);
+            Assert.Equal(0.584f, roast.Object.Child<Image>("Bar").FillAmount, 3);
+
+            me.beHonged = false;
+            box.Step(2);
+            AssertNear(OnCanvas(0), rescue.Bounds.Centre);
+
+            hud.cameraNow.Object.Require<G_CameraRenderCtrl>().ViewLight!.Enabled = false;
+            Assert.Equal(Vector2.One, hud.WolrdToUIPiont(Vector3.Zero, Vector2.One));
+
+            Vector2 OnCanvas(float up) =>
+                hud.cameraNow.WorldToViewport(me.Object.Position + Vector3.Up * up).XY * Canvas.Size;
+        });
+
+    [Theory]
+    [InlineData("小黄", -0.8f)]
+    [InlineData("Al", -0.6f)]
+    [InlineData("", 0)]
+    public void A_name_plate_makes_room_for_its_level_icon(string name, float iconX) =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            var plate = Content.NamePlate.Add(new SceneObject()).Require<UIPName>();
+            plate.InitPNameOne(CharType.shooter, name, 2);
+            Assert.Equal(iconX, plate.Object.Child("CLevelIcon").LocalPosition.X, 3);
+
+            plate.UpNamePos(false);
+            Assert.Equal(10000, plate.Object.LocalPosition.Y);
+            plate.UpNamePos(true);
+            Assert.Equal(6, plate.Object.LocalPosition.Y);
+        });
+
+    /// <summary>The markers that were made from a template, oldest first.</summary>
+    private static List<SceneObject> Clones(HudLayer layer, string path)
+    {
+        var template = layer.Object.Child(path);
+        return [.. template.Parent!.Children.Where(child => child != template)];
+    }
+
+    private static Color Colour(UILevel hud, UIEvent.WarningType type) => hud.uiEvent.color_spr[(int)type];
+
+    private static List<SceneObject> Pointers(UILevel hud, Color colour) =>
+        Clones(hud.uiEvent, "Show/Warning/Info").FindAll(pointer => pointer.Child<Image>("Back").Color == colour);
+
+    private static string Shown(IEnumerable<SceneObject> markers) =>
+        string.Concat(markers.Select(marker => marker.IsActive ? 'x' : '-'));
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 1, $"{actual} is not at {expected}");
+}

@@ -1,0 +1,99 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Plucky.Game.Tests;
+
+public sealed class PingTests
+{
+    [Fact]
+    public void Silence_brings_a_second_ping_and_then_the_error_panel_until_a_reply_comes() =>
+        Sandbox.Run(box =>
+        {
+            var sent = RecordPings();
+            var hud = box.StartStillMatch(CharType.hen).uiLevel;
+            box.RunFor(7);
+            Assert.Equal((2, false), (sent.Count, hud.panelNetError.IsOpen));
+            box.RunFor(2);
+            Assert.Equal((2, true), (sent.Count, hud.panelNetError.IsOpen));
+
+            foreach (var (milliseconds, green) in new[] { (99, 255), (100, 200), (199, 200), (200, 50) })
+            {
+                var count = sent.Count;
+                sent[^1].Milliseconds = milliseconds;
+                box.RunFor(2.9f);
+                Assert.Equal($"{milliseconds}", box.TextAt("Ping/Text"));
+                Assert.Equal(green / 255f, box.Find("Ping/Image").Require<Image>().Color.G);
+                Assert.Equal((count, false), (sent.Count, hud.panelNetError.IsOpen));
+                box.RunFor(0.2f);
+                Assert.Equal(count + 1, sent.Count);
+            }
+
+            App.Reachability = Reachability.None;
+            box.Step();
+            Assert.Equal(("300", true), (box.TextAt("Ping/Text"), hud.panelNetError.IsOpen));
+        });
+
+    [Fact]
+    public void The_host_is_looked_up_once_at_a_time_while_the_match_goes_on() =>
+        Sandbox.Run(box =>
+        {
+            var (sent, resolver) = (RecordPings(), new SlowResolver());
+            box.InstallContent();
+            HostNames.Resolver = resolver;
+            box.StartBotMatch(0, CharType.hen);
+            box.RunFor(2);
+            Assert.Single(resolver.Lookups).SetException(new SocketException());
+
+            box.RunUntil(() => resolver.Lookups.Count == 2, withinSeconds: 2);
+            Assert.Empty(sent);
+            resolver.Lookups[1].SetResult([IPAddress.Loopback]);
+            box.Step(2);
+            Assert.Single(sent);
+        });
+
+    [Fact]
+    public void A_host_answers_whether_or_not_its_server_is_running()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var target = (IPEndPoint)listener.LocalEndpoint;
+        AssertAnswered();
+        listener.Stop();
+        AssertAnswered();
+
+        void AssertAnswered()
+        {
+            using var ping = new ConnectPing(target);
+            Assert.True(SpinWait.SpinUntil(() => ping.Milliseconds is not null, TimeSpan.FromSeconds(20)));
+        }
+    }
+
+    private static List<FakePing> RecordPings()
+    {
+        var sent = new List<FakePing>();
+        Pings.Start = _ =>
+        {
+            sent.Add(new FakePing());
+            return sent[^1];
+        };
+        return sent;
+    }
+
+    private sealed class FakePing : IPing
+    {
+        public int? Milliseconds { get; set; }
+
+        public void Dispose() { }
+    }
+
+    private sealed class SlowResolver : INameResolver
+    {
+        public List<TaskCompletionSource<IPAddress[]>> Lookups { get; } = [];
+
+        public Task<IPAddress[]> ResolveAsync(string host)
+        {
+            Lookups.Add(new());
+            return Lookups[^1].Task;
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using Plucky.Content;
+
+namespace Plucky.Game.Tests;
+
+public sealed class ViewTests
+{
+    [Fact]
+    public void The_camera_follows_within_bounds_and_the_map_view_wins_over_the_aim() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var camera = match.uiLevel.cameraNow;
+            var (rig, sight) = (camera.Object.Require<G_CameraCtrl>(), camera.Object.Require<SightMask>());
+            match.ownerCtrl.Object.Position = new Vector3(500, 0, 7);
+            box.Step();
+            var following = new Vector3(rig.MoveMaxLeftRight.Y, 0, 7) + rig.PosOffest;
+            Assert.Equal(following, camera.Object.Position);
+
+            rig.SwitchShooter(true);
+            Expect(size: 20, range: 20);
+            rig.SwitchMapView();
+            rig.SwitchShooter(false);
+            Expect(size: 68, range: 25.5f);
+            Assert.False(camera.Sees(ViewLayers.CloseUp));
+            rig.SwitchMapView();
+            Expect(size: 8.5f, range: 70);
+            Assert.Equal(following, camera.Object.Position);
+
+            void Expect(float size, float range)
+            {
+                box.RunFor(0.2f);
+                Assert.Equal(size, camera.OrthographicSize, 0.02f);
+                Assert.Equal(range, sight.Range);
+            }
+        });
+
+    [Fact]
+    public void The_map_view_takes_in_every_level_with_its_exits() =>
+        Sandbox.Run(box =>
+        {
+            var camera = box.StartStillMatch(CharType.hen).uiLevel.cameraNow;
+            camera.Object.Require<G_CameraCtrl>().SwitchMapView();
+            box.RunFor(0.2f);
+
+            var levels = Enumerable.Range(0, Levels.SceneNames.Count).Select(Levels.At);
+            Assert.All(
+                levels.SelectMany(level => level.Bounds.Outline()),
+                corner =>
+                {
+                    var seen = camera.WorldToViewport(corner.OnGround());
+                    Assert.True(new Rect(0, 0, 1, 1).Contains(seen.XY));
+                    Assert.InRange(seen.Z, camera.Near, camera.Far);
+                }
+            );
+        });
+
+    [Theory]
+    [InlineData(0, 0.016f, false)]
+    [InlineData(1, 0.016f, true)]
+    [InlineData(1, 0.05f, false)]
+    public void Low_detail_comes_from_the_option_or_slow_frames_and_keeps_the_sight_mask(
+        int option,
+        float frameSeconds,
+        bool fullDetail
+    ) =>
+        Sandbox.Run(box =>
+        {
+            Preferences.SetInt("ScreenSize", option);
+            var camera = box.StartStillMatch(CharType.hen).uiLevel.cameraNow.Object;
+            for (var time = 0f; time < 2; time += frameSeconds)
+                GameLoop.Step(frameSeconds);
+
+            var sight = camera.Require<SightMask>();
+            Assert.Equal((fullDetail, true, 1), (sight.ExtraSoft, sight.Enabled, sight.Strength));
+        });
+
+    [Theory]
+    [InlineData(null, 0.016f, 0, 1600)]
+    [InlineData(null, 0.04f, 1, 960)]
+    [InlineData(0, 0.04f, 0, 1600)]
+    [InlineData(2, 0.016f, 2, 640)]
+    [InlineData(7, 0.016f, 1, 960)]
+    public void The_resolution_is_measured_once_and_then_remembered(
+        int? stored,
+        float frameSeconds,
+        int option,
+        int width
+    ) =>
+        Sandbox.Run(_ =>
+        {
+            Screen.SetResolution(1600, 900);
+            if (stored is { } value)
+                Preferences.SetInt("ScreenSize", value);
+            new SceneObject().Add<G_ScreenSizeCtrl>();
+            for (var frame = 0; frame < 90; frame++)
+                GameLoop.Step(frameSeconds);
+
+            Assert.Equal(
+                (option, width, width * 9 / 16),
+                (Preferences.GetInt("ScreenSize", -1), Screen.Width, Screen.Height)
+            );
+        });
+
+    [Fact]
+    public void Night_falls_over_three_seconds_and_dawn_brightens_at_once() =>
+        Sandbox.Run(box =>
+        {
+            var camera = box.StartStillMatch(CharType.hen).uiLevel.cameraNow.Object;
+            var (day, render) = (camera.Require<G_DayTimeCtrl>(), camera.Require<G_CameraRenderCtrl>());
+            day.SetDayLight(G_DayTimeCtrl.Night);
+            day.SetDayLight(2);
+            box.RunFor(1.5f);
+            Assert.Equal((day.DayTimeViewDis + day.NightTimeViewDis) / 2, render.ViewLight!.Intensity, 0.01f);
+            box.RunFor(1.6f);
+            Assert.Equal(day.NightTimeColor, Atmosphere.Current!.Ambient);
+
+            box.Press(Key.F2);
+            Assert.Equal(render.SkyLightColor_Dawn, Light.Sun!.Color);
+            Assert.Equal(1.275f, Atmosphere.Current.AmbientIntensity);
+        });
+
+    [Fact]
+    public void The_flat_overlay_maps_gears_and_drops_players_who_are_gone() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            string[] templates = ["Lm", "Ck", "Gear", "Door"];
+            string[] parts = ["Me", "Text", "Warning", "Open"];
+            var overlay = Widgets
+                .Group("", templates.Select(name => new Node(name).Holding(parts.Select(part => new Node(part)))))
+                .With<G_MapPosMapping>(map => (map.MapSize, map.AreaSize) = (new(400, 0, 200), new(200, 0, 200)))
+                .Build()
+                .Require<G_MapPosMapping>();
+            box.Step();
+            var (icons, walker) = (overlay.Object.Children, new SceneObject { Position = new Vector3(10, 3, -20) });
+            overlay.AddMapdisplayObj(walker, CharType.hen, CharType.hen, isMe: false);
+            overlay.AddMapdisplayObj(match.lmCtrl!.Object, CharType.person, CharType.hen, isMe: false);
+            overlay.ShowLmPos(1);
+            match.list_gear[0].hp = 0;
+            box.Step();
+            overlay.Level_GearOpenChance(match.list_gear[0].gear.Object, 0, 1);
+
+            var (firstGear, chicken) = (icons[templates.Length], icons[^1]);
+            Assert.Equal(new Vector3(20, -20, 0), chicken.LocalPosition);
+            Assert.Equal((true, false), (firstGear.Child("Open").IsActive, firstGear.Child("Warning").IsActive));
+            Assert.True(icons[0].IsActive);
+            walker.Destroy();
+            box.RunFor(1.1f);
+            Assert.Equal((false, false), (chicken.Exists(), icons[0].IsActive));
+        });
+}
