@@ -9,7 +9,7 @@ public static class StillMatches
     [
         (CharType.hen, "Nugget"),
         (CharType.engineer, "小黄"),
-        (CharType.cure, "Henrietta"),
+        (CharType.cure, "Dumpling"),
         (CharType.scout, "Sir Peck"),
         (CharType.hunter, "Old Gus"),
     ];

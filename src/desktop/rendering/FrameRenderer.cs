@@ -97,12 +97,13 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     private void Draw(Camera camera, DrawTarget target, string? replacementShader)
     {
-        queue.Collect(camera.Viewpoint, camera.CullingMask);
+        var sight = camera.Object.Get<SightMask>() is { Enabled: true, Strength: > 0 } mask ? mask : null;
+        queue.Collect(camera.Viewpoint, camera.CullingMask, sight);
         var pass = new WorldPass(target, SceneLight.OfScene(queue.View), camera.Background)
         {
             // A camera with a clear background is cutting something out, and wants no sky behind it.
             Sky = camera.Background is { A: > 0 } ? Atmosphere.Current?.Sky : null,
-            Sight = camera.Object.Get<SightMask>() is { Enabled: true, Strength: > 0 } sight ? sight : null,
+            Sight = sight,
             ReplacementShader = replacementShader,
         };
         world.Draw(queue, pass);

@@ -91,10 +91,8 @@ internal sealed partial class WorldRenderer
     {
         if (!queue.Loose.Triangles.IsEmpty)
             loose.Upload(queue.Loose.Vertices, queue.Loose.Triangles);
-        if (pass.Sight is not { } sight)
-            return;
-        sight.Refresh(queue);
-        sightMask.Write(sight.Cells);
+        if (pass.Sight is { } sight)
+            sightMask.Write(sight.Cells);
     }
 
     private void Begin()

@@ -15,6 +15,7 @@ public sealed class DrawQueue
     private readonly List<DrawCall> items = [];
     private readonly List<double> sortKeys = [];
     private readonly List<Bounds> reveals = [];
+    private readonly List<Renderer> awaitingSight = [];
     private int looseIndicesUsed;
 
     public Viewpoint View { get; private set; }
@@ -28,22 +29,22 @@ public sealed class DrawQueue
     public ReadOnlySpan<Bounds> Reveals => CollectionsMarshal.AsSpan(reveals);
 
     /// <summary>Fills the queue with every renderer on the given layers.</summary>
-    public void Collect(Viewpoint view, int layerMask)
+    /// <param name="sight">Is worked out on the way, and decides which concealed objects are in the picture.</param>
+    public void Collect(Viewpoint view, int layerMask, SightMask? sight = null)
     {
         Begin(view);
         for (var i = 0; i < Renderer.Showing.Count; i++)
         {
             var renderer = Renderer.Showing[i];
-            try
-            {
-                if ((layerMask & (1 << renderer.Object.Layer)) != 0)
-                    renderer.Draw(this);
-            }
-            catch (Exception fault)
-            {
-                Log.Exception(fault, renderer);
-            }
+            if ((layerMask & (1 << renderer.Object.Layer)) == 0)
+                continue;
+            if (sight is not null && DependsOnSight(renderer))
+                awaitingSight.Add(renderer);
+            else
+                Include(renderer);
         }
+        if (sight is not null)
+            IncludeWhatIsSeen(sight);
         Sort();
     }
 
@@ -89,5 +90,32 @@ public sealed class DrawQueue
             key + (material.OnTop ? 2 * BlendingStep : 0) + material.Order * OrderStep + items.Count * TieBreak
         );
         items.Add(item);
+    }
+
+    private static bool DependsOnSight(Renderer renderer) =>
+        renderer.Material.Blending != Blending.Reveal && Concealment.Over(renderer.Object) is not null;
+
+    private void IncludeWhatIsSeen(SightMask sight)
+    {
+        sight.Refresh(this);
+        Concealment.JudgeAll(sight);
+        foreach (var renderer in awaitingSight)
+        {
+            if (!Concealment.Hides(renderer.Object))
+                Include(renderer);
+        }
+        awaitingSight.Clear();
+    }
+
+    private void Include(Renderer renderer)
+    {
+        try
+        {
+            renderer.Draw(this);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault, renderer);
+        }
     }
 }

@@ -52,12 +52,17 @@ internal static class HudShots
     {
         Rng.Seed(3);
         var match = studio.Box.StartStillMatch(playAs, level);
+        // The bombs announce themselves at the start.
+        studio.Box.RunFor(2);
         var gear = match.list_gear[0].gear.Object.Position;
         match.lmCtrl!.Object.Position = gear + new Vector3(9, 0, -5);
         match.ckCtrl[0].Object.Position = match.ckCtrl[1].Object.Position = gear + new Vector3(-3, 0, -1);
         match.ownerCtrl.Object.Position = gear + new Vector3(2.5f, 0, -2.5f);
         if (playAs == CharType.hunter)
             match.ckCtrl[1].Object.Position = gear * -0.3f;
+
+        foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
+            player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
 
         match.gameTime = 212;
         Array.Fill(match.gearShow, true);
@@ -78,6 +83,9 @@ internal static class HudShots
     {
         studio.Box.RunFor(1);
         studio.Save();
+
+        foreach (var (index, player) in hud.levelCon.otherCtrl.Index())
+            player.Object.Position = Quaternion.FromEuler(0, 70 + 75 * index, 0) * Vector3.Forward * 40;
         hud.cameraNow.Object.Require<G_CameraCtrl>().SwitchMapView();
         hud.uiMap.Show(true);
         hud.uiMain.Show(false);

@@ -18,6 +18,7 @@ public static class CharacterTemplates
         character.Add(new CapsuleCollider { Center = Vector3.Up });
         character.Add<G_CharacterState>();
         character.Add<CharModel>();
+        character.Add<Concealment>();
         character.Add(new CharacterCtrl { IsAI = isAI, egg = HelperTemplates.Egg });
         NamePlate.Add(character);
         return character;

@@ -142,6 +142,8 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
     {
         var box = new SceneObject("Box") { Layer = LevelLayers.Field };
         box.Add(new BoxCollider { Center = Vector3.Up * BoxSize.Y / 2, Size = BoxSize });
+        // A box that came and went with the sight lines would give away the chicken inside.
+        box.Add(new Concealment { Applies = false });
         looks.Box(box, kind);
         return box.Add<G_SceneBox>().Object;
     }

@@ -8,7 +8,7 @@ internal static class LevelLight
     private static readonly Color Dusk = new(0.96f, 0.94f, 0.98f);
     private static readonly Color Midnight = new(0.62f, 0.64f, 0.88f);
     private static readonly Color LowSun = new(1, 0.98f, 0.95f);
-    private static readonly Color Sunrise = new(0.98f, 0.86f, 0.72f);
+    private static readonly Color Sunrise = new(0.97f, 0.87f, 0.76f);
 
     public static G_CameraRenderCtrl Add(LevelLayout level, SceneObject camera)
     {

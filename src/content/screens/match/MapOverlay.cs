@@ -94,7 +94,7 @@ internal static class MapOverlay
         );
 
     private static Node OwnMark() =>
-        Glow("Main", Palette.Gold, 170).Holding(Token("", Palette.Gold, FaceSize + 34)).Pulses(0.1f);
+        Token("Main", Palette.Gold, FaceSize + 34).Pulses(0.1f);
 
     private static Node Alarm(Color color) =>
         Glow("Warning", color, 160).Holding(Ring("", color, 84)).Pulses(0.3f).Hidden();

@@ -5,6 +5,9 @@ public static class NamePlate
 {
     private const float Scale = 1.1f;
 
+    /// <summary>Clears combs and hats.</summary>
+    private const float Lift = 0.55f;
+
     public static SceneObject Add(SceneObject character)
     {
         var plate = Part("PName", character);
@@ -12,16 +15,14 @@ public static class NamePlate
         plate.Add(
             new WorldText
             {
-                Size = 0.38f,
+                Size = 0.38f, Lift = Lift,
                 OutlineColor = Palette.Ink,
                 Verbatim = true,
             }
         );
-        Part("CLevelIcon", plate).Add(new WorldSprite { Height = 0.5f });
+        Part("CLevelIcon", plate).Add(new WorldSprite { Height = 0.5f, Lift = Lift });
 
-        var copyMark = Part("CanCopy", plate);
-        copyMark.LocalPosition = Vector3.Up * 0.7f;
-        copyMark.Add(new WorldSprite { Sprite = Theme.Icon("skills/copycat"), Height = 0.8f });
+        Part("CanCopy", plate).Add(new WorldSprite { Sprite = Theme.Icon("skills/copycat"), Height = 0.8f, Lift = Lift + 0.75f });
         plate.Add<UIPName>();
         return plate;
     }

@@ -22,13 +22,14 @@ internal static class StatusBar
             .With<UIMain>(bar => bar.spr_ck0 = bar.spr_ck1 = bar.spr_ck2 = Faces(CharGroupType.ck));
 
     private static Node Chickens() =>
-        Row("List_CK", 6, Enumerable.Range(0, UIMain.RowCount).Select(Chicken)).At(Alignment.TopLeft, 16, -18);
+        Row("List_CK", 2, Enumerable.Range(0, UIMain.RowCount).Select(Chicken)).At(Alignment.TopLeft, 16, -18);
 
     private static Node Chicken(int index) =>
         Box(
             $"CK{index}",
             142,
-            184,
+            188,
+            Plate("", Backing).Fill((1, 56, 1, 0)),
             Token(
                     "",
                     Palette.Violet,
@@ -41,8 +42,8 @@ internal static class StatusBar
                     Token("Voice", Palette.Night, 36, Icon("", "sound", 24)).At(46, 34)
                 )
                 .At(Alignment.Top),
-            Caption(Label("Text").AtMost(120, 30)).CentredOn(Alignment.Top, 0, -108),
-            Label("Info").Font(TextSize.Tiny).OneLine().Align(Alignment.Top).Size(138, 60).At(Alignment.Bottom)
+            Tag("", Tone.Plain).Part("Text", text => text.Font(TextSize.Tiny).AtMost(112, 30)).Padding((10, 0, 10, 2)).Height(34).CentredOn(Alignment.Top, 0, -106),
+            Label("Info").Font(TextSize.Tiny).OneLine().Align(Alignment.Top).Size(128, 58).At(Alignment.Bottom, 0, 6)
         );
 
     private static Node Events() =>
@@ -54,17 +55,16 @@ internal static class StatusBar
                     .Select(index => Caption(Label("Text").AtMost(400, 34), $"Event{index}").PopsIn())
             )
             .Align(Alignment.TopLeft)
-            .At(Alignment.TopLeft, 24, -220);
+            .At(Alignment.TopLeft, 18, -218);
 
-    /// <summary>As the moon runs out, the sun behind it comes through.</summary>
+    /// <summary>The ring round the moon runs out with the night.</summary>
     private static Node Clock() =>
         Pill("Time")
             .Size(270, 88)
             .At(Alignment.Top, 14, -22)
             .Part("Text", text => text.Font(58).Outlined(Color.Hex(0xffe9a3)).Fill((88, 0, 22, 6)))
             .Holding(
-                Icon("", "hud/sun", 112).CentredOn(Alignment.Left, 30),
-                Icon("Moon", "hud/moon", 112).Filled(FillMode.Anticlockwise).CentredOn(Alignment.Left, 30),
+                Token("", Palette.Night, 112, Ring("Moon", Palette.Gold, 102).Filled(FillMode.Anticlockwise), Icon("", "hud/moon", 74)).CentredOn(Alignment.Left, 30),
                 Label("Name")
                     .Font(TextSize.Small)
                     .OneLine()
@@ -95,8 +95,8 @@ internal static class StatusBar
             .With<UiPing>();
 
     private static Node Heartbeat() =>
-        Glow("Heart", Palette.Red.WithAlpha(0.7f), 220)
-            .Holding(Icon("", "heart", 96))
-            .CentredOn(Alignment.Bottom, 0, 130)
+        Glow("Heart", Palette.Red.WithAlpha(0.7f), 180)
+            .Holding(Icon("", "heart", 84))
+            .CentredOn(Alignment.Bottom, 0, 72)
             .With<Heartbeat>();
 }

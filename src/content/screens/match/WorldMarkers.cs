@@ -79,7 +79,7 @@ internal static class WorldMarkers
                     Token("Icon", Palette.Violet, 64, Picture("Image").Size(50)),
                     Label("Title").Font(TextSize.Small).Outlined(Palette.Gold)
                 )
-                .At(0, 40)
+                .At(0, 50)
                 .With<ClipPlayer>(player => player.Clips = [Rise])
         );
 
@@ -100,7 +100,7 @@ internal static class WorldMarkers
                         .With<ClipPlayer>(player => (player.Clips, player.PlayOnEnable) = ([Wiggle], true)),
                     Text("string_hud_struggle").Font(TextSize.Small).Outlined(Palette.Gold).At(0, 64)
                 )
-                .At(0, 150)
+                .At(0, 185)
         );
 
     /// <summary>Turns about the middle of the screen.</summary>

@@ -8,6 +8,9 @@ public abstract class WorldMark : Component
 {
     private static readonly List<WorldMark> Showing = [];
 
+    /// <summary>How far above its object it is drawn, up the screen, in world units.</summary>
+    public float Lift { get; set; }
+
     /// <summary>How many of the mark's own units make one unit of the world.</summary>
     private protected abstract float UnitsPerWorldUnit { get; }
 
@@ -18,7 +21,9 @@ public abstract class WorldMark : Component
 
         foreach (var mark in Showing)
         {
-            if (camera.Sees(mark.Object.Layer) && mark.Project(camera) is { IsCollapsed: false } surface)
+            if (!camera.Sees(mark.Object.Layer) || Concealment.Hides(mark.Object))
+                continue;
+            if (mark.Project(camera) is { IsCollapsed: false } surface)
                 mark.Paint(list, surface);
         }
     }
@@ -43,6 +48,6 @@ public abstract class WorldMark : Component
         var above = Canvas.FromScreen(camera.WorldToScreen(Object.Position + camera.Object.Up).XY);
         var unit = (above.Y - point.Y) / UnitsPerWorldUnit;
         var scale = Object.WorldScale * unit;
-        return Surface.Root with { Matrix = new Matrix3x2(scale.X, 0, 0, scale.Y, point.X, point.Y) };
+        return Surface.Root with { Matrix = new Matrix3x2(scale.X, 0, 0, scale.Y, point.X, point.Y + (above.Y - point.Y) * Lift) };
     }
 }

@@ -92,6 +92,8 @@ public sealed class PingTests
 
         public Task<IPAddress[]> ResolveAsync(string host)
         {
+            if (host != ServerAddress.Current.Host)
+                return new LoopbackResolver().ResolveAsync(host);
             Lookups.Add(new());
             return Lookups[^1].Task;
         }

@@ -54,6 +54,32 @@ public sealed class ViewTests
             );
         });
 
+    [Fact]
+    public void Someone_behind_a_wall_is_left_out_of_the_picture_unless_a_vision_square_is_on_them() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (camera, chicken) = (match.uiLevel.cameraNow, match.ckCtrl[0].Object);
+            var wall = Levels.At(0).Walls.Where(wall => wall.BlocksSight).MaxBy(wall => wall.Footprint.Size.Length())!.Footprint;
+            var across = (wall.Size.X > wall.Size.Y ? wall.Forward : wall.Right).OnGround();
+            match.ownerCtrl.Object.Position = wall.Position + across * 3;
+            var body = chicken.Add(new MeshRenderer { Mesh = Mesh.Cube, Material = Material.Toon() });
+
+            Assert.True(IsDrawnAt(wall.Position + across * 2));
+            Assert.False(IsDrawnAt(wall.Position - across * 3));
+            new SceneObject("", chicken).Add<G_LVBright>().SetRadius(3);
+            Assert.True(IsDrawnAt(wall.Position - across * 3));
+
+            bool IsDrawnAt(Vector3 position)
+            {
+                chicken.Position = position;
+                box.Step();
+                var queue = new DrawQueue();
+                queue.Collect(camera.Viewpoint, camera.CullingMask, camera.Object.Require<SightMask>());
+                return queue.Items.ToArray().Any(call => call.Material == body.Material);
+            }
+        });
+
     [Theory]
     [InlineData(0, 0.016f, false)]
     [InlineData(1, 0.016f, true)]

@@ -12,7 +12,7 @@ public sealed partial class G_CameraRenderCtrl : Component
     private const float MapShadowBias = 1.5f;
 
     /// <summary>How much of the dimming is left on the map, which has to be read, and at dawn.</summary>
-    private const float MapDimming = 0.55f;
+    private const float MapDimming = 0.7f;
     private const float DawnDimming = 0.6f;
 
     private const int SightLayers = 1 << MatchLayers.ViewBlocker | 1 << ViewLayers.Vision | 1 << ViewLayers.Lighting;
@@ -81,7 +81,8 @@ public sealed partial class G_CameraRenderCtrl : Component
         CurrentCam.CullingMask = isMap ? layers & ~MatchLayers.Mask(ViewLayers.CloseUp) : layers;
         if (bShadow)
             SkyLight.Shadows = isMap ? LightShadows.None : LightShadows.Hard;
-        Atmosphere.Current?.Ambient = SkyColor;
+        // The ground is drawn unlit, so the sunrise only reaches it through the ambient light.
+        Atmosphere.Current?.Ambient = IsDawn ? SkyColor * SkyLightColor_Dawn : SkyColor;
         Atmosphere.Current?.ShadowDistance = isMap ? MapShadowDistance : PlayShadowDistance;
     }
 
