@@ -12,6 +12,11 @@ public static class MatchView
     /// <summary>The map view stands inside the level, so it has to see behind itself as well.</summary>
     private const float DepthRange = 200;
 
+    /// <summary>A level deeper than this needs a wider map view, to leave room for the markers along its near wall.</summary>
+    private const float LargeLevel = 160;
+    private const float UsualMapSize = 68;
+    private const float LargeMapSize = 74;
+
     private const int UnseenLayers = 1 << MatchLayers.HiddenInGrass | 1 << MatchLayers.DisplayStage;
 
     /// <summary>Call it while the scene is being built.</summary>
@@ -42,6 +47,7 @@ public static class MatchView
                 TrackObj = player,
                 ViewLight = viewLight,
                 PosOffest = CameraOffset,
+                MapViewSize = level.Bounds.Size.Y > LargeLevel ? LargeMapSize : UsualMapSize,
                 MoveMaxLeftRight = new Vector2(min.X, max.X),
                 MoveMaxTopButtom = new Vector2(min.Y, max.Y) + new Vector2(CameraOffset.Z),
             }

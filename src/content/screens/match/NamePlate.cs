@@ -6,7 +6,7 @@ public static class NamePlate
     private const float Scale = 1.1f;
 
     /// <summary>Clears combs and hats.</summary>
-    private const float Lift = 0.55f;
+    private const float Lift = 0.42f;
 
     public static SceneObject Add(SceneObject character)
     {

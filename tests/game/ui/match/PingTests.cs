@@ -38,9 +38,10 @@ public sealed class PingTests
         Sandbox.Run(box =>
         {
             var (sent, resolver) = (RecordPings(), new SlowResolver());
-            box.InstallContent();
-            HostNames.Resolver = resolver;
-            box.StartBotMatch(0, CharType.hen);
+            // Offline at first, so that only the indicator's lookups come to this resolver.
+            App.Reachability = Reachability.None;
+            box.StartStillMatch(CharType.hen);
+            (HostNames.Resolver, App.Reachability) = (resolver, Reachability.LocalNetwork);
             box.RunFor(2);
             Assert.Single(resolver.Lookups).SetException(new SocketException());
 
@@ -92,8 +93,6 @@ public sealed class PingTests
 
         public Task<IPAddress[]> ResolveAsync(string host)
         {
-            if (host != ServerAddress.Current.Host)
-                return new LoopbackResolver().ResolveAsync(host);
             Lookups.Add(new());
             return Lookups[^1].Task;
         }

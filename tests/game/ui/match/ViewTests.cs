@@ -20,7 +20,7 @@ public sealed class ViewTests
             Expect(size: 20, range: 20);
             rig.SwitchMapView();
             rig.SwitchShooter(false);
-            Expect(size: 68, range: 25.5f);
+            Expect(size: rig.MapViewSize, range: 25.5f);
             Assert.False(camera.Sees(ViewLayers.CloseUp));
             rig.SwitchMapView();
             Expect(size: 8.5f, range: 70);
@@ -35,7 +35,7 @@ public sealed class ViewTests
         });
 
     [Fact]
-    public void The_map_view_takes_in_every_level_with_its_exits() =>
+    public void The_map_view_takes_in_every_level() =>
         Sandbox.Run(box =>
         {
             var camera = box.StartStillMatch(CharType.hen).uiLevel.cameraNow;
