@@ -93,8 +93,7 @@ internal static class MapOverlay
             Small("Text").At(0, -48)
         );
 
-    private static Node OwnMark() =>
-        Token("Main", Palette.Gold, FaceSize + 34).Pulses(0.1f);
+    private static Node OwnMark() => Token("Main", Palette.Gold, FaceSize + 34).Pulses(0.1f);
 
     private static Node Alarm(Color color) =>
         Glow("Warning", color, 160).Holding(Ring("", color, 84)).Pulses(0.3f).Hidden();

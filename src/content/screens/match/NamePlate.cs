@@ -15,14 +15,23 @@ public static class NamePlate
         plate.Add(
             new WorldText
             {
-                Size = 0.38f, Lift = Lift,
+                Size = 0.38f,
+                Lift = Lift,
                 OutlineColor = Palette.Ink,
                 Verbatim = true,
             }
         );
         Part("CLevelIcon", plate).Add(new WorldSprite { Height = 0.5f, Lift = Lift });
 
-        Part("CanCopy", plate).Add(new WorldSprite { Sprite = Theme.Icon("skills/copycat"), Height = 0.8f, Lift = Lift + 0.75f });
+        Part("CanCopy", plate)
+            .Add(
+                new WorldSprite
+                {
+                    Sprite = Theme.Icon("skills/copycat"),
+                    Height = 0.8f,
+                    Lift = Lift + 0.75f,
+                }
+            );
         plate.Add<UIPName>();
         return plate;
     }

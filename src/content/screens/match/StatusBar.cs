@@ -42,7 +42,11 @@ internal static class StatusBar
                     Token("Voice", Palette.Night, 36, Icon("", "sound", 24)).At(46, 34)
                 )
                 .At(Alignment.Top),
-            Tag("", Tone.Plain).Part("Text", text => text.Font(TextSize.Tiny).AtMost(112, 30)).Padding((10, 0, 10, 2)).Height(34).CentredOn(Alignment.Top, 0, -106),
+            Tag("", Tone.Plain)
+                .Part("Text", text => text.Font(TextSize.Tiny).AtMost(112, 30))
+                .Padding((10, 0, 10, 2))
+                .Height(34)
+                .CentredOn(Alignment.Top, 0, -106),
             Label("Info").Font(TextSize.Tiny).OneLine().Align(Alignment.Top).Size(128, 58).At(Alignment.Bottom, 0, 6)
         );
 
@@ -64,7 +68,14 @@ internal static class StatusBar
             .At(Alignment.Top, 14, -22)
             .Part("Text", text => text.Font(58).Outlined(Color.Hex(0xffe9a3)).Fill((88, 0, 22, 6)))
             .Holding(
-                Token("", Palette.Night, 112, Ring("Moon", Palette.Gold, 102).Filled(FillMode.Anticlockwise), Icon("", "hud/moon", 74)).CentredOn(Alignment.Left, 30),
+                Token(
+                        "",
+                        Palette.Night,
+                        112,
+                        Ring("Moon", Palette.Gold, 102).Filled(FillMode.Anticlockwise),
+                        Icon("", "hud/moon", 74)
+                    )
+                    .CentredOn(Alignment.Left, 30),
                 Label("Name")
                     .Font(TextSize.Small)
                     .OneLine()

@@ -48,6 +48,9 @@ public abstract class WorldMark : Component
         var above = Canvas.FromScreen(camera.WorldToScreen(Object.Position + camera.Object.Up).XY);
         var unit = (above.Y - point.Y) / UnitsPerWorldUnit;
         var scale = Object.WorldScale * unit;
-        return Surface.Root with { Matrix = new Matrix3x2(scale.X, 0, 0, scale.Y, point.X, point.Y + (above.Y - point.Y) * Lift) };
+        return Surface.Root with
+        {
+            Matrix = new Matrix3x2(scale.X, 0, 0, scale.Y, point.X, point.Y + (above.Y - point.Y) * Lift),
+        };
     }
 }

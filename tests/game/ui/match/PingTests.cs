@@ -38,9 +38,10 @@ public sealed class PingTests
         Sandbox.Run(box =>
         {
             var (sent, resolver) = (RecordPings(), new SlowResolver());
-            // Offline at first, so that only the indicator's lookups come to this resolver.
+            // Offline at first, so that nothing is looked up before the resolver is in place.
             App.Reachability = Reachability.None;
             box.StartStillMatch(CharType.hen);
+            Scenes.Find<UiPing>()!.domain = SlowResolver.Host;
             (HostNames.Resolver, App.Reachability) = (resolver, Reachability.LocalNetwork);
             box.RunFor(2);
             Assert.Single(resolver.Lookups).SetException(new SocketException());
@@ -89,10 +90,14 @@ public sealed class PingTests
 
     private sealed class SlowResolver : INameResolver
     {
+        public const string Host = "slow.test";
+
         public List<TaskCompletionSource<IPAddress[]>> Lookups { get; } = [];
 
         public Task<IPAddress[]> ResolveAsync(string host)
         {
+            if (host != Host)
+                return new LoopbackResolver().ResolveAsync(host);
             Lookups.Add(new());
             return Lookups[^1].Task;
         }

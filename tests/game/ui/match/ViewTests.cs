@@ -60,7 +60,11 @@ public sealed class ViewTests
         {
             var match = box.StartStillMatch(CharType.hunter);
             var (camera, chicken) = (match.uiLevel.cameraNow, match.ckCtrl[0].Object);
-            var wall = Levels.At(0).Walls.Where(wall => wall.BlocksSight).MaxBy(wall => wall.Footprint.Size.Length())!.Footprint;
+            var wall = Levels
+                .At(0)
+                .Walls.Where(wall => wall.BlocksSight)
+                .MaxBy(wall => wall.Footprint.Size.Length())!
+                .Footprint;
             var across = (wall.Size.X > wall.Size.Y ? wall.Forward : wall.Right).OnGround();
             match.ownerCtrl.Object.Position = wall.Position + across * 3;
             var body = chicken.Add(new MeshRenderer { Mesh = Mesh.Cube, Material = Material.Toon() });
