@@ -1,0 +1,65 @@
+namespace Plucky.Game.Tests;
+
+/// <summary>The offline lobby behind the real match screen. A new player is always matched with bots.</summary>
+public sealed class LocalMatchTests
+{
+    private const string Accept = "Btn_MatchMyOk";
+    private const string Ready = "ModuleMatch/Show/Btn_Ok";
+
+    [Fact]
+    public void The_bots_that_the_screen_showed_are_the_bots_in_the_level() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            var screen = UIMatch.Instance!;
+            screen.StartUseCK();
+            box.TapWhenReady(Accept);
+            box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
+            box.RunFor(30);
+            box.Tap(Ready);
+            var shown = screen.list_player.ConvertAll(player =>
+                (player.netId, player.playerName, CharGroup.GetCharType((CharGroupType)player.group, player.cType))
+            );
+
+            Assert.InRange(SecondsUntilLoading(box), 3.9f, 5.1f);
+            box.RunUntil(() => G_LevelControl.Instance is { IsInit: true });
+            var level = G_LevelControl.Instance!;
+            Assert.Equal(
+                shown,
+                level.otherCtrl.Prepend(level.ownerCtrl).Select(ctrl => (ctrl.NetID, ctrl.pName, ctrl.charType))
+            );
+            Assert.Equal((1, CharType.person), (level.lmCtrl!.NetID, level.lmCtrl.charType));
+            Assert.All(level.ckCtrl, chicken => Assert.InRange(chicken.charType, CharType.hen, CharType.engineer));
+            Assert.Equal(5, shown.DistinctBy(player => player.playerName).Count());
+        });
+
+    [Fact]
+    public void A_player_who_dawdles_is_dropped_before_the_selection_but_taken_along_after_it() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            var screen = UIMatch.Instance!;
+            screen.StartUseCK();
+            box.RunUntil(() => box.CanTap(Accept));
+            box.RunFor(29);
+            Assert.True(box.CanTap(Accept));
+            box.RunUntil(() => GManager.Instance.runType == GameRunType.no, withinSeconds: 1.5f);
+
+            screen.StartUseLM();
+            box.TapWhenReady(Accept);
+            box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
+            Assert.Equal([0, 1, 1, 1, 1], screen.list_player.Select(player => player.group));
+            box.RunFor(20);
+            box.Tap(Ready);
+            box.TapWhenReady("Btn_NotOk");
+            var left = screen.cTypeTimeShow;
+            Assert.InRange(SecondsUntilLoading(box), left - 0.5f, left + 5.1f);
+        });
+
+    private static float SecondsUntilLoading(Sandbox box)
+    {
+        var start = Time.Seconds;
+        box.RunUntil(() => Scenes.Current == SceneNames.LoadingLevel, withinSeconds: 70);
+        return Time.Seconds - start;
+    }
+}
