@@ -63,13 +63,17 @@ internal static class CharacterShots
     public static void AtPlayZoom(Studio studio)
     {
         Prepare(studio).OrthographicSize = PlayZoom;
-        var x = -15.8f;
-        foreach (var type in Chickens.Concat(Hunters))
+        foreach (var (column, type) in Chickens.Index())
         {
-            x += IsChicken(type) ? 2.3f : 3.1f;
-            Place(type, new(x, 0, 4.5f), 180, "Idle", 0);
-            Place(type, new(x, 0, -3), 120, "Run", 0.25f);
-            Place(type, new(x, 0, -10), 20, "Run", 0.75f);
+            var x = column * 4.2f - 12.6f;
+            Place(type, new(x, 0, 8), 180, "Idle", 0);
+            Place(type, new(x, 0, 3.2f), 120, "Run", 0.25f);
+            Place(type, new(x, 0, -1.6f), 20, "Run", 0.75f);
+        }
+        foreach (var (column, type) in Hunters.Index())
+        {
+            Place(type, new(column * 7.4f - 12.4f, 0, -9.8f), 180, "Idle", 0);
+            Place(type, new(column * 7.4f - 9.2f, 0, -9.8f), 30, "Run", 0.25f);
         }
         studio.Save();
     }
@@ -124,7 +128,7 @@ internal static class CharacterShots
             );
             (model.LocalPosition, model.LocalRotation) = (default, Quaternion.Identity);
         }
-        Sheet(studio, camera, "all", 4, 5.4f, [.. carried.Concat(cooked).Select(pair => pair.Holder)]);
+        Sheet(studio, camera, "all", 4, 6.4f, [.. carried.Concat(cooked).Select(pair => pair.Holder)]);
     }
 
     [Shot(HasText = false)]

@@ -11,6 +11,9 @@ internal abstract class Chicken : Figure
     /// <summary>The width, height and length of the body, which stands on the hips.</summary>
     protected abstract Vector3 Bulk { get; }
 
+    /// <summary>The width and length of a rope's loop round body and wings.</summary>
+    protected virtual Vector2 Waist => new(Bulk.X + 0.32f, Bulk.Z + 0.06f);
+
     protected virtual float WingSize => 1;
     protected virtual float BeakSize => 1;
     protected virtual AnimatorController Moves => ChickenMoves.Usual;
@@ -128,7 +131,7 @@ internal abstract class Chicken : Figure
                 3,
                 coil =>
                     Ring(0.5f, 0.085f, Straw.Darker(0.15f), 16, 5)
-                        .Scaled(Bulk.X + 0.42f, 2, Bulk.Z + 0.06f)
+                        .Scaled(Waist.X, 2, Waist.Y)
                         .Turned(0, 0, 5 - 5 * coil)
                         .At(0, 0.17f * (coil - 1), 0)
             )

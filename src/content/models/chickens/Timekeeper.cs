@@ -47,6 +47,7 @@ internal sealed class Timekeeper : Chicken
             Slant = -5,
             IrisShare = 0.6f,
         };
+    protected override Vector2 Waist => new(1.85f, 1.6f);
     protected override float WingSize => 0.85f;
     protected override float BeakSize => 1.12f;
 

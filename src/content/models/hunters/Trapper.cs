@@ -112,7 +112,7 @@ internal sealed class Trapper : HunterFigure
             )
             .Gloss()
             .Turned(100, 0, 0)
-            .At(0, -0.55f, -0.2f);
+            .At(0, -0.55f, outfit.Cape is null ? -0.2f : -0.55f);
 
     protected override Shape Forearm(Outfit outfit) =>
         Group(

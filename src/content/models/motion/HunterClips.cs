@@ -41,7 +41,7 @@ internal static partial class HunterClips
                     {
                         Stretch = 0.016f * beat.Wave(2),
                         Body = new(0, 4 * beat.Wave(), 0),
-                        Head = new(2 * beat.Wave(2, 0.2f), 13 * beat.Wave(1, 0.05f), 0),
+                        Head = new(8 + 2 * beat.Wave(2, 0.2f), 13 * beat.Wave(1, 0.05f), 0),
                         ArmLeft = new(4, 0, 3 * beat.Wave(2, 0.15f)),
                         Wrist = Ready.Wrist + 5 * beat.Wave(2, 0.25f),
                         Tail = new(0, 0, 5 * beat.Wave(2)),

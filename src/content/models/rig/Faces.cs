@@ -18,7 +18,7 @@ internal static class Faces
         Extrusion(Palette.Gold, 0.12f, Outlines.Star(0.3f))
             .Glow()
             .Ink(0.6f)
-            .Turned(-65, 0, 0)
+            .Turned(-85, 0, 0)
             .At(0, 1.05f, 1.4f)
             .Around(3);
 
