@@ -14,6 +14,8 @@ internal static class HudShots
         (me.isSuperOpen, me.superOpenTime) = (true, 3);
         hud.uiMain.SetHeartShow(true);
         hud.ShowLmPos(60);
+        match.ckCtrl[1].pNameShow!.ShowCopySkill(true);
+        match.list_obs[0].obs.Object.Position = me.Object.Position + new Vector3(-7, 0, -5);
         hud.SetCKUnlink(match.ckCtrl[2], true);
         SaveWithMap(studio, hud);
     }
@@ -36,7 +38,9 @@ internal static class HudShots
     {
         var match = MidGame(studio, CharType.hen, level: 1);
         var (hud, me) = (match.uiLevel, match.ownerCtrl);
-        me.Object.Position = match.list_door[0].door.Object.Position * 0.95f;
+        me.Object.Position = match.list_door[0].door.Object.Position * 0.95f + Vector3.Right * 4;
+        match.list_door[0].door.localPlayerIsIn = true;
+        match.list_door[0].door.Enabled = false;
         (match.gameTime, match.isOneVS, match.oneVSTime) = (0, true, 42);
         (me.beHitByDog, match.ckCtrl[1].cIsOut, match.ckCtrl[2].cIsDead) = (true, true, true);
         me.CurrentState.SetHP(1);

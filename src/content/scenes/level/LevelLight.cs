@@ -42,9 +42,12 @@ internal static class LevelLight
     private static SceneObject Fireflies(SceneObject camera)
     {
         var swarm = new SceneObject("Fireflies", camera) { Layer = ViewLayers.CloseUp };
+        var glow = Material.Additive(texture: Picture.Disc);
+        glow.IgnoresSight = true;
         swarm.Add(
             new Particles
             {
+                Material = glow,
                 Loops = true,
                 Rate = 7,
                 Shape = EmitterShape.Box,

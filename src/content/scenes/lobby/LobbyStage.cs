@@ -21,6 +21,7 @@ internal static class LobbyStage
     {
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag, Rotation = Quaternion.FromEuler(6.5f, 0, 0) };
         eye.Position = new Vector3(0, 4, -25.7f);
+        eye.Add<G_ScreenSizeCtrl>();
         eye.Add(
             new Camera
             {

@@ -58,7 +58,7 @@ internal static class WorldMarkers
                 .AsRow(12)
                 .Padding((16, 6, 22, 8))
                 .Fit()
-                .At(0, 200)
+                .At(0, 70)
         );
 
     /// <summary>The game holds this marker far up in the air; it hangs back down to just over the obstacle.</summary>

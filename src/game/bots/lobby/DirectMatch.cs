@@ -6,7 +6,7 @@ public static class DirectMatch
     /// <summary>Sets up a bot match. Without a type, the level picks the player's character.</summary>
     public static void Prepare(CharType? playAs) =>
         Prepare(
-            playAs is { } type ? [GManager.PlayerInfo.Plain(type, PlayerData.Manager.Instance.GetPlayerName())] : []
+            playAs is { } type ? [GManager.PlayerInfo.Plain(type, PlayerName())] : []
         );
 
     /// <param name="players">The player, then as many of the bots as are not to be left to chance.</param>
@@ -17,5 +17,12 @@ public static class DirectMatch
         match.ResetLevelData();
         match.runType = GameRunType.local;
         match.list_players.AddRange(players);
+    }
+
+    /// <summary>Someone who has never signed in goes by their device's id, which is too long for a name plate.</summary>
+    private static string PlayerName()
+    {
+        var profile = PlayerData.Manager.Instance;
+        return profile.GetPlayerName() is var name && name != profile.GetDeviceId(mustDevice: false) ? name : "Player";
     }
 }
