@@ -5,9 +5,7 @@ public static class DirectMatch
 {
     /// <summary>Sets up a bot match. Without a type, the level picks the player's character.</summary>
     public static void Prepare(CharType? playAs) =>
-        Prepare(
-            playAs is { } type ? [GManager.PlayerInfo.Plain(type, PlayerName())] : []
-        );
+        Prepare(playAs is { } type ? [GManager.PlayerInfo.Plain(type, PlayerName())] : []);
 
     /// <param name="players">The player, then as many of the bots as are not to be left to chance.</param>
     public static void Prepare(IEnumerable<GManager.PlayerInfo> players)
