@@ -11,7 +11,6 @@ internal static class LobbyShots
     public static void Home(Studio studio)
     {
         var box = Enter(studio);
-        box.RunFor(3);
         studio.Save();
 
         Lobby.pManager.Skin.SetCharMainInfo(CharType.hen, (int)CharType.hen, 0);
@@ -34,10 +33,11 @@ internal static class LobbyShots
         studio.Save("found");
         Accept(box);
         studio.Save("line-up");
-        Tap(studio, "Btn_PowerClip", "clips");
+        box.Tap("Loadout/Btn_PowerClip");
+        Tap(studio, "PowerClip/Back/Btn_Use", "clips");
         box.Tap("PowerClipList/Back/Btn_Close");
-        Tap(studio, "Btn_PlayerSkill", "skills");
-        box.RunFor(2);
+        Tap(studio, "Loadout/Btn_PlayerSkill", "skills");
+        box.Tap("PlayerSkillList/Back/Btn_Close");
         box.Tap("ModuleMatch/Show/Btn_Ok");
         box.RunFor(0.7f);
         Save(studio, "ready");
@@ -84,27 +84,16 @@ internal static class LobbyShots
 
     private static Sandbox Enter(Studio studio)
     {
-        var box = studio.Box;
-        box.InstallContent();
-        TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
-        Preferences.SetString("PLAYER_NAME", "Nugget");
-        foreach (var clip in DataItem.Instance.GetAllPowerClip())
-            PlayerData.Manager.Instance.PowerClip.SetPowerClip(
-                clip.item.id,
-                level: 1 + clip.id % 3,
-                num: 0,
-                beSave: false
-            );
-        Scenes.LoadNow(SceneNames.Lobby);
-        box.RunFor(1);
-        return box;
+        studio.Box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
+        studio.Box.RunFor(2.5f);
+        return studio.Box;
     }
 
     private static void Accept(Sandbox box)
     {
         box.TapWhenReady("Btn_MatchMyOk");
         box.RunUntil(() => box.CanTap("ModuleMatch/Show/Btn_Ok"));
-        box.RunFor(6);
+        box.RunFor(4);
     }
 
     private static void Tap(Studio studio, string control, string label)

@@ -125,12 +125,17 @@ public sealed partial class UIHitFace
         Last.haveIAPItem = false;
     }
 
-    private void GoldBox() =>
+    private void GoldBox()
+    {
+        // Taken, not just read: the lobby can be loaded again without another match.
+        var earned = Last.gameRewardBox;
+        Last.gameRewardBox = PlayerData.LastData.GameBoxType.no;
         ui_playerMain.panelGoldBox.StartPresent(
             (_, _) => Continue(),
-            needSettle: Last.gameRewardBox != PlayerData.LastData.GameBoxType.no,
-            isWinner: Last.gameRewardBox == PlayerData.LastData.GameBoxType.win
+            needSettle: earned != PlayerData.LastData.GameBoxType.no,
+            isWinner: earned == PlayerData.LastData.GameBoxType.win
         );
+    }
 
     private void LevelUp()
     {

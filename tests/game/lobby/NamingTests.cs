@@ -1,0 +1,63 @@
+namespace Plucky.Game.Tests;
+
+public class NamingTests
+{
+    private const string Panel = "PanelPlayerName/Show/";
+
+    [Fact]
+    public void ANewPlayerCannotGoOnWithoutAFitName() =>
+        Sandbox.Run(box =>
+        {
+            var servers = box.StartServers();
+            servers.AddPlayer("someone", "Drumstick");
+            box.WalkToLobby();
+            box.RunUntil(() => box.CanTap(Panel + "Btn_Ok"));
+
+            (string Name, int Text)[] refusals =
+            [
+                ("", 33),
+                (" Player ", 33),
+                ("ThirteenChars", 32),
+                ("two words", 32),
+                ("Mybastard1", 32),
+            ];
+            foreach (var (name, text) in refusals)
+            {
+                Save(box, name);
+                Assert.Equal((name, Text(text)), (name, box.TextAt(Panel + "Error")));
+                box.RunFor(2.1f);
+                Assert.Equal("", box.TextAt(Panel + "Error"));
+            }
+
+            Save(box, "Drumstick");
+            box.RunUntil(() => Scenes.FindAll<Label>().Exists(label => label.Text == Text(30)));
+            box.TapAt(new Vector2(40, 540));
+            Assert.True(UISelection.Instance.panelPlayerName.IsOpen);
+            Assert.False(box.CanTap("ModuleCoin/Show/AdCoin"));
+
+            Save(box, " TwelveLetter ");
+            box.RunUntil(() => !UISelection.Instance.panelPlayerName.IsOpen);
+            box.DismissPopUps();
+            Assert.Equal("TwelveLetter", box.TextAt("ModuleMain/Show/Name/Text"));
+            Assert.False(UISelection.Instance.panelPlayerName.GetChanceNameState());
+        });
+
+    [Fact]
+    public void AStoredNameThatIsTooLongMustBeChanged() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddRegular(App.DeviceId, "ThirteenChars");
+            box.WalkToLobby();
+            box.RunUntil(() => box.CanTap(Panel + "Btn_Ok"));
+            Assert.False(UISelection.Instance.CheakJoinRoomShow());
+        });
+
+    private static string Text(int index) => DataLang.Instance.GetLangOne(LangGroup.selection, index);
+
+    private static void Save(Sandbox box, string name)
+    {
+        box.Find(Panel + "NameInput").Require<InputField>().Text = "";
+        box.Type(Panel + "NameInput", name);
+        box.Tap(Panel + "Btn_Ok");
+    }
+}

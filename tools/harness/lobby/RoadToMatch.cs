@@ -1,0 +1,33 @@
+using Plucky.Game;
+
+namespace Plucky.Harness;
+
+/// <summary>Takes a sandbox's game from the lobby into a match and back, by taps.</summary>
+public static class RoadToMatch
+{
+    public const string AcceptButton = "PanelMatch/Show/Back1/Btn_MatchMyOk";
+    public const string ReadyButton = "ModuleMatch/Show/Btn_Ok";
+
+    /// <summary>From the main screen to the search for players.</summary>
+    public static void SearchAs(this Sandbox box, CharGroupType side)
+    {
+        box.TapWhenReady("Btn_PlayGame");
+        box.TapWhenReady("PanelGameMode/Show/Mode/Btn_Match");
+        box.TapWhenReady("PanelGameMode/Show/Group/" + (side == CharGroupType.lm ? "Btn_LM" : "Btn_CK"));
+    }
+
+    /// <summary>From the search to the choice of character.</summary>
+    public static void AcceptMatch(this Sandbox box)
+    {
+        box.TapWhenReady(AcceptButton);
+        box.RunUntil(() => box.CanTap(ReadyButton), what: "the choice of character");
+    }
+
+    /// <summary>From the choice of character to the running match.</summary>
+    public static G_LevelControl StartMatch(this Sandbox box)
+    {
+        box.TapWhenReady(ReadyButton);
+        box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 90, what: "the match to start");
+        return G_LevelControl.Instance!;
+    }
+}
