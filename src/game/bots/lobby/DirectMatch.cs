@@ -3,9 +3,9 @@ namespace Plucky.Game;
 /// <summary>Lets a level be the first scene: does what the start-up pages and the lobby would have done for it.</summary>
 public static class DirectMatch
 {
-    /// <summary>Sets up a bot match. Without a type, the level picks the player's character.</summary>
+    /// <summary>Sets up a bot match, as a random character when none is given.</summary>
     public static void Prepare(CharType? playAs) =>
-        Prepare(playAs is { } type ? [GManager.PlayerInfo.Plain(type, PlayerName())] : []);
+        Prepare([GManager.PlayerInfo.Plain(playAs ?? CharGroup.All[Rng.Range(0, CharGroup.All.Count)], PlayerName())]);
 
     /// <param name="players">The player, then as many of the bots as are not to be left to chance.</param>
     public static void Prepare(IEnumerable<GManager.PlayerInfo> players)
