@@ -1,0 +1,98 @@
+using Plucky.Content;
+using static Plucky.Content.Widgets;
+using static Plucky.Game.PopWindow_Comfire;
+
+namespace Plucky.Game.Tests;
+
+public class DialogTests
+{
+    [Fact]
+    public void ToastsStandFadeAndAreUsedAgain() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box);
+            var (delay, toasts) = (Panel_Delay.Instance!, box.Find("PanelDelay/Result").Children);
+            delay.PanelShow();
+            delay.ShowDelayResult("");
+            Assert.Equal((false, 1), (delay.IsOpen, toasts.Count));
+
+            delay.ShowDelayResult("first");
+            var toast = toasts[^1];
+            box.RunFor(0.95f);
+            Assert.Equal((0, 1), (toast.Require<UiRect>().AnchoredPosition.Y, toast.Child<Label>("Text").Color.A));
+            box.RunFor(0.6f);
+            Assert.InRange(toast.Require<UiRect>().AnchoredPosition.Y, 10, 50);
+            box.RunFor(0.5f);
+            Assert.False(toast.IsActive);
+
+            delay.ShowDelayResult("second");
+            box.Step();
+            Assert.Equal(
+                ("second", 1, 2),
+                (box.TextAt("Result/Obj"), toast.Child<Label>("Text").Color.A, toasts.Count)
+            );
+        });
+
+    [Fact]
+    public void TheWaitBlocksTheScreenUntilItsTimeRunsOut() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box);
+            var timeOuts = 0;
+            Panel_Delay.Instance!.PanelShow(true, 20, () => timeOuts++);
+            box.RunFor(15);
+            Panel_Delay.Instance.PanelShow(true, 20, () => timeOuts++);
+            box.RunFor(19.9f);
+            Assert.Equal((0, false), (timeOuts, box.CanTap("Asker")));
+            box.RunFor(30);
+            Assert.Equal((1, true), (timeOuts, box.CanTap("Asker")));
+        });
+
+    [Fact]
+    public void AQuestionIsAnsweredOnceAndANewOneReplacesIt() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box);
+            var answers = new List<string>();
+            void Ask(string name, bool countsDown = false, int flags = WindowFlag.None)
+            {
+                var question = new PopWindowSet(name, yes => answers.Add($"{name} {yes}"), countsDown, true, 10, flags);
+                GetWindow().BeginPresent(question, box.Find("Asker"));
+                box.RunFor(1);
+            }
+
+            Ask("dropped", countsDown: true);
+            Ask("notice", flags: WindowFlag.NoCancel);
+            box.RunFor(40);
+            Assert.Equal((false, Canvas.Width / 2), (box.IsVisible("CancelBtn"), box.Find("SumbitBtn").Position.X));
+            box.Tap("SumbitBtn");
+            Ask("choice");
+            box.Tap("CancelBtn");
+            Ask("timed", countsDown: true);
+            Assert.Equal("09", box.TextAt("Clock/Text"));
+            box.RunFor(20);
+
+            Assert.Equal(["notice True", "choice False", "timed True"], answers);
+        });
+
+    [Fact]
+    public void TheBackKeyAsksBeforeQuitting() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box);
+            box.Press(Key.Escape);
+            box.Tap("PanelAndroidQuit/Show/Btn_Close");
+            Assert.Equal((false, true), (App.IsQuitting, box.CanTap("Asker")));
+            box.Press(Key.Escape);
+            box.Tap("Btn_Quit");
+            Assert.True(App.IsQuitting);
+        });
+
+    private static void ShowScreen(Sandbox box)
+    {
+        box.InstallContent();
+        var asker = Button("Asker", Tone.Gold).At(Alignment.BottomLeft);
+        SceneCanvas("Canvas", SharedPanels.Delay(), asker).Build();
+        box.Step();
+    }
+}
