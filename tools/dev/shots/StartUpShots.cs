@@ -102,6 +102,20 @@ internal static class StartUpShots
         }
     }
 
+    [Shot]
+    public static void Arrival(Studio studio)
+    {
+        var box = studio.Box;
+        box.StartServers().AddRegular(App.DeviceId, "Nugget");
+        box.WalkToLobby();
+        box.RunUntil(() => Panel_FaceImage.Instance!.IsOpen);
+        Settle(studio, "announcement");
+
+        box.DismissPopUps();
+        UICoin.Instance!.ShowCoinAdd(new Vector3(700, 400, 0), 300);
+        Settle(studio, "flying-coins");
+    }
+
     private static void OpenLogin(Sandbox box)
     {
         box.StartServers();

@@ -53,8 +53,14 @@ public static class SharedPanels
     public static Node FaceImage(string name = "PanelFaceImage") =>
         Popup<Panel_FaceImage>(
             name,
-            Panel("Back", Picture("Image").Fill(36), CloseButton("Btn_Back").Calls<Panel_FaceImage>(p => p.Btn_Back()))
-                .Size(1480, 864)
+            Panel(
+                    "Back",
+                    Picture("Image").Fill(36),
+                    Ribbon("", "string_face_title").CentredOn(Alignment.Top, 0, -6),
+                    CloseButton("Btn_Back").Calls<Panel_FaceImage>(p => p.Btn_Back())
+                )
+                .Size(1320, 774)
+                .At(0, -30)
         );
 
     private static Node Toast() =>
