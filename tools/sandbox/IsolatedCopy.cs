@@ -9,6 +9,8 @@ public sealed class IsolatedCopy() : AssemblyLoadContext(isCollectible: true), I
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    private static readonly Assembly TypeConverters = typeof(System.ComponentModel.TypeDescriptor).Assembly;
+
     /// <summary>Makes a call inside the copy. Its result has to be of a runtime type, such as a text or a delegate.</summary>
     public T Run<T>(Func<T> call) => (T)Invoke(call)!;
 
@@ -22,9 +24,12 @@ public sealed class IsolatedCopy() : AssemblyLoadContext(isCollectible: true), I
 
     public void Dispose() => Unload();
 
-    // The JSON library is copied too: it caches types in its statics, which would keep every copy alive.
+    // The JSON library and the type converters it uses are copied too: they cache types in their statics, which would
+    // keep every copy alive.
     protected override Assembly? Load(AssemblyName name) =>
-        IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        name.Name == TypeConverters.GetName().Name ? LoadFromAssemblyPath(TypeConverters.Location)
+        : IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+        : null;
 
     private static bool IsCopied(AssemblyName name) =>
         name.Name is "Newtonsoft.Json" || name.Name!.StartsWith("Plucky", StringComparison.Ordinal);
