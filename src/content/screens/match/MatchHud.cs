@@ -9,9 +9,9 @@ public static class MatchHud
         SceneCanvas(
                 "UILevel",
                 Group("Show", WorldMarkers.Tree(), MapOverlay.Tree(), StatusBar.Tree()),
-                MatchControls.Bubbles(),
-                MatchControls.Input(),
-                MatchControls.Messages(),
+                QuickMessages.Bubbles(),
+                MatchControls.Tree(),
+                QuickMessages.Buttons(),
                 Group("PublicPanel", MatchPanels.All()).Holding(SharedPanels.NetError(), SharedPanels.Delay())
             )
             .With<QuickMSGHelper>()
@@ -23,6 +23,7 @@ public static class MatchHud
                     hud.qMSGHelper = self.Require<QuickMSGHelper>();
                     hud.recipientUI = self.GetInChildren<UI_qMSGRecipient>(includeInactive: true)!;
                     hud.senderUI = self.GetInChildren<UI_qMSGSender>(includeInactive: true)!;
+                    hud.recipientUI.mapParent = self.Child("Show/Map/Show");
                 }
             );
 }

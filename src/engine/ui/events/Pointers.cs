@@ -19,6 +19,26 @@ public static class Pointers
     /// <summary>Whether the interface would stop a pointer at a point of the canvas.</summary>
     public static bool IsOverInterface(Vector2 point) => Overlay.Covers(point) || HitTest.At(point) != null;
 
+    /// <summary>Hands the canvases one event of a pointer, in canvas units, at once. Fingers that keys stand for come in here.</summary>
+    public static void Touch(int id, PointerPhase phase, Vector2 point)
+    {
+        var track = TrackOf(id);
+        switch (phase)
+        {
+            case PointerPhase.Down:
+                track.Press(point);
+                break;
+            case PointerPhase.Move:
+                track.Move(point);
+                break;
+            default:
+                track.Release(point, mayClick: phase == PointerPhase.Up);
+                if (id != PointerInput.MouseId)
+                    track.Leave();
+                break;
+        }
+    }
+
     internal static void Listen()
     {
         if (!isListening)
@@ -43,25 +63,14 @@ public static class Pointers
 
     private static void Route(PointerInput input)
     {
-        var track = TrackOf(input.Id);
         var point = Canvas.FromScreen(input.Position);
-        switch (input.Phase)
-        {
-            case PointerPhase.Down:
-                Overlay.Press(point);
-                track.Press(point);
-                break;
-            case PointerPhase.Move:
-                Overlay.Move(point);
-                track.Move(point);
-                break;
-            default:
-                Overlay.Release(point, mayTap: input.Phase == PointerPhase.Up);
-                track.Release(point, mayClick: input.Phase == PointerPhase.Up);
-                if (input.Id != PointerInput.MouseId)
-                    track.Leave();
-                break;
-        }
+        if (input.Phase == PointerPhase.Down)
+            Overlay.Press(point);
+        else if (input.Phase == PointerPhase.Move)
+            Overlay.Move(point);
+        else
+            Overlay.Release(point, mayTap: input.Phase == PointerPhase.Up);
+        Touch(input.Id, input.Phase, point);
     }
 
     private static PointerTrack TrackOf(int id)

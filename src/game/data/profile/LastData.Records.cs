@@ -24,6 +24,9 @@ public static partial class PlayerData
 
             /// <summary>Extra coins for watching a video after the match.</summary>
             public int adCoin;
+
+            /// <summary>How many of the coins the end panel has already added to the profile on this device.</summary>
+            public int creditedCoin;
         }
 
         /// <summary>The room of the last networked match.</summary>

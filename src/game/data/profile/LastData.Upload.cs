@@ -75,6 +75,10 @@ public static partial class PlayerData
 
         private Routine UploadCoinsAndScore(Manager profile, int coins)
         {
+            // A server's total replaces the device's; without one, the end panel's coins would count twice.
+            if (profile.GetDBClient() is null)
+                coins -= gameReward.creditedCoin;
+
             var paid = false;
             yield return Step(
                 nameof(profile.Net_SetCoinAdd),

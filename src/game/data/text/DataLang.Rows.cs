@@ -19,12 +19,11 @@ public sealed partial class DataLang
     public readonly record struct LangImgInfo(string? name, Sprite? eng, Sprite? chn, Sprite? cht)
     {
         public static LangImgInfo Named(string name) =>
-            new(
-                name,
-                Sprite.Load($"pictures/en/{name}"),
-                Sprite.Load($"pictures/zh-Hans/{name}"),
-                Sprite.Load($"pictures/zh-Hant/{name}")
-            );
+            new(name, Drawing(name, "en"), Drawing(name, "zh-Hans"), Drawing(name, "zh-Hant"));
+
+        /// <summary>A picture without words serves every language.</summary>
+        private static Sprite Drawing(string name, string language) =>
+            Sprite.Load(Resources.Has($"pictures/{language}/{name}") ? $"pictures/{language}/{name}" : $"pictures/{name}");
     }
 
     /// <summary>The result of a lookup.</summary>

@@ -1,37 +1,10 @@
 namespace Plucky.Game;
 
-/// <summary>The match's touch controls.</summary>
-// PENDING: the sticks and the buttons.
-public sealed class UIInput : Component
+/// <summary>The control layer of the match screen: the stick, the skill buttons, the map and voice buttons, and spectating.</summary>
+public sealed partial class UIInput : Component
 {
-    public enum ButtonType
-    {
-        left,
-        right0,
-        right1,
-        right2,
-        right3,
-        rightPlayer,
-        map,
-    }
-
-    public G_CameraCtrl CurrentCam => Camera.Main!.Object.Require<G_CameraCtrl>();
-
-    public void ResetRightButton(int index, int state) { }
-
-    public void SetCopySkill(Sprite? icon) { }
-
-    public void SetButtonState(ButtonType bType, bool isActive) { }
-
-    public int Right_BtnDisableAdd(CharacterCtrl ctrl, int index) => 0;
-
-    public void Right_BtnDisableState(CharacterCtrl ctrl, int useIndex, int uiSkillDisIndex, bool b) { }
-
-    public int[] Control_DisableAdd(CharacterCtrl ctrl) => new int[5];
-
-    public void Control_DisableState(CharacterCtrl myCtrl, int[] uiAllDisIndex, bool open) { }
-
-    public void SetSayAndVoice() { }
+    private const float FadedIconAlpha = 0.75f;
+    private const float FadedButtonAlpha = 0.5f;
 
     public enum GameState
     {
@@ -41,7 +14,122 @@ public sealed class UIInput : Component
         over,
     }
 
-    public void SetRightButton(CharType type) { }
+    public enum ButtonType
+    {
+        left,
+        right0,
+        right1,
+        right2,
+        right3,
+        rightPlayer,
 
-    public void SetLiveOrDead(GameState state) { }
+        /// <summary>Not the map button, but the spectator's button for the next chicken.</summary>
+        map,
+    }
+
+    private SceneObject obj_btnLeft = null!;
+    private SceneObject obj_btnRight = null!;
+    private UIInputDir left_dir = null!;
+    private Image btn_left = null!;
+    private PD_Option options = null!;
+    private bool mapIsShow;
+
+    public G_CameraCtrl CurrentCam => field ??= Camera.Main!.Object.Require<G_CameraCtrl>();
+
+    private UILevel uiLevel => field ??= UILevel.Instance!;
+    private G_LevelControl levelControl => field ??= G_LevelControl.Instance!;
+
+    public void SetLiveOrDead(GameState state)
+    {
+        var isWatching = state is GameState.dead or GameState.ckOut;
+        obj_btnLeft.SetActive(state == GameState.live);
+        obj_btnRight.SetActive(state == GameState.live);
+        obj_btnDead.SetActive(isWatching);
+        if (isWatching)
+            BeginWatching(hasEscaped: state == GameState.ckOut);
+    }
+
+    public void SetButtonState(ButtonType bType, bool isActive)
+    {
+        switch (bType)
+        {
+            case ButtonType.left:
+                left_dir.IsActive = isActive;
+                levelControl.ownerCtrl.OrNull()?.isMove = isActive;
+                break;
+            case >= ButtonType.right0 and <= ButtonType.right3:
+                skills[bType - ButtonType.right0].SetUsable(isActive);
+                break;
+            case ButtonType.rightPlayer:
+                skillPlayer.Widget.SetActive(isActive);
+                break;
+            case ButtonType.map:
+                btn_chanceCam.Interactable = isActive;
+                break;
+        }
+    }
+
+    public void Btn_OpenMap()
+    {
+        mapIsShow = !mapIsShow;
+        CurrentCam.SwitchMapView();
+        uiLevel.uiEvent.Show(!mapIsShow);
+        uiLevel.uiMap.Show(mapIsShow);
+        uiLevel.uiMain.Show(!mapIsShow);
+        Show(!mapIsShow);
+        uiLevel.OnMapOpen?.Invoke(mapIsShow);
+    }
+
+    /// <summary>Fades the controls, or restores them. They work either way.</summary>
+    public void Show(bool isShow)
+    {
+        var iconColor = btn_left.Color = Color.White.WithAlpha(isShow ? 1 : FadedIconAlpha);
+        foreach (var slot in skills.Append(skillPlayer))
+        {
+            slot.Icon.Color = iconColor;
+            slot.Background.Color = Color.White.WithAlpha(isShow ? 1 : FadedButtonAlpha);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        obj_btnLeft = Object.Child("ConLeft");
+        obj_btnRight = Object.Child("ConRight");
+        left_dir = obj_btnLeft.Child<UIInputDir>("Back");
+        btn_left = obj_btnLeft.Child<Image>("Back/Back/Button");
+        SetUpSkills();
+        SetUpWatching();
+        SetUpVoice();
+        SetLiveOrDead(GameState.live);
+
+        options = PlayerData.Manager.Instance.Option;
+        SetStickFixed(options.GetBoolOne(PD_Option.TypeBool.LEFTDIR));
+        obj_mike.SetActive(
+            options.GetBoolOne(PD_Option.TypeBool.MIKE) && GManager.Instance.runType != GameRunType.learn
+        );
+    }
+
+    protected override void OnStart() => options.OnBoolChance += OnOptionChance;
+
+    protected override void OnUpdate()
+    {
+        if (Player is { } player)
+            ShowCooldowns(player);
+    }
+
+    protected override void OnDestroy()
+    {
+        options.OnBoolChance -= OnOptionChance;
+        StopListeningToVoice();
+    }
+
+    private void OnOptionChance(PD_Option.TypeBool type, bool isOpen)
+    {
+        if (type == PD_Option.TypeBool.MIKE)
+            obj_mike.SetActive(isOpen);
+        else if (type == PD_Option.TypeBool.LEFTDIR)
+            SetStickFixed(isOpen);
+    }
+
+    private void SetStickFixed(bool isFixed) => left_dir.SetMode(isFixed ? UIInputDir.Mode.fix : UIInputDir.Mode.free);
 }

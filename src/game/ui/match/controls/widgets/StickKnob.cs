@@ -1,0 +1,43 @@
+namespace Plucky.Game;
+
+/// <summary>The child "Button" of a stick's base, and the direction light that it may carry.</summary>
+internal sealed class StickKnob
+{
+    /// <summary>How far the knob leaves the middle, as a share of the base's width.</summary>
+    private const float ReachShare = 0.28f;
+
+    /// <summary>The light is at its brightest from this share of the reach on.</summary>
+    private const float FullLightShare = 0.5f;
+
+    private readonly UiRect rect_base;
+    private readonly UiRect rect_child;
+    private readonly Image? dir_light;
+
+    public StickKnob(UiRect stickBase)
+    {
+        rect_base = stickBase;
+        rect_child = stickBase.Object.Child<UiRect>("Button");
+        dir_light = rect_child.Object.Find("Light/Image")?.Get<Image>();
+        dir_light?.Object.SetActive(false);
+    }
+
+    public float Reach => ReachShare * rect_base.Width;
+
+    /// <param name="point">From the middle of the base.</param>
+    public void MoveTo(Vector2 point)
+    {
+        var length = point.Length();
+        rect_child.AnchoredPosition = length > Reach ? point * (Reach / length) : point;
+        if (dir_light is null)
+            return;
+
+        dir_light.Object.SetActive(true);
+        dir_light.Color = Color.White.WithAlpha(Maths.Clamp01(length / Reach / FullLightShare));
+        if (length > 0)
+            dir_light.Object.Parent!.LocalEulerAngles = new Vector3(0, 180, Heading(point));
+    }
+
+    /// <summary>Degrees clockwise from up.</summary>
+    private static float Heading(Vector2 point) =>
+        Maths.Repeat(MathF.Atan2(point.X, point.Y) * Maths.RadiansToDegrees, 360);
+}
