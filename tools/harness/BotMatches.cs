@@ -12,6 +12,13 @@ public static class BotMatches
     public static G_LevelControl StartBotMatch(this Sandbox box, string scene, params GManager.PlayerInfo[] players) =>
         box.Start(scene, () => DirectMatch.Prepare(players));
 
+    /// <summary>Keeps the pages of a side's first match from covering the controls.</summary>
+    public static void SkipHowToPlay(this Sandbox box)
+    {
+        Preferences.SetInt("CK_NEWPLAY", 1);
+        Preferences.SetInt("LM_NEWPLAY", 1);
+    }
+
     private static G_LevelControl Start(this Sandbox box, string scene, Action prepare)
     {
         if (!Scenes.IsKnown(scene))

@@ -18,8 +18,7 @@ public static class StillMatches
     public static G_LevelControl StartStillMatch(this Sandbox box, CharType playAs, int level = 0)
     {
         box.InstallContent();
-        Preferences.SetInt("CK_NEWPLAY", 1);
-        Preferences.SetInt("LM_NEWPLAY", 1);
+        box.SkipHowToPlay();
         var players = Cast.OrderBy(player => player.Type != playAs)
             .Select(player => GManager.PlayerInfo.Plain(player.Type, player.Name) with { charLevel = 4 });
         var match = box.StartBotMatch(SceneNames.Levels[level], [.. players]);

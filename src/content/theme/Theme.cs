@@ -3,7 +3,17 @@ namespace Plucky.Content;
 /// <summary>The theme's sprites. A toned sprite is drawn once, in gold, and offered in every tone as "theme/NAME_TONE".</summary>
 public static class Theme
 {
-    private static readonly string[] TonedShapes = ["button", "round", "skill", "skill_pressed", "card", "bar", "tag", "ribbon"];
+    private static readonly string[] TonedShapes =
+    [
+        "button",
+        "round",
+        "skill",
+        "skill_pressed",
+        "card",
+        "bar",
+        "tag",
+        "ribbon",
+    ];
 
     /// <summary>The highlight, face and shade of each tone.</summary>
     private static readonly Dictionary<Tone, string[]> Shades = new()

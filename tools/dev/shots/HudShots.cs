@@ -90,10 +90,7 @@ internal static class HudShots
 
         foreach (var (index, player) in hud.levelCon.otherCtrl.Index())
             player.Object.Position = Quaternion.FromEuler(0, 70 + 75 * index, 0) * Vector3.Forward * 40;
-        hud.cameraNow.Object.Require<G_CameraCtrl>().SwitchMapView();
-        hud.uiMap.Show(true);
-        hud.uiMain.Show(false);
-        hud.uiEvent.Show(false);
+        hud.uiInput.Btn_OpenMap();
         studio.Box.RunFor(0.5f);
         studio.Save("map");
     }

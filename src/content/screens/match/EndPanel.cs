@@ -31,7 +31,8 @@ internal static class EndPanel
             )
             .PopsIn()
             .With<CaptionedPicture>(
-                (title, self) => (title.picture, title.captions) = (self.Child<Image>("Icon"), [self.Child<Label>("Text")])
+                (title, self) =>
+                    (title.picture, title.captions) = (self.Child<Image>("Icon"), [self.Child<Label>("Text")])
             );
 
     private static Node Sheet() =>
@@ -129,7 +130,8 @@ internal static class EndPanel
                     Row(
                         32,
                         Button("Btn_No", Tone.Plain, "string_end_decline").Calls<Panel_End>(p => p.Btn_RealBack()),
-                        Button("Btn_Ad", Tone.Green, "string_end_watch", "video").Calls<Panel_End>(p => p.Btn_ShowCoinAd())
+                        Button("Btn_Ad", Tone.Green, "string_end_watch", "video")
+                            .Calls<Panel_End>(p => p.Btn_ShowCoinAd())
                     )
                 )
                 .PopsIn()

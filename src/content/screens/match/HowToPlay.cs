@@ -55,8 +55,7 @@ internal static class HowToPlay
             .Size(SceneWidth - 36, 134)
             .At(Alignment.Bottom, (scene - 1) * SceneWidth);
 
-    private static Node Dot() =>
-        Disc("Obj", Palette.Path, 24).Holding(HudParts.Token("Light", Palette.Gold, 32));
+    private static Node Dot() => Disc("Obj", Palette.Path, 24).Holding(HudParts.Token("Light", Palette.Gold, 32));
 
     private static Node Arrow(string name, string icon, Alignment side) =>
         RoundButton(name, Tone.Blue, icon, 116).CentredOn(side, 0, 40);

@@ -16,11 +16,7 @@ internal static class MatchPanels
                 Group("Back").Hidden(),
                 Group(
                         "Show",
-                        Row(
-                                "Back",
-                                0,
-                                Label("Title").Font(TextSize.Large).OneLine().AtMost(1100)
-                            )
+                        Row("Back", 0, Label("Title").Font(TextSize.Large).OneLine().AtMost(1100))
                             .Showing(Theme.Shape("ribbon", Tone.Red))
                             .Padding((130, 0, 130, 26))
                             .Height(124)

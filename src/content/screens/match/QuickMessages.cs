@@ -47,7 +47,10 @@ internal static class QuickMessages
                 (recipient, self) =>
                 {
                     recipient.displayParent = self;
-                    (recipient.displayPrefab, recipient.displayInMapPrefab) = (self.Child("Bubble"), self.Child("Mark"));
+                    (recipient.displayPrefab, recipient.displayInMapPrefab) = (
+                        self.Child("Bubble"),
+                        self.Child("Mark")
+                    );
                 }
             );
 

@@ -32,7 +32,9 @@ internal static class SkillButtons
         );
 
     private static Node Does(this Node button, Action<UIInput> press, Action<UIInput> release) =>
-        button.On<SkillWidget, UIInput>(b => b.OnButtonDown, press).On<SkillWidget, UIInput>(b => b.OnButtonUp, release);
+        button
+            .On<SkillWidget, UIInput>(b => b.OnButtonDown, press)
+            .On<SkillWidget, UIInput>(b => b.OnButtonUp, release);
 
     private static Node Press(string name, Tone tone, float size, Vector2 place, Key key, params Node[] behindIcon) =>
         Face(name, tone, size, behindIcon)

@@ -23,7 +23,9 @@ public sealed partial class DataLang
 
         /// <summary>A picture without words serves every language.</summary>
         private static Sprite Drawing(string name, string language) =>
-            Sprite.Load(Resources.Has($"pictures/{language}/{name}") ? $"pictures/{language}/{name}" : $"pictures/{name}");
+            Sprite.Load(
+                Resources.Has($"pictures/{language}/{name}") ? $"pictures/{language}/{name}" : $"pictures/{name}"
+            );
     }
 
     /// <summary>The result of a lookup.</summary>

@@ -1,6 +1,6 @@
 namespace Plucky.Game;
 
-// PENDING: the rooms' hooks, requests and per-frame handlers, and the quick messages.
+// PENDING: the rooms' hooks, requests and per-frame handlers, and receiving quick messages.
 public sealed partial class FNetworkCtrl
 {
     public CustomRoom? CusRoom;
@@ -9,6 +9,9 @@ public sealed partial class FNetworkCtrl
     private readonly PendingList<CustomRoom.RoomMember> newPlayers = new();
 
     public int cusRmbegin { get; private set; }
+
+    public void SendShortMsg(byte msgID, int playerID) =>
+        SendData(FMsgType.SMSReq, new PayloadWriter().Byte(msgID).Int32(playerID));
 
     /// <summary>Asks to create a room when <see cref="FNetPlayerInfo.CustomRoomID"/> is -1, else to join that one.</summary>
     private void SendRoomRequest() { }

@@ -35,7 +35,8 @@ public sealed class Panel_ToLate : UIPanel
         Scenes.Load(SceneNames.EnteringLobby);
     }
 
-    protected override void OnCreate() => (txt_title, txt_time) = (Show.Child<Label>("Title"), Show.Child<Label>("Info"));
+    protected override void OnCreate() =>
+        (txt_title, txt_time) = (Show.Child<Label>("Title"), Show.Child<Label>("Info"));
 
     protected override void OnUpdate()
     {

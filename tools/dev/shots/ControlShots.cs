@@ -1,0 +1,71 @@
+using Plucky.Game;
+using Plucky.Harness;
+
+namespace Plucky.Dev;
+
+/// <summary>The controls of each side in use, and the quick messages.</summary>
+internal static class ControlShots
+{
+    private const int TopLevel = 4;
+
+    [Shot]
+    public static void Chicken(Studio studio)
+    {
+        Start(studio, CharType.muscle);
+        studio.Box.Press(Key.J);
+        Input.PushKey(Key.D, isDown: true);
+        Input.PushKey(Key.W, isDown: true);
+        studio.Box.RunFor(1);
+        Input.PushKey(Key.Space, isDown: true);
+        studio.Save();
+    }
+
+    [Shot]
+    public static void Hunter(Studio studio)
+    {
+        Start(studio, CharType.hunter);
+        studio.Box.Press(Key.J);
+        studio.Box.RunFor(8);
+        studio.Save();
+    }
+
+    [Shot]
+    public static void Aiming(Studio studio)
+    {
+        Start(studio, CharType.shooter);
+        Input.PushKey(Key.L, isDown: true);
+        Input.PushKey(Key.A, isDown: true);
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
+
+    [Shot]
+    public static void QuickMessages(Studio studio)
+    {
+        Rng.Seed(3);
+        var match = studio.Box.StartStillMatch(CharType.hen);
+        var friend = match.ckCtrl[1];
+        friend.Object.Position = match.ownerCtrl.Object.Position + new Vector3(-7, 0, -3);
+        match.uiLevel.qMSGHelper.SendQuickMSG(friend.NetID, 2);
+        studio.Box.Tap("QuickMessages/Toggle");
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+        studio.Box.Press(Key.M);
+        studio.Box.RunFor(0.5f);
+        studio.Save("map");
+    }
+
+    private static void Start(Studio studio, CharType playAs)
+    {
+        Rng.Seed(3);
+        studio.Box.SkipHowToPlay();
+        studio.Box.StartBotMatch(
+            SceneNames.Levels[0],
+            GManager.PlayerInfo.Plain(playAs, "You") with
+            {
+                charLevel = TopLevel,
+            }
+        );
+        studio.Box.RunFor(3);
+    }
+}

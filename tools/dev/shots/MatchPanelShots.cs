@@ -1,0 +1,100 @@
+using Plucky.Game;
+using Plucky.Harness;
+
+namespace Plucky.Dev;
+
+/// <summary>The notices of a match, its how-to-play pages and its end panel.</summary>
+internal static class MatchPanelShots
+{
+    [Shot]
+    public static void Notices(Studio studio)
+    {
+        var hud = Start(studio, CharType.hen).uiLevel;
+        foreach (var notice in Enum.GetValues<Panel_EscTime.EscType>())
+        {
+            hud.SetGameEsc(notice);
+            SaveSoon(studio, $"{notice}");
+            studio.Box.RunFor(3);
+        }
+
+        hud.SetToLate(1);
+        SaveSoon(studio, "cut-off");
+        hud.SetToLate(0);
+        SaveSoon(studio, "kicked");
+    }
+
+    [Shot]
+    public static void OwnEnd(Studio studio)
+    {
+        var hud = Start(studio, CharType.hen).uiLevel;
+        hud.SetMyEndShow(Panel_EscTime.MyState.dead);
+        hud.ShowDeadOrOutPanel(G_LevelEvent.EventType.dead);
+        SaveSoon(studio, "dead");
+        hud.SetMyEndShow(Panel_EscTime.MyState.isOut);
+        hud.ShowDeadOrOutPanel(G_LevelEvent.EventType.goOut);
+        SaveSoon(studio, "escaped");
+        studio.Box.Tap("Btn_ToWatch");
+        studio.Box.RunFor(2);
+        SaveSoon(studio, "watching");
+    }
+
+    [Shot]
+    public static void HowToPlay(Studio studio)
+    {
+        var pages = Start(studio, CharType.hen).uiLevel.panelNewPlay;
+        foreach (var side in new[] { CharGroupType.ck, CharGroupType.lm })
+        {
+            pages.PanelShow((int)side);
+            SaveSoon(studio, $"{side}-1");
+            for (var page = 2; studio.Box.CanTap("Btn_Right"); page++)
+            {
+                studio.Box.Tap("Btn_Right");
+                SaveSoon(studio, $"{side}-{page}");
+            }
+        }
+    }
+
+    [Shot]
+    public static void Won(Studio studio)
+    {
+        var match = Start(studio, CharType.hen);
+        match.ckCtrl.ForEach(chicken => chicken.cIsOut = true);
+        End(studio, match, G_LevelControl.OverType.local);
+        studio.Box.Tap("Btn_Report");
+        studio.Box.Tap("Report1");
+        SaveSoon(studio, "report");
+        studio.Box.Tap("PanelReport/Show/Back/Btn_Close");
+        studio.Box.Find("PanelEnd/Show/Part2").SetActive(true);
+        SaveSoon(studio, "offer");
+    }
+
+    [Shot]
+    public static void Lost(Studio studio) =>
+        End(studio, Start(studio, CharType.hunter), G_LevelControl.OverType.local);
+
+    [Shot]
+    public static void LeftEarly(Studio studio) =>
+        End(studio, Start(studio, CharType.hen), G_LevelControl.OverType.ckEarly);
+
+    private static G_LevelControl Start(Studio studio, CharType playAs)
+    {
+        Rng.Seed(3);
+        return studio.Box.StartStillMatch(playAs);
+    }
+
+    private static void End(Studio studio, G_LevelControl match, G_LevelControl.OverType type)
+    {
+        match.SetGameOver(type);
+        studio.Box.RunFor(2);
+        studio.Save("title");
+        studio.Box.RunUntil(() => studio.Box.CanTap("Part1/Btn_Back"));
+        studio.Box.RunFor(2);
+        studio.Save();
+    }
+
+    private static void SaveSoon(Studio studio, string label)
+    {
+        studio.Box.RunFor(0.5f);
+        studio.Save(label);
+    }
+}
