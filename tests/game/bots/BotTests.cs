@@ -93,6 +93,39 @@ public class BotTests
         });
 
     [Fact]
+    public void A_rescuer_follows_a_player_who_has_crawled_on() =>
+        Sandbox.Run(box =>
+        {
+            var level = Start(box, CharType.hen, CharType.person, CharType.cure);
+            var (me, rescuer) = (level.ownerCtrl, level.ckCtrl[1]);
+            Brain(level.lmCtrl!).Enabled = false;
+            Place(me, FarthestGearFrom(level, level.lmCtrl!) + Vector3.Right * 3);
+            Place(rescuer, me.Object.Position + Vector3.Forward * 3);
+            me.Net_SetCkHP(0, false);
+            Map.AddSaveMemberArea(me.Object.Position);
+            box.RunUntil(() => Brain(rescuer).InSaveMember);
+
+            Place(me, me.Object.Position + Vector3.Left * 6);
+            box.RunUntil(() => me.HP > 0);
+        });
+
+    [Fact]
+    public void A_healer_cures_a_hurt_mate_but_does_not_linger_by_a_dead_one() =>
+        Sandbox.Run(box =>
+        {
+            var level = Start(box, CharType.hen, CharType.person, CharType.cure);
+            var (me, healer) = (level.ownerCtrl, level.ckCtrl[1]);
+            Brain(level.lmCtrl!).Enabled = false;
+            Place(me, FarthestGearFrom(level, level.lmCtrl!));
+            Place(healer, me.Object.Position);
+            me.Net_SetCkHP(1, false);
+            box.RunUntil(() => me.HP == 2, withinSeconds: 60);
+
+            me.Net_SetMyDead();
+            box.RunUntil(() => Brain(healer).InGenActive, withinSeconds: 60);
+        });
+
+    [Fact]
     public void A_chicken_knocks_a_repair_bot_off_its_gear_and_then_opens_it() =>
         Sandbox.Run(box =>
         {

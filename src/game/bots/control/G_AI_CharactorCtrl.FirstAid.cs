@@ -53,8 +53,9 @@ public sealed partial class G_AI_CharactorCtrl
             (ActionCode, CurrentTarget) = (BotAction.Cure, patient);
     }
 
+    /// <summary>Not one that is down or dead: the healer would stand beside it for good, starting and dropping the cure.</summary>
     private bool NeedsCure(CharacterCtrl mate) =>
-        mate is { HP: < 2, isCannotCure: false } && mate != RelateCharactor && DistanceTo(mate) < CureRange;
+        mate is { HP: 1, isCannotCure: false, IsOutOfPlay: false } && mate != RelateCharactor && DistanceTo(mate) < CureRange;
 
     private void LookForCasualty(float range, float hunterMargin)
     {
@@ -106,6 +107,9 @@ public sealed partial class G_AI_CharactorCtrl
         {
             if (DistanceTo(casualty) < RescueReach)
                 RelateCharactor.UseSkill2();
+            else if (PassWaypoint(RescueReach))
+                // It has crawled on from where it fell.
+                RouteTo(casualty.Object.Position);
         }
         else
         {
