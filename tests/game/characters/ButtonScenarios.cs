@@ -165,12 +165,12 @@ public sealed class ButtonScenarios
 
     private static void Sprints(Yard y)
     {
-        Assert.Equal((9.4f + 8) * 0.5f, y.Walk(Yard.East, 0.5f).X, 0.4f);
+        Assert.Equal((y.Me.speed + 8) * 0.5f, y.Walk(Yard.East, 0.5f).X, 0.4f);
         y.Wait(0.6f);
-        Assert.Equal(9.4f, y.Me.GetSpeed());
+        Assert.Equal(y.Me.speed, y.Me.GetSpeed());
         y.Me.UseSkill1();
         y.Wait(0.1f);
-        Assert.Equal(9.4f, y.Me.GetSpeed());
+        Assert.Equal(y.Me.speed, y.Me.GetSpeed());
     }
 
     private static void RevealsChickens(Yard y) => Assert.Equal(5, y.WaitUntil(() => !y.MapShowsAllChickens), 0.1f);

@@ -55,7 +55,9 @@ public sealed partial class G_AI_CharactorCtrl
 
     /// <summary>Not one that is down or dead: the healer would stand beside it for good, starting and dropping the cure.</summary>
     private bool NeedsCure(CharacterCtrl mate) =>
-        mate is { HP: 1, isCannotCure: false, IsOutOfPlay: false } && mate != RelateCharactor && DistanceTo(mate) < CureRange;
+        mate is { HP: 1, isCannotCure: false, IsOutOfPlay: false }
+        && mate != RelateCharactor
+        && DistanceTo(mate) < CureRange;
 
     private void LookForCasualty(float range, float hunterMargin)
     {
