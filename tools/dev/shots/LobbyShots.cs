@@ -36,6 +36,7 @@ internal static class LobbyShots
         box.Tap("Loadout/Btn_PowerClip");
         Tap(studio, "PowerClip/Back/Btn_Use", "clips");
         box.Tap("PowerClipList/Back/Btn_Close");
+        box.RunFor(1.5f);
         Tap(studio, "Loadout/Btn_PlayerSkill", "skills");
         box.Tap("PlayerSkillList/Back/Btn_Close");
         box.Tap("ModuleMatch/Show/Btn_Ok");

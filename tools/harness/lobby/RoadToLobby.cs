@@ -33,7 +33,7 @@ public static class RoadToLobby
     }
 
     /// <summary>Makes the guest account of a device, named and past the guides, and returns its player id.</summary>
-    public static int AddRegular(this TestServers servers, string deviceId, string name)
+    public static int AddRegular(this TestServers servers, string deviceId, string? name)
     {
         var pid = servers.AddPlayer("zq" + deviceId, name);
         servers.WithPlayer(pid, static player => player.Belongings.GuideBits = AllGuidesDone);

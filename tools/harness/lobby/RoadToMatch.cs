@@ -30,4 +30,14 @@ public static class RoadToMatch
         box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 90, what: "the match to start");
         return G_LevelControl.Instance!;
     }
+
+    /// <summary>From the end panel to the lobby's first frame, declining the video if one is offered.</summary>
+    public static void LeaveEndPanel(this Sandbox box)
+    {
+        const string Decline = "PanelEnd/Show/Part2/Btn_No";
+        box.TapWhenReady("PanelEnd/Show/Part1/Btn_Back");
+        if (Scenes.Find<Panel_End>()?.Show.Child("Part2").IsActive == true)
+            box.TapWhenReady(Decline);
+        box.RunUntilScene(SceneNames.Lobby);
+    }
 }

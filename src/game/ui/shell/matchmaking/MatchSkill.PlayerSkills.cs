@@ -47,6 +47,15 @@ public sealed partial class MatchSkill
         ResetPlayerSkillUse(isNew: true);
     }
 
+    private static string Outcome(int treeId, bool isOk) =>
+        (treeId, isOk) switch
+        {
+            (LoadoutPicker.Nothing, true) => "技能已卸下",
+            (LoadoutPicker.Nothing, false) => "技能未卸下",
+            (_, true) => "技能已携带",
+            (_, false) => "技能未携带",
+        };
+
     private Routine SetPSUseDelay()
     {
         playerSkillInit = false;
@@ -92,9 +101,7 @@ public sealed partial class MatchSkill
                     return;
                 if (isOk)
                     ChancePlayerSkillUseEnd();
-                Panel_Delay.Instance?.ShowDelayResult(
-                    "技能" + (isOk ? "已" : "未") + (treeId == LoadoutPicker.Nothing ? "卸下" : "携带")
-                );
+                Panel_Delay.Instance?.ShowDelayResult(Outcome(treeId, isOk));
             }
         );
     }
