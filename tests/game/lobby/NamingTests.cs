@@ -37,7 +37,7 @@ public class NamingTests
 
             Save(box, " TwelveLetter ");
             box.RunUntil(() => !UISelection.Instance.panelPlayerName.IsOpen);
-            box.DismissPopUps();
+            box.DismissPopUpsUntil(() => UIBeginer.Instance!.isGuideing);
             Assert.Equal("TwelveLetter", box.TextAt("ModuleMain/Show/Name/Text"));
             Assert.False(UISelection.Instance.panelPlayerName.GetChanceNameState());
         });

@@ -4,6 +4,7 @@ namespace Plucky.Content;
 internal static class SortOrders
 {
     public const int OverCurrencyBar = 10;
+    public const int Guide = 60;
     public const int FlyingCoins = 70;
     public const int Waiting = 80;
     public const int NetError = 85;

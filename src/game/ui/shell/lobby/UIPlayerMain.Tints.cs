@@ -33,7 +33,7 @@ public sealed partial class UIPlayerMain
 
     public void SetBulletinTint(bool show) => tf_btnUp.Child("Btn_Bulletin/Tint").SetActive(show);
 
-    public void SetFrdTintState(bool show) => tf_btnUp.Child("Btn_Friend/Tint").SetActive(show);
+    public void SetFrdTintState(bool show) => tf_btnFriend.Child("Tint").SetActive(show);
 
     public void SetMailTintState(bool show) =>
         tf_btnUp.Child("Btn_Mail/Tint").SetActive(show || mail.GetNeedShowGR().Count > 0);

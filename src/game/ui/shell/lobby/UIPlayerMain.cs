@@ -20,6 +20,7 @@ public sealed partial class UIPlayerMain : UIModule
     public Button btn_playGame => field ??= Show.Child<Button>("Btn_PlayGame");
     public UiRect rect_nameOpen => field ??= Show.Child<UiRect>("Name");
     public SceneObject tf_btnCharLevel => tf_btnRight.Child("Btn_Char");
+    public SceneObject tf_btnFriend => tf_btnUp.Child("Btn_Friend");
     public SceneObject obj_ffdLegin => tf_btnUp2.Child("FFDFloatView");
 
     private Label txt_playerName => Show.Child<Label>("Name/Text");

@@ -1,0 +1,20 @@
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>The pieces with which the tutorial and the lobby guides speak and point.</summary>
+internal static class Coach
+{
+    public static Node Hen(float size) => Picture("", Sprite.Load("portraits/face/hen_default")).Size(size);
+
+    /// <summary>A throbbing ring round its parent's middle.</summary>
+    public static Node Halo(float size) =>
+        Ring("", Palette.Gold, size).At(Alignment.Centre).Pulses(0.1f).Loose();
+
+    /// <summary>A hand that keeps tapping a little below and to the right of its parent's middle.</summary>
+    public static Node Hand() =>
+        Icon("", "hand", 116)
+            .CentredOn(Alignment.Centre, 62, -88)
+            .Turned(24)
+            .With<Hop>(hop => (hop.Height, hop.HopsPerSecond) = (16, 1.6f));
+}

@@ -1,0 +1,65 @@
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>A lobby guide: a shade that swallows taps, and over its hole the pointer with a bubble at each corner.</summary>
+internal static class GuideOverlay
+{
+    private const float TapSide = 270;
+    private static readonly Vector2 BubbleFromPointer = new(-40, 165);
+
+    [LoadHook(LoadMoment.RegisterContent)]
+    public static void Register() => Resources.RegisterTemplate(Guide.TemplatePath, () => Tree().Build());
+
+    private static Node Tree() =>
+        Box("Guide", Canvas.Width, Canvas.Height, Mask(), Pointer()).Floating(SortOrders.Guide).With<GuideItem>(Wire);
+
+    private static Node Mask() =>
+        Wash("Mask", Palette.Shade)
+            .TakesPointer()
+            .With<CircleMaterialCtr>(
+                (hole, self) => (hole.blendMask, hole.uiBlendShader) = (self.Require<Image>(), "guide_hole")
+            );
+
+    private static Node Pointer() =>
+        Box("Pointer", TapSide, TapSide, Coach.Halo(TapSide), Coach.Hand())
+            .Holding(Enum.GetValues<DialogAnchor>().Select(Speech))
+            .Holding(TouchArea("Btn_Tap").Tappable().Calls<GuideItem>(guide => guide.Btn_OnComfire()));
+
+    private static Node Speech(DialogAnchor corner)
+    {
+        var (side, pivot) = corner switch
+        {
+            DialogAnchor.RightTop => (new Vector2(1, 1), Alignment.BottomLeft),
+            DialogAnchor.RightBot => (new Vector2(1, -1), Alignment.TopLeft),
+            DialogAnchor.LeftTop => (new Vector2(-1, 1), Alignment.BottomRight),
+            _ => (new Vector2(-1, -1), Alignment.TopRight),
+        };
+        var place = side * BubbleFromPointer;
+        return Panel(
+                $"{corner}",
+                Coach.Hen(190).At(Alignment.Left, 14, 8),
+                Label("Text").Align(Alignment.Left).Fill((210, 30, 40, 34))
+            )
+            .TakesPointer(false)
+            .Size(760, 210)
+            .At(Alignment.Centre, place.X, place.Y)
+            .Pivot(pivot)
+            .With<StaysOnScreen>();
+    }
+
+    private static void Wire(GuideItem guide, SceneObject self)
+    {
+        guide.maskCtr = self.Child<CircleMaterialCtr>("Mask");
+        guide.guideIcon = self.Child<UiRect>("Pointer");
+        guide.dialogUIs = Array.ConvertAll(
+            Enum.GetValues<DialogAnchor>(),
+            corner => new GuideItem.DialogUI
+            {
+                anchor = corner,
+                dialogGO = self.Child($"Pointer/{corner}"),
+                text = self.Child<Label>($"Pointer/{corner}/Text"),
+            }
+        );
+    }
+}

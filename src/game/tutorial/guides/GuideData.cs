@@ -1,0 +1,16 @@
+namespace Plucky.Game;
+
+/// <summary>One step of a lobby guide.</summary>
+/// <param name="descript">What the bubble says; empty for no bubble.</param>
+/// <param name="rectpos">The control to tap. Null until an earlier step has made it.</param>
+/// <param name="act">Does what the control would do, and moves the guide on.</param>
+public readonly record struct GuideData(
+    string descript,
+    UiRect? rectpos,
+    Action<object?>? act,
+    object? actArg,
+    DialogAnchor dialogAnchor
+)
+{
+    public bool bInvoked { get; init; }
+}

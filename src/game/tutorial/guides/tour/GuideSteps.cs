@@ -1,0 +1,25 @@
+namespace Plucky.Game;
+
+/// <summary>Collects the steps of one guide, and gives each the next of the guide's texts.</summary>
+internal sealed class GuideSteps(GuideMode mode)
+{
+    private int nextText;
+
+    public List<GuideData> All { get; } = [];
+
+    /// <param name="onTap">Run in order.</param>
+    public void Add(SceneObject? target, DialogAnchor bubble, params Action[] onTap)
+    {
+        var text = DataBeginer.Instance.GetGuideStepText(mode, nextText++);
+        All.Add(new(text, target?.Require<UiRect>(), _ => Array.ForEach(onTap, action => action()), null, bubble));
+    }
+
+    public void Add(Component target, DialogAnchor bubble, params Action[] onTap) => Add(target.Object, bubble, onTap);
+
+    /// <summary>A step that the one before it aims.</summary>
+    public void AddUnaimed(DialogAnchor bubble, params Action[] onTap) => Add((SceneObject?)null, bubble, onTap);
+
+    public void SkipTexts(int count) => nextText += count;
+
+    public void MarkComplete() => GuideHelper.Instance.SetGuideState(mode, isComplete: true, upload: true);
+}

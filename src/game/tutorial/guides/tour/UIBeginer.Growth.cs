@@ -1,0 +1,123 @@
+using static Plucky.Game.Analytics_Orvel;
+using static Plucky.Game.DialogAnchor;
+
+namespace Plucky.Game;
+
+// The guides that lead through the growth panel to the hen.
+public sealed partial class UIBeginer
+{
+    private const int CharactersTab = 0;
+    private const int ClipsTab = 1;
+    private const int LevelTab = 2;
+
+    /// <summary>The upgrade's guide has just left the player in the growth panel.</summary>
+    private bool isPowerClipUp;
+
+    private Panel_CharLevel Growth => selection.panelCharLevel;
+    private UIChar Page => selection.UI_Char;
+    private SceneObject HenRow => Growth.list_char[(int)CharType.hen].rect;
+
+    private List<GuideData> GuideData_PowerClipUp()
+    {
+        var steps = BeginInGrowth(GuideMode.PowerClipUp);
+        AddWayToTab(steps, ClipsTab, afterOpening: Report(SelectionGuideEvent.点击角色菜单));
+        steps.Add(
+            Growth.list_powerClip[GuidedClipId].obj_btnUp,
+            LeftBot,
+            // Noted first: an upgrade that succeeds at once also starts the next guide at once.
+            () => isPowerClipUp = true,
+            () => Growth.UpPowerClipOne(GuidedClipId),
+            Report(SelectionGuideEvent.点击防火羽毛升级)
+        );
+        return steps.All;
+    }
+
+    private List<GuideData> GuideData_UsePowerClip()
+    {
+        var steps = BeginInGrowth(GuideMode.UsePowerClip);
+        if (isPowerClipUp)
+        {
+            Growth.PanelShow();
+            steps.Add(Growth.list_Info[CharactersTab], RightBot, () => Growth.InfoChance(CharactersTab), Advance);
+            steps.SkipTexts(2);
+        }
+        else
+            AddWayToTab(steps, CharactersTab);
+
+        steps.Add(HenRow, RightTop, OpenHen, Advance);
+        steps.Add(
+            Page.charShow.Child("Btn_PowerClipUse"),
+            LeftBot,
+            Page.Btn_PowerClipUseOpen,
+            () => AdvanceTo(Page.list_powerClipUse[0].btnNoUse)
+        );
+        steps.AddUnaimed(
+            LeftBot,
+            () => Page.SetPowerClipUse(0),
+            Page.Btn_PowerClipUseClose,
+            Advance,
+            steps.MarkComplete,
+            Report(SelectionGuideEvent.装备防火羽毛)
+        );
+        return steps.All;
+    }
+
+    private List<GuideData> GuideData_CharLevelUp()
+    {
+        var steps = BeginInGrowth(GuideMode.CharLevelUp);
+        AddWayToTab(steps, CharactersTab);
+        steps.Add(HenRow, RightBot, OpenHen, Advance);
+        steps.Add(Page.list_detail[LevelTab].list, RightBot, () => Page.SetDetailChance(LevelTab), Advance);
+        steps.Add(Page.obj_d2Up.Child("Btn_Up"), LeftTop, Page.Btn_Up, Advance);
+        steps.Add(
+            Page.tf_charUp.Child("Btn_Up"),
+            RightBot,
+            Page.Btn_UpReal,
+            Advance,
+            steps.MarkComplete,
+            Report(SelectionGuideEvent.点击爆蛋鸡进阶按键),
+            Report(SelectionGuideEvent.进阶完成)
+        );
+        return steps.All;
+    }
+
+    private List<GuideData> GuideData_UsePlayerSkill()
+    {
+        var steps = BeginInGrowth(GuideMode.UsePlayerSkill);
+        AddWayToTab(steps, CharactersTab);
+        steps.Add(HenRow, RightTop, () => Growth.CharChance(CharType.hen, cheakGuide: true));
+        steps.Add(
+            Page.charShow.Child("Btn_PlayerSkillUse"),
+            LeftBot,
+            Page.Btn_PlayerSkillUseOpen,
+            () => AdvanceTo(Page.list_playerSkillUse[0].btnNoUse),
+            Report(SelectionGuideEvent.引导自定义技能装备)
+        );
+        steps.AddUnaimed(
+            LeftBot,
+            () => Page.SetPlayerSkillUse(0),
+            Page.Btn_PlayerSkillUseClose,
+            Advance,
+            steps.MarkComplete,
+            Report(SelectionGuideEvent.点击装备自定义技能)
+        );
+        return steps.All;
+    }
+
+    private GuideSteps BeginInGrowth(GuideMode mode)
+    {
+        BuildRows(Growth, Growth.PanelShow);
+        return new GuideSteps(mode);
+    }
+
+    /// <summary>The three steps from the main screen to one of the chickens' tabs.</summary>
+    private void AddWayToTab(GuideSteps steps, int tab, params Action[] afterOpening)
+    {
+        const CharGroupType Side = CharGroupType.ck;
+        steps.Add(ui_playerMain.tf_btnCharLevel, LeftTop, [ui_playerMain.Btn_CharLevel, Advance, .. afterOpening]);
+        steps.Add(Growth.list_group[(int)Side], RightTop, () => Growth.TitleChance(Side), Advance);
+        steps.Add(Growth.list_Info[tab], RightTop, () => Growth.InfoChance(tab), Advance);
+    }
+
+    private void OpenHen() => Growth.CharChance(CharType.hen, cheakGuide: false);
+}

@@ -1,0 +1,109 @@
+using static Plucky.Game.Analytics_Orvel;
+using static Plucky.Game.DialogAnchor;
+
+namespace Plucky.Game;
+
+// The words in which the guides are written, and the guides of the main screen.
+public sealed partial class UIBeginer
+{
+    private const int NoClip = -1;
+    private const int LevelRoadTab = 1;
+
+    public List<GuideData> GetGuideData(GuideMode mode) =>
+        mode switch
+        {
+            GuideMode.LmMatch => GuideData_LmMatch(),
+            GuideMode.PowerClipUp => GuideData_PowerClipUp(),
+            GuideMode.UsePowerClip => GuideData_UsePowerClip(),
+            GuideMode.CharLevelUp => GuideData_CharLevelUp(),
+            GuideMode.PlayerRoad => GuideData_PlayerRoad(),
+            GuideMode.UsePlayerSkill => GuideData_UsePlayerSkill(),
+            GuideMode.FriendAdd => GuideData_FriendAdd(),
+            _ => [],
+        };
+
+    private static Action Report(SelectionGuideEvent step) =>
+        () => Analytics_Orvel.Instance.Analytics_SelectionGuide(step);
+
+    /// <summary>A panel builds its rows when it is first opened, and the steps have to point at them.</summary>
+    private static void BuildRows(UIPanel panel, Action open)
+    {
+        open();
+        SoundManager.Instance.Stop(panel.Object);
+        panel.Btn_PanelClose();
+    }
+
+    private List<GuideData> GuideData_LmMatch()
+    {
+        foreach (var type in CharGroup.All)
+            Profile.CharLevel.SetCharTypePowerClipUse(type, NoClip);
+
+        var (main, chooser) = (ui_playerMain, selection.panelGameMode);
+        var (dialog, lineUp) = (selection.panelMatch, selection.UI_Match);
+        var steps = new GuideSteps(GuideMode.LmMatch);
+        steps.Add(main.btn_playGame, LeftTop, main.Btn_PlayGame, Advance, Report(SelectionGuideEvent.点击快速匹配));
+        steps.Add(chooser.rect_match, RightTop, chooser.Btn_Match, Advance);
+        steps.Add(chooser.rect_lm, RightTop, chooser.Btn_ToLM, Advance);
+        steps.Add(dialog.obj_btnOk1, RightTop, dialog.Btn_MatchOk, Advance);
+        steps.Add(
+            lineUp.rect_btnOk,
+            LeftTop,
+            lineUp.Btn_MyCtypeOk,
+            () => GManager.Instance.isGuideGame = true,
+            Advance,
+            Report(SelectionGuideEvent.点击开始游戏)
+        );
+        return steps.All;
+    }
+
+    private List<GuideData> GuideData_PlayerRoad()
+    {
+        var (main, profile) = (ui_playerMain, selection.panelPlayerData);
+        BuildRows(profile, () => profile.PanelShow(false));
+
+        var steps = new GuideSteps(GuideMode.PlayerRoad);
+        steps.Add(main.rect_nameOpen, RightBot, main.Btn_PlayerData, Report(SelectionGuideEvent.引导点击玩家头像));
+        steps.Add(
+            profile.list_title[LevelRoadTab],
+            RightTop,
+            () => profile.levelNum = 0,
+            () => profile.TitleChance(LevelRoadTab),
+            () => AdvanceTo(profile.list_levelUp[0].obj),
+            Report(SelectionGuideEvent.点击成长之路)
+        );
+        steps.AddUnaimed(RightTop, () => profile.SetLevelListChance(0), Advance);
+        steps.Add(
+            profile.btn_rewardGet,
+            LeftTop,
+            profile.Btn_GetLevelReward,
+            steps.MarkComplete,
+            Advance,
+            Report(SelectionGuideEvent.点击领取自定义技能)
+        );
+        steps.Add(profile.Show.Child("Btn_Back"), RightBot, profile.Btn_PanelClose, Advance);
+        return steps.All;
+    }
+
+    private List<GuideData> GuideData_FriendAdd()
+    {
+        var steps = new GuideSteps(GuideMode.FriendAdd);
+        steps.Add(
+            ui_playerMain.tf_btnFriend,
+            LeftBot,
+            ui_playerMain.Btn_FrdInfo,
+            Advance,
+            steps.MarkComplete,
+            Report(SelectionGuideEvent.引导点击好友菜单)
+        );
+        return steps.All;
+    }
+
+    private void Advance() => GI_Beginer?.OnStepDone();
+
+    /// <summary>Goes on to a step whose control has only just been made.</summary>
+    private void AdvanceTo(SceneObject target)
+    {
+        GI_Beginer?.ResetGuideStepRT(target.Require<UiRect>(), GI_Beginer.index + 1);
+        Advance();
+    }
+}
