@@ -8,8 +8,7 @@ internal static class Coach
     public static Node Hen(float size) => Picture("", Sprite.Load("portraits/face/hen_default")).Size(size);
 
     /// <summary>A throbbing ring round its parent's middle.</summary>
-    public static Node Halo(float size) =>
-        Ring("", Palette.Gold, size).At(Alignment.Centre).Pulses(0.1f).Loose();
+    public static Node Halo(float size) => Ring("", Palette.Gold, size).At(Alignment.Centre).Pulses(0.1f).Loose();
 
     /// <summary>A hand that keeps tapping a little below and to the right of its parent's middle.</summary>
     public static Node Hand() =>

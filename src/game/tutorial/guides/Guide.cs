@@ -63,6 +63,8 @@ public static class Guide
             GuideMode.CharacterLevelInfo => guideText_CharacterLevelInfo,
             _ => null,
         };
-        return keys?.Count == steps.Count ? [.. steps.Zip(keys, (step, key) => step with { descript = key })] : [.. steps];
+        return keys?.Count == steps.Count
+            ? [.. steps.Zip(keys, (step, key) => step with { descript = key })]
+            : [.. steps];
     }
 }

@@ -67,7 +67,11 @@ public sealed partial class UIBeginer
                 PD_UserSumSkill.Instance.LoadUserData(skills => answer(skills.IsLerndSkillTree(GuidedSkillTree)));
                 break;
             case (FriendAdd, >= 4):
-                PD_FriendInfo.Instance.LoadUserFriendList(0, FriendsAskedFor, (friends, _) => answer(friends.Count == 0));
+                PD_FriendInfo.Instance.LoadUserFriendList(
+                    0,
+                    FriendsAskedFor,
+                    (friends, _) => answer(friends.Count == 0)
+                );
                 break;
             default:
                 answer(false);
