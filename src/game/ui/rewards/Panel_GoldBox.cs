@@ -19,8 +19,8 @@ public sealed class Panel_GoldBox : Component
                     doneAct?.Invoke(0, loaded);
             }
         );
+
     public void CheckGuide(Action guideEndAct) => guideEndAct();
 
     public void CheckGuide02(Action guideEndAct) => guideEndAct();
-
 }
