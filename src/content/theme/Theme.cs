@@ -47,6 +47,9 @@ public static class Theme
         }
     }
 
+    [LoadHook(LoadMoment.RegisterContent)]
+    private static void RegisterMaterials() => Resources.Register("Materials/Grey", () => Material.Grey);
+
     private static string PathOf(string shape, Tone tone) => $"theme/{shape}_{tone.ToString().ToLowerInvariant()}";
 
     private static string Recolour(string svg, Tone tone) =>

@@ -46,7 +46,10 @@ public sealed class Image : Graphic, IContentSize
             return;
         if (effect is Component { Enabled: true })
             effect.Modify(mesh.Vertices);
-        list.AddQuads(surface, mesh.Vertices, Sprite, restSize, Material);
+        if (Material == Material.Grey)
+            list.AddQuads(surface with { Grey = true }, mesh.Vertices, Sprite, restSize);
+        else
+            list.AddQuads(surface, mesh.Vertices, Sprite, restSize, Material);
     }
 
     /// <returns>The size at which the whole sprite appears.</returns>

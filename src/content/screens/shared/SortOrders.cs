@@ -11,6 +11,7 @@ internal static class SortOrders
     public const int Relink = 90;
     public const int Toasts = PopWindow_Comfire.SortOrder + 50;
     public const int Quit = Toasts + 50;
+    public const int Advert = Quit + 1000;
 
     /// <summary>Lifts a node over the rest of its canvas.</summary>
     public static Node Floating(this Node node, int order) => node.With<Canvas>(canvas => canvas.SortOrder = order);

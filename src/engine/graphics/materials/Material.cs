@@ -18,6 +18,9 @@ public sealed class Material : IAsset
     /// <summary>What effects have until they are given something else: their vertex colours, see-through.</summary>
     public static Material DefaultEffect { get; } = Transparent();
 
+    /// <summary>Takes the colour out of one image on a canvas, and leaves its children alone.</summary>
+    public static Material Grey { get; } = Transparent();
+
     /// <summary>Names assets/shaders/NAME.frag.glsl, and NAME.vert.glsl if it has a vertex stage of its own.</summary>
     public string Shader { get; set; } = "toon";
 

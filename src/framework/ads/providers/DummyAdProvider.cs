@@ -3,6 +3,11 @@ namespace QOR;
 /// <summary>Simulates a network that always has a video.</summary>
 public sealed class DummyAdProvider() : VideoProvider<DummyAdProvider>(AdSDKEnum.DummyAdSDKInfo, "Dummy")
 {
+    /// <summary>The template that plays as the video. Without one the screen is plain white.</summary>
+    public const string FilmPath = "Prefabs/UI/DummyAdvert";
+    public const string Caption = "Show Dummy AD";
+    public const float VideoSeconds = EndSeconds - StartSeconds;
+
     private const float StartSeconds = 0.2f;
     private const float EndSeconds = 3f;
 
@@ -53,15 +58,26 @@ public sealed class DummyAdProvider() : VideoProvider<DummyAdProvider>(AdSDKEnum
     /// <summary>Times the simulated video and draws it.</summary>
     public sealed class DummyADRunner : Component
     {
-        public bool ShowVideo;
+        private SceneObject? film;
+
+        public bool ShowVideo
+        {
+            get;
+            set
+            {
+                field = value;
+                film?.Destroy();
+                film = value ? Resources.LoadTemplate(FilmPath)?.Instantiate(Object) : null;
+            }
+        }
 
         protected override void OnUpdate()
         {
-            if (!ShowVideo)
+            if (!ShowVideo || film != null)
                 return;
             Overlay.Cover(Color.White);
             Overlay.TextColor = Color.Black;
-            Overlay.Label("Show Dummy AD");
+            Overlay.Label(Caption);
         }
     }
 }

@@ -1,0 +1,47 @@
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>The opening box and its cards. Nothing on it stops a tap, so that one anywhere reaches the backdrop.</summary>
+internal static class OpenBoxScreen
+{
+    private const float BoxRestY = -300;
+
+    private static readonly Vector2 Cell = new(220, 255);
+
+    /// <summary>What the cards leave free: the currency bar above them, and the box below.</summary>
+    private static readonly Insets Table = (40, 110, 40, 270);
+
+    /// <summary>The box bursts in the middle of the screen, then makes room for the cards.</summary>
+    private static readonly AnimationClip Opening = BoxBurst
+        .Clip()
+        .Move("", (BoxBurst.BurstSeconds + 0.08f, new(0, -BoxRestY, 0)), (Panel_OpenBox.BoxSeconds, Vector3.Zero));
+
+    public static Node Tree() =>
+        Popup<Panel_OpenBox>(
+                "PanelOpenBox",
+                BoxBurst.Tree("Box", Opening).At(0, BoxRestY),
+                Grid("ListPoint", columns: 0, Cell, gap: 8, new Node("Clip").Hidden())
+                    .Align(Alignment.Centre)
+                    .Fill(Table),
+                Group("List", DealtCard().CentredOn(Alignment.TopLeft).Hidden()).Fill(Table),
+                Label("Hint", "string_box_continue").Pulses().At(Alignment.BottomRight, -64, 48).Hidden()
+            )
+            .Part("Back", shade => shade.Calls<Panel_OpenBox>(p => p.Btn_Close()))
+            .With<Panel_OpenBox>(panel => panel.openSound = InterfaceSounds.BoxOpens(BoxBurst.BurstSeconds).ToClip("box"));
+
+    private static Node DealtCard() =>
+        RewardCard
+            .Tree("Clip")
+            .Part(
+                "Back",
+                face =>
+                    face.Holding(
+                        Group(
+                            "IsChar",
+                            Highlight("").Fill(-8).Pulses(0.03f),
+                            Tag("", Tone.Red, "string_box_new").CentredOn(Alignment.TopRight, -34, 4).Turned(-10)
+                        )
+                    )
+            );
+}

@@ -1,0 +1,25 @@
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>One reward: its title, its picture and its amount.</summary>
+internal static class RewardCard
+{
+    public static readonly Vector2 Size = new(208, 250);
+
+    public static Node Tree(string name) =>
+        Box(
+            name,
+            Size.X,
+            Size.Y,
+            Card(
+                    "Back",
+                    Tone.Blue,
+                    Glow("", Color.White.WithAlpha(0.8f), 200).At(0, -2),
+                    Picture("Image").Size(124).At(0, -2),
+                    Label("Title").Font(TextSize.Small).Dock(Alignment.Top, 58, (12, 8, 12, 0)),
+                    Pill("Name").Size(180, 46).At(Alignment.Bottom, 0, 18).Part("Text", text => text.Fill((10, 0)))
+                )
+                .Size(Size.X, Size.Y)
+        );
+}

@@ -1,0 +1,9 @@
+namespace Plucky.Content;
+
+/// <summary>Is drawn only while another object is hidden.</summary>
+public sealed class StandsInFor : Flourish
+{
+    public SceneObject Absentee { get; set; } = null!;
+
+    protected override void OnDraw() => Tint = Absentee.IsActive ? Color.Clear : Color.White;
+}

@@ -1,0 +1,50 @@
+namespace Plucky.Game;
+
+/// <summary>The ways to open a gold box that its slot and its pop-up share.</summary>
+internal static class GoldBoxOpening
+{
+    private const string PriceQuestion = "string_ASK_GBoxByADToken";
+
+    /// <summary>The time until a box is unlocked, as "02:05:09".</summary>
+    public static string TimeLeft(this GoldBoxInfo box) => $@"{box.unlockDT - Time.Now:hh\:mm\:ss}";
+
+    public static bool IsAffordable(this GoldBoxInfo box) =>
+        PlayerData.Manager.Instance.GetAdCoin() >= box.CastADToken;
+
+    /// <summary>Asks whether to pay for a box. A player who is short of tokens is led to the supply videos instead.</summary>
+    public static void AskToPay(GoldBoxInfo box, SceneObject asker, Action agreed)
+    {
+        if (!box.IsAffordable())
+        {
+            UICoin.Instance?.Btn_AdCoin();
+            Panel_Delay.Instance?.ShowDelayResult("");
+            return;
+        }
+
+        var question = string.Format(TextLocaliza.GetLocalizaText(PriceQuestion), box.CastADToken);
+        PopWindow_Comfire.GetWindow().BeginPresent(new PopWindow_Comfire.PopWindowSet(question, OnAnswer), asker.Root);
+
+        void OnAnswer(bool isYes)
+        {
+            if (isYes)
+                agreed();
+        }
+    }
+
+    /// <summary>Ends the wait and, when the box did open, books what it cost and shows what it held.</summary>
+    public static void OnGoldBoxOpen(
+        List<BoxUse.BoxClipInfo> incomes,
+        List<BoxUse.BoxClipInfo> outlays,
+        int boxId,
+        string result
+    )
+    {
+        Panel_Delay.Instance?.PanelOpen(false);
+        if (result != UserGoldBox.RET_OK)
+            return;
+
+        // An outlay is a negative amount of the currency that its id names, whatever its type says.
+        PlayerData.Manager.Instance.LocalDataAdd(outlays.ConvertAll(cost => cost with { type = BoxClipInfo.Currency }));
+        Panel_OpenBox.Instance?.OpenBox(boxId, incomes);
+    }
+}
