@@ -23,6 +23,14 @@ public static class InterfaceSounds
             )
             .Play(Band.Marimba, 0.06f, "D5 G5", start: 0.04f);
 
+    /// <summary>A rattle that climbs until the box bursts, then a fanfare and a shower of coins.</summary>
+    public static Mix BoxOpens(float burstSeconds) =>
+        new Mix(burstSeconds + 1.5f) { Echo = (0.12f, 0.18f) }
+            .Play(Band.WoodBlock, burstSeconds / 12, "G4 . A4 G4 B4 A4 D5 B4 E5 D5 G5")
+            .Play(Band.Kick, 0.1f, "x", start: burstSeconds)
+            .Play(Band.Horn, 0.1f, "G4+B4+D5 . C5+E5+G5 - - - -", start: burstSeconds)
+            .Play(Band.Bell, 0.12f, "C6 E6 G6 C7 E7", start: burstSeconds + 0.3f);
+
     public static Mix StartGame() =>
         new Mix(1.4f) { Echo = (0.14f, 0.2f) }
             .Play(Band.Horn, 0.1f, "D4 G4 B4 D5 - B4 G4+B4+D5 - - - -")

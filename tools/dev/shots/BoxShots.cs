@@ -86,7 +86,9 @@ internal static class BoxShots
         box.EnterLobby(visit => visit.GiveGoldBoxes(2, 3));
         PD_UserGoldBox.Instance.UnlockBox(0, null);
         box.Step(3);
-        var view = Resources.Require<Template>(UI_GoldBoxSettle.TemplatePath).Instantiate<UI_GoldBoxSettle>(Lobby.Object);
+        var view = Resources
+            .Require<Template>(UI_GoldBoxSettle.TemplatePath)
+            .Instantiate<UI_GoldBoxSettle>(Lobby.Object);
         view.onReadyEvent += () => view.BeginShow(10);
         view.OnLevelEnd(isWin: true);
         Save(studio, label: null, after: 2);

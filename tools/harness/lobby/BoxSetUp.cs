@@ -37,7 +37,7 @@ public static class BoxSetUp
         var visit = new LobbyVisit(servers, servers.AddRegular(App.DeviceId, "Nugget"));
         visit.GiveDailyBoxes(earned, claimed);
         box.WalkToLobby();
-        box.DismissPopUps(until: () => Scenes.Find<Panel_DailiBox>() != null);
+        box.DismissPopUpsUntil(() => Scenes.Find<Panel_DailiBox>() != null);
         box.RunUntil(() => box.CanTap("Panel_DailiBox/Panel/Btn_Get"), what: "the daily boxes");
         return visit;
     }

@@ -12,7 +12,7 @@ public static class EntryPopUps
     private static readonly string[] Preferred = ["close", "back", "sumbit", "submit", "ok", "claim", "get", "open"];
 
     /// <summary>Taps through them, taking the rewards that cannot be declined, until the sequence has ended.</summary>
-    public static void DismissPopUps(this Sandbox box, Func<bool>? until = null) =>
+    public static void DismissPopUps(this Sandbox box) =>
         box.DismissPopUpsUntil(() => GManager.Instance.lastScene == SceneType.selection);
 
     /// <summary>Stops early, say at a pop-up that a test wants to look at.</summary>

@@ -47,10 +47,10 @@ internal static class LobbyScreen
             Pending<Panel_FFDLoginReward>("Panel_FFDLoginReward"),
             Pending<Panel_IAPStore>("Panel_IAPStore"),
             // Boxes
-            Pending<Panel_GetBox>("PanelGetBox"),
-            Pending<Panel_AdThree>("PanelAdThree"),
-            Pending<Panel_OpenBox>("PanelOpenBox"),
-            Pending<Panel_ShowBox>("PanelShowBox"),
+            BoxOffers.Supplies(),
+            BoxOffers.SpecialOffer(),
+            OpenBoxScreen.Tree(),
+            ShowBoxScreen.Tree(),
             // Shared with other scenes
             SharedPanels.FaceImage(),
             SharedPanels.Version(),

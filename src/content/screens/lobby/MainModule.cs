@@ -7,12 +7,6 @@ internal static class MainModule
 {
     private const float Margin = 36;
 
-    // PENDING: the tree of the gold boxes' slots.
-    private static Template GoldBoxes => new(() => Group("Panel_GoldBox").With<Panel_GoldBox>().Build());
-
-    // PENDING: the tree of the daily boxes.
-    private static Template DailyBoxes => new(() => Popup<Panel_DailiBox>("Panel_DailiBox").Build());
-
     public static Node Tree() =>
         Module<UIPlayerMain>(
                 "ModuleMain",
@@ -25,8 +19,8 @@ internal static class MainModule
                 Box("GoldBox", 880, 210).At(Alignment.Bottom, 0, 20),
                 Group("Panel")
             )
-            .With<UIPlayerMain>(main => main.obj_goldBox = GoldBoxes)
-            .With<UIHitFace>(sequence => sequence.panelTaskDay = DailyBoxes)
+            .With<UIPlayerMain>(main => main.obj_goldBox = GoldBoxSlots.Template)
+            .With<UIHitFace>(sequence => sequence.panelTaskDay = DailyBoxScreen.Template)
             .With<UIBeginer>();
 
     private static Node PlayerCard() =>

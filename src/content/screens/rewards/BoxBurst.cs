@@ -65,7 +65,8 @@ internal static class BoxBurst
         return clip;
     }
 
-    private static Node Scrap(int index) => Icon($"{index}", ScrapIcons[index % ScrapIcons.Length], 56 + index % 3 * 18);
+    private static Node Scrap(int index) =>
+        Icon($"{index}", ScrapIcons[index % ScrapIcons.Length], 56 + index % 3 * 18);
 
     /// <summary>Left and right, ever harder, and upright at both ends.</summary>
     private static (float, Vector3) Shake(int turn)
@@ -79,8 +80,20 @@ internal static class BoxBurst
         var (path, angle) = ($"Scraps/{index}", float.DegreesToRadians(-25 + 230f * index / (Scraps - 1)));
         var reach = FarthestThrow * (0.45f + 0.55f * (index * 7 % 11) / 10);
         var landing = new Vector3(MathF.Cos(angle) * 1.2f, MathF.Sin(angle), 0) * reach;
-        clip.Animate(path, AnimatedProperty.Position, Ease.Out, (BurstSeconds, Vector3.Zero), (LengthSeconds - 0.3f, landing))
+        clip.Animate(
+                path,
+                AnimatedProperty.Position,
+                Ease.Out,
+                (BurstSeconds, Vector3.Zero),
+                (LengthSeconds - 0.3f, landing)
+            )
             .Rotate(path, (BurstSeconds, Vector3.Zero), (LengthSeconds, new(0, 0, index % 2 == 0 ? 170 : -170)))
-            .Scale(path, (BurstSeconds, 0), (BurstSeconds + 0.08f, 1.2f), (LengthSeconds - 0.5f, 1), (LengthSeconds, 0));
+            .Scale(
+                path,
+                (BurstSeconds, 0),
+                (BurstSeconds + 0.08f, 1.2f),
+                (LengthSeconds - 0.5f, 1),
+                (LengthSeconds, 0)
+            );
     }
 }

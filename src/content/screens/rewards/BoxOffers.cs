@@ -21,7 +21,8 @@ internal static class BoxOffers
             "PanelAdThree",
             "string_offer_title",
             CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
-            Prize("boxes/gold", width: 820).Holding(Tag("", Tone.Red, "string_box_free").Scaled(1.5f).At(290, 120).Turned(-12)),
+            Prize("boxes/gold", width: 820)
+                .Holding(Tag("", Tone.Red, "string_box_free").Scaled(1.5f).At(290, 120).Turned(-12)),
             Text("string_offer_info").Size(820, 96),
             BoxParts.VideoButton("Btn_Video").Pulses(0.04f).Calls<Panel_AdThree>(p => p.Btn_LookAd())
         );

@@ -13,7 +13,8 @@ internal static class DailyBoxCells
 
     /// <summary>A <see cref="DailiBoxItemGroup"/>, for a screen that only shows them. Scale it to fit.</summary>
     public static Node ItemGroup(string name) =>
-        Row(name, Gap).With<DailiBoxItemGroup>((group, self) => (group.boxItemTemplate, group.boxItemParent) = (Cell, self));
+        Row(name, Gap)
+            .With<DailiBoxItemGroup>((group, self) => (group.boxItemTemplate, group.boxItemParent) = (Cell, self));
 
     private static Node CellTree() =>
         Picture("Cell")

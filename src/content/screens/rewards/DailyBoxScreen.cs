@@ -20,7 +20,13 @@ internal static class DailyBoxScreen
                                 "",
                                 "string_daily_title",
                                 Box("", Width, 300, CellsPage(), BonusPage()),
-                                Box("", Width, 56, Tip("Tip", "string_daily_tip"), Tip("BonusTip", "string_daily_bonus").Hidden()),
+                                Box(
+                                    "",
+                                    Width,
+                                    56,
+                                    Tip("Tip", "string_daily_tip"),
+                                    Tip("BonusTip", "string_daily_bonus").Hidden()
+                                ),
                                 Box("", Width, 104, Buttons())
                             )
                             .PopsIn()

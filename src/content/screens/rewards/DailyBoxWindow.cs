@@ -34,8 +34,13 @@ internal static class DailyBoxWindow
                     .Hidden(),
                 Row(
                         40,
-                        Button("Btn_Sumbit", Tone.Gold, "string_ok").Hidden().Calls<PopWindow_DailiBox>(p => p.Btn_OnComplete()),
-                        BoxParts.VideoButton("Btn_Double", "string_daily_double").Hidden().Calls<PopWindow_DailiBox>(p => p.Btn_ViewAD())
+                        Button("Btn_Sumbit", Tone.Gold, "string_ok")
+                            .Hidden()
+                            .Calls<PopWindow_DailiBox>(p => p.Btn_OnComplete()),
+                        BoxParts
+                            .VideoButton("Btn_Double", "string_daily_double")
+                            .Hidden()
+                            .Calls<PopWindow_DailiBox>(p => p.Btn_ViewAD())
                     )
                     .At(0, -320)
             )

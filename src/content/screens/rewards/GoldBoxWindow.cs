@@ -44,7 +44,10 @@ internal static class GoldBoxWindow
         (window.boxImage, window.dtText) = (self.Child<Image>("Box"), self.Child<Label>("Countdown"));
         (window.unlockBtn, window.truboBtn) = (self.Child<Button>("Btn_Unlock"), self.Child<Button>("Btn_Trubo"));
         (window.openBtn, window.tokenBtn) = (self.Child<Button>("Btn_Open"), self.Child<Button>("Btn_Token"));
-        (window.tokenImage, window.tokenPrice) = (self.Child<Image>("Btn_Token/Icon"), self.Child<Label>("Btn_Token/Price"));
+        (window.tokenImage, window.tokenPrice) = (
+            self.Child<Image>("Btn_Token/Icon"),
+            self.Child<Label>("Btn_Token/Price")
+        );
     }
 
     private static Node Choice(string name, Tone tone, string key, string icon) =>

@@ -28,7 +28,9 @@ internal static class OpenBoxScreen
                 Label("Hint", "string_box_continue").Pulses().At(Alignment.BottomRight, -64, 48).Hidden()
             )
             .Part("Back", shade => shade.Calls<Panel_OpenBox>(p => p.Btn_Close()))
-            .With<Panel_OpenBox>(panel => panel.openSound = InterfaceSounds.BoxOpens(BoxBurst.BurstSeconds).ToClip("box"));
+            .With<Panel_OpenBox>(panel =>
+                panel.openSound = InterfaceSounds.BoxOpens(BoxBurst.BurstSeconds).ToClip("box")
+            );
 
     private static Node DealtCard() =>
         RewardCard

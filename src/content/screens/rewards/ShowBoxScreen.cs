@@ -20,7 +20,8 @@ internal static class ShowBoxScreen
                 "List",
                 DragList(
                     "Mask",
-                    Grid("Move", Columns, RewardCard.Size, gap: 16, RewardCard.Tree("Clip").Hidden()).Align(Alignment.Top)
+                    Grid("Move", Columns, RewardCard.Size, gap: 16, RewardCard.Tree("Clip").Hidden())
+                        .Align(Alignment.Top)
                 )
             )
             .With<UILayoutDrag>(

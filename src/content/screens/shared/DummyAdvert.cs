@@ -33,7 +33,13 @@ internal static class DummyAdvert
                 Glow("", Palette.Gold, 1400).At(440, -60),
                 Picture("", Art("advert/meadow")).Size(1920, 420).At(Alignment.Bottom),
                 Picture("Sack", Art("advert/sack")).Size(620).At(Alignment.Bottom, 440, GroundY - 30),
-                Group("Flock", Hen("brown", -780, 230), Hen("nurse", -560, 260), Hen("gold", -320, 280), Hen("white", -40, 360)),
+                Group(
+                    "Flock",
+                    Hen("brown", -780, 230),
+                    Hen("nurse", -560, 260),
+                    Hen("gold", -320, 280),
+                    Hen("white", -40, 360)
+                ),
                 Ribbon("Brand", "string_advert_brand").Scaled(1.6f).Turned(4).At(-330, 330),
                 Label("Slogan", "string_advert_slogan").Font(TextSize.Title).Size(1000, 150).At(-330, 130),
                 Icon("Boast", "star", 420)

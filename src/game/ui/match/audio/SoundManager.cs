@@ -49,11 +49,15 @@ public sealed class SoundManager : Component
 
     public void SetBGMVolume(float v) => music.Volume = v;
 
-    public void PlayUI(SceneObject target, DataSound.Ui type, bool isLoop = false)
+    public void PlayUI(SceneObject target, DataSound.Ui type, bool isLoop = false) =>
+        PlayUI(target, dataSound?.GetUiClip((int)type), isLoop);
+
+    /// <summary>For a sound that belongs to one screen, and so is not in the table.</summary>
+    public void PlayUI(SceneObject target, SoundClip? clip, bool isLoop = false)
     {
         var source = target.Get<SoundSource>() ?? Adopt(target.Add<SoundSource>());
         source.Loops = isLoop;
-        source.Clip = dataSound?.GetUiClip((int)type);
+        source.Clip = clip;
         source.Play();
     }
 

@@ -42,7 +42,11 @@ public sealed partial class Panel_DailiBox
     private void SetAdBonusPanel(int day)
     {
         var look = DataUI.Instance.GetDayBoxUIInfo(day);
-        (bonusPanel.dailyBoxImg.Sprite, bonusPanel.adBoxImg.Sprite, bonusPanel.day) = (look.iconOpen, look.ADBoxSpr, day);
+        (bonusPanel.dailyBoxImg.Sprite, bonusPanel.adBoxImg.Sprite, bonusPanel.day) = (
+            look.iconOpen,
+            look.ADBoxSpr,
+            day
+        );
     }
 
     private Routine SwitchADBonusPanel()

@@ -22,7 +22,10 @@ public sealed partial class Panel_DailiBox
         cell.shineFXGO.SetActive(state == CellState.Ready);
         cell.boxImage.Sprite = isClaimed ? look.iconOpen : look.icon;
         cell.backImage.Material = state == CellState.Ready ? null : look.greyMat;
-        cell.boxImage.Material = cell.coinImage.Material = cell.coinBackImage.Material = isClaimed ? look.greyMat : null;
+        cell.boxImage.Material =
+            cell.coinImage.Material =
+            cell.coinBackImage.Material =
+                isClaimed ? look.greyMat : null;
         cell.coinText.Color = isClaimed ? look.greyColor : Color.White;
     }
 

@@ -48,7 +48,11 @@ public sealed partial class Panel_GoldBox
         }
 
         var texts = DataBeginer.Instance.GetGuideAllTextByMode(mode).text;
-        List<GuideData> steps = [Step(0, boxUIs[slot].boxImage.Rect, ShowDetails), Step(1, popWindow.tokenBtn.Rect, Pay)];
+        List<GuideData> steps =
+        [
+            Step(0, boxUIs[slot].boxImage.Rect, ShowDetails),
+            Step(1, popWindow.tokenBtn.Rect, Pay),
+        ];
         if (mode == GuideMode.OpenBox1)
             steps.Add(Step(2, Panel_OpenBox.Instance!.obj_boxShow.Child<UiRect>("Image"), CloseOpening));
         guideItem = Guide.CreatGuide(mode, Finished, Object.Root, steps);

@@ -162,7 +162,11 @@ public sealed partial class Panel_GoldBox : Component
         foreach (var slot in SlotsToPulse())
         {
             var seconds = (boxUIs[slot].shakeDT += Time.Delta) - ShakeLagSeconds * slot;
-            boxUIs[slot].boxImage.Object.LocalScale = new(shakeXCurve.Evaluate(seconds), shakeYCurve.Evaluate(seconds), 1);
+            boxUIs[slot].boxImage.Object.LocalScale = new(
+                shakeXCurve.Evaluate(seconds),
+                shakeYCurve.Evaluate(seconds),
+                1
+            );
         }
     }
 

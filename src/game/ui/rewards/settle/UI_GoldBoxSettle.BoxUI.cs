@@ -33,7 +33,9 @@ public sealed partial class UI_GoldBoxSettle
         public void SetAsNew()
         {
             boxUIGO.LocalPosition = Vector3.Zero;
-            foreach (var part in (SceneObject[])[cellImage.Object, fillImage.Object, dtText.Object, openBtn.Object.Parent!])
+            foreach (
+                var part in (SceneObject[])[cellImage.Object, fillImage.Object, dtText.Object, openBtn.Object.Parent!]
+            )
                 part.SetActive(false);
         }
     }

@@ -120,7 +120,7 @@ public sealed partial class UIHitFace
         var texts = DataLang.Instance;
         Panel_Delay.Instance?.ShowDelayResult(texts.GetLangOne(LangGroup.publicT, PurchasesToastText));
         var title = texts.GetLangOne(LangGroup.publicT, PurchasesTitleText);
-        Panel_ShowBox.Instance.ShowBox(Last.list_iapItem, title, nextFace: true, addData: true);
+        selection.panelShowBox.ShowBox(Last.list_iapItem, title, nextFace: true, addData: true);
         Last.list_iapItem.Clear();
         Last.haveIAPItem = false;
     }

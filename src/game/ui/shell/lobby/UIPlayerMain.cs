@@ -95,7 +95,7 @@ public sealed partial class UIPlayerMain : UIModule
 
     public void CreateGoldBox() => panelGoldBox = obj_goldBox.Instantiate<Panel_GoldBox>(Show.Child("GoldBox"));
 
-    public void CloseAllPanel() => panelGoldBox.popWindowPrefab?.Btn_OnClose();
+    public void CloseAllPanel() => panelGoldBox.OrNull()?.popWindow.Btn_OnClose();
 
     protected override void OnDestroy()
     {
