@@ -10,10 +10,11 @@ internal static class EndPanel
     private const float PlayerBoardWidth = 760;
     private const float BoardGap = 24;
     private const float BoardY = -66;
-    private const float FigureWidth = 150;
+    private const float FigureWidth = 140;
 
     public static Node Tree() =>
         Popup<Panel_End>("PanelEnd", Title(), Sheet(), Offer(), CurrencyBar.Tree().Part("Show", bar => bar.Hidden()))
+            .Part("Back", back => back.Showing(Theme.Shape("wallpaper")).Tint(Color.White))
             .With<Panel_End>(panel =>
                 panel.spr_title = [Theme.Shape("ribbon", Tone.Gold), Theme.Shape("ribbon", Tone.Plain)]
             );
@@ -87,7 +88,7 @@ internal static class EndPanel
     private static Node Line(Node what, Node score, Node coins) =>
         Row(
                 0,
-                what.OneLine().Align(Alignment.Left).Size(296, 60),
+                what.OneLine().Align(Alignment.Left).Size(316, 60),
                 score.OneLine().Size(FigureWidth, 60),
                 coins.OneLine().Size(FigureWidth, 60)
             )
@@ -112,7 +113,7 @@ internal static class EndPanel
             )
             .AsRow(12)
             .Padding((14, 4, 16, 10))
-            .Height(102);
+            .Height(101);
 
     private static Node Offer() =>
         Group(

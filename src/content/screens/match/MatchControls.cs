@@ -27,11 +27,11 @@ internal static class MatchControls
         Group(
             "ConLeft",
             Base("Rest", Knob("")).Alpha(0.7f).CentredOn(Alignment.BottomLeft, StickRest, StickRest),
-            KeyCap("W A S D").CentredOn(Alignment.BottomLeft, StickRest, StickRest - StickSize / 2),
             TouchArea("Back", Disc("Back", Color.Clear, StickSize).Holding(Base(""), Knob("Button").Holding(Light())))
                 .At(Alignment.BottomLeft)
                 .With<UIInputDir>((stick, self) => stick.restingLook = self.Parent!.Child("Rest"))
-                .With<KeyStick>((keys, self) => (keys.key, keys.rest) = (Key.W, self.Parent!.Child<UiRect>("Rest")))
+                .With<KeyStick>((keys, self) => (keys.key, keys.rest) = (Key.W, self.Parent!.Child<UiRect>("Rest"))),
+            KeyCap("W A S D").CentredOn(Alignment.BottomLeft, StickRest, StickRest - StickSize / 2)
         );
 
     private static Node Base(string name, params IEnumerable<Node> children) =>

@@ -32,7 +32,8 @@ internal static class MatchPanels
             "PanelToWatch",
             Window(
                     "",
-                    title: "",
+                    title: null,
+Heading("Title").Size(700, 70),
                     Row(24, Icon("", "eye", 110), Text("string_watch_question").Align(Alignment.Left).AtMost(560)),
                     Hint("Info").Size(700, 36),
                     Row(
@@ -42,7 +43,7 @@ internal static class MatchPanels
                         Button("Btn_ToWatch", Tone.Gold, "string_watch").Calls<Panel_ToWatch>(p => p.Btn_ToWatch())
                     )
                 )
-                .At(0, -110)
+                .At(0, -70)
         );
 
     private static Node TooLate() =>
