@@ -33,7 +33,7 @@ internal static class MatchPanels
             Window(
                     "",
                     title: null,
-Heading("Title").Size(700, 70),
+                    Heading("Title").Size(700, 70),
                     Row(24, Icon("", "eye", 110), Text("string_watch_question").Align(Alignment.Left).AtMost(560)),
                     Hint("Info").Size(700, 36),
                     Row(

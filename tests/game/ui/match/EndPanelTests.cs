@@ -1,0 +1,127 @@
+using QOR;
+using static Plucky.Game.G_LevelControl;
+using static Plucky.Game.PlayerData.LastData;
+
+namespace Plucky.Game.Tests;
+
+public sealed class EndPanelTests
+{
+    private const string Back = "PanelEnd/Show/Part1/Btn_Back";
+
+    private static PlayerData.Manager Profile => PlayerData.Manager.Instance;
+    private static PlayerData.LastData Last => PlayerData.LastData.Instance;
+
+    /// <summary>A chicken that got out of a match which its side lost.</summary>
+    private static LevelEnd.ClientEndInfo LoneEscape =>
+        new()
+        {
+            group = 1,
+            meIsOut = true,
+            score = [-10, 5, 0],
+            coin = [5, 10, 15],
+        };
+
+    [Fact]
+    public void The_sheet_shows_the_result_and_its_rows_befriend_and_report() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var questCounts = 0;
+            Last.Week_OnGameEnd += _ => questCounts++;
+            match.uiLevel.SetGameOver(OverType.local, LoneEscape);
+            match.uiLevel.SetGameOver(OverType.lose, new());
+            box.RunUntil(() => box.CanTap(Back));
+
+            Assert.Equal(TextLocaliza.GetLocalizaText("string_escaped_0"), box.TextAt("PanelEnd/Show/Title/Text"));
+            Assert.Equal(("-5", "30"), (box.TextAt("Data/Score"), box.TextAt("Data/Coin")));
+            Assert.Equal(["-10", "5", ""], Rows("ListScore").Select(row => row.Child<Label>("Score").Text));
+            Assert.Equal(1, questCounts);
+            var players = Rows("ListPlayer");
+            Assert.Single(players, row => row.Child("MVP").IsShown);
+            Assert.Equal([false, true, true, true, true], players.Select(row => row.Child("Btn_Add").IsShown));
+
+            box.Tap(players[1].Child("Btn_Add"));
+            box.Tap(players[2].Child("Btn_Report"));
+            Assert.EndsWith(match.otherCtrl[1].pName, box.TextAt("PanelReport/Show/Back/Title"));
+            box.Tap("PanelReport/Show/Back/Btn_Ok");
+            box.Tap("Report2");
+            box.Tap("PanelReport/Show/Back/Btn_Ok");
+            Assert.False(match.uiLevel.panelReport.IsOpen);
+            Assert.Equal([players[1].Child("Btn_Add"), players[2].Child("Btn_Report")], UsedUp());
+
+            SceneObject[] Rows(string list) => [.. box.Find(list).Children.Where(row => row.IsActive)];
+            IEnumerable<SceneObject> UsedUp() =>
+                box.Find("ListPlayer").GetAllInChildren<Button>().Where(b => !b.Interactable).Select(b => b.Object);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_coins_of_the_match_and_of_the_video_are_credited_once(bool withServer) =>
+        Sandbox.Run(box =>
+        {
+            Preferences.SetFloat("GEANUM", 100);
+            var match = box.StartStillMatch(CharType.hen);
+            if (withServer)
+            {
+                box.StartServers();
+                box.SignIn();
+                box.Answer<bool>(done => Profile.Net_SetCoinAdd(0, done));
+            }
+            Scenes.Register(SceneNames.EnteringLobby, () => { });
+            var before = Profile.GetCoin();
+
+            match.uiLevel.SetGameOver(OverType.local, LoneEscape);
+            box.TapWhenReady(Back);
+            box.Tap("Btn_Ad");
+            AdManager.instance.OnVideoFinish(new AdFinishResult(false, "Dummy"));
+            box.RunFor(4);
+            Assert.Equal(before + 30, Profile.GetCoin());
+            box.Tap("Btn_Ad");
+            box.RunUntil(() => Scenes.Current == SceneNames.EnteringLobby);
+            Assert.Equal(before + 2030, Profile.GetCoin());
+
+            box.Answer<bool>(done => Last.Net_UpGameReward(() => done(true)));
+            Assert.Equal(before + 2030, Profile.GetCoin());
+        });
+
+    [Fact]
+    public void Each_ending_leaves_its_own_reward_and_stars() =>
+        Sandbox.Run(box =>
+        {
+            (
+                OverType Type,
+                int Room,
+                bool Won,
+                bool Dropped,
+                int Coins,
+                GameBoxType Box,
+                bool Fetch,
+                int Stars
+            )[] ends =
+            [
+                (OverType.local, 7, true, false, 30, GameBoxType.win, false, 7),
+                (OverType.net, 7, false, false, 0, GameBoxType.lose, true, 6),
+                (OverType.net, -1, true, true, 0, GameBoxType.no, false, 4),
+                (OverType.ckEarly, 7, false, false, 0, GameBoxType.no, false, 6),
+            ];
+            foreach (var end in ends)
+            {
+                var hud = box.StartStillMatch(CharType.hen).uiLevel;
+                Last.SetRoomInfo("here", end.Room, 1);
+                Profile.System.SetStarLevelToNum(5);
+                Profile.System.levelIsUnlink = end.Dropped;
+                hud.SetGameOver(end.Type, LoneEscape with { isWin = end.Won, meIsOut = false });
+
+                Assert.Equal(
+                    (end.Coins, end.Box, end.Fetch, end.Stars),
+                    (Last.gameReward.coin, Last.gameRewardBox, Last.net_grInfo.have, Profile.System.GetStarLevel())
+                );
+            }
+
+            var coins = Profile.GetCoin();
+            box.RunUntil(() => box.CanTap(Back));
+            Assert.True(box.IsVisible("Gaming") && !box.IsVisible("Data") && !box.IsVisible("MVP"));
+            Assert.Equal(coins, Profile.GetCoin());
+        });
+}

@@ -1,0 +1,80 @@
+using Plucky.StandIns;
+
+namespace Plucky.Game.Tests;
+
+public sealed class MatchChatTests
+{
+    private const string Toggle = "QuickMessages/Toggle";
+
+    [Fact]
+    public void A_quick_message_shows_over_its_sender_and_blocks_the_next_for_a_while() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            box.Tap(Toggle);
+            box.Step();
+            box.Tap(box.Find("QuickMessages/List").Children[^1]);
+            Assert.Equal(TextLocaliza.GetLocalizaText("string_qmsg_4"), box.TextAt("Bubble/content"));
+            Assert.Equal(
+                hud.WolrdToUIPiont(match.ownerCtrl.Object.Position + Vector3.Up * 4, default),
+                box.Find("Bubble/content").Parent!.Parent!.Require<UiRect>().AnchoredPosition
+            );
+
+            box.RunFor(4.5f);
+            box.Tap(Toggle);
+            Assert.Equal((true, false), (box.IsVisible("Bubble/content"), box.IsVisible("QuickMessages/List")));
+            box.RunFor(0.6f);
+            box.Tap(Toggle);
+            Assert.Equal((false, true), (box.IsVisible("Bubble/content"), box.IsVisible("QuickMessages/List")));
+        });
+
+    [Fact]
+    public void The_hunter_sends_nothing_and_understands_nothing() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (chat, chicken) = (match.uiLevel.qMSGHelper, match.ckCtrl[0]);
+            chicken.Object.Position = match.ownerCtrl.Object.Position;
+            chat.RevicedQuickMSG(new MsgInfo(chicken.NetID, B: 5));
+            box.Step();
+            Assert.False(box.IsVisible("Bubble/content") || box.IsVisible(Toggle));
+            chat.SendQuickMSG(chicken.NetID, 1);
+            box.Step();
+            Assert.Equal(". . . .", box.TextAt("Bubble/content"));
+        });
+
+    [Fact]
+    public void Voice_carries_thirty_units_and_its_buttons_wait_for_confirmation() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var voice = SilentVoiceChat.Install();
+            GManager.Instance.runType = GameRunType.net;
+            PlayerData.Manager.Instance.VoiceInit(tool =>
+                match.battleTalk = tool.JionTalkChannel(new FNetPlayerInfo())
+            );
+            box.RunUntil(() => match.battleTalk is not null);
+            match.uiLevel.uiInput.SetSayAndVoice();
+
+            var far = match.lmCtrl!;
+            match.ownerCtrl.Object.Position = Vector3.Zero;
+            match.otherCtrl.ForEach(other => other.Object.Position = Vector3.Right * (other == far ? 30.01f : 30));
+            box.RunFor(2.1f);
+            Assert.Equal([far.NetID], match.battleTalk!.FarAwayPlayers);
+            Assert.Equal([$"{far.NetID}"], voice.UnheardUsers);
+
+            box.Tap("Btn_Say");
+            box.RunFor(0.5f);
+            box.Tap("Btn_Say");
+            Assert.False(voice.GetMicrophoneMute() || voice.GetSpeakerMute());
+            Assert.False(box.IsVisible("Btn_Say/No") || box.IsVisible("Btn_Voice"));
+            box.RunFor(0.7f);
+            box.Tap("Btn_Say");
+            box.RunFor(1.2f);
+            Assert.True(voice.GetMicrophoneMute() && box.IsVisible("Btn_Say/No") && !box.IsVisible("Btn_Voice/No"));
+            box.Tap("Btn_Voice");
+            box.Step(2);
+            Assert.True(voice.GetSpeakerMute() && box.IsVisible("Btn_Voice/No"));
+        });
+}

@@ -1,0 +1,59 @@
+namespace Plucky.Game.Tests;
+
+public sealed class NoticeTests
+{
+    [Fact]
+    public void The_escape_notice_passes_and_leaves_the_controls_in_reach() =>
+        Sandbox.Run(box =>
+        {
+            box.StartStillMatch(CharType.hen).uiLevel.SetGameEsc(Panel_EscTime.EscType.oneVs);
+            box.RunFor(2.4f);
+            Assert.Equal(
+                string.Format(DataLang.Instance.GetLangOne(LangGroup.level, 39), "", ""),
+                box.TextAt("PanelEscTime/Show/Back/Title")
+            );
+            Assert.True(box.CanTap("Skill0"));
+            box.RunFor(0.2f);
+            Assert.False(box.IsVisible("PanelEscTime/Show"));
+        });
+
+    [Fact]
+    public void The_pages_of_a_first_match_close_only_once_the_last_was_seen() =>
+        Sandbox.Run(box =>
+        {
+            const string Close = "PanelNewPlay/Show/Back/Btn_Back";
+            box.StartBotMatch(0, CharType.person);
+            box.Step();
+            Assert.False(box.IsVisible(Close) || box.IsVisible("Btn_Left") || box.CanTap("Skill0"));
+            box.Tap("Btn_Right");
+            box.RunUntil(() => !box.IsVisible("Btn_Right"), withinSeconds: 1);
+            box.Tap("Btn_Left");
+            box.RunUntil(() => box.IsVisible("Btn_Right"), withinSeconds: 1);
+            box.Tap(Close);
+            Assert.True(box.CanTap("Skill0"));
+        });
+
+    [Fact]
+    public void Only_a_kicked_player_is_sent_away_and_the_match_is_closed_first() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var voice = StandIns.SilentVoiceChat.Install();
+            Profile.VoiceInit(tool => match.battleTalk = tool.JionTalkChannel(new FNetPlayerInfo { RoomId = 9 }));
+            Scenes.Register(SceneNames.EnteringLobby, () => { });
+            match.uiLevel.SetToLate(1);
+            box.RunFor(10);
+            Assert.Equal("9", voice.Channel);
+
+            // Looked at before the scene goes, which would leave the channel anyway.
+            var channelAtExit = "not looked at";
+            GameLoop.Add(FramePhase.Draw, () => channelAtExit = match.Exists() ? voice.Channel : channelAtExit);
+            match.uiLevel.SetToLate(0);
+            box.RunFor(7.9f);
+            Assert.True(match.Exists());
+            box.RunUntil(() => Scenes.Current == SceneNames.EnteringLobby, withinSeconds: 0.3f);
+            Assert.Equal((null, G_LevelControl.GameState.over), (channelAtExit, match.gameState));
+        });
+
+    private static PlayerData.Manager Profile => PlayerData.Manager.Instance;
+}
