@@ -26,8 +26,8 @@ public class MainRoadTests
                 box.Tap("PanelPlayerName/Show/Btn_Ok");
                 box.DismissPopUps();
 
-                PlayAndBePaid(box, servers, CharGroupType.lm);
-                PlayAndBePaid(box, servers, CharGroupType.ck);
+                PlayAndBePaid(box, servers, CharGroupType.lm, matchOfTheDay: 0);
+                PlayAndBePaid(box, servers, CharGroupType.ck, matchOfTheDay: 1);
                 return Holdings(box, servers);
             },
             data
@@ -47,7 +47,7 @@ public class MainRoadTests
         Assert.Equal(atQuit, afterRestart);
     }
 
-    private static void PlayAndBePaid(Sandbox box, TestServers servers, CharGroupType side)
+    private static void PlayAndBePaid(Sandbox box, TestServers servers, CharGroupType side, int matchOfTheDay)
     {
         var before = Holdings(box, servers);
         box.SearchAs(side);
@@ -63,7 +63,8 @@ public class MainRoadTests
 
         box.LeaveEndPanel();
         box.DismissPopUps();
-        Assert.Equal((before.Coins + earned, before.Level + LevelsPerMatch, before.Boxes + 1), Holdings(box, servers));
+        var dailyBox = Profile.GetBoxManager().Box_TaskDay(matchOfTheDay);
+Assert.Equal((before.Coins + earned + dailyBox, before.Level + LevelsPerMatch, before.Boxes + 1), Holdings(box, servers));
     }
 
     /// <summary>What the server holds, once the profile and the screen are seen to agree with it.</summary>

@@ -34,7 +34,7 @@ public static class RoadToMatch
     /// <summary>From the end panel to the lobby's first frame, declining the video if one is offered.</summary>
     public static void LeaveEndPanel(this Sandbox box)
     {
-        const string Decline = "PanelEnd/Show/Part2/Btn_No";
+        const string Decline = "PanelEnd/Show/Part2/Back/Btn_No";
         box.TapWhenReady("PanelEnd/Show/Part1/Btn_Back");
         if (Scenes.Find<Panel_End>()?.Show.Child("Part2").IsActive == true)
             box.TapWhenReady(Decline);
