@@ -64,7 +64,10 @@ public class MainRoadTests
         box.LeaveEndPanel();
         box.DismissPopUps();
         var dailyBox = Profile.GetBoxManager().Box_TaskDay(matchOfTheDay);
-Assert.Equal((before.Coins + earned + dailyBox, before.Level + LevelsPerMatch, before.Boxes + 1), Holdings(box, servers));
+        Assert.Equal(
+            (before.Coins + earned + dailyBox, before.Level + LevelsPerMatch, before.Boxes + 1),
+            Holdings(box, servers)
+        );
     }
 
     /// <summary>What the server holds, once the profile and the screen are seen to agree with it.</summary>
