@@ -1,33 +1,45 @@
 namespace Plucky.Content;
 
-/// <summary>Everything of a level that never moves: ground, walls, props, light and sky.</summary>
-// PENDING: the real scenery in place of these plain blocks.
-internal static class LevelScenery
+/// <summary>Everything of a level that is only there to be looked at: ground, walls, props and the land around.</summary>
+public static class LevelScenery
 {
+    /// <summary>Only one level's chunks are kept, since they take tens of megabytes.</summary>
+    private static Planned? latest;
+
     /// <summary>Runs on a worker thread before the scene is built, when the level loads in the background.</summary>
-    public static void Prepare(LevelLayout level) { }
+    public static void Prepare(LevelLayout level)
+    {
+        if (Graphics.Device is not null)
+            PlanOf(level).Prepare();
+    }
 
-    public static void AddTo(LevelLayout level) =>
-        new SceneObject("Scenery").Add(
-            new Scenery
-            {
-                Recipe = scenery =>
-                {
-                    scenery.Add(Mesh.Floor, Matrix4x4.CreateScale(400), Material.Unlit(Palette.Grass));
-                    foreach (var wall in level.Walls)
-                        Block(wall.Footprint, wall.Height, Palette.Mocha);
-                    foreach (var prop in level.Props)
-                        Block(prop.Footprint, prop.Shape.Height, Palette.Path);
+    public static void AddTo(LevelLayout level)
+    {
+        var scenery = new SceneObject("Scenery");
+        scenery.Add(new Scenery { Plan = PlanOf(level) });
+        MovingParts.AddTo(scenery, level);
+    }
 
-                    void Block(Footprint place, float height, Color color) =>
-                        scenery.Add(
-                            Mesh.Cube,
-                            Matrix4x4.CreateScale(place.Size.OnGround(height))
-                                * Matrix4x4.CreateFromQuaternion(place.Rotation)
-                                * Matrix4x4.CreateTranslation(place.Center.OnGround(height / 2)),
-                            tint: color
-                        );
-                },
-            }
-        );
+    private static SceneryPlan PlanOf(LevelLayout level)
+    {
+        if (latest is not { } planned || planned.Level != level)
+            latest = planned = new(level, new SceneryPlan(builder => Dress(level, builder)));
+        return planned.Plan;
+    }
+
+    private static void Dress(LevelLayout level, SceneryBuilder builder)
+    {
+        var site = new Site(level, builder);
+        new WallDresser(site).Dress();
+        new PropDresser(site).Dress();
+        new Floors(site).Lay();
+        new Trails(site).Lay();
+        new Markings(site).Paint();
+        new Litter(site).Strew();
+        Outskirts outskirts = site.Look.IsFarm ? new Countryside(site) : new Town(site);
+        outskirts.Dress();
+        site.Finish();
+    }
+
+    private sealed record Planned(LevelLayout Level, SceneryPlan Plan);
 }

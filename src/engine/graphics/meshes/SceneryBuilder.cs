@@ -4,9 +4,12 @@ namespace Plucky.Engine;
 public sealed class SceneryBuilder(Material usualMaterial)
 {
     // Small enough that little is drawn beyond the screen's edge, large enough for a few dozen draw calls a view.
-    private const float ChunkSize = 8;
+    public const float UsualChunkSize = 10;
 
-    private readonly Dictionary<(int X, int Z, Material Material), List<Piece>> chunks = [];
+    private readonly Dictionary<(int X, int Z, float Size, Material Material), List<Piece>> chunks = [];
+
+    /// <summary>Holds for the pieces added from now on. Raise it for what is sparse, or only seen from afar.</summary>
+    public float ChunkSize { get; set; } = UsualChunkSize;
 
     public void Add(
         Mesh mesh,
@@ -29,7 +32,7 @@ public sealed class SceneryBuilder(Material usualMaterial)
     public void Add(Mesh mesh, Matrix4x4 placement, Material? material = null, Color? tint = null)
     {
         var cell = Vector3.Transform(mesh.Bounds.Centre, placement) / ChunkSize;
-        var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), material ?? usualMaterial);
+        var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), ChunkSize, material ?? usualMaterial);
         if (!chunks.TryGetValue(key, out var pieces))
             chunks[key] = pieces = [];
         pieces.Add(new Piece(mesh, placement, tint));

@@ -1,0 +1,75 @@
+namespace Plucky.Content;
+
+/// <summary>A level while it is being dressed: where its dressers stand things up, paint the ground and hang lamps.</summary>
+internal sealed class Site
+{
+    /// <summary>The map view sees this far beyond the outer wall.</summary>
+    public const float Margin = 56;
+
+    /// <summary>Things darken towards the ground from this height, which seats them on it and sets tops off from sides.</summary>
+    private const float FootHeight = 1.5f;
+    private const float FootShade = 0.24f;
+
+    private readonly SceneryBuilder builder;
+    private readonly GroundChart chart;
+    private readonly Dictionary<(object Kind, int Variant), Mesh> models = [];
+
+    public Site(LevelLayout level, SceneryBuilder builder)
+    {
+        (Level, this.builder) = (level, builder);
+        Look = ThemeLook.Of(level.Theme);
+        Dice = new Dice((int)level.Theme);
+        Props = new PropModels(Look, Dice);
+        Extent = level.Bounds.Grown(Margin);
+        chart = new GroundChart(Extent);
+    }
+
+    public LevelLayout Level { get; }
+    public ThemeLook Look { get; }
+    public Dice Dice { get; }
+    public PropModels Props { get; }
+    public GroundPaint Ground { get; } = new();
+
+    /// <summary>All the land that a camera can see.</summary>
+    public Footprint Extent { get; }
+
+    /// <summary>One of so many takes on a kind of thing, each of which is only built once.</summary>
+    public Mesh Model(object kind, Func<Shape> build, int variants = 1)
+    {
+        var key = (kind, Dice.Below(variants));
+        if (!models.TryGetValue(key, out var mesh))
+            models[key] = mesh = Seated(build()).ToMesh();
+        return mesh;
+    }
+
+    /// <summary>Stands something up, with its shadow.</summary>
+    public void Stand(Mesh mesh, Vector2 place, float yaw = 0, float scale = 1) =>
+        Stand(mesh, new Footprint(place, default, yaw).Placement(new Vector3(scale)));
+
+    public void Stand(Mesh mesh, Matrix4x4 placement)
+    {
+        builder.ChunkSize = ChunkSizeAt(placement.Translation.XZ);
+        builder.Add(mesh, placement);
+        chart.CastShadow(mesh, placement);
+    }
+
+    public void Shine(Vector2 place, float radius, float strength = 1) => chart.Shine(place, radius, strength);
+
+    public void Finish() => Ground.AddTo(builder, chart.ToMaterial(), ChunkSizeAt);
+
+    private static Shape Seated(Shape shape) =>
+        new(mesh =>
+        {
+            shape.AddTo(mesh);
+            foreach (ref var vertex in mesh.Vertices)
+            {
+                var lowness = Maths.Clamp01(1 - vertex.Position.Y / FootHeight);
+                var sideways = 1 - Maths.Clamp01(vertex.Normal.Y);
+                vertex.Color = vertex.Color.Darker(FootShade * sideways * (0.35f + lowness) * (1 - vertex.Glow));
+            }
+        });
+
+    /// <summary>The far land is only seen in the map view, all at once, where draw calls count for more than culling.</summary>
+    private float ChunkSizeAt(Vector2 place) =>
+        Level.Bounds.Grown(Outskirts.NearDepth).Contains(place) ? SceneryBuilder.UsualChunkSize : Margin;
+}

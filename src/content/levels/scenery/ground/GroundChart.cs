@@ -1,0 +1,94 @@
+namespace Plucky.Content;
+
+/// <summary>
+/// One picture of a whole level from above, holding the shadows, lamplight and mottling that the "ground" shader lays
+/// over every floor. Baked once, they cost a single texture read, and overlapping shadows do not add up.
+/// </summary>
+internal sealed class GroundChart
+{
+    private const float CellsPerUnit = 5;
+
+    /// <summary>Only what reaches below this height darkens the ground round its foot.</summary>
+    private const float ContactHeight = 0.8f;
+    private const int ContactBlurCells = 3;
+
+    /// <summary>How far a shadow falls for each unit of height: a little towards the camera, or its caster would hide it.</summary>
+    private static readonly Vector2 ShadowFall = new(0.5f, -0.24f);
+
+    private readonly Footprint extent;
+    private readonly int width;
+    private readonly int height;
+    private readonly ChartChannel shadow;
+    private readonly ChartChannel contact;
+    private readonly ChartChannel lamplight;
+    private readonly List<(Vector2 Foot, Vector2 Shadow, bool IsLow)> corners = [];
+
+    public GroundChart(Footprint extent)
+    {
+        this.extent = extent;
+        (width, height) = ((int)(extent.Size.X * CellsPerUnit), (int)(extent.Size.Y * CellsPerUnit));
+        (shadow, contact, lamplight) = (new(width, height), new(width, height), new(width, height));
+    }
+
+    public void CastShadow(Mesh mesh, in Matrix4x4 placement)
+    {
+        corners.Clear();
+        foreach (ref readonly var vertex in mesh.Vertices)
+        {
+            var point = Vector3.Transform(vertex.Position, placement);
+            var foot = CellAt(point.XZ);
+            corners.Add((foot, foot + ShadowFall * (point.Y * CellsPerUnit), point.Y < ContactHeight));
+        }
+
+        var triangles = mesh.Triangles;
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
+            shadow.FillTriangle(a.Shadow, b.Shadow, c.Shadow);
+            // Undersides, which run the other way round when seen from above.
+            if (a.IsLow || b.IsLow || c.IsLow)
+                contact.FillTriangle(a.Foot, c.Foot, b.Foot);
+        }
+    }
+
+    public void Shine(Vector2 place, float radius, float strength) =>
+        lamplight.AddGlow(CellAt(place), radius * CellsPerUnit, strength);
+
+    public Material ToMaterial()
+    {
+        var mottling = new ChartChannel(width, height);
+        Parallel.Invoke(() => Soften(shadow, 1), () => Soften(contact, ContactBlurCells), () => Mottle(mottling));
+
+        var pixels = new byte[width * height * Picture.BytesPerPixel];
+        ChartChannel[] channels = [shadow, contact, lamplight, mottling];
+        foreach (var (offset, channel) in channels.Index())
+        {
+            var cells = channel.Cells;
+            for (var i = 0; i < cells.Length; i++)
+                pixels[i * Picture.BytesPerPixel + offset] = cells[i];
+        }
+
+        var material = new Material { Shader = "ground", Order = 1 };
+        material.SetTexture("chart", new Picture(width, height, pixels));
+        material.SetVector("chartFrame", new Vector4(extent.Min, CellsPerUnit / width, CellsPerUnit / height));
+        return material;
+    }
+
+    /// <summary>Twice, since a single pass leaves square corners.</summary>
+    private static void Soften(ChartChannel channel, int reach)
+    {
+        channel.Blur(reach);
+        channel.Blur(reach);
+    }
+
+    private static void Mottle(ChartChannel channel)
+    {
+        var dice = new Dice(1);
+        channel.AddNoise(dice, wavelength: 29, strength: 0.62f);
+        channel.AddNoise(dice, wavelength: 12, strength: 0.26f);
+        channel.AddNoise(dice, wavelength: 5, strength: 0.11f);
+    }
+
+    /// <summary>Cells' centres lie at whole numbers.</summary>
+    private Vector2 CellAt(Vector2 place) => (place - extent.Min) * CellsPerUnit - new Vector2(0.5f);
+}

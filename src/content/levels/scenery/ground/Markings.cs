@@ -1,0 +1,157 @@
+using static Plucky.Content.Finishes;
+using static Plucky.Content.GroundLayer;
+
+namespace Plucky.Content;
+
+/// <summary>Paints what ties the ground to the things on it: verges, thresholds, aprons, bays and the ways out.</summary>
+internal sealed class Markings(Site site)
+{
+    private const float CeilingLampSpacing = 13;
+
+    private readonly LevelLayout level = site.Level;
+    private readonly GroundPaint ground = site.Ground;
+    private readonly Dice dice = site.Dice;
+    private readonly ThemeLook look = site.Look;
+    private readonly Mesh cobble = GroundPaint.Figure(Figures.Cobble);
+    private readonly Mesh slash = GroundPaint.Figure(Figures.Slash);
+    private readonly Mesh arrow = GroundPaint.Figure(Figures.Arrow);
+    private readonly Mesh blot = GroundPaint.Figure(Figures.Blot(site.Dice, 0.06f, 40));
+
+    public void Paint()
+    {
+        ground.Mottling = 1;
+        foreach (var wall in level.Walls)
+            EdgeWall(wall);
+        foreach (var patch in level.Grass)
+            BedGrass(patch);
+
+        ground.Mottling = 0;
+        foreach (var opening in level.Openings)
+            Threshold(opening);
+        foreach (var landmark in level.Props.Where(prop => prop.IsLandmark))
+            SetOff(landmark.Footprint);
+        foreach (var slot in level.CarSlots)
+            ParkingBay(slot);
+        foreach (var row in level.BoxRows)
+            StorageBay(row);
+        foreach (var exit in level.Exits)
+            WayOut(exit);
+        foreach (var room in level.Rooms.Where(room => room.Floor is FloorKind.Concrete))
+            Hazard(room.Area.Grown(-1.3f));
+        foreach (var room in level.Rooms.Where(room => !look.IsFarm && !Floors.IsEarth(room.Floor)))
+        foreach (var lamp in dice.Scatter(room.Area, CeilingLampSpacing))
+            site.Shine(lamp, radius: 7, strength: 0.4f);
+    }
+
+    private FloorKind FloorAt(Vector2 point) => level.RoomAt(point)?.Floor ?? FloorKind.Grass;
+
+    /// <summary>Grass grows along the foot of a farm's walls, and hides the seam between two floors.</summary>
+    private void EdgeWall(LevelWall wall)
+    {
+        if (!look.IsFarm && wall.Kind != WallKind.Hedge)
+            return;
+        foreach (var piece in wall.Footprint.Pieces(1.7f))
+        foreach (var side in new[] { -0.5f, 0.5f })
+        {
+            if (FloorAt(piece.At(0, side)) is not (FloorKind.Grass or FloorKind.Boards or FloorKind.Tiles))
+                ground.Spot(piece.At(0, side), dice.Between(0.95f, 1.4f), look.Turf, Verge);
+        }
+    }
+
+    private void BedGrass(Footprint patch)
+    {
+        if (Floors.IsEarth(FloorAt(patch.Center)))
+        {
+            ground.Stamp(blot, patch.Grown(0.5f), look.Turf.Darker(0.3f), Inlay);
+            return;
+        }
+        ground.Fill(patch.Grown(0.75f), Cream.Darker(0.12f), Apron);
+        ground.Fill(patch.Grown(0.35f), look.Hedge.Darker(0.35f), Inlay);
+    }
+
+    private void Threshold(LevelOpening opening)
+    {
+        var span = opening.Span;
+        if (look.IsFarm)
+        {
+            foreach (var stone in span.Pieces(1.4f))
+                ground.Stamp(cobble, stone.Inset(0, 0, stone.Size.X - 0.1f, 1.5f), dice.Vary(look.Stone), Marking);
+        }
+        else
+        {
+            var depth = opening.Kind == OpeningKind.Sliding ? 5 : 1.6f;
+            ground.Fill(span.Inset(0, 0, span.Size.X, depth), look.Brand.Darker(0.4f), Apron);
+            ground.Fill(span.Inset(0, 0, span.Size.X - 0.5f, depth - 0.5f), look.Brand, Inlay);
+        }
+    }
+
+    /// <summary>Bare earth or an inlaid ring round a landmark, in a pool of light.</summary>
+    private void SetOff(Footprint landmark)
+    {
+        var floor = FloorAt(landmark.Center);
+        var apron = landmark.Grown(landmark.IsRound ? 1.7f : 2.4f) with { IsRound = true };
+        site.Shine(landmark.Center, apron.Size.X * 0.8f, 0.6f);
+        if (Floors.IsEarth(floor))
+        {
+            ground.Stamp(blot, apron.Grown(0.3f), look.Trodden.Darker(0.16f), PathEdge);
+            ground.Stamp(blot, apron, look.Trodden, GroundLayer.Path);
+        }
+        else if (landmark.IsRound)
+        {
+            ground.Fill(apron.Grown(0.4f), look.IsFarm ? look.Stone.Darker() : look.Brand, Apron);
+            ground.Fill(apron, look.IsFarm ? look.Stone.Lighter() : look.Trim.Lighter(0.55f), Inlay);
+        }
+        else
+        {
+            Hazard(landmark.Grown(0.8f));
+        }
+    }
+
+    private void Hazard(Footprint area)
+    {
+        foreach (var stripe in area.Edges(0.5f).SelectMany(edge => edge.Pieces(1.1f)))
+            ground.Stamp(slash, stripe, Gold, Inlay);
+    }
+
+    private void ParkingBay(Footprint slot)
+    {
+        var (bay, floor) = (slot.Grown(0.5f), Floors.ColourOf(FloorAt(slot.Center), look));
+        foreach (var side in new[] { -0.5f, 0.5f })
+        {
+            if (look.IsFarm)
+                ground.Stamp(cobble, bay.Inset(side * 2.2f, 0, 0.55f, bay.Size.Y), floor.Darker(0.16f), Pattern);
+            else
+                ground.Fill(bay.Inset(side * bay.Size.X, 0, 0.22f, bay.Size.Y), Cream, Marking);
+        }
+        if (!look.IsFarm)
+            ground.Fill(bay.Inset(0, -bay.Size.Y / 2, bay.Size.X + 0.22f, 0.22f), Cream, Marking);
+    }
+
+    /// <summary>Shows where boxes belong, and so where one more would not be noticed.</summary>
+    private void StorageBay(Footprint row)
+    {
+        var floor = FloorAt(row.Center);
+        if (Floors.IsEarth(floor))
+        {
+            ground.Stamp(blot, row.Grown(0.2f), Color.Lerp(Floors.ColourOf(floor, look), Burlap, 0.5f), Pattern);
+            return;
+        }
+        foreach (var dash in row.Grown(-0.2f).Edges(0.18f).SelectMany(edge => edge.Pieces(1.1f)))
+            ground.Fill(dash.Inset(0, 0, 0.7f, dash.Size.Y), Gold, Marking);
+    }
+
+    private void WayOut(LevelExit exit)
+    {
+        const int Chequers = 10;
+        var door = exit.Door;
+        foreach (var ahead in new[] { -3.2f, -6.2f })
+            ground.Stamp(arrow, door.Inset(0, ahead, 2.4f, 2.4f), Cream, Stain);
+        for (var i = 0; i < Chequers * 2; i++)
+        {
+            var (row, column) = Math.DivRem(i, Chequers);
+            var square = door.Inset((column - (Chequers - 1) / 2f) * 1.1f, 4.5f + row * 1.1f, 1.1f, 1.1f);
+            ground.Fill(square, (row + column) % 2 == 0 ? Cream : Rubber, Stain);
+        }
+        site.Shine(exit.Zone.Center, 9);
+    }
+}

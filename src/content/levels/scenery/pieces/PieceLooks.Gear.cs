@@ -1,0 +1,80 @@
+using static Plucky.Content.Carpentry;
+using static Plucky.Content.Finishes;
+using static Plucky.Content.Shapes;
+using static Plucky.Content.YardColours;
+
+namespace Plucky.Content;
+
+internal sealed partial class PieceLooks
+{
+    private const float CogLean = -28;
+
+    private static readonly Vector3 CogHub = new(0.15f, 1.85f, 0.45f);
+    private static readonly Vector3 BeaconPlace = new(-0.85f, 2.25f, -0.5f);
+
+    /// <param name="light">Shown while chickens work on the gear.</param>
+    public void Gear(SceneObject untouched, SceneObject half, SceneObject opened, SceneObject light)
+    {
+        Shared(untouched, "Whole", () => Housing(Teal, Red) + Cog(0.95f, Gold).Turned(CogLean, 0, 0).At(CogHub));
+        Shared(half, "Loosened", LoosenedGear);
+        Shared(opened, "Wreck", WreckedGear);
+        foreach (var state in new[] { untouched, half, opened })
+            Shadow(state, LevelFixtures.GearSize.XZ);
+
+        Shared(light, "Beacon", () => Ball(0.72f, Lamplight, 8).Glow(), BeaconPlace);
+        Shared(light, "Rays", Rays, BeaconPlace);
+        Loop(
+            light,
+            new AnimationClip("Work", 1.2f, loops: true).Spin("Rays", Vector3.Up * 360).Breathe("Beacon", 0.12f, 3)
+        );
+    }
+
+    private static Shape Cog(float radius, Color color) =>
+        Group(
+            Extrusion(color, 0.32f, Outlines.Cog(radius)).Glow(0.25f),
+            Dot(radius * 0.52f, color.Darker(0.22f), 12).At(0, 0, 0.17f),
+            Ball(radius * 0.55f, radius * 0.55f, 0.55f, Steel, 8).Gloss()
+        );
+
+    private static Shape Rays() =>
+        Circle(6, 0.78f, _ => Decal(Lamplight, Figures.Blade).Scaled(0.4f, 0.6f, 1).LaidFlat()).Glow();
+
+    private static Shape Plinth() =>
+        SoftBlock(2.5f, 0.3f, 2.1f, Rubber, 0.08f)
+        + Row(5, 0.46f, _ => Decal(Gold, Figures.Slash).Scaled(0.44f, 0.2f, 1)).At(0, 0.15f, 1.06f);
+
+    private static Shape Housing(Color paint, Color lamp) =>
+        Group(
+            Plinth(),
+            SoftBlock(2.25f, 1.35f, 1.8f, paint, 0.24f).Gloss().Up(0.28f),
+            Many(3, vent => Patch(0.8f, 0.09f, paint.Darker(0.55f)).At(0.35f, 0.58f + vent * 0.17f, 0.91f)),
+            Ball(0.4f, 0.4f, 0.2f, lamp, 8).Glow().At(-0.62f, 0.8f, 0.92f),
+            Lathe(Steel, 8, (0.22f, 0), (0.16f, 0.5f), (0, 0.5f)).At(BeaconPlace.WithY(1.55f)),
+            Ball(0.5f, Slate.Lighter(), 8).At(BeaconPlace),
+            Cog(0.5f, Steel).Turned(CogLean, 0, 12).At(0.95f, 1.85f, -0.45f)
+        );
+
+    private static Shape Spring(float height) =>
+        Many(4, coil => Ring(0.2f, 0.09f, Steel, 7, 3).Ink(0.5f).Turned(0, 0, 10).Up(coil * height / 4));
+
+    private static Shape LoosenedGear() =>
+        Group(
+            Housing(Color.Lerp(Teal, Slate, 0.25f), Pumpkin),
+            Cog(0.95f, Pumpkin).Turned(CogLean - 12, 18, 20).At(CogHub + new Vector3(0.15f, 0.25f, 0)),
+            Decal(Palette.Ink, Outlines.Bolt(0.42f)).Scaled(0.6f, 1, 1).At(-0.18f, 0.9f, 0.92f),
+            Spring(0.8f).Turned(0, 0, 65).At(-1.1f, 1.1f, 0.3f),
+            Cog(0.3f, Steel).LaidFlat().At(1.35f, 0.16f, 1.2f)
+        );
+
+    private static Shape WreckedGear() =>
+        Group(
+            Plinth(),
+            SoftBlock(2.1f, 0.55f, 1.7f, Slate).Up(0.28f),
+            Patch(1.6f, 1.2f, Palette.Ink).LaidFlat().Up(0.84f),
+            Circle(4, 0.9f, i => Block(1.3f, 0.8f, 0.1f, Teal.Darker(0.35f)).Turned(48 + i * 7, 0, 0)).Up(0.7f),
+            Spring(1).Turned(0, 0, 18).At(-0.4f, 0.9f, 0.1f),
+            Cog(0.7f, Steel.Darker(0.2f)).Turned(-68, 20, 0).At(1, 0.4f, 1.2f),
+            Block(0.1f, 1.9f, 0.1f, Cream).At(0.35f, 0.8f, -0.2f),
+            Extrusion(Palette.Green, 0.08f, (0, 0), (-1.1f, 0.38f), (0, 0.76f)).Glow(0.6f).At(0.3f, 1.95f, -0.2f)
+        );
+}

@@ -1,0 +1,71 @@
+namespace Plucky.Content;
+
+/// <summary>
+/// The model of every <see cref="PropKind"/>. Each stands on the origin, faces z and fills its <see cref="PropShape"/>;
+/// asking twice gives two slightly different takes.
+/// </summary>
+internal sealed partial class PropModels(ThemeLook look, Dice dice)
+{
+    public Shape Of(PropKind kind) =>
+        kind switch
+        {
+            PropKind.Tree => Tree(),
+            PropKind.AppleTree => AppleTree(),
+            PropKind.Bush => Bush(),
+            PropKind.Stump => Stump(),
+            PropKind.Rock => Rock(),
+            PropKind.HayBale => HayBale(),
+            PropKind.Barrel => Barrel(),
+            PropKind.Sacks => Sacks(),
+            PropKind.Pumpkin => PrizePumpkin(),
+            PropKind.Trough => Trough(),
+            PropKind.LogPile => LogPile(),
+            PropKind.Beehive => Beehive(),
+            PropKind.CornRow => CornRow(),
+            PropKind.VineRow => VineRow(),
+            PropKind.SunflowerRow => SunflowerRow(),
+            PropKind.VegetableBed => VegetableBed(),
+            PropKind.HenHouse => HenHouse(),
+            PropKind.Stall => Stall(),
+            PropKind.OldOak => OldOak(),
+            PropKind.Windmill => Windmill(),
+            PropKind.Silo => Silo(),
+            PropKind.Well => Well(),
+            PropKind.Pond => Pond(),
+            PropKind.Tractor => Tractor(),
+            PropKind.Haystack => Haystack(),
+            PropKind.Scarecrow => Scarecrow(),
+            PropKind.Farmhouse => Farmhouse(),
+            PropKind.Wagon => Wagon(),
+            PropKind.Carousel => Carousel(),
+            PropKind.Tent => Tent(),
+            PropKind.HenStatue => HenStatue(),
+            PropKind.Pallet => Pallet(),
+            PropKind.Trolley => Trolley(),
+            PropKind.Planter => Planter(),
+            PropKind.Bin => Bin(),
+            PropKind.BargainTub => BargainTub(),
+            PropKind.VendingMachine => VendingMachine(),
+            PropKind.Cone => TrafficCone(),
+            PropKind.Bench => Bench(),
+            PropKind.Shelf => Shelf(),
+            PropKind.Rack => Rack(),
+            PropKind.Freezer => Freezer(),
+            PropKind.ProduceStand => ProduceStand(),
+            PropKind.Checkout => Checkout(),
+            PropKind.Table => Table(),
+            PropKind.ClothesRail => ClothesRail(),
+            PropKind.Fountain => Fountain(),
+            PropKind.CanPyramid => CanPyramid(),
+            PropKind.Forklift => Forklift(),
+            PropKind.Lorry => Lorry(),
+            PropKind.Kiosk => Kiosk(),
+            PropKind.GiantCake => GiantCake(),
+            PropKind.GiantTeddy => GiantTeddy(),
+            PropKind.GiantIceCream => GiantIceCream(),
+            PropKind.Billboard => Billboard(),
+            PropKind.Aquarium => Aquarium(),
+            PropKind.ScreenWall => ScreenWall(),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
+}

@@ -1,0 +1,58 @@
+using static Plucky.Content.Carpentry;
+using static Plucky.Content.Finishes;
+using static Plucky.Content.Shapes;
+using static Plucky.Content.YardColours;
+
+namespace Plucky.Content;
+
+/// <summary>The sections and posts of each kind of wall. A section runs along x and looks the same from both sides.</summary>
+internal sealed partial class WallModels(ThemeLook look, Dice dice)
+{
+    public const float SectionLength = 4;
+
+    public Shape Section(WallKind kind) =>
+        kind switch
+        {
+            WallKind.Fence => Fence(),
+            WallKind.Hedge => Hedge(),
+            WallKind.Stone => DryStone(),
+            WallKind.Planks => Planks(),
+            WallKind.Railing => Railing(),
+            WallKind.Partition => Partition(),
+            WallKind.Brick => Brick(),
+            _ => Glass(),
+        };
+
+    public Shape Post(WallKind kind, bool isLit)
+    {
+        var (post, height) = kind switch
+        {
+            WallKind.Fence => (SoftBlock(0.8f, 1.9f, 0.8f, look.Fence), 1.9f),
+            WallKind.Railing => (SoftBlock(0.9f, 1.8f, 0.9f, look.Trim).Banded(Rubber, 1, 1.3f), 1.8f),
+            WallKind.Hedge or WallKind.Stone => (Pillar(look.Stone, look.Stone.Lighter()), PillarHeight),
+            WallKind.Planks => (Pillar(Cream.Darker(0.08f), look.Siding), PillarHeight),
+            WallKind.Brick => (Pillar(look.Siding, look.Stone.Lighter()), PillarHeight),
+            _ => (Pillar(Cream, look.Brand), PillarHeight),
+        };
+        return isLit ? post + Lamp().Up(height) : post;
+    }
+
+    private const float PillarHeight = 2.6f;
+
+    private static Shape Pillar(Color shaft, Color cap) =>
+        Group(
+            SoftBlock(1.3f, 0.6f, 1.3f, shaft.Darker(0.15f)),
+            Block(1.16f, 2.3f, 1.16f, shaft),
+            SoftBlock(1.42f, 0.4f, 1.42f, cap).Up(PillarHeight - 0.4f)
+        );
+
+    private Shape Lamp() =>
+        look.IsFarm
+            ? Group(
+                    Cylinder(0.36f, 0.1f, Slate, 4),
+                    Lathe(Lamplight, 4, (0, 0.1f), (0.3f, 0.1f), (0.42f, 0.7f), (0, 0.7f)).Glow(),
+                    Cone(0.46f, 0.26f, Slate, 4).Up(0.7f)
+                )
+                .Turned(0, 45, 0)
+            : Cylinder(0.3f, 0.14f, Slate, 8) + Ball(0.7f, Lamplight, 8).Glow().Up(0.42f);
+}
