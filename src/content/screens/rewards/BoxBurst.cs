@@ -18,6 +18,11 @@ internal static class BoxBurst
 
     private static readonly string[] ScrapIcons = ["star", "coin", "feather", "star", "ruby", "feather", "egg"];
 
+    private static readonly AnimatedProperty Opacity = AnimatedProperty.Number(
+        part => part.Require<Image>().Color.A,
+        (part, alpha) => part.Require<Image>().Color = part.Require<Image>().Color.WithAlpha(alpha)
+    );
+
     /// <param name="clip">A <see cref="Clip"/>, with whatever else its screen needs.</param>
     public static Node Tree(string name, AnimationClip clip) =>
         Box(
@@ -26,7 +31,7 @@ internal static class BoxBurst
                 OpenSize,
                 Glow("Charge", Palette.Gold, 800),
                 Group("Light", Rays("", Palette.Gold.WithAlpha(0.45f), 1300), Glow("", Palette.Gold, 760)),
-                Ring("Wave", Palette.Cream.WithAlpha(0.8f), 400),
+                Ring("Wave", Palette.Cream, 400),
                 Picture("Shut").Size(ShutSize),
                 Picture("Image").Size(OpenSize),
                 Glow("Flash", Color.White, 900),
@@ -58,7 +63,7 @@ internal static class BoxBurst
             )
             .Scale("Light", (Burst, 0), (Burst + 0.15f, 1.25f), (Burst + 0.6f, 1))
             .Scale("Flash", (Burst - 0.03f, 0), (Burst + 0.02f, 2.2f), (Burst + 0.16f, 0))
-            .Show("Wave", (0, false), (Burst, true), (Burst + 0.25f, false))
+            .Animate("Wave", Opacity, Ease.Out, (Burst - 0.01f, 0), (Burst, 0.8f), (Burst + 0.3f, 0))
             .Scale("Wave", (Burst, 0.5f), (Burst + 0.3f, 6));
         for (var i = 0; i < Scraps; i++)
             Throw(clip, i);

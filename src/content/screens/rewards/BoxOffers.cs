@@ -22,8 +22,8 @@ internal static class BoxOffers
             "string_offer_title",
             CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
             Prize("boxes/gold", width: 820)
-                .Holding(Tag("", Tone.Red, "string_box_free").Scaled(1.5f).At(290, 120).Turned(-12)),
-            Text("string_offer_info").Size(820, 96),
+                .Holding(Tag("", Tone.Red, "string_box_free").Scaled(1.5f).At(290, 110).Turned(-12)),
+            Text("string_offer_info").Size(820, 90),
             BoxParts.VideoButton("Btn_Video").Pulses(0.04f).Calls<Panel_AdThree>(p => p.Btn_LookAd())
         );
 
@@ -55,17 +55,17 @@ internal static class BoxOffers
         );
 
     private static Node Offer(string name, string icon, string key, Node button) =>
-        Column(name, 24, Prize(icon, width: 740), Text(key).Size(740, 96), button);
+        Column(name, 24, Prize(icon, width: 740), Text(key).Size(740, 90), button);
 
     /// <summary>A box among the sort of things that it holds.</summary>
     private static Node Prize(string icon, float width) =>
         BoxParts.Showcase(
             width,
-            380,
+            340,
             Icon("", "coin", 96).At(-250, 70).Turned(14).Bobs(0.3f),
             Icon("", "piece", 104).At(-220, -80).Turned(-12).Bobs(0.7f),
-            Icon("", "ruby", 92).At(230, 30).Turned(-14).Bobs(0.5f),
+            Icon("", "ruby", 92).At(220, 20).Turned(-14).Bobs(0.5f),
             Icon("", "ad_token", 100).At(250, -96).Turned(10).Bobs(0.1f),
-            Icon("", icon, 300).Bobs()
+            Icon("", icon, 280).Bobs()
         );
 }

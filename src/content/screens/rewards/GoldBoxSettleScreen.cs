@@ -16,7 +16,7 @@ internal static class GoldBoxSettleScreen
     private static Node Tree() =>
         Group(
                 "GoldBoxSettle",
-                Shade(""),
+                Wallpaper(),
                 Ribbon("", "string_settle_title").At(Alignment.Top, 0, -110),
                 Group("", Rays("", Palette.Gold.WithAlpha(0.45f), 1000), Glow("", Palette.Gold, 600)).At(0, 70),
                 Picture("NewBox").Size(380).At(0, 70).Bobs(),

@@ -21,9 +21,9 @@ internal static class GoldBoxWindow
                         CloseButton("Close").Calls<PopWindow_GoldBox>(p => p.Btn_OnClose()),
                         BoxParts.Showcase(
                             2 * ButtonWidth + 24,
-                            380,
-                            Picture("Box").Size(290).At(0, 34).Bobs(),
-                            Heading("Countdown").Size(600, 70).At(Alignment.Bottom, 0, 22)
+                            350,
+                            Picture("Box").Size(270).At(0, 26).Bobs(),
+                            Heading("Countdown").Size(600, 70).At(Alignment.Bottom, 0, 16)
                         ),
                         Row(
                             24,
@@ -33,7 +33,7 @@ internal static class GoldBoxWindow
                             PayButton()
                         )
                     )
-                    .At(0, 50)
+                    .At(0, 28)
                     .PopsIn()
             )
             .With<PopWindow_GoldBox>(Wire)

@@ -20,12 +20,13 @@ internal static class OpenBoxScreen
     public static Node Tree() =>
         Popup<Panel_OpenBox>(
                 "PanelOpenBox",
+                Wash("", Palette.Night.WithAlpha(0.8f)).Fill(-Canvas.Height),
                 BoxBurst.Tree("Box", Opening).At(0, BoxRestY),
                 Grid("ListPoint", columns: 0, Cell, gap: 8, new Node("Clip").Hidden())
                     .Align(Alignment.Centre)
                     .Fill(Table),
                 Group("List", DealtCard().CentredOn(Alignment.TopLeft).Hidden()).Fill(Table),
-                Label("Hint", "string_box_continue").Pulses().At(Alignment.BottomRight, -64, 48).Hidden()
+                Label("Hint", "string_box_continue").Pulses().At(560, -440).Hidden()
             )
             .Part("Back", shade => shade.Calls<Panel_OpenBox>(p => p.Btn_Close()))
             .With<Panel_OpenBox>(panel =>

@@ -11,6 +11,8 @@ public sealed partial class Panel_OpenBox
     private const float FlightPerSecond = 15f;
     private const float GrowthPerSecond = 35f;
 
+    private const int MostCardsInRow = 10;
+
     /// <summary>Later than any card lands.</summary>
     private const float SkipSeconds = 10000f;
 
@@ -26,12 +28,12 @@ public sealed partial class Panel_OpenBox
     private float showTime;
 
     /// <summary>The more cards, the smaller; a third row pushes the box down.</summary>
-    private static (Vector2 Cell, float CardScale, float BoxY) LayoutFor(int cards) =>
+    private static (int Rows, Vector2 Cell, float CardScale, float BoxY) LayoutFor(int cards) =>
         cards switch
         {
-            < 9 => (new(220, 255), 1f, 0),
-            < 19 => (new(185, 245), 0.9f, 0),
-            _ => (new(170, 230), 0.85f, -60),
+            < 9 => (1, new(220, 255), 1f, 0),
+            < 19 => (2, new(185, 245), 0.9f, 0),
+            _ => (3, new(170, 230), 0.85f, -60),
         };
 
     private void FindCardParts()
@@ -42,8 +44,9 @@ public sealed partial class Panel_OpenBox
 
     private Routine BoxShowDelay(List<BoxUse.BoxClipInfo> clip)
     {
-        var (cell, cardScale, boxY) = LayoutFor(clip.Count);
+        var (rows, cell, cardScale, boxY) = LayoutFor(clip.Count);
         layout_boxPoint.CellSize = cell;
+        layout_boxPoint.FixedCount = Math.Min(Maths.CeilToInt(clip.Count / (float)rows), MostCardsInRow);
         img_boxShow.Rect.AnchoredPosition = new Vector2(0, boxY);
         yield return Wait.Seconds(BoxSeconds);
 
