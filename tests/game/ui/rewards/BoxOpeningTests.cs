@@ -1,0 +1,53 @@
+namespace Plucky.Game.Tests;
+
+public sealed class BoxOpeningTests
+{
+    private static PlayerData.Manager Profile => PlayerData.Manager.Instance;
+
+    [Fact]
+    public void ATapLandsTheCardsAndALaterOneCloses() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            var (view, closes) = (BoxHands.Opening, 0);
+            view.OpenBox(101, [.. Enumerable.Repeat(BoxClipInfo.coin_1000, 27)], () => closes++, boxIcon: null);
+            box.RunFor(1.2f);
+            box.TapAt(Canvas.Size / 2);
+            Assert.Equal(Panel_OpenBox.OpenStep.open, view.step);
+
+            box.RunFor(0.4f);
+            box.TapTwice("PanelOpenBox/Back");
+            Assert.Equal(Panel_OpenBox.OpenStep.end, view.step);
+            var cards = view.Show.Child("List").Children.Where(card => card.IsActive).ToList();
+            Assert.Equal(27, cards.Select(card => card.Position).Distinct().Count());
+            Assert.All(cards, card => Assert.Equal(card.Require<UiRect>().Bounds, HitTest.VisibleArea(card)));
+
+            // A second box takes the first one's place, and only its own rewards are added.
+            view.OpenBox(-1, [BoxClipInfo.coin_1000]);
+            Assert.Single(box.TakeCards());
+            Assert.Equal((28_000, 1), (Profile.GetCoin(), closes));
+
+            view.OpenBox(1, [], () => closes++, boxIcon: null);
+            box.RunFor(2);
+            Assert.Equal((2, Panel_OpenBox.OpenStep.no), (closes, view.step));
+            Assert.True(box.CanTap("Btn_PlayGame") && UISelection.Instance.CheakJoinRoomShow());
+        });
+
+    [Fact]
+    public void GoodsDeliveredAtStartUpAreListedAndCreditedBeforeTheLobbyGoesOn() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddRegular(App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            var last = PlayerData.LastData.Instance;
+            last.haveIAPItem = true;
+            last.list_iapItem.AddRange(new(BoxClipInfo.CharacterPiece, 3, 5), new(BoxClipInfo.CharacterPiece, 103, 2));
+            box.DismissPopUpsUntil(() => Panel_ShowBox.Instance!.IsOpen);
+
+            Assert.Equal(7, Profile.CharLevel.GetCharClipAll().Values.Single(pieces => pieces.itemId == 103).num);
+            Assert.Equal(2, box.Find("PanelShowBox/Show/List/Mask/Move").Children.Count(row => row.IsActive));
+            Assert.False(box.IsVisible("PanelShowBox/Show/Btn_Back"));
+            box.TapWhenReady("PanelShowBox/Show/Btn_Back");
+            box.DismissPopUps();
+        });
+}

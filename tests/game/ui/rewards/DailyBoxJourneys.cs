@@ -1,0 +1,127 @@
+namespace Plucky.Game.Tests;
+
+public sealed class DailyBoxJourneys
+{
+    private const string Claim = "Panel_DailiBox/Panel/Btn_Get";
+    private const string Decline = "Panel_DailiBox/Panel/Btn_Close";
+    private const string Watch = "Panel_DailiBox/Panel/Btn_Video";
+
+    private static Panel_DailiBox Panel => Scenes.Find<Panel_DailiBox>(includeInactive: true)!;
+
+    [Fact]
+    public void ALostClaimPaysNothingAndARepeatedOneOnlyOnce() =>
+        Sandbox.Run(box =>
+        {
+            // The day's second box comes with no offer.
+            var visit = box.EnterAtDailyBoxes(earned: 4, claimed: 1);
+            visit.Servers.Losing(
+                DBMsgType.OpenDailyBoxReq,
+                () =>
+                {
+                    box.Tap(Claim);
+                    box.RunFor(20);
+                }
+            );
+            Assert.Equal(0, Purse.Agreed(box, visit).Coins);
+
+            var claim = box.Find(Claim).Require<Button>().Clicked;
+            claim.Invoke();
+            claim.Invoke();
+            box.RunUntil(() => !Panel.Object.IsActive);
+            box.RunFor(1);
+            Assert.Equal((CoinsOf(day: 1), 2), (Purse.Agreed(box, visit).Coins, Claimed(visit)));
+        });
+
+    [Theory]
+    [InlineData("watch")]
+    [InlineData("decline")]
+    [InlineData("lose")]
+    public void TheBonusEndsThePanelOnce(string choice) =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterAtDailyBoxes(earned: 1);
+            var (ends, bonus) = (0, new List<string>());
+            Panel.onCompleteEvent += _ => ends++;
+            box.TapTwice(Claim);
+            box.RunUntil(() => box.CanTap(Watch));
+            if (choice == "watch")
+            {
+                box.TapTwice(Watch);
+                bonus = box.TakeCards();
+                Assert.NotEmpty(bonus);
+            }
+            else if (choice == "decline")
+                box.Tap(Decline);
+            else
+                visit.Servers.Losing(DBMsgType.LotteryReq, WatchAndGiveUp);
+
+            box.RunFor(20);
+            Assert.Equal(1, ends);
+            Assert.Equal(CoinsOf(day: 0) + bonus.Total(CurrencyId.Coin), Purse.Agreed(box, visit).Coins);
+
+            void WatchAndGiveUp()
+            {
+                box.Tap(Watch);
+                box.WaitOutIndicator();
+                box.TapAt(box.Find(Decline).Position.XY);
+            }
+        });
+
+    [Fact]
+    public void TheWindowPaysForAnAcceptedClaimOnly() =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterAtDailyBoxes(earned: 1);
+            Panel.PopWindow();
+            box.TapWhenReady("Btn_Double");
+            box.RunUntil(() => box.TextAt("PopWindow_DailiBox/Coins") == $"{2 * CoinsOf(day: 0)}");
+            var doubled = Purse.Agreed(box, visit);
+            Assert.Equal(2 * CoinsOf(day: 0), doubled.Coins);
+            box.Find("PopWindow_DailiBox").DestroyNow();
+
+            // No box is left.
+            Panel.PopWindow();
+            box.RunUntil(() => box.CanTap("Btn_Sumbit"));
+            Assert.False(box.IsVisible("Btn_Double"));
+            box.Tap("Btn_Sumbit");
+            Assert.Equal((doubled, false), (Purse.Agreed(box, visit), Panel.Object.IsActive));
+        });
+
+    [Fact]
+    public void WithoutAServerTheWindowsBonusIsCreditedOnce() =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            Preferences.SetString("PLAYER_NAME", "Nugget");
+            PD_UserDailyBox.Instance.OnGameLevelEnd();
+            var answered = false;
+            PD_UserDailyBox.Instance.CheckDailiBoxData("", (_, _, _) => answered = true, forceLoad: true);
+            RunBesideWorker(() => answered);
+            Scenes.LoadNow(SceneNames.Lobby);
+            box.DismissPopUpsUntil(() => box.IsVisible(Claim));
+            var before = PlayerData.Manager.Instance.GetCoin();
+
+            Panel.PopWindow();
+            RunBesideWorker(() => box.CanTap("Btn_Double"));
+            box.Tap("Btn_Double");
+            Assert.Equal(before + 2 * CoinsOf(day: 0), PlayerData.Manager.Instance.GetCoin());
+
+            // The local rules run on a thread, which the fast frame clock does not wait for.
+            void RunBesideWorker(Func<bool> isDone) =>
+                Assert.True(
+                    SpinWait.SpinUntil(
+                        () =>
+                        {
+                            box.Step();
+                            return isDone();
+                        },
+                        TimeSpan.FromSeconds(60)
+                    )
+                );
+        });
+
+    private static int CoinsOf(int day) => PlayerData.Manager.Instance.GetBoxManager().Box_TaskDay(day);
+
+    private static int Claimed(LobbyVisit visit) =>
+        visit.Servers.WithPlayer(visit.Pid, static player => (int)player.Belongings.DailyBoxes.mDailiOpend);
+}
