@@ -50,5 +50,8 @@ internal static class BoxHands
     }
 
     public static int BoxesOnServer(this LobbyVisit visit) =>
-        visit.Servers.WithPlayer(visit.Pid, static player => player.Belongings.GoldBoxes.allBox.Count(box => !box.IsEmpty));
+        visit.Servers.WithPlayer(
+            visit.Pid,
+            static player => player.Belongings.GoldBoxes.allBox.Count(box => !box.IsEmpty)
+        );
 }

@@ -109,7 +109,8 @@ public sealed class GoldBoxJourneys
         Sandbox.Run(box =>
         {
             var visit = box.EnterLobby(visit => visit.GiveGoldBoxes(TenHourBox, TenHourBox, TenHourBox));
-            (int, string) Settle() => box.Answer<int, string>(done => Slots.StartPresent(done, needSettle: true, isWinner: true));
+            (int, string) Settle() =>
+                box.Answer<int, string>(done => Slots.StartPresent(done, needSettle: true, isWinner: true));
 
             visit.Servers.Losing(DBMsgType.CreateTreasureReq, () => Assert.Equal((-1, "ok"), Settle()));
             Assert.Equal((GoldBoxInfo.FirstGuideBox, "ok"), Settle());
@@ -144,7 +145,10 @@ public sealed class GoldBoxJourneys
 
             Assert.Equal((1, true, false), (ends, GuideHelper.Instance.IsGuideComplete(mode), BoxHands.Opening.IsOpen));
             Assert.NotEmpty(cards);
-            Assert.Equal((cards.Total(CurrencyId.AdCoin), 1), (Purse.Agreed(box, visit).AdTokens, visit.BoxesOnServer()));
+            Assert.Equal(
+                (cards.Total(CurrencyId.AdCoin), 1),
+                (Purse.Agreed(box, visit).AdTokens, visit.BoxesOnServer())
+            );
         });
 
     [Theory]
