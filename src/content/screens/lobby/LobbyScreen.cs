@@ -43,9 +43,9 @@ internal static class LobbyScreen
             NameDialog.Tree(),
             LevelUpScreen.Tree(),
             // News and the store
-            Pending<Panel_Bulletin>("PanelBulletin"),
-            Pending<Panel_FFDLoginReward>("Panel_FFDLoginReward"),
-            Pending<Panel_IAPStore>("Panel_IAPStore"),
+            BulletinBoard.Tree(),
+            FirstDays.PopUp(),
+            StoreScreen.Tree(),
             // Boxes
             BoxOffers.Supplies(),
             BoxOffers.SpecialOffer(),

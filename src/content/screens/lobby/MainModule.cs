@@ -64,8 +64,7 @@ internal static class MainModule
         Column(
             "List_BtnUp2",
             40,
-            // PENDING: the login reward's button.
-            MenuButton("FFDFloatView", Tone.Purple, "calendar", "string_lobby_login"),
+            FirstDays.Shortcut(),
             Menu("Btn_AdThree", Tone.Red, "gift", "string_lobby_offer", main => main.Btn_OpenAdThree()).Pulses()
         );
 

@@ -10,9 +10,9 @@ public static partial class Widgets
     /// <summary>The same window without a mover, for the game's own drag components. Its content hangs from the top.</summary>
     public static Node DragList(string name, Node content, string? emptyKey = null) =>
         ListWindow(name, content.Dock(Alignment.Top, 0).Fit(width: false), emptyKey)
-            .Holding(Plate("", Palette.Violet.WithAlpha(0.55f)).Dock(Alignment.Right, 8, (0, 6, 2, 6)).Hidden())
+            .Holding(Plate("Thumb", Palette.Violet.WithAlpha(0.55f)).Dock(Alignment.Right, 8, (0, 6, 2, 6)).Hidden())
             .With<ScrollHint>(
-                (hint, self) => (hint.Content, hint.Thumb) = (ContentOf(self), self.Children[^1].Require<UiRect>())
+                (hint, self) => (hint.Content, hint.Thumb) = (ContentOf(self), self.Child<UiRect>("Thumb"))
             );
 
     /// <summary>A window that scrolls a row or a shelf sideways by itself.</summary>

@@ -1,7 +1,7 @@
 namespace Plucky.Game;
 
 /// <summary>Finds the art that a table names by resource path.</summary>
-internal static class Artwork
+public static class Artwork
 {
     /// <summary>Pictures under this folder are textures rendered from the models; all others are drawings.</summary>
     private const string Portraits = "portraits/";

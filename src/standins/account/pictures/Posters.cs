@@ -41,7 +41,7 @@ public static class Posters
 
     private static byte[] PaintFestival()
     {
-        var sketch = Farm(1150, 520);
+        var sketch = Farm(1150, 420);
         Color[] flags = [Red, Gold, Blue, Cream];
         for (var (i, x) = (0, -20); x < sketch.Width; i++, x += 74)
         {
@@ -54,8 +54,8 @@ public static class Posters
                 OnString(x + 37) + new Vector2(0, 52)
             );
         }
-        Chicken(sketch, new(900, 390), 0.9f, Cream);
-        Chicken(sketch, new(170, 420), 0.6f, Gold);
+        Chicken(sketch, new(940, 305), 0.9f, Cream);
+        Chicken(sketch, new(740, 345), 0.6f, Gold);
         return sketch.ToPng();
 
         static Vector2 OnString(float x) => new(x, 8 + 48 * MathF.Sin(x / 1150 * MathF.PI));

@@ -1,0 +1,192 @@
+using static Plucky.Game.Panel_Bulletin;
+
+namespace Plucky.Journeys.Tests;
+
+/// <summary>Reading the board, and claiming the week's quests and the login rewards on it.</summary>
+public class BulletinBoardTests
+{
+    private const string FirstDaysPopUp = "Panel_FFDLoginReward/Show/Days";
+
+    private static UISelection Lobby => UISelection.Instance;
+
+    [Fact]
+    public void TheNoticesGreetThePlayerAndTheStreamsOpenOnlyWebAddresses() =>
+        Sandbox.Run(box =>
+        {
+            var servers = box.StartServers();
+            servers.AddRegular(App.DeviceId, "Nugget");
+            servers.Do(static running =>
+                running.Account.Store.Database.Transact(() =>
+                {
+                    running.Account.Store.Bulletins.Publish("Harvest\nBring a basket.");
+                    return true;
+                })
+            );
+            box.WalkToLobby();
+            box.DismissPopUpsUntil(() => Lobby.panelBulletin.IsOpen);
+            box.Step();
+            Assert.False(box.IsVisible("ListType/List/Type0"));
+            box.Tap(box.Find("Panel_Notice/List/Move").Children[^1]);
+            Assert.Equal("Harvest\nBring a basket.", box.TextAt("Panel_Notice/Info/Text"));
+            box.DismissPopUps();
+
+            var opened = new List<string>();
+            App.UrlOpened += address => opened.Add(address.AbsoluteUri);
+            OpenBoard(box, ActType.liveLook);
+            Assert.True(box.IsVisible("LiveLook/Info/No"));
+            Lobby.panelBulletin.InitLiveLook([new("old", "https://localhost/old")]);
+            Lobby.panelBulletin.InitLiveLook([new("file", "file:///bin/sh"), new("web", "https://localhost/live")]);
+            box.Step();
+            box.RowsOf("LiveLook/Info/List").ForEach(box.Tap);
+            Assert.Equal(["https://localhost/live"], opened);
+        });
+
+    [Fact]
+    public void QuestsAndChestsPayOnceAndTheRedDotGoesOutWithTheLast() =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterLobby();
+            box.FinishQuests(3);
+            OpenBoard(box, ActType.week);
+            Assert.Equal("Done: 3/20", box.TextAt("Week/Back/Progress"));
+            Assert.True(box.IsVisible("Btn_Bulletin/Tint"));
+
+            var finger = box.Hold("ListBox/Box3");
+            Assert.Equal("120", box.TextAt("BoxReward/Back/List/Clip0/Text"));
+            finger.Lift();
+            Assert.False(box.IsVisible("BoxReward/Back"));
+            Assert.Equal(default, Purse.Agreed(box, visit));
+
+            box.TapTwice(box.Find("ListBox/Box0"));
+            box.RunUntil(() => box.IsVisible("Box0/Opened"));
+            Assert.Equal(new Purse(300, 0, 0), Purse.Agreed(box, visit));
+
+            for (var claimed = 1; claimed <= 3; claimed++)
+            {
+                var before = Purse.Agreed(box, visit);
+                box.Step();
+                box.Tap(box.RowsOf("ListTask/Move")[0].Child("Back/Btn_Get"));
+                box.RunUntil(() => box.RowsOf("ListTask/Move")[^claimed].Child("Back/IsGet").IsActive);
+                Assert.NotEqual(before, Purse.Agreed(box, visit));
+            }
+            Assert.Equal("Done: 3/20", box.TextAt("Week/Back/Progress"));
+            Assert.False(box.IsVisible("Btn_Bulletin/Tint"));
+        });
+
+    [Fact]
+    public void FirstDaysAreClaimedOneByOneOrAllAtOnceAndThenTheShortcutGoes() =>
+        Sandbox.Run(box =>
+        {
+            var servers = box.StartServers();
+            var visit = new LobbyVisit(servers, servers.AddRegular(App.DeviceId, "Nugget"));
+            visit.OpenLoginDays(7);
+            box.WalkToLobby();
+            box.DismissPopUpsUntil(() => Lobby.panelLoginReward.IsOpen);
+            box.Step();
+
+            box.TapTwice(box.Find($"{FirstDaysPopUp}/Day0"));
+            box.RunUntil(() => box.IsVisible($"{FirstDaysPopUp}/Day0/Got"));
+            Assert.Equal(new Purse(300, 0, 0), Purse.Agreed(box, visit));
+
+            box.TapTwice(box.Find($"{FirstDaysPopUp}/Btn_All"));
+            box.RunUntil(() => Lobby.panelOpenBox.IsOpen);
+            box.CloseRewardBox();
+            Assert.False(Lobby.panelLoginReward.IsOpen);
+            box.DismissPopUps();
+            Assert.Equal(new Purse(1100, 280, 0), Purse.Agreed(box, visit));
+            Assert.True(Lobby.pManager.Skin.CheakIsHaveSkin(SkinType.body, 31));
+
+            Lobby.CloseAllPanel();
+            box.RunFor(1);
+            Assert.False(box.IsVisible("FFDFloatView/Content"));
+        });
+
+    [Fact]
+    public void AFirstDayCreditsWhateverTheServerGrants() =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterLobby(account =>
+            {
+                account.OpenLoginDays(2);
+                account.Servers.Grant(account.Pid, new BoxClipInfo(BoxClipInfo.Skin, (int)SkinType.body, 5));
+            });
+            GiveAdTokensOnTheFirstDay();
+            visit.Servers.Do(static _ => GiveAdTokensOnTheFirstDay());
+            box.TapWhenReady("FFDFloatView/Content");
+
+            // The second day's skin is owned already, and so becomes a piece. The third day is not open.
+            foreach (var day in (int[])[0, 1, 2])
+            {
+                box.TapWhenReady($"FirstDays/Day{day}");
+                box.RunUntil(() => !Panel_Delay.Instance!.IsOpen);
+            }
+            Assert.True(box.IsToasting("领取失败!"));
+            Assert.Equal(new Purse(0, 0, 7), Purse.Agreed(box, visit));
+            Assert.Equal([new(BoxClipInfo.SkinPiece, 1005, 1)], Lobby.pManager.Item.GetAllItemOverage());
+            Assert.Equal(1, visit.Servers.WithPlayer(visit.Pid, static player => player.Belongings.Stock(1005).Pieces));
+        });
+
+    [Fact]
+    public void TheFestivalShowsItsPosterAndPaysEachOpenDayOnce() =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterLobby(account => account.OpenLoginDays(3, claimed: 0b001));
+            OpenBoard(box, ActType.limit);
+            box.RunUntil(() => box.IsVisible("Limit/Poster"));
+            var days = box.RowsOf("Limit/Days");
+            Assert.Equal([1, 2], Enumerable.Range(0, days.Count).Where(day => days[day].Child("Btn_Get").IsActive));
+
+            foreach (var day in days[1..3])
+            {
+                box.TapTwice(day.Child("Btn_Get"));
+                box.RunUntil(() => day.Child("Got").IsActive);
+            }
+            Assert.Equal(new Purse(400, 30, 0), Purse.Agreed(box, visit));
+        });
+
+    [Fact]
+    public void APosterThatComesAfterTheLobbyIsGoneTouchesNothing() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            OpenBoard(box, ActType.limit);
+            box.RunUntil(() => box.IsVisible("Limit/Poster"));
+            var poster = box.Find("Limit/Poster").Require<Image>();
+            poster.Sprite = null;
+
+            Scenes.Load(SceneNames.Lobby);
+            box.RunUntil(() => poster.IsDestroyed);
+            Assert.NotNull(PD_FaceImage.Instance.GetLoadImage(100 + LoginRewardBook.timeLrConfig.version));
+            Assert.Null(poster.Sprite);
+        });
+
+    [Theory]
+    [InlineData(ActType.week, "Task/Back/Btn_Get", "奖励未获得")]
+    [InlineData(ActType.dayLogin7, "FirstDays/Day0", "领取失败!")]
+    [InlineData(ActType.limit, "Limit/Days/Day/Btn_Get", "string_ClaimERR_timeout")]
+    public void AClaimThatTimesOutPaysNothingAndCanBeMadeAgain(ActType page, string control, string message) =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterLobby();
+            box.FinishQuests(1);
+            OpenBoard(box, page);
+            visit.Servers.Stop();
+            box.Tap(control);
+            box.RunUntil(() => box.IsToasting(TextLocaliza.GetLocalizaText(message)));
+            Assert.True(box.CanTap(control));
+
+            visit.Servers.Start();
+            Assert.Equal(default, Purse.Agreed(box, visit));
+        });
+
+    private static void GiveAdTokensOnTheFirstDay() =>
+        LoginRewardBook.FFDRewardDic[0] = [new GoodsInfo(GoodsInfo.Goods_ADToken, 7)];
+
+    private static void OpenBoard(Sandbox box, ActType page)
+    {
+        box.Tap("Btn_Bulletin");
+        box.ChooseActivity(page);
+        box.Step();
+    }
+
+}
