@@ -188,5 +188,4 @@ public class BulletinBoardTests
         box.ChooseActivity(page);
         box.Step();
     }
-
 }

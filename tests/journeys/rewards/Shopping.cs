@@ -24,11 +24,14 @@ internal static class Shopping
     {
         var opener = UISelection.Instance.panelOpenBox;
         box.RunUntil(() => opener.IsOpen, what: "the box of rewards");
-        box.RunUntil(() =>
-        {
-            box.TapAt(new Vector2(Canvas.Width / 2, 20));
-            return !opener.IsOpen;
-        }, withinSeconds: 10);
+        box.RunUntil(
+            () =>
+            {
+                box.TapAt(new Vector2(Canvas.Width / 2, 20));
+                return !opener.IsOpen;
+            },
+            withinSeconds: 10
+        );
         box.Step();
     }
 }

@@ -121,7 +121,10 @@ public class StoreTests
 
             (shop.Outcome, shop.FailingRetries) = (IAPService.ERR_AWARDFAILD, 12);
             Pay(box, pack);
-            foreach (var (retries, key) in ((int, string)[])[(11, "iaperr_detail_orderreture"), (12, "iaperr_detail_dealfaild")])
+            foreach (
+                var (retries, key) in ((int, string)[])
+                    [(11, "iaperr_detail_orderreture"), (12, "iaperr_detail_dealfaild")]
+            )
             {
                 box.RunUntil(() => box.CanTap("SumbitBtn"));
                 Assert.Equal((retries, Text(key)), (shop.Retries, box.TextAt("PopWindow_Comfire/Content/Text")));
@@ -141,7 +144,13 @@ public class StoreTests
     public void SurplusPiecesTurnIntoTheRubiesThatWereShown() =>
         Sandbox.Run(box =>
         {
-            var (visit, _) = OpenStore(box, "Recycle", Pieces(1013, 2), Pieces(16004, 5), new(BoxClipInfo.PowerClip, 3, 9));
+            var (visit, _) = OpenStore(
+                box,
+                "Recycle",
+                Pieces(1013, 2),
+                Pieces(16004, 5),
+                new(BoxClipInfo.PowerClip, 3, 9)
+            );
             box.RunUntil(() => box.TextAt("Recycle/Total/Text") == "740");
             Assert.Equal(2, Rows(box, "Recycle").Count);
 

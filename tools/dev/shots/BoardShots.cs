@@ -21,7 +21,10 @@ internal static class BoardShots
         box.DismissPopUps();
 
         box.FinishQuests(8);
-        Board.InitLiveLook([new("Henrietta's Great Escape", "https://localhost/1"), new("Barley 的烤架", "https://localhost/2")]);
+        Board.InitLiveLook([
+            new("Henrietta's Great Escape", "https://localhost/1"),
+            new("Barley 的烤架", "https://localhost/2"),
+        ]);
         box.Tap("Btn_Bulletin");
         foreach (var type in Enum.GetValues<ActType>())
         {

@@ -28,8 +28,12 @@ public static class BoardSetUp
             .QuestDetailInfo.GetAllDetailInfo(profile.WeekData)
             .Where(quest => quest.questType == QuestTypeEnum.DailiQuest && quest.process < quest.targetNum)
             .Take(count + 1)
-            .Select((quest, i) => new UserDailiQuest.QuestProcessInfo(quest.questID, quest.targetNum / (i < count ? 1 : 2)));
-        box.Answer<string, UserDailiQuest.QuestProcessInfo[]?>(done => PD_UserDailiQuest.Instance.ProcessQuest([.. gains], done));
+            .Select(
+                (quest, i) => new UserDailiQuest.QuestProcessInfo(quest.questID, quest.targetNum / (i < count ? 1 : 2))
+            );
+        box.Answer<string, UserDailiQuest.QuestProcessInfo[]?>(done =>
+            PD_UserDailiQuest.Instance.ProcessQuest([.. gains], done)
+        );
     }
 
     /// <summary>Taps a row of the board's activities.</summary>

@@ -17,9 +17,25 @@ internal static class BulletinBoard
                         "Back",
                         1720,
                         860,
-                        Group("ListType", Tabs("List", TypeTab("Type0", "string_board_activities"), TypeTab("Type1", "string_board_notices")).At(Alignment.TopLeft, 44, 76)),
+                        Group(
+                            "ListType",
+                            Tabs(
+                                    "List",
+                                    TypeTab("Type0", "string_board_activities"),
+                                    TypeTab("Type1", "string_board_notices")
+                                )
+                                .At(Alignment.TopLeft, 44, 76)
+                        ),
                         Panel("").Fill(),
-                        Group("BackIn", Activities(), Notices(), Loading("LoadingList", AsList), Loading("LoadingInfo", AsPage)).Fill((48, 72, 48, 48)).OnPaper(),
+                        Group(
+                                "BackIn",
+                                Activities(),
+                                Notices(),
+                                Loading("LoadingList", AsList),
+                                Loading("LoadingInfo", AsPage)
+                            )
+                            .Fill((48, 72, 48, 48))
+                            .OnPaper(),
                         Ribbon("", "string_board_title").CentredOn(Alignment.Top, 0, -2),
                         CloseButton().Calls<Panel_Bulletin>(board => board.Btn_Back())
                     )
@@ -35,8 +51,19 @@ internal static class BulletinBoard
                 "",
                 Tone.Purple,
                 Icon("", icon, 112).At(Alignment.Left, 32, 4),
-                Label("", titleKey).Font(TextSize.Large).Outlined(Palette.Gold).OneLine().Align(Alignment.Left).Size(1020, 56).At(Alignment.TopLeft, 168, -18),
-                Label("", hintKey).Font(TextSize.Small).OneLine().Align(Alignment.Left).Size(1020, 44).At(Alignment.TopLeft, 168, -76)
+                Label("", titleKey)
+                    .Font(TextSize.Large)
+                    .Outlined(Palette.Gold)
+                    .OneLine()
+                    .Align(Alignment.Left)
+                    .Size(1020, 56)
+                    .At(Alignment.TopLeft, 168, -18),
+                Label("", hintKey)
+                    .Font(TextSize.Small)
+                    .OneLine()
+                    .Align(Alignment.Left)
+                    .Size(1020, 44)
+                    .At(Alignment.TopLeft, 168, -76)
             )
             .Dock(Alignment.Top, 150);
 
@@ -99,14 +126,22 @@ internal static class BulletinBoard
                     Well(
                         "",
                         Icon("", "notice", 340).Alpha(0.16f).At(Alignment.BottomRight, -40, 36),
-                        TextScroll("Info").Holding(EmptyState("No", "string_board_noNotices").Hidden()).Fill((48, 36, 28, 28))
+                        TextScroll("Info")
+                            .Holding(EmptyState("No", "string_board_noNotices").Hidden())
+                            .Fill((48, 36, 28, 28))
                     )
                 )
             )
             .Hidden();
 
     private static Node Entries(Node entry) =>
-        AsList(Well("", LayoutList("List", Column("Move", 12, entry.Hidden()).Padding((0, 6, 0, 0)).With<ToggleGroup>()).Fill((4, 12))));
+        AsList(
+            Well(
+                "",
+                LayoutList("List", Column("Move", 12, entry.Hidden()).Padding((0, 6, 0, 0)).With<ToggleGroup>())
+                    .Fill((4, 12))
+            )
+        );
 
     private static Node Entry(params IEnumerable<Node> parts) =>
         Box(
@@ -125,23 +160,42 @@ internal static class BulletinBoard
         Group(
             "Today",
             Banner("boxes/gold", "string_board_daily", "string_board_dailyHint"),
-            Well("", MatchTrail(), DailyBoxCells.ItemGroup("Boxes").At(Alignment.Top, 0, -44), Chase().At(Alignment.Bottom, 0, 16)).Fill((0, 166, 0, 0))
+            Well(
+                    "",
+                    MatchTrail(),
+                    DailyBoxCells.ItemGroup("Boxes").At(Alignment.Top, 0, -44),
+                    Chase().At(Alignment.Bottom, 0, 16)
+                )
+                .Fill((0, 166, 0, 0))
         );
 
     /// <summary>Numbers the matches under their boxes.</summary>
     private static Node MatchTrail() =>
         Row(
-            188,
-            [
-                Plate("", Palette.Path).Corners(0.3f).Fill((28, 22)).Loose(),
-                .. Enumerable.Range(1, UserDailyBox.nDailiBox).Select(match => Disc("", Palette.Violet, 56).Holding(Label("").Saying($"{match}").Outlined())),
-            ]
-        ).At(0, -20);
+                188,
+                [
+                    Plate("", Palette.Path).Corners(0.3f).Fill((28, 22)).Loose(),
+                    .. Enumerable
+                        .Range(1, UserDailyBox.nDailiBox)
+                        .Select(match => Disc("", Palette.Violet, 56).Holding(Label("").Saying($"{match}").Outlined())),
+                ]
+            )
+            .At(0, -20);
 
-    private static Node Chase() => Row(60, Runner("person", 230, 0), Runner("hen", 190, 0.4f), Runner("scout", 190, 0.7f), Runner("cure", 190, 0.2f)).Align(Alignment.Bottom);
+    private static Node Chase() =>
+        Row(
+                60,
+                Runner("person", 230, 0),
+                Runner("hen", 190, 0.4f),
+                Runner("scout", 190, 0.7f),
+                Runner("cure", 190, 0.2f)
+            )
+            .Align(Alignment.Bottom);
 
     private static Node Runner(string character, float size, float lead) =>
-        Picture("", Artwork.Sprite($"portraits/full/{character}_default")).Size(size).With<Hop>(hop => (hop.Height, hop.HopsPerSecond, hop.Lead) = (10, 2, lead));
+        Picture("", Artwork.Sprite($"portraits/full/{character}_default"))
+            .Size(size)
+            .With<Hop>(hop => (hop.Height, hop.HopsPerSecond, hop.Lead) = (10, 2, lead));
 
     private static Node FirstDaysPage() =>
         FirstDays.Wired(

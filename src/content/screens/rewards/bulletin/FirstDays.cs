@@ -23,13 +23,17 @@ internal static class FirstDays
                             "string_firstDays_title",
                             CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
                             Days(),
-                            Button("Btn_All", Tone.Green, "string_firstDays_claimAll").Width(420).Calls<Panel_FFDLoginReward>(p => p.Btn_RewardAllItem())
+                            Button("Btn_All", Tone.Green, "string_firstDays_claimAll")
+                                .Width(420)
+                                .Calls<Panel_FFDLoginReward>(p => p.Btn_RewardAllItem())
                         )
                     )
                     .Padding((56, 84, 56, 52))
                     .At(0, -66)
             )
-            .With<Panel_FFDLoginReward>((panel, self) => panel.rewardItemGroup = self.Child<FFDRewardItemGroup>("Show/Days"));
+            .With<Panel_FFDLoginReward>(
+                (panel, self) => panel.rewardItemGroup = self.Child<FFDRewardItemGroup>("Show/Days")
+            );
 
     /// <summary>The lobby's shortcut to the board's page.</summary>
     public static Node Shortcut() =>
@@ -37,7 +41,8 @@ internal static class FirstDays
                 "FFDFloatView",
                 124,
                 124,
-                MenuButton("Content", Tone.Purple, "calendar", "string_lobby_login").Calls<FFDFloatView>(view => view.Btn_OpenFFDPanel())
+                MenuButton("Content", Tone.Purple, "calendar", "string_lobby_login")
+                    .Calls<FFDFloatView>(view => view.Btn_OpenFFDPanel())
             )
             .With<FFDFloatView>((view, self) => view.contentGO = self.Child("Content"))
             .Hidden();
@@ -45,28 +50,56 @@ internal static class FirstDays
     public static Node Days() =>
         Row(
             Gap,
-            Grid("", 3, Cell, Gap, Enumerable.Range(0, LastDay).Select(day => Day(day, Picture("Image").Size(160), 300))),
-            Day(LastDay, Picture("Image", Artwork.Sprite(PrizePicture)).Size(400), 640).Size(PrizeWidth, Cell.Y * 2 + Gap)
+            Grid(
+                "",
+                3,
+                Cell,
+                Gap,
+                Enumerable.Range(0, LastDay).Select(day => Day(day, Picture("Image").Size(160), 300))
+            ),
+            Day(LastDay, Picture("Image", Artwork.Sprite(PrizePicture)).Size(400), 640)
+                .Size(PrizeWidth, Cell.Y * 2 + Gap)
         );
 
     /// <summary>Makes a node that holds the <see cref="Days"/> their group.</summary>
     public static Node Wired(Node holder) =>
-        holder.With<FFDRewardItemGroup>((group, self) => group.itemUIArray = [.. self.GetAllInChildren<FFDRewardItemUI>(includeInactive: true)]);
+        holder.With<FFDRewardItemGroup>(
+            (group, self) => group.itemUIArray = [.. self.GetAllInChildren<FFDRewardItemUI>(includeInactive: true)]
+        );
 
     private static Node Day(int day, Node picture, float lightSize) =>
         Card(
                 $"Day{day}",
                 Tone.Cream,
-                Group("", Rays("Rays", Color.White.WithAlpha(0.8f), lightSize), Glow("Glow", Color.White, lightSize * 0.8f)).Fill((8, 8, 8, 18)).Masked(18),
+                Group(
+                        "",
+                        Rays("Rays", Color.White.WithAlpha(0.8f), lightSize),
+                        Glow("Glow", Color.White, lightSize * 0.8f)
+                    )
+                    .Fill((8, 8, 8, 18))
+                    .Masked(18),
                 day == LastDay ? Rays("", Palette.Gold.WithAlpha(0.8f), PrizeWidth) : Group(""),
                 picture.At(0, 2),
-                Plate("Frame", Palette.Violet, Label("Day").Localised().Font(TextSize.Small).Outlined().OneLine().Fill((12, 0))).Corners(0.7f).Dock(Alignment.Top, 46, (12, 12, 12, 0)),
+                Plate(
+                        "Frame",
+                        Palette.Violet,
+                        Label("Day").Localised().Font(TextSize.Small).Outlined().OneLine().Fill((12, 0))
+                    )
+                    .Corners(0.7f)
+                    .Dock(Alignment.Top, 46, (12, 12, 12, 0)),
                 Plate("Foot", Palette.Night.WithAlpha(0.22f)).Corners(0.7f).Dock(Alignment.Bottom, 42, (12, 0, 12, 22)),
                 Label("Name").Font(26).OneLine().Dock(Alignment.Bottom, 42, (20, 0, 20, 22)),
-                Label("Count").Font(TextSize.Large).Outlined().OneLine().Align(Alignment.Right).Size(160, 52).At(Alignment.BottomRight, -22, 64),
+                Label("Count")
+                    .Font(TextSize.Large)
+                    .Outlined()
+                    .OneLine()
+                    .Align(Alignment.Right)
+                    .Size(160, 52)
+                    .At(Alignment.BottomRight, -22, 64),
                 Tag("Skin", Tone.Purple, "string_firstDays_skin").At(Alignment.BottomRight, -14, 68).Scaled(0.8f),
                 Icon("Got", "tick", 120),
-                Highlight("Highlight").Holding(Tag("", Tone.Green, "string_board_claim").CentredOn(Alignment.Bottom, 0, 8).Pulses())
+                Highlight("Highlight")
+                    .Holding(Tag("", Tone.Green, "string_board_claim").CentredOn(Alignment.Bottom, 0, 8).Pulses())
             )
             .Tappable()
             .Calls<FFDRewardItemUI>(item => item.Object.GetInParents<FFDRewardItemGroup>()!.OnGotButton(item.day))

@@ -55,7 +55,13 @@ internal static class LimitedDays
                 Plate("Veil", Palette.Night.WithAlpha(0.14f)).Fill(4),
                 Label("DayText").Localised().Font(TextSize.Small).OneLine().Size(140, 56).At(Alignment.Bottom, 0, 20),
                 Icon("Got", "tick", 68).At(Alignment.Bottom, 0, 16),
-                Button("Btn_Get", Tone.Green, "string_board_claim").Size(144, 66).Corners(0.65f).Font(TextSize.Small).Part("Text", text => text.Fill((10, 4, 10, 12))).At(Alignment.Bottom, 0, 16).Calls<TLRItemUI>(item => item.Btn_GotReward())
+                Button("Btn_Get", Tone.Green, "string_board_claim")
+                    .Size(144, 66)
+                    .Corners(0.65f)
+                    .Font(TextSize.Small)
+                    .Part("Text", text => text.Fill((10, 4, 10, 12)))
+                    .At(Alignment.Bottom, 0, 16)
+                    .Calls<TLRItemUI>(item => item.Btn_GotReward())
             )
             .With<TLRItemUI>(WireDay);
 
@@ -63,7 +69,11 @@ internal static class LimitedDays
     {
         (item.itemImg, item.itemCntText) = (self.Child<Image>("Image"), self.Child<Label>("Count"));
         (item.dayText, item.nameText) = (self.Child<Label>("DayText"), self.Child<Label>("Name"));
-        (item.gotBtnGO, item.gotedGO, item.dayTextGO) = (self.Child("Btn_Get"), self.Child("Got"), self.Child("DayText"));
+        (item.gotBtnGO, item.gotedGO, item.dayTextGO) = (
+            self.Child("Btn_Get"),
+            self.Child("Got"),
+            self.Child("DayText")
+        );
         (item.blockImg, item.infoBlock) = (self.Child<Image>("Veil"), self.Child<Image>("Light"));
         (item.backImg, item.frameImg) = (self.Child<Image>("Card"), self.Child<Image>("Frame"));
         item.colorBlock = new(Normal: Color.Hex(0xe2d8ff), Highlighted: Color.White, Pressed: Palette.Gold);

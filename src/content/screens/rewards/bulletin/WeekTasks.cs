@@ -13,13 +13,25 @@ internal static class WeekTasks
             Spinner("Loading").Tint(Palette.Violet).Spins(240),
             Group(
                 "Back",
-                Well("", LayoutList("ListTask", Column("Move", 10, Task().Hidden()).Padding((0, 0, 12, 0)), "string_list_empty").Fill(16))
+                Well(
+                        "",
+                        LayoutList(
+                                "ListTask",
+                                Column("Move", 10, Task().Hidden()).Padding((0, 0, 12, 0)),
+                                "string_list_empty"
+                            )
+                            .Fill(16)
+                    )
                     .Fill((0, HeadHeight + 16, 0, 0)),
                 Card(
                         "",
                         Tone.Purple,
                         Icon("", "quests", 100).At(Alignment.TopLeft, 92, -20),
-                        Label("Progress").Outlined(Palette.Gold).OneLine().Size(244, 50).At(Alignment.TopLeft, 22, -120),
+                        Label("Progress")
+                            .Outlined(Palette.Gold)
+                            .OneLine()
+                            .Size(244, 50)
+                            .At(Alignment.TopLeft, 22, -120),
                         TaskLine().At(Alignment.BottomRight, -48, 62)
                     )
                     .Dock(Alignment.Top, HeadHeight)
@@ -33,7 +45,17 @@ internal static class WeekTasks
                 36,
                 BarFill("Bar", Tone.Gold).Fill(5),
                 Group("ListBox", Enumerable.Range(0, Panel_BWeekTask.ChestCount).Select(Chest)),
-                Box("BoxReward", 0, 0, Card("Back", Tone.Night, Rewards()).AsRow(0).Padding((28, 14, 28, 22)).Fit().At(Alignment.Top, 0, -70).PopsIn())
+                Box(
+                        "BoxReward",
+                        0,
+                        0,
+                        Card("Back", Tone.Night, Rewards())
+                            .AsRow(0)
+                            .Padding((28, 14, 28, 22))
+                            .Fit()
+                            .At(Alignment.Top, 0, -70)
+                            .PopsIn()
+                    )
                     .Hidden()
             )
             .Showing(Theme.Shape("track"));
@@ -73,7 +95,12 @@ internal static class WeekTasks
                         Label("Info").Font(32).Size(100, 92).Align(Alignment.Left).Grow(),
                         Box("Reward", 240, 92, Rewards().At(Alignment.Right, -16)),
                         Progress(),
-                        Button("Btn_Get", Tone.Green, "string_board_claim").Size(240, 84).Corners(0.85f).Font(TextSize.Body).Pulses(0.04f).Calls<Panel_BWeekTask>(week => week.Btn_WeekTask()),
+                        Button("Btn_Get", Tone.Green, "string_board_claim")
+                            .Size(240, 84)
+                            .Corners(0.85f)
+                            .Font(TextSize.Body)
+                            .Pulses(0.04f)
+                            .Calls<Panel_BWeekTask>(week => week.Btn_WeekTask()),
                         Row("IsGet", 8, Icon("", "tick", 56), Hint("", "string_board_claimed")).Size(240, 84)
                     )
                     .Fill()

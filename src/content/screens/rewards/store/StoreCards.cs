@@ -14,9 +14,7 @@ internal static class StoreCards
 
     public static Node Cash() =>
         Commodity(Tone.Night, Rays("", Palette.Blue.WithAlpha(0.5f), 520))
-            .Holding(
-                Column(8, Bonus("First", Tone.Red), Bonus("Gift", Tone.Purple)).At(Alignment.Top, 0, -108)
-            )
+            .Holding(Column(8, Bonus("First", Tone.Red), Bonus("Gift", Tone.Purple)).At(Alignment.Top, 0, -108))
             .With<ItemUIInvest>(WireCommodity)
             .With<ItemUIInvest>(
                 (row, self) =>
@@ -33,7 +31,11 @@ internal static class StoreCards
                 Glow("", Color.White.WithAlpha(0.55f), 270).At(0, 16),
                 Picture("Image").Fill((16, 58, 16, ButtonHeight + 26)),
                 Label("Name").Localised().Font(nameSize).OneLine().Dock(Alignment.Top, 48, (16, 12, 16, 0)),
-                Tag("Corner", Tone.Cream).Font(TextSize.Tiny).Height(36).Corners(0.75f).At(Alignment.BottomLeft, 16, ButtonHeight + 26),
+                Tag("Corner", Tone.Cream)
+                    .Font(TextSize.Tiny)
+                    .Height(36)
+                    .Corners(0.75f)
+                    .At(Alignment.BottomLeft, 16, ButtonHeight + 26),
                 BuyButton(Icon("Icon", "cash_token", 52))
             )
             .TakesPointer()
@@ -42,7 +44,10 @@ internal static class StoreCards
                 (row, self) =>
                 {
                     row.priceImg = self.Child<Image>("Btn_Buy/Icon");
-                    (row.connerSighImg, row.cornerText) = (self.Child<Image>("Corner"), self.Child<Label>("Corner/Text"));
+                    (row.connerSighImg, row.cornerText) = (
+                        self.Child<Image>("Corner"),
+                        self.Child<Label>("Corner/Text")
+                    );
                 }
             );
 
@@ -66,9 +71,16 @@ internal static class StoreCards
         Card(
                 "Row",
                 tone,
-                Group("", light.At(0, -16), Glow("", Color.White.WithAlpha(0.45f), 380).At(0, -16)).Fill((8, 8, 8, 18)).Masked(18),
+                Group("", light.At(0, -16), Glow("", Color.White.WithAlpha(0.45f), 380).At(0, -16))
+                    .Fill((8, 8, 8, 18))
+                    .Masked(18),
                 Picture("Image").Size(280).At(0, -16),
-                Plate("", Palette.Night.WithAlpha(0.45f), Label("Name").Localised().Font(TextSize.Large).OneLine().Fill((14, 4))).Dock(Alignment.Top, 80, (16, 18, 16, 0)),
+                Plate(
+                        "",
+                        Palette.Night.WithAlpha(0.45f),
+                        Label("Name").Localised().Font(TextSize.Large).OneLine().Fill((14, 4))
+                    )
+                    .Dock(Alignment.Top, 80, (16, 18, 16, 0)),
                 Label("Limit").Outlined().OneLine().Dock(Alignment.Bottom, 48, (20, 0, 20, ButtonHeight + 32)),
                 BuyButton()
             )

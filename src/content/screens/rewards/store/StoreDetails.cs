@@ -14,7 +14,9 @@ internal static class StoreDetails
                         "string_store_contents",
                         CloseButton().Calls<DetailInfoWindow>(window => window.Object.SetActive(false)),
                         Well("Items", Pool().Hidden(), Goods().Hidden()).AsRow(20).Padding(28).Fit().AtLeast(720),
-                        Button("Btn_Buy", Tone.Gold, key: null, "cash_token").Width(400).Calls<DetailInfoWindow>(window => window.OnBuyButton())
+                        Button("Btn_Buy", Tone.Gold, key: null, "cash_token")
+                            .Width(400)
+                            .Calls<DetailInfoWindow>(window => window.OnBuyButton())
                     )
                     .PopsIn()
             )
@@ -41,7 +43,10 @@ internal static class StoreDetails
                 row.itemCGT = ["string_store_hunterClips", "string_store_chickenClips"];
                 row.charGroupIcon = [Theme.Icon("hunter"), Theme.Icon("chicken")];
                 row.itemGroupIcon = [Theme.Icon("clips/hot_sauce"), Theme.Icon("clips/clover")];
-                (row.footIcon, row.weaponIcon) = (Theme.Icon("skins/foot_stars"), Artwork.Sprite("portraits/weapon/person_royal"));
+                (row.footIcon, row.weaponIcon) = (
+                    Theme.Icon("skins/foot_stars"),
+                    Artwork.Sprite("portraits/weapon/person_royal")
+                );
             });
 
     private static Node Item(string name, Tone tone) =>

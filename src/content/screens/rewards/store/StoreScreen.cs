@@ -30,7 +30,14 @@ internal static class StoreScreen
                         TabToggle("Recycle", "refresh", "string_store_recycle")
                     )
                     .At(Alignment.TopLeft, 32, -150),
-                Box("", StallWidth, 890, DarkPanel("").Fill((6, 20, 6, 0)), Group("Tabs", AllTabs().Select(tab => tab.Hidden())).Fill((28, 104, 28, 22)), Awning())
+                Box(
+                        "",
+                        StallWidth,
+                        890,
+                        DarkPanel("").Fill((6, 20, 6, 0)),
+                        Group("Tabs", AllTabs().Select(tab => tab.Hidden())).Fill((28, 104, 28, 22)),
+                        Awning()
+                    )
                     .At(Alignment.BottomRight, -36, 40),
                 StoreDetails.Tree().Hidden()
             )
@@ -62,11 +69,18 @@ internal static class StoreScreen
             row.sumbitWindowGO = self.Child("Show/Details");
     }
 
-    private static Node Awning() => Picture("", Theme.Shape("awning")).Size(StallWidth + 24, 112).At(Alignment.Top, 0, 12);
+    private static Node Awning() =>
+        Picture("", Theme.Shape("awning")).Size(StallWidth + 24, 112).At(Alignment.Top, 0, 12);
 
     /// <summary>Opens the tab of the same name.</summary>
     private static Node TabToggle(string name, string icon, string key) =>
-        Face(name, 324, 128, Icon("", icon, 92).At(Alignment.Left, 18, 4), Label("Text", key).OneLine().Fill((116, 6, 16, 14)))
+        Face(
+                name,
+                324,
+                128,
+                Icon("", icon, 92).At(Alignment.Left, 18, 4),
+                Label("Text", key).OneLine().Fill((116, 6, 16, 14))
+            )
             .Do(self => self.Require<Toggle>().Changed.Bind(self.Require<Toggle>(), OpenTab));
 
     private static void OpenTab(Toggle toggle, bool isOn)
@@ -84,13 +98,19 @@ internal static class StoreScreen
         Box(name, width, height, parts).Showing(Faces[0]).AsToggle();
 
     private static Node Strip(Node card, float width) =>
-        LayoutStrip("List", Shelf("Move", 1, new(width, TallCard), Gap, card.Hidden()).Align(Alignment.Left), NothingOnSale);
+        LayoutStrip(
+            "List",
+            Shelf("Move", 1, new(width, TallCard), Gap, card.Hidden()).Align(Alignment.Left),
+            NothingOnSale
+        );
 
     private static Node Shelves(int columns, Vector2 cell, Node card, string emptyKey) =>
         LayoutList("List", Grid("Move", columns, cell, Gap, card.Hidden()), emptyKey);
 
     private static Node Gifts(string name, CommodityGroup group, Tone tone, float width) =>
-        Group(name, Strip(StoreCards.Gift(tone, width), width)).With<PurchasePanel>(tab => tab.commodityGroup = group).With<PurchasePanel>(WireCommodities);
+        Group(name, Strip(StoreCards.Gift(tone, width), width))
+            .With<PurchasePanel>(tab => tab.commodityGroup = group)
+            .With<PurchasePanel>(WireCommodities);
 
     private static Node Skins() =>
         Group(
@@ -102,13 +122,18 @@ internal static class StoreScreen
                         Filter("Hunters", "string_store_hunters")
                     )
                     .At(Alignment.Top),
-                Shelves(5, new(270, 400), StoreCards.Budget(Tone.Purple, TextSize.Small), NothingOnSale).Fill((0, 92, 0, 0))
+                Shelves(5, new(270, 400), StoreCards.Budget(Tone.Purple, TextSize.Small), NothingOnSale)
+                    .Fill((0, 92, 0, 0))
             )
             .With<SkinsPanel>(WireBudgets)
-            .With<SkinsPanel>((tab, self) => (tab.toggleSpr, tab.defToggle) = (Faces, self.Child<Toggle>("Filter/All")));
+            .With<SkinsPanel>(
+                (tab, self) => (tab.toggleSpr, tab.defToggle) = (Faces, self.Child<Toggle>("Filter/All"))
+            );
 
     private static Node Filter(string name, string key) =>
-        Face(name, 240, 76, Label("Text", key).OneLine().Fill((16, 4, 16, 12))).Corners(0.8f).Calls<SkinsPanel>(ApplyFilter);
+        Face(name, 240, 76, Label("Text", key).OneLine().Fill((16, 4, 16, 12)))
+            .Corners(0.8f)
+            .Calls<SkinsPanel>(ApplyFilter);
 
     private static void ApplyFilter(SkinsPanel tab)
     {
@@ -130,9 +155,16 @@ internal static class StoreScreen
                 Shelves(5, new(270, 300), StoreCards.Surplus(), "string_store_noSurplus").Fill((0, 0, 0, 124)),
                 Row(
                         28,
-                        Label("", "string_store_recycleHint").Font(TextSize.Small).Muted().Align(Alignment.Left).Size(100, 100).Grow(),
+                        Label("", "string_store_recycleHint")
+                            .Font(TextSize.Small)
+                            .Muted()
+                            .Align(Alignment.Left)
+                            .Size(100, 100)
+                            .Grow(),
                         Pill("Total", "ruby").Size(260, 72),
-                        Button("Btn_Recycle", Tone.Green, "string_store_recycleAll").Width(360).Calls<RecyclePanel>(tab => tab.OnRecycleBtn())
+                        Button("Btn_Recycle", Tone.Green, "string_store_recycleAll")
+                            .Width(360)
+                            .Calls<RecyclePanel>(tab => tab.OnRecycleBtn())
                     )
                     .Dock(Alignment.Bottom, 112, (16, 0, 4, 0))
             )

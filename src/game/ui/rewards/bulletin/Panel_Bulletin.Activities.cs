@@ -6,7 +6,14 @@ public sealed partial class Panel_Bulletin
     private const int FirstLimitImage = 100;
 
     /// <summary>By <see cref="ActType"/>.</summary>
-    private static readonly string[] ActTitles = ["每日游戏奖励", "新用户登陆奖励", "限时登陆奖励", "周任务奖励", "直播间"];
+    private static readonly string[] ActTitles =
+    [
+        "每日游戏奖励",
+        "新用户登陆奖励",
+        "限时登陆奖励",
+        "周任务奖励",
+        "直播间",
+    ];
 
     public SceneObject obj_actToday5 = null!;
     public SceneObject obj_actdayLogin7 = null!;

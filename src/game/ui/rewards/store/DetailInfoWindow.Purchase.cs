@@ -103,7 +103,12 @@ public sealed partial class DetailInfoWindow
     private void Tell(string key, Action<bool>? answer) =>
         GetWindow()
             .BeginPresent(
-                new PopWindowSet(StoreCounter.Text(key), answer, nDuration: DialogSeconds, windowsFlag: WindowFlag.NoCancel),
+                new PopWindowSet(
+                    StoreCounter.Text(key),
+                    answer,
+                    nDuration: DialogSeconds,
+                    windowsFlag: WindowFlag.NoCancel
+                ),
                 Object.Parent!
             );
 }
