@@ -56,7 +56,7 @@ public static class ServeCommand
             Console.WriteLine(
                 options.ForOnePlayer
                     ? servers.Address.ToLine()
-                    : $"Serving on {options.Listen}, port {servers.Account.Port}. Players join with ./play --server HOST. Ctrl+C stops."
+                    : $"Serving on {options.Listen}, ports {servers.Account.Port} and {servers.Match.Port}. Players join with ./play --server HOST. Ctrl+C stops."
             );
             WaitForTheEnd(withParent: options.ForOnePlayer);
             return 0;

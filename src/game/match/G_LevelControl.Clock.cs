@@ -1,11 +1,10 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // The match clock, and the three phases that close a match: doors open, one against one, time out.
 public sealed partial class G_LevelControl
 {
-    private const float MatchSeconds = 350;
-    private const float OneVSSeconds = 20;
-
     /// <summary>The clock reading, in seconds, at which no time remains.</summary>
     public float gameTimeMax = MatchSeconds;
 
@@ -17,7 +16,7 @@ public sealed partial class G_LevelControl
     public bool doorIsOpen;
 
     /// <summary>The most seconds that remain once the doors are open.</summary>
-    public float escTimeMax = 20;
+    public float escTimeMax = EscapeSeconds;
     public bool isEscTime;
 
     public bool DoorIsOpen => doorIsOpen;

@@ -16,7 +16,7 @@ public sealed partial class G_LevelControl
     /// <summary>Raised with a gear's object, its index and the number of chickens now opening it.</summary>
     public Action<SceneObject, int, int>? OnGearOpenChance;
 
-    public int needGearOpen = 5;
+    public int needGearOpen = MatchRules.GearsToOpen;
     public G_TranslateAreaMgr? translateArea;
     public List<SceneObsInfo> list_obs = [];
     public List<G_SceneAsh> list_ash = [];
@@ -54,6 +54,14 @@ public sealed partial class G_LevelControl
             snare?.ToActive();
         else if (state == (int)G_SceneAsh.State.over)
             snare?.ToOver();
+    }
+
+    /// <summary>Sets a snare as the server has it after a reconnection. Nobody is tripped.</summary>
+    public void Net_RestoreAsh(int id, int state)
+    {
+        if (state == (int)G_SceneAsh.State.over)
+            Net_AshActive(id, (int)G_SceneAsh.State.active);
+        Net_AshActive(id, state);
     }
 
     public void Net_SetRepairStateChance(int id, bool state) => repairManager.SetRepairStateChance(id, state);

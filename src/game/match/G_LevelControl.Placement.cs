@@ -3,7 +3,6 @@ namespace Plucky.Game;
 // Deals out the boxes, gears, snares and cars. The order of the seeded draws is what makes all clients agree.
 public sealed partial class G_LevelControl
 {
-    private const int BoxCount = 35;
     private const int NoSeed = -1;
     private const int FallbackSeeds = 100;
 
@@ -49,7 +48,7 @@ public sealed partial class G_LevelControl
 
     private void PlaceBoxes(int seed)
     {
-        var boxPlaces = G_AI_MapDate.GetSingle().GetAllCreateBoxPos(BoxCount, seed) ?? [];
+        var boxPlaces = G_AI_MapDate.GetSingle().GetAllCreateBoxPos(MapState.BoxCount, seed) ?? [];
         foreach (var (id, position) in boxPlaces.Index())
             CreateOneBox(position, Quaternion.FromEuler(0, Rng.Range(0, 360), 0), id);
     }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Plucky.StandIns;
 
 // What the match server files here: the client uploads nothing after an online match, it only fetches the record.
@@ -6,6 +8,12 @@ public sealed partial class AccountServer
     private const int BeginnerLevel = 3;
     private const int BeginnerExperience = 40;
     private const int LeastExperience = 5;
+
+    /// <summary>A player's name, provided that its last sign-in came from that address.</summary>
+    public string? NameIfSignedIn(int pid, IPAddress from) =>
+        from.Equals(presence.LastAddressOf(pid))
+            ? Store.Database.Transact(() => Store.Players.Find(pid)?.PublicName)
+            : null;
 
     /// <summary>Returns the room number of a new match, whose record says "not finished" until it is settled.</summary>
     public int OpenMatch() => Store.Database.Transact(Store.Matches.Open);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 
 namespace Plucky.StandIns;
 
@@ -6,6 +7,10 @@ namespace Plucky.StandIns;
 internal sealed class Presence
 {
     private readonly ConcurrentDictionary<int, Client> clients = [];
+    private readonly ConcurrentDictionary<int, IPAddress> lastAddresses = [];
+
+    /// <summary>Where the account last signed in from, even if that connection has broken since.</summary>
+    public IPAddress? LastAddressOf(int pid) => lastAddresses.GetValueOrDefault(pid);
 
     public Client? Of(int pid) => clients.GetValueOrDefault(pid);
 
@@ -23,6 +28,7 @@ internal sealed class Presence
             Leave(client);
             client.Pid = pid;
             clients[pid] = client;
+            lastAddresses[pid] = client.Connection.ClientAddress;
             return true;
         }
     }

@@ -20,11 +20,14 @@ public sealed class FrameConnection : IDisposable
     {
         socket.NoDelay = true;
         ServerAddress = ((IPEndPoint)socket.LocalEndPoint!).Address;
+        ClientAddress = ((IPEndPoint)socket.RemoteEndPoint!).Address;
         stream = new NetworkStream(socket, ownsSocket: true);
     }
 
     /// <summary>The address under which the client reached this server.</summary>
     public IPAddress ServerAddress { get; }
+
+    public IPAddress ClientAddress { get; }
 
     public Task Closed => closed.Task;
 

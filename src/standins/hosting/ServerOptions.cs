@@ -9,6 +9,8 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>0 for any free port, as for every port here.</summary>
     public int AccountPort { get; init; } = ServerAddress.UsualAccountPort;
 
+    public int MatchPort { get; init; } = ServerAddress.UsualMatchPort;
+
     public int WebPort { get; init; } = ServerAddress.UsualWebPort;
 
     /// <summary>Whether a free port will do when the one asked for is busy.</summary>

@@ -11,11 +11,18 @@ public sealed class StandInServers : IDisposable
         DataFolder.Open(options.DataFolder);
         Web = new WebService(options);
         Account = new AccountServer(options, Web);
-        // PENDING: start the match server here, and add its port to the address.
-        Address = new ServerAddress(options.Listen) { AccountPort = Account.Port, WebPort = Web.Port };
+        Match = new MatchServer(options, Account);
+        Address = new ServerAddress(options.Listen)
+        {
+            AccountPort = Account.Port,
+            MatchPort = Match.Port,
+            WebPort = Web.Port,
+        };
     }
 
     public AccountServer Account { get; }
+
+    public MatchServer Match { get; }
 
     public WebService Web { get; }
 
@@ -24,6 +31,7 @@ public sealed class StandInServers : IDisposable
 
     public void Dispose()
     {
+        Match.Dispose();
         Account.Dispose();
         Web.Dispose();
     }

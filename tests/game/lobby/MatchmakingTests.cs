@@ -157,8 +157,16 @@ public class MatchmakingTests
                         CharId = 2,
                     }
                 );
-            others[1].Item = (3, 2);
-            others[2].Skins = [new((short)CharType.cure, (short)SkinType.body, (short)CharType.person)];
+            others[1].Item = new() { ItemId = 3, Qty = 2 };
+            others[2].Skins =
+            [
+                new()
+                {
+                    CharID = (short)CharType.cure,
+                    SkinType = (short)SkinType.body,
+                    SkinIndex = (short)CharType.person,
+                },
+            ];
             Match.Net_RelinkLastGame(
                 new LastGameInfo(
                     6,

@@ -19,7 +19,7 @@ public sealed class TestServers : IDisposable
     /// <param name="clock">Give a sandbox's, and days pass for both together.</param>
     public TestServers(ServerOptions options, TimeProvider clock)
     {
-        (this.options, this.clock) = (options with { AccountPort = 0, WebPort = 0 }, clock);
+        (this.options, this.clock) = (options with { AccountPort = 0, MatchPort = 0, WebPort = 0 }, clock);
         Start();
     }
 
@@ -30,7 +30,12 @@ public sealed class TestServers : IDisposable
     {
         copy = new IsolatedCopy();
         Address = ServerAddress.Parse(StartInside(copy, options, clock, faults));
-        options = options with { AccountPort = Address.AccountPort, WebPort = Address.WebPort };
+        options = options with
+        {
+            AccountPort = Address.AccountPort,
+            MatchPort = Address.MatchPort,
+            WebPort = Address.WebPort,
+        };
     }
 
     public void Stop()

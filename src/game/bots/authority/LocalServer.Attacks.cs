@@ -1,17 +1,13 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // The hunter's swings, shots and rushes.
 public sealed partial class LocalServer
 {
-    private const int KnockDownLevel = 4;
-    private const int KnockDownDamage = 2;
-
-    /// <summary>After the clock has run out, a roll above this knocks down.</summary>
-    private const float DawnKnockDownRoll = 0.8f;
-
     /// <summary>The person's chance of a knock-down, in percent. It rises with each blow that isn't one.</summary>
-    public float lm0Kill = 8.5f;
-    public float lm0SkillUp = 8.5f;
+    public float lm0Kill = KnockDownChance;
+    public float lm0SkillUp = KnockDownChance;
 
     private static int HitPointsAfter(CharacterCtrl chicken, int damage) => Math.Max((int)chicken.HP - damage, Downed);
 

@@ -1,3 +1,5 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // The bomb groups, and the bombs taken from them.
@@ -7,10 +9,10 @@ public sealed partial class LocalServer
     private const int NoGear = -1;
 
     /// <summary>Milliseconds until a group that was taken from or smashed is ready again.</summary>
-    public float boomDelay = 60000;
+    public float boomDelay = BombDelayMilliseconds;
 
     /// <summary>The progress that a bomb gives the gear it explodes at.</summary>
-    public int boomExpGear = 34;
+    public int boomExpGear = BombProgress;
 
     private int boomId;
 

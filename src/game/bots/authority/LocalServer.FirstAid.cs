@@ -1,14 +1,10 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // Cures and rescues.
 public sealed partial class LocalServer
 {
-    private const float WholeCure = 100;
-    private const float CurePerStep = 20;
-
-    /// <summary>From this level on, a curer that is hurt itself works twice as fast.</summary>
-    private const int UrgentCureLevel = 2;
-
     /// <summary>The running cures, by curer.</summary>
     private readonly Dictionary<CharacterCtrl, CkCureInfo> ck_cure = [];
 
@@ -18,8 +14,7 @@ public sealed partial class LocalServer
     {
         foreach (var cure in ck_cure.Values.ToArray())
         {
-            var isUrgent = cure.ctrl is { charLevel: >= UrgentCureLevel, HP: Hurt };
-            var left = cure.cureNum - (isUrgent ? 2 * CurePerStep : CurePerStep);
+            var left = cure.cureNum - CurePerStep(cure.ctrl.charLevel, cure.ctrl.HP);
             cure.ctrl.Net_UpdateMyCureState(left);
             ck_cure[cure.ctrl] = cure with { cureNum = left };
             if (left <= 0)

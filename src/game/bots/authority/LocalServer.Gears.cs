@@ -1,11 +1,11 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // Gears: who opens them, which repair bots mend them, and how fast.
 public sealed partial class LocalServer
 {
     private const int GearSlots = 7;
-    private const float UntouchedGear = 100;
-    private const float SuperOpenProgress = 20;
 
     /// <summary>Progress per step on top of the usual, so that a lesson does not drag.</summary>
     private const float TutorialOpenBonus = 10;

@@ -1,3 +1,5 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // The muscle's ride, its aura, and its getting up by itself.

@@ -1,11 +1,10 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // The hook and the fire, and the two ways out of a match.
 public sealed partial class LocalServer
 {
-    private const float WholeRoast = 100;
-    private const float RoastPerStep = 1.043f;
-
     /// <summary>A record outlives a rescue, so that a second roast goes on where the first one stopped.</summary>
     private readonly Dictionary<CharacterCtrl, CkHongInfo> ck_hong = [];
 

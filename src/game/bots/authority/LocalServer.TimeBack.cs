@@ -1,14 +1,15 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // The last few seconds of each chicken that can rewind.
 public sealed partial class LocalServer
 {
-    private const int RewindsHealthLevel = 4;
     private const int HitPointsUnchanged = -1;
 
     // Seconds between two samples, and seconds of history.
     public float ckTimeDelay = 0.2f;
-    public float ckTimeLong = 3;
+    public float ckTimeLong = RewindSeconds;
 
     private readonly List<CKTimeInfo> list_ckTime = [];
     private float ckTimeNow;

@@ -1,3 +1,5 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 /// <summary>
@@ -6,11 +8,6 @@ namespace Plucky.Game;
 /// </summary>
 public sealed partial class LocalServer : Component
 {
-    private const float StepSeconds = 1;
-    private const int Downed = 0;
-    private const int Hurt = 1;
-    private const int Unhurt = 2;
-
     // The bots of a match and of the tutorial, and the one of the two that is in use.
     public Template obj_aiNormal = null!;
     public Template obj_aiLearn = null!;

@@ -5,38 +5,35 @@ namespace Plucky.Game;
 // Putting a character, and the level, back as the server has them after a reconnect.
 public sealed partial class CharacterCtrl
 {
-    // The values of a player record's PlayerType, ExeStatus and HideInBox.
-    private const byte RecordChicken = 1;
-    private const byte RecordFree = 0;
-    private const byte RecordHooked = 1;
-    private const byte RecordDead = 2;
-    private const byte RecordInBox = 1;
-    private const byte RecordWithBomb = 2;
-
     public void Net_ResetCkStatePro(FNetPlayerInfo info)
     {
         ShowLinkState(isUnlink: false);
         if (isOwner)
             pManager.System.levelIsUnlink = false;
+        // Death and escape are final, and must not be played and counted a second time.
+        if (IsOutOfPlay)
+            return;
+
+        ForgetLostRequests();
         NetWarpPostion(info.Position, toPos: true);
         InputDir = info.Direction;
-        if (info.PlayerType != RecordChicken)
+        if (info.PlayerType != (byte)CharGroupType.ck)
             return;
 
         Net_SetCkHP(info.HP, false);
         switch (info.ExeStatus)
         {
-            case RecordDead:
+            case PlayerState.Dead:
                 Net_ResetCKState(CKState.Dead);
                 break;
-            case RecordHooked:
+            case PlayerState.Hooked:
                 Net_ResetCKState(CKState.BeHooked);
                 beHongTime = info.ExeValue;
                 break;
-            case RecordFree when info.HP == 0:
+            case PlayerState.Free when info.HP == 0:
                 Net_ResetCKState(CKState.HPZero);
                 break;
-            case RecordFree:
+            case PlayerState.Free:
                 if (info.HP is 1 or 2)
                     Net_ResetCKState(info.HP == 2 ? CKState.HPFull : CKState.HPHalf);
                 RestoreLoad(info.HideInBox);
@@ -91,6 +88,15 @@ public sealed partial class CharacterCtrl
 
     public void Net_InitSetObsHp(int index, float hp) => levelCon.Net_UpdateObsHp(index, hp);
 
+    /// <summary>A request that was lost with the link would be waited for until the end of the match.</summary>
+    private void ForgetLostRequests()
+    {
+        if (lmIsAttack)
+            RemoteLmAttack(lmHitSkyDelay);
+        if (isInBox == Asked)
+            isInBox = NotStarted;
+    }
+
     private void ClearConditions()
     {
         cIsDead = cIsOut = beHonged = isBeHonging = otherHelpMe = otherCureMe = beHitByDog = false;
@@ -108,14 +114,19 @@ public sealed partial class CharacterCtrl
 
     private void RestoreLoad(byte hideInBox)
     {
-        if (hideInBox == RecordWithBomb)
+        if (hideInBox != PlayerState.InBox && childBox.Exists())
+            Ck_OutBox(netUp: false);
+        if (hideInBox != PlayerState.WithBomb)
+            Ck_BoomOver();
+
+        if (hideInBox == PlayerState.WithBomb)
         {
             if (childBoom.Exists())
                 childBoom.Init();
             else
                 childBoom = levelCon.boomManager.CreateBoomToCK();
         }
-        else if (hideInBox == RecordInBox && !childBox.Exists())
+        else if (hideInBox == PlayerState.InBox && !childBox.Exists())
             Net_SetInBox(-1, isNewBox: true);
     }
 }

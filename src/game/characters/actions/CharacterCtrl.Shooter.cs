@@ -3,10 +3,6 @@ namespace Plucky.Game;
 // The shooter: aiming, the shot, and its dog.
 public sealed partial class CharacterCtrl
 {
-    // The cone in which a shot hits narrows from the muzzle to full range.
-    private const float ShotDegreesAtMuzzle = 15;
-    private const float ShotDegreesAtRange = 3;
-
     private const float MuzzleHeight = 2.9f;
     private const float ShotWarningSeconds = 3;
     private const float ViewAfterShotSeconds = 0.8f;
@@ -82,7 +78,7 @@ public sealed partial class CharacterCtrl
 
     private bool IsInSights(CharacterCtrl target) =>
         HitGeometry.AngleTo(Object, target.Object.Position)
-        <= float.Lerp(ShotDegreesAtMuzzle, ShotDegreesAtRange, DistanceTo(target) / lm3ShooterDis);
+        <= MatchRules.ShotDegrees(DistanceTo(target) / lm3ShooterDis);
 
     private void TakeAim()
     {

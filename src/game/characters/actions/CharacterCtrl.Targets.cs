@@ -1,15 +1,12 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // What an action would reach: the hunter's victim, a bomb group, the mate to cure, rescue or copy.
 public sealed partial class CharacterCtrl
 {
-    private const float SwingReach = 3.5f;
     private const float SwingReachForObjects = 5.5f;
-    private const float RushReach = 2;
-    private const float SwingDegrees = 90;
-    private const float NarrowSwingDegrees = 80;
     private const float HunterBombReachFactor = 1.5f;
-    private const float FirstAidReach = 3;
     private const float CopyReach = 5;
 
     /// <summary>The nearest thing in front of the hunter, measured on the ground.</summary>
@@ -105,7 +102,7 @@ public sealed partial class CharacterCtrl
             isRush ? RushReach : SwingReachForObjects,
             MatchLayers.Mask(MatchLayers.FieldObject)
         );
-        var degrees = charType == CharType.hunter ? NarrowSwingDegrees : SwingDegrees;
+        var degrees = SwingDegrees(charType);
         return characters
             .Concat(objects)
             .Select(collider => collider.Object)

@@ -56,7 +56,7 @@ public sealed partial class CharacterCtrl
     public float lm3ShooterCd = 30;
     public float lm3ShooterTime;
     public bool lm3IsAim;
-    public float lm3ShooterDis = 20;
+    public float lm3ShooterDis = MatchRules.ShotRange;
     public G_Dog? myDog;
 
     // The rush.

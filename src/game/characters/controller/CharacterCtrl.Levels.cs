@@ -57,7 +57,7 @@ public sealed partial class CharacterCtrl
         switch (charType)
         {
             case CharType.hen:
-                cHenEggTime = level2 ? 10 : 5;
+                cHenEggTime = MatchRules.EggSeconds(charLevel);
                 cHenDownCD = level4;
                 break;
             case CharType.scout:

@@ -1,11 +1,11 @@
+using static Plucky.Game.MatchRules;
+
 namespace Plucky.Game;
 
 // The one-time set-up from a match player's record.
 public sealed partial class CharacterCtrl
 {
     private const float ChickenAgentRadius = 0.2f;
-    private const float ChickenBodyRadius = 0.5f;
-    private const float HunterRadius = 1.5f;
     private const int HunterAvoidancePriority = 30;
 
     /// <summary>Every area but the gaps that only chickens fit through.</summary>

@@ -4,7 +4,6 @@ namespace Plucky.Game;
 public sealed class G_Boom : Component
 {
     private const int None = -1;
-    private const float FuseSeconds = 1;
 
     public BoomState state;
     public SceneObject obj_get = null!;
@@ -14,8 +13,8 @@ public sealed class G_Boom : Component
 
     /// <summary>The authority gives it an id only when it is dropped.</summary>
     public int id = None;
-    public float cheakDis = 5;
-    public float dropCheakTime = FuseSeconds;
+    public float cheakDis = MatchRules.BombReach;
+    public float dropCheakTime = MatchRules.BombFuseSeconds;
     public CharacterCtrl? lmCtrl;
     public int gearId = None;
 
@@ -46,7 +45,7 @@ public sealed class G_Boom : Component
         this.id = id;
         (Object.Position, Object.Rotation) = (pos, Quaternion.Identity);
         obj_drop.GetInChildren<ClipPlayer>()?.Play();
-        dropCheakTime = FuseSeconds;
+        dropCheakTime = MatchRules.BombFuseSeconds;
         CheakExpGear();
     }
 

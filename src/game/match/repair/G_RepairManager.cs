@@ -7,9 +7,9 @@ public sealed class G_RepairManager : Component
     public const int FullHp = -1;
 
     // By the hunter's level.
-    public readonly float[] clRepairSpeed = [1.5f, 1.5f, 1.5f, 1.5f, 2];
-    public readonly int[] clRepairHpMax = [30, 30, 30, 30, 40];
-    public readonly float[] clDestroySpeed = [5, 5, 5, 5, 5];
+    public static readonly float[] clRepairSpeed = [1.5f, 1.5f, 1.5f, 1.5f, 2];
+    public static readonly int[] clRepairHpMax = [30, 30, 30, 30, 40];
+    public static readonly float[] clDestroySpeed = [5, 5, 5, 5, 5];
 
     /// <summary>The next bot's id.</summary>
     public int idMax;
@@ -24,12 +24,17 @@ public sealed class G_RepairManager : Component
 
     public bool IsInit => isInit;
 
+    public static RepairBase BaseAt(int hunterLevel)
+    {
+        var level = Math.Clamp(hunterLevel, 0, clRepairHpMax.Length - 1);
+        return new(clRepairHpMax[level], clRepairSpeed[level], clDestroySpeed[level]);
+    }
+
     public void Init(CharacterCtrl? lmCtrl)
     {
         if (isInit || lmCtrl is null)
             return;
-        var level = Math.Clamp(lmCtrl.charLevel, 0, clRepairHpMax.Length - 1);
-        repairBase = new(clRepairHpMax[level], clRepairSpeed[level], clDestroySpeed[level]);
+        repairBase = BaseAt(lmCtrl.charLevel);
         lmSkinIndex = lmCtrl.pSkin[(int)SkinType.body];
         isOwner = lmCtrl.isOwner;
         isInit = true;

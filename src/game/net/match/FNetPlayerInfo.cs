@@ -38,6 +38,34 @@ public sealed class FNetPlayerInfo
     public int BirdState;
 
     /// <summary>The carried power clip and its level.</summary>
-    public (int ItemId, int Qty) Item;
-    public List<SkinInfoInGame> Skins = [];
+    public ItemInfo? Item;
+    public SkinInfo[] Skins = [];
+
+    public void Take(PlayerState state)
+    {
+        (HP, ExeStatus, ExeValue) = (state.RemainHP, state.ExecutionStatus, state.ExecutionValue);
+        (Position, BirdState, HideInBox) = (state.Position, state.BirdState, state.HideInBox);
+    }
+
+    public void Take(RunningMatch.Player player)
+    {
+        Take(player.State);
+        (PlayerType, CharId, CharLevel, Name) = (player.Side, player.CharId, player.CharLevel, player.Name);
+        Item = new ItemInfo
+        {
+            PID = NetId,
+            ItemId = player.Clip.ItemId,
+            Qty = player.Clip.Level,
+        };
+        Skins = Array.ConvertAll(
+            player.Skins,
+            skin => new SkinInfo
+            {
+                PID = NetId,
+                CharID = CharId,
+                SkinType = skin.Type,
+                SkinIndex = skin.Index,
+            }
+        );
+    }
 }

@@ -96,8 +96,10 @@ public sealed partial class FNetworkCtrl
             LocalMatch.Instance?.SetPlayerInfo(screen.list_player);
             screen.Net_SetLevelScene(gassArea);
         }
-        Scenes.LoadInBackground(GameSceneName == "" ? FallbackSceneName : GameSceneName);
+        LoadLevelScene();
     }
+
+    private void LoadLevelScene() => Scenes.LoadInBackground(GameSceneName == "" ? FallbackSceneName : GameSceneName);
 
     private void SetUpLevel()
     {

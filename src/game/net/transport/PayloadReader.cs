@@ -16,6 +16,8 @@ public sealed class PayloadReader(byte[] data)
 
     public short Int16() => BinaryPrimitives.ReadInt16LittleEndian(Take(sizeof(short)));
 
+    public ushort UInt16() => (ushort)Int16();
+
     public int Int32() => BinaryPrimitives.ReadInt32LittleEndian(Take(sizeof(int)));
 
     public uint UInt32() => BinaryPrimitives.ReadUInt32LittleEndian(Take(sizeof(uint)));
@@ -27,6 +29,11 @@ public sealed class PayloadReader(byte[] data)
     public float Single() => BinaryPrimitives.ReadSingleLittleEndian(Take(sizeof(float)));
 
     public float Half() => (float)BinaryPrimitives.ReadHalfLittleEndian(Take(sizeof(short)));
+
+    /// <summary>The x and z of a point on the ground.</summary>
+    public Vector3 Ground() => OnGround(Single(), Single());
+
+    public Vector3 HalfGround() => OnGround(Half(), Half());
 
     public DateTime Date()
     {
@@ -62,7 +69,7 @@ public sealed class PayloadReader(byte[] data)
 
     /// <summary>Entries of one size that must fill the rest of the payload exactly.</summary>
     public List<T> WholeEntries<T>(int entrySize, Func<PayloadReader, T> read) =>
-        Remaining % entrySize == 0
+        HoldsWhole(entrySize)
             ? Entries(entrySize, read)
             : throw new InvalidDataException($"{Remaining} bytes are not entries of {entrySize}.");
 
@@ -74,6 +81,18 @@ public sealed class PayloadReader(byte[] data)
             throw new InvalidDataException($"{count} entries cannot lie in {Remaining} bytes.");
         return [.. Enumerable.Range(0, count).Select(_ => read(this))];
     }
+
+    /// <summary>Entries preceded by their number as a byte.</summary>
+    public T[] Few<T>(Func<PayloadReader, T> read) => [.. Enumerable.Range(0, Byte()).Select(_ => read(this))];
+
+    /// <summary>Whether the rest of the payload is whole entries of one size.</summary>
+    public bool HoldsWhole(int entrySize) => Remaining % entrySize == 0;
+
+    /// <summary>A point that is no number would spread to every distance that is measured from it.</summary>
+    private static Vector3 OnGround(float x, float z) =>
+        float.IsFinite(x) && float.IsFinite(z)
+            ? new(x, 0, z)
+            : throw new InvalidDataException($"({x}, {z}) is nowhere.");
 
     private ReadOnlySpan<byte> Take(int count)
     {

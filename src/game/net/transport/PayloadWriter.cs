@@ -29,6 +29,10 @@ public sealed class PayloadWriter
 
     public PayloadWriter Half(float value) => Int16(BitConverter.HalfToInt16Bits((Half)value));
 
+    public PayloadWriter Ground(Vector3 point) => Single(point.X).Single(point.Z);
+
+    public PayloadWriter HalfGround(Vector3 point) => Half(point.X).Half(point.Z);
+
     public PayloadWriter Date(DateTime value) => Int64(value.Ticks);
 
     public PayloadWriter Bytes(ReadOnlySpan<byte> value)
@@ -45,6 +49,9 @@ public sealed class PayloadWriter
 
     public PayloadWriter Each<T>(IEnumerable<T> entries, Func<PayloadWriter, T, PayloadWriter> write) =>
         entries.Aggregate(this, write);
+
+    public PayloadWriter Few<T>(IReadOnlyCollection<T> entries, Func<PayloadWriter, T, PayloadWriter> write) =>
+        Byte(checked((byte)entries.Count)).Each(entries, write);
 
     private PayloadWriter LowBytes(long value, int count)
     {

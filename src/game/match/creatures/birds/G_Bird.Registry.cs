@@ -62,6 +62,16 @@ public sealed partial class G_Bird
         return [.. created];
     }
 
+    /// <summary>The other birds have died while the link was down.</summary>
+    public static void KeepOnly(IEnumerable<int> ids)
+    {
+        foreach (var id in allBirds.Keys.Except(ids))
+        {
+            if (GetBirdWithNetID(id) is { state: not BirdData.Dying } bird)
+                bird.OnDeath();
+        }
+    }
+
     public static void BirdPursuePlayer(BirdPursueInfo info) =>
         GetBirdWithNetID(info.birdID)?.BeginPursue(info.playerID);
 

@@ -1,8 +1,7 @@
 namespace Plucky.Game;
 
 /// <summary>The dog goes back to its owner, and why.</summary>
-// PENDING: its byte form.
-public sealed class DogBackInfo
+public sealed class DogBackInfo : DogRecord
 {
     public const int Recalled = 0;
     public const int Exhausted = 1;
@@ -13,7 +12,9 @@ public sealed class DogBackInfo
     public const int NoStruggle = 4;
     public const int DirectDamage = 5;
 
-    public bool processd;
-    public int netID;
     public int reason;
+
+    protected override PayloadWriter WriteFields(PayloadWriter payload) => payload.Int32(reason);
+
+    protected override void ReadFields(PayloadReader payload) => reason = payload.Int32();
 }

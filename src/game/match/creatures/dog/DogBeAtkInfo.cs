@@ -1,11 +1,13 @@
 namespace Plucky.Game;
 
 /// <summary>The captive strikes the dog, which takes seconds off the hold. Until processed, what is left is open.</summary>
-// PENDING: its byte form.
-public sealed class DogBeAtkInfo
+public sealed class DogBeAtkInfo : DogRecord
 {
-    public bool processd;
-    public int netID;
     public float captureDT;
     public float damage;
+
+    protected override PayloadWriter WriteFields(PayloadWriter payload) => payload.Single(captureDT).Single(damage);
+
+    protected override void ReadFields(PayloadReader payload) =>
+        (captureDT, damage) = (payload.Single(), payload.Single());
 }

@@ -107,6 +107,20 @@ public sealed partial class DogData
 
     public DogMovingInfo GetMoveInfo() => moveInfo;
 
+    public DogRelinkInfo ToRelinkInfo() =>
+        new()
+        {
+            netID = netID,
+            ownerPlayer = ownerPlayer,
+            pursuitPlayer = pursuitPlayer,
+            capturePlayer = capturePlayer,
+            state = state,
+            pt = [.. pt],
+            hp = hp,
+            captrueDt = captrueDt,
+            skinIdx = skinIdx,
+        };
+
     public override string ToString() =>
         $"DogData \r\n[ID:{netID}, owner:{ownerPlayer}, pursuit:{pursuitPlayer}, capture:{capturePlayer}, spd:{spd}]\n"
         + $"[state:{state}, hp:{hp}, pt:({pt[0]},{pt[1]})]\n"

@@ -78,6 +78,13 @@ public sealed partial class G_Trap
             );
     }
 
+    /// <summary>The other traps have sprung while the link was down.</summary>
+    public static void KeepOnly(IEnumerable<int> ids)
+    {
+        foreach (var trap in Traps.ExceptBy(ids, trap => trap.netID).Where(trap => trap.Object.IsActive))
+            trap.OnTrapTrigger();
+    }
+
     public static void TrapBeTrigger(NetTrapInfo info)
     {
         if (Find(info.NetId) is not { } trap)

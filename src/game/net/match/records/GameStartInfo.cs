@@ -10,27 +10,20 @@ public sealed record GameStartInfo(
     Vector3[] Gears
 )
 {
-    public static GameStartInfo Read(PayloadReader payload)
-    {
-        T[] Few<T>(Func<T> read) => [.. Enumerable.Range(0, payload.Byte()).Select(_ => read())];
-
-        return new(
-            Few(() => (payload.Int32(), new Vector3(payload.Single(), 0, payload.Single()))),
+    public static GameStartInfo Read(PayloadReader payload) =>
+        new(
+            payload.Few(player => (player.Int32(), player.Ground())),
             payload.Int32(),
             payload.UInt32(),
-            Few(() => new FBombInfo { BoxID = payload.Int32(), Pos = new(payload.Half(), 0, payload.Half()) }),
-            Few(() => new Vector3(payload.Half(), payload.Half(), payload.Half()))
+            payload.Few(bomb => new FBombInfo { BoxID = bomb.Int32(), Pos = bomb.HalfGround() }),
+            payload.Few(gear => new Vector3(gear.Half(), gear.Half(), gear.Half()))
         );
-    }
 
     public byte[] ToBytes() =>
         new PayloadWriter()
-            .Byte((byte)Players.Length)
-            .Each(Players, (to, player) => to.Int32(player.NetId).Single(player.Position.X).Single(player.Position.Z))
+            .Few(Players, (to, player) => to.Int32(player.NetId).Ground(player.Position))
             .Int32(SceneId)
             .UInt32(Stamp)
-            .Byte((byte)Bombs.Length)
-            .Each(Bombs, (to, bomb) => to.Int32(bomb.BoxID).Half(bomb.Pos.X).Half(bomb.Pos.Z))
-            .Byte((byte)Gears.Length)
-            .Each(Gears, (to, gear) => to.Half(gear.X).Half(gear.Y).Half(gear.Z));
+            .Few(Bombs, (to, bomb) => to.Int32(bomb.BoxID).HalfGround(bomb.Pos))
+            .Few(Gears, (to, gear) => to.Half(gear.X).Half(gear.Y).Half(gear.Z));
 }

@@ -11,4 +11,6 @@ public sealed record PlayerChangedSkinsInGame(int NetId, List<SkinInfoInGame> Sk
                 ? payload.Entries(SkinInfoInGame.Size, SkinInfoInGame.Read)
                 : []
         );
+
+    public byte[] ToBytes() => new PayloadWriter().Int32(NetId).Each(Skinlist, SkinInfoInGame.Write);
 }

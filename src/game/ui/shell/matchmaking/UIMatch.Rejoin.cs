@@ -20,7 +20,10 @@ public sealed partial class UIMatch
             Net_PlayerChanceCType(player);
             if (record.Item is { Qty: >= 1 } item)
                 Net_PlayerChancePowerClip(player.netId, new PowerClipInfo(item.ItemId, item.Qty));
-            Net_PlayerChanceSkin(player.netId, [.. record.Skins]);
+            Net_PlayerChanceSkin(
+                player.netId,
+                [.. record.Skins.Select(skin => new SkinInfoInGame(skin.CharID, skin.SkinType, skin.SkinIndex))]
+            );
         }
         LocalMatch.Instance!.SetPlayerInfo(list_player);
     }

@@ -1,0 +1,69 @@
+namespace Plucky.Game;
+
+/// <summary>The numbers that a bot match and the match server both play by.</summary>
+public static class MatchRules
+{
+    // A chicken's hit points.
+    public const int Downed = 0;
+    public const int Hurt = 1;
+    public const int Unhurt = 2;
+
+    public const float MatchSeconds = 350;
+    public const int GearsToOpen = 5;
+
+    /// <summary>How long the last chicken alive has to hold out until the doors open for it.</summary>
+    public const float OneVSSeconds = 20;
+
+    /// <summary>The most that remains on the clock once the doors are open.</summary>
+    public const float EscapeSeconds = 20;
+
+    // The bodies that a reach is measured to.
+    public const float ChickenBodyRadius = 0.5f;
+    public const float HunterRadius = 1.5f;
+
+    public const float SwingReach = 3.5f;
+    public const float RushReach = 2;
+    public const float FirstAidReach = 3;
+    public const float ShotRange = 20;
+
+    /// <summary>From this level on a person's swing may knock a chicken down at once.</summary>
+    public const int KnockDownLevel = 4;
+    public const int KnockDownDamage = 2;
+
+    /// <summary>The chance of that in percent, which rises by as much with each blow that is none.</summary>
+    public const float KnockDownChance = 8.5f;
+
+    /// <summary>After the clock has run out, a roll above this knocks down.</summary>
+    public const float DawnKnockDownRoll = 0.8f;
+
+    /// <summary>Gears, cures and roasts move on in steps this far apart.</summary>
+    public const float StepSeconds = 1;
+    public const float UntouchedGear = 100;
+    public const float SuperOpenProgress = 20;
+    public const float WholeCure = 100;
+    public const float WholeRoast = 100;
+    public const float RoastPerStep = 1.043f;
+
+    /// <summary>From this level on a time chicken's rewind brings back its health and its box.</summary>
+    public const int RewindsHealthLevel = 4;
+    public const float RewindSeconds = 3;
+
+    /// <summary>Until a bomb group that was taken from or smashed is ready again.</summary>
+    public const uint BombDelayMilliseconds = 60000;
+    public const float BombFuseSeconds = 1;
+    public const float BombReach = 5;
+
+    /// <summary>What a bomb takes off the gear that it explodes at.</summary>
+    public const int BombProgress = 34;
+
+    public static float EggSeconds(int henLevel) => henLevel >= 2 ? 10 : 5;
+
+    /// <summary>How far to either side of where he faces a hunter hits.</summary>
+    public static float SwingDegrees(CharType hunter) => hunter == CharType.hunter ? 80 : 90;
+
+    /// <summary>The cone in which a shot hits narrows from the muzzle to full range.</summary>
+    public static float ShotDegrees(float shareOfRange) => float.Lerp(15, 3, shareOfRange);
+
+    /// <summary>From level 2 on, a curer that is hurt itself works twice as fast.</summary>
+    public static float CurePerStep(int curerLevel, float curerHp) => curerLevel >= 2 && curerHp == Hurt ? 40 : 20;
+}

@@ -1,0 +1,8 @@
+namespace Plucky.Game;
+
+/// <summary>The item mode's helpful effects.</summary>
+public enum BuffType : ushort
+{
+    SpeedUp,
+    PowerUp,
+}

@@ -1,0 +1,7 @@
+namespace Plucky.Game;
+
+/// <summary>What a player can build in the item mode.</summary>
+public enum ConstructionType : ushort
+{
+    IceWall,
+}
