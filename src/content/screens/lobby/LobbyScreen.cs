@@ -34,11 +34,11 @@ internal static class LobbyScreen
             // Characters
             Pending<Panel_CharLevel>("PanelCharLevel"),
             // Friends
-            Pending<Panel_Social>("Panel_Social"),
+            SocialScreen.Tree(),
             // Other players and the profile
-            Pending<Panel_LeaderBoard>("PanelLeaderBoard"),
-            Pending<Panel_Mail>("PanelMail"),
-            Pending<Panel_PlayerData>("PanelPlayerData"),
+            LeaderBoardScreen.Tree(),
+            MailScreen.Tree(),
+            ProfileScreen.Tree(),
             // The player
             NameDialog.Tree(),
             LevelUpScreen.Tree(),

@@ -141,5 +141,5 @@ public sealed partial class PD_Mail : ProfileComponent
             ClaimedMails.Save(list_mail);
     }
 
-    private int GetListMailIndex(int id) => list_mail.FindIndex(mail => mail.id == id);
+    public int GetListMailIndex(int id) => list_mail.FindIndex(mail => mail.id == id);
 }

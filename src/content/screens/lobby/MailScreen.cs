@@ -1,0 +1,137 @@
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>Mail and match records: a list on the left, the selected one on the right.</summary>
+internal static class MailScreen
+{
+    private const float Width = 1440;
+    private const float ListWidth = 540;
+    private const float Height = 620;
+
+    public static Node Tree() =>
+        Popup<Panel_Mail>(
+                "PanelMail",
+                Window(
+                    "Back",
+                    "string_lobby_mail",
+                    CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
+                    Row(
+                            "ListTitle",
+                            0,
+                            Tabs(
+                                "List",
+                                TitleTab("Title0", "string_mail_letters"),
+                                TitleTab("Title1", "string_mail_records")
+                            )
+                        )
+                        .Align(Alignment.Left)
+                        .Width(Width),
+                    Box(
+                        "",
+                        Width,
+                        Height,
+                        Area(
+                            "BackIn_Mail",
+                            "string_mail_empty",
+                            MailRow().Toggles<Panel_Mail>((p, isOn) => p.Tg_MailList(isOn)),
+                            Button("Btn_Get", Tone.Green, "string_mail_claim")
+                                .Size(240, 96)
+                                .At(Alignment.BottomRight, -24, 28)
+                                .Hidden()
+                                .Calls<Panel_Mail>(p => p.Btn_Get()),
+                            IconButton("Btn_Delete", Tone.Red, "trash", 76)
+                                .At(Alignment.TopRight, -20, -18)
+                                .Disabled()
+                                .Calls<Panel_Mail>(p => p.Btn_delateMail())
+                        ),
+                        Area(
+                                "BackIn_MR",
+                                "string_mail_noRecords",
+                                MailRow().Toggles<Panel_Mail>((p, isOn) => p.Tg_MRChance(isOn))
+                            )
+                            .Hidden(),
+                        Spinner("LoadingList").At((ListWidth - Width) / 2, 0).Hidden(),
+                        Spinner("LoadingInfo").At(ListWidth / 2, 0).Hidden(),
+                        Column(
+                                "MRIsGameing",
+                                16,
+                                Icon("", "hourglass", 140),
+                                Text("string_mail_stillPlaying").AtMost(640)
+                            )
+                            .At(ListWidth / 2, 0)
+                            .Hidden()
+                    )
+                )
+            )
+            .Floating(SortOrders.OverCurrencyBar)
+            .With<Panel_Mail>(panel => panel.spr_mailIcon = [Theme.Icon("mail"), Theme.Icon("tick")]);
+
+    private static Node TitleTab(string name, string key) =>
+        Tab(name, key)
+            .Width(320)
+            .Holding(Badge("Tint").Hidden())
+            .Toggles<Panel_Mail>((p, isOn) => p.Tg_TypeChance(isOn));
+
+    private static Node Area(string name, string emptyKey, Node row, params Node[] buttons) =>
+        Group(
+            name,
+            Well("", LayoutList("List", Column("Move", 10, row).With<ToggleGroup>(), emptyKey).Fill(14))
+                .Dock(Alignment.Left, ListWidth),
+            Well("Info", Detail(buttons)).Fill((ListWidth + 20, 0, 0, 0))
+        );
+
+    private static Node MailRow() =>
+        Box(
+                "Mail",
+                ListWidth - 44,
+                120,
+                Group("Off").Showing(Theme.Shape("row")),
+                Group("On").Showing(Theme.Shape("card", Tone.Gold)).Hidden(),
+                Picture("Icon").Size(72).At(Alignment.Left, 22, 4),
+                Label("Title").OneLine().Align(Alignment.Left).Size(360, 48).At(Alignment.TopLeft, 110, -12),
+                Hint("CreateTime")
+                    .Tint(Palette.Cocoa)
+                    .OneLine()
+                    .Align(Alignment.Left)
+                    .Size(360, 36)
+                    .At(Alignment.TopLeft, 110, -60),
+                Plate("Mask", Palette.Mocha.WithAlpha(0.18f)).Fill(4),
+                Badge("Tint", 32).CentredOn(Alignment.TopRight, -24, -24)
+            )
+            .OnPaper()
+            .AsToggle()
+            .Hidden();
+
+    private static Node Detail(Node[] buttons) =>
+        Card(
+                "Show",
+                Tone.Cream,
+                [
+                    Label("Title")
+                        .Font(TextSize.Large)
+                        .OneLine()
+                        .Align(Alignment.Left)
+                        .Dock(Alignment.Top, 72, (36, 20, 120, 0)),
+                    TextScroll("Info").Fill((36, 110, 28, 200)),
+                    Group("Reward", ScrollStrip("List", Row("Move", 12, Attachment())))
+                        .Dock(Alignment.Bottom, 164, (28, 0, 280, 24)),
+                    Row("IsGet", 8, Icon("", "tick", 56), Text("string_mail_claimed"))
+                        .At(Alignment.BottomRight, -36, 48)
+                        .Hidden(),
+                    .. buttons,
+                ]
+            )
+            .Fill()
+            .Hidden();
+
+    private static Node Attachment() =>
+        Card(
+                "Item",
+                Tone.Blue,
+                Icon("Icon", "gift", 92).At(Alignment.Top, 0, -12),
+                Group("Info", Label("Text").Font(TextSize.Small).Fill()).Dock(Alignment.Bottom, 50, (6, 0, 6, 10))
+            )
+            .Size(150, 164)
+            .Hidden();
+}

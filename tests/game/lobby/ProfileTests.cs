@@ -1,0 +1,121 @@
+namespace Plucky.Game.Tests;
+
+public class ProfileTests
+{
+    private const string ProfileButton = "Show/Name";
+
+    private static PlayerData.Manager Profile => PlayerData.Manager.Instance;
+
+    [Fact]
+    public void AvatarGenderAndOptionsAreChangedAndKept() =>
+        Sandbox.Run(box =>
+        {
+            var (servers, pid) = box.EnterLobby();
+            box.Tap(ProfileButton);
+            box.TapWhenReady("Btn_Avatar");
+            box.RunFor(0.5f);
+            Assert.False(box.Find("ListAvatar/Back/Btn_Ok").Require<Button>().Interactable);
+
+            var (row, skin) = Profile
+                .Skin.GetSkinByType(SkinType.body)
+                .Index()
+                .First(owned => owned.Item != Profile.GetPlayerAvatar());
+            box.Tap(box.Find("ListAvatar/Move").Children.Where(child => child.IsActive).ElementAt(row));
+            box.Tap("ListAvatar/Back/Btn_Ok");
+            box.TapWhenReady("Btn_Sex");
+            box.TapWhenReady("Sex1");
+            box.TapWhenReady("PanelPlayerData/Show/Back/ListTitle/List/Title2");
+            Assert.Equal((skin, 1), servers.WithPlayer(pid, static player => (player.Portrait, player.Gender)));
+
+            box.Tap("ToggleMusic");
+            box.Tap("ToggleLeftDir");
+            box.Tap("ToggleRes/R2");
+            box.Step(2);
+            Assert.Equal(
+                ("0:0|1:1|2:1|3:1", 2),
+                (Preferences.GetString("OPTIONBOOL"), Preferences.GetInt("ScreenSize"))
+            );
+            Assert.False(SoundManager.Instance.BgmIsOpen);
+        });
+
+    [Fact]
+    public void ALevelRewardIsPaidOnceAndOnlyWhenReached() =>
+        Sandbox.Run(box =>
+        {
+            var (servers, pid) = box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
+            box.Tap(ProfileButton);
+            box.TapWhenReady("PanelPlayerData/Show/Back/ListTitle/List/Title1");
+            var panel = UISelection.Instance.panelPlayerData;
+            var rows = panel.list_levelUp;
+
+            panel.SetLevelListChance(rows.FindLastIndex(row => row.reward.Count > 0));
+            Assert.False(panel.btn_rewardGet.Interactable);
+
+            var paid = rows.FindIndex(row => row.reward is [{ type: BoxClipInfo.Currency, id: CurrencyId.Coin }]);
+            panel.SetLevelListChance(paid);
+            box.TapWhenReady("LevelReward/Btn_Get");
+            box.RunUntil(() => box.TextAt("LevelReward/Need") == "Claimed");
+            panel.Btn_GetLevelReward();
+            box.RunFor(1);
+
+            var expected = Veterans.Coins + rows[paid].reward[0].num;
+            Assert.Equal((expected, expected), (Profile.GetCoin(), servers.Balance(pid, CurrencyId.Coin)));
+        });
+
+    [Fact]
+    public void MailIsClaimedOnceAndDeletedByItsIdWhereverItHasMoved() =>
+        Sandbox.Run(box =>
+        {
+            const string Detail = "BackIn_Mail/Info/Show/";
+            var (servers, pid) = box.EnterLobby(visit =>
+            {
+                visit.Servers.SendMail(visit.Pid, "Note");
+                visit.Servers.SendMail(visit.Pid, "Parcel", (0, CurrencyId.Coin, 250), (1, (int)SkinType.body, 31));
+            });
+            SceneObject Row(string title) =>
+                box.Find("BackIn_Mail/List/Move").Children.Single(row => row.Child<Label>("Title").Text == title);
+
+            box.RunUntil(() => box.IsVisible("Btn_Mail/Tint"));
+            box.Tap("Btn_Mail");
+            box.RunFor(1);
+            box.Tap(Row("Parcel"));
+            box.RunUntil(() => box.CanTap(Detail + "Btn_Get"));
+            Assert.False(box.Find(Detail + "Btn_Delete").Require<Button>().Interactable);
+            box.Tap(Detail + "Btn_Get");
+            box.RunUntil(() => box.CanTap(Detail + "Btn_Delete") && box.TextAt("ModuleCoin/Show/Coin") == "250");
+            Assert.Equal((250, 250), (Profile.GetCoin(), servers.Balance(pid, CurrencyId.Coin)));
+            Assert.True(Profile.Skin.CheakIsHaveSkin(SkinType.body, 31));
+            Assert.False(box.CanTap(Detail + "Btn_Get"));
+
+            box.Tap(Row("Note"));
+            box.RunUntil(() => box.IsVisible(Detail + "Title") && box.TextAt(Detail + "Title") == "Note");
+
+            // Both are claimed now, so deleting by row would take the wrong one.
+            var stored = box.Answer<List<PD_Mail.MailInfo>>(Profile.Mail.Net_GetMailList);
+            stored.Reverse();
+            box.Tap(Detail + "Btn_Delete");
+            Assert.Equal("Parcel", Assert.Single(stored).title);
+        });
+
+    [Fact]
+    public void BothLeaderboardsAreListedAndScroll() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby(visit => visit.Servers.AddNeighbours(visit.Pid));
+            string Leader(int board)
+            {
+                box.RunUntil(() => box.IsVisible($"Board{board}/ContentMask/itemParent/item_0"));
+                return box.TextAt($"Board{board}/ContentMask/itemParent/item_0/Avata/Name");
+            }
+
+            box.Tap("Btn_Leader");
+            Assert.Equal("Drumstick", Leader(LeaderBoard.Chickens));
+            box.TapWhenReady("Tab1");
+            Assert.Equal("Omelette", Leader(LeaderBoard.Hunters));
+
+            Assert.False(box.IsVisible("Board1/ContentMask/itemParent/item_11"));
+            box.Wheel("Board1/ContentMask", -20);
+            box.RunUntil(() => box.IsVisible("Board1/ContentMask/itemParent/item_11"));
+            Assert.Equal("Nugget", box.TextAt("Board1/Mine/Avata/Name"));
+        });
+}
