@@ -24,19 +24,10 @@ internal static class MatchPanelShots
     }
 
     [Shot]
-    public static void OwnEnd(Studio studio)
-    {
-        var hud = Start(studio, CharType.hen).uiLevel;
-        hud.SetMyEndShow(Panel_EscTime.MyState.dead);
-        hud.ShowDeadOrOutPanel(G_LevelEvent.EventType.dead);
-        SaveSoon(studio, "dead");
-        hud.SetMyEndShow(Panel_EscTime.MyState.isOut);
-        hud.ShowDeadOrOutPanel(G_LevelEvent.EventType.goOut);
-        SaveSoon(studio, "escaped");
-        studio.Box.Tap("Btn_ToWatch");
-        studio.Box.RunFor(2);
-        SaveSoon(studio, "watching");
-    }
+    public static void Dead(Studio studio) => Watch(studio, me => me.Net_SetMyDead());
+
+    [Shot]
+    public static void Escaped(Studio studio) => Watch(studio, me => me.Net_SetOut());
 
     [Shot]
     public static void HowToPlay(Studio studio)
@@ -80,6 +71,19 @@ internal static class MatchPanelShots
     {
         Rng.Seed(3);
         return studio.Box.StartStillMatch(playAs);
+    }
+
+    private static void Watch(Studio studio, Action<CharacterCtrl> takeOutOfPlay)
+    {
+        Rng.Seed(3);
+        studio.Box.SkipHowToPlay();
+        var match = studio.Box.StartBotMatch(level: 0, CharType.hen);
+        studio.Box.RunFor(3);
+        takeOutOfPlay(match.ownerCtrl);
+        SaveSoon(studio, "choice");
+        studio.Box.Tap("Btn_ToWatch");
+        studio.Box.RunFor(4);
+        studio.Save("watching");
     }
 
     private static void End(Studio studio, G_LevelControl match, G_LevelControl.OverType type)

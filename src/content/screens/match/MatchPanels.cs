@@ -51,7 +51,7 @@ internal static class MatchPanels
             "PanelToLate",
             title: null,
             Icon("", "warning", 150),
-            Column(8, Label("Title").Font(TextSize.Large).AtMost(820), Hint("Info").Size(700, 40)),
+            Column(8, Label("Title").Font(TextSize.Large).AtMost(960), Hint("Info").Size(700, 40)),
             Button("Btn_Back", Tone.Blue, "string_net_toLobby").Width(420).Calls<Panel_ToLate>(p => p.Btn_Back())
         );
 
