@@ -59,13 +59,15 @@ internal static class ControlShots
     {
         Rng.Seed(3);
         studio.Box.SkipHowToPlay();
-        var me = studio.Box.StartBotMatch(
-            SceneNames.Levels[0],
-            GManager.PlayerInfo.Plain(playAs, "You") with
-            {
-                charLevel = TopLevel,
-            }
-        ).ownerCtrl;
+        var me = studio
+            .Box.StartBotMatch(
+                SceneNames.Levels[0],
+                GManager.PlayerInfo.Plain(playAs, "You") with
+                {
+                    charLevel = TopLevel,
+                }
+            )
+            .ownerCtrl;
         var tree = me.IsChicken ? SumSkillTree.CKSpdUp : SumSkillTree.LMScout;
         var skill = SumSkillObj.s_skillBook.GetRealSkillID((int)tree, lv: 1);
         G_SumSkillObj.CreatSkillObj(me, skill)!.SetSkillData(new SumSkillObj(skill), isLocal: true);
