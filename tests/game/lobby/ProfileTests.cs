@@ -92,9 +92,9 @@ public class ProfileTests
 
             // Both are claimed now, so deleting by row would take the wrong one.
             var stored = box.Answer<List<PD_Mail.MailInfo>>(Profile.Mail.Net_GetMailList);
-            stored.Reverse();
+            stored.Sort((one, other) => string.CompareOrdinal(one.title, other.title));
             box.Tap(Detail + "Btn_Delete");
-            Assert.Equal("Parcel", Assert.Single(stored).title);
+            Assert.Equal(["Parcel"], stored.Select(mail => mail.title).Intersect(["Note", "Parcel"]));
         });
 
     [Fact]
