@@ -94,7 +94,7 @@ internal static class BulletinBoard
             Entries(
                 Entry(
                         Icon("Icon", "gift", 84).At(Alignment.Left, 16, 4),
-                        Label("Title").Font(32).Fill((108, 12, 22, 20)),
+                        Label("Title").Font(TextSize.Small).Fill((104, 12, 16, 20)),
                         Label("CreateTime")
                     )
                     .Toggles<Panel_Bulletin>((board, isOn) => board.Tg_Activity(isOn))
@@ -185,7 +185,7 @@ internal static class BulletinBoard
     private static Node Chase() =>
         Row(
                 60,
-                Runner("person", 230, 0),
+                Runner("person", 210, 0),
                 Runner("hen", 190, 0.4f),
                 Runner("scout", 190, 0.7f),
                 Runner("cure", 190, 0.2f)

@@ -49,7 +49,7 @@ internal static class WeekTasks
                         "BoxReward",
                         0,
                         0,
-                        Card("Back", Tone.Night, Rewards())
+                        Card("Back", Tone.Gold, Rewards())
                             .AsRow(0)
                             .Padding((28, 14, 28, 22))
                             .Fit()
