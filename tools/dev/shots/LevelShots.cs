@@ -23,7 +23,32 @@ internal static class LevelShots
     public static void Megastore(Studio studio) =>
         Tour(studio, 3, "Fountain court", "Toys", "Fashion", "Food court", "Lorry yard");
 
-    /// <summary>The map objects at rest, and then at work, armed, smashed and open.</summary>
+    [Shot(HasText = false)]
+    public static void TutorialFarm(Studio studio)
+    {
+        studio.Box.InstallContent();
+        var level = Levels.Tutorial;
+        Scenes.Register("Set", () => LevelScene.Build(level));
+        Scenes.LoadNow("Set");
+        // Only the set is wanted, without a lesson or a match on it.
+        foreach (var behaviour in Scenes.FindAll<Component>())
+            behaviour.Enabled &= behaviour.GetType().Assembly != typeof(G_LevelControl).Assembly;
+        var camera = FreeCamera(studio);
+        foreach (var (number, gear) in level.Gears.Take(6).Index())
+            Save(studio, camera, gear.Center, $"spot{number + 1}");
+        SaveWhole(studio, camera, level);
+    }
+
+    /// <summary>The landmarks and fittings that the tours pass by.</summary>
+    [Shot(HasText = false)]
+    public static void FarmSights(Studio studio) =>
+        Visit(studio, 0, PropKind.Windmill, PropKind.Silo, PropKind.Tractor, PropKind.OldOak, PropKind.VegetableBed);
+
+    [Shot(HasText = false)]
+    public static void ShopSights(Studio studio) =>
+        Visit(studio, 3, PropKind.Aquarium, PropKind.ScreenWall, PropKind.Checkout, PropKind.Rack, PropKind.HenStatue);
+
+    /// <summary>The map objects at rest, and then at work, armed and open.</summary>
     [Shot(HasText = false)]
     public static void Pieces(Studio studio)
     {
@@ -78,10 +103,37 @@ internal static class LevelShots
             .Append(level.Exits[0].Door.Center);
         foreach (var (number, spot) in spots.Index())
         {
-            match.ownerCtrl.Object.Position = (spot + new Vector2(-3, -4)).OnGround();
+            match.ownerCtrl.Object.Position = OpenGroundNear(level, spot).OnGround();
             Save(studio, camera, spot, $"spot{number + 1}");
         }
+        SaveWhole(studio, camera, level);
+    }
 
+    private static void Visit(Studio studio, int index, params PropKind[] kinds)
+    {
+        Start(studio, index);
+        var (camera, level) = (FreeCamera(studio), Levels.At(index));
+        foreach (var kind in kinds)
+            Save(
+                studio,
+                camera,
+                level.Props.First(prop => prop.Kind == kind).Footprint.At(0, -2),
+                $"{kind}".ToLowerInvariant()
+            );
+        Save(studio, camera, level.SlidingDoors.First().Span.Center, "door");
+    }
+
+    private static Vector2 OpenGroundNear(LevelLayout level, Vector2 spot)
+    {
+        var taken = level.Props.Select(prop => prop.Footprint).Concat(level.Walls.Select(wall => wall.Footprint));
+        return Enumerable
+            .Range(0, 60)
+            .Select(step => spot + (Quaternion.FromEuler(0, step * 137, 0) * Vector3.Back).XZ * (2 + step * 0.15f))
+            .First(place => !taken.Any(area => (area with { Size = area.Size + new Vector2(4) }).Contains(place)));
+    }
+
+    private static void SaveWhole(Studio studio, Camera camera, LevelLayout level)
+    {
         camera.OrthographicSize = level.Bounds.Size.Y * 0.43f;
         Save(studio, camera, level.Bounds.Center, "whole");
     }

@@ -20,7 +20,7 @@ internal static class Finishes
     public static readonly Color Burlap = Color.Hex(0xe0c393);
     public static readonly Color Cardboard = Color.Hex(0xd39e5e);
     public static readonly Color Terracotta = Color.Hex(0xd9764e);
-    public static readonly Color Tarmac = Color.Hex(0x666682);
+    public static readonly Color Tarmac = Color.Hex(0x73738f);
 
     /// <summary>The colours of packets, toys and bunting.</summary>
     public static readonly Color[] Brights = [Red, Gold, Blue, Lime, Pink, YardColours.Pumpkin, Teal, Grape];

@@ -8,7 +8,7 @@ internal sealed class Site
 
     /// <summary>Things darken towards the ground from this height, which seats them on it and sets tops off from sides.</summary>
     private const float FootHeight = 1.5f;
-    private const float FootShade = 0.24f;
+    private const float FootShade = 0.17f;
 
     private readonly SceneryBuilder builder;
     private readonly GroundChart chart;

@@ -15,7 +15,7 @@ internal sealed record ThemeLook
         Fence = Cream,
         Siding = YardColours.BarnRed,
         Brand = Red,
-        Foliage = [Color.Hex(0x46a85c), Color.Hex(0x36905f), Color.Hex(0x74bd4e)],
+        Foliage = [Color.Hex(0x4cb35c), Color.Hex(0x3aa070), Color.Hex(0x8ccb4e)],
         Petals = [Cream, Pink, Gold, Palette.Lilac],
     };
 

@@ -27,8 +27,8 @@ internal sealed class Floors(Site site)
             FloorKind.Grass => look.Turf,
             FloorKind.Dirt => Color.Lerp(look.Trodden, Soil, 0.42f),
             FloorKind.Soil => Soil,
-            FloorKind.Straw => Color.Hex(0xd1a856),
-            FloorKind.Cobbles => Color.Lerp(look.Stone, look.Trodden, 0.3f).Darker(0.12f),
+            FloorKind.Straw => Color.Hex(0xbf9850),
+            FloorKind.Cobbles => Color.Lerp(look.Stone, look.Trodden, 0.42f),
             FloorKind.Boards => Timber,
             FloorKind.Asphalt => Tarmac,
             FloorKind.Concrete => Cement,
@@ -119,12 +119,12 @@ internal sealed class Floors(Site site)
     private void Cobbles(Footprint area, Color color)
     {
         var (joint, wear) = look.IsFarm ? (0.08f, 0.05f) : (0.05f, 0);
-        ground.Fill(area, color.Darker(0.24f), Floor);
+        ground.Fill(area, color.Darker(0.2f), Floor);
         foreach (var (cell, _, _) in Bond(area, new(1.6f, 1.25f), 0.5f))
         {
             var stone = cell.Grown(-joint - dice.Between(0, wear)) with { Yaw = dice.Spread(wear * 120) };
             var tone = dice.Chance(0.1f) ? Color.Lerp(color, Terracotta, 0.22f) : dice.Vary(color);
-            ground.Stamp(cobble, stone, dice.Chance(wear / 2) ? look.Turf.Darker(0.15f) : tone, Paving);
+            ground.Stamp(cobble, stone, dice.Chance(wear / 2) ? Color.Lerp(color, look.Turf, 0.5f) : tone, Paving);
         }
     }
 
@@ -172,8 +172,8 @@ internal sealed class Floors(Site site)
     {
         var star = GroundPaint.Figure(Outlines.Star(0.5f));
         ground.Fill(area, color, Floor);
-        foreach (var edge in area.Grown(-2.4f).Edges(0.4f).SelectMany(edge => edge.Pieces(1.6f)))
-            ground.Fill(edge.Inset(0, 0, 1, 0.3f), look.Trim, Pattern);
+        foreach (var edge in area.Grown(-2.4f).Edges(0.5f).SelectMany(edge => edge.Pieces(6)))
+            ground.Fill(edge, color.Lighter(0.25f), Pattern);
         foreach (var (cell, column, row) in Bond(area.Grown(-3), new(3.4f)))
         {
             ground.Fill(new(cell.Center, cell.Size * 0.7f, 45), color.Darker(0.12f), Paving);

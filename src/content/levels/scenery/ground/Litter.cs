@@ -18,13 +18,15 @@ internal sealed class Litter(Site site)
     private readonly Mesh star = GroundPaint.Figure(Outlines.Star(0.5f));
     private readonly Mesh flake = GroundPaint.Figure(Outlines.Star(0.5f, 6, 0.3f));
 
-    /// <summary>Paths, belts and the beds of tall grass stay clean.</summary>
+    /// <summary>Paths, belts, the beds of tall grass and the places where something stands stay clean.</summary>
     private readonly Footprint[] keptClear =
     [
         .. site.Level.Paths.SelectMany(path => path.Stretches).Select(stretch => stretch.Grown(0.2f)),
         .. site.Level.Conveyors.Select(conveyor => conveyor.Belt.Grown(1.5f)),
         .. site.Level.Grass.Select(patch => patch.Grown(1)),
-        .. site.Level.Exits.Select(exit => exit.Yard.Grown(2)),
+        .. site.Level.Exits.Select(exit => exit.Zone.Grown(0.5f)),
+        .. site.Level.Props.Select(prop => prop.Footprint.Grown(prop.IsLandmark ? 2.2f : 0.6f)),
+        .. site.Level.CarSlots.Select(slot => slot.Grown(1)),
     ];
 
     public void Strew()
@@ -94,8 +96,11 @@ internal sealed class Litter(Site site)
             Drop(area, sprigs.FallenLeaf, spacing: 4.6f, clump: 4);
     }
 
-    private IEnumerable<Vector2> Places(Footprint area, float spacing) =>
-        dice.Scatter(area, spacing).Where(place => !Array.Exists(keptClear, clear => clear.Contains(place)));
+    private IEnumerable<Vector2> Places(Footprint area, float spacing)
+    {
+        var nearby = Array.FindAll(keptClear, clear => area.Grown(clear.Size.Length() / 2).Contains(clear.Center));
+        return dice.Scatter(area, spacing).Where(place => !Array.Exists(nearby, clear => clear.Contains(place)));
+    }
 
     private Mesh MeshOf(Func<Shape> sprig)
     {

@@ -14,6 +14,7 @@ internal sealed class Markings(Site site)
     private readonly ThemeLook look = site.Look;
     private readonly Mesh cobble = GroundPaint.Figure(Figures.Cobble);
     private readonly Mesh slash = GroundPaint.Figure(Figures.Slash);
+    private readonly Mesh henTrack = GroundPaint.Figure(Figures.HenTrack);
     private readonly Mesh arrow = GroundPaint.Figure(Figures.Arrow);
     private readonly Mesh blot = GroundPaint.Figure(Figures.Blot(site.Dice, 0.06f, 40));
 
@@ -28,6 +29,10 @@ internal sealed class Markings(Site site)
         ground.Mottling = 0;
         foreach (var opening in level.Openings)
             Threshold(opening);
+        foreach (
+            var opening in level.Openings.Where(opening => opening.Kind is OpeningKind.Gap or OpeningKind.Barricade)
+        )
+            HenRun(opening.Span);
         foreach (var landmark in level.Props.Where(prop => prop.IsLandmark))
             SetOff(landmark.Footprint);
         foreach (var slot in level.CarSlots)
@@ -85,6 +90,22 @@ internal sealed class Markings(Site site)
         }
     }
 
+    /// <summary>Tracks lead through each chickens' hole, since the camera cannot see into one in a wall that runs north.</summary>
+    private void HenRun(Footprint span)
+    {
+        const float Length = 6.4f;
+        var (run, tracks) = look.IsFarm ? (look.Trodden.Lighter(0.25f), Loam) : (Cream, look.Brand.Darker());
+        var strip = span.Inset(0, 0, LevelOpening.GapWidth - 0.3f, Length);
+        ground.Stamp(cobble, strip, run, Stain);
+        for (var step = 0; step < 7; step++)
+            ground.Stamp(
+                henTrack,
+                span.Inset(step % 2 * 0.6f - 0.3f, (step - 3) * 0.82f, 0.8f, 0.8f),
+                tracks,
+                GroundLayer.Litter
+            );
+    }
+
     /// <summary>Bare earth or an inlaid ring round a landmark, in a pool of light.</summary>
     private void SetOff(Footprint landmark)
     {
@@ -96,8 +117,10 @@ internal sealed class Markings(Site site)
             ground.Stamp(blot, apron.Grown(0.3f), look.Trodden.Darker(0.16f), PathEdge);
             ground.Stamp(blot, apron, look.Trodden, GroundLayer.Path);
         }
-        else if (landmark.IsRound)
+        else if (floor is not (FloorKind.Concrete or FloorKind.Asphalt) || landmark.IsRound)
         {
+            if (!landmark.IsRound)
+                apron = landmark.Grown(1.1f);
             ground.Fill(apron.Grown(0.4f), look.IsFarm ? look.Stone.Darker() : look.Brand, Apron);
             ground.Fill(apron, look.IsFarm ? look.Stone.Lighter() : look.Trim.Lighter(0.55f), Inlay);
         }
@@ -131,7 +154,7 @@ internal sealed class Markings(Site site)
     private void StorageBay(Footprint row)
     {
         var floor = FloorAt(row.Center);
-        if (Floors.IsEarth(floor))
+        if (look.IsFarm || Floors.IsEarth(floor))
         {
             ground.Stamp(blot, row.Grown(0.2f), Color.Lerp(Floors.ColourOf(floor, look), Burlap, 0.5f), Pattern);
             return;
@@ -152,6 +175,6 @@ internal sealed class Markings(Site site)
             var square = door.Inset((column - (Chequers - 1) / 2f) * 1.1f, 4.5f + row * 1.1f, 1.1f, 1.1f);
             ground.Fill(square, (row + column) % 2 == 0 ? Cream : Rubber, Stain);
         }
-        site.Shine(exit.Zone.Center, 9);
+        site.Shine(exit.Zone.Center, radius: 9, strength: 0.6f);
     }
 }

@@ -7,9 +7,11 @@ namespace Plucky.Content;
 /// <summary>The tiny things that lie about or sprout. They are cut-outs of a few triangles that face the camera.</summary>
 internal sealed class Sprigs(ThemeLook look, Dice dice)
 {
+    private static readonly Color Sunlit = Color.Hex(0xd8f078);
+
     public Shape Tuft()
     {
-        var blades = dice.Pick(look.Turf.Darker(0.3f), look.Turf.Darker(0.2f), Color.Lerp(look.Turf, Cream, 0.28f));
+        var blades = dice.Pick(look.Turf.Darker(0.3f), look.Turf.Darker(0.2f), Color.Lerp(look.Turf, Sunlit, 0.45f));
         var count = 3 + dice.Below(3);
         return Upright(
             Row(

@@ -86,21 +86,25 @@ internal sealed class Trails(Site site)
         const int TrackSteps = 6;
         var earth = site.Look.Trodden;
         var tone = dice.Chance(0.5f) ? earth.Darker(0.2f) : earth.Lighter(0.35f);
-        ground.Spot(step.At(0, dice.Spread(1.6f)), dice.Between(0.08f, 0.24f), tone, Stain);
+        ground.Spot(step.At(0, dice.Spread(1.6f)), dice.Between(0.08f, 0.24f), tone, Apron);
         if (index % TrackEvery < TrackSteps)
         {
             var track = new Footprint(step.At(0, index % 2 * 0.6f), new(0.6f), step.Yaw + 90);
-            ground.Stamp(henTrack, track, earth.Darker(0.26f), Stain);
+            ground.Stamp(henTrack, track, earth.Darker(0.26f), Inlay);
         }
     }
 
     private void PaintLane(Vector2[] points)
     {
         const int ChevronEvery = 3;
+        const float ExitApproach = 10;
         ground.Mottling = 0;
         for (var i = 0; i < points.Length - 1; i += ChevronEvery)
         {
             var step = Footprint.Strip(points[i], points[i + 1], LevelPath.Width);
+            // The exits have arrows of their own.
+            if (site.Level.Exits.Any(exit => Vector2.Distance(exit.Door.Center, step.Center) < ExitApproach))
+                continue;
             ground.Stamp(
                 chevron,
                 new(step.Center, new(1.5f, 1), step.Yaw + 90),

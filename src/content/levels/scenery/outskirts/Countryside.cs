@@ -14,7 +14,7 @@ internal sealed class Countryside(Site site) : Outskirts(site)
             litter.Strew(side, FloorKind.Grass);
         foreach (var place in Scatter(2, TreeLine - 1, spacing: 7))
             Stand(Dice.Pick(PropKind.Bush, PropKind.Bush, PropKind.Rock, PropKind.Stump), place);
-        foreach (var place in Scatter(TreeLine, NearDepth, spacing: 5.2f))
+        foreach (var place in Scatter(TreeLine, NearDepth, spacing: 5.2f).Where(place => IsFree(place, room: 3)))
             PlantWoodland(place, scale: 1.1f, sides: 7);
 
         foreach (var (exit, way) in Site.Level.Exits.Zip(WaysOut))

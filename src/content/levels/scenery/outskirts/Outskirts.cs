@@ -62,12 +62,12 @@ internal abstract class Outskirts(Site site)
     protected void PlantWoodland(Vector2 place, float scale, int sides)
     {
         var tree = Dice.Chance(0.35f)
-            ? site.Model(("fir", sides), () => Woodland.Fir(Dice.Vary(YardColours.Leaf.Darker(0.2f)), sides), 3)
+            ? site.Model(("fir", sides), () => Woodland.Fir(Dice.Vary(YardColours.Leaf), sides), 3)
             : site.Model(("leafy", sides), () => Woodland.Leafy(Dice.Vary(Dice.Pick(Look.Foliage)), sides), 8);
         site.Stand(tree, place, Dice.Angle, scale * Dice.Between(0.85f, 1.2f));
     }
 
-    /// <summary>Trees and undergrowth along both sides of each way out, where the camera follows an escaping chicken.</summary>
+    /// <summary>Bushes along both sides of each way out, where the camera follows an escaping chicken.</summary>
     protected void LineWaysOut(float from)
     {
         foreach (var exit in site.Level.Exits)

@@ -16,7 +16,14 @@ internal static class Woodland
                 Cone(0.5f, 2, Bark, 5),
                 Many(
                     3,
-                    tier => Cone(2 - tier * 0.5f, 2.3f, needles.Lighter(tier * 0.06f), sides + 1).Up(0.9f + tier * 1.2f)
+                    tier =>
+                        Cone(2 - tier * 0.5f, 2.3f, needles, sides + 1)
+                            .Painted(point =>
+                                point.Y > 1
+                                    ? needles.Darker(0.45f - tier * 0.22f)
+                                    : needles.Lighter(0.06f + tier * 0.05f)
+                            )
+                            .Up(0.9f + tier * 1.2f)
                 )
             )
             .Gloss(0);

@@ -13,9 +13,11 @@ internal sealed partial class PieceLooks
     private const float GoldenAngle = 2.4f;
 
     private const float SlatSpacing = 1.5f;
+
+    /// <summary>As fast as a belt carries a chicken.</summary>
     private const float BeltSpeed = 5;
 
-    private readonly Material grassMaterial = Material.Grass(outline: 0.035f);
+    private readonly Material grassMaterial = Material.Grass(outline: 0.028f);
 
     /// <summary>Every child of the patch is one blade: a mesh renderer with the grass material.</summary>
     public void Grass(SceneObject patch, Footprint oval)
@@ -75,7 +77,7 @@ internal sealed partial class PieceLooks
     private Shape Clump(int kind)
     {
         const int Blades = 7;
-        var (root, tip) = look.SheddingLeaves ? (look.Hedge, Straw) : (Leaf.Darker(0.3f), Lime);
+        var (root, tip) = look.SheddingLeaves ? (look.Hedge, Straw) : (Leaf, Lime.Lighter(0.15f));
         var (girth, splay) = look.IsFarm ? (0.2f, 0.55f) : (0.3f, 0.85f);
         Shape Blade(int index)
         {
@@ -85,6 +87,6 @@ internal sealed partial class PieceLooks
                 .Warped(point => new(point.X, point.Y * height, point.Z * 0.45f + 0.25f + lean * point.Y * point.Y))
                 .Turned(0, 360f * index / Blades + dice.Spread(20), 0);
         }
-        return Many(Blades, Blade).Gloss(0);
+        return Many(Blades, Blade).Gloss(0).Glow(0.45f);
     }
 }

@@ -93,7 +93,8 @@ internal sealed partial class PieceLooks(LevelTheme theme)
         Group(
             Lathe(Steel, 10, (0, 0), (0.46f, 0), (0.62f, 0.9f), (0, 0.9f)).Banded(Pumpkin, 0.35f, 0.6f),
             Ring(0.62f, 0.14f, Slate, 10, 4).Up(0.9f),
-            Dome(0.54f, 0.35f, Palette.Violet.Lighter(0.15f), 8).Gloss(0).Up(0.9f)
+            Dome(0.5f, 0.4f, Palette.Violet.Lighter(0.3f), 8).Gloss(0).Up(0.9f),
+            Circle(3, 0.28f, _ => Ball(0.2f, Pumpkin, 4).Ink(0).Glow()).Up(1.24f)
         );
 
     private static Shape Pointer() =>
@@ -101,7 +102,10 @@ internal sealed partial class PieceLooks(LevelTheme theme)
 
     private Shape AshSpill() =>
         Group(
-                Decal(Slate, Figures.Blot(dice)).Scaled(3.7f).LaidFlat().Up(0.035f),
+                Decal(Palette.Violet.Lighter(0.15f), Figures.Blot(dice, corners: 30))
+                    .Scaled(3.7f)
+                    .LaidFlat()
+                    .Up(0.035f),
                 Dome(0.9f, 0.4f, Palette.Violet.Lighter(0.15f), 9),
                 Circle(4, 1.05f, _ => Dome(dice.Between(0.3f, 0.5f), 0.2f, Palette.Violet, 7)),
                 Circle(7, 0, _ => Ball(0.18f, Pumpkin, 4).Ink(0).Glow().At(0, 0.2f, dice.Between(0.7f, 1.5f)))

@@ -151,7 +151,7 @@ internal sealed partial class PropModels
 
     private Shape BargainTub() =>
         Group(
-            Lathe(look.Trim, 12, (1.05f, 0), (1.2f, 1), (0, 1)).Gored(Cream, 12),
+            Lathe(look.Trim, 12, (0, 0), (1.05f, 0), (1.2f, 1), (0, 1)).Gored(Cream, 12),
             Dot(1.05f, Slate, 12).LaidFlat().Up(1.01f),
             Circle(5, 0.62f, _ => Ball(0.75f, dice.Pick(Brights), 7).Up(1.12f)),
             Block(0.08f, 1, 0.08f, Steel).Up(1),
@@ -196,8 +196,11 @@ internal sealed partial class PropModels
             Cylinder(0.2f, 1.1f, Steel, 6),
             Lathe(cloth.Lighter(0.5f), 12, (0, 0.9f), (1.25f, 0.9f), (1.15f, 1.25f), (0, 1.25f)).Gored(cloth, 12),
             Circle(2, 0.6f, _ => place).Turned(0, 90, 0),
-            Circle(4, 1.35f, _ => Lathe(cloth, 8, (0.25f, 0), (0.12f, 0.45f), (0.42f, 0.5f), (0.42f, 0.7f), (0, 0.72f)))
-                .Turned(0, 45, 0)
+            Circle(
+                5,
+                1.35f,
+                _ => Lathe(cloth, 8, (0, 0), (0.25f, 0), (0.12f, 0.45f), (0.42f, 0.5f), (0.42f, 0.7f), (0, 0.72f))
+            )
         );
     }
 

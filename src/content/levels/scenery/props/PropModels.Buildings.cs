@@ -84,7 +84,7 @@ internal sealed partial class PropModels
 
     private Shape Windmill() =>
         Group(
-            Lathe(look.Stone, 12, (3.25f, 0), (3.1f, 1.1f), (0, 1.1f)).Gored(look.Stone.Darker(0.1f), 12),
+            Lathe(look.Stone, 12, (0, 0), (3.25f, 0), (3.1f, 1.1f), (0, 1.1f)).Gored(look.Stone.Darker(0.1f), 12),
             Lathe(Cream, 12, (2.95f, 1.1f), (2, 6.2f), (0, 6.2f)).Banded(look.Siding, 3.2f, 3.6f),
             Lathe(look.Siding, 12, (0, 6.1f), (2.45f, 6.1f), (1.9f, 7.4f), (0, 8.8f))
                 .Gored(look.Siding.Darker(0.12f), 12),

@@ -21,15 +21,18 @@ internal sealed partial class PropModels
                     Many(
                         5,
                         i =>
-                            Frond(1.3f, dice.Pick(Leaf, Lime.Darker(0.1f)), 42)
+                            Frond(1.3f, dice.Pick(Lime.Darker(0.25f), Lime), 42)
+                                .Scaled(1.5f, 1, 1)
                                 .Turned(0, i * 137, 0)
                                 .Up(0.5f + i * 0.3f)
                     ),
-                    Ball(0.34f, 0.85f, 0.34f, Gold, 5).Turned(20, 0, 0).At(0, 1.75f, 0.25f)
+                    Ball(0.44f, 1, 0.44f, Gold, 5).Turned(20, 0, 0).At(0, 1.75f, 0.25f)
                 )
                 .Turned(0, dice.Spread(60), 0)
                 .Scaled(dice.Between(0.9f, 1.08f));
-        return Mound(7, 1.8f) + Row(8, 0.82f, i => Stalk().At(0, 0, i % 2 * 0.7f - 0.35f));
+        return Mound(7, 1.8f)
+            + Row(5, 1.3f, _ => Puff(1.5f, Leaf, 6).Up(0.75f))
+            + Row(8, 0.82f, i => Stalk().At(0, 0, i % 2 * 0.7f - 0.35f));
     }
 
     private Shape VineRow()
@@ -65,7 +68,9 @@ internal sealed partial class PropModels
                         .At(0, 2.1f, 0.12f)
                 )
                 .Scaled(dice.Between(0.85f, 1.05f));
-        return Mound(6, 1.6f) + Row(7, 0.8f, i => Sunflower().Scaled(1 - i % 2 * 0.16f).At(0, 0, i % 2 * 0.7f - 0.35f));
+        return Mound(6, 1.6f)
+            + Row(4, 1.35f, _ => Puff(1.45f, look.Hedge, 6).Up(0.75f))
+            + Row(7, 0.8f, i => Sunflower().Scaled(1 - i % 2 * 0.16f).At(0, 0, i % 2 * 0.7f - 0.35f));
     }
 
     private Shape VegetableBed()
@@ -88,7 +93,11 @@ internal sealed partial class PropModels
         Shape Stalks() => Many(7, _ => Patch(0.5f, 0.05f, hay.Darker(0.22f)).At(dice.Spread(1), dice.Spread(0.5f), 0));
         return Group(
             SoftBlock(3, 1.55f, 2, hay, 0.3f).Gloss(0),
-            SoftBlock(0.12f, 1.59f, 2.06f, BarnRed, 0.3f).Ink(0).At(0.75f, 0, 0).Paired(),
+            Extrusion(BarnRed, 0.12f, Outlines.Symmetric((1.03f, 0.2f), (1.03f, 1.27f), (0.72f, 1.58f)))
+                .Ink(0)
+                .Turned(0, 90, 0)
+                .At(0.75f, 0, 0)
+                .Paired(),
             Stalks().LaidFlat().Up(1.56f),
             Stalks().At(0, 0.78f, 1.01f).BothSides()
         );

@@ -73,6 +73,7 @@ internal sealed partial class PropModels
         );
         return Group(
                 Ball(3, 3, 2.7f, fur, 12).Up(1.5f),
+                Ball(0.9f, Sawn, 8).At(0, 0.7f, -1.4f),
                 Ball(1.8f, 1.8f, 0.8f, Sawn).Ink(0).At(0, 1.5f, 1.05f),
                 Ball(2.5f, 2.2f, 2.2f, fur, 12).Up(3.65f),
                 Ball(1.1f, 0.8f, 0.8f, Sawn, 8).At(0, 3.5f, 0.95f),
@@ -84,7 +85,7 @@ internal sealed partial class PropModels
 
     private static Shape GiantIceCream() =>
         Group(
-            Lathe(Blue, 14, (1.5f, 0), (1.5f, 0.4f), (0.6f, 0.6f), (0, 0.6f)),
+            Lathe(Blue, 14, (0, 0), (1.5f, 0), (1.5f, 0.4f), (0.6f, 0.6f), (0, 0.6f)),
             Lathe(Cardboard, 12, (0.3f, 0.5f), (1.1f, 2.9f), (0, 2.9f)).Gored(Sawn, 12),
             Ball(1.7f, Lime.Lighter(0.4f)).At(-0.55f, 3.3f, 0.1f),
             Ball(1.7f, Bark.Lighter(0.15f)).At(0.55f, 3.3f, 0.1f),

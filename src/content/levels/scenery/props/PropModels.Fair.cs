@@ -52,7 +52,7 @@ internal sealed partial class PropModels
     {
         var stripe = dice.Pick(look.Brand, Red, Teal);
         return Group(
-            Lathe(Cream, 16, (3.5f, 0), (3.1f, 2.7f)).Gored(stripe, 16).Gloss(0),
+            Lathe(Cream, 16, (0, 0), (3.5f, 0), (3.1f, 2.7f)).Gored(stripe, 16).Gloss(0),
             BigTop(3.55f, 2.2f, stripe).Up(2.7f),
             Extrusion(Palette.Cocoa, 0.3f, (-1.1f, 0), (1.1f, 0), (0, 2.2f)).Turned(-8, 0, 0).At(0, 0, 3.42f)
         );

@@ -30,7 +30,15 @@ internal sealed partial class PropModels
             .Gloss(0.15f);
 
     private static Shape Trunk(float radius, float height) =>
-        Lathe(Bark, 8, (radius, 0), (radius * 0.6f, 0.45f), (radius * 0.45f, height * 0.6f), (radius * 0.55f, height))
+        Lathe(
+                Bark,
+                8,
+                (0, 0),
+                (radius, 0),
+                (radius * 0.6f, 0.45f),
+                (radius * 0.45f, height * 0.6f),
+                (radius * 0.55f, height)
+            )
             .Gloss(0);
 
     /// <summary>A ball of leaves, paler on top.</summary>
@@ -87,7 +95,7 @@ internal sealed partial class PropModels
 
     private Shape Stump() =>
         Group(
-            Lathe(Bark, 9, (0.95f, 0), (0.74f, 0.3f), (0.7f, 0.85f), (0, 0.85f)).Gloss(0),
+            Lathe(Bark, 9, (0, 0), (0.95f, 0), (0.74f, 0.3f), (0.7f, 0.85f), (0, 0.85f)).Gloss(0),
             Rings(0.6f).LaidFlat().Up(0.86f),
             dice.Chance(0.4f)
                 ? (Block(0.12f, 1.2f, 0.12f, Wood) + Box(0.55f, 0.34f, 0.1f, Steel).Up(0.1f)).Turned(0, 0, 35).Up(0.9f)

@@ -18,7 +18,7 @@ internal sealed partial class PropModels
             SoftBlock(2.8f, 1, 5.4f, paint, 0.32f).Gloss().Up(0.4f),
             SoftBlock(2.5f, 1, cabLength, Ice.Darker(0.12f), 0.15f).Tapered(0.16f).Gloss().At(0, 1.25f, cabAt),
             SoftBlock(2.3f, 0.22f, cabLength * 0.88f, paint.Lighter(0.25f), 0.1f).At(0, 2.12f, cabAt),
-            Patch(0.5f, 1, Cream).LaidFlat().At(0, 1.41f, 1.9f),
+            Patch(0.16f, 1.1f, Cream).LaidFlat().At(0.22f, 1.41f, 1.85f).Paired(),
             SoftBlock(2.9f, 0.32f, 0.35f, Steel).At(0, 0.35f, 2.65f).BothSides(),
             Patch(0.9f, 0.3f, Rubber).At(0, 0.92f, 2.71f),
             (
@@ -45,7 +45,7 @@ internal sealed partial class PropModels
     {
         var paint = dice.Pick(look.Brand, Blue, Steel);
         return Group(
-            Lathe(paint, 12, (0.6f, 0), (0.72f, 1.25f)).Gored(paint.Darker(0.14f), 12),
+            Lathe(paint, 12, (0, 0), (0.6f, 0), (0.72f, 1.25f)).Gored(paint.Darker(0.14f), 12),
             Dome(0.78f, 0.36f, paint.Lighter(0.25f), 12).Up(1.25f),
             Box(0.45f, 0.14f, 0.14f, Slate).Up(1.66f)
         );
@@ -55,7 +55,7 @@ internal sealed partial class PropModels
     {
         var pot = dice.Pick(Terracotta, Terracotta, Cream);
         return Group(
-            Lathe(pot, 10, (0.8f, 0), (1, 0.75f), (1.1f, 0.75f), (1.1f, 1), (0, 1)),
+            Lathe(pot, 10, (0, 0), (0.8f, 0), (1, 0.75f), (1.1f, 0.75f), (1.1f, 1), (0, 1)),
             Dot(0.92f, Loam).LaidFlat().Up(1.01f),
             dice.Chance(0.5f)
                 ? Puff(1.7f, look.Hedge, 9).Up(1.65f)

@@ -17,7 +17,7 @@ internal sealed partial class PropModels
     private Shape Barrel()
     {
         var (staves, hoops) = look.IsFarm ? (dice.Vary(Wood), Slate) : (dice.Pick(Blue, Red, Teal), Cream);
-        var cask = Lathe(staves, 12, (0.66f, 0), (0.8f, 0.55f), (0.8f, 1.2f), (0.66f, 1.75f), (0, 1.75f));
+        var cask = Lathe(staves, 12, (0, 0), (0.66f, 0), (0.8f, 0.55f), (0.8f, 1.2f), (0.66f, 1.75f), (0, 1.75f));
         return Group(
             cask.Gored(staves.Darker(0.08f), 12),
             Many(2, hoop => Lathe(hoops, 12, (0.81f, 0), (0.81f, 0.15f), (0.7f, 0.16f)).Ink(0).Up(0.4f + hoop * 0.78f)),

@@ -36,6 +36,9 @@ internal sealed class WallDresser(Site site)
     {
         if (posts.Exists(post => Vector2.Distance(post, end) < SharedPostDistance))
             return;
+        // An exit brings its own posts.
+        if (site.Level.Exits.Any(exit => exit.Door.Grown(0.1f).Contains(end)))
+            return;
         posts.Add(end);
 
         // A post at an opening stands back, so that it does not narrow the way.

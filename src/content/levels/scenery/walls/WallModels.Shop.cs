@@ -69,9 +69,9 @@ internal sealed partial class WallModels
     private Shape Glass() =>
         Group(
             Block(SectionLength, 0.55f, 0.9f, look.Brand),
-            Row(2, 2, _ => Block(0.2f, 2.3f, 0.4f, Steel)),
+            Row(2, 2.8f, _ => Block(0.2f, 2.3f, 0.4f, Steel)),
             SoftBlock(SectionLength, 0.22f, 0.55f, Ice, 0.07f).Up(2.18f),
-            Row(2, 2, _ => Gleam()).At(-1, 1.35f, 0).BothSides()
+            Gleam().Up(1.35f).BothSides()
         );
 
     private static Shape Gleam() =>

@@ -10,6 +10,8 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
 {
     public const float SectionLength = 4;
 
+    private const float PillarHeight = 2.6f;
+
     public Shape Section(WallKind kind) =>
         kind switch
         {
@@ -37,8 +39,6 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
         return isLit ? post + Lamp().Up(height) : post;
     }
 
-    private const float PillarHeight = 2.6f;
-
     private static Shape Pillar(Color shaft, Color cap) =>
         Group(
             SoftBlock(1.3f, 0.6f, 1.3f, shaft.Darker(0.15f)),
@@ -47,12 +47,9 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
         );
 
     private Shape Lamp() =>
-        look.IsFarm
-            ? Group(
-                    Cylinder(0.36f, 0.1f, Slate, 4),
-                    Lathe(Lamplight, 4, (0, 0.1f), (0.3f, 0.1f), (0.42f, 0.7f), (0, 0.7f)).Glow(),
-                    Cone(0.46f, 0.26f, Slate, 4).Up(0.7f)
-                )
-                .Turned(0, 45, 0)
-            : Cylinder(0.3f, 0.14f, Slate, 8) + Ball(0.7f, Lamplight, 8).Glow().Up(0.42f);
+        Group(
+            Cylinder(0.34f, 0.14f, Slate, 8),
+            Ball(0.8f, Lamplight, 8).Glow().Up(0.48f),
+            look.IsFarm ? Cone(0.27f, 0.26f, BarnRed, 6).Up(0.8f) : Nothing
+        );
 }
