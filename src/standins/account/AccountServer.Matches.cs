@@ -5,10 +5,6 @@ namespace Plucky.StandIns;
 // What the match server files here: the client uploads nothing after an online match, it only fetches the record.
 public sealed partial class AccountServer
 {
-    private const int BeginnerLevel = 3;
-    private const int BeginnerExperience = 40;
-    private const int LeastExperience = 5;
-
     /// <summary>A player's name, provided that its last sign-in came from that address.</summary>
     public string? NameIfSignedIn(int pid, IPAddress from) =>
         from.Equals(presence.LastAddressOf(pid))
@@ -38,13 +34,8 @@ public sealed partial class AccountServer
         player.AddScore(isHunter ? 0 : result.Score, isHunter ? result.Score : 0);
         player.Belongings.AddCurrency(CurrencyId.Coin, result.Coin);
 
-        // The same experience that the client awards itself after a bot match.
         var level = player.Belongings.Level;
-        var experience =
-            level.level <= BeginnerLevel
-                ? BeginnerExperience
-                : Math.Clamp(result.Coin / 2, LeastExperience, short.MaxValue);
-        Books.Levels.AddExp([(short)experience], level, out _);
+        Books.Levels.AddExp([MatchExperience.For(level.level, result.Coin)], level, out _);
         Store.Players.Save(player);
     }
 }

@@ -7,7 +7,8 @@ public class OnlineServiceTests
     public void Gold_and_daily_boxes_mirror_the_server() =>
         Sandbox.Run(box =>
         {
-            box.StartServers();
+            var servers = box.StartServers();
+            var pid = servers.AddPlayer("guest");
             box.SignIn();
             var (gold, daily) = (PD_UserGoldBox.Instance, PD_UserDailyBox.Instance);
             box.Answer<UserGoldBox, string>(done => gold.LoadUserData(done));
@@ -27,8 +28,11 @@ public class OnlineServiceTests
             Assert.Equal(120, gold.UserData.allBox[1].RemaindUnlockMinutes);
 
             var price = gold.UserData.allBox[2].CastADToken;
-            var opened = Open(2);
-            Assert.True(price <= 2 ? opened.EndsWith($"/ 0,2,-{price}") : opened == "pool 0: /", opened);
+            servers.Grant(pid, new BoxClipInfo(BoxClipInfo.Currency, CurrencyId.AdCoin, price - 2 - 1));
+            Assert.Equal("not enough 0: /", Open(2));
+            servers.Grant(pid, new BoxClipInfo(BoxClipInfo.Currency, CurrencyId.AdCoin, 1));
+            Assert.EndsWith($"/ 0,2,-{price}", Open(2));
+            Assert.Equal([0, 2], gold.UserData.EmptyBoxs());
 
             box.Answer<string>(done => daily.CheckDailiBoxData("", (_, _, result) => done(result)));
             box.Answer<string>(done => daily.AddDailiBox("", 0, (_, _, result) => done(result)));
@@ -110,6 +114,28 @@ public class OnlineServiceTests
                 box.Answer<string>(done =>
                     login.GotTimeLoginReward(0, (_, record, result) => done($"{result} {record.rewardDays}"))
                 );
+        });
+
+    [Fact]
+    public void The_next_player_inherits_neither_quests_nor_skills() =>
+        Sandbox.Run(box =>
+        {
+            var (quests, skills) = (PD_UserDailiQuest.Instance, PD_UserSumSkill.Instance);
+            Week().questProcess[0] = UserDailiQuest.Claimed;
+            Assert.Equal("ok", Skills().LernSkill(6));
+
+            var servers = box.StartServers();
+            var client = box.SignIn();
+            quests.Reset(client);
+            skills.Reset(client);
+            Assert.Equal(0, Week().questProcess[0]);
+
+            servers.Stop();
+            Assert.Empty(Skills().lerndSkill);
+
+            UserDailiQuest Week() => box.Answer<string, UserDailiQuest>(done => quests.LoadUserData(done)).Item2;
+
+            UserSumSkill Skills() => box.Answer<UserSumSkill>(done => skills.LoadUserData(done));
         });
 
     [Fact]

@@ -38,6 +38,14 @@ public class LevelAndSkillTests
         );
     }
 
+    [Theory]
+    [InlineData(3, 500, 40)]
+    [InlineData(4, 41, 20)]
+    [InlineData(4, 3, 5)]
+    [InlineData(4, 70000, 32767)]
+    public void A_match_earns_a_beginner_a_fixed_gain_and_others_half_its_coins(int level, int coins, int exp) =>
+        Assert.Equal(exp, MatchExperience.For(level, coins));
+
     [Fact]
     public void The_records_forms_match_their_layout()
     {

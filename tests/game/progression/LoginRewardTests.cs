@@ -86,6 +86,22 @@ public class LoginRewardTests
         );
     }
 
+    [Theory]
+    [InlineData("<Store><FFDcfg>")]
+    [InlineData("<Store><FFDcfg /></Store>")]
+    public void A_damaged_stored_book_gives_way_to_the_shipped_one(string damaged) =>
+        Sandbox.Run(_ =>
+        {
+            var path = DataFolder.PathOf("LoginRewardBook.xml");
+            PD_LoginReward.Instance.Reset(null);
+            File.WriteAllText(path, damaged);
+
+            string? answer = null;
+            PD_LoginReward.Instance.CheckUpdate(result => answer = result);
+            Assert.Equal(("ok", FFDLoginReward.nDays), (answer, LoginRewardBook.FFDRewardDic.Count));
+            Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-1"));
+        });
+
     private static void SignIn()
     {
         PD_LoginReward.Instance.Reset(null);

@@ -4,11 +4,6 @@ public static partial class PlayerData
 {
     public sealed partial class LastData
     {
-        private const int LastBeginnerLevel = 3;
-        private const int BeginnerExp = 40;
-        private const float ExpPerCoin = 0.5f;
-        private const int LeastExp = 5;
-
         private Action? OnUpGameReward;
 
         /// <summary>The upload's last finished step and whether it succeeded.</summary>
@@ -47,10 +42,7 @@ public static partial class PlayerData
                 yield break;
 
             var levelBefore = profile.UserData.level;
-            var exp =
-                levelBefore <= LastBeginnerLevel
-                    ? BeginnerExp
-                    : Math.Max(LeastExp, (int)(gameReward.coin * ExpPerCoin));
+            var exp = MatchExperience.For(levelBefore, gameReward.coin);
             yield return Step(
                 nameof(profile.Net_AddPlayerExp),
                 done =>

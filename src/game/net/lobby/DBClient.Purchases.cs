@@ -7,6 +7,9 @@ public sealed partial class DBClient
 {
     private const int RewardUnitSize = 2 * shortSize + intSize;
 
+    /// <summary>Never filled: a draw answers its prizes as reward units.</summary>
+    public LotteryPriceInfo? reLotPrice;
+
     private readonly StoredSlot<string> purchase = StoredText(InAppPurchaseReq, InAppPurchaseRes);
     private readonly HandledSlot<(List<BoxClipInfo>?, string)> lot = new(
         LotteryReq,

@@ -23,7 +23,7 @@ public sealed partial class PD_LoginReward
             return;
         }
 
-        LoginRewardBook.LoadXmlFile(StoredBook.Path);
+        LoadStoredBook();
         onUpdatedAct = callback;
         UpdateFirstDays();
     }
@@ -33,7 +33,7 @@ public sealed partial class PD_LoginReward
         if (bInit)
             return;
         bInit = true;
-        LoginRewardBook.LoadXmlFile(StoredBook.Path);
+        LoadStoredBook();
     }
 
     private static string ShippedBookText() => Book.Read(LoginRewardBook.ResourcePath, Book.ToText);
@@ -46,10 +46,11 @@ public sealed partial class PD_LoginReward
         Preferences.SetInt(BookCopiedKey, 0);
     }
 
-    private static XDocument? ReadStoredBook(string path) =>
-        !File.Exists(path) ? null
-        : path == StoredBook.Path ? StoredBook.Read(XDocument.Parse)
-        : XDocument.Parse(File.ReadAllText(path));
+    /// <summary>A copy that is not a whole book gives way to the shipped one, or no login would get past it.</summary>
+    private static void LoadStoredBook() => StoredBook.Read(_ => LoginRewardBook.LoadXmlFile(StoredBook.Path));
+
+    private static XDocument? ReadXmlFile(string path) =>
+        File.Exists(path) ? XDocument.Parse(File.ReadAllText(path)) : null;
 
     private static void SwitchOff(LoginRewardBook.LoginRewardCfg config) => (config.version, config.enable) = (0, 0);
 

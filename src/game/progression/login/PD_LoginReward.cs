@@ -101,7 +101,7 @@ public sealed partial class PD_LoginReward : AccountService<PD_LoginReward>
     public void GotTimeLoginReward(int day, Action<int, TimeLoginReward, string>? callback) =>
         Claim(timeLimited, TimeLimitedKind, "TLR", day, () => onGotTLREvent?.Invoke(day, timeLimited.Record), callback);
 
-    protected override void OnCreate() => LoginRewardBook.LoadXmlHandler = ReadStoredBook;
+    protected override void OnCreate() => LoginRewardBook.LoadXmlHandler = ReadXmlFile;
 
     private void CreatLocalFile()
     {

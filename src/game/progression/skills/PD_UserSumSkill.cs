@@ -16,6 +16,9 @@ public sealed class PD_UserSumSkill : AccountService<PD_UserSumSkill>
         actList.Clear();
         this.dbClient = dbClient;
         isLoaded = false;
+
+        // A load that times out answers this record, which must not be the previous player's.
+        userData.Deseriliza(new UserSumSkill().Seriliza());
     }
 
     /// <summary>Answers before it returns when the record is loaded; a time-out answers the record unchanged.</summary>

@@ -33,7 +33,7 @@ public sealed partial class Belongings
     public static Belongings OfNewPlayer()
     {
         var belongings = new Belongings();
-        foreach (var starter in (CharType[])[CharType.person, CharType.hen, CharType.scout, CharType.cure])
+        foreach (var starter in BoxUse.Starters)
             belongings.Unlock(starter);
         belongings.AddSkin(SkinType.smoke, 0);
         belongings.AddSkin(SkinType.cookfire, 0);

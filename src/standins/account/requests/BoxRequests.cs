@@ -1,19 +1,11 @@
 using static Plucky.Game.DBMsgType;
+using static Plucky.Game.PD_UserGoldBox;
 
 namespace Plucky.StandIns;
 
 /// <summary>Daily boxes, gold boxes, and the lottery through which every other box is opened.</summary>
 internal static class BoxRequests
 {
-    private const byte GoldBoxByTime = 200;
-    private const byte GoldBoxForAdTokens = 201;
-    private const byte GoldBoxForCash = 202;
-    private const byte CoinBox = 6;
-    private const int CoinBoxPrice = 2000;
-
-    /// <summary>The type of a drawn unit that is no reward but what the draw cost.</summary>
-    private const short CostUnit = 10001;
-
     public static void AddTo(Routes routes)
     {
         routes.Bytes(CheckDailyBoxReq, r => Describe(Today(r)));
@@ -24,7 +16,7 @@ internal static class BoxRequests
         routes.Bytes(CreateTreasureReq, CreateGoldBox);
         routes.Bytes(BeginUnlockReq, r => Describe(r.Mine.GoldBoxes.BeginUnlock([r.Payload.Byte()], out var box), box));
         routes.Bytes(TruboBoxReq, r => Describe(r.Mine.GoldBoxes.TruboBox([r.Payload.Byte()], out var box), box));
-        routes.Bytes(OpenBoxByDTReq, r => Summarise(OpenGoldBox(r.Mine, GoldBoxByTime, r.Payload.Rest())));
+        routes.Bytes(OpenBoxByDTReq, r => Summarise(OpenGoldBox(r.Mine, LotByTime, r.Payload.Rest())));
         routes.Bytes(OpenBoxByTokenReq, OpenGoldBoxForTokens);
         routes.Bytes(LotteryReq, Lottery);
     }
@@ -54,7 +46,7 @@ internal static class BoxRequests
     private static byte[] OpenGoldBoxForTokens(Request r)
     {
         _ = r.Payload.Int32(); // The client's quote.
-        return Summarise(OpenGoldBox(r.Mine, GoldBoxForAdTokens, r.Payload.Rest()));
+        return Summarise(OpenGoldBox(r.Mine, LotByADToken, r.Payload.Rest()));
     }
 
     private static byte[] Lottery(Request r)
@@ -63,8 +55,8 @@ internal static class BoxRequests
         _ = r.Payload.Int16(); // The client's quote.
         var draw = type switch
         {
-            GoldBoxByTime or GoldBoxForAdTokens or GoldBoxForCash => OpenGoldBox(r.Mine, type, r.Payload.Rest()),
-            CoinBox => BuyCoinBox(r.Mine),
+            LotByTime or LotByADToken or LotByCashToken => OpenGoldBox(r.Mine, type, r.Payload.Rest()),
+            PD_ADBox.CoinBox => BuyCoinBox(r.Mine),
             < BoxUse.FirstFixedBoxId => new Draw(Answers.Ok, r.Mine.OpenBox(type)),
             _ => new Draw(Answers.Ok, []),
         };
@@ -80,8 +72,11 @@ internal static class BoxRequests
     }
 
     private static Draw BuyCoinBox(Belongings mine) =>
-        mine.TryPay(CurrencyId.Coin, CoinBoxPrice)
-            ? new Draw(Answers.Ok, [new(CostUnit, CurrencyId.Coin, CoinBoxPrice), .. mine.OpenBox(CoinBox)])
+        mine.TryPay(CurrencyId.Coin, PD_ADBox.CoinBoxPrice)
+            ? new Draw(
+                Answers.Ok,
+                [new(CostUnitType, CurrencyId.Coin, PD_ADBox.CoinBoxPrice), .. mine.OpenBox(PD_ADBox.CoinBox)]
+            )
             : new Draw(Answers.NotEnough, []);
 
     private static Draw OpenGoldBox(Belongings mine, byte way, byte[] slot)
@@ -91,11 +86,11 @@ internal static class BoxRequests
             return new Draw(Answers.Failed, []);
 
         // The rules honour a quote that is near their own price, so they are quoted their own price.
-        var currency = way == GoldBoxForCash ? CurrencyId.Cash : CurrencyId.AdCoin;
+        var currency = way == LotByCashToken ? CurrencyId.Cash : CurrencyId.AdCoin;
         var opened = way switch
         {
-            GoldBoxForAdTokens => boxes.OpenBoxByADToken(slot, box.CastADToken, mine.Currencies[currency]),
-            GoldBoxForCash => boxes.OpenBoxByCashToken(slot, box.CastCashToken, mine.Currencies[currency]),
+            LotByADToken => boxes.OpenBoxByADToken(slot, box.CastADToken, mine.Currencies[currency]),
+            LotByCashToken => boxes.OpenBoxByCashToken(slot, box.CastCashToken, mine.Currencies[currency]),
             _ => boxes.OpenBoxByDT(slot),
         };
         if (opened.error != Answers.Ok)
@@ -103,7 +98,7 @@ internal static class BoxRequests
 
         mine.AddCurrency(currency, -opened.token);
         var units = mine.OpenBox(opened.skinBoxType);
-        return new Draw(Answers.Ok, opened.token > 0 ? [new(CostUnit, currency, opened.token), .. units] : units);
+        return new Draw(Answers.Ok, opened.token > 0 ? [new(CostUnitType, currency, opened.token), .. units] : units);
     }
 
     private static byte[] Summarise(Draw draw)

@@ -5,8 +5,6 @@ namespace Plucky.StandIns;
 /// <summary>The first-days and the time-limited login rewards.</summary>
 internal static class LoginRewardRequests
 {
-    private const byte FirstDays = 0;
-
     public static void AddTo(Routes routes)
     {
         routes.Text(GetLoginAwardConfigReq, Configuration, Routes.Access.Anyone);
@@ -24,24 +22,24 @@ internal static class LoginRewardRequests
 
     private static byte[] CountToday(Request r)
     {
-        var programme = r.Payload.Byte();
-        var record = RecordOf(r.Mine, programme);
+        var program = r.Payload.Byte();
+        var record = RecordOf(r.Mine, program);
         record.OnCheckState();
-        return new PayloadWriter().Byte(programme).Bytes(record.GetBytes());
+        return new PayloadWriter().Byte(program).Bytes(record.GetBytes());
     }
 
     private static byte[] Claim(Request r)
     {
-        var (programme, day) = (r.Payload.Byte(), r.Payload.Int32());
-        var record = RecordOf(r.Mine, programme);
+        var (program, day) = (r.Payload.Byte(), r.Payload.Int32());
+        var record = RecordOf(r.Mine, program);
 
         // The rule takes two negative days as orders to forget the claims, which would pay every day again.
         List<GoodsInfo>? goods = null;
         var result = day < 0 ? Answers.Failed : record.OnGotReward(day, out goods);
         r.Mine.Grant(goods ?? []);
-        return new PayloadWriter().Byte(programme).SizedText(result).Bytes(record.GetBytes());
+        return new PayloadWriter().Byte(program).SizedText(result).Bytes(record.GetBytes());
     }
 
-    private static LoginReward RecordOf(Belongings mine, byte programme) =>
-        programme == FirstDays ? mine.FirstDays : mine.LimitedDays;
+    private static LoginReward RecordOf(Belongings mine, byte program) =>
+        program == PD_LoginReward.FirstDaysKind ? mine.FirstDays : mine.LimitedDays;
 }

@@ -2,8 +2,9 @@ namespace Plucky.Game;
 
 public sealed partial class PD_ADBox
 {
-    private const int CoinBox = 6;
-    private const int FirstFixedBox = 100;
+    /// <summary>The supply box that is bought with coins; the server's draw starts with its price.</summary>
+    public const int CoinBox = 6;
+    public const int CoinBoxPrice = 2000;
 
     /// <summary>Opens a supply box; the list is empty when nothing was gained. The caller adds it to the profile.</summary>
     public void Net_GetSkinBox(int boxId, Action<List<BoxUse.BoxClipInfo>> callback)
@@ -29,7 +30,7 @@ public sealed partial class PD_ADBox
     }
 
     private List<BoxUse.BoxClipInfo> Roll(int boxId) =>
-        boxId is > 0 and < FirstFixedBox
+        boxId is > 0 and < BoxUse.FirstFixedBoxId
             ? pManager.GetBoxManager().Box_All(boxId, OwnedCharacters(), OwnedItems(), OwnedSkins())
             : pManager.GetBoxManager().Box_Id0(boxId);
 

@@ -2,7 +2,8 @@ namespace Plucky.Game;
 
 public sealed partial class BoxUse
 {
-    private static readonly CharType[] Starters = [CharType.person, CharType.hen, CharType.scout, CharType.cure];
+    /// <summary>The characters that every player owns from the start.</summary>
+    public static readonly CharType[] Starters = [CharType.person, CharType.hen, CharType.scout, CharType.cure];
 
     /// <summary>The characters and power clips that the player can still use pieces of.</summary>
     /// <remarks>Adds the starting characters to <paramref name="haveChar"/>: they always count as owned.</remarks>

@@ -5,8 +5,8 @@ namespace Plucky.Game;
 /// <summary>Offers a supply box for a video. The stage's truck delivers it.</summary>
 public sealed class Panel_GetBox : UIPanel
 {
-    private const int coinBoxPrice = 2000;
-    private const int coinBoxId = 6;
+    private const int coinBoxPrice = PD_ADBox.CoinBoxPrice;
+    private const int coinBoxId = PD_ADBox.CoinBox;
     private const float VideoTimeOutSeconds = 30f;
     private const float TruckSeconds = 2.6f;
     private const OrvelADType AdType = OrvelADType.购买宝箱;
