@@ -59,6 +59,9 @@ public class ServerProcessTests
         second.Dispose();
         Assert.True(child.HasExited);
         // SQLite removes its log only when it is closed in good order.
-        Assert.Equal(["accounts.db"], Directory.GetFiles(Path.Combine(other.Path, "server")).Select(Path.GetFileName));
+        Assert.Equal(
+            ["accounts.db", "web.db"],
+            Directory.GetFiles(Path.Combine(other.Path, "server")).Select(Path.GetFileName).Order()
+        );
     }
 }

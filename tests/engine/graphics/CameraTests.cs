@@ -65,6 +65,7 @@ public class CameraTests
             new SceneObject().Add<Scenery>().Recipe = scenery =>
             {
                 runs++;
+                scenery.ChunkSize = 10;
                 for (var x = -100; x < 100; x++)
                     scenery.Add(Mesh.Cube, new Vector3(x + 0.5f, 0, 5));
             };
@@ -73,7 +74,7 @@ public class CameraTests
             Assert.Equal(0, runs);
 
             Collect(camera);
-            Assert.Equal(4, Collect(camera).Items.Length);
+            Assert.Equal(2, Collect(camera).Items.Length);
             Assert.Equal(1, runs);
         });
 
