@@ -10,6 +10,8 @@ internal sealed class Site
     private const float FootHeight = 1.5f;
     private const float FootShade = 0.17f;
 
+    private const float NearChunkSize = 10;
+
     private readonly SceneryBuilder builder;
     private readonly GroundChart chart;
     private readonly Dictionary<(object Kind, int Variant), Mesh> models = [];
@@ -71,5 +73,5 @@ internal sealed class Site
 
     /// <summary>The far land is only seen in the map view, all at once, where draw calls count for more than culling.</summary>
     private float ChunkSizeAt(Vector2 place) =>
-        Level.Bounds.Grown(Outskirts.NearDepth).Contains(place) ? SceneryBuilder.UsualChunkSize : Margin;
+        Level.Bounds.Grown(Outskirts.NearDepth).Contains(place) ? NearChunkSize : Margin;
 }

@@ -4,7 +4,7 @@ namespace Plucky.Engine;
 public sealed class SceneryBuilder(Material usualMaterial)
 {
     // Small enough that little is drawn beyond the screen's edge, large enough for a few dozen draw calls a view.
-    public const float UsualChunkSize = 10;
+    private const float UsualChunkSize = 8;
 
     private readonly Dictionary<(int X, int Z, float Size, Material Material), List<Piece>> chunks = [];
 
