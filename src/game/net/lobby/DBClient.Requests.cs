@@ -9,6 +9,9 @@ public sealed partial class DBClient
     /// <summary>The payload of a request that has nothing to say.</summary>
     private static readonly byte[] Nudge = [1];
 
+    /// <summary>Gets each invitation to a room.</summary>
+    public Action<CustomRoomInvitedInfo>? ReceivedInvitedInfo;
+
     private readonly Dictionary<DBMsgType, ReplySlot> slotsByReply = [];
 
     private static PayloadWriter Payload => new();
@@ -51,7 +54,9 @@ public sealed partial class DBClient
                 lock (newFriendRequestList)
                     newFriendRequestList.Add(payload.Text());
                 break;
-            // PENDING: InviteFriToCustomRoomRes, the invitation to a custom room.
+            case DBMsgType.InviteFriToCustomRoomRes:
+                ReceivedInvitedInfo?.Invoke(BaseInfo.Read<CustomRoomInvitedInfo>(payload.Rest()));
+                break;
             default:
                 slotsByReply.GetValueOrDefault(type)?.Apply(type, payload);
                 break;

@@ -47,9 +47,9 @@ public sealed partial class FNetworkCtrl
         if (matchingState == MatchingState.Choosing)
             UIMatch.Instance?.Net_MyMatchUnlink();
         if (customState == CustomState.InRoom)
-            LeaveSilentRoom();
-
-        ConnectionInit(nameof(CheckAlive));
+            LeaveRoom(nameof(CheckAlive));
+        else
+            ConnectionInit(nameof(CheckAlive));
         Report($"{netId}:State=0,Client's connection close.{silentMs}");
     }
 

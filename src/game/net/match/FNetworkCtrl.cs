@@ -66,8 +66,7 @@ public sealed partial class FNetworkCtrl : Component
 
         KeepAlive();
         Send();
-        foreach (var member in newPlayers.Take())
-            CusRoom?.OnPlayerJoin(member);
+        NewPlayer();
         HandleMsgInMainThread();
     }
 

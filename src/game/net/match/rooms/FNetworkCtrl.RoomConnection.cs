@@ -3,7 +3,7 @@ namespace Plucky.Game;
 // The connections that are made for custom rooms and for the list of public ones.
 public sealed partial class FNetworkCtrl
 {
-    private const long RoomListGreetingMs = 4000;
+    private const long RoomGreetingMs = 4000;
 
     private bool isCustomConnect;
 
@@ -20,7 +20,7 @@ public sealed partial class FNetworkCtrl
         if (!isConnected)
             ConnectionInit(nameof(CustomRoomConnect));
 
-        cusRmbegin = 0;
+        StopRoutine(nameof(RetryPublicRooms));
         CustomMems.Clear();
         isCustomConnect = true;
         reconnectIsProcessing = checkServerAsk = quickCustom = false;
@@ -33,7 +33,7 @@ public sealed partial class FNetworkCtrl
             EnterCustomRoom();
         else
             client.Connect(serverIp, serverPort);
-        StartRoutine(RetryCustomRoom());
+        RestartRoutine(RetryCustomRoom(() => CustomRoomConnect(pName, pCharType, charId, customRoomID, serIp)));
     }
 
     public void ExitCustomRoom()
@@ -47,14 +47,25 @@ public sealed partial class FNetworkCtrl
         if (playerWithAI)
             return;
 
-        ConnectionInfo.IsReconnected = ConnectMode.ListRooms;
+        StopRoutine(nameof(RetryCustomRoom));
+        (ConnectionInfo.IsReconnected, quickCustom) = (ConnectMode.ListRooms, false);
         ConnectAsRecorded(nameof(PublicRoomConnect));
         RestartRoutine(RetryPublicRooms());
     }
 
+    private Routine RetryCustomRoom(Action connectAgain)
+    {
+        yield return Wait.While(() => IsAwaitingGreeting(RoomGreetingMs) && !quickCustom);
+        if (checkServerAsk || quickCustom)
+            yield break;
+
+        client.Disconnect(nameof(RetryCustomRoom));
+        connectAgain();
+    }
+
     private Routine RetryPublicRooms()
     {
-        yield return Wait.While(() => IsAwaitingGreeting(RoomListGreetingMs) && !quickCustom);
+        yield return Wait.While(() => IsAwaitingGreeting(RoomGreetingMs) && !quickCustom);
         if (!checkServerAsk && !quickCustom)
             PublicRoomConnect();
     }
@@ -63,34 +74,5 @@ public sealed partial class FNetworkCtrl
     {
         ConnectionInfo.NetGameEntrance = ConnectionInfo.ThroughRoom;
         SendRoomRequest();
-    }
-
-    private void RunCustomRoomStep()
-    {
-        if (customState == CustomState.InRoom)
-        {
-            CheckCustomOnlineState();
-            HandleCusOnlineID();
-            ThroughNat();
-            HandleSmsList();
-            HandlePlayerKicked();
-            HandlePlayerChangeType();
-            HandleLastCheck();
-            HandleCusStartMatch();
-            CusFinishMatch();
-        }
-
-        if (customState == CustomState.Disbanded)
-        {
-            ConnectionInit("房间解散");
-            CusRoom?.OnDissolved();
-        }
-    }
-
-    private void LeaveSilentRoom()
-    {
-        if (CusRoom?.AllPlayers.ContainsKey(myself.NetId) == true)
-            CusRoom.OnPlayerExit(myself.NetId, "");
-        quickCustom = true;
     }
 }
