@@ -11,6 +11,7 @@ internal static class LobbyScene
         Farmyard.Build();
         LobbyStage.Build();
         new SceneObject("NetControl").Add(new FNetworkCtrl { GameSceneName = SceneNames.LoadingLevel });
+        new SceneObject(TmpDBConnection.Tag).Add<TmpDBConnection>();
         new SceneObject(nameof(LocalMatch)).Add<LocalMatch>();
         LobbyScreen.Tree().Build();
     }

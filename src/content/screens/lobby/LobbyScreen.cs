@@ -29,8 +29,8 @@ internal static class LobbyScreen
             PlayNotices.BackToLobby(),
             PlayNotices.RoomLock(),
             // Rooms
-            Pending<Panel_PubRoomList>("Panel_RoomList"),
-            Pending<Panel_CustomRoom>("Panel_CustomRoom"),
+            RoomListScreen.Tree(),
+            RoomScreen.Tree(),
             // Characters
             Pending<Panel_CharLevel>("PanelCharLevel"),
             // Friends

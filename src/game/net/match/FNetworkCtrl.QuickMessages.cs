@@ -9,7 +9,8 @@ public sealed partial class FNetworkCtrl
         SendData(FMsgType.SMSReq, new PayloadWriter().Byte(msgID).Int32(playerID));
 
     [Handles(FMsgType.SMSRes)]
-    private void OnShortMsg(PayloadReader payload) => qmsgList.Add(new MsgInfo(B: payload.Byte(), SenderID: payload.Int32()));
+    private void OnShortMsg(PayloadReader payload) =>
+        qmsgList.Add(new MsgInfo(B: payload.Byte(), SenderID: payload.Int32()));
 
     private void CheckShortMsg()
     {

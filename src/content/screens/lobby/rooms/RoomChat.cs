@@ -28,10 +28,13 @@ internal static class RoomChat
         DarkPanel(
             "",
             // The summary ends with a line break, so its empty last line is pushed out of the window.
-            Group("", Typed("Summary", 1170).At(Alignment.BottomLeft, 0, -36)).Dock(Alignment.Top, 76, (24, 12, 24, 0)).Masked(),
+            Group("", Typed("Summary", 1170).At(Alignment.BottomLeft, 0, -36))
+                .Dock(Alignment.Top, 76, (24, 12, 24, 0))
+                .Masked(),
             Row(
                     10,
-                    IconButton("Btn_History", Tone.Plain, "chat", 80).Calls<ChatPanelInRoom>(c => c.OpenDetailPanel(true)),
+                    IconButton("Btn_History", Tone.Plain, "chat", 80)
+                        .Calls<ChatPanelInRoom>(c => c.OpenDetailPanel(true)),
                     Field("Input", "string_ChatTip", TextLimit)
                         .Part("Placeholder", hint => hint.Verbatim().OneLine())
                         .Size(1010, 80)
@@ -45,7 +48,11 @@ internal static class RoomChat
 
     /// <summary>Players' own words: forbidden ones are masked, and nothing is taken for a key or a tag.</summary>
     private static Node Typed(string name, float width) =>
-        Paragraph(name, width, "").Localised().Verbatim().Font(TextSize.Small).Then(self => self.Require<TextLocaliza>().useLocaliza = false);
+        Paragraph(name, width, "")
+            .Localised()
+            .Verbatim()
+            .Font(TextSize.Small)
+            .Then(self => self.Require<TextLocaliza>().useLocaliza = false);
 
     private static Node History() =>
         Wash("History", Palette.Night)
@@ -57,13 +64,19 @@ internal static class RoomChat
                     .Part("Move", column => column.Fit(width: false, height: false))
                     .Dock(Alignment.Bottom, ChatMsgDetail.ViewHeight, (20, 0, 8, 0)),
                 Label("", "string_room_chat").Font(TextSize.Large).At(Alignment.TopLeft, 32, -14),
-                IconButton("Btn_Close", Tone.Red, "close", 68).At(Alignment.TopRight, -16, -8).Calls<ChatPanelInRoom>(c => c.OpenDetailPanel(false))
+                IconButton("Btn_Close", Tone.Red, "close", 68)
+                    .At(Alignment.TopRight, -16, -8)
+                    .Calls<ChatPanelInRoom>(c => c.OpenDetailPanel(false))
             )
             .FadesIn()
             .Hidden()
             .With<ChatMsgDetail>(
                 (history, self) =>
-                    (history.myMsgPrefab, history.otherMsgPrefab, history.msgItemUIParent) = (OwnText, OthersText, self.Child<UiRect>("List/Move"))
+                    (history.myMsgPrefab, history.otherMsgPrefab, history.msgItemUIParent) = (
+                        OwnText,
+                        OthersText,
+                        self.Child<UiRect>("List/Move")
+                    )
             );
 
     private static Node Item(bool isOwn)
@@ -74,8 +87,18 @@ internal static class RoomChat
                 DrawerWidth - 48,
                 ItemHeight,
                 Portrait("Avatar", 92, isOwn ? Tone.Gold : Tone.Blue).At(corner, 0, -20),
-                Label("Name").Verbatim().Font(TextSize.Small).OneLine().Align(isOwn ? Alignment.Right : Alignment.Left).Size(BubbleWidth, 38).At(corner, inwards * 112, -12),
-                Plate("Bubble", isOwn ? Palette.Gold : Palette.Cream, Typed("Text", BubbleWidth - 36).At(Alignment.TopLeft, 18, -11))
+                Label("Name")
+                    .Verbatim()
+                    .Font(TextSize.Small)
+                    .OneLine()
+                    .Align(isOwn ? Alignment.Right : Alignment.Left)
+                    .Size(BubbleWidth, 38)
+                    .At(corner, inwards * 112, -12),
+                Plate(
+                        "Bubble",
+                        isOwn ? Palette.Gold : Palette.Cream,
+                        Typed("Text", BubbleWidth - 36).At(Alignment.TopLeft, 18, -11)
+                    )
                     .OnPaper()
                     .Size(BubbleWidth, 62)
                     .At(corner, inwards * 104, -52)
@@ -85,7 +108,10 @@ internal static class RoomChat
                 (item, self) =>
                 {
                     (item.avataImg, item.userNameText) = (self.Child<Image>("Avatar/Image"), self.Child<Label>("Name"));
-                    (item.contentText, item.contentFrame) = (self.Child<TextLocaliza>("Bubble/Text"), self.Child<UiRect>("Bubble"));
+                    (item.contentText, item.contentFrame) = (
+                        self.Child<TextLocaliza>("Bubble/Text"),
+                        self.Child<UiRect>("Bubble")
+                    );
                 }
             );
     }

@@ -19,15 +19,23 @@ internal static class RoomListScreen
                 Panel(
                         "",
                         Row(12, Filters(), Spacer(), Search()).Dock(Alignment.Top, 88, (36, 32, 36, 0)),
-                        Well("", LayoutList("List", Grid("Move", columns: 3, CardSize, gap: 14), "string_rooms_none").Fill(16))
+                        Well(
+                                "",
+                                LayoutList("List", Grid("Move", columns: 3, CardSize, gap: 14), "string_rooms_none")
+                                    .Fill(16)
+                            )
                             .Fill((36, 136, 36, 40))
                     )
                     .Size(1832, 780)
                     .At(0, 6),
                 Row(
                         40,
-                        Button("Btn_Quick", Tone.Blue, "string_rooms_quick", "dice").Size(460, 116).Calls<Panel_PubRoomList>(p => p.Btn_QuickMatch()),
-                        Button("Btn_Create", Tone.Gold, "string_rooms_create", "barn").Size(460, 116).Calls<Panel_PubRoomList>(p => p.Btn_CreatCustomRoom())
+                        Button("Btn_Quick", Tone.Blue, "string_rooms_quick", "dice")
+                            .Size(460, 116)
+                            .Calls<Panel_PubRoomList>(p => p.Btn_QuickMatch()),
+                        Button("Btn_Create", Tone.Gold, "string_rooms_create", "barn")
+                            .Size(460, 116)
+                            .Calls<Panel_PubRoomList>(p => p.Btn_CreatCustomRoom())
                     )
                     .At(Alignment.Bottom, 0, 22)
             )
@@ -37,9 +45,15 @@ internal static class RoomListScreen
     private static Node Filters() =>
         Tabs(
             "Filters",
-            Tab("All", "string_rooms_all").Chosen().Toggles<Panel_PubRoomList>((p, _) => p.Toggle_FilterRoom(p.toggleFilterNone)),
-            Tab("Hunter", "string_rooms_needHunter").Width(330).Toggles<Panel_PubRoomList>((p, _) => p.Toggle_FilterRoom(p.toggleFilterPursur)),
-            Tab("Chicken", "string_rooms_needChicken").Width(330).Toggles<Panel_PubRoomList>((p, _) => p.Toggle_FilterRoom(p.toggleFilterCk))
+            Tab("All", "string_rooms_all")
+                .Chosen()
+                .Toggles<Panel_PubRoomList>((p, _) => p.Toggle_FilterRoom(p.toggleFilterNone)),
+            Tab("Hunter", "string_rooms_needHunter")
+                .Width(330)
+                .Toggles<Panel_PubRoomList>((p, _) => p.Toggle_FilterRoom(p.toggleFilterPursur)),
+            Tab("Chicken", "string_rooms_needChicken")
+                .Width(330)
+                .Toggles<Panel_PubRoomList>((p, _) => p.Toggle_FilterRoom(p.toggleFilterCk))
         );
 
     private static Node Search() =>
@@ -50,7 +64,8 @@ internal static class RoomListScreen
             IconButton("Btn_Refresh", Tone.Green, "refresh", 88).Calls<Panel_PubRoomList>(p => p.SearchRoom(""))
         );
 
-    private static void SearchTyped(Panel_PubRoomList panel) => panel.Btn_SearchRoom(panel.Show.Child<InputField>("Number"));
+    private static void SearchTyped(Panel_PubRoomList panel) =>
+        panel.Btn_SearchRoom(panel.Show.Child<InputField>("Number"));
 
     private static Node Room() =>
         ListRow(
@@ -61,8 +76,16 @@ internal static class RoomListScreen
                         Row(
                             14,
                             Place("Hunter", "hunter"),
-                            Row("Chickens", 0, Enumerable.Range(0, CustomRoom.ChickenPlaces).Select(i => Place($"Chicken{i}", "chicken"))),
-                            Button("Btn_Join", Tone.Green, "string_rooms_join").Size(156, 84).Calls<PubRoomUI>(room => room.Btn_OnJoinRoom())
+                            Row(
+                                "Chickens",
+                                0,
+                                Enumerable
+                                    .Range(0, CustomRoom.ChickenPlaces)
+                                    .Select(i => Place($"Chicken{i}", "chicken"))
+                            ),
+                            Button("Btn_Join", Tone.Green, "string_rooms_join")
+                                .Size(156, 84)
+                                .Calls<PubRoomUI>(room => room.Btn_OnJoinRoom())
                         )
                     )
                     .Align(Alignment.Left)
@@ -72,7 +95,10 @@ internal static class RoomListScreen
                 {
                     (room.roomNameText, room.roomIconImg) = (self.Child<Label>("Name"), self.Child<Image>("Icon"));
                     room.pursueUI = new PubRoomUI.MemberUI(self.Child("Hunter"));
-                    room.chickenUIs = [.. self.Child("Chickens").Children.Select(place => new PubRoomUI.MemberUI(place))];
+                    room.chickenUIs =
+                    [
+                        .. self.Child("Chickens").Children.Select(place => new PubRoomUI.MemberUI(place)),
+                    ];
                 }
             );
 

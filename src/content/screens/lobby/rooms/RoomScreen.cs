@@ -23,8 +23,10 @@ internal static class RoomScreen
                 PageTitle(null).AtMost(1000),
                 Row(
                         12,
-                        Choice("Btn_Public", "string_room_public").Calls<Panel_CustomRoom>(p => p.Btn_MakeRoomPublic(true)),
-                        Choice("Btn_Private", "string_room_private").Calls<Panel_CustomRoom>(p => p.Btn_MakeRoomPublic(false))
+                        Choice("Btn_Public", "string_room_public")
+                            .Calls<Panel_CustomRoom>(p => p.Btn_MakeRoomPublic(true)),
+                        Choice("Btn_Private", "string_room_private")
+                            .Calls<Panel_CustomRoom>(p => p.Btn_MakeRoomPublic(false))
                     )
                     .At(Alignment.TopRight, -40, -30),
                 Row(
@@ -52,7 +54,8 @@ internal static class RoomScreen
     private static Node Board(string name, string icon, string key, Node content) =>
         Panel(
                 name,
-                Row(14, Icon("", icon, 64), Label("", key).Font(TextSize.Large)).Dock(Alignment.Top, HeadHeight - 24, (0, 22, 0, 0)),
+                Row(14, Icon("", icon, 64), Label("", key).Font(TextSize.Large))
+                    .Dock(Alignment.Top, HeadHeight - 24, (0, 22, 0, 0)),
                 Well("", content).Fill((26, HeadHeight, 26, 32))
             )
             .Size(BoardWidth, BoardHeight);
@@ -62,7 +65,11 @@ internal static class RoomScreen
             name,
             who,
             $"string_room_{who}s",
-            Column("List", 8, Button("Btn_Join", tone, $"string_room_be_{who}", "swap").Size(MemberSize.X, 88).Calls(join))
+            Column(
+                    "List",
+                    8,
+                    Button("Btn_Join", tone, $"string_room_be_{who}", "swap").Size(MemberSize.X, 88).Calls(join)
+                )
                 .At(Alignment.Top, 0, -12)
         );
 
@@ -70,7 +77,8 @@ internal static class RoomScreen
         ListRow(
                 "Member",
                 Highlight("Frame").Fill(-4),
-                Portrait("Avatar", 76).Holding(Icon("Leader", "crown", 48).Turned(20).CentredOn(Alignment.TopLeft, 8, -6)),
+                Portrait("Avatar", 76)
+                    .Holding(Icon("Leader", "crown", 48).Turned(20).CentredOn(Alignment.TopLeft, 8, -6)),
                 Label("Name").Verbatim().OneLine().Align(Alignment.Left).Size(150, 50).Grow(),
                 Tag("Ready", Tone.Green, "string_room_isReady"),
                 Tag("Unready", Tone.Grey, "string_room_notReady"),
@@ -83,7 +91,11 @@ internal static class RoomScreen
                 (row, self) =>
                 {
                     (row.avataImg, row.userNameText) = (self.Child<Image>("Avatar/Image"), self.Child<Label>("Name"));
-                    (row.isLairdGO, row.isReadyGO, row.unreadyGO) = (self.Child("Avatar/Leader"), self.Child("Ready"), self.Child("Unready"));
+                    (row.isLairdGO, row.isReadyGO, row.unreadyGO) = (
+                        self.Child("Avatar/Leader"),
+                        self.Child("Ready"),
+                        self.Child("Unready")
+                    );
                     (row.kickBtn, row.frameLImg) = (self.Child<Button>("Btn_Kick"), self.Child<Image>("Frame"));
                 }
             );
@@ -117,7 +129,12 @@ internal static class RoomScreen
             .Part("Name", name => name.Width(190))
             .Part("Text", state => state.Width(190))
             .With<UI_RoomQuestItem>(
-                (row, self) => (row.askBtnGO, row.askedGO, row.inRoomGO) = (self.Child("Btn_Invite"), self.Child("Invited"), self.Child("InRoom"))
+                (row, self) =>
+                    (row.askBtnGO, row.askedGO, row.inRoomGO) = (
+                        self.Child("Btn_Invite"),
+                        self.Child("Invited"),
+                        self.Child("InRoom")
+                    )
             );
 
     private static Node Start() =>
@@ -126,9 +143,17 @@ internal static class RoomScreen
                 BoardWidth,
                 190,
                 Label("Tip", "").Localised().Outlined(Palette.Gold).OneLine().Dock(Alignment.Top, 48),
-                Button("Btn_Begin", Tone.Gold, "string_beginGame").Size(MainButton.X, MainButton.Y).At(Alignment.Bottom, 0, 8),
+                Button("Btn_Begin", Tone.Gold, "string_beginGame")
+                    .Size(MainButton.X, MainButton.Y)
+                    .At(Alignment.Bottom, 0, 8),
                 Button("Btn_Ready", Tone.Green, "string_room_ready")
-                    .Holding(Label("Undo", "string_room_unready").Font(TextSize.Large).OneLine().Fill((24, 8, 24, 20)).Hidden())
+                    .Holding(
+                        Label("Undo", "string_room_unready")
+                            .Font(TextSize.Large)
+                            .OneLine()
+                            .Fill((24, 8, 24, 20))
+                            .Hidden()
+                    )
                     .Size(MainButton.X, MainButton.Y)
                     .At(Alignment.Bottom, 0, 8)
                     .Calls<Panel_CustomRoom>(p => p.Btn_Ready())
@@ -145,7 +170,8 @@ internal static class RoomScreen
                         Spinner("").Tint(Palette.Violet).Spins(240),
                         Text("string_room_searching").Width(760),
                         Hint("", "string_room_cancelHint").Width(760),
-                        Button("Btn_Cancel", Tone.Red, "string_room_stopSearch").Calls<Panel_CustomRoom>(p => p.Btn_InterruptMatch())
+                        Button("Btn_Cancel", Tone.Red, "string_room_stopSearch")
+                            .Calls<Panel_CustomRoom>(p => p.Btn_InterruptMatch())
                     )
                     .PopsIn()
             )
@@ -156,13 +182,25 @@ internal static class RoomScreen
         var show = self.Child("Show");
         (panel.memberUIPrefabs, panel.roomNameText) = (MemberRow, show.Child<Label>("Title"));
         (panel.lmParent, panel.becameLMBtn) = (show.Child("Hunters/List"), show.Child<Button>("Hunters/List/Btn_Join"));
-        (panel.ckParent, panel.becameCKBtn) = (show.Child("Chickens/List"), show.Child<Button>("Chickens/List/Btn_Join"));
+        (panel.ckParent, panel.becameCKBtn) = (
+            show.Child("Chickens/List"),
+            show.Child<Button>("Chickens/List/Btn_Join")
+        );
         (panel.readyBtnGO, panel.readyTipText) = (show.Child("Btn_Ready"), show.Child<Label>("Tip"));
         (panel.readyTextGO, panel.unreadyTextGO) = (show.Child("Btn_Ready/Text"), show.Child("Btn_Ready/Undo"));
         (panel.beginBtn, panel.beginText) = (show.Child<Button>("Btn_Begin"), show.Child<Label>("Btn_Begin/Text"));
-        (panel.makePubBtn, panel.pubCheckImg) = (show.Child<Button>("Btn_Public"), show.Child<Image>("Btn_Public/Check"));
-        (panel.undoPubBtn, panel.privateCheckImg) = (show.Child<Button>("Btn_Private"), show.Child<Image>("Btn_Private/Check"));
-        (panel.roomGuestsUI, panel.chatPInRoom) = (show.Child<UIRoomGuests>("Guests"), show.Child<ChatPanelInRoom>("Chat"));
+        (panel.makePubBtn, panel.pubCheckImg) = (
+            show.Child<Button>("Btn_Public"),
+            show.Child<Image>("Btn_Public/Check")
+        );
+        (panel.undoPubBtn, panel.privateCheckImg) = (
+            show.Child<Button>("Btn_Private"),
+            show.Child<Image>("Btn_Private/Check")
+        );
+        (panel.roomGuestsUI, panel.chatPInRoom) = (
+            show.Child<UIRoomGuests>("Guests"),
+            show.Child<ChatPanelInRoom>("Chat")
+        );
         panel.matchWindow = show.Child("Searching");
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class CustomRoom
         onPlayerExitEvent?.Invoke(kicked);
     }
 
-    public void OnPlayerChangedTeam(int memID, int teamFlag) => FindToChange("修改队伍", memID, teamFlag)?.TeamFlag = teamFlag;
+    public void OnPlayerChangedTeam(int memID, int teamFlag) =>
+        FindToChange("修改队伍", memID, teamFlag)?.TeamFlag = teamFlag;
 
     public void OnPlayerReady(int memID, bool isReady) => FindToChange("准备状态", memID, isReady)?.IsReady = isReady;
 
@@ -103,11 +104,14 @@ public sealed partial class CustomRoom
 
     /// <summary>Every client has the same online list, and so picks the same member.</summary>
     private RoomMember? NextLeader() =>
-        FNetCtrl?.CustomOnlinePlayerID.Select(id => allPlayers.GetValueOrDefault(id)).FirstOrDefault(member => member is not null)
+        FNetCtrl
+            ?.CustomOnlinePlayerID.Select(id => allPlayers.GetValueOrDefault(id))
+            .FirstOrDefault(member => member is not null)
         ?? allPlayers.Values.MinBy(member => member.memID);
 
     /// <summary>The leader has no ready button, so every client confirms it.</summary>
-    private void ConfirmLeader(RoomMember leader) => SetReady(true, result => Log.Info($"Leader ready:{result}"), leader);
+    private void ConfirmLeader(RoomMember leader) =>
+        SetReady(true, result => Log.Info($"Leader ready:{result}"), leader);
 
     private void ConfirmNewLeader(RoomMember member)
     {

@@ -43,7 +43,8 @@ public sealed partial class CustomRoom
     public static void SendInvited(CustomRoom room, int playerID, string frdIP) =>
         invitedPlayerReqAct?.Invoke(room, room.Me, playerID, frdIP);
 
-    public void ExitRoom(Action<string>? cb, RoomMember? member = null) => exitRoomReqAct?.Invoke(this, member ?? Me, cb);
+    public void ExitRoom(Action<string>? cb, RoomMember? member = null) =>
+        exitRoomReqAct?.Invoke(this, member ?? Me, cb);
 
     public void DissolvedRoom(Action<string>? cb) => dissvoledReqAct?.Invoke(this, cb);
 

@@ -36,14 +36,30 @@ public sealed partial class CustomRoom
         public event RoomMemberEvent? isSelfEvent;
 
         /// <summary>Whether it leads the room.</summary>
-        public bool IsLaird { get; set => Change(ref field, value, isLairdEvent); }
+        public bool IsLaird
+        {
+            get;
+            set => Change(ref field, value, isLairdEvent);
+        }
 
         /// <summary><see cref="HunterSide"/> or <see cref="ChickenSide"/>.</summary>
-        public int TeamFlag { get; set => Change(ref field, value, teamFlagEvent); }
+        public int TeamFlag
+        {
+            get;
+            set => Change(ref field, value, teamFlagEvent);
+        }
 
-        public bool IsReady { get; set => Change(ref field, value, isReadyEvent); }
+        public bool IsReady
+        {
+            get;
+            set => Change(ref field, value, isReadyEvent);
+        }
 
-        public bool IsSelf { get; set => Change(ref field, value, isSelfEvent); }
+        public bool IsSelf
+        {
+            get;
+            set => Change(ref field, value, isSelfEvent);
+        }
 
         public override bool Equals(object? obj) => obj is RoomMember other && other.memID == memID;
 

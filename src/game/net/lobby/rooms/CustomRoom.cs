@@ -77,7 +77,11 @@ public sealed partial class CustomRoom
     public void OnRecivedChatMsg(int memID, string content, int msgID)
     {
         Log.Info($"OnRecivedChatMsg[sender:{memID}, content:{content}, msgID:{msgID}]");
-        if (onRevicedMsgEvent is not null && allPlayers.TryGetValue(memID, out var sender) && sender.recivedMsgID.Add(msgID))
+        if (
+            onRevicedMsgEvent is not null
+            && allPlayers.TryGetValue(memID, out var sender)
+            && sender.recivedMsgID.Add(msgID)
+        )
             onRevicedMsgEvent(sender, content);
     }
 

@@ -21,7 +21,10 @@ public sealed class PD_PubRoomList : Component
         instance.Exists() ? instance : instance = new SceneObject(nameof(PD_PubRoomList)).Add<PD_PubRoomList>();
 
     private FNetworkCtrl FnetworkCtrl =>
-        field = field.OrNull() ?? Scenes.Find<FNetworkCtrl>() ?? throw new InvalidOperationException("Why can't find FNetworkCtrl");
+        field =
+            field.OrNull()
+            ?? Scenes.Find<FNetworkCtrl>()
+            ?? throw new InvalidOperationException("Why can't find FNetworkCtrl");
 
     public void ViewCusRoomList(Action<List<FCustomRoomInfo>, string> cb)
     {

@@ -31,7 +31,8 @@ public sealed partial class FNetworkCtrl
     }
 
     [Handles(FMsgType.GetCustomRoomListRes)]
-    private void OnRoomList(PayloadReader payload) => callbackViewCusRoomList?.Invoke(payload.Counted(FCustomRoomInfo.Read));
+    private void OnRoomList(PayloadReader payload) =>
+        callbackViewCusRoomList?.Invoke(payload.Counted(FCustomRoomInfo.Read));
 
     [Handles(FMsgType.SearchPublicRoomRes)]
     private void OnRoomFound(PayloadReader payload)

@@ -64,7 +64,8 @@ public sealed partial class FNetworkCtrl
         }
     }
 
-    private void Relay(int number, byte[] body) => SendData(FMsgType.TransferSMSReq, new PayloadWriter().Int32(number).Bytes(body));
+    private void Relay(int number, byte[] body) =>
+        SendData(FMsgType.TransferSMSReq, new PayloadWriter().Int32(number).Bytes(body));
 
     private void HandleSmsList(CustomRoom room)
     {

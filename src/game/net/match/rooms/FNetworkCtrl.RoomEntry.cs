@@ -22,7 +22,13 @@ public sealed partial class FNetworkCtrl
         var imcreator = info.RID == CustomRoomInvitedInfo.NewRoom;
         var side = imcreator ? CustomRoom.HunterSide : CustomRoom.ChickenSide;
         (joinOutcome, CustomerRoomServer) = (null, imcreator ? "" : info.IP);
-        CustomRoomConnect(PlayerData.Manager.Instance.GetPlayerName(), (uint)side, charId: 0, info.RID, CustomerRoomServer);
+        CustomRoomConnect(
+            PlayerData.Manager.Instance.GetPlayerName(),
+            (uint)side,
+            charId: 0,
+            info.RID,
+            CustomerRoomServer
+        );
         RestartRoutine(AwaitRoom(CusRmCB));
     }
 
@@ -40,7 +46,9 @@ public sealed partial class FNetworkCtrl
     private Routine AwaitRoom(Action<string, CustomRoom?> CusRmCB)
     {
         var lastCreateCustomRoom = Clock.iclock64();
-        yield return Wait.Until(() => joinOutcome is not null || Clock.iclock64() - lastCreateCustomRoom >= RoomAnswerMs);
+        yield return Wait.Until(() =>
+            joinOutcome is not null || Clock.iclock64() - lastCreateCustomRoom >= RoomAnswerMs
+        );
 
         // Or a later try would put the player into a room that no screen shows.
         StopRoutine(nameof(RetryCustomRoom));
@@ -84,7 +92,11 @@ public sealed partial class FNetworkCtrl
         for (var i = 0; i < count; i++)
         {
             var memID = payload.Int32();
-            var member = MemberOf(memID, RoomEntrant.Read(payload).WithoutReadyMark(out var isReady), memID == leaderID);
+            var member = MemberOf(
+                memID,
+                RoomEntrant.Read(payload).WithoutReadyMark(out var isReady),
+                memID == leaderID
+            );
             member.IsReady = isReady;
             CustomMems.Add(member);
         }

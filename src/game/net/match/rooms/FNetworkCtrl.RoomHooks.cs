@@ -6,9 +6,11 @@ public sealed partial class FNetworkCtrl
     /// <summary>Time for the notice of leaving to get out before the connection closes.</summary>
     private const float LeaveNoticeSeconds = 0.5f;
 
-    private TmpDBConnection? tmpConn => field = field.OrNull() ?? Scenes.FindByTag(TmpDBConnection.Tag)?.Get<TmpDBConnection>();
+    private TmpDBConnection? tmpConn =>
+        field = field.OrNull() ?? Scenes.FindByTag(TmpDBConnection.Tag)?.Get<TmpDBConnection>();
 
-    public void MakeRoomPublic(bool isPublic) => SendData(FMsgType.MakeRoomPublicReq, new PayloadWriter().Bool(isPublic));
+    public void MakeRoomPublic(bool isPublic) =>
+        SendData(FMsgType.MakeRoomPublicReq, new PayloadWriter().Bool(isPublic));
 
     /// <param name="dbServerIp">The account server that the friend is on.</param>
     public void InviteFriendToCustomRoom(CustomRoomInvitedInfo invitation, string dbServerIp)
@@ -29,10 +31,12 @@ public sealed partial class FNetworkCtrl
     {
         dbClient?.ReceivedInvitedInfo = CustomRoom.OnRevicedInvited;
         CustomRoom.joinRoomReqAct = CreateOrJoinRoom;
-        CustomRoom.invitedPlayerReqAct = (room, _, friendID, address) => InviteFriendToCustomRoom(InvitationTo(room, friendID), address);
+        CustomRoom.invitedPlayerReqAct = (room, _, friendID, address) =>
+            InviteFriendToCustomRoom(InvitationTo(room, friendID), address);
         CustomRoom.sendMsgReqAct = SendChatText;
         CustomRoom.exitRoomReqAct = (_, _, _) => LeaveRoom(nameof(CustomRoom.exitRoomReqAct));
-        CustomRoom.kickMemberReqAct = (_, kicked, _) => SendData(FMsgType.KickPlayerReq, new PayloadWriter().Int32(kicked.memID));
+        CustomRoom.kickMemberReqAct = (_, kicked, _) =>
+            SendData(FMsgType.KickPlayerReq, new PayloadWriter().Int32(kicked.memID));
         CustomRoom.teamFlagReqAct = (_, member, side, _) =>
             SendData(FMsgType.ChangePlayerTypeReq, new CusRmPlayerChangeTypeInfo((byte)side, member.memID).ToBytes());
         CustomRoom.readyReqAct = (_, member, isReady, _) =>

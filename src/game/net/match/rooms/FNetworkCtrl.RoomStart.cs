@@ -33,7 +33,14 @@ public sealed partial class FNetworkCtrl
         {
             room.OnPlayerChangedTeam(memID, side);
             var name = room.AllPlayers.GetValueOrDefault(memID)?.name ?? "";
-            matchingPlayer.Add(new UIMatch.PlayerInfo { netId = memID, playerName = name, group = side });
+            matchingPlayer.Add(
+                new UIMatch.PlayerInfo
+                {
+                    netId = memID,
+                    playerName = name,
+                    group = side,
+                }
+            );
         }
         BeginRoomMatch();
         room.OnGameBegin(CustomRoom.Ok);
@@ -74,7 +81,12 @@ public sealed partial class FNetworkCtrl
     [Handles(FMsgType.CusRoomBeginRes)]
     private void OnRoomBegins(PayloadReader payload)
     {
-        foreach (var entry in payload.Entries(CusRmPlayerChangeTypeInfo.LineUpEntrySize, CusRmPlayerChangeTypeInfo.ReadLineUpEntry))
+        foreach (
+            var entry in payload.Entries(
+                CusRmPlayerChangeTypeInfo.LineUpEntrySize,
+                CusRmPlayerChangeTypeInfo.ReadLineUpEntry
+            )
+        )
             (CusRoomLastCheckList ??= []).Add(entry.NetID, entry.PlayerType);
     }
 

@@ -70,6 +70,7 @@ public sealed partial class Panel_CustomRoom
         /// <summary>The player is being asked.</summary>
         public bool process;
 
-        public RoomInvitedInfo(CustomRoomInvitedInfo info) => (FID, PName, RID, IP) = (info.FID, info.PName, info.RID, info.IP);
+        public RoomInvitedInfo(CustomRoomInvitedInfo info) =>
+            (FID, PName, RID, IP) = (info.FID, info.PName, info.RID, info.IP);
     }
 }

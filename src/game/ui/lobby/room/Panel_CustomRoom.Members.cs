@@ -58,7 +58,10 @@ public sealed partial class Panel_CustomRoom
         }
 
         if (member.IsSelf)
-            (becameLMBtn.Interactable, becameCKBtn.Interactable) = (member.TeamFlag != HunterSide, member.TeamFlag != ChickenSide);
+            (becameLMBtn.Interactable, becameCKBtn.Interactable) = (
+                member.TeamFlag != HunterSide,
+                member.TeamFlag != ChickenSide
+            );
         IsGameReady();
     }
 

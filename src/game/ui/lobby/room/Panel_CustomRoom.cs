@@ -140,5 +140,7 @@ public sealed partial class Panel_CustomRoom : UIPanel
     private void ChatPInRoom_sendChatMSGEvent(string text) => room?.SendChatMsginfo(text);
 
     private void Room_onRevicedMsgEvent(CustomRoom.RoomMember member, string text) =>
-        chatPInRoom?.RevicedNewMSG(new ChatMSGInfo(member.memID, member.name, text, member.avataID, gender: 0, member.IsSelf));
+        chatPInRoom?.RevicedNewMSG(
+            new ChatMSGInfo(member.memID, member.name, text, member.avataID, gender: 0, member.IsSelf)
+        );
 }

@@ -22,6 +22,9 @@ public class UI_ChatInfoItem : UI_UserInfoItem
             return;
 
         contentText.Text = content;
-        contentFrame?.SetLength(Axis.Vertical, MathF.Max(contentText.PreferredHeight, contentText.Rect.Height) + FrameMargin);
+        contentFrame?.SetLength(
+            Axis.Vertical,
+            MathF.Max(contentText.PreferredHeight, contentText.Rect.Height) + FrameMargin
+        );
     }
 }

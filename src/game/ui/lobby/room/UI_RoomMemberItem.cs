@@ -40,5 +40,8 @@ public sealed class UI_RoomMemberItem : UI_UserInfoItem
     public void SetIsSelf(bool isSelf) => frameLImg?.Enabled = isSelf;
 
     public void Btn_OnKickMember() =>
-        Confirm(string.Format(TextLocaliza.GetLocalizaText("string_Room_kickMember"), member.name), () => member.room?.KickMember(member));
+        Confirm(
+            string.Format(TextLocaliza.GetLocalizaText("string_Room_kickMember"), member.name),
+            () => member.room?.KickMember(member)
+        );
 }

@@ -77,7 +77,11 @@ public sealed partial class Panel_PubRoomList
     {
         yield return Wait.Seconds(CreationGuardSeconds);
         StopWaiting(TextLocaliza.GetLocalizaText(ServerAway));
-        var notice = new PopWindowSet(ServerAway, _ => UIMatch.Instance?.Net_BackToSelection(), windowsFlag: WindowFlag.NoCancel);
+        var notice = new PopWindowSet(
+            ServerAway,
+            _ => UIMatch.Instance?.Net_BackToSelection(),
+            windowsFlag: WindowFlag.NoCancel
+        );
         GetWindow().BeginPresent(notice, Object.Root);
     }
 }

@@ -38,7 +38,11 @@ public sealed partial class Panel_PubRoomList : UIPanel
     public void Toggle_FilterRoom(Toggle filter)
     {
         if (filter.IsOn)
-            OnFilterRoom(filter == toggleFilterPursur ? RoomFilter.pursue : filter == toggleFilterCk ? RoomFilter.chicken : RoomFilter.none);
+            OnFilterRoom(
+                filter == toggleFilterPursur ? RoomFilter.pursue
+                : filter == toggleFilterCk ? RoomFilter.chicken
+                : RoomFilter.none
+            );
     }
 
     public void OnFilterRoom(RoomFilter filter) => OnSetRoomList(Rooms.FilterRoomInfo(filter));

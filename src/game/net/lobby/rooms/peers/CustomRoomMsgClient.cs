@@ -42,7 +42,10 @@ public sealed partial class CustomRoomMsgClient
         lock (gate)
         {
             Pid = pid;
-            remoteIPEndPoint = new IPEndPoint(IPAddress.TryParse(DB?.GameIP, out var serverip) ? serverip : IPAddress.Loopback, port);
+            remoteIPEndPoint = new IPEndPoint(
+                IPAddress.TryParse(DB?.GameIP, out var serverip) ? serverip : IPAddress.Loopback,
+                port
+            );
             udpSocket = new DatagramSocket(new IPEndPoint(IPAddress.Any, 0));
             SendToServer(UDPMsgType.FirstCheckReq, new PayloadWriter().Int32(pid));
         }

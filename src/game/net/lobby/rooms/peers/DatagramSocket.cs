@@ -21,7 +21,8 @@ public sealed class DatagramSocket : IDisposable
 
     /// <summary>Reads "a.b.c.d:port", or throws <see cref="InvalidDataException"/>.</summary>
     public static IPEndPoint ParseEndPoint(string text) =>
-        IPEndPoint.TryParse(text, out var endPoint) && endPoint is { AddressFamily: AddressFamily.InterNetwork, Port: > 0 }
+        IPEndPoint.TryParse(text, out var endPoint)
+        && endPoint is { AddressFamily: AddressFamily.InterNetwork, Port: > 0 }
             ? endPoint
             : throw new InvalidDataException("A text is not an IPv4 address and a port.");
 

@@ -3,7 +3,8 @@ using System.Net;
 namespace Plucky.Game;
 
 /// <summary>An outgoing datagram with the next number, and how far its delivery has got.</summary>
-public sealed class UDPDataStruct(UDPMsgType msgType, byte[] body, IPEndPoint to) : UDPDataBase(msgType, NextID(), body, to)
+public sealed class UDPDataStruct(UDPMsgType msgType, byte[] body, IPEndPoint to)
+    : UDPDataBase(msgType, NextID(), body, to)
 {
     private static readonly Lock Counting = new();
     private static int identity;

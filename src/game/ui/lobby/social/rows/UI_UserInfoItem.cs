@@ -29,7 +29,16 @@ public class UI_UserInfoItem : Component
     public static void SetUIContent(Net_PlayerData info, SceneObject row) =>
         RowOn<UI_UserInfoItem>(row)?.OnSetContent(info);
 
-    // PENDING: the fills of the room member's row and the chat row, and the slot for a room member.
+    public static void SetUIContent(CustomRoom.RoomMember info, SceneObject row) =>
+        RowOn<UI_RoomMemberItem>(row)?.OnSetContent(info);
+
+    public static void SetUIContent(ChatMSGInfo info, SceneObject row)
+    {
+        if (row.Get<UI_ChatInfoItem>() is { } item)
+            item.SetUIContent(info);
+        else
+            Log.Error($"no Component <{nameof(UI_ChatInfoItem)}> @{row.Name}");
+    }
 
     public virtual void OnSetContent(PD_FriendInfo.FriendInfo info)
     {
@@ -46,6 +55,13 @@ public class UI_UserInfoItem : Component
         SetUserName(playerData.PName ?? "");
         SetOnline(true);
         SetGender(playerData.Gender);
+    }
+
+    public virtual void OnSetContent(CustomRoom.RoomMember roomMember)
+    {
+        account = roomMember.account;
+        SetUserName(roomMember.name);
+        SetAvata(roomMember.avataID);
     }
 
     public virtual void SetUserName(string userName)
