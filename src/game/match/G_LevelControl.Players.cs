@@ -51,10 +51,16 @@ public sealed partial class G_LevelControl
 
     private void StartLocalMatch()
     {
-        if (IsTutorial)
-            TutorialManagerV2.Instance?.currentFather?.SetCharType();
-        else
+        if (!IsTutorial)
             Net_CreateBox(Rng.Range(0, LocalSeeds));
+        else if (TutorialManagerV2.Instance?.currentFather is { } lesson)
+            lesson.SetCharType();
+        else
+        {
+            // Past the last lesson the scene is already on its way out.
+            ownerCtrl.Object.SetActive(false);
+            return;
+        }
 
         ownerCtrl.NetID = 0;
         ownerCtrl.Net_SetCharType(gManager.list_players.Count > 0 ? gManager.list_players[0] : MakeTestOwner());

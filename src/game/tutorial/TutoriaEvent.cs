@@ -1,8 +1,11 @@
 namespace Plucky.Game;
 
 /// <summary>What the match tells the tutorial.</summary>
-// PENDING: the other events.
 public static class TutoriaEvent
 {
-    public static Action<int, int>? personDoneEgg;
+    /// <summary>The hunter has stepped on the hen's egg.</summary>
+    public static OnStepDoneEvent? personDoneEgg;
+
+    /// <summary>Something has happened during a step of a lesson.</summary>
+    public delegate void OnStepDoneEvent(int fatherStepID, int childStepId);
 }

@@ -22,6 +22,16 @@ internal static class TutorialFarm
         new(68, 0, 12),
     ];
 
+    /// <summary>Where the lessons start their characters, and where the box stands.</summary>
+    private static readonly Vector3[] LessonPoints =
+    [
+        new(51, 0, 51),
+        new(32, 0, 66),
+        new(70, 0, 52),
+        new(63, 0, 48),
+        new(29, 0, 46),
+    ];
+
     public static LevelLayout Draw()
     {
         var level = new LevelDraft(SceneNames.Tutorial, LevelTheme.SummerFarm, WallKind.Stone);
@@ -29,9 +39,9 @@ internal static class TutorialFarm
         var meadow = level.Room("Hay meadow", (38, -1, 76, 36), FloorKind.Grass, WallKind.Fence);
         var orchard = level.Room("Orchard", (-1, 36, 42, 76), FloorKind.Grass, WallKind.Hedge);
         var yard = level.Room("Farmyard", (42, 36, 76, 76), FloorKind.Grass, WallKind.Stone);
-        level.KeepClear(BotPoints);
+        level.KeepClear([.. BotPoints, .. LessonPoints]);
 
-        level.Join(coops, meadow, Doorway, Gap);
+        level.Join(coops, meadow, Doorway);
         level.Join(coops, orchard, Doorway);
         level.Join(orchard, yard, Barricade, Doorway);
         level.Join(meadow, yard, Doorway);
@@ -40,13 +50,13 @@ internal static class TutorialFarm
         level.Path(coops, meadow, yard, orchard);
 
         // The lessons use the first three. Gear 1 stands where the hunter bot passes in the first lesson.
-        level.Gear((coops, NorthWest));
+        level.Gear((meadow, NorthWest));
         level.Gear((yard, new Spot(0.64f, 0.5f)));
         level.Gear((meadow, East));
         level.Gear((orchard, NorthWest));
         level.Gear((orchard, SouthWest));
         level.Gear((coops, SouthWest));
-        level.Gear((meadow, NorthWest));
+        level.Gear((coops, NorthWest));
 
         coops.Landmark(HenStatue, North).Grass(South).Clutter(HenHouse, Sacks, Bush);
         meadow.Landmark(Haystack, South).Grass(NorthEast).Clutter(HayBale, Bush);

@@ -48,6 +48,9 @@ public sealed partial class LocalServer
 
     private void Ctrl_OnMyOpenGear(CharacterCtrl ctrl, int gear)
     {
+        // The tutorial's bot asks on every frame, which would restart its sound and its clip.
+        if (IsTutorial && ctrl.IsAI && list_openGearPNum[gear].Contains(ctrl))
+            return;
         ctrl.Net_SetOpenGear(gear);
         RemoveCKGear(ctrl);
         list_openGearPNum[gear].Add(ctrl);

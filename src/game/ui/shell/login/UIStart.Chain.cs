@@ -5,7 +5,6 @@ namespace Plucky.Game;
 // Loading the player's state, one request after another. Any failure starts over from a fresh login screen.
 public sealed partial class UIStart
 {
-    private const int TutorialSteps = 3;
 
     /// <summary>A time-limited reward's picture has this id plus the program's version.</summary>
     private const int FirstRewardPictureId = 100;
@@ -106,11 +105,7 @@ public sealed partial class UIStart
 
     private Routine ToSelectionDelay()
     {
-        var needsTutorial = pManager.GetTutorialProgress() < TutorialSteps;
-
-        // PENDING: drop this line once the tutorial's scene is registered.
-        needsTutorial &= Scenes.IsKnown(SceneNames.Tutorial);
-
+        var needsTutorial = pManager.GetTutorialProgress() < TutorialManagerV2.Finished;
         var async = Scenes.LoadInBackground(needsTutorial ? SceneNames.Tutorial : SceneNames.EnteringLobby);
         async.AllowActivation = false;
         yield return Wait.Until(() => showTime);

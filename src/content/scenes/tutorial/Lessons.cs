@@ -1,0 +1,148 @@
+using static Plucky.Game.StepId;
+using static Plucky.Game.TutorialType;
+
+namespace Plucky.Content;
+
+/// <summary>
+/// The three lessons. The arrow at the player's feet points straight at its target, so each walk runs through its
+/// doorways in a line; and a step that holds the player still follows one that ends within reach.
+/// </summary>
+internal sealed class Lessons(G_LevelControl level, SceneObject parent)
+{
+    private const float GearReach = 4;
+    private const float BoxReach = 0.8f;
+    private const float BarricadeReach = 4.5f;
+    private const float ChickenReach = 2.6f;
+    private const float ChaseReach = 5;
+
+    /// <summary>In sight of the hunter's lookout, and out of sight of the place where he vanishes.</summary>
+    private static readonly Vector3 HidingPlace = new(70, 0, 52);
+
+    private readonly SceneObject boxStand = new("Boxes", parent) { Position = HidingPlace };
+
+    private SceneObject WestExit => level.list_exit[0].Object;
+    private SceneObject NorthExit => level.list_exit[1].Object;
+
+    public List<TutorialFatherCtrl> All()
+    {
+        // A box leaves its stand with the chicken that takes it, so clearing the stand never hides the player.
+        var models = level.Object.Require<LocalServer>().obj_box;
+        level.list_box.Add(models[0].Instantiate(HidingPlace, Quaternion.Identity, boxStand).Require<G_SceneBox>());
+
+        List<TutorialFatherCtrl> lessons = [GearsAndHiding(), RescueAndEgg(), Hunt()];
+        foreach (var (id, lesson) in lessons.Index())
+        {
+            (lesson.fatherID, lesson.box) = (id, [boxStand]);
+            lesson.ownerGroup = CharGroup.Cheak(lesson.ownerChar);
+            lesson.childStepList[0].mAnalyticsEvent_Begin = $"FTUE_Lesson{id + 1}_Begin";
+            lesson.childStepList[^1].mAnalyticsEvent_Done = $"FTUE_Lesson{id + 1}_Done";
+            new SceneObject($"Lesson{id}", parent).Add(lesson);
+        }
+        return lessons;
+    }
+
+    private static TutorialChildData Say(int id) => Step(Tutorial_Btn, id, goal: "");
+
+    private static TutorialChildData Await(int id, string goal, SceneObject? way = null) =>
+        Step(Tutorial_Handle, id, goal, way);
+
+    /// <param name="place">Null where the step itself picks the chicken bot.</param>
+    private static TutorialChildData Walk(int id, string goal, SceneObject? place, float reach = 0) =>
+        Step(Tutorial_Distance, id, goal, place, reach);
+
+    private static TutorialChildData Step(
+        TutorialType type,
+        int id,
+        string goal,
+        SceneObject? target = null,
+        float distance = 0
+    ) =>
+        new()
+        {
+            name = goal == "" ? "hint" : goal,
+            type = type,
+            stepId = id,
+            descript = goal == "" ? "" : $"string_lesson_{goal}",
+            target = target,
+            distance = distance,
+        };
+
+    private TutorialFatherCtrl GearsAndHiding() =>
+        new()
+        {
+            ownerChar = CharType.hen,
+            charPos = [new(51, 0, 51), new(32, 0, 66)],
+            mechineCount = 1,
+            boxShow = true,
+            childStepList =
+            [
+                Say(Welcome),
+                Say(TryStick),
+                Walk(WalkToFirstGear, "toGear", Gear(1), GearReach),
+                Say(TellAboutGears),
+                Await(StartFirstGear, "openGear"),
+                Say(TellToHide),
+                Walk(WalkToHidingPlace, "toBox", boxStand, BoxReach),
+                Await(HunterComes, "keepStill"),
+                Say(TellToKeepStill),
+                Await(HunterLeaves, "keepStill"),
+                Say(TellToGoBack),
+                Walk(WalkBackToGear, "toGear", Gear(1), GearReach),
+                Await(FinishFirstGear, "openGear"),
+                Say(TellDoorsAreOpen),
+                Walk(FirstEscape, "toExit", NorthExit),
+                Say(LessonEnd),
+            ],
+        };
+
+    /// <summary>The doors are open before the chase, so a player whose egg misses still gets out.</summary>
+    private TutorialFatherCtrl RescueAndEgg() =>
+        new()
+        {
+            ownerChar = CharType.hen,
+            charPos = [new(46, 0, 46), new(54, 0, 73), new(63, 0, 48)],
+            mechineCount = 3,
+            childStepList =
+            [
+                Say(TellToRescue),
+                Walk(WalkToFriend, "toFriend", null, ChickenReach),
+                Await(Rescue, "rescue"),
+                Walk(WalkToQuietGear, "toOtherGear", Gear(0), GearReach),
+                Await(OpenQuietGear, "openGear"),
+                Walk(WalkToLoudGear, "toLastGear", Gear(2), GearReach),
+                Say(TellAboutEgg),
+                Await(OpenLoudGear, "openGear"),
+                Await(LayEgg, "egg", WestExit),
+                Say(TellHeSlipped),
+                Walk(SecondEscape, "toExit", WestExit),
+                Say(LessonEnd),
+            ],
+        };
+
+    private TutorialFatherCtrl Hunt() =>
+        new()
+        {
+            ownerChar = CharType.person,
+            charPos = [new(29, 0, 46), new(27.7f, 0, 9.8f), new(57, 0, 53)],
+            mechineCount = 5,
+            childStepList =
+            [
+                Say(TellToHunt),
+                Await(PreyStartsGear, "listen"),
+                Say(TellAboutPrey),
+                Walk(WalkToBarricade, "toNoise", level.list_obs[0].obs.Object, BarricadeReach),
+                Say(TellToSmash),
+                Await(SmashBarricade, "smash"),
+                Walk(WalkToPrey, "toPrey", null, ChickenReach),
+                Await(FirstHit, "hit"),
+                Say(TellToChase),
+                Walk(ChasePrey, "chase", null, ChaseReach),
+                Await(SecondHit, "hitAgain"),
+                Say(TellToHook),
+                Await(Hook, "hook"),
+                Say(TellHowToWin),
+            ],
+        };
+
+    private SceneObject Gear(int index) => level.list_gear[index].gear.Object;
+}

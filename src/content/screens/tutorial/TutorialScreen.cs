@@ -1,0 +1,117 @@
+using static Plucky.Content.Widgets;
+
+namespace Plucky.Content;
+
+/// <summary>What the tutorial lays over the match screen. The hints start hidden, at scale 0.</summary>
+internal static class TutorialScreen
+{
+    private const float MapButtonEdge = MatchControls.CornerMargin + MatchControls.CornerButtonSize;
+
+    public static Node Tree() =>
+        Group(
+                "TutorialUI",
+                FootArrow(),
+                WordHint().Scaled(0),
+                MapHint().Scaled(0),
+                SkillHint().Scaled(0),
+                Goal(),
+                MoveHint().Scaled(0),
+                Description().Scaled(0),
+                WaysOut(),
+                Loading(),
+                SharedPanels.NetRelink()
+            )
+            .With<TutorialUI>(Wire);
+
+    /// <summary>The game turns "Arrow" about the player's feet.</summary>
+    private static Node FootArrow() =>
+        Box("Foot", 0, 0, Box("Arrow", 0, 0, Picture("", Theme.Shape("way")).Size(84).At(0, 170).Pulses(0.18f)))
+            .CentredOn(Alignment.BottomLeft)
+            .With<FootContrl>((foot, self) => foot.navArrow = self.Child<UiRect>("Arrow"));
+
+    private static Node WordHint() =>
+        Box("Word", 0, 0, Callout("string_lesson_here").At(0, 190)).CentredOn(Alignment.BottomLeft);
+
+    private static Node Callout(string key) =>
+        Column(-6, Tag("", Tone.Gold, key), Picture("", Theme.Shape("way")).Size(52).Turned(180))
+            .With<Hop>(hop => (hop.Height, hop.HopsPerSecond) = (16, 1.6f));
+
+    private static Node MapHint() =>
+        Tag("Map", Tone.Night, "string_lesson_map").At(Alignment.TopRight, -MatchControls.CornerMargin, -168);
+
+    /// <summary>Anchored as the skill buttons are, whose position it takes.</summary>
+    private static Node SkillHint() =>
+        Box("Skill", 0, 0, Coach.Halo(230), Coach.Hand()).CentredOn(Alignment.BottomRight);
+
+    private static Node Goal() =>
+        Group(
+                "Goal",
+                DarkPanel("Banner", Label("Text").Font(TextSize.Large).OneLine().AtMost(1100))
+                    .TakesPointer(false)
+                    .AsRow(0)
+                    .Padding((44, 16, 44, 22))
+                    .Fit()
+                    .At(Alignment.Top, 0, -150)
+            )
+            .With<GoalLine>(
+                (goal, self) => (goal.Banner, goal.Text) = (self.Child("Banner"), self.Child<Label>("Banner/Text"))
+            );
+
+    /// <summary>It covers the stick, so a direction key lands on it just as a finger does.</summary>
+    private static Node MoveHint() =>
+        TouchArea(
+                "Move",
+                Box("", 0, 0, Coach.Halo(340)).CentredOn(Alignment.BottomLeft, 220, 220),
+                Bubble("", Text("string_lesson_move").AtMost(640)).TakesPointer(false).At(Alignment.BottomLeft, 200, 400)
+            )
+            .With<Butten_Down>();
+
+    /// <summary>It covers every control, so that nothing is done ahead of the lesson while the player reads.</summary>
+    private static Node Description() =>
+        TouchArea(
+                "Description",
+                Panel(
+                        "",
+                        Coach.Hen(270).At(Alignment.Left, 10, 24),
+                        Label("Text").Font(38).Align(Alignment.Left).Fill((284, 34, 48, 44)),
+                        Tag("", Tone.Gold, "string_lesson_next").At(Alignment.BottomRight, -56, -18).Pulses()
+                    )
+                    .Size(1240, 250)
+                    .At(Alignment.Bottom, 0, 70)
+            )
+            .With<Button>()
+            .With<KeyButton>(touch => touch.key = Key.Enter)
+            .Calls<TutorialManagerV2>(tutorial => tutorial.ButtenVoice());
+
+    private static Node WaysOut() =>
+        Row(
+                "Lesson",
+                12,
+                WayOut("Btn_Skip", "string_lesson_skip", tutorial => tutorial.SkipFather()),
+                WayOut("Btn_Leave", "string_lesson_leave", tutorial => tutorial.TotorialOver())
+            )
+            .At(Alignment.TopRight, -MapButtonEdge - 20, -30)
+            .Scaled(0.75f)
+            .With<TutorialFatherUI>();
+
+    private static Node WayOut(string name, string key, Action<TutorialManagerV2> leave) =>
+        Button(name, Tone.Plain, key).Calls<TutorialManagerV2>(tutorial => tutorial.ButtenVoice()).Calls(leave);
+
+    private static Node Loading() =>
+        Group("Loading", TitleArt.Chase(), Text("string_lesson_loading").Font(TextSize.Title).At(Alignment.Bottom, 0, 80))
+            .Floating(SortOrders.Waiting);
+
+    private static void Wire(TutorialUI hints, SceneObject self)
+    {
+        hints.UI_Remind = new() { parentRect = self.Child<UiRect>("Skill") };
+        hints.MapRemind = new() { parentRect = self.Child<UiRect>("Map") };
+        hints.Word_Remind = new() { parentRect = self.Child<UiRect>("Word") };
+        hints.MoveRemind = new() { parentRect = self.Child<UiRect>("Move"), click = self.Child<Butten_Down>("Move") };
+        hints.UI_DescriptRemind = new()
+        {
+            parentRect = self.Child<UiRect>("Description"),
+            descript = self.Child<Label>("Description/Text"),
+            click = self.Child<Button>("Description"),
+        };
+    }
+}

@@ -1,0 +1,20 @@
+namespace Plucky.Game;
+
+/// <summary>The five hints that the tutorial shows over the match screen.</summary>
+public sealed class TutorialUI : Component
+{
+    public UI_UIRemind UI_Remind = null!;
+    public UI_MoveRemind MoveRemind = null!;
+    public UI_MapRemind MapRemind = null!;
+    public UI_WordRemind Word_Remind = null!;
+    public UI_DescriptRemind UI_DescriptRemind = null!;
+
+    /// <summary>Null outside the tutorial.</summary>
+    public static TutorialUI? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    protected override void OnCreate() => Instance = this;
+}

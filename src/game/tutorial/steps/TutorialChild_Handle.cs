@@ -1,0 +1,112 @@
+using static Plucky.Game.UIInput.ButtonType;
+
+namespace Plucky.Game;
+
+/// <summary>A step that frees only the controls it teaches, directs the bots, and waits for something to happen.</summary>
+public sealed partial class TutorialChild_Handle(TutorialChildData data) : TutorialChildBase(data)
+{
+    private static readonly Vector3 HunterLookout = new(68, 0, 58.5f);
+    private static readonly Vector3[] PreyRefuges = [new(54, 0, 70), new(70, 0, 70)];
+
+    public override string name => "Handle";
+
+    private static CharacterCtrl Player => Level.ownerCtrl;
+    private Tutorial_AI_Person Hunter => (Tutorial_AI_Person)Manager.aiPerson!;
+    private Tutorial_AI_Chincken Chicken => (Tutorial_AI_Chincken)Manager.hookAI!;
+
+    public override void Start()
+    {
+        base.Start();
+        Level.levelEvent.OnCkEvent = OnCKEvent;
+        UIContrl();
+        Level.levelEvent.OnGearEvent = OnOnGearEvent;
+    }
+
+    public override void UIContrl()
+    {
+        SetControls(false, left, map, right0, right1, right2, right3);
+        switch (StepID)
+        {
+            case StepId.StartFirstGear or StepId.FinishFirstGear or StepId.OpenLoudGear or StepId.FirstHit:
+                Teach(right0);
+                break;
+            case StepId.HunterComes:
+                Lesson.aiPerson = Manager.CreatPersonAI();
+                Hunter.SetMovePos(HunterLookout.X, HunterLookout.Y, HunterLookout.Z);
+                break;
+            case StepId.HunterLeaves:
+                Hunter.Ai_Mode = Tutorial_AI_Mode.隐藏;
+                Hunter.DoneEvent += OnStepInvok;
+                break;
+            case StepId.Rescue:
+                Teach(right2);
+                break;
+            case StepId.LayEgg:
+                Teach(right1, mayWalk: true);
+                ShowWay();
+                Hunter.Ai_Mode = Tutorial_AI_Mode.追击;
+                TutoriaEvent.personDoneEgg += OnStepInvok;
+                break;
+            case StepId.OpenQuietGear:
+                Teach(right0);
+                Chicken.Ai_Mode = Tutorial_AI_Mode.逃跑;
+                break;
+            case StepId.PreyStartsGear:
+                Chicken.OnOpenMechinel += OnStepInvok;
+                break;
+            case StepId.SmashBarricade:
+                Teach(right0);
+                Level.levelEvent.OnAbsDestroy = OnAbsDestroy;
+                break;
+            case StepId.SecondHit:
+                Teach(right0, mayWalk: true);
+                break;
+            case StepId.Hook:
+                Teach(right2, mayWalk: true);
+                break;
+        }
+    }
+
+    public override void Done()
+    {
+        base.Done();
+        Player.UseSkill0End();
+        Hints.UI_Remind.Hide();
+        switch (StepID)
+        {
+            case StepId.HunterComes:
+                Lesson.ShowBoxes(false);
+                break;
+            case StepId.HunterLeaves:
+                Hunter.DoneEvent -= OnStepInvok;
+                break;
+            case StepId.Rescue:
+                Chicken.Ai_Mode = Tutorial_AI_Mode.开机关;
+                break;
+            case StepId.LayEgg:
+                TutoriaEvent.personDoneEgg -= OnStepInvok;
+                Hunter.Ai_Mode = Tutorial_AI_Mode.巡逻;
+                break;
+            case StepId.OpenQuietGear:
+                Chicken.Ai_Mode = Tutorial_AI_Mode.逃跑;
+                break;
+            case StepId.PreyStartsGear:
+                Chicken.OnOpenMechinel -= OnStepInvok;
+                break;
+            case StepId.FirstHit:
+                (Chicken.Ai_Mode, Chicken.patrolPos) = (Tutorial_AI_Mode.巡逻, PreyRefuges);
+                break;
+        }
+    }
+
+    /// <summary>Frees a skill button and points at it.</summary>
+    private static void Teach(UIInput.ButtonType skill, bool mayWalk = false)
+    {
+        var button = Level.uiLevel.uiInput.Object.Child<UiRect>($"ConRight/Skill{skill - right0}");
+        Hints.UI_Remind.SetPos(button.AnchoredPosition.X, button.AnchoredPosition.Y);
+        Hints.UI_Remind.Show();
+        SetControls(true, skill);
+        if (mayWalk)
+            SetControls(true, left);
+    }
+}
