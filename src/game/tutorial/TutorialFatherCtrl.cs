@@ -68,9 +68,11 @@ public sealed class TutorialFatherCtrl : Component
                 : [CharType.hen, CharType.person, CharType.cure];
         var players = GManager.Instance.list_players;
         players.Clear();
-        players.AddRange(
-            cast.Select(type => GManager.PlayerInfo.Plain(type, DataSkill.Instance.GetCSkillAllInfoByType(type).name))
-        );
+        foreach (var type in cast)
+        {
+            var name = DataSkill.Instance.GetCSkillAllInfoByType(type).name;
+            players.Add(GManager.PlayerInfo.Plain(type, name) with { powerClip = [PowerClipId.None, 0] });
+        }
     }
 
     public void Tick()

@@ -14,9 +14,11 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
     private const float BarricadeReach = 4.5f;
     private const float ChickenReach = 2.6f;
     private const float ChaseReach = 5;
+    private const float DoorwayReach = 3;
 
     /// <summary>In sight of the hunter's lookout, and out of sight of the place where he vanishes.</summary>
     private static readonly Vector3 HidingPlace = new(70, 0, 52);
+    private static readonly Vector3 OrchardDoorway = new(42, 0, 66);
 
     private readonly SceneObject boxStand = new("Boxes", parent) { Position = HidingPlace };
 
@@ -90,6 +92,7 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
                 Walk(WalkBackToGear, "toGear", Gear(1), GearReach),
                 Await(FinishFirstGear, "openGear"),
                 Say(TellDoorsAreOpen),
+                Walk(WalkToDoorway, "toExit", Marker(OrchardDoorway), DoorwayReach),
                 Walk(FirstEscape, "toExit", NorthExit),
                 Say(LessonEnd),
             ],
@@ -143,6 +146,8 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
                 Say(TellHowToWin),
             ],
         };
+
+    private SceneObject Marker(Vector3 place) => new("Marker", parent) { Position = place };
 
     private SceneObject Gear(int index) => level.list_gear[index].gear.Object;
 }

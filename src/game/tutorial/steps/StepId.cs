@@ -49,9 +49,10 @@ public static class StepId
     public const int Hook = 38;
     public const int TellHowToWin = 39;
     public const int LastEscape = 40;
-    public const int ChasePrey = 42;
 
-    // Texts that were added later
+    // Odds and ends
+    public const int WalkToDoorway = 41;
+    public const int ChasePrey = 42;
     public const int TellAboutGears = 43;
     public const int LessonEnd = 44;
     public const int TellDoorsAreOpen = 45;

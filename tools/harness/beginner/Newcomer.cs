@@ -1,0 +1,46 @@
+using Plucky.Game;
+
+namespace Plucky.Harness;
+
+/// <summary>The stretches of a new player's road that lie between the lessons and the guides.</summary>
+public static class Newcomer
+{
+    private const float LongestMatchSeconds = 900;
+
+    /// <summary>From the launch to the first frame of a lesson, as a guest on servers of its own.</summary>
+    public static TestServers EnterTutorial(this Sandbox box)
+    {
+        var servers = box.StartServers();
+        box.Launch();
+        box.SignInAsGuest();
+        box.RunUntilScene(SceneNames.Tutorial);
+        return servers;
+    }
+
+    public static void TakeName(this Sandbox box, string name)
+    {
+        box.RunUntil(() => box.CanTap("NameInput"), what: "the naming");
+        box.Type("NameInput", name);
+        box.Tap("PanelPlayerName/Show/Btn_Ok");
+    }
+
+    /// <summary>From a match that is about to load to the lobby's first frame after it.</summary>
+    public static void PlayMatchOut(this Sandbox box)
+    {
+        box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 90, what: "the match to start");
+        var level = G_LevelControl.Instance!;
+        var player = ScriptedPlayer.For(box, level);
+        if (!player.PlayUntil(() => level.gameState == G_LevelControl.GameState.over, LongestMatchSeconds))
+            throw new SandboxException("The match never ended.");
+        box.LeaveEndPanel();
+    }
+
+    /// <summary>From the main screen through a match as the hunter, and back.</summary>
+    public static void PlayAnotherMatch(this Sandbox box)
+    {
+        box.SearchAs(CharGroupType.lm);
+        box.AcceptMatch();
+        box.TapWhenReady(RoadToMatch.ReadyButton);
+        box.PlayMatchOut();
+    }
+}
