@@ -1,17 +1,104 @@
 namespace Plucky.Journeys.Tests;
 
+/// <summary>The three lessons, played by keys, and the ways round them.</summary>
 public class TutorialTests
 {
+    private const string Skip = "Lesson/Btn_Skip";
+
+    private static G_LevelControl Level => G_LevelControl.Instance!;
+    private static int Progress => Preferences.GetInt("TUTORIAL");
+    private static int LessonId => TutorialManagerV2.Instance!.currentFather!.fatherID;
+
     [Fact]
-    public void T() =>
+    public void APlayerWhoDawdlesAndComesFromEverySideStillFinishes() =>
         Sandbox.Run(box =>
         {
-            try
-            {
+            const int Sides = 6;
             box.EnterTutorial();
-            while (Scenes.Current == SceneNames.Tutorial)
-                new Pupil(box).PlayLesson();
+            for (var side = 0; side < Sides; side++)
+            {
+                var approach = Quaternion.FromEuler(0, side * 360f / Sides, 0);
+                var pauseSeconds = side % 2 * 12;
+                var pupil = new Pupil(box) { OnStep = _ => Stray(box, Vector3.Transform(Vector3.Forward, approach), pauseSeconds) };
+                for (var lesson = 0; lesson < TutorialManagerV2.Finished; lesson++)
+                {
+                    Restart(box, lesson);
+                    pupil.PlayLesson();
+                    Assert.Equal(lesson + 1, Progress);
+                }
             }
-            catch (SandboxException e) { throw new SandboxException(e.Message + string.Join("\n", box.Logged.TakeLast(8).Select(l => l.Message))); }
         });
+
+    [Fact]
+    public void EscapingWithoutAnEggEndsTheLessonAtOneTap() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            var steps = new List<int>();
+            new Pupil(box) { LaysEggs = false, OnStep = steps.Add }.PlayLesson();
+            Assert.Equal((StepId.LayEgg, 2, 2), (steps[^1], Progress, LessonId));
+        });
+
+    [Fact]
+    public void AQuitRepeatsOnlyTheUnfinishedLessonAndSkippingLeadsToTheLobby()
+    {
+        using var data = new TempFolder();
+        Sandbox.Run(
+            box =>
+            {
+                box.EnterTutorial();
+                box.TapWhenReady(Skip);
+                new Pupil(box).PlayLesson(untilStep: StepId.OpenQuietGear);
+            },
+            data
+        );
+        Sandbox.Run(
+            box =>
+            {
+                box.EnterTutorial();
+                Assert.Equal((1, StepId.TellToRescue), (LessonId, TutorialManagerV2.Instance!.currentFather!.ChildStepIndex));
+                box.TapWhenReady("Lesson/Btn_Leave");
+                box.RunUntilScene(SceneNames.Lobby);
+                Assert.Equal(1, Progress);
+            },
+            data
+        );
+        Sandbox.Run(
+            box =>
+            {
+                box.EnterTutorial();
+                box.TapWhenReady(Skip);
+                box.TapWhenReady(Skip);
+                box.RunUntilScene(SceneNames.Lobby);
+                Assert.Equal(TutorialManagerV2.Finished, Progress);
+
+                // With no lesson left the scene only passes the player on.
+                Scenes.LoadNow(SceneNames.Tutorial);
+                box.RunUntilScene(SceneNames.Lobby);
+            },
+            data
+        );
+    }
+
+    private static void Restart(Sandbox box, int lesson)
+    {
+        PlayerData.Manager.Instance.UpdateTutorialProgress(lesson, null);
+        Scenes.LoadNow(SceneNames.Tutorial);
+        box.Step();
+    }
+
+    /// <summary>Waits, and before a walk that ends in reach of something, moves the player to one side of that.</summary>
+    private static void Stray(Sandbox box, Vector3 side, float pauseSeconds)
+    {
+        const float Distance = 7;
+        box.RunFor(pauseSeconds);
+        var me = Level.ownerCtrl;
+        if (
+            TutorialManagerV2.Instance!.currentFather!.CurrentStep is { Data: { distance: > 0, target: { } target } } step
+            && step.StepID != StepId.WalkToBarricade
+            && me.NavAgent.Sample(target.Position + side * Distance, Distance, out var ground)
+        )
+            me.NavAgent.Warp(ground.Position);
+    }
 }

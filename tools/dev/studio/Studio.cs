@@ -14,6 +14,8 @@ internal sealed class Studio
         Box = box;
         (this.window, this.stem, this.ending) = (window, stem, ending);
         window.Renderer.Quality = PictureQuality.Smooth;
+        // The fast clock would give up on a scene that is prepared in real time.
+        App.HasWindow = false;
         GameLoop.Add(FramePhase.Draw, DrawIfWanted);
         Log.Written += PrintShaderMessage;
     }

@@ -52,7 +52,9 @@ public sealed class Pupil(Sandbox box)
     {
         var walker = new Walker(Me);
         walker.PlanFor(target.Position);
-        var way = walker.Direction();
+
+        // A path to the barricade may as well go round to its far side.
+        var way = target.Get<G_SceneObs>() is null ? walker.Direction() : (target.Position - Me.Object.Position).Normalized;
         if (Math.Abs(way.X) > KeyThreshold)
             yield return way.X > 0 ? Key.D : Key.A;
         if (Math.Abs(way.Z) > KeyThreshold)

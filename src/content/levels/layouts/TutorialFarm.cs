@@ -22,14 +22,17 @@ internal static class TutorialFarm
         new(68, 0, 12),
     ];
 
-    /// <summary>Where the lessons start their characters, and where the box stands.</summary>
+    /// <summary>Where the lessons start their characters and put the box, and the straight walks from there.</summary>
     private static readonly Vector3[] LessonPoints =
     [
         new(51, 0, 51),
         new(32, 0, 66),
-        new(70, 0, 52),
+        new(69, 0, 54),
         new(63, 0, 48),
         new(29, 0, 46),
+        new(34, 0, 46),
+        new(38, 0, 46),
+        new(56, 0, 48),
     ];
 
     public static LevelLayout Draw()

@@ -17,7 +17,7 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
     private const float DoorwayReach = 3;
 
     /// <summary>In sight of the hunter's lookout, and out of sight of the place where he vanishes.</summary>
-    private static readonly Vector3 HidingPlace = new(70, 0, 52);
+    private static readonly Vector3 HidingPlace = new(69, 0, 54);
     private static readonly Vector3 OrchardDoorway = new(42, 0, 66);
 
     private readonly SceneObject boxStand = new("Boxes", parent) { Position = HidingPlace };
@@ -103,7 +103,7 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
         new()
         {
             ownerChar = CharType.hen,
-            charPos = [new(46, 0, 46), new(54, 0, 73), new(63, 0, 48)],
+            charPos = [new(46, 0, 48), new(54, 0, 73), new(63, 0, 48)],
             mechineCount = 3,
             childStepList =
             [

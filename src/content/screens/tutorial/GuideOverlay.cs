@@ -22,7 +22,7 @@ internal static class GuideOverlay
             );
 
     private static Node Pointer() =>
-        Box("Pointer", TapSide, TapSide, Coach.Halo(TapSide), Coach.Hand())
+        Box("Pointer", TapSide, TapSide, Coach.Halo(TapSide + 40), Coach.Hand())
             .Holding(Enum.GetValues<DialogAnchor>().Select(Speech))
             .Holding(TouchArea("Btn_Tap").Tappable().Calls<GuideItem>(guide => guide.Btn_OnComfire()));
 

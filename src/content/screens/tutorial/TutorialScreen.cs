@@ -41,17 +41,17 @@ internal static class TutorialScreen
 
     /// <summary>Anchored as the skill buttons are, whose position it takes.</summary>
     private static Node SkillHint() =>
-        Box("Skill", 0, 0, Coach.Halo(230), Coach.Hand()).CentredOn(Alignment.BottomRight);
+        Box("Skill", 0, 0, Coach.Halo(280), Coach.Hand()).CentredOn(Alignment.BottomRight);
 
     private static Node Goal() =>
         Group(
                 "Goal",
-                DarkPanel("Banner", Label("Text").Font(TextSize.Large).OneLine().AtMost(1100))
+                DarkPanel("Banner", Label("Text").Font(TextSize.Large).OneLine().AtMost(900))
                     .TakesPointer(false)
                     .AsRow(0)
                     .Padding((44, 16, 44, 22))
                     .Fit()
-                    .At(Alignment.Top, 0, -150)
+                    .At(Alignment.Bottom, -70, 150)
             )
             .With<GoalLine>(
                 (goal, self) => (goal.Banner, goal.Text) = (self.Child("Banner"), self.Child<Label>("Banner/Text"))
@@ -77,7 +77,7 @@ internal static class TutorialScreen
                         Tag("", Tone.Gold, "string_lesson_next").At(Alignment.BottomRight, -56, -18).Pulses()
                     )
                     .Size(1240, 250)
-                    .At(Alignment.Bottom, 0, 70)
+                    .At(Alignment.Bottom, 0, 130)
             )
             .With<Button>()
             .With<KeyButton>(touch => touch.key = Key.Enter)
