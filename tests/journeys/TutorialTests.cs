@@ -18,7 +18,7 @@ public class TutorialTests
             for (var side = 0; side < Sides; side++)
             {
                 var approach = Quaternion.FromEuler(0, side * 360f / Sides, 0);
-                var pauseSeconds = side % 2 * 12;
+                var pauseSeconds = side % 2 == 0 ? 1.5f : 12;
                 var pupil = new Pupil(box) { OnStep = _ => Stray(box, Vector3.Transform(Vector3.Forward, approach), pauseSeconds) };
                 for (var lesson = 0; lesson < TutorialManagerV2.Finished; lesson++)
                 {

@@ -11,10 +11,12 @@ public sealed class Pupil(Sandbox box)
 
     /// <summary>The sine of half the angle between two of the keys' eight directions.</summary>
     private const float KeyThreshold = 0.38f;
+    private const int FramesPerNudge = 4;
 
     private static readonly Key[] SkillKeys = [Key.Space, Key.J, Key.K];
 
     private readonly HashSet<Key> held = [];
+    private int frame;
 
     /// <summary>Called as each step begins, with its id.</summary>
     public Action<int>? OnStep { get; init; }
@@ -42,22 +44,26 @@ public sealed class Pupil(Sandbox box)
                     throw new SandboxException($"Step {step.StepID} never ended; the player is at {Me.Object.Position}.");
                 HoldOnly([.. WantedKeys(step.StepID)]);
                 box.Step();
+                frame++;
             }
             HoldOnly([]);
         }
         box.Step();
     }
 
-    private static IEnumerable<Key> Towards(SceneObject target)
+    private IEnumerable<Key> Towards(SceneObject target)
     {
         var walker = new Walker(Me);
         walker.PlanFor(target.Position);
 
         // A path to the barricade may as well go round to its far side.
         var way = target.Get<G_SceneObs>() is null ? walker.Direction() : (target.Position - Me.Object.Position).Normalized;
-        if (Math.Abs(way.X) > KeyThreshold)
+
+        // Now and then even a slight slant gets its key, which is what frees the player from a door post.
+        var threshold = frame % FramesPerNudge == 0 ? 0.01f : KeyThreshold;
+        if (Math.Abs(way.X) > threshold)
             yield return way.X > 0 ? Key.D : Key.A;
-        if (Math.Abs(way.Z) > KeyThreshold)
+        if (Math.Abs(way.Z) > threshold)
             yield return way.Z > 0 ? Key.W : Key.S;
     }
 

@@ -91,6 +91,8 @@ public sealed partial class LocalMatch
             localName8,
             localName9,
         ];
+        if (App.Language == Language.English)
+            pools = pools.ConvertAll(pool => Array.FindAll(pool, name => name.All(char.IsAscii)));
         for (var bot = 0; bot < BotCount; bot++)
         {
             var pool = AnyOf(pools);
