@@ -19,7 +19,10 @@ public class TutorialTests
             {
                 var approach = Quaternion.FromEuler(0, side * 360f / Sides, 0);
                 var pauseSeconds = side % 2 == 0 ? 1.5f : 12;
-                var pupil = new Pupil(box) { OnStep = _ => Stray(box, Vector3.Transform(Vector3.Forward, approach), pauseSeconds) };
+                var pupil = new Pupil(box)
+                {
+                    OnStep = _ => Stray(box, Vector3.Transform(Vector3.Forward, approach), pauseSeconds),
+                };
                 for (var lesson = 0; lesson < TutorialManagerV2.Finished; lesson++)
                 {
                     Restart(box, lesson);
@@ -57,7 +60,10 @@ public class TutorialTests
             box =>
             {
                 box.EnterTutorial();
-                Assert.Equal((1, StepId.TellToRescue), (LessonId, TutorialManagerV2.Instance!.currentFather!.ChildStepIndex));
+                Assert.Equal(
+                    (1, StepId.TellToRescue),
+                    (LessonId, TutorialManagerV2.Instance!.currentFather!.ChildStepIndex)
+                );
                 box.TapWhenReady("Lesson/Btn_Leave");
                 box.RunUntilScene(SceneNames.Lobby);
                 Assert.Equal(1, Progress);
@@ -95,7 +101,8 @@ public class TutorialTests
         box.RunFor(pauseSeconds);
         var me = Level.ownerCtrl;
         if (
-            TutorialManagerV2.Instance!.currentFather!.CurrentStep is { Data: { distance: > 0, target: { } target } } step
+            TutorialManagerV2.Instance!.currentFather!.CurrentStep
+                is { Data: { distance: > 0, target: { } target } } step
             && step.StepID != StepId.WalkToBarricade
             && me.NavAgent.Sample(target.Position + side * Distance, Distance, out var ground)
         )

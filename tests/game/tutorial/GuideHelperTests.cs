@@ -17,7 +17,10 @@ public class GuideHelperTests
             Keeper.LoadSelectionGuide("7", _ => { }, server.Client);
             server.Says(GetTutorialProgressRes, [1 << (int)LmMatch, 0, 0, 0]);
             Assert.Equal(1 << (int)LmMatch, Preferences.GetInt(LocalCopy));
-            Assert.Equal([OpenChest, CharacterLevelInfo, LmMatch], Enum.GetValues<GuideMode>().Where(Keeper.IsGuideComplete));
+            Assert.Equal(
+                [OpenChest, CharacterLevelInfo, LmMatch],
+                Enum.GetValues<GuideMode>().Where(Keeper.IsGuideComplete)
+            );
 
             Keeper.SetGuideState(FriendAdd, isComplete: true, upload: true);
             Assert.Equal("04040000", server.Hears(UpdateTutorialProgressReq));

@@ -29,7 +29,10 @@ public static class GuidedTour
             box.RunFor(ReadingSeconds);
             var step = guide.index;
             onStep?.Invoke(guide);
-            if (guide.Target is not { } target || HitTest.VisibleArea(target.Object)?.Contains(target.Bounds.Centre) != true)
+            if (
+                guide.Target is not { } target
+                || HitTest.VisibleArea(target.Object)?.Contains(target.Bounds.Centre) != true
+            )
                 throw new SandboxException($"Step {step} of the guide {guide.mMode} points at nothing.");
             box.Tap(Pointer);
             box.RunUntil(

@@ -41,7 +41,9 @@ public sealed class Pupil(Sandbox box)
             while (lesson.Exists() && lesson.CurrentStep == step)
             {
                 if (Time.Seconds > giveUpAt)
-                    throw new SandboxException($"Step {step.StepID} never ended; the player is at {Me.Object.Position}.");
+                    throw new SandboxException(
+                        $"Step {step.StepID} never ended; the player is at {Me.Object.Position}."
+                    );
                 HoldOnly([.. WantedKeys(step.StepID)]);
                 box.Step();
                 frame++;
@@ -57,7 +59,9 @@ public sealed class Pupil(Sandbox box)
         walker.PlanFor(target.Position);
 
         // A path to the barricade may as well go round to its far side.
-        var way = target.Get<G_SceneObs>() is null ? walker.Direction() : (target.Position - Me.Object.Position).Normalized;
+        var way = target.Get<G_SceneObs>() is null
+            ? walker.Direction()
+            : (target.Position - Me.Object.Position).Normalized;
 
         // Now and then even a slight slant gets its key, which is what frees the player from a door post.
         var threshold = frame % FramesPerNudge == 0 ? 0.01f : KeyThreshold;
@@ -71,9 +75,9 @@ public sealed class Pupil(Sandbox box)
         SkillKeys
             .Index()
             .Single(skill =>
-                Level.uiLevel.uiInput.Object.Child<UiRect>($"ConRight/Skill{skill.Index}").Bounds.Contains(
-                    Hints.UI_Remind.parentRect.Bounds.Centre
-                )
+                Level
+                    .uiLevel.uiInput.Object.Child<UiRect>($"ConRight/Skill{skill.Index}")
+                    .Bounds.Contains(Hints.UI_Remind.parentRect.Bounds.Centre)
             )
             .Item;
 

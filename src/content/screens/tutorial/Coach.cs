@@ -5,7 +5,8 @@ namespace Plucky.Content;
 /// <summary>The pieces with which the tutorial and the lobby guides speak and point.</summary>
 internal static class Coach
 {
-    public static Node Hen(float size) => Picture("", DataSkill.Instance.GetCSkillAllInfoByType(CharType.hen).icon).Size(size);
+    public static Node Hen(float size) =>
+        Picture("", DataSkill.Instance.GetCSkillAllInfoByType(CharType.hen).icon).Size(size);
 
     /// <summary>A throbbing ring round its parent's middle.</summary>
     public static Node Halo(float size) => Ring("", Palette.Gold, size).At(Alignment.Centre).Pulses(0.1f).Loose();

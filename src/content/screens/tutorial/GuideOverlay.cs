@@ -15,7 +15,7 @@ internal static class GuideOverlay
         Box("Guide", Canvas.Width, Canvas.Height, Mask(), Pointer()).Floating(SortOrders.Guide).With<GuideItem>(Wire);
 
     private static Node Mask() =>
-        Wash("Mask", Palette.Shade)
+        Wash("Mask", Palette.Shade.WithAlpha(0.6f))
             .TakesPointer()
             .With<CircleMaterialCtr>(
                 (hole, self) => (hole.blendMask, hole.uiBlendShader) = (self.Require<Image>(), "guide_hole")

@@ -62,7 +62,9 @@ internal static class TutorialScreen
         TouchArea(
                 "Move",
                 Box("", 0, 0, Coach.Halo(340)).CentredOn(Alignment.BottomLeft, 220, 220),
-                Bubble("", Text("string_lesson_move").AtMost(640)).TakesPointer(false).At(Alignment.BottomLeft, 200, 400)
+                Bubble("", Text("string_lesson_move").AtMost(640))
+                    .TakesPointer(false)
+                    .At(Alignment.BottomLeft, 200, 400)
             )
             .With<Butten_Down>();
 
@@ -72,12 +74,12 @@ internal static class TutorialScreen
                 "Description",
                 Panel(
                         "",
-                        Coach.Hen(270).At(Alignment.Left, 10, 24),
-                        Label("Text").Font(38).Align(Alignment.Left).Fill((284, 34, 48, 44)),
+                        Coach.Hen(230).At(Alignment.Left, 14, 12),
+                        Label("Text").Font(38).Align(Alignment.Left).Fill((244, 30, 40, 40)),
                         Tag("", Tone.Gold, "string_lesson_next").At(Alignment.BottomRight, -56, -18).Pulses()
                     )
-                    .Size(1240, 250)
-                    .At(Alignment.Bottom, 0, 130)
+                    .Size(1070, 250)
+                    .At(Alignment.Bottom, -70, 130)
             )
             .With<Button>()
             .With<KeyButton>(touch => touch.key = Key.Enter)
@@ -98,7 +100,11 @@ internal static class TutorialScreen
         Button(name, Tone.Plain, key).Calls<TutorialManagerV2>(tutorial => tutorial.ButtenVoice()).Calls(leave);
 
     private static Node Loading() =>
-        Group("Loading", TitleArt.Chase(), Text("string_lesson_loading").Font(TextSize.Title).At(Alignment.Bottom, 0, 80))
+        Group(
+                "Loading",
+                TitleArt.Chase(),
+                Text("string_lesson_loading").Font(TextSize.Title).At(Alignment.Bottom, 0, 80)
+            )
             .Floating(SortOrders.Waiting);
 
     private static void Wire(TutorialUI hints, SceneObject self)

@@ -58,5 +58,6 @@ public sealed partial class TutorialChild_Handle
 
     public void OnAbsDestroy(int id) => Data.isDone = true;
 
-    public void OnStepInvok(int fatherID, int childID) => Data.isDone |= fatherID == Lesson.fatherID && childID == StepID;
+    public void OnStepInvok(int fatherID, int childID) =>
+        Data.isDone |= fatherID == Lesson.fatherID && childID == StepID;
 }

@@ -13,8 +13,10 @@ public sealed partial class UIBeginer
         mode switch
         {
             // PENDING: drop these two arms once the growth panel and the profile panel have their trees.
-            GuideMode.PowerClipUp or GuideMode.UsePowerClip or GuideMode.CharLevelUp or GuideMode.UsePlayerSkill
-                when Growth.list_group.Count == 0 => [],
+            GuideMode.PowerClipUp
+            or GuideMode.UsePowerClip
+            or GuideMode.CharLevelUp
+            or GuideMode.UsePlayerSkill when Growth.list_group.Count == 0 => [],
             GuideMode.PlayerRoad when selection.panelPlayerData.Show.Find("Btn_Back") == null => [],
             GuideMode.LmMatch => GuideData_LmMatch(),
             GuideMode.PowerClipUp => GuideData_PowerClipUp(),

@@ -8,7 +8,8 @@ internal static class GoldBoxOpening
     /// <summary>The time until a box is unlocked, as "02:05:09".</summary>
     public static string TimeLeft(this GoldBoxInfo box) => $@"{box.unlockDT - Time.Now:hh\:mm\:ss}";
 
-    public static bool IsAffordable(this GoldBoxInfo box) => box.IsGuideBox || PlayerData.Manager.Instance.GetAdCoin() >= box.CastADToken;
+    public static bool IsAffordable(this GoldBoxInfo box) =>
+        box.IsGuideBox || PlayerData.Manager.Instance.GetAdCoin() >= box.CastADToken;
 
     /// <summary>Asks whether to pay for a box. A player who is short of tokens is led to the supply videos instead.</summary>
     public static void AskToPay(GoldBoxInfo box, SceneObject asker, Action agreed)

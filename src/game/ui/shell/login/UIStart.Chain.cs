@@ -5,7 +5,6 @@ namespace Plucky.Game;
 // Loading the player's state, one request after another. Any failure starts over from a fresh login screen.
 public sealed partial class UIStart
 {
-
     /// <summary>A time-limited reward's picture has this id plus the program's version.</summary>
     private const int FirstRewardPictureId = 100;
 

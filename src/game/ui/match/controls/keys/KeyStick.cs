@@ -7,7 +7,7 @@ public sealed class KeyStick : KeyTouch
     public UiRect rest = null!;
 
     private UIInputDir stick = null!;
-    private bool stickWasActive;
+    private int locksSeen;
 
     protected override Vector2 Home => rest.Bounds.Centre;
 
@@ -18,8 +18,9 @@ public sealed class KeyStick : KeyTouch
         var direction = HeldDirection();
 
         // A thumb wobbles and so takes a freed stick up again; a key that is still held has to touch it anew.
-        var wasFreed = stick.IsActive && !stickWasActive;
-        stickWasActive = stick.IsActive;
+        var wasFreed = stick.IsActive && stick.TimesLocked != locksSeen;
+        if (wasFreed)
+            locksSeen = stick.TimesLocked;
         if (direction == Vector2.Zero)
         {
             Lift();

@@ -33,10 +33,15 @@ public sealed class UIInputDir : Component, IPointerDown, IPointerDrag, IPointer
         set
         {
             isActive = value;
-            if (!value)
-                Release();
+            if (value)
+                return;
+            TimesLocked++;
+            Release();
         }
     }
+
+    /// <summary>Tells of a lock that was lifted again within one frame.</summary>
+    public int TimesLocked { get; private set; }
 
     public float Reach => knob.Reach;
 
