@@ -71,8 +71,10 @@ public class BotTests
             Assert.InRange(distanceFromExit, 0, 2);
         });
 
-    [Fact]
-    public void A_scared_rescuer_frees_the_area_it_claimed_though_the_list_has_changed() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rescuer_that_is_scared_or_shot_frees_its_claim_though_the_list_has_changed(bool isShot) =>
         Sandbox.Run(box =>
         {
             var level = Start(box, CharType.person, CharType.cure, CharType.hen);
@@ -87,8 +89,14 @@ public class BotTests
             Assert.Equal(1, claimed.nAction);
 
             Map.RemoveSaveMemberArea(elsewhere);
-            Place(level.ownerCtrl, rescuer.Object.Position);
-            box.RunUntil(() => Brain(rescuer).ActionCode == BotAction.Flee, withinSeconds: 1);
+            if (isShot)
+                rescuer.Net_SetCkHP(0, false);
+            else
+                Place(level.ownerCtrl, rescuer.Object.Position);
+            box.RunUntil(
+                () => Brain(rescuer) is { IsFuckUp: true } or { ActionCode: BotAction.Flee },
+                withinSeconds: 1
+            );
             Assert.Equal(0, claimed.nAction);
         });
 
@@ -151,6 +159,56 @@ public class BotTests
         });
 
     [Fact]
+    public void A_chicken_carries_a_bomb_to_its_gear() =>
+        Sandbox.Run(box =>
+        {
+            var (level, chicken) = StartAloneWithHunter(box);
+            var bombs = level.boomManager.dic_boomGroup.Values.MaxBy(level.ownerCtrl.DistanceTo)!;
+            (Brain(chicken).Enabled, Brain(chicken).CHiCheckOrvelDis) = (false, 0);
+            box.RunUntil(() => bombs.state == G_BoomGroup.BoomGroupState.wait);
+            Place(chicken, bombs.Object.Position);
+            Brain(chicken).Enabled = true;
+
+            box.RunUntil(() => chicken.childBoom.Exists());
+            box.RunUntil(() => !chicken.childBoom.Exists());
+            box.RunFor(MatchRules.BombFuseSeconds + 0.5f);
+            Assert.InRange(
+                Map.GearHp(Brain(chicken).CurrentGen!),
+                1,
+                MatchRules.UntouchedGear - MatchRules.BombProgress
+            );
+        });
+
+    [Fact]
+    public void A_chicken_with_the_hunter_behind_it_arms_a_snare() =>
+        Sandbox.Run(box =>
+        {
+            var (level, chicken) = StartAloneWithHunter(box);
+            var snare = level.list_ash[0];
+            Place(level.ownerCtrl, snare.Object.Position + Vector3.Left * 4);
+            Place(chicken, snare.Object.Position + Vector3.Left);
+            box.RunUntil(() => snare.state == G_SceneAsh.State.active, withinSeconds: 10);
+        });
+
+    [Fact]
+    public void A_chicken_in_a_box_keeps_still_until_its_patience_runs_out() =>
+        Sandbox.Run(box =>
+        {
+            var (level, chicken) = StartAloneWithHunter(box);
+            var bot = Brain(chicken);
+            Place(chicken, level.ownerCtrl.Object.Position + Vector3.Forward * 5);
+            chicken.Net_SetInBox(0, isNewBox: true);
+            (bot.InFindBox, bot.MaxHideTime) = (true, 0.5f);
+            box.RunUntil(() => bot.InHideBox, withinSeconds: 1);
+
+            box.RunFor(0.2f);
+            var hidingPlace = chicken.Object.Position;
+            box.RunUntil(() => !bot.IsHiding, withinSeconds: 3);
+            Assert.InRange(Vector3.Distance(hidingPlace, chicken.Object.Position), 0, 0.5f);
+            box.RunUntil(() => Vector3.Distance(hidingPlace, chicken.Object.Position) > 3, withinSeconds: 3);
+        });
+
+    [Fact]
     public void A_guided_game_sends_the_learner_one_chicken_after_another() =>
         Sandbox.Run(box =>
         {
@@ -173,6 +231,15 @@ public class BotTests
         var level = box.StartBotMatch(SceneNames.Levels[0], [.. records]);
         box.Step();
         return level;
+    }
+
+    /// <summary>The player is the hunter, and only one of the chickens has its wits about it.</summary>
+    private static (G_LevelControl Level, CharacterCtrl Chicken) StartAloneWithHunter(Sandbox box)
+    {
+        var level = Start(box, CharType.person, CharType.cure);
+        foreach (var other in level.ckCtrl.Skip(1))
+            Brain(other).Enabled = false;
+        return (level, level.ckCtrl[0]);
     }
 
     private static G_AI_CharactorCtrl Brain(CharacterCtrl bot) => bot.Object.Require<G_AI_CharactorCtrl>();

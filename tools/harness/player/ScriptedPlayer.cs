@@ -67,6 +67,7 @@ public abstract class ScriptedPlayer
 
     private bool Run(Action think, Func<bool> isDone, float withinSeconds)
     {
+        box.CloseHowToPlay();
         for (var frame = 0; !isDone() && frame * GameLoop.FrameSeconds < withinSeconds; frame++)
         {
             if (frame % FramesPerThought == 0)

@@ -76,6 +76,7 @@ public sealed partial class G_AI_CharactorCtrl
     {
         IsFuckUp = true;
         StopHiding();
+        ReleaseClaim();
         pAIMapData.AddSaveMemberArea(CurrentPos);
         RouteTo(CurrentPos);
     }
