@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.CompilerServices;
 using Plucky.Game;
 
@@ -30,7 +31,23 @@ public sealed class OpenShop : IAPService
         return shop;
     }
 
+    /// <summary>Makes the profile read its price list of skins again, now from this shop.</summary>
+    public void ListSkins() => PlayerData.Manager.Instance.IAP.Net_IAPInit(isOpen: false, _ => { });
+
     public override bool IsEnable() => true;
+
+    public override List<Hashtable> GetAllSkinBudget() =>
+        [
+            .. from offer in budgetStore!.skinBudgetStore
+            from skin in offer.Value.incomes.OfType<GoodsSkinFix>()
+            select new Hashtable
+            {
+                ["skinType"] = skin.skinType,
+                ["skinID"] = skin.skinID,
+                ["gemPrice"] = offer.Value.outlays.value,
+                ["bID"] = offer.Key,
+            },
+        ];
 
     public override List<BudgetInfo> GetAllBudgetInStore(CommodityGroup label) =>
         [.. (label == CommodityGroup.购买皮肤 ? budgetStore!.skinBudgetStore : budgetStore!.tokenBudetStore).Values];

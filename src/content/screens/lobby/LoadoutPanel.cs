@@ -13,33 +13,24 @@ internal static class LoadoutPanel
     public static Node Tree(string name) =>
         Group(
             name,
-            Carried("Btn_PowerClip", key: null, loadout => loadout.Btn_PowerClipUseOpen())
+            Carried<MatchSkill>("Btn_PowerClip", key: null, loadout => loadout.Btn_PowerClipUseOpen())
                 .At(Alignment.BottomRight, -274, 176),
-            Carried("Btn_PlayerSkill", "string_match_skill", loadout => loadout.Btn_PlayerSkillUseOpen())
+            Carried<MatchSkill>("Btn_PlayerSkill", "string_match_skill", loadout => loadout.Btn_PlayerSkillUseOpen())
                 .At(Alignment.BottomRight, -36, 176),
-            Choices(
-                "PowerClipList",
-                Choice(
-                    "PowerClip",
-                    ClipLevel(),
-                    loadout => loadout.Btn_PowerClipUse(),
-                    loadout => loadout.Btn_PowerClipNotUse()
-                ),
+            PowerClips<MatchSkill>(
+                loadout => loadout.Btn_PowerClipUse(),
+                loadout => loadout.Btn_PowerClipNotUse(),
                 loadout => loadout.Btn_PowerClipUseClose()
             ),
-            Choices(
-                "PlayerSkillList",
-                Choice(
-                    "PlayerSkill",
-                    SkillLevel(),
-                    loadout => loadout.Btn_PlayerSkillUse(),
-                    loadout => loadout.Btn_PlayerSkillNotUse()
-                ),
+            PlayerSkills<MatchSkill>(
+                loadout => loadout.Btn_PlayerSkillUse(),
+                loadout => loadout.Btn_PlayerSkillNotUse(),
                 loadout => loadout.Btn_PlayerSkillUseClose()
             )
         );
 
-    private static Node Carried(string name, string? key, Action<MatchSkill> open) =>
+    public static Node Carried<T>(string name, string? key, Action<T> open)
+        where T : class =>
         BlankButton(name, Tone.Plain)
             .Size(222, 120)
             .Holding(
@@ -49,13 +40,22 @@ internal static class LoadoutPanel
             )
             .Calls(open);
 
-    private static Node Choices(string name, Node row, Action<MatchSkill> close) =>
+    public static Node PowerClips<T>(Action<T> carry, Action<T> takeOff, Action<T> close)
+        where T : class => Choices("PowerClipList", Choice("PowerClip", ClipLevel(), carry, takeOff), close);
+
+    public static Node PlayerSkills<T>(Action<T> carry, Action<T> takeOff, Action<T> close)
+        where T : class => Choices("PlayerSkillList", Choice("PlayerSkill", SkillLevel(), carry, takeOff), close);
+
+    private static Node Choices<T>(string name, Node row, Action<T> close)
+        where T : class =>
         Group(
                 name,
                 Shade("").Calls(close),
                 Panel(
                         "Back",
-                        Ribbon("", "", Tone.Night).CentredOn(Alignment.Top, 0, -6),
+                        Ribbon("", "", Tone.Night)
+                            .Part("Title", title => title.AtMost(780))
+                            .CentredOn(Alignment.Top, 0, -6),
                         Well("").Fill((48, 88, 48, 52)),
                         LayoutList("List", Column("Move", RowGap, row.Hidden())).Fill((64, 104, 64, 68)),
                         CloseButton().Calls(close)
@@ -66,7 +66,8 @@ internal static class LoadoutPanel
             )
             .Hidden();
 
-    private static Node Choice(string name, Node level, Action<MatchSkill> carry, Action<MatchSkill> takeOff) =>
+    private static Node Choice<T>(string name, Node level, Action<T> carry, Action<T> takeOff)
+        where T : class =>
         Box(
             name,
             1010,
@@ -90,8 +91,8 @@ internal static class LoadoutPanel
                 .OnPaper()
         );
 
-    private static Node ClipLevel() =>
+    public static Node ClipLevel() =>
         Box("Level", 220, 30, BarFill("Image", Tone.Gold).Fill(5)).Showing(Theme.Shape("track"));
 
-    private static Node SkillLevel() => Box("Level", 240, 30, StarRow("LevelStar", 30));
+    public static Node SkillLevel() => Box("Level", 240, 30, StarRow("LevelStar", 30));
 }

@@ -14,8 +14,8 @@ internal static class LobbyScreen
         [
             MainModule.Tree(),
             // Characters
-            Module<UIChar>("ModuleChar"), // PENDING: the character module's tree.
-            Module<UISkin>("ModuleSkin"), // PENDING: the skin module's tree.
+            CharacterPage.Tree(),
+            SkinModule.Tree(),
             // The line-up, whose lists open over the skin module
             MatchModule.Tree(),
         ];
@@ -32,7 +32,7 @@ internal static class LobbyScreen
             RoomListScreen.Tree(),
             RoomScreen.Tree(),
             // Characters
-            Pending<Panel_CharLevel>("PanelCharLevel"),
+            GrowthScreen.Tree(),
             // Friends
             SocialScreen.Tree(),
             // Other players and the profile

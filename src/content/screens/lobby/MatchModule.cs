@@ -20,6 +20,8 @@ internal static class MatchModule
                 Clock().At(Alignment.Top, 0, -20),
                 new Node("List")
                     .At(0, 404)
+                    // The drawer of skins opens over the plates.
+                    .Floating(SortOrders.UnderScreens)
                     .Holding(LobbyStage.CageX.Select((x, slot) => PlayerPlate($"CK{slot}", Tone.Blue, x, 0)))
                     .Holding(PlayerPlate("LM", Tone.Red, LobbyStage.HunterX, 126)),
                 Button("Btn_Ok", Tone.Gold, "string_match_ready", "tick")
@@ -50,7 +52,7 @@ internal static class MatchModule
                 new Node()
                     .CentredOn(Alignment.Left, 44, -18)
                     .Holding(
-                        Picture("CharLevel").Size(76),
+                        new Node().At(54, -12).Holding(Picture("CharLevel").Size(60)),
                         Label("CharType").OneLine().Align(Alignment.Left).Size(196, 44).Pivot(Alignment.Left)
                     ),
                 Label("PlayerName")

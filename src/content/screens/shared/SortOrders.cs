@@ -3,6 +3,7 @@ namespace Plucky.Content;
 /// <summary>What is in front of what, among the things that float over every screen.</summary>
 internal static class SortOrders
 {
+    public const int UnderScreens = -10;
     public const int OverCurrencyBar = 10;
     public const int Guide = 60;
     public const int FlyingCoins = 70;

@@ -40,10 +40,13 @@ public sealed class UIDragSkinBody : Component, IPointerDown, IPointerDrag, IPoi
         (speed, numNow) = (0, 0);
     }
 
+    /// <summary>It counts as centred at once, though the row only moves in its next frame on screen.</summary>
     public void SetToNum(int num)
     {
-        if (canMove)
-            groupToPos = InRange(-num * disOne);
+        if (!canMove)
+            return;
+        numNow = Math.Clamp(num, 0, numMax);
+        groupToPos = -numNow * disOne;
     }
 
     public void OnPointerDown(PointerEvent pointer) => isMove = canMove;

@@ -24,7 +24,7 @@ public sealed partial class MatchChar
 
     public void CreateLm(int body, int weapon)
     {
-        lm?.Destroy();
+        lm?.DestroyNow();
         lm = PlaceBody(body, lmPos);
         lm?.Require<CharRenderer>().CreateNewWeapon(weapon, toShow: false);
     }
@@ -34,10 +34,10 @@ public sealed partial class MatchChar
     {
         var slot = list_ck[index];
         slot.pos.SetActive(true);
-        slot.model?.Destroy();
+        slot.model?.DestroyNow();
         slot.model = PlaceBody(type, slot.pos);
         slot.model?.Get<Animator>()?.SetTrigger("ToMatch");
-        slot.cage?.Destroy();
+        slot.cage?.DestroyNow();
         slot.cage = Place(obj_cage.ElementAtOrDefault(ckIndex) ?? obj_cage[0], slot.pos);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class MatchChar : Component
     public void CreateMyCharSkin(bool isMain, CharGroupType gType, CharType cType, int index, int childIndex)
     {
         var anchor = isMain ? tf_charMainPos : charSkinPos;
-        (isMain ? obj_charMain : charSkin)?.Destroy();
+        (isMain ? obj_charMain : charSkin)?.DestroyNow();
         var model = PlaceBody(index, anchor);
         if (isMain)
             obj_charMain = model;
@@ -61,7 +61,7 @@ public sealed partial class MatchChar : Component
             model?.LocalScale = new Vector3(CompanyScale);
 
         var company = isMain ? charMainBoby : charBoby;
-        company.ForEach(extra => extra.Destroy());
+        company.ForEach(extra => extra.DestroyNow());
         company.Clear();
         foreach (var (template, position, rotation) in CompanyOf(cType, index))
         {

@@ -9,7 +9,8 @@ public sealed partial class UIPlayerMain
         selection.panelGameMode.PanelShow();
     }
 
-    public void Btn_CharMain() => selection.UI_Char.ModuleShow(UIChar.OpenType.modelShow, charMainInfo.cType, 0);
+    public void Btn_CharMain() =>
+        selection.UI_Char.ModuleShow(UIChar.OpenType.modelShow, charMainInfo.cType, isGuide: false);
 
     public void Btn_PlayerData() => selection.panelPlayerData.PanelShow(true);
 

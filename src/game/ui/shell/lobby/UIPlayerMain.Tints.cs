@@ -80,7 +80,8 @@ public sealed partial class UIPlayerMain
 
     private bool HasLearned(int treeId) => pManager.PlayerSkill.GetSkillTreeDetailInfo(treeId).currentLv > 0;
 
-    private bool CouldCarrySkill(CharType type) =>
+    /// <summary>Whether an owned character goes without a player skill, though its side has learned one.</summary>
+    public bool CouldCarrySkill(CharType type) =>
         pManager.CharLevel.GetCharLevelByCharType(type).level >= 0
         && pManager.CharLevel.GetPlayerSkillByCharType(type) < 0
         && (CharGroup.Cheak(type) == CharGroupType.ck ? ckHavePlayerSkill : lmHavePlayerSkill);

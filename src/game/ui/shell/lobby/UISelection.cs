@@ -53,7 +53,7 @@ public sealed partial class UISelection : Component
         openModule = module;
 
         CharShowScript.ShowChar(module is UIMatch);
-        CharShowScript.ShowMyChar(module is UIChar);
+        CharShowScript.ShowMyChar(module is UIChar or UISkin);
         CharShowScript.ShowCharMain(module is UIPlayerMain);
         UI_Coin.ShowModule(showCoin);
     }

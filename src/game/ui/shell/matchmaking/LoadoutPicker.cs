@@ -1,7 +1,7 @@
 namespace Plucky.Game;
 
 /// <summary>One thing that a character carries: its button, and the list from which it is chosen.</summary>
-internal sealed class LoadoutPicker
+public sealed partial class LoadoutPicker
 {
     public const int Nothing = -1;
 
@@ -9,12 +9,11 @@ internal sealed class LoadoutPicker
 
     private readonly SceneObject list;
     private readonly SceneObject rowTemplate;
-    private readonly List<Row> rows = [];
 
     /// <param name="kind">"PowerClip" or "PlayerSkill", from which its parts are named.</param>
-    public LoadoutPicker(SceneObject root, string kind)
+    public LoadoutPicker(SceneObject button, SceneObject root, string kind)
     {
-        Button = root.Child($"Btn_{kind}");
+        Button = button;
         list = root.Child($"{kind}List");
         rowTemplate = list.Child($"Back/List/Move/{kind}");
         rowTemplate.SetActive(false);
@@ -22,15 +21,16 @@ internal sealed class LoadoutPicker
     }
 
     public SceneObject Button { get; }
+    public List<Row> Rows { get; } = [];
 
     /// <summary>The row whose "Btn_Use" was just pressed.</summary>
-    public Row? Chosen => rows.Find(row => row.btnNoUse == Pointers.Selected);
+    public Row? Chosen => Rows.Find(row => row.btnNoUse == Pointers.Selected);
 
-    public bool WasTakenOff => rows.Exists(row => row.btnUsing == Pointers.Selected);
+    public bool WasTakenOff => Rows.Exists(row => row.btnUsing == Pointers.Selected);
 
     public void Open(string toastIfEmpty)
     {
-        if (rows.Count == 0)
+        if (Rows.Count == 0)
         {
             Panel_Delay.Instance?.ShowDelayResult(toastIfEmpty);
             return;
@@ -41,14 +41,17 @@ internal sealed class LoadoutPicker
 
     public void Close() => list.SetActive(false);
 
-    public void Clear()
+    /// <summary>0 for what has no row.</summary>
+    public int LevelOf(int id) => Rows.Find(row => row.id == id)?.level ?? 0;
+
+    private void Clear()
     {
-        rows.ForEach(row => row.rect.Object.DestroyNow());
-        rows.Clear();
+        Rows.ForEach(row => row.rect.Object.DestroyNow());
+        Rows.Clear();
     }
 
     /// <summary>Gives the new row's face, for the caller to show the level on.</summary>
-    public SceneObject Add(int id, int level, Sprite? icon, string name, string effect)
+    private SceneObject Add(int id, int level, Sprite? icon, string name, string effect)
     {
         var rect = UISelection.Instance.CreateToChildZero(rowTemplate);
         rect.Object.SetActive(true);
@@ -56,21 +59,21 @@ internal sealed class LoadoutPicker
         face.Child<Image>("Icon/Image").Sprite = icon;
         face.Child<Label>("Name").Text = name;
         face.Child<Label>("Power/Text").Text = effect;
-        rows.Add(new Row(rect, face.Child("Btn_Use"), face.Child("Btn_Using"), id, level));
+        Rows.Add(new Row(rect, face.Child("Btn_Use"), face.Child("Btn_Using"), id, level));
         return face;
     }
 
-    public void FinishRows(string title)
+    private void FinishRows(string title)
     {
-        if (rows.Count == 0)
+        if (Rows.Count == 0)
             return;
         list.Child<Label>("Back/Title").Text = title;
-        list.Child<UILayoutDrag>("Back/List").Init(rows.Count, -1, RowPitch);
+        list.Child<UILayoutDrag>("Back/List").Init(Rows.Count, -1, RowPitch);
     }
 
-    public void ShowCarried(int id, Func<int, Sprite?> iconOf)
+    private void ShowCarried(int id, Func<int, Sprite?> iconOf)
     {
-        foreach (var row in rows)
+        foreach (var row in Rows)
         {
             row.btnNoUse.SetActive(row.id != id);
             row.btnUsing.SetActive(row.id == id);

@@ -28,8 +28,8 @@ public sealed partial class MatchSkill : Component
         if (match != null)
             return;
         match = UISelection.Instance.UI_Match;
-        powerClips = new LoadoutPicker(tf_skillRoot, "PowerClip");
-        playerSkills = new LoadoutPicker(tf_skillRoot, "PlayerSkill");
+        powerClips = new LoadoutPicker(tf_skillRoot.Child("Btn_PowerClip"), tf_skillRoot, "PowerClip");
+        playerSkills = new LoadoutPicker(tf_skillRoot.Child("Btn_PlayerSkill"), tf_skillRoot, "PlayerSkill");
         pTitleString = DataLang.Instance.GetLangList(LangGroup.charT, ClipNameTexts);
     }
 
@@ -60,23 +60,17 @@ public sealed partial class MatchSkill : Component
 
     public void SetPowerClipUse()
     {
-        (powerClipUse, powerClipLevel) = (Profile.CharLevel.GetPowerClipUseByCharType(cType), 0);
-        powerClips.Button.Child<Label>("Title").Text = "携带的\n" + Stressed(ClipName);
-        powerClips.Clear();
-        foreach (var owned in Profile.PowerClip.GetAllPowerClipByGroup(gType).Where(clip => clip.level >= 1))
-        {
-            AddPowerClipRow(DataItem.Instance.GetPowerClipById(owned.id), owned.level);
-            if (owned.id == powerClipUse)
-                powerClipLevel = owned.level;
-        }
+        powerClipUse = Profile.CharLevel.GetPowerClipUseByCharType(cType);
+        powerClips.Button.Child<Label>("Title").Text = "携带的\n" + LoadoutPicker.Stressed(ClipName);
+        powerClips.ListPowerClips(gType, ListTitle(ClipName));
+        powerClipLevel = powerClips.LevelOf(powerClipUse);
         ResetPowerClipUse(isNew: false);
-        powerClips.FinishRows(ListTitle(ClipName));
     }
 
     /// <param name="isNew">The player has just chosen it.</param>
     public void ResetPowerClipUse(bool isNew)
     {
-        powerClips.ShowCarried(powerClipUse, id => DataItem.Instance.GetPowerClipById(id).item.icon);
+        powerClips.ShowPowerClip(powerClipUse);
         if (isNew)
         {
             Profile.CharLevel.SetCharTypePowerClipUse(cType, powerClipUse);
@@ -105,20 +99,5 @@ public sealed partial class MatchSkill : Component
         ResetPowerClipUse(isNew: true);
     }
 
-    private static string Stressed(string text) => $"<color=#00D5FFFF>{text}</color>";
-
-    private static string ListTitle(string kind) => "选择携带的 " + Stressed(kind);
-
-    private void AddPowerClipRow(DataItem.PowerClipInfo clip, int level)
-    {
-        var texts = DataLang.Instance.GetLangList(LangGroup.charT, [clip.item.name, clip.item.info]);
-        var face = powerClips.Add(
-            clip.id,
-            level,
-            clip.item.icon,
-            texts[0],
-            string.Format(texts[1], clip.power[level - 1])
-        );
-        face.Child<Image>("Level/Image").FillAmount = (float)level / clip.levelUpNum.Length;
-    }
+    private static string ListTitle(string kind) => "选择携带的 " + LoadoutPicker.Stressed(kind);
 }

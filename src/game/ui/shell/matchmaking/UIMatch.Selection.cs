@@ -115,7 +115,7 @@ public sealed partial class UIMatch
         var ui_skin = selection.UI_Skin;
         ui_skin.showMode = UISkin.ShowMode.match;
         ui_skin.ModuleOpen(true);
-        ui_skin.GroupTypeChance(Me.group);
+        ui_skin.GroupTypeChance(Me.Side);
         Tg_CType(Me.Character, isTestChar: false);
 
         (matchState, matchStep) = (MatchState.charSelect, MatchStep.charSelect);

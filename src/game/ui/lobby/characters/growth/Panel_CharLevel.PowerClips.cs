@@ -1,0 +1,92 @@
+namespace Plucky.Game;
+
+// The power clips' tab. A level costs pieces and coins, which the profile takes by itself.
+public sealed partial class Panel_CharLevel
+{
+    /// <summary>In the order of the item table.</summary>
+    public readonly List<PowerClipInfo> list_powerClip = [];
+
+    private SceneObject obj_powerClip => field ??= Show.Child("Back/BackIn/PowerClipInfo");
+
+    public void ResetAllPowerClip()
+    {
+        var owned = Profile.PowerClip.GetAllPowerClip();
+        foreach (var row in list_powerClip)
+        {
+            var data = DataItem.Instance.GetPowerClipById(row.id);
+            var clip = owned.FirstOrDefault(held => held.id == row.id, PD_PowerClip.PowerClipInfo.Of(data, 0, 0));
+            row.rect.Child<Image>("Back/Level/Image").FillAmount = (float)clip.level / clip.levelMax;
+            row.rect.Child<Label>("Back/Power/Text").Text = string.Format(CharText(data.item.info), clip.levelPower);
+            ShowNextLevel(row, clip);
+        }
+    }
+
+    public void Btn_UpPowerClip() =>
+        list_powerClip.OnPressed(row => row.obj_btnUp, index => UpPowerClipOne(list_powerClip[index].id));
+
+    public void UpPowerClipOne(int id)
+    {
+        if (BeginUpgrade())
+            Profile.PowerClip.Net_UpPowerClip(id, OnPowerClipUpgraded);
+    }
+
+    private static string CharText(int index) => DataLang.Instance.GetLangOne(LangGroup.charT, index);
+
+    private static void ShowNextLevel(PowerClipInfo row, PD_PowerClip.PowerClipInfo clip)
+    {
+        var hasNext = clip.level < clip.levelMax;
+        var (hasPieces, hasCoins) = (clip.number >= clip.levelUpNum, Profile.GetCoin() >= clip.levelUpPrice);
+        var next = row.rect.Child("Back/NextLevel");
+        next.Child<Label>("Clip/Num").ShowCost(hasNext ? $"{clip.number}/{clip.levelUpNum}" : "", hasPieces);
+        next.Child<Image>("Clip/Bar").FillAmount = hasNext ? (float)clip.number / clip.levelUpNum : 1;
+        next.Child<Label>("Coin/Num").ShowCost(hasNext ? $"{clip.levelUpPrice}" : "", hasCoins);
+        row.obj_levelMax.SetActive(!hasNext);
+        OfferUpgrade(row.obj_btnUp, hasNext, hasPieces && hasCoins);
+    }
+
+    private void CreatePowerClipRows()
+    {
+        var template = obj_powerClip.Child("Move/PowerClip");
+        template.SetActive(false);
+        foreach (var clip in DataItem.Instance.GetAllPowerClip())
+        {
+            var row = template.AddRow(shown: false);
+            var next = row.Child("Back/NextLevel");
+            row.Child<Image>("Back/Icon/Image").Sprite = next.Child<Image>("Clip/Icon").Sprite = clip.item.icon;
+            row.Child<Label>("Back/Name").Text = CharText(clip.item.name);
+            list_powerClip.Add(
+                new PowerClipInfo(
+                    row,
+                    next.Child("Btn_UpLevel"),
+                    next.Child("LevelMax"),
+                    clip.id,
+                    (CharGroupType)clip.group
+                )
+            );
+        }
+    }
+
+    private void OnPowerClipUpgraded(bool isOk)
+    {
+        if (!this.Exists())
+            return;
+        if (isOk)
+        {
+            ResetAllPowerClip();
+            // The coins are gone for the other tab too.
+            ResetAllPlayerSkill();
+            UIBeginer.Instance?.GuideNext(GuideMode.PowerClipUp);
+            GuideHelper.Instance.SetGuideState(GuideMode.PowerClipUp, isComplete: true, upload: true);
+        }
+        EndUpgrade(isOk, refusal: "碎片或金币不足");
+    }
+
+    /// <summary>A power clip's row, its upgrade button and its mark of the top level.</summary>
+    public sealed record PowerClipInfo(
+        SceneObject rect,
+        SceneObject obj_btnUp,
+        SceneObject obj_levelMax,
+        int id,
+        CharGroupType gType
+    );
+}

@@ -1,0 +1,179 @@
+using static Plucky.Journeys.Tests.Flock;
+
+namespace Plucky.Journeys.Tests;
+
+public class CharacterPageTests
+{
+    private const int PicnicHen = 5;
+    private const int Hearts = 5;
+
+    private static UIChar Page => Lobby.UI_Char;
+
+    [Fact]
+    public void ACharacterIsUnlockedAndLevelledAndEachIsPaidForOnce() =>
+        Sandbox.Run(box =>
+        {
+            const CharType Type = CharType.engineer;
+            var visit = box.EnterWith(
+                coins: 1000,
+                rubies: 260,
+                visit => visit.GiveCharacter(Type, PD_Char.Locked, pieces: 26)
+            );
+            box.OpenPage(Type);
+            Assert.Equal(("200", false), (box.TextAt("ByGold/Lock"), box.IsVisible("ListDetail/Detail2")));
+            box.TapTwice(box.Find("ByGold/Btn_Buy"));
+            box.TapWhenReady("ListDetail/Detail2");
+            Assert.Equal((new Purse(1000, 60, 0), (0, 26)), (Purse.Agreed(box, visit), visit.Agreed(Type)));
+            Assert.True(Lobby.UI_Skin.list_char[(int)Type].unLock);
+
+            // Rubies stand in for the four pieces that are missing.
+            box.TapWhenReady("LevelUp/Btn_Up");
+            box.TapWhenReady("CharUp/Btn_No");
+            box.TapWhenReady("LevelUp/Btn_Up");
+            box.Step();
+            Assert.Equal(
+                ["26", "40", "100"],
+                ((string[])["List/Clip", "List/Rudy", "Coin"]).Select(cost => box.TextAt($"CharUp/{cost}/Num"))
+            );
+            box.TapTwice(box.Find("CharUp/Btn_Up"));
+            box.RunUntil(() => box.CanTap("LevelUp/Btn_Up"));
+            Assert.Equal((new Purse(900, 20, 0), (1, 0)), (Purse.Agreed(box, visit), visit.Agreed(Type)));
+            Assert.Equal("0/170", box.TextAt("LevelUp/Clip/Text"));
+
+            box.Tap("ModuleChar/Show/Btn_Back");
+            Assert.True(Lobby.panelCharLevel.IsOpen);
+        });
+
+    [Theory]
+    [InlineData(99, 9, "金币不足")]
+    [InlineData(100, 9, "角色碎片或研究币不足")]
+    public void TooLittleMoneyBuysNothingEvenWhenTheGuideConfirms(int coins, int rubies, string message) =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterWith(coins, rubies, visit => visit.GiveCharacter(CharType.hen, level: 0, pieces: 29));
+            box.OpenPage(CharType.hen);
+            box.Tap("ListDetail/Detail2");
+            box.TapWhenReady("LevelUp/Btn_Up");
+            Assert.Equal((true, false), (box.IsToasting(message), Page.tf_charUp.IsActive));
+
+            // A server that would accept the level must not even be asked.
+            visit.SetOnServer(CurrencyId.Coin, 5000);
+            visit.SetOnServer(CurrencyId.Ruby, 5000);
+            Page.Btn_UpReal();
+            box.Step(10);
+            Assert.Equal((0, 29), visit.Agreed(CharType.hen));
+
+            Page.ModuleShow(UIChar.OpenType.modelShow, CharType.shooter, isGuide: false);
+            box.TapWhenReady("ByGold/Btn_Buy");
+            box.AwaitMessage("研究币不足");
+            Assert.Equal((PD_Char.Locked, 0), visit.Agreed(CharType.shooter));
+        });
+
+    [Fact]
+    public void ALevelThatIsRefusedOrTimesOutCostsNothing() =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterWith(
+                coins: 100,
+                rubies: 0,
+                visit => visit.GiveCharacter(CharType.hen, level: 0, pieces: 30)
+            );
+            box.OpenPage(CharType.hen);
+            box.Tap("ListDetail/Detail2");
+            visit.SetOnServer(CurrencyId.Coin, 0);
+            AskForLevel("进阶材料不足");
+
+            visit.SetOnServer(CurrencyId.Coin, 100);
+            visit.Servers.Stop();
+            AskForLevel("购买失败");
+            visit.Servers.Start();
+            Assert.Equal((new Purse(100, 0, 0), (0, 30)), (Purse.Agreed(box, visit), visit.Agreed(CharType.hen)));
+
+            void AskForLevel(string answer)
+            {
+                box.TapWhenReady("LevelUp/Btn_Up");
+                box.TapWhenReady("CharUp/Btn_Up");
+                box.AwaitMessage(answer);
+                Assert.False(Page.tf_charUp.IsActive);
+            }
+        });
+
+    [Fact]
+    public void SkinsThatWereWonAreWornAndPutOnShow() =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterLobby();
+            // Credited to both sides as the contents of a box are.
+            BoxClipInfo[] prizes =
+            [
+                new(BoxClipInfo.Skin, (int)SkinType.body, PicnicHen),
+                new(BoxClipInfo.Skin, (int)SkinType.foot, Hearts),
+            ];
+            visit.Servers.Grant(visit.Pid, prizes);
+            Profile.LocalDataAdd(prizes.ToList());
+
+            box.OpenPage(CharType.hen);
+            Assert.False(box.IsVisible("Skin0/Button"));
+            box.Drag("Skin0/List", new Vector2(-400, 0));
+            box.TapWhenReady("Skin0/Button");
+            box.TapWhenReady("ListSkinType/Type1");
+            box.Step();
+            box.Tap(box.RowsOf("Skin1/List/Move")[Hearts - 1]);
+            Assert.Equal((false, false), (box.IsVisible("Skin1/Button"), Page.charShow.Child("Btn_CharMain").IsActive));
+            box.Tap(box.RowsOf("Skin1/List/Move")[Hearts]);
+            box.TapWhenReady("Skin1/Button");
+            box.TapWhenReady("CharInfo/Show/Btn_CharMain");
+
+            Assert.Equal(
+                (PicnicHen, Hearts),
+                (visit.AgreedSkin(CharType.hen, SkinType.body), visit.AgreedSkin(CharType.hen, SkinType.foot))
+            );
+            Assert.Equal(new(CharType.hen, PicnicHen, Hearts), Lobby.UI_PlayerMain.charMainInfo);
+        });
+
+    [Fact]
+    public void TheArrowsStayOnOneSideAndALockedCharacterHasNoLevelTab() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterWith(coins: 0, rubies: 0, visit => visit.GiveCharacter(CharType.person, level: 2));
+            box.Tap("ModuleMain/Show/Btn_CharMain");
+            box.TapWhenReady("ListDetail/Detail1");
+            Assert.Equal(
+                [false, false, false, true],
+                box.RowsOf("ListSkill").Select(card => card.Child("Lock").IsActive)
+            );
+
+            box.Tap("ListDetail/Detail2");
+            box.Tap("Btn_CharLast");
+            Assert.Equal((CharType.repairman, 0), (Page.charType, Page.detailIndex));
+            box.Tap("Btn_CharNext");
+            box.Tap("Btn_CharNext");
+            Assert.Equal(CharType.hunter, Page.charType);
+
+            box.Tap("ModuleChar/Show/Btn_Back");
+            box.Step();
+            Assert.True(box.CanTap("Btn_PlayGame"));
+        });
+
+    [Fact]
+    public void WhatIsCarriedIsKeptAndTheRedDotsFollow() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterWith(coins: 0, rubies: 0);
+            var dot = Lobby.panelCharLevel.list_char[(int)CharType.hen].rect.Child("Tint");
+            box.OpenPage(CharType.hen);
+            box.Tap("Btn_PowerClipUse");
+            box.TapWhenReady("PowerClip/Back/Btn_Use");
+            Assert.Equal(3, Profile.CharLevel.GetPowerClipUseByCharType(CharType.hen));
+            box.TapWhenReady("PowerClip/Back/Btn_Using");
+            Assert.Equal(-1, Profile.CharLevel.GetPowerClipUseByCharType(CharType.hen));
+            box.Tap("PowerClipList/Back/Btn_Close");
+
+            Assert.Equal((true, true), (dot.IsActive, box.IsVisible("Btn_PlayerSkillUse/Tint")));
+            box.Tap("Btn_PlayerSkillUse");
+            box.TapWhenReady("PlayerSkill/Back/Btn_Use");
+            box.AwaitMessage("技能已携带");
+            Assert.Equal(Page.list_playerSkillUse[0].id, Profile.CharLevel.GetPlayerSkillByCharType(CharType.hen));
+            Assert.Equal((false, false), (dot.IsActive, box.IsVisible("Btn_PlayerSkillUse/Tint")));
+        });
+}

@@ -1,0 +1,69 @@
+using static Plucky.Journeys.Tests.Flock;
+
+namespace Plucky.Journeys.Tests;
+
+public class GrowthTests
+{
+    private const int SunCream = 3;
+
+    private static SceneObject ClipButton => Lobby.panelCharLevel.list_powerClip[SunCream].obj_btnUp;
+    private static Panel_CharLevel.PlayerSkillInfo Skill =>
+        Lobby.panelCharLevel.list_playerSkill.First(row => row.gType == CharGroupType.ck);
+
+    [Fact]
+    public void UpgradesArePaidForOnceAndStopWhenTheCoinsRunOut() =>
+        Sandbox.Run(box =>
+        {
+            var visit = Enter(box, coins: 4150);
+            box.TapTwice(ClipButton);
+            box.TapWhenReady("ListInfo/Info2");
+            Assert.Equal((new Purse(4050, 300, 0), (2, 1)), (Purse.Agreed(box, visit), AgreedLevels(visit)));
+
+            box.Step();
+            box.TapTwice(Skill.obj_btnUp);
+            box.TapWhenReady("ListInfo/Info1");
+            Assert.Equal((new Purse(50, 0, 0), (2, 2)), (Purse.Agreed(box, visit), AgreedLevels(visit)));
+
+            // There are pieces enough for the next level, but the skill has taken the coins.
+            Assert.Equal("16/8", box.TextAt("NextLevel/Clip/Num"));
+            Assert.All([ClipButton, Skill.obj_btnUp], button => Assert.False(button.Require<Button>().Interactable));
+        });
+
+    [Theory]
+    [InlineData(1, "碎片或金币不足")]
+    [InlineData(2, "研究币或金币不足")]
+    public void AnUpgradeThatTimesOutCostsNothing(int tab, string message) =>
+        Sandbox.Run(box =>
+        {
+            var visit = Enter(box, coins: 5000);
+            box.Tap($"ListInfo/Info{tab}");
+            box.Step();
+            visit.Servers.Stop();
+            box.Tap(tab == 1 ? ClipButton : Skill.obj_btnUp);
+            box.AwaitMessage(message);
+            visit.Servers.Start();
+            Assert.Equal((new Purse(5000, 300, 0), (1, 1)), (Purse.Agreed(box, visit), AgreedLevels(visit)));
+        });
+
+    private static LobbyVisit Enter(Sandbox box, int coins)
+    {
+        var visit = box.EnterWith(coins, rubies: 300, visit => visit.GiveClip(SunCream, level: 1, pieces: 20));
+        box.OpenGrowth(CharGroupType.ck, tab: 1);
+        return visit;
+    }
+
+    private static (int Clip, int Skill) AgreedLevels(LobbyVisit visit)
+    {
+        var stored = visit.Servers.WithPlayer(
+            visit.Pid,
+            Skill.id,
+            static (player, tree) =>
+                (player.Belongings.Stock(SunCream).Level, player.Belongings.Skills.GetSkillTreeLv(tree))
+        );
+        Assert.Equal(
+            stored,
+            (Profile.PowerClip.GetPowerClipInfo(SunCream).level, Profile.PlayerSkill.GetSkillTreeLv(Skill.id))
+        );
+        return stored;
+    }
+}
