@@ -64,6 +64,29 @@ public class ServerTroubleTests
         });
 
     [Fact]
+    public void ARefusedChannelSessionIsDroppedAndTheChannelAskedAgain() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers();
+            box.SkipTutorial();
+            Preferences.SetInt(UIStart.WXLOGIN, (int)LoginType.WeChat);
+            box.Launch();
+            var firstScreen = UIStart.Instance;
+            PlayerData.LastData.Instance.qorLogin = new()
+            {
+                account = "stranger",
+                session = "expired",
+                error = DBClient.Ok,
+                type = LoginType.WeChat,
+            };
+
+            box.RunUntil(() => UIStart.Instance != firstScreen, withinSeconds: 20);
+            Assert.Equal(SceneNames.Login, Scenes.Current);
+            box.RunUntilScene(SceneNames.Lobby);
+            Assert.NotEqual("expired", PlayerData.LastData.Instance.qorLogin.session);
+        });
+
+    [Fact]
     public void TheLobbyOffersToRelink() =>
         Sandbox.Run(box =>
         {
@@ -125,7 +148,9 @@ public class ServerTroubleTests
             Uri? opened = null;
             App.UrlOpened += address => opened = address;
             box.Tap("PanelVersion/Show/Btn_Ok");
-            Assert.NotNull(opened);
+            using var browser = new HttpClient(new HttpClientHandler { UseProxy = false });
+            using var page = browser.Send(new HttpRequestMessage(HttpMethod.Get, opened));
+            Assert.True(page.IsSuccessStatusCode);
         });
 
     private static void Recover(Sandbox box, LobbyVisit visit)

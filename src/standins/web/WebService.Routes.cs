@@ -44,6 +44,16 @@ public sealed partial class WebService
         );
     }
 
+    /// <summary>Where the new-version notice sends the player.</summary>
+    private static Task ShowStorePage(HttpContext context)
+    {
+        context.Response.ContentType = "text/plain; charset=utf-8";
+        return context.Response.WriteAsync(
+            "This server runs another version of Plucky. Update your copy, then start it again.\n"
+                + "服务器的游戏版本与你的不同，请更新后重新启动。\n"
+        );
+    }
+
     private void MapAccounts(RouteGroupBuilder routes)
     {
         routes.MapPost("signin", Account(call => call.SignIn()));

@@ -100,6 +100,31 @@ public class MatchLinkTests
         });
 
     [Fact]
+    public void HalfAFrameOfTheOldConnectionDoesNotSpoilTheNext() =>
+        Sandbox.Run(box =>
+        {
+            var server = Queue(box);
+            server.BreaksOffInMidFrame();
+            server.Link.MatchConnect();
+            server.Greets();
+            Assert.Equal(PuppetMatchServer.NetId, server.Link.Myself.NetId);
+        });
+
+    [Fact]
+    public void ACancellationThatCameAfterLeavingDoesNotCallOffTheNextMatch() =>
+        Sandbox.Run(box =>
+        {
+            var server = Queue(box);
+            server.Link.Match_QuitMatch();
+            server.Says((GameCancel, []), (QuitMatchRes, []));
+            box.Step(2);
+            Assert.True((bool)Field("cancel").GetValue(server.Link)!);
+
+            server.Link.MatchConnect();
+            Assert.False((bool)Field("cancel").GetValue(server.Link)!);
+        });
+
+    [Fact]
     public void SilenceEndsTheSearch() =>
         Sandbox.Run(box =>
         {
@@ -118,9 +143,7 @@ public class MatchLinkTests
         Sandbox.Run(box =>
         {
             var server = Queue(box);
-            typeof(FNetworkCtrl)
-                .GetField("state", BindingFlags.Instance | BindingFlags.NonPublic)!
-                .SetValue(server.Link, LinkState.InGame);
+            Field("state").SetValue(server.Link, LinkState.InGame);
 
             Outage(attempts: 15);
             server.Says(ServerAsk, new PayloadWriter().Int32(PuppetMatchServer.NetId));
@@ -168,6 +191,9 @@ public class MatchLinkTests
     [InlineData(16, 2)]
     public void OnlyWholeSkinEntriesAreRead(int payloadLength, int skins) =>
         Assert.Equal(skins, PlayerChangedSkinsInGame.Read(new PayloadReader(new byte[payloadLength])).Skinlist.Count);
+
+    private static FieldInfo Field(string name) =>
+        typeof(FNetworkCtrl).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     private static PuppetMatchServer StartLink(Sandbox box, DBClient? accounts = null)
     {

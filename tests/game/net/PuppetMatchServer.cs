@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
+using System.Reflection;
+using System.Threading.Channels;
 using Plucky.StandIns;
 
 namespace Plucky.Game.Tests;
@@ -72,6 +74,21 @@ internal sealed class PuppetMatchServer
             Interlocked.Increment(ref unreceived);
             connection.Send((int)type, payload);
         }
+        AwaitDispatch();
+    }
+
+    /// <summary>Sends half a frame, behind a whole one whose arrival shows that the link has both.</summary>
+    public void BreaksOffInMidFrame()
+    {
+        var frame = MessagePack.Serialize2(new MessagePack((int)FMsgType.KeepALiveRes, new byte[200]));
+        var unsent = typeof(FrameConnection).GetField("unsent", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Interlocked.Increment(ref unreceived);
+        ((Channel<byte[]>)unsent.GetValue(connection)!).Writer.TryWrite([.. frame, .. frame[..100]]);
+        AwaitDispatch();
+    }
+
+    private void AwaitDispatch()
+    {
         Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref unreceived) == 0, Patience));
         GameLoop.Step();
     }

@@ -75,6 +75,8 @@ public sealed partial class FNetworkCtrl
         ReplaceTransport(label, LobbyBufferSize);
         (state, matchingState, customState) = (LinkState.Idle, MatchingState.Searching, CustomState.None);
         isCustomConnect = playerWithAI = false;
+        // A cancellation that came after the player had left would otherwise call off the next match.
+        cancel = false;
         (tryReconnectQty, lastKeepAliveServerResTick) = (0, 0);
         myself = new FNetPlayerInfo();
         otherPlayers.Clear();

@@ -190,6 +190,32 @@ public sealed class HudTests
                 hud.cameraNow.WorldToViewport(me.Object.Position + Vector3.Up * up).XY * Canvas.Size;
         });
 
+    [Fact]
+    public void A_repair_bot_shows_its_bar_at_its_gear_to_its_owner_and_to_those_nearby() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var bot = Content.HelperTemplates.RepairBot.Instantiate<G_Repair>();
+            bot.Enabled = false;
+            var halfHealth = match.repairManager.repairBase.hpMax / 2f;
+            bot.Init(new(netId: 1, isOwner: true, gearId: 0, halfHealth), Vector3.Zero, skinIndex: 0);
+            var bar = Clones(match.uiLevel.uiEvent, "Show/Scene/Info")[^1];
+
+            Assert.False(IsShown(G_Repair.RepairState.move, isOwner: true, isNear: true));
+            Assert.False(IsShown(G_Repair.RepairState.wait, isOwner: false, isNear: false));
+            Assert.True(IsShown(G_Repair.RepairState.wait, isOwner: true, isNear: false));
+            Assert.True(IsShown(G_Repair.RepairState.repair, isOwner: false, isNear: true));
+            Assert.Equal(0.5f, bar.Child<Image>("Bar").FillAmount);
+            Assert.False(IsShown(G_Repair.RepairState.destroy, isOwner: true, isNear: true));
+
+            bool IsShown(G_Repair.RepairState state, bool isOwner, bool isNear)
+            {
+                (bot.repairInfo.state, bot.repairInfo.isOwner, bot.localPlayerIsIn) = (state, isOwner, isNear);
+                box.Step();
+                return bar.IsActive;
+            }
+        });
+
     [Theory]
     [InlineData("小黄", -0.8f)]
     [InlineData("Al", -0.6f)]
