@@ -5,11 +5,13 @@ using System.Runtime.Loader;
 namespace Plucky.Sandboxing;
 
 /// <summary>A fresh copy of all our assemblies, and so of all their statics, inside this process.</summary>
-public sealed class IsolatedCopy() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <remarks>
+/// It stays until the process ends. Collectible copies take twice as long to compile, and unloading many of them at once
+/// crashes the runtime now and then.
+/// </remarks>
+public sealed class IsolatedCopy : AssemblyLoadContext
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-
-    private static readonly Assembly TypeConverters = typeof(System.ComponentModel.TypeDescriptor).Assembly;
 
     /// <summary>Makes a call inside the copy. Its result has to be of a runtime type, such as a text or a delegate.</summary>
     public T Run<T>(Func<T> call) => (T)Invoke(call)!;
@@ -22,17 +24,10 @@ public sealed class IsolatedCopy() : AssemblyLoadContext(isCollectible: true), I
         return twin.Method.Invoke(twin.Target, BindingFlags.DoNotWrapExceptions, null, [], null);
     }
 
-    public void Dispose() => Unload();
-
-    // The JSON library and the type converters it uses are copied too: they cache types in their statics, which would
-    // keep every copy alive.
     protected override Assembly? Load(AssemblyName name) =>
-        name.Name == TypeConverters.GetName().Name ? LoadFromAssemblyPath(TypeConverters.Location)
-        : IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-        : null;
+        IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    private static bool IsCopied(AssemblyName name) =>
-        name.Name is "Newtonsoft.Json" || name.Name!.StartsWith("Plucky", StringComparison.Ordinal);
+    private static bool IsCopied(AssemblyName name) => name.Name!.StartsWith("Plucky", StringComparison.Ordinal);
 
     private Type Twin(Type type) =>
         type switch

@@ -61,7 +61,7 @@ public sealed partial class Sandbox
     public static T Get<T>(Func<Sandbox, T> script, TempFolder? data = null)
     {
         using var scratch = data is null ? new TempFolder() : null;
-        using var copy = new IsolatedCopy();
+        var copy = new IsolatedCopy();
         var folder = (data ?? scratch)!.Path;
         return copy.Run(() => RunHere(script, folder));
     }

@@ -44,7 +44,6 @@ public sealed class TestServers : IDisposable
             return;
 
         Do(static servers => servers.Dispose());
-        copy.Dispose();
         copy = null;
     }
 
