@@ -28,7 +28,6 @@ public sealed partial class AccountServer : IDisposable
         MailRequests.AddTo(routes);
         FriendRequests.AddTo(routes);
         InformationRequests.AddTo(routes, () => Settings);
-        // PENDING: InviteFriToCustomRoomReq, the invitation to a custom room.
         listener.Start(Serve);
     }
 
@@ -81,6 +80,9 @@ public sealed partial class AccountServer : IDisposable
                         DBMsgType.WeixinLoginRes,
                         await SignInChannel(client, new PayloadReader(frame.Data))
                     );
+                    break;
+                case DBMsgType.InviteFriToCustomRoomReq:
+                    Invite(client, BaseInfo.Read<CustomRoomInvitedInfo>(frame.Data));
                     break;
                 default:
                     Route(client, frame);

@@ -8,7 +8,7 @@ public sealed partial class MatchServer
     private void AddRoutes()
     {
         routes[FMsgType.ClientMatchReq] = (client, payload) =>
-            matchmaker.Enqueue(new Entrant(client, MatchRequest.Read(payload)));
+            Matchmaker.Enqueue(new Entrant(client, MatchRequest.Read(payload)));
         routes[FMsgType.QuitMatchReq] = (client, _) => Quit(client);
         routes[FMsgType.ReconnectReq] = (client, payload) => Return(client, payload.Int32(), fromLobby: false);
         routes[FMsgType.SelectionReconnectReq] = (client, payload) => Return(client, payload.Int32(), fromLobby: true);

@@ -15,25 +15,29 @@ public sealed partial class MatchServer : IDisposable
     private readonly ITimer timer;
     private readonly List<MatchClient> clients = [];
     private readonly List<IMatchStage> stages = [];
-    private readonly Matchmaker matchmaker;
     private bool isDisposed;
 
     public MatchServer(ServerOptions options, AccountServer accounts)
     {
         Accounts = accounts;
         SumSkillObj.DebugHandler = null;
-        matchmaker = Open(new Matchmaker(this));
+        Matchmaker = Open(new Matchmaker(this));
         AddRoutes();
+        AddRoomRoutes();
+        accounts.MembersOfRoom = MembersOf;
 
         listener = new FrameListener(IPAddress.Parse(options.Listen), options.MatchPort, options.TakeFreePorts);
         timer = Time.Provider.CreateTimer(_ => Tick(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         ScheduleTick();
+        ListenForDatagrams(IPAddress.Parse(options.Listen));
         listener.Start(Serve);
     }
 
     public int Port => listener.Port;
 
     internal AccountServer Accounts { get; }
+
+    internal Matchmaker Matchmaker { get; }
 
     public void Dispose()
     {
@@ -42,6 +46,7 @@ public sealed partial class MatchServer : IDisposable
             isDisposed = true;
             timer.Dispose();
         }
+        datagrams?.Dispose();
         listener.Dispose();
     }
 

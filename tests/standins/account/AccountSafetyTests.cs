@@ -87,6 +87,7 @@ public sealed class AccountSafetyTests : IDisposable
             CheckAccountExistRes,
             GetLoginAwardConfigRes,
             GetUTCRes,
+            CustomerRoomOwnerRes,
         ];
         Assert.Empty(abuser.Drain().Select(frame => (DBMsgType)frame.InnerType).Except(open));
 

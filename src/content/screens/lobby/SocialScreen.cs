@@ -150,7 +150,7 @@ internal static class SocialScreen
                         self.Child<Label>("State/Text")
                     );
                     row.onlineSprites = [Theme.Shape("round", Tone.Green), Theme.Shape("round", Tone.Grey)];
-                    row.offlineColor = Color.Hex(0xb8b0c8);
+                    row.offlineColor = Color.Hex(0xdcd6e6);
                 }
             );
 

@@ -21,6 +21,9 @@ internal sealed class Entrant(MatchClient client, CharGroupType side)
 
     public short Avatar { get; init; }
 
+    /// <summary>A custom room's members earn no score.</summary>
+    public bool IsFromRoom { get; init; }
+
     /// <summary>The character's index within its side.</summary>
     public short CharId { get; private set; }
 

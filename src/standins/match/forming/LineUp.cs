@@ -2,8 +2,7 @@ namespace Plucky.StandIns;
 
 /// <summary>One hunter and one to four chickens, and the room in which they are going to play.</summary>
 /// <param name="RoomId">From <see cref="AccountServer.OpenMatch"/>, under which the result is filed.</param>
-/// <param name="IsCustomRoom">Its matches earn no score.</param>
-internal sealed record LineUp(int RoomId, IReadOnlyList<Entrant> Entrants, bool IsCustomRoom = false)
+internal sealed record LineUp(int RoomId, IReadOnlyList<Entrant> Entrants)
 {
     public const int MostChickens = 4;
 

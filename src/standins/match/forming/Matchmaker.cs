@@ -9,7 +9,7 @@ internal sealed class Matchmaker(MatchServer server) : IMatchStage
     /// <summary>Stands in for the wait of clients that never give up.</summary>
     private const int UsualWaitSeconds = 30;
 
-    private readonly List<(Entrant Entrant, long Since)> waiting = [];
+    private readonly List<QueueEntry> waiting = [];
 
     public bool IsOver => false;
 
@@ -21,30 +21,42 @@ internal sealed class Matchmaker(MatchServer server) : IMatchStage
     public void Enqueue(Entrant entrant)
     {
         entrant.Client.MoveTo(this);
-        waiting.Add((entrant, Time.Milliseconds));
+        waiting.Add(new QueueEntry([entrant]));
         entrant.Client.Send(FMsgType.ClientMatchRes);
     }
 
+    public void Enqueue(Room room) =>
+        waiting.Add(new QueueEntry([.. room.Guests.Select(guest => guest.ToEntrant())], room));
+
     public bool Handle(MatchClient client, FMsgType type, PayloadReader payload) => false;
 
-    public void Leave(MatchClient client) => waiting.RemoveAll(entry => entry.Entrant.Client == client);
+    public void Leave(MatchClient client) => waiting.RemoveAll(entry => entry.Entrants[0].Client == client);
 
     public void Tick()
     {
-        var hunters = waiting.Where(entry => entry.Entrant.Side == CharGroupType.lm).Take(1).ToList();
-        var chickens = waiting
-            .Where(entry => entry.Entrant.Side == CharGroupType.ck)
-            .Take(LineUp.MostChickens)
-            .ToList();
-        if (hunters is not [var hunter] || chickens is not [var first, ..])
+        waiting.RemoveAll(entry => entry.IsWithdrawn);
+        var chickens = ChickensThatFit(out var placesLeft);
+        if (waiting.Find(entry => entry.Side == CharGroupType.lm) is not { } hunter || chickens is not [var first, ..])
             return;
-        if (
-            chickens.Count < LineUp.MostChickens
-            && Time.Milliseconds - Math.Min(hunter.Since, first.Since) < GatheringMs
-        )
+        if (placesLeft > 0 && Time.Milliseconds - Math.Min(hunter.Since, first.Since) < GatheringMs)
             return;
 
-        Entrant[] entrants = [hunter.Entrant, .. chickens.Select(entry => entry.Entrant)];
-        Confirmation.Begin(server, new LineUp(server.Accounts.OpenMatch(), entrants));
+        List<QueueEntry> matched = [hunter, .. chickens];
+        waiting.RemoveAll(matched.Contains);
+        Confirmation.Begin(server, matched);
+    }
+
+    private List<QueueEntry> ChickensThatFit(out int placesLeft)
+    {
+        List<QueueEntry> chickens = [];
+        placesLeft = LineUp.MostChickens;
+        foreach (var entry in waiting)
+        {
+            if (entry.Side != CharGroupType.ck || entry.Entrants.Count > placesLeft)
+                continue;
+            chickens.Add(entry);
+            placesLeft -= entry.Entrants.Count;
+        }
+        return chickens;
     }
 }

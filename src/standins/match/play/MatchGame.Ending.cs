@@ -78,7 +78,7 @@ internal sealed partial class MatchGame
             PlayerName = seat.Entrant.Client.Name,
             Results = result.isWin ? 1 : 0,
             Coin = result.coin.Sum(),
-            Score = lineUp.IsCustomRoom ? 0 : result.score.Sum(),
+            Score = seat.Entrant.IsFromRoom ? 0 : result.score.Sum(),
         };
     }
 }

@@ -9,6 +9,7 @@ internal static class RoomChat
     private const float DrawerWidth = 660;
     private const float BubbleWidth = 480;
     private const float ItemHeight = 150;
+    private const float LineHeight = 36;
 
     private static readonly Template OwnText = new(() => Item(isOwn: true).Build());
     private static readonly Template OthersText = new(() => Item(isOwn: false).Build());
@@ -27,9 +28,8 @@ internal static class RoomChat
     private static Node Bar() =>
         DarkPanel(
             "",
-            // The summary ends with a line break, so its empty last line is pushed out of the window.
-            Group("", Typed("Summary", 1170).At(Alignment.BottomLeft, 0, -36))
-                .Dock(Alignment.Top, 76, (24, 12, 24, 0))
+            Group("", Typed("Summary", 1170).At(Alignment.BottomLeft))
+                .Dock(Alignment.Top, 72, (24, 14, 24, 0))
                 .Masked(),
             Row(
                     10,
@@ -44,7 +44,13 @@ internal static class RoomChat
                 .At(Alignment.Bottom, 0, 12)
         );
 
-    private static void Send(ChatPanelInRoom chat) => chat.SendMSGInfo(chat.Object.Child<InputField>("Input"));
+    /// <summary>The field keeps the keyboard, so that the next text can be typed at once.</summary>
+    private static void Send(ChatPanelInRoom chat)
+    {
+        var input = chat.Object.Child<InputField>("Input");
+        chat.SendMSGInfo(input);
+        input.Focus();
+    }
 
     /// <summary>Players' own words: forbidden ones are masked, and nothing is taken for a key or a tag.</summary>
     private static Node Typed(string name, float width) =>
@@ -97,7 +103,10 @@ internal static class RoomChat
                 Plate(
                         "Bubble",
                         isOwn ? Palette.Gold : Palette.Cream,
-                        Typed("Text", BubbleWidth - 36).At(Alignment.TopLeft, 18, -11)
+                        Typed("Text", BubbleWidth - 36)
+                            .Height(LineHeight)
+                            .Fit(width: false)
+                            .At(Alignment.TopLeft, 18, -11)
                     )
                     .OnPaper()
                     .Size(BubbleWidth, 62)

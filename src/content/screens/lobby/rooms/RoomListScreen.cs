@@ -7,7 +7,7 @@ internal static class RoomListScreen
 {
     private const int NumberLimit = 9;
 
-    private static readonly Vector2 CardSize = new(566, 196);
+    private static readonly Vector2 CardSize = new(558, 196);
     private static readonly Template RoomCard = new(() => Room().Build());
 
     public static Node Tree() =>
@@ -84,7 +84,7 @@ internal static class RoomListScreen
                                     .Select(i => Place($"Chicken{i}", "chicken"))
                             ),
                             Button("Btn_Join", Tone.Green, "string_rooms_join")
-                                .Size(156, 84)
+                                .Size(150, 84)
                                 .Calls<PubRoomUI>(room => room.Btn_OnJoinRoom())
                         )
                     )

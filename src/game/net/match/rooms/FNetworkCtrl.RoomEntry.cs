@@ -106,6 +106,10 @@ public sealed partial class FNetworkCtrl
     [Handles(FMsgType.JoinRoomError)]
     private void OnJoinRefused(PayloadReader payload)
     {
+        // A stray refusal must not cut the link of a search or a match.
+        if (!IsRoutineRunning(nameof(AwaitRoom)))
+            return;
+
         var outcome = (JoinOutcome)payload.Byte();
         ConnectionInit(nameof(FMsgType.JoinRoomError));
         joinOutcome = outcome == JoinOutcome.Joined ? JoinOutcome.Dissolved : outcome;

@@ -1,0 +1,71 @@
+namespace Plucky.Game.Tests;
+
+public sealed class RoomRuleTests
+{
+    [Theory]
+    [InlineData(1, 4, "ok")]
+    [InlineData(1, 0, "SearchMatch")]
+    [InlineData(0, 3, "SearchMatch")]
+    [InlineData(1, 2, "string_Room_TooFewCK")]
+    [InlineData(2, 0, "string_Room_TooManyLM")]
+    [InlineData(0, 5, "string_Room_TooFewLM")]
+    public void TheSidesDecideHowARoomCanStart(int hunters, int chickens, string verdict) =>
+        Assert.Equal(verdict, CustomRoom.VerdictOnSides(hunters, chickens));
+
+    [Theory]
+    [InlineData("a_b_1", "a_b", true)]
+    [InlineData("a_", "a", false)]
+    [InlineData("a_10", "a", false)]
+    public void OnlyTheLastUnderscoreStartsTheReadyMark(string listed, string name, bool isReady) =>
+        Assert.Equal((name, isReady), (new RoomEntrant(0, 0, listed, 0).WithoutReadyMark(out var ready).Name, ready));
+
+    [Fact]
+    public void TheRecordsHaveTheirBytes()
+    {
+        Assert.Equal(
+            "01" + "0200" + "03000000E9B8A1" + "05000000",
+            Convert.ToHexString(new RoomEntrant(1, 2, "鸡", 5).Write(new()).ToArray())
+        );
+        Assert.Equal(
+            "09000000" + "07000000" + "01000000" + "03000000" + "0100000041" + "0100000042",
+            Convert.ToHexString(
+                new FCustomRoomInfo(RoomID: 9, PlayerID: 7, OrvelQty: 1, ChkQty: 3, "A", "B").Write(new()).ToArray()
+            )
+        );
+        Assert.Equal("0107000000", Convert.ToHexString(new CusRmPlayerChangeTypeInfo(1, 7).ToBytes()));
+        Assert.Equal("0700000001", Convert.ToHexString(CusRmPlayerChangeTypeInfo.LineUp([new(1, 7)])));
+    }
+
+    [Fact]
+    public void TheLeadPassesByTheOnlineListAndARepeatedTextShowsOnce() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            var (online, confirmed, texts) = (
+                Scenes.Find<FNetworkCtrl>()!.CustomOnlinePlayerID,
+                new List<int>(),
+                new List<string>()
+            );
+            CustomRoom.readyReqAct = (_, member, _, _) => confirmed.Add(member.memID);
+            int[] ids = [3, 5, 7, 9];
+            var room = CustomRoom.OnJoinRoomRes(
+                1,
+                ids.Select(id => new CustomRoom.RoomMember("", id) { name = "Twin", IsSelf = id == 3 }),
+                false
+            );
+            online.AddRange([7, 9, 3]);
+            box.Step(2);
+
+            room.onRevicedMsgEvent += (_, text) => texts.Add(text);
+            room.OnRecivedChatMsg(5, "direct", 1);
+            room.OnRecivedChatMsg(5, "relayed", 1);
+            room.OnRecivedChatMsg(9, "another's", 1);
+            room.OnRecivedChatMsg(4, "a stranger's", 1);
+            Assert.Equal(["direct", "another's"], texts);
+
+            room.OnPlayerExit(7, "");
+            online.Clear();
+            room.OnPlayerExit(9, "");
+            Assert.Equal([7, 9, 3], confirmed);
+        });
+}
