@@ -28,6 +28,9 @@ public sealed partial class Sandbox
     /// <summary>Raised before each frame. A handler may block, to hold the clock while a request is in flight.</summary>
     public event Action? Stepping;
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>The date and the millisecond clock. Each frame moves it on; so can a test.</summary>
     public FakeTimeProvider Clock { get; } = new(StartDate);
 
@@ -98,6 +101,7 @@ public sealed partial class Sandbox
             Stepping?.Invoke();
             Clock.Advance(TimeSpan.FromSeconds(GameLoop.FrameSeconds));
             GameLoop.Step();
+            Stepped?.Invoke();
         }
     }
 

@@ -60,3 +60,9 @@ build_quietly() {
   local output
   output=$(dotnet build "$repo/$1" -c "$2" -v quiet 2>&1) || fail "$output"
 }
+
+# Like a Release build, but compiled ahead of time, so that the game neither starts slowly nor stalls on code's first run.
+publish_quietly() {
+  local output
+  output=$(dotnet publish "$repo/$1" -c Release -v quiet 2>&1) || fail "$output"
+}

@@ -10,6 +10,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>The screen width that stands for full resolution; the player's lower settings are shares of it.</summary>
     private const float FullScreenWidth = 1280;
     private const int FramesBetweenSweeps = 300;
+    private const int LooseVerticesInAFight = 20_000;
 
     private static readonly Material Softening = new() { Shader = "soften" };
 
@@ -17,13 +18,21 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly DrawQueue queue = new();
     private readonly List<(Camera Camera, string? Shader)> screenCameras = [];
     private readonly List<Camera> cameras = [];
+    private readonly SvgDrawings drawings = new();
     private readonly CanvasRenderer canvas;
     private GpuTexture? scene;
     private int frames;
 
-    public FrameRenderer() => canvas = new CanvasRenderer(world.Textures);
+    public FrameRenderer()
+    {
+        canvas = new CanvasRenderer(world.Textures, drawings);
+        queue.Loose.Reserve(LooseVerticesInAFight);
+    }
 
     public PictureQuality Quality { get; set; } = Gl.IsSoftware ? PictureQuality.Softened : PictureQuality.Smooth;
+
+    /// <summary>Gets the interface's drawings ready on another thread, for a host that runs in real time.</summary>
+    public Task ReadAhead() => Task.Run(drawings.ReadAhead);
 
     public void Render(Camera camera, string? replacementShader)
     {
@@ -53,6 +62,14 @@ public sealed class FrameRenderer : IGraphicsDevice
         canvas.Draw(viewport);
         if (++frames % FramesBetweenSweeps == 0)
             world.FreeUnused();
+    }
+
+    /// <summary>A frame of nothing but one picture: the yardstick that the benchmark holds real frames against.</summary>
+    public void DrawPicture(Texture picture, Viewport viewport)
+    {
+        var window = new DrawTarget(0, viewport);
+        ClearWindow(window);
+        world.Blit(world.Textures.Get(picture), window);
     }
 
     private static void ClearWindow(DrawTarget window)
@@ -99,6 +116,8 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         var sight = camera.Object.Get<SightMask>() is { Enabled: true, Strength: > 0 } mask ? mask : null;
         queue.Collect(camera.Viewpoint, camera.CullingMask, sight);
+        if (camera.Target is null)
+            queue.RehearseNewcomers();
         var pass = new WorldPass(target, SceneLight.OfScene(queue.View), camera.Background)
         {
             // A camera with a clear background is cutting something out, and wants no sky behind it.

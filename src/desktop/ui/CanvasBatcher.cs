@@ -20,8 +20,8 @@ internal sealed class CanvasBatcher
     private readonly SvgTiles drawings;
     private Vector2 pixelsPerUnit;
 
-    public CanvasBatcher(GpuTextures textures, Fonts fonts) =>
-        (this.textures, glyphs, drawings) = (textures, new GlyphTiles(atlas, fonts), new SvgTiles(atlas));
+    public CanvasBatcher(GpuTextures textures, Fonts fonts, SvgDrawings sources) =>
+        (this.textures, glyphs, drawings) = (textures, new GlyphTiles(atlas, fonts), new SvgTiles(atlas, sources));
 
     public QuadBuffer Quads { get; } = new();
     public List<CanvasBatch> Batches { get; } = [];

@@ -12,11 +12,11 @@ internal sealed class CanvasRenderer
     private readonly ShaderLibrary shaders = new();
     private readonly CanvasBatcher batcher;
 
-    public CanvasRenderer(GpuTextures textures)
+    public CanvasRenderer(GpuTextures textures, SvgDrawings drawings)
     {
         var fonts = new Fonts();
         Typesetting.Metrics = fonts;
-        batcher = new CanvasBatcher(textures, fonts);
+        batcher = new CanvasBatcher(textures, fonts, drawings);
     }
 
     public void Draw(Viewport viewport)

@@ -1,10 +1,9 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Plucky.Desktop;
 
 /// <summary>Pictures of SVG sprites, at the pixel sizes at which they are shown.</summary>
-internal sealed class SvgTiles(Atlas atlas)
+internal sealed class SvgTiles(Atlas atlas, SvgDrawings drawings)
 {
     /// <summary>A sprite that is asked for in more sizes than this is being resized smoothly, and gets rounded ones.</summary>
     private const int ExactSizes = 12;
@@ -12,15 +11,12 @@ internal sealed class SvgTiles(Atlas atlas)
     private const float RoundedStepsPerDoubling = 4;
     private const int LargestSide = 4000;
 
-    private readonly Dictionary<Sprite, SKSvg?> drawings = [];
     private readonly Dictionary<Sprite, Dictionary<(int Width, int Height), AtlasTile>> tiles = [];
 
     /// <summary>Null for a sprite whose drawing is missing.</summary>
     public AtlasTile? Get(Sprite sprite, Vector2 pixels)
     {
-        if (!drawings.TryGetValue(sprite, out var drawing))
-            drawings[sprite] = drawing = Parse(sprite);
-        if (drawing?.Picture is not { } picture)
+        if (drawings.Get(sprite.Name) is not { } picture)
             return null;
         if (!tiles.TryGetValue(sprite, out var sizes))
             tiles[sprite] = sizes = [];
@@ -37,18 +33,6 @@ internal sealed class SvgTiles(Atlas atlas)
 
     private static int Rounded(int pixels) =>
         Exact(float.Exp2(MathF.Ceiling(MathF.Log2(pixels) * RoundedStepsPerDoubling) / RoundedStepsPerDoubling));
-
-    private static SKSvg? Parse(Sprite sprite)
-    {
-        if (sprite.Svg is not { } source)
-        {
-            Log.Warning($"There is no drawing \"{sprite.Name}\".");
-            return null;
-        }
-
-        var drawing = new SKSvg();
-        return Log.Guard(() => drawing.FromSvg(source), sprite) ? drawing : null;
-    }
 
     private AtlasTile Draw(SKPicture picture, int width, int height) =>
         atlas.Add(

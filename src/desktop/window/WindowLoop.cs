@@ -21,6 +21,7 @@ public sealed class WindowLoop(GameWindow window)
         Input.ReadClipboard = Raylib.GetClipboardText_;
         App.UrlOpened += OpenInBrowser;
         GameLoop.Add(FramePhase.Draw, window.Draw);
+        window.Renderer.ReadAhead();
 
         var capture = window.Capture;
         var seconds = GameLoop.FrameSeconds;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Plucky.Engine;
 
 /// <summary>What one camera sees in one frame, culled and in drawing order. It is refilled without allocating.</summary>
-public sealed class DrawQueue
+public sealed partial class DrawQueue
 {
     // Covers outlines and leaning grass, which reach a little beyond their mesh.
     private const float CullingSlack = 0.5f;

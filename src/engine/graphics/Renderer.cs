@@ -16,7 +16,18 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Showing { get; } = [];
 
+    /// <summary>Those that await <see cref="DrawQueue.RehearseNewcomers"/>.</summary>
+    internal static List<Renderer> Newcomers { get; } = [];
+
     public abstract void Draw(DrawQueue queue);
+
+    internal virtual void Rehearse(DrawQueue queue) => queue.Rehearse(Mesh.Quad, Material);
+
+    protected override void OnCreate()
+    {
+        if (Graphics.Device is not null)
+            Newcomers.Add(this);
+    }
 
     protected override void OnEnable() => Showing.Add(this);
 

@@ -17,6 +17,9 @@ public sealed class Image : Graphic, IContentSize
     /// <summary>The size of a sliced sprite's rim, against its natural size.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>Leaves out the middle of a sliced sprite: even clear pixels take time to draw.</summary>
+    public bool IsHollow { get; set; }
+
     public FillMode Fill { get; set; }
 
     /// <summary>The share that shows when <see cref="Fill"/> is set. A sliced sprite shortens and keeps its ends.</summary>
@@ -87,7 +90,8 @@ public sealed class Image : Graphic, IContentSize
         mesh.Sliced(
             Engine.Rect.FromCorners(whole.Min + whole.Size * from, whole.Min + whole.Size * to),
             sprite,
-            rimScale
+            rimScale,
+            IsHollow
         );
         return rimScale;
     }

@@ -24,11 +24,8 @@ public static class LevelScene
     }
 
     /// <summary>The slow work of a level, which a loading screen has done in the background.</summary>
-    public static void Prepare(LevelLayout level)
-    {
-        level.Ground.Bake();
-        LevelScenery.Prepare(level);
-    }
+    public static void Prepare(LevelLayout level) =>
+        Parallel.Invoke(level.Ground.Bake, () => LevelScenery.Prepare(level));
 
     [LoadHook(LoadMoment.RegisterContent)]
     private static void Register()

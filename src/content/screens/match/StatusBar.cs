@@ -14,7 +14,11 @@ internal static class StatusBar
     public static Node Tree() =>
         Group(
                 "Main",
-                Group("HP").Showing(Theme.Shape("hurt")).Corners(2).With<HurtGlow>(),
+                Group("HP")
+                    .Showing(Theme.Shape("hurt"))
+                    .Corners(2)
+                    .With<Image>(edge => edge.IsHollow = true)
+                    .With<HurtGlow>(),
                 Group("Show", Chickens(), Events(), Clock(), OneVersusOne(), Connection()),
                 GearsToGo(),
                 Heartbeat()

@@ -11,6 +11,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The floats in each attribute of a <see cref="Vertex"/>, in the order of the shaders' locations.</summary>
     private static readonly int[] AttributeSizes = [3, 3, 4, 2, 3];
+    private static readonly InkHull Hull = new();
 
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private uint vertexBuffer;
@@ -25,8 +26,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         if (version == mesh.Version)
             return;
-        var (indices, inked) = InkHull.InkedFirst(mesh.Vertices, mesh.Triangles);
-        Upload(mesh.Vertices, indices, inked > 0 ? InkHull.Directions(mesh.Vertices) : []);
+        var indices = Hull.InkedFirst(mesh.Vertices, mesh.Triangles, out var inked);
+        Upload(mesh.Vertices, indices, inked > 0 ? Hull.Directions(mesh.Vertices) : []);
         (version, inkIndexCount) = (mesh.Version, inked);
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Plucky.Engine;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Plucky.Engine;
 /// </summary>
 public sealed class Mesh : IAsset
 {
+    /// <summary>Growing a new builder for each mesh would make several times the mesh in garbage.</summary>
+    private static readonly ConcurrentBag<MeshBuilder> SpareBuilders = [];
+
     private Action<MeshBuilder>? recipe;
     private Vertex[] vertices = [];
     private int[] triangles = [];
@@ -68,9 +73,11 @@ public sealed class Mesh : IAsset
     {
         if (recipe is null)
             return this;
-        var builder = new MeshBuilder();
+        var builder = SpareBuilders.TryTake(out var spare) ? spare : new MeshBuilder();
         recipe(builder);
         Set(builder.Vertices.ToArray(), builder.Triangles.ToArray());
+        builder.Clear();
+        SpareBuilders.Add(builder);
         return this;
     }
 }

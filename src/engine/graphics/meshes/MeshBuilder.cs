@@ -101,6 +101,14 @@ public sealed class MeshBuilder
             AddTriangle(first + source[i], first + source[i + second], first + source[i + third]);
     }
 
+    /// <summary>Makes room for so many vertices and their triangles, so that adding them allocates nothing.</summary>
+    public void Reserve(int vertexCount)
+    {
+        const int IndicesPerVertex = 6;
+        vertices.EnsureCapacity(vertexCount);
+        triangles.EnsureCapacity(vertexCount * IndicesPerVertex);
+    }
+
     public void Clear()
     {
         vertices.Clear();

@@ -10,4 +10,6 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is not null)
             queue.Add(Mesh, Material, Object.WorldMatrix, Tint);
     }
+
+    internal override void Rehearse(DrawQueue queue) => queue.Rehearse(Mesh, Material);
 }

@@ -20,10 +20,17 @@ public sealed class RigRenderer : Renderer
     {
         foreach (var (bone, mesh, slot) in Parts)
         {
-            if (!bone.Exists() || !bone.IsShown)
-                continue;
-            var material = slot > 0 && slot <= ExtraMaterials.Length ? ExtraMaterials[slot - 1] : Material;
-            queue.Add(mesh, material, bone.WorldMatrix, Tint);
+            if (bone.Exists() && bone.IsShown)
+                queue.Add(mesh, MaterialOf(slot), bone.WorldMatrix, Tint);
         }
     }
+
+    internal override void Rehearse(DrawQueue queue)
+    {
+        foreach (var (_, mesh, slot) in Parts)
+            queue.Rehearse(mesh, MaterialOf(slot));
+    }
+
+    private Material MaterialOf(int slot) =>
+        slot > 0 && slot <= ExtraMaterials.Length ? ExtraMaterials[slot - 1] : Material;
 }

@@ -34,7 +34,7 @@ internal sealed class QuadMesh
         return this;
     }
 
-    public QuadMesh Sliced(Rect area, Sprite sprite, float rimScale)
+    public QuadMesh Sliced(Rect area, Sprite sprite, float rimScale, bool isHollow = false)
     {
         var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
         var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
@@ -43,7 +43,10 @@ internal sealed class QuadMesh
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
-                Quad(Pick(at, x, y), Pick(at, x + 1, y + 1), Pick(uv, x, y), Pick(uv, x + 1, y + 1));
+            {
+                if (!isHollow || (x, y) != (1, 1))
+                    Quad(Pick(at, x, y), Pick(at, x + 1, y + 1), Pick(uv, x, y), Pick(uv, x + 1, y + 1));
+            }
         }
         return this;
 

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Plucky.Desktop;
+
+namespace Plucky.Dev;
+
+/// <summary>Draws a sandbox's frames in a window, and times those that it is told to, up to their presentation.</summary>
+internal sealed class FrameMeter
+{
+    private const int BareFrames = 120;
+
+    private readonly GameWindow window;
+    private readonly List<double> milliseconds = [];
+    private long allocated;
+    private (long Time, long Bytes) start;
+
+    public FrameMeter(Sandbox box, GameWindow window)
+    {
+        this.window = window;
+        box.AfterQuit(window.Dispose);
+        Graphics.Device = window.Renderer;
+        // A player spends seconds on the way to anything that is measured here.
+        window.Renderer.ReadAhead().Wait();
+        GameLoop.Add(FramePhase.Draw, window.Draw);
+        box.Stepping += () => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        box.Stepped += Finish;
+    }
+
+    public bool IsCounting { get; set; }
+
+    public long BytesPerFrame => allocated / milliseconds.Count;
+
+    /// <summary>The time in milliseconds that this share of the counted frames stayed within.</summary>
+    public double Percentile(double share) => Percentile(milliseconds, share);
+
+    /// <summary>The median time of the least that a frame can be: a clear, one full-screen texture, and presenting it.</summary>
+    public double BareFrameMs()
+    {
+        var picture = window.Capture();
+        var times = new List<double>();
+        while (times.Count < BareFrames)
+        {
+            var began = Stopwatch.GetTimestamp();
+            window.Renderer.DrawPicture(picture, window.Viewport);
+            window.Present();
+            times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+        return Percentile(times, 0.5);
+    }
+
+    private static double Percentile(List<double> times, double share) =>
+        Math.Round(times.Order().ElementAt((int)((times.Count - 1) * share)), 2);
+
+    private void Finish()
+    {
+        window.Present();
+        if (!IsCounting)
+            return;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - start.Bytes;
+        milliseconds.Add(Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds);
+    }
+}

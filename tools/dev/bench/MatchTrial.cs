@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Plucky.Desktop;
+
+namespace Plucky.Dev;
+
+/// <summary>Loads a level and plays its first quarter minute in a window, with all five characters kept in view.</summary>
+internal static class MatchTrial
+{
+    private const string Blank = "blank";
+    private const float PlaySeconds = 15;
+    private const float BreakAtSeconds = 6;
+
+    /// <summary>Whoever gets farther than this from the player is about to leave the picture.</summary>
+    private const float Leash = 9;
+    private const float FetchedDistance = 4;
+
+    public static JsonObject Run(Sandbox box, int level)
+    {
+        var meter = new FrameMeter(box, new GameWindow(hidden: true));
+        var bareFrameMs = meter.BareFrameMs();
+        box.InstallContent();
+        box.SkipHowToPlay();
+        InstantPing.Install();
+        DirectMatch.Prepare(CharType.engineer);
+        Scenes.Register(Blank, () => { });
+        GameLoop.Start(Blank);
+
+        var loading = Stopwatch.StartNew();
+        var match = Load(box, level);
+        loading.Stop();
+
+        meter.IsCounting = true;
+        var player = ScriptedPlayer.For(box, match);
+        player.PlayUntil(() => FetchStrays(match), BreakAtSeconds);
+        BreakNearestObstacle(match);
+        player.PlayUntil(() => FetchStrays(match), PlaySeconds - BreakAtSeconds);
+        return new JsonObject
+        {
+            ["level"] = level,
+            ["bareFrameMs"] = bareFrameMs,
+            ["frameMs"] = meter.Percentile(0.5),
+            ["frameMsP99"] = meter.Percentile(0.99),
+            ["frameMsWorst"] = meter.Percentile(1),
+            ["allocBytesPerFrame"] = meter.BytesPerFrame,
+            ["levelLoadSeconds"] = Math.Round(loading.Elapsed.TotalSeconds, 2),
+            ["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        };
+    }
+
+    /// <summary>In the background, as the loading screen does it, and up to the running match's first picture.</summary>
+    private static G_LevelControl Load(Sandbox box, int level)
+    {
+        Scenes.LoadInBackground(SceneNames.Levels[level]);
+        while (Scenes.Current == Blank)
+        {
+            box.Step();
+            Thread.Sleep(TimeSpan.FromSeconds(GameLoop.FrameSeconds));
+        }
+        box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, what: "the match to start");
+        box.Step();
+        return G_LevelControl.Instance!;
+    }
+
+    /// <returns>Whether the match is over.</returns>
+    private static bool FetchStrays(G_LevelControl match)
+    {
+        var centre = match.ownerCtrl.Object.Position;
+        foreach (var (index, other) in match.otherCtrl.Index())
+        {
+            if (Vector3.Distance(other.Object.Position, centre) <= Leash)
+                continue;
+            var side = Quaternion.FromEuler(0, 360f * index / match.otherCtrl.Count, 0) * Vector3.Forward;
+            other.Object.Require<NavAgent>().Warp(centre + side * FetchedDistance);
+        }
+        return match.gameState == G_LevelControl.GameState.over;
+    }
+
+    private static void BreakNearestObstacle(G_LevelControl match) =>
+        match.Net_UpdateObsHp(
+            match.list_obs.Index().MinBy(entry => match.ownerCtrl.DistanceTo(entry.Item.obs)).Index,
+            0
+        );
+}
