@@ -115,7 +115,8 @@ public sealed partial class CharacterCtrl
     public void Net_SetCreateRepair(CreateRepairInfo info)
     {
         const int fullHitPoints = -1;
-        SetSkill3Bool(true);
+        // Online this is called on each device's own character, and a chicken's button is not the one that was used.
+        Hunter?.SetSkill3Bool(true);
         if (levelCon.repairManager is not { IsInit: true } bots)
             return;
         var start = Hunter?.tf_repair ?? Object;

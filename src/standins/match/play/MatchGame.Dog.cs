@@ -84,6 +84,8 @@ internal sealed partial class MatchGame
 
     private void OnDogReturns(DogBackInfo back)
     {
+        // A bite that hurts at once has no record of its own, and the dog would seem fresh until the next step.
+        ShowDogStamina();
         TellAll(FMsgType.DogBeginBackRes, back.Serializa());
         if (back.reason is DogBackInfo.NoStruggle or DogBackInfo.DirectDamage && dog!.captureTarget is Seat captive)
         {
