@@ -5,12 +5,17 @@ internal static class TutorialScene
 {
     /// <summary>Nobody is hurried in a lesson, not even once the doors are open.</summary>
     private const float EndlessSeconds = 86400;
+    private const float MapViewSize = 38;
+
+    /// <summary>The map view looks a little ahead of where it stands.</summary>
+    private static readonly Vector3 MapShift = new(0, 0, -8);
 
     /// <summary>Parts of the match screen that mean nothing in a lesson.</summary>
     private static readonly string[] HiddenControls =
     [
         "Show/Main/Show/Time",
         "Show/Main/Show/Ping",
+        "Show/Map/Show/Time",
         "Input/ConRight/SkillPlayer",
     ];
 
@@ -29,6 +34,9 @@ internal static class TutorialScene
         level.gameTime = level.gameTimeMax = level.escTimeMax = EndlessSeconds;
 
         var hud = Scenes.Find<UILevel>()!;
+        var camera = hud.cameraNow.Object.Require<G_CameraCtrl>();
+        (camera.MapCentre, camera.MapViewSize) = (Levels.Tutorial.Bounds.Position + MapShift, MapViewSize);
+
         var screen = TutorialScreen.Tree().Build(hud.Object);
         screen.SiblingIndex = hud.Object.Child("PublicPanel").SiblingIndex;
         root.Add(

@@ -32,6 +32,9 @@ public sealed partial class G_CameraCtrl : Component
     public Vector2 MoveMaxTopButtom;
     public SceneObject? TrackObj;
     public float MapViewSize = 68;
+
+    /// <summary>The middle of a level that does not lie round the origin.</summary>
+    public Vector3 MapCentre;
     public Light? ViewLight;
 
     private Camera CurrentCamera = null!;
@@ -56,7 +59,7 @@ public sealed partial class G_CameraCtrl : Component
         bInMapView = !bInMapView;
         BeginSwitch(bInMapView ? MapViewSize : PlaySize);
         if (bInMapView)
-            TargetPos = MapPosition;
+            TargetPos = MapCentre + MapPosition;
         if (ViewLight is { Kind: LightKind.Point })
             ViewLight.Range = bInMapView ? MapLightRange : PlayLightRange;
     }
