@@ -10,10 +10,9 @@ public class NewPlayerTests
     /// <summary>The guides that greet the player after each of the first matches.</summary>
     private static readonly GuideMode[][] GuidesAfterMatch =
     [
-        // PENDING: the guides of the growth panel and of the profile panel.
-        [OpenBox0],
-        [OpenBox1],
-        [],
+        [OpenBox0, PowerClipUp, UsePowerClip],
+        [OpenBox1, CharLevelUp],
+        [], // PENDING: PlayerRoad and UsePlayerSkill, once the profile panel has its tree.
         [FriendAdd],
     ];
 
@@ -40,6 +39,19 @@ public class NewPlayerTests
             var allGuides = GuidesAfterMatch.SelectMany(guides => guides).Append(LmMatch).Sum(guide => 1 << (int)guide);
             var pid = PlayerData.Manager.Instance.GetPlayerPid();
             box.RunUntil(() => servers.WithPlayer(pid, static player => player.Belongings.GuideBits) == allGuides);
+        });
+
+    [Fact]
+    public void APlayerWhoFoundAClipAndASkillAloneIsOnlyShownHowToCarryThem() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddSelfTaught(App.DeviceId);
+            box.WalkToLobby();
+            Assert.Equal([UsePowerClip, UsePlayerSkill], GuidesShown(box));
+
+            var characters = PlayerData.Manager.Instance.CharLevel;
+            Assert.Equal(3, characters.GetPowerClipUseByCharType(CharType.hen));
+            Assert.Equal(2, characters.GetPlayerSkillByCharType(CharType.hen));
         });
 
     [Theory]

@@ -43,4 +43,12 @@ internal static class BeginnerShots
 
         void Save(GuideItem guide) => studio.Save($"{count++:00}-{guide.mMode}{guide.index}");
     }
+
+    [Shot]
+    public static void Carrying(Studio studio)
+    {
+        studio.Box.StartServers().AddSelfTaught(App.DeviceId);
+        studio.Box.WalkToLobby();
+        studio.Box.FollowGuides(guide => studio.Save($"{guide.mMode}{guide.index}"));
+    }
 }

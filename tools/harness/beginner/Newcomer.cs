@@ -17,6 +17,22 @@ public static class Newcomer
         return servers;
     }
 
+    /// <summary>Makes the account of a player who has the guides' clip and skill, but carries neither.</summary>
+    public static void AddSelfTaught(this TestServers servers, string deviceId) =>
+        servers.WithPlayer(
+            servers.AddPlayer("zq" + deviceId, "Nugget"),
+            static player =>
+            {
+                const int SunCream = 3;
+                const int ChickenSprint = 2;
+                var owned = player.Belongings;
+                owned.Level.level = 3;
+                owned.AddPieces(DataItem.Instance.GetPowerClipById(SunCream).item.id, 1).Level = 1;
+                owned.Skills.LernSkill(UserSumSkill.skillBook.GetRealSkillID(ChickenSprint, lv: 1));
+                return true;
+            }
+        );
+
     public static void TakeName(this Sandbox box, string name)
     {
         box.RunUntil(() => box.CanTap("NameInput"), what: "the naming");

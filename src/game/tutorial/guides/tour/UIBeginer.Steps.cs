@@ -12,11 +12,7 @@ public sealed partial class UIBeginer
     public List<GuideData> GetGuideData(GuideMode mode) =>
         mode switch
         {
-            // PENDING: drop these two arms once the growth panel and the profile panel have their trees.
-            GuideMode.PowerClipUp
-            or GuideMode.UsePowerClip
-            or GuideMode.CharLevelUp
-            or GuideMode.UsePlayerSkill when Growth.list_group.Count == 0 => [],
+            // PENDING: drop this arm once the profile panel has its tree.
             GuideMode.PlayerRoad when selection.panelPlayerData.Show.Find("Btn_Back") == null => [],
             GuideMode.LmMatch => GuideData_LmMatch(),
             GuideMode.PowerClipUp => GuideData_PowerClipUp(),
