@@ -40,6 +40,8 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
+    public static T AnyOf<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
     /// <summary>A generator of the caller's own, in place of <c>new Random()</c>.</summary>
     public static Random NewGenerator() => new(Range(0, int.MaxValue));
 }

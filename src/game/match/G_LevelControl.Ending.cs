@@ -106,8 +106,9 @@ public sealed partial class G_LevelControl
         if (type == OverType.net)
             return;
 
+        // A muscle can reach an exit on its last run, with no hit points left.
         var ckDeadNum = ckCtrl.Count(chicken =>
-            type == OverType.ckEarly ? !chicken.cIsOut : chicken.HP <= 0 || chicken.myIsUnlink
+            !chicken.cIsOut && (type == OverType.ckEarly || chicken.HP <= 0 || chicken.myIsUnlink)
         );
         var useWin = type == OverType.lose ? LevelEnd.ForcedLoss : LevelEnd.NaturalResult;
         myEndInfo = OwnersResult(ckDeadNum, ownerCtrl.IsChicken && ownerCtrl.cIsOut, useWin);

@@ -39,8 +39,7 @@ public sealed partial class G_LevelControl
 
     public SceneObject CreateOneBox(Vector3 pos, Quaternion rotation, int id)
     {
-        var models = localServer.obj_box;
-        var box = models[Rng.Range(0, models.Length)].Instantiate(pos, rotation, Object).Require<G_SceneBox>();
+        var box = Rng.AnyOf(localServer.obj_box).Instantiate(pos, rotation, Object).Require<G_SceneBox>();
         box.boxId = id;
         list_box.Add(box);
         return box.Object;

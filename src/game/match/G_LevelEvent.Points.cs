@@ -89,7 +89,8 @@ public sealed partial class G_LevelEvent
 
     private void RewardDaring(int index, CharacterCtrl chicken)
     {
-        var isNear = level.lmCtrl is { } hunter && chicken.DistanceTo(hunter) <= closeLmDis;
+        // One that is out of play rides along with whoever it watches, at no risk.
+        var isNear = !chicken.IsOutOfPlay && level.lmCtrl is { } hunter && chicken.DistanceTo(hunter) <= closeLmDis;
         CkCloseLm[index] = isNear ? CkCloseLm[index] + Time.Delta : 0;
         if (CkCloseLm[index] < closeLmUp1)
             return;

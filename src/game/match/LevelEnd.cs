@@ -12,11 +12,10 @@ public sealed class LevelEnd(int lmId, IEnumerable<int> ckId)
     public const int NaturalResult = 0;
     public const int ForcedWin = 1;
 
-    private const int FullHealth = 2;
     private const int MostChickens = 4;
 
-    public PStateInfo lmState = new(lmId, FullHealth);
-    public readonly List<PStateInfo> list_ckState = [.. ckId.Select(id => new PStateInfo(id, FullHealth))];
+    public PStateInfo lmState = new(lmId, MatchRules.Unhurt);
+    public readonly List<PStateInfo> list_ckState = [.. ckId.Select(id => new PStateInfo(id, MatchRules.Unhurt))];
 
     /// <summary>The deaths that the hunter needs, by the number of chickens.</summary>
     public readonly int[] lmWin_ckDead = [0, 1, 1, 2, 3];

@@ -23,6 +23,23 @@ public class SceneUseTests
         Assert.Equal(new(10, 0, 10), tables.GetStartPos(4, 1));
     }
 
+    [Fact]
+    public void Each_bomb_group_lies_at_one_of_its_own_places()
+    {
+        var tables = new SceneUse();
+        Assert.Equal([0, 1, 2, 3], tables.GetBoomPos(2).Select(place => tables.L2_BoomPos.FindIndex(group => group.Contains(place))));
+        Assert.Empty(tables.GetBoomPos(-1));
+    }
+
+    [Theory]
+    [InlineData(CharType.shooter, CharGroupType.ck)]
+    [InlineData(CharType.muscle, CharGroupType.lm)]
+    public void The_bots_complete_one_hunter_and_four_chickens(CharType owner, CharGroupType firstBot) =>
+        Assert.Equal(
+            [firstBot, CharGroupType.ck, CharGroupType.ck, CharGroupType.ck],
+            new SceneUse().GetAiCharType(owner).Select(type => CharGroup.Cheak(type))
+        );
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 2)]

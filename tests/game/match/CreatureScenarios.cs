@@ -15,7 +15,8 @@ public sealed class CreatureScenarios
                 The_dog_follows_runs_a_chicken_down_and_hurts_it_if_it_keeps_still,
                 A_blow_on_the_captive_calls_the_dog_off,
                 A_recall_that_crosses_the_bite_frees_the_captive,
-                A_relinked_dog_goes_on_holding_for_the_time_that_was_left
+                A_relinked_dog_goes_on_holding_for_the_time_that_was_left,
+                A_hold_that_ended_while_the_link_was_down_is_undone
             )
         );
 
@@ -25,6 +26,8 @@ public sealed class CreatureScenarios
             Play(
                 box,
                 A_bird_marks_a_chicken_for_as_long_as_it_lives,
+                A_chicken_stays_marked_until_its_last_bird_dies,
+                An_escaped_chicken_draws_no_bird_and_springs_no_trap,
                 Online_only_the_server_sends_a_bird,
                 A_trap_is_armed_once_it_shows_and_keeps_others_away_until_it_springs,
                 yard => Online_only_armed_traps_count_and_stray_messages_are_ignored(box, yard)
@@ -97,6 +100,18 @@ public sealed class CreatureScenarios
         Assert.Equal(1, yard.WaitUntil(() => !yard.Mate.beHitByDog), 0.1f);
     }
 
+    private static void A_hold_that_ended_while_the_link_was_down_is_undone(Yard yard)
+    {
+        var dog = StartWithDog(yard);
+        SendDog(yard, dog);
+        G_Dog.Relink(new DogData(new DogRelinkInfo { netID = dog.mData.netID }));
+        yard.WaitUntil(() => !yard.Mate.beHitByDog, 0.1f);
+        Assert.False(dog.catchSliderBar.Object.IsActive);
+
+        yard.WaitUntil(() => dog.CanPursuite);
+        SendDog(yard, dog);
+    }
+
     private static void A_bird_marks_a_chicken_for_as_long_as_it_lives(Yard yard)
     {
         yard.Start(hunter);
@@ -111,6 +126,29 @@ public sealed class CreatureScenarios
         yard.WaitUntil(() => !yard.Mate.BirdPursueMe, 40);
         Assert.False(bird.Object.IsActive);
         Assert.InRange(bird.mLocalData.mLife, 45_000, 45_016);
+    }
+
+    private static void A_chicken_stays_marked_until_its_last_bird_dies(Yard yard)
+    {
+        yard.Start(hunter);
+        foreach (var id in (int[])[1, 2])
+            G_Bird.CreatBird(new(Middle, id)).BeginPursue(yard.Mate.NetID);
+        G_Bird.BirdnDeath(new(1));
+        Assert.True(yard.Mate.BirdPursueMe);
+        G_Bird.BirdnDeath(new(2));
+        Assert.False(yard.Mate.BirdPursueMe);
+    }
+
+    private static void An_escaped_chicken_draws_no_bird_and_springs_no_trap(Yard yard)
+    {
+        yard.Start(hunter);
+        yard.PutAhead(yard.Mate, yard.Me, 10);
+        yard.Mate.Net_SetOut();
+        var trap = G_Trap.CreatTrap(new(1, yard.Mate.Object.Position));
+        G_Bird.CreatBirdReq(Middle, null);
+        yard.Wait(6);
+        Assert.Equal(TrapData.Armed, trap.LocalData.state);
+        Assert.False(yard.Mate.BirdPursueMe);
     }
 
     private static void Online_only_the_server_sends_a_bird(Yard yard)

@@ -13,6 +13,8 @@ public sealed class EndingScenarios
             Play(
                 box,
                 Five_gears_open_the_doors_and_the_chickens_escape,
+                A_gear_that_the_doors_blew_up_stays_a_wreck,
+                A_chicken_that_escapes_without_hit_points_is_not_dead,
                 The_hunter_downs_every_chicken,
                 The_last_chicken_holds_out_until_the_doors_open,
                 Time_running_out_neither_ends_the_match_nor_opens_the_doors,
@@ -65,6 +67,34 @@ public sealed class EndingScenarios
         Assert.Equal(new(yard.Me, 35), level.levelEvent.MVP_GetEnd());
         Assert.Equal([18, 19, 21, 28, 31, 34, 37, 40], Quests(yard));
         yard.WaitUntil(() => Pose(yard.Hunter) == "Lose", 2);
+    }
+
+    private static void A_gear_that_the_doors_blew_up_stays_a_wreck(Yard yard)
+    {
+        yard.Start(hen);
+        yard.PutAtGear(yard.Me, 6);
+        yard.Press(0);
+        yard.WaitUntil(() => yard.Gear(6) < 100);
+        for (var gear = 0; gear < 5; gear++)
+            yard.Level.Net_UpdateGearHp(gear, 0);
+
+        yard.Level.Net_UpdateGearHp(5, 80);
+        yard.Wait(1.1f);
+        Assert.All(yard.Level.list_gear, info => Assert.Equal(G_SceneGear.GearState.destroy, info.gear.gearState));
+        yard.Put(yard.Me, Middle);
+        yard.Press(0);
+        Assert.False(yard.Me.IsOpeningGear);
+    }
+
+    private static void A_chicken_that_escapes_without_hit_points_is_not_dead(Yard yard)
+    {
+        yard.Start(muscle);
+        yard.Me.Net_SetCkHP(0, false);
+        yard.Me.ImOut();
+        yard.Mates[0].Net_SetOut();
+        Kill(yard.Mates[1]);
+        Kill(yard.Mates[2]);
+        AssertEnd(yard, OverType.local, "won 10,10,0 25,20,15");
     }
 
     private static void The_hunter_downs_every_chicken(Yard yard)
@@ -153,6 +183,11 @@ public sealed class EndingScenarios
         Assert.Equal(0, yard.Points(yard.Me, 1));
         yard.Wait(0.6f);
         Assert.Equal(1, yard.Points(yard.Me, 1));
+
+        yard.PutBehind(yard.Mate, yard.Hunter);
+        yard.Mate.Net_SetOut();
+        yard.Wait(2.1f);
+        Assert.Equal(0, yard.Points(yard.Mate, 1));
 
         yard.PutAtGear(yard.Me, 0);
         yard.Press(0);

@@ -48,7 +48,8 @@ public sealed class FieldTests
                 A_smashed_barricade_leaves_debris_for_a_while_and_can_be_mended,
                 A_stale_egg_goes_without_tripping_anyone,
                 A_sliding_door_closes_behind_the_last_player,
-                Grass_sways_for_a_runner_and_is_not_drawn_from_afar
+                Grass_sways_for_a_runner_and_is_not_drawn_from_afar,
+                Tall_grass_bends_away_from_whoever_stands_in_it
             )
         );
 
@@ -63,6 +64,37 @@ public sealed class FieldTests
             park.CheakGearPos(1, 0);
             park.SetCar(new Random(1));
             Assert.Equal([0, 1, 2, 4, 5, 6, 7, 8, 9], park.Object.Children.Select(car => car.Position.X).Order());
+        });
+
+    [Fact]
+    public void A_switch_reverses_its_conveyor() =>
+        Sandbox.Run(box =>
+        {
+            var belt = new SceneObject("Belt").Add(new G_TranslateAreaCtrl { MainRadius = 9, PathRadius = 1 });
+            belt.Paths = [.. Enumerable.Range(0, 3).Select(x => new SceneObject { Position = East * 2 * x })];
+            var floor = belt.Object.Add(new G_TranslateAreaMgr { AllAreas = [belt] });
+            var lever = belt.Object.Add(new G_TranslateAreaSwitch { RelateTransAreas = [belt], IsReverse = true });
+            box.Step(1);
+            Assert.Equal(-East, floor.CheckMoveDir(East * 4));
+            lever.HitSwitch();
+            Assert.Equal(East, floor.CheckMoveDir(East * 4));
+            Assert.Equal(Vector3.Zero, floor.CheckMoveDir(East * 6));
+        });
+
+    [Fact]
+    public void A_stage_shows_on_the_map_before_it_begins() =>
+        Sandbox.Run(box =>
+        {
+            var stages = new SceneObject("Stages").Add(new G_StageMgr { Areas = Forty(), AreaMaps = Forty() });
+            box.Step(1);
+            stages.SetNextAreaMark(1 << 31 | 1 << 2);
+            Assert.Equal([2, 31], Shown(stages.AreaMaps));
+            Assert.Empty(Shown(stages.Areas));
+            stages.ActriveAreaMark();
+            Assert.Equal([2, 31], Shown(stages.Areas));
+
+            static SceneObject[] Forty() => [.. Enumerable.Range(0, 40).Select(_ => new SceneObject())];
+            static int[] Shown(SceneObject[] things) => [.. Enumerable.Range(0, 32).Where(i => things[i].IsActive)];
         });
 
     [Fact]
@@ -136,6 +168,20 @@ public sealed class FieldTests
         Assert.False(blade.Enabled);
 
         float Bend() => blade.Material.GetVector(G_HighGrassCtrl.BendValue).Length();
+    }
+
+    private static void Tall_grass_bends_away_from_whoever_stands_in_it(Yard yard)
+    {
+        yard.Start(CharType.hen);
+        var clump = Scenes.Find<G_HideGrassGroupCtrl>()!.Object.Children[0].Clone(Middle + East, Quaternion.Identity);
+        clump.Add(new G_HighGrassCtrl { CheckDis = 3 });
+        yard.Wait(0.1f);
+        Assert.Equal(2, Bend(), 0.01f);
+        yard.PutAhead(yard.Mate, yard.Me, 3.5f);
+        yard.Wait(0.1f);
+        Assert.Equal(1.5f, Bend(), 0.01f);
+
+        float Bend() => clump.Require<MeshRenderer>().Material.GetVector(G_HighGrassCtrl.BendValue).X;
     }
 
     private static IEnumerable<SceneObject> Cars(G_LevelControl level) =>

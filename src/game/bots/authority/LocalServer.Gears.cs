@@ -5,13 +5,11 @@ namespace Plucky.Game;
 // Gears: who opens them, which repair bots mend them, and how fast.
 public sealed partial class LocalServer
 {
-    private const int GearSlots = 7;
-
     /// <summary>Progress per step on top of the usual, so that a lesson does not drag.</summary>
     private const float TutorialOpenBonus = 10;
 
     private readonly Dictionary<CharacterCtrl, float> list_ckOpenGearSpeed = [];
-    private readonly int[] list_repairGearPNum = new int[GearSlots];
+    private readonly int[] list_repairGearPNum = new int[G_LevelControl.GearCount];
     private List<List<CharacterCtrl>> list_openGearPNum = [];
 
     public float GetCKOpenGearSpeed(CharacterCtrl ctrl) => list_ckOpenGearSpeed.GetValueOrDefault(ctrl);

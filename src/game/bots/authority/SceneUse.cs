@@ -20,11 +20,11 @@ public sealed partial class SceneUse
     {
         var slot = group == ChickenGroup ? TakeSlot() : 0;
         var starts = StartsOf(levelIndex);
-        return starts.Count == 0 ? pStartDefault : AnyOf(starts[group == 0 ? 0 : slot + 1]);
+        return starts.Count == 0 ? pStartDefault : Rng.AnyOf(starts[group == 0 ? 0 : slot + 1]);
     }
 
     /// <summary>One position for each of the level's bomb groups.</summary>
-    public List<Vector3> GetBoomPos(int levelIndex) => [.. BombsOf(levelIndex).Select(AnyOf)];
+    public List<Vector3> GetBoomPos(int levelIndex) => [.. BombsOf(levelIndex).Select(Rng.AnyOf)];
 
     /// <summary>Every point of a level where a character may start or a bomb may lie.</summary>
     public IEnumerable<Vector3> FixedPoints(int levelIndex) =>
@@ -39,19 +39,17 @@ public sealed partial class SceneUse
 
     public CharType[] GetAiCharType(CharType ownerChar) =>
         [
-            AnyOf(CharGroup.Cheak(ownerChar) == CharGroupType.ck ? BotHunters : BotChickens),
-            AnyOf(BotChickens),
-            AnyOf(BotChickens),
-            AnyOf(BotChickens),
+            Rng.AnyOf(CharGroup.Cheak(ownerChar) == CharGroupType.ck ? BotHunters : BotChickens),
+            Rng.AnyOf(BotChickens),
+            Rng.AnyOf(BotChickens),
+            Rng.AnyOf(BotChickens),
         ];
-
-    private static T AnyOf<T>(IReadOnlyList<T> choices) => choices[Rng.Range(0, choices.Count)];
 
     private int TakeSlot()
     {
         if (pIndex.Count == 0)
             pIndex.AddRange(Enumerable.Range(0, ChickenSlots));
-        var slot = AnyOf(pIndex);
+        var slot = Rng.AnyOf(pIndex);
         pIndex.Remove(slot);
         return slot;
     }

@@ -58,7 +58,7 @@ public sealed class ServerBirds : IDisposable
         lock (locker)
         {
             creatures.Add(withId(allocID));
-            allocID = (allocID + 1) % int.MaxValue;
+            allocID = Creatures.IdAfter(allocID);
             return creatures[^1];
         }
     }

@@ -5,7 +5,7 @@ public static class DirectMatch
 {
     /// <summary>Sets up a bot match, as a random character when none is given.</summary>
     public static void Prepare(CharType? playAs) =>
-        Prepare([GManager.PlayerInfo.Plain(playAs ?? CharGroup.All[Rng.Range(0, CharGroup.All.Count)], PlayerName())]);
+        Prepare([GManager.PlayerInfo.Plain(playAs ?? Rng.AnyOf(CharGroup.All), PlayerName())]);
 
     /// <param name="players">The player, then as many of the bots as are not to be left to chance.</param>
     public static void Prepare(IEnumerable<GManager.PlayerInfo> players)

@@ -77,7 +77,7 @@ public sealed partial class LocalMatch
 
     private int[] GetRandomPowerClip(int index) =>
         list_powerClipUse[index] is { Count: > 0 } clips && Rng.Value > ClipCarriedRoll
-            ? AnyOf(clips)
+            ? Rng.AnyOf(clips)
             : [PowerClipId.None, 0];
 
     /// <summary>A bot that comes back to a character wears the same skins again.</summary>
@@ -88,12 +88,10 @@ public sealed partial class LocalMatch
         var skins = DataSkin.Instance;
         var slots = cType == CharType.person ? lmSkinUse : ckSkinUse;
         return list_skinUse[index][cType] = [
-            Skin(slots[0], AnyOf(skins.GetSkinByCharType(cType, slots[0], cheakOpen: true))),
+            Skin(slots[0], Rng.AnyOf(skins.GetSkinByCharType(cType, slots[0], cheakOpen: true))),
             Skin(slots[1], Rng.Range(0, skins.GetSkinCountByType(slots[1]))),
         ];
 
         SkinInfoInGame Skin(SkinType slot, int skin) => new((short)cType, (short)slot, (short)skin);
     }
-
-    private static T AnyOf<T>(IReadOnlyList<T> choices) => choices[Rng.Range(0, choices.Count)];
 }

@@ -95,9 +95,9 @@ public sealed partial class LocalMatch
             pools = pools.ConvertAll(pool => Array.FindAll(pool, name => name.All(char.IsAscii)));
         for (var bot = 0; bot < BotCount; bot++)
         {
-            var pool = AnyOf(pools);
+            var pool = Rng.AnyOf(pools);
             pools.Remove(pool);
-            yield return AnyOf(pool);
+            yield return Rng.AnyOf(pool);
         }
     }
 }

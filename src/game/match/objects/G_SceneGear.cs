@@ -14,6 +14,9 @@ public sealed class G_SceneGear : G_SceneBase
     /// <summary>The sparks of a gear that is being worked on.</summary>
     public Particles? fx_fuck;
 
+    /// <summary>It may have hit points left, and bots may still be working on it, but it stays a wreck.</summary>
+    private bool isBlownUp;
+
     public enum GearState
     {
         start,
@@ -30,7 +33,7 @@ public sealed class G_SceneGear : G_SceneBase
             <= HalfOpen => GearState.half,
             _ => GearState.start,
         };
-        if (state == gearState)
+        if (state == gearState || isBlownUp)
             return;
 
         Show(state);
@@ -44,6 +47,8 @@ public sealed class G_SceneGear : G_SceneBase
         if (gearState == GearState.destroy)
             return;
         SetGearState(0);
+        isBlownUp = true;
+        localPlayerIsIn = false;
         DataEffect.Instance.CreateSceneEffect(Object, EffectScene.gearBomb, true);
     }
 

@@ -85,6 +85,9 @@ public sealed partial class G_Bird
         allocID = 0;
     }
 
+    private static bool AnyBirdPursues(CharacterCtrl chicken) =>
+        allBirds.Values.Any(bird => bird.state == BirdData.Pursuing && bird.pursueCK == chicken);
+
     private static G_Bird Spawn(int id)
     {
         var kit = Creatures.HuntersKit;

@@ -33,7 +33,8 @@ public sealed partial class G_Bird : Component
     public void OnDeath()
     {
         state = BirdData.Dying;
-        pursueCK.OrNull()?.BeLook_Bird(false);
+        if (pursueCK.Exists() && !AnyBirdPursues(pursueCK))
+            pursueCK.BeLook_Bird(false);
         Object.SetActive(false);
         Log.Info($"bird Death:{netID}");
     }

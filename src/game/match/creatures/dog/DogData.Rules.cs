@@ -3,14 +3,12 @@ namespace Plucky.Game;
 // Stamina, the pursuit, the capture and the ways in which they end.
 public sealed partial class DogData
 {
-    private const int HealthyHp = 2;
-
     public event Action<DogPursuitInfo>? beginPursuitEvent;
     public event Action<DogCaptureInfo>? beginCaptureEvent;
     public event Action<DogBackInfo>? beginBackingEvent;
     public event Action<DogBeAtkInfo>? beAtkEvent;
 
-    private bool CaptiveIsHealthy => GetPlayerHP(captureTarget) >= HealthyHp;
+    private bool CaptiveIsHealthy => GetPlayerHP(captureTarget) >= MatchRules.Unhurt;
 
     public void OnTick(long ms)
     {

@@ -5,7 +5,6 @@ public sealed partial class G_Dog
 {
     private const float PursuitStoppingDistance = 1;
     private const float AttackRunSpeedFactor = 2;
-    private const int BittenHp = 1;
 
     /// <summary>By the reasons of <see cref="DogBackInfo"/>.</summary>
     private static readonly string[] ReturnLines =
@@ -38,6 +37,12 @@ public sealed partial class G_Dog
     private void ReplayRelinkedState()
     {
         bRelink = false;
+
+        // A capture may have ended while the link was down, and its return will never be heard.
+        LetGo();
+        ShowBars(isHolding: false);
+        canCapture = mData.state == DogData.Following || mData.pursuitPlayer != DogData.Nobody;
+
         if (mData is { state: DogData.Pursuing, pursuitPlayer: DogData.Nobody })
             QueueCapture(new() { netID = mData.netID, targetPlayer = mData.capturePlayer });
         else if (mData.state == DogData.Capturing)
@@ -137,6 +142,6 @@ public sealed partial class G_Dog
         // Whatever the reason: a recall can cross the bite on the wire, and must not leave the captive held for good.
         LetGo();
         if (info.reason is DogBackInfo.NoStruggle or DogBackInfo.DirectDamage)
-            mCapture.OrNull()?.Net_SetCkHP(BittenHp, false);
+            mCapture.OrNull()?.Net_SetCkHP(MatchRules.Hurt, false);
     }
 }
