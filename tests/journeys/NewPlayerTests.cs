@@ -12,7 +12,7 @@ public class NewPlayerTests
     [
         [OpenBox0, PowerClipUp, UsePowerClip],
         [OpenBox1, CharLevelUp],
-        [], // PENDING: PlayerRoad and UsePlayerSkill, once the profile panel has its tree.
+        [PlayerRoad, UsePlayerSkill],
         [FriendAdd],
     ];
 

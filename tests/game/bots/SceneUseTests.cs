@@ -27,7 +27,10 @@ public class SceneUseTests
     public void Each_bomb_group_lies_at_one_of_its_own_places()
     {
         var tables = new SceneUse();
-        Assert.Equal([0, 1, 2, 3], tables.GetBoomPos(2).Select(place => tables.L2_BoomPos.FindIndex(group => group.Contains(place))));
+        Assert.Equal(
+            [0, 1, 2, 3],
+            tables.GetBoomPos(2).Select(place => tables.L2_BoomPos.FindIndex(group => group.Contains(place)))
+        );
         Assert.Empty(tables.GetBoomPos(-1));
     }
 

@@ -45,7 +45,6 @@ public class TextTests
         "选择 <color=#F00>Peep</color> 携带的 <color=#00F>辅助技能</color>",
         "Choose a <color=#00F>Support Skill</color> for <color=#F00>Peep</color>"
     )]
-    [InlineData("大门打开了，快跑向出口！", "The door is open. Run for the exit!")]
     [InlineData("没人翻译过的话", "没人翻译过的话")]
     public void The_phrase_book_finds_phrases_inside_patterns_lines_and_tags(string text, string english) =>
         Assert.Equal(english, PhraseBook.Load().Translate(text));

@@ -102,7 +102,10 @@ public class InMatchLinkTests
         Assert.Same(me, mate.otherHelpOne);
         server.Says(FinishHelpRes, rescue.FinishBytes(1));
 
-        server.Says((FinishSuperOpenGearRes, new SuperOpenGearInfo(9, 2, 0, true, 2).FinishBytes()), (GearFinishRes, [2]));
+        server.Says(
+            (FinishSuperOpenGearRes, new SuperOpenGearInfo(9, 2, 0, true, 2).FinishBytes()),
+            (GearFinishRes, [2])
+        );
         GameLoop.Step();
         Assert.Equal((1, 0), (mate.HP, Level.list_gear[2].hp));
     }
@@ -145,7 +148,19 @@ public class InMatchLinkTests
     private static void RandomAndCutOffMessagesAreSurvived(Sandbox box, PuppetMatchServer server)
     {
         // These move the link out of the match by their type alone, or are the lobby's.
-        FMsgType[] ending = [AFKRes, GameRoomClosed, GameSettle, ItemReleaseRes, GameStart, SelectionReconnectRes, PlayerEnterRoom, ClientMatchRes, GetIDReq, ServerAsk];
+        FMsgType[] ending =
+        [
+            AFKRes,
+            GameRoomClosed,
+            GameSettle,
+            ItemReleaseRes,
+            GameStart,
+            SelectionReconnectRes,
+            PlayerEnterRoom,
+            ClientMatchRes,
+            GetIDReq,
+            ServerAsk,
+        ];
         var types = Enum.GetValues<FMsgType>().Except(ending).Where(type => !$"{type}".Contains("Cus")).ToArray();
         box.AllowError("why can't find Player");
         box.AllowError("list_sniperComponent range");
@@ -161,7 +176,9 @@ public class InMatchLinkTests
     /// <summary>Mostly small numbers and real ids, so that a message gets past its first look-up.</summary>
     private static byte[] Nonsense(Random random)
     {
-        var words = Enumerable.Range(0, 8).Select(_ => random.Next(4) == 0 ? (int)random.NextInt64() : random.Next(-1, 10));
+        var words = Enumerable
+            .Range(0, 8)
+            .Select(_ => random.Next(4) == 0 ? (int)random.NextInt64() : random.Next(-1, 10));
         return new PayloadWriter().Each(words, (to, word) => to.Int32(word)).ToArray()[..random.Next(33)];
     }
 
@@ -174,14 +191,24 @@ public class InMatchLinkTests
         Resources.Register(YardLayout.SceneName, () => new AiMapWriter(layout).Write());
         DirectMatch.Prepare(CharType.hen);
         GManager.Instance.runType = GameRunType.net;
-        GManager.Instance.list_players = [.. new[] { CharType.hen, CharType.person, CharType.time }.Select((type, index) => Yard.Player(type) with { netId = 7 + index })];
+        GManager.Instance.list_players =
+        [
+            .. new[] { CharType.hen, CharType.person, CharType.time }.Select(
+                (type, index) => Yard.Player(type) with { netId = 7 + index }
+            ),
+        ];
 
         server.Link = new SceneObject("Link").Add(new FNetworkCtrl { GameSceneName = YardLayout.SceneName });
         box.Step();
         server.Link.MatchConnect();
         server.Greets();
         server.Hears(ClientMatchReq);
-        (int, Vector3)[] players = [(7, Yard.Middle), (8, Yard.Middle + Vector3.Right * 12), (9, Yard.Middle + Vector3.Right * 2)];
+        (int, Vector3)[] players =
+        [
+            (7, Yard.Middle),
+            (8, Yard.Middle + Vector3.Right * 12),
+            (9, Yard.Middle + Vector3.Right * 2),
+        ];
         server.Says(GameStart, new GameStartInfo(players, SceneId: 1, Stamp: 0, Bombs: [], Gears: []).ToBytes());
         box.RunUntil(() => server.Link.State == LinkState.InGame);
         return server;

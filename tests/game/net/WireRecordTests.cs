@@ -26,13 +26,33 @@ public class WireRecordTests
         Check(new HealResInfo(1, 2, 0, 40), $"{One} {Two} 28", HealResInfo.ReadStop, r => r.StopBytes());
         Check(new ExecutionInfo(1, 2, 50), $"{One} {Two} {Fifty}", ExecutionInfo.ReadStart, r => r.StartBytes());
         Check(new ExecutionInfo(0, 2, 50), $"{Two} {Fifty}", ExecutionInfo.ReadUpdate, r => r.UpdateBytes());
-        Check(new HelpChickenInfo(1, 2, CkHelpType.onHong, 1000), $"{One} {Two} 01 {Stamp}", HelpChickenInfo.ReadStart, r => r.StartBytes());
-        Check((new HelpChickenInfo(1, 2, CkHelpType.onFloor), (byte)2), $"{One} {Two} 00 02", HelpChickenInfo.ReadFinish, r => r.Item1.FinishBytes(r.Item2));
+        Check(
+            new HelpChickenInfo(1, 2, CkHelpType.onHong, 1000),
+            $"{One} {Two} 01 {Stamp}",
+            HelpChickenInfo.ReadStart,
+            r => r.StartBytes()
+        );
+        Check(
+            (new HelpChickenInfo(1, 2, CkHelpType.onFloor), (byte)2),
+            $"{One} {Two} 00 02",
+            HelpChickenInfo.ReadFinish,
+            r => r.Item1.FinishBytes(r.Item2)
+        );
         Check(new GearInfo(1, 1000, 3, 5), $"{One} {Stamp} 03 05", GearInfo.ReadStart, r => r.StartBytes());
         Check(new GearInfo(1, 0, 0, 5), $"{One} 05", GearInfo.ReadCancel, r => r.CancelBytes());
         Check(new GearProgress(5, 50), $"05 {Fifty}", GearProgress.Read, r => r.ToBytes());
-        Check(new SuperOpenGearInfo(1, 2, 1000), $"{One} {Two} {Stamp}", SuperOpenGearInfo.ReadStart, r => r.StartBytes());
-        Check(new SuperOpenGearInfo(1, 2, 0, true, 50), $"{One} {Two} 01 {Fifty}", SuperOpenGearInfo.ReadFinish, r => r.FinishBytes());
+        Check(
+            new SuperOpenGearInfo(1, 2, 1000),
+            $"{One} {Two} {Stamp}",
+            SuperOpenGearInfo.ReadStart,
+            r => r.StartBytes()
+        );
+        Check(
+            new SuperOpenGearInfo(1, 2, 0, true, 50),
+            $"{One} {Two} 01 {Fifty}",
+            SuperOpenGearInfo.ReadFinish,
+            r => r.FinishBytes()
+        );
         Check(new RepairObsInfo(1, 2, 1000), $"{One} {Two} {Stamp}", RepairObsInfo.ReadStart, r => r.StartBytes());
         Check(new RepairObsInfo(1, 2, 0, true), $"{One} {Two} 01", RepairObsInfo.ReadFinish, r => r.FinishBytes());
         Check(new BirdOrTrapPlace(1, There), $"{One} {Point}", BirdOrTrapPlace.Read, r => r.ToBytes());
@@ -40,10 +60,20 @@ public class WireRecordTests
         Check(new TrapCatch(1, 2, 1), $"{One} {Two} 01", TrapCatch.Read, r => r.ToBytes());
         Check(new BombDrop(1, 2, There), $"{One} {Two} {HalfPoint}", BombDrop.Read, r => r.ToBytes());
         Check(new BombGroupUse(1, 3, 1000), $"{One} 03 {Stamp}", BombGroupUse.Read, r => r.ToBytes());
-        Check(new BombBlast(BombBlast.None, 1, 2, 50), $"FFFFFFFF {One} {Two} {Fifty}", BombBlast.Read, r => r.ToBytes());
+        Check(
+            new BombBlast(BombBlast.None, 1, 2, 50),
+            $"FFFFFFFF {One} {Two} {Fifty}",
+            BombBlast.Read,
+            r => r.ToBytes()
+        );
         Check<CharRecord?>(new(1, 2, There, 2, 1), $"01 {Two} {Point} 02 01", CharRecord.Read, r => r!.Value.ToBytes());
         Check(State, Standing, PlayerState.Read, r => PlayerState.Write(new(), r));
-        Check(new DogMovingInfo { Pos = There, Dir = new(0, 90, 0) }, $"{HalfPoint} A055", DogMovingInfo.Read, r => r.ToBytes());
+        Check(
+            new DogMovingInfo { Pos = There, Dir = new(0, 90, 0) },
+            $"{HalfPoint} A055",
+            DogMovingInfo.Read,
+            r => r.ToBytes()
+        );
 
         Assert.Equal(-1, EggInfo.Read(Reader($"{One} {Stamp} {Point}")).EggId);
         Assert.Null(CharRecord.Read(Reader("00")));
@@ -52,9 +82,28 @@ public class WireRecordTests
     [Fact]
     public void TheDogsRecordsReadAndWriteTheirBytes()
     {
-        CheckDog(new DogCreatInfo { ownerPlayer = 2, spd = 50, pt = [1.5f, -2], abilityFlag = 7, skinIdx = 3 }, $"{Two} {Fifty} {Point} 07 03");
+        CheckDog(
+            new DogCreatInfo
+            {
+                ownerPlayer = 2,
+                spd = 50,
+                pt = [1.5f, -2],
+                abilityFlag = 7,
+                skinIdx = 3,
+            },
+            $"{Two} {Fifty} {Point} 07 03"
+        );
         CheckDog(new DogPursuitInfo { targetPlayer = 2, pt = [1.5f, -2] }, $"{Two} {HalfPoint}");
-        CheckDog(new DogCaptureInfo { targetPlayer = 2, captureDt = 50, ckHpOncapture = 1, atkState = 1 }, $"{Two} {Fifty} {One} 01");
+        CheckDog(
+            new DogCaptureInfo
+            {
+                targetPlayer = 2,
+                captureDt = 50,
+                ckHpOncapture = 1,
+                atkState = 1,
+            },
+            $"{Two} {Fifty} {One} 01"
+        );
         CheckDog(new DogBackInfo { reason = 2 }, Two);
         CheckDog(new DogBeAtkInfo { captureDT = 1.5f, damage = -2 }, Point);
 
@@ -77,7 +126,24 @@ public class WireRecordTests
             Assert.Equivalent
         );
         Check(
-            new GameSettlement(new() { NetID = 1, Coin = 1000, MVPPoint = 1.5f, BehaviorPoint = -2 }, [], [new() { NetID = 2, Coin = 1, MVPPoint = 50 }]),
+            new GameSettlement(
+                new()
+                {
+                    NetID = 1,
+                    Coin = 1000,
+                    MVPPoint = 1.5f,
+                    BehaviorPoint = -2,
+                },
+                [],
+                [
+                    new()
+                    {
+                        NetID = 2,
+                        Coin = 1,
+                        MVPPoint = 50,
+                    },
+                ]
+            ),
             $"{One} {Stamp} {Point} 00000000 {One} {Two} {One} {Fifty} 00000000",
             GameSettlement.Read,
             r => r.ToBytes(),
@@ -103,9 +169,34 @@ public class WireRecordTests
         Assert.Equal(1 | 1L << 34, map.GoneBoxes);
         Assert.Equal((new Vector3(1.5f, 90, -2), 50), (map.Gears[0].Place, map.Gears[0].Value));
         Assert.Equal(new(netId: 3, gearId: 0, There, hp: 30), Assert.Single(map.Gears[0].Bots));
-        Assert.Equal((2, new BirdRelinkInfo(1, 0, There, 2), new NetTrapInfo(2, There)), (map.BrokenObstacles[0], map.Birds[0], map.Traps[0]));
-        Assert.True(map.Dog is { netID: 9, ownerPlayer: 1, pursuitPlayer: -1, capturePlayer: 2, state: 2, pt: [1.5f, -2], hp: 50, captrueDt: 1.5f, skinIdx: 3 });
-        Assert.True(map is { Snares: [(1, 0, 2)], Charges: (2, 1000), BirdCharges: null, SkillTimes: (1, 2), Bombs: [{ BoxID: 2, ActivatedTime: 1000 }] });
+        Assert.Equal(
+            (2, new BirdRelinkInfo(1, 0, There, 2), new NetTrapInfo(2, There)),
+            (map.BrokenObstacles[0], map.Birds[0], map.Traps[0])
+        );
+        Assert.True(
+            map.Dog
+                is {
+                    netID: 9,
+                    ownerPlayer: 1,
+                    pursuitPlayer: -1,
+                    capturePlayer: 2,
+                    state: 2,
+                    pt: [1.5f, -2],
+                    hp: 50,
+                    captrueDt: 1.5f,
+                    skinIdx: 3
+                }
+        );
+        Assert.True(
+            map
+                is {
+                    Snares: [(1, 0, 2)],
+                    Charges: (2, 1000),
+                    BirdCharges: null,
+                    SkillTimes: (1, 2),
+                    Bombs: [{ BoxID: 2, ActivatedTime: 1000 }]
+                }
+        );
         Assert.Equal(bytes, map.ToBytes());
     }
 
@@ -113,14 +204,31 @@ public class WireRecordTests
     public void TheMapSkipsWhatIsNoMoreAndMayEndEarly()
     {
         var map = MapState.Read(Reader($"0000000000000000 00 00 01 02 01 01 00 00 09 01 03 {Stamp}"));
-        Assert.True(map is { Birds: [], Traps: [], Dog: null, Charges: null, BirdCharges: (3, 1000), SkillTimes: null, Bombs: null });
+        Assert.True(
+            map
+                is {
+                    Birds: [],
+                    Traps: [],
+                    Dog: null,
+                    Charges: null,
+                    BirdCharges: (3, 1000),
+                    SkillTimes: null,
+                    Bombs: null
+                }
+        );
     }
 
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 
     private static PayloadReader Reader(string hex) => new(Bytes(hex));
 
-    private static void Check<T>(T record, string hex, Func<PayloadReader, T> read, Func<T, byte[]> write, Action<object?, object?, bool>? isEqual = null)
+    private static void Check<T>(
+        T record,
+        string hex,
+        Func<PayloadReader, T> read,
+        Func<T, byte[]> write,
+        Action<object?, object?, bool>? isEqual = null
+    )
     {
         Assert.Equal(Bytes(hex), write(record));
         if (isEqual is null)

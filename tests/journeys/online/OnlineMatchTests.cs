@@ -32,7 +32,10 @@ public class OnlineMatchTests
                 party.Until(() => party.Level.gameState == G_LevelControl.GameState.over);
                 int[] earned = [20, 70, 70, 70, 55];
                 var result = party.Level.myEndInfo;
-                Assert.Equal((party.Seat > 0, 1, earned[party.Seat]), (result.isWin, result.ckDeadNum, result.coin.Sum()));
+                Assert.Equal(
+                    (party.Seat > 0, 1, earned[party.Seat]),
+                    (result.isWin, result.ckDeadNum, result.coin.Sum())
+                );
 
                 party.LeaveMatch();
                 Assert.Equal(coins + earned[party.Seat], Profile.GetCoin());
@@ -56,7 +59,10 @@ public class OnlineMatchTests
 
         var usualStep = runner.speed * GameLoop.FrameSeconds;
         Assert.Equal(1.5f * runner.speed, trail[^1] - trail[0], 0.3f);
-        Assert.All(trail.Zip(trail.Skip(1), (from, to) => to - from).Take(85).Skip(15), step => Assert.InRange(step, 0, 2.1f * usualStep));
+        Assert.All(
+            trail.Zip(trail.Skip(1), (from, to) => to - from).Take(85).Skip(15),
+            step => Assert.InRange(step, 0, 2.1f * usualStep)
+        );
         party.Usher([.. party.Cast.Skip(1)]);
     }
 

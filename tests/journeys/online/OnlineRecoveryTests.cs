@@ -51,7 +51,12 @@ public class OnlineRecoveryTests
             party.Hunter,
             () =>
             {
-                party.Hunter.Net_OnMyActiveAsh!(party.Hunter, CharacterCtrl.AshType, SpentSnare, CharacterCtrl.AshSprung);
+                party.Hunter.Net_OnMyActiveAsh!(
+                    party.Hunter,
+                    CharacterCtrl.AshType,
+                    SpentSnare,
+                    CharacterCtrl.AshSprung
+                );
                 party.Hunter.Net_OnAttackObs!(party.Hunter, 0, CharacterCtrl.ObstacleDamage);
                 party.Hunter.Net_OnAttackBox!(party.Hunter, BrokenBox);
             }
@@ -62,7 +67,9 @@ public class OnlineRecoveryTests
         party.As(absent, () => Assert.Equal((2, true), (mate.HP, trap.Object.IsActive)));
 
         party.Until(() => party.Gear(OpenedGear) < 100 && !absent.myIsUnlink, withinSeconds: 5);
-        party.Until(() => mate is { HP: 1, IsOpeningGear: true } && !trap.Object.IsActive && !Panel_NetError.Instance!.IsOpen);
+        party.Until(() =>
+            mate is { HP: 1, IsOpeningGear: true } && !trap.Object.IsActive && !Panel_NetError.Instance!.IsOpen
+        );
         AssertField(party);
         Assert.NotNull(absent.childBox);
         Assert.False(absent.lmFootEgg);
@@ -102,7 +109,10 @@ public class OnlineRecoveryTests
     {
         var level = party.Level;
         Assert.InRange(party.Gear(OpenedGear), 80, 99);
-        Assert.Equal((G_SceneAsh.State.over, G_SceneAsh.State.active), (level.list_ash[SpentSnare].state, level.list_ash[ArmedSnare].state));
+        Assert.Equal(
+            (G_SceneAsh.State.over, G_SceneAsh.State.active),
+            (level.list_ash[SpentSnare].state, level.list_ash[ArmedSnare].state)
+        );
         Assert.Equal((0, 100), (level.list_obs[0].hp, level.list_obs[1].hp));
         Assert.Null(level.list_box[BrokenBox]);
         Assert.Equal(4, level.boomManager.dic_boomGroup.Count);

@@ -13,9 +13,24 @@ public class OnlineSkillTests
             characterLevel: 4,
             party =>
             {
-                Match(party, [(person, LMSpdUp), (hen, CKSpdUp), (scout, CKScout)], BurstsAndReveals, Eggs, Boxes, Snares, Bombs);
+                Match(
+                    party,
+                    [(person, LMSpdUp), (hen, CKSpdUp), (scout, CKScout)],
+                    BurstsAndReveals,
+                    Eggs,
+                    Boxes,
+                    Snares,
+                    Bombs
+                );
                 Match(party, [(hunter, LMScout), (time, CKHealth), (cure, null)], TrapsAndRewinds, Healing, Birds);
-                Match(party, [(shooter, GearRepair), (engineer, null), (copy, null)], Shots, TheDog, ChargedOpenings, Barricades);
+                Match(
+                    party,
+                    [(shooter, GearRepair), (engineer, null), (copy, null)],
+                    Shots,
+                    TheDog,
+                    ChargedOpenings,
+                    Barricades
+                );
                 Match(party, [(repairman, null), (muscle, null), (hen, null)], RepairBots, Charges, RideAndLastRun);
                 Assert.DoesNotContain(party.Box.Logged, line => line.Message.Contains("Exception"));
             }
@@ -37,7 +52,8 @@ public class OnlineSkillTests
         party.EndMatch();
     }
 
-    private static void UsePlayerSkill(Party party, CharacterCtrl character) => party.As(character, () => character.playerSkill!.StartSpell());
+    private static void UsePlayerSkill(Party party, CharacterCtrl character) =>
+        party.As(character, () => character.playerSkill!.StartSpell());
 
     private static bool MapShowsHunter(Party party) => party.Level.uiLevel.IsRoutineRunning("ShowLmDelay");
 
@@ -48,7 +64,10 @@ public class OnlineSkillTests
         party.Walk(person, Staging.East, seconds: 0.5f);
         party.Until(() => person.Object.Position.X > party.Clearing.X + 8);
         party.Press(person, 3);
-        party.As(person, () => party.Box.RunUntil(() => party.Level.uiLevel.uiMap.allCkShow && person.skill3Time > 0, 1));
+        party.As(
+            person,
+            () => party.Box.RunUntil(() => party.Level.uiLevel.uiMap.allCkShow && person.skill3Time > 0, 1)
+        );
 
         party.Press(scout, 1);
         party.Until(() => person.isOwner || MapShowsHunter(party));
@@ -244,7 +263,10 @@ public class OnlineSkillTests
         party.Put(hen, bot.Object.Position);
         party.Press(hen, 0);
         party.Until(() => hen.cIsDesRepair == 1);
-        party.Until(() => bot.repairInfo.state == G_Repair.RepairState.destroy && hen.cIsDesRepair == 0, withinSeconds: 9);
+        party.Until(
+            () => bot.repairInfo.state == G_Repair.RepairState.destroy && hen.cIsDesRepair == 0,
+            withinSeconds: 9
+        );
     }
 
     private static void Charges(Party party, CharacterCtrl _, CharacterCtrl hen)

@@ -29,7 +29,10 @@ internal static class Staging
             character.Object.Rotation = character.rotate = Quaternion.Facing(East);
             // Long enough for the server to hear of it, and to tell the others.
             party.Wait(0.3f);
-            character.NetWarpPostion(character.isOwner ? character.Object.Position : character.romateTargetV3, toPos: true);
+            character.NetWarpPostion(
+                character.isOwner ? character.Object.Position : character.romateTargetV3,
+                toPos: true
+            );
             party.Meet();
         }
 
@@ -56,8 +59,17 @@ internal static class Staging
                 character,
                 () =>
                 {
-                    party.Box.RunUntil(() => character.GetSkillTime(slot) <= 0 && character.lmState == CharacterCtrl.LmState.no, 60);
-                    Action[] buttons = [character.UseSkill0, character.UseSkill1, character.UseSkill2, character.UseSkill3];
+                    party.Box.RunUntil(
+                        () => character.GetSkillTime(slot) <= 0 && character.lmState == CharacterCtrl.LmState.no,
+                        60
+                    );
+                    Action[] buttons =
+                    [
+                        character.UseSkill0,
+                        character.UseSkill1,
+                        character.UseSkill2,
+                        character.UseSkill3,
+                    ];
                     buttons[slot]();
                 }
             );
@@ -124,9 +136,10 @@ internal static class Staging
             .. level.CarSlots,
             .. level.BoxRows,
         ];
-        var taken = Grid(level.Bounds, 1).Where(point => Array.Exists(things, thing => Widened(thing).Contains(point))).ToHashSet();
-        return Found[level] =
-        [
+        var taken = Grid(level.Bounds, 1)
+            .Where(point => Array.Exists(things, thing => Widened(thing).Contains(point)))
+            .ToHashSet();
+        return Found[level] = [
             .. Grid(level.Bounds with { Size = level.Bounds.Size - ClearingSize }, 2)
                 .Where(center => !Grid(new Footprint(center, ClearingSize), 1).Any(taken.Contains))
                 .Select(center => center.OnGround() - East * (ClearingSize.X / 2 - 2)),

@@ -24,7 +24,8 @@ internal sealed class BarePlayer : IDisposable
 
     public int Pid { get; }
 
-    public void Send(FMsgType type, byte[] payload) => transport.SendAsync(Frame.Serialize2(new Frame((int)type, payload)));
+    public void Send(FMsgType type, byte[] payload) =>
+        transport.SendAsync(Frame.Serialize2(new Frame((int)type, payload)));
 
     /// <summary>Returns once the server has handled it.</summary>
     public void Say(FMsgType type, byte[]? payload = null)
@@ -37,12 +38,16 @@ internal sealed class BarePlayer : IDisposable
     public PayloadReader[] Heard(FMsgType type)
     {
         CatchUp();
-        PayloadReader[] heard = [.. unread.Where(frame => frame.InnerType == (int)type).Select(frame => new PayloadReader(frame.Data))];
+        PayloadReader[] heard =
+        [
+            .. unread.Where(frame => frame.InnerType == (int)type).Select(frame => new PayloadReader(frame.Data)),
+        ];
         unread.RemoveAll(frame => frame.InnerType == (int)type);
         return heard;
     }
 
-    public void Stand(Vector3 position) => Say(FMsgType.PlayerMoveReq, new MoveReport(position, Vector3.Zero).ToBytes());
+    public void Stand(Vector3 position) =>
+        Say(FMsgType.PlayerMoveReq, new MoveReport(position, Vector3.Zero).ToBytes());
 
     public bool IsCutOff() => SpinWait.SpinUntil(() => transport.HasEnded, Patience);
 

@@ -57,7 +57,10 @@ public sealed class MatchServerTests : IDisposable
         Pass(2);
         var found = Assert.Single(chickens[4].Heard(ClientConfirmRes));
         found.Int32();
-        Assert.Equal([second.Pid, chickens[4].Pid], found.Counted(player => (Id: player.Int32(), MatchRequest.Read(player)).Id));
+        Assert.Equal(
+            [second.Pid, chickens[4].Pid],
+            found.Counted(player => (Id: player.Int32(), MatchRequest.Read(player)).Id)
+        );
 
         hunter.Say(IAmConfirm);
         Pass(10);
@@ -92,7 +95,10 @@ public sealed class MatchServerTests : IDisposable
         chicken.Say(OrvelAttackReq, swing);
         chicken.Stand(wall.At(0, -0.8f).OnGround());
         hunter.Say(OrvelAttackReq, swing);
-        Assert.Equal([new(hunter.Pid, 0, 0), new(hunter.Pid, chicken.Pid, 1)], chicken.Heard(OrvelAttackRes).Select(PlayerHurtInfo.Read));
+        Assert.Equal(
+            [new(hunter.Pid, 0, 0), new(hunter.Pid, chicken.Pid, 1)],
+            chicken.Heard(OrvelAttackRes).Select(PlayerHurtInfo.Read)
+        );
 
         hunter.Say(GetInTheBoxReq, new PlayerTarget(chicken.Pid, 3).ToBytes());
         chicken.Say(GetInTheBoxReq, new PlayerTarget(hunter.Pid, 4).ToBytes());
@@ -125,7 +131,10 @@ public sealed class MatchServerTests : IDisposable
         Pass(75);
         Assert.Equal((1, 0), (chicken.Heard(PlayerOffline).Length, chicken.Heard(GameSettle).Length));
         Pass(10);
-        Assert.Equal(chicken.Pid, Assert.Single(GameSettlement.Read(Assert.Single(chicken.Heard(GameSettle))).Escaped).NetID);
+        Assert.Equal(
+            chicken.Pid,
+            Assert.Single(GameSettlement.Read(Assert.Single(chicken.Heard(GameSettle))).Escaped).NetID
+        );
 
         hunter = Rejoin(hunter);
         hunter.Say(SelectionReconnectReq, new PayloadWriter().Int32(roomId));
@@ -167,7 +176,9 @@ public sealed class MatchServerTests : IDisposable
     /// <summary>Mostly small numbers, so that a message gets past its first check.</summary>
     private static byte[] Nonsense(Random random)
     {
-        var words = Enumerable.Range(0, 6).Select(_ => random.Next(4) == 0 ? (int)random.NextInt64() : random.Next(-1, 15));
+        var words = Enumerable
+            .Range(0, 6)
+            .Select(_ => random.Next(4) == 0 ? (int)random.NextInt64() : random.Next(-1, 15));
         return new PayloadWriter().Each(words, (to, word) => to.Int32(word)).ToArray()[..random.Next(25)];
     }
 

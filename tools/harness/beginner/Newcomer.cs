@@ -51,9 +51,15 @@ public static class Newcomer
         box.LeaveEndPanel();
     }
 
-    /// <summary>From the main screen through a match as the hunter, and back.</summary>
+    /// <summary>From wherever the guides ended, through a match as the hunter, and back.</summary>
     public static void PlayAnotherMatch(this Sandbox box)
     {
+        for (var page = 0; page < 2 && box.CanTap("Btn_Back"); page++)
+        {
+            box.Tap("Btn_Back");
+            box.RunFor(0.5f);
+        }
+
         box.SearchAs(CharGroupType.lm);
         box.AcceptMatch();
         box.TapWhenReady(RoadToMatch.ReadyButton);

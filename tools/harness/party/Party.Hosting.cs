@@ -17,7 +17,9 @@ public sealed partial class Party
         using var serverData = new TempFolder();
         var clock = new FakeTimeProvider(Sandbox.StartDate);
         using var servers = new TestServers(new ServerOptions(serverData.Path), clock);
-        servers.Do(static servers => servers.Account.Settings = servers.Account.Settings with { SecondsUntilBots = SecondsUntilBots });
+        servers.Do(static servers =>
+            servers.Account.Settings = servers.Account.Settings with { SecondsUntilBots = SecondsUntilBots }
+        );
         for (var seat = 0; seat < players; seat++)
             AddAccount(servers, seat, characterLevel);
 
@@ -68,7 +70,14 @@ public sealed partial class Party
     }
 
     /// <returns>Whether the game restarts.</returns>
-    private static bool RunGame(int seat, Lockstep lockstep, ServerAddress address, TempFolder data, Action<Party> script, bool dismissesPopUps) =>
+    private static bool RunGame(
+        int seat,
+        Lockstep lockstep,
+        ServerAddress address,
+        TempFolder data,
+        Action<Party> script,
+        bool dismissesPopUps
+    ) =>
         Sandbox.Get(
             box =>
             {

@@ -26,7 +26,8 @@ public sealed partial class Party
         AwaitMatch();
     }
 
-    public void AwaitMatch() => Until(() => G_LevelControl.Instance is { IsInit: true } && Link.State == LinkState.InGame, withinSeconds: 20);
+    public void AwaitMatch() =>
+        Until(() => G_LevelControl.Instance is { IsInit: true } && Link.State == LinkState.InGame, withinSeconds: 20);
 
     /// <summary>From the settlement to the first frame of the lobby.</summary>
     public void LeaveMatch()

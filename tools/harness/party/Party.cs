@@ -41,7 +41,11 @@ public sealed partial class Party
     }
 
     /// <summary>Returns once the condition has held on every device.</summary>
-    public void Until(Func<bool> condition, float withinSeconds = 3, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition,
+        float withinSeconds = 3,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         Box.RunUntil(condition, withinSeconds, what);
         Meet();

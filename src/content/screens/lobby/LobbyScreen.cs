@@ -58,8 +58,4 @@ internal static class LobbyScreen
             SharedPanels.NetRelink(),
             SharedPanels.Delay(),
         ];
-
-    // PENDING: a tree of its own for each panel that is made here.
-    private static Node Pending<T>(string name)
-        where T : UIPanel => Dialog<T>(name, title: null, CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()));
 }

@@ -7,13 +7,10 @@ namespace Plucky.Game;
 public sealed partial class UIBeginer
 {
     private const int NoClip = -1;
-    private const int LevelRoadTab = 1;
 
     public List<GuideData> GetGuideData(GuideMode mode) =>
         mode switch
         {
-            // PENDING: drop this arm once the profile panel has its tree.
-            GuideMode.PlayerRoad when selection.panelPlayerData.Show.Find("Btn_Back") == null => [],
             GuideMode.LmMatch => GuideData_LmMatch(),
             GuideMode.PowerClipUp => GuideData_PowerClipUp(),
             GuideMode.UsePowerClip => GuideData_UsePowerClip(),
@@ -66,10 +63,10 @@ public sealed partial class UIBeginer
         var steps = new GuideSteps(GuideMode.PlayerRoad);
         steps.Add(main.rect_nameOpen, RightBot, main.Btn_PlayerData, Report(SelectionGuideEvent.引导点击玩家头像));
         steps.Add(
-            profile.list_title[LevelRoadTab],
+            profile.list_title[Panel_PlayerData.LevelRoadTab],
             RightTop,
             () => profile.levelNum = 0,
-            () => profile.TitleChance(LevelRoadTab),
+            () => profile.TitleChance(Panel_PlayerData.LevelRoadTab),
             () => AdvanceTo(profile.list_levelUp[0].obj),
             Report(SelectionGuideEvent.点击成长之路)
         );
@@ -82,7 +79,7 @@ public sealed partial class UIBeginer
             Advance,
             Report(SelectionGuideEvent.点击领取自定义技能)
         );
-        steps.Add(profile.Show.Child("Btn_Back"), RightBot, profile.Btn_PanelClose, Advance);
+        steps.Add(profile.Show.Child("Back/Btn_Close"), LeftBot, profile.Btn_PanelClose, Advance);
         return steps.All;
     }
 

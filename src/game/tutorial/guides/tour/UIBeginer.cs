@@ -96,6 +96,8 @@ public sealed partial class UIBeginer : Component
             return;
         }
 
+        // Every guide sets out from the main screen, and the one before may have ended on a character's page.
+        selection.ModuleChance(ui_playerMain, showCoin: true);
         selection.CloseAllPanel();
         var steps = GetGuideData(gMode);
         if (steps.Count == 0)
