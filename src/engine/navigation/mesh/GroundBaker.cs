@@ -18,7 +18,16 @@ internal static class GroundBaker
     private static readonly BufferParameters RoundCorners = new(quadrantSegments: 2);
     private static readonly BufferParameters SharpCorners = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 1.5 };
 
+    /// <summary>Triangulating is the slowest step, so each radius begins it while the next one's outline is worked out.</summary>
     public static IEnumerable<(float Radius, GroundTriangles Triangles)> Bake(NavGround ground)
+    {
+        var jobs = Outlines(ground)
+            .Select(outline => (outline.Radius, Work: Task.Run(() => Triangulate(outline.Shape))))
+            .ToList();
+        return jobs.Select(job => (job.Radius, job.Work.GetAwaiter().GetResult()));
+    }
+
+    private static IEnumerable<(float Radius, Geometry Shape)> Outlines(NavGround ground)
     {
         var open = Union(ground.Floors);
         if (ground.Blockers.Count > 0)
@@ -37,7 +46,7 @@ internal static class GroundBaker
                 standable = LargestPiece(standable);
                 withinReach = standable.Buffer(reach, quadrantSegments: 4);
             }
-            yield return (radius, Triangulate(TopologyPreservingSimplifier.Simplify(standable, Smoothing)));
+            yield return (radius, TopologyPreservingSimplifier.Simplify(standable, Smoothing));
         }
     }
 
