@@ -44,6 +44,10 @@ internal sealed partial class WorldRenderer
         Rlgl.DisableColorBlend();
         foreach (ref readonly var call in calls[..solid])
             Draw(call, ink: false);
+
+        // A software renderer fills pixels on the other cores, and can get on with that while this one places the outlines.
+        if (Gl.IsSoftware)
+            Gl.Flush();
         foreach (ref readonly var call in calls[..solid])
         {
             if (ShowsOutline(call.Material))

@@ -19,7 +19,9 @@ internal static class SimulationTrial
         {
             var match = box.StartBotMatch(level, CharType.engineer);
             wall.Start();
-            ScriptedPlayer.For(box, match).PlayUntil(() => match.gameState == G_LevelControl.GameState.over, LongestSeconds);
+            ScriptedPlayer
+                .For(box, match)
+                .PlayUntil(() => match.gameState == G_LevelControl.GameState.over, LongestSeconds);
             wall.Stop();
             matchSeconds += Time.SinceSceneLoad;
         }

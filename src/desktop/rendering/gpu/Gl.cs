@@ -25,6 +25,7 @@ internal static unsafe class Gl
 
     private static readonly nint DrawElements = Find("glDrawElements");
     private static readonly nint ClearBuffers = Find("glClear");
+    private static readonly nint FlushCommands = Find("glFlush");
     private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
 
     /// <summary>True when the processor stands in for a graphics card.</summary>
@@ -45,6 +46,9 @@ internal static unsafe class Gl
             UnsignedInt,
             firstIndex * sizeof(int)
         );
+
+    /// <summary>Has the drawing that was asked for so far begin, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCommands)();
 
     public static uint CreateRenderbuffer(int width, int height, int samples, bool isDepth)
     {
