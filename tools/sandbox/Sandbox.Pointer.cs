@@ -32,7 +32,7 @@ public sealed partial class Sandbox
     }
 
     /// <summary>Taps a control. It fails when the control is hidden, covered or off screen.</summary>
-    public void Tap(string path) => Tap(Matches(path).Find(CanTap) ?? Find(path));
+    public void Tap(string path) => Tap(Reachable(path));
 
     public void Tap(SceneObject control) => TapAt(PointOn(control));
 
@@ -51,24 +51,30 @@ public sealed partial class Sandbox
         TapAt(Overlay.Locate(text) ?? throw new SandboxException($"The overlay shows no \"{text}\"."));
 
     /// <summary>Puts a finger on a control and leaves it there. Each finger that is down at once needs its own id.</summary>
-    public Finger Hold(string path, int id = PointerInput.MouseId) => HoldAt(PointOn(Find(path)), id);
+    public Finger Hold(string path, int id = PointerInput.MouseId) => Hold(Find(path), id);
+
+    public Finger Hold(SceneObject control, int id = PointerInput.MouseId) => HoldAt(PointOn(control), id);
 
     public Finger HoldAt(Vector2 point, int id = PointerInput.MouseId) => new(this, id, point);
 
     public void Drag(string path, Vector2 by, int frames = 10) => Hold(path).MoveBy(by, frames).Lift();
 
     /// <summary>Turns the wheel over an object; negative notches scroll a list towards its end.</summary>
-    public void Wheel(string path, float notches)
+    public void Wheel(string path, float notches) => Wheel(Find(path), notches);
+
+    public void Wheel(SceneObject over, float notches)
     {
-        Input.PushPointer(PointerInput.MouseId, PointerPhase.Move, Canvas.ToScreen(PointOn(Find(path))));
+        Input.PushPointer(PointerInput.MouseId, PointerPhase.Move, Canvas.ToScreen(PointOn(over)));
         Input.PushWheel(notches);
         Step();
     }
 
     /// <summary>Taps an input field and types over whatever it held.</summary>
-    public void Type(string path, string text)
+    public void Type(string path, string text) => Type(Reachable(path), text);
+
+    public void Type(SceneObject field, string text)
     {
-        Tap(path);
+        Tap(field);
         Input.PushKey(Key.Control, isDown: true);
         Press(Key.A);
         Input.PushKey(Key.Control, isDown: false);
@@ -82,6 +88,8 @@ public sealed partial class Sandbox
         Input.PushText(text);
         Step();
     }
+
+    private SceneObject Reachable(string path) => Matches(path).Find(CanTap) ?? Find(path);
 
     private static bool IsVisible(SceneObject node) => HitTest.VisibleArea(node) != null;
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using Plucky.Desktop;
 using Plucky.Game;
@@ -9,8 +8,6 @@ namespace Plucky.Dev;
 /// <summary>Plays whole bot matches without a window, and prints a line of JSON for each.</summary>
 internal static class MatchCommand
 {
-    private const int MatchesAtOnce = 3;
-
     private static readonly int[] Levels = [.. Enumerable.Range(0, SceneNames.Levels.Count())];
     private static readonly CharType[] Types = [.. Enum.GetValues<CharType>().Except([CharType.no])];
 
@@ -44,17 +41,8 @@ internal static class MatchCommand
 
     private static int PlayAll(ParseResult parsed)
     {
-        var numbers = Enumerable.Range(0, (int)parsed.GetValue(Count));
-        var reports = Partitioner
-            .Create(numbers, EnumerablePartitionerOptions.NoBuffering)
-            .AsParallel()
-            .AsOrdered()
-            .WithDegreeOfParallelism(MatchesAtOnce)
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(number => Play(number, parsed));
-
         var failed = 0;
-        foreach (var report in reports)
+        foreach (var report in SideBySide.Play(parsed.GetValue(Count), number => Play(number, parsed)))
         {
             Console.WriteLine(report.ToJson());
             if (!report.Ended || report.Errors > 0)

@@ -51,8 +51,10 @@ public sealed class TestServers : IDisposable
     public void Dispose()
     {
         Stop();
-        if (!faults.IsEmpty)
-            throw new SandboxException($"The servers logged:\n{string.Join('\n', faults.Distinct().Take(10))}");
+        var logged = string.Join('\n', faults.Distinct().Take(10));
+        faults.Clear();
+        if (logged.Length > 0)
+            throw new SandboxException($"The servers logged:\n{logged}");
     }
 
     /// <summary>
