@@ -21,9 +21,9 @@ internal sealed class WindowProbe : Component
 
     protected override void OnQuit() => Console.WriteLine("quit");
 
-    private static void Main(string[] arguments)
+    public static void Run(string dataFolder)
     {
-        DataFolder.Open(arguments[0]);
+        DataFolder.Open(dataFolder);
         Log.Written += entry =>
         {
             if (entry.IsFault)

@@ -3,7 +3,7 @@ namespace Plucky.Harness;
 /// <summary>Fills a server with other players, so that the social screens have something to show.</summary>
 public static class Neighbours
 {
-    private static readonly string[] Names =
+    internal static readonly string[] Names =
     [
         "Drumstick",
         "小黄",

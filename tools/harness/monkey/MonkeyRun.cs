@@ -7,6 +7,9 @@ public sealed class MonkeyRun
 {
     private const int TapsBetweenAudits = 250;
 
+    /// <summary>Chance alone seldom makes all the taps that lead into a match.</summary>
+    private const int MostTapsBetweenMatches = 900;
+
     /// <summary>For requests and counters to come to rest before the balances are compared.</summary>
     private const float SettlingSeconds = 2;
     private const int KindsOfPlayer = 4;
@@ -39,6 +42,7 @@ public sealed class MonkeyRun
 
         var servers = box.StartServers();
         Log.Guard(() => Romp(servers, taps));
+        if (report.Faults.Count > 0) { foreach (var e in box.Logged.TakeLast(40)) Console.Error.WriteLine("TMP " + e.Message); foreach (var c in Scenes.FindAll<CharacterCtrl>()) Console.Error.WriteLine($"TMP {c.charType} me={c == G_LevelControl.Instance?.ownerCtrl} {c.Object.Position} out={c.IsOutOfPlay} {string.Join(",", G_LevelControl.Instance?.gd_levelEnd.list_ckState ?? [])} gears {G_LevelControl.Instance?.list_gear.Count(g => g.hp <= 0)}"); } //TMP
         Log.Guard(servers.Dispose);
         Log.Written -= NoteError;
 
@@ -58,6 +62,8 @@ public sealed class MonkeyRun
             if (report.Taps < nextAudit || Scenes.Current != SceneNames.Lobby)
                 continue;
             Audit(servers);
+            if (report.Taps > (report.Matches + 1) * MostTapsBetweenMatches)
+                HeadForAMatch();
             nextAudit = report.Taps + TapsBetweenAudits;
         }
         Audit(servers);
@@ -65,12 +71,12 @@ public sealed class MonkeyRun
 
     private void MakePlayer(TestServers servers)
     {
-        servers.AddRegular("neighbour", "Neighbour");
         var kind = (uint)report.Seed % KindsOfPlayer;
         if (kind == 0)
             return;
 
         var pid = servers.AddRegular(App.DeviceId, "Nugget");
+        servers.AddNeighbours(pid, friends: 4, askers: 3);
         if (kind <= 2)
             servers.MakeVeteran(pid);
         if (kind == 2)
@@ -85,6 +91,12 @@ public sealed class MonkeyRun
             box.RunFor(SettlingSeconds);
         } while (!box.IsAtHome());
         Purse.Agreed(box, new LobbyVisit(servers, PlayerData.Manager.Instance.GetPlayerPid()));
+    }
+
+    private void HeadForAMatch()
+    {
+        box.SearchAs((report.Seed + report.Matches) % 2 == 0 ? CharGroupType.lm : CharGroupType.ck);
+        box.AcceptMatch();
     }
 
     private void NoteError(LogEntry entry)

@@ -19,7 +19,7 @@ internal sealed class Paws(Sandbox box, Random dice)
 
     private static readonly string[] Texts =
     [
-        "", " ", "Pip", "Nugget", "Neighbour", "1", "2", "1234", "-1", "99999999999999999999", "a:b|c,d;e=f", "'\"\\%",
+        "", " ", "Pip", "Nugget", "Waffles", "1", "2", "1234", "-1", "99999999999999999999", "a:b|c,d;e=f", "'\"\\%",
         "<color=red>", "</size>", "{", "🐔🐔", new(Proofreader.TypedChinese, 3), new('W', 200),
     ];
 

@@ -1,0 +1,13 @@
+namespace Plucky.Desktop.Tests;
+
+/// <summary>This assembly as a program, for the tests that need a game in a process of its own.</summary>
+internal static class Probes
+{
+    private static void Main(string[] arguments)
+    {
+        if (arguments is [nameof(RoadProbe), var dataFolder])
+            RoadProbe.Run(dataFolder);
+        else
+            WindowProbe.Run(arguments[0]);
+    }
+}
