@@ -5,7 +5,7 @@ namespace Plucky.Journeys.Tests;
 /// <summary>Counts what stays alive rather than bytes, which the other tests in this process would blur.</summary>
 public class MemoryTests
 {
-    private const int Rounds = 4;
+    private const int Rounds = 5;
 
     /// <summary>A static may keep the latest level and the latest lobby, until the next one takes its place.</summary>
     private const int RoundsThatMayLinger = 2;
@@ -21,9 +21,9 @@ public class MemoryTests
                 .Select(round => PlayRound(box, round % 2 == 0 ? CharGroupType.lm : CharGroupType.ck))
                 .ToList();
 
+            // What is asked or made only once, on the first entry, may keep the first round.
             GC.Collect();
-            var alive = rounds.SkipLast(RoundsThatMayLinger).SelectMany(round => round).Where(each => each.Root.IsAlive);
-            if (alive.Any()) Assert.Fail(Tmp.Paths(alive.Select(a => a.Root.Target!))); //TMP
+            var alive = rounds.Skip(1).SkipLast(RoundsThatMayLinger).SelectMany(round => round).Where(each => each.Root.IsAlive);
             Assert.Empty(alive.Select(each => each.Name));
         });
 

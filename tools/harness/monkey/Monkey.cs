@@ -13,10 +13,11 @@ internal sealed class Monkey(Sandbox box, int seed)
     /// <summary>Longer than any request's time-out, and than a level takes to load.</summary>
     private const float PatienceSeconds = 60;
     private const float LookAgainSeconds = 0.25f;
-    private const int MostTapsToGetHome = 600;
+    private const int MostTapsToGetHome = 400;
 
-    /// <summary>A match's clock runs out after 350 seconds, and what follows is soon over.</summary>
-    private const float LongestMatchSeconds = 900;
+    /// <summary>No clock ends a match: one in which the monkey lurks in a corner has to be played out in earnest.</summary>
+    private const float OvertimeFromSeconds = 450;
+    private const float EarnestSpellSeconds = 10;
     private const int TrailLength = 12;
 
     /// <summary>On the way home, a control whose name holds one of these is this many times as tempting.</summary>
@@ -39,8 +40,11 @@ internal sealed class Monkey(Sandbox box, int seed)
     public void Act()
     {
         var isInMatch = Sight.IsInMatch;
-        if (isInMatch && Time.SinceSceneLoad > LongestMatchSeconds)
-            throw new SandboxException("The match never ends.");
+        if (isInMatch && Time.SinceSceneLoad > OvertimeFromSeconds)
+        {
+            GoHome();
+            return;
+        }
 
         if (dice.NextDouble() < (isInMatch ? KeyShareInMatch : KeyShareInLobby))
             Remember($"key {Paws.FlipKey()}");
@@ -51,7 +55,7 @@ internal sealed class Monkey(Sandbox box, int seed)
         box.Step(pauses[dice.Next(pauses.Length)]);
     }
 
-    /// <summary>Sits out a match if it is in one. Fails where a panel has no way out.</summary>
+    /// <summary>Plays out a match if it is in one. Fails where a panel has no way out.</summary>
     public void GoHome()
     {
         Paws.LetGoOfKeys();
@@ -60,7 +64,8 @@ internal sealed class Monkey(Sandbox box, int seed)
         {
             if (taps == MostTapsToGetHome)
                 throw new SandboxException($"No way out of scene \"{Scenes.Current}\".");
-            box.RunUntil(() => !Sight.IsInMatch, LongestMatchSeconds, what: "the match to end");
+            if (Sight.IsInMatch)
+                ScriptedPlayer.For(box, G_LevelControl.Instance!).PlayUntil(() => !Sight.IsInMatch, EarnestSpellSeconds);
             if (Press(control => (IsExit(control) ? ExitAppeal : 1) / (1 + tried.GetValueOrDefault(control.Path))) is { } path)
                 tried[path] = tried.GetValueOrDefault(path) + 1;
             box.RunFor(LookAgainSeconds);

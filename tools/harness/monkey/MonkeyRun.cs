@@ -42,7 +42,6 @@ public sealed class MonkeyRun
 
         var servers = box.StartServers();
         Log.Guard(() => Romp(servers, taps));
-        if (report.Faults.Count > 0) { foreach (var e in box.Logged.TakeLast(40)) Console.Error.WriteLine("TMP " + e.Message); foreach (var c in Scenes.FindAll<CharacterCtrl>()) Console.Error.WriteLine($"TMP {c.charType} me={c == G_LevelControl.Instance?.ownerCtrl} {c.Object.Position} out={c.IsOutOfPlay} {string.Join(",", G_LevelControl.Instance?.gd_levelEnd.list_ckState ?? [])} gears {G_LevelControl.Instance?.list_gear.Count(g => g.hp <= 0)}"); } //TMP
         Log.Guard(servers.Dispose);
         Log.Written -= NoteError;
 

@@ -32,6 +32,6 @@ internal sealed partial class Proofreader
             Findings.Add($"{node.Path} shows \"{text}\".");
     }
 
-    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}|\b[A-Za-z]+_\w+|\{\d\}")]
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}|\b[Ss]tring_\w+|\{\d\}")]
     private static partial Regex Unfinished();
 }

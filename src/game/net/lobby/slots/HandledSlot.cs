@@ -22,7 +22,7 @@ internal sealed class HandledSlot<T>(DBMsgType request, DBMsgType reply, Func<Pa
         Callback?.Invoke(result);
     }
 
-    protected override void Report()
+    protected override void Report(bool isLast)
     {
         if (!Answered)
             Callback?.Invoke(timedOut);

@@ -17,5 +17,5 @@ internal sealed class HeldSlot<T>(DBMsgType request, DBMsgType reply, Func<Paylo
         Answered |= IsComplete(Held);
     }
 
-    protected override void Report() => Callback?.Invoke(Held);
+    protected override void Report(bool isLast) => Tell(Held, isLast);
 }

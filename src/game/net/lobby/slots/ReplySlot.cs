@@ -7,6 +7,7 @@ internal abstract class ReplySlot(DBMsgType request)
     public const long NoTimeOut = long.MaxValue;
 
     private long sentAt;
+    private int watchers;
 
     public DBMsgType Request { get; } = request;
     public long WaitMs { get; init; } = UsualWaitMs;
@@ -26,14 +27,16 @@ internal abstract class ReplySlot(DBMsgType request)
     /// <summary>Runs once for each request; all that are still waiting report to the newest callback.</summary>
     public Routine Watch()
     {
+        watchers++;
         while (IsWaiting)
             yield return Wait.Frame;
-        Report();
+        watchers--;
+        Report(isLast: watchers == 0);
     }
 
     protected void Restart() => (Answered, sentAt) = (false, Now());
 
-    protected abstract void Report();
+    protected abstract void Report(bool isLast);
 }
 
 /// <summary>A reply slot whose caller is told a <typeparamref name="T"/>.</summary>
@@ -45,5 +48,14 @@ internal abstract class ReplySlot<T>(DBMsgType request) : ReplySlot(request)
     {
         Callback = callback;
         Restart();
+    }
+
+    /// <summary>The last report lets go of the callback, or its screen and that whole scene would stay in memory.</summary>
+    protected void Tell(T result, bool isLast)
+    {
+        var callback = Callback;
+        if (isLast)
+            Callback = null;
+        callback?.Invoke(result);
     }
 }

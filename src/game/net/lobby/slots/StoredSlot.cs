@@ -14,5 +14,5 @@ internal sealed class StoredSlot<T>(DBMsgType request, DBMsgType reply, Func<Pay
         Answered = true;
     }
 
-    protected override void Report() => Callback?.Invoke(Answered ? result : timedOut);
+    protected override void Report(bool isLast) => Tell(Answered ? result : timedOut, isLast);
 }

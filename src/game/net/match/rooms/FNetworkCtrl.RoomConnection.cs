@@ -20,6 +20,8 @@ public sealed partial class FNetworkCtrl
         if (!isConnected)
             ConnectionInit(nameof(CustomRoomConnect));
 
+        // The greeting sends the request too, and a second room would take the first one's place behind its screen.
+        var isGreeted = isConnected && checkServerAsk;
         StopRoutine(nameof(RetryPublicRooms));
         CustomMems.Clear();
         isCustomConnect = true;
@@ -29,9 +31,9 @@ public sealed partial class FNetworkCtrl
         lastCheckServerAsk = Clock.iclock64();
         ConnectionInfo.IsReconnected = ConnectMode.NewGame;
 
-        if (isConnected)
+        if (isGreeted)
             EnterCustomRoom();
-        else
+        else if (!isConnected)
             client.Connect(serverIp, serverPort);
         RestartRoutine(RetryCustomRoom(() => CustomRoomConnect(pName, pCharType, charId, customRoomID, serIp)));
     }
