@@ -23,7 +23,11 @@ public class MemoryTests
 
             // What is asked or made only once, on the first entry, may keep the first round.
             GC.Collect();
-            var alive = rounds.Skip(1).SkipLast(RoundsThatMayLinger).SelectMany(round => round).Where(each => each.Root.IsAlive);
+            var alive = rounds
+                .Skip(1)
+                .SkipLast(RoundsThatMayLinger)
+                .SelectMany(round => round)
+                .Where(each => each.Root.IsAlive);
             Assert.Empty(alive.Select(each => each.Name));
         });
 

@@ -43,7 +43,10 @@ public class KillTests
             accounts.SkipWhile(each => each.Place == "entry"),
             each => Assert.Equal(RoadProbe.PlayerName, each.Name)
         );
-        Assert.Equal(seen.Select(each => each.MilestonesStored).Distinct().Order(), seen.Select(each => each.MilestonesStored));
+        Assert.Equal(
+            seen.Select(each => each.MilestonesStored).Distinct().Order(),
+            seen.Select(each => each.MilestonesStored)
+        );
         Assert.Empty(Directory.GetFiles(data.Path, "*.damaged-*", SearchOption.AllDirectories));
     }
 

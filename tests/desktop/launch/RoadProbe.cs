@@ -65,7 +65,9 @@ internal sealed class RoadProbe(Sandbox box, ServerProcess servers)
         Reach("selection");
         var level = box.StartMatch();
         Reach("match");
-        ScriptedPlayer.For(box, level).PlayUntil(() => level.gameState == G_LevelControl.GameState.over, LongestMatchSeconds);
+        ScriptedPlayer
+            .For(box, level)
+            .PlayUntil(() => level.gameState == G_LevelControl.GameState.over, LongestMatchSeconds);
         box.LeaveEndPanel();
         box.DismissPopUps();
         AskServerAndReach("paid");
@@ -74,7 +76,9 @@ internal sealed class RoadProbe(Sandbox box, ServerProcess servers)
     private void AskServerAndReach(string place)
     {
         var db = PlayerData.Manager.Instance.GetDBClient()!;
-        account = box.Answer<Net_PlayerData?>(done => db.GetPlayerData("", done)) ?? throw new SandboxException("No account.");
+        account =
+            box.Answer<Net_PlayerData?>(done => db.GetPlayerData("", done))
+            ?? throw new SandboxException("No account.");
         Reach(place);
     }
 

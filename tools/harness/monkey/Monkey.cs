@@ -65,8 +65,13 @@ internal sealed class Monkey(Sandbox box, int seed)
             if (taps == MostTapsToGetHome)
                 throw new SandboxException($"No way out of scene \"{Scenes.Current}\".");
             if (Sight.IsInMatch)
-                ScriptedPlayer.For(box, G_LevelControl.Instance!).PlayUntil(() => !Sight.IsInMatch, EarnestSpellSeconds);
-            if (Press(control => (IsExit(control) ? ExitAppeal : 1) / (1 + tried.GetValueOrDefault(control.Path))) is { } path)
+                ScriptedPlayer
+                    .For(box, G_LevelControl.Instance!)
+                    .PlayUntil(() => !Sight.IsInMatch, EarnestSpellSeconds);
+            if (
+                Press(control => (IsExit(control) ? ExitAppeal : 1) / (1 + tried.GetValueOrDefault(control.Path))) is
+                { } path
+            )
                 tried[path] = tried.GetValueOrDefault(path) + 1;
             box.RunFor(LookAgainSeconds);
         }

@@ -20,7 +20,8 @@ public sealed class MonkeyRun
     private readonly Monkey monkey;
     private readonly HashSet<string> errorsSeen = [];
 
-    private MonkeyRun(Sandbox box, int seed) => (this.box, report, monkey) = (box, new MonkeyReport(seed), new Monkey(box, seed));
+    private MonkeyRun(Sandbox box, int seed) =>
+        (this.box, report, monkey) = (box, new MonkeyReport(seed), new Monkey(box, seed));
 
     /// <summary>The seed also picks the player: a veteran, a rich one, a penniless one, or one whom the guides await.</summary>
     public static MonkeyReport Play(int seed, int taps)

@@ -13,14 +13,50 @@ internal sealed class Paws(Sandbox box, Random dice)
     /// <summary>The keys that do something. F1 is left out: it writes a picture, which takes a window.</summary>
     private static readonly Key[] Keys =
     [
-        Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Down, Key.Right, Key.Space, Key.J, Key.K, Key.L, Key.Q, Key.M,
-        Key.X, Key.F, Key.F2, Key.Enter, Key.Tab, Key.Backspace, Key.Escape, Key.RightMouseButton,
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Left,
+        Key.Down,
+        Key.Right,
+        Key.Space,
+        Key.J,
+        Key.K,
+        Key.L,
+        Key.Q,
+        Key.M,
+        Key.X,
+        Key.F,
+        Key.F2,
+        Key.Enter,
+        Key.Tab,
+        Key.Backspace,
+        Key.Escape,
+        Key.RightMouseButton,
     ];
 
     private static readonly string[] Texts =
     [
-        "", " ", "Pip", "Nugget", "Waffles", "1", "2", "1234", "-1", "99999999999999999999", "a:b|c,d;e=f", "'\"\\%",
-        "<color=red>", "</size>", "{", "🐔🐔", new(Proofreader.TypedChinese, 3), new('W', 200),
+        "",
+        " ",
+        "Pip",
+        "Nugget",
+        "Waffles",
+        "1",
+        "2",
+        "1234",
+        "-1",
+        "99999999999999999999",
+        "a:b|c,d;e=f",
+        "'\"\\%",
+        "<color=red>",
+        "</size>",
+        "{",
+        "🐔🐔",
+        new(Proofreader.TypedChinese, 3),
+        new('W', 200),
     ];
 
     private readonly HashSet<Key> held = [];

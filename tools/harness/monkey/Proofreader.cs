@@ -27,7 +27,9 @@ internal sealed partial class Proofreader
     private void Check(string text, SceneObject node)
     {
         read.Add(text);
-        var gamesOwn = Neighbours.Names.Append($"{TypedChinese}").Aggregate(text, (rest, name) => rest.Replace(name, ""));
+        var gamesOwn = Neighbours
+            .Names.Append($"{TypedChinese}")
+            .Aggregate(text, (rest, name) => rest.Replace(name, ""));
         if (Unfinished().IsMatch(gamesOwn))
             Findings.Add($"{node.Path} shows \"{text}\".");
     }

@@ -3,7 +3,8 @@ namespace Plucky.Harness;
 /// <summary>What a player can see and reach just now.</summary>
 internal static class Sight
 {
-    public static bool IsInMatch => G_LevelControl.Instance is { IsInit: true, gameState: not G_LevelControl.GameState.over };
+    public static bool IsInMatch =>
+        G_LevelControl.Instance is { IsInit: true, gameState: not G_LevelControl.GameState.over };
 
     /// <summary>Every object that is switched on, parents first.</summary>
     public static List<SceneObject> Shown()
