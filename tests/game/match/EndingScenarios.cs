@@ -184,11 +184,6 @@ public sealed class EndingScenarios
         yard.Wait(0.6f);
         Assert.Equal(1, yard.Points(yard.Me, 1));
 
-        yard.PutBehind(yard.Mate, yard.Hunter);
-        yard.Mate.Net_SetOut();
-        yard.Wait(2.1f);
-        Assert.Equal(0, yard.Points(yard.Mate, 1));
-
         yard.PutAtGear(yard.Me, 0);
         yard.Press(0);
         yard.WaitUntil(() => yard.Gear(0) <= 94);
@@ -207,6 +202,11 @@ public sealed class EndingScenarios
         }
         Assert.Equal(12, yard.Points(yard.Me, 0));
         Assert.Equal(new(yard.Hunter, 14), log.MVP_GetEnd());
+
+        yard.PutBehind(yard.Mate, yard.Hunter);
+        yard.Mate.Net_SetOut();
+        yard.Wait(2.1f);
+        Assert.Equal(0, yard.Points(yard.Mate, 1));
     }
 
     private static void A_settlement_in_a_custom_room_pays_coins_but_no_score(Yard yard)
