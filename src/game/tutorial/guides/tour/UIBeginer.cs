@@ -80,7 +80,16 @@ public sealed partial class UIBeginer : Component
         ui_playerMain.ui_hitFace.HitFaceNext();
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        GuideItem.OnGuideBeginEvent += ReturnToMainScreen;
+    }
+
+    protected override void OnDestroy() => GuideItem.OnGuideBeginEvent -= ReturnToMainScreen;
+
+    /// <summary>Every guide starts from the main screen, but the one before it may have ended on a character's page.</summary>
+    private void ReturnToMainScreen(GuideItem guide) => selection.ModuleChance(ui_playerMain, showCoin: true);
 
     private void OnDecided(bool needShow)
     {
@@ -96,8 +105,6 @@ public sealed partial class UIBeginer : Component
             return;
         }
 
-        // Every guide sets out from the main screen, and the one before may have ended on a character's page.
-        selection.ModuleChance(ui_playerMain, showCoin: true);
         selection.CloseAllPanel();
         var steps = GetGuideData(gMode);
         if (steps.Count == 0)
