@@ -54,6 +54,26 @@ public class NewPlayerTests
             Assert.Equal(2, characters.GetPlayerSkillByCharType(CharType.hen));
         });
 
+    [Fact]
+    public void AnUpgradeThatThePlayerCannotPayForIsNotGuided() =>
+        Sandbox.Run(box =>
+        {
+            var servers = box.StartServers();
+            servers.WithPlayer(
+                servers.AddPlayer("zq" + App.DeviceId, "Nugget"),
+                static player =>
+                {
+                    player.Belongings.Level.level = 1;
+                    return player.Belongings.AddPieces(DataItem.Instance.GetPowerClipById(3).item.id, 1);
+                }
+            );
+            box.WalkToLobby();
+            bool? isDue = null;
+            UIBeginer.Instance!.CheakGuideNeedShow(PowerClipUp, answer => isDue = answer);
+            box.RunUntil(() => isDue != null);
+            Assert.Equal((0, false), (PlayerData.Manager.Instance.GetCoin(), isDue));
+        });
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 40)]

@@ -13,10 +13,11 @@ public sealed partial class UIBeginer
 
     private PlayerData.Manager Profile => selection.pManager;
 
+    /// <summary>Only a successful upgrade ends its guide, so a player who cannot pay would never get out of it.</summary>
     private bool CouldUpgradeFirstClip =>
         Profile.PowerClip.GetAllPowerClip() is var clips
         && !clips.Exists(clip => clip.level > 0)
-        && clips.Exists(clip => clip is { id: GuidedClipId, number: >= 1 });
+        && clips.Exists(clip => clip is { id: GuidedClipId, number: >= 1 } && clip.levelUpPrice <= Profile.GetCoin());
 
     private bool CouldCarryFirstClip =>
         Profile.CharLevel.GetPowerClipUseAll().TrueForAll(id => id == NoClip)
