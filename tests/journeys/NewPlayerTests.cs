@@ -64,7 +64,8 @@ public class NewPlayerTests
                 static player =>
                 {
                     player.Belongings.Level.level = 1;
-                    return player.Belongings.AddPieces(DataItem.Instance.GetPowerClipById(3).item.id, 1);
+                    player.Belongings.AddPieces(DataItem.Instance.GetPowerClipById(3).item.id, 1);
+                    return true;
                 }
             );
             box.WalkToLobby();
