@@ -88,6 +88,7 @@ public class HttpTests
                 Send("Pending", server.Url, 0);
 
                 Assert.Equal(["Success Good 3s 2", "Failed Bad 0", "Timeout Slow 0"], events);
+                Assert.NotNull(Scenes.Find("QOR.QORHttpRequest+QORHttpRequestManager"));
             },
             data
         );

@@ -1,37 +1,43 @@
 namespace QOR;
 
-/// <summary>Keeps the pending requests' clocks across pauses, and stores what is still pending when the app quits.</summary>
-public sealed class QORHttpRequestManager : SceneSingleton<QORHttpRequestManager>
+public static partial class QORHttpRequest
 {
-    private readonly HashSet<HttpRequestLogInfo> _MissedRequests = [];
-
-    internal void Add(HttpRequestLogInfo record) => _MissedRequests.Add(record);
-
-    internal void Remove(HttpRequestLogInfo record) => _MissedRequests.Remove(record);
-
-    protected override void OnPauseChanged(bool isPaused)
+    /// <summary>
+    /// Keeps the pending requests' clocks across pauses, and stores what is still pending when the app quits. It is
+    /// nested because its object is named after its full type name.
+    /// </summary>
+    public sealed class QORHttpRequestManager : SceneSingleton<QORHttpRequestManager>
     {
-        EngineLog.Info("on application pause:" + isPaused);
-        foreach (var record in _MissedRequests)
+        private readonly HashSet<HttpRequestLogInfo> _MissedRequests = [];
+
+        internal void Add(HttpRequestLogInfo record) => _MissedRequests.Add(record);
+
+        internal void Remove(HttpRequestLogInfo record) => _MissedRequests.Remove(record);
+
+        protected override void OnPauseChanged(bool isPaused)
         {
-            if (isPaused)
+            EngineLog.Info("on application pause:" + isPaused);
+            foreach (var record in _MissedRequests)
             {
-                record.backgroundcount++;
-                record.escapedtime = record.ForegroundSeconds();
-            }
-            else
-            {
-                record.datetime = Time.Provider.GetLocalNow();
+                if (isPaused)
+                {
+                    record.backgroundcount++;
+                    record.escapedtime = record.ForegroundSeconds();
+                }
+                else
+                {
+                    record.datetime = Time.Provider.GetLocalNow();
+                }
             }
         }
-    }
 
-    protected override void OnAppQuit()
-    {
-        base.OnAppQuit();
-        _WriteLogInfoToPrefs();
-    }
+        protected override void OnAppQuit()
+        {
+            base.OnAppQuit();
+            _WriteLogInfoToPrefs();
+        }
 
-    private void _WriteLogInfoToPrefs() =>
-        PrefHelper.SetString(QORHttpRequest.MissedRequestsKey, JsonHelper.jsonEncode(_MissedRequests));
+        private void _WriteLogInfoToPrefs() =>
+            PrefHelper.SetString(MissedRequestsKey, JsonHelper.jsonEncode(_MissedRequests));
+    }
 }
