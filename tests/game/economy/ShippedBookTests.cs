@@ -83,6 +83,7 @@ public class ShippedBookTests
             var (first, second) = (boxes.Box_Id0(100), boxes.Box_Id0(101));
             Assert.True(boxes.GetPowerClipLevelUpByItem(3, 0, Amount(first, 3, 3), Amount(first, 0, 0)).canUp);
             Assert.Equal(30, Amount(second, 4, 101));
+            Assert.Equal(30, DataSkill.Instance.GetCSkillAllInfoByType(CharType.hen).price[1]);
             Assert.True(Amount(second, 0, 0) >= boxes.list_charClip[1].price[1]);
 
             var player = new SummonerLevel.UserData();
