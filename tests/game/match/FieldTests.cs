@@ -32,6 +32,14 @@ public sealed class FieldTests
             Assert.All(level.otherCtrl.Prepend(level.ownerCtrl), one => Assert.Equal(15, one.Object.Layer));
             var layers = Scenes.FindAll<Collider>(includeInactive: true).Select(c => c.Object.Layer).ToHashSet();
             Assert.Superset(new HashSet<int> { 12, 13, 23 }, layers);
+
+            // A bot that means to smash or mend an obstacle finds it through the trail point beside it.
+            var trails = G_AI_MapDate.GetSingle().Trails;
+            Assert.Equal(level.list_obs.Count, trails.Select(trail => trail.ID).Distinct().Count());
+            Assert.All(
+                trails,
+                trail => Assert.InRange(Vector3.Distance(level.list_obs[trail.ID].obs.Object.Position, trail.Pos), 0, 2)
+            );
         });
 
     [Fact]
