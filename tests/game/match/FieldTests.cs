@@ -34,6 +34,9 @@ public sealed class FieldTests
             Assert.Superset(new HashSet<int> { 12, 13, 23 }, layers);
 
             // A bot that means to smash or mend an obstacle finds it through the trail point beside it.
+            var generators = G_AI_MapDate.GetSingle().Generators;
+            Assert.Equal([0, 1, 2, 3, 4, 5, 6], generators.Select(point => point.ID).Order());
+            Assert.All(generators, point => Assert.Equal(level.list_gear[point.ID].gear.Object.Position, point.Pos));
             var trails = G_AI_MapDate.GetSingle().Trails;
             Assert.Equal(level.list_obs.Count, trails.Select(trail => trail.ID).Distinct().Count());
             Assert.All(
