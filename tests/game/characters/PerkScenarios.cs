@@ -27,6 +27,7 @@ public sealed class PerkScenarios
                 An_engineer_may_retry_a_broken_off_charge,
                 A_rewind_brings_back_health_and_box_but_not_from_before_a_fall,
                 A_copy_can_use_the_skill_of_every_other_type,
+                A_trained_copy_starts_with_a_mates_skill_or_a_plain_one,
                 The_muscles_aura_speeds_running_and_opening_while_the_hunter_is_near,
                 A_downed_muscle_runs_on_lies_down_and_gets_up,
                 A_muscle_rescued_during_its_run_stays_up,
@@ -140,6 +141,24 @@ public sealed class PerkScenarios
             y.WaitUntil(worked, 5.2f, $"the copied skill of {type}");
             Assert.True(y.Me is { skill3Time: > 0, copyNum: 99 }, type.ToString());
         }
+    }
+
+    private static void A_trained_copy_starts_with_a_mates_skill_or_a_plain_one(Yard y)
+    {
+        y.Start(Player(copy, level: 4), Player(copy), Player(time), Player(copy));
+        y.WaitUntil(() => y.Me.copyCType != no, 1);
+        Assert.Equal(time, y.Me.copyCType);
+
+        CharType[] plain = [hen, scout, cure, engineer];
+        var picked = new HashSet<CharType>();
+        for (var match = 0; match < 12; match++)
+        {
+            y.Start(Player(copy, level: 4), Player(copy), Player(copy), Player(copy));
+            y.WaitUntil(() => y.Me.copyCType != no, 1);
+            picked.Add(y.Me.copyCType);
+        }
+        Assert.Subset(plain.ToHashSet(), picked);
+        Assert.True(picked.Count > 1, "Always the same plain skill.");
     }
 
     private static void The_muscles_aura_speeds_running_and_opening_while_the_hunter_is_near(Yard y)

@@ -23,6 +23,26 @@ public sealed class FieldTests
                 Assert.Contains(info.gear.Object.Position, group.Candidates.Select(place => place.Position));
             foreach (var belt in layout.Conveyors.Select(conveyor => conveyor.Belt))
                 Assert.Equal(1, Vector2.Dot(belt.Right, level.translateArea!.CheckMoveDir(belt.Position).XZ), 0.001f);
+
+            // What the characters, the camera and the bots look the level's things up by.
+            Assert.All(level.list_gear, info => Assert.Equal(100, info.hp));
+            Assert.Equal(2, level.list_door.Length);
+            Assert.All(["MainCamera", "ViewLight", "AIGroup"], tag => Assert.NotNull(Scenes.FindByTag(tag)));
+            Assert.Equal(5, Scenes.FindAllByTag("Player").Count);
+            Assert.All(level.otherCtrl.Prepend(level.ownerCtrl), one => Assert.Equal(15, one.Object.Layer));
+            var layers = Scenes.FindAll<Collider>(includeInactive: true).Select(c => c.Object.Layer).ToHashSet();
+            Assert.Superset(new HashSet<int> { 12, 13, 23 }, layers);
+
+            // A bot that means to smash or mend an obstacle finds it through the trail point beside it.
+            var generators = G_AI_MapDate.GetSingle().Generators;
+            Assert.Equal([0, 1, 2, 3, 4, 5, 6], generators.Select(point => point.ID).Order());
+            Assert.All(generators, point => Assert.Equal(level.list_gear[point.ID].gear.Object.Position, point.Pos));
+            var trails = G_AI_MapDate.GetSingle().Trails;
+            Assert.Equal(level.list_obs.Count, trails.Select(trail => trail.ID).Distinct().Count());
+            Assert.All(
+                trails,
+                trail => Assert.InRange(Vector3.Distance(level.list_obs[trail.ID].obs.Object.Position, trail.Pos), 0, 2)
+            );
         });
 
     [Fact]
