@@ -128,7 +128,8 @@ internal static class CharacterShots
             );
             (model.LocalPosition, model.LocalRotation) = (default, Quaternion.Identity);
         }
-        Sheet(studio, camera, "all", 4, 6.4f, [.. carried.Concat(cooked).Select(pair => pair.Holder)]);
+        // The fires' stones reach out towards the camera, below where the chickens stand.
+        Sheet(studio, camera, "all", 4, 6.4f, [.. carried.Concat(cooked).Select(pair => pair.Holder)], footing: 0.3f);
     }
 
     [Shot(HasText = false)]
@@ -207,7 +208,16 @@ internal static class CharacterShots
     }
 
     /// <summary>Lays things out in rows that fill the picture, saves it and clears them away.</summary>
-    private static void Sheet(Studio studio, Camera camera, string label, int columns, float cell, SceneObject[] things)
+    /// <param name="footing">How far below the middle of its row a thing stands, in cells.</param>
+    private static void Sheet(
+        Studio studio,
+        Camera camera,
+        string label,
+        int columns,
+        float cell,
+        SceneObject[] things,
+        float footing = 0.4f
+    )
     {
         var rows = (things.Length + columns - 1) / columns;
         camera.OrthographicSize = cell * Math.Max(rows, columns / Aspect) / 2;
@@ -219,7 +229,7 @@ internal static class CharacterShots
             things[i].Position =
                 Centre
                 + camera.Object.Right * (column - (columns - 1) / 2f) * columnWidth
-                + camera.Object.Up * (((rows - 1) / 2f - row) * rowHeight - cell * 0.4f);
+                + camera.Object.Up * (((rows - 1) / 2f - row) * rowHeight - cell * footing);
         }
         studio.Save(label);
         Array.ForEach(things, thing => thing.DestroyNow());
