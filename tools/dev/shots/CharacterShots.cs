@@ -128,8 +128,18 @@ internal static class CharacterShots
             );
             (model.LocalPosition, model.LocalRotation) = (default, Quaternion.Identity);
         }
-        // The fires' stones reach out towards the camera, below where the chickens stand.
-        Sheet(studio, camera, "all", 4, 6.4f, [.. carried.Concat(cooked).Select(pair => pair.Holder)], footing: 0.3f);
+        // The fires' stones reach out towards the camera, below where the chickens stand, and their flames take a
+        // moment to climb.
+        Sheet(
+            studio,
+            camera,
+            "all",
+            4,
+            6.4f,
+            [.. carried.Concat(cooked).Select(pair => pair.Holder)],
+            footing: 0.3f,
+            settleSeconds: 1
+        );
     }
 
     [Shot(HasText = false)]
@@ -209,6 +219,7 @@ internal static class CharacterShots
 
     /// <summary>Lays things out in rows that fill the picture, saves it and clears them away.</summary>
     /// <param name="footing">How far below the middle of its row a thing stands, in cells.</param>
+    /// <param name="settleSeconds">How long effects run once everything is in place.</param>
     private static void Sheet(
         Studio studio,
         Camera camera,
@@ -216,7 +227,8 @@ internal static class CharacterShots
         int columns,
         float cell,
         SceneObject[] things,
-        float footing = 0.4f
+        float footing = 0.4f,
+        float settleSeconds = 0
     )
     {
         var rows = (things.Length + columns - 1) / columns;
@@ -230,6 +242,13 @@ internal static class CharacterShots
                 Centre
                 + camera.Object.Right * (column - (columns - 1) / 2f) * columnWidth
                 + camera.Object.Up * (((rows - 1) / 2f - row) * rowHeight - cell * footing);
+        }
+        if (settleSeconds > 0)
+        {
+            // What they gave off before they were moved would hang about in the middle of the picture.
+            foreach (var effect in things.SelectMany(thing => thing.GetAllInChildren<Particles>()))
+                effect.Clear(withChildren: false);
+            studio.Box.RunFor(settleSeconds);
         }
         studio.Save(label);
         Array.ForEach(things, thing => thing.DestroyNow());
