@@ -49,17 +49,20 @@ public class SoundTests
         });
 
     [Fact]
-    public void Music_keeps_to_its_switch_without_starting_over_and_an_object_keeps_its_first_source() =>
+    public void Music_keeps_to_its_switch_and_its_level_without_starting_over_and_an_object_keeps_its_first_source() =>
         Sandbox.Run(box =>
         {
             box.InstallContent();
+            // A level that is the first to want the player keeps its own music when the player starts.
             var sounds = SoundManager.Instance;
+            sounds.PlayBGM(DataSound.BGM.level);
             box.Step();
             var music = sounds.Object.Require<SoundSource>();
+            Assert.Equal((true, "level"), (music.IsPlaying, music.Clip?.Name));
 
             sounds.OpenOrCloseBGM(false);
-            sounds.PlayBGM(DataSound.BGM.level);
-            Assert.Equal((false, "level"), (music.IsPlaying, music.Clip?.Name));
+            sounds.PlayBGM(DataSound.BGM.selection);
+            Assert.Equal((false, "selection"), (music.IsPlaying, music.Clip?.Name));
             sounds.OpenOrCloseBGM(true);
             var starts = music.Starts;
             box.Step();
