@@ -12,6 +12,25 @@ public class LaunchTests
     public void A_mistake_gets_one_clear_line(string arguments, string expected) =>
         AssertRefused(typeof(PlayCommand), arguments, expected);
 
+    [Fact]
+    public void A_misspelt_command_is_named_rather_than_called_missing()
+    {
+        var tool = CommandLines.Root("tool", "Does things.");
+        tool.Add(new System.CommandLine.Command("match", "Plays a match."));
+        using var said = new StringWriter();
+        var usual = Console.Error;
+        Console.SetError(said);
+        try
+        {
+            Assert.Equal(1, CommandLines.Run(tool, ["mtach"]));
+        }
+        finally
+        {
+            Console.SetError(usual);
+        }
+        Assert.Contains("'mtach'", Assert.Single(said.ToString().TrimEnd().Split('\n')));
+    }
+
     [LinuxFact]
     public void So_does_a_missing_display() => AssertRefused(typeof(WindowProbe), ".", "there is no display");
 

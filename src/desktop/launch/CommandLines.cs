@@ -9,9 +9,23 @@ public static class CommandLines
     public static int Run(Command command, string[] arguments)
     {
         var parsed = command.Parse(arguments);
-        return parsed.Errors is [var mistake, ..]
-            ? Failure.Report($"{mistake.Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)")
+        return parsed.Errors.Count > 0
+            ? Failure.Report(
+                $"{MainMistake(parsed).ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)"
+            )
             : parsed.Invoke();
+    }
+
+    /// <summary>
+    /// A misspelt command also leaves the command missing, and the word that the user typed says more than that.
+    /// </summary>
+    private static string MainMistake(ParseResult parsed)
+    {
+        var messages = parsed.Errors.Select(error => error.Message).ToList();
+        return parsed
+                .UnmatchedTokens.SelectMany(word => messages.Where(message => message.Contains($"'{word}'")))
+                .FirstOrDefault()
+            ?? messages[0];
     }
 
     public static Option<string> LanguageOption(string description) =>

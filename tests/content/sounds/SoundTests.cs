@@ -49,6 +49,39 @@ public class SoundTests
         });
 
     [Fact]
+    public void Music_keeps_to_its_switch_and_its_level_without_starting_over_and_an_object_keeps_its_first_source() =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            // A level that is the first to want the player keeps its own music when the player starts.
+            var sounds = SoundManager.Instance;
+            sounds.PlayBGM(DataSound.BGM.level);
+            box.Step();
+            var music = sounds.Object.Require<SoundSource>();
+            Assert.Equal((true, "level"), (music.IsPlaying, music.Clip?.Name));
+
+            sounds.OpenOrCloseBGM(false);
+            sounds.PlayBGM(DataSound.BGM.selection);
+            Assert.Equal((false, "selection"), (music.IsPlaying, music.Clip?.Name));
+            sounds.OpenOrCloseBGM(true);
+            var starts = music.Starts;
+            box.Step();
+            sounds.OpenOrCloseBGM(true);
+            Assert.Equal((true, starts), (music.IsPlaying, music.Starts));
+
+            // A screen's sound plays flat, and so does a world sound later made on the same object.
+            var speaker = new SceneObject();
+            sounds.PlayUI(speaker, DataSound.Ui.button);
+            sounds.PlayLevel(speaker, DataSound.Level.hitCk);
+            var source = Assert.Single(speaker.GetAllInChildren<SoundSource>());
+            Assert.Equal((0f, "hitCk", true), (source.SpatialBlend, source.Clip?.Name, source.IsPlaying));
+
+            sounds.PlayUI(speaker, DataSound.Ui.Count);
+            box.ExpectError("Ui音效文件列表长度小于 9!");
+            Assert.False(source.IsPlaying);
+        });
+
+    [Fact]
     public void Pooled_sources_are_used_again_once_they_finish() =>
         Sandbox.Run(box =>
         {

@@ -128,7 +128,18 @@ internal static class CharacterShots
             );
             (model.LocalPosition, model.LocalRotation) = (default, Quaternion.Identity);
         }
-        Sheet(studio, camera, "all", 4, 6.4f, [.. carried.Concat(cooked).Select(pair => pair.Holder)]);
+        // The fires' stones reach out towards the camera, below where the chickens stand, and their flames take a
+        // moment to climb.
+        Sheet(
+            studio,
+            camera,
+            "all",
+            4,
+            6.4f,
+            [.. carried.Concat(cooked).Select(pair => pair.Holder)],
+            footing: 0.3f,
+            settleSeconds: 1
+        );
     }
 
     [Shot(HasText = false)]
@@ -207,7 +218,18 @@ internal static class CharacterShots
     }
 
     /// <summary>Lays things out in rows that fill the picture, saves it and clears them away.</summary>
-    private static void Sheet(Studio studio, Camera camera, string label, int columns, float cell, SceneObject[] things)
+    /// <param name="footing">How far below the middle of its row a thing stands, in cells.</param>
+    /// <param name="settleSeconds">How long effects run once everything is in place.</param>
+    private static void Sheet(
+        Studio studio,
+        Camera camera,
+        string label,
+        int columns,
+        float cell,
+        SceneObject[] things,
+        float footing = 0.4f,
+        float settleSeconds = 0
+    )
     {
         var rows = (things.Length + columns - 1) / columns;
         camera.OrthographicSize = cell * Math.Max(rows, columns / Aspect) / 2;
@@ -219,7 +241,14 @@ internal static class CharacterShots
             things[i].Position =
                 Centre
                 + camera.Object.Right * (column - (columns - 1) / 2f) * columnWidth
-                + camera.Object.Up * (((rows - 1) / 2f - row) * rowHeight - cell * 0.4f);
+                + camera.Object.Up * (((rows - 1) / 2f - row) * rowHeight - cell * footing);
+        }
+        if (settleSeconds > 0)
+        {
+            // What they gave off before they were moved would hang about in the middle of the picture.
+            foreach (var effect in things.SelectMany(thing => thing.GetAllInChildren<Particles>()))
+                effect.Clear(withChildren: false);
+            studio.Box.RunFor(settleSeconds);
         }
         studio.Save(label);
         Array.ForEach(things, thing => thing.DestroyNow());

@@ -11,6 +11,9 @@ public sealed class G_AutoHide : Component
     public CharacterCtrl? RelateMC;
     public bool IsVisible = true;
 
+    /// <summary>From this object to the local player, as last measured.</summary>
+    public Vector3 Dis2Player;
+
     private float CT = CheckSeconds;
 
     protected override void OnCreate()
@@ -35,7 +38,7 @@ public sealed class G_AutoHide : Component
     private bool IsInSightOf(Vector3 player)
     {
         var blockers = MatchLayers.Mask(MatchLayers.ViewBlocker) | MatchLayers.Mask(MatchLayers.FieldObject);
-        return Vector3.Distance(player, Object.Position) < SightDistance
-            && !Physics.Linecast(Object.Position, player, blockers);
+        Dis2Player = player - Object.Position;
+        return Dis2Player.Length() < SightDistance && !Physics.Linecast(Object.Position, player, blockers);
     }
 }

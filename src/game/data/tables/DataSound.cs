@@ -45,17 +45,18 @@ public sealed class DataSound : IAsset
 
     public static DataSound? Instance => field ??= Resources.Load<DataSound>(ResourcePath);
 
-    public SoundClip? GetBgmClip(int type) => Lookup(soundBgm, type, "BGM音效文件列表");
+    public SoundClip? GetBgmClip(int type) => Lookup(soundBgm, type, "BGM音效文件列表长度小于 ", "BGM音效文件列表 ");
 
-    public SoundClip? GetUiClip(int type) => Lookup(soundUi, type, "Ui音效文件列表");
+    public SoundClip? GetUiClip(int type) => Lookup(soundUi, type, "Ui音效文件列表长度小于 ", "Ui音效文件列表 ");
 
-    public SoundClip? GetLevelClip(int type) => Lookup(soundLevel, type, "Level音效文件列表");
+    public SoundClip? GetLevelClip(int type) =>
+        Lookup(soundLevel, type, "Level音效文件列表长度小于 ", "Level音效文件列表 ");
 
-    private static SoundClip? Lookup(List<SoundClip?> clips, int index, string listName)
+    private static SoundClip? Lookup(List<SoundClip?> clips, int index, string tooShort, string emptyAt)
     {
         var clip = clips.ElementAtOrDefault(index);
         if (clip is null)
-            Log.Error(index >= clips.Count ? $"{listName}长度小于 {index}!" : $"{listName} {index} 位置文件为空!");
+            Log.Error(index >= clips.Count ? tooShort + index + "!" : emptyAt + index + " 位置文件为空!");
         return clip;
     }
 }
