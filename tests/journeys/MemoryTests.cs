@@ -5,7 +5,7 @@ namespace Plucky.Journeys.Tests;
 /// <summary>Counts what stays alive rather than bytes, which the other tests in this process would blur.</summary>
 public class MemoryTests
 {
-    private const int Rounds = 5;
+    private const int Rounds = 20;
 
     /// <summary>A static may keep the latest level and the latest lobby, until the next one takes its place.</summary>
     private const int RoundsThatMayLinger = 2;

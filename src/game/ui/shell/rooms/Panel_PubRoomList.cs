@@ -18,6 +18,9 @@ public sealed partial class Panel_PubRoomList : UIPanel
 
     private readonly List<PubRoomUI> roomUIList = [];
 
+    /// <summary>Whether the wait indicator is up for a fetch of this panel's.</summary>
+    private bool isFetching;
+
     private static PD_PubRoomList Rooms => PD_PubRoomList.Instance;
 
     public override void OnOpen()
@@ -30,6 +33,11 @@ public sealed partial class Panel_PubRoomList : UIPanel
 
     public override void OnClose()
     {
+        // The answer will find the panel closed, so the indicator has to go with it. The room's panel closes this one
+        // when it comes up, whatever the list is doing.
+        if (isFetching)
+            StopWaiting();
+        isFetching = false;
         backGroundGO.SetActive(false);
         OnSetRoomList([]);
         bFirst = false;
@@ -96,6 +104,7 @@ public sealed partial class Panel_PubRoomList : UIPanel
     private void FetchRooms()
     {
         Panel_Delay.Instance?.PanelShow();
+        isFetching = true;
         Rooms.ViewCusRoomList(
             (rooms, result) =>
             {
@@ -103,6 +112,7 @@ public sealed partial class Panel_PubRoomList : UIPanel
                 if (!IsOpen)
                     return;
 
+                isFetching = false;
                 StopWaiting(
                     result switch
                     {
