@@ -33,7 +33,8 @@ public sealed partial class PD_Mail : ProfileComponent
     /// <summary>Gives the list, refreshing it first when that is due.</summary>
     public void Net_GetMailList(Action<List<MailInfo>> callback)
     {
-        if (mailListTime > 0)
+        // Before its first build the list holds nothing at all, not even the mails stored here.
+        if (mailListTime > 0 && isListBuilt)
             callback(list_mail);
         else if (client == null)
             OnList("");
