@@ -89,7 +89,8 @@ internal static class MailScreen
                 Group("Off").Showing(Theme.Shape("row")),
                 Group("On").Showing(Theme.Shape("card", Tone.Gold)).Hidden(),
                 Picture("Icon").Size(72).At(Alignment.Left, 22, 4),
-                Label("Title").OneLine().Align(Alignment.Left).Size(360, 48).At(Alignment.TopLeft, 110, -12),
+                // Short of the badge in the corner, so that a long title shrinks rather than runs under it.
+                Label("Title").OneLine().Align(Alignment.Left).Size(330, 48).At(Alignment.TopLeft, 110, -12),
                 Hint("CreateTime")
                     .Tint(Palette.Cocoa)
                     .OneLine()
