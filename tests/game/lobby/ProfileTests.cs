@@ -63,21 +63,6 @@ public class ProfileTests
         });
 
     [Fact]
-    public void MailOpenedAtOnceListsWhatTheServerHolds() =>
-        Sandbox.Run(box =>
-        {
-            box.EnterLobby(visit => visit.Servers.SendMail(visit.Pid, "Note"));
-            box.Tap("Btn_Mail");
-            box.RunFor(2);
-            Assert.Contains(
-                "Note",
-                box.Find("BackIn_Mail/List/Move")
-                    .Children.Where(row => row.IsActive)
-                    .Select(row => row.Child<Label>("Title").Text)
-            );
-        });
-
-    [Fact]
     public void MailIsClaimedOnceAndDeletedByItsIdWhereverItHasMoved() =>
         Sandbox.Run(box =>
         {

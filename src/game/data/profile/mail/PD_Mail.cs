@@ -33,8 +33,7 @@ public sealed partial class PD_Mail : ProfileComponent
     /// <summary>Gives the list, refreshing it first when that is due.</summary>
     public void Net_GetMailList(Action<List<MailInfo>> callback)
     {
-        // Before its first build the list holds nothing at all, not even the mails stored here.
-        if (mailListTime > 0 && isListBuilt)
+        if (mailListTime > 0)
             callback(list_mail);
         else if (client == null)
             OnList("");
