@@ -78,7 +78,9 @@ internal static class MailScreen
             name,
             Well("", LayoutList("List", Column("Move", 10, row).With<ToggleGroup>(), emptyKey).Fill(14))
                 .Dock(Alignment.Left, ListWidth),
-            Well("Info", Detail(buttons)).Fill((ListWidth + 20, 0, 0, 0))
+            // The faint envelope keeps the well from looking bare while nothing is open in it.
+            Well("Info", Icon("", "mail", 200).Alpha(0.16f).At(Alignment.BottomRight, -28, 24), Detail(buttons))
+                .Fill((ListWidth + 20, 0, 0, 0))
         );
 
     private static Node MailRow() =>
