@@ -36,7 +36,7 @@ internal static class ProfileShots
     [Shot]
     public static void Empty(Studio studio)
     {
-        studio.Box.EnterLobby();
+        studio.Box.EnterLobby(visit => visit.Servers.ClearMail(visit.Pid));
         Tour(studio, ("Btn_Mail", "mail"));
         Others(studio);
     }

@@ -78,4 +78,19 @@ public static class Neighbours
                 });
             }
         );
+
+    /// <summary>Takes away every mail of a player, the welcome included.</summary>
+    public static void ClearMail(this TestServers servers, int pid) =>
+        servers.Get(
+            pid,
+            static (all, pid) =>
+            {
+                var store = all.Account.Store;
+                return store.Database.Transact(() =>
+                {
+                    store.Mail.Of(pid).ForEach(mail => store.Mail.Remove(mail.ID));
+                    return true;
+                });
+            }
+        );
 }

@@ -78,7 +78,9 @@ internal static class MailScreen
             name,
             Well("", LayoutList("List", Column("Move", 10, row).With<ToggleGroup>(), emptyKey).Fill(14))
                 .Dock(Alignment.Left, ListWidth),
-            Well("Info", Detail(buttons)).Fill((ListWidth + 20, 0, 0, 0))
+            // The faint envelope keeps the well from looking bare while nothing is open in it.
+            Well("Info", Icon("", "mail", 200).Alpha(0.16f).At(Alignment.BottomRight, -28, 24), Detail(buttons))
+                .Fill((ListWidth + 20, 0, 0, 0))
         );
 
     private static Node MailRow() =>
@@ -89,7 +91,8 @@ internal static class MailScreen
                 Group("Off").Showing(Theme.Shape("row")),
                 Group("On").Showing(Theme.Shape("card", Tone.Gold)).Hidden(),
                 Picture("Icon").Size(72).At(Alignment.Left, 22, 4),
-                Label("Title").OneLine().Align(Alignment.Left).Size(360, 48).At(Alignment.TopLeft, 110, -12),
+                // Short of the badge in the corner, so that a long title shrinks rather than runs under it.
+                Label("Title").OneLine().Align(Alignment.Left).Size(330, 48).At(Alignment.TopLeft, 110, -12),
                 Hint("CreateTime")
                     .Tint(Palette.Cocoa)
                     .OneLine()

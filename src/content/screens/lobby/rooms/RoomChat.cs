@@ -11,6 +11,9 @@ internal static class RoomChat
     private const float ItemHeight = 150;
     private const float LineHeight = 36;
 
+    /// <summary>Exactly two lines of small text, so that no sliver of a third shows above them.</summary>
+    private const float SummaryHeight = 2 * TextSize.Small * Typesetting.LineHeight;
+
     private static readonly Template OwnText = new(() => Item(isOwn: true).Build());
     private static readonly Template OthersText = new(() => Item(isOwn: false).Build());
 
@@ -29,7 +32,7 @@ internal static class RoomChat
         DarkPanel(
             "",
             Group("", Typed("Summary", 1170).At(Alignment.BottomLeft))
-                .Dock(Alignment.Top, 72, (24, 14, 24, 0))
+                .Dock(Alignment.Top, SummaryHeight, (24, 16, 24, 0))
                 .Masked(),
             Row(
                     10,
