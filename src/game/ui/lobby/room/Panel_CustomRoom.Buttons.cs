@@ -59,6 +59,9 @@ public sealed partial class Panel_CustomRoom
             }
         );
 
+    /// <summary>Invitations go out from the friend rows of the invitation list, so this button has nothing of its own to do.</summary>
+    public void Btn_InvitedPlayer(string account) { }
+
     public void Btn_Dissolved() => room?.DissolvedRoom(Applying("Btn_Dissolved", room.OnDissolved));
 
     /// <summary>A request's callback: it logs the result, and applies the change that the result confirms.</summary>

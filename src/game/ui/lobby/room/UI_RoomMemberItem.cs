@@ -39,6 +39,9 @@ public sealed class UI_RoomMemberItem : UI_UserInfoItem
 
     public void SetIsSelf(bool isSelf) => frameLImg?.Enabled = isSelf;
 
+    /// <summary>A row does not show its side: the room panel lists each side in a column of its own.</summary>
+    public void SetTeam(int team) { }
+
     public void Btn_OnKickMember() =>
         Confirm(
             string.Format(TextLocaliza.GetLocalizaText("string_Room_kickMember"), member.name),

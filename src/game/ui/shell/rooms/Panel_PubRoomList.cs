@@ -92,6 +92,9 @@ public sealed partial class Panel_PubRoomList : UIPanel
         );
     }
 
+    /// <summary>Joining goes through <see cref="Btn_JoinRoom"/>, which has the row and its answer to hand.</summary>
+    public void OnJoinRoom(FCustomRoomInfo room) { }
+
     public void Btn_BackToPreview()
     {
         Scenes.Find<FNetworkCtrl>()?.ConnectionClose();

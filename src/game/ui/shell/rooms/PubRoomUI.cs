@@ -21,6 +21,9 @@ public sealed class PubRoomUI : Component
 
     public void Btn_OnJoinRoom() => UISelection.Instance.panelRoomList.Btn_JoinRoom(this);
 
+    /// <summary>A row is filled afresh with each answer of the list, so it has no state of its own to check.</summary>
+    public void CheckRoomState() { }
+
     /// <summary>One place: an icon with the child "Check".</summary>
     public sealed class MemberUI(SceneObject go)
     {

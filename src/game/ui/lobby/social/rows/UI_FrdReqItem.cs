@@ -27,7 +27,10 @@ public sealed class UI_FrdReqItem : UI_UserInfoItem
     {
         applyBtn?.Interactable = false;
         rejectBtn?.Interactable = false;
-        send(account, null);
+        send(account, OnApplyOrRejected);
         Object.SetActive(false);
     }
+
+    /// <summary>Whatever the answer, the row stays hidden: the request list adds or drops rows from the store's events.</summary>
+    public void OnApplyOrRejected(string error) { }
 }
