@@ -1,9 +1,13 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Plucky.Harness;
 
-/// <summary>Reads the screen of an English game, and notes raw keys, unfilled blanks and Chinese phrases.</summary>
-internal sealed partial class Proofreader
+/// <summary>
+/// Reads the screen, and notes raw keys and unfilled blanks, Chinese phrases in an English game, and characters that
+/// no font can draw when it is told which ones a font has.
+/// </summary>
+public sealed partial class Proofreader(Func<int, bool>? canDraw = null)
 {
     /// <summary>The only Chinese that the monkey types, so that its own words can be told from the game's.</summary>
     public const char TypedChinese = '龘';
@@ -12,7 +16,10 @@ internal sealed partial class Proofreader
 
     public List<string> Findings { get; } = [];
 
-    public void Read(List<SceneObject> shown)
+    /// <summary>Reads every label that is switched on and not hidden.</summary>
+    public void ReadScreen() => Read(Sight.Shown());
+
+    internal void Read(List<SceneObject> shown)
     {
         foreach (var node in shown)
         {
@@ -30,10 +37,27 @@ internal sealed partial class Proofreader
         var gamesOwn = Neighbours
             .Names.Append($"{TypedChinese}")
             .Aggregate(text, (rest, name) => rest.Replace(name, ""));
-        if (Unfinished().IsMatch(gamesOwn))
+        var isUnfinished =
+            Unfinished().IsMatch(gamesOwn)
+            || RawKey().IsMatch(gamesOwn.Trim())
+            || App.Language == Language.English && Chinese().IsMatch(gamesOwn);
+        if (isUnfinished)
             Findings.Add($"{node.Path} shows \"{text}\".");
+
+        var missing = string.Concat(
+            text.EnumerateRunes().Where(rune => !Rune.IsWhiteSpace(rune) && canDraw?.Invoke(rune.Value) == false)
+        );
+        if (missing != "")
+            Findings.Add($"{node.Path} has no glyph for \"{missing}\" in \"{text}\".");
     }
 
-    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}|\b[Ss]tring_\w+|\{\d\}")]
+    [GeneratedRegex(@"\b[Ss]tring_\w+|\{\d\}")]
     private static partial Regex Unfinished();
+
+    /// <summary>A whole text that looks like a dictionary key, such as "iaperr_short_ok".</summary>
+    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9]*(_[A-Za-z0-9]+)+$")]
+    private static partial Regex RawKey();
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Chinese();
 }
