@@ -22,12 +22,14 @@ public class ProofreaderTests
                 "Box \uE000",
                 "Fine: 12 coins, high_score is not a key",
                 "Play",
+                "[Pip]:我准备好了",
             ];
             foreach (var text in shown)
                 new SceneObject(text, canvas).Add(new Label { Text = text }).Rect.Size = new Vector2(400, 40);
             box.Step();
 
             var proofreader = new Proofreader(codePoint => codePoint < 0xE000 || codePoint > 0xF8FF);
+            proofreader.Allow("我准备好了");
             proofreader.ReadScreen();
             proofreader.ReadScreen();
             return string.Join("\n", proofreader.Findings);

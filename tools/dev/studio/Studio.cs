@@ -23,6 +23,9 @@ internal sealed class Studio
 
     public Sandbox Box { get; }
 
+    /// <summary>Lets the proofreader pass a player's or another outsider's words, which no phrase book translates.</summary>
+    public void Allow(string words) => proofreader.Allow(words);
+
     /// <summary>Raw keys, stray Chinese and undrawable characters on the pictures saved so far.</summary>
     public IReadOnlyList<string> Findings => proofreader.Findings;
 

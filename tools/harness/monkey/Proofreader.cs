@@ -13,8 +13,12 @@ public sealed partial class Proofreader(Func<int, bool>? canDraw = null)
     public const char TypedChinese = '龘';
 
     private readonly HashSet<string> read = [];
+    private readonly List<string> outsideWords = [.. Neighbours.Names, $"{TypedChinese}"];
 
     public List<string> Findings { get; } = [];
+
+    /// <summary>Words that players or other outsiders wrote, which the game shows as they are, in any language.</summary>
+    public void Allow(string words) => outsideWords.Add(words);
 
     /// <summary>Reads every label that is switched on and not hidden.</summary>
     public void ReadScreen() => Read(Sight.Shown());
@@ -34,9 +38,7 @@ public sealed partial class Proofreader(Func<int, bool>? canDraw = null)
     private void Check(string text, SceneObject node)
     {
         read.Add(text);
-        var gamesOwn = Neighbours
-            .Names.Append($"{TypedChinese}")
-            .Aggregate(text, (rest, name) => rest.Replace(name, ""));
+        var gamesOwn = outsideWords.Aggregate(text, (rest, words) => rest.Replace(words, ""));
         var isUnfinished =
             Unfinished().IsMatch(gamesOwn)
             || RawKey().IsMatch(gamesOwn.Trim())
