@@ -22,6 +22,7 @@ public class ProofreaderTests
                 "Box \uE000",
                 "Fine: 12 coins, high_score is not a key",
                 "Play",
+                "asdf_jk",
                 "[Pip]:我准备好了",
             ];
             foreach (var text in shown)

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace Plucky.Harness;
 
@@ -41,7 +42,7 @@ public sealed partial class Proofreader(Func<int, bool>? canDraw = null)
         var gamesOwn = outsideWords.Aggregate(text, (rest, words) => rest.Replace(words, ""));
         var isUnfinished =
             Unfinished().IsMatch(gamesOwn)
-            || RawKey().IsMatch(gamesOwn.Trim())
+            || Keys.Value.Contains(gamesOwn.Trim())
             || App.Language == Language.English && Chinese().IsMatch(gamesOwn);
         if (isUnfinished)
             Findings.Add($"{node.Path} shows \"{text}\".");
@@ -56,9 +57,16 @@ public sealed partial class Proofreader(Func<int, bool>? canDraw = null)
     [GeneratedRegex(@"\b[Ss]tring_\w+|\{\d\}")]
     private static partial Regex Unfinished();
 
-    /// <summary>A whole text that looks like a dictionary key, such as "iaperr_short_ok".</summary>
-    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9]*(_[A-Za-z0-9]+)+$")]
-    private static partial Regex RawKey();
+    /// <summary>Every key of the dictionary, such as "iaperr_short_ok", in whichever language it is written.</summary>
+    private static readonly Lazy<HashSet<string>> Keys = new(() =>
+        [
+            .. Sheet.LoadFolder("Localiza/Sheets").Select(row => row[0]),
+            .. new[] { "ENG", "CHN-Simple", "CHN-Trad" }
+                .SelectMany(folder => Resources.List($"Localiza/{folder}"))
+                .SelectMany(path => XElement.Parse(Resources.LoadText(path)!).Elements())
+                .Select(entry => entry.Name.LocalName),
+        ]
+    );
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Chinese();
