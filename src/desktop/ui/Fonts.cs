@@ -16,6 +16,9 @@ internal sealed class Fonts : IFontMetrics
 
     public float Advance(int codePoint) => Look(codePoint).Advance;
 
+    /// <summary>Whether one of the fonts has a shape for it, so that it is not drawn as the first font's blank box.</summary>
+    public bool CanDraw(int codePoint) => FontWith(Narrowed(codePoint)).ContainsGlyph(Narrowed(codePoint));
+
     /// <summary>Its shape at <see cref="OutlineSize"/>, y down from the baseline; null when it has none.</summary>
     public SKPath? Outline(int codePoint)
     {

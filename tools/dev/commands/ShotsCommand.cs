@@ -105,8 +105,11 @@ internal static class ShotsCommand
             box =>
             {
                 var stem = Path.Combine(parsed.GetRequiredValue(Folder), name);
-                shot.Take(new Studio(box, window, stem, shot.HasText ? $".{language}.png" : ".png"));
-                return 0;
+                var studio = new Studio(box, window, stem, shot.HasText ? $".{language}.png" : ".png");
+                shot.Take(studio);
+                foreach (var finding in studio.Findings)
+                    Console.Error.WriteLine($"{name} ({language}): {finding}");
+                return studio.Findings.Count == 0 ? 0 : 1;
             },
             data.Path
         );

@@ -21,9 +21,11 @@ internal static class BoardShots
         box.DismissPopUps();
 
         box.FinishQuests(8);
+        const string ChineseStream = "Barley 的烤架";
+        studio.Allow(ChineseStream);
         Board.InitLiveLook([
             new("Henrietta's Great Escape", "https://localhost/1"),
-            new("Barley 的烤架", "https://localhost/2"),
+            new(ChineseStream, "https://localhost/2"),
         ]);
         box.Tap("Btn_Bulletin");
         foreach (var type in Enum.GetValues<ActType>())

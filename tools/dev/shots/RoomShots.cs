@@ -58,11 +58,9 @@ internal static class RoomShots
         room.OnMakeRoomPublic(true);
         room.OnRecivedChatMsg(1, "Who wants to be the hunter tonight?", msgID: 1);
         room.SendChatMsginfo("Me! Hide well.");
-        room.OnRecivedChatMsg(
-            2,
-            "我准备好了，快开始吧！这一局我们一定能把五个机关全部打开，然后一起逃出去。",
-            msgID: 1
-        );
+        const string ChineseChat = "我准备好了，快开始吧！这一局我们一定能把五个机关全部打开，然后一起逃出去。";
+        studio.Allow(ChineseChat);
+        room.OnRecivedChatMsg(2, ChineseChat, msgID: 1);
         room.OnRecivedChatMsg(3, "Last round was bullshit, I was two steps from the door!", msgID: 1);
         ShowFriendsOnline();
         Save(studio, "leader");

@@ -57,6 +57,9 @@ internal static class ThemeShots
     public static void Icons(Studio studio)
     {
         studio.Box.InstallContent();
+        // The sheet is captioned with the files' own names.
+        foreach (var path in Resources.List("icons"))
+            studio.Allow(path["icons/".Length..]);
         foreach (var (number, page) in Resources.List("icons").Chunk(IconColumns * IconRows).Index())
         {
             var sheet = Grid("", IconColumns, new Vector2(132, 148), 4, page.Select(IconCell));

@@ -8,6 +8,7 @@ internal sealed class Studio
     private readonly GameWindow window;
     private readonly string stem;
     private readonly string ending;
+    private readonly Proofreader proofreader = new(new Fonts().CanDraw);
 
     public Studio(Sandbox box, GameWindow window, string stem, string ending)
     {
@@ -22,12 +23,19 @@ internal sealed class Studio
 
     public Sandbox Box { get; }
 
+    /// <summary>Lets the proofreader pass a player's or another outsider's words, which no phrase book translates.</summary>
+    public void Allow(string words) => proofreader.Allow(words);
+
+    /// <summary>Raw keys, stray Chinese and undrawable characters on the pictures saved so far.</summary>
+    public IReadOnlyList<string> Findings => proofreader.Findings;
+
     /// <summary>Runs one more frame and saves it. A shot that saves several pictures gives each a label.</summary>
     public void Save(string? label = null)
     {
         Graphics.Device = window.Renderer;
         Box.Step();
         Graphics.Device = null;
+        proofreader.ReadScreen();
         var path = label is null ? stem + ending : $"{stem}-{label}{ending}";
         File.WriteAllBytes(path, window.Capture().ToPng());
         Console.WriteLine(path);
