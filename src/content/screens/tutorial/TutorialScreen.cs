@@ -30,7 +30,7 @@ internal static class TutorialScreen
             .With<FootContrl>((foot, self) => foot.navArrow = self.Child<UiRect>("Arrow"));
 
     private static Node WordHint() =>
-        Box("Word", 0, 0, Callout("string_lesson_here").At(0, 240)).CentredOn(Alignment.BottomLeft);
+        Box("Word", 0, 0, Callout("string_lesson_here").At(0, 190)).CentredOn(Alignment.BottomLeft);
 
     private static Node Callout(string key) =>
         Column(-6, Tag("", Tone.Gold, key), Picture("", Theme.Shape("way")).Size(52).Turned(180))
