@@ -39,6 +39,25 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void A_row_names_its_player_and_then_the_character_unless_they_are_called_alike() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (main, info) = (
+                match.uiLevel.uiMain,
+                match.uiLevel.uiMain.Object.Child<Label>("Show/List_CK/CK1/Info")
+            );
+            var nurse = DataSkill.Instance.GetCSkillAllInfoByType(CharType.cure).name;
+
+            main.InitCKOne(1, "Nugget", CharType.cure);
+            Assert.Equal($"Nugget\n<color=#FF5252FF>{nurse}</color>", info.Text);
+            main.InitCKOne(1, nurse, CharType.cure);
+            Assert.Equal(nurse, info.Text);
+            main.InitCKOne(1, "", CharType.cure);
+            Assert.Equal("", info.Text);
+        });
+
+    [Fact]
     public void The_status_bar_keeps_the_last_five_events_and_never_counts_below_zero() =>
         Sandbox.Run(box =>
         {

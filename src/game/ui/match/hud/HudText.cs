@@ -19,9 +19,17 @@ internal static class HudText
 
     public static string TypeName(CharType type) => DataSkill.Instance.GetCSkillAllInfoByType(type).name;
 
-    /// <summary>A player's name and then their character's, or nothing for a player without a name.</summary>
-    public static string NameAndType(string pName, string between, CharType type) =>
-        string.IsNullOrEmpty(pName) ? "" : pName + between + Accent(TypeName(type));
+    /// <summary>
+    /// A player's name and then their character's, or nothing for a player without a name. The tutorial's players
+    /// go by their characters' names, which are then said once.
+    /// </summary>
+    public static string NameAndType(string pName, string between, CharType type)
+    {
+        if (string.IsNullOrEmpty(pName))
+            return "";
+        var typeName = TypeName(type);
+        return pName == typeName ? pName : pName + between + Accent(typeName);
+    }
 
     public static string ChickenState(DataUI.CKState state, int num) =>
         (state, num) switch
