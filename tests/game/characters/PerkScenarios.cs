@@ -26,6 +26,7 @@ public sealed class PerkScenarios
                 A_hurt_cure_works_twice_as_fast,
                 An_engineer_may_retry_a_broken_off_charge,
                 A_rewind_brings_back_health_and_box_but_not_from_before_a_fall,
+                A_cut_of_cooldowns_restarts_only_the_time_chickens_own_fourth_button,
                 A_copy_can_use_the_skill_of_every_other_type,
                 A_trained_copy_starts_with_a_mates_skill_or_a_plain_one,
                 The_muscles_aura_speeds_running_and_opening_while_the_hunter_is_near,
@@ -99,6 +100,20 @@ public sealed class PerkScenarios
             y.Walk(Vector3.Back, 1);
             Assert.Equal((false, 100, level == 1), (y.Me.isSuperOpen, y.Gear(1), y.Me.skill1Time > 0));
         }
+    }
+
+    private static void A_cut_of_cooldowns_restarts_only_the_time_chickens_own_fourth_button(Yard y)
+    {
+        y.Start(Player(person), Player(time, level: 1));
+        var timeChicken = y.Mates.Single(mate => mate.charType == time);
+        var hen = y.Mates.First(mate => mate.charType == CharType.hen);
+        y.Me.UseSkill1();
+        timeChicken.UseSkill3();
+
+        Assert.Equal(60, timeChicken.skill3Time, 0.04f);
+        Assert.Equal(10, y.Me.skill1Time, 0.04f);
+        Assert.True(y.Me.skill3Time <= 0, $"the hunter's reveal cools for {y.Me.skill3Time} s");
+        Assert.True(hen.skill3Time <= 0, $"a hen's fourth button cools for {hen.skill3Time} s");
     }
 
     private static void A_rewind_brings_back_health_and_box_but_not_from_before_a_fall(Yard y)

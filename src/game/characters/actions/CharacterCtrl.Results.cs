@@ -49,7 +49,9 @@ public sealed partial class CharacterCtrl
     {
         // Offline every character is told; online only the caster is, and each device cuts its own.
         (IsOnline ? levelCon.ownerCtrl : this).CkTimeSkillDownMe();
-        SetSkill3Bool(true);
+        // Offline the hunter and the other chickens hear it too, and must not lose their own fourth button for it.
+        if (charType == CharType.time)
+            SetSkill3Bool(true);
     }
 
     public void CkTimeSkillDownMe()
