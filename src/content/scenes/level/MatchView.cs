@@ -12,7 +12,10 @@ public static class MatchView
     /// <summary>The map view stands inside the level, so it has to see behind itself as well.</summary>
     private const float DepthRange = 200;
 
-    /// <summary>A level deeper than this needs a wider map view, to leave room for the markers along its near wall.</summary>
+    /// <summary>
+    /// A level deeper than this, or with a door in its near wall, needs a wider map view, to leave room for the markers
+    /// along that wall.
+    /// </summary>
     private const float LargeLevel = 160;
     private const float UsualMapSize = 68;
     private const float LargeMapSize = 74;
@@ -47,7 +50,7 @@ public static class MatchView
                 TrackObj = player,
                 ViewLight = viewLight,
                 PosOffest = CameraOffset,
-                MapViewSize = level.Bounds.Size.Y > LargeLevel ? LargeMapSize : UsualMapSize,
+                MapViewSize = NeedsWideMap(level) ? LargeMapSize : UsualMapSize,
                 MoveMaxLeftRight = new Vector2(min.X, max.X),
                 MoveMaxTopButtom = new Vector2(min.Y, max.Y) + new Vector2(CameraOffset.Z),
             }
@@ -67,6 +70,10 @@ public static class MatchView
             }
         );
     }
+
+    private static bool NeedsWideMap(LevelLayout level) =>
+        level.Bounds.Size.Y > LargeLevel
+        || level.Exits.Any(exit => exit.Door.Center.Y < level.Bounds.Min.Y + LevelExit.DoorWidth);
 
     private static void AddSightBlockers(LevelLayout level)
     {

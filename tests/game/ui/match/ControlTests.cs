@@ -205,6 +205,17 @@ public sealed class ControlTests
         Assert.False(Steers());
         App.SetFocus(true);
 
+        // Whoever types into a field is not steering.
+        Hold(Key.D);
+        Assert.True(Steers());
+        var note = new SceneObject("Note", Hud.Object);
+        note.Add(new UiRect { ExtraSize = new Vector2(300, 60) });
+        note.Add(new InputField { Label = new SceneObject("Text", note).Add<Label>() }).Focus();
+        Assert.False(Steers());
+        Pointers.Selected = null;
+        Assert.True(Steers());
+        LetGo(Key.D);
+
         bool Steers()
         {
             box.Step(2);

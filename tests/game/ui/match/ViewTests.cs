@@ -54,6 +54,32 @@ public sealed class ViewTests
             );
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_door_is_named_and_its_state_shown_within_the_map_view(int level) =>
+        Sandbox.Run(box =>
+        {
+            var hud = box.StartStillMatch(CharType.hen, level).uiLevel;
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(1);
+
+            // The template is hidden, and its copies carry its name.
+            var doors = hud.uiMap.Object.Child("Show/Door").Parent!.Children.Where(child => child.IsActive).ToList();
+            Assert.Equal(hud.levelCon.list_door.Length, doors.Count);
+            var screen = new Rect(0, 0, Canvas.Size.X, Canvas.Size.Y);
+            foreach (var label in doors.SelectMany(door => door.GetAllInChildren<Label>()))
+            {
+                var bounds = label.Rect.Bounds;
+                Assert.True(
+                    screen.Contains(bounds.Min) && screen.Contains(bounds.Max - Vector2.One),
+                    $"\"{label.Text}\" at {bounds} is not within {screen}"
+                );
+            }
+        });
+
     [Fact]
     public void Someone_behind_a_wall_is_left_out_of_the_picture_unless_a_vision_square_is_on_them() =>
         Sandbox.Run(box =>
