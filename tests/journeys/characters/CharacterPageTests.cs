@@ -173,7 +173,7 @@ public class CharacterPageTests
             box.Tap("Btn_PlayerSkillUse");
             box.TapWhenReady("PlayerSkill/Back/Btn_Use");
             box.AwaitMessage("技能已携带");
-            Assert.Equal(Page.list_playerSkillUse[0].id, Profile.CharLevel.GetPlayerSkillByCharType(CharType.hen));
+            Assert.Equal(Page.list_playerSkillUse[0].treeId, Profile.CharLevel.GetPlayerSkillByCharType(CharType.hen));
             Assert.Equal((false, false), (dot.IsActive, box.IsVisible("Btn_PlayerSkillUse/Tint")));
         });
 
