@@ -173,7 +173,25 @@ public class CharacterPageTests
             box.Tap("Btn_PlayerSkillUse");
             box.TapWhenReady("PlayerSkill/Back/Btn_Use");
             box.AwaitMessage("技能已携带");
-            Assert.Equal(Page.list_playerSkillUse[0].id, Profile.CharLevel.GetPlayerSkillByCharType(CharType.hen));
+            Assert.Equal(Page.list_playerSkillUse[0].treeId, Profile.CharLevel.GetPlayerSkillByCharType(CharType.hen));
             Assert.Equal((false, false), (dot.IsActive, box.IsVisible("Btn_PlayerSkillUse/Tint")));
+        });
+
+    [Fact]
+    public void AClipListLeftWithoutRowsIsClosedByItsButton() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterWith(coins: 0, rubies: 0);
+            box.OpenPage(CharType.hen);
+            box.Tap("Btn_PowerClipUse");
+            box.RunUntil(() => box.CanTap("PowerClip/Back/Btn_Use"));
+
+            // The side's clips go back below their first level while the list stands open.
+            foreach (var clip in DataItem.Instance.GetAllPowerClipByGroup(CharGroupType.ck))
+                Profile.PowerClip.SetPowerClip(clip.item.id, level: 0, num: 0, beSave: false);
+            Page.ModuleShow(UIChar.OpenType.charLevel, CharType.hen, isGuide: false);
+            Page.Btn_PowerClipUseOpen();
+            Assert.False(box.IsVisible("PowerClipList"));
+            box.AwaitMessage("无可用的" + Lobby.panelCharLevel.pTitleString[(int)CharGroupType.ck]);
         });
 }

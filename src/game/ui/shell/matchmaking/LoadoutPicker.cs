@@ -32,6 +32,8 @@ public sealed partial class LoadoutPicker
     {
         if (Rows.Count == 0)
         {
+            // The list may still stand open over rows that have since gone.
+            Close();
             Panel_Delay.Instance?.ShowDelayResult(toastIfEmpty);
             return;
         }

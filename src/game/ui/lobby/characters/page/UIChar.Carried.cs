@@ -17,11 +17,15 @@ public sealed partial class UIChar
 
     private bool guidePlayerSkillInit;
 
-    public List<LoadoutPicker.Row> list_powerClipUse => powerClips.Rows;
-    public List<LoadoutPicker.Row> list_playerSkillUse => playerSkills.Rows;
+    public List<PowerClipUseInfo> list_powerClipUse =>
+        powerClips.Rows.ConvertAll(row => new PowerClipUseInfo(row.rect, row.btnNoUse, row.btnUsing, row.id));
+
+    public List<PlayerSkillUseInfo> list_playerSkillUse =>
+        playerSkills.Rows.ConvertAll(row => new PlayerSkillUseInfo(row.rect, row.btnNoUse, row.btnUsing, row.id));
+
     private SceneObject obj_powerClipUse => charShow.Child("Btn_PowerClipUse");
     private SceneObject obj_playerSkillUse => charShow.Child("Btn_PlayerSkillUse");
-    private bool havePlayerSkill => list_playerSkillUse.Count > 0;
+    private bool havePlayerSkill => playerSkills.Rows.Count > 0;
 
     /// <summary>What this side calls its power clips.</summary>
     private string ClipName => panelCharLevel.pTitleString[(int)groupType];
@@ -90,7 +94,7 @@ public sealed partial class UIChar
     }
 
     /// <summary>Carries the skill of a row.</summary>
-    public void SetPlayerSkillUse(int index) => CarryPlayerSkill(list_playerSkillUse[index].id);
+    public void SetPlayerSkillUse(int index) => CarryPlayerSkill(list_playerSkillUse[index].treeId);
 
     public void Btn_PlayerSkillUseOpen() => playerSkills.Open(toastIfEmpty: "无可用的" + LoadoutPicker.SkillName);
 
@@ -146,4 +150,10 @@ public sealed partial class UIChar
         }
         ResetPlayerSkillUse(isNew: false);
     }
+
+    /// <summary>A row of the power clips' list, with its buttons to carry the clip and to take it off.</summary>
+    public sealed record PowerClipUseInfo(UiRect rect, SceneObject btnNoUse, SceneObject btnUsing, int id);
+
+    /// <summary>A row of the player skills' list, with its buttons to carry the tree and to take it off.</summary>
+    public sealed record PlayerSkillUseInfo(UiRect rect, SceneObject btnNoUse, SceneObject btnUsing, int treeId);
 }
