@@ -16,6 +16,7 @@ public sealed class RejoinScenarios
                 A_downed_chicken_gets_no_bomb,
                 A_hurt_chicken_reels_and_hides_in_a_new_box,
                 A_dead_chicken_dies,
+                A_death_or_escape_reported_again_is_not_counted_again,
                 The_hunter_is_only_moved_and_turned,
                 Breaking_a_box_past_the_end_of_the_list_does_nothing
             )
@@ -74,6 +75,20 @@ public sealed class RejoinScenarios
         y.Start(CharType.hen);
         y.Me.Net_ResetCkStatePro(Report(Middle, 0, exeStatus: 2));
         Assert.True(y.Me is { cIsDead: true, beHonged: false });
+    }
+
+    private static void A_death_or_escape_reported_again_is_not_counted_again(Yard y)
+    {
+        y.Start(CharType.hen);
+        var (dead, escaped) = (y.Mates[0], y.Mates[1]);
+        dead.Net_SetMyDead();
+        escaped.Net_SetOut();
+        var points = y.Level.levelEvent;
+        var before = (points.MVP_Lm.Sum(), points.MVP_Ck[y.Level.ckCtrl.IndexOf(escaped)].Sum());
+        dead.Net_ResetCKState(CharacterCtrl.CKState.Dead);
+        escaped.Net_ResetCKState(CharacterCtrl.CKState.IsOut);
+        Assert.Equal(before, (points.MVP_Lm.Sum(), points.MVP_Ck[y.Level.ckCtrl.IndexOf(escaped)].Sum()));
+        Assert.True(dead.cIsDead && escaped.cIsOut);
     }
 
     private static void The_hunter_is_only_moved_and_turned(Yard y)
