@@ -18,7 +18,9 @@ public sealed class PlayerSkillScenarios
                 A_chicken_speeds_up,
                 The_hunter_sees_the_nearest_standing_chicken,
                 The_hunter_speeds_up,
-                The_hunter_mends_a_gear_in_reach
+                The_hunter_mends_a_gear_in_reach,
+                Another_players_events_are_played_one_a_frame_in_order,
+                A_curer_leaves_alone_a_mate_that_heals_itself
             )
         );
 
@@ -82,6 +84,43 @@ public sealed class PlayerSkillScenarios
         Use(skill);
         Assert.Equal((70, 90), (y.Gear(2), skill.mData!.mCD));
         Assert.False(skill.UseCondition());
+    }
+
+    private static void Another_players_events_are_played_one_a_frame_in_order(Yard y)
+    {
+        const int SpeedUp = (int)SumSkillTree.CKSpdUp * 3;
+        y.Start(hen);
+        var mate = y.Mate;
+        Assert.Null(mate.Object.Get<G_SumSkillObj>());
+        List<int> seen = [];
+        y.EachFrame(() =>
+        {
+            if (mate.Object.Get<G_SumSkillObj>()?.mData is { addtion: [var mark] } && (seen is [] || seen[^1] != mark))
+                seen.Add(mark);
+        });
+        for (var mark = 1; mark <= 4; mark++)
+            G_SumSkillObj.AbortSpellSkill(mate.NetID, new SumSkillObj(SpeedUp) { addtion = [mark] });
+
+        var frames = y.WaitUntil(() => seen is [.., 4], 1) / GameLoop.FrameSeconds;
+        Assert.Equal([1, 2, 3, 4], seen);
+        Assert.InRange(frames, 3.5f, 6.5f);
+        Assert.IsType<G_SumSkillCKSpd>(mate.Object.Get<G_SumSkillObj>());
+    }
+
+    private static void A_curer_leaves_alone_a_mate_that_heals_itself(Yard y)
+    {
+        const int Heal = (int)SumSkillTree.CKHealth * 3;
+        y.Start(cure);
+        var mate = y.Mate;
+        y.PutAhead(mate, y.Me, 2);
+        G_SumSkillObj.StartSpellSkill(mate.NetID, new SumSkillObj(Heal) { mState = SumSkillObj.Casting, mSC = 100 });
+        y.Wait(0.2f);
+        mate.Net_SetCkHP(1, false);
+        y.Wait(0.2f);
+        Assert.Null(y.Me.cureOne);
+
+        G_SumSkillObj.AbortSpellSkill(mate.NetID, new SumSkillObj(Heal));
+        y.WaitUntil(() => y.Me.cureOne == mate, 1);
     }
 
     private static void SpeedsUp(Yard y, CharType type, SumSkillTree tree, float by)

@@ -46,6 +46,9 @@ public sealed partial class CharacterCtrl
         ShowLinkState(isUnlink: false);
         if (!IsChicken)
             return;
+        // A status report repeats a death or an escape that was already played here; it is not a second one.
+        if (state == CKState.Dead && cIsDead || state == CKState.IsOut && cIsOut)
+            return;
         ClearConditions();
         switch (state)
         {

@@ -86,7 +86,9 @@ public sealed partial class CharacterCtrl
     }
 
     /// <summary>Whether the other chicken is healing itself with its player skill.</summary>
-    public bool OtherCureSelf(CharacterCtrl theCtrl) => theCtrl.playerSkill.IsSpellingHealth();
+    /// <remarks>Only this device's player has its skill in <see cref="playerSkill"/>; another player's sits on its object.</remarks>
+    public bool OtherCureSelf(CharacterCtrl theCtrl) =>
+        (theCtrl.playerSkill ?? theCtrl.Object.Get<G_SumSkillObj>()).IsSpellingHealth();
 
     private bool IsBeingTended => otherCureMe || otherHelpMe;
 

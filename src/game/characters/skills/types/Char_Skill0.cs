@@ -97,6 +97,8 @@ public sealed class Char_Skill0 : Char_SkillBase
     public override void Skill_Use(ISkillInfo? arg)
     {
         hitInfo = (UseInfo)arg!;
+        // A blow at nothing has no follow-through; a chicken that was down already still gets one.
+        var endWait = hitInfo.type == HitTargetType.no ? 0 : attackAniEndDelay;
         if (hitInfo is { type: HitTargetType.ck, ckCtrl: null or { HP: <= 0 } })
             hitInfo.type = HitTargetType.no;
         uiInput.Control_DisableState(ctrl, uiAllDisIndex, true);
@@ -109,7 +111,7 @@ public sealed class Char_Skill0 : Char_SkillBase
             isMiss ? hitNoDelay
             : hitInfo.type == HitTargetType.ck ? hitCKDelay
             : hitOtherDelay;
-        hitStepCD = [attackAniStartDelay, attackAniDelay, recovery, isMiss ? 0 : attackAniEndDelay];
+        hitStepCD = [attackAniStartDelay, attackAniDelay, recovery, endWait];
         var total = hitStepCD.Sum();
         ctrl.SetSkill0Bool(true, total);
         hitSpeedMulIndex = ctrl.SetSpeedMul(0, total);
