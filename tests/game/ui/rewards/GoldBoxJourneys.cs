@@ -83,6 +83,22 @@ public sealed class GoldBoxJourneys
         });
 
     [Fact]
+    public void AGuideBoxIsPricedAtNothingWhereverItsPriceShows() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby(visit => visit.GiveGoldBoxes(TwoHourBox, GoldBoxInfo.FirstGuideBox, TwoHourBox));
+            PD_UserGoldBox.Instance.UnlockBox(0, null);
+            box.RunUntil(() => box.IsVisible("Slot0/UnlockDT") && box.IsVisible("Slot1/TokenBtn"));
+            Assert.Equal(("0", "1"), (box.TextAt("Slot1/TokenBtn"), box.TextAt("Slot2/TokenBtn")));
+
+            box.Tap("Slot1/BoxImg");
+            Assert.Equal("0", Slots.popWindow.tokenPrice.Text);
+            box.Tap("Btn_Token");
+            var question = string.Format(TextLocaliza.GetLocalizaText("string_ASK_GBoxByADToken"), 0);
+            Assert.Equal(question, box.TextAt("PopWindow_Comfire/Content/Text"));
+        });
+
+    [Fact]
     public void AnUnlockThatFailsCanBeTriedAgain() =>
         Sandbox.Run(box =>
         {

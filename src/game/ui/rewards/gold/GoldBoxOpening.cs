@@ -8,8 +8,11 @@ internal static class GoldBoxOpening
     /// <summary>The time until a box is unlocked, as "02:05:09".</summary>
     public static string TimeLeft(this GoldBoxInfo box) => $@"{box.unlockDT - Time.Now:hh\:mm\:ss}";
 
+    /// <summary>What opening a box now costs in AD tokens. The guides' boxes are free.</summary>
+    public static int TokenPrice(this GoldBoxInfo box) => box.IsGuideBox ? 0 : box.CastADToken;
+
     public static bool IsAffordable(this GoldBoxInfo box) =>
-        box.IsGuideBox || PlayerData.Manager.Instance.GetAdCoin() >= box.CastADToken;
+        PlayerData.Manager.Instance.GetAdCoin() >= box.TokenPrice();
 
     /// <summary>Asks whether to pay for a box. A player who is short of tokens is led to the supply videos instead.</summary>
     public static void AskToPay(GoldBoxInfo box, SceneObject asker, Action agreed)
@@ -21,7 +24,7 @@ internal static class GoldBoxOpening
             return;
         }
 
-        var question = string.Format(TextLocaliza.GetLocalizaText(PriceQuestion), box.CastADToken);
+        var question = string.Format(TextLocaliza.GetLocalizaText(PriceQuestion), box.TokenPrice());
         PopWindow_Comfire.GetWindow().BeginPresent(new PopWindow_Comfire.PopWindowSet(question, OnAnswer), asker.Root);
 
         void OnAnswer(bool isYes)
