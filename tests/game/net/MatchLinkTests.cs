@@ -186,6 +186,38 @@ public class MatchLinkTests
         });
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AConfirmationTimeOutSearchesAgainOnlyForWhoeverConfirmed(bool hasConfirmed) =>
+        Sandbox.Run(box =>
+        {
+            var server = Queue(box);
+            server.Says(ClientConfirmRes, new PayloadWriter().Int32(42).Int32(0));
+            if (hasConfirmed)
+            {
+                typeof(FNetworkCtrl)
+                    .GetMethod("ConfirmMatch", BindingFlags.Instance | BindingFlags.NonPublic)!
+                    .Invoke(server.Link, null);
+                Assert.Equal("01", server.Hears(IAmConfirm));
+            }
+
+            var found = server.Link.GetClient();
+            server.Says(ConfirmTimeOut);
+            box.Step();
+            Assert.False(found.IsConnected);
+            if (hasConfirmed)
+            {
+                server.Greets();
+                server.Hears(ClientMatchReq);
+            }
+            else
+            {
+                Assert.Equal(MatchingState.GivenUp, Field("matchingState").GetValue(server.Link));
+                Assert.Same(found, server.Link.GetClient());
+            }
+        });
+
+    [Theory]
     [InlineData(4, 0)]
     [InlineData(11, 0)]
     [InlineData(16, 2)]
