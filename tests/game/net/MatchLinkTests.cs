@@ -24,6 +24,30 @@ public class MatchLinkTests
         });
 
     [Fact]
+    public void ForgettingTheLastGameKeepsOnlyItsPort() =>
+        Sandbox.Run(_ =>
+        {
+            Assert.Equal(
+                (0, ConnectMode.NewGame, -1),
+                (ConnectionInfo.LastGameRoomID, ConnectionInfo.IsReconnected, ConnectionInfo.NetGameEntrance)
+            );
+            (ConnectionInfo.LastGamerServer, ConnectionInfo.LastGamerPort, ConnectionInfo.LastGameRoomID) = (
+                "10.0.0.2",
+                20127,
+                8
+            );
+            (ConnectionInfo.IsReconnected, ConnectionInfo.NetGameEntrance) = (
+                ConnectMode.Resume,
+                ConnectionInfo.ThroughRoom
+            );
+
+            ConnectionInfo.Init("a test");
+            var stored = (ConnectionInfo.LastGameRoomID, ConnectionInfo.IsReconnected, ConnectionInfo.NetGameEntrance);
+            Assert.Equal((-1, ConnectMode.NewGame, -1), stored);
+            Assert.Equal(("127.0.0.1", 20127), (ConnectionInfo.LastGamerServer, ConnectionInfo.LastGamerPort));
+        });
+
+    [Fact]
     public void AStoredRoomIsResumedAsSoonAsTheLinkStarts() =>
         Sandbox.Run(box =>
         {
