@@ -24,6 +24,30 @@ public class MatchLinkTests
         });
 
     [Fact]
+    public void ForgettingTheLastGameKeepsOnlyItsPort() =>
+        Sandbox.Run(_ =>
+        {
+            Assert.Equal(
+                (0, ConnectMode.NewGame, -1),
+                (ConnectionInfo.LastGameRoomID, ConnectionInfo.IsReconnected, ConnectionInfo.NetGameEntrance)
+            );
+            (ConnectionInfo.LastGamerServer, ConnectionInfo.LastGamerPort, ConnectionInfo.LastGameRoomID) = (
+                "10.0.0.2",
+                20127,
+                8
+            );
+            (ConnectionInfo.IsReconnected, ConnectionInfo.NetGameEntrance) = (
+                ConnectMode.Resume,
+                ConnectionInfo.ThroughRoom
+            );
+
+            ConnectionInfo.Init("a test");
+            var stored = (ConnectionInfo.LastGameRoomID, ConnectionInfo.IsReconnected, ConnectionInfo.NetGameEntrance);
+            Assert.Equal((-1, ConnectMode.NewGame, -1), stored);
+            Assert.Equal(("127.0.0.1", 20127), (ConnectionInfo.LastGamerServer, ConnectionInfo.LastGamerPort));
+        });
+
+    [Fact]
     public void AStoredRoomIsResumedAsSoonAsTheLinkStarts() =>
         Sandbox.Run(box =>
         {
@@ -183,6 +207,38 @@ public class MatchLinkTests
             else
                 box.RunFor(0.6f);
             Assert.False(server.Link.GetClient().IsConnected);
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AConfirmationTimeOutSearchesAgainOnlyForWhoeverConfirmed(bool hasConfirmed) =>
+        Sandbox.Run(box =>
+        {
+            var server = Queue(box);
+            server.Says(ClientConfirmRes, new PayloadWriter().Int32(42).Int32(0));
+            if (hasConfirmed)
+            {
+                typeof(FNetworkCtrl)
+                    .GetMethod("ConfirmMatch", BindingFlags.Instance | BindingFlags.NonPublic)!
+                    .Invoke(server.Link, null);
+                Assert.Equal("01", server.Hears(IAmConfirm));
+            }
+
+            var found = server.Link.GetClient();
+            server.Says(ConfirmTimeOut);
+            box.Step();
+            Assert.False(found.IsConnected);
+            if (hasConfirmed)
+            {
+                server.Greets();
+                server.Hears(ClientMatchReq);
+            }
+            else
+            {
+                Assert.Equal(MatchingState.GivenUp, Field("matchingState").GetValue(server.Link));
+                Assert.Same(found, server.Link.GetClient());
+            }
         });
 
     [Theory]
