@@ -41,7 +41,7 @@ public abstract class HudLayer : UiComponent
     /// <summary>Canvas units that a label kept on the screen stays clear of its edges by.</summary>
     private const float ScreenMargin = 8;
 
-    /// <summary>How far a box has to move to lie within another, with the margin; the lower edge wins where it is too big.</summary>
+    /// <summary>How far a box has to move to lie within another, margin and all; too big, it keeps its lower edge in.</summary>
     private static Vector2 IntoView(Rect shown, Rect screen)
     {
         const float margin = ScreenMargin;
@@ -70,22 +70,22 @@ public abstract class HudLayer : UiComponent
             marker.AnchoredPosition += to - from;
     }
 
-    /// <summary>The box round all that a marker shows, leaving out the marker's own empty point.</summary>
-    private static Rect? ShownBounds(UiRect marker)
+    /// <summary>The box round all that a marker shows, but for its own empty point. Walked without a list: every frame.</summary>
+    private static Rect? ShownBounds(UiRect marker) => ShownBounds(marker.Object, null);
+
+    private static Rect? ShownBounds(SceneObject holder, Rect? shown)
     {
-        Rect? shown = null;
-        foreach (var child in marker.Object.Children)
+        var parts = holder.Children;
+        for (var i = 0; i < parts.Count; i++)
         {
-            if (!child.IsActive)
+            var part = parts[i];
+            if (!part.IsActive)
                 continue;
-            foreach (var part in child.GetAllInChildren<UiRect>())
-            {
-                if (part.Bounds is not { Width: > 0, Height: > 0 } bounds)
-                    continue;
+            if (part.Get<UiRect>()?.Bounds is { Width: > 0, Height: > 0 } bounds)
                 shown = shown is { } sofar
                     ? Engine.Rect.FromCorners(Vector2.Min(sofar.Min, bounds.Min), Vector2.Max(sofar.Max, bounds.Max))
                     : bounds;
-            }
+            shown = ShownBounds(part, shown);
         }
         return shown;
     }
