@@ -8,16 +8,19 @@ namespace Plucky.Dev;
 internal static class CanopyShots
 {
     [Shot(HasText = false)]
-    public static void BehindTrees(Studio studio) => Tour(studio, lowDetail: false);
+    public static void BehindTrees(Studio studio) => Tour(studio, CharType.engineer, lowDetail: false);
 
     [Shot(HasText = false)]
-    public static void BehindTreesLowDetail(Studio studio) => Tour(studio, lowDetail: true);
+    public static void BehindTreesLowDetail(Studio studio) => Tour(studio, CharType.engineer, lowDetail: true);
 
-    private static void Tour(Studio studio, bool lowDetail)
+    [Shot(HasText = false)]
+    public static void BehindTreesAsHunter(Studio studio) => Tour(studio, CharType.hunter, lowDetail: false);
+
+    private static void Tour(Studio studio, CharType playAs, bool lowDetail)
     {
         Preferences.SetInt("ScreenSize", lowDetail ? 0 : 1);
         Rng.Seed(3);
-        var match = studio.Box.StartStillMatch(CharType.engineer);
+        var match = studio.Box.StartStillMatch(playAs);
         var level = Levels.At(0);
         ReadOnlySpan<(PropKind Kind, float Behind)> spots =
         [

@@ -14,7 +14,7 @@ public sealed class ClearView : Component
     public float Middle { get; set; } = 0.9f;
 
     /// <summary>The window's radius on the picture, in world units.</summary>
-    public float Radius { get; set; } = 2.4f;
+    public float Radius { get; set; } = 2;
 
     /// <summary>Nothing lower than this above the subject's feet opens.</summary>
     public float Clearance { get; set; } = 0.3f;
