@@ -21,6 +21,9 @@ out vec3 surfaceNormal;
 out vec2 surfaceUv;
 out vec2 glowGloss;
 out vec2 sightUv;
+#ifdef CUTAWAY
+out vec3 surfaceWorld;
+#endif
 
 vec3 worldPosition() {
   return (placement * vec4(position, 1.0)).xyz;
@@ -50,5 +53,8 @@ void place(vec3 world) {
   glowGloss = inkGlowGloss.yz;
 #endif
   sightUv = (world.xz - sightFrame.xy) * sightFrame.zw;
+#ifdef CUTAWAY
+  surfaceWorld = world;
+#endif
   gl_Position = worldToClip * vec4(world, 1.0);
 }

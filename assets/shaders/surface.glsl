@@ -11,6 +11,11 @@ uniform vec4 sightDim; // the colour, then the strength
 uniform vec4 ambient;
 uniform vec4 vignette; // two over the picture's size, then the strength
 uniform float coverage; // 0 adds to what is behind, 1 hides it
+#ifdef CUTAWAY
+in vec3 surfaceWorld;
+uniform vec4 clearing; // the point kept in sight, then the window's radius
+uniform vec4 clearingAxis; // from that point towards the viewer, then the height below which nothing opens
+#endif
 
 out vec4 pixel;
 
@@ -22,8 +27,29 @@ vec4 paint() {
 #endif
 }
 
+#ifdef CUTAWAY
+// Whatever lies in front of the point kept in sight, and near the line from it to the viewer, is left out. The rim is
+// stippled in a fixed pattern on the screen, which a solid surface can do without blending or sorting.
+void cutAway() {
+  const float RIM = 0.35; // share of the radius over which the window closes
+  const float LEAD = 0.6; // how far in front of the point a surface has to be to open
+  vec3 offset = surfaceWorld - clearing.xyz;
+  float nearer = dot(offset, clearingAxis.xyz);
+  float across = length(offset - clearingAxis.xyz * nearer);
+  float open = (1.0 - smoothstep(clearing.w * (1.0 - RIM), clearing.w, across))
+    * smoothstep(LEAD * 0.5, LEAD, nearer)
+    * smoothstep(clearingAxis.w, clearingAxis.w + 0.4, surfaceWorld.y);
+  ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+  const float PATTERN[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+  if (open > (PATTERN[cell.y * 4 + cell.x] + 0.5) / 16.0) discard;
+}
+#endif
+
 // Writes the pixel, premultiplied, so that one blend mode serves see-through and additive surfaces alike.
 void finish(vec3 color, float alpha) {
+#ifdef CUTAWAY
+  cutAway();
+#endif
 #ifdef SIGHT
   // Half way to grey first, or grass would only turn dark green and never blue.
   vec3 unseen = mix(color, vec3(dot(color, vec3(0.3, 0.55, 0.15))), 0.55) * sightDim.rgb;

@@ -123,6 +123,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             // A camera with a clear background is cutting something out, and wants no sky behind it.
             Sky = camera.Background is { A: > 0 } ? Atmosphere.Current?.Sky : null,
             Sight = sight,
+            Clearing = camera.Object.Get<ClearView>()?.ClearingFor(queue.View),
             ReplacementShader = replacementShader,
         };
         world.Draw(queue, pass);

@@ -5,5 +5,6 @@ internal readonly record struct WorldPass(DrawTarget Target, SceneLight Light, C
 {
     public Material? Sky { get; init; }
     public SightMask? Sight { get; init; }
+    public Clearing? Clearing { get; init; }
     public string? ReplacementShader { get; init; }
 }

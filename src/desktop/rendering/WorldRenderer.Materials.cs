@@ -36,6 +36,8 @@ internal sealed partial class WorldRenderer
             features |= ShaderFeatures.Textured;
         if (pass.Sight is not null && !surface.IgnoresSight)
             features |= ShaderFeatures.Sight;
+        if (pass.Clearing is not null && surface.CutsAway)
+            features |= ShaderFeatures.CutAway;
 
         var wanted = shaders.Get(pass.ReplacementShader ?? surface.Shader, features);
         if (wanted != program)
@@ -58,6 +60,11 @@ internal sealed partial class WorldRenderer
         shader.Set("viewForward", new Vector4(view.Forward, 0));
         shader.Set("time", Time.Seconds);
         pass.Light.Apply(shader, view, pass.Target.Area);
+        if (pass.Clearing is { } clearing)
+        {
+            shader.Set("clearing", new Vector4(clearing.Centre, clearing.Radius));
+            shader.Set("clearingAxis", new Vector4(clearing.TowardsViewer, clearing.Floor));
+        }
         if (pass.Sight is not { } sight)
             return;
         shader.Set("sightMask", sightMask.Handle, SightSlot);

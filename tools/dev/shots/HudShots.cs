@@ -51,6 +51,21 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>A door and a gear in reach just beyond the left and the bottom edge of the screen: their labels stay whole.</summary>
+    [Shot]
+    public static void LabelsAtTheEdges(Studio studio)
+    {
+        var match = MidGame(studio, CharType.engineer);
+        var me = match.ownerCtrl.Object.Position;
+        var (door, gear) = (match.list_door[0].door, match.list_gear[1].gear);
+        door.Object.Position = me + new Vector3(-15.5f, 0, 1);
+        gear.Object.Position = me + new Vector3(6, 0, -17);
+        (door.localPlayerIsIn, gear.localPlayerIsIn) = (true, true);
+        (door.Enabled, gear.Enabled) = (false, false);
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
+
     /// <summary>The player stands at a half-open gear, in company, and some of the chickens have come to grief.</summary>
     private static G_LevelControl MidGame(Studio studio, CharType playAs, int level = 0)
     {

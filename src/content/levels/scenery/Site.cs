@@ -12,6 +12,9 @@ internal sealed class Site
 
     private const float NearChunkSize = 10;
 
+    /// <summary>What stands up opens round the player wherever it would hide them from the camera.</summary>
+    private static readonly Material Standing = new() { Outline = Material.UsualOutline, CutsAway = true };
+
     private readonly SceneryBuilder builder;
     private readonly GroundChart chart;
     private readonly Dictionary<(object Kind, int Variant), Mesh> models = [];
@@ -51,7 +54,7 @@ internal sealed class Site
     public void Stand(Mesh mesh, Matrix4x4 placement)
     {
         builder.ChunkSize = ChunkSizeAt(placement.Translation.XZ);
-        builder.Add(mesh, placement);
+        builder.Add(mesh, placement, Standing);
         chart.CastShadow(mesh, placement);
     }
 

@@ -22,4 +22,7 @@ internal enum ShaderFeatures
 
     /// <summary>The texture's colours have yet to be multiplied by its alpha.</summary>
     StraightAlpha = 64,
+
+    /// <summary>Opens a window through the surface in front of the camera's subject.</summary>
+    CutAway = 128,
 }

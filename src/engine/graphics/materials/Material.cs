@@ -41,6 +41,9 @@ public sealed class Material : IAsset
     /// <summary>Stays bright beyond the sight lines.</summary>
     public bool IgnoresSight { get; set; }
 
+    /// <summary>Opens where it stands between a camera and the subject of the camera's <see cref="ClearView"/>.</summary>
+    public bool CutsAway { get; set; }
+
     /// <summary>Lower is drawn first; within one order, opaque surfaces go near to far and the others far to near.</summary>
     public int Order { get; set; }
 

@@ -209,6 +209,61 @@ public sealed class HudTests
                 hud.cameraNow.WorldToViewport(me.Object.Position + Vector3.Up * up).XY * Canvas.Size;
         });
 
+    [Theory]
+    [InlineData(-14.5f, 0)]
+    [InlineData(14.5f, 0)]
+    [InlineData(-40, 3)]
+    [InlineData(0, 9.5f)]
+    [InlineData(3, -6.5f)]
+    [InlineData(30, -30)]
+    public void Gear_and_door_labels_stay_whole_on_the_screen_when_their_thing_is_at_its_edge(
+        float right,
+        float ahead
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(right, 0, ahead) };
+            // Beyond the level's own gears and doors, whose labels the HUD shows or hides every frame.
+            for (var frame = 0; frame < 3; frame++)
+            {
+                box.Step();
+                hud.uiEvent.ShowDoorOne(Unused, true, thing, isOpen: false);
+                hud.uiEvent.ShowGearOne(Unused, true, thing, 0.5f);
+            }
+
+            var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+            var labels = Labels(hud, "Door").Concat(Labels(hud, "Gear"));
+            Assert.Equal(2, labels.Count());
+            var parts = labels.SelectMany(label => label.Children.SelectMany(part => part.GetAllInChildren<UiRect>()));
+            Assert.All(
+                parts.Select(part => part.Bounds).Where(bounds => bounds.Width > 0),
+                bounds =>
+                    Assert.True(
+                        bounds.X >= 0 && bounds.Y >= 0 && bounds.Max.X <= screen.Max.X && bounds.Max.Y <= screen.Max.Y,
+                        $"{bounds} is not within {screen}"
+                    )
+            );
+        });
+
+    [Fact]
+    public void A_label_well_inside_the_screen_stays_on_its_thing() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            var thing = new SceneObject("Thing") { Position = match.ownerCtrl.Object.Position + Vector3.Right * 2 };
+            hud.uiEvent.ShowDoorOne(Unused, true, thing, isOpen: true);
+            box.Step();
+            hud.uiEvent.ShowDoorOne(Unused, true, thing, isOpen: true);
+
+            var label = Labels(hud, "Door").Single().Require<UiRect>();
+            AssertNear(hud.WolrdToUIPiont(thing.Position, default), label.AnchoredPosition);
+        });
+
     [Fact]
     public void A_repair_bot_shows_its_bar_at_its_gear_to_its_owner_and_to_those_nearby() =>
         Sandbox.Run(box =>
@@ -259,6 +314,11 @@ public sealed class HudTests
         var template = layer.Object.Child(path);
         return [.. template.Parent!.Children.Where(child => child != template)];
     }
+
+    private const int Unused = 20;
+
+    private static IEnumerable<SceneObject> Labels(UILevel hud, string name) =>
+        Clones(hud.uiEvent, $"Show/Scene/{name}").Where(label => label.Name == name && label.IsActive);
 
     private static Color Colour(UILevel hud, UIEvent.WarningType type) => hud.uiEvent.color_spr[(int)type];
 

@@ -35,6 +35,30 @@ public sealed class ViewTests
         });
 
     [Fact]
+    public void The_camera_keeps_a_window_open_on_whom_it_follows_but_not_on_the_map() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var camera = match.uiLevel.cameraNow;
+            var feet = match.ownerCtrl.Object.Position = new Vector3(12, 0, 5);
+            box.Step();
+            var clearView = camera.Object.Require<ClearView>();
+            var clearing = clearView.ClearingFor(camera.Viewpoint);
+            Assert.NotNull(clearing);
+            Assert.Equal(feet + Vector3.Up * clearView.Middle, clearing.Value.Centre);
+            Assert.Equal(feet.Y + clearView.Clearance, clearing.Value.Floor);
+            Assert.True(Vector3.Distance(-camera.Object.Forward, clearing.Value.TowardsViewer) < 1e-4f);
+
+            camera.Object.Require<G_CameraCtrl>().SwitchMapView();
+            box.Step();
+            Assert.Null(clearView.ClearingFor(camera.Viewpoint));
+            camera.Object.Require<G_CameraCtrl>().SwitchMapView();
+            box.Step();
+            match.ownerCtrl.Object.SetActive(false);
+            Assert.Null(clearView.ClearingFor(camera.Viewpoint));
+        });
+
+    [Fact]
     public void The_map_view_takes_in_every_level() =>
         Sandbox.Run(box =>
         {

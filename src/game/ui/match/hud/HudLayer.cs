@@ -38,6 +38,58 @@ public abstract class HudLayer : UiComponent
         return part;
     }
 
+    /// <summary>Canvas units that a label kept on the screen stays clear of its edges by.</summary>
+    private const float ScreenMargin = 8;
+
+    /// <summary>How far a box has to move to lie within another, margin and all; too big, it keeps its lower edge in.</summary>
+    private static Vector2 IntoView(Rect shown, Rect screen)
+    {
+        const float margin = ScreenMargin;
+        return new Vector2(
+            Along(shown.X, shown.Max.X, screen.X, screen.Max.X),
+            Along(shown.Y, shown.Max.Y, screen.Y, screen.Max.Y)
+        );
+
+        float Along(float low, float high, float lowest, float highest) =>
+            low < lowest + margin ? lowest + margin - low
+            : high > highest - margin ? Math.Max(highest - margin - high, lowest + margin - low)
+            : 0;
+    }
+
+    /// <summary>Moves a marker just far enough that all it shows is whole on the screen, even if its thing is not.</summary>
+    protected static void KeepOnScreen(UiRect marker)
+    {
+        if (ShownBounds(marker) is not { } shown || marker.Parent is not { } parent)
+            return;
+        var shift = IntoView(shown, new Rect(0, 0, Canvas.Width, Canvas.Height));
+        if (shift == Vector2.Zero)
+            return;
+        // The shift is measured on the canvas, and the marker moves in its parent's space.
+        var centre = shown.Centre;
+        if (parent.TryToLocal(centre, out var from) && parent.TryToLocal(centre + shift, out var to))
+            marker.AnchoredPosition += to - from;
+    }
+
+    /// <summary>The box round all that a marker shows, but for its own empty point. Walked without a list: every frame.</summary>
+    private static Rect? ShownBounds(UiRect marker) => ShownBounds(marker.Object, null);
+
+    private static Rect? ShownBounds(SceneObject holder, Rect? shown)
+    {
+        var parts = holder.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (!part.IsActive)
+                continue;
+            if (part.Get<UiRect>()?.Bounds is { Width: > 0, Height: > 0 } bounds)
+                shown = shown is { } sofar
+                    ? Engine.Rect.FromCorners(Vector2.Min(sofar.Min, bounds.Min), Vector2.Max(sofar.Max, bounds.Max))
+                    : bounds;
+            shown = ShownBounds(part, shown);
+        }
+        return shown;
+    }
+
     /// <summary>Shows a marker over a point of the level, or hides it.</summary>
     protected void ShowAt(UiRect marker, bool isShow, Vector3 position)
     {

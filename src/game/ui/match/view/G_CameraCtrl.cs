@@ -38,6 +38,7 @@ public sealed partial class G_CameraCtrl : Component
     public Light? ViewLight;
 
     private Camera CurrentCamera = null!;
+    private ClearView clearView = null!;
     private Vector3 CurrentOffset;
     private float DistanceCtrl;
     private Vector3 TargetPos;
@@ -75,6 +76,7 @@ public sealed partial class G_CameraCtrl : Component
     protected override void OnStart()
     {
         CurrentCamera = Object.Require<Camera>();
+        clearView = Object.GetOrAdd<ClearView>();
         if (!CurrentCamera.Orthographic)
             PosOffest = PerspectiveOffset;
         (CurrentOffset, DistanceCtrl) = (PosOffest, 1);
@@ -83,6 +85,8 @@ public sealed partial class G_CameraCtrl : Component
 
     protected override void OnLateUpdate()
     {
+        // Nothing may hide the one who is followed, but the map view shows the level as it stands.
+        clearView.Subject = bInMapView ? null : TrackObj;
         if (CameraMode == FollowMode)
             Follow();
         Zoom();

@@ -35,14 +35,17 @@ public sealed partial class UIEvent : HudLayer
             return;
         label.Object.Child<Image>("Bar").FillAmount = hpLeft;
         label.Object.Child("Text").SetActive(hpLeft <= 0);
+        KeepOnScreen(label);
     }
 
     public void ShowDoorOne(int index, bool show, SceneObject? pos, bool isOpen)
     {
         var label = MarkerAt(list_door, index, obj_door, NumberDoor);
         ShowAt(label, show, pos?.Position ?? default);
-        if (show)
-            label.Object.Child<Label>("Text").Text = doorStateString[isOpen ? 0 : 1];
+        if (!show)
+            return;
+        label.Object.Child<Label>("Text").Text = doorStateString[isOpen ? 0 : 1];
+        KeepOnScreen(label);
     }
 
     public void ShowObsRepairOne(int index, SceneObject pos, bool show) =>
