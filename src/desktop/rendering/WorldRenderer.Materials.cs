@@ -67,7 +67,7 @@ internal sealed partial class WorldRenderer
         }
         if (pass.Sight is not { } sight)
             return;
-        shader.Set("sightMask", sightMask.Handle, SightSlot);
+        shader.Set("sightMask", SightMaskTexture.Handle, SightSlot);
         shader.Set("sightFrame", new Vector4(sight.Origin, 1 / sight.Size.X, 1 / sight.Size.Y));
         shader.Set("sightDim", sight.Dim.WithAlpha(sight.Strength).ToVector());
     }

@@ -16,11 +16,11 @@ internal sealed partial class WorldRenderer
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(static _ => new GpuMesh());
     private readonly GpuMesh loose = new();
-    private readonly GpuTexture sightMask = new(
-        SightMask.Columns,
-        SightMask.Rows,
-        format: PixelFormat.UncompressedGrayscale
-    );
+
+    // A software renderer finishes the last picture before it lets a texture that the picture reads be rewritten, which
+    // keeps it from drawing one frame while the next is being placed; so the mask takes turns between two textures.
+    private readonly GpuTexture[] sightMasks = [NewSightMask(), NewSightMask()];
+    private int sightTurn;
     private readonly ShaderLibrary shaders = new();
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private WorldPass pass;
@@ -29,6 +29,11 @@ internal sealed partial class WorldRenderer
     public WorldRenderer() => Textures = new GpuTextures(DrawModel);
 
     public GpuTextures Textures { get; }
+
+    private GpuTexture SightMaskTexture => sightMasks[sightTurn];
+
+    private static GpuTexture NewSightMask() =>
+        new(SightMask.Columns, SightMask.Rows, format: PixelFormat.UncompressedGrayscale);
 
     public void Draw(DrawQueue queue, in WorldPass settings)
     {
@@ -96,7 +101,10 @@ internal sealed partial class WorldRenderer
         if (!queue.Loose.Triangles.IsEmpty)
             loose.Upload(queue.Loose.Vertices, queue.Loose.Triangles);
         if (pass.Sight is { } sight)
-            sightMask.Write(sight.Cells);
+        {
+            sightTurn = (sightTurn + 1) % sightMasks.Length;
+            SightMaskTexture.Write(sight.Cells);
+        }
     }
 
     private void Begin()
