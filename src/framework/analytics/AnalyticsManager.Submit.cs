@@ -62,10 +62,9 @@ public sealed partial class AnalyticsManager
     }
 
     /// <summary>Queues a URL from the event logger's commit thread.</summary>
-    // PENDING: implement the event logger's submit-handler interface.
-    public sealed class QORSubmmitHandler
+    public sealed class QORSubmmitHandler : EventLogger.EventSubmmitHandler
     {
-        public void Submit(string message, Action? done)
+        public void Submit(string message, Action done)
         {
             lock (instance._lock)
                 instance.JobQueue.Enqueue(new Job(message, done));

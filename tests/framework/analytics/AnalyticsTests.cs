@@ -25,6 +25,30 @@ public sealed class AnalyticsTests
         });
 
     [Fact]
+    public void SubmittedEventsAreFetchedInOrderAndEachIsDoneOnlyOnceAccepted() =>
+        Sandbox.Run(box =>
+        {
+            var refusals = 1;
+            var server = new ScriptedServer(box)
+            {
+                Answer = request => request.Path.EndsWith('a') && refusals-- > 0 ? (500, "") : (200, ""),
+            };
+            box.Boot();
+            var manager = AnalyticsManager.instance;
+            EventLogger.EventSubmmitHandler handler = manager.submithandler;
+            var done = new List<string>();
+            handler.Submit(server.Url + "a", () => done.Add($"a after {server.Requests.Length}"));
+            handler.Submit(server.Url + "b", () => done.Add($"b after {server.Requests.Length}"));
+
+            manager.StartRoutine(manager.Loop());
+            box.RunUntil(() => done.Count == 2);
+
+            Assert.Equal(["a after 2", "b after 3"], done);
+            Assert.Equal(["/a", "/a", "/b"], server.Requests.Select(request => request.Path));
+            Assert.All(server.Requests, request => Assert.Equal("GET", request.Method));
+        });
+
+    [Fact]
     public void ACaptureIsReportedOnceAndNotCapturedAgain() =>
         Sandbox.Run(box =>
         {

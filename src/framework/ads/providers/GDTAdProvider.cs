@@ -1,5 +1,5 @@
 namespace QOR;
 
 /// <summary>GDT's rewarded videos.</summary>
-// PENDING: loading and showing through its Java binding.
+// PENDING: its Java binding, and loading and showing through it with its throttle.
 public sealed class GDTAdProvider() : VideoProvider<GDTAdProvider>(AdSDKEnum.GDTAdSDKInfo, "GDTAd");

@@ -1,5 +1,5 @@
 namespace QOR;
 
 /// <summary>Mobvista's rewarded videos.</summary>
-// PENDING: loading and showing through its SDK.
+// PENDING: its SDK events, and loading and showing through them with its throttle.
 public sealed class MobvistaProvider() : VideoProvider<MobvistaProvider>(AdSDKEnum.MobvistaAdSDKInfo, "Mobvista");

@@ -6,7 +6,8 @@ public sealed class TapjoyProvider()
     : NetworkProvider<TapjoyProvider>(AdSDKEnum.TapjoyAdSDKInfo, "Tapjoy"),
         IAdProviderWall
 {
-    public static bool IsContentReady { get; set; }
+    /// <summary>Nothing sets it in this build.</summary>
+    public static bool IsContentReady { get; private set; }
 
     public bool IsWallReady(string? placement) => IsContentReady;
 

@@ -1,5 +1,5 @@
 namespace QOR;
 
 /// <summary>Toutiao's rewarded videos.</summary>
-// PENDING: loading and showing through its bridge messenger.
+// PENDING: its bridge messenger, and loading and showing through it with its throttle.
 public sealed class ToutiaoAdProvider() : VideoProvider<ToutiaoAdProvider>(AdSDKEnum.ToutiaoAdSDKInfo, "Toutiao");
