@@ -17,12 +17,7 @@ public static class Music
             d = "F#3+A3+D4",
             em = "G3+B3+E4",
             am = "A3+C4+E4";
-        return new Mix(Steps * step)
-        {
-            Loops = true,
-            Loudness = Loudness,
-            Echo = (step * 0.75f, 0.13f),
-        }
+        return Piece(step, echoSteps: 0.75f, echoLevel: 0.13f)
             .Play(
                 Band.Banjo,
                 step,
@@ -67,12 +62,7 @@ public static class Music
             a = "G3+A3+C#4",
             bb = "F3+Bb3+D4",
             f = "F3+A3+C4";
-        return new Mix(Steps * step)
-        {
-            Loops = true,
-            Loudness = Loudness,
-            Echo = (step * 1.5f, 0.16f),
-        }
+        return Piece(step, echoSteps: 1.5f, echoLevel: 0.16f)
             .Play(
                 Band.Marimba,
                 step,
@@ -107,6 +97,15 @@ public static class Music
             .Play(Band.Brush, step, Repeat(". . x . . . x . | . . x . . . x x", 8))
             .Play(Band.Shaker, step, Repeat("x", Steps));
     }
+
+    /// <summary>A piece that loops, with an echo some steps behind.</summary>
+    private static Mix Piece(float step, float echoSteps, float echoLevel) =>
+        new(Steps * step)
+        {
+            Loops = true,
+            Loudness = Loudness,
+            Echo = (step * echoSteps, echoLevel),
+        };
 
     private static string OffBeats(params string[] chords) =>
         string.Join('|', chords.Select(chord => $". . {chord} . . . {chord} ."));

@@ -95,10 +95,7 @@ public sealed class RoomTests
             party =>
             {
                 var box = party.Box;
-                party.Gather(members: 2);
-                party.On(0, () => box.Tap(RoomPanel + "Chickens/List/Btn_Join"));
-                party.On(1, () => box.Tap(RoomPanel + "Btn_Ready"));
-                party.On(0, () => box.Use("Btn_Begin"));
+                SearchAsTwoChickens(party);
                 party.Until(() => party.Seat == 2 || box.IsVisible(RoomPanel + "Searching/Btn_Cancel"));
                 party.On(
                     2,
@@ -120,10 +117,7 @@ public sealed class RoomTests
             party =>
             {
                 var box = party.Box;
-                party.Gather(members: 2);
-                party.On(0, () => box.Tap(RoomPanel + "Chickens/List/Btn_Join"));
-                party.On(1, () => box.Tap(RoomPanel + "Btn_Ready"));
-                party.On(0, () => box.Use("Btn_Begin"));
+                SearchAsTwoChickens(party);
                 party.On(1, () => box.TapWhenReady(RoomPanel + "Searching/Btn_Cancel"));
                 party.Until(() =>
                     CustomRoom.room is null && (party.Seat == 1 || box.Shows("有玩家退出队列，请稍后重试。"))
@@ -144,6 +138,16 @@ public sealed class RoomTests
         var other = PlayerData.Manager.Instance.GetPlayerPid() + (party.Seat == 0 ? 1 : -1);
         party.On(0, () => party.Box.Answer<string>(done => PD_FriendInfo.Instance.FriendRequest(other, done)));
         party.On(1, () => party.Box.Answer<string>(done => PD_FriendReq.Instance.ApplyFrdReq($"{other}", done)));
+    }
+
+    /// <summary>The first two players make a room of chickens, and its leader starts the search for a hunter.</summary>
+    private static void SearchAsTwoChickens(Party party)
+    {
+        var box = party.Box;
+        party.Gather(members: 2);
+        party.On(0, () => box.Tap(RoomPanel + "Chickens/List/Btn_Join"));
+        party.On(1, () => box.Tap(RoomPanel + "Btn_Ready"));
+        party.On(0, () => box.Use("Btn_Begin"));
     }
 
     private static void Kick(Sandbox box)

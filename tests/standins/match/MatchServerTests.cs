@@ -1,30 +1,13 @@
-using Microsoft.Extensions.Time.Testing;
 using Plucky.Content;
 using static Plucky.Game.FMsgType;
 
 namespace Plucky.StandIns.Tests;
 
-public sealed class MatchServerTests : IDisposable
+public sealed class MatchServerTests : ServersOnAClock
 {
-    private const int Hunter = 0;
-    private const int Chicken = 1;
-
-    private readonly TempFolder folder = new();
-    private readonly FakeTimeProvider clock = new(Sandbox.StartDate);
-    private readonly TestServers servers;
     private readonly List<BarePlayer> online = [];
-    private int accounts;
     private int roomId;
     private GameStartInfo start = null!;
-
-    public MatchServerTests() => servers = new TestServers(new ServerOptions(folder.Path), clock);
-
-    public void Dispose()
-    {
-        online.ForEach(player => player.Dispose());
-        servers.Dispose();
-        folder.Dispose();
-    }
 
     [Fact]
     public void OnlyAPlayerWhoHasSignedInIsBelievedAndItsNewConnectionEndsTheOld()
@@ -193,11 +176,11 @@ public sealed class MatchServerTests : IDisposable
         }
     }
 
+    private protected override void Disconnect() => online.ForEach(player => player.Dispose());
+
     private BarePlayer Join()
     {
-        using var session = new Session(servers.Address);
-        session.SignIn($"player{accounts++}");
-        online.Add(new BarePlayer(servers.Address, session.Profile().PID));
+        online.Add(Newcomer());
         return online[^1];
     }
 

@@ -1,32 +1,15 @@
 using System.Net.Sockets;
-using Microsoft.Extensions.Time.Testing;
 using static Plucky.Game.FMsgType;
 
 namespace Plucky.StandIns.Tests;
 
-public sealed class RoomServerTests : IDisposable
+public sealed class RoomServerTests : ServersOnAClock
 {
-    private const byte Hunter = 0;
-    private const byte Chicken = 1;
-
-    private readonly TempFolder folder = new();
-    private readonly FakeTimeProvider clock = new(Sandbox.StartDate);
-    private readonly TestServers servers;
     private readonly List<IDisposable> connections = [];
     private int number;
 
-    public RoomServerTests()
-    {
-        servers = new TestServers(new ServerOptions(folder.Path), clock);
+    public RoomServerTests() =>
         servers.Do(static servers => servers.Account.Settings = servers.Account.Settings with { SecondsUntilBots = 0 });
-    }
-
-    public void Dispose()
-    {
-        connections.ForEach(connection => connection.Dispose());
-        servers.Dispose();
-        folder.Dispose();
-    }
 
     [Fact]
     public void OnlyTheLeaderKicksPublishesAndStartsAndNobodySpeaksForAnother()
@@ -163,11 +146,11 @@ public sealed class RoomServerTests : IDisposable
         clock.Advance(TimeSpan.FromMilliseconds(50));
     }
 
+    private protected override void Disconnect() => connections.ForEach(connection => connection.Dispose());
+
     private BarePlayer Connect()
     {
-        using var session = new Session(servers.Address);
-        session.SignIn($"player{connections.Count}");
-        var player = new BarePlayer(servers.Address, session.Profile().PID);
+        var player = Newcomer();
         connections.Add(player);
         return player;
     }

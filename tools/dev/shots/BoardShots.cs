@@ -62,9 +62,5 @@ internal static class BoardShots
         Save(studio, "notices");
     }
 
-    private static void Save(Studio studio, string label)
-    {
-        studio.Box.RunFor(0.6f);
-        studio.Save(label);
-    }
+    private static void Save(Studio studio, string label) => studio.SaveSettled(label, 0.6f);
 }

@@ -109,15 +109,9 @@ internal static class BoxShots
         return [.. Enumerable.Range(0, count).Select(index => kinds[index % kinds.Length])];
     }
 
-    private static void Tap(Studio studio, string control, string label)
-    {
-        studio.Box.TapWhenReady(control);
-        Save(studio, label);
-    }
+    private static void Tap(Studio studio, string control, string label) =>
+        studio.SaveAfterTap(control, label, SettleSeconds);
 
-    private static void Save(Studio studio, string? label, float after = SettleSeconds)
-    {
-        studio.Box.RunFor(after);
-        studio.Save(label);
-    }
+    private static void Save(Studio studio, string? label, float after = SettleSeconds) =>
+        studio.SaveSettled(label, after);
 }

@@ -116,15 +116,8 @@ internal static class FlockShots
         Save(studio, label);
     }
 
-    private static void Tap(Studio studio, string control, string label)
-    {
-        studio.Box.TapWhenReady(control);
-        Save(studio, label);
-    }
+    private static void Tap(Studio studio, string control, string label) =>
+        studio.SaveAfterTap(control, label, SettleSeconds);
 
-    private static void Save(Studio studio, string label)
-    {
-        studio.Box.RunFor(SettleSeconds);
-        studio.Save(label);
-    }
+    private static void Save(Studio studio, string label) => studio.SaveSettled(label, SettleSeconds);
 }

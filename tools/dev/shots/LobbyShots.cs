@@ -97,15 +97,8 @@ internal static class LobbyShots
         box.RunFor(4);
     }
 
-    private static void Tap(Studio studio, string control, string label)
-    {
-        studio.Box.TapWhenReady(control);
-        Save(studio, label);
-    }
+    private static void Tap(Studio studio, string control, string label) =>
+        studio.SaveAfterTap(control, label, SettleSeconds);
 
-    private static void Save(Studio studio, string label)
-    {
-        studio.Box.RunFor(SettleSeconds);
-        studio.Save(label);
-    }
+    private static void Save(Studio studio, string label) => studio.SaveSettled(label, SettleSeconds);
 }

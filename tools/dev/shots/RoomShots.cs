@@ -103,9 +103,5 @@ internal static class RoomShots
         rows[2].SetAskState(UI_RoomQuestItem.AskState.Invited);
     }
 
-    private static void Save(Studio studio, string name)
-    {
-        studio.Box.RunFor(ToastSeconds);
-        studio.Save(name);
-    }
+    private static void Save(Studio studio, string name) => studio.SaveSettled(name, ToastSeconds);
 }

@@ -43,10 +43,5 @@ internal static class StoreShots
             Tap(studio, $"Toggles/{tab}", tab.ToLowerInvariant());
     }
 
-    private static void Tap(Studio studio, string control, string label)
-    {
-        studio.Box.TapWhenReady(control);
-        studio.Box.RunFor(0.5f);
-        studio.Save(label);
-    }
+    private static void Tap(Studio studio, string control, string label) => studio.SaveAfterTap(control, label, 0.5f);
 }

@@ -41,6 +41,20 @@ internal sealed class Studio
         Console.WriteLine(path);
     }
 
+    /// <summary>Lets the game run on for some seconds, so that what moves has come to rest, and then saves a frame.</summary>
+    public void SaveSettled(string? label, float seconds)
+    {
+        Box.RunFor(seconds);
+        Save(label);
+    }
+
+    /// <summary>Taps a control as soon as a player could, and saves the screen once it has settled.</summary>
+    public void SaveAfterTap(string control, string? label, float seconds)
+    {
+        Box.TapWhenReady(control);
+        SaveSettled(label, seconds);
+    }
+
     /// <summary>Adds a main camera that looks at a point from the given Euler angles, and shows so much above and below it.</summary>
     public Camera LookAt(Vector3 point, float halfHeight, float pitch = 45, float yaw = 0)
     {

@@ -1,7 +1,7 @@
 namespace Plucky.Game;
 
 /// <summary>What Play opens: first the kind of game, then the side.</summary>
-public sealed class Panel_GameMode : UIPanel
+public sealed class Panel_GameMode : MatchChoicePanel
 {
     public enum ModeStep
     {
@@ -17,7 +17,6 @@ public sealed class Panel_GameMode : UIPanel
     public UiRect rect_lm => obj_groupParent.Child<UiRect>("Btn_LM");
     public UiRect rect_ck => obj_groupParent.Child<UiRect>("Btn_CK");
 
-    private static UISelection Lobby => UISelection.Instance;
     private SceneObject obj_modeParent => Show.Child("Mode");
     private SceneObject obj_groupParent => Show.Child("Group");
 
@@ -48,24 +47,14 @@ public sealed class Panel_GameMode : UIPanel
 
     public void Btn_ToCK() => Lobby.UI_Match.StartUseCK();
 
-    public void Btn_Back()
+    /// <summary>From the choice of side back to the kind of game, and from there to the lobby.</summary>
+    public override void Btn_Back()
     {
         if (modeStep == ModeStep.group)
-        {
             ShowStep(ModeStep.mode);
-            return;
-        }
-        PanelOpen(false);
-        Lobby.ModuleChance(Lobby.UI_PlayerMain, showCoin: true);
+        else
+            base.Btn_Back();
     }
-
-    public override void OnOpen()
-    {
-        Lobby.isReadyMatch = true;
-        BringToFront();
-    }
-
-    public override void OnClose() => Lobby.isReadyMatch = false;
 
     protected override void OnCreate()
     {

@@ -1,7 +1,7 @@
 namespace Plucky.Game;
 
 /// <summary>The choice of side as a panel of its own.</summary>
-public sealed class Panel_SelectGroup : UIPanel
+public sealed class Panel_SelectGroup : MatchChoicePanel
 {
     private GamePartLock chickenLock = null!;
 
@@ -14,8 +14,6 @@ public sealed class Panel_SelectGroup : UIPanel
 
     public UiRect rect_lm => Show.Child<UiRect>("Btn_LM");
     public UiRect rect_ck => Show.Child<UiRect>("Btn_CK");
-
-    private static UISelection Lobby => UISelection.Instance;
 
     public void SetSelectGroupType(SelectGroupType type)
     {
@@ -34,20 +32,6 @@ public sealed class Panel_SelectGroup : UIPanel
         SetSelectGroupType(SelectGroupType.ck);
         Lobby.UI_Match.StartUseCK();
     }
-
-    public void Btn_Back()
-    {
-        PanelOpen(false);
-        Lobby.ModuleChance(Lobby.UI_PlayerMain, showCoin: true);
-    }
-
-    public override void OnOpen()
-    {
-        Lobby.isReadyMatch = true;
-        BringToFront();
-    }
-
-    public override void OnClose() => Lobby.isReadyMatch = false;
 
     protected override void OnCreate()
     {
