@@ -1,5 +1,30 @@
 namespace QOR;
 
-/// <summary>Toutiao's rewarded videos.</summary>
-// PENDING: its bridge messenger, and loading and showing through it with its throttle.
-public sealed class ToutiaoAdProvider() : VideoProvider<ToutiaoAdProvider>(AdSDKEnum.ToutiaoAdSDKInfo, "Toutiao");
+/// <summary>Toutiao's rewarded videos, through the network's bridge messenger.</summary>
+public sealed class ToutiaoAdProvider()
+    : LoadingVideoProvider<ToutiaoAdProvider, ToutiaoAdSDKInfo>(
+        AdSDKEnum.ToutiaoAdSDKInfo,
+        "Toutiao",
+        "ToutiaoVideo",
+        new AdRequestProxy.ProxyInitParams(3, 15, 20, 150)
+    )
+{
+    private static QORToutiaoAdMessenger Messenger => QORToutiaoAdMessenger.instance;
+
+    protected override bool HasVideo => Messenger.IsAdLoaded();
+
+    protected override bool ReloadsOnFocus => true;
+
+    protected override void Connect(ToutiaoAdSDKInfo info)
+    {
+        Messenger.onRewardedVideoLoaded = OnLoaded;
+        Messenger.onLoadVideoFailed = () => OnLoaded(false);
+        Messenger.onVideoAdShow = OnShowing;
+        Messenger.onVideoAdComplete = OnFinished;
+        Messenger.Init(info.AppId, info.PlacementId);
+    }
+
+    protected override void RequestVideo() => Messenger.LoadAd(Settings.PlacementId);
+
+    protected override void PlayVideo() => Messenger.ShowAd();
+}
