@@ -95,7 +95,9 @@ public sealed class AdapterTests
             Assert.Equal([$"(AdFinishResult success:False AdType:{name})"], finishes);
         });
 
-    /// <summary>A held video is ready at once and plays; a network whose settings are missing stays unstarted.</summary>
+    /// <summary>
+    /// A held video is ready at once and plays; a network whose settings are missing stays unstarted.
+    /// </summary>
     [Fact]
     public void ALoadingNetworkPlaysAHeldVideoAndReportsItUnderItsName() =>
         Sandbox.Run(box =>
@@ -191,7 +193,7 @@ public sealed class AdapterTests
         }
     }
 
-    /// <summary>A network that loads videos, whose video a test puts there, and which plays it through at once.</summary>
+    /// <summary>A loading network whose video a test puts there, and which plays it through at once.</summary>
     private sealed class HeldVideoNetwork()
         : LoadingVideoProvider<HeldVideoNetwork, GDTAdSDKInfo>(
             AdSDKEnum.GDTAdSDKInfo,

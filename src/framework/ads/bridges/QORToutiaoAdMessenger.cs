@@ -1,6 +1,6 @@
 namespace QOR;
 
-/// <summary>Speaks to the Toutiao network's Java half over the message bridge, and turns its notices into events.</summary>
+/// <summary>Speaks to the Toutiao network's Java half over the message bridge; its notices become events.</summary>
 // PENDING: the messages that it sends and receives, and registering it as the receiver of its protocol.
 public sealed class QORToutiaoAdMessenger : SingletonClass<QORToutiaoAdMessenger>
 {

@@ -17,10 +17,10 @@ public abstract class LoadingVideoProvider<TSelf, TInfo>(
 
     public AdRequestProxy? Proxy { get; private set; }
 
-    /// <summary>Whether the network holds a video that it can play now. Asked only once the network is started.</summary>
+    /// <summary>Whether the network holds a video that it can play now; asked only once it is started.</summary>
     protected abstract bool HasVideo { get; }
 
-    /// <summary>Whether the throttle is told when a video starts and ends, so that it can hold loads meanwhile.</summary>
+    /// <summary>Whether the throttle hears when a video starts and ends, so that it can hold loads meanwhile.</summary>
     protected virtual bool TracksPlay => false;
 
     /// <summary>Whether coming back to the app ends a freeze and asks for a video at once.</summary>
