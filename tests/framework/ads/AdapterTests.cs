@@ -206,7 +206,9 @@ public sealed class AdapterTests
 
         protected override bool HasVideo => Holds;
 
-        protected override void Connect(GDTAdSDKInfo info) { }
+        protected override void HookNotices() { }
+
+        protected override void StartNetwork(GDTAdSDKInfo info) { }
 
         protected override void RequestVideo() => OnLoaded(true);
 

@@ -41,7 +41,8 @@ public abstract class LoadingVideoProvider<TSelf, TInfo>(
             InitAgain();
             return;
         }
-        Connect(Settings);
+        HookNotices();
+        StartNetwork(Settings);
         Proxy = new AdRequestProxy(throttleLabel, RequestVideo, throttle);
         Proxy.emitRequest();
         m_inited = true;
@@ -75,8 +76,11 @@ public abstract class LoadingVideoProvider<TSelf, TInfo>(
         Proxy.emitRequest();
     }
 
-    /// <summary>Hooks the network's notices to this provider and hands the network its identifiers.</summary>
-    protected abstract void Connect(TInfo info);
+    /// <summary>Routes the network's notices to this provider. A start that failed half-way does it again.</summary>
+    protected abstract void HookNotices();
+
+    /// <summary>Starts the network with its identifiers.</summary>
+    protected abstract void StartNetwork(TInfo info);
 
     /// <summary>Asks the network to load one video. Only the throttle calls it.</summary>
     protected abstract void RequestVideo();

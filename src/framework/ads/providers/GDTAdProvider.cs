@@ -13,13 +13,14 @@ public sealed class GDTAdProvider()
 
     protected override bool HasVideo => Binding.IsVideoReady();
 
-    protected override void Connect(GDTAdSDKInfo info)
+    protected override void HookNotices()
     {
         Binding.onVideoAdLoaded = OnLoaded;
         Binding.onVideoAdVisible = OnShowing;
         Binding.onVideoAdFinish = OnFinished;
-        Binding.Init(info.AppId);
     }
+
+    protected override void StartNetwork(GDTAdSDKInfo info) => Binding.Init(info.AppId);
 
     protected override void RequestVideo() => Binding.LoadVideoAd(Settings.PlacementId);
 

@@ -17,9 +17,9 @@ public sealed class MobvistaProvider()
 
     protected override bool ReloadsOnFocus => true;
 
-    protected override void Connect(MobvistaAdSDKInfo info)
+    /// <summary>The plugin's notices take several handlers, so each is taken off before it is added.</summary>
+    protected override void HookNotices()
     {
-        // A start that failed half-way is tried again in full, so hook each notice only once.
         MintegralManager.onRewardedVideoLoadedEvent -= OnVideoLoaded;
         MintegralManager.onRewardedVideoLoadedEvent += OnVideoLoaded;
         MintegralManager.onRewardedVideoFailedEvent -= OnLoadFailed;
@@ -28,6 +28,10 @@ public sealed class MobvistaProvider()
         MintegralManager.onRewardedVideoShownEvent += OnShowing;
         MintegralManager.onRewardedVideoClosedEvent -= OnClosed;
         MintegralManager.onRewardedVideoClosedEvent += OnClosed;
+    }
+
+    protected override void StartNetwork(MobvistaAdSDKInfo info)
+    {
         m_videoUnit = info.AdUnitIdVideo;
         MintegralConfig.initialMTGSDK(info.AppId, info.ApiKey);
         Mintegral.loadRewardedVideoPluginsForAdUnits([m_videoUnit]);

@@ -15,14 +15,15 @@ public sealed class ToutiaoAdProvider()
 
     protected override bool ReloadsOnFocus => true;
 
-    protected override void Connect(ToutiaoAdSDKInfo info)
+    protected override void HookNotices()
     {
         Messenger.onRewardedVideoLoaded = OnLoaded;
         Messenger.onLoadVideoFailed = () => OnLoaded(false);
         Messenger.onVideoAdShow = OnShowing;
         Messenger.onVideoAdComplete = OnFinished;
-        Messenger.Init(info.AppId, info.PlacementId);
     }
+
+    protected override void StartNetwork(ToutiaoAdSDKInfo info) => Messenger.Init(info.AppId, info.PlacementId);
 
     protected override void RequestVideo() => Messenger.LoadAd(Settings.PlacementId);
 
