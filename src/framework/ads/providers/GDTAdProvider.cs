@@ -1,6 +1,7 @@
 namespace QOR;
 
 /// <summary>GDT's rewarded videos, through the network's Java binding.</summary>
+// PENDING: the log lines of its notices.
 public sealed class GDTAdProvider()
     : LoadingVideoProvider<GDTAdProvider, GDTAdSDKInfo>(
         AdSDKEnum.GDTAdSDKInfo,

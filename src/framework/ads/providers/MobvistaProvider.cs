@@ -1,6 +1,7 @@
 namespace QOR;
 
 /// <summary>Mobvista's rewarded videos, through the Mintegral SDK.</summary>
+// PENDING: the log lines of its start, loads and shows, and handlers for the click and show-failure notices.
 public sealed class MobvistaProvider()
     : LoadingVideoProvider<MobvistaProvider, MobvistaAdSDKInfo>(
         AdSDKEnum.MobvistaAdSDKInfo,

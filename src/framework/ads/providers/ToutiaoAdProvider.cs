@@ -1,6 +1,7 @@
 namespace QOR;
 
 /// <summary>Toutiao's rewarded videos, through the network's bridge messenger.</summary>
+// PENDING: the playing flag that holds its loads while a video plays.
 public sealed class ToutiaoAdProvider()
     : LoadingVideoProvider<ToutiaoAdProvider, ToutiaoAdSDKInfo>(
         AdSDKEnum.ToutiaoAdSDKInfo,
