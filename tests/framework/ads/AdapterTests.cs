@@ -13,14 +13,11 @@ public sealed class AdapterTests
             { new ChanceAdSDKInfo(), "Chance", AdSDKEnum.ChanceAdSDKInfo },
             { new MeiZuAdSDKInfo(), "Meizu", AdSDKEnum.MeiZuAdSDKInfo },
             { new HeyzapAdSDKInfo(), "Heyzap", AdSDKEnum.HeyzapAdSDKInfo },
-            { new MobvistaAdSDKInfo(), "Mobvista", AdSDKEnum.MobvistaAdSDKInfo },
             { new ApplovinAdSDKInfo(), "Applovin", AdSDKEnum.ApplovinAdSDKInfo },
-            { new ToutiaoAdSDKInfo(), "Toutiao", AdSDKEnum.ToutiaoAdSDKInfo },
             { new IronSourceAdSDKInfo(), "IronSource", AdSDKEnum.IronSourceAdSDKInfo },
             { new NGAdSDKInfo(), "NG", AdSDKEnum.NGAdSDKInfo },
             { new OppoAdSDKInfo(), "Oppo", AdSDKEnum.OppoAdSDKInfo },
             { new VivoAdSDKInfo(), "Vivo", AdSDKEnum.VivoAdSDKInfo },
-            { new GDTAdSDKInfo(), "GDTAd", AdSDKEnum.GDTAdSDKInfo },
             { new BaiduAdSDKInfo(), "Baidu", AdSDKEnum.BaiduAdSDKInfo },
             { new FacebookAdSDKInfo(), "FacebookAd", AdSDKEnum.FacebookAdSDKInfo },
         };
@@ -52,6 +49,75 @@ public sealed class AdapterTests
 
             Assert.NotEmpty(answers);
             Assert.All(answers, answer => Assert.Equal((false, network), answer));
+        });
+
+    /// <summary>
+    /// Each network that loads videos asks for one at start, and after a failed load only once its throttle allows: the
+    /// two that reload on coming back to the app do so at once, and Mobvista also asks on a repeated start.
+    /// </summary>
+    [Theory]
+    [InlineData("GDTAdSDKInfo", "GDTAd", "GDTAd", new[] { 1, 1, 2 })]
+    [InlineData("ToutiaoAdSDKInfo", "Toutiao", "ToutiaoVideo", new[] { 2, 2, 3 })]
+    [InlineData("MobvistaAdSDKInfo", "Mobvista", "Video-Mobvista", new[] { 2, 3, 3 })]
+    public void ALoadingNetworkAsksForVideosAsItsThrottleAllows(
+        string descriptor,
+        string name,
+        string label,
+        int[] requests
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.Boot();
+            box.Activate("AdManager", descriptor);
+            var ads = AdManager.instance;
+            var finishes = new List<string>();
+            ads.EventVideoFinish += result => finishes.Add(result.ToString());
+            ads.Init();
+            var network = Enum.Parse<AdSDKEnum>(descriptor);
+            var provider = ads.GetSDKInfo(network)!.GetProvider()!;
+            var video = (IAdProviderVideo)provider;
+            int Requests() => box.Lines($"[ReqProxy]{label} - emitRequest").Length;
+            Assert.Equal(1, Requests());
+
+            Load(network, false);
+            provider.Init();
+            Assert.False(video.IsVideoReady(null));
+            provider.onApplicationFocused(true);
+            var counts = new List<int> { Requests() };
+            Load(network, true);
+            provider.Init();
+            counts.Add(Requests());
+            box.RunFor(16);
+            counts.Add(Requests());
+            Assert.Equal(requests, counts);
+
+            Assert.Equal(network, video.ShowVideo(null));
+            Assert.Equal([$"(AdFinishResult success:False AdType:{name})"], finishes);
+        });
+
+    /// <summary>
+    /// A held video is ready at once and plays; a network whose settings are missing stays unstarted.
+    /// </summary>
+    [Fact]
+    public void ALoadingNetworkPlaysAHeldVideoAndReportsItUnderItsName() =>
+        Sandbox.Run(box =>
+        {
+            box.Boot();
+            var (ads, events) = (AdManager.instance, new List<string>());
+            ads.EventVideoShowing += provider => events.Add(provider);
+            ads.EventVideoFinish += result => events.Add(result.ToString());
+            var fake = new HeldVideoNetwork { Holds = true };
+            Assert.Throws<InvalidOperationException>(fake.Init);
+            Assert.False(fake.IsVideoReady(null));
+            Assert.Null(fake.Proxy);
+
+            box.Activate("AdManager", "GDTAdSDKInfo");
+            ads.Init();
+            fake.Init();
+            Assert.True(fake.IsVideoReady(null));
+            Assert.Equal(AdSDKEnum.GDTAdSDKInfo, fake.ShowVideo(null));
+            Assert.Equal(["Held", "(AdFinishResult success:True AdType:Held)"], events);
+            Assert.False(fake.Proxy!.isOnLoad);
         });
 
     [Fact]
@@ -103,4 +169,53 @@ public sealed class AdapterTests
             throttle.emitRequest();
             Assert.Single(box.Lines("FacebookAd load videoad"));
         });
+
+    /// <summary>The network's notice of a load that succeeded or failed.</summary>
+    private static void Load(AdSDKEnum network, bool success)
+    {
+        switch (network)
+        {
+            case AdSDKEnum.GDTAdSDKInfo:
+                GDTAdQORBinding.instance.onVideoAdLoaded(success);
+                break;
+            case AdSDKEnum.ToutiaoAdSDKInfo when success:
+                QORToutiaoAdMessenger.instance.onRewardedVideoLoaded!(true);
+                break;
+            case AdSDKEnum.ToutiaoAdSDKInfo:
+                QORToutiaoAdMessenger.instance.onLoadVideoFailed!();
+                break;
+            case var _ when success:
+                MintegralManager.onRewardedVideoLoadedEvent!("unit");
+                break;
+            default:
+                MintegralManager.onRewardedVideoFailedEvent!("no fill");
+                break;
+        }
+    }
+
+    /// <summary>A loading network whose video a test puts there, and which plays it through at once.</summary>
+    private sealed class HeldVideoNetwork()
+        : LoadingVideoProvider<HeldVideoNetwork, GDTAdSDKInfo>(
+            AdSDKEnum.GDTAdSDKInfo,
+            "Held",
+            "held",
+            new AdRequestProxy.ProxyInitParams()
+        )
+    {
+        public bool Holds { get; set; }
+
+        protected override bool HasVideo => Holds;
+
+        protected override void HookNotices() { }
+
+        protected override void StartNetwork(GDTAdSDKInfo info) { }
+
+        protected override void RequestVideo() => OnLoaded(true);
+
+        protected override void PlayVideo()
+        {
+            OnShowing();
+            OnFinished(true);
+        }
+    }
 }

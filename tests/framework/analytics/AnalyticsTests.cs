@@ -25,7 +25,7 @@ public sealed class AnalyticsTests
         });
 
     [Fact]
-    public void SubmittedEventsAreFetchedInOrderAndEachIsDoneOnlyOnceAccepted() =>
+    public void SubmittedEventsWaitForANetworkThenAreFetchedInOrderAndEachIsDoneOnlyOnceAccepted() =>
         Sandbox.Run(box =>
         {
             var refusals = 1;
@@ -40,7 +40,12 @@ public sealed class AnalyticsTests
             handler.Submit(server.Url + "a", () => done.Add($"a after {server.Requests.Length}"));
             handler.Submit(server.Url + "b", () => done.Add($"b after {server.Requests.Length}"));
 
+            var online = App.Reachability;
+            App.Reachability = Reachability.None;
             manager.StartRoutine(manager.Loop());
+            box.RunFor(3);
+            Assert.Empty(server.Requests);
+            App.Reachability = online;
             box.RunUntil(() => done.Count == 2);
 
             Assert.Equal(["a after 2", "b after 3"], done);

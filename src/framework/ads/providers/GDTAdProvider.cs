@@ -1,5 +1,29 @@
 namespace QOR;
 
-/// <summary>GDT's rewarded videos.</summary>
-// PENDING: its Java binding, and loading and showing through it with its throttle.
-public sealed class GDTAdProvider() : VideoProvider<GDTAdProvider>(AdSDKEnum.GDTAdSDKInfo, "GDTAd");
+/// <summary>GDT's rewarded videos, through the network's Java binding.</summary>
+// PENDING: the log lines of its notices.
+public sealed class GDTAdProvider()
+    : LoadingVideoProvider<GDTAdProvider, GDTAdSDKInfo>(
+        AdSDKEnum.GDTAdSDKInfo,
+        "GDTAd",
+        "GDTAd",
+        new AdRequestProxy.ProxyInitParams(3, 15, 30, 150)
+    )
+{
+    private static GDTAdQORBinding Binding => GDTAdQORBinding.instance;
+
+    protected override bool HasVideo => Binding.IsVideoReady();
+
+    protected override void HookNotices()
+    {
+        Binding.onVideoAdLoaded = OnLoaded;
+        Binding.onVideoAdVisible = OnShowing;
+        Binding.onVideoAdFinish = OnFinished;
+    }
+
+    protected override void StartNetwork(GDTAdSDKInfo info) => Binding.Init(info.AppId);
+
+    protected override void RequestVideo() => Binding.LoadVideoAd(Settings.PlacementId);
+
+    protected override void PlayVideo() => Binding.ShowVideoAd();
+}

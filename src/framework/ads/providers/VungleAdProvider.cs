@@ -1,4 +1,5 @@
 namespace QOR;
 
-/// <summary>Vungle. No SDK is connected in this build, so it is never ready.</summary>
+/// <summary>Vungle. Its messenger is never started in this build, so it is never ready.</summary>
+// PENDING: the handlers of its messenger's notices (start of play, finish, loaded).
 public sealed class VungleAdProvider() : VideoProvider<VungleAdProvider>(AdSDKEnum.VungleAdSDKInfo, "Vungle");
