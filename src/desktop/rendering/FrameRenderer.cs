@@ -58,7 +58,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         var window = new DrawTarget(0, viewport);
         RenderEnabledCameras();
-        DrawScreenCameras(window);
+        DrawScreenCameras(window, viewport);
         canvas.Draw(viewport);
         if (++frames % FramesBetweenSweeps == 0)
             world.FreeUnused();
@@ -88,12 +88,16 @@ public sealed class FrameRenderer : IGraphicsDevice
             Render(camera, null);
     }
 
-    private void DrawScreenCameras(DrawTarget window)
+    /// <summary>Also gets the interface ready, at the moment when that costs least.</summary>
+    private void DrawScreenCameras(DrawTarget window, Viewport viewport)
     {
         screenCameras.RemoveAll(static request => !request.Camera.Exists());
         ClearWindow(window);
         if (screenCameras.Count == 0)
+        {
+            canvas.Prepare(viewport);
             return;
+        }
 
         var area = SceneArea(window.Area);
         var effect = Quality == PictureQuality.Softened && area.Width == window.Area.Width ? Softening : null;
@@ -106,6 +110,12 @@ public sealed class FrameRenderer : IGraphicsDevice
         foreach (var (camera, shader) in screenCameras)
             Draw(camera, picture?.Buffer!.Target ?? window, shader);
         screenCameras.Clear();
+
+        // Showing the picture waits until it is finished. A software renderer finishes it on other cores, and meanwhile
+        // this one lays out the interface.
+        if (Gl.IsSoftware)
+            Gl.Flush();
+        canvas.Prepare(viewport);
         if (picture is null)
             return;
         picture.Buffer!.Resolve();

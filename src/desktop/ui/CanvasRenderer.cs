@@ -19,11 +19,20 @@ internal sealed class CanvasRenderer
         batcher = new CanvasBatcher(textures, fonts, drawings);
     }
 
+    /// <summary>
+    /// Lays out and rasterises what the interface shows, without drawing it yet: the host calls this while the world's
+    /// picture is still being filled in, which a software renderer does on other cores.
+    /// </summary>
+    public void Prepare(Viewport viewport)
+    {
+        list.Collect();
+        batcher.Fill(list, new Vector2(viewport.Width, viewport.Height) / Canvas.Size);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> laid out, over the window's picture.</summary>
     public void Draw(Viewport viewport)
     {
         var pixels = new Vector2(viewport.Width, viewport.Height);
-        list.Collect();
-        batcher.Fill(list, pixels / Canvas.Size);
         var batches = batcher.Batches;
         if (batches.Count == 0)
             return;
