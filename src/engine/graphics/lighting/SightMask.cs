@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Plucky.Engine;
 
 /// <summary>
@@ -84,8 +86,27 @@ public sealed class SightMask : Component
     private static void Blur(ReadOnlySpan<byte> source, Span<byte> target, int step)
     {
         source.CopyTo(target);
-        for (var i = step; i < source.Length - step; i++)
+        var i = step;
+        for (; i + Vector128<byte>.Count <= source.Length - step; i += Vector128<byte>.Count)
+        {
+            var (lower, upper) = Vector128.Widen(Vector128.Create(source.Slice(i - step, Vector128<byte>.Count)));
+            var (lowerHere, upperHere) = Vector128.Widen(Vector128.Create(source.Slice(i, Vector128<byte>.Count)));
+            var (lowerNext, upperNext) = Vector128.Widen(
+                Vector128.Create(source.Slice(i + step, Vector128<byte>.Count))
+            );
+            var thirds = Vector128.Narrow(Third(lower + lowerHere + lowerNext), Third(upper + upperHere + upperNext));
+            thirds.CopyTo(target.Slice(i, Vector128<byte>.Count));
+        }
+        for (; i < source.Length - step; i++)
             target[i] = (byte)((source[i - step] + source[i] + source[i + step]) / 3);
+    }
+
+    /// <summary>A sum of three bytes divided by three, rounded down as integer division does: exact up to 3 × 255.</summary>
+    private static Vector128<ushort> Third(Vector128<ushort> sums)
+    {
+        const uint OneThirdIn16Bits = 21846;
+        var (lower, upper) = Vector128.Widen(sums);
+        return Vector128.Narrow((lower * OneThirdIn16Bits) >> 16, (upper * OneThirdIn16Bits) >> 16);
     }
 
     private static byte Level(float brightness) =>
