@@ -17,6 +17,9 @@ public sealed partial class DrawQueue
     private readonly List<Bounds> reveals = [];
     private readonly List<Renderer> awaitingSight = [];
     private int looseIndicesUsed;
+    private Frustum frustum;
+    private Vector3 eye;
+    private Vector3 forward;
 
     public Viewpoint View { get; private set; }
 
@@ -51,13 +54,16 @@ public sealed partial class DrawQueue
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint)
     {
         var bounds = placement.Place(mesh.Bounds);
-        if (!View.Sees(bounds.Centre, bounds.Size / 2 + new Vector3(CullingSlack)))
+        if (!Sees(bounds.Centre, bounds.Size / 2 + new Vector3(CullingSlack)))
             return;
         if (material.Blending == Blending.Reveal)
             reveals.Add(bounds);
         else if (mesh.Triangles.Length > 0)
             Add(new DrawCall(mesh, material, placement, tint), bounds.Centre);
     }
+
+    /// <summary>False only if an upright box lies wholly outside the picture.</summary>
+    public bool Sees(Vector3 centre, Vector3 halfSize) => frustum.Sees(centre, halfSize);
 
     /// <summary>Draws what was written to <see cref="Loose"/> since the last call, as one batch.</summary>
     public void AddLoose(Material material, Vector3 centre, Color tint)
@@ -71,6 +77,7 @@ public sealed partial class DrawQueue
     internal void Begin(Viewpoint view)
     {
         View = view;
+        (frustum, eye, forward) = (new Frustum(view.WorldToClip), view.Position, view.Forward);
         items.Clear();
         sortKeys.Clear();
         reveals.Clear();
@@ -84,7 +91,7 @@ public sealed partial class DrawQueue
     {
         const double TieBreak = 1e-5;
         var material = item.Material;
-        double distance = Vector3.Dot(centre - View.Position, View.Forward);
+        double distance = Vector3.Dot(centre - eye, forward);
         var key = material.Blending == Blending.Opaque ? distance : BlendingStep - distance;
         sortKeys.Add(
             key + (material.OnTop ? 2 * BlendingStep : 0) + material.Order * OrderStep + items.Count * TieBreak

@@ -68,19 +68,6 @@ public readonly struct Viewpoint
             + Up * ((point.Y * 2 - 1) * spread / Lens.M22);
     }
 
-    /// <summary>False only if an upright box lies wholly out of view.</summary>
-    public bool Sees(Vector3 centre, Vector3 halfSize)
-    {
-        var planes = Matrix4x4.Transpose(WorldToClip);
-        return Reaches(planes.W + planes.X)
-            && Reaches(planes.W - planes.X)
-            && Reaches(planes.W + planes.Y)
-            && Reaches(planes.W - planes.Y)
-            && Reaches(planes.W + planes.Z)
-            && Reaches(planes.W - planes.Z);
-
-        bool Reaches(Vector4 plane) =>
-            Vector3.Dot(plane.AsVector3(), centre) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), halfSize)
-            >= 0;
-    }
+    /// <summary>False only if an upright box lies wholly out of view. To test many boxes, keep a <see cref="Frustum"/>.</summary>
+    public bool Sees(Vector3 centre, Vector3 halfSize) => new Frustum(WorldToClip).Sees(centre, halfSize);
 }

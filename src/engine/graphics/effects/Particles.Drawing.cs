@@ -27,7 +27,7 @@ public sealed partial class Particles
         {
             var position = Vector3.Transform(particle.Position, toWorld);
             var size = particle.Size * scale * (SizeOverLife?.Evaluate(particle.Progress) ?? 1);
-            if (size <= 0 || !view.Sees(position, new Vector3(size)))
+            if (size <= 0 || !queue.Sees(position, new Vector3(size)))
                 continue;
             var placement = Matrix4x4.CreateScale(size) * Orient(particle, view, toWorld);
             placement.Translation = position;
