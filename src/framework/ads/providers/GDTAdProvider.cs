@@ -1,7 +1,6 @@
 namespace QOR;
 
 /// <summary>GDT's rewarded videos, through the network's Java binding.</summary>
-// PENDING: the log lines of its notices.
 public sealed class GDTAdProvider()
     : LoadingVideoProvider<GDTAdProvider, GDTAdSDKInfo>(
         AdSDKEnum.GDTAdSDKInfo,
@@ -17,8 +16,16 @@ public sealed class GDTAdProvider()
     protected override void HookNotices()
     {
         Binding.onVideoAdLoaded = OnLoaded;
-        Binding.onVideoAdVisible = OnShowing;
-        Binding.onVideoAdFinish = OnFinished;
+        Binding.onVideoAdVisible = () =>
+        {
+            EngineLog.Info("GDTAd onVideoAdVisible");
+            OnShowing();
+        };
+        Binding.onVideoAdFinish = success =>
+        {
+            EngineLog.Info("GDTAd onVideoAdFinish:" + success);
+            OnFinished(success);
+        };
     }
 
     protected override void StartNetwork(GDTAdSDKInfo info) => Binding.Init(info.AppId);
@@ -26,4 +33,10 @@ public sealed class GDTAdProvider()
     protected override void RequestVideo() => Binding.LoadVideoAd(Settings.PlacementId);
 
     protected override void PlayVideo() => Binding.ShowVideoAd();
+
+    protected override void OnLoaded(bool success)
+    {
+        EngineLog.Info("GDTAd onVideAdLoaded:" + success);
+        base.OnLoaded(success);
+    }
 }

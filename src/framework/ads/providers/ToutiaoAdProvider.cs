@@ -1,7 +1,8 @@
+using QOR.API;
+
 namespace QOR;
 
 /// <summary>Toutiao's rewarded videos, through the network's bridge messenger.</summary>
-// PENDING: the playing flag that holds its loads while a video plays.
 public sealed class ToutiaoAdProvider()
     : LoadingVideoProvider<ToutiaoAdProvider, ToutiaoAdSDKInfo>(
         AdSDKEnum.ToutiaoAdSDKInfo,
@@ -10,23 +11,55 @@ public sealed class ToutiaoAdProvider()
         new AdRequestProxy.ProxyInitParams(3, 15, 20, 150)
     )
 {
+    /// <summary>A video is on screen, from the show request (or its notice) until its completion notice.</summary>
+    private bool m_playing;
+
     private static QORToutiaoAdMessenger Messenger => QORToutiaoAdMessenger.instance;
 
     protected override bool HasVideo => Messenger.IsAdLoaded();
 
     protected override bool ReloadsOnFocus => true;
 
+    /// <summary>While a video plays, the network holds no other, and asking for one would only waste a load.</summary>
+    public override bool IsVideoReady(string? placement)
+    {
+        if (HasVideo)
+            return true;
+        if (!m_playing)
+            Proxy?.emitRequest();
+        return false;
+    }
+
+    public override AdSDKEnum ShowVideo(string? placement)
+    {
+        m_playing = false;
+        return base.ShowVideo(placement);
+    }
+
     protected override void HookNotices()
     {
+        APIDispatcher.instance.registReceiver(Messenger, QORToutiaoAdMessenger.PROTOCOL);
         Messenger.onRewardedVideoLoaded = OnLoaded;
         Messenger.onLoadVideoFailed = () => OnLoaded(false);
-        Messenger.onVideoAdShow = OnShowing;
-        Messenger.onVideoAdComplete = OnFinished;
+        Messenger.onVideoAdShow = () =>
+        {
+            m_playing = true;
+            OnShowing();
+        };
+        Messenger.onVideoAdComplete = success =>
+        {
+            OnFinished(success);
+            m_playing = false;
+        };
     }
 
     protected override void StartNetwork(ToutiaoAdSDKInfo info) => Messenger.Init(info.AppId, info.PlacementId);
 
     protected override void RequestVideo() => Messenger.LoadAd(Settings.PlacementId);
 
-    protected override void PlayVideo() => Messenger.ShowAd();
+    protected override void PlayVideo()
+    {
+        m_playing = true;
+        Messenger.ShowAd();
+    }
 }
