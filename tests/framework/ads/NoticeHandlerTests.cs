@@ -177,4 +177,31 @@ public sealed class NoticeHandlerTests
             tapjoy.HandleSpendCurrencyResponse("gems", 0);
             Assert.Equal(64 + 16, calls);
         });
+
+    /// <summary>Once the provider has registered it, the messenger hears its notices; only "True" counts as watched.</summary>
+    [Fact]
+    public void FacebookMessengerTurnsBridgeNoticesIntoEvents() =>
+        Sandbox.Run(box =>
+        {
+            box.Boot();
+            var messenger = QORFacebookAdMessenger.instance;
+            var heard = new List<string>();
+            messenger.EventOnVideoShowing = () => heard.Add("showing");
+            messenger.EventOnVideoFinish = ok => heard.Add($"finish {ok}");
+            messenger.EventOnVideoLoad = ok => heard.Add($"load {ok}");
+            var dispatcher = API.APIDispatcher.instance;
+            dispatcher.OnReceiveMsg("{'@PRTO':'com.qor.facebook.ad','@MET':'onVideoLoad','success':'True'}");
+            Assert.Empty(heard);
+
+            new FacebookAdProvider().Init();
+            messenger.ShowVideoAd();
+            dispatcher.OnReceiveMsg("{'@PRTO':'com.qor.facebook.ad','@MET':'onVideoLoad','success':'True'}");
+            dispatcher.OnReceiveMsg("{'@PRTO':'com.qor.facebook.ad','@MET':'onVideoShowing','info':'x'}");
+            dispatcher.OnReceiveMsg("{'@PRTO':'com.qor.facebook.ad','@MET':'onVideoFinish','success':'true'}");
+            dispatcher.OnReceiveMsg("{'@PRTO':'com.qor.facebook.ad','@MET':'onVideoFinish','success':'True'}");
+
+            Assert.Equal(["finish False", "load True", "showing", "finish False", "finish True"], heard);
+            Assert.False(messenger.IsVideoAdReady());
+            Assert.Single(box.Lines("fbad finish: true"));
+        });
 }
