@@ -4,9 +4,10 @@ namespace QOR;
 /// Baidu. Its loads are never actually sent in this build: the one request that <see cref="Init"/> makes
 /// stays out for good, so the provider is never ready.
 /// </summary>
-// PENDING: the handlers of the network's notices (loaded, show, finish).
 public sealed class BaiduAdProvider() : VideoProvider<BaiduAdProvider>(AdSDKEnum.BaiduAdSDKInfo, "Baidu")
 {
+    private const string Name = "Baidu";
+
     private static readonly AdRequestProxy.ProxyInitParams Throttle = new(5, 20, 30, 300) { loadOnPlay = true };
 
     private bool m_inited;
@@ -21,6 +22,17 @@ public sealed class BaiduAdProvider() : VideoProvider<BaiduAdProvider>(AdSDKEnum
         _ = AdManager.instance.GetSDKInfo(SDKenum);
         Proxy.emitRequest();
         m_inited = true;
+    }
+
+    /// <summary>Only logged: the throttle hears nothing of it.</summary>
+    public void OnLoaded(bool success) => AdManager.Log("BaiduAD load :" + success);
+
+    public void OnShow() => AdManager.instance.OnVideoShowing(Name);
+
+    public void OnFinish(bool success)
+    {
+        AdManager.Log(success ? "BaiduAD finish success" : "BaiduAD finish failed");
+        AdManager.instance.OnVideoFinish(new AdFinishResult(success, Name));
     }
 
     private static void RequestVideo() { }
