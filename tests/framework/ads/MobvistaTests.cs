@@ -67,7 +67,9 @@ public sealed class MobvistaTests
             Assert.Equal(["(AdFinishResult success:False AdType:Mobvista)"], events);
         });
 
-    /// <summary>A start without the network's settings is logged, not thrown, and leaves the provider unstarted.</summary>
+    /// <summary>
+    /// A start without the network's settings is logged as an error, not thrown, and leaves the provider unstarted.
+    /// </summary>
     [Fact]
     public void AStartWithoutSettingsFailsQuietly() =>
         Sandbox.Run(box =>
@@ -75,9 +77,7 @@ public sealed class MobvistaTests
             box.Boot();
             var provider = new MobvistaProvider();
             provider.Init();
-            Assert.Single(
-                box.Lines("Mobvista - init with exception : the ad configuration lists no MobvistaAdSDKInfo")
-            );
+            box.ExpectError("Mobvista - init with exception : the ad configuration lists no MobvistaAdSDKInfo");
             Assert.Empty(box.Lines("Mobvista - start init"));
             Assert.False(provider.IsVideoReady(null));
         });
@@ -96,7 +96,7 @@ public sealed class MobvistaTests
             ads.Init();
             var info = (MobvistaAdSDKInfo)ads.GetSDKInfo(AdSDKEnum.MobvistaAdSDKInfo)!;
             var provider = (MobvistaProvider)info.GetProvider();
-            Assert.Single(box.Lines("Mobvista - init with exception : "));
+            box.ExpectError("Mobvista - init with exception : Value cannot be null");
             Assert.Empty(box.Lines("Mobvista - start loading ad"));
 
             info.AdUnitIdVideo = "unit9";

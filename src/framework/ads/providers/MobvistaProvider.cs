@@ -46,7 +46,7 @@ public sealed class MobvistaProvider()
         }
         catch (Exception e)
         {
-            AdManager.Log("Mobvista - init with exception : " + e.Message + " " + e.StackTrace);
+            EngineLog.Error("Mobvista - init with exception : " + e.Message + " " + e.StackTrace);
         }
     }
 
