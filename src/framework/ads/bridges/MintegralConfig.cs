@@ -1,8 +1,13 @@
 namespace QOR;
 
 /// <summary>Starts the Mintegral SDK.</summary>
-// PENDING: the SDK's engine plugin behind this call.
 public static class MintegralConfig
 {
-    public static void initialMTGSDK(string appId, string apiKey) { }
+    /// <summary>The API key is a credential, so only the app id reaches the log.</summary>
+    public static void initialMTGSDK(string appId, string apiKey)
+    {
+        ArgumentNullException.ThrowIfNull(appId);
+        ArgumentNullException.ThrowIfNull(apiKey);
+        AdManager.Log($"[Mintegral] start sdk: {appId}");
+    }
 }

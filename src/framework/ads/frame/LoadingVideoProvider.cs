@@ -15,7 +15,7 @@ public abstract class LoadingVideoProvider<TSelf, TInfo>(
 {
     private bool m_inited;
 
-    public AdRequestProxy? Proxy { get; private set; }
+    public AdRequestProxy? Proxy { get; protected set; }
 
     /// <summary>Whether the network holds a video that it can play now; asked only once it is started.</summary>
     protected abstract bool HasVideo { get; }

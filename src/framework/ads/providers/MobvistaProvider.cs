@@ -1,15 +1,22 @@
 namespace QOR;
 
-/// <summary>Mobvista's rewarded videos, through the Mintegral SDK.</summary>
-// PENDING: the log lines of its start, loads and shows, and handlers for the click and show-failure notices.
+/// <summary>
+/// Mobvista's rewarded videos, through the Mintegral SDK. Its start builds the throttle before anything else and adds
+/// its handlers each time it runs, so a start that failed is simply run again by the next <see cref="Init"/>.
+/// </summary>
 public sealed class MobvistaProvider()
     : LoadingVideoProvider<MobvistaProvider, MobvistaAdSDKInfo>(
         AdSDKEnum.MobvistaAdSDKInfo,
         "Mobvista",
-        "Video-Mobvista",
-        new AdRequestProxy.ProxyInitParams(3, 15, 30, 150)
+        ThrottleLabel,
+        Throttle
     )
 {
+    private const string ThrottleLabel = "Video-Mobvista";
+    private static readonly AdRequestProxy.ProxyInitParams Throttle = new(3, 15, 30, 150);
+
+    private bool m_inited;
+    private string[] rewardVideoUnits = [];
     private string m_videoUnit = "";
 
     protected override bool HasVideo => Mintegral.isVideoReadyToPlay(m_videoUnit);
@@ -18,38 +25,112 @@ public sealed class MobvistaProvider()
 
     protected override bool ReloadsOnFocus => true;
 
-    /// <summary>The plugin's notices take several handlers, so each is taken off before it is added.</summary>
+    /// <summary>Every call after the first asks for a load; a failed start is logged and left for the next call.</summary>
+    public override void Init()
+    {
+        Proxy?.emitRequest();
+        if (m_inited)
+            return;
+        try
+        {
+            Proxy = new AdRequestProxy(ThrottleLabel, RequestVideo, Throttle);
+            var info = Settings;
+            rewardVideoUnits = [info.AdUnitIdVideo];
+            m_videoUnit = info.AdUnitIdVideo;
+            AdManager.Log("Mobvista - start init : " + info.AppId);
+            StartNetwork(info);
+            HookNotices();
+            Mintegral.loadRewardedVideoPluginsForAdUnits(rewardVideoUnits);
+            Proxy.emitRequest();
+            m_inited = true;
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error("Mobvista - init with exception : " + e.Message + " " + e.StackTrace);
+        }
+    }
+
+    public override bool IsVideoReady(string? placement)
+    {
+        if (HasVideo)
+            return true;
+        Proxy?.emitRequest();
+        return false;
+    }
+
+    public override AdSDKEnum ShowVideo(string? placement)
+    {
+        if (HasVideo)
+            PlayVideo();
+        else
+        {
+            AdManager.Log("Mobvista - show video failed: not ready");
+            AdManager.instance.OnVideoFinish(new AdFinishResult(false, ProviderName));
+        }
+        return SDKenum;
+    }
+
+    /// <summary>Adds the handlers once more on every start, as a start that failed half-way has to.</summary>
     protected override void HookNotices()
     {
-        MintegralManager.onRewardedVideoLoadedEvent -= OnVideoLoaded;
         MintegralManager.onRewardedVideoLoadedEvent += OnVideoLoaded;
-        MintegralManager.onRewardedVideoFailedEvent -= OnLoadFailed;
-        MintegralManager.onRewardedVideoFailedEvent += OnLoadFailed;
-        MintegralManager.onRewardedVideoShownEvent -= OnShowing;
-        MintegralManager.onRewardedVideoShownEvent += OnShowing;
-        MintegralManager.onRewardedVideoClosedEvent -= OnClosed;
+        MintegralManager.onRewardedVideoShownEvent += OnVideoShown;
         MintegralManager.onRewardedVideoClosedEvent += OnClosed;
+        MintegralManager.onRewardedVideoFailedEvent += OnLoadFailed;
+        MintegralManager.onRewardedVideoShownFailedEvent += OnShowFailed;
+        MintegralManager.onRewardedVideoClickedEvent += OnClicked;
     }
 
-    protected override void StartNetwork(MobvistaAdSDKInfo info)
-    {
-        m_videoUnit = info.AdUnitIdVideo;
+    protected override void StartNetwork(MobvistaAdSDKInfo info) =>
         MintegralConfig.initialMTGSDK(info.AppId, info.ApiKey);
-        Mintegral.loadRewardedVideoPluginsForAdUnits([m_videoUnit]);
+
+    protected override void RequestVideo()
+    {
+        AdManager.Log("Mobvista - start loading ad");
+        Mintegral.requestRewardedVideo(m_videoUnit);
     }
 
-    /// <summary>Unlike the other networks, a repeated start asks for a video.</summary>
-    protected override void InitAgain() => Proxy?.emitRequest();
+    protected override void PlayVideo()
+    {
+        AdManager.Log("Mobvista - show video");
+        Mintegral.showRewardedVideo(m_videoUnit, "reward", "testuser");
+    }
 
-    protected override void RequestVideo() => Mintegral.requestRewardedVideo(m_videoUnit);
+    private void OnVideoLoaded(string adUnit)
+    {
+        AdManager.Log("Mobvista - rewarded load success:" + adUnit);
+        OnLoaded(true);
+    }
 
-    protected override void PlayVideo() => Mintegral.showRewardedVideo(m_videoUnit, "reward", "testuser");
+    private void OnVideoShown()
+    {
+        AdManager.Log("Mobvista - start play");
+        OnShowing();
+    }
 
-    private void OnVideoLoaded(string adUnit) => OnLoaded(true);
+    private void OnClosed(MintegralRewardData reward)
+    {
+        AdManager.Log("Mobvista - finish result: " + (reward.converted ? "success" : "failed"));
+        OnFinished(reward.converted);
+    }
 
-    private void OnLoadFailed(string error) => OnLoaded(false);
+    private void OnLoadFailed(string error)
+    {
+        OnLoaded(false);
+        AdManager.Log("Mobvista - load failed: " + error + " :" + (HasVideo ? "True" : "False"));
+    }
 
-    private void OnClosed(MintegralRewardData reward) => OnFinished(reward.converted);
+    private void OnShowFailed(string error)
+    {
+        AdManager.Log("Mobvista - show video failed");
+        AdManager.instance.OnVideoFinish(new AdFinishResult(false, ProviderName));
+    }
+
+    private void OnClicked(string adUnit)
+    {
+        AdManager.Log("Mobvista - click video");
+        AdManager.instance.OnVideoClick(ProviderName);
+    }
 
     /// <summary>This network also tells the ad manager that a video has arrived.</summary>
     protected override void OnLoaded(bool success)
