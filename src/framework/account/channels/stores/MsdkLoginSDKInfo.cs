@@ -66,31 +66,31 @@ public sealed class MsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MsdkLogi
             {
                 m_token = login;
                 QORFramework.Log("[QORMSDK] login suc");
-                QORMSDK.Instance.LogToDebug("login suc:" + openid);
+                QORMSDK.instance.LogToDebug("login suc:" + openid);
                 callback(this, ResultEnum.Ok, null);
             }
             else
             {
                 QORFramework.Log("[QORMSDK] login failed");
-                QORMSDK.Instance.LogToDebug("login failed: " + openid);
+                QORMSDK.instance.LogToDebug("login failed: " + openid);
                 callback(this, ResultEnum.Failed, null);
             }
         }
         else if (suc)
         {
             QORFramework.Log("[QORMSDK] login_auto success");
-            QORMSDK.Instance.LogToDebug("Get autologin token suc:" + openid);
+            QORMSDK.instance.LogToDebug("Get autologin token suc:" + openid);
             m_token_auto = login;
         }
         else
         {
-            QORMSDK.Instance.LogToDebug("Get autologin token failed:" + openid);
+            QORMSDK.instance.LogToDebug("Get autologin token failed:" + openid);
             QORFramework.Log("[QORMSDK] login_auto failed");
             m_token_auto = null;
         }
     }
 
-    public void QueryUserInfo(QORMSDKPlatform platform) => QORMSDK.Instance.QueryMyUserInfo(platform);
+    public void QueryUserInfo(QORMSDKPlatform platform) => QORMSDK.instance.QueryMyUserInfo(platform);
 
     public void OnQueryMyUserInfoResult(bool suc, MSDKUserInfo? userinfo)
     {
@@ -107,7 +107,7 @@ public sealed class MsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MsdkLogi
     {
         if (data?.auths is not { Count: > 0 } auths)
             return LoginDataVerifyResult.ReAuth;
-        if (QORMSDK.Instance.GetLoginRecord() is not { } record)
+        if (QORMSDK.instance.GetLoginRecord() is not { } record)
         {
             QORFramework.Log("[QORMSDK] verify reauth: login record is null");
             return LoginDataVerifyResult.ReAuth;

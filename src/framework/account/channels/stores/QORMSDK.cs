@@ -1,13 +1,14 @@
 using System.Collections;
+using QOR.API;
 
 namespace QOR;
 
 /// <summary>The game's side of the MSDK login module.</summary>
-// PENDING: the messages to and from the login module (login, wake-up, user queries, channel ids, switching user), its
-// receiver registration and its sign-in follow-up; the native bridge they travel over is not built yet.
-public sealed class QORMSDK
+// PENDING: the login module's other messages (login and logout requests, wake-up, user query answers, channel ids,
+// switching user), its receiver registration and its sign-in follow-up.
+public sealed class QORMSDK : SingletonClass<QORMSDK>
 {
-    public static QORMSDK Instance { get; } = new();
+    public const string PROTOCOL = "com.qor.msdk";
 
     public event Action<string> eventDebugLog = _ => { };
 
@@ -32,15 +33,25 @@ public sealed class QORMSDK
     }
 
     /// <summary>The login module's record of its last login, or null when it has none.</summary>
-    // PENDING: read through the bridge's "GetLoginRecord" call; until the bridge exists there is never a record.
-    public Hashtable? GetLoginRecord() => null;
+    public Hashtable? GetLoginRecord()
+    {
+        if (APIDispatcher.instance.call(APIMessage.Create(PROTOCOL, "GetLoginRecord")) is not { } answer)
+            return null;
+        return new Hashtable
+        {
+            ["platform"] = (QORMSDKPlatform)answer.getProperty<int>("platform"),
+            ["token"] = answer.getProperty<string>("token"),
+            ["openid"] = answer.getProperty<string>("openid"),
+        };
+    }
 
     /// <summary>Asks for the signed-in player's profile; only QQ and WeChat accounts have one.</summary>
-    // PENDING: send "QueryMyUserInfo" over the bridge.
     public void QueryMyUserInfo(QORMSDKPlatform platform)
     {
-        if (platform is not (QORMSDKPlatform.QQ or QORMSDKPlatform.WeiXin))
-            return;
+        if (platform is QORMSDKPlatform.QQ or QORMSDKPlatform.WeiXin)
+            APIDispatcher.instance.send(
+                APIMessage.Create(PROTOCOL, "QueryMyUserInfo").property("platform", (int)platform)
+            );
     }
 
     public static string ParsePlatformToString(int platform) =>
