@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using QOR.API;
 using static QOR.Tests.AccountBox;
 
 namespace QOR.Tests;
@@ -107,6 +108,29 @@ public class MsdkChannelTests
         });
 
     [Theory]
+    [InlineData("Open", LoginDataVerifyResult.Success)]
+    [InlineData("other", LoginDataVerifyResult.NotMatch)]
+    public void AStoredLoginIsCheckedAgainstTheModulesRecordWhateverTheCase(
+        string recorded,
+        LoginDataVerifyResult expected
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.Activate("LoginManager", "MsdkLoginSDKInfo");
+            box.BootLogin();
+            var msdk = (MsdkLoginSDKInfo)Manager.GetCurrentSDKInfos()[0];
+            APIDispatcher.instance.RegistRemoteReceiver(new LoginModule(recorded), QORMSDK.PROTOCOL);
+
+            Assert.Equal(
+                expected,
+                msdk.VerifyLoginData(
+                    new Stored([new() { type = "device", id = "x" }, new() { type = "msdk", id = "OPEN" }]),
+                    null
+                )
+            );
+        });
+
+    [Theory]
     [InlineData(0, "unknown", "WX", QORMSDKPlatform.None)]
     [InlineData(1, "guest", "guest", QORMSDKPlatform.Guest)]
     [InlineData(2, "qq", "qq", QORMSDKPlatform.QQ)]
@@ -117,6 +141,17 @@ public class MsdkChannelTests
             (text, platform),
             (QORMSDK.ParsePlatformToString(value), QORMSDK.ParsePlatformToQORMSDKPlatform(parsed))
         );
+
+    private sealed class LoginModule(string openid) : IAPIReceiver
+    {
+        [APIMethod("GetLoginRecord")]
+        public APIMessage GetLoginRecord() =>
+            APIMessage
+                .Create(QORMSDK.PROTOCOL, "GetLoginRecord")
+                .property("platform", 2)
+                .property("token", "t")
+                .property("openid", openid);
+    }
 
     private sealed class Stored(List<AuthData> entries) : ILoginData
     {
