@@ -14,6 +14,15 @@ public class BotMatchTests
         Assert.InRange(report.LongestStuckSeconds, 0, WholeMatch.StuckLimitSeconds);
     }
 
+    /// <summary>A chicken that turned back inside a crossing once planned its flights from the room it had left.</summary>
+    [Fact]
+    public void A_chicken_cornered_in_a_crossing_keeps_running()
+    {
+        var report = WholeMatch.Play(2, CharType.time, seed: 339);
+        Assert.True(report is { Ended: true, Errors: 0 }, report.ToJson());
+        Assert.InRange(report.LongestStuckSeconds, 0, WholeMatch.StuckLimitSeconds);
+    }
+
     [Fact]
     public void The_same_seed_plays_the_same_match()
     {

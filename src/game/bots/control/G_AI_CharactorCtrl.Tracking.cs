@@ -55,12 +55,25 @@ public sealed partial class G_AI_CharactorCtrl
     private bool TryLeave(MapPoint crossing)
     {
         if (DistanceTo(crossing.Pos) <= crossing.Radius)
+        {
+            KeepToThisSide(crossing);
             return false;
+        }
         if ((NodeUnderfoot(crossing) ?? NodeOnThisSide(crossing)) is not { } node)
             return false;
         PlaceAt(node);
         IsSwitchingRoom = false;
         return true;
+    }
+
+    /// <summary>
+    /// Follows the bot from one side of the crossing to the other while it is still within the circle. A bot that
+    /// turns back inside it would otherwise keep the room it came from, and plan its flights from there.
+    /// </summary>
+    private void KeepToThisSide(MapPoint crossing)
+    {
+        if (NodeOnThisSide(crossing) is { } node)
+            PlaceAt(node);
     }
 
     /// <summary>Of the nodes that the bot stands in, the first.</summary>
@@ -115,10 +128,14 @@ public sealed partial class G_AI_CharactorCtrl
             CheckCurrentTrail();
     }
 
+    /// <summary>
+    /// Takes the bot to be on the side of the crossing where it stands. A flight planned from the far side's room would
+    /// lead it back through this crossing, towards whatever it runs from, and it would turn round again for ever.
+    /// </summary>
     private void StartCrossing(MapPoint crossing)
     {
         IsSwitchingRoom = true;
-        if (pAIMapData.NodesOf(crossing).FirstOrDefault() is { } node)
+        if ((NodeOnThisSide(crossing) ?? pAIMapData.NodesOf(crossing).FirstOrDefault()) is { } node)
             PlaceAt(node);
     }
 
