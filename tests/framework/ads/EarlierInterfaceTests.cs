@@ -56,9 +56,15 @@ public sealed class EarlierInterfaceTests
             yomob.ShowVideo("");
             yomob.ShowVideo("mine");
 
-            Assert.Equal(("video7", "cp3", "p"), (yomob.getPlacement("", true), yomob.getPlacement(null, false), yomob.getPlacement("p", false)));
+            Assert.Equal(
+                ("video7", "cp3", "p"),
+                (yomob.getPlacement("", true), yomob.getPlacement(null, false), yomob.getPlacement("p", false))
+            );
             // Once for the failed start, once for the one that went through.
             Assert.Equal(2, box.Lines("[AdMgr]init yomob").Length);
-            Assert.Equal(["[AdMgr][YoMob] show video ad:video7", "[AdMgr][YoMob] show video ad:mine"], box.Lines("show video ad:"));
+            Assert.Equal(
+                ["[AdMgr][YoMob] show video ad:video7", "[AdMgr][YoMob] show video ad:mine"],
+                box.Lines("show video ad:")
+            );
         });
 }

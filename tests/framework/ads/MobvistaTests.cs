@@ -142,7 +142,7 @@ public sealed class MobvistaTests
             case "closed converted":
             case "closed unconverted":
                 MintegralManager.onRewardedVideoClosedEvent!(
-                    new MintegralRewardData { converted = notice == "closed converted" }
+                    new MTGRewardData { converted = notice == "closed converted" }
                 );
                 break;
             case "show failed":

@@ -181,9 +181,7 @@ public sealed class StandInNetworkTests
         ads.EventVideoShowing += provider => heard.Add("showing " + provider);
         ads.EventVideoFinish += result => heard.Add(result.ToString());
         ads.Init();
-        AdDispatcher.instance.Reorder(
-            new() { ["Video"] = [new() { [name] = 1 }, new() { ["Dummy"] = 1 }] }
-        );
+        AdDispatcher.instance.Reorder(new() { ["Video"] = [new() { [name] = 1 }, new() { ["Dummy"] = 1 }] });
         box.Step();
         return (ads, heard);
     }

@@ -42,7 +42,9 @@ public sealed class QOREngineAdsSDK : SingletonClass<QOREngineAdsSDK>, IAPIRecei
     public void ShowAd(string? placementId = null)
     {
         if (m_inited)
-            APIDispatcher.instance.send(APIMessage.Create(PROTOCOL, "ShowAd").property("placementId", placementId ?? ""));
+            APIDispatcher.instance.send(
+                APIMessage.Create(PROTOCOL, "ShowAd").property("placementId", placementId ?? "")
+            );
     }
 
     [APIMethod("OnVideoAdShow")]

@@ -115,7 +115,7 @@ public sealed class MobvistaProvider()
         OnShowing();
     }
 
-    private void OnClosed(MintegralRewardData reward)
+    private void OnClosed(MTGRewardData reward)
     {
         AdManager.Log("Mobvista - finish result: " + (reward.converted ? "success" : "failed"));
         OnFinished(reward.converted);

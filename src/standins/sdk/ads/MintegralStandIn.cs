@@ -62,7 +62,7 @@ public sealed class MintegralStandIn : IMintegralPlugin
         }
         var converted = videos.Watches;
         Raise(() => MintegralManager.onRewardedVideoShownEvent?.Invoke());
-        Raise(() => MintegralManager.onRewardedVideoClosedEvent?.Invoke(new MintegralRewardData { converted = converted }));
+        Raise(() => MintegralManager.onRewardedVideoClosedEvent?.Invoke(new MTGRewardData { converted = converted }));
     }
 
     private static void Raise(Action notice) => MainThread.Post(notice);
