@@ -100,6 +100,30 @@ public sealed class BridgeAdapterTests
             Assert.Equal([true, false], finishes);
         });
 
+    /// <summary>
+    /// A start without the network's settings fails once the throttle exists but before the Java half is started:
+    /// nothing is ever ready, and each load the throttle lets out fails with its reason in the log.
+    /// </summary>
+    [Fact]
+    public void ToutiaoWithoutItsSettingsNeverStartsItsJavaHalf() =>
+        Sandbox.Run(box =>
+        {
+            var module = new ToutiaoModule { Loaded = true };
+            box.Boot().Dispatcher.Add(module);
+            var provider = new ToutiaoAdProvider();
+            Assert.Throws<InvalidOperationException>(provider.Init);
+            Assert.NotNull(provider.Proxy);
+
+            // The first load times out after 20 s, and the next may follow 15 s after that.
+            foreach (var seconds in new[] { 0f, 21f, 16f })
+            {
+                box.RunFor(seconds);
+                Assert.False(provider.IsVideoReady(null));
+            }
+            Assert.Equal(2, box.Lines("the ad configuration lists no ToutiaoAdSDKInfo").Length);
+            Assert.Empty(module.Asked);
+        });
+
     /// <summary>With no Java half to answer, the messenger never holds a video and never throws.</summary>
     [Fact]
     public void ToutiaoWithoutItsJavaHalfIsNeverLoaded() =>

@@ -83,11 +83,11 @@ public sealed class MobvistaTests
         });
 
     /// <summary>
-    /// A start that fails after its handlers were added is run whole by the next one, which adds them again, so each
-    /// later notice is then handled twice.
+    /// A start that fails after its handlers were added is run whole by the next one, which does not add them again:
+    /// each later notice, a finish too, is handled once.
     /// </summary>
     [Fact]
-    public void AFailedStartIsRetriedWithItsHandlersAddedAgain() =>
+    public void AFailedStartIsRetriedWithItsHandlersAddedOnce() =>
         Sandbox.Run(box =>
         {
             box.Boot();
@@ -104,8 +104,12 @@ public sealed class MobvistaTests
             Assert.Equal(2, box.Lines("[Mintegral] start sdk: app7").Length);
             Assert.Single(box.Lines("[Mintegral] request rewarded video: unit9"));
 
+            var finishes = new List<bool>();
+            ads.EventVideoFinish += result => finishes.Add(result.IsSuccess);
             Raise("clicked");
-            Assert.Equal(2, box.Lines("Mobvista - click video").Length);
+            Raise("closed converted");
+            Assert.Single(box.Lines("Mobvista - click video"));
+            Assert.Equal([true], finishes);
             provider.Init();
             Assert.Equal(2, box.Lines("[Mintegral] start sdk: app7").Length);
         });
@@ -138,7 +142,7 @@ public sealed class MobvistaTests
             case "closed converted":
             case "closed unconverted":
                 MintegralManager.onRewardedVideoClosedEvent!(
-                    new MintegralRewardData { converted = notice == "closed converted" }
+                    new MTGRewardData { converted = notice == "closed converted" }
                 );
                 break;
             case "show failed":

@@ -9,5 +9,6 @@ public static class MintegralConfig
         ArgumentNullException.ThrowIfNull(appId);
         ArgumentNullException.ThrowIfNull(apiKey);
         AdManager.Log($"[Mintegral] start sdk: {appId}");
+        Mintegral.Plugin?.Start(appId, apiKey);
     }
 }

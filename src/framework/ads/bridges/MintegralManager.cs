@@ -11,5 +11,5 @@ public static class MintegralManager
     public static Action? onRewardedVideoShownEvent;
     public static Action<string>? onRewardedVideoShownFailedEvent;
     public static Action<string>? onRewardedVideoClickedEvent;
-    public static Action<MintegralRewardData>? onRewardedVideoClosedEvent;
+    public static Action<MTGRewardData>? onRewardedVideoClosedEvent;
 }

@@ -22,10 +22,12 @@ public sealed class QORFacebookAdMessenger : SingletonClass<QORFacebookAdMesseng
         m_inited = true;
     }
 
+    /// <summary>Logged on every call, but sent only once the Java half is started.</summary>
     public void LoadVideoAd()
     {
         EngineLog.Info("fbad LoadVideoAd(), m_inited = " + (m_inited ? "True" : "False"));
-        APIDispatcher.instance.send(APIMessage.Create(PROTOCOL, "loadVideoAd"));
+        if (m_inited)
+            APIDispatcher.instance.send(APIMessage.Create(PROTOCOL, "loadVideoAd"));
     }
 
     /// <summary>False until started, and whenever the Java half does not answer.</summary>

@@ -13,9 +13,10 @@ public abstract class LoadingVideoProvider<TSelf, TInfo>(
     where TSelf : LoadingVideoProvider<TSelf, TInfo>, new()
     where TInfo : AdSDKInfo
 {
-    private bool m_inited;
-
     public AdRequestProxy? Proxy { get; protected set; }
+
+    /// <summary>Set once a start went through; a start that failed leaves it clear, so the next one runs whole.</summary>
+    protected bool IsInited { get; set; }
 
     /// <summary>Whether the network holds a video that it can play now; asked only once it is started.</summary>
     protected abstract bool HasVideo { get; }
@@ -36,21 +37,21 @@ public abstract class LoadingVideoProvider<TSelf, TInfo>(
 
     public override void Init()
     {
-        if (m_inited)
+        if (IsInited)
         {
             InitAgain();
             return;
         }
         HookNotices();
         StartNetwork(Settings);
-        Proxy = new AdRequestProxy(throttleLabel, RequestVideo, throttle);
+        Proxy = NewThrottle();
         Proxy.emitRequest();
-        m_inited = true;
+        IsInited = true;
     }
 
     public override bool IsVideoReady(string? placement)
     {
-        if (!m_inited)
+        if (!IsInited)
             return false;
         if (HasVideo)
             return true;
@@ -61,7 +62,7 @@ public abstract class LoadingVideoProvider<TSelf, TInfo>(
     /// <summary>A video that went away since the last readiness check ends the show at once, unrewarded.</summary>
     public override AdSDKEnum ShowVideo(string? placement)
     {
-        if (m_inited && HasVideo)
+        if (IsInited && HasVideo)
             PlayVideo();
         else
             AdManager.instance.OnVideoFinish(new AdFinishResult(false, ProviderName));
@@ -75,6 +76,8 @@ public abstract class LoadingVideoProvider<TSelf, TInfo>(
         Proxy.resetRetryStatus();
         Proxy.emitRequest();
     }
+
+    protected AdRequestProxy NewThrottle() => new(throttleLabel, RequestVideo, throttle);
 
     /// <summary>Routes the network's notices to this provider. A start that failed half-way does it again.</summary>
     protected abstract void HookNotices();

@@ -1,8 +1,8 @@
 namespace QOR;
 
 /// <summary>
-/// Mobvista's rewarded videos, through the Mintegral SDK. Its start builds the throttle before anything else and adds
-/// its handlers each time it runs, so a start that failed is simply run again by the next <see cref="Init"/>.
+/// Mobvista's rewarded videos, through the Mintegral SDK. Its start builds the throttle before anything else, so a
+/// start that failed is simply run again by the next <see cref="Init"/>; its handlers are added only the first time.
 /// </summary>
 public sealed class MobvistaProvider()
     : LoadingVideoProvider<MobvistaProvider, MobvistaAdSDKInfo>(
@@ -16,6 +16,7 @@ public sealed class MobvistaProvider()
     private static readonly AdRequestProxy.ProxyInitParams Throttle = new(3, 15, 30, 150);
 
     private bool m_inited;
+    private bool m_hooked;
     private string[] rewardVideoUnits = [];
     private string m_videoUnit = "";
 
@@ -70,9 +71,15 @@ public sealed class MobvistaProvider()
         return SDKenum;
     }
 
-    /// <summary>Adds the handlers once more on every start, as a start that failed half-way has to.</summary>
+    /// <summary>
+    /// A start that failed after this step runs it again; adding the handlers a second time would handle every notice
+    /// twice, a finish too, so they are added once.
+    /// </summary>
     protected override void HookNotices()
     {
+        if (m_hooked)
+            return;
+        m_hooked = true;
         MintegralManager.onRewardedVideoLoadedEvent += OnVideoLoaded;
         MintegralManager.onRewardedVideoShownEvent += OnVideoShown;
         MintegralManager.onRewardedVideoClosedEvent += OnClosed;
@@ -108,7 +115,7 @@ public sealed class MobvistaProvider()
         OnShowing();
     }
 
-    private void OnClosed(MintegralRewardData reward)
+    private void OnClosed(MTGRewardData reward)
     {
         AdManager.Log("Mobvista - finish result: " + (reward.converted ? "success" : "failed"));
         OnFinished(reward.converted);

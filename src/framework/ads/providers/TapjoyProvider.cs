@@ -22,29 +22,21 @@ public sealed class TapjoyProvider()
     /// <summary>Success, the currency's name and the balance, after a balance query.</summary>
     public event Action<bool, string, int> OnWallFinished
     {
-        add => Swap(ref m_onWallFinished, handlers => (Action<bool, string, int>)Delegate.Combine(handlers, value));
-        remove => Swap(ref m_onWallFinished, handlers => (Action<bool, string, int>)Delegate.Remove(handlers, value)!);
+        add => AtomicHandlers.Add(ref m_onWallFinished, value);
+        remove => AtomicHandlers.Remove(ref m_onWallFinished, value);
     }
 
     public event Action<bool, M_WallProvider, string> OnWallLoadComplete
     {
-        add =>
-            Swap(
-                ref m_onWallLoadComplete,
-                handlers => (Action<bool, M_WallProvider, string>)Delegate.Combine(handlers, value)
-            );
-        remove =>
-            Swap(
-                ref m_onWallLoadComplete,
-                handlers => (Action<bool, M_WallProvider, string>)Delegate.Remove(handlers, value)!
-            );
+        add => AtomicHandlers.Add(ref m_onWallLoadComplete, value);
+        remove => AtomicHandlers.Remove(ref m_onWallLoadComplete, value);
     }
 
     /// <summary>Whether spending the currency went through.</summary>
     public event Action<bool> OnWallRewardDelivered
     {
-        add => Swap(ref m_onWallRewardDelivered, handlers => (Action<bool>)Delegate.Combine(handlers, value));
-        remove => Swap(ref m_onWallRewardDelivered, handlers => (Action<bool>)Delegate.Remove(handlers, value)!);
+        add => AtomicHandlers.Add(ref m_onWallRewardDelivered, value);
+        remove => AtomicHandlers.Remove(ref m_onWallRewardDelivered, value);
     }
 
     public bool IsWallReady(string? placement) => IsContentReady;
@@ -111,17 +103,4 @@ public sealed class TapjoyProvider()
     public void HandleVideoError(string? status) => M_Logger.Log("Tapjoy HandleVideoError, status: " + status);
 
     public void HandleVideoComplete() => M_Logger.Log("Tapjoy HandleVideoComplete");
-
-    // Retries until no other thread changed the list between the read and the write.
-    private static void Swap<T>(ref T field, Func<T, T> change)
-        where T : class
-    {
-        T seen,
-            current = field;
-        do
-        {
-            seen = current;
-            current = Interlocked.CompareExchange(ref field, change(seen), seen);
-        } while (!ReferenceEquals(current, seen));
-    }
 }

@@ -36,9 +36,24 @@ public sealed class ToutiaoAdProvider()
         return base.ShowVideo(placement);
     }
 
+    /// <summary>
+    /// The throttle is made before the settings are used, so a start without them leaves a throttle whose loads fail,
+    /// each with its log line, and a messenger that is never started.
+    /// </summary>
+    public override void Init()
+    {
+        if (IsInited)
+            return;
+        APIDispatcher.instance.registReceiver(Messenger, QORToutiaoAdMessenger.PROTOCOL);
+        Proxy = NewThrottle();
+        StartNetwork(Settings);
+        HookNotices();
+        Proxy.emitRequest();
+        IsInited = true;
+    }
+
     protected override void HookNotices()
     {
-        APIDispatcher.instance.registReceiver(Messenger, QORToutiaoAdMessenger.PROTOCOL);
         Messenger.onRewardedVideoLoaded = OnLoaded;
         Messenger.onLoadVideoFailed = () => OnLoaded(false);
         Messenger.onVideoAdShow = () =>

@@ -15,6 +15,9 @@ public sealed class StandInActivity : JavaObject
 
     public void RunOnUiThread(Action action) => MainThread.Post(action);
 
+    /// <summary>The activity is its own context here.</summary>
+    public JavaObject GetBaseContext() => this;
+
     public JavaObject? GetSystemService(string name) => name == ContextClass.Telephony ? new TelephonyService() : null;
 
     public int CheckPermission(string permission) =>

@@ -41,8 +41,14 @@ public sealed class StandInJava : IJavaRuntime
 
     public JavaObject? FindClass(string name) => classes.GetValueOrDefault(name);
 
+    /// <summary>Installs a class that a phone may or may not have, such as an SDK that a test switches on.</summary>
+    public void Add(string name, JavaObject javaClass) => classes[name] = javaClass;
+
     public object Construct(string className, params object?[] arguments) =>
-        FindClass(className) is ValueClass valueClass && arguments is [{ } value]
-            ? Convert.ChangeType(value, valueClass.Type)
-            : throw new JavaException($"No such constructor of {className}.");
+        (className, FindClass(className), arguments) switch
+        {
+            (_, ValueClass valueClass, [{ } value]) => Convert.ChangeType(value, valueClass.Type),
+            (JavaThread.ClassName, _, [JavaObject runnable]) => new JavaThread(runnable),
+            _ => throw new JavaException($"No such constructor of {className}."),
+        };
 }

@@ -1,7 +1,7 @@
 namespace QOR;
 
 /// <summary>How a rewarded video closed: converted when it was watched to its reward.</summary>
-public sealed class MintegralRewardData
+public sealed class MTGRewardData
 {
     public bool converted;
 }
