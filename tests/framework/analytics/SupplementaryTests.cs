@@ -69,7 +69,8 @@ public sealed class SupplementaryTests
             Assert.DoesNotContain(NotificationManager.instance.GetCurrentSDKInfos(), sdk => sdk.IsActive);
             Assert.Equal(PlatformEnum.Android, SupplementaryManager.instance.Platform);
             Assert.Equal(1, answers);
-            Assert.False(Directory.Exists(Path.Combine(PathHelper.DataPath, "..", "Assets")));
+            Assert.False(File.Exists(Path.Combine(PathHelper.DataPath, "..", SupplementaryManager.ConfigPathFile)));
+            Assert.False(File.Exists(Path.Combine(PathHelper.DataPath, "..", NotificationManager.ConfigPathFile)));
             Assert.Equal(
                 ("", false, false),
                 (

@@ -29,7 +29,7 @@ public sealed class MsdkModule() : BridgeModule(QORMSDK.PROTOCOL)
     /// <summary>The addresses that the web view has shown.</summary>
     public List<string> OpenedPages { get; } = [];
 
-    internal const string Refusal = "The user cancelled.";
+    public const string Refusal = "The user cancelled.";
 
     /// <summary>The open id of the account on that platform.</summary>
     public string OpenIdOf(QORMSDKPlatform platform) =>
