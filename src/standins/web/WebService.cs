@@ -63,6 +63,8 @@ public sealed partial class WebService : IDisposable
         MapAccounts(web.MapGroup("/service/ac/api"));
         MapPortal(web.MapGroup("/service/portal/api"));
         MapAds(web.MapGroup("/service/ad"));
+        MapPush(web.MapGroup("/pushmessage"));
+        web.MapPost("/comm/decrypv1/", DecodeLoginLink);
         web.MapGet("/download", ShowStorePage);
         Finish(() => web.StartAsync());
         return web;

@@ -4,7 +4,7 @@ namespace QOR;
 /// The hosts behind the built-in endpoints, each a name with an optional port; by default the game's own server.
 /// Set them, or the server's address, before the load hooks run: the endpoint table is built once.
 /// </summary>
-public static class ServiceHosts
+public static partial class ServiceHosts
 {
     public static string GlobalApi
     {

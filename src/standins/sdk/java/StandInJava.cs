@@ -3,7 +3,7 @@ using QOR;
 namespace Plucky.StandIns;
 
 /// <summary>The Java side of a phone, inside the game's own process.</summary>
-public sealed class StandInJava : IJavaRuntime
+public sealed partial class StandInJava : IJavaRuntime
 {
     private readonly Dictionary<string, JavaObject> classes;
 
@@ -23,6 +23,7 @@ public sealed class StandInJava : IJavaRuntime
             [UMengSdk.JavaClass] = UMeng,
             [WeChatSDKMgr.JavaClass] = new WeChatClass(WeChat),
         };
+        AddDeviceServices();
     }
 
     public JavaDispatcher Dispatcher { get; } = new();

@@ -4,8 +4,10 @@ using Newtonsoft.Json;
 namespace QOR;
 
 /// <summary>The MSDK channel: QQ, WeChat or a guest behind one SDK.</summary>
-public sealed class MsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MsdkLoginSDKInfo, "msdk", "msdk")
+public sealed class MsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MsdkLoginSDKInfo, Type, "msdk")
 {
+    public const string Type = "msdk";
+
     public static readonly string KEY_PLATFORM = "msdk_platform";
 
     public string MsdkKey = "";
@@ -113,7 +115,7 @@ public sealed class MsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MsdkLogi
             return LoginDataVerifyResult.ReAuth;
         }
         var openid = (record["openid"] as string)?.ToLowerInvariant();
-        if (auths.Find(auth => auth.type == "msdk") is not { } entry)
+        if (auths.Find(auth => auth.type == Type) is not { } entry)
             return LoginDataVerifyResult.ReAuth;
         if (entry.id?.ToLowerInvariant() == openid)
         {

@@ -1,0 +1,5 @@
+namespace QOR;
+
+/// <summary>The device's locale and country.</summary>
+public sealed class LocaleInfoSupplementarySDKInfo()
+    : SupplementarySDKInfo(SupplementarySDKEnum.LocaleInfoSupplementarySDKInfo);

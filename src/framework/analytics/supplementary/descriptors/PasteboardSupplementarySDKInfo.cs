@@ -1,0 +1,5 @@
+namespace QOR;
+
+/// <summary>The clipboard.</summary>
+public sealed class PasteboardSupplementarySDKInfo()
+    : SupplementarySDKInfo(SupplementarySDKEnum.PasteboardSupplementarySDKInfo);
