@@ -8,7 +8,6 @@ public sealed partial class EventLogger
 {
     private const int FirstReadBytes = 1024;
     private const int CommitEntryBytes = 4;
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>Opens both files and queues the records behind the committed position; without any, starts both afresh.</summary>
     private void Recover()
@@ -109,17 +108,7 @@ public sealed partial class EventLogger
 
     private static FileStream OpenFileRWTruncate(string path) => Open(path, FileMode.Create);
 
-    /// <summary>Read-write, shared with readers, and private to the user when made.</summary>
-    private static FileStream Open(string path, FileMode mode)
-    {
-        var options = new FileStreamOptions
-        {
-            Mode = mode,
-            Access = FileAccess.ReadWrite,
-            Share = FileShare.Read,
-        };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-        return new FileStream(path, options);
-    }
+    /// <summary>Read-write, and private to the user when made.</summary>
+    private static FileStream Open(string path, FileMode mode) =>
+        DataFolder.OpenPrivate(path, mode, FileAccess.ReadWrite);
 }
