@@ -50,11 +50,12 @@ public sealed partial class EventLogger
             var delivered = new ManualResetEventSlim();
             record.WaitHandler = delivered;
             submitHandler.Submit(url, delivered.Set);
-            while (!delivered.Wait(PollMilliseconds))
+            while (!delivered.IsSet)
             {
                 // Stopped before the handler was done: the record stays for the next run to send again.
                 if (!running)
                     return;
+                delivered.Wait(PollMilliseconds);
             }
         }
         WriteCommited(commitLogFileStream!, record.Pos);
