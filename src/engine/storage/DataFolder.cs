@@ -58,12 +58,12 @@ public static class DataFolder
     }
 
     /// <summary>Opens a file for writing in place, such as a log.</summary>
-    public static FileStream OpenPrivate(string path, FileMode mode)
+    public static FileStream OpenPrivate(string path, FileMode mode, FileAccess access = FileAccess.Write)
     {
         var options = new FileStreamOptions
         {
             Mode = mode,
-            Access = FileAccess.Write,
+            Access = access,
             Share = FileShare.ReadWrite,
         };
         if (!OperatingSystem.IsWindows())
