@@ -63,6 +63,7 @@ public sealed partial class WebService : IDisposable
         MapAccounts(web.MapGroup("/service/ac/api"));
         MapPortal(web.MapGroup("/service/portal/api"));
         MapAds(web.MapGroup("/service/ad"));
+        MapBackend(web);
         web.MapGet("/download", ShowStorePage);
         Finish(() => web.StartAsync());
         return web;
