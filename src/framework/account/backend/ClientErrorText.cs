@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace QOR;
 
 /// <summary>The error object that the backend clients report when a request could not even be made.</summary>
-internal static class ClientErrorText
+public static class ClientErrorText
 {
     private const string Opening = "{\"responseStatus\":{\"errorCode\":\"ClientException\",\"message\":\"";
     private const string Closing = "\"}}";
