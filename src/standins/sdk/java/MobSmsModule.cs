@@ -28,6 +28,9 @@ public sealed partial class MobSmsModule() : BridgeModule(QORMobSMSSDKMgr.PROTOC
     /// <summary>A silent SDK takes every request and never answers it, as one that hangs on the phone does.</summary>
     public bool Silent { get; set; }
 
+    /// <summary>Makes the SDK answer every request with this result code of its own, as it does when it refuses.</summary>
+    public int? ResultCode { get; set; }
+
     public bool Started { get; private set; }
 
     public IReadOnlyList<(string Zone, string Phone)> SentCodes => sent;
@@ -59,9 +62,9 @@ public sealed partial class MobSmsModule() : BridgeModule(QORMobSMSSDKMgr.PROTOC
     private void Answer(APIMessage message)
     {
         var (zone, phone) = (message.getProperty<string>("zone") ?? "", message.getProperty<string>("phone") ?? "");
-        var code = !Started ? NotStarted
+        var code = ResultCode ?? (!Started ? NotStarted
             : Digits().IsMatch(phone) ? Sent
-            : InvalidNumber;
+            : InvalidNumber);
         if (code == Sent)
             sent.Add((zone, phone));
         Send("getCodeResult", new { success = code == Sent, code, msg = code == Sent ? "" : "refused" }, message.MessageId);
