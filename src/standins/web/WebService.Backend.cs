@@ -61,7 +61,12 @@ public sealed partial class WebService
             await context.Response.Body.WriteAsync(reply.Body);
         };
 
-    private BackendReply Answer(HttpRequest request, byte[] body, Func<HttpRequest, byte[], BackendReply> call, bool signed)
+    private BackendReply Answer(
+        HttpRequest request,
+        byte[] body,
+        Func<HttpRequest, byte[], BackendReply> call,
+        bool signed
+    )
     {
         try
         {

@@ -1,5 +1,5 @@
-using Microsoft.AspNetCore.Builder;
 using System.Text;
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Newtonsoft.Json.Linq;
@@ -21,9 +21,7 @@ public sealed partial class WebService
             "assignments/marked",
             Serve(
                 (request, _) =>
-                    BackendReply.Json(
-                        Backend.Assignments(SignedInUser(request), true, $"{request.Query["configid"]}")
-                    ),
+                    BackendReply.Json(Backend.Assignments(SignedInUser(request), true, $"{request.Query["configid"]}")),
                 signed: true
             )
         );
@@ -46,7 +44,10 @@ public sealed partial class WebService
                     BackendReply.Json(
                         new
                         {
-                            messages = Backend.Messages(SignedInUser(request), $"{request.Headers["returnread"]}" != "false"),
+                            messages = Backend.Messages(
+                                SignedInUser(request),
+                                $"{request.Headers["returnread"]}" != "false"
+                            ),
                         }
                     ),
                 signed: false

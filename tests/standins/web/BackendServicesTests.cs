@@ -30,14 +30,29 @@ public class BackendServicesTests
             var upload = Send(http, HttpMethod.Post, "/savefile", file, Signed(user, session));
             Assert.Equal((HttpStatusCode.OK, "true"), (upload.Status, upload.Text));
 
-            var location = JObject.Parse(Send(http, HttpMethod.Get, $"/savefile/friend/{user}", null, Signed(other, otherSession)).Text);
+            var location = JObject.Parse(
+                Send(http, HttpMethod.Get, $"/savefile/friend/{user}", null, Signed(other, otherSession)).Text
+            );
             var name = location.TextAt("mainSaveFileURL")!;
             Assert.Matches("^[0-9a-f]{32}$", name);
             Assert.Equal("", location.TextAt("patchFileURL"));
-            Assert.Equal(file, Send(http, HttpMethod.Get, new Uri(location.TextAt("baseURL")! + name).PathAndQuery, null, []).Bytes);
+            Assert.Equal(
+                file,
+                Send(http, HttpMethod.Get, new Uri(location.TextAt("baseURL")! + name).PathAndQuery, null, []).Bytes
+            );
 
-            foreach (var path in new[] { $"/savefile/files/{user}", "/savefile/files/..%2Fweb.db", $"/savefile/friend/{other}" })
-                Assert.Equal(HttpStatusCode.NotFound, Send(http, HttpMethod.Get, path, null, Signed(other, otherSession)).Status);
+            foreach (
+                var path in new[]
+                {
+                    $"/savefile/files/{user}",
+                    "/savefile/files/..%2Fweb.db",
+                    $"/savefile/friend/{other}",
+                }
+            )
+                Assert.Equal(
+                    HttpStatusCode.NotFound,
+                    Send(http, HttpMethod.Get, path, null, Signed(other, otherSession)).Status
+                );
         });
 
     [Fact]
@@ -50,16 +65,31 @@ public class BackendServicesTests
             web.PostMessage(user, "Plucky", "Hi", "Hello");
             var plain = new Dictionary<string, string> { ["UserID"] = user, ["Authorization"] = session };
 
-            var box = JObject.Parse(Send(http, HttpMethod.Get, "/service/redeem/messages", null, plain, signed: false).Text);
+            var box = JObject.Parse(
+                Send(http, HttpMethod.Get, "/service/redeem/messages", null, plain, signed: false).Text
+            );
             Assert.Equal("Hi", box["messages"]![0]!.Value<string>("subject"));
             Assert.Equal(
                 HttpStatusCode.Unauthorized,
-                Send(http, HttpMethod.Get, "/service/redeem/messages", null, new() { ["UserID"] = user }, signed: false).Status
+                Send(
+                    http,
+                    HttpMethod.Get,
+                    "/service/redeem/messages",
+                    null,
+                    new() { ["UserID"] = user },
+                    signed: false
+                ).Status
             );
 
             var code = Encoding.UTF8.GetBytes("{\"codestring\":\"PLUCKY\"}");
-            Assert.Equal(HttpStatusCode.BadRequest, Send(http, HttpMethod.Post, "/service/redeem/code", code, Signed(user, session), signed: false).Status);
-            Assert.Equal(HttpStatusCode.OK, Send(http, HttpMethod.Post, "/service/redeem/code", code, Signed(user, session)).Status);
+            Assert.Equal(
+                HttpStatusCode.BadRequest,
+                Send(http, HttpMethod.Post, "/service/redeem/code", code, Signed(user, session), signed: false).Status
+            );
+            Assert.Equal(
+                HttpStatusCode.OK,
+                Send(http, HttpMethod.Post, "/service/redeem/code", code, Signed(user, session)).Status
+            );
         });
 
     [Theory]
@@ -67,7 +97,13 @@ public class BackendServicesTests
     [InlineData("plucky-local-lean", "guessed", "8613800000000", 401, 401)]
     [InlineData("", "", "8613800000000", 401, 401)]
     [InlineData("plucky-local-lean", "plucky-local-lean-key", "86phone", 400, 127)]
-    public void TheSmsServiceChecksTheAppsIdAndKeyAndTheNumber(string id, string key, string number, int status, int? code) =>
+    public void TheSmsServiceChecksTheAppsIdAndKeyAndTheNumber(
+        string id,
+        string key,
+        string number,
+        int status,
+        int? code
+    ) =>
         Sandbox.Run(_ =>
         {
             using var web = new WebService(new ServerOptions(DataFolder.Root) { WebPort = 0 });
@@ -81,17 +117,36 @@ public class BackendServicesTests
             Assert.Equal(code, JObject.Parse(answer.Text).Value<int?>("code"));
             Assert.Equal(status == 200 ? 1 : 0, web.SentSms.Count);
             if (status == 200)
-                Assert.Equal(601, JObject.Parse(Send(http, HttpMethod.Post, "/1.1/requestSmsCode", body, headers, signed: false).Text).Value<int>("code"));
+                Assert.Equal(
+                    601,
+                    JObject
+                        .Parse(Send(http, HttpMethod.Post, "/1.1/requestSmsCode", body, headers, signed: false).Text)
+                        .Value<int>("code")
+                );
         });
 
     private static Dictionary<string, string> Signed(string user, string session) =>
-        new() { ["UserId"] = user, ["Authorization"] = session, ["SaveFileType"] = "main", ["SaveFileVersion"] = "1" };
+        new()
+        {
+            ["UserId"] = user,
+            ["Authorization"] = session,
+            ["SaveFileType"] = "main",
+            ["SaveFileVersion"] = "1",
+        };
 
     private static (string User, string Session) SignIn(HttpClient http, string device)
     {
         var body = Encoding.UTF8.GetBytes($"{{\"auth\":{{\"type\":\"device\",\"id\":\"{device}\"}}}}");
-        var session = JObject.Parse(Send(http, HttpMethod.Post, "/service/ac/api/signin", body, []).Text).TextAt("sessionKey")!;
-        var record = Send(http, HttpMethod.Get, "/service/ac/api/accounts/me", null, new() { [ClientAPI.X_API_SESSION] = session });
+        var session = JObject
+            .Parse(Send(http, HttpMethod.Post, "/service/ac/api/signin", body, []).Text)
+            .TextAt("sessionKey")!;
+        var record = Send(
+            http,
+            HttpMethod.Get,
+            "/service/ac/api/accounts/me",
+            null,
+            new() { [ClientAPI.X_API_SESSION] = session }
+        );
         return (JObject.Parse(record.Text).TextAt("userId")!, session);
     }
 

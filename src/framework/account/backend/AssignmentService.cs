@@ -16,11 +16,7 @@ public static class AssignmentService
         Fetch("GetAssignment", _url, callback);
 
     public static void GetMarkedAssignment(string QueryId, Action<string, List<AssignmentInfo>?>? callback) =>
-        Fetch(
-            "GetMarkedAssignment",
-            WithSlash(_url) + "marked?configid=" + BasisHelper.EscapeURL(QueryId),
-            callback
-        );
+        Fetch("GetMarkedAssignment", WithSlash(_url) + "marked?configid=" + BasisHelper.EscapeURL(QueryId), callback);
 
     public static void MarkAssignments(List<string> aids, Action<string>? callback)
     {
@@ -96,10 +92,9 @@ public static class AssignmentService
                         {
                             AssignmentID = item.TextAt("AssignmentID"),
                             Content = item.TextAt("Content"),
-                            Timestamp =
-                                item["Timestamp"] is JValue { Type: JTokenType.Integer } stamp
-                                    ? (long)stamp
-                                    : throw new FormatException("Timestamp is not a number"),
+                            Timestamp = item["Timestamp"] is JValue { Type: JTokenType.Integer } stamp
+                                ? (long)stamp
+                                : throw new FormatException("Timestamp is not a number"),
                         }
                         : throw new FormatException("an assignment is not an object")
                 ),

@@ -165,7 +165,11 @@ public static class PersistentService
         {
             EngineLog.Info((fetch.Friend ? "DownloadFriendData result:" : "DownloadData result:") + response.Text);
             var location = JsonHelper.ParseObject(response.Text);
-            (baseUrl, mainUrl, patchUrl) = (Text(location, "baseURL"), Text(location, "mainSaveFileURL"), Text(location, "patchFileURL"));
+            (baseUrl, mainUrl, patchUrl) = (
+                Text(location, "baseURL"),
+                Text(location, "mainSaveFileURL"),
+                Text(location, "patchFileURL")
+            );
         }
         catch (Exception e)
         {

@@ -57,7 +57,12 @@ public sealed class LeanSMSSDKInfo() : SMSSDKInfo(SMSSDKEnum.LeanSMSSDKInfo)
             "POST",
             Request_Url,
             Encoding.UTF8.GetBytes(text),
-            new() { ["Content-Type"] = "application/json", ["X-LC-Id"] = APP_ID, ["X-LC-Key"] = APP_KEY },
+            new()
+            {
+                ["Content-Type"] = "application/json",
+                ["X-LC-Id"] = APP_ID,
+                ["X-LC-Key"] = APP_KEY,
+            },
             TimeoutSeconds,
             (result, response) => callback(Decide(result, response), null)
         );

@@ -62,12 +62,25 @@ public sealed partial class MobSmsModule() : BridgeModule(QORMobSMSSDKMgr.PROTOC
     private void Answer(APIMessage message)
     {
         var (zone, phone) = (message.getProperty<string>("zone") ?? "", message.getProperty<string>("phone") ?? "");
-        var code = ResultCode ?? (!Started ? NotStarted
-            : Digits().IsMatch(phone) ? Sent
-            : InvalidNumber);
+        var code =
+            ResultCode
+            ?? (
+                !Started ? NotStarted
+                : Digits().IsMatch(phone) ? Sent
+                : InvalidNumber
+            );
         if (code == Sent)
             sent.Add((zone, phone));
-        Send("getCodeResult", new { success = code == Sent, code, msg = code == Sent ? "" : "refused" }, message.MessageId);
+        Send(
+            "getCodeResult",
+            new
+            {
+                success = code == Sent,
+                code,
+                msg = code == Sent ? "" : "refused",
+            },
+            message.MessageId
+        );
     }
 
     [GeneratedRegex("^[0-9]{5,15}$")]

@@ -65,7 +65,14 @@ internal sealed class BackendStore
     public List<object> Assignments(string user, bool processed, string? configId = null) =>
         Database.Query(
             $"SELECT id, content, stamp FROM assignments WHERE user = {user} AND processed = {(processed ? 1 : 0)} AND ({configId} IS NULL OR configid = {configId}) ORDER BY rowid",
-            row => (object)new { AssignmentID = row.GetString(0), Content = row.GetString(1), Timestamp = row.GetInt64(2) }
+            row =>
+                (object)
+                    new
+                    {
+                        AssignmentID = row.GetString(0),
+                        Content = row.GetString(1),
+                        Timestamp = row.GetInt64(2),
+                    }
         );
 
     /// <summary>Only the user's own assignments are marked.</summary>

@@ -75,15 +75,18 @@ public class CloudSaveTests
             server.Answer = request =>
                 request.Path.StartsWith("/savefile")
                     ? (locationStatus, location.Replace('\'', '"').Replace("@", server.Url + "files/"))
-                    : request.Path.StartsWith("/files/") ? (fileStatus, "<html>Not Found</html>")
-                    : (200, "{}");
+                : request.Path.StartsWith("/files/") ? (fileStatus, "<html>Not Found</html>")
+                : (200, "{}");
 
             var (message, main, patch) = Download(box, done => PersistentService.DownloadData(1, done));
 
             Assert.StartsWith(expected, message);
             Assert.Null(main);
             Assert.Null(patch);
-            Assert.Equal(requests, server.Requests.Count(request => request.Path.Contains("files") || request.Path.StartsWith("/savefile")));
+            Assert.Equal(
+                requests,
+                server.Requests.Count(request => request.Path.Contains("files") || request.Path.StartsWith("/savefile"))
+            );
         });
 
     [Fact]
@@ -99,7 +102,12 @@ public class CloudSaveTests
             var upload = server.Requests.Single(request => request.Path.StartsWith("/savefile"));
             Assert.Equal(
                 ("POST", "main", "1", "application/octet-stream"),
-                (upload.Method, upload.Headers["SaveFileType"], upload.Headers["SaveFileVersion"], upload.Headers["Content-Type"])
+                (
+                    upload.Method,
+                    upload.Headers["SaveFileType"],
+                    upload.Headers["SaveFileVersion"],
+                    upload.Headers["Content-Type"]
+                )
             );
         });
 
@@ -139,10 +147,7 @@ public class CloudSaveTests
     public void TheClientErrorTextIsValidJsonForAnyMessage(string message, string written)
     {
         var text = ClientErrorText.Of(message);
-        Assert.Equal(
-            "{\"responseStatus\":{\"errorCode\":\"ClientException\",\"message\":\"" + written + "\"}}",
-            text
-        );
+        Assert.Equal("{\"responseStatus\":{\"errorCode\":\"ClientException\",\"message\":\"" + written + "\"}}", text);
         Assert.Equal(message, JObject.Parse(text)["responseStatus"]!["message"]!.ToString());
     }
 
@@ -156,8 +161,6 @@ public class CloudSaveTests
     private static string Upload(Sandbox box, byte[] data, bool ismain) =>
         box.Await<string>(done => PersistentService.UploadData(data, ismain, 1, done.Invoke));
 
-    private static (string, byte[]?, byte[]?) Download(
-        Sandbox box,
-        Action<PersistentService.DownloadCallback> start
-    ) => box.Await<(string, byte[]?, byte[]?)>(done => start((message, main, patch) => done((message, main, patch))));
+    private static (string, byte[]?, byte[]?) Download(Sandbox box, Action<PersistentService.DownloadCallback> start) =>
+        box.Await<(string, byte[]?, byte[]?)>(done => start((message, main, patch) => done((message, main, patch))));
 }

@@ -69,7 +69,10 @@ public class RedeemTests
 
             SNS.Init(url, me, ClientAPI.SESSION);
             var message = Assert.Single(Messages(box)!.messages!);
-            Assert.Equal((id, "Welcome", "Have a chicken.", 0), (message.msgID, message.subject, message.body, message.isRead));
+            Assert.Equal(
+                (id, "Welcome", "Have a chicken.", 0),
+                (message.msgID, message.subject, message.body, message.isRead)
+            );
 
             SNS.ACKSNSMessages([message]);
             box.Step(3);
@@ -136,5 +139,6 @@ public class RedeemTests
     private static string[] Ids(List<AssignmentService.AssignmentInfo> list) =>
         [.. list.Select(item => item.AssignmentID ?? "")];
 
-    private static SNS.Messages? Messages(Sandbox box) => box.Await<SNS.Messages?>(done => SNS.GetSNSMessages(done.Invoke));
+    private static SNS.Messages? Messages(Sandbox box) =>
+        box.Await<SNS.Messages?>(done => SNS.GetSNSMessages(done.Invoke));
 }

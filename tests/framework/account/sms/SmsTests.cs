@@ -23,7 +23,11 @@ public class SmsTests
             Assert.Equal((SMSRetCode.ER_SMS_INVALID_PHONE_NUMBER, ""), Send(box, "86", "123"));
 
             Assert.Equal(
-                ["send fail:DummySMSSDKInfo | invalid zone", "send fail:MobSMSSDKInfo | refused", "send fail:LeanSMSSDKInfo | "],
+                [
+                    "send fail:DummySMSSDKInfo | invalid zone",
+                    "send fail:MobSMSSDKInfo | refused",
+                    "send fail:LeanSMSSDKInfo | ",
+                ],
                 box.Lines("send fail:")
             );
             Assert.Empty(web.SentSms);
@@ -39,7 +43,13 @@ public class SmsTests
             var answers = new List<(SMSRetCode, string?)>();
 
             // Within the app's first seconds: nothing was sent yet, so nothing holds the send off.
-            Manager.SendSMS("86", "13800000001", "verify", new Hashtable { ["ttl"] = 10 }, (code, text) => answers.Add((code, text)));
+            Manager.SendSMS(
+                "86",
+                "13800000001",
+                "verify",
+                new Hashtable { ["ttl"] = 10 },
+                (code, text) => answers.Add((code, text))
+            );
             box.RunFor(29);
             Assert.Empty(answers);
             box.RunUntil(() => answers.Count > 0, 2);
@@ -50,7 +60,10 @@ public class SmsTests
             Assert.Contains("\"SMS_ID\"", JsonHelper.jsonEncode(Manager.GetCurrentSDKInfos()));
             Assert.Contains("\"Priority\":20", Assert.Single(box.Lines("current sdkinfos:")));
 
-            Assert.Equal((SMSRetCode.ER_SMS_FREQUENCY_LIMIT, "reach frequency limit : 5"), Send(box, "86", "13800000002"));
+            Assert.Equal(
+                (SMSRetCode.ER_SMS_FREQUENCY_LIMIT, "reach frequency limit : 5"),
+                Send(box, "86", "13800000002")
+            );
             box.RunFor(5);
             java.MobSms.Silent = false;
             Assert.Equal((SMSRetCode.SUCCESS, "sharesdk"), Send(box, "86", "13800000003"));
