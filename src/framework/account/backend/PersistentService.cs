@@ -80,32 +80,31 @@ public static class PersistentService
             {
                 if (resultcallback == null)
                     return;
+                string answer;
                 try
                 {
-                    if (response == null)
-                    {
-                        Event(action, result, version);
-                        resultcallback(result);
-                    }
-                    else if (response.status == 200 && response.Text == "true")
-                    {
-                        Event(action, ismain ? "Main OK" : "Patch OK", version);
-                        resultcallback("OK");
-                    }
-                    else
-                    {
-                        Event(action, response.Text, version);
-                        resultcallback($"{result} {response.status} {response.Text}");
-                    }
+                    (answer, var label) = UploadOutcome(result, response, ismain);
+                    Event(action, label, version);
                 }
                 catch (Exception e)
                 {
                     QORFramework.Log("PersistentServiceLog upload failed: " + e.Message);
                     Event(action, e.Message, version);
-                    resultcallback(e.Message);
+                    answer = e.Message;
                 }
+                resultcallback(answer);
             }
         );
+    }
+
+    /// <summary>The callback's text and the event's label.</summary>
+    private static (string Answer, string Label) UploadOutcome(string result, Response? response, bool ismain)
+    {
+        if (response == null)
+            return (result, result);
+        if (response.status == 200 && response.Text == "true")
+            return ("OK", ismain ? "Main OK" : "Patch OK");
+        return ($"{result} {response.status} {response.Text}", response.Text);
     }
 
     public static void DownloadData(int version, DownloadCallback? resultcallback) =>

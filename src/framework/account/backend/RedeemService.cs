@@ -30,35 +30,43 @@ public static class RedeemService
 
     public static void DoRedeem(string code, Action<string, string>? callback)
     {
+        string url,
+            body;
         try
         {
-            QORHttpRequest.MakeQORRequest(
-                "DoRedeem",
-                "POST",
-                finalurl + "code",
-                new JObject { ["codestring"] = code }.ToString(Newtonsoft.Json.Formatting.None),
-                null,
-                TimeoutSeconds,
-                (result, response) =>
-                {
-                    try
-                    {
-                        if (response == null)
-                            callback?.Invoke("Failed", result);
-                        else
-                            callback?.Invoke(response.status == 200 ? "OK" : "Failed", response.Text);
-                    }
-                    catch (Exception e)
-                    {
-                        callback?.Invoke("Failed", e.Message);
-                    }
-                }
-            );
+            url = finalurl + "code";
+            body = new JObject { ["codestring"] = code }.ToString(Newtonsoft.Json.Formatting.None);
         }
         catch (Exception e)
         {
             callback?.Invoke("Failed", ClientErrorText.Of(e.Message));
+            return;
         }
+
+        QORHttpRequest.MakeQORRequest(
+            "DoRedeem",
+            "POST",
+            url,
+            body,
+            null,
+            TimeoutSeconds,
+            (result, response) =>
+            {
+                (string, string) answer;
+                try
+                {
+                    answer =
+                        response == null ? ("Failed", result)
+                        : response.status == 200 ? ("OK", response.Text)
+                        : ("Failed", response.Text);
+                }
+                catch (Exception e)
+                {
+                    answer = ("Failed", e.Message);
+                }
+                callback?.Invoke(answer.Item1, answer.Item2);
+            }
+        );
     }
 
     /// <summary>A 200 answer that holds no record at all counts as a failure.</summary>

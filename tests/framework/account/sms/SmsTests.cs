@@ -129,6 +129,23 @@ public class SmsTests
             Assert.Single(web.SentSms);
         });
 
+    [Fact]
+    public void TheShippedSettingsKeepEveryProviderOffSoNothingIsSent() =>
+        Sandbox.Run(box =>
+        {
+            box.StartWebService();
+            var java = box.Boot();
+            Manager.Init(null, null, null);
+
+            Assert.Equal(
+                ["DummySMSSDKInfo", "MobSMSSDKInfo", "LeanSMSSDKInfo"],
+                Manager.GetCurrentSDKInfos().Where(info => !info.IsActive).Select(info => info.Name)
+            );
+            Assert.Equal((SMSRetCode.ER_SMS_SEND_FAIL, ""), Send(box, "7319", "13800000001"));
+            Assert.Empty(java.MobSms.SentCodes);
+            Assert.Empty(box.Lines("SaveHelper is null"));
+        });
+
     private static (WebService, StandInJava) Start(Sandbox box, params string[] providers)
     {
         var web = box.StartWebService();
