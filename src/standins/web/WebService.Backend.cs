@@ -24,7 +24,7 @@ public sealed partial class WebService
             },
         };
 
-    /// <summary>The texts of the codes sent by SMS, with the number that each went to, oldest first.</summary>
+    /// <summary>The number and template of each code asked for, oldest first; only the latest are kept.</summary>
     public ConcurrentQueue<(string Number, string Template)> SentSms { get; } = new();
 
     private BackendStore Backend => LazyInitializer.EnsureInitialized(ref backend, () => new(users.Database));

@@ -11,6 +11,9 @@ public sealed partial class WebService
     /// <summary>How long a number must wait for its next code.</summary>
     private const long SmsIntervalSeconds = 60;
 
+    /// <summary>Anyone with the app can ask, so what is kept of the asking is bounded.</summary>
+    private const int KeptNumbers = 10_000;
+
     private readonly Dictionary<string, long> lastSmsAt = [];
 
     /// <summary>The app's id and key are those in the game's own SMS settings.</summary>
@@ -40,9 +43,18 @@ public sealed partial class WebService
         {
             if (lastSmsAt.TryGetValue(number, out var last) && now - last < SmsIntervalSeconds)
                 return SmsError(StatusCodes.Status400BadRequest, 601, "Can't send sms too frequently.");
+            if (lastSmsAt.Count >= KeptNumbers)
+            {
+                foreach (var stale in lastSmsAt.Where(entry => now - entry.Value >= SmsIntervalSeconds).ToList())
+                    lastSmsAt.Remove(stale.Key);
+                if (lastSmsAt.Count >= KeptNumbers)
+                    return SmsError(StatusCodes.Status400BadRequest, 601, "Can't send sms too frequently.");
+            }
             lastSmsAt[number] = now;
         }
         SentSms.Enqueue((number, template));
+        while (SentSms.Count > KeptNumbers)
+            SentSms.TryDequeue(out _);
         return BackendReply.Json(new { });
     }
 

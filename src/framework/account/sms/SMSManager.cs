@@ -59,7 +59,9 @@ public sealed partial class SMSManager : BaseManager<SMSManager, SMSSDKInfo, SMS
     /// <summary>Gives each provider, active or not, its priority by name; false when a name matches none.</summary>
     public bool SetSMSPriority(Dictionary<string, int> prioritydata)
     {
-        var byName = GetCurrentSDKInfos().ToDictionary(info => info.ProviderName);
+        var byName = new Dictionary<string, SMSSDKInfo>();
+        foreach (var info in GetCurrentSDKInfos())
+            byName.TryAdd(info.ProviderName, info);
         var allKnown = true;
         foreach (var (name, priority) in prioritydata)
         {
