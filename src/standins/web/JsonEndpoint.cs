@@ -46,7 +46,7 @@ internal static class JsonEndpoint
         }
     }
 
-    private static void CheckApp(IHeaderDictionary headers)
+    internal static void CheckApp(IHeaderDictionary headers)
     {
         if (headers[ClientAPI.X_API_ID] != AppId)
             throw new Refusal(RetCode.ER_INVALID_APP);

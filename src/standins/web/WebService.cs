@@ -65,6 +65,7 @@ public sealed partial class WebService : IDisposable
         MapAds(web.MapGroup("/service/ad"));
         MapPush(web.MapGroup("/pushmessage"));
         web.MapPost("/comm/decrypv1/", DecodeLoginLink);
+        MapBackend(web);
         web.MapGet("/download", ShowStorePage);
         Finish(() => web.StartAsync());
         return web;

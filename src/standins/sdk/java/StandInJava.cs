@@ -10,6 +10,7 @@ public sealed partial class StandInJava : IJavaRuntime
     public StandInJava()
     {
         Dispatcher.Add(WeChat);
+        Dispatcher.Add(MobSms);
         classes = new()
         {
             ["com.qor.qorframework.QORApiDispatcher"] = Dispatcher,
@@ -30,6 +31,7 @@ public sealed partial class StandInJava : IJavaRuntime
     public StandInActivity Activity { get; } = new();
     public UMengClass UMeng { get; } = new();
     public WeChatModule WeChat { get; } = new();
+    public MobSmsModule MobSms { get; } = new();
     public JavaObject CurrentActivity => Activity;
 
     /// <summary>Call it before the load hooks run.</summary>
