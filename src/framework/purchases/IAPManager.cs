@@ -50,6 +50,9 @@ public sealed partial class IAPManager : BaseManager<IAPManager, IAPSDKInfo, IAP
     private static string VerifyBaseUrl =>
         string.IsNullOrEmpty(s_iap_url) ? QORServerConfig.currentConfig.IAP_SERVER_GLOBAL : s_iap_url;
 
+    /// <summary>The signed-in user, as the channels pass it to the callbacks.</summary>
+    internal string UserID => _userid;
+
     public static void IAPDebug(string text) => Log(text);
 
     /// <summary>The text is made only when it is logged.</summary>
