@@ -32,7 +32,8 @@ public class PurchaseLoggerTests
             box.Step(2);
 
             Assert.True(record.needsend);
-            Assert.Equal([IAPSTATE.STARTPURCHASE, IAPSTATE.TRANSACTIONCOMPLETE], server.Requests.Select(StateOf));
+            // Both reports are in flight together, so they may arrive in either order.
+            Assert.Equal([IAPSTATE.STARTPURCHASE, IAPSTATE.TRANSACTIONCOMPLETE], server.Requests.Select(StateOf).Order());
             box.RunFor(10.5f);
             Assert.Equal(IAPSTATE.TRANSACTIONCOMPLETE, StateOf(server.Requests[^1]));
             Assert.Equal(3, server.Requests.Length);
