@@ -17,20 +17,20 @@ public sealed partial class WebService
         routes.MapPost("IAP_QueryAll", Purchase(call => call.All()));
         routes.MapPost("IAP_QueryAllDetails", Purchase(call => call.Details()));
         routes.MapPost("IAP_QuerySubscription", Purchase(call => call.Subscriptions()));
-        routes.MapPost("IAP_Processed", JsonEndpoint.ForText((request, body) => Deals(request, body, call => call.Processed())));
+        routes.MapPost(
+            "IAP_Processed",
+            JsonEndpoint.ForText((request, body) => Deals(request, body, call => call.Processed()))
+        );
         routes.MapGet(
             "clientid/update/{oldid}",
-            JsonEndpoint.For(
-                (request, body) => Deals(request, body, call => call.UpdateClient(OldClientOf(request)))
-            )
+            JsonEndpoint.For((request, body) => Deals(request, body, call => call.UpdateClient(OldClientOf(request))))
         );
         routes.MapPost("IAPLogRequest", Purchase(call => call.Log()));
         routes.MapPost(PayPath, Purchase(call => call.Pay()));
     }
 
     /// <summary>Routing leaves an escaped "/" in the segment as it came.</summary>
-    private static string OldClientOf(HttpRequest request) =>
-        Uri.UnescapeDataString($"{request.RouteValues["oldid"]}");
+    private static string OldClientOf(HttpRequest request) => Uri.UnescapeDataString($"{request.RouteValues["oldid"]}");
 
     private RequestDelegate Purchase(Func<PurchaseCall, object> answer) =>
         JsonEndpoint.For((request, body) => Deals(request, body, answer));

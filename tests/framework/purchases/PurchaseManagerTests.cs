@@ -65,10 +65,24 @@ public class PurchaseManagerTests
             Manager.Init([Gems()], null);
             var answers = new List<string>();
 
-            Manager.PurchaseItem("gem6", "", "", (result, _, _, _) => answers.Add(result), (result, _, _) => answers.Add(result), "");
+            Manager.PurchaseItem(
+                "gem6",
+                "",
+                "",
+                (result, _, _, _) => answers.Add(result),
+                (result, _, _) => answers.Add(result),
+                ""
+            );
             ServiceHelper.Init("device-1", null, null, null, "", null);
             box.Step(2);
-            Manager.PurchaseItem("gem6", "", "", (result, _, _, _) => answers.Add(result), (result, _, _) => answers.Add(result), "");
+            Manager.PurchaseItem(
+                "gem6",
+                "",
+                "",
+                (result, _, _, _) => answers.Add(result),
+                (result, _, _) => answers.Add(result),
+                ""
+            );
             box.RunFor(3);
 
             Assert.Equal(["Failed:userid is empty or null.", "Failed:userid is empty or null."], answers);
@@ -115,7 +129,10 @@ public class PurchaseManagerTests
         Sandbox.Run(box =>
         {
             var unprocessed = "[]";
-            var server = new ScriptedServer(box) { Answer = _ => (200, $$"""{"unprocessed":{{unprocessed}},"processed":[]}""") };
+            var server = new ScriptedServer(box)
+            {
+                Answer = _ => (200, $$"""{"unprocessed":{{unprocessed}},"processed":[]}"""),
+            };
             box.Boot();
             ServiceHelper.Init("device-1", null, null, null, "", null);
             box.Step(2);
@@ -146,7 +163,9 @@ public class PurchaseManagerTests
             box.InitShop(Gems());
             box.Buy("gem6");
 
-            var restored = box.Await<List<IAPDeal>?>(done => Manager.RestorePurchase((_, _, unprocessed, _) => done(unprocessed), "gem6"));
+            var restored = box.Await<List<IAPDeal>?>(done =>
+                Manager.RestorePurchase((_, _, unprocessed, _) => done(unprocessed), "gem6")
+            );
 
             Assert.Equal("gem6*1", Assert.Single(restored!).PayItem);
             Assert.False(Manager.IsUsingSDKExit());
@@ -164,7 +183,10 @@ public class PurchaseManagerTests
             box.Step(2);
 
             Assert.True(Manager.IsUsingSDKExit());
-            Assert.DoesNotContain(box.Logged, entry => entry.Message.Contains("s3cret") || entry.Message.Contains("k3y"));
+            Assert.DoesNotContain(
+                box.Logged,
+                entry => entry.Message.Contains("s3cret") || entry.Message.Contains("k3y")
+            );
         });
 
     [Theory]
@@ -181,7 +203,10 @@ public class PurchaseManagerTests
             var sent = new List<APIMessage>();
             java.Dispatcher.Received += sent.Add;
             var outcomes = new List<bool>();
-            (messenger.OnPurchaseOk, messenger.OnPurchaseFailed) = (() => outcomes.Add(true), () => outcomes.Add(false));
+            (messenger.OnPurchaseOk, messenger.OnPurchaseFailed) = (
+                () => outcomes.Add(true),
+                () => outcomes.Add(false)
+            );
 
             messenger.WxPayBuyItem("partner", "prepay-1", "nonce", "1700000000", "signed");
             box.Step(2);
@@ -204,7 +229,10 @@ public class PurchaseManagerTests
     [Fact]
     public void ChannelDigestsAreFixedWidthAndOfTheirAlphabet()
     {
-        Assert.Equal("d41d8cd98f00b204e9800998ecf8427e", IAPManager.GetMd5Hash(System.Security.Cryptography.MD5.Create(), ""));
+        Assert.Equal(
+            "d41d8cd98f00b204e9800998ecf8427e",
+            IAPManager.GetMd5Hash(System.Security.Cryptography.MD5.Create(), "")
+        );
         Assert.Matches("^[0-9A-Z]{16}$", IAPManager.HashString(""));
         Assert.NotEqual(IAPManager.HashString("a"), IAPManager.HashString("b"));
     }

@@ -13,12 +13,32 @@ public class VerifyServiceTests
         private readonly HttpClient http = new() { BaseAddress = new($"http://127.0.0.1:{web.Port}/service/iap/") };
 
         public (HttpStatusCode Status, string Text) Post(string path, object body) =>
-            Send(new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(JObject.FromObject(body).ToString(), Encoding.UTF8, "application/json") });
+            Send(
+                new HttpRequestMessage(HttpMethod.Post, path)
+                {
+                    Content = new StringContent(JObject.FromObject(body).ToString(), Encoding.UTF8, "application/json"),
+                }
+            );
 
-        public (HttpStatusCode Status, string Text) Get(string path) => Send(new HttpRequestMessage(HttpMethod.Get, path));
+        public (HttpStatusCode Status, string Text) Get(string path) =>
+            Send(new HttpRequestMessage(HttpMethod.Get, path));
 
         public string Order(string sku) =>
-            JObject.Parse(Post("IAP_CreateQOROrder", new { Sku = sku, price = "6", qorextrainfo = "mine", qorchannel = "local", callbackURL = "" }).Text).Value<string>("message")!;
+            JObject
+                .Parse(
+                    Post(
+                        "IAP_CreateQOROrder",
+                        new
+                        {
+                            Sku = sku,
+                            price = "6",
+                            qorextrainfo = "mine",
+                            qorchannel = "local",
+                            callbackURL = "",
+                        }
+                    ).Text
+                )
+                .Value<string>("message")!;
 
         public JToken Deals(string path) => JToken.Parse(Post(path, new { clientid = user }).Text);
 
@@ -48,7 +68,10 @@ public class VerifyServiceTests
             owner.Post(WebService.PayPath, new { orderid = order });
 
             var deal = Assert.Single(owner.Deals("IAP_Query"));
-            Assert.Equal(("gem6*1", order, "mine"), ($"{deal["PayItem"]}", $"{deal["QOROrderID"]}", $"{deal["ExtraInfo"]}"));
+            Assert.Equal(
+                ("gem6*1", order, "mine"),
+                ($"{deal["PayItem"]}", $"{deal["QOROrderID"]}", $"{deal["ExtraInfo"]}")
+            );
             Assert.Empty(stranger.Deals("IAP_Query"));
             Assert.Equal(HttpStatusCode.BadRequest, stranger.Post("IAP_Query", new { clientid = "device-1" }).Status);
             var trans = new[] { $"{deal["TransactionID"]}" };
@@ -85,6 +108,20 @@ public class VerifyServiceTests
             using var nobody = new Client(web, "");
 
             Assert.Equal(HttpStatusCode.BadRequest, nobody.Post("IAP_CreateQOROrder", new { Sku = "gem6" }).Status);
-            Assert.Equal(HttpStatusCode.BadRequest, nobody.Post("IAPLogRequest", new { clientid = "", logid = "l", orderid = "o", purchasedata = "{}" }).Status);
+            Assert.Equal(
+                HttpStatusCode.BadRequest,
+                nobody
+                    .Post(
+                        "IAPLogRequest",
+                        new
+                        {
+                            clientid = "",
+                            logid = "l",
+                            orderid = "o",
+                            purchasedata = "{}",
+                        }
+                    )
+                    .Status
+            );
         });
 }
