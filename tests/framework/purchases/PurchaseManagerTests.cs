@@ -58,6 +58,23 @@ public class PurchaseManagerTests
         });
 
     [Fact]
+    public void ASetVerifyAddressWaitsForTheNextInitAndTheRegionHasTheLastWord() =>
+        Sandbox.Run(box =>
+        {
+            box.Boot();
+            var global = QORServerConfig.currentConfig.IAP_SERVER_GLOBAL;
+
+            Manager.IAPVerify_URL = "http://127.0.0.1:9/elsewhere";
+            Assert.Equal(global, Manager.IAPVerify_URL);
+            Manager.Init(null, null);
+            Assert.Equal("http://127.0.0.1:9/elsewhere", Manager.IAPVerify_URL);
+            box.RunUntil(() => box.Lines("IAP URL: ").Length > 0, 10);
+
+            Assert.NotEqual("http://127.0.0.1:9/elsewhere", Manager.IAPVerify_URL);
+            Assert.EndsWith("/service/iap", Manager.IAPVerify_URL);
+        });
+
+    [Fact]
     public void APurchaseWithoutAUserFailsAtOnceAndOneWithoutAChannelIsNeverAnswered() =>
         Sandbox.Run(box =>
         {
