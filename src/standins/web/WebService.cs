@@ -12,11 +12,13 @@ public sealed partial class WebService : IDisposable
     private const int LargestRequestBytes = 1024 * 1024;
 
     private readonly UserStore users;
+    private readonly DealStore deals;
     private readonly WebApplication app;
 
     public WebService(ServerOptions options)
     {
         users = new UserStore(options.DataFolder);
+        deals = new DealStore(options.DataFolder);
         try
         {
             app = Listen(options.WebPort);
@@ -42,6 +44,7 @@ public sealed partial class WebService : IDisposable
             await app.DisposeAsync();
         });
         users.Database.Dispose();
+        deals.Dispose();
     }
 
     /// <summary>On a worker, so that the wait cannot depend on the caller's own thread.</summary>
@@ -66,6 +69,7 @@ public sealed partial class WebService : IDisposable
         MapPush(web.MapGroup("/pushmessage"));
         web.MapPost("/comm/decrypv1/", DecodeLoginLink);
         MapBackend(web);
+        MapPurchases(web.MapGroup("/service/iap"));
         web.MapGet("/download", ShowStorePage);
         Finish(() => web.StartAsync());
         return web;

@@ -11,6 +11,7 @@ public sealed partial class StandInJava : IJavaRuntime
     {
         Dispatcher.Add(WeChat);
         Dispatcher.Add(MobSms);
+        Dispatcher.Add(GuoPan);
         classes = new()
         {
             ["com.qor.qorframework.QORApiDispatcher"] = Dispatcher,
@@ -32,6 +33,7 @@ public sealed partial class StandInJava : IJavaRuntime
     public UMengClass UMeng { get; } = new();
     public WeChatModule WeChat { get; } = new();
     public MobSmsModule MobSms { get; } = new();
+    public GuoPanPayModule GuoPan { get; } = new();
     public JavaObject CurrentActivity => Activity;
 
     /// <summary>Call it before the load hooks run.</summary>
