@@ -64,6 +64,7 @@ public sealed partial class WebService : IDisposable
         MapPortal(web.MapGroup("/service/portal/api"));
         MapAds(web.MapGroup("/service/ad"));
         web.MapGet("/download", ShowStorePage);
+        web.MapGet("/time", ShowTime);
         Finish(() => web.StartAsync());
         return web;
     }
