@@ -21,7 +21,7 @@ public sealed partial class AccountServer : IDisposable
 
         ProfileRequests.AddTo(routes);
         InventoryRequests.AddTo(routes);
-        StoreRequests.AddTo(routes);
+        StoreRequests.AddTo(routes, user => PaidDealsOf(user));
         BoxRequests.AddTo(routes);
         ProgressRequests.AddTo(routes);
         LoginRewardRequests.AddTo(routes);
