@@ -75,12 +75,7 @@ public sealed class PD_IAP : ProfileComponent
         list_iapSkin.Clear();
         foreach (var offer in service.GetAllSkinBudget())
             list_iapSkin.Add(
-                new(
-                    (SkinType)(short)offer["skinType"]!,
-                    (int)offer["skinID"]!,
-                    (int)offer["gemPrice"]!,
-                    (int)offer["bID"]!
-                )
+                new((SkinType)offer["skinType"]!, (int)offer["skinID"]!, (int)offer["gemPrice"]!, (int)offer["bID"]!)
             );
     }
 
