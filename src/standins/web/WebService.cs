@@ -12,11 +12,13 @@ public sealed partial class WebService : IDisposable
     private const int LargestRequestBytes = 1024 * 1024;
 
     private readonly UserStore users;
+    private readonly DealStore deals;
     private readonly WebApplication app;
 
     public WebService(ServerOptions options)
     {
         users = new UserStore(options.DataFolder);
+        deals = new DealStore(options.DataFolder);
         try
         {
             app = Listen(options.WebPort);
@@ -42,6 +44,7 @@ public sealed partial class WebService : IDisposable
             await app.DisposeAsync();
         });
         users.Database.Dispose();
+        deals.Dispose();
     }
 
     /// <summary>On a worker, so that the wait cannot depend on the caller's own thread.</summary>
@@ -63,6 +66,7 @@ public sealed partial class WebService : IDisposable
         MapAccounts(web.MapGroup("/service/ac/api"));
         MapPortal(web.MapGroup("/service/portal/api"));
         MapAds(web.MapGroup("/service/ad"));
+        MapPurchases(web.MapGroup("/service/iap"));
         web.MapGet("/download", ShowStorePage);
         web.MapGet("/time", ShowTime);
         Finish(() => web.StartAsync());

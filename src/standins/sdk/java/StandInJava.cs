@@ -10,6 +10,7 @@ public sealed class StandInJava : IJavaRuntime
     public StandInJava()
     {
         Dispatcher.Add(WeChat);
+        Dispatcher.Add(GuoPan);
         classes = new()
         {
             ["com.qor.qorframework.QORApiDispatcher"] = Dispatcher,
@@ -29,6 +30,7 @@ public sealed class StandInJava : IJavaRuntime
     public StandInActivity Activity { get; } = new();
     public UMengClass UMeng { get; } = new();
     public WeChatModule WeChat { get; } = new();
+    public GuoPanPayModule GuoPan { get; } = new();
     public JavaObject CurrentActivity => Activity;
 
     /// <summary>Call it before the load hooks run.</summary>
