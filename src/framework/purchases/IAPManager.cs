@@ -71,7 +71,7 @@ public sealed partial class IAPManager : BaseManager<IAPManager, IAPSDKInfo, IAP
         AddProducts(products ?? []);
         Messenger.RegisterListener(ConfigSignal, _MessengerSignalHandler);
         _TryGetProductInfoRemoteConfig(FrameworkConfig.GetFrameworkConfig());
-        Init(null, callback);
+        Init((Hashtable?)null, callback);
     }
 
     public void SetReloadGameAction(Action? action) => _reloadGame = action;
