@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plucky.Game;
 
 /// <summary>Starts the purchase service, and sells the skins on its price list.</summary>
@@ -75,7 +77,7 @@ public sealed class PD_IAP : ProfileComponent
         list_iapSkin.Clear();
         foreach (var offer in service.GetAllSkinBudget())
             list_iapSkin.Add(
-                new((SkinType)offer["skinType"]!, (int)offer["skinID"]!, (int)offer["gemPrice"]!, (int)offer["bID"]!)
+                new((SkinType)Convert.ToInt32(offer["skinType"], CultureInfo.InvariantCulture), (int)offer["skinID"]!, (int)offer["gemPrice"]!, (int)offer["bID"]!)
             );
     }
 

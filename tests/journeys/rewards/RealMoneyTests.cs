@@ -1,0 +1,163 @@
+using Plucky.StandIns;
+
+namespace Plucky.Journeys.Tests;
+
+/// <summary>Real-money purchases with the purchase service switched on, paid through GuoPan at the stand-ins.</summary>
+public class RealMoneyTests
+{
+    private const string FirstPack = "orvel.diamond.60.first";
+
+    /// <summary>The pack's tokens and its first-purchase bonus.</summary>
+    private const int FirstPackCash = 120;
+
+    private const string GuoPanOnly =
+        "{'platform':2,'sdks':{'Android':[{'$type':'QOR.GuoPanIAPSDKInfo, Plucky.Framework','IsActive':true}]}}";
+
+    private static PlayerData.Manager Profile => PlayerData.Manager.Instance;
+
+    [Fact]
+    public void A_commodity_bought_through_GuoPan_is_granted_once_and_confirmed() =>
+        Sandbox.Run(box =>
+        {
+            var (visit, java) = OpenStore(box);
+            var cash = Cash(visit);
+            var first = Rows(box)[0];
+            Assert.True(first.Child("First").IsActive);
+
+            Pay(box, first);
+            box.CloseRewardBox();
+
+            Assert.Equal(cash + FirstPackCash, Cash(visit));
+            Assert.Single(java.GuoPan.Paid);
+            Assert.Equal(("", FirstPack), Deals(box));
+            Assert.False(first.Child("First").IsActive);
+            Assert.Equal("¥6.00", first.Child<Label>("Btn_Buy/Text").Text);
+
+            EnterLobbyAgain(box);
+            Assert.Equal(cash + FirstPackCash, Cash(visit));
+        });
+
+    [Fact]
+    public void A_cancelled_payment_grants_nothing() =>
+        Sandbox.Run(box =>
+        {
+            var (visit, java) = OpenStore(box);
+            var cash = Cash(visit);
+            java.GuoPan.Outcome = PayOutcome.Cancel;
+
+            Pay(box, Rows(box)[0]);
+
+            box.RunUntil(() => box.IsToasting(TextLocaliza.GetLocalizaText("iaperr_short_ordercancle")));
+            Assert.Equal((1, 0), (java.GuoPan.Asked.Count, java.GuoPan.Paid.Count));
+            Assert.Equal(("", ""), Deals(box));
+            Assert.Equal(cash, Cash(visit));
+        });
+
+    [Fact]
+    public void A_paid_deal_whose_grant_failed_comes_with_the_next_entry_to_the_lobby_once() =>
+        Sandbox.Run(box =>
+        {
+            var (visit, _) = OpenStore(box);
+            var cash = Cash(visit);
+            visit.Servers.Do(static servers => servers.Account.PaidDealsOf = _ => []);
+
+            var (result, units) = box.Answer<string, List<BoxClipInfo>>(done =>
+                Service.PurchaseItem(new OrvelOrderInfo { payCode = FirstPack }, done)
+            );
+
+            Assert.Equal((IAPService.ERR_AWARDFAILD, 0), (result, units.Count));
+            Assert.Equal((FirstPack, ""), Deals(box));
+            Assert.Equal(cash, Cash(visit));
+
+            visit.Servers.Do(static servers => servers.Account.PaidDealsOf = servers.Web.PaidDealsOf);
+            EnterLobbyAgain(box);
+            Assert.Equal(cash + FirstPackCash, Cash(visit));
+            Assert.Equal(("", FirstPack), Deals(box));
+
+            EnterLobbyAgain(box);
+            Assert.Equal(cash + FirstPackCash, Cash(visit));
+        });
+
+    [Fact]
+    public void A_game_killed_between_payment_and_grant_loses_nothing_and_grants_nothing_twice()
+    {
+        using var data = new TempFolder();
+        var cash = Sandbox.Get(
+            box =>
+            {
+                var (visit, java) = OpenStore(box);
+                var before = Cash(visit);
+                Pay(box, Rows(box)[0]);
+                box.RunUntil(() => java.GuoPan.Paid.Count == 1);
+                return before;
+            },
+            data
+        );
+
+        Sandbox.Run(
+            box =>
+            {
+                var (visit, _) = OpenStore(box);
+                Assert.Equal((FirstPack, ""), Deals(box));
+
+                EnterLobbyAgain(box);
+                Assert.Equal(cash + FirstPackCash, Cash(visit));
+                EnterLobbyAgain(box);
+                Assert.Equal(cash + FirstPackCash, Cash(visit));
+                Assert.Equal(("", FirstPack), Deals(box));
+            },
+            data
+        );
+    }
+
+    private static IAPService Service => IAPServiceMgr.Instance!.Service!;
+
+    /// <summary>Enters the lobby with GuoPan switched on, turns the purchase service on and opens the store's tokens.</summary>
+    private static (LobbyVisit, StandInJava) OpenStore(Sandbox box)
+    {
+        Resources.Register("IAPManagerConfig", () => GuoPanOnly);
+        var visit = box.EnterLobby();
+        Assert.True(box.Answer<bool>(done => Profile.IAP.Net_IAPInit(isOpen: true, done)));
+        Assert.IsType<QORIapService>(Service);
+        UISelection.Instance.panelIAP.PanelOpen(true);
+        box.Step();
+        box.Tap("Toggles/Cash");
+        box.Step();
+        return (visit, (StandInJava)Java.Runtime!);
+    }
+
+    private static List<SceneObject> Rows(Sandbox box) => box.RowsOf("Tabs/Cash/List/Move");
+
+    private static void Pay(Sandbox box, SceneObject row)
+    {
+        box.Tap(row);
+        box.Tap(box.Find("Details/Btn_Buy"));
+    }
+
+    /// <summary>The lobby is entered as from the login: owed goods come first, shown in a box.</summary>
+    private static void EnterLobbyAgain(Sandbox box)
+    {
+        GManager.Instance.lastScene = SceneType.start;
+        Scenes.LoadNow(SceneNames.EnteringLobby);
+        box.RunUntilScene(SceneNames.Lobby);
+        box.DismissPopUps();
+    }
+
+    /// <summary>The pay codes of the unprocessed and the processed deals at the verify service.</summary>
+    private static (string Unprocessed, string Processed) Deals(Sandbox box)
+    {
+        var (result, todo, done) = box.Answer<string, List<OrvelDealInfo>, List<OrvelDealInfo>>(answer =>
+            Service.QueryAllPurchase((result, _, todo, done) => answer(result, todo, done))
+        );
+        Assert.Equal("OK", result);
+        return (string.Join(",", todo.Select(deal => deal.payCode)), string.Join(",", done.Select(deal => deal.payCode)));
+    }
+
+    /// <summary>The server's cash tokens, which the device's profile and currency bar must agree with.</summary>
+    private static int Cash(LobbyVisit visit)
+    {
+        var cash = visit.Servers.Balance(visit.Pid, CurrencyId.Cash);
+        Assert.Equal((cash, $"{cash}"), (Profile.GetRMB(), UICoin.Instance!.Show.Child<Label>("RMB/Text").Text));
+        return cash;
+    }
+}
