@@ -17,7 +17,10 @@ public sealed partial class WebService
         routes.MapPost("IAP_QueryAll", Purchase(call => call.All()));
         routes.MapPost("IAP_QueryAllDetails", Purchase(call => call.Details()));
         routes.MapPost("IAP_QuerySubscription", Purchase(call => call.Subscriptions()));
-        routes.MapPost("IAP_Processed", JsonEndpoint.ForText((request, body) => Deals(request, body, call => call.Processed())));
+        routes.MapPost(
+            "IAP_Processed",
+            JsonEndpoint.ForText((request, body) => Deals(request, body, call => call.Processed()))
+        );
         routes.MapGet(
             "clientid/update/{oldid}",
             JsonEndpoint.For(

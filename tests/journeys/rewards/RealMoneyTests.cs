@@ -110,6 +110,57 @@ public class RealMoneyTests
         );
     }
 
+    [Fact]
+    public void Answers_that_never_come_leave_the_clock_running_and_fail_the_grant_once() =>
+        Sandbox.Run(box =>
+        {
+            Resources.Register("IAPManagerConfig", () => GuoPanOnly);
+            var visit = box.EnterLobby();
+            visit.Servers.Losing(
+                DBMsgType.GetUTCReq,
+                () =>
+                {
+                    Assert.True(box.Answer<bool>(done => Profile.IAP.Net_IAPInit(isOpen: true, done)));
+                    box.RunFor(20);
+                }
+            );
+            Assert.InRange((Service.GetServerDT() - Time.Now).Duration(), TimeSpan.Zero, TimeSpan.FromMinutes(1));
+
+            var answers = new List<string>();
+            visit.Servers.Losing(
+                DBMsgType.CheckMyInAppPurchaseReq,
+                () =>
+                {
+                    Service.PurchaseItem(
+                        new OrvelOrderInfo { payCode = FirstPack },
+                        (result, _) => answers.Add(result)
+                    );
+                    box.RunFor(30);
+                }
+            );
+            Assert.Equal([IAPService.ERR_AWARDFAILD], answers);
+            Assert.Equal(1, Preferences.GetInt("KRVOrderID"));
+        });
+
+    [Fact]
+    public void As_shipped_the_store_offers_nothing_for_real_money() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            Assert.False(Service.IsEnable());
+            UISelection.Instance.panelIAP.PanelOpen(true);
+            box.Step();
+            foreach (var tab in (string[])["Cash", "Packs", "Limited"])
+            {
+                box.Tap($"Toggles/{tab}");
+                box.Step();
+                Assert.Empty(box.RowsOf($"Tabs/{tab}/List/Move"));
+            }
+
+            // Without the purchase manager nothing can reach the verify service.
+            Assert.Empty(Scenes.FindAll<QOR.IAPManager>());
+        });
+
     private static IAPService Service => IAPServiceMgr.Instance!.Service!;
 
     /// <summary>Enters the lobby with GuoPan switched on, turns the purchase service on and opens the store's tokens.</summary>
@@ -150,7 +201,10 @@ public class RealMoneyTests
             Service.QueryAllPurchase((result, _, todo, done) => answer(result, todo, done))
         );
         Assert.Equal("OK", result);
-        return (string.Join(",", todo.Select(deal => deal.payCode)), string.Join(",", done.Select(deal => deal.payCode)));
+        return (
+            string.Join(",", todo.Select(deal => deal.payCode)),
+            string.Join(",", done.Select(deal => deal.payCode))
+        );
     }
 
     /// <summary>The server's cash tokens, which the device's profile and currency bar must agree with.</summary>

@@ -44,7 +44,12 @@ internal sealed class DealStore(string folder) : IDisposable
         Database.Execute(
             $"INSERT OR IGNORE INTO deals VALUES ({Secrets.New()}, {orderId}, {client}, {sku + "*1"}, 0, {Now})"
         );
-        return Database.Query($"SELECT d.transaction_id, d.pay_item, o.extra, d.order_id FROM deals d JOIN orders o ON o.id = d.order_id WHERE d.order_id = {orderId}", ReadDeal).Single();
+        return Database
+            .Query(
+                $"SELECT d.transaction_id, d.pay_item, o.extra, d.order_id FROM deals d JOIN orders o ON o.id = d.order_id WHERE d.order_id = {orderId}",
+                ReadDeal
+            )
+            .Single();
     }
 
     public List<IAPDeal> Unprocessed(string client) => Deals(client, 0);
@@ -57,9 +62,7 @@ internal sealed class DealStore(string folder) : IDisposable
         var marked = transactionIds
             .Distinct()
             .Sum(id =>
-                Database.Execute(
-                    $"UPDATE deals SET processed = 1 WHERE transaction_id = {id} AND client = {client}"
-                )
+                Database.Execute($"UPDATE deals SET processed = 1 WHERE transaction_id = {id} AND client = {client}")
             );
         return marked == transactionIds.Distinct().Count();
     }
@@ -75,7 +78,10 @@ internal sealed class DealStore(string folder) : IDisposable
         Database.Execute($"INSERT OR IGNORE INTO purchase_logs VALUES ({logId}, {client}, {orderId}, {data}, {Now})");
 
     public List<string> LogsOf(string orderId) =>
-        Database.Query($"SELECT data FROM purchase_logs WHERE order_id = {orderId} ORDER BY rowid", row => row.GetString(0));
+        Database.Query(
+            $"SELECT data FROM purchase_logs WHERE order_id = {orderId} ORDER BY rowid",
+            row => row.GetString(0)
+        );
 
     public void Dispose() => Database.Dispose();
 

@@ -13,8 +13,7 @@ internal sealed class PurchaseCall(DealStore deals, JObject body, string client)
     private string Client => client is { Length: > 0 } ? client : throw new Refusal(ER_INVALID_SESSION);
 
     /// <summary>The header's client, which the body must name too.</summary>
-    private string Named =>
-        body.TextAt("clientid") == Client ? Client : throw new Refusal(ER_ACCESS_FORBIDEN);
+    private string Named => body.TextAt("clientid") == Client ? Client : throw new Refusal(ER_ACCESS_FORBIDEN);
 
     public object CreateOrder()
     {
@@ -40,7 +39,8 @@ internal sealed class PurchaseCall(DealStore deals, JObject body, string client)
     public object Details()
     {
         var owner = Named;
-        return deals.Unprocessed(owner)
+        return deals
+            .Unprocessed(owner)
             .Select(deal => Describe(deal, false))
             .Concat(deals.Processed(owner).Select(deal => Describe(deal, true)))
             .ToList();
@@ -56,7 +56,9 @@ internal sealed class PurchaseCall(DealStore deals, JObject body, string client)
     public string Processed()
     {
         var owner = Named;
-        var ids = body["trans"] is JArray trans ? trans.Select(id => $"{id}").ToList() : throw new Refusal(ER_MISSING_ARGUMENT);
+        var ids = body["trans"] is JArray trans
+            ? trans.Select(id => $"{id}").ToList()
+            : throw new Refusal(ER_MISSING_ARGUMENT);
         return deals.MarkProcessed(owner, ids) ? IAPManager.RESULT_OK : IAPManager.RESULT_FAILED;
     }
 

@@ -77,7 +77,12 @@ public sealed class PD_IAP : ProfileComponent
         list_iapSkin.Clear();
         foreach (var offer in service.GetAllSkinBudget())
             list_iapSkin.Add(
-                new((SkinType)Convert.ToInt32(offer["skinType"], CultureInfo.InvariantCulture), (int)offer["skinID"]!, (int)offer["gemPrice"]!, (int)offer["bID"]!)
+                new(
+                    (SkinType)Convert.ToInt32(offer["skinType"], CultureInfo.InvariantCulture),
+                    (int)offer["skinID"]!,
+                    (int)offer["gemPrice"]!,
+                    (int)offer["bID"]!
+                )
             );
     }
 
