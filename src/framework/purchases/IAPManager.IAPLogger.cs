@@ -44,7 +44,10 @@ public sealed partial class IAPManager
         {
             if (!isEnable)
                 return null;
-            var record = new IAPLoggerCache { data = new IAPLoggerData { userid = userid ?? "", sku = sku ?? "" } };
+            var record = new IAPLoggerCache
+            {
+                data = new IAPLoggerData { userid = userid ?? "", sku = sku ?? "" },
+            };
             _SendLoggerToServer(record);
             _cache.Add(record);
             return record;

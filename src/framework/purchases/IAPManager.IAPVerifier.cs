@@ -35,22 +35,27 @@ public sealed partial class IAPManager
                 callback?.Invoke(null);
                 return;
             }
-            Send("GetUnprocessedDeals", "/IAP_Query", ClientBody(), (_, response) =>
-            {
-                List<IAPDeal>? deals;
-                try
+            Send(
+                "GetUnprocessedDeals",
+                "/IAP_Query",
+                ClientBody(),
+                (_, response) =>
                 {
-                    var text = Text(response);
-                    IAPDebug("GetUnprocessedDeals Response:" + text);
-                    deals = ReadUnprocessed(JsonConvert.DeserializeObject<List<IAPDeal>>(text));
+                    List<IAPDeal>? deals;
+                    try
+                    {
+                        var text = Text(response);
+                        IAPDebug("GetUnprocessedDeals Response:" + text);
+                        deals = ReadUnprocessed(JsonConvert.DeserializeObject<List<IAPDeal>>(text));
+                    }
+                    catch (Exception e) when (IsReadError(e))
+                    {
+                        IAPDebug("GetUnprocessedDeals error:" + e.Message);
+                        deals = null;
+                    }
+                    callback?.Invoke(deals);
                 }
-                catch (Exception e) when (IsReadError(e))
-                {
-                    IAPDebug("GetUnprocessedDeals error:" + e.Message);
-                    deals = null;
-                }
-                callback?.Invoke(deals);
-            });
+            );
         }
 
         public static void GetAllDeals(Action<List<IAPDeal>?, List<IAPDeal>?>? callback)
@@ -60,25 +65,30 @@ public sealed partial class IAPManager
                 callback?.Invoke(null, null);
                 return;
             }
-            Send("GetAllDeals", "/IAP_QueryAll", ClientBody(), (_, response) =>
-            {
-                QueryAllResult? all;
-                try
+            Send(
+                "GetAllDeals",
+                "/IAP_QueryAll",
+                ClientBody(),
+                (_, response) =>
                 {
-                    all = JsonConvert.DeserializeObject<QueryAllResult>(Text(response));
-                    if (all?.unprocessed != null)
-                        ReadUnprocessed(all.unprocessed);
+                    QueryAllResult? all;
+                    try
+                    {
+                        all = JsonConvert.DeserializeObject<QueryAllResult>(Text(response));
+                        if (all?.unprocessed != null)
+                            ReadUnprocessed(all.unprocessed);
+                    }
+                    catch (Exception e) when (IsReadError(e))
+                    {
+                        IAPDebug("GetAllDeals error:" + e.Message);
+                        all = null;
+                    }
+                    if (all?.unprocessed == null)
+                        callback?.Invoke(null, null);
+                    else
+                        callback?.Invoke(all.unprocessed, all.processed);
                 }
-                catch (Exception e) when (IsReadError(e))
-                {
-                    IAPDebug("GetAllDeals error:" + e.Message);
-                    all = null;
-                }
-                if (all?.unprocessed == null)
-                    callback?.Invoke(null, null);
-                else
-                    callback?.Invoke(all.unprocessed, all.processed);
-            });
+            );
         }
 
         public static void GetAllDetails(Action<string?>? callback)
@@ -88,12 +98,17 @@ public sealed partial class IAPManager
                 callback?.Invoke(null);
                 return;
             }
-            Send("GetAllDetails", "/IAP_QueryAllDetails", ClientBody(), (result, response) =>
-            {
-                if (response == null)
-                    IAPDebug("GetAllDetails error:" + result);
-                callback?.Invoke(response?.Text);
-            });
+            Send(
+                "GetAllDetails",
+                "/IAP_QueryAllDetails",
+                ClientBody(),
+                (result, response) =>
+                {
+                    if (response == null)
+                        IAPDebug("GetAllDetails error:" + result);
+                    callback?.Invoke(response?.Text);
+                }
+            );
         }
 
         public static void GetSubscriptionDeals(Action<List<IAPSubscriptionInfo>?>? callback)
@@ -103,21 +118,27 @@ public sealed partial class IAPManager
                 callback?.Invoke(null);
                 return;
             }
-            Send("GetSubscriptionDeals", "/IAP_QuerySubscription", ClientBody(), (_, response) =>
-            {
-                List<IAPSubscriptionInfo>? list;
-                try
+            Send(
+                "GetSubscriptionDeals",
+                "/IAP_QuerySubscription",
+                ClientBody(),
+                (_, response) =>
                 {
-                    list = JsonConvert.DeserializeObject<List<IAPSubscriptionInfo>>(Text(response))
-                        ?? throw new JsonSerializationException("no list");
+                    List<IAPSubscriptionInfo>? list;
+                    try
+                    {
+                        list =
+                            JsonConvert.DeserializeObject<List<IAPSubscriptionInfo>>(Text(response))
+                            ?? throw new JsonSerializationException("no list");
+                    }
+                    catch (Exception e) when (IsReadError(e))
+                    {
+                        IAPDebug("GetSubscriptionDeals error:" + e.Message);
+                        list = null;
+                    }
+                    callback?.Invoke(list);
                 }
-                catch (Exception e) when (IsReadError(e))
-                {
-                    IAPDebug("GetSubscriptionDeals error:" + e.Message);
-                    list = null;
-                }
-                callback?.Invoke(list);
-            });
+            );
         }
 
         /// <summary>Answers the service's text as it came; only "OK" is a success.</summary>
@@ -129,18 +150,23 @@ public sealed partial class IAPManager
                 return;
             }
             var body = new JObject { ["clientid"] = _clientid, ["trans"] = new JArray(transactionids) };
-            Send("ProcessDeals", "/IAP_Processed", body, (result, response) =>
-            {
-                if (response == null)
+            Send(
+                "ProcessDeals",
+                "/IAP_Processed",
+                body,
+                (result, response) =>
                 {
-                    Log("Process IAP Error: " + result);
-                    callback?.Invoke(RESULT_FAILED);
-                    return;
+                    if (response == null)
+                    {
+                        Log("Process IAP Error: " + result);
+                        callback?.Invoke(RESULT_FAILED);
+                        return;
+                    }
+                    var text = response.Text;
+                    IAPDebug(text == RESULT_OK ? "ProcessDeals OK" : "ProcessDeals failed");
+                    callback?.Invoke(text);
                 }
-                var text = response.Text;
-                IAPDebug(text == RESULT_OK ? "ProcessDeals OK" : "ProcessDeals failed");
-                callback?.Invoke(text);
-            });
+            );
         }
 
         private static bool Ready() => !string.IsNullOrEmpty(_url) && !string.IsNullOrEmpty(_clientid);
@@ -148,7 +174,15 @@ public sealed partial class IAPManager
         private static JObject ClientBody() => new() { ["clientid"] = _clientid };
 
         private static void Send(string name, string path, JObject body, Action<string, Response?> done) =>
-            QORHttpRequest.MakeQORRequest(name, "POST", _url + path, body.ToString(Formatting.None), null, TimeoutSeconds, done);
+            QORHttpRequest.MakeQORRequest(
+                name,
+                "POST",
+                _url + path,
+                body.ToString(Formatting.None),
+                null,
+                TimeoutSeconds,
+                done
+            );
 
         private static string Text(Response? response) =>
             response?.Text ?? throw new InvalidOperationException("no response");

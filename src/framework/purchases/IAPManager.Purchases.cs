@@ -1,4 +1,9 @@
-using ResultCallback = System.Action<string, string, System.Collections.Generic.List<QOR.IAPDeal>?, System.Collections.Generic.List<QOR.IAPDeal>?>;
+using ResultCallback = System.Action<
+    string,
+    string,
+    System.Collections.Generic.List<QOR.IAPDeal>?,
+    System.Collections.Generic.List<QOR.IAPDeal>?
+>;
 using TransactionCallback = System.Action<string, string, QOR.IAPProductInfo?>;
 
 namespace QOR;
@@ -26,7 +31,15 @@ public sealed partial class IAPManager
         TransactionCallback? transactioncallback,
         string qor_callback_url
     ) =>
-        Purchase(item_sku, additional_info, ext_reserved, [spesdk], resultcallback, transactioncallback, qor_callback_url);
+        Purchase(
+            item_sku,
+            additional_info,
+            ext_reserved,
+            [spesdk],
+            resultcallback,
+            transactioncallback,
+            qor_callback_url
+        );
 
     /// <summary>Restores through an app-store channel when one is active, else asks the verify service for every deal.</summary>
     public void RestorePurchase(ResultCallback? callback, string sku)
@@ -68,7 +81,15 @@ public sealed partial class IAPManager
             return;
         }
         IAPLogger.StartPurchase(_userid, item_sku);
-        object?[] args = [item_sku, additional_info, ext_reserved, resultcallback, transactioncallback, qor_callback_url];
+        object?[] args =
+        [
+            item_sku,
+            additional_info,
+            ext_reserved,
+            resultcallback,
+            transactioncallback,
+            qor_callback_url,
+        ];
         DispatchCall("PurchaseItem_", channels, args);
     }
 

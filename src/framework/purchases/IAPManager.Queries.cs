@@ -1,4 +1,9 @@
-using ResultCallback = System.Action<string, string, System.Collections.Generic.List<QOR.IAPDeal>?, System.Collections.Generic.List<QOR.IAPDeal>?>;
+using ResultCallback = System.Action<
+    string,
+    string,
+    System.Collections.Generic.List<QOR.IAPDeal>?,
+    System.Collections.Generic.List<QOR.IAPDeal>?
+>;
 using UnprocessedCallback = System.Action<string, string, System.Collections.Generic.List<QOR.IAPDeal>?>;
 
 namespace QOR;
@@ -72,7 +77,9 @@ public sealed partial class IAPManager
         try
         {
             SetVerifier();
-            IAPVerifier.GetAllDetails(text => callback?.Invoke(text != null ? RESULT_OK : RESULT_FAILED, _userid, text));
+            IAPVerifier.GetAllDetails(text =>
+                callback?.Invoke(text != null ? RESULT_OK : RESULT_FAILED, _userid, text)
+            );
         }
         catch (Exception e)
         {

@@ -81,9 +81,7 @@ public sealed partial class IAPManager : BaseManager<IAPManager, IAPSDKInfo, IAP
     /// <summary>Whether an active channel of this platform shows its own exit dialog.</summary>
     public bool IsUsingSDKExit() =>
         GetCurrentSDKInfos()
-            .Any(info =>
-                info.IsActive && info.SdkEnum is IAPSDKEnum.OppoIAPSDKInfo or IAPSDKEnum.JinLiIAPSDKInfo
-            );
+            .Any(info => info.IsActive && info.SdkEnum is IAPSDKEnum.OppoIAPSDKInfo or IAPSDKEnum.JinLiIAPSDKInfo);
 
     public void UnInit() => DispatchCall("UnInit_", []);
 
@@ -94,8 +92,7 @@ public sealed partial class IAPManager : BaseManager<IAPManager, IAPSDKInfo, IAP
         IAPLogger.SendIAPLoggerToServer();
     }
 
-    private static string FormatPrice(double price) =>
-        ((decimal)price).ToString("0.00", CultureInfo.InvariantCulture);
+    private static string FormatPrice(double price) => ((decimal)price).ToString("0.00", CultureInfo.InvariantCulture);
 
     private void OnRegionResult(Location _)
     {
@@ -143,7 +140,8 @@ public sealed partial class IAPManager : BaseManager<IAPManager, IAPSDKInfo, IAP
             Products.Clear();
             AddProducts(products);
             IAPDebug(() =>
-                "_TryGetProductInfoRemoteConfig get new info:" + JsonConvert.SerializeObject(Products, Formatting.Indented)
+                "_TryGetProductInfoRemoteConfig get new info:"
+                + JsonConvert.SerializeObject(Products, Formatting.Indented)
             );
         }
         catch (Exception e) when (e is JsonException or ArgumentException or InvalidCastException)

@@ -23,13 +23,14 @@ public sealed partial class WebService
         );
         routes.MapGet(
             "clientid/update/{oldid}",
-            JsonEndpoint.For(
-                (request, body) => Deals(request, body, call => call.UpdateClient($"{request.RouteValues["oldid"]}"))
-            )
+            JsonEndpoint.For((request, body) => Deals(request, body, call => call.UpdateClient(OldClientOf(request))))
         );
         routes.MapPost("IAPLogRequest", Purchase(call => call.Log()));
         routes.MapPost(PayPath, Purchase(call => call.Pay()));
     }
+
+    /// <summary>Routing leaves an escaped "/" in the segment as it came.</summary>
+    private static string OldClientOf(HttpRequest request) => Uri.UnescapeDataString($"{request.RouteValues["oldid"]}");
 
     private RequestDelegate Purchase(Func<PurchaseCall, object> answer) =>
         JsonEndpoint.For((request, body) => Deals(request, body, answer));

@@ -72,9 +72,7 @@ public class PurchaseFlowTests
             box.BootShop();
             box.InitShop(PurchaseBox.Gems());
             var older = box.Buy("gem6");
-            var late = box.Await<string?>(done =>
-                PurchaseBox.Manager.MakeOrderRequest("gem6", "6", "", "", done)
-            );
+            var late = box.Await<string?>(done => PurchaseBox.Manager.MakeOrderRequest("gem6", "6", "", "", done));
             var answers = new List<(string, int)>();
             var guopan = GuoPanIAPInstance.instance;
             guopan.m_iapCallback = (result, _, deals, _) => answers.Add((result, deals!.Count));
@@ -109,7 +107,14 @@ public class PurchaseFlowTests
             var answers = 0;
 
             PurchaseBox.Manager.Init([PurchaseBox.Gems()], (_, _, _) => answers++);
-            PurchaseBox.Manager.PurchaseItem("gem6", "", "order", (_, _, _, _) => answers++, (_, _, _) => answers++, "");
+            PurchaseBox.Manager.PurchaseItem(
+                "gem6",
+                "",
+                "order",
+                (_, _, _, _) => answers++,
+                (_, _, _) => answers++,
+                ""
+            );
             box.RunFor(5);
 
             Assert.Equal(0, answers);

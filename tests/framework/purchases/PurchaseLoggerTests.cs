@@ -32,7 +32,11 @@ public class PurchaseLoggerTests
             box.Step(2);
 
             Assert.True(record.needsend);
-            Assert.Equal([IAPSTATE.STARTPURCHASE, IAPSTATE.TRANSACTIONCOMPLETE], server.Requests.Select(StateOf));
+            // Both reports are in flight together, so they may arrive in either order.
+            Assert.Equal(
+                [IAPSTATE.STARTPURCHASE, IAPSTATE.TRANSACTIONCOMPLETE],
+                server.Requests.Select(StateOf).Order()
+            );
             box.RunFor(10.5f);
             Assert.Equal(IAPSTATE.TRANSACTIONCOMPLETE, StateOf(server.Requests[^1]));
             Assert.Equal(3, server.Requests.Length);
@@ -55,7 +59,10 @@ public class PurchaseLoggerTests
             // Three reports at once, and then each of them again every 10 s.
             Assert.Equal(6, server.Requests.Length);
             var request = JObject.Parse(server.Requests[^1].Body);
-            Assert.Equal(("user", stored[0].data.orderid), (request.Value<string>("clientid"), request.Value<string>("orderid")));
+            Assert.Equal(
+                ("user", stored[0].data.orderid),
+                (request.Value<string>("clientid"), request.Value<string>("orderid"))
+            );
 
             accepted = true;
             box.RunFor(30);
@@ -68,7 +75,10 @@ public class PurchaseLoggerTests
         Sandbox.Run(box =>
         {
             SwitchedOn(box, _ => 500);
-            var stored = new IAPLoggerCache { data = new IAPLoggerData { userid = "user", sku = "old" } };
+            var stored = new IAPLoggerCache
+            {
+                data = new IAPLoggerData { userid = "user", sku = "old" },
+            };
             ReinstallPersistent.SetKeyValue(StoreKey, JsonConvert.SerializeObject(new[] { stored }));
 
             IAPManager.instance.Init(null, null);

@@ -54,7 +54,10 @@ public class VerifierTests
 
             var deals = box.Await<List<IAPDeal>?>(done => IAPVerifier.GetUnprocessedDeals(done));
 
-            Assert.Equal(expected, deals == null ? null : string.Join(",", deals.Select(d => $"{d.TransactionID}:{d.QOROrderID}")));
+            Assert.Equal(
+                expected,
+                deals == null ? null : string.Join(",", deals.Select(d => $"{d.TransactionID}:{d.QOROrderID}"))
+            );
         });
 
     [Fact]

@@ -1,5 +1,10 @@
 using QOR.API;
-using ResultCallback = System.Action<string, string, System.Collections.Generic.List<QOR.IAPDeal>?, System.Collections.Generic.List<QOR.IAPDeal>?>;
+using ResultCallback = System.Action<
+    string,
+    string,
+    System.Collections.Generic.List<QOR.IAPDeal>?,
+    System.Collections.Generic.List<QOR.IAPDeal>?
+>;
 using TransactionCallback = System.Action<string, string, QOR.IAPProductInfo?>;
 
 namespace QOR;
@@ -105,7 +110,9 @@ public sealed class GuoPanIAPInstance : SingletonClass<GuoPanIAPInstance>, IAPIR
             // A list without this order's deal may only mean that the payment has not reached the service yet.
             if (retrycount != 0)
             {
-                IAPManager.Log(answer is { Count: > 0 } ? "paid deal not listed yet" : "query unprocessed deals failed!");
+                IAPManager.Log(
+                    answer is { Count: > 0 } ? "paid deal not listed yet" : "query unprocessed deals failed!"
+                );
                 continue;
             }
             if (answer is not { Count: > 0 })

@@ -5,6 +5,7 @@ public sealed class HuaWeiIAPSDKInfo : IAPSDKInfo
 {
     public string PAY_ID = "";
     public string PAY_RSA_PUBLIC = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string PAY_RSA_PRIVATE = "";
     public string LOGIN_RSA_PUBLIC = "";

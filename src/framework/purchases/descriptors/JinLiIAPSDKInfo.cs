@@ -5,6 +5,7 @@ public sealed class JinLiIAPSDKInfo : IAPSDKInfo
 {
     /// <summary>A secret: never write it to a log.</summary>
     public string API_KEY = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string PAY_RSA_PRIVATE = "";
 

@@ -4,8 +4,10 @@ namespace QOR;
 public sealed class MeiZuIAPSDKInfo : IAPSDKInfo
 {
     public string APP_ID = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string APP_KEY = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string APP_SECRET = "";
 

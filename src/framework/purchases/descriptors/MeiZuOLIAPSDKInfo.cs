@@ -4,6 +4,7 @@ namespace QOR;
 public sealed class MeiZuOLIAPSDKInfo : IAPSDKInfo
 {
     public string APP_ID = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string Appsecret = "";
 

@@ -5,6 +5,7 @@ public sealed class MidasIAPSDKInfo : IAPSDKInfo
 {
     /// <summary>A secret: never write it to a log.</summary>
     public string APP_KEY = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string APP_KEY_SANDBOX = "";
     public string ANDROID_OFFER_ID = "";

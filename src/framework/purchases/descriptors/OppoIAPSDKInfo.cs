@@ -5,6 +5,7 @@ public sealed class OppoIAPSDKInfo : IAPSDKInfo
 {
     /// <summary>A secret: never write it to a log.</summary>
     public string APP_KEY = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string APP_SECRET = "";
     public bool IsPortrait;

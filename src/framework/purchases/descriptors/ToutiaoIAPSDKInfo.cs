@@ -4,6 +4,7 @@ namespace QOR;
 public sealed class ToutiaoIAPSDKInfo : IAPSDKInfo
 {
     public string Client_ID = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string Pay_Key = "";
     public string Client_ID_douyin = "";

@@ -4,6 +4,7 @@ namespace QOR;
 public sealed class UCIAPSDKInfo : IAPSDKInfo
 {
     public string APP_ID = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string APP_KEY = "";
     public string PayImage = "";

@@ -5,6 +5,7 @@ public sealed class VivoIAPSDKInfo : IAPSDKInfo
 {
     public string STORE_ID = "";
     public string APP_ID = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string SIGN_KEY = "";
 

@@ -5,6 +5,7 @@ public sealed class WXPayIAPSDKInfo : IAPSDKInfo
 {
     public string AppID = "";
     public string partenerId = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string appSecret = "";
 

@@ -9,6 +9,7 @@ public sealed class YSDKIAPSDKInfo : IAPSDKInfo
     public string WXAPPID = "";
     public string OFFERID = "";
     public string XGAccessId = "";
+
     /// <summary>A secret: never write it to a log.</summary>
     public string XGAccessKey = "";
 
