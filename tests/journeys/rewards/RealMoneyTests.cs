@@ -33,6 +33,13 @@ public class RealMoneyTests
             Assert.False(first.Child("First").IsActive);
             Assert.Equal("¥6.00", first.Child<Label>("Btn_Buy/Text").Text);
 
+            // The day's purchase log tells the story, but never the client id, which is a guest's credential.
+            var now = Time.Now;
+            var log = File.ReadAllText(DataFolder.PathOf($"IAPLog_{now.Year}_{now.Month}_{now.Day}.txt"));
+            Assert.Contains($"]:开始购买:{FirstPack}", log);
+            Assert.Contains("发放奖励结果: ok", log);
+            Assert.DoesNotContain(App.DeviceId, log);
+
             EnterLobbyAgain(box);
             Assert.Equal(cash + FirstPackCash, Cash(visit));
         });
