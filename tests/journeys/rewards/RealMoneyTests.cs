@@ -74,6 +74,10 @@ public class RealMoneyTests
 
             Assert.Equal((IAPService.ERR_AWARDFAILD, 0), (result, units.Count));
             Assert.Equal((FirstPack, ""), Deals(box));
+            // Paid is bought, granted or not: the first-purchase offer already gives way to the plain pack.
+            var packs = Service.GetCommoditiesWithLabel(CommodityGroup.购买钻石).ConvertAll(pack => pack.payCode);
+            Assert.Equal("orvel.diamond.60", packs[0]);
+            Assert.DoesNotContain(FirstPack, packs);
             Assert.Equal(cash, Cash(visit));
 
             visit.Servers.Do(static servers => servers.Account.PaidDealsOf = servers.Web.PaidDealsOf);
