@@ -13,6 +13,7 @@ public sealed partial class AccountServer : IDisposable
     public AccountServer(ServerOptions options, WebService web)
     {
         VerifyChannelSession = (account, session) => Task.FromResult(web.IsSessionOf(account, session));
+        PaidDealsOf = web.PaidDealsOf;
         Books.Load();
         listener = new FrameListener(IPAddress.Parse(options.Listen), options.AccountPort, options.TakeFreePorts);
         Store = new AccountStore(options.DataFolder);
@@ -21,7 +22,7 @@ public sealed partial class AccountServer : IDisposable
 
         ProfileRequests.AddTo(routes);
         InventoryRequests.AddTo(routes);
-        StoreRequests.AddTo(routes);
+        StoreRequests.AddTo(routes, user => PaidDealsOf(user));
         BoxRequests.AddTo(routes);
         ProgressRequests.AddTo(routes);
         LoginRewardRequests.AddTo(routes);

@@ -71,6 +71,7 @@ public sealed partial class WebService : IDisposable
         MapBackend(web);
         MapPurchases(web.MapGroup("/service/iap"));
         web.MapGet("/download", ShowStorePage);
+        web.MapGet("/time", ShowTime);
         Finish(() => web.StartAsync());
         return web;
     }
