@@ -1,0 +1,106 @@
+using System.Net.Sockets;
+using System.Threading.Channels;
+using Frame = Plucky.Game.MessagePack;
+
+namespace Plucky.Dev;
+
+/// <summary>
+/// A bare enciphered connection to the account server, light enough that one process can hold a thousand of them.
+/// </summary>
+internal sealed class RawAccountLink : IAsyncDisposable
+{
+    private const int ReceiveBufferSize = 16384;
+
+    private readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+    private readonly Channel<Frame> frames = Channel.CreateUnbounded<Frame>();
+    private readonly SemaphoreSlim sending = new(1);
+    private RC4Cipher encryptor = null!;
+    private Task reading = Task.CompletedTask;
+
+    public static async Task<RawAccountLink> Open(ServerAddress address)
+    {
+        var link = new RawAccountLink();
+        await link.socket.ConnectAsync(address.Host, address.AccountPort);
+        var offer = new byte[KeyFrame.Size];
+        await link.ReadExactly(offer);
+        var secret = DH64.Secret(
+            DH64.KeyPair(out var publicKey),
+            KeyFrame.ReadPublicKey(Frame.Deserialize2(offer)!)
+        );
+        await link.socket.SendAsync(KeyFrame.Write(KeyFrame.AnswerType, publicKey));
+        link.encryptor = new RC4Cipher(secret);
+        link.reading = link.Read(new RC4Cipher(secret));
+        await link.Next(DBMsgType.ServerAsk);
+        return link;
+    }
+
+    public async Task Send(DBMsgType type, byte[] payload)
+    {
+        await sending.WaitAsync();
+        try
+        {
+            await socket.SendAsync(encryptor.Apply(Frame.Serialize2(new Frame((int)type, payload))));
+        }
+        finally
+        {
+            sending.Release();
+        }
+    }
+
+    /// <summary>Sends the request and waits for the answer of that type, passing over whatever else comes first.</summary>
+    public async Task<PayloadReader> Ask(DBMsgType type, byte[] payload, DBMsgType answer)
+    {
+        await Send(type, payload);
+        return new PayloadReader((await Next(answer)).Data);
+    }
+
+    public async Task<string> SignIn(string account) =>
+        (
+            await Ask(
+                DBMsgType.SignUpReq,
+                new UserInfo { Account = account, Password = "" }.Serialize(),
+                DBMsgType.SignUpRes
+            )
+        ).Text();
+
+    public async ValueTask DisposeAsync()
+    {
+        socket.Dispose();
+        await reading;
+    }
+
+    private async Task<Frame> Next(DBMsgType type)
+    {
+        while (await frames.Reader.ReadAsync() is var frame)
+        {
+            if (frame.InnerType == (int)type)
+                return frame;
+        }
+        throw new InvalidOperationException("Unreachable.");
+    }
+
+    private async Task ReadExactly(byte[] buffer)
+    {
+        for (var filled = 0; filled < buffer.Length; )
+        {
+            var count = await socket.ReceiveAsync(buffer.AsMemory(filled));
+            filled += count > 0 ? count : throw new IOException("The server hung up.");
+        }
+    }
+
+    private async Task Read(RC4Cipher decryptor)
+    {
+        var reader = new FrameReader();
+        var buffer = new byte[ReceiveBufferSize];
+        try
+        {
+            while (await socket.ReceiveAsync(buffer) is > 0 and var count)
+            {
+                foreach (var frame in reader.Feed(decryptor.Apply(buffer.AsSpan(0, count))))
+                    frames.Writer.TryWrite(frame);
+            }
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException) { }
+        frames.Writer.TryComplete(new IOException("The server hung up."));
+    }
+}
