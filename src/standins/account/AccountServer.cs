@@ -8,13 +8,20 @@ public sealed partial class AccountServer : IDisposable
     private readonly FrameListener listener;
     private readonly Routes routes = new();
     private readonly Presence presence = new();
+    private readonly ServerLimits limits;
+    private readonly SignInThrottle throttle;
+    private readonly HashingThreads hashing;
+    private readonly Allowance<IPAddress> newAccounts;
     private int lastConnectionId;
 
     public AccountServer(ServerOptions options, WebService web)
     {
+        limits = options.Limits;
+        (throttle, hashing) = (new SignInThrottle(limits), new HashingThreads(limits.HashingThreads));
+        newAccounts = new Allowance<IPAddress>(limits.NewAccountsPerAddress, limits.NewAccountsPeriod);
         VerifyChannelSession = (account, session) => Task.FromResult(web.IsSessionOf(account, session));
         Books.Load();
-        listener = new FrameListener(IPAddress.Parse(options.Listen), options.AccountPort, options.TakeFreePorts);
+        listener = new FrameListener(IPAddress.Parse(options.Listen), options.AccountPort, options.TakeFreePorts, options.Limits);
         Store = new AccountStore(options.DataFolder);
         Settings = options.ForOnePlayer ? ServerSettings.ForOnePlayer : ServerSettings.ForSeveralPlayers;
         Store.Database.Transact(() => Greetings.PublishFirstBulletin(Store));
@@ -40,12 +47,13 @@ public sealed partial class AccountServer : IDisposable
     public void Dispose()
     {
         listener.Dispose();
+        hashing.Dispose();
         Store.Dispose();
     }
 
     private async Task Serve(FrameConnection connection)
     {
-        var client = new Client(connection);
+        var client = new Client(connection, limits);
         client.Send(DBMsgType.ServerAsk, new PayloadWriter().Int32(Interlocked.Increment(ref lastConnectionId)));
         try
         {
@@ -82,10 +90,10 @@ public sealed partial class AccountServer : IDisposable
                     );
                     break;
                 case DBMsgType.InviteFriToCustomRoomReq:
-                    Invite(client, BaseInfo.Read<CustomRoomInvitedInfo>(frame.Data));
+                    await Invite(client, BaseInfo.Read<CustomRoomInvitedInfo>(frame.Data));
                     break;
                 default:
-                    Route(client, frame);
+                    await Route(client, frame);
                     break;
             }
         }
@@ -99,14 +107,14 @@ public sealed partial class AccountServer : IDisposable
         }
     }
 
-    private void Route(Client client, Frame frame)
+    private async Task Route(Client client, Frame frame)
     {
         var type = (DBMsgType)frame.InnerType;
         if (routes.Find(type) is not var (access, handle))
             return;
 
         if (access == Routes.Access.Anyone || client.Pid is not null)
-            new Request(client, frame, Store, presence).Run(handle);
+            await new Request(client, frame, Store, presence).Run(handle);
         else if (access == Routes.Access.OnceSignedIn)
             client.Postponed[type] = frame;
     }
