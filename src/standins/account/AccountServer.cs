@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 
 namespace Plucky.StandIns;
@@ -8,6 +9,9 @@ public sealed partial class AccountServer : IDisposable
     private readonly FrameListener listener;
     private readonly Routes routes = new();
     private readonly Presence presence = new();
+
+    /// <summary>The requests that have changed something once, which spares them a try as a read first.</summary>
+    private readonly ConcurrentDictionary<DBMsgType, bool> writers = [];
     private readonly ServerLimits limits;
     private readonly SignInThrottle throttle;
     private readonly HashingThreads hashing;
@@ -114,7 +118,10 @@ public sealed partial class AccountServer : IDisposable
             return;
 
         if (access == Routes.Access.Anyone || client.Pid is not null)
-            await new Request(client, frame, Store, presence).Run(handle);
+        {
+            if (await new Request(client, frame, Store, presence).Run(handle, writers.ContainsKey(type)))
+                writers.TryAdd(type, true);
+        }
         else if (access == Routes.Access.OnceSignedIn)
             client.Postponed[type] = frame;
     }

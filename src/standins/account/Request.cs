@@ -44,21 +44,28 @@ internal sealed class Request(Client client, Frame frame, AccountStore store, Pr
     public T Record<T>()
         where T : BaseInfo, new() => BaseInfo.Read<T>(Payload.Rest());
 
-    /// <summary>First as a read, beside the writes; once more as a write if it turns out to change anything.</summary>
-    public async Task Run(Action<Request> handle)
+    /// <summary>
+    /// First as a read, beside the writes, unless it is known to write; once more as a write if it turns out to change
+    /// anything. Returns whether it was done as a write.
+    /// </summary>
+    public async Task<bool> Run(Action<Request> handle, bool knownToWrite)
     {
+        var asWrite = knownToWrite;
         try
         {
-            await store.Database.Read(() => Handle(handle));
+            if (!asWrite)
+                await store.Database.Read(() => Handle(handle));
         }
         catch (WriteNeededException)
         {
-            (me, Payload) = (null, new PayloadReader(frame.Data));
+            (me, Payload, asWrite) = (null, new PayloadReader(frame.Data), true);
             outbox.Clear();
-            await store.Database.Write(() => Handle(handle));
         }
+        if (asWrite)
+            await store.Database.Write(() => Handle(handle));
         foreach (var (to, type, payload) in outbox)
             to.Send(type, payload);
+        return asWrite;
     }
 
     private bool Handle(Action<Request> handle)

@@ -37,16 +37,25 @@ internal static class ServerBenchCommand
         DefaultValueFactory = _ => 3,
     };
 
+    /// <summary>Runs the servers in this process, for the parent that measures them.</summary>
+    private static readonly Option<string> ServeFolder = new("--serve-folder") { Hidden = true };
+
+    private const string Name = "serverbench";
+
     public static Command Create()
     {
-        var command = new Command("serverbench", "Measure the stand-in servers under load, and kill them under writes.")
+        var command = new Command(Name, "Measure the stand-in servers under load, and kill them under writes.")
         {
             Writers,
             Seconds,
             Kills,
+            ServeFolder,
         };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(ServeFolder) is { } folder)
+                return Serve(folder);
+
             var figures = Run(parsed.GetValue(Writers), parsed.GetValue(Seconds), parsed.GetValue(Kills))
                 .GetAwaiter()
                 .GetResult();
@@ -65,7 +74,7 @@ internal static class ServerBenchCommand
         var baseCoins = new int[writers];
         var figures = new JsonObject { ["writers"] = writers };
 
-        using (var servers = new ServerProcess(data.Path))
+        using (var servers = new BenchServers(data.Path))
         {
             var address = servers.WaitForAddress() ?? throw new InvalidOperationException("The servers did not start.");
             var load = await Load.Start(address, writers, acknowledged, baseCoins, firstTime: true);
@@ -82,13 +91,12 @@ internal static class ServerBenchCommand
         var (lost, integrity) = (0, "ok");
         for (var kill = 0; kill < kills; kill++)
         {
-            var servers = new ServerProcess(data.Path);
+            using var servers = new BenchServers(data.Path);
             var address = servers.WaitForAddress() ?? throw new InvalidOperationException("The servers did not start.");
             var load = await Load.Start(address, writers, acknowledged, baseCoins, firstTime: false);
             await Task.Delay(KillAfterMs);
-            Process.GetProcessById(servers.Id).Kill();
+            servers.Kill();
             await load.Stop();
-            servers.Dispose();
 
             var check = IntegrityOf(Path.Combine(Plucky.StandIns.ServerOptions.FolderWithin(data.Path), "accounts.db"));
             integrity = check == "ok" ? integrity : check;
@@ -135,7 +143,7 @@ internal static class ServerBenchCommand
     /// <summary>Each writer's coins now, less what it had at first, must cover every addition that was answered.</summary>
     private static async Task<int> CountLost(string folder, long[] acknowledged, int[] baseCoins)
     {
-        using var servers = new ServerProcess(folder);
+        using var servers = new BenchServers(folder);
         var address = servers.WaitForAddress() ?? throw new InvalidOperationException("The servers did not restart.");
         var lost = 0;
         for (var writer = 0; writer < acknowledged.Length; writer++)
@@ -146,6 +154,22 @@ internal static class ServerBenchCommand
             lost += (int)Math.Max(0, baseCoins[writer] + acknowledged[writer] - coins);
         }
         return lost;
+    }
+
+    /// <summary>As <c>./play serve</c> runs them, but all the clients come from this computer.</summary>
+    private static int Serve(string folder)
+    {
+        var options = new Plucky.StandIns.ServerOptions(folder)
+        {
+            AccountPort = 0,
+            MatchPort = 0,
+            WebPort = 0,
+            Limits = new() { ConnectionsPerAddress = 4000, NewAccountsPerAddress = int.MaxValue },
+        };
+        using var servers = new Plucky.StandIns.StandInServers(options);
+        Console.WriteLine(servers.Address.ToLine());
+        Console.In.ReadToEnd();
+        return 0;
     }
 
     private static string IntegrityOf(string path)
@@ -169,6 +193,46 @@ internal static class ServerBenchCommand
             ["p99"] = Math.Round(waits[(int)(waits.Count * 0.99)], 1),
             ["max"] = Math.Round(waits[^1], 1),
         };
+    }
+
+    /// <summary>The servers in a child process, which the parent may kill.</summary>
+    private sealed class BenchServers(string dataFolder) : IDisposable
+    {
+        private readonly Process process = Process.Start(
+            new ProcessStartInfo(
+                "dotnet",
+                [
+                    typeof(ServerBenchCommand).Assembly.Location,
+                    Name,
+                    ServeFolder.Name,
+                    Plucky.StandIns.ServerOptions.FolderWithin(dataFolder),
+                ]
+            )
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            }
+        )!;
+
+        public ServerAddress? WaitForAddress() =>
+            process.StandardOutput.ReadLine() is { } line ? ServerAddress.Parse(line) : null;
+
+        /// <summary>With no warning, as a power cut would.</summary>
+        public void Kill()
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited)
+            {
+                process.StandardInput.Close();
+                process.WaitForExit();
+            }
+            process.Dispose();
+        }
     }
 
     /// <summary>The writers: each adds a coin, waits for the answer and counts it, again and again.</summary>

@@ -1,13 +1,13 @@
 using System.Net.Sockets;
 using System.Threading.Channels;
-using Frame = Plucky.Game.MessagePack;
 
-namespace Plucky.Dev;
+namespace Plucky.Harness;
 
 /// <summary>
-/// A bare enciphered connection to the account server, light enough that one process can hold a thousand of them.
+/// A bare enciphered connection to the account server, light enough that one process can hold a thousand of them,
+/// for saying what the real client never would, or for not listening at all.
 /// </summary>
-internal sealed class RawAccountLink : IAsyncDisposable
+public sealed class RawAccountLink : IAsyncDisposable, IDisposable
 {
     private const int ReceiveBufferSize = 16384;
 
@@ -17,9 +17,12 @@ internal sealed class RawAccountLink : IAsyncDisposable
     private RC4Cipher encryptor = null!;
     private Task reading = Task.CompletedTask;
 
-    public static async Task<RawAccountLink> Open(ServerAddress address)
+    /// <param name="reads">False to read nothing after the key, as a client that wants the server to hold its answers.</param>
+    public static async Task<RawAccountLink> Open(ServerAddress address, bool reads = true)
     {
         var link = new RawAccountLink();
+        if (!reads)
+            link.socket.ReceiveBufferSize = 4096;
         await link.socket.ConnectAsync(address.Host, address.AccountPort);
         var offer = new byte[KeyFrame.Size];
         await link.ReadExactly(offer);
@@ -29,21 +32,46 @@ internal sealed class RawAccountLink : IAsyncDisposable
         );
         await link.socket.SendAsync(KeyFrame.Write(KeyFrame.AnswerType, publicKey));
         link.encryptor = new RC4Cipher(secret);
+        if (!reads)
+            return link;
         link.reading = link.Read(new RC4Cipher(secret));
         await link.Next(DBMsgType.ServerAsk);
         return link;
     }
 
-    public async Task Send(DBMsgType type, byte[] payload)
+    public Task Send(DBMsgType type, byte[] payload) => SendBytes(Frame.Serialize2(new Frame((int)type, payload))!);
+
+    /// <summary>Enciphers and sends any bytes: a piece of a frame, or several frames.</summary>
+    public async Task SendBytes(byte[] plain)
     {
         await sending.WaitAsync();
         try
         {
-            await socket.SendAsync(encryptor.Apply(Frame.Serialize2(new Frame((int)type, payload))));
+            await socket.SendAsync(encryptor.Apply(plain));
         }
         finally
         {
             sending.Release();
+        }
+    }
+
+    /// <summary>On a link that reads nothing: throws away whatever comes, and returns true once the server hangs up, or false if it has not in time.</summary>
+    public async Task<bool> HangsUpWithin(TimeSpan patience)
+    {
+        using var timeOut = new CancellationTokenSource(patience);
+        var buffer = new byte[ReceiveBufferSize];
+        try
+        {
+            while (await socket.ReceiveAsync(buffer, SocketFlags.None, timeOut.Token) > 0) { }
+            return true;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
         }
     }
 
@@ -68,6 +96,8 @@ internal sealed class RawAccountLink : IAsyncDisposable
         socket.Dispose();
         await reading;
     }
+
+    public void Dispose() => DisposeAsync().AsTask().GetAwaiter().GetResult();
 
     private async Task<Frame> Next(DBMsgType type)
     {
