@@ -41,9 +41,22 @@ public sealed class ServerAbuseTests : IDisposable
         }
         Assert.Equal("honest", honest.Profile().Account);
 
+        // Places are given back as soon as the server has seen the connections end.
         sockets.ForEach(socket => socket.Dispose());
-        using var later = new Session(address);
-        Assert.Equal("ok", later.SignIn("later"));
+        Assert.True(SpinWait.SpinUntil(SignsIn, Patience));
+
+        bool SignsIn()
+        {
+            try
+            {
+                using var link = RawAccountLink.Open(address).GetAwaiter().GetResult();
+                return link.SignIn("later").GetAwaiter().GetResult() == "ok";
+            }
+            catch (Exception refused) when (refused is IOException or SocketException)
+            {
+                return false;
+            }
+        }
     }
 
     [Fact]
@@ -174,6 +187,37 @@ public sealed class ServerAbuseTests : IDisposable
         var lines = reports.Split('\n');
         Assert.Equal(3, lines.Length);
         Assert.All(lines, line => Assert.InRange(line.Length, 300, 500));
+    }
+
+    [Fact]
+    public void AClaimOfAnotherPlayersIdChangesNothingForThatPlayerWhoStillRejoinsAfterACut()
+    {
+        var address = Start(new());
+        using var account = new Session(address);
+        account.SignIn("rightful");
+        var pid = account.Profile().PID;
+        var player = new BarePlayer(address, pid);
+        Assert.Equal(pid, Assert.Single(player.Heard(FMsgType.ServerAsk)).Int32());
+
+        // From the same address, as any program on the player's computer could.
+        using (var claimant = new BarePlayer(address, pid))
+            Assert.True(claimant.IsCutOff());
+        Assert.Empty(player.Heard(FMsgType.ServerAsk));
+
+        player.Dispose();
+        Assert.True(Rejoins());
+
+        // The client tries again every few seconds until the server has seen its old link end.
+        bool Rejoins()
+        {
+            for (var attempt = 0; attempt < 20; attempt++, Thread.Sleep(250))
+            {
+                using var back = new BarePlayer(address, pid);
+                if (back.IsGreeted())
+                    return true;
+            }
+            return false;
+        }
     }
 
     private ServerAddress Start(ServerLimits limits)

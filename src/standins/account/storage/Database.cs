@@ -34,7 +34,10 @@ public sealed class Database : IDisposable
             DataFolder.OpenPrivate(path, FileMode.OpenOrCreate).Dispose();
 
         var writer = new Worker(Open(path), mayWrite: true);
-        writer.Run($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; {schema}");
+        // What is deleted or overwritten is zeroed too, so that no old secret lingers in the file's free space.
+        writer.Run(
+            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON; {schema}"
+        );
         Start(() => Write(writer), "Database writer");
         for (var i = 0; i < ReaderThreads; i++)
         {
