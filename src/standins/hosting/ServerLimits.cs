@@ -19,7 +19,7 @@ public sealed record ServerLimits
     public int ConnectionsPerAddress { get; init; } = 128;
 
     /// <summary>Bytes waiting to go out on one connection. Many times the biggest reply, a poster in pieces.</summary>
-    public int QueuedBytes { get; init; } = 1024 * 1024;
+    public int QueuedBytes { get; init; } = 512 * 1024;
 
     /// <summary>From the connection to the client's key. The client answers at once.</summary>
     public TimeSpan Handshake { get; init; } = TimeSpan.FromSeconds(10);

@@ -77,6 +77,8 @@ internal static class ServerBenchCommand
         using (var servers = new BenchServers(data.Path))
         {
             var address = servers.WaitForAddress() ?? throw new InvalidOperationException("The servers did not start.");
+            figures["nonReaders"] = await Abuse.NonReaders(address, servers);
+            figures["flood"] = await Abuse.Flood(address);
             var load = await Load.Start(address, writers, acknowledged, baseCoins, firstTime: true);
             await Task.Delay(WarmUpMs);
             var before = acknowledged.Sum();
@@ -196,7 +198,7 @@ internal static class ServerBenchCommand
     }
 
     /// <summary>The servers in a child process, which the parent may kill.</summary>
-    private sealed class BenchServers(string dataFolder) : IDisposable
+    private sealed class BenchServers(string dataFolder) : IMemoryWatch, IDisposable
     {
         private readonly Process process = Process.Start(
             new ProcessStartInfo(
@@ -213,6 +215,13 @@ internal static class ServerBenchCommand
                 RedirectStandardOutput = true,
             }
         )!;
+
+        /// <summary>Resident memory, in megabytes.</summary>
+        public double MemoryMb()
+        {
+            process.Refresh();
+            return Math.Round(process.WorkingSet64 / 1e6);
+        }
 
         public ServerAddress? WaitForAddress() =>
             process.StandardOutput.ReadLine() is { } line ? ServerAddress.Parse(line) : null;
