@@ -12,8 +12,8 @@ public sealed partial class AccountServer
     private async Task<bool> TryDeliver(CustomRoomInvitedInfo invitation)
     {
         var members = MembersOfRoom(invitation.RID);
-        var friendsThere = (await Store.Database.Read(() => Store.Friends.FriendsOf(invitation.FID))).FindAll(
-            friend => members.Contains(friend.Pid)
+        var friendsThere = (await Store.Database.Read(() => Store.Friends.FriendsOf(invitation.FID))).FindAll(friend =>
+            members.Contains(friend.Pid)
         );
         if (friendsThere.Count == 0 || presence.Of(invitation.FID) is not { } invitee)
             return false;

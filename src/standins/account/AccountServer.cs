@@ -25,7 +25,12 @@ public sealed partial class AccountServer : IDisposable
         newAccounts = new Allowance<IPAddress>(limits.NewAccountsPerAddress, limits.NewAccountsPeriod);
         VerifyChannelSession = (account, session) => Task.FromResult(web.IsSessionOf(account, session));
         Books.Load();
-        listener = new FrameListener(IPAddress.Parse(options.Listen), options.AccountPort, options.TakeFreePorts, options.Limits);
+        listener = new FrameListener(
+            IPAddress.Parse(options.Listen),
+            options.AccountPort,
+            options.TakeFreePorts,
+            options.Limits
+        );
         Store = new AccountStore(options.DataFolder);
         Settings = options.ForOnePlayer ? ServerSettings.ForOnePlayer : ServerSettings.ForSeveralPlayers;
         Store.Database.Transact(() => Greetings.PublishFirstBulletin(Store));

@@ -6,6 +6,7 @@ namespace Plucky.StandIns;
 internal sealed class Presence
 {
     private readonly ConcurrentDictionary<int, Client> clients = [];
+
     public Client? Of(int pid) => clients.GetValueOrDefault(pid);
 
     /// <summary>False when the account is in use elsewhere and that connection may not be replaced.</summary>

@@ -56,7 +56,8 @@ public sealed class FrameConnection : IDisposable
         while (true)
         {
             var silence = limits.Silence - Stopwatch.GetElapsedTime(lastFrame);
-            var wait = reader.HeldBytes == 0 ? silence : Min(silence, limits.Frame - Stopwatch.GetElapsedTime(frameBegun));
+            var wait =
+                reader.HeldBytes == 0 ? silence : Min(silence, limits.Frame - Stopwatch.GetElapsedTime(frameBegun));
             var count = await Read(buffer, atLeast: 1, wait);
             if (count == 0)
                 yield break;

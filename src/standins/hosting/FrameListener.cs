@@ -19,9 +19,10 @@ public sealed class FrameListener : IDisposable
 
     /// <param name="port">0 for any free one.</param>
     /// <param name="orAnyFreePort">Whether another port will do when that one is busy.</param>
-    public FrameListener(IPAddress address, int port, bool orAnyFreePort, ServerLimits limits)
+    /// <param name="limits">The usual ones if none.</param>
+    public FrameListener(IPAddress address, int port, bool orAnyFreePort, ServerLimits? limits = null)
     {
-        this.limits = limits;
+        this.limits = limits ?? new();
         try
         {
             listener = Listen(address, port);

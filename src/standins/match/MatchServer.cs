@@ -26,7 +26,12 @@ public sealed partial class MatchServer : IDisposable
         AddRoomRoutes();
         accounts.MembersOfRoom = MembersOf;
 
-        listener = new FrameListener(IPAddress.Parse(options.Listen), options.MatchPort, options.TakeFreePorts, options.Limits);
+        listener = new FrameListener(
+            IPAddress.Parse(options.Listen),
+            options.MatchPort,
+            options.TakeFreePorts,
+            options.Limits
+        );
         timer = Time.Provider.CreateTimer(_ => Tick(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         ScheduleTick();
         ListenForDatagrams(IPAddress.Parse(options.Listen));

@@ -1,6 +1,6 @@
 using System.Net.Sockets;
-using Microsoft.Data.Sqlite;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using static Plucky.Game.DBMsgType;
 
 namespace Plucky.StandIns.Tests;

@@ -36,8 +36,8 @@ public sealed class DatabaseTests
         Assert.Equal(50, await db.Read(() => db.Number($"SELECT count(*) FROM t")));
         Assert.Equal(0, await db.Read(() => db.Number($"SELECT count(*) FROM t WHERE n = 30")));
         await Assert.ThrowsAsync<WriteNeededException>(() => db.Read(() => db.Execute($"DELETE FROM t")));
-        await Assert.ThrowsAsync<WriteNeededException>(
-            () => db.Read(() => db.Number($"INSERT INTO t VALUES (99) RETURNING n"))
+        await Assert.ThrowsAsync<WriteNeededException>(() =>
+            db.Read(() => db.Number($"INSERT INTO t VALUES (99) RETURNING n"))
         );
         Assert.Equal(50, db.Transact(() => db.Number($"SELECT count(*) FROM t")));
     }

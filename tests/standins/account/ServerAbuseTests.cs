@@ -32,7 +32,12 @@ public sealed class ServerAbuseTests : IDisposable
 
         // Linux answers for all of 127/8, so a test can come from several addresses.
         var sockets = new List<Socket>();
-        (string From, int Count, int Admitted)[] waves = [("127.0.0.1", 10, 4), ("127.0.0.2", 10, 3), ("127.0.0.3", 3, 0)];
+        (string From, int Count, int Admitted)[] waves =
+        [
+            ("127.0.0.1", 10, 4),
+            ("127.0.0.2", 10, 3),
+            ("127.0.0.3", 3, 0),
+        ];
         foreach (var (from, count, admitted) in waves)
         {
             var wave = Enumerable.Range(0, count).Select(_ => Connect(from, address.AccountPort)).ToList();

@@ -27,14 +27,14 @@ internal static class Abuse
             await first.Ask(DBMsgType.ReadFirstPageReq, new PayloadWriter().Int32(1), DBMsgType.ReadFirstPageRes);
         await Task.Delay(TimeSpan.FromSeconds(1));
         var before = servers.MemoryMb();
-        var request = Frame.Serialize2(
-            new Frame((int)DBMsgType.ReadFirstPageReq, new PayloadWriter().Int32(1))
-        )!;
+        var request = Frame.Serialize2(new Frame((int)DBMsgType.ReadFirstPageReq, new PayloadWriter().Int32(1)))!;
         var links = await Task.WhenAll(
             Enumerable.Range(0, NonReadingClients).Select(_ => RawAccountLink.Open(address, reads: false))
         );
         await Task.WhenAll(
-            links.Select(link => link.SendBytes([.. Enumerable.Repeat(request, PostersAsked).SelectMany(bytes => bytes)]))
+            links.Select(link =>
+                link.SendBytes([.. Enumerable.Repeat(request, PostersAsked).SelectMany(bytes => bytes)])
+            )
         );
         await Task.Delay(TimeSpan.FromSeconds(3));
         var during = servers.MemoryMb();
@@ -78,25 +78,27 @@ internal static class Abuse
 
         var next = 0;
         await Task.WhenAll(
-            Enumerable.Range(0, FloodersAtOnce).Select(flooder =>
-                Task.Run(async () =>
-                {
-                    while (Interlocked.Increment(ref next) <= FloodConnections)
+            Enumerable
+                .Range(0, FloodersAtOnce)
+                .Select(flooder =>
+                    Task.Run(async () =>
                     {
-                        switch (await Try(address))
+                        while (Interlocked.Increment(ref next) <= FloodConnections)
                         {
-                            case { } socket:
-                                held.Add(socket);
-                                _ = CloseOnHangUp(socket);
-                                Interlocked.Increment(ref admitted);
-                                break;
-                            case null:
-                                Interlocked.Increment(ref refused);
-                                break;
+                            switch (await Try(address))
+                            {
+                                case { } socket:
+                                    held.Add(socket);
+                                    _ = CloseOnHangUp(socket);
+                                    Interlocked.Increment(ref admitted);
+                                    break;
+                                case null:
+                                    Interlocked.Increment(ref refused);
+                                    break;
+                            }
                         }
-                    }
-                })
-            )
+                    })
+                )
         );
         var floodSeconds = clock.Elapsed.TotalSeconds;
         stop.Cancel();

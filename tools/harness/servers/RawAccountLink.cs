@@ -26,10 +26,7 @@ public sealed class RawAccountLink : IAsyncDisposable, IDisposable
         await link.socket.ConnectAsync(address.Host, address.AccountPort);
         var offer = new byte[KeyFrame.Size];
         await link.ReadExactly(offer);
-        var secret = DH64.Secret(
-            DH64.KeyPair(out var publicKey),
-            KeyFrame.ReadPublicKey(Frame.Deserialize2(offer)!)
-        );
+        var secret = DH64.Secret(DH64.KeyPair(out var publicKey), KeyFrame.ReadPublicKey(Frame.Deserialize2(offer)!));
         await link.socket.SendAsync(KeyFrame.Write(KeyFrame.AnswerType, publicKey));
         link.encryptor = new RC4Cipher(secret);
         if (!reads)

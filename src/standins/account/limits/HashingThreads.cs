@@ -13,7 +13,10 @@ internal sealed class HashingThreads : IDisposable
 
     public HashingThreads(int count)
     {
-        threads = [.. Enumerable.Range(0, count).Select(_ => new Thread(Work) { IsBackground = true, Name = "Hashing" })];
+        threads =
+        [
+            .. Enumerable.Range(0, count).Select(_ => new Thread(Work) { IsBackground = true, Name = "Hashing" }),
+        ];
         Array.ForEach(threads, thread => thread.Start());
     }
 

@@ -19,7 +19,12 @@ internal sealed class SignInThrottle(ServerLimits limits)
         lock (records)
         {
             var now = Time.Provider.GetUtcNow();
-            Record[] failed = [.. new object[] { from, AccountKey(account) }.Select(key => Known(key, now)).OfType<Record>()];
+            Record[] failed =
+            [
+                .. new object[] { from, AccountKey(account) }
+                    .Select(key => Known(key, now))
+                    .OfType<Record>(),
+            ];
             var turn = failed.Select(record => record.NextTurn).Append(now).Max();
             foreach (var record in failed)
                 record.NextTurn = turn + Delay(record.Failures);

@@ -31,7 +31,12 @@ public sealed class PlayerTable(Database db)
     {
         if (db.Number($"PRAGMA user_version") >= DigestedAccounts)
             return;
-        foreach (var (pid, account) in db.Query($"SELECT pid, account FROM players", row => (row.GetInt32(0), row.GetString(1))))
+        foreach (
+            var (pid, account) in db.Query(
+                $"SELECT pid, account FROM players",
+                row => (row.GetInt32(0), row.GetString(1))
+            )
+        )
             db.Execute($"UPDATE players SET account = {Secrets.Digest(account)} WHERE pid = {pid}");
         db.Execute($"PRAGMA user_version = 1");
     }
@@ -48,12 +53,16 @@ public sealed class PlayerTable(Database db)
         db.Number(
             $"""
             INSERT INTO players (account, via_channel, password_hash, belongings)
-            VALUES ({Secrets.Digest(account)}, {viaChannel}, {passwordHash}, {FieldJson.Write(Belongings.OfNewPlayer())}) RETURNING pid
+            VALUES ({Secrets.Digest(account)}, {viaChannel}, {passwordHash}, {FieldJson.Write(
+                Belongings.OfNewPlayer()
+            )}) RETURNING pid
             """
         )!.Value;
 
     public void MoveToChannel(int pid, string account) =>
-        db.Execute($"UPDATE players SET account = {Secrets.Digest(account)}, via_channel = 1, password_hash = '' WHERE pid = {pid}");
+        db.Execute(
+            $"UPDATE players SET account = {Secrets.Digest(account)}, via_channel = 1, password_hash = '' WHERE pid = {pid}"
+        );
 
     public Player? Find(int pid) => db.Query($"SELECT * FROM players WHERE pid = {pid}", Read).FirstOrDefault();
 
