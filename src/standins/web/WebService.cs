@@ -21,11 +21,11 @@ public sealed partial class WebService : IDisposable
         deals = new DealStore(options.DataFolder);
         try
         {
-            app = Listen(options.WebPort);
+            app = Listen(options.WebPort, options.Limits);
         }
         catch (IOException) when (options.TakeFreePorts)
         {
-            app = Listen(0);
+            app = Listen(0, options.Limits);
         }
         Port = new Uri(app.Urls.Single()).Port;
     }
@@ -50,7 +50,7 @@ public sealed partial class WebService : IDisposable
     /// <summary>On a worker, so that the wait cannot depend on the caller's own thread.</summary>
     private static void Finish(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    private WebApplication Listen(int port)
+    private WebApplication Listen(int port, ServerLimits limits)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder
@@ -59,6 +59,7 @@ public sealed partial class WebService : IDisposable
             {
                 kestrel.Listen(IPAddress.Loopback, port);
                 kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
+                kestrel.Limits.MaxConcurrentConnections = limits.Connections;
             });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime>(new OwnersLifetime());
 

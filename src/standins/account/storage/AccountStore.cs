@@ -18,6 +18,7 @@ public sealed class AccountStore : IDisposable
         );
         (Players, Friends, Mail) = (new(Database), new(Database), new(Database));
         (Matches, Bulletins, Deliveries) = (new(Database), new(Database), new(Database));
+        Database.Transact(Players.DigestOldAccounts);
     }
 
     public Database Database { get; }
