@@ -33,7 +33,7 @@ public sealed class Database : IDisposable
         if (!File.Exists(path))
             DataFolder.OpenPrivate(path, FileMode.OpenOrCreate).Dispose();
 
-        var writer = new Worker(Open(path), mayWrite: true);
+        var writer = new Worker(this, Open(path), mayWrite: true);
         // What is deleted or overwritten is zeroed too, so that no old secret lingers in the file's free space.
         writer.Run(
             $"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON; {schema}"
@@ -41,7 +41,7 @@ public sealed class Database : IDisposable
         Start(() => Write(writer), "Database writer");
         for (var i = 0; i < ReaderThreads; i++)
         {
-            var reader = new Worker(Open(path), mayWrite: false);
+            var reader = new Worker(this, Open(path), mayWrite: false);
             reader.Run("PRAGMA query_only = ON; PRAGMA foreign_keys = ON;");
             Start(() => Read(reader), "Database reader");
         }
@@ -51,19 +51,18 @@ public sealed class Database : IDisposable
     /// Does the work alone and returns once it is on the disk. If it throws, none of it has happened. Inside other
     /// work it joins that work's transaction.
     /// </summary>
-    public T Transact<T>(Func<T> work) => current is not null ? work() : Write(work).GetAwaiter().GetResult();
+    public T Transact<T>(Func<T> work) => Mine is not null ? work() : Write(work).GetAwaiter().GetResult();
 
     public void Transact(Action work) => Transact(() => Done(work));
 
     /// <summary>Like <see cref="Transact{T}"/>, but the caller's thread waits for nothing.</summary>
-    public Task<T> Write<T>(Func<T> work) =>
-        current is { MayWrite: true } ? Task.FromResult(work()) : Queue(writes, work);
+    public Task<T> Write<T>(Func<T> work) => Mine is { MayWrite: true } ? Task.FromResult(work()) : Queue(writes, work);
 
     /// <summary>
     /// Does work that only reads, on a snapshot of the last commit, beside the writes. Work that tries to change
     /// anything fails with <see cref="WriteNeededException"/>, having changed nothing.
     /// </summary>
-    public Task<T> Read<T>(Func<T> work) => current is not null ? Task.FromResult(work()) : Queue(reads, work);
+    public Task<T> Read<T>(Func<T> work) => Mine is not null ? Task.FromResult(work()) : Queue(reads, work);
 
     /// <summary>Returns how many rows changed.</summary>
     public int Execute(FormattableString sql)
@@ -102,8 +101,14 @@ public sealed class Database : IDisposable
         threads.ForEach(thread => thread.Join());
     }
 
-    private static Worker Current =>
-        current ?? throw new InvalidOperationException("The tables are only used inside a transaction.");
+    private Worker Current =>
+        Mine ?? throw new InvalidOperationException("The tables are only used inside a transaction.");
+
+    /// <summary>
+    /// The worker of this file whose thread this is. Work on one file may use another, whose statements must then go to
+    /// that file's own threads, not to the connection at hand.
+    /// </summary>
+    private Worker? Mine => current?.Owner == this ? current : null;
 
     private static bool Done(Action work)
     {
@@ -127,7 +132,7 @@ public sealed class Database : IDisposable
         return job.Done;
     }
 
-    private static SqliteCommand Prepare(FormattableString sql)
+    private SqliteCommand Prepare(FormattableString sql)
     {
         var command = Current.Connection.CreateCommand();
         var names = sql.GetArguments()
@@ -194,8 +199,10 @@ public sealed class Database : IDisposable
         }
     }
 
-    private sealed class Worker(SqliteConnection connection, bool mayWrite)
+    private sealed class Worker(Database owner, SqliteConnection connection, bool mayWrite)
     {
+        public Database Owner => owner;
+
         public SqliteConnection Connection => connection;
 
         public bool MayWrite => mayWrite;
