@@ -25,8 +25,9 @@ public sealed partial class RequestTestsPanel : Component
     private const float LogFontSize = 22;
     private const float CaptionHeight = 40;
 
-    // As many as the log box holds at its font size.
-    private const int ShownLines = 15;
+    // As many as the log box holds at its font size, each cut to one row of it.
+    private const int ShownLines = 12;
+    private const int LongestLine = 110;
 
     private static readonly Color LogBack = new(0.06f, 0.04f, 0.1f, 0.8f);
     private static readonly Color CaptionColor = Palette.Cream;
@@ -71,7 +72,11 @@ public sealed partial class RequestTestsPanel : Component
     {
         Overlay.FontSize = Overlay.DefaultFontSize;
         Overlay.TextColor = CaptionColor;
-        string[] captions = ["Account", "Password", "Friend's name", "Picture of ReadFirstPageTest"];
+        var picture =
+            Object.Child<Image>(PictureName).Sprite == null
+                ? "ReadFirstPageTest's picture: none yet"
+                : "ReadFirstPageTest's picture";
+        string[] captions = ["Account", "Password", "Friend's name", picture];
         for (var row = 0; row < captions.Length; row++)
             Overlay.Label(new Rect(Margin, FieldTop(row) - CaptionHeight, FieldWidth, CaptionHeight), captions[row]);
 
@@ -123,7 +128,7 @@ public sealed partial class RequestTestsPanel : Component
         var line = entry.Message.ReplaceLineEndings(" ");
         lock (lines)
         {
-            lines.Enqueue(line.Length > 150 ? line[..150] + "…" : line);
+            lines.Enqueue(line.Length > LongestLine ? line[..LongestLine] + "…" : line);
             while (lines.Count > ShownLines)
                 lines.Dequeue();
         }
