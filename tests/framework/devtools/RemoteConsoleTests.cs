@@ -41,9 +41,12 @@ public sealed class RemoteConsoleTests
             box.Step();
             Assert.Equal(">said before anyone came", Receive(page));
 
+            var arrived = 0;
+            WebSocketServer.eventOnReceive += _ => Interlocked.Increment(ref arrived);
             foreach (var command in new[] { "QoR", "qor ", "echo one", "echo two" })
                 Send(page, command);
-            box.RunUntil(() => offered.Count == 4);
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref arrived) == 4, Patience));
+            box.Step();
             Assert.Equal(["QoR", "qor ", "echo one", "echo two"], offered);
             Assert.Equal([">Hello World", ">one", ">two"], [Receive(page), Receive(page), Receive(page)]);
 
@@ -94,7 +97,7 @@ public sealed class RemoteConsoleTests
                 stream.ReadExactly(new byte[4096]);
                 visitor.LingerState = new LingerOption(true, 0);
             }
-            box.RunUntil(() => box.Lines("A request was not answered").Length > 0);
+            Assert.True(SpinWait.SpinUntil(() => box.Lines("A request was not answered").Length > 0, Patience));
 
             using var browser = new HttpClient();
             var page = browser.GetStringAsync($"http://127.0.0.1:{QORRemoteConsole.HTTPPort}/").Result;
