@@ -23,4 +23,26 @@ internal static class DeveloperShots
         }
         studio.Save();
     }
+
+    /// <summary>What a debug build shows once the framework has trapped exceptions.</summary>
+    [Shot]
+    public static void ExceptionOverlay(Studio studio)
+    {
+        studio.Box.InstallContent();
+        TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+        GameLoop.Start(SceneNames.LocalStart);
+        foreach (var text in new[] { "first", "second", "The bridge did not answer." })
+        {
+            try
+            {
+                throw new InvalidOperationException(text);
+            }
+            catch (InvalidOperationException trapped)
+            {
+                QOR.DebugMgr.instance.processException(trapped);
+            }
+        }
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
 }
