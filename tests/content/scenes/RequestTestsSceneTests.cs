@@ -44,6 +44,9 @@ public sealed class RequestTestsSceneTests
             box.TapOverlay("LotTest");
             Assert.Equal(["Request test: LotTest"], box.Logged[before..].Select(entry => entry.Message));
 
+            // The channel login of the stand-in WeChat, and the account server's sign-in with it.
+            Press(box, panel, "WechatSigUpTest", DBClient.Ok);
+
             // The client outlives the scene, and lets go of its fields with it.
             Scenes.LoadNow("loading");
             Assert.Null(client.AccountIF);
@@ -59,19 +62,20 @@ public sealed class RequestTestsSceneTests
             Assert.All(DeveloperScenes.All, scene => Assert.True(Scenes.IsKnown(scene.Name)));
         });
 
-    /// <summary>Presses a test and waits for the log box to show the line that its answer begins with.</summary>
+    /// <summary>Presses a test and waits for the log, and the log box, to show a line that begins with its answer.</summary>
     private static void Press(Sandbox box, RequestTestsPanel panel, string test, string answer)
     {
-        box.TapOverlay(test);
         var pressed = $"Request test: {test}";
+        box.TapOverlay(test);
         box.RunUntil(
             () =>
-                panel
-                    .Lines.SkipWhile(line => line != pressed)
+                box
+                    .Logged.Select(entry => entry.Message)
+                    .SkipWhile(line => line != pressed)
                     .Skip(1)
                     .Any(line => line.StartsWith(answer, StringComparison.Ordinal)),
             what: $"{test} to answer {answer}"
         );
-        Assert.Contains(box.Logged, entry => entry.Message == pressed);
+        Assert.Contains(panel.Lines, line => line.StartsWith(answer, StringComparison.Ordinal));
     }
 }

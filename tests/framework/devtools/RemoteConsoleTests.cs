@@ -112,6 +112,7 @@ public sealed class RemoteConsoleTests
             var ports = (QORRemoteConsole.SocketPort, QORRemoteConsole.HTTPPort);
             QORRemoteConsole.Release();
             Assert.Single(box.Lines("server closed"));
+            Assert.Empty(box.Lines("The page server stops"));
             foreach (var port in new[] { ports.SocketPort, ports.HTTPPort })
             {
                 var again = new TcpListener(IPAddress.Loopback, port);
