@@ -6,7 +6,7 @@ namespace Plucky.Content;
 /// <summary>What the SDK framework's sample scenes share: a plain backdrop, their name, and a view of the log.</summary>
 internal static class SampleScenes
 {
-    private const float LogWidth = 1060;
+    private const float LogWidth = 900;
     private const float LogHeight = 430;
     private const float Margin = 24;
 

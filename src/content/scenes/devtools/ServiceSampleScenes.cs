@@ -77,7 +77,7 @@ internal static class ServiceSampleScenes
                     Result("TextEncodeUrl", "Get Encode Url:"),
                     Result("TextDecodeUrl", "Get Decode Status:")
                 ),
-                LogPanel(1060, 300)
+                LogPanel(height: 300)
             )
             .With<SupplementaryMSDKScene>(
                 (sample, root) =>
