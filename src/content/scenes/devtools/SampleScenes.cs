@@ -10,13 +10,13 @@ internal static class SampleScenes
     private const float LogHeight = 430;
     private const float Margin = 24;
 
-    /// <summary>A sample scene: the backdrop, the scene's name in the top right corner, and the children.</summary>
+    /// <summary>A sample scene: the backdrop, the scene's name in the bottom left corner, and the children.</summary>
     public static Node Screen(string name, params IEnumerable<Node> children) =>
         SceneCanvas(
             "Canvas",
             [
                 Wallpaper(),
-                Tag("SceneName", Tone.Night).Saying(name).CentredOn(Alignment.TopRight, -160, -48),
+                Tag("SceneName", Tone.Night).Saying(name).At(Alignment.BottomLeft, 32, 32),
                 .. children,
             ]
         ).With<SaveScreen>();
