@@ -10,7 +10,7 @@ internal static class SampleSceneBox
         box.InstallContent();
         if (online)
             box.StartServers();
-        Scenes.LoadNow(scene);
+        GameLoop.Start(scene);
         box.Step(2);
         return (StandInJava)Java.Runtime!;
     }
