@@ -24,7 +24,8 @@ public static class PlayCommand
         };
         var scene = new Option<string>("--scene")
         {
-            Description = "Start in this scene. A level starts a bot match.",
+            Description =
+                $"Start in this scene. A level starts a bot match. Developer scenes: {string.Join(", ", GameContent.DeveloperScenes)}.",
             HelpName = "NAME",
         };
         var playAs = new Option<string>("--as")

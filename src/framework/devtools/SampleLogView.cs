@@ -6,10 +6,10 @@ namespace QOR;
 /// </summary>
 public sealed class SampleLogView : Component
 {
-    private const int ShownLines = 10;
+    private const int ShownLines = 7;
 
     /// <summary>A long answer, such as a locale record, is cut so that the lines keep a readable size.</summary>
-    private const int LongestLine = 100;
+    private const int LongestLine = 90;
 
     private readonly Queue<string> lines = [];
     private bool changed;

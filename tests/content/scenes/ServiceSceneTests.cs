@@ -20,10 +20,7 @@ public sealed class ServiceSceneTests
             Assert.NotNull(Overlay.Locate("LocalNotification:True"));
             Assert.NotNull(Overlay.Locate("Rating support: False"));
             Assert.Equal(
-                [
-                    "[localnotification] send notification, id: 0",
-                    "[localnotification] send notification, id: 1",
-                ],
+                ["[localnotification] send notification, id: 0", "[localnotification] send notification, id: 1"],
                 box.Lines("[localnotification] send")
             );
             Assert.Equal(

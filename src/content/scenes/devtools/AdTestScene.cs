@@ -14,7 +14,7 @@ internal static class AdTestScene
                 Name,
                 Controls(),
                 DarkPanel("DbgPanel").Size(236, 560).At(Alignment.TopLeft, 0, 0).Hidden(),
-                LogPanel(height: 280),
+                LogPanel(height: 300),
                 Mask(),
                 Dialog()
             )

@@ -13,13 +13,10 @@ internal static class SampleScenes
     /// <summary>A sample scene: the backdrop, the scene's name in the bottom left corner, and the children.</summary>
     public static Node Screen(string name, params IEnumerable<Node> children) =>
         SceneCanvas(
-            "Canvas",
-            [
-                Wallpaper(),
-                Tag("SceneName", Tone.Night).Saying(name).At(Alignment.BottomLeft, 32, 32),
-                .. children,
-            ]
-        ).With<SaveScreen>();
+                "Canvas",
+                [Wallpaper(), Tag("SceneName", Tone.Night).Saying(name).At(Alignment.BottomLeft, 32, 32), .. children]
+            )
+            .With<SaveScreen>();
 
     /// <summary>A sample that draws only on the overlay, in the top left corner, and reports to the log.</summary>
     public static Node OverlayScreen<T>(string name)
@@ -29,12 +26,16 @@ internal static class SampleScenes
     public static Node LogPanel(float width = LogWidth, float height = LogHeight) =>
         DarkPanel(
                 "Log",
-                Hint("Heading").Saying("Log").Align(Alignment.Left).OneLine().Size(200, 40).At(Alignment.TopLeft, 28, -14),
+                Hint("Heading")
+                    .Saying("Log")
+                    .Align(Alignment.Left)
+                    .OneLine()
+                    .Size(200, 40)
+                    .At(Alignment.TopLeft, 28, -14),
                 Label("Text")
                     .Verbatim()
                     .Font(TextSize.Tiny)
-                    .OneLine()
-                    .Align(Alignment.BottomLeft)
+                    .Align(Alignment.TopLeft)
                     .Fill((28, 58, 28, 24))
             )
             .Size(width, height)

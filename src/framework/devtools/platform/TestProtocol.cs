@@ -18,9 +18,7 @@ public sealed class TestProtocol : Component, IAPIReceiver
         bridge.registReceiver(this, PROTOCOL);
         bridge.send(APIMessage.Create(PROTOCOL, "testmsg").property("int", 10).property("str", "Hello world"));
         var reply = bridge.call(APIMessage.Create(PROTOCOL, "call"));
-        EngineLog.Info(
-            "API ProtocolTest - callresp: " + (reply == null ? " no resp" : reply + " " + reply.Method)
-        );
+        EngineLog.Info("API ProtocolTest - callresp: " + (reply == null ? " no resp" : reply + " " + reply.Method));
     }
 
     protected override void OnDestroy()
