@@ -24,16 +24,7 @@ internal static class AdTestScene
         Panel(
                 "Ads",
                 Heading("").Saying("Ad networks"),
-                Well(
-                        "",
-                        Label("TxtProviderInfo")
-                            .Verbatim()
-                            .Saying("…")
-                            .Font(TextSize.Small)
-                            .Align(Alignment.TopLeft)
-                            .Fill((20, 16))
-                    )
-                    .Size(900, 170),
+                TextWell("TxtProviderInfo", 900, 170),
                 Row(24, Press("BtnShow", Tone.Cream, "Show video"), Press("ShowInter", Tone.Blue, "Interstitial")),
                 Row(
                     20,
@@ -49,45 +40,28 @@ internal static class AdTestScene
             .At(Alignment.TopRight, -40, -96);
 
     private static Node Mask() =>
-        Wash("MskImage", Palette.Shade)
-            .TakesPointer()
-            .Holding(
-                Window(
-                        "",
-                        null,
-                        Heading("MskTxtProvider").Saying(""),
-                        Well(
-                                "",
-                                Label("MskTxtShowResult")
-                                    .Verbatim()
-                                    .Font(TextSize.Small)
-                                    .Align(Alignment.TopLeft)
-                                    .Fill((20, 16))
-                            )
-                            .Size(760, 240),
-                        Row(
-                            24,
-                            Press("MskBtnClose", Tone.Plain, "Close", 300),
-                            Press("MskBtnReset", Tone.Red, "Reset", 300)
-                        )
-                    )
-                    .At(Alignment.Centre)
-            )
-            .Hidden();
+        Cover(
+            "MskImage",
+            Heading("MskTxtProvider").Saying(""),
+            TextWell("MskTxtShowResult", 760, 240),
+            Row(24, Press("MskBtnClose", Tone.Plain, "Close", 300), Press("MskBtnReset", Tone.Red, "Reset", 300))
+        );
 
     private static Node Dialog() =>
-        Wash("Dialog", Palette.Shade)
-            .TakesPointer()
-            .Holding(
-                Window(
-                        "",
-                        null,
-                        Label("DiagTxtInfo").Font(TextSize.Large).AtMost(700),
-                        Press("DiagBtnClose", Tone.Gold, "Close", 300)
-                    )
-                    .At(Alignment.Centre)
-            )
-            .Hidden();
+        Cover(
+            "Dialog",
+            Label("DiagTxtInfo").Font(TextSize.Large).AtMost(700),
+            Press("DiagBtnClose", Tone.Gold, "Close", 300)
+        );
+
+    /// <summary>A window in the middle of a shade that keeps taps from the controls under it.</summary>
+    private static Node Cover(string name, params IEnumerable<Node> window) =>
+        Wash(name, Palette.Shade).TakesPointer().Holding(Window("", null, window).At(Alignment.Centre)).Hidden();
+
+    /// <summary>A hollow with a text of many lines that the sample writes.</summary>
+    private static Node TextWell(string name, float width, float height) =>
+        Well("", Label(name).Verbatim().Font(TextSize.Small).Align(Alignment.TopLeft).Fill((20, 16)))
+            .Size(width, height);
 
     private static void Wire(AdTestV2 sample, SceneObject root)
     {

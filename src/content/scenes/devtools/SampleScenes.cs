@@ -32,11 +32,7 @@ internal static class SampleScenes
                     .OneLine()
                     .Size(200, 40)
                     .At(Alignment.TopLeft, 28, -14),
-                Label("Text")
-                    .Verbatim()
-                    .Font(TextSize.Tiny)
-                    .Align(Alignment.TopLeft)
-                    .Fill((28, 58, 28, 24))
+                Label("Text").Verbatim().Font(TextSize.Tiny).Align(Alignment.TopLeft).Fill((28, 58, 28, 24))
             )
             .Size(width, height)
             .At(Alignment.BottomRight, -Margin, Margin)
