@@ -65,22 +65,26 @@ public sealed class SampleComponentTests
         });
 
     /// <summary>
-    /// The bridge sample sends its message to the Java side and gets no answer to its call; a native message of its
-    /// protocol reaches it, with 0 for a missing number, until the sample is gone.
+    /// The bridge sample sends its message to the Java side and logs the answer to its call, which only a game-side
+    /// receiver gives here; a native message of its protocol reaches it, with 0 for a missing number, until it is gone.
     /// </summary>
-    [Fact]
-    public void TheBridgeSampleServesItsProtocolWhileItLives() =>
+    [Theory]
+    [InlineData(false, "API ProtocolTest - callresp:  no resp")]
+    [InlineData(true, "API ProtocolTest - callresp: QOR.API.APIMessage callresp")]
+    public void TheBridgeSampleServesItsProtocolWhileItLives(bool answered, string callLine) =>
         Sandbox.Run(box =>
         {
             var java = box.Boot();
             var sent = new List<APIMessage>();
             java.Dispatcher.Received += sent.Add;
+            if (answered)
+                APIDispatcher.instance.RegistRemoteReceiver(new Answerer(), TestProtocol.PROTOCOL);
             var sample = new SceneObject("Sample").Add<TestProtocol>();
             box.Step();
 
             var message = sent.Single(m => m.Method == "testmsg");
             Assert.Equal((10, "Hello world"), (message.getProperty<int>("int"), message.getProperty<string>("str")));
-            Assert.Single(box.Logged, entry => entry.Message == "API ProtocolTest - callresp:  no resp");
+            Assert.Single(box.Logged, entry => entry.Message == callLine);
 
             Native("""{"@PRTO":"qor.test","@MET":"messagenative","@MID":0,"valStr":"hi","valInt":5}""");
             Native("""{"@PRTO":"qor.test","@MET":"messagenative","@MID":0,"valStr":"bare"}""");
@@ -114,6 +118,12 @@ public sealed class SampleComponentTests
             Assert.Equal(file == null ? 0 : 1, box.Lines("jstr:").Length);
             Assert.NotNull(Overlay.Locate("QORJSON:" + read));
         });
+
+    private sealed class Answerer : IAPIReceiver
+    {
+        [APIMethod("call")]
+        public APIMessage Call() => APIMessage.Create(TestProtocol.PROTOCOL, "callresp");
+    }
 
     private static void Native(string json) => Scenes.Send("QOR.API.APIDispatcher", "OnReceiveMsg", json);
 }
