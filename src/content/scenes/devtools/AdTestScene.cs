@@ -13,7 +13,7 @@ internal static class AdTestScene
         Screen(
                 Name,
                 Controls(),
-                DarkPanel("DbgPanel").Size(236, 560).At(Alignment.TopLeft, 0, 0).Hidden(),
+                DarkPanel("DbgPanel").Size(212, 172).At(Alignment.TopLeft, 0, 0).Hidden(),
                 LogPanel(height: 300),
                 Mask(),
                 Dialog()
