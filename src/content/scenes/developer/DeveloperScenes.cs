@@ -8,7 +8,13 @@ public static class DeveloperScenes
     private static readonly Lazy<(DeveloperSceneAttribute Mark, MethodInfo Build)[]> Found = new(FindAll);
 
     /// <summary>By name, without building or registering anything: the help text reads it before the game starts.</summary>
-    public static IReadOnlyList<DeveloperSceneAttribute> All => [.. Found.Value.Select(scene => scene.Mark)];
+    public static IReadOnlyList<DeveloperSceneAttribute> All =>
+        [
+            .. Found
+                .Value.Select(scene => scene.Mark)
+                .Concat(SdkSampleScenes.Listed)
+                .OrderBy(scene => scene.Name, StringComparer.Ordinal),
+        ];
 
     [LoadHook(LoadMoment.RegisterContent)]
     private static void Register()

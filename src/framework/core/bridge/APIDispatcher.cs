@@ -23,6 +23,10 @@ public sealed class APIDispatcher : SceneSingleton<APIDispatcher>
             QORFramework.Log("QORAPI Protocol - " + Registration(receiver, protocol), isverbose: true);
     }
 
+    /// <summary>For a receiver that goes before the dispatcher does, so that messages stop reaching it.</summary>
+    public void unregistReceiver<T>(T receiver, string protocol)
+        where T : IAPIReceiver => m_protocolRegisted.Remove(new APIReflectionWrap<T>(receiver), protocol);
+
     public void RegistRemoteReceiver<T>(T receiver, string protocol, IEnumerable<string>? categories = null)
         where T : IAPIReceiver
     {

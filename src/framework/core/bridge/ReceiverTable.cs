@@ -26,4 +26,11 @@ internal sealed class ReceiverTable
         }
         return true;
     }
+
+    /// <summary>The protocol's categories stay, as another receiver of the protocol may still serve them.</summary>
+    public void Remove(IAPIReflectionWrap receiver, string protocol)
+    {
+        if (receivers.TryGetValue(protocol, out var list))
+            list.Remove(receiver);
+    }
 }
