@@ -25,7 +25,7 @@ internal static class SdkSampleScenes
 
     /// <summary>For the command line's help, beside the scenes that carry their own mark.</summary>
     public static IEnumerable<DeveloperSceneAttribute> Listed =>
-        All.Select(scene => new DeveloperSceneAttribute(scene.Name, "a sample of the SDK framework's services"));
+        All.Select(scene => new DeveloperSceneAttribute(scene.Name, "A sample of the framework's services."));
 
     [LoadHook(LoadMoment.RegisterContent)]
     private static void Register()
