@@ -58,6 +58,18 @@ public sealed class LocalServerTests
             )
         );
 
+    [Fact]
+    public void Every_hook_of_every_character_is_heard_but_those_left_out_on_purpose() =>
+        Sandbox.Run(box =>
+        {
+            var level = box.StartBotMatch(level: 2, muscle);
+            Assert.True(HookBoundary.All.Length > 40);
+            Assert.All(
+                level.otherCtrl.OfType<CharacterCtrl>().Append(level.ownerCtrl),
+                character => Assert.Equal(HookBoundary.UnheardOffline, HookBoundary.Unheard(character))
+            );
+        });
+
     private static void Company_helps_only_a_little(Yard y)
     {
         foreach (var (openers, steps) in new[] { (1, 50), (2, 48), (3, 46), (4, 44) })

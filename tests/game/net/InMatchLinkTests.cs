@@ -18,6 +18,7 @@ public class InMatchLinkTests
         Sandbox.Run(box =>
         {
             var server = StartMatch(box);
+            Assert.Equal(HookBoundary.UnheardOnline, HookBoundary.Unheard(Level.ownerCtrl));
             EveryHookSendsItsRequest(server);
             HitPointsComeAtOnceAndTheRestAFrameLater(server);
             ThePairsOfAFamilyEndAsTheServerSentThem(server);
