@@ -6,7 +6,6 @@ namespace Plucky.StandIns;
 internal sealed partial class MatchGame
 {
     private const float EggReach = 2 + HunterRadius;
-    private const float CooldownCutSeconds = 10;
 
     private const int LastRunLevel = 4;
 
