@@ -119,6 +119,18 @@ public class InMatchLinkTests
     {
         var (me, mate) = (Level.ownerCtrl, Level.FindChicken(9)!);
         var (cure, rescue) = (new HealResInfo(7, 9), new HelpChickenInfo(7, 9, CkHelpType.onFloor));
+        var dogAt = mate.Object.Position + Vector3.Forward * 6;
+        server.Says(
+            CreateDogRes,
+            new DogCreatInfo
+            {
+                netID = 4,
+                ownerPlayer = 8,
+                pt = [dogAt.X, dogAt.Z],
+            }.Serializa()
+        );
+        GameLoop.Step();
+        var dog = Scenes.Find<G_Dog>()!;
         (
             string Name,
             (FMsgType, byte[]) First,
@@ -175,6 +187,22 @@ public class InMatchLinkTests
                 (FinishRepairingObsRes, new RepairObsInfo(7, 3).FinishBytes()),
                 false,
                 () => me.cIsRepair != 0
+            ),
+            (
+                "dog",
+                (
+                    DogBeginPursuitRes,
+                    new DogPursuitInfo
+                    {
+                        netID = 4,
+                        pt = [dogAt.X, dogAt.Z],
+                        targetPlayer = 9,
+                    }.Serializa()
+                ),
+                DogData.Pursuing,
+                (DogBeginBackRes, new DogBackInfo { netID = 4, processd = true }.Serializa()),
+                DogData.Following,
+                () => dog.mData.state
             ),
         ];
         foreach (var (name, first, afterFirst, second, afterSecond, state) in pairs)
