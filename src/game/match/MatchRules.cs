@@ -73,6 +73,11 @@ public static class MatchRules
     /// <summary>What a time chicken's skill takes off every cooldown but its own.</summary>
     public const float CooldownCutSeconds = 10;
 
+    /// <summary>From this level on a downed muscle runs on for a while, lies, and then gets up by itself.</summary>
+    public const int LastRunLevel = 4;
+    public const float LastRunSeconds = 5;
+    public const float LyingSeconds = 10;
+
     public static bool HasAura(CharType type, int level) => type == CharType.muscle && level >= AuraLevel;
 
     /// <summary>A muscle feels no aura, its own or another's.</summary>
