@@ -1,6 +1,9 @@
 namespace Plucky.Game;
 
-/// <summary>The numbers that a bot match and the match server both play by.</summary>
+/// <summary>
+/// The numbers and rules that a bot match and the match server both play by. A rule that both authorities decide is
+/// written here once, as a function of plain values, and both call it.
+/// </summary>
 public static class MatchRules
 {
     // A chicken's hit points.
@@ -55,6 +58,30 @@ public static class MatchRules
 
     /// <summary>What a bomb takes off the gear that it explodes at.</summary>
     public const int BombProgress = 34;
+
+    /// <summary>From this level on a muscle speeds up the work of the mates around it while the hunter is near.</summary>
+    public const int AuraLevel = 2;
+
+    /// <summary>What one muscle's aura adds to a mate's speed of opening a gear, which is 1 without it.</summary>
+    public const float AuraBonus = 0.3f;
+
+    public const float AuraRadius = 10;
+
+    /// <summary>How near the hunter is when a chicken hears its heartbeat, unless a skill or a clip says otherwise.</summary>
+    public const float HeartbeatDistance = 20;
+
+    /// <summary>What a time chicken's skill takes off every cooldown but its own.</summary>
+    public const float CooldownCutSeconds = 10;
+
+    /// <summary>From this level on a downed muscle runs on for a while, lies, and then gets up by itself.</summary>
+    public const int LastRunLevel = 4;
+    public const float LastRunSeconds = 5;
+    public const float LyingSeconds = 10;
+
+    public static bool HasAura(CharType type, int level) => type == CharType.muscle && level >= AuraLevel;
+
+    /// <summary>A muscle feels no aura, its own or another's.</summary>
+    public static bool FeelsAura(CharType type) => type != CharType.muscle;
 
     public static float EggSeconds(int henLevel) => henLevel >= 2 ? 10 : 5;
 

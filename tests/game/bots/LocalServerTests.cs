@@ -34,6 +34,42 @@ public sealed class LocalServerTests
             Assert.Equal(4, level.boomManager.dic_boomGroup.Count);
         });
 
+    [Fact]
+    public void Only_the_time_chicken_that_casts_restarts_its_fourth_button() =>
+        Sandbox.Run(box =>
+            Yard.Play(
+                box,
+                y =>
+                {
+                    foreach (var casterIsMe in new[] { true, false })
+                    {
+                        y.Start(Yard.Player(time), Yard.Player(time));
+                        var (caster, other) = casterIsMe ? (y.Me, y.Mate) : (y.Mate, y.Me);
+                        Assert.Equal((time, time), (caster.charType, other.charType));
+                        foreach (var chicken in new[] { caster, other })
+                            (chicken.skill0Time, chicken.skill3Time) = (12, 0);
+
+                        caster.Net_OnMyUpSome!(caster, UpSomeSignal.CutCooldowns);
+
+                        Assert.Equal((2f, true), (other.skill0Time, other.skill3Time <= 0));
+                        Assert.Equal((2f, true), (caster.skill0Time, caster.skill3Time > 0));
+                    }
+                }
+            )
+        );
+
+    [Fact]
+    public void Every_hook_of_every_character_is_heard_but_those_left_out_on_purpose() =>
+        Sandbox.Run(box =>
+        {
+            var level = box.StartBotMatch(level: 2, muscle);
+            Assert.True(HookBoundary.All.Length > 40);
+            Assert.All(
+                level.otherCtrl.OfType<CharacterCtrl>().Append(level.ownerCtrl),
+                character => Assert.Equal(HookBoundary.UnheardOffline, HookBoundary.Unheard(character))
+            );
+        });
+
     private static void Company_helps_only_a_little(Yard y)
     {
         foreach (var (openers, steps) in new[] { (1, 50), (2, 48), (3, 46), (4, 44) })

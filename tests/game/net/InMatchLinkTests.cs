@@ -18,8 +18,10 @@ public class InMatchLinkTests
         Sandbox.Run(box =>
         {
             var server = StartMatch(box);
+            Assert.Equal(HookBoundary.UnheardOnline, HookBoundary.Unheard(Level.ownerCtrl));
             EveryHookSendsItsRequest(server);
             HitPointsComeAtOnceAndTheRestAFrameLater(server);
+            ThePairsOfAFamilyEndAsTheServerSentThem(server);
             ABadRecordCostsOnlyItself(server);
             TheMessagesThatOurServerNeverSendsAreObeyed(server);
             RandomAndCutOffMessagesAreSurvived(box, server);
@@ -95,9 +97,8 @@ public class InMatchLinkTests
         GameLoop.Step();
         Assert.True(wasStruck);
 
-        // The stops are applied before the starts.
         var rescue = new HelpChickenInfo(7, 9, CkHelpType.onFloor);
-        server.Says((HelpChickenRes, rescue.StartBytes()), (CancelHelpChickenRes, rescue.ToBytes()));
+        server.Says((HelpChickenRes, rescue.StartBytes()));
         GameLoop.Step();
         Assert.Same(me, mate.otherHelpOne);
         server.Says(FinishHelpRes, rescue.FinishBytes(1));
@@ -108,6 +109,123 @@ public class InMatchLinkTests
         );
         GameLoop.Step();
         Assert.Equal((1, 0), (mate.HP, Level.list_gear[2].hp));
+    }
+
+    /// <summary>
+    /// A start and a stop of one thing, in either order, in one read or in two: what the server sent last stands,
+    /// whatever order the appliers run in.
+    /// </summary>
+    private static void ThePairsOfAFamilyEndAsTheServerSentThem(PuppetMatchServer server)
+    {
+        var (me, mate) = (Level.ownerCtrl, Level.FindChicken(9)!);
+        var (cure, rescue) = (new HealResInfo(7, 9), new HelpChickenInfo(7, 9, CkHelpType.onFloor));
+        var dogAt = mate.Object.Position + Vector3.Forward * 6;
+        server.Says(
+            CreateDogRes,
+            new DogCreatInfo
+            {
+                netID = 4,
+                ownerPlayer = 8,
+                pt = [dogAt.X, dogAt.Z],
+            }.Serializa()
+        );
+        GameLoop.Step();
+        var dog = Scenes.Find<G_Dog>()!;
+        (
+            string Name,
+            (FMsgType, byte[]) First,
+            object AfterFirst,
+            (FMsgType, byte[]) Second,
+            object AfterSecond,
+            Func<object> State
+        )[] pairs =
+        [
+            (
+                "gear opening",
+                (OpenGearRes, new GearInfo(9, 0, 1, 3).StartBytes()),
+                true,
+                (CancelOpenGearRes, new GearInfo(9, 0, 0, 3).CancelBytes()),
+                false,
+                () => mate.IsOpeningGear
+            ),
+            (
+                "charged opening",
+                (SuperOpenGearRes, new SuperOpenGearInfo(9, 4).StartBytes()),
+                true,
+                (FinishSuperOpenGearRes, new SuperOpenGearInfo(9, 4, 0, false, 60).FinishBytes()),
+                false,
+                () => mate.isSuperOpen
+            ),
+            (
+                "cure",
+                (HealingRes, cure.StartBytes()),
+                true,
+                (HealingStopRes, cure.StopBytes()),
+                false,
+                () => mate.otherCureMe
+            ),
+            (
+                "rescue",
+                (HelpChickenRes, rescue.StartBytes()),
+                true,
+                (CancelHelpChickenRes, rescue.ToBytes()),
+                false,
+                () => mate.otherHelpOne == me
+            ),
+            (
+                "roast",
+                (ExecutionStartRes, new ExecutionInfo(8, 9, 50).StartBytes()),
+                50f,
+                (UpdateExecutionValue, new ExecutionInfo(8, 9, 70).UpdateBytes()),
+                70f,
+                () => mate.beHongTime
+            ),
+            (
+                "obstacle repair",
+                (RepairObstacleRes, new RepairObsInfo(7, 3).StartBytes()),
+                true,
+                (FinishRepairingObsRes, new RepairObsInfo(7, 3).FinishBytes()),
+                false,
+                () => me.cIsRepair != 0
+            ),
+            (
+                "dog",
+                (
+                    DogBeginPursuitRes,
+                    new DogPursuitInfo
+                    {
+                        netID = 4,
+                        pt = [dogAt.X, dogAt.Z],
+                        targetPlayer = 9,
+                    }.Serializa()
+                ),
+                DogData.Pursuing,
+                (DogBeginBackRes, new DogBackInfo { netID = 4, processd = true }.Serializa()),
+                DogData.Following,
+                () => dog.mData.state
+            ),
+        ];
+        foreach (var (name, first, afterFirst, second, afterSecond, state) in pairs)
+        {
+            foreach (var (one, other, expected) in new[] { (first, second, afterSecond), (second, first, afterFirst) })
+            {
+                foreach (var inOneRead in new[] { true, false })
+                {
+                    if (inOneRead)
+                        server.Says(one, other);
+                    else
+                    {
+                        server.Says(one);
+                        server.Says(other);
+                    }
+                    GameLoop.Step();
+                    var order = $"{name}: {one.Item1} then {other.Item1}, {(inOneRead ? "one read" : "two reads")}";
+                    Assert.Equal((order, expected), (order, state()));
+                }
+            }
+            server.Says(second);
+            GameLoop.Step();
+        }
     }
 
     private static void ABadRecordCostsOnlyItself(PuppetMatchServer server)

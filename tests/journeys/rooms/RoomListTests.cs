@@ -25,4 +25,24 @@ public sealed class RoomListTests
             box.OpenRoomList();
             Assert.False(waiting.IsOpen);
         });
+
+    /// <summary>Between the server's word that a new room exists and the room's panel, the mode panel is still there.</summary>
+    [Fact]
+    public void TappingRoomsWhileANewRoomOpensDoesNotLoseIt() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
+            box.OpenRoomList();
+            box.Tap(RoadToRoom.ListPanel + "Btn_Create");
+            box.RunUntil(() => CustomRoom.room is not null, what: "the server's word on the new room");
+            var entering = CustomRoom.room!;
+            Assert.False(UISelection.Instance.panelRoom.IsOpen);
+
+            box.Tap("PanelGameMode/Show/Mode/Btn_Room");
+
+            Assert.Same(entering, box.AwaitRoom());
+            box.RunFor(2);
+            Assert.Same(entering, CustomRoom.room);
+            Assert.True(UISelection.Instance.panelRoom.IsOpen);
+        });
 }

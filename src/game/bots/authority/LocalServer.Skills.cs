@@ -21,13 +21,23 @@ public sealed partial class LocalServer
 
     private void Ctrl_OnCopySkill(CharacterCtrl ctrl, CharacterCtrl mate) => ctrl.Net_SetCopySkill(mate);
 
-    /// <summary>Signals concern this device's player; only the cut of cooldowns reaches the bots too.</summary>
+    /// <summary>
+    /// Signals concern this device's player; only the cut of cooldowns reaches the bots too. The caster alone gets the
+    /// whole signal, which restarts its own fourth button; everyone else only loses the seconds, as in an online match.
+    /// </summary>
     private void Ctrl_OnMyUpSome(CharacterCtrl ctrl, int id)
     {
-        ownerCtrl.Net_SetMyDownSome(id);
         if (id != UpSomeSignal.CutCooldowns)
+        {
+            ownerCtrl.Net_SetMyDownSome(id);
             return;
-        foreach (var bot in Bots)
-            bot.Net_SetMyDownSome(id);
+        }
+        foreach (var character in Bots.Prepend(ownerCtrl))
+        {
+            if (character == ctrl)
+                character.Net_SetMyDownSome(id);
+            else
+                character.CkTimeSkillDownMe();
+        }
     }
 }

@@ -3,8 +3,6 @@ namespace Plucky.Game;
 // The rules that all of the authority's answers share, and the answers that both sides receive.
 public sealed partial class CharacterCtrl
 {
-    private const float TimeSkillCutSeconds = 10;
-
     /// <summary>Plays an <see cref="UpSomeSignal"/>.</summary>
     public void Net_SetMyDownSome(int id)
     {
@@ -58,7 +56,7 @@ public sealed partial class CharacterCtrl
     {
         var slots = charType == CharType.time ? SlotCount - 1 : SlotCount;
         for (var slot = 0; slot < slots; slot++)
-            ShortenCooldown(slot, TimeSkillCutSeconds);
+            ShortenCooldown(slot, MatchRules.CooldownCutSeconds);
     }
 
     private float Remaining(float fullSeconds, uint startTime) => MatchTime.Remaining(fullSeconds, Now, startTime);

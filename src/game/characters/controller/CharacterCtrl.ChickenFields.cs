@@ -55,8 +55,8 @@ public sealed partial class CharacterCtrl
 
     // The heartbeat that tells of a hunter nearby.
     public bool CKIsShowHeart;
-    public float cheakLmDis = 20;
-    public float cheakLmThis = 20;
+    public float cheakLmDis = MatchRules.HeartbeatDistance;
+    public float cheakLmThis = MatchRules.HeartbeatDistance;
 
     // What power clips leave on a chicken.
     public bool isCannotCure;

@@ -63,7 +63,7 @@ public sealed partial class CharacterCtrl
             case CharType.scout:
                 cS1ShowLmTime = level2 ? 7 : 5;
                 cheakLmUp = level4;
-                cheakLmDis = level4 ? 40 : 20;
+                cheakLmDis = level4 ? 40 : MatchRules.HeartbeatDistance;
                 break;
             case CharType.cure when level2:
                 helpTimeMax = 1;

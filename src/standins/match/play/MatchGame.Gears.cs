@@ -7,12 +7,6 @@ internal sealed partial class MatchGame
 {
     private const float GearReach = 5;
 
-    // The muscle's aura, which speeds up the work of its mates while the hunter is near.
-    private const int AuraLevel = 2;
-    private const float AuraBonus = 0.3f;
-    private const float AuraRadius = 10;
-    private const float HeartbeatDistance = 20;
-
     private readonly Gear[] gears;
     private readonly SceneUse rates = new();
     private uint? doorsOpenAt;
@@ -65,11 +59,12 @@ internal sealed partial class MatchGame
     private float OpeningSpeedOf(Seat opener)
     {
         bool Inspires(Seat mate) =>
-            mate is { Type: CharType.muscle, Level: >= AuraLevel, IsStanding: true }
+            HasAura(mate.Type, mate.Level)
+            && mate.IsStanding
             && mate.DistanceTo(opener.Position) <= AuraRadius
             && mate.DistanceTo(hunter.Position) <= HeartbeatDistance;
 
-        return 1 + (opener.Type == CharType.muscle ? 0 : AuraBonus * chickens.Count(Inspires));
+        return 1 + (FeelsAura(opener.Type) ? AuraBonus * chickens.Count(Inspires) : 0);
     }
 
     private void ChangeGear(Gear gear, float change)

@@ -6,12 +6,6 @@ namespace Plucky.StandIns;
 internal sealed partial class MatchGame
 {
     private const float EggReach = 2 + HunterRadius;
-    private const float CooldownCutSeconds = 10;
-
-    private const int LastRunLevel = 4;
-
-    /// <summary>The muscle runs on for five seconds, and lies for ten.</summary>
-    private const uint LastRunMs = 15_000;
 
     /// <summary>Later than this, a muscle that asks has only been put back on the floor by a reconnection.</summary>
     private const uint LastRunAskedWithinMs = 2000;
@@ -121,7 +115,7 @@ internal sealed partial class MatchGame
             || !(Now - muscle.DownedAt <= LastRunAskedWithinMs)
         )
             return;
-        (muscle.DownedAt, muscle.GetsUpAt) = (null, Now + LastRunMs);
+        (muscle.DownedAt, muscle.GetsUpAt) = (null, Now + Milliseconds(LastRunSeconds + LyingSeconds));
         muscle.StartSecondCooldown(Now);
         TellAll(FMsgType.MinceChickenStruggleRes, new PlayerStamp(muscle.NetID, Now).ToBytes());
     }

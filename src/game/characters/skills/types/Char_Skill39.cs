@@ -8,14 +8,13 @@ public sealed class Char_Skill39 : Char_SkillBase
     /// <summary>What the authority last applied to a mate, and the match time at which it was last asked.</summary>
     private record struct SMUpInfo(CharacterCtrl ck, bool isUse, float netTime);
 
-    private const int MinimumLevel = 2;
     private const float SampleSeconds = 0.5f;
     private const float AskAgainMilliseconds = 1;
 
     public bool smUpOpen;
     public float smUpChanceDelay;
-    public float smUpNum = 0.3f;
-    public float smUpDis = 10;
+    public float smUpNum = MatchRules.AuraBonus;
+    public float smUpDis = MatchRules.AuraRadius;
 
     private readonly Dictionary<CharacterCtrl, SMUpInfo> list_SMUp = [];
     private Particles? ps_smUp;
@@ -28,7 +27,7 @@ public sealed class Char_Skill39 : Char_SkillBase
 
     public override void Skill_Update()
     {
-        if (ctrl.charType != CharType.muscle || ctrl.charLevel < MinimumLevel || !ctrl.IsOwnerOrBot)
+        if (!MatchRules.HasAura(ctrl.charType, ctrl.charLevel) || !ctrl.IsOwnerOrBot)
             return;
         SampleHeartbeat();
         AskFor(isUse: true);
@@ -54,7 +53,7 @@ public sealed class Char_Skill39 : Char_SkillBase
 
     public void SetSMUpTime(CharacterCtrl ck) => list_SMUp[ck] = new SMUpInfo(ck, GetSMUpUse(ck), Now);
 
-    private static bool CanFeelAura(CharacterCtrl mate) => mate.IsChicken && mate.charType != CharType.muscle;
+    private static bool CanFeelAura(CharacterCtrl mate) => mate.IsChicken && MatchRules.FeelsAura(mate.charType);
 
     private void SampleHeartbeat()
     {

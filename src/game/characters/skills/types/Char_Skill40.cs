@@ -15,15 +15,13 @@ public sealed class Char_Skill40 : Char_SkillBase
 
     public record struct SkillInfo(float runByHP0TimeMax, float hpTo1TimeMax) : ISkillInfo;
 
-    private const int MinimumLevel = 4;
-
     public MuRunHP0Type runByHP0State;
-    public float runByHP0TimeMax = 5;
+    public float runByHP0TimeMax = MatchRules.LastRunSeconds;
 
     /// <summary>While this is above 0 the speed stack does not make the downed muscle crawl.</summary>
-    public float runByHP0Time = 5;
-    public float hpTo1TimeMax = 10;
-    public float hpTo1Time = 10;
+    public float runByHP0Time = MatchRules.LastRunSeconds;
+    public float hpTo1TimeMax = MatchRules.LyingSeconds;
+    public float hpTo1Time = MatchRules.LyingSeconds;
     public float runSpeedMul = 1.5f;
 
     private int runSpeedMulIndex = SpeedChanges.NoHandle;
@@ -37,11 +35,12 @@ public sealed class Char_Skill40 : Char_SkillBase
     public override void Skill_Init(CharacterCtrl myCtrl, int index, ISkillInfo? arg)
     {
         base.Skill_Init(myCtrl, index, arg);
-        if (ctrl.charLevel < MinimumLevel)
+        if (ctrl.charLevel < MatchRules.LastRunLevel)
             runByHP0Time = 0;
     }
 
-    public override bool Skill_Cheak() => ctrl.skill3Time <= 0 && ctrl.HP == 0 && ctrl.charLevel >= MinimumLevel;
+    public override bool Skill_Cheak() =>
+        ctrl.skill3Time <= 0 && ctrl.HP == 0 && ctrl.charLevel >= MatchRules.LastRunLevel;
 
     public override void Skill_Start(ISkillInfo? arg)
     {
@@ -64,7 +63,7 @@ public sealed class Char_Skill40 : Char_SkillBase
 
     public override void Skill_Update()
     {
-        if (ctrl.charLevel < MinimumLevel || runByHP0State == MuRunHP0Type.no)
+        if (ctrl.charLevel < MatchRules.LastRunLevel || runByHP0State == MuRunHP0Type.no)
             return;
         // A mate's rescue beats both timers.
         if (ctrl.HP > 0)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Xml.Linq;
 
 namespace Plucky.Game;
@@ -49,10 +48,10 @@ public partial class Commodity
     public virtual void GetGoodsContent(List<GoodsInfo> list)
     {
         list.AddRange(goodsList);
-        var stopwatch = Stopwatch.StartNew();
+        var started = Time.Provider.GetTimestamp();
         foreach (var pool in poolList)
         {
-            pool.Drew((int)stopwatch.Elapsed.Ticks, out var ids, out var amounts);
+            pool.Drew((int)Time.Provider.GetElapsedTime(started).Ticks, out var ids, out var amounts);
             list.AddRange(ids.Zip(amounts, pool.ToGoods).OfType<GoodsInfo>());
         }
     }

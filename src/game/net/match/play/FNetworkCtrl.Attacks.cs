@@ -38,20 +38,25 @@ public sealed partial class FNetworkCtrl
     [Handles(FMsgType.ExecutionStartRes)]
     private void OnHooked(PayloadReader payload) => executionInfo.Add(ExecutionInfo.ReadStart(payload));
 
-    private void CheckPlayerExecution() =>
-        Apply(
-            executionInfo,
-            hook =>
-            {
-                CharacterOf(hook.KillerID).Net_SetHongCK(CharacterOf(hook.PlayerID));
-                ShowRoast(hook);
-            }
-        );
+    /// <summary>A roast's update that arrived before a new hook must not undo the hook's own value.</summary>
+    private RecordFamily Roasts =>
+        field ??= Family()
+            .Of(
+                executionInfo,
+                hook =>
+                {
+                    CharacterOf(hook.KillerID).Net_SetHongCK(CharacterOf(hook.PlayerID));
+                    ShowRoast(hook);
+                }
+            )
+            .Of(updateExeInfo, ShowRoast);
+
+    private void CheckPlayerExecution() => Roasts.Apply();
 
     [Handles(FMsgType.UpdateExecutionValue)]
     private void OnRoasted(PayloadReader payload) => updateExeInfo.Add(ExecutionInfo.ReadUpdate(payload));
 
-    private void UpdateExecutionValue() => Apply(updateExeInfo, ShowRoast);
+    private void UpdateExecutionValue() => Roasts.Apply();
 
     private void ShowRoast(ExecutionInfo roast) =>
         CharacterOf(roast.PlayerID).Net_UpdateMyHongState(roast.ExecutionValue);

@@ -22,17 +22,24 @@ public sealed partial class FNetworkCtrl
         createBirdInfos.Add(new(position.WithY(BirdHeight), id));
     }
 
-    private void CreateBird() => Apply(createBirdInfos, bird => G_Bird.CreatBird(bird));
+    /// <summary>A bird's release, chase and death, in the order the server sent them.</summary>
+    private RecordFamily Birds =>
+        field ??= Family()
+            .Of(createBirdInfos, bird => G_Bird.CreatBird(bird))
+            .Of(birdChaseList, G_Bird.BirdPursuePlayer)
+            .Of(birdDeathList, G_Bird.BirdnDeath);
+
+    private void CreateBird() => Birds.Apply();
 
     [Handles(FMsgType.BirdChaseRes)]
     private void OnBirdChases(PayloadReader payload) => birdChaseList.Add(BirdPursueInfo.Read(payload));
 
-    private void BirdChase() => Apply(birdChaseList, G_Bird.BirdPursuePlayer);
+    private void BirdChase() => Birds.Apply();
 
     [Handles(FMsgType.BirdDeathRes)]
     private void OnBirdDied(PayloadReader payload) => birdDeathList.Add(new(payload.Int32()));
 
-    private void BirdDeath() => Apply(birdDeathList, G_Bird.BirdnDeath);
+    private void BirdDeath() => Birds.Apply();
 
     [Handles(FMsgType.CreateTrapRes)]
     private void OnTrapSet(PayloadReader payload)

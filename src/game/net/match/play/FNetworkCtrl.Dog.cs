@@ -36,23 +36,31 @@ public sealed partial class FNetworkCtrl
     [Handles(FMsgType.DogBeginPursuitRes)]
     private void OnDogPursues(PayloadReader payload) => dogPursuitInfoList.Add(DogRecord.Read<DogPursuitInfo>(payload));
 
-    private void HandleDogBeginPursuit() => Apply(dogPursuitInfoList, info => dogDat?.OnBeginPursuit(info));
+    /// <summary>The dog's states: the last that the server sent is the one it is in.</summary>
+    private RecordFamily DogStates =>
+        field ??= Family()
+            .Of(dogPursuitInfoList, info => dogDat?.OnBeginPursuit(info))
+            .Of(dogBeginCaptureList, info => dogDat?.OnBeginCapture(info))
+            .Of(dogDogBeginBack, info => dogDat?.OnBeginBack(info))
+            .Of(dogDogBeAtk, info => dogDat?.OnBeAtk(info));
+
+    private void HandleDogBeginPursuit() => DogStates.Apply();
 
     [Handles(FMsgType.DogBeginCaptureRes)]
     private void OnDogCaptures(PayloadReader payload) =>
         dogBeginCaptureList.Add(DogRecord.Read<DogCaptureInfo>(payload));
 
-    private void HandleDogBeginCapture() => Apply(dogBeginCaptureList, info => dogDat?.OnBeginCapture(info));
+    private void HandleDogBeginCapture() => DogStates.Apply();
 
     [Handles(FMsgType.DogBeginBackRes)]
     private void OnDogReturns(PayloadReader payload) => dogDogBeginBack.Add(DogRecord.Read<DogBackInfo>(payload));
 
-    private void HandleBeginBack() => Apply(dogDogBeginBack, info => dogDat?.OnBeginBack(info));
+    private void HandleBeginBack() => DogStates.Apply();
 
     [Handles(FMsgType.DogBeAtkRes)]
     private void OnDogStruck(PayloadReader payload) => dogDogBeAtk.Add(DogRecord.Read<DogBeAtkInfo>(payload));
 
-    private void HandleDogBeAtk() => Apply(dogDogBeAtk, info => dogDat?.OnBeAtk(info));
+    private void HandleDogBeAtk() => DogStates.Apply();
 
     [Handles(FMsgType.DogMoveRes)]
     private void OnDogMoved(PayloadReader payload) => dogMovingList.Add(DogMovingInfo.Read(payload));

@@ -14,20 +14,44 @@ public sealed partial class FNetworkCtrl
     [Handles(FMsgType.HealingRes)]
     private void OnCureStarted(PayloadReader payload) => healingStartInfo.Add(HealResInfo.ReadStart(payload));
 
-    private void CheckHealingStart() =>
-        Apply(
-            healingStartInfo,
-            cure => CharacterOf(cure.HealPlayerID).Net_SetCureStart(CharacterOf(cure.BeHealPlayerID), cure.HealTime)
-        );
+    private RecordFamily Cures =>
+        field ??= Family()
+            .Of(
+                healingStartInfo,
+                cure => CharacterOf(cure.HealPlayerID).Net_SetCureStart(CharacterOf(cure.BeHealPlayerID), cure.HealTime)
+            )
+            .Of(
+                healingStopInfo,
+                cure => CharacterOf(cure.HealPlayerID).Net_SetCureFail(CharacterOf(cure.BeHealPlayerID))
+            )
+            .Of(
+                healingFinishInfo,
+                cure => CharacterOf(cure.HealPlayerID).Net_SetCureOk(CharacterOf(cure.BeHealPlayerID))
+            );
+
+    private RecordFamily Rescues =>
+        field ??= Family()
+            .Of(
+                helpStartList,
+                help =>
+                    CharacterOf(help.HelperID)
+                        .Net_SetHelpStart(CharacterOf(help.PlayerID), help.HelpType, help.ServerTime)
+            )
+            .Of(
+                stopHelpList,
+                help => CharacterOf(help.HelperID).Net_SetHelpFail(CharacterOf(help.PlayerID), help.HelpType)
+            )
+            .Of(
+                finishHelpList,
+                help => CharacterOf(help.HelperID).Net_SetHelpOk(CharacterOf(help.PlayerID), help.HelpType)
+            );
+
+    private void CheckHealingStart() => Cures.Apply();
 
     [Handles(FMsgType.HealingStopRes)]
     private void OnCureStopped(PayloadReader payload) => healingStopInfo.Add(HealResInfo.ReadStop(payload));
 
-    private void CheckHealingStop() =>
-        Apply(
-            healingStopInfo,
-            cure => CharacterOf(cure.HealPlayerID).Net_SetCureFail(CharacterOf(cure.BeHealPlayerID))
-        );
+    private void CheckHealingStop() => Cures.Apply();
 
     [Handles(FMsgType.HealingFinishRes)]
     private void OnCured(PayloadReader payload)
@@ -37,11 +61,7 @@ public sealed partial class FNetworkCtrl
         SetHitPoints(cure.BeHealPlayerID, MatchRules.Unhurt);
     }
 
-    private void CheckHealingFinish() =>
-        Apply(
-            healingFinishInfo,
-            cure => CharacterOf(cure.HealPlayerID).Net_SetCureOk(CharacterOf(cure.BeHealPlayerID))
-        );
+    private void CheckHealingFinish() => Cures.Apply();
 
     [Handles(FMsgType.HealingInProgressRes)]
     private void OnCureProgress(PayloadReader payload) => healingProgressList.Add(HealingProgress.Read(payload));
@@ -52,21 +72,12 @@ public sealed partial class FNetworkCtrl
     [Handles(FMsgType.HelpChickenRes)]
     private void OnRescueStarted(PayloadReader payload) => helpStartList.Add(HelpChickenInfo.ReadStart(payload));
 
-    private void CheckHelpStart() =>
-        Apply(
-            helpStartList,
-            help =>
-                CharacterOf(help.HelperID).Net_SetHelpStart(CharacterOf(help.PlayerID), help.HelpType, help.ServerTime)
-        );
+    private void CheckHelpStart() => Rescues.Apply();
 
     [Handles(FMsgType.CancelHelpChickenRes)]
     private void OnRescueStopped(PayloadReader payload) => stopHelpList.Add(HelpChickenInfo.Read(payload));
 
-    private void CheckStopHelp() =>
-        Apply(
-            stopHelpList,
-            help => CharacterOf(help.HelperID).Net_SetHelpFail(CharacterOf(help.PlayerID), help.HelpType)
-        );
+    private void CheckStopHelp() => Rescues.Apply();
 
     [Handles(FMsgType.FinishHelpRes)]
     private void OnRescued(PayloadReader payload)
@@ -76,9 +87,5 @@ public sealed partial class FNetworkCtrl
         SetHitPoints(help.PlayerID, hp);
     }
 
-    private void CheckFinishHelp() =>
-        Apply(
-            finishHelpList,
-            help => CharacterOf(help.HelperID).Net_SetHelpOk(CharacterOf(help.PlayerID), help.HelpType)
-        );
+    private void CheckFinishHelp() => Rescues.Apply();
 }

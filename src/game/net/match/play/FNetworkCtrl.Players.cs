@@ -44,11 +44,19 @@ public sealed partial class FNetworkCtrl
             }
             catch (Exception failure)
             {
-                Log.Warning($"{record}:{failure}");
-                Report($"{record}:{failure}");
+                ReportRecord(record, failure);
             }
         }
     }
+
+    private void ReportRecord(object? record, Exception failure)
+    {
+        Log.Warning($"{record}:{failure}");
+        Report($"{record}:{failure}");
+    }
+
+    /// <summary>The lists of one thing's start and end, applied together in the order of arrival.</summary>
+    private RecordFamily Family() => new(ReportRecord);
 
     private void InitializePlayer()
     {

@@ -18,19 +18,37 @@ public sealed partial class FNetworkCtrl
     [Handles(FMsgType.OpenGearRes)]
     private void OnOpeningStarted(PayloadReader payload) => openGearList.Add(GearInfo.ReadStart(payload));
 
-    private void CheckOpenGear() =>
-        Apply(openGearList, work => CharacterOf(work.PlayerNetID).Net_SetOpenGear(KnownGear(work.GearIndex)));
+    /// <summary>A chicken that stops and starts again in one read ends up opening, as the server has it.</summary>
+    private RecordFamily GearWork =>
+        field ??= Family()
+            .Of(openGearList, work => CharacterOf(work.PlayerNetID).Net_SetOpenGear(KnownGear(work.GearIndex)))
+            .Of(gearFinishList, gear => Level.Net_UpdateGearHp(gear, 0))
+            .Of(cancelOpenGearList, work => CharacterOf(work.PlayerNetID).Net_SetEndOpenGear())
+            .Of(
+                superOpenGearList,
+                work => CharacterOf(work.PlayerId).Net_SetSuperOpenGear(KnownGear(work.GearIdx), work.ServerTime)
+            )
+            .Of(finishSuperOpenGearList, FinishChargedOpening);
+
+    private RecordFamily ObstacleWork =>
+        field ??= Family()
+            .Of(repairObsList, work => CharacterOf(work.NetID).Net_SetMyStartRepairObs(work.RIdx, work.ServerTime))
+            .Of(
+                repairObsSucList,
+                work => CharacterOf(work.NetID).Net_SetMyEndRepairObs(work.RIdx, work.RepairSuccessful)
+            );
+
+    private void CheckOpenGear() => GearWork.Apply();
 
     [Handles(FMsgType.GearFinishRes)]
     private void OnGearOpened(PayloadReader payload) => gearFinishList.Add(payload.Byte());
 
-    private void CheckGearFinish() => Apply(gearFinishList, gear => Level.Net_UpdateGearHp(gear, 0));
+    private void CheckGearFinish() => GearWork.Apply();
 
     [Handles(FMsgType.CancelOpenGearRes)]
     private void OnOpeningStopped(PayloadReader payload) => cancelOpenGearList.Add(GearInfo.ReadCancel(payload));
 
-    private void CheckCancelGear() =>
-        Apply(cancelOpenGearList, work => CharacterOf(work.PlayerNetID).Net_SetEndOpenGear());
+    private void CheckCancelGear() => GearWork.Apply();
 
     [Handles(FMsgType.UpdateGearProgress)]
     private void OnGearProgress(PayloadReader payload)
@@ -43,40 +61,29 @@ public sealed partial class FNetworkCtrl
     private void OnChargedOpeningStarted(PayloadReader payload) =>
         superOpenGearList.Add(SuperOpenGearInfo.ReadStart(payload));
 
-    private void CheckSuperOpenGear() =>
-        Apply(
-            superOpenGearList,
-            work => CharacterOf(work.PlayerId).Net_SetSuperOpenGear(KnownGear(work.GearIdx), work.ServerTime)
-        );
+    private void CheckSuperOpenGear() => GearWork.Apply();
 
     [Handles(FMsgType.FinishSuperOpenGearRes)]
     private void OnChargedOpeningEnded(PayloadReader payload) =>
         finishSuperOpenGearList.Add(SuperOpenGearInfo.ReadFinish(payload));
 
-    private void CheckFinishSuperOpenGear() =>
-        Apply(
-            finishSuperOpenGearList,
-            work =>
-            {
-                CharacterOf(work.PlayerId).Net_SetEndSuperOpenGear(work.Finish);
-                // A later message may have opened the gear while this record waited; it must not be shut again.
-                if (Level.list_gear[work.GearIdx].hp > 0)
-                    Level.Net_UpdateGearHp(work.GearIdx, work.Progress);
-            }
-        );
+    private void CheckFinishSuperOpenGear() => GearWork.Apply();
+
+    private void FinishChargedOpening(SuperOpenGearInfo work)
+    {
+        CharacterOf(work.PlayerId).Net_SetEndSuperOpenGear(work.Finish);
+        // A later message may have opened the gear while this record waited; it must not be shut again.
+        if (Level.list_gear[work.GearIdx].hp > 0)
+            Level.Net_UpdateGearHp(work.GearIdx, work.Progress);
+    }
 
     [Handles(FMsgType.RepairObstacleRes)]
     private void OnMendingStarted(PayloadReader payload) => repairObsList.Add(RepairObsInfo.ReadStart(payload));
 
-    private void CheckRepairObs() =>
-        Apply(repairObsList, work => CharacterOf(work.NetID).Net_SetMyStartRepairObs(work.RIdx, work.ServerTime));
+    private void CheckRepairObs() => ObstacleWork.Apply();
 
     [Handles(FMsgType.FinishRepairingObsRes)]
     private void OnMendingEnded(PayloadReader payload) => repairObsSucList.Add(RepairObsInfo.ReadFinish(payload));
 
-    private void CheckRepairObsSuc() =>
-        Apply(
-            repairObsSucList,
-            work => CharacterOf(work.NetID).Net_SetMyEndRepairObs(work.RIdx, work.RepairSuccessful)
-        );
+    private void CheckRepairObsSuc() => ObstacleWork.Apply();
 }
