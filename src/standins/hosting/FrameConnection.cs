@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading.Channels;
@@ -52,12 +51,12 @@ public sealed class FrameConnection : IDisposable
     {
         var reader = new FrameReader();
         var buffer = new byte[ReceiveBufferSize];
-        var (lastFrame, frameBegun) = (Stopwatch.GetTimestamp(), 0L);
+        var (lastFrame, frameBegun) = (Time.Provider.GetTimestamp(), 0L);
         while (true)
         {
-            var silence = limits.Silence - Stopwatch.GetElapsedTime(lastFrame);
+            var silence = limits.Silence - Time.Provider.GetElapsedTime(lastFrame);
             var wait =
-                reader.HeldBytes == 0 ? silence : Min(silence, limits.Frame - Stopwatch.GetElapsedTime(frameBegun));
+                reader.HeldBytes == 0 ? silence : Min(silence, limits.Frame - Time.Provider.GetElapsedTime(frameBegun));
             var count = await Read(buffer, atLeast: 1, wait);
             if (count == 0)
                 yield break;
@@ -65,7 +64,7 @@ public sealed class FrameConnection : IDisposable
             var wasBetweenFrames = reader.HeldBytes == 0;
             var frames = reader.Feed(decryptor.Apply(buffer.AsSpan(0, count)));
             if (wasBetweenFrames && frames.Count == 0)
-                frameBegun = Stopwatch.GetTimestamp();
+                frameBegun = Time.Provider.GetTimestamp();
             foreach (var frame in frames)
             {
                 if (Closed.IsCompleted)
@@ -75,7 +74,7 @@ public sealed class FrameConnection : IDisposable
 
             // The time that the server took to answer is not the client's.
             if (frames.Count > 0)
-                (lastFrame, frameBegun) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
+                (lastFrame, frameBegun) = (Time.Provider.GetTimestamp(), Time.Provider.GetTimestamp());
         }
     }
 
