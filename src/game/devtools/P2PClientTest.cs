@@ -20,7 +20,7 @@ public sealed partial class P2PClientTest : Component
     public IPEndPoint serverIP = null!;
     public IPEndPoint? otherEP;
     public Socket skt = null!;
-    public StringBuilder strBuilder = null!;
+    public StringBuilder strBuilder = new();
     public volatile bool run;
     public uint lastKATime;
 
@@ -38,7 +38,6 @@ public sealed partial class P2PClientTest : Component
 
     protected override void OnStart()
     {
-        strBuilder = new StringBuilder();
         serverIP = RendezvousOf(ServerAddress.Current);
         skt = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         skt.Bind(new IPEndPoint(IPAddress.Any, 0));

@@ -1,0 +1,9 @@
+namespace Plucky.Content;
+
+/// <summary>The two big buttons that call the app's Android side.</summary>
+public static class AndroidCallsScene
+{
+    public const string Name = nameof(ExampleUI);
+
+    public static void Build() => HarnessParts.Canvas(Name, _ => { }).Add<ExampleUI>();
+}
