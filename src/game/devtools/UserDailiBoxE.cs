@@ -22,6 +22,8 @@ public sealed class UserDailiBoxE : Component
 
     protected override void OnCreate()
     {
+        // The profile puts in the real box rewards as it starts, so it starts first and the test's come after.
+        _ = PlayerData.Manager.Instance;
         (realSameDay, realBoxReward) = (UserDailyBox.isSameDayHandler, Panel_DailiBox.getBoxRewardHandler);
         UserDailyBox.isSameDayHandler = record => Math.Abs((record.dT - Time.Now).TotalSeconds) < TestDaySeconds;
         // The number of boxes a day, UserDailyBox.nDailiBox, is fixed at five already.

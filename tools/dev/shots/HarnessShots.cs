@@ -10,7 +10,12 @@ internal static class HarnessShots
     {
         studio.Box.StartServers();
         Open(studio, HolePunchScene.Name);
-        studio.Box.RunUntil(() => Scenes.FindAll<P2PClientTest>().All(client => client.LogText.Contains("sucessfule")));
+        // The first client's answer waits a second of real time on a pool thread.
+        for (var frames = 0; frames < 1000 && !Scenes.FindAll<P2PClientTest>().All(client => client.LogText.Contains("sucessfule")); frames++)
+        {
+            Thread.Sleep(5);
+            studio.Box.Step();
+        }
         studio.SaveSettled(null, 1);
     }
 
@@ -46,7 +51,11 @@ internal static class HarnessShots
     public static void RoomList(Studio studio)
     {
         Open(studio, RoomListHarnessScene.Name);
-        studio.Save("closed");
+        studio.Box.TapOverlay("Open the room list");
+        studio.Save("alone");
+        studio.Box.EnterLobby();
+        Scenes.LoadNow(RoomListHarnessScene.Name);
+        studio.Box.Step();
         studio.Box.TapOverlay("Open the room list");
         studio.SaveSettled("open", 1);
     }
@@ -64,6 +73,7 @@ internal static class HarnessShots
     public static void GoldBoxes(Studio studio)
     {
         Open(studio, GoldBoxHarnessScene.Name);
+        studio.Box.TapOverlay("Start the panel");
         studio.SaveSettled(null, 2);
     }
 

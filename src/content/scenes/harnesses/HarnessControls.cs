@@ -29,9 +29,14 @@ internal sealed class HarnessControls : Component
     /// <summary>A line that changes, such as the selected member.</summary>
     public Func<string>? Status;
 
+    /// <summary>While this holds, say while a full-screen panel is open, the strip steps aside.</summary>
+    public Func<bool>? HiddenWhile;
+
     protected override void OnUpdate()
     {
-        Overlay.BeginArea(new Rect(Left, TopEdge, Canvas.Width - Left - Margin, ContentTop - TopEdge));
+        if (HiddenWhile?.Invoke() == true)
+            return;
+        Overlay.BeginArea(new Rect(Left, TopEdge, Canvas.Width - Left - Margin, ContentTop - Top));
         Overlay.FontSize = TitleSize;
         Overlay.TextColor = TitleColor;
         Overlay.Label(Title);

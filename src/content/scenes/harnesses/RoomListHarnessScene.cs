@@ -11,7 +11,20 @@ public static class RoomListHarnessScene
         var harness = root.Add(new RoomListE { pubRoomPanel = root.GetInChildren<Panel_PubRoomList>(includeInactive: true)! });
         var controls = root.Require<HarnessControls>();
         controls.Title = "Public rooms";
-        controls.Note = "The list asks the match server, reached by signing in first.";
-        controls.Buttons = [("Open the room list", harness.Btn_OpenPubRoomPanel)];
+        controls.HiddenWhile = () => harness.pubRoomPanel.IsOpen;
+        controls.Note = "The list comes from the match server, which is reached by signing in first.";
+        controls.Buttons =
+        [
+            (
+                "Open the room list",
+                () =>
+                {
+                    if (Scenes.Find<FNetworkCtrl>() != null)
+                        harness.Btn_OpenPubRoomPanel();
+                    else
+                        controls.Note = "There is no match server link: sign in, then load this scene.";
+                }
+            ),
+        ];
     }
 }

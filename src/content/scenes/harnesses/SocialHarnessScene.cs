@@ -21,12 +21,13 @@ public static class SocialHarnessScene
                 .At(Alignment.TopLeft, HarnessControls.Margin, -HarnessControls.ContentTop),
             SocialScreen.Tree()
         );
-        root.Add(
+        var harness = root.Add(
             new FriendInfoE
             {
                 panelToggle = root.Child<Button>("Btn_Social"),
                 socialPanel = root.GetInChildren<Panel_Social>(includeInactive: true)!,
             }
         );
+        root.Require<HarnessControls>().HiddenWhile = () => harness.socialPanel.IsOpen;
     }
 }

@@ -14,6 +14,7 @@ public static class VoiceLogScene
         var controls = root.Require<HarnessControls>();
         controls.TopEdge = 300;
         controls.Title = "Voice log and device tests";
+        controls.Note = "The voice log shows at the top left once the voice service reports.";
         controls.Buttons =
         [
             ("Write the log file", log.LogTest),
