@@ -18,9 +18,10 @@ public sealed class JpegTests
             {
                 var at = (y * width + x) * Picture.BytesPerPixel;
                 // Smooth ramps, and a hard edge of saturated colour down the middle.
-                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = x < width / 2
-                    ? ((byte)(x * 255 / width), (byte)(y * 255 / height), (byte)128, (byte)255)
-                    : ((byte)255, (byte)30, (byte)(y * 200 / height), (byte)255);
+                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) =
+                    x < width / 2
+                        ? ((byte)(x * 255 / width), (byte)(y * 255 / height), (byte)128, (byte)255)
+                        : ((byte)255, (byte)30, (byte)(y * 200 / height), (byte)255);
             }
         }
 
@@ -32,7 +33,10 @@ public sealed class JpegTests
             for (var x = 0; x < width; x++)
             {
                 var (want, got) = (picture[x, y], decoded.GetPixel(x, y));
-                error += Math.Abs(want.R * 255 - got.Red) + Math.Abs(want.G * 255 - got.Green) + Math.Abs(want.B * 255 - got.Blue);
+                error +=
+                    Math.Abs(want.R * 255 - got.Red)
+                    + Math.Abs(want.G * 255 - got.Green)
+                    + Math.Abs(want.B * 255 - got.Blue);
             }
         }
         Assert.InRange(error / (width * height * 3), 0, 6);

@@ -37,7 +37,11 @@ public sealed partial class P2PClientTest
         public static Msg? CreateMsgData(byte[] datagram) =>
             datagram.Length < HeaderBytes
                 ? null
-                : new Msg { MsgType = BinaryPrimitives.ReadInt32LittleEndian(datagram), Data = datagram[HeaderBytes..] };
+                : new Msg
+                {
+                    MsgType = BinaryPrimitives.ReadInt32LittleEndian(datagram),
+                    Data = datagram[HeaderBytes..],
+                };
     }
 
     private void Handle(Msg msg, IPEndPoint sender)

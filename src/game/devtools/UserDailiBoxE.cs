@@ -61,18 +61,18 @@ public sealed class UserDailiBoxE : Component
         infoTest.Text += string.Format("Creat: \r\n{0}", new UserDailyBox());
     }
 
-    public void Btn_CheckBox() => pdUserDailiBox.CheckDailiBoxData(Account, Answer("Load"));
+    public void Btn_CheckBox() => pdUserDailiBox.CheckDailiBoxData(Account, Answer("Load: {0} \r\n{1}"));
 
-    public void Btn_AddBox() => pdUserDailiBox.AddDailiBox(Account, addBox, Answer("Add"));
+    public void Btn_AddBox() => pdUserDailiBox.AddDailiBox(Account, addBox, Answer("Add: {0} \r\n{1}"));
 
-    public void Btn_GotBoxReward() => pdUserDailiBox.OpenDailiBox(Account, Answer("Open"), viewAD: 0);
+    public void Btn_GotBoxReward() => pdUserDailiBox.OpenDailiBox(Account, Answer("Open: {0} \r\n{1}"), viewAD: 0);
 
     public void Btn_CleanInfo() => infoTest.Text = "";
 
-    private UserDailiBoxCallBack Answer(string what) =>
+    private UserDailiBoxCallBack Answer(string format) =>
         (_, record, result) =>
         {
             userData = record;
-            infoTest.Text += string.Format(what + ": {0} \r\n{1}", result, record);
+            infoTest.Text += string.Format(format, result, record);
         };
 }

@@ -14,7 +14,11 @@ public sealed class StandInServers : IDisposable
         Web = new WebService(options);
         Account = new AccountServer(options, Web);
         Match = new MatchServer(options, Account);
-        Rendezvous = new RendezvousServer(IPAddress.Parse(options.Listen), options.RendezvousPort, options.TakeFreePorts);
+        Rendezvous = new RendezvousServer(
+            IPAddress.Parse(options.Listen),
+            options.RendezvousPort,
+            options.TakeFreePorts
+        );
         Address = new ServerAddress(options.Listen)
         {
             AccountPort = Account.Port,

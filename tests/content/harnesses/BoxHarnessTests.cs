@@ -15,7 +15,9 @@ public sealed class BoxHarnessTests
             var info = box.Find("Info/Text").Require<Label>();
             Assert.Equal(100, Panel_DailiBox.getBoxRewardHandler!(3));
             // The panel has nothing to show for a day without boxes, so it is done and hidden.
-            box.RunUntil(() => box.Logged.Any(entry => entry.Message.StartsWith("onCompleteEvent @", StringComparison.Ordinal)));
+            box.RunUntil(() =>
+                box.Logged.Any(entry => entry.Message.StartsWith("onCompleteEvent @", StringComparison.Ordinal))
+            );
             Assert.False(box.Find(typeof(Panel_DailiBox).FullName!).IsActive);
 
             box.TapOverlay("New record");

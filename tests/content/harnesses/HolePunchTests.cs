@@ -25,10 +25,7 @@ public sealed class HolePunchTests
             RunUntil(box, () => first.LogText.Contains("sucessfule") && second.LogText.Contains("sucessfule"));
             // Whoever came first waits for a notice, then hears of the other, and the other answers it at once.
             // The reactions run on pool threads, so only the punch surely comes after the introduction.
-            Assert.Equal(
-                ["1:1", $"2.Other Client:{Own(second)}", $"sucessfule:4,{Own(second)}"],
-                Lines(first).Order()
-            );
+            Assert.Equal(["1:1", $"2.Other Client:{Own(second)}", $"sucessfule:4,{Own(second)}"], Lines(first).Order());
             Assert.Equal([$"3.Other Client:{Own(first)}", $"sucessfule:5,{Own(first)}"], Lines(second));
             Assert.EndsWith("sucessfule:4," + Own(second), first.LogText.TrimEnd());
             box.Step();
@@ -52,7 +49,11 @@ public sealed class HolePunchTests
             box.Step();
             var (first, second) = Clients();
             var hellos = new[] { Receive(server), Receive(server) };
-            Assert.All(hellos, hello => Assert.Equal((MsgType.Hello, "hi"), (hello.Msg.MsgType, Encoding.UTF8.GetString(hello.Msg.Data))));
+            Assert.All(
+                hellos,
+                hello =>
+                    Assert.Equal((MsgType.Hello, "hi"), (hello.Msg.MsgType, Encoding.UTF8.GetString(hello.Msg.Data)))
+            );
 
             // Another port forges a notice and both kinds of introduction, and sends a type nobody knows.
             var elsewhere = Encoding.UTF8.GetBytes($"127.0.0.1:{Port(target)}");
@@ -125,7 +126,10 @@ public sealed class HolePunchTests
 
     private static Socket Loopback()
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = 5000 };
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp)
+        {
+            ReceiveTimeout = 5000,
+        };
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         return socket;
     }
@@ -134,7 +138,8 @@ public sealed class HolePunchTests
 
     private static void Send(Socket from, P2PClientTest to, int type, byte[] data) => Send(from, Own(to), type, data);
 
-    private static void Send(Socket from, IPEndPoint to, int type, byte[] data) => from.SendTo(Msg.GenData(type, data), to);
+    private static void Send(Socket from, IPEndPoint to, int type, byte[] data) =>
+        from.SendTo(Msg.GenData(type, data), to);
 
     private static (Msg Msg, IPEndPoint From) Receive(Socket socket)
     {

@@ -15,7 +15,10 @@ public sealed class PanelHarnessTests
             box.Tap("QuickMessages/Toggle");
             box.TapWhenReady("QuickMessages/List/Item");
             box.RunUntil(() => box.Logged.Any(entry => entry.Message.Contains("RecivedQMSG")));
-            Assert.Contains(box.Logged, entry => entry.Message.Contains("RecivedQMSG") && entry.Message.Contains("119"));
+            Assert.Contains(
+                box.Logged,
+                entry => entry.Message.Contains("RecivedQMSG") && entry.Message.Contains("119")
+            );
             box.TapOverlay("Toggle the hunter side");
             Assert.True(Scenes.Find<QuickMSGTest>()!.isLM);
             Assert.NotNull(Overlay.Locate("Open the chat button at the top right and pick a message.    Side: hunter"));

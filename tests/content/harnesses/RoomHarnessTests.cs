@@ -48,6 +48,10 @@ public sealed class RoomHarnessTests
             Assert.Null(harness.room);
             Assert.Equal(["mem_0"], harness.memList.Select(member => member.account));
             Assert.True(box.Find("Member").Require<Slider>().Max == 1);
-            Assert.NotNull(Overlay.Locate("Selected member: 0 of 1    No room yet: it needs the match server, reached by signing in first."));
+            Assert.NotNull(
+                Overlay.Locate(
+                    "Selected member: 0 of 1    No room yet: it needs the match server, reached by signing in first."
+                )
+            );
         });
 }

@@ -91,7 +91,12 @@ public sealed class TestViewsTests
     [InlineData(true, LocationStatus.Failed, 1, "Unable to determine device location")]
     [InlineData(false, LocationStatus.Running, 1, "Unable to determine device location")]
     [InlineData(true, LocationStatus.Running, 1, "N:31.5 E:121.25 Time:1700000000")]
-    public void TheLocationTestSaysWhatTheServiceReported(bool enabled, LocationStatus startsAs, float seconds, string shown) =>
+    public void TheLocationTestSaysWhatTheServiceReported(
+        bool enabled,
+        LocationStatus startsAs,
+        float seconds,
+        string shown
+    ) =>
         Sandbox.Run(box =>
         {
             box.InstallContent();

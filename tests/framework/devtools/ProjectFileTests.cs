@@ -48,9 +48,15 @@ public sealed class ProjectFileTests
             File.WriteAllText(path, Fixture);
 
             var project = EngineCSProject.Parse(path)!;
-            Assert.Equal(("Game.Scripts", "Library", "{1F3A}", null), (project.AssemblyName, project.OutputType, project.ProjectGuid, project.SchemaVersion));
+            Assert.Equal(
+                ("Game.Scripts", "Library", "{1F3A}", null),
+                (project.AssemblyName, project.OutputType, project.ProjectGuid, project.SchemaVersion)
+            );
             // The later of the two Debug groups wins; a condition of neither kind is skipped.
-            Assert.Equal(("false", "DEBUG;TRACE"), (project.PropertyDebug!.Optimize, project.PropertyDebug.DefineConstants));
+            Assert.Equal(
+                ("false", "DEBUG;TRACE"),
+                (project.PropertyDebug!.Optimize, project.PropertyDebug.DefineConstants)
+            );
             Assert.Equal("true", project.PropertyRelease!.Optimize);
             Assert.Equal(["Assets\\Farm.cs"], project.CompileItems.Select(item => item.Path));
             Assert.Equal(
@@ -68,7 +74,10 @@ public sealed class ProjectFileTests
             var last = XDocument.Parse(text).Root!.Elements().Last();
             Assert.Equal(XName.Get("ItemGroup", Ns), last.Name);
             Assert.Equal(XName.Get("Analyzer", Ns), last.Elements().Single().Name);
-            Assert.Equal(["Analyzers\\Plucky.Lint.dll"], EngineCSProject.Parse(path)!.AnalyzerItems!.Select(item => item.Include));
+            Assert.Equal(
+                ["Analyzers\\Plucky.Lint.dll"],
+                EngineCSProject.Parse(path)!.AnalyzerItems!.Select(item => item.Include)
+            );
         });
 
     [Fact]
@@ -152,7 +161,9 @@ public sealed class ProjectFileTests
         Assert.Equal("new", File.ReadAllText(Path.Combine(target, "a.txt")));
         Assert.Equal("deep", File.ReadAllText(Path.Combine(target, "inner", "b.txt")));
         Assert.False(File.Exists(Path.Combine(folder.Path, "dsta.txt")));
-        Assert.Throws<DirectoryNotFoundException>(() => Helper.CopyDirectory(Path.Combine(folder.Path, "none"), target));
+        Assert.Throws<DirectoryNotFoundException>(() =>
+            Helper.CopyDirectory(Path.Combine(folder.Path, "none"), target)
+        );
     }
 
     [Fact]

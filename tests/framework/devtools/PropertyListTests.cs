@@ -46,11 +46,20 @@ public sealed class PropertyListTests
     [Theory]
     [InlineData("<plist version=\"1.0\"><dict><key>a</key><string>b</string></dict></plist>", null)]
     [InlineData("<other/>", "plist file missing <plist> nodes.")]
-    [InlineData("<plist version=\"0.9\"><dict/></plist>", "This is an unsupported plist version: 0.9. Required version:a 1.0")]
+    [InlineData(
+        "<plist version=\"0.9\"><dict/></plist>",
+        "This is an unsupported plist version: 0.9. Required version:a 1.0"
+    )]
     [InlineData("<plist version=\"1.0\"><array/></plist>", "Missing root dict from plist file: ")]
     [InlineData("<plist version=\"1.0\"><dict><key>a</key></dict></plist>", "The plist being loaded may be corrupt.")]
-    [InlineData("<plist version=\"1.0\"><dict><key>a</key><integer>x</integer></dict></plist>", "Attempted to load a value from a non value type node: ")]
-    [InlineData("<plist version=\"1.0\"><dict><key>a</key><string/><key>a</key><string/></dict></plist>", "Failed to add key value to dict when loading plist from dict")]
+    [InlineData(
+        "<plist version=\"1.0\"><dict><key>a</key><integer>x</integer></dict></plist>",
+        "Attempted to load a value from a non value type node: "
+    )]
+    [InlineData(
+        "<plist version=\"1.0\"><dict><key>a</key><string/><key>a</key><string/></dict></plist>",
+        "Failed to add key value to dict when loading plist from dict"
+    )]
     public void AFileThatIsNoPropertyListIsRefusedWithAReason(string body, string? error) =>
         Sandbox.Run(box =>
         {
@@ -82,7 +91,10 @@ public sealed class PropertyListTests
         {
             using var folder = new TempFolder();
             var path = Path.Combine(folder.Path, "Info.plist");
-            File.WriteAllText(path, Header + "<plist version=\"1.0\"><dict><key>CFBundleName</key><string>Plucky</string></dict></plist>");
+            File.WriteAllText(
+                path,
+                Header + "<plist version=\"1.0\"><dict><key>CFBundleName</key><string>Plucky</string></dict></plist>"
+            );
 
             Helper.EnableAdOniOS9(folder.Path);
             var stamp = File.GetLastWriteTimeUtc(path);

@@ -11,7 +11,11 @@ internal static class HarnessShots
         studio.Box.StartServers();
         Open(studio, HolePunchScene.Name);
         // The first client's answer waits a second of real time on a pool thread.
-        for (var frames = 0; frames < 1000 && !Scenes.FindAll<P2PClientTest>().All(client => client.LogText.Contains("sucessfule")); frames++)
+        for (
+            var frames = 0;
+            frames < 1000 && !Scenes.FindAll<P2PClientTest>().All(client => client.LogText.Contains("sucessfule"));
+            frames++
+        )
         {
             Thread.Sleep(5);
             studio.Box.Step();

@@ -19,12 +19,13 @@ internal static class HarnessParts
     public static Node Report(string name, string caption, float x, float width, float height) =>
         DarkPanel(
                 name,
-                Label("Caption").Saying(caption).Verbatim().Font(TextSize.Title).OneLine().At(Alignment.TopLeft, 28, -20),
-                Label("Text")
+                Label("Caption")
+                    .Saying(caption)
                     .Verbatim()
-                    .Font(ReportFontSize)
-                    .Align(Alignment.TopLeft)
-                    .Fill((28, 84, 28, 24))
+                    .Font(TextSize.Title)
+                    .OneLine()
+                    .At(Alignment.TopLeft, 28, -20),
+                Label("Text").Verbatim().Font(ReportFontSize).Align(Alignment.TopLeft).Fill((28, 84, 28, 24))
             )
             .Size(width, height)
             .At(Alignment.TopLeft, x, -HarnessControls.ContentTop);

@@ -25,7 +25,12 @@ public static class HolePunchScene
     private static Node Client(string name, string caption, float x) =>
         DarkPanel(
                 name,
-                Label("Caption").Saying(caption).Verbatim().Font(TextSize.Title).OneLine().At(Alignment.TopLeft, 28, -20),
+                Label("Caption")
+                    .Saying(caption)
+                    .Verbatim()
+                    .Font(TextSize.Title)
+                    .OneLine()
+                    .At(Alignment.TopLeft, 28, -20),
                 Field("Log", multiline: true).Size(Width - 56, Height - 120).At(Alignment.TopLeft, 28, -92)
             )
             .Size(Width, Height)

@@ -13,7 +13,9 @@ public static class RoomHarnessScene
             Name,
             _ => { },
             HarnessParts.Report("Info", "Room", HarnessControls.Margin, 1000, 560),
-            Slider("Member").Size(600, 60).At(Alignment.TopLeft, HarnessControls.Margin, -(HarnessControls.ContentTop + 600)),
+            Slider("Member")
+                .Size(600, 60)
+                .At(Alignment.TopLeft, HarnessControls.Margin, -(HarnessControls.ContentTop + 600)),
             RoomScreen.Tree()
         );
         var slider = root.Child<Slider>("Member");

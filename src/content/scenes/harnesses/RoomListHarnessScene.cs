@@ -8,7 +8,9 @@ public static class RoomListHarnessScene
     public static void Build()
     {
         var root = HarnessParts.Canvas(Name, _ => { }, RoomListScreen.Tree());
-        var harness = root.Add(new RoomListE { pubRoomPanel = root.GetInChildren<Panel_PubRoomList>(includeInactive: true)! });
+        var harness = root.Add(
+            new RoomListE { pubRoomPanel = root.GetInChildren<Panel_PubRoomList>(includeInactive: true)! }
+        );
         var controls = root.Require<HarnessControls>();
         controls.Title = "Public rooms";
         controls.HiddenWhile = () => harness.pubRoomPanel.IsOpen;

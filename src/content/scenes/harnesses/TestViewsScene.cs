@@ -1,5 +1,5 @@
-using Bitmap = Plucky.Engine.Picture;
 using static Plucky.Content.Widgets;
+using Bitmap = Plucky.Engine.Picture;
 
 namespace Plucky.Content;
 
@@ -22,7 +22,14 @@ public static class TestViewsScene
                 controls.Title = "Test views";
                 controls.Note = "F1 swaps the normal and debug groups; V logs the posts' positions.";
             },
-            Label("FPS").Saying("FPS: …").Verbatim().Font(TextSize.Title).OneLine().At(Alignment.TopRight, -HarnessControls.Margin, -HarnessControls.Top).Pivot(Alignment.TopRight).With<G_ShowFPS>(),
+            Label("FPS")
+                .Saying("FPS: …")
+                .Verbatim()
+                .Font(TextSize.Title)
+                .OneLine()
+                .At(Alignment.TopRight, -HarnessControls.Margin, -HarnessControls.Top)
+                .Pivot(Alignment.TopRight)
+                .With<G_ShowFPS>(),
             Group("Normal", HarnessParts.Report("Board", "Normal group", HarnessControls.Margin, 820, 300)),
             Group("Debug", HarnessParts.Report("Board", "Debug group", HarnessControls.Margin, 820, 300)).Hidden(),
             HarnessParts.Report("Pictures", "Combine: the chick over the farm", 900, 980, 560)

@@ -28,8 +28,17 @@ public static partial class JpegWriter
                 for (var channel = 0; channel < 3; channel++)
                 {
                     var isLuma = channel == 0;
-                    var coefficients = Transform(samples.Slice(channel * Block * Block, Block * Block), isLuma ? lumaTable : chromaTable);
-                    Encode(bits, coefficients, ref previousDc[channel], isLuma ? LumaDc : ChromaDc, isLuma ? LumaAc : ChromaAc);
+                    var coefficients = Transform(
+                        samples.Slice(channel * Block * Block, Block * Block),
+                        isLuma ? lumaTable : chromaTable
+                    );
+                    Encode(
+                        bits,
+                        coefficients,
+                        ref previousDc[channel],
+                        isLuma ? LumaDc : ChromaDc,
+                        isLuma ? LumaAc : ChromaAc
+                    );
                 }
             }
         }
@@ -49,7 +58,9 @@ public static partial class JpegWriter
                 var px = Math.Min(left + x, picture.Width - 1);
                 var py = Math.Min(top + y, picture.Height - 1);
                 var at = (py * picture.Width + px) * Picture.BytesPerPixel;
-                float r = pixels[at], g = pixels[at + 1], b = pixels[at + 2];
+                float r = pixels[at],
+                    g = pixels[at + 1],
+                    b = pixels[at + 2];
                 var i = y * Block + x;
                 samples[i] = 0.299f * r + 0.587f * g + 0.114f * b - 128;
                 samples[Block * Block + i] = -0.168736f * r - 0.331264f * g + 0.5f * b;

@@ -54,7 +54,10 @@ public static partial class PListManager
                 Add("integer", Convert.ToString(value, CultureInfo.InvariantCulture));
                 return true;
             case float or double or decimal:
-                Add("real", Convert.ToDouble(value, CultureInfo.InvariantCulture).ToString("R", CultureInfo.InvariantCulture));
+                Add(
+                    "real",
+                    Convert.ToDouble(value, CultureInfo.InvariantCulture).ToString("R", CultureInfo.InvariantCulture)
+                );
                 return true;
             case DateTime date:
                 Add("date", date.ToString("o", CultureInfo.InvariantCulture));

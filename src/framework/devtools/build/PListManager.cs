@@ -37,9 +37,7 @@ public static partial class PListManager
         var version = root.GetAttribute("version");
         if (version != SUPPORTED_VERSION)
         {
-            EngineLog.Error(
-                "This is an unsupported plist version: " + version + ". Required version:a " + SUPPORTED_VERSION
-            );
+            EngineLog.Error("This is an unsupported plist version: " + version + ". Required version:a 1.0");
             return false;
         }
         if (FirstElement(root) is not { Name: "dict" } dict)
@@ -75,7 +73,11 @@ public static partial class PListManager
         var text = new StringBuilder(Declaration + "\n");
         using (var writer = XmlWriter.Create(text, new XmlWriterSettings { Indent = true, OmitXmlDeclaration = true }))
             document.Save(writer);
-        File.WriteAllText(xmlFile, text.Append('\n').ToString(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+        File.WriteAllText(
+            xmlFile,
+            text.Append('\n').ToString(),
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)
+        );
         return true;
     }
 

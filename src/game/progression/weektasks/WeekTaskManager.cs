@@ -9,8 +9,7 @@ public static class WeekTaskManager
     public const string path = "/WeekTask.xml";
 
     /// <summary>A page that shows the time; by default the stand-in web service's.</summary>
-    public static string timeUrl { get; set; } =
-        $"http://{ServerAddress.Loopback}:{ServerAddress.UsualWebPort}/";
+    public static string timeUrl { get; set; } = $"http://{ServerAddress.Loopback}:{ServerAddress.UsualWebPort}/";
 
     public static TaskItem GetTaskInfo(int id)
     {
@@ -35,7 +34,9 @@ public static class WeekTaskManager
     {
         try
         {
-            new WebCall("GET", timeUrl).Send(call => _ = call.Answer is { } page ? System.Text.Encoding.UTF8.GetString(page) : null);
+            new WebCall("GET", timeUrl).Send(call =>
+                _ = call.Answer is { } page ? System.Text.Encoding.UTF8.GetString(page) : null
+            );
         }
         catch (Exception failure)
         {
