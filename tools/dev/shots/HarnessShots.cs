@@ -94,6 +94,7 @@ internal static class HarnessShots
     public static void VoiceLog(Studio studio)
     {
         Open(studio, VoiceLogScene.Name);
+        VoiceTalkTool.Instance.SetLog("Voice service ready");
         studio.SaveSettled(null, 1);
     }
 
