@@ -6,4 +6,5 @@ dev.Add(MatchCommand.Create());
 dev.Add(MonkeyCommand.Create());
 dev.Add(ShotsCommand.Create());
 dev.Add(BenchCommand.Create());
+dev.Add(ServerBenchCommand.Create());
 return CommandLines.Run(dev, args);

@@ -20,6 +20,9 @@ public static class Resources
     public static void RegisterTemplate(string path, Func<SceneObject> build) =>
         Register(path, () => new Template(build));
 
+    /// <summary>The folder of files shipped with the game, for what is read as a file rather than as a resource.</summary>
+    public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
     public static bool Has(string path) => Registered.ContainsKey(path) || Files.Value.ContainsKey(path);
 
     /// <summary>A registered resource; null when there is none of that path and type.</summary>
@@ -54,7 +57,7 @@ public static class Resources
 
     private static Dictionary<string, string> IndexFiles()
     {
-        var root = Path.Combine(AppContext.BaseDirectory, "assets");
+        var root = ShippedFolder;
         var index = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var file in Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : [])
             index[Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/')] = file;

@@ -16,6 +16,9 @@ public static class GameLoop
     private static ILookup<LoadMoment, Action>? hooks;
     private static bool hasEnded;
 
+    /// <summary>The application's own code, in the order in which it was installed.</summary>
+    public static IReadOnlyList<Assembly> Assemblies { get; private set; } = [];
+
     /// <summary>Has <paramref name="system"/> called in that phase of every frame from now on.</summary>
     public static void Add(FramePhase phase, Action system) => Systems[(int)phase].Add(system);
 
@@ -23,6 +26,7 @@ public static class GameLoop
     public static void Install(params Assembly[] assemblies)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Assemblies = assemblies;
         hooks = LoadHookAttribute.FindAll(assemblies);
         RunHooks(LoadMoment.RegisterContent);
     }

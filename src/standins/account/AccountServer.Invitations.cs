@@ -6,15 +6,15 @@ public sealed partial class AccountServer
     /// <summary>Gives the player ids of a room's members. Never call it inside a transaction: the match server may be waiting for one.</summary>
     internal Func<int, int[]> MembersOfRoom { get; set; } = _ => [];
 
-    private void Invite(Client sender, CustomRoomInvitedInfo invitation) =>
-        sender.Send(DBMsgType.CustomerRoomOwnerRes, new PayloadWriter().Bool(TryDeliver(invitation)));
+    private async Task Invite(Client sender, CustomRoomInvitedInfo invitation) =>
+        sender.Send(DBMsgType.CustomerRoomOwnerRes, new PayloadWriter().Bool(await TryDeliver(invitation)));
 
-    private bool TryDeliver(CustomRoomInvitedInfo invitation)
+    private async Task<bool> TryDeliver(CustomRoomInvitedInfo invitation)
     {
         var members = MembersOfRoom(invitation.RID);
-        var friendsThere = Store
-            .Database.Transact(() => Store.Friends.FriendsOf(invitation.FID))
-            .FindAll(friend => members.Contains(friend.Pid));
+        var friendsThere = (await Store.Database.Read(() => Store.Friends.FriendsOf(invitation.FID))).FindAll(friend =>
+            members.Contains(friend.Pid)
+        );
         if (friendsThere.Count == 0 || presence.Of(invitation.FID) is not { } invitee)
             return false;
 

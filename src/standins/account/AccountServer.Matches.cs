@@ -5,10 +5,13 @@ namespace Plucky.StandIns;
 // What the match server files here: the client uploads nothing after an online match, it only fetches the record.
 public sealed partial class AccountServer
 {
-    /// <summary>A player's name, provided that its last sign-in came from that address.</summary>
-    public string? NameIfSignedIn(int pid, IPAddress from) =>
-        from.Equals(presence.LastAddressOf(pid))
-            ? Store.Database.Transact(() => Store.Players.Find(pid)?.PublicName)
+    /// <summary>
+    /// A player's name, provided that the player is signed in now, from that address, on a connection that is still
+    /// open: the match server's only proof of who is who, since the client tells it no secret.
+    /// </summary>
+    public async Task<string?> NameIfOnlineFrom(int pid, IPAddress from) =>
+        presence.Of(pid) is { Connection: { Closed.IsCompleted: false } link } && from.Equals(link.ClientAddress)
+            ? await Store.Database.Read(() => Store.Players.Find(pid)?.PublicName)
             : null;
 
     /// <summary>Returns the room number of a new match, whose record says "not finished" until it is settled.</summary>

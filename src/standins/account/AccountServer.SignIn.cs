@@ -1,6 +1,9 @@
+using System.Net;
+
 namespace Plucky.StandIns;
 
-// Hashing a password and asking the web service are slow, so neither is done inside a transaction.
+// Hashing a password and asking the web service are slow, so neither is done inside a transaction, and hashing has
+// threads of its own.
 public sealed partial class AccountServer
 {
     private const int MaxAccountLength = 128;
@@ -27,42 +30,88 @@ public sealed partial class AccountServer
 
     private async Task<string> SignInDevice(Client client, UserInfo user)
     {
-        if (!IsAccountText(user.Account))
+        var (account, from) = (user.Account, client.Connection.ClientAddress);
+        if (!IsAccountText(account))
             return Answers.Failed;
 
-        if (FindDeviceAccount(user.Account) is null)
-            RegisterDevice(user.Account, user.Password);
+        await TakeTurn(from, account);
+        if (await FindDeviceAccount(account) is not var (pid, stored))
+        {
+            if (!MayMakeAccount(client))
+                return Answers.Failed;
+            var hash = await hashing.Run(() => PasswordHash.Of(user.Password));
+            var made = await Store.Database.Write(() =>
+                Store.Players.FindAccount(account, viaChannel: false) is null
+                    ? Register(account, viaChannel: false, hash)
+                    : (int?)null
+            );
+            if (made is { } newPid)
+                return await Enter(client, newPid, user.IsRe, account);
+            // Another connection made it meanwhile, so this one has to know its password.
+            (pid, stored) = (await FindDeviceAccount(account))!.Value;
+        }
 
-        return FindDeviceAccount(user.Account) is var (pid, stored) && PasswordHash.Matches(user.Password, stored)
-            ? await Enter(client, pid, user.IsRe)
-            : WrongPassword;
+        if (!await hashing.Run(() => PasswordHash.Matches(user.Password, stored)))
+        {
+            throttle.Failed(from, account);
+            return WrongPassword;
+        }
+        throttle.Succeeded(account);
+        return await Enter(client, pid, user.IsRe, account);
     }
 
     private async Task<string> SignInChannel(Client client, PayloadReader payload)
     {
         var (account, oldAccount, session, isRe) = (ShortText(), ShortText(), ShortText(), payload.Bool());
-        if (!IsAccountText(account) || !await VerifyChannelSession(account, session))
+        var from = client.Connection.ClientAddress;
+        if (!IsAccountText(account))
             return BadSession;
+
+        await TakeTurn(from, account);
+        if (!await VerifyChannelSession(account, session))
+        {
+            throttle.Failed(from, account);
+            return BadSession;
+        }
+        throttle.Succeeded(account);
 
         // What a guest has earned on this device moves to a channel account that is new.
         int? guest =
-            FindDeviceAccount(oldAccount) is var (guestPid, hash) && PasswordHash.Matches("", hash) ? guestPid : null;
-        var pid = Store.Database.Transact(() =>
+            await FindDeviceAccount(oldAccount) is var (guestPid, hash)
+            && await hashing.Run(() => PasswordHash.Matches("", hash))
+                ? guestPid
+                : null;
+        var pid = await Store.Database.Write(() =>
         {
             if (Store.Players.FindAccount(account, viaChannel: true) is { } known)
                 return known.Pid;
             if (guest is not { } moving || Store.Players.FindAccount(oldAccount, viaChannel: false)?.Pid != moving)
-                return Register(account, viaChannel: true, passwordHash: "");
+                return MayMakeAccount(client) ? Register(account, viaChannel: true, passwordHash: "") : (int?)null;
             Store.Players.MoveToChannel(moving, account);
             return moving;
         });
-        return await Enter(client, pid, isRe);
+        return pid is { } entered ? await Enter(client, entered, isRe, account) : Answers.Failed;
 
         string ShortText() => payload.Text(payload.Byte());
     }
 
-    private (int Pid, string PasswordHash)? FindDeviceAccount(string account) =>
-        Store.Database.Transact(() => Store.Players.FindAccount(account, viaChannel: false));
+    private async Task TakeTurn(IPAddress from, string account)
+    {
+        if (throttle.TurnOf(from, account) is var wait && wait > TimeSpan.Zero)
+            await Task.Delay(wait, Time.Provider);
+    }
+
+    /// <summary>Uses up one of the connection's new accounts and one of its address's, if both have one left.</summary>
+    private bool MayMakeAccount(Client client)
+    {
+        if (client.NewAccountsLeft <= 0 || !newAccounts.Take(client.Connection.ClientAddress))
+            return false;
+        client.NewAccountsLeft--;
+        return true;
+    }
+
+    private Task<(int Pid, string PasswordHash)?> FindDeviceAccount(string account) =>
+        Store.Database.Read(() => Store.Players.FindAccount(account, viaChannel: false));
 
     private int Register(string account, bool viaChannel, string passwordHash)
     {
@@ -71,11 +120,14 @@ public sealed partial class AccountServer
         return pid;
     }
 
-    private async Task<string> Enter(Client client, int pid, bool replace)
+    private async Task<string> Enter(Client client, int pid, bool replace, string account)
     {
         if (!replace && presence.Of(pid) is { } older && older != client)
             await Task.WhenAny(older.Connection.Closed, Task.Delay(HangUpGrace));
-        return presence.Enter(client, pid, replace) ? Answers.Ok : Answers.Already;
+        if (!presence.Enter(client, pid, replace))
+            return Answers.Already;
+        client.Account = account;
+        return Answers.Ok;
     }
 
     private async Task FinishSignIn(Client client, DBMsgType reply, string answer)

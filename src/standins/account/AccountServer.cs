@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 
 namespace Plucky.StandIns;
@@ -8,20 +9,36 @@ public sealed partial class AccountServer : IDisposable
     private readonly FrameListener listener;
     private readonly Routes routes = new();
     private readonly Presence presence = new();
+
+    /// <summary>The requests that have changed something once, which spares them a try as a read first.</summary>
+    private readonly ConcurrentDictionary<DBMsgType, bool> writers = [];
+    private readonly ServerLimits limits;
+    private readonly SignInThrottle throttle;
+    private readonly HashingThreads hashing;
+    private readonly Allowance<IPAddress> newAccounts;
     private int lastConnectionId;
 
     public AccountServer(ServerOptions options, WebService web)
     {
+        limits = options.Limits;
+        (throttle, hashing) = (new SignInThrottle(limits), new HashingThreads(limits.HashingThreads));
+        newAccounts = new Allowance<IPAddress>(limits.NewAccountsPerAddress, limits.NewAccountsPeriod);
         VerifyChannelSession = (account, session) => Task.FromResult(web.IsSessionOf(account, session));
+        PaidDealsOf = web.PaidDealsOf;
         Books.Load();
-        listener = new FrameListener(IPAddress.Parse(options.Listen), options.AccountPort, options.TakeFreePorts);
+        listener = new FrameListener(
+            IPAddress.Parse(options.Listen),
+            options.AccountPort,
+            options.TakeFreePorts,
+            options.Limits
+        );
         Store = new AccountStore(options.DataFolder);
         Settings = options.ForOnePlayer ? ServerSettings.ForOnePlayer : ServerSettings.ForSeveralPlayers;
         Store.Database.Transact(() => Greetings.PublishFirstBulletin(Store));
 
         ProfileRequests.AddTo(routes);
         InventoryRequests.AddTo(routes);
-        StoreRequests.AddTo(routes);
+        StoreRequests.AddTo(routes, user => PaidDealsOf(user));
         BoxRequests.AddTo(routes);
         ProgressRequests.AddTo(routes);
         LoginRewardRequests.AddTo(routes);
@@ -40,12 +57,13 @@ public sealed partial class AccountServer : IDisposable
     public void Dispose()
     {
         listener.Dispose();
+        hashing.Dispose();
         Store.Dispose();
     }
 
     private async Task Serve(FrameConnection connection)
     {
-        var client = new Client(connection);
+        var client = new Client(connection, limits);
         client.Send(DBMsgType.ServerAsk, new PayloadWriter().Int32(Interlocked.Increment(ref lastConnectionId)));
         try
         {
@@ -82,10 +100,10 @@ public sealed partial class AccountServer : IDisposable
                     );
                     break;
                 case DBMsgType.InviteFriToCustomRoomReq:
-                    Invite(client, BaseInfo.Read<CustomRoomInvitedInfo>(frame.Data));
+                    await Invite(client, BaseInfo.Read<CustomRoomInvitedInfo>(frame.Data));
                     break;
                 default:
-                    Route(client, frame);
+                    await Route(client, frame);
                     break;
             }
         }
@@ -99,14 +117,17 @@ public sealed partial class AccountServer : IDisposable
         }
     }
 
-    private void Route(Client client, Frame frame)
+    private async Task Route(Client client, Frame frame)
     {
         var type = (DBMsgType)frame.InnerType;
         if (routes.Find(type) is not var (access, handle))
             return;
 
         if (access == Routes.Access.Anyone || client.Pid is not null)
-            new Request(client, frame, Store, presence).Run(handle);
+        {
+            if (await new Request(client, frame, Store, presence).Run(handle, writers.ContainsKey(type)))
+                writers.TryAdd(type, true);
+        }
         else if (access == Routes.Access.OnceSignedIn)
             client.Postponed[type] = frame;
     }

@@ -7,6 +7,7 @@ internal static class Books
     public static BudgetStoreMgr Budgets { get; private set; } = null!;
     public static SummonerLevel Levels { get; private set; } = null!;
     public static DailiQuestBook Quests { get; private set; } = null!;
+    public static IAPCommodityBook Commodities { get; private set; } = null!;
 
     /// <summary>Reads them all at once, so that a damaged one stops the start and not some player's request.</summary>
     public static void Load()
@@ -17,5 +18,6 @@ internal static class Books
         (Boxes, Levels, Quests) = (BoxUse.Load(), SummonerLevel.Load(), DailiQuestBook.Load());
         Budgets = new BudgetStoreMgr();
         Budgets.LoadShippedBooks();
+        Commodities = IAPCommodityBook.Load();
     }
 }

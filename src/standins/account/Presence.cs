@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
 
 namespace Plucky.StandIns;
 
@@ -7,10 +6,6 @@ namespace Plucky.StandIns;
 internal sealed class Presence
 {
     private readonly ConcurrentDictionary<int, Client> clients = [];
-    private readonly ConcurrentDictionary<int, IPAddress> lastAddresses = [];
-
-    /// <summary>Where the account last signed in from, even if that connection has broken since.</summary>
-    public IPAddress? LastAddressOf(int pid) => lastAddresses.GetValueOrDefault(pid);
 
     public Client? Of(int pid) => clients.GetValueOrDefault(pid);
 
@@ -28,7 +23,6 @@ internal sealed class Presence
             Leave(client);
             client.Pid = pid;
             clients[pid] = client;
-            lastAddresses[pid] = client.Connection.ClientAddress;
             return true;
         }
     }

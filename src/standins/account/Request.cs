@@ -8,7 +8,7 @@ internal sealed class Request(Client client, Frame frame, AccountStore store, Pr
     private readonly List<(Client To, DBMsgType Type, byte[] Payload)> outbox = [];
     private Player? me;
 
-    public PayloadReader Payload { get; } = new(frame.Data);
+    public PayloadReader Payload { get; private set; } = new(frame.Data);
     public AccountStore Store => store;
     public Presence Presence => presence;
 
@@ -16,7 +16,7 @@ internal sealed class Request(Client client, Frame frame, AccountStore store, Pr
     public IPAddress ServerAddress => client.Connection.ServerAddress;
 
     /// <summary>The account that this connection signed in to, whichever one the payload may name.</summary>
-    public Player Me => me ??= store.Players.Find(client.Pid!.Value)!;
+    public Player Me => me ??= WithAccountText(store.Players.Find(client.Pid!.Value)!);
 
     public Belongings Mine => Me.Belongings;
 
@@ -38,18 +38,47 @@ internal sealed class Request(Client client, Frame frame, AccountStore store, Pr
             outbox.Add((other, type, new PayloadWriter().Text(text)));
     }
 
+    /// <summary>Whether this connection may still write a report to the log, which it then uses up.</summary>
+    public bool MayReport() => client.ReportsLeft-- > 0;
+
     public T Record<T>()
         where T : BaseInfo, new() => BaseInfo.Read<T>(Payload.Rest());
 
-    public void Run(Action<Request> handle)
+    /// <summary>
+    /// First as a read, beside the writes, unless it is known to write; once more as a write if it turns out to change
+    /// anything. Returns whether it was done as a write.
+    /// </summary>
+    public async Task<bool> Run(Action<Request> handle, bool knownToWrite)
     {
-        store.Database.Transact(() =>
+        var asWrite = knownToWrite;
+        try
         {
-            handle(this);
-            if (me is not null)
-                store.Players.Save(me);
-        });
+            if (!asWrite)
+                await store.Database.Read(() => Handle(handle));
+        }
+        catch (WriteNeededException)
+        {
+            (me, Payload, asWrite) = (null, new PayloadReader(frame.Data), true);
+            outbox.Clear();
+        }
+        if (asWrite)
+            await store.Database.Write(() => Handle(handle));
         foreach (var (to, type, payload) in outbox)
             to.Send(type, payload);
+        return asWrite;
+    }
+
+    private bool Handle(Action<Request> handle)
+    {
+        handle(this);
+        if (me is not null)
+            store.Players.Save(me);
+        return true;
+    }
+
+    private Player WithAccountText(Player player)
+    {
+        player.Account = client.Account;
+        return player;
     }
 }

@@ -18,6 +18,8 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Whether a free port will do when the one asked for is busy.</summary>
     public bool TakeFreePorts { get; init; }
 
+    public ServerLimits Limits { get; init; } = new();
+
     /// <summary>Nobody else will come, so matchmaking gives bots at once.</summary>
     public bool ForOnePlayer { get; init; }
 

@@ -9,6 +9,12 @@ internal sealed class MatchClient(FrameConnection connection)
     /// <summary>It sends every two seconds, except while a slow computer builds a level.</summary>
     private const long LongestSilenceMs = 20_000;
 
+    /// <summary>
+    /// A link that has been heard this lately is its player's, whoever else claims the id: the client sends every two
+    /// seconds, and one that has lost its link retries every five.
+    /// </summary>
+    private const long TakeOverAfterSilenceMs = 5000;
+
     private long lastSent = Time.Milliseconds;
     private long lastHeard = Time.Milliseconds;
 
@@ -24,6 +30,8 @@ internal sealed class MatchClient(FrameConnection connection)
     public bool IsIdentified => Pid > 0;
 
     public bool IsClosed => connection.Closed.IsCompleted;
+
+    public bool IsTalking => Time.Milliseconds - lastHeard < TakeOverAfterSilenceMs;
 
     public bool HasFallenSilent => Time.Milliseconds - lastHeard > LongestSilenceMs;
 

@@ -20,23 +20,44 @@ public sealed partial class MatchServer
             client.Send(FMsgType.KeepALiveRes, payload.Rest());
         else if (client.IsIdentified)
             routes.GetValueOrDefault(type)?.Invoke(client, payload);
-        else if (type == FMsgType.GetIDRes)
-            Identify(client, payload.Int32());
     }
 
-    /// <summary>The message carries no secret, so it only counts from where that player has signed in.</summary>
-    private void Identify(MatchClient client, int pid)
+    /// <summary>
+    /// The message carries no secret, so it only counts from where that player is signed in to the account server now,
+    /// and it never takes the player's place from a link that is still talking. The account is looked up outside the
+    /// turn, so that the database never holds up the other clients.
+    /// </summary>
+    private async Task Identify(MatchClient client, byte[] payload)
     {
-        if (Accounts.NameIfSignedIn(pid, client.Connection.ClientAddress) is not { } name)
+        int pid;
+        try
         {
-            Drop(client);
+            pid = new PayloadReader(payload).Int32();
+        }
+        catch (InvalidDataException)
+        {
             return;
         }
+        var name = pid > 0 ? await Accounts.NameIfOnlineFrom(pid, client.Connection.ClientAddress) : null;
 
-        // A broken link can look alive from here long after the player has given it up.
-        clients.FindAll(older => older.Pid == pid).ForEach(Drop);
-        (client.Pid, client.Name) = (pid, name);
-        client.Send(FMsgType.ServerAsk, new PayloadWriter().Int32(pid));
+        lock (turn)
+        {
+            if (client.IsClosed || client.IsIdentified)
+                return;
+            client.NoteHeard();
+            var older = clients.Find(other => other != client && other.Pid == pid);
+            if (name is null || older is { IsClosed: false, IsTalking: true })
+            {
+                Drop(client);
+                return;
+            }
+
+            // A broken link can look alive from here long after the player has given it up.
+            if (older is not null)
+                Drop(older);
+            (client.Pid, client.Name) = (pid, name);
+            client.Send(FMsgType.ServerAsk, new PayloadWriter().Int32(pid));
+        }
     }
 
     private static void Quit(MatchClient client)

@@ -26,7 +26,12 @@ public sealed partial class MatchServer : IDisposable
         AddRoomRoutes();
         accounts.MembersOfRoom = MembersOf;
 
-        listener = new FrameListener(IPAddress.Parse(options.Listen), options.MatchPort, options.TakeFreePorts);
+        listener = new FrameListener(
+            IPAddress.Parse(options.Listen),
+            options.MatchPort,
+            options.TakeFreePorts,
+            options.Limits
+        );
         timer = Time.Provider.CreateTimer(_ => Tick(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         ScheduleTick();
         ListenForDatagrams(IPAddress.Parse(options.Listen));
@@ -71,6 +76,11 @@ public sealed partial class MatchServer : IDisposable
         {
             await foreach (var frame in connection.Frames())
             {
+                if (frame.InnerType == (int)FMsgType.GetIDRes && !client.IsIdentified)
+                {
+                    await Identify(client, frame.Data);
+                    continue;
+                }
                 lock (turn)
                     Handle(client, (FMsgType)frame.InnerType, new PayloadReader(frame.Data));
             }

@@ -22,6 +22,17 @@ internal static class JsonEndpoint
             await context.Response.WriteAsync(JsonHelper.jsonEncode(reply));
         };
 
+    /// <summary>An endpoint whose success is plain text; its refusals are JSON like every other's.</summary>
+    public static RequestDelegate ForText(Func<HttpRequest, JObject, string> answer) =>
+        async context =>
+        {
+            using var reader = new StreamReader(context.Request.Body);
+            var (status, reply) = Answer(context.Request, await reader.ReadToEndAsync(), answer);
+            context.Response.StatusCode = status;
+            context.Response.ContentType = reply is string ? "text/plain; charset=utf-8" : "application/json";
+            await context.Response.WriteAsync(reply as string ?? JsonHelper.jsonEncode(reply));
+        };
+
     private static (int Status, object Reply) Answer(
         HttpRequest request,
         string text,
@@ -46,7 +57,7 @@ internal static class JsonEndpoint
         }
     }
 
-    private static void CheckApp(IHeaderDictionary headers)
+    internal static void CheckApp(IHeaderDictionary headers)
     {
         if (headers[ClientAPI.X_API_ID] != AppId)
             throw new Refusal(RetCode.ER_INVALID_APP);

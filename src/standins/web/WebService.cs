@@ -12,18 +12,20 @@ public sealed partial class WebService : IDisposable
     private const int LargestRequestBytes = 1024 * 1024;
 
     private readonly UserStore users;
+    private readonly DealStore deals;
     private readonly WebApplication app;
 
     public WebService(ServerOptions options)
     {
         users = new UserStore(options.DataFolder);
+        deals = new DealStore(options.DataFolder);
         try
         {
-            app = Listen(options.WebPort);
+            app = Listen(options.WebPort, options.Limits);
         }
         catch (IOException) when (options.TakeFreePorts)
         {
-            app = Listen(0);
+            app = Listen(0, options.Limits);
         }
         Port = new Uri(app.Urls.Single()).Port;
     }
@@ -42,12 +44,13 @@ public sealed partial class WebService : IDisposable
             await app.DisposeAsync();
         });
         users.Database.Dispose();
+        deals.Dispose();
     }
 
     /// <summary>On a worker, so that the wait cannot depend on the caller's own thread.</summary>
     private static void Finish(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    private WebApplication Listen(int port)
+    private WebApplication Listen(int port, ServerLimits limits)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder
@@ -56,6 +59,7 @@ public sealed partial class WebService : IDisposable
             {
                 kestrel.Listen(IPAddress.Loopback, port);
                 kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
+                kestrel.Limits.MaxConcurrentConnections = limits.Connections;
             });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime>(new OwnersLifetime());
 
@@ -65,7 +69,10 @@ public sealed partial class WebService : IDisposable
         MapAds(web.MapGroup("/service/ad"));
         MapPush(web.MapGroup("/pushmessage"));
         web.MapPost("/comm/decrypv1/", DecodeLoginLink);
+        MapBackend(web);
+        MapPurchases(web.MapGroup("/service/iap"));
         web.MapGet("/download", ShowStorePage);
+        web.MapGet("/time", ShowTime);
         Finish(() => web.StartAsync());
         return web;
     }

@@ -60,7 +60,7 @@ public class ServerProcessTests
         Assert.True(child.HasExited);
         // SQLite removes its log only when it is closed in good order.
         Assert.Equal(
-            ["accounts.db", "web.db"],
+            ["accounts.db", "iap.db", "web.db"],
             Directory.GetFiles(Path.Combine(other.Path, "server")).Select(Path.GetFileName).Order()
         );
     }

@@ -71,6 +71,10 @@ public class MsdkChannelTests
             Assert.Null(msdk.GetAutoLoginToken(true));
             Assert.Null(msdk.GetToken(null));
             Assert.Empty(msdk.GetExtraData()!);
+            Assert.Equal(
+                ["[QORMSDK] login_auto success", "[QORMSDK] login_auto failed"],
+                box.Lines("[QORMSDK] login_auto")
+            );
         });
 
     [Theory]

@@ -163,7 +163,7 @@ public sealed class BridgeAdapterTests
             ads.Init();
             ads.GetSDKInfo(AdSDKEnum.GDTAdSDKInfo)!.GetProvider()!.Init();
 
-            Assert.True(Scenes.Send(typeof(GDTAdQORBinding).FullName!, message, text));
+            Assert.True(Scenes.Send("GDTAdQORBinding", message, text));
 
             Assert.Single(box.Lines(bindingLine));
             Assert.Single(box.Lines(providerLine));

@@ -30,7 +30,7 @@ public sealed class NotificationTests
             box.RunUntil(() => web.PushTokens.IsEmpty);
             box.Step(2);
             Assert.Equal(2, answers.Count);
-            Assert.Single(box.Lines("_RegToServer:{\"DeviceToken\":\"****\"}"));
+            Assert.Equal(["_RegToServer:{\"DeviceToken\":\"****\"}"], box.Lines("_RegToServer:{"));
             Assert.DoesNotContain(box.Logged, entry => entry.Message.Contains(token.Trim()));
         });
 

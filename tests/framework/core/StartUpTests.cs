@@ -13,7 +13,7 @@ public sealed class StartUpTests
             Assert.Equal("plucky", AppIdentifier.Id);
             var modules = Assert.Single(box.Lines("QORModule")).TrimEnd().Split('\n');
             Assert.Equal((9, "QORModuleAd - 0.12.10"), (modules.Length, modules[0]));
-            Assert.NotNull(Scenes.Find("QOR.QORRemoteConsole"));
+            Assert.NotNull(Scenes.Find("QOR.RemoteConsole.QORRemoteConsole"));
         });
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using static Plucky.Game.DBMsgType;
 
 namespace Plucky.StandIns.Tests;
@@ -33,6 +34,38 @@ public sealed class AccountSafetyTests : IDisposable
         Assert.All(
             Directory.GetFiles(folder.Path),
             file => Assert.DoesNotContain("opensesame", File.ReadAllText(file, Encoding.Latin1))
+        );
+    }
+
+    [Fact]
+    public void AnAccountTextIsKeptOnlyAsADigestAndOldFilesAreDigestedOnce()
+    {
+        var pid = servers.AddPlayer("old-guest", "Old");
+        servers.Stop();
+        using (var old = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "accounts.db")};Pooling=false"))
+        {
+            old.Open();
+            using var undo = old.CreateCommand();
+            undo.CommandText = $"UPDATE players SET account = 'old-guest' WHERE pid = {pid}; PRAGMA user_version = 0;";
+            undo.ExecuteNonQuery();
+        }
+
+        servers.Start();
+        using (var session = new Session(servers.Address))
+        {
+            Assert.Equal("ok", session.SignIn("old-guest"));
+            Assert.Equal((pid, "old-guest"), (session.Profile().PID, session.Profile().Account));
+            Assert.Equal("ok", session.SignIn("new-guest"));
+        }
+        servers.Stop();
+        servers.Start();
+        using (var session = new Session(servers.Address))
+            Assert.Equal(pid, session.SignIn("old-guest") == "ok" ? session.Profile().PID : 0);
+
+        servers.Stop();
+        Assert.All(
+            Directory.GetFiles(folder.Path),
+            file => Assert.DoesNotContain("-guest", File.ReadAllText(file, Encoding.Latin1))
         );
     }
 

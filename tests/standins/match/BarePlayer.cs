@@ -49,6 +49,13 @@ internal sealed class BarePlayer : IDisposable
     public void Stand(Vector3 position) =>
         Say(FMsgType.PlayerMoveReq, new MoveReport(position, Vector3.Zero).ToBytes());
 
+    /// <summary>Whether the server takes the id that it was told, rather than hanging up.</summary>
+    public bool IsGreeted() =>
+        SpinWait.SpinUntil(
+            () => transport.HasEnded || frames.ToArray().Any(frame => frame.InnerType == (int)FMsgType.ServerAsk),
+            Patience
+        ) && !transport.HasEnded;
+
     public bool IsCutOff() => SpinWait.SpinUntil(() => transport.HasEnded, Patience);
 
     public void Dispose() => transport.Disconnect("done");

@@ -10,13 +10,21 @@ public sealed class MatchServerTests : ServersOnAClock
     private GameStartInfo start = null!;
 
     [Fact]
-    public void OnlyAPlayerWhoHasSignedInIsBelievedAndItsNewConnectionEndsTheOld()
+    public void OnlyAPlayerWhoIsSignedInIsBelievedAndANewConnectionEndsOnlyASilentOne()
     {
         using var stranger = new BarePlayer(servers.Address, servers.AddPlayer("never signed in"));
         Assert.True(stranger.IsCutOff());
 
         var first = Join();
         Assert.Equal(first.Pid, Assert.Single(first.Heard(ServerAsk)).Int32());
+        using (var claimant = new BarePlayer(servers.Address, first.Pid))
+            Assert.True(claimant.IsCutOff());
+        Assert.Empty(first.Heard(ServerAsk));
+
+        // A link that has gone quiet may be a broken one that its player has given up.
+        online.Remove(first);
+        Pass(seconds: 6);
+        using var gone = first;
         var second = Rejoin(first);
         Assert.True(first.IsCutOff());
 

@@ -14,6 +14,7 @@ public abstract class ServersOnAClock : IDisposable
     private protected readonly FakeTimeProvider clock = new(Sandbox.StartDate);
     private protected readonly TestServers servers;
     private readonly TempFolder folder = new();
+    private readonly List<Session> sessions = [];
     private int accounts;
 
     protected ServersOnAClock() => servers = new TestServers(new ServerOptions(folder.Path), clock);
@@ -21,6 +22,7 @@ public abstract class ServersOnAClock : IDisposable
     public void Dispose()
     {
         Disconnect();
+        sessions.ForEach(session => session.Dispose());
         servers.Dispose();
         folder.Dispose();
     }
@@ -28,10 +30,11 @@ public abstract class ServersOnAClock : IDisposable
     /// <summary>Ends the test's connections that are still open, before the servers stop.</summary>
     private protected abstract void Disconnect();
 
-    /// <summary>Signs a new account in and connects it to the match server.</summary>
+    /// <summary>Signs a new account in and connects it to the match server; the account stays signed in.</summary>
     private protected BarePlayer Newcomer()
     {
-        using var session = new Session(servers.Address);
+        var session = new Session(servers.Address);
+        sessions.Add(session);
         session.SignIn($"player{accounts++}");
         return new BarePlayer(servers.Address, session.Profile().PID);
     }

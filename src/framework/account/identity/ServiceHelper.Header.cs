@@ -33,13 +33,13 @@ public static partial class ServiceHelper
         public AdditionalInfo addinfo => s_addinfo ??= new();
 
         /// <summary>The key seed of cloud saves. Throws for a user id of fewer than four characters.</summary>
-        public string userseed
+        public string userseed => SeedOf(userid);
+
+        /// <summary>The key seed of any user's cloud saves, a friend's too.</summary>
+        internal static string SeedOf(string userid)
         {
-            get
-            {
-                var parts = userid.SplitInParts(userid.Length / SeedOrder.Length).ToArray();
-                return Helper.CalculateMD5Hash(string.Concat(SeedOrder.Select(index => parts[index])));
-            }
+            var parts = userid.SplitInParts(userid.Length / SeedOrder.Length).ToArray();
+            return Helper.CalculateMD5Hash(string.Concat(SeedOrder.Select(index => parts[index])));
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class GDTAdQORBinding : SceneSingleton<GDTAdQORBinding>
 {
     private const string JavaClassName = "com.qor.gdt.QORGDTAd";
 
+    /// <summary>The Java side sends its notices to the object of this name: the bare class name, without a namespace.</summary>
+    public const string ObjectName = "GDTAdQORBinding";
+
     /// <summary>Each notice starts as a handler that does nothing, so raising it is always safe.</summary>
     public Action<bool> onVideoAdFinish = _ => { };
     public Action<bool> onVideoAdLoaded = _ => { };
@@ -15,6 +18,8 @@ public sealed class GDTAdQORBinding : SceneSingleton<GDTAdQORBinding>
     private JavaObject? m_class;
     private JavaObject? m_ad;
     private bool m_inited;
+
+    protected override void onAwake() => Object.Name = ObjectName;
 
     /// <summary>
     /// Starts the Java side once. Where the Java class is missing the binding holds no ad object, so it never has a

@@ -89,8 +89,8 @@ public sealed class NotificationManager : BaseManager<NotificationManager, Notif
     private void _RegToServer()
     {
         var url = pushurl;
-        Log("_RegToServer:" + BodyOf(Secret.Mask(_pushtoken)));
-        Log("_RegToServer:" + url);
+        EngineLog.Info("_RegToServer:" + BodyOf(Secret.Mask(_pushtoken)));
+        EngineLog.Info("_RegToServer:" + url);
         try
         {
             QORHttpRequest.MakeQORRequest(
@@ -114,7 +114,7 @@ public sealed class NotificationManager : BaseManager<NotificationManager, Notif
         var outcome = ResultEnum.Failed;
         try
         {
-            Log("PushNotification Manager->Register:" + response?.Text);
+            EngineLog.Info("PushNotification Manager->Register:" + response?.Text);
             if (response is { status: 200, Text: Accepted })
                 outcome = ResultEnum.Ok;
         }
@@ -139,7 +139,7 @@ public sealed class NotificationManager : BaseManager<NotificationManager, Notif
             (_, response) =>
             {
                 if (response != null)
-                    Log(response.Text);
+                    EngineLog.Info(response.Text);
             }
         );
     }

@@ -31,6 +31,11 @@ public static partial class ServiceHosts
         get => field ?? OurServer;
         set;
     }
+    public static string LeanCloudApi
+    {
+        get => field ?? OurServer;
+        set;
+    }
 
     private static string OurServer =>
         new UriBuilder { Host = ServerAddress.Current.Host }.Host + $":{ServerAddress.Current.WebPort}";

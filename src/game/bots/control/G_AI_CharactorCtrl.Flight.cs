@@ -40,6 +40,10 @@ public sealed partial class G_AI_CharactorCtrl
             ReachEndOfRoute(threat, distance);
         else
         {
+            // The turn-back check that arms a snare runs only now and then, and a running chicken can be past its
+            // snare before the next one; so reaching the snare arms it too.
+            if (MarkAsh is not null && DistanceTo(MarkAsh) < SnareReach)
+                RunToSnare(MarkAsh);
             PassWaypoint(FlightWaypointReach);
             if (distance > HotPursuitDistance || CHiTurnBackCT > 0)
                 LookForCover(threat, distance);

@@ -10,6 +10,9 @@ public sealed class FrameReader
 
     private readonly List<byte> held = [];
 
+    /// <summary>Bytes of a frame that has begun and not yet ended.</summary>
+    public int HeldBytes => held.Count;
+
     /// <summary>Takes the next chunk of the stream and returns the frames that it completes.</summary>
     public List<MessagePack> Feed(ReadOnlySpan<byte> chunk)
     {

@@ -1,12 +1,17 @@
 namespace Plucky.StandIns;
 
 /// <summary>One account, as loaded for one transaction.</summary>
-public sealed class Player(int pid, string account, Func<Belongings> loadBelongings)
+public sealed class Player(int pid, Func<Belongings> loadBelongings)
 {
+    private Belongings? belongings;
+
     public int Pid => pid;
 
-    /// <summary>Never shown to other players: for a device account it is all that signing in takes.</summary>
-    public string Account => account;
+    /// <summary>
+    /// The text that this connection signed in with. Never shown to other players: for a device account it is all
+    /// that signing in takes, so the table keeps only its digest.
+    /// </summary>
+    public string Account { get; set; } = "";
 
     /// <summary>Null until the player has chosen one.</summary>
     public string? Name { get; set; }
@@ -14,7 +19,17 @@ public sealed class Player(int pid, string account, Func<Belongings> loadBelongi
     public int Portrait { get; set; }
     public int ChickenScore { get; set; }
     public int HunterScore { get; set; }
-    public Belongings Belongings => field ??= loadBelongings();
+    public Belongings Belongings => belongings ??= loadBelongings();
+
+    internal bool HasLoadedBelongings => belongings is not null;
+
+    /// <summary>The columns as they were read, so that saving what did not change writes nothing.</summary>
+    internal (string? Name, int Gender, int Portrait, int ChickenScore, int HunterScore) StoredColumns { get; init; }
+
+    internal string StoredBelongings { get; init; } = "";
+
+    internal (string? Name, int Gender, int Portrait, int ChickenScore, int HunterScore) Columns =>
+        (Name, Gender, Portrait, ChickenScore, HunterScore);
 
     /// <summary>What other players see. No chosen name can contain a '#'.</summary>
     public string PublicName => Name ?? $"Guest#{Pid}";

@@ -31,9 +31,20 @@ internal static class InformationRequests
 
         routes.Add(
             SendAccusation,
-            r => Log.Info($"Player {r.Me.Pid} reports player {r.Payload.Int32()} for {r.Payload.Int32()}.")
+            r =>
+            {
+                if (r.MayReport())
+                    Log.Info($"Player {r.Me.Pid} reports player {r.Payload.Int32()} for {r.Payload.Int32()}.");
+            }
         );
-        routes.Add(SendExcetionDataReq, r => Log.Info($"Player {r.Me.Pid}'s game failed: {OneLine(r.Payload.Text())}"));
+        routes.Add(
+            SendExcetionDataReq,
+            r =>
+            {
+                if (r.MayReport())
+                    Log.Info($"Player {r.Me.Pid}'s game failed: {OneLine(r.Payload.Text())}");
+            }
+        );
     }
 
     private static byte[] Bulletins(Request r)

@@ -5,13 +5,25 @@ namespace Plucky.StandIns;
 /// <summary>Buying budgets, raising power clips, and turning surplus pieces into rubies.</summary>
 internal static class StoreRequests
 {
-    public static void AddTo(Routes routes)
+    /// <param name="paidDealsOf">The deals that the verify service holds as paid for a user.</param>
+    public static void AddTo(Routes routes, Func<string, IReadOnlyList<PaidDeal>> paidDealsOf)
     {
         routes.Text(InAppPurchaseReq, r => Purchases.Buy(r.Mine, r.Payload.Int32()));
         routes.Bytes(ItemUpgradeReq, UpgradeClip);
         routes.Bytes(ItemConvertToRubyReq, Recycle);
-        // PENDING: deliver the paid deals of the web service once real-money purchases are open.
-        routes.Add(CheckMyInAppPurchaseReq, r => r.Reply(NoInAppPurchaseRecord, []));
+        routes.Add(CheckMyInAppPurchaseReq, r => DeliverPaidDeals(r, paidDealsOf));
+    }
+
+    /// <summary>The client names whose deals it wants; only the player's own are ever delivered.</summary>
+    private static void DeliverPaidDeals(Request r, Func<string, IReadOnlyList<PaidDeal>> paidDealsOf)
+    {
+        if (Deliveries.Deliver(r, paidDealsOf(r.Me.Account)) is { } units)
+            r.Reply(
+                CheckMyInAppPurchaseRes,
+                new PayloadWriter().Each(units, (to, unit) => to.Int16(unit.type).Int16(unit.id).Int32(unit.num))
+            );
+        else
+            r.Reply(NoInAppPurchaseRecord, []);
     }
 
     /// <summary>A new level of 0 is the refusal.</summary>

@@ -9,10 +9,16 @@ public sealed class AccountStore : IDisposable
     {
         Database = new Database(
             Path.Combine(folder, FileName),
-            PlayerTable.Schema + FriendTable.Schema + MailTable.Schema + MatchTable.Schema + BulletinTable.Schema
+            PlayerTable.Schema
+                + FriendTable.Schema
+                + MailTable.Schema
+                + MatchTable.Schema
+                + BulletinTable.Schema
+                + DeliveryTable.Schema
         );
         (Players, Friends, Mail) = (new(Database), new(Database), new(Database));
-        (Matches, Bulletins) = (new(Database), new(Database));
+        (Matches, Bulletins, Deliveries) = (new(Database), new(Database), new(Database));
+        Database.Transact(Players.DigestOldAccounts);
     }
 
     public Database Database { get; }
@@ -21,6 +27,7 @@ public sealed class AccountStore : IDisposable
     public MailTable Mail { get; }
     public MatchTable Matches { get; }
     public BulletinTable Bulletins { get; }
+    public DeliveryTable Deliveries { get; }
 
     public void Dispose() => Database.Dispose();
 }

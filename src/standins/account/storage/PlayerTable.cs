@@ -20,10 +20,31 @@ public sealed class PlayerTable(Database db)
             UNIQUE (account, via_channel));
         """;
 
+    /// <summary>The schema's version from which accounts are kept as digests.</summary>
+    private const int DigestedAccounts = 1;
+
+    /// <summary>
+    /// A guest's account text is its only credential, and the server never needs it in the clear, so only its digest
+    /// is kept. Files from before that are digested once.
+    /// </summary>
+    public void DigestOldAccounts()
+    {
+        if (db.Number($"PRAGMA user_version") >= DigestedAccounts)
+            return;
+        foreach (
+            var (pid, account) in db.Query(
+                $"SELECT pid, account FROM players",
+                row => (row.GetInt32(0), row.GetString(1))
+            )
+        )
+            db.Execute($"UPDATE players SET account = {Secrets.Digest(account)} WHERE pid = {pid}");
+        db.Execute($"PRAGMA user_version = 1");
+    }
+
     /// <summary>Channel accounts and device accounts are named apart, so that neither can claim the other's.</summary>
     public (int Pid, string PasswordHash)? FindAccount(string account, bool viaChannel) =>
         db.Query(
-                $"SELECT pid, password_hash FROM players WHERE account = {account} AND via_channel = {viaChannel}",
+                $"SELECT pid, password_hash FROM players WHERE account = {Secrets.Digest(account)} AND via_channel = {viaChannel}",
                 row => ((int, string)?)(row.GetInt32(0), row.GetString(1))
             )
             .FirstOrDefault();
@@ -32,12 +53,16 @@ public sealed class PlayerTable(Database db)
         db.Number(
             $"""
             INSERT INTO players (account, via_channel, password_hash, belongings)
-            VALUES ({account}, {viaChannel}, {passwordHash}, {FieldJson.Write(Belongings.OfNewPlayer())}) RETURNING pid
+            VALUES ({Secrets.Digest(account)}, {viaChannel}, {passwordHash}, {FieldJson.Write(
+                Belongings.OfNewPlayer()
+            )}) RETURNING pid
             """
         )!.Value;
 
     public void MoveToChannel(int pid, string account) =>
-        db.Execute($"UPDATE players SET account = {account}, via_channel = 1, password_hash = '' WHERE pid = {pid}");
+        db.Execute(
+            $"UPDATE players SET account = {Secrets.Digest(account)}, via_channel = 1, password_hash = '' WHERE pid = {pid}"
+        );
 
     public Player? Find(int pid) => db.Query($"SELECT * FROM players WHERE pid = {pid}", Read).FirstOrDefault();
 
@@ -68,16 +93,17 @@ public sealed class PlayerTable(Database db)
             Read
         );
 
-    /// <summary>Writes nothing when nothing changed, which spares a request that only reads the wait for the disk.</summary>
+    /// <summary>Writes nothing when nothing changed, so that a request that only reads needs no turn to write.</summary>
     public void Save(Player player)
     {
-        var belongings = FieldJson.Write(player.Belongings);
+        var belongings = player.HasLoadedBelongings ? FieldJson.Write(player.Belongings) : player.StoredBelongings;
+        if (player.Columns == player.StoredColumns && belongings == player.StoredBelongings)
+            return;
         db.Execute(
             $"""
             UPDATE players SET (name, gender, portrait, chicken_score, hunter_score, belongings) =
                 ({player.Name}, {player.Gender}, {player.Portrait}, {player.ChickenScore}, {player.HunterScore}, {belongings})
-            WHERE pid = {player.Pid} AND (name COLLATE BINARY, gender, portrait, chicken_score, hunter_score, belongings) IS NOT
-                ({player.Name}, {player.Gender}, {player.Portrait}, {player.ChickenScore}, {player.HunterScore}, {belongings})
+            WHERE pid = {player.Pid}
             """
         );
     }
@@ -85,13 +111,22 @@ public sealed class PlayerTable(Database db)
     internal static Player Read(SqliteDataReader row)
     {
         var belongings = (string)row["belongings"];
-        return new Player(Number("pid"), (string)row["account"], () => FieldJson.Read<Belongings>(belongings))
+        var columns = (
+            row["name"] as string,
+            Number("gender"),
+            Number("portrait"),
+            Number("chicken_score"),
+            Number("hunter_score")
+        );
+        return new Player(Number("pid"), () => FieldJson.Read<Belongings>(belongings))
         {
-            Name = row["name"] as string,
-            Gender = Number("gender"),
-            Portrait = Number("portrait"),
-            ChickenScore = Number("chicken_score"),
-            HunterScore = Number("hunter_score"),
+            Name = columns.Item1,
+            Gender = columns.Item2,
+            Portrait = columns.Item3,
+            ChickenScore = columns.Item4,
+            HunterScore = columns.Item5,
+            StoredColumns = columns,
+            StoredBelongings = belongings,
         };
 
         int Number(string column) => (int)(long)row[column];

@@ -35,7 +35,7 @@ public sealed class GDTAdClass : JavaObject
     public JavaObject? GetInst() => AppId == null ? null : ad;
 
     private static void Notify(string method, string text) =>
-        MainThread.Post(() => Scenes.Send(typeof(GDTAdQORBinding).FullName!, method, text));
+        MainThread.Post(() => Scenes.Send(GDTAdQORBinding.ObjectName, method, text));
 
     private static string Flag(bool value) => value ? "true" : "false";
 

@@ -10,6 +10,8 @@ public sealed partial class StandInJava : IJavaRuntime
     public StandInJava()
     {
         Dispatcher.Add(WeChat);
+        Dispatcher.Add(MobSms);
+        Dispatcher.Add(GuoPan);
         classes = new()
         {
             ["com.qor.qorframework.QORApiDispatcher"] = Dispatcher,
@@ -31,6 +33,8 @@ public sealed partial class StandInJava : IJavaRuntime
     public StandInActivity Activity { get; } = new();
     public UMengClass UMeng { get; } = new();
     public WeChatModule WeChat { get; } = new();
+    public MobSmsModule MobSms { get; } = new();
+    public GuoPanPayModule GuoPan { get; } = new();
     public JavaObject CurrentActivity => Activity;
 
     /// <summary>Call it before the load hooks run.</summary>

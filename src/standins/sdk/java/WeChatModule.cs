@@ -12,6 +12,9 @@ public sealed class WeChatModule() : BridgeModule(QORWeChatLoginMessenger.PROTOC
     /// <summary>What the user says to the next authorisation requests.</summary>
     public bool Agrees { get; set; } = true;
 
+    /// <summary>What the user does with the next payment sheets.</summary>
+    public PayOutcome Payment { get; set; } = PayOutcome.Pay;
+
     internal const string Refusal = "The user refused.";
 
     internal string Code => WeChatCode.For(User ?? App.DeviceId);
@@ -22,6 +25,15 @@ public sealed class WeChatModule() : BridgeModule(QORWeChatLoginMessenger.PROTOC
         {
             case "sendAuthRequest":
                 Send(Agrees ? "OnAuthSuccess" : "OnAuthFail", new { info = Agrees ? Code : Refusal });
+                return null;
+            case "sendPayRequest":
+                var method = Payment switch
+                {
+                    PayOutcome.Pay => "BuyItemSuccess",
+                    PayOutcome.Fail => "BuyItemFailed",
+                    _ => "BuyItemCancel",
+                };
+                Send(method, new { info = message.getProperty<string>("prepayId") });
                 return null;
             case "isWXAppInstalled":
                 return new { isInstalled = true };

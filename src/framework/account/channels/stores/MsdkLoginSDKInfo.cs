@@ -67,27 +67,27 @@ public sealed class MsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MsdkLogi
             if (suc)
             {
                 m_token = login;
-                QORFramework.Log("[QORMSDK] login suc");
+                EngineLog.Info("[QORMSDK] login suc");
                 QORMSDK.instance.LogToDebug("login suc:" + openid);
                 callback(this, ResultEnum.Ok, null);
             }
             else
             {
-                QORFramework.Log("[QORMSDK] login failed");
+                EngineLog.Info("[QORMSDK] login failed");
                 QORMSDK.instance.LogToDebug("login failed: " + openid);
                 callback(this, ResultEnum.Failed, null);
             }
         }
         else if (suc)
         {
-            QORFramework.Log("[QORMSDK] login_auto success");
+            EngineLog.Info("[QORMSDK] login_auto success");
             QORMSDK.instance.LogToDebug("Get autologin token suc:" + openid);
             m_token_auto = login;
         }
         else
         {
             QORMSDK.instance.LogToDebug("Get autologin token failed:" + openid);
-            QORFramework.Log("[QORMSDK] login_auto failed");
+            EngineLog.Info("[QORMSDK] login_auto failed");
             m_token_auto = null;
         }
     }
@@ -111,7 +111,7 @@ public sealed class MsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MsdkLogi
             return LoginDataVerifyResult.ReAuth;
         if (QORMSDK.instance.GetLoginRecord() is not { } record)
         {
-            QORFramework.Log("[QORMSDK] verify reauth: login record is null");
+            EngineLog.Info("[QORMSDK] verify reauth: login record is null");
             return LoginDataVerifyResult.ReAuth;
         }
         var openid = (record["openid"] as string)?.ToLowerInvariant();
@@ -119,7 +119,7 @@ public sealed class MsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MsdkLogi
             return LoginDataVerifyResult.ReAuth;
         if (entry.id?.ToLowerInvariant() == openid)
         {
-            QORFramework.Log("[QORMSDK] verify success: " + openid);
+            EngineLog.Info("[QORMSDK] verify success: " + openid);
             return LoginDataVerifyResult.Success;
         }
         return LoginDataVerifyResult.NotMatch;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plucky.Game;
 
 /// <summary>Starts the purchase service, and sells the skins on its price list.</summary>
@@ -76,7 +78,7 @@ public sealed class PD_IAP : ProfileComponent
         foreach (var offer in service.GetAllSkinBudget())
             list_iapSkin.Add(
                 new(
-                    (SkinType)(short)offer["skinType"]!,
+                    (SkinType)Convert.ToInt32(offer["skinType"], CultureInfo.InvariantCulture),
                     (int)offer["skinID"]!,
                     (int)offer["gemPrice"]!,
                     (int)offer["bID"]!
