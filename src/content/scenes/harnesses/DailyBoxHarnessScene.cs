@@ -5,6 +5,7 @@ public static class DailyBoxHarnessScene
 {
     public const string Name = nameof(UserDailiBoxE);
 
+    [DeveloperScene(Name, "The daily boxes on one-minute days, with the client's answers.")]
     public static void Build()
     {
         var root = HarnessParts.Canvas(

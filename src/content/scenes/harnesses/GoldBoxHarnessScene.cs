@@ -5,6 +5,7 @@ public static class GoldBoxHarnessScene
 {
     public const string Name = nameof(UserGoldBoxE);
 
+    [DeveloperScene(Name, "Makes a gold box and runs the gold-box panel by hand.")]
     public static void Build()
     {
         var root = HarnessParts.Canvas(Name, _ => { });

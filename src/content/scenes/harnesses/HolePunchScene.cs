@@ -10,6 +10,7 @@ public static class HolePunchScene
     private const float Width = 900;
     private const float Height = 800;
 
+    [DeveloperScene(Name, "Two clients meet through the rendezvous server and punch a hole to each other.")]
     public static void Build() =>
         HarnessParts.Canvas(
             Name,

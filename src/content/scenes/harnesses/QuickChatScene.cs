@@ -7,6 +7,7 @@ public static class QuickChatScene
 {
     public const string Name = nameof(QuickMSGTest);
 
+    [DeveloperScene(Name, "The quick-chat buttons and their bubbles outside a match.")]
     public static void Build()
     {
         new SceneObject(nameof(QuickMSGHelper)).Add<QuickMSGHelper>();

@@ -7,6 +7,7 @@ public static class RoomHarnessScene
 {
     public const string Name = nameof(CustomRoomE);
 
+    [DeveloperScene(Name, "Creates a custom room and moves simulated members through it.")]
     public static void Build()
     {
         var root = HarnessParts.Canvas(

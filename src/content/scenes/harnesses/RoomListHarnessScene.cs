@@ -5,6 +5,7 @@ public static class RoomListHarnessScene
 {
     public const string Name = nameof(RoomListE);
 
+    [DeveloperScene(Name, "Opens the public-room list away from the lobby.")]
     public static void Build()
     {
         var root = HarnessParts.Canvas(Name, _ => { }, RoomListScreen.Tree());

@@ -7,6 +7,7 @@ public static class SocialHarnessScene
 {
     public const string Name = nameof(FriendInfoE);
 
+    [DeveloperScene(Name, "Opens the social panel away from the lobby.")]
     public static void Build()
     {
         var root = HarnessParts.Canvas(

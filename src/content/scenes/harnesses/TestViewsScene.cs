@@ -12,6 +12,7 @@ public static class TestViewsScene
 
     private const float PictureShown = 300;
 
+    [DeveloperScene(Name, "Frame rate, debug switch, positions, cage blend and picture combiner.")]
     public static void Build()
     {
         var root = HarnessParts.Canvas(

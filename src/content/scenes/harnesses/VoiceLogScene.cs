@@ -5,6 +5,7 @@ public static class VoiceLogScene
 {
     public const string Name = nameof(Hald_OnGUITest);
 
+    [DeveloperScene(Name, "The voice log, the microphone and location tests and the network-time fetch.")]
     public static void Build()
     {
         var root = HarnessParts.Canvas(Name, _ => { });
