@@ -9,12 +9,16 @@ public sealed record ServerAddress(string Host = ServerAddress.Loopback)
     public const int UsualAccountPort = 20126;
     public const int UsualMatchPort = 20127;
     public const int UsualWebPort = 20128;
+    public const int UsualRendezvousPort = 6001;
 
     public static ServerAddress Current { get; set; } = new();
 
     public int AccountPort { get; init; } = UsualAccountPort;
     public int MatchPort { get; init; } = UsualMatchPort;
     public int WebPort { get; init; } = UsualWebPort;
+
+    /// <summary>The UDP port of the hole-punching test's rendezvous server.</summary>
+    public int RendezvousPort { get; init; } = UsualRendezvousPort;
 
     public static ServerAddress Parse(string line) => JsonConvert.DeserializeObject<ServerAddress>(line)!;
 

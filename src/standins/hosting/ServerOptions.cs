@@ -13,6 +13,8 @@ public sealed record ServerOptions(string DataFolder)
 
     public int WebPort { get; init; } = ServerAddress.UsualWebPort;
 
+    public int RendezvousPort { get; init; } = ServerAddress.UsualRendezvousPort;
+
     /// <summary>Whether a free port will do when the one asked for is busy.</summary>
     public bool TakeFreePorts { get; init; }
 

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Plucky.StandIns;
 
 /// <summary>
@@ -12,11 +14,17 @@ public sealed class StandInServers : IDisposable
         Web = new WebService(options);
         Account = new AccountServer(options, Web);
         Match = new MatchServer(options, Account);
+        Rendezvous = new RendezvousServer(
+            IPAddress.Parse(options.Listen),
+            options.RendezvousPort,
+            options.TakeFreePorts
+        );
         Address = new ServerAddress(options.Listen)
         {
             AccountPort = Account.Port,
             MatchPort = Match.Port,
             WebPort = Web.Port,
+            RendezvousPort = Rendezvous.Port,
         };
     }
 
@@ -26,11 +34,15 @@ public sealed class StandInServers : IDisposable
 
     public WebService Web { get; }
 
+    /// <summary>For the hole-punching test.</summary>
+    public RendezvousServer Rendezvous { get; }
+
     /// <summary>What a game needs to reach them.</summary>
     public ServerAddress Address { get; }
 
     public void Dispose()
     {
+        Rendezvous.Dispose();
         Match.Dispose();
         Account.Dispose();
         Web.Dispose();

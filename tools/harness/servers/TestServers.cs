@@ -19,7 +19,16 @@ public sealed class TestServers : IDisposable
     /// <param name="clock">Give a sandbox's, and days pass for both together.</param>
     public TestServers(ServerOptions options, TimeProvider clock)
     {
-        (this.options, this.clock) = (options with { AccountPort = 0, MatchPort = 0, WebPort = 0 }, clock);
+        (this.options, this.clock) = (
+            options with
+            {
+                AccountPort = 0,
+                MatchPort = 0,
+                WebPort = 0,
+                RendezvousPort = 0,
+            },
+            clock
+        );
         Start();
     }
 
@@ -35,6 +44,7 @@ public sealed class TestServers : IDisposable
             AccountPort = Address.AccountPort,
             MatchPort = Address.MatchPort,
             WebPort = Address.WebPort,
+            RendezvousPort = Address.RendezvousPort,
         };
     }
 

@@ -26,6 +26,7 @@ public sealed partial class StandInJava : IJavaRuntime
             [WeChatSDKMgr.JavaClass] = new WeChatClass(WeChat),
         };
         AddDeviceServices();
+        AddAppHelpers();
     }
 
     public JavaDispatcher Dispatcher { get; } = new();
@@ -54,6 +55,7 @@ public sealed partial class StandInJava : IJavaRuntime
         {
             (_, ValueClass valueClass, [{ } value]) => Convert.ChangeType(value, valueClass.Type),
             (JavaThread.ClassName, _, [JavaObject runnable]) => new JavaThread(runnable),
+            (_, AppHelperClass helper, [JavaObject]) => helper.New(),
             _ => throw new JavaException($"No such constructor of {className}."),
         };
 }

@@ -144,6 +144,7 @@ public sealed class Panel_Social : UIPanel
 
         frdRetHintGO.SetActive(count > 0);
         frdReqCount = count;
-        UISelection.Instance.UI_PlayerMain.SetFrdTintState(count > 0);
+        // The lobby's friends button carries the dot; a developer scene shows the panel without it.
+        UISelection.Instance.OrNull()?.UI_PlayerMain.SetFrdTintState(count > 0);
     }
 }
