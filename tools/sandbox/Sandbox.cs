@@ -122,6 +122,26 @@ public sealed partial class Sandbox
         }
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds, for work that another thread answers in real time: a fast clock would
+    /// otherwise run out before a busy machine gets round to it.
+    /// </summary>
+    public void RunUntilAnswered(
+        Func<bool> condition,
+        float withinRealSeconds = 20f,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > withinRealSeconds)
+                throw new SandboxException($"Waited {withinRealSeconds} s in scene \"{Scenes.Current}\" for: {what}");
+            Step();
+            Thread.Sleep(1);
+        }
+    }
+
     public void Press(Key key)
     {
         Input.PushKey(key, isDown: true);

@@ -42,7 +42,7 @@ public sealed class PlatformSceneTests
             var client = hasAdvertisingId ? AdvertisingIdClientClass.Install(java) : null;
             GameLoop.Start("GoogleADIDtest");
             var shown = "Id:" + (client?.Id ?? GoogleAdvertisingInfo.NoId);
-            box.RunUntil(() => Overlay.Locate(shown) != null);
+            box.RunUntilAnswered(() => Overlay.Locate(shown) != null);
 
             Scenes.LoadNow("LocaleInfoTest");
             box.Step(2);

@@ -50,7 +50,7 @@ public sealed class AdvertisingIdTests
         {
             AdvertisingIdClientClass.Install(box.Boot()).Id = "ad-id-7";
             Ask(box, 1);
-            box.RunUntil(() => GoogleAdvertisingInfo.LastId == "ad-id-7", 5);
+            box.RunUntilAnswered(() => GoogleAdvertisingInfo.LastId == "ad-id-7");
         });
 
     /// <summary>A callback that throws on the worker thread is logged and does not end the process.</summary>
