@@ -28,7 +28,7 @@ internal static class StoreTestScenes
                         Row(
                             20,
                             BlankButton("BuyButton1", Tone.Cream)
-                                .Size(520, 190)
+                                .Size(420, 190)
                                 .Holding(
                                     Label("Text")
                                         .Verbatim()
@@ -39,19 +39,20 @@ internal static class StoreTestScenes
                                 .Calls<IAPTest>(test => test.ChangeSKU()),
                             Column(
                                 16,
-                                Press("BuyButton2", Tone.Gold, "Buy", 560)
+                                Press("BuyButton2", Tone.Gold, "Buy", 496)
                                     .Calls<IAPTest>(test => test.BuyAnotherButtonClicked()),
                                 Row(
                                     16,
-                                    Press("BtnSelSDK", Tone.Blue, "No channel", 272),
-                                    Press("BtnRefreshProduct", Tone.Plain, "Refresh", 272)
+                                    Press("BtnSelSDK", Tone.Blue, "No channel", 300)
+                                        .Part("Text", caption => caption.Font(TextSize.Small)),
+                                    Press("BtnRefreshProduct", Tone.Plain, "Refresh", 180)
                                 )
                             )
                         ),
                         Grid(
                             "Queries",
                             3,
-                            new Vector2(352, 96),
+                            new Vector2(300, 96),
                             16,
                             Press("AllPurchases", Tone.Plain, "All deals")
                                 .Calls<IAPTest>(test => test.GetAllPurchase()),
@@ -87,7 +88,7 @@ internal static class StoreTestScenes
                             .Dock(Alignment.Top, 90, (28, 58, 28, 0)),
                         Label("Info").Verbatim().Font(TextSize.Tiny).Align(Alignment.TopLeft).Fill((28, 160, 28, 24))
                     )
-                    .Size(760, 860)
+                    .Size(760, 620)
                     .At(Alignment.TopRight, -40, -110)
             )
             .With<IAPTest>(
@@ -164,7 +165,7 @@ internal static class StoreTestScenes
             ]
         );
 
-    private static Node Press(string name, Tone tone, string caption, float width = 352) =>
+    private static Node Press(string name, Tone tone, string caption, float width = 300) =>
         Button(name, tone).Saying(caption).Width(width);
 
     private static T Part<T>(SceneObject root, string name)
