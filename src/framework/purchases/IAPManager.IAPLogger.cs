@@ -122,9 +122,8 @@ public sealed partial class IAPManager
                 if (_cache[i] is { needsend: false, data.state: IAPSTATE.ENDPURCHASE })
                     _cache.RemoveAt(i);
             }
-            var text = JsonConvert.SerializeObject(_cache);
-            ReinstallPersistent.SetKeyValue(StoreKey, text);
-            IAPDebug(() => "SaveIAPLoggerToLocalPersistant:" + text);
+            ReinstallPersistent.SetKeyValue(StoreKey, JsonConvert.SerializeObject(_cache));
+            IAPDebug(() => "SaveIAPLoggerToLocalPersistant:" + JsonConvert.SerializeObject(_cache.Select(ForLog)));
         }
 
         /// <summary>Every 10 s: reports each record the service has not yet accepted.</summary>
@@ -166,6 +165,21 @@ public sealed partial class IAPManager
                 }
             );
         }
+
+        /// <summary>A record as the log may show it: the buyer's id is a guest's credential.</summary>
+        private static IAPLoggerCache ForLog(IAPLoggerCache record) =>
+            new()
+            {
+                data = new IAPLoggerData
+                {
+                    orderid = record.data.orderid,
+                    state = record.data.state,
+                    userid = Secret.Mask(record.data.userid),
+                    sku = record.data.sku,
+                    transactionid = record.data.transactionid,
+                },
+                needsend = record.needsend,
+            };
 
         private static IAPLoggerCache Change(IAPLoggerCache record, IAPSTATE state)
         {

@@ -56,6 +56,10 @@ public class PurchaseLoggerTests
 
             var stored = JsonConvert.DeserializeObject<List<IAPLoggerCache>>(ReinstallPersistent.GetValue(StoreKey)!)!;
             Assert.Equal((IAPSTATE.ENDPURCHASE, true), (Assert.Single(stored).data.state, stored[0].needsend));
+            // The store keeps the buyer for the reports; the log shows the records without it.
+            var saved = Assert.Single(box.Lines("SaveIAPLoggerToLocalPersistant:"));
+            Assert.Contains("\"userid\":\"****\"", saved);
+            Assert.DoesNotContain("\"userid\":\"user\"", saved);
             // Three reports at once, and then each of them again every 10 s.
             Assert.Equal(6, server.Requests.Length);
             var request = JObject.Parse(server.Requests[^1].Body);

@@ -20,8 +20,14 @@ public sealed partial class QORIapService
 
     private int grantRequests;
 
-    /// <summary>The account whose deals the test routine asks for; the server delivers only the signed-in player's.</summary>
-    public static string testClientId = "";
+    private const string TestSettings = "IAPTest";
+
+    /// <summary>
+    /// The account whose deals the test routine asks for, a setting that is empty unless a build sets it; the server
+    /// delivers only the signed-in player's deals whatever it names.
+    /// </summary>
+    public static string testClientId =>
+        QORCommonConfigDatabaseRuntime.GetString(TestSettings, "TestClientId", "") ?? "";
 
     private string UserId => userInfo?.userID ?? "";
 
