@@ -24,7 +24,7 @@ public static class PlayCommand
         };
         var scene = new Option<string>("--scene")
         {
-            Description = "Start in this scene. A level starts a bot match.",
+            Description = "Start in this scene. A level starts a bot match." + DeveloperSceneList(),
             HelpName = "NAME",
         };
         var playAs = new Option<string>("--as")
@@ -50,6 +50,14 @@ public static class PlayCommand
         );
         return command;
     }
+
+    /// <summary>No screen of the game leads to these, so the help is where a developer finds them.</summary>
+    private static string DeveloperSceneList() =>
+        string.Concat(
+            DeveloperScenes
+                .All.Select(scene => $"{Environment.NewLine}  {scene.Name}: {scene.Summary}")
+                .Prepend($"{Environment.NewLine}Developer scenes:")
+        );
 
     private static int Play(LaunchOptions options)
     {
