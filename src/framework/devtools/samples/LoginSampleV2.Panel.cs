@@ -66,6 +66,8 @@ public sealed partial class LoginSampleV2
         DrawLoginRelated();
         DrawCommon();
         DrawGameSave();
+        // Room below the last button, so that scrolled to the end it stands clear of the window's edge.
+        Overlay.Space(ButtonHeight);
         scrollPosition.Y = Overlay.EndScroll();
     }
 
