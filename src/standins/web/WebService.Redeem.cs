@@ -52,7 +52,7 @@ public sealed partial class WebService
         );
     }
 
-    /// <summary>The redeem flow of the WeChat mini program knows the queue by a path of its own.</summary>
+    /// <summary>The WeChat redeem flow asks for the same queue at an address of its own.</summary>
     private void MapAssignmentsOfWeChat(WebApplication web) => MapAssignments(web.MapGroup("/redeem"), "assignment");
 
     private void MapAssignments(RouteGroupBuilder routes, string path)
