@@ -22,6 +22,13 @@ public sealed partial class WebService
                 content = """{"gold":100}""",
                 group = "welcome",
             },
+            ["HENHOUSE"] = new()
+            {
+                code = "HENHOUSE",
+                type = "gift",
+                content = """{"coins":500}""",
+                group = "sample",
+            },
         };
 
     /// <summary>The number and template of each code asked for, oldest first; only the latest are kept.</summary>
@@ -44,6 +51,7 @@ public sealed partial class WebService
     {
         MapSaves(web.MapGroup("/savefile"));
         MapRedeem(web.MapGroup("/service/redeem"));
+        MapAssignmentsOfWeChat(web);
         web.MapPost("/1.1/requestSmsCode", Serve(RequestSmsCode, signed: false));
     }
 

@@ -13,26 +13,12 @@ public sealed partial class WebService
     private void MapRedeem(RouteGroupBuilder routes)
     {
         routes.MapPost("code", Serve(RedeemCode, signed: true));
-        routes.MapGet(
-            "assignments",
-            Serve((request, _) => BackendReply.Json(Backend.Assignments(SignedInUser(request), false)), signed: true)
-        );
+        MapAssignments(routes, "assignments");
         routes.MapGet(
             "assignments/marked",
             Serve(
                 (request, _) =>
                     BackendReply.Json(Backend.Assignments(SignedInUser(request), true, $"{request.Query["configid"]}")),
-                signed: true
-            )
-        );
-        routes.MapPost(
-            "assignments/process",
-            Serve(
-                (request, body) =>
-                {
-                    Backend.MarkProcessed(SignedInUser(request), Texts(body, "ids"));
-                    return BackendReply.Json(new { });
-                },
                 signed: true
             )
         );
@@ -59,6 +45,28 @@ public sealed partial class WebService
                 (request, body) =>
                 {
                     Backend.MarkRead(SignedInUser(request), Texts(body, "messageids"));
+                    return BackendReply.Json(new { });
+                },
+                signed: true
+            )
+        );
+    }
+
+    /// <summary>The WeChat redeem flow asks for the same queue at an address of its own.</summary>
+    private void MapAssignmentsOfWeChat(WebApplication web) => MapAssignments(web.MapGroup("/redeem"), "assignment");
+
+    private void MapAssignments(RouteGroupBuilder routes, string path)
+    {
+        routes.MapGet(
+            path,
+            Serve((request, _) => BackendReply.Json(Backend.Assignments(SignedInUser(request), false)), signed: true)
+        );
+        routes.MapPost(
+            path + "/process",
+            Serve(
+                (request, body) =>
+                {
+                    Backend.MarkProcessed(SignedInUser(request), Texts(body, "ids"));
                     return BackendReply.Json(new { });
                 },
                 signed: true

@@ -20,7 +20,16 @@ public class LoginChannelTests
                 Manager.InitWithSDK((channel, result, _) => answers.Add($"{channel.PTYPE} {result}"));
 
             Assert.Equal(
-                ["douyu Failed", "wechat Ok", "device Ok", "facebook Ok", "m4399 Failed", "vivo Ok", "google Failed"],
+                [
+                    "douyu Failed",
+                    "wechat Ok",
+                    "msdk Ok",
+                    "device Ok",
+                    "facebook Ok",
+                    "m4399 Failed",
+                    "vivo Ok",
+                    "google Failed",
+                ],
                 answers
             );
         });

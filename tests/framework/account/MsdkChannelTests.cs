@@ -56,6 +56,30 @@ public class MsdkChannelTests
             Assert.Empty(box.Lines("secret-token"));
         });
 
+    [Theory]
+    [InlineData("wx", 0)]
+    [InlineData("weibo", 8401)]
+    [InlineData(null, 8401)]
+    public void ALoginGoesThroughTheModuleOnThePlatformThatTheExtraDataNames(string? platform, int code) =>
+        Sandbox.Run(box =>
+        {
+            box.Activate("LoginManager", "MsdkLoginSDKInfo");
+            var java = box.BootLogin();
+
+            var login = box.Flow(
+                "OnLogin",
+                () => Manager.Login(LoginSDKEnum.MsdkLoginSDKInfo, new Hashtable { ["msdk_platform"] = platform })
+            );
+
+            Assert.Equal(code, login.Code);
+            Assert.True(java.Msdk.Started);
+            if (code == 0)
+                Assert.Equal(
+                    java.Msdk.OpenIdOf(QORMSDKPlatform.WeiXin),
+                    JsonHelper.jsonDecode((string)login.Data!["token"]!)!["id"]
+                );
+        });
+
     [Fact]
     public void AnAutoLoginIsKeptUntilUsedAndAFailureDropsIt() =>
         Sandbox.Run(box =>

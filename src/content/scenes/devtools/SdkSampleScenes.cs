@@ -15,20 +15,20 @@ internal static class SdkSampleScenes
         (
             nameof(GATest),
             "Sends test events, transactions and exceptions through the analytics channels.",
-            ServiceSampleScenes.Analytics
+            DeviceSampleScenes.Analytics
         ),
         OnOverlay<NotificationTest>("Schedules and clears local notifications."),
         OnOverlay<OrvelNotification>("Sends one push registration as the test user and logs the answer."),
         (
             nameof(SupplementarySample),
             "Picks a picture and decodes its QR code, or scans with the camera.",
-            ServiceSampleScenes.Pictures
+            DeviceSampleScenes.Pictures
         ),
         OnOverlay<SupplementaryExtraSample>("Asks for a rating, schedules local notifications and reads the locale."),
         (
             nameof(SupplementaryMSDKScene),
             "Opens the login module's web view, encodes its address and decodes a wake-up link.",
-            ServiceSampleScenes.WebView
+            DeviceSampleScenes.WebView
         ),
         OnOverlay<AndroidPermissionSample>("Asks for the app's Android permissions."),
         OnOverlay<LocaleInfoTest>("Shows what the locale service reports."),

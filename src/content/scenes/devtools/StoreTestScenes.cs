@@ -12,13 +12,17 @@ internal static class StoreTestScenes
     private const float BudgetColumns = 4;
     private static readonly Vector2 BudgetCell = new(400, 130);
 
-    [LoadHook(LoadMoment.RegisterContent)]
-    private static void Register()
-    {
-        Scenes.Register(nameof(IAPTest), () => Purchases().Build());
-        Scenes.Register(nameof(BudgetTestUI), BuildBudgets);
-        Scenes.Register(nameof(LotteryTest), () => Lottery().Build());
-    }
+    [DeveloperScene(nameof(IAPTest), "Buys, queries and confirms real-money purchases through a chosen channel.")]
+    private static void PurchaseScene() => Purchases().Build();
+
+    [DeveloperScene(
+        nameof(BudgetTestUI),
+        "A button for each budget of the goods books, bought through the goods helper."
+    )]
+    private static void BudgetScene() => BuildBudgets();
+
+    [DeveloperScene(nameof(LotteryTest), "Saves, loads and draws from the lottery's rates.")]
+    private static void LotteryScene() => Lottery().Build();
 
     private static Node Purchases() =>
         Screen(

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using QOR;
 using QOR.API;
 
@@ -32,15 +30,19 @@ public sealed class MsdkModule() : BridgeModule(QORMSDK.PROTOCOL)
     public const string Refusal = "The user cancelled.";
 
     /// <summary>The open id of the account on that platform.</summary>
-    public string OpenIdOf(QORMSDKPlatform platform) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{platform}:{User ?? App.DeviceId}")))[..32];
+    public string OpenIdOf(QORMSDKPlatform platform) => MsdkToken.OpenIdFor($"{platform}", Player);
+
+    /// <summary>A token that the stand-in account service takes as proof of the account.</summary>
+    private string TokenOf(QORMSDKPlatform platform) => MsdkToken.For($"{platform}", Player);
+
+    private string Player => User ?? App.DeviceId;
 
     /// <summary>Another app wakes the game up, with the account that it is signed in with.</summary>
     public void WakeUp(QORMSDKWakeStatus status, QORMSDKPlatform platform)
     {
         var openid = OpenIdOf(platform);
         if (status != QORMSDKWakeStatus.Success)
-            waking = new Account(platform, openid, Secrets.New());
+            waking = new Account(platform, openid, TokenOf(platform));
         Send("OnLoginWakeup", new { status = (int)status, openid });
     }
 
@@ -106,7 +108,7 @@ public sealed class MsdkModule() : BridgeModule(QORMSDK.PROTOCOL)
             );
             return;
         }
-        var account = current = new Account(platform, OpenIdOf(platform), Secrets.New());
+        var account = current = new Account(platform, OpenIdOf(platform), TokenOf(platform));
         Send(
             "OnLoginResult",
             new

@@ -66,8 +66,16 @@ internal sealed partial class AccountCall(UserStore users, JObject body, string 
             DeviceLoginSDKInfo.Type => Credential.OfDevice(Required(auth, "id")),
             WeChatLoginSDKInfo.Type => ProveWeChat(Required(auth, "token"))
                 ?? throw new Refusal(ER_PROVIDER_TOKEN_INVALID),
+            MsdkLoginSDKInfo.Type => ProveMsdk(Required(auth, "id"), Required(auth, "token"))
+                ?? throw new Refusal(ER_PROVIDER_TOKEN_INVALID),
             _ => throw new Refusal(ER_PROVIDER_TYPE_INVALID),
         };
+
+    /// <summary>The module's token proves the open id that it came with.</summary>
+    private static Credential? ProveMsdk(string openId, string token) =>
+        MsdkToken.OpenIdOf(token) is { } proven && string.Equals(proven, openId, StringComparison.OrdinalIgnoreCase)
+            ? new Credential(MsdkLoginSDKInfo.Type, proven)
+            : null;
 
     /// <summary>The proof is the app's code at the pre-sign-in, and afterwards the transfer token that it brought.</summary>
     private Credential? ProveWeChat(string token)

@@ -28,6 +28,29 @@ public sealed class MsdkLoginSDKInfo() : StoreLoginSDKInfo(LoginSDKEnum.MsdkLogi
 
     public override bool AlterSave => true;
 
+    /// <summary>Starts the module, whose login answers come back to this channel; the test setting turns on its debug text.</summary>
+    public override void Init(Hashtable? data, ChannelCallback? cb)
+    {
+        var bridge = QORMSDK.instance;
+        bridge.DelLoginResult = onLoginResult;
+        bridge.LoginInit(GetAutoLoginToken, TestEnv);
+        Answer(cb, true);
+    }
+
+    /// <summary>Has the module log in on the platform that the extra data names, and answers when it says how that went.</summary>
+    public override void Login(Hashtable? data, ChannelCallback? cb)
+    {
+        var platform = QORMSDK.ParsePlatformToQORMSDKPlatform(data.GetValue(KEY_PLATFORM) as string);
+        if (platform == QORMSDKPlatform.None)
+        {
+            LoginManager.Log("[QORMSDK] login without a platform: " + data.GetValue(KEY_PLATFORM));
+            Answer(cb, false);
+            return;
+        }
+        m_loginCallback = cb;
+        QORMSDK.instance.LoginRequest(platform);
+    }
+
     public override void Logout() { }
 
     public override Hashtable? GetExtraData() => [];

@@ -5,7 +5,7 @@ using static Plucky.Content.Widgets;
 namespace Plucky.Content;
 
 /// <summary>The samples of analytics, notifications and the device services that have controls of their own.</summary>
-internal static class ServiceSampleScenes
+internal static class DeviceSampleScenes
 {
     public static Node Analytics() =>
         Screen(
