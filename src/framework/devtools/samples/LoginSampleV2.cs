@@ -9,9 +9,9 @@ namespace QOR;
 /// </summary>
 public sealed partial class LoginSampleV2 : Component
 {
-    /// <summary>The "{0} {1} - {2}" of the handlers: code, info and the data's JSON text.</summary>
     public const string SceneName = "LoginSampleV2";
 
+    /// <summary>The "{0} {1} - {2}" of the handlers: code, info and the data's JSON text.</summary>
     private const string ResultFormat = "{0} {1} - {2}";
 
     public string ZoneId = "86";

@@ -72,6 +72,33 @@ public sealed class LoginHubTests
         });
 
     [Fact]
+    public void ATransferTokenFromABindIsKeptMaskedAndSignsTheAccountInAgain() =>
+        Sandbox.Run(box =>
+        {
+            Allow(box);
+            box.OpenSample(LoginSampleV2.SceneName);
+            var hub = LoginSampleV2.Instance!;
+            box.Press("Init LoginManager");
+            box.Choose(hub, LoginSDKEnum.DeviceLoginSDKInfo);
+            box.Press("Device登录");
+            box.RunUntil(() => LoginManager.instance.IsLogined());
+            var account = LoginManager.instance.AccountID;
+
+            // The account service hands the bind handler a transfer token, as it does for a bind conflict.
+            LoginManager.instance.Bind();
+            box.RunUntil(() => hub.Transtoken != null);
+            Assert.Contains("get transtoken: " + new string('*', hub.Transtoken!.Length), hub.Output);
+
+            box.ScrollAndPress("退出账号登录");
+            box.RunUntil(() => !LoginManager.instance.IsLogined());
+            box.Choose(hub, LoginSDKEnum.SMSLoginSDKInfo);
+            box.ScrollAndPress("使用bind 冲突的transtoken登录");
+            box.RunUntil(() => LoginManager.instance.IsLogined());
+            Assert.Equal(account, LoginManager.instance.AccountID);
+            box.AssertNowhere(hub.Output, hub.Transtoken, ClientAPI.SESSION);
+        });
+
+    [Fact]
     public void TheHubComesBackFromItsReturnSceneRegisteredOnceAndSaysWhatItCannotLoad() =>
         Sandbox.Run(box =>
         {
