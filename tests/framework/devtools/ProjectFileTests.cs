@@ -118,6 +118,17 @@ public sealed class ProjectFileTests
     }
 
     [Fact]
+    public void ABrokenProjectFileIsAnsweredWithNoneAndAReason() =>
+        Sandbox.Run(box =>
+        {
+            using var folder = new TempFolder();
+            var path = Path.Combine(folder.Path, "Game.csproj");
+            File.WriteAllText(path, "<Project><ItemGroup>");
+            Assert.Null(EngineCSProject.Parse(path));
+            box.ExpectError("is not well-formed XML");
+        });
+
+    [Fact]
     public void ASolutionFindsItsProjectsByTheFolderNameOrTheEngineDefaults() =>
         Sandbox.Run(box =>
         {

@@ -46,6 +46,7 @@ public sealed class PropertyListTests
     [Theory]
     [InlineData("<plist version=\"1.0\"><dict><key>a</key><string>b</string></dict></plist>", null)]
     [InlineData("<other/>", "plist file missing <plist> nodes.")]
+    [InlineData("<plist version=\"1.0\"><dict>", "plist file is not well-formed XML: ")]
     [InlineData(
         "<plist version=\"0.9\"><dict/></plist>",
         "This is an unsupported plist version: 0.9. Required version:a 1.0"

@@ -32,7 +32,7 @@ internal static class SdkSampleScenes
         ),
         OnOverlay<AndroidPermissionSample>("Asks for the app's Android permissions."),
         OnOverlay<LocaleInfoTest>("Shows what the locale service reports."),
-        OnOverlay<GoogleADIDtest>("Reads the advertising id, masked."),
+        OnOverlay<GoogleADIDtest>("Reads the advertising id and shows it."),
         OnOverlay<SampleTaptapForum>("Opens the store forum view and logs when it appears and goes."),
         OnOverlay<qrlaunchTest>("Shows the last text that a scanned code launched the app with."),
         OnOverlay<TestProtocol>("Sends bridge messages on a protocol of its own, with and without a reply."),

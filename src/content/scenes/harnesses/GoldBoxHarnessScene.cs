@@ -13,7 +13,8 @@ public static class GoldBoxHarnessScene
         var harness = root.Add(new UserGoldBoxE { gbPanel = panel });
         var controls = root.Require<HarnessControls>();
         controls.Title = "Gold boxes";
-        controls.Note = "A box is made as for a lost match when the scene starts.";
+        controls.Note =
+            "A box is made as for a lost match when the scene starts; the slots show once the panel is started.";
         controls.Buttons = [("Start the panel", harness.GoldBoxInitTest), ("Settle a win", harness.GoldBoxSettleTest)];
     }
 }

@@ -42,7 +42,16 @@ public sealed class EngineCSProject
         )
             return null;
 
-        var root = XDocument.Load(path, LoadOptions.PreserveWhitespace).Root!;
+        XElement root;
+        try
+        {
+            root = XDocument.Load(path, LoadOptions.PreserveWhitespace).Root!;
+        }
+        catch (XmlException failure)
+        {
+            EngineLog.Error($"{path} is not well-formed XML: {failure.Message}");
+            return null;
+        }
         var project = new EngineCSProject
         {
             m_xproject = root,

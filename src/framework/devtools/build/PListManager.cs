@@ -26,8 +26,17 @@ public static partial class PListManager
         var document = new XmlDocument { XmlResolver = null };
         // The document type names a page on the web; nothing is fetched for it.
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
-        using (var reader = XmlReader.Create(xmlFile, settings))
+        try
+        {
+            using var reader = XmlReader.Create(xmlFile, settings);
             document.Load(reader);
+        }
+        catch (XmlException failure)
+        {
+            // A build step edits what it can read and leaves a broken file to the developer.
+            EngineLog.Error("plist file is not well-formed XML: " + xmlFile + ": " + failure.Message);
+            return false;
+        }
 
         if (document.LastChild is not XmlElement { Name: "plist" } root)
         {
