@@ -14,7 +14,7 @@ public class ReinstallFileTests
             DataFolder.Open(own);
 
             var id = DeviceID.GetDeviceID();
-            TrackingID.GetTrackingID();
+            var tracking = TrackingID.GetTrackingID();
             Directory.Delete(own, recursive: true);
 
             Assert.Equal((36, id, card), (id.Length, DeviceID.GetDeviceID(), Path.GetDirectoryName(Main)));
@@ -27,6 +27,7 @@ public class ReinstallFileTests
                     OperatingSystem.IsWindows()
                         || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite)
                 );
+            Assert.DoesNotContain(box.Logged, entry => entry.Message.Contains(id) || entry.Message.Contains(tracking));
         });
 
     [Theory]

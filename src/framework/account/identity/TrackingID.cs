@@ -3,7 +3,7 @@ namespace QOR;
 /// <summary>The id by which analytics follow a player: made here at first, then replaced by the account's.</summary>
 public static class TrackingID
 {
-    private const string Key = "trackingid";
+    internal const string Key = "trackingid";
 
     private static string _trackingidcache = "";
 

@@ -105,9 +105,9 @@ public static partial class ReinstallPersistent
 
     private static string TextOf(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
 
-    private static string Masked(string text) => DeviceIdValue().Replace(text, id => Secret.Mask(id.Value));
+    private static string Masked(string text) => IdValue().Replace(text, id => Secret.Mask(id.Value));
 
-    /// <summary>By pattern, because the text may be cut off and so not parse.</summary>
-    [GeneratedRegex($"""(?<="{DeviceID.Key}"\s*:\s*")[^"]+""")]
-    private static partial Regex DeviceIdValue();
+    /// <summary>By pattern, because the text may be cut off and so not parse. Both ids follow the device.</summary>
+    [GeneratedRegex($"""(?<="(?:{DeviceID.Key}|{TrackingID.Key})"\s*:\s*")[^"]+""")]
+    private static partial Regex IdValue();
 }
