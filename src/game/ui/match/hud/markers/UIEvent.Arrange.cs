@@ -34,6 +34,13 @@ public sealed partial class UIEvent
             Yield(marker);
     }
 
+    /// <summary>Moves a marker of another layer, such as a chat bubble, clear of the controls and the labels.</summary>
+    public void KeepClear(UiRect marker)
+    {
+        if (IsShow)
+            Yield(marker);
+    }
+
     private void AddControlsOf(SceneObject layer)
     {
         var largest = Canvas.Width * Canvas.Height * LargestControlShare;
