@@ -10,6 +10,9 @@ public sealed partial class UIEvent
     /// <summary>A box bigger than this share of the screen is a backdrop or an edge glow, not a control.</summary>
     private const float LargestControlShare = 0.25f;
 
+    /// <summary>A line of a world name plate, in letter sizes.</summary>
+    private const float PlateLineHeight = 1.3f;
+
     private readonly List<Rect> taken = [];
 
     /// <summary>Called once every marker has its place for the frame.</summary>
@@ -22,6 +25,8 @@ public sealed partial class UIEvent
         AddControlsOf(uiLevel.uiMain.Object);
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
             AddControlsOf(bar);
+
+        AddWorldNamePlates();
 
         // A plate or a clip belongs to someone on the move, and reads wrong once it leaves them; a gear stands still.
         foreach (var plate in list_pName)
@@ -39,6 +44,27 @@ public sealed partial class UIEvent
     {
         if (IsShow)
             Yield(marker);
+    }
+
+    /// <summary>The name plates that float over the characters in the world, as the boxes that they take on the canvas.</summary>
+    private void AddWorldNamePlates()
+    {
+        var level = uiLevel.levelCon;
+        foreach (var character in level.ckCtrl.Append(level.lmCtrl))
+        {
+            if (character?.pNameShow is not { } plate || !plate.Object.IsActive)
+                continue;
+            if (plate.Object.Get<WorldText>() is not { Text.Length: > 0 } text)
+                continue;
+            var at = plate.Object.Position;
+            var centre = uiLevel.WolrdToUIPiont(at, Vector2.Zero);
+            var perUnit = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero), centre);
+            if (perUnit <= 0)
+                continue;
+            // The level icon sits left of the name, about a line's height across.
+            var (halfWidth, height) = (text.Width / 2 * perUnit, text.Size * perUnit * PlateLineHeight);
+            taken.Add(new Rect(centre.X - halfWidth - height, centre.Y - height / 2, 2 * halfWidth + height, height));
+        }
     }
 
     private void AddControlsOf(SceneObject layer)
