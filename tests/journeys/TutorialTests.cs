@@ -87,6 +87,29 @@ public class TutorialTests
         );
     }
 
+    [Theory]
+    [InlineData(0, -1, 6, Key.W)]
+    [InlineData(-0.5f, -1, 6, Key.W)]
+    [InlineData(-1, 0, 6, Key.D)]
+    [InlineData(1, 0, 6, Key.A)]
+    [InlineData(0, -1, 3, null)]
+    public void WalkingUpToTheChickenCountsFromBelowAndFromEitherSide(float x, float z, float distance, Key? key) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 2);
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToPrey);
+            var (me, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
+            me.NavAgent.Warp(prey.Object.Position + new Vector3(x, 0, z).Normalized * distance);
+            if (key is { } towards)
+                Input.PushKey(towards, isDown: true);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.WalkToPrey,
+                withinSeconds: 3,
+                what: "the walk up to the chicken to count"
+            );
+        });
+
     private static void Restart(Sandbox box, int lesson)
     {
         PlayerData.Manager.Instance.UpdateTutorialProgress(lesson, null);

@@ -83,12 +83,19 @@ internal static class HunterEffects
         body.Add<Fx_LMBody>();
         var aim = body.Bone("ShooterLine", Vector3.Up * 0.3f);
 
-        // The code makes the line hair-thin; the mesh is wider than a unit so that it shows at play zoom.
-        var stripe = Shapes.Decal(Palette.Red.WithAlpha(0.75f), (-3, -0.5f), (3, -0.5f), (3, 0.5f), (-3, 0.5f));
+        // The code makes the line a twentieth as wide as its mesh, so the mesh is wide enough to read at play zoom:
+        // a red band with a light core, which shows on dark and on red ground alike.
+        var stripe =
+            Strip(Palette.Red.WithAlpha(0.8f), -9, -2.5f)
+            + Strip(Palette.Cream.WithAlpha(0.9f), -2.5f, 2.5f)
+            + Strip(Palette.Red.WithAlpha(0.8f), 2.5f, 9);
         var seeThrough = Material.Transparent();
         seeThrough.IgnoresSight = true;
         aim.Part("Line", stripe, material: seeThrough).LocalEulerAngles = new Vector3(90, 0, 0);
         aim.Bone("Point");
+
+        static Shape Strip(Color color, float left, float right) =>
+            Shapes.Decal(color, (left, -0.5f), (right, -0.5f), (right, 0.5f), (left, 0.5f));
         aim.Bone("View").Add<G_LVBright>();
         return body;
     }

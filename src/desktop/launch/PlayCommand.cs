@@ -24,7 +24,8 @@ public static class PlayCommand
         };
         var scene = new Option<string>("--scene")
         {
-            Description = "Start in this scene. A level starts a bot match." + DeveloperSceneList(),
+            Description =
+                "Start in this scene, with a throwaway profile. A level starts a bot match." + DeveloperSceneList(),
             HelpName = "NAME",
         };
         var playAs = new Option<string>("--as")
@@ -61,9 +62,10 @@ public static class PlayCommand
 
     private static int Play(LaunchOptions options)
     {
+        using var profile = SceneProfile.For(options);
         try
         {
-            DataFolder.Open(options.DataFolder);
+            DataFolder.Open(profile.Folder);
         }
         catch (IOException unwritable)
         {
@@ -79,7 +81,13 @@ public static class PlayCommand
                 $"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}."
             );
 
-        using var ownServers = options.Server is null ? new ServerProcess(options.DataFolder) : null;
+        if (profile.Notice is { } notice)
+        {
+            Console.WriteLine(notice);
+            Log.Info(notice);
+        }
+
+        using var ownServers = options.Server is null ? new ServerProcess(profile.Folder) : null;
         using var window = new GameWindow();
         if (!PointAtServers(options.Server, ownServers))
             return 1;

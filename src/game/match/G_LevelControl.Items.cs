@@ -153,7 +153,7 @@ public sealed partial class G_LevelControl
         if (ownerCtrl is not { charType: CharType.scout, charLevel: >= AllSeeingScoutLevel })
         {
             var notice = DataLang.Instance.GetLangOne(LangGroup.level, GearFoundText);
-            Panel_Delay.Instance?.ShowDelayResult(string.Format(notice, index + 1));
+            uiLevel.ToastWhenClear(string.Format(notice, index + 1));
         }
         uiLevel.uiMap.SetGearOneShow(index);
         gearShow[index] = true;

@@ -71,6 +71,37 @@ public class BotTests
             Assert.InRange(distanceFromExit, 0, 2);
         });
 
+    [Fact]
+    public void A_hurt_chicken_leaves_though_the_hunter_is_nearer_to_every_exit() =>
+        Sandbox.Run(box =>
+        {
+            var level = Start(box, CharType.person, CharType.hen);
+            var (hunter, chicken) = (level.ownerCtrl, level.ckCtrl[0]);
+            var exits = Map.Exits.ConvertAll(exit => exit.Pos);
+            // Far apart, with the hunter nearer to every exit, so no exit is the chicken's by the hunter-aware rule.
+            var (hunterAt, chickenAt) = (
+                from one in Map.Paths
+                from other in Map.Paths
+                where !one.IsExitOnly && !other.IsExitOnly
+                where exits.TrueForAll(exit => Vector3.Distance(exit, one.Pos) < Vector3.Distance(exit, other.Pos))
+                orderby Vector3.Distance(one.Pos, other.Pos) descending
+                select (one.Pos, other.Pos)
+            ).First();
+            Place(hunter, hunterAt);
+            Place(chicken, chickenAt);
+            chicken.Net_SetCkHP(1, false);
+            for (var gear = 0; gear < level.NeedGearOpen; gear++)
+                level.Net_UpdateGearHp(gear, 0);
+            // It makes for the nearest exit at once, rather than wait for the hunter to move.
+            box.RunUntil(() => Brain(chicken).CurrentExit is not null, withinSeconds: 1);
+            var from = chicken.Object.Position;
+            Assert.Equal(
+                exits.Min(exit => Vector3.Distance(exit, from)),
+                Vector3.Distance(Brain(chicken).CurrentExit!.Pos, from)
+            );
+            box.RunUntil(() => chicken.cIsOut, withinSeconds: 60);
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -34,6 +34,24 @@ public class DialogTests
         });
 
     [Fact]
+    public void TwoToastsAtOnceStackRatherThanCoverEachOther() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box);
+            var delay = Panel_Delay.Instance!;
+            delay.ShowDelayResult("The search has stopped.");
+            box.RunFor(0.3f);
+            delay.ShowDelayResult("Someone stopped the search!");
+            box.Step();
+            var showing = box.Find("PanelDelay/Result").Children.Where(toast => toast.IsActive).ToList();
+            Assert.Equal(2, showing.Count);
+            var (older, newer) = (showing[0].Require<UiRect>().Bounds, showing[1].Require<UiRect>().Bounds);
+            // The newer one stands in the usual place, and the older one above it.
+            Assert.True(older.Y >= newer.Y + newer.Height, $"{older} covers {newer}");
+            Assert.Equal(0, showing[1].Require<UiRect>().AnchoredPosition.Y);
+        });
+
+    [Fact]
     public void TheWaitBlocksTheScreenUntilItsTimeRunsOut() =>
         Sandbox.Run(box =>
         {

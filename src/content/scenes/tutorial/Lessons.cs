@@ -13,6 +13,12 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
     private const float BoxReach = 0.8f;
     private const float BarricadeReach = 4.5f;
     private const float ChickenReach = 2.6f;
+
+    /// <summary>
+    /// The hunter's bulk keeps him about 2.5 from a chicken's middle, a little more or less by the side he comes from,
+    /// so a reach at that distance missed some approaches; his swing reaches 3.5, so the blow that follows still lands.
+    /// </summary>
+    private const float PreyReach = 3.2f;
     private const float ChaseReach = 5;
     private const float DoorwayReach = 3;
 
@@ -136,7 +142,7 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
                 Walk(WalkToBarricade, "toNoise", level.list_obs[0].obs.Object, BarricadeReach),
                 Say(TellToSmash),
                 Await(SmashBarricade, "smash"),
-                Walk(WalkToPrey, "toPrey", null, ChickenReach),
+                Walk(WalkToPrey, "toPrey", null, PreyReach),
                 Await(FirstHit, "hit"),
                 Say(TellToChase),
                 Walk(ChasePrey, "chase", null, ChaseReach),

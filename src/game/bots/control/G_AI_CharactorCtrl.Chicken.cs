@@ -112,9 +112,12 @@ public sealed partial class G_AI_CharactorCtrl
 
     private void ChooseExit()
     {
+        // A hurt chicken prefers an exit that it is nearer to than the hunter; with none such it still makes for the
+        // nearest, since waiting for the hunter to walk away can keep the match from ever ending.
         CurrentExit = HPLock_Runaway
             ? pAIMapData.GetExitPos_OnNavSys_Closest(CurrentPathNode, CurrentPos, TarPosList)
-            : pAIMapData.GetExitPos_OnNavSys(CurrentPathNode, CurrentPos, TarPosList, Hunter?.Object);
+            : pAIMapData.GetExitPos_OnNavSys(CurrentPathNode, CurrentPos, TarPosList, Hunter?.Object)
+                ?? pAIMapData.GetExitPos_OnNavSys_Closest(CurrentPathNode, CurrentPos, TarPosList);
         if (CurrentExit is null)
             return;
         var outside = pAIMapData.NodesOf(CurrentExit).FirstOrDefault(static node => node.RelatePathIdx.Count == 0);

@@ -249,6 +249,55 @@ public sealed class HudTests
             );
         });
 
+    [Theory]
+    [InlineData(-40, -30)]
+    [InlineData(40, -30)]
+    [InlineData(40, 30)]
+    [InlineData(0, 0)]
+    public void World_labels_yield_to_the_controls_and_to_each_other(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            // A gear and a door in one place, which may be off the screen in a corner full of controls.
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(right, 0, ahead) };
+            for (var frame = 0; frame < 3; frame++)
+            {
+                box.Step();
+                hud.uiEvent.ShowDoorOne(Unused, true, thing, isOpen: false);
+                hud.uiEvent.ShowGearOne(Unused, true, thing, 0.5f);
+                hud.uiEvent.ArrangeMarkers();
+            }
+
+            var labels = Labels(hud, "Door").Concat(Labels(hud, "Gear")).Select(Extent).ToList();
+            Assert.Equal(2, labels.Count);
+            Assert.False(Overlap(labels[0], labels[1]), $"The labels {labels[0]} and {labels[1]} overlap");
+            var controls = new[] { "ConLeft", "ConRight", "Mike", "Btn_Map" }.Select(name =>
+                (name, box: Extent(hud.uiInput.Object.Child(name)))
+            );
+            foreach (var (name, control) in controls)
+                Assert.All(labels, label => Assert.False(Overlap(label, control), $"A label {label} covers {name}"));
+
+            static Rect Extent(SceneObject part)
+            {
+                // What is drawn: a control's clear touch area may reach further.
+                var boxes = part.GetAllInChildren<Graphic>()
+                    .Where(drawn => drawn.Object.IsActive && drawn.Color.A > 0)
+                    .Select(drawn => drawn.Object.Require<UiRect>().Bounds)
+                    .Where(bounds => bounds.Width > 0)
+                    .ToList();
+                return Rect.FromCorners(
+                    boxes.Aggregate(boxes[0].Min, (low, next) => Vector2.Min(low, next.Min)),
+                    boxes.Aggregate(boxes[0].Max, (high, next) => Vector2.Max(high, next.Max))
+                );
+            }
+
+            static bool Overlap(Rect one, Rect other) =>
+                one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+        });
+
     [Fact]
     public void A_label_well_inside_the_screen_stays_on_its_thing() =>
         Sandbox.Run(box =>

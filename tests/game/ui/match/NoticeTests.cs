@@ -34,6 +34,33 @@ public sealed class NoticeTests
         });
 
     [Fact]
+    public void News_of_a_gear_waits_until_the_how_to_play_pages_are_closed() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartBotMatch(0, CharType.hen);
+            box.Step();
+            match.Net_UpdateGearHp(1, 80);
+            box.RunFor(0.5f);
+            Assert.DoesNotContain("Gear 2 found!", Toasts(box));
+
+            const string Close = "PanelNewPlay/Show/Back/Btn_Back";
+            for (var page = 0; page < 5 && !box.IsVisible(Close); page++)
+            {
+                box.Tap("Btn_Right");
+                box.RunFor(0.6f);
+            }
+            box.Tap(Close);
+            box.RunUntil(() => Toasts(box).Contains("Gear 2 found!"), withinSeconds: 1);
+        });
+
+    private static List<string> Toasts(Sandbox box) =>
+        [
+            .. box.Find("PanelDelay/Result")
+                .Children.Where(toast => toast.IsActive)
+                .Select(toast => toast.Child<Label>("Text").Text),
+        ];
+
+    [Fact]
     public void Only_a_kicked_player_is_sent_away_and_the_match_is_closed_first() =>
         Sandbox.Run(box =>
         {

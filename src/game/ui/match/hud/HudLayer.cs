@@ -59,16 +59,26 @@ public abstract class HudLayer : UiComponent
     /// <summary>Moves a marker just far enough that all it shows is whole on the screen, even if its thing is not.</summary>
     protected static void KeepOnScreen(UiRect marker)
     {
-        if (ShownBounds(marker) is not { } shown || marker.Parent is not { } parent)
+        if (ShownBounds(marker) is not { } shown)
             return;
-        var shift = IntoView(shown, new Rect(0, 0, Canvas.Width, Canvas.Height));
-        if (shift == Vector2.Zero)
+        MoveBy(marker, shown, IntoView(shown, new Rect(0, 0, Canvas.Width, Canvas.Height)));
+    }
+
+    /// <summary>Moves a marker by a shift measured on the canvas; the marker itself moves in its parent's space.</summary>
+    protected static void MoveBy(UiRect marker, Rect shown, Vector2 shift)
+    {
+        if (shift == Vector2.Zero || marker.Parent is not { } parent)
             return;
-        // The shift is measured on the canvas, and the marker moves in its parent's space.
         var centre = shown.Centre;
         if (parent.TryToLocal(centre, out var from) && parent.TryToLocal(centre + shift, out var to))
             marker.AnchoredPosition += to - from;
     }
+
+    /// <summary>The box round all that a part shows, itself included.</summary>
+    protected static Rect? BoundsOf(SceneObject part) =>
+        part.Get<UiRect>()?.Bounds is { Width: > 0, Height: > 0 } own
+            ? ShownBounds(part, own)
+            : ShownBounds(part, null);
 
     /// <summary>The box round all that a marker shows, but for its own empty point. Walked without a list: every frame.</summary>
     private static Rect? ShownBounds(UiRect marker) => ShownBounds(marker.Object, null);

@@ -159,6 +159,7 @@ public sealed partial class UILevel : Component
         if (isInit)
             Refresh();
         AvoidNotch();
+        uiEvent.ArrangeMarkers();
     }
 
     private void ExplainSideOnce(CharGroupType side)

@@ -9,6 +9,9 @@ public sealed partial class Panel_Delay
     private const float RiseDistance = 50f;
     private const float FadingBackAlpha = 0.5f;
 
+    /// <summary>Canvas units between stacked toasts.</summary>
+    private const float ToastGap = 8f;
+
     /// <summary>From 0, in place and opaque, to 1, risen and gone; over the times 0 to 4.</summary>
     public Curve resultCurve = null!;
 
@@ -47,22 +50,27 @@ public sealed partial class Panel_Delay
         list_resultUse[toast] = Time.Seconds;
     }
 
+    /// <summary>The newest toast stands in place; older ones still showing stack above it, so none covers another.</summary>
     private void UpdateToasts()
     {
-        foreach (var (toast, start) in list_resultUse)
+        var lift = 0f;
+        foreach (var (toast, start) in list_resultUse.OrderByDescending(entry => entry.Value).ToList())
         {
             var fading = Time.Seconds - start - result_ShowTime;
             if (fading >= FadeSeconds)
                 Retire(toast);
             else if (fading >= 0)
-                Fade(toast, resultCurve.Evaluate(fading * CurveLength));
+                Fade(toast, lift, resultCurve.Evaluate(fading * CurveLength));
+            else
+                Paint(toast, lift, result_backColor, result_txtColor);
+            lift += toast.Require<UiRect>().Size.Y + ToastGap;
         }
     }
 
-    private void Fade(SceneObject toast, float share) =>
+    private void Fade(SceneObject toast, float lift, float share) =>
         Paint(
             toast,
-            share * RiseDistance,
+            lift + share * RiseDistance,
             result_backColor.WithAlpha((1 - share) * FadingBackAlpha),
             result_txtColor.WithAlpha(1 - share)
         );

@@ -80,6 +80,7 @@ public sealed partial class UIEvent : HudLayer
             RefreshPowerClips();
             RefreshNamePlates();
             RefreshStruggleHint();
+            ArrangeMarkers();
         }
         if (uiLevel.levelCon.IsInit && (IsShow || uiLevel.RelateMC is { charType: CharType.repairman }))
             RefreshRepairBots();

@@ -33,6 +33,7 @@ public sealed partial class UI_qMSGRecipient
             if (!follow.Exists())
                 return;
             display.AnchoredPosition = mMSGRecipient.transform2UIPosHandler(follow, display);
+            UILevel.Instance?.uiEvent.KeepClear(display);
             itemInMap?.AnchoredPosition = mMSGRecipient.transform2UIPosHandler(follow, itemInMap);
         }
 
