@@ -66,7 +66,7 @@ public sealed partial class UIEvent : HudLayer
             LangGroup.level,
             [HudText.GearTitle, HudText.DoorTitle, DistanceUnit]
         );
-        eventString = (texts[0], texts[1], texts[2]);
+        eventString = (HudText.GearTitleFormat(texts[0]), texts[1], texts[2]);
         doorStateString = HudText.DoorStates();
         Show(true);
     }
