@@ -29,14 +29,12 @@ internal static class LaunchHelp
     ];
 
     public static string Scenes() =>
-        string.Concat(
-            [
-                $"{Environment.NewLine}Scenes:",
-                .. GameScenes.Select(scene => $"{Break}{scene.Name}: {scene.Seen}"),
-                $"{Environment.NewLine}Developer scenes:",
-                .. DeveloperScenes.All.Select(scene => $"{Break}{scene.Name}: {scene.Summary}"),
-            ]
-        );
+        string.Concat([
+            $"{Environment.NewLine}Scenes:",
+            .. GameScenes.Select(scene => $"{Break}{scene.Name}: {scene.Seen}"),
+            $"{Environment.NewLine}Developer scenes:",
+            .. DeveloperScenes.All.Select(scene => $"{Break}{scene.Name}: {scene.Summary}"),
+        ]);
 
     /// <summary>Each type beside its character's English name, hunters first.</summary>
     public static string CharacterTypes()

@@ -26,7 +26,10 @@ internal static class GoldBoxOpening
         }
 
         var price = box.TokenPrice();
-        var question = string.Format(TextLocaliza.GetLocalizaText(price == 1 ? OneTokenQuestion : PriceQuestion), price);
+        var question = string.Format(
+            TextLocaliza.GetLocalizaText(price == 1 ? OneTokenQuestion : PriceQuestion),
+            price
+        );
         PopWindow_Comfire.GetWindow().BeginPresent(new PopWindow_Comfire.PopWindowSet(question, OnAnswer), asker.Root);
 
         void OnAnswer(bool isYes)
