@@ -52,7 +52,7 @@ public sealed partial class UIMap : HudLayer
             LangGroup.level,
             [HudText.GearTitle, HudText.DoorTitle, ClockLabel, GearOpenLabel]
         );
-        eventString = (HudText.GearTitleFormat(texts[0]), texts[1], texts[2], texts[3]);
+        eventString = (texts[0], texts[1], texts[2], texts[3]);
         doorStateString = HudText.DoorStates();
 
         G_Trap.onCreatEvent += AddTrap;
