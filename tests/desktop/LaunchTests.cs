@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Plucky.Content;
+using Plucky.Game;
 
 namespace Plucky.Desktop.Tests;
 
@@ -30,6 +32,19 @@ public class LaunchTests
         }
         Assert.Contains("'mtach'", Assert.Single(said.ToString().TrimEnd().Split('\n')));
     }
+
+    [Fact]
+    public void The_help_lists_every_scene_and_every_character_by_the_name_a_player_sees() =>
+        Sandbox.Run(_ =>
+        {
+            var help = LaunchHelp.Scenes() + LaunchHelp.CharacterTypes();
+            GameContent.Install();
+            Assert.Contains(SceneNames.Lobby, Scenes.Names);
+            Assert.All(Scenes.Names, name => Assert.Contains($" {name}: ", help));
+            Assert.Contains(" RXB2_Supermarket: a bot match at the Supermarket", help);
+            Assert.Contains(" person: Farmer Barley, hunter", help);
+            Assert.Contains(" muscle: Big Drumstick, chicken", help);
+        });
 
     [LinuxFact]
     public void So_does_a_missing_display() => AssertRefused(typeof(WindowProbe), ".", "there is no display");

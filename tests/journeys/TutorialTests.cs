@@ -33,6 +33,28 @@ public class TutorialTests
         });
 
     [Fact]
+    public void ALessonsGearGoesByNoNumber() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.StartFirstGear);
+            var hud = Level.uiLevel.uiEvent.Object;
+            var template = hud.Child("Show/Scene/Gear");
+            SceneObject[] Shown() =>
+                [
+                    .. template.Parent!.Children.Where(marker =>
+                        marker != template && marker.Name == "Gear" && marker.IsActive
+                    ),
+                ];
+            box.RunUntil(() => Shown().Length > 0, what: "the gear's marker");
+            Assert.All(
+                Shown(),
+                marker =>
+                    Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_gear"), marker.Child<Label>("Title").Text)
+            );
+        });
+
+    [Fact]
     public void EscapingWithoutAnEggEndsTheLessonAtOneTap() =>
         Sandbox.Run(box =>
         {

@@ -25,12 +25,12 @@ public static class PlayCommand
         var scene = new Option<string>("--scene")
         {
             Description =
-                "Start in this scene, with a throwaway profile. A level starts a bot match." + DeveloperSceneList(),
+                "Start in this scene, with a throwaway profile. A level starts a bot match." + LaunchHelp.Scenes(),
             HelpName = "NAME",
         };
         var playAs = new Option<string>("--as")
         {
-            Description = "The character to play in that bot match.",
+            Description = "The character to play in that bot match." + LaunchHelp.CharacterTypes(),
             HelpName = "TYPE",
         }.AcceptOnlyFromAmong([.. CharGroup.All.Select(type => type.ToString())]);
 
@@ -51,14 +51,6 @@ public static class PlayCommand
         );
         return command;
     }
-
-    /// <summary>No screen of the game leads to these, so the help is where a developer finds them.</summary>
-    private static string DeveloperSceneList() =>
-        string.Concat(
-            DeveloperScenes
-                .All.Select(scene => $"{Environment.NewLine}  {scene.Name}: {scene.Summary}")
-                .Prepend($"{Environment.NewLine}Developer scenes:")
-        );
 
     private static int Play(LaunchOptions options)
     {

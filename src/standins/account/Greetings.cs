@@ -12,7 +12,7 @@ internal static class Greetings
             return;
 
         store.Bulletins.Publish(
-            "农场开门啦！\n天快黑了，四只小鸡打算今晚逃走。\n打开五台电机，大门就会开启。小心猎人和他的烤架！\n每场比赛都能赢得金币和宝箱，别忘了每周任务。",
+            "农场开门啦！\n天快黑了，四只逃生鸡打算今晚逃走。\n破坏五台电机，大门就会开启。小心守夜者和他的烤架！\n每场比赛都能赢得金币和宝箱，别忘了每周任务。",
             Posters.Opening
         );
     }
@@ -21,7 +21,7 @@ internal static class Greetings
         store.Mail.Send(
             pid,
             "欢迎来到农场",
-            "这是鸡舍里的大家给你凑的见面礼。祝你跑得比猎人快！",
+            "这是鸡舍里的大家给你凑的见面礼。祝你跑得比守夜者快！",
             new T_MailBox.Attachment { AttID = CurrencyId.Coin, AttQty = WelcomeCoins },
             new T_MailBox.Attachment { AttID = CurrencyId.Ruby, AttQty = WelcomeRubies }
         );

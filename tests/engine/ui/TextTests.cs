@@ -17,6 +17,31 @@ public class TextTests
             Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
         });
 
+    /// <summary>Four Chinese characters fill a line of 80.</summary>
+    [Theory]
+    [InlineData("一二三四五。", 80, "", "一二三|四五。")]
+    [InlineData("一二三四五", 80, "", "一二三|四五")]
+    [InlineData("一二三四\n五六七八九", 80, "", "一二三四|五六七|八九")]
+    [InlineData("破坏三台电机吧", 100, "电机", "破坏三台|电机吧")]
+    [InlineData("破坏三台电机吧", 100, "", "破坏三台电|机吧")]
+    [InlineData("好的，走吧走吧", 100, "", "好的，|走吧走吧")]
+    [InlineData("走了12秒", 80, "", "走了|12秒")]
+    [InlineData("oooo。", 50, "", "ooo|o。")]
+    [InlineData("one two three four", 80, "", "onetwo|three|four")]
+    public void Chinese_lines_leave_no_character_alone_and_keep_words_whole(
+        string text,
+        float width,
+        string words,
+        string lines
+    ) =>
+        Sandbox.Run(_ =>
+        {
+            Typesetting.Words = words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            NewCanvas().Words(text, width, 200);
+            var drawn = Drawn().Glyphs.ToArray().GroupBy(glyph => glyph.Pen.Y, glyph => (char)glyph.CodePoint);
+            Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
+        });
+
     [Fact]
     public void A_text_shrinks_to_fit_and_only_then_loses_its_end() =>
         Sandbox.Run(_ =>

@@ -11,8 +11,12 @@ internal sealed class TextBlock
     private const float ShrinkStep = 1f;
     private const int Ellipsis = '…';
 
+    /// <summary>A line may end at a clean break that leaves it this full, rather than cut into a word further on.</summary>
+    private const float CleanBreakShare = 0.5f;
+
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
+    private readonly List<bool> insideWord = [];
     private (string Text, TextFormat Format, Vector2 Box, int Revision)? setFor;
     private bool splitsWord;
 
@@ -91,11 +95,12 @@ internal sealed class TextBlock
     {
         lines.Clear();
         splitsWord = false;
+        MarkWords();
         var limit = format.Wrap ? (boxWidth + Slack) / Scale : float.PositiveInfinity;
         var extent = Vector2.Zero;
         for (var start = 0; start < letters.Count; )
         {
-            var line = Measure(start, EndOfLine(start, limit));
+            var line = Measure(start, KeepCompany(start, EndOfLine(start, limit), limit));
             lines.Add(line);
             extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + HeightOf(line, format));
             start = line.End;
@@ -103,24 +108,88 @@ internal sealed class TextBlock
         Extent = extent;
     }
 
+    /// <summary>
+    /// Where the line from start ends. It breaks where it is allowed to, and of those rather at a pause or between
+    /// scripts than between two Chinese characters, unless that leaves too much of the line empty.
+    /// </summary>
     private int EndOfLine(int start, float limit)
     {
         var width = 0f;
-        var lastBreak = start;
+        var (lastBreak, lastClean, cleanWidth) = (start, start, 0f);
         for (var i = start; i < letters.Count; i++)
         {
             var codePoint = letters[i].CodePoint;
             if (codePoint == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, codePoint))
+            if (i > start && MayBreakBefore(i))
+            {
                 lastBreak = i;
+                if (LineBreaks.IsClean(letters[i - 1].CodePoint, codePoint))
+                    (lastClean, cleanWidth) = (i, width);
+            }
             width += letters[i].Width;
             if (width <= limit || i == start || codePoint == ' ')
                 continue;
             splitsWord |= lastBreak == start;
-            return lastBreak > start ? lastBreak : i;
+            if (lastBreak == start)
+                // Nowhere to break: closing punctuation still goes with the character before it.
+                return LineBreaks.IsClosing(codePoint) && i - 1 > start ? i - 1 : i;
+            return lastClean > start && cleanWidth >= limit * CleanBreakShare ? lastClean : lastBreak;
         }
         return letters.Count;
+    }
+
+    /// <summary>
+    /// A paragraph's last line is not left with a single Chinese character ("获" / "胜。"): the line before gives it
+    /// company, when it can break earlier and the two together still fit.
+    /// </summary>
+    private int KeepCompany(int start, int end, float limit)
+    {
+        if (end >= letters.Count || letters[end - 1].CodePoint == '\n')
+            return end;
+        var paragraphEnd = end;
+        var (wide, width) = (0, 0f);
+        for (; paragraphEnd < letters.Count && letters[paragraphEnd].CodePoint != '\n'; paragraphEnd++)
+        {
+            var codePoint = letters[paragraphEnd].CodePoint;
+            if (codePoint != ' ' && !LineBreaks.IsClosing(codePoint) && (++wide > 1 || !LineBreaks.IsWide(codePoint)))
+                return end;
+            width += letters[paragraphEnd].Width;
+        }
+        if (wide == 0)
+            return end;
+        for (var earlier = end - 1; earlier > start; earlier--)
+        {
+            width += letters[earlier].Width;
+            if (width > limit)
+                return end;
+            if (MayBreakBefore(earlier))
+                return earlier;
+        }
+        return end;
+    }
+
+    private bool MayBreakBefore(int i) =>
+        !insideWord[i] && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint);
+
+    /// <summary>Marks the letters that a break before would part from the start of a word of the word list.</summary>
+    private void MarkWords()
+    {
+        insideWord.Clear();
+        insideWord.AddRange(Enumerable.Repeat(false, letters.Count + 1));
+        foreach (var word in Typesetting.Words)
+        {
+            for (var at = 0; at + word.Length <= letters.Count; at++)
+            {
+                var matches = true;
+                for (var k = 0; k < word.Length && matches; k++)
+                    matches = letters[at + k].CodePoint == word[k];
+                if (!matches)
+                    continue;
+                for (var k = 1; k < word.Length; k++)
+                    insideWord[at + k] = true;
+            }
+        }
     }
 
     private Line Measure(int start, int end)

@@ -30,6 +30,17 @@ public static class Typesetting
         }
     }
 
+    /// <summary>Chinese words that a line must not break inside where it can break elsewhere: the game's own terms.</summary>
+    public static IReadOnlyList<string> Words
+    {
+        get;
+        set
+        {
+            field = value;
+            Revision++;
+        }
+    } = [];
+
     /// <summary>Changes whenever text that has been set must be set again.</summary>
     internal static int Revision { get; private set; }
 }

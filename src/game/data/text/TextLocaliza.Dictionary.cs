@@ -14,6 +14,7 @@ public sealed partial class TextLocaliza
     {
         Log.Info($"LoadLocalizaText:{language}");
         Typesetting.PhraseBook = language == LangType.english ? PhraseBook.Load().Translate : null;
+        Typesetting.Words = [.. Sheet.Load("Words/unbroken").Select(row => row[0])];
         localizaDic.Clear();
         if (FolderOf(language) is not { } folder)
             return;

@@ -75,6 +75,12 @@ public sealed class HudTests
             Assert.Equal($"<color=#FF5252FF>Henri...</color> {Level(4)}", Line(3));
             Assert.Equal(string.Format(Level(32), " <color=#FF5252FF>3</color> "), Line(4));
             Assert.Equal(("0", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
+            Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_gearsToGo"), TextOf("Gear/Hint"));
+            bar.SetOpenGear(match.NeedGearOpen - 1);
+            Assert.Equal(
+                ("1", TextLocaliza.GetLocalizaText("string_hud_gearToGo")),
+                (TextOf("Gear/Content"), TextOf("Gear/Hint"))
+            );
             Assert.Equal(string.Format(Level(40), 0), TextOf("Show/OneVS"));
 
             match.doorIsOpen = true;

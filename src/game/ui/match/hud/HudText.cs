@@ -15,6 +15,13 @@ internal static class HudText
     /// <summary>"Open", then "Closed".</summary>
     public static string[] DoorStates() => DataLang.Instance.GetLangList(LangGroup.publicT, [9, 1]);
 
+    /// <summary>
+    /// The title of a gear's marker: numbered in a match, where players call out gears by number, and plain in a lesson,
+    /// whose guide speaks of "this gear" and shows only some of the level's gears.
+    /// </summary>
+    public static string GearTitleFormat(string numbered) =>
+        GManager.Instance.runType == GameRunType.learn ? TextLocaliza.GetLocalizaText("string_hud_gear") : numbered;
+
     public static string Accent(string text) => $"<color=#FF5252FF>{text}</color>";
 
     public static string TypeName(CharType type) => DataSkill.Instance.GetCSkillAllInfoByType(type).name;

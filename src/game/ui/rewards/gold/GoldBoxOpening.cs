@@ -4,6 +4,7 @@ namespace Plucky.Game;
 internal static class GoldBoxOpening
 {
     private const string PriceQuestion = "string_ASK_GBoxByADToken";
+    private const string OneTokenQuestion = "string_ASK_GBoxByOneADToken";
 
     /// <summary>The time until a box is unlocked, as "02:05:09".</summary>
     public static string TimeLeft(this GoldBoxInfo box) => $@"{box.unlockDT - Time.Now:hh\:mm\:ss}";
@@ -24,7 +25,11 @@ internal static class GoldBoxOpening
             return;
         }
 
-        var question = string.Format(TextLocaliza.GetLocalizaText(PriceQuestion), box.TokenPrice());
+        var price = box.TokenPrice();
+        var question = string.Format(
+            TextLocaliza.GetLocalizaText(price == 1 ? OneTokenQuestion : PriceQuestion),
+            price
+        );
         PopWindow_Comfire.GetWindow().BeginPresent(new PopWindow_Comfire.PopWindowSet(question, OnAnswer), asker.Root);
 
         void OnAnswer(bool isYes)

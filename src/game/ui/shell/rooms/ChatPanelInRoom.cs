@@ -33,7 +33,8 @@ public sealed class ChatPanelInRoom : Component
             return;
 
         sendChatMSGEvent(msgIF.Text);
-        lastInputText.Text = msgIF.Text;
+        // The hint under the emptied field recalls what was said, worded so that it is not taken for unsent text.
+        lastInputText.Text = string.Format(TextLocaliza.GetLocalizaText("string_ChatLastSent"), msgIF.Text);
         msgIF.Text = "";
     }
 }

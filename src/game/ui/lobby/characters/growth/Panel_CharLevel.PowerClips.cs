@@ -16,7 +16,7 @@ public sealed partial class Panel_CharLevel
             var data = DataItem.Instance.GetPowerClipById(row.id);
             var clip = owned.FirstOrDefault(held => held.id == row.id, PD_PowerClip.PowerClipInfo.Of(data, 0, 0));
             row.rect.Child<Image>("Back/Level/Image").FillAmount = (float)clip.level / clip.levelMax;
-            row.rect.Child<Label>("Back/Power/Text").Text = string.Format(CharText(data.item.info), clip.levelPower);
+            row.rect.Child<Label>("Back/Power/Text").Text = EffectText(data, clip);
             ShowNextLevel(row, clip);
         }
     }
@@ -28,6 +28,15 @@ public sealed partial class Panel_CharLevel
     {
         if (BeginUpgrade())
             Profile.PowerClip.Net_UpPowerClip(id, OnPowerClipUpgraded);
+    }
+
+    /// <summary>What the clip does now; one not yet upgraded does nothing, so it tells what its first level brings.</summary>
+    private static string EffectText(DataItem.PowerClipInfo data, PD_PowerClip.PowerClipInfo clip)
+    {
+        if (clip.level > 0 || data.power.Length == 0)
+            return string.Format(CharText(data.item.info), clip.levelPower);
+        var firstLevel = string.Format(CharText(data.item.info), data.power[0]);
+        return string.Format(TextLocaliza.GetLocalizaText("string_clip_atFirstLevel"), firstLevel);
     }
 
     private static string CharText(int index) => DataLang.Instance.GetLangOne(LangGroup.charT, index);

@@ -57,7 +57,7 @@ public sealed partial class UIMap
 
     private void SetUpGear(SceneObject marker, int number)
     {
-        marker.Child<Label>("Title").Text = string.Format(eventString.Gear, number);
+        marker.Child<Label>("Title").Text = string.Format(HudText.GearTitleFormat(eventString.Gear), number);
         marker.SetActive(SeesEveryGear || uiLevel.levelCon.gearShow[number - 1]);
     }
 

@@ -21,8 +21,9 @@ public sealed partial class UIEvent : HudLayer
     private (string Gear, string Door, string Unit) eventString;
     private string[] doorStateString = [];
 
-    // Kept, since these are passed on for every gear and door in every frame.
-    private Action<SceneObject, int> NumberGear => field ??= Numbering(eventString.Gear);
+    // Kept, since these are passed on for every gear and door in every frame. Made when first shown, by when a lesson
+    // has said that it is one.
+    private Action<SceneObject, int> NumberGear => field ??= Numbering(HudText.GearTitleFormat(eventString.Gear));
 
     private Action<SceneObject, int> NumberDoor => field ??= Numbering(eventString.Door);
 

@@ -54,9 +54,14 @@ public sealed partial class UIMain : HudLayer
 
     public void SetOneVSTime(bool show, int t) => txt_oneVS.Text = show ? string.Format(oneVSString, t) : "";
 
-    public void SetOpenGear(int openGearNum) =>
-        obj_openGear?.Child<Label>("Content").Text = Math.Max(0, uiLevel.levelCon.NeedGearOpen - openGearNum)
-            .ToString();
+    public void SetOpenGear(int openGearNum)
+    {
+        if (obj_openGear is null)
+            return;
+        var left = Math.Max(0, uiLevel.levelCon.NeedGearOpen - openGearNum);
+        obj_openGear.Child<Label>("Content").Text = left.ToString();
+        obj_openGear.Child<Label>("Hint").Text = left == 1 ? "string_hud_gearToGo" : "string_hud_gearsToGo";
+    }
 
     public void SetHeartShow(bool isShow) => obj_heart.SetActive(isShow);
 
