@@ -11,6 +11,7 @@ public sealed class Mesh : IAsset
     /// <summary>Growing a new builder for each mesh would make several times the mesh in garbage.</summary>
     private static readonly ConcurrentBag<MeshBuilder> SpareBuilders = [];
 
+    private readonly Lock building = new();
     private Action<MeshBuilder>? recipe;
     private Vertex[] vertices = [];
     private int[] triangles = [];
@@ -55,7 +56,6 @@ public sealed class Mesh : IAsset
 
     public void Set(Vertex[] newVertices, int[] newTriangles)
     {
-        recipe = null;
         vertices = newVertices;
         triangles = newTriangles;
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
@@ -67,17 +67,27 @@ public sealed class Mesh : IAsset
         }
         bounds = new Bounds((min + max) / 2, max - min);
         Version++;
+        // Last, so that another thread that finds no recipe also finds what it made.
+        Volatile.Write(ref recipe, null);
     }
+
+    /// <summary>Builds the mesh now, on any thread, to spare the frame that first draws it.</summary>
+    public void Prepare() => Built();
 
     private Mesh Built()
     {
-        if (recipe is null)
+        if (Volatile.Read(ref recipe) is null)
             return this;
-        var builder = SpareBuilders.TryTake(out var spare) ? spare : new MeshBuilder();
-        recipe(builder);
-        Set(builder.Vertices.ToArray(), builder.Triangles.ToArray());
-        builder.Clear();
-        SpareBuilders.Add(builder);
+        lock (building)
+        {
+            if (recipe is not { } steps)
+                return this;
+            var builder = SpareBuilders.TryTake(out var spare) ? spare : new MeshBuilder();
+            steps(builder);
+            Set(builder.Vertices.ToArray(), builder.Triangles.ToArray());
+            builder.Clear();
+            SpareBuilders.Add(builder);
+        }
         return this;
     }
 }
