@@ -40,6 +40,9 @@ internal abstract class Authority
     /// <summary>Lets the match run, and every device catch up with it.</summary>
     public abstract void Wait(float seconds);
 
+    /// <summary>Returns once the condition holds on every device.</summary>
+    public abstract void Until(Func<bool> condition, float withinSeconds, string what);
+
     public void PutAtGear(CharacterCtrl character, int gear, float sideways = 0) =>
         Put(character, Level.list_gear[gear].gear.Object.LocalToWorld(new Vector3(sideways, 0, 3)));
 
@@ -62,7 +65,7 @@ internal abstract class Authority
 /// <summary>A bot match: the player is the hunter, and the chickens are bots that only do what the scenario makes them.</summary>
 internal sealed class BotMatchAuthority : Authority
 {
-    public BotMatchAuthority(Sandbox box, int level, CharType[] lineUp)
+    public BotMatchAuthority(Sandbox box, int level, CharType[] lineUp, int characterLevel)
     {
         (Box, LevelIndex) = (box, level);
         box.InstallContent();
@@ -70,7 +73,14 @@ internal sealed class BotMatchAuthority : Authority
         Scenes.Loaded += _ => Scenes.Find<LocalServer>()!.obj_aiNormal.Root.Get<G_AI_CharactorCtrl>()!.Enabled = false;
         box.StartBotMatch(
             SceneNames.Levels[level],
-            [.. lineUp.Select(type => GManager.PlayerInfo.Plain(type, type.ToString()))]
+            [
+                .. lineUp.Select(type =>
+                    GManager.PlayerInfo.Plain(type, type.ToString()) with
+                    {
+                        charLevel = characterLevel,
+                    }
+                ),
+            ]
         );
     }
 
@@ -90,6 +100,9 @@ internal sealed class BotMatchAuthority : Authority
     public override void Act(CharacterCtrl character, Action act) => act();
 
     public override void Wait(float seconds) => Box.RunFor(seconds);
+
+    public override void Until(Func<bool> condition, float withinSeconds, string what) =>
+        Box.RunUntil(condition, withinSeconds, what);
 }
 
 /// <summary>An online match: one whole game for each seat, on the stand-in servers.</summary>
@@ -110,4 +123,7 @@ internal sealed class OnlineAuthority(Party party) : Authority
         party.Wait(seconds);
         party.Meet();
     }
+
+    public override void Until(Func<bool> condition, float withinSeconds, string what) =>
+        party.Until(condition, withinSeconds, what);
 }
