@@ -18,6 +18,10 @@ public class ParityTests
     public void ChargesRepairBotsBombsSnaresAndCures() =>
         Compare([repairman, hen, engineer, cure, scout], characterLevel: 4, FromAChargeToACure);
 
+    [Fact]
+    public void AurasRewindsEggsTrapsAndLastRuns() =>
+        Compare([hunter, muscle, time, hen, copy], characterLevel: 4, FromAnAuraToALastRun);
+
     /// <summary>Plays the script online first, since the server deals the level, and then in a bot match on that level.</summary>
     private static void Compare(CharType[] lineUp, int characterLevel, Script script)
     {
@@ -156,6 +160,60 @@ public class ParityTests
         seen.Note("a cure");
 
         foreach (var chicken in chickens)
+            KnockDown(match, chicken);
+        seen.Note("all knocked down");
+    }
+
+    private static void FromAnAuraToALastRun(
+        Authority match,
+        CharacterCtrl hunter,
+        CharacterCtrl[] chickens,
+        Notes seen
+    )
+    {
+        var (muscle, time, hen, copy) = (chickens[0], chickens[1], chickens[2], chickens[3]);
+        match.PutAtGear(hen, 0);
+        match.PutAtGear(muscle, 0, sideways: 2);
+        match.Put(hunter, match.Level.list_gear[0].gear.Object.LocalToWorld(new Vector3(0, 0, 12)));
+        match.Wait(1);
+        match.Act(hen, () => hen.Net_OnOpenGear!(hen, 0));
+        seen.Add($"a gear opened beside a muscle with the hunter near: in {StepsUntil(match, [0], 0)[0]} steps");
+
+        Usher(match, chickens);
+        match.Put(hunter, match.Clearing);
+        Strike(match, time);
+        seen.Note("a hit before a rewind");
+        match.Act(time, () => time.Net_OnMyTimeBack!(time));
+        match.Wait(1);
+        seen.Note("a rewind");
+
+        Usher(match, chickens);
+        match.Put(hunter, match.Clearing);
+        var eggAt = match.Clearing + Authority.East * 6;
+        match.Put(hen, eggAt + Authority.East * 2);
+        match.Act(hen, () => hen.Net_OnDropEgg!(hen, eggAt));
+        match.Wait(1);
+        var laid = match.Level.list_egg.Count;
+        match.Put(hunter, eggAt);
+        match.Wait(1);
+        seen.Add($"an egg: {laid} laid, {match.Level.list_egg.Count} left");
+
+        match.Put(hunter, match.Clearing);
+        match.Press(hunter, 1);
+        match.Wait(1.5f);
+        var traps = Scenes.FindAll<G_Trap>();
+        seen.Add($"a trap: {traps.Count} set");
+        if (traps.Count > 0)
+            match.Put(hen, traps[0].Object.Position);
+        match.Wait(2);
+        seen.Note("a trap sprung");
+
+        Usher(match, chickens);
+        KnockDown(match, muscle);
+        match.Wait(MatchRules.LastRunSeconds + MatchRules.LyingSeconds + 2);
+        seen.Note("a last run");
+
+        foreach (var chicken in new[] { hen, time, copy, muscle })
             KnockDown(match, chicken);
         seen.Note("all knocked down");
     }
