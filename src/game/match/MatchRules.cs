@@ -27,6 +27,9 @@ public static class MatchRules
     /// <summary>How near a gear a chicken opens it, or charges it, from.</summary>
     public const float GearReach = 5;
 
+    /// <summary>How near the hunter's body an egg has to lie to trip it.</summary>
+    public const float EggReach = 2;
+
     public const float SwingReach = 3.5f;
     public const float RushReach = 2;
     public const float FirstAidReach = 3;
@@ -58,6 +61,9 @@ public static class MatchRules
     public const uint BombDelayMilliseconds = 60000;
     public const float BombFuseSeconds = 1;
     public const float BombReach = 5;
+
+    /// <summary>How near its group a chicken takes a bomb from.</summary>
+    public const float BombGroupReach = 3;
 
     /// <summary>What a bomb takes off the gear that it explodes at.</summary>
     public const int BombProgress = 34;
