@@ -22,6 +22,9 @@ public class ParityTests
     public void AurasRewindsEggsTrapsAndLastRuns() =>
         Compare([hunter, muscle, time, hen, copy], characterLevel: 4, FromAnAuraToALastRun);
 
+    [Fact]
+    public void ShotsAndBystanders() => Compare([shooter, scout, copy, cure, hen], characterLevel: 4, FromAShot);
+
     /// <summary>Plays the script online first, since the server deals the level, and then in a bot match on that level.</summary>
     private static void Compare(CharType[] lineUp, int characterLevel, Script script)
     {
@@ -84,6 +87,13 @@ public class ParityTests
         match.Press(scout, 2);
         match.Wait(6);
         seen.Note("a rescue");
+
+        match.Press(hunter, 1);
+        match.Wait(0.2f);
+        var isFaster = hunter.GetSpeed() > hunter.speed;
+        match.Press(hunter, 3);
+        match.Wait(0.2f);
+        seen.Add($"a burst: faster {isFaster}; a reveal: all shown {match.Level.uiLevel.uiMap.allCkShow}");
 
         Usher(match, chickens);
         match.Put(hunter, match.Clearing);
@@ -213,7 +223,30 @@ public class ParityTests
         match.Wait(MatchRules.LastRunSeconds + MatchRules.LyingSeconds + 2);
         seen.Note("a last run");
 
-        foreach (var chicken in new[] { hen, time, copy, muscle })
+        KnockDown(match, hen);
+        match.Press(hunter, 2);
+        match.Until(() => hen.beHonged, 5, "the hen hooked");
+        match.Until(() => hen.cIsDead, 120, "the hen roasted");
+        seen.Note("a roast to the end");
+
+        foreach (var chicken in new[] { time, copy, muscle })
+            KnockDown(match, chicken);
+        seen.Note("all knocked down");
+    }
+
+    private static void FromAShot(Authority match, CharacterCtrl hunter, CharacterCtrl[] chickens, Notes seen)
+    {
+        var (target, bystander) = (chickens[0], chickens[1]);
+        match.Put(target, match.Clearing + Authority.East * 14);
+        match.Put(bystander, match.Clearing + new Vector3(5, 0, 2));
+        match.Put(hunter, match.Clearing);
+        match.Press(hunter, 3);
+        match.Wait(0.3f);
+        match.Act(hunter, () => hunter.UseSkill3End(true));
+        match.Wait(1.5f);
+        seen.Note("a shot");
+
+        foreach (var chicken in chickens)
             KnockDown(match, chicken);
         seen.Note("all knocked down");
     }
