@@ -24,6 +24,12 @@ public static class MatchRules
     public const float ChickenBodyRadius = 0.5f;
     public const float HunterRadius = 1.5f;
 
+    /// <summary>How near a gear a chicken opens it, or charges it, from.</summary>
+    public const float GearReach = 5;
+
+    /// <summary>How near the hunter's body an egg has to lie to trip it.</summary>
+    public const float EggReach = 2;
+
     public const float SwingReach = 3.5f;
     public const float RushReach = 2;
     public const float FirstAidReach = 3;
@@ -56,6 +62,9 @@ public static class MatchRules
     public const float BombFuseSeconds = 1;
     public const float BombReach = 5;
 
+    /// <summary>How near its group a chicken takes a bomb from.</summary>
+    public const float BombGroupReach = 3;
+
     /// <summary>What a bomb takes off the gear that it explodes at.</summary>
     public const int BombProgress = 34;
 
@@ -78,6 +87,13 @@ public static class MatchRules
     public const float LastRunSeconds = 5;
     public const float LyingSeconds = 10;
 
+    /// <summary>The hunter's traps, as many as it starts with, the most that it holds and the seconds to regain one.</summary>
+    public static Charging Traps(int level) => level >= 4 ? new(2, 4, 45) : new(1, 3, 50);
+
+    public static Charging Birds(int level) => new(1, level >= 4 ? 4 : 3, 45);
+
+    public static Charging Shots(int level) => level >= 2 ? new(1, 4, 27) : new(1, 3, 30);
+
     public static bool HasAura(CharType type, int level) => type == CharType.muscle && level >= AuraLevel;
 
     /// <summary>A muscle feels no aura, its own or another's.</summary>
@@ -94,3 +110,6 @@ public static class MatchRules
     /// <summary>From level 2 on, a curer that is hurt itself works twice as fast.</summary>
     public static float CurePerStep(int curerLevel, float curerHp) => curerLevel >= 2 && curerHp == Hurt ? 40 : 20;
 }
+
+/// <summary>A skill that spends charges, which come back one at a time.</summary>
+public readonly record struct Charging(int Start, int Most, float Seconds);

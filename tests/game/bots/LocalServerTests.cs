@@ -11,7 +11,8 @@ public sealed class LocalServerTests
                 box,
                 Company_helps_only_a_little,
                 A_chicken_opens_one_gear_at_a_time,
-                A_repair_bot_holds_an_opener_up_until_it_is_beaten
+                A_repair_bot_holds_an_opener_up_until_it_is_beaten,
+                A_bot_muscle_speeds_up_a_mate_while_the_hunter_is_near
             )
         );
 
@@ -104,5 +105,26 @@ public sealed class LocalServerTests
         y.Mates[1].Net_OnHitRepair!(y.Mates[1], bot.repairInfo.netId, 1, 40);
         Assert.Equal(8, y.WaitUntil(() => bot.repairInfo.state == G_Repair.RepairState.destroy), 0.1f);
         y.WaitUntil(() => y.Gear(1) == 94, 2.1f);
+    }
+
+    private static void A_bot_muscle_speeds_up_a_mate_while_the_hunter_is_near(Yard y)
+    {
+        foreach (var (hunterIsNear, steps) in new[] { (false, 50), (true, 39) })
+        {
+            y.Start(Yard.Player(hen), Yard.Player(muscle, level: 2));
+            var muscleBot = y.Mates.Single(mate => mate.charType == muscle);
+            var opener = y.Mates.First(mate => mate.charType == hen);
+            y.PutAtGear(opener, 1);
+            y.PutAhead(muscleBot, opener, 2);
+            if (hunterIsNear)
+                y.PutAhead(y.Hunter, opener, 10);
+            y.Wait(1);
+
+            opener.Net_OnOpenGear!(opener, 1);
+            var seen = new HashSet<float>();
+            y.EachFrame(() => seen.Add(y.Gear(1)));
+            y.WaitUntil(() => y.Gear(1) == 0, 52);
+            Assert.Equal(steps, seen.Count);
+        }
     }
 }

@@ -121,7 +121,7 @@ internal static class Staging
 
     private static readonly Dictionary<LevelLayout, Vector3[]> Found = [];
 
-    private static Vector3[] Clearings(LevelLayout level)
+    public static Vector3[] Clearings(LevelLayout level)
     {
         if (Found.TryGetValue(level, out var known))
             return known;

@@ -4,7 +4,7 @@ namespace Plucky.Content;
 internal static class LevelGround
 {
     public const float ChickenRadius = 0.2f;
-    public const float HunterRadius = 1.5f;
+    public const float HunterRadius = MatchRules.HunterRadius;
 
     /// <summary>A little under the distance from which a hunter bot hooks a downed chicken.</summary>
     private const float HookReach = 1.66f;

@@ -36,14 +36,12 @@ public sealed partial class CharacterCtrl
                 break;
             case CharType.hunter:
                 lm2BirdVisionRange = level2 ? 1.1f : 1;
-                lm2Trap = level4 ? 2 : 1;
-                lm2TrapMax = lm2BirdMax = level4 ? 4 : 3;
-                lm2TrapCd = level4 ? 45 : 50;
+                (lm2Trap, lm2TrapMax, lm2TrapCd) = MatchRules.Traps(charLevel);
+                (lm2Bird, lm2BirdMax, lm2BirdCd) = MatchRules.Birds(charLevel);
                 skill1Cd = skill3Cd = ChargeButtonCooldown;
                 break;
             case CharType.shooter:
-                lm3ShooterMax = level2 ? 4 : 3;
-                lm3ShooterCd = level2 ? 27 : 30;
+                (lm3Shooter, lm3ShooterMax, lm3ShooterCd) = MatchRules.Shots(charLevel);
                 skill3Cd = ChargeButtonCooldown;
                 break;
             case CharType.repairman when level2:

@@ -48,15 +48,18 @@ public sealed partial class CharacterCtrl
         VehicleDir = IsInArea(TranslateAreaMark) ? conveyors.CheckMoveDir(Object.Position) : Vector3.Zero;
     }
 
+    /// <summary>A bot hears the heartbeat too, since a muscle's aura depends on it; only the player's is shown.</summary>
     public void CheakLmDis()
     {
-        if (!isOwner || !IsChicken || !Hunter.Exists())
+        if (!IsOwnerOrBot || !IsChicken || !Hunter.Exists())
             return;
         if (shooterWarningTime > 0 || BirdPursueMe)
             cheakLmThis = HeartbeatEverywhere;
         else
             cheakLmThis = lmPC8 ? HeartbeatNowhere : cheakLmDis;
         CKIsShowHeart = cheakLmThis >= DistanceTo(Hunter);
+        if (!isOwner)
+            return;
         Hud.uiMain.SetHeartShow(CKIsShowHeart);
         if (cheakLmUp && !cS1ShowLmBool)
             Hud.uiEvent.ShowWarningOne(Hunter.Object, CKIsShowHeart, UIEvent.WarningType.lm, Hunter.charType);

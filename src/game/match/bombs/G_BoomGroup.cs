@@ -17,7 +17,7 @@ public sealed class G_BoomGroup : Component
 
     /// <summary>The countdown's progress, from 0 to 1.</summary>
     public float delayTime;
-    public float cheakDis = 3;
+    public float cheakDis = MatchRules.BombGroupReach;
 
     public enum BoomGroupState
     {

@@ -3,7 +3,7 @@ namespace Plucky.Game;
 /// <summary>A hen's egg, which trips the hunter who steps on it before it goes stale.</summary>
 public sealed class G_SceneEgg : Component
 {
-    private const float Reach = 2;
+    private const float Reach = MatchRules.EggReach;
 
     public int id;
 

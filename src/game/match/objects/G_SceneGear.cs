@@ -3,7 +3,7 @@ namespace Plucky.Game;
 /// <summary>A gear for the chickens to open, which looks the worse the further they have got.</summary>
 public sealed class G_SceneGear : G_SceneBase
 {
-    private const float Reach = 5;
+    private const float Reach = MatchRules.GearReach;
     private const float HalfOpen = 50;
 
     /// <summary>The looks, by <see cref="GearState"/>.</summary>

@@ -13,7 +13,7 @@ internal sealed partial class MatchGame
     /// <summary>Null once the charge has met something solid: it hits only one thing.</summary>
     private uint? rushEndsAt;
 
-    private Charges Shots => field ??= hunter.Level >= 2 ? new(1, most: 4, seconds: 27) : new(1, most: 3, seconds: 30);
+    private Charges Shots => field ??= new(MatchRules.Shots(hunter.Level));
 
     /// <summary>Always answered, since the hunter stands still until it is.</summary>
     private void Swing(Vector3 forward)

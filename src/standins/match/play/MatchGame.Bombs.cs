@@ -5,8 +5,6 @@ namespace Plucky.StandIns;
 // The bomb groups, and the bombs taken from them.
 internal sealed partial class MatchGame
 {
-    private const float BombGroupReach = 3;
-
     /// <summary>A client's estimate of the clock may be ahead by this much.</summary>
     private const uint ClockSlackMs = 500;
 

@@ -11,10 +11,9 @@ internal sealed partial class MatchGame
     /// <summary>Ids start at 1, since 0 stands for no bird.</summary>
     private int lastCreatureId;
 
-    private Charges TrapsInHand =>
-        field ??= hunter.Level >= 4 ? new(2, most: 4, seconds: 45) : new(1, most: 3, seconds: 50);
+    private Charges TrapsInHand => field ??= new(MatchRules.Traps(hunter.Level));
 
-    private Charges BirdsInHand => field ??= new(1, most: hunter.Level >= 4 ? 4 : 3, seconds: 45);
+    private Charges BirdsInHand => field ??= new(MatchRules.Birds(hunter.Level));
 
     private void ReleaseBird(Vector3 position)
     {

@@ -5,8 +5,6 @@ namespace Plucky.StandIns;
 // Opening the gears, and the doors that they open.
 internal sealed partial class MatchGame
 {
-    private const float GearReach = 5;
-
     private readonly Gear[] gears;
     private readonly SceneUse rates = new();
     private uint? doorsOpenAt;

@@ -5,7 +5,8 @@ namespace Plucky.StandIns;
 // Reveals, signals, and the skills of the hen, the time chicken, the copy and the muscle.
 internal sealed partial class MatchGame
 {
-    private const float EggReach = 2 + HunterRadius;
+    /// <summary>From the hunter's middle rather than its body.</summary>
+    private const float EggReachToHunter = EggReach + HunterRadius;
 
     /// <summary>Later than this, a muscle that asks has only been put back on the floor by a reconnection.</summary>
     private const uint LastRunAskedWithinMs = 2000;
@@ -60,7 +61,7 @@ internal sealed partial class MatchGame
     private void TickEggs()
     {
         eggs.RemoveAll(laid => Now >= laid.StaleAt);
-        var trodden = eggs.FindAll(laid => hunter.DistanceTo(laid.Egg.Position) <= EggReach);
+        var trodden = eggs.FindAll(laid => hunter.DistanceTo(laid.Egg.Position) <= EggReachToHunter);
         if (eggs.RemoveAll(trodden.Contains) > 0)
             TellAll(FMsgType.TreadOnEgg, new PayloadWriter().Each(trodden, (to, laid) => to.Int32(laid.Egg.EggId)));
     }

@@ -3,6 +3,9 @@ namespace Plucky.StandIns;
 /// <summary>A hunter's traps, birds or shots, of which one comes back every so many seconds.</summary>
 internal sealed class Charges(byte count, int most, uint seconds)
 {
+    public Charges(Charging rule)
+        : this((byte)rule.Start, rule.Most, (uint)rule.Seconds) { }
+
     /// <summary>When the next charge began to come back.</summary>
     private uint since;
 
