@@ -162,6 +162,11 @@ public sealed class ChaseScenarios
         y.Start(person);
         Assert.False(GetsThrough(y, OpeningKind.Gap));
         Assert.True(GetsThrough(y, OpeningKind.Doorway));
+        var gap = y.Layout.Openings.First(opening => opening.Kind == OpeningKind.Gap).Span.Position;
+        y.Put(y.Mate, gap - East * 5);
+        y.HideInBox(y.Mate);
+        y.Mate.SetDestination(gap + East * 5);
+        y.WaitUntil(() => y.Mate.Object.Position.X > YardLayout.WallX + 2, 4);
     }
 
     private static void The_hunter_has_to_smash_a_barricade(Yard y)
