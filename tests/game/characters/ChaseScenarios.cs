@@ -156,9 +156,17 @@ public sealed class ChaseScenarios
     {
         y.Start(hen);
         Assert.True(GetsThrough(y, OpeningKind.Gap));
+        y.Start(hen);
+        Assert.True(GetsThrough(y, OpeningKind.Gap, inABox: true));
+        Assert.NotNull(y.Me.childBox);
         y.Start(person);
         Assert.False(GetsThrough(y, OpeningKind.Gap));
         Assert.True(GetsThrough(y, OpeningKind.Doorway));
+        var gap = y.Layout.Openings.First(opening => opening.Kind == OpeningKind.Gap).Span.Position;
+        y.Put(y.Mate, gap - East * 5);
+        y.HideInBox(y.Mate);
+        y.Mate.SetDestination(gap + East * 5);
+        y.WaitUntil(() => y.Mate.Object.Position.X > YardLayout.WallX + 2, 4);
     }
 
     private static void The_hunter_has_to_smash_a_barricade(Yard y)
@@ -270,9 +278,11 @@ public sealed class ChaseScenarios
         Assert.Equal((5, 1), (y.Points(y.Me, row: 3), y.QuestCount(QuestEnum.逃生鸡_救援队友两次)));
     }
 
-    private static bool GetsThrough(Yard y, OpeningKind kind)
+    private static bool GetsThrough(Yard y, OpeningKind kind, bool inABox = false)
     {
         y.Put(y.Me, y.Layout.Openings.First(opening => opening.Kind == kind).Span.Position - East * 5);
+        if (inABox)
+            y.HideInBox(y.Me);
         y.Walk(East, 1.5f);
         return y.Me.Object.Position.X > YardLayout.WallX;
     }

@@ -121,6 +121,7 @@ internal static class LevelShots
                 $"{kind}".ToLowerInvariant()
             );
         Save(studio, camera, level.SlidingDoors.First().Span.Center, "door");
+        Save(studio, camera, level.Openings.First(opening => opening.Kind == OpeningKind.Gap).Span.Center, "gap");
     }
 
     private static Vector2 OpenGroundNear(LevelLayout level, Vector2 spot)

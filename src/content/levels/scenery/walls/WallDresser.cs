@@ -12,6 +12,8 @@ internal sealed class WallDresser(Site site)
     /// <summary>Walls overlap where they meet. Those that run north are a shade lower, so that no two tops flicker.</summary>
     private const float CrossWallHeight = 0.985f;
 
+    private const float HoleSideHeight = 0.45f;
+
     private readonly WallModels models = new(site.Look, site.Dice);
     private readonly List<Vector2> posts = [];
 
@@ -25,12 +27,30 @@ internal sealed class WallDresser(Site site)
             foreach (var piece in line.Pieces(WallModels.SectionLength))
             {
                 var section = site.Model(wall.Kind, () => models.Section(wall.Kind), Variants);
-                site.Stand(section, piece.Placement(new(piece.Size.X / WallModels.SectionLength, height, 1)));
+                var stepsDown = height < 1 && BesideAHole(piece);
+                site.Stand(
+                    section,
+                    piece.Placement(
+                        new(piece.Size.X / WallModels.SectionLength, stepsDown ? HoleSideHeight : height, 1)
+                    )
+                );
             }
             AddPost(wall, wall.From, line.Right);
             AddPost(wall, wall.To, -line.Right);
         }
+        foreach (var hole in site.Level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
+            site.Stand(site.Model("HoleBar", models.HoleBar), hole.Span.Placement(Vector3.One));
     }
+
+    /// <summary>
+    /// The camera looks north, so a full wall running north hides a chickens' hole in it: the sections on either
+    /// side of one step down.
+    /// </summary>
+    private bool BesideAHole(Footprint piece) =>
+        site.Level.Openings.Any(opening =>
+            opening.Kind == OpeningKind.Gap
+            && new[] { -0.5f, 0.5f }.Any(end => opening.Span.Grown(0.2f).Contains(piece.At(end * piece.Size.X, 0)))
+        );
 
     private void AddPost(LevelWall wall, Vector2 end, Vector2 inwards)
     {
@@ -45,7 +65,10 @@ internal sealed class WallDresser(Site site)
         var opening = site.Level.Openings.FirstOrDefault(opening => opening.Span.Grown(0.1f).Contains(end));
         var place = opening is null ? end : end + inwards * 0.5f;
         var isLit = opening?.Kind is OpeningKind.Doorway or OpeningKind.Sliding;
-        site.Stand(site.Model((wall.Kind, isLit), () => models.Post(wall.Kind, isLit)), place, 180);
+        if (opening?.Kind == OpeningKind.Gap)
+            site.Stand(site.Model(("HolePost", wall.Kind), () => models.HolePost(wall.Kind)), place, 180);
+        else
+            site.Stand(site.Model((wall.Kind, isLit), () => models.Post(wall.Kind, isLit)), place, 180);
         if (isLit)
             site.Shine(place, LampReach);
     }

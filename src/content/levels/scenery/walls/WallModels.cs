@@ -39,6 +39,29 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
         return isLit ? post + Lamp().Up(height) : post;
     }
 
+    /// <summary>
+    /// A post beside a chickens' hole stays low, so that the tilted camera sees the way between two of them, even
+    /// in a wall that runs north.
+    /// </summary>
+    public Shape HolePost(WallKind kind) =>
+        Group(
+            SoftBlock(1.1f, HoleHeight + 0.3f, 1.1f, kind is WallKind.Fence ? look.Fence : look.Stone.Darker(0.1f)),
+            SoftBlock(1.24f, 0.22f, 1.24f, HoleColour).Up(HoleHeight + 0.2f)
+        );
+
+    /// <summary>
+    /// A striped bar across a chickens' hole, at a chicken's height: a chicken sees a way in under it, and the hunter
+    /// a bar that he would have to crawl under. It runs along x, from post to post.
+    /// </summary>
+    public Shape HoleBar() =>
+        SoftBlock(LevelOpening.GapWidth + 1, 0.3f, 0.34f, HoleColour, bevel: 0.08f)
+            .Striped(Cream, Vector3.Right, 0.4f, LevelOpening.GapWidth)
+            .Up(HoleHeight);
+
+    private const float HoleHeight = 1.2f;
+
+    private Color HoleColour => look.IsFarm ? BarnRed : look.Brand;
+
     private static Shape Pillar(Color shaft, Color cap) =>
         Group(
             SoftBlock(1.3f, 0.6f, 1.3f, shaft.Darker(0.15f)),
