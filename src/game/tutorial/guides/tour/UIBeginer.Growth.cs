@@ -44,7 +44,7 @@ public sealed partial class UIBeginer
         else
             AddWayToTab(steps, CharactersTab);
 
-        steps.Add(HenRow, RightTop, OpenHen, Advance);
+        steps.Add(HenRow, LeftBot, OpenHen, Advance);
         steps.Add(
             Page.charShow.Child("Btn_PowerClipUse"),
             LeftBot,
@@ -66,7 +66,7 @@ public sealed partial class UIBeginer
     {
         var steps = BeginInGrowth(GuideMode.CharLevelUp);
         AddWayToTab(steps, CharactersTab);
-        steps.Add(HenRow, RightBot, OpenHen, Advance);
+        steps.Add(HenRow, LeftBot, OpenHen, Advance);
         steps.Add(Page.list_detail[LevelTab].list, RightBot, () => Page.SetDetailChance(LevelTab), Advance);
         steps.Add(Page.obj_d2Up.Child("Btn_Up"), LeftTop, Page.Btn_Up, Advance);
         steps.Add(
@@ -85,7 +85,7 @@ public sealed partial class UIBeginer
     {
         var steps = BeginInGrowth(GuideMode.UsePlayerSkill);
         AddWayToTab(steps, CharactersTab);
-        steps.Add(HenRow, RightTop, () => Growth.CharChance(CharType.hen, cheakGuide: true));
+        steps.Add(HenRow, LeftBot, () => Growth.CharChance(CharType.hen, cheakGuide: true));
         steps.Add(
             Page.charShow.Child("Btn_PlayerSkillUse"),
             LeftBot,
@@ -116,7 +116,9 @@ public sealed partial class UIBeginer
         const CharGroupType Side = CharGroupType.ck;
         steps.Add(ui_playerMain.tf_btnCharLevel, LeftTop, [ui_playerMain.Btn_CharLevel, Advance, .. afterOpening]);
         steps.Add(Growth.list_group[(int)Side], RightTop, () => Growth.TitleChance(Side), Advance);
-        steps.Add(Growth.list_Info[tab], RightTop, () => Growth.InfoChance(tab), Advance);
+        // Below the tab the bubble would hide the chickens' portraits; to its left it hides only the first card.
+        var bubble = tab == CharactersTab ? LeftBot : RightTop;
+        steps.Add(Growth.list_Info[tab], bubble, () => Growth.InfoChance(tab), Advance);
     }
 
     private void OpenHen() => Growth.CharChance(CharType.hen, cheakGuide: false);

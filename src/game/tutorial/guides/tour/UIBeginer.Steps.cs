@@ -73,7 +73,8 @@ public sealed partial class UIBeginer
         steps.AddUnaimed(RightTop, () => profile.SetLevelListChance(0), Advance);
         steps.Add(
             profile.btn_rewardGet,
-            LeftTop,
+            // Pushed against the right edge it hides the fewest reward cells.
+            RightTop,
             profile.Btn_GetLevelReward,
             steps.MarkComplete,
             Advance,
