@@ -1,9 +1,3 @@
-using ResultCallback = System.Action<
-    string,
-    string,
-    System.Collections.Generic.List<QOR.IAPDeal>?,
-    System.Collections.Generic.List<QOR.IAPDeal>?
->;
 using UnprocessedCallback = System.Action<string, string, System.Collections.Generic.List<QOR.IAPDeal>?>;
 
 namespace QOR;

@@ -1,13 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using InitCallback = System.Action<QOR.IAPSDKInfo, QOR.ResultEnum, System.Collections.Hashtable?>;
-using ResultCallback = System.Action<
-    string,
-    string,
-    System.Collections.Generic.List<QOR.IAPDeal>?,
-    System.Collections.Generic.List<QOR.IAPDeal>?
->;
-using TransactionCallback = System.Action<string, string, QOR.IAPProductInfo?>;
 
 namespace QOR;
 

@@ -1,5 +1,3 @@
-using InitCallback = System.Action<QOR.IAPSDKInfo, QOR.ResultEnum, System.Collections.Hashtable?>;
-
 namespace QOR;
 
 // Entries where the SDKs of unconnected channels would ask for their order details; they do nothing in this build.

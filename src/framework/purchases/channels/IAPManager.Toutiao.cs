@@ -1,11 +1,4 @@
 using System.Globalization;
-using ResultCallback = System.Action<
-    string,
-    string,
-    System.Collections.Generic.List<QOR.IAPDeal>?,
-    System.Collections.Generic.List<QOR.IAPDeal>?
->;
-using TransactionCallback = System.Action<string, string, QOR.IAPProductInfo?>;
 
 namespace QOR;
 

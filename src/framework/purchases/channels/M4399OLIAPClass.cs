@@ -1,11 +1,3 @@
-using ResultCallback = System.Action<
-    string,
-    string,
-    System.Collections.Generic.List<QOR.IAPDeal>?,
-    System.Collections.Generic.List<QOR.IAPDeal>?
->;
-using TransactionCallback = System.Action<string, string, QOR.IAPProductInfo?>;
-
 namespace QOR;
 
 /// <summary>The online 4399 channel's purchase: after its SDK's payment, the paid deal is looked for on the verify service.</summary>

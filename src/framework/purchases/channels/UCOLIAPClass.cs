@@ -1,11 +1,3 @@
-using ResultCallback = System.Action<
-    string,
-    string,
-    System.Collections.Generic.List<QOR.IAPDeal>?,
-    System.Collections.Generic.List<QOR.IAPDeal>?
->;
-using TransactionCallback = System.Action<string, string, QOR.IAPProductInfo?>;
-
 namespace QOR;
 
 /// <summary>The online UC channel's purchase: its SDK's transaction is looked for once on the verify service.</summary>
