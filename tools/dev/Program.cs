@@ -6,5 +6,6 @@ dev.Add(MatchCommand.Create());
 dev.Add(MonkeyCommand.Create());
 dev.Add(ShotsCommand.Create());
 dev.Add(BenchCommand.Create());
+dev.Add(BakeCommand.Create());
 dev.Add(ServerBenchCommand.Create());
 return CommandLines.Run(dev, args);

@@ -23,6 +23,12 @@ public sealed class NavGround : IAsset
     /// </summary>
     public float? Reach { get; init; }
 
+    /// <summary>
+    /// The resource that holds these meshes baked ahead of time (<see cref="BakedGround"/>). Without one, or when it is
+    /// stale or damaged, they are baked from the outlines.
+    /// </summary>
+    public string? BakedPath { get; init; }
+
     /// <summary>A bare square around the origin.</summary>
     public static NavGround Square(float halfSize) =>
         new()
@@ -48,7 +54,9 @@ public sealed class NavGround : IAsset
         {
             if (baked.Count == 0)
             {
-                foreach (var (size, triangles) in GroundBaker.Bake(this))
+                var file = BakedPath is { } path ? Resources.LoadBytes(path) : null;
+                var made = file is null ? null : BakedGround.Read(this, file, BakedPath!);
+                foreach (var (size, triangles) in made ?? GroundBaker.Bake(this))
                     baked[size] = triangles;
             }
             return baked[radius];

@@ -104,6 +104,20 @@ public class LevelGroundTests
             static bool IsInsideAProp(Vector3 point) => Physics.OverlapSphere(point, 0, 1 << 12).Count > 0;
         });
 
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void The_shipped_navigation_bake_is_that_of_the_layout_as_it_stands(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var ground = (index == Tutorial ? Levels.Tutorial : Levels.At(index)).Ground;
+            var shipped = Resources.LoadBytes(ground.BakedPath!);
+            Assert.True(
+                shipped is not null && BakedGround.IsUpToDate(ground, shipped),
+                "The layout has changed since its navigation was baked: run ./dev bake and commit what it writes."
+            );
+            Assert.Equal(BakedGround.Write(ground), shipped);
+        });
+
     private static (LevelLayout Level, List<SceneObject> Doors, List<SceneObject> Barricades) Build(int index)
     {
         var level = index == Tutorial ? Levels.Tutorial : Levels.At(index);

@@ -9,11 +9,15 @@ internal static class LevelGround
     /// <summary>A little under the distance from which a hunter bot hooks a downed chicken.</summary>
     private const float HookReach = 1.66f;
 
+    /// <summary>Where <c>./dev bake</c> keeps the levels' navigation meshes, baked ahead, under their scene names.</summary>
+    private const string BakedFolder = "Navigation";
+
     public static NavGround Of(LevelLayout level) =>
         new()
         {
             Radii = [ChickenRadius, HunterRadius],
             Reach = HookReach,
+            BakedPath = $"{BakedFolder}/{level.SceneName}",
             Floors = [level.Bounds.Outline(), .. level.Exits.Select(exit => OverlappingTheDoor(exit.Yard).Outline())],
             Blockers =
             [
