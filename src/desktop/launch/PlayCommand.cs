@@ -64,6 +64,8 @@ public static class PlayCommand
             return Failure.Report(unwritable.Message);
         }
 
+        // The servers take longest to start, so they start first and get ready while the game does.
+        using var ownServers = options.Server is null ? new ServerProcess(profile.Folder) : null;
         App.Language = options.Language;
         Log.Written += PrintFault;
         StandInSdks.Install();
@@ -79,8 +81,10 @@ public static class PlayCommand
             Log.Info(notice);
         }
 
-        using var ownServers = options.Server is null ? new ServerProcess(profile.Folder) : null;
         using var window = new GameWindow();
+        // The first screen's drawings are parsed while the servers finish starting.
+        window.Renderer.ReadAhead();
+
         if (!PointAtServers(options.Server, ownServers))
             return 1;
         if (SceneNames.Levels.Contains(options.Scene))
