@@ -74,7 +74,19 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The upright box around it on the canvas.</summary>
-    public Rect Bounds => Surface.Of(Object).BoundsOf(Area);
+    public Rect Bounds => BoundsAt(Surface.MatrixOf(Object));
+
+    /// <summary>
+    /// Where an object lies on the canvas, as <see cref="BoundsAt"/> takes it. Code that looks at a whole tree hands
+    /// it down with <see cref="PlacementBelow"/> rather than asking every object's ancestors again.
+    /// </summary>
+    public static Matrix3x2 PlacementOf(SceneObject node) => Surface.MatrixOf(node);
+
+    public static Matrix3x2 PlacementBelow(SceneObject child, Matrix3x2 parentPlacement) =>
+        Surface.MatrixBelow(child, parentPlacement);
+
+    /// <summary>The upright box around it on the canvas, with its object placed as given.</summary>
+    public Rect BoundsAt(Matrix3x2 placement) => Surface.BoundsOf(Area, placement);
 
     public UiRect? Parent => Object?.Parent?.Get<UiRect>();
 
