@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Plucky.Engine;
 
@@ -31,10 +32,14 @@ public sealed partial class SceneObject
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        // This is asked for thousands of times a frame. A type test against a class that nothing derives from is a
+        // comparison; the general test, which shared generic code has to make, goes through the runtime's cast cache.
+        var exact = ComponentKind<T>.IsSealed;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is T found)
-                return found;
+            var component = components[i];
+            if (exact ? component.GetType() == typeof(T) : component is T)
+                return Unsafe.As<T>(component);
         }
 
         return null;
@@ -119,4 +124,10 @@ public sealed partial class SceneObject
                 type.GetMethods(CloneRules.DeclaredMembers),
                 method => method.Name == name && method.GetParameters().Length == parameterCount
             ) ?? FindMethod(type.BaseType, name, parameterCount);
+}
+
+/// <summary>What <see cref="SceneObject.Get{T}"/> knows of a type that it looks for.</summary>
+file static class ComponentKind<T>
+{
+    public static readonly bool IsSealed = typeof(T).IsSealed;
 }

@@ -74,9 +74,45 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The upright box around it on the canvas.</summary>
-    public Rect Bounds => Surface.Of(Object).BoundsOf(Area);
+    public Rect Bounds => BoundsAt(Surface.MatrixOf(Object));
 
-    public UiRect? Parent => Object?.Parent?.Get<UiRect>();
+    /// <summary>
+    /// Where an object lies on the canvas, as <see cref="BoundsAt"/> takes it. Code that looks at a whole tree hands
+    /// it down with <see cref="PlacementBelow"/> rather than asking every object's ancestors again.
+    /// </summary>
+    public static Matrix3x2 PlacementOf(SceneObject node) => Surface.MatrixOf(node);
+
+    public static Matrix3x2 PlacementBelow(SceneObject child, Matrix3x2 parentPlacement) =>
+        Surface.MatrixBelow(child, parentPlacement);
+
+    /// <summary>The upright box around it on the canvas, with its object placed as given.</summary>
+    public Rect BoundsAt(Matrix3x2 placement) => Surface.BoundsOf(Area, placement);
+
+    public UiRect? Parent => Object is null ? null : Parts.Parent;
+
+    /// <summary>What layout asks of this object and its parent many times a frame, found again only once a tree changes.</summary>
+    internal LayoutParts Parts
+    {
+        get
+        {
+            if (partsAt != SceneObject.TreeVersion)
+            {
+                var node = Object;
+                parts = new LayoutParts(
+                    node.Parent?.Get<UiRect>(),
+                    node.Parent?.Get<LayoutGroup>(),
+                    node.Get<SizeFitter>(),
+                    node.Get<LayoutGroup>() ?? node.Get<IContentSize>(),
+                    node.Get<LayoutItem>()
+                );
+                partsAt = SceneObject.TreeVersion;
+            }
+            return parts;
+        }
+    }
+
+    private LayoutParts parts;
+    private int? partsAt;
 
     /// <summary>A clone has to be in place before any other component looks at it.</summary>
     protected override int StartOrder => int.MinValue;
@@ -152,3 +188,12 @@ public sealed class UiRect : Component
     private Vector2 Origin() =>
         Parent?.Area is { } area ? area.Min + area.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) : default;
 }
+
+/// <summary>The components that lay out a rectangle: its parent's, its fitter, what it holds and how its group treats it.</summary>
+internal readonly record struct LayoutParts(
+    UiRect? Parent,
+    LayoutGroup? ParentGroup,
+    SizeFitter? Fitter,
+    IContentSize? Content,
+    LayoutItem? Item
+);

@@ -26,6 +26,13 @@ internal readonly record struct Surface(Matrix3x2 Matrix, Color Tint, Clip Clip,
         return node.Get<Canvas>() == null ? surface.MaskedBy(parent) : surface with { Clip = Clip.Open };
     }
 
+    /// <summary>Just where an object lies on the canvas, without the tints and clips that only drawing needs.</summary>
+    public static Matrix3x2 MatrixOf(SceneObject node) =>
+        node.Parent is { } parent ? MatrixBelow(node, MatrixOf(parent)) : MatrixBelow(node, Matrix3x2.Identity);
+
+    /// <summary>Where a child lies on the canvas, from where its parent does.</summary>
+    public static Matrix3x2 MatrixBelow(SceneObject child, Matrix3x2 parent) => Flatten(child) * parent;
+
     public Surface Enter(SceneObject node)
     {
         var entered = this with { Matrix = Flatten(node) * Matrix };
@@ -58,12 +65,15 @@ internal readonly record struct Surface(Matrix3x2 Matrix, Color Tint, Clip Clip,
         return invertible;
     }
 
-    public Rect BoundsOf(Rect area)
+    public Rect BoundsOf(Rect area) => BoundsOf(area, Matrix);
+
+    /// <summary>The upright box on the canvas round an area of an object that lies as the matrix says.</summary>
+    public static Rect BoundsOf(Rect area, Matrix3x2 matrix)
     {
-        var centre = ToCanvas(area.Centre);
+        var centre = Vector2.Transform(area.Centre, matrix);
         var reach =
-            Vector2.Abs(Vector2.TransformNormal(new Vector2(area.Width / 2, 0), Matrix))
-            + Vector2.Abs(Vector2.TransformNormal(new Vector2(0, area.Height / 2), Matrix));
+            Vector2.Abs(Vector2.TransformNormal(new Vector2(area.Width / 2, 0), matrix))
+            + Vector2.Abs(Vector2.TransformNormal(new Vector2(0, area.Height / 2), matrix));
         return Rect.FromCorners(centre - reach, centre + reach);
     }
 
@@ -78,6 +88,12 @@ internal readonly record struct Surface(Matrix3x2 Matrix, Color Tint, Clip Clip,
     /// <summary>The object's own transform as seen from the front.</summary>
     private static Matrix3x2 Flatten(SceneObject node)
     {
+        // Most of a canvas is not turned, and this runs for every object that it draws or measures.
+        if (node.LocalRotation.IsIdentity)
+        {
+            var (scale, at) = (node.LocalScale, node.LocalPosition);
+            return new Matrix3x2(scale.X, 0, 0, scale.Y, at.X, at.Y);
+        }
         var right = Vector3.Transform(Vector3.UnitX, node.LocalRotation) * node.LocalScale.X;
         var up = Vector3.Transform(Vector3.UnitY, node.LocalRotation) * node.LocalScale.Y;
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, node.LocalPosition.X, node.LocalPosition.Y);

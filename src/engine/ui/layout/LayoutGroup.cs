@@ -4,6 +4,8 @@ namespace Plucky.Engine;
 public abstract class LayoutGroup : UiComponent, IContentSize
 {
     private readonly List<UiRect> items = [];
+    private readonly List<UiRect> candidates = [];
+    private int? candidatesAt;
 
     public Insets Padding { get; set; }
 
@@ -15,7 +17,7 @@ public abstract class LayoutGroup : UiComponent, IContentSize
     internal void Arrange(Axis axis) => Arrange(Items(), axis, Rect.Size[(int)axis] - Padding.Total[(int)axis]);
 
     internal static bool Places(UiRect rect) =>
-        rect.Object.Parent?.Get<LayoutGroup>() is { Enabled: true } && !IsIgnored(rect.Object);
+        rect.Parts is { ParentGroup.Enabled: true } parts && parts.Item is not { Ignored: true };
 
     private protected abstract float Measure(List<UiRect> items, Axis axis);
 
@@ -42,15 +44,24 @@ public abstract class LayoutGroup : UiComponent, IContentSize
                 };
     }
 
-    private static bool IsIgnored(SceneObject child) => child.Get<LayoutItem>() is { Ignored: true };
-
     private List<UiRect> Items()
     {
-        items.Clear();
-        var children = Object.Children;
-        for (var i = 0; i < children.Count; i++)
+        // The children with a rectangle change only with the tree; whether one is active or ignored, at any time.
+        if (candidatesAt != SceneObject.TreeVersion)
         {
-            if (children[i].IsActive && !IsIgnored(children[i]) && children[i].Get<UiRect>() is { } rect)
+            candidates.Clear();
+            var children = Object.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].Get<UiRect>() is { } rect)
+                    candidates.Add(rect);
+            }
+            candidatesAt = SceneObject.TreeVersion;
+        }
+        items.Clear();
+        foreach (var rect in candidates)
+        {
+            if (rect.Object.IsActive && rect.Parts.Item is not { Ignored: true })
                 items.Add(rect);
         }
         return items;

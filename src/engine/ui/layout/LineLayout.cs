@@ -31,7 +31,7 @@ public abstract class LineLayout : LayoutGroup
             ArrangeAcross(items, axis, room);
     }
 
-    private static float GrowOf(UiRect item) => item.Object.Get<LayoutItem>()?.Grow ?? 0;
+    private static float GrowOf(UiRect item) => item.Parts.Item?.Grow ?? 0;
 
     private void ArrangeAlong(List<UiRect> items, float room)
     {
@@ -54,7 +54,7 @@ public abstract class LineLayout : LayoutGroup
     {
         foreach (var item in items)
         {
-            var fills = Stretch || item.Object.Get<LayoutItem>() is { Stretch: true };
+            var fills = Stretch || item.Parts.Item is { Stretch: true };
             var length = fills ? room : SizeFitter.Wanted(item, axis);
             Put(item, axis, Lead(axis, room - length), length);
         }

@@ -13,10 +13,11 @@ public sealed class SizeFitter : UiComponent
     internal static float Wanted(UiRect rect, Axis axis)
     {
         var i = (int)axis;
-        if (rect.Object.Get<SizeFitter>() is not { } fitter || !fitter.Fits(axis))
+        var parts = rect.Parts;
+        if (parts.Fitter is not { } fitter || !fitter.Fits(axis))
             return rect.Size[i];
 
-        var content = rect.Object.Get<LayoutGroup>() ?? rect.Object.Get<IContentSize>();
+        var content = parts.Content;
         return content == null
             ? rect.Size[i]
             : Math.Clamp(content.Measure(axis), fitter.Smallest[i], fitter.Largest[i]);

@@ -49,8 +49,52 @@ public sealed partial class G_AI_MapDate
         Rooms.ElementAtOrDefault(id) is { RelatePathIdx.Count: > 0 } room ? Paths[AnyOf(room.RelatePathIdx)].Pos : pos;
 
     /// <summary>The first of a crossing's nodes that lies outside the given room.</summary>
-    public PathInfoStruct? NodeBeyond(MapPoint crossing, int roomId) =>
-        NodesOf(crossing).FirstOrDefault(node => node.RoomID != roomId);
+    public PathInfoStruct? NodeBeyond(MapPoint crossing, int roomId)
+    {
+        foreach (var index in crossing.RelatePathIdx)
+        {
+            if (Paths[index].RoomID != roomId)
+                return Paths[index];
+        }
+        return null;
+    }
+
+    /// <summary>The first of the point's nodes that holds the place. Bots ask this every step, so it walks no query.</summary>
+    public PathInfoStruct? NodeAt(MapPoint point, Vector3 place)
+    {
+        foreach (var index in point.RelatePathIdx)
+        {
+            if (Paths[index].Contains(place))
+                return Paths[index];
+        }
+        return null;
+    }
+
+    public PathInfoStruct? FirstNodeOf(MapPoint point) =>
+        point.RelatePathIdx.Count > 0 ? Paths[point.RelatePathIdx[0]] : null;
+
+    /// <summary>The first doorway of the room that holds the place.</summary>
+    public DoorWayInfoStruct? DoorWayAt(RoomInfoStruct room, Vector3 place)
+    {
+        foreach (var index in room.RelateDoorWayIdx)
+        {
+            if (DoorWays[index].Contains(place))
+                return DoorWays[index];
+        }
+        return null;
+    }
+
+    /// <summary>The first of the points that holds the place.</summary>
+    public static T? PointAt<T>(List<T> points, Vector3 place)
+        where T : MapPoint
+    {
+        foreach (var point in points)
+        {
+            if (point.Contains(place))
+                return point;
+        }
+        return null;
+    }
 
     public IEnumerable<PathInfoStruct> NodesOf(MapPoint point) => point.RelatePathIdx.Select(index => Paths[index]);
 

@@ -77,13 +77,12 @@ public sealed partial class G_AI_CharactorCtrl
     }
 
     /// <summary>Of the nodes that the bot stands in, the first.</summary>
-    private PathInfoStruct? NodeUnderfoot(MapPoint linkedTo) =>
-        pAIMapData.NodesOf(linkedTo).FirstOrDefault(node => node.Contains(CurrentPos));
+    private PathInfoStruct? NodeUnderfoot(MapPoint linkedTo) => pAIMapData.NodeAt(linkedTo, CurrentPos);
 
     /// <summary>Null when the crossing does not lead to another room.</summary>
     private PathInfoStruct? NodeOnThisSide(MapPoint crossing)
     {
-        if (pAIMapData.NodesOf(crossing).FirstOrDefault() is not { } near)
+        if (pAIMapData.FirstNodeOf(crossing) is not { } near)
             return null;
         if (pAIMapData.NodeBeyond(crossing, near.RoomID) is not { } far)
             return null;
@@ -95,7 +94,7 @@ public sealed partial class G_AI_CharactorCtrl
 
     private bool CheckCurrentDoorWay()
     {
-        if (CurrentRoom is null || pAIMapData.DoorWaysOf(CurrentRoom).FirstOrDefault(IsInside) is not { } doorway)
+        if (CurrentRoom is null || pAIMapData.DoorWayAt(CurrentRoom, CurrentPos) is not { } doorway)
             return false;
         CurrentDoorWay = doorway;
         return IsSwitchingRoom = true;
@@ -103,7 +102,7 @@ public sealed partial class G_AI_CharactorCtrl
 
     private bool CheckCurrentTrail()
     {
-        if (pAIMapData.Trails.Find(IsInside) is not { } trail)
+        if (G_AI_MapDate.PointAt(pAIMapData.Trails, CurrentPos) is not { } trail)
             return false;
         CurrentTrail = trail;
         StartCrossing(trail);
@@ -122,7 +121,7 @@ public sealed partial class G_AI_CharactorCtrl
 
     private void CheckAllDoorWayAndTrail()
     {
-        if (pAIMapData.DoorWays.Find(IsInside) is { } doorway)
+        if (G_AI_MapDate.PointAt(pAIMapData.DoorWays, CurrentPos) is { } doorway)
             StartCrossing(CurrentDoorWay = doorway);
         else
             CheckCurrentTrail();
@@ -135,13 +134,11 @@ public sealed partial class G_AI_CharactorCtrl
     private void StartCrossing(MapPoint crossing)
     {
         IsSwitchingRoom = true;
-        if ((NodeOnThisSide(crossing) ?? pAIMapData.NodesOf(crossing).FirstOrDefault()) is { } node)
+        if ((NodeOnThisSide(crossing) ?? pAIMapData.FirstNodeOf(crossing)) is { } node)
             PlaceAt(node);
     }
 
     private void PlaceAt(PathInfoStruct node) => (CurrentPathNode, CurrentRoom) = (node, pAIMapData.Rooms[node.RoomID]);
-
-    private bool IsInside(MapPoint point) => point.Contains(CurrentPos);
 
     private G_SceneObs? StandingObstacle(TrailInfoStruct trail) =>
         pLvMgr is { list_obs: var obstacles } && trail.ID < obstacles.Count && obstacles[trail.ID].hp > 0

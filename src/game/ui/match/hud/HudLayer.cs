@@ -75,15 +75,20 @@ public abstract class HudLayer : UiComponent
     }
 
     /// <summary>The box round all that a part shows, itself included.</summary>
-    protected static Rect? BoundsOf(SceneObject part) =>
-        part.Get<UiRect>()?.Bounds is { Width: > 0, Height: > 0 } own
-            ? ShownBounds(part, own)
-            : ShownBounds(part, null);
+    protected static Rect? BoundsOf(SceneObject part)
+    {
+        var placement = UiRect.PlacementOf(part);
+        return part.Get<UiRect>()?.BoundsAt(placement) is { Width: > 0, Height: > 0 } own
+            ? ShownBounds(part, placement, own)
+            : ShownBounds(part, placement, null);
+    }
 
     /// <summary>The box round all that a marker shows, but for its own empty point. Walked without a list: every frame.</summary>
-    private static Rect? ShownBounds(UiRect marker) => ShownBounds(marker.Object, null);
+    private static Rect? ShownBounds(UiRect marker) =>
+        ShownBounds(marker.Object, UiRect.PlacementOf(marker.Object), null);
 
-    private static Rect? ShownBounds(SceneObject holder, Rect? shown)
+    /// <param name="placement">Where the holder lies on the canvas, handed down rather than asked of every ancestor.</param>
+    private static Rect? ShownBounds(SceneObject holder, Matrix3x2 placement, Rect? shown)
     {
         var parts = holder.Children;
         for (var i = 0; i < parts.Count; i++)
@@ -91,11 +96,12 @@ public abstract class HudLayer : UiComponent
             var part = parts[i];
             if (!part.IsActive)
                 continue;
-            if (part.Get<UiRect>()?.Bounds is { Width: > 0, Height: > 0 } bounds)
+            var below = UiRect.PlacementBelow(part, placement);
+            if (part.Get<UiRect>()?.BoundsAt(below) is { Width: > 0, Height: > 0 } bounds)
                 shown = shown is { } sofar
                     ? Engine.Rect.FromCorners(Vector2.Min(sofar.Min, bounds.Min), Vector2.Max(sofar.Max, bounds.Max))
                     : bounds;
-            shown = ShownBounds(part, shown);
+            shown = ShownBounds(part, below, shown);
         }
         return shown;
     }

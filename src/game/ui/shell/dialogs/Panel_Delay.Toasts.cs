@@ -18,6 +18,8 @@ public sealed partial class Panel_Delay
     /// <summary>The toasts on screen, and when each appeared.</summary>
     private readonly Dictionary<SceneObject, float> list_resultUse = [];
 
+    private readonly List<KeyValuePair<SceneObject, float>> newestFirst = [];
+
     /// <summary>Hidden toasts, ready to be used again.</summary>
     private readonly Queue<SceneObject> list_result = [];
     private SceneObject obj_result = null!;
@@ -53,8 +55,19 @@ public sealed partial class Panel_Delay
     /// <summary>The newest toast stands in place; older ones still showing stack above it, so none covers another.</summary>
     private void UpdateToasts()
     {
+        if (list_resultUse.Count == 0)
+            return;
+        // Newest first, and in the order shown among those of one moment; a list kept for it, as this runs every frame.
+        newestFirst.Clear();
+        foreach (var entry in list_resultUse)
+        {
+            var at = newestFirst.Count;
+            while (at > 0 && newestFirst[at - 1].Value < entry.Value)
+                at--;
+            newestFirst.Insert(at, entry);
+        }
         var lift = 0f;
-        foreach (var (toast, start) in list_resultUse.OrderByDescending(entry => entry.Value).ToList())
+        foreach (var (toast, start) in newestFirst)
         {
             var fading = Time.Seconds - start - result_ShowTime;
             if (fading >= FadeSeconds)

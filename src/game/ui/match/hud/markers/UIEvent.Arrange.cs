@@ -15,18 +15,29 @@ public sealed partial class UIEvent
 
     private readonly List<Rect> taken = [];
 
+    /// <summary>How many of the boxes taken are the controls' and the name plates', and when they were measured.</summary>
+    private (int Count, int Frame, int TreeVersion) standing = (0, -1, -1);
+
     /// <summary>Called once every marker has its place for the frame.</summary>
-    public void ArrangeMarkers()
+    public void ArrangeMarkers() => ArrangeMarkers(measuredThisFrameWillDo: false);
+
+    /// <param name="measuredThisFrameWillDo">
+    /// The HUD arranges the markers just before this layer moves its own, and nothing in between moves a control or a
+    /// character, so the boxes measured then still hold if the trees have kept their shape.
+    /// </param>
+    private void ArrangeMarkers(bool measuredThisFrameWillDo)
     {
         if (!IsShow)
             return;
-        taken.Clear();
-        AddControlsOf(uiLevel.uiInput.Object);
-        AddControlsOf(uiLevel.uiMain.Object);
-        if (uiLevel.uiMain.Object.Find("Show") is { } bar)
-            AddControlsOf(bar);
-
-        AddWorldNamePlates();
+        if (
+            measuredThisFrameWillDo
+            && standing is var (count, frame, tree)
+            && frame == Time.Frame
+            && tree == SceneObject.TreeVersion
+        )
+            taken.RemoveRange(count, taken.Count - count);
+        else
+            MeasureStanding();
 
         // A plate or a clip belongs to someone on the move, and reads wrong once it leaves them; a gear stands still.
         foreach (var plate in list_pName)
@@ -37,6 +48,17 @@ public sealed partial class UIEvent
             Yield(marker);
         foreach (var marker in list_door)
             Yield(marker);
+    }
+
+    private void MeasureStanding()
+    {
+        taken.Clear();
+        AddControlsOf(uiLevel.uiInput.Object);
+        AddControlsOf(uiLevel.uiMain.Object);
+        if (uiLevel.uiMain.Object.Find("Show") is { } bar)
+            AddControlsOf(bar);
+        AddWorldNamePlates();
+        standing = (taken.Count, Time.Frame, SceneObject.TreeVersion);
     }
 
     /// <summary>Moves a marker of another layer, such as a chat bubble, clear of the controls and the labels.</summary>
@@ -50,8 +72,9 @@ public sealed partial class UIEvent
     private void AddWorldNamePlates()
     {
         var level = uiLevel.levelCon;
-        foreach (var character in level.ckCtrl.Append(level.lmCtrl))
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
         {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
             if (character?.pNameShow is not { } plate || !plate.Object.IsActive)
                 continue;
             if (plate.Object.Get<WorldText>() is not { Text.Length: > 0 } text)
@@ -70,9 +93,14 @@ public sealed partial class UIEvent
     private void AddControlsOf(SceneObject layer)
     {
         var largest = Canvas.Width * Canvas.Height * LargestControlShare;
-        foreach (var part in layer.Children)
+        var placement = UiRect.PlacementOf(layer);
+        var parts = layer.Children;
+        for (var i = 0; i < parts.Count; i++)
         {
-            if (part.IsActive && part.Name != "Show" && DrawnBounds(part, null) is { } drawn)
+            var part = parts[i];
+            if (!part.IsActive || part.Name == "Show")
+                continue;
+            if (DrawnBounds(part, UiRect.PlacementBelow(part, placement), null) is { } drawn)
             {
                 if (drawn.Width * drawn.Height < largest)
                     taken.Add(drawn);
@@ -98,16 +126,18 @@ public sealed partial class UIEvent
         if (IsFree(shown))
             return Vector2.Zero;
         var best = (Vector2?)null;
+        Span<Vector2> ways = stackalloc Vector2[4];
+        Span<Vector2> furtherWays = stackalloc Vector2[4];
         foreach (var first in taken)
         {
-            foreach (var way in WaysOut(shown, first))
+            foreach (var way in WaysOut(shown, first, ways))
             {
                 Consider(way);
                 var moved = Moved(shown, way);
                 foreach (var second in taken)
                 {
                     if (Overlap(moved, second))
-                        foreach (var further in WaysOut(moved, second))
+                        foreach (var further in WaysOut(moved, second, furtherWays))
                             Consider(way + further);
                 }
             }
@@ -121,37 +151,50 @@ public sealed partial class UIEvent
         }
     }
 
-    private bool IsFree(Rect box) =>
-        box.X >= 0
-        && box.Y >= 0
-        && box.Max.X <= Canvas.Width
-        && box.Max.Y <= Canvas.Height
-        && !taken.Exists(other => Overlap(box, other));
+    private bool IsFree(Rect box)
+    {
+        if (box.X < 0 || box.Y < 0 || box.Max.X > Canvas.Width || box.Max.Y > Canvas.Height)
+            return false;
+        for (var i = 0; i < taken.Count; i++)
+        {
+            if (Overlap(box, taken[i]))
+                return false;
+        }
+        return true;
+    }
 
-    private static Vector2[] WaysOut(Rect shown, Rect other) =>
-        [
-            new(0, other.Max.Y + MarkerGap - shown.Y),
-            new(0, other.Y - MarkerGap - shown.Max.Y),
-            new(other.Max.X + MarkerGap - shown.X, 0),
-            new(other.X - MarkerGap - shown.Max.X, 0),
-        ];
+    /// <summary>The four straight ways out of the other box, into a span kept off the heap: this runs every frame.</summary>
+    private static Span<Vector2> WaysOut(Rect shown, Rect other, Span<Vector2> ways)
+    {
+        ways[0] = new(0, other.Max.Y + MarkerGap - shown.Y);
+        ways[1] = new(0, other.Y - MarkerGap - shown.Max.Y);
+        ways[2] = new(other.Max.X + MarkerGap - shown.X, 0);
+        ways[3] = new(other.X - MarkerGap - shown.Max.X, 0);
+        return ways;
+    }
 
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 
     /// <summary>The box round what a part and its children draw; a clear touch area or an empty group counts for nothing.</summary>
-    private static Rect? DrawnBounds(SceneObject part, Rect? sofar)
+    /// <param name="placement">Where the part lies on the canvas, handed down rather than asked of every ancestor.</param>
+    private static Rect? DrawnBounds(SceneObject part, Matrix3x2 placement, Rect? sofar)
     {
-        if (part.Get<Graphic>() is { Color.A: > 0 } graphic && graphic.Object.Require<UiRect>().Bounds is var own)
+        if (
+            part.Get<Graphic>() is { Color.A: > 0 } graphic
+            && graphic.Object.Require<UiRect>().BoundsAt(placement) is var own
+        )
         {
             if (own is { Width: > 0, Height: > 0 })
                 sofar = sofar is { } box
                     ? Engine.Rect.FromCorners(Vector2.Min(box.Min, own.Min), Vector2.Max(box.Max, own.Max))
                     : own;
         }
-        foreach (var child in part.Children)
+        var children = part.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.IsActive)
-                sofar = DrawnBounds(child, sofar);
+                sofar = DrawnBounds(child, UiRect.PlacementBelow(child, placement), sofar);
         }
         return sofar;
     }

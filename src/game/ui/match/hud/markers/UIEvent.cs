@@ -81,7 +81,7 @@ public sealed partial class UIEvent : HudLayer
             RefreshPowerClips();
             RefreshNamePlates();
             RefreshStruggleHint();
-            ArrangeMarkers();
+            ArrangeMarkers(measuredThisFrameWillDo: true);
         }
         if (uiLevel.levelCon.IsInit && (IsShow || uiLevel.RelateMC is { charType: CharType.repairman }))
             RefreshRepairBots();
