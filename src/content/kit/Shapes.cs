@@ -6,6 +6,18 @@ namespace Plucky.Content;
 /// </summary>
 public static partial class Shapes
 {
+    /// <summary>
+    /// A mesh's coarser copy has this share of the facets round each curve. At play zoom the largest parts are under
+    /// a hundred pixels across, where that moves a silhouette by well under a pixel, and it saves about a third of
+    /// their triangles.
+    /// </summary>
+    private const float CoarseFacets = 0.8f;
+
+    /// <summary>Curves with no more facets than this are already as coarse as they can look round.</summary>
+    private const int FewestFacets = 8;
+
+    [ThreadStatic]
+    private static bool coarsely;
     public static Shape Nothing { get; } = new(_ => { });
 
     public static Shape Group(params IEnumerable<Shape> shapes)
@@ -66,22 +78,41 @@ public static partial class Shapes
     public static Shape Blob(float x, float y, float z, Color color, float squareness = 0.4f, int sides = 12) =>
         new(mesh =>
         {
+            var facets = Facets(sides);
             var half = new Vector3(x, y, z) / 2;
-            var rings = Math.Max(3, (sides * 2 + 2) / 3);
+            var rings = Math.Max(3, (facets * 2 + 2) / 3);
             var first = mesh.Vertices.Length;
             for (var ring = 0; ring <= rings; ring++)
             {
                 var (radius, depth) = float.SinCosPi((float)ring / rings);
-                for (var side = 0; side < sides; side++)
+                for (var side = 0; side < facets; side++)
                 {
-                    var (sin, cos) = float.SinCosPi(2f * side / sides);
+                    var (sin, cos) = float.SinCosPi(2f * side / facets);
                     var direction = new Vector3(radius * cos, -depth, radius * sin);
                     var normal = Vector3.Normalize(Power(direction, 1 + squareness) / half);
                     mesh.Add(new Vertex(Power(direction, 1 - squareness) * half, normal, color));
                 }
             }
-            Skin(mesh, first, rings + 1, sides);
+            Skin(mesh, first, rings + 1, facets);
         });
+
+    /// <summary>Builds a shape with fewer facets round its curves, for the mesh's coarser copy.</summary>
+    internal static void Coarsely(Action<MeshBuilder> recipe, MeshBuilder mesh)
+    {
+        coarsely = true;
+        try
+        {
+            recipe(mesh);
+        }
+        finally
+        {
+            coarsely = false;
+        }
+    }
+
+    /// <summary>The facets round a curve that was drawn with <paramref name="sides"/>, in the mesh now being built.</summary>
+    private static int Facets(int sides) =>
+        coarsely && sides > FewestFacets ? Math.Max(FewestFacets, (int)MathF.Round(sides * CoarseFacets)) : sides;
 
     private static Vector3 Power(Vector3 value, float exponent)
     {
