@@ -13,11 +13,15 @@ public static partial class Shapes
     /// </summary>
     private const float CoarseFacets = 0.8f;
 
-    /// <summary>Curves with no more facets than this are already as coarse as they can look round.</summary>
-    private const int FewestFacets = 8;
+    /// <summary>
+    /// Only curves with this many facets or more are thinned out: those are the large rounds of heads and bodies. Fewer
+    /// were chosen for small parts, which show their facets at once in a close-up if they lose any.
+    /// </summary>
+    private const int LeastThinnedFacets = 16;
 
     [ThreadStatic]
     private static bool coarsely;
+
     public static Shape Nothing { get; } = new(_ => { });
 
     public static Shape Group(params IEnumerable<Shape> shapes)
@@ -112,7 +116,7 @@ public static partial class Shapes
 
     /// <summary>The facets round a curve that was drawn with <paramref name="sides"/>, in the mesh now being built.</summary>
     private static int Facets(int sides) =>
-        coarsely && sides > FewestFacets ? Math.Max(FewestFacets, (int)MathF.Round(sides * CoarseFacets)) : sides;
+        coarsely && sides >= LeastThinnedFacets ? (int)MathF.Round(sides * CoarseFacets) : sides;
 
     private static Vector3 Power(Vector3 value, float exponent)
     {
