@@ -101,16 +101,22 @@ public static partial class Shapes
         });
 
     /// <summary>Builds a shape with fewer facets round its curves, for the mesh's coarser copy.</summary>
-    internal static void Coarsely(Action<MeshBuilder> recipe, MeshBuilder mesh)
+    internal static void Coarsely(Action<MeshBuilder> recipe, MeshBuilder mesh) => Building(true, () => recipe(mesh));
+
+    /// <summary>Builds with every facet even inside a coarser copy, for a shape whose look depends on them.</summary>
+    internal static void Finely(Action build) => Building(false, build);
+
+    private static void Building(bool coarse, Action build)
     {
-        coarsely = true;
+        var before = coarsely;
+        coarsely = coarse;
         try
         {
-            recipe(mesh);
+            build();
         }
         finally
         {
-            coarsely = false;
+            coarsely = before;
         }
     }
 
