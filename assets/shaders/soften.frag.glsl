@@ -1,7 +1,10 @@
 // Takes the stairs out of slanting edges by mixing in the neighbours that lie across them.
 in vec2 surfaceUv;
 uniform sampler2D _MainTex;
+uniform vec4 vignette; // the strength of the world's vignette, which is left to this pass, in each part
 out vec4 pixel;
+
+#include "vignette"
 
 void main() {
   ivec2 last = textureSize(_MainTex, 0) - 1;
@@ -16,5 +19,6 @@ void main() {
   float sideways = abs(left.g + right.g - 2.0 * centre.g);
   float upright = abs(above.g + below.g - 2.0 * centre.g);
   float corner = min(min(sideways, upright) * 8.0, 1.0);
-  pixel = vec4(mix(centre, (left + right + above + below) * 0.25, corner * 0.55), 1.0);
+  vec3 color = mix(centre, (left + right + above + below) * 0.25, corner * 0.55);
+  pixel = vec4(color * darkening(surfaceUv * 2.0 - 1.0, vignette.x), 1.0);
 }

@@ -1,4 +1,4 @@
-// What all world fragment shaders share. The renderer defines TEXTURED and SIGHT when they are needed.
+// What all world fragment shaders share. The renderer defines TEXTURED, SIGHT and VIGNETTE when they are needed.
 in vec4 surfaceColor;
 in vec3 surfaceNormal;
 in vec2 surfaceUv;
@@ -18,6 +18,8 @@ uniform vec4 clearingAxis; // from that point towards the viewer, then the heigh
 #endif
 
 out vec4 pixel;
+
+#include "vignette"
 
 vec4 paint() {
 #ifdef TEXTURED
@@ -55,8 +57,8 @@ void finish(vec3 color, float alpha) {
   vec3 unseen = mix(color, vec3(dot(color, vec3(0.3, 0.55, 0.15))), 0.55) * sightDim.rgb;
   color = mix(color, unseen, (1.0 - textureLod(sightMask, sightUv, 0.0).r) * sightDim.a);
 #endif
-  vec2 fromCentre = gl_FragCoord.xy * vignette.xy - 1.0;
-  float corner = dot(fromCentre, fromCentre) * 0.5;
-  color *= 1.0 - vignette.z * corner * corner * vec3(1.0, 1.0, 0.8);
+#ifdef VIGNETTE
+  color *= darkening(gl_FragCoord.xy * vignette.xy - 1.0, vignette.z);
+#endif
   pixel = vec4(color * alpha, alpha * coverage);
 }

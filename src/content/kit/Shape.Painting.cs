@@ -34,6 +34,8 @@ public sealed partial class Shape
         new(mesh =>
         {
             var source = ToMesh();
+            // The pattern follows the facets, and would change if there were fewer.
+            Shapes.Finely(() => _ = source.Bounds);
             var corners = source.Vertices;
             var triangles = source.Triangles;
             var copies = new Dictionary<(int Corner, bool Painted), int>();

@@ -10,7 +10,7 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
     public static Shape operator +(Shape first, Shape second) => Shapes.Group(first, second);
 
     /// <summary>Keep the mesh and share it: each call makes another.</summary>
-    public Mesh ToMesh() => new(recipe);
+    public Mesh ToMesh() => new(recipe) { Coarser = new Mesh(mesh => Shapes.Coarsely(recipe, mesh)) };
 
     public void AddTo(MeshBuilder mesh) => recipe(mesh);
 

@@ -17,16 +17,17 @@ public static partial class Shapes
                 closed: false
             );
             var first = mesh.Vertices.Length;
+            var facets = Facets(sides);
             foreach (var (point, normal) in rings)
             {
-                for (var side = 0; side < sides; side++)
+                for (var side = 0; side < facets; side++)
                 {
-                    var (sin, cos) = float.SinCosPi(2f * side / sides);
+                    var (sin, cos) = float.SinCosPi(2f * side / facets);
                     Vector3 Spun(Vector2 flat) => new(flat.X * cos, flat.Y, flat.X * sin);
                     mesh.Add(new Vertex(Spun(point), Spun(normal), color));
                 }
             }
-            Skin(mesh, first, rings.Count, sides);
+            Skin(mesh, first, rings.Count, facets);
         });
 
     /// <summary>Stands on the origin.</summary>
@@ -50,17 +51,18 @@ public static partial class Shapes
         new(mesh =>
         {
             var first = mesh.Vertices.Length;
+            var facets = Facets(sides);
             for (var ring = 0; ring <= tubeSides; ring++)
             {
                 var (up, outwards) = float.SinCosPi(2f * ring / tubeSides);
-                for (var side = 0; side < sides; side++)
+                for (var side = 0; side < facets; side++)
                 {
-                    var (sin, cos) = float.SinCosPi(2f * side / sides);
+                    var (sin, cos) = float.SinCosPi(2f * side / facets);
                     var normal = new Vector3(outwards * cos, up, outwards * sin);
                     mesh.Add(new Vertex(new Vector3(cos, 0, sin) * radius + normal * thickness / 2, normal, color));
                 }
             }
-            Skin(mesh, first, tubeSides + 1, sides);
+            Skin(mesh, first, tubeSides + 1, facets);
         });
 
     /// <summary>The points of a line that has its outside on the right, each with its normal; a sharp corner comes twice.</summary>

@@ -18,6 +18,7 @@ public static partial class Shapes
         new(mesh =>
         {
             var first = mesh.Vertices.Length;
+            var facets = Facets(sides);
             var across = Quaternion.Facing(path[1].Point - path[0].Point) * Vector3.Right;
             for (var i = 0; i < path.Length; i++)
             {
@@ -30,15 +31,15 @@ public static partial class Shapes
                     : [0];
                 foreach (var (lean, width) in tilts.Select(float.SinCosPi))
                 {
-                    for (var side = 0; side < sides; side++)
+                    for (var side = 0; side < facets; side++)
                     {
-                        var (sin, cos) = float.SinCosPi(2f * side / sides);
+                        var (sin, cos) = float.SinCosPi(2f * side / facets);
                         var normal = (across * cos + Vector3.Cross(across, along) * sin) * width + along * lean;
                         mesh.Add(new Vertex(path[i].Point + normal * path[i].Radius, normal, color));
                     }
                 }
             }
-            Skin(mesh, first, path.Length + 4, sides);
+            Skin(mesh, first, path.Length + 4, facets);
         });
 
     /// <summary>A tube that curves from one point to another, drawn towards a third on the way.</summary>

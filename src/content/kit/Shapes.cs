@@ -6,6 +6,22 @@ namespace Plucky.Content;
 /// </summary>
 public static partial class Shapes
 {
+    /// <summary>
+    /// A mesh's coarser copy has this share of the facets round each curve. At play zoom the largest parts are under
+    /// a hundred pixels across, where that moves a silhouette by well under a pixel, and it saves about a third of
+    /// their triangles.
+    /// </summary>
+    private const float CoarseFacets = 0.8f;
+
+    /// <summary>
+    /// Only curves with this many facets or more are thinned out: those are the large rounds of heads and bodies. Fewer
+    /// were chosen for small parts, which show their facets at once in a close-up if they lose any.
+    /// </summary>
+    private const int LeastThinnedFacets = 16;
+
+    [ThreadStatic]
+    private static bool coarsely;
+
     public static Shape Nothing { get; } = new(_ => { });
 
     public static Shape Group(params IEnumerable<Shape> shapes)
@@ -66,22 +82,47 @@ public static partial class Shapes
     public static Shape Blob(float x, float y, float z, Color color, float squareness = 0.4f, int sides = 12) =>
         new(mesh =>
         {
+            var facets = Facets(sides);
             var half = new Vector3(x, y, z) / 2;
-            var rings = Math.Max(3, (sides * 2 + 2) / 3);
+            var rings = Math.Max(3, (facets * 2 + 2) / 3);
             var first = mesh.Vertices.Length;
             for (var ring = 0; ring <= rings; ring++)
             {
                 var (radius, depth) = float.SinCosPi((float)ring / rings);
-                for (var side = 0; side < sides; side++)
+                for (var side = 0; side < facets; side++)
                 {
-                    var (sin, cos) = float.SinCosPi(2f * side / sides);
+                    var (sin, cos) = float.SinCosPi(2f * side / facets);
                     var direction = new Vector3(radius * cos, -depth, radius * sin);
                     var normal = Vector3.Normalize(Power(direction, 1 + squareness) / half);
                     mesh.Add(new Vertex(Power(direction, 1 - squareness) * half, normal, color));
                 }
             }
-            Skin(mesh, first, rings + 1, sides);
+            Skin(mesh, first, rings + 1, facets);
         });
+
+    /// <summary>Builds a shape with fewer facets round its curves, for the mesh's coarser copy.</summary>
+    internal static void Coarsely(Action<MeshBuilder> recipe, MeshBuilder mesh) => Building(true, () => recipe(mesh));
+
+    /// <summary>Builds with every facet even inside a coarser copy, for a shape whose look depends on them.</summary>
+    internal static void Finely(Action build) => Building(false, build);
+
+    private static void Building(bool coarse, Action build)
+    {
+        var before = coarsely;
+        coarsely = coarse;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            coarsely = before;
+        }
+    }
+
+    /// <summary>The facets round a curve that was drawn with <paramref name="sides"/>, in the mesh now being built.</summary>
+    private static int Facets(int sides) =>
+        coarsely && sides >= LeastThinnedFacets ? (int)MathF.Round(sides * CoarseFacets) : sides;
 
     private static Vector3 Power(Vector3 value, float exponent)
     {

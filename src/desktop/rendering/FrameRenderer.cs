@@ -12,6 +12,8 @@ public sealed class FrameRenderer : IGraphicsDevice
     private const int FramesBetweenSweeps = 300;
     private const int LooseVerticesInAFight = 20_000;
 
+    private const string VignetteValue = "vignette";
+
     private static readonly Material Softening = new() { Shader = "soften" };
 
     private readonly WorldRenderer world = new();
@@ -22,6 +24,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly CanvasRenderer canvas;
     private GpuTexture? scene;
     private int frames;
+    private bool vignetteLater;
 
     public FrameRenderer()
     {
@@ -107,9 +110,14 @@ public sealed class FrameRenderer : IGraphicsDevice
         // Going through a texture costs a full-screen pass, so it is skipped when it would change nothing.
         var picture =
             Quality != PictureQuality.Smooth && effect is null && area == window.Area ? null : SceneTexture(area);
+
+        // The softening pass darkens the corners once for each pixel, rather than every surface for each of its own.
+        vignetteLater = effect == Softening;
+        Softening.SetFloat(VignetteValue, 0);
         foreach (var (camera, shader) in screenCameras)
             Draw(camera, picture?.Buffer!.Target ?? window, shader);
         screenCameras.Clear();
+        vignetteLater = false;
 
         // Showing the picture waits until it is finished. A software renderer finishes it on other cores, and meanwhile
         // this one lays out the interface.
@@ -128,7 +136,13 @@ public sealed class FrameRenderer : IGraphicsDevice
         queue.Collect(camera.Viewpoint, camera.CullingMask, sight);
         if (camera.Target is null)
             queue.RehearseNewcomers();
-        var pass = new WorldPass(target, SceneLight.OfScene(queue.View), camera.Background)
+        var light = SceneLight.OfScene(queue.View);
+        if (vignetteLater)
+        {
+            Softening.SetFloat(VignetteValue, light.Vignette);
+            light = light with { Vignette = 0 };
+        }
+        var pass = new WorldPass(target, light, camera.Background)
         {
             // A camera with a clear background is cutting something out, and wants no sky behind it.
             Sky = camera.Background is { A: > 0 } ? Atmosphere.Current?.Sky : null,

@@ -38,6 +38,8 @@ internal sealed partial class WorldRenderer
             features |= ShaderFeatures.Sight;
         if (pass.Clearing is not null && surface.CutsAway)
             features |= ShaderFeatures.CutAway;
+        if (pass.Light.Vignette > 0)
+            features |= ShaderFeatures.Vignette;
 
         var wanted = shaders.Get(pass.ReplacementShader ?? surface.Shader, features);
         if (wanted != program)

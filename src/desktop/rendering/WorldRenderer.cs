@@ -168,8 +168,12 @@ internal sealed partial class WorldRenderer
             loose.Draw(call.FirstIndex, call.IndexCount);
             return;
         }
-        var mesh = meshes[call.Mesh];
-        mesh.Follow(call.Mesh);
+        var shape = Detailed(call.Mesh, call.Placement);
+        // The whole mesh is kept ready too, so that a close-up does not have to wait for it.
+        if (shape != call.Mesh)
+            meshes[call.Mesh].Follow(call.Mesh);
+        var mesh = meshes[shape];
+        mesh.Follow(shape);
         mesh.Draw(ink);
     }
 

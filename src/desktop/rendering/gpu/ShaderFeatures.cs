@@ -25,4 +25,7 @@ internal enum ShaderFeatures
 
     /// <summary>Opens a window through the surface in front of the camera's subject.</summary>
     CutAway = 128,
+
+    /// <summary>Darkens the picture's corners, unless a pass over the finished picture does that once for each pixel.</summary>
+    Vignette = 256,
 }

@@ -16,6 +16,7 @@ public sealed class Mesh : IAsset
     private Vertex[] vertices = [];
     private int[] triangles = [];
     private Bounds bounds;
+    private Mesh? coarser;
 
     public Mesh(Vertex[] vertices, int[] triangles) => Set(vertices, triangles);
 
@@ -34,6 +35,16 @@ public sealed class Mesh : IAsset
 
     /// <summary>A ball one unit across.</summary>
     public static Mesh Sphere { get; } = new(mesh => mesh.AddEllipsoid(Vector3.Zero, Vector3.One, Color.White));
+
+    /// <summary>
+    /// The same solid with fewer facets, for when it is small in the picture. A mesh that is changed after it is made
+    /// drops it, since the copy would not follow.
+    /// </summary>
+    public Mesh? Coarser
+    {
+        get => coarser;
+        init => coarser = value;
+    }
 
     public ReadOnlySpan<Vertex> Vertices => Built().vertices;
 
@@ -56,6 +67,8 @@ public sealed class Mesh : IAsset
 
     public void Set(Vertex[] newVertices, int[] newTriangles)
     {
+        if (Version > 0)
+            coarser = null;
         vertices = newVertices;
         triangles = newTriangles;
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
@@ -72,7 +85,11 @@ public sealed class Mesh : IAsset
     }
 
     /// <summary>Builds the mesh now, on any thread, to spare the frame that first draws it.</summary>
-    public void Prepare() => Built();
+    public void Prepare()
+    {
+        Built();
+        coarser?.Built();
+    }
 
     private Mesh Built()
     {
