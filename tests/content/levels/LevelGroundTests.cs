@@ -5,6 +5,9 @@ public class LevelGroundTests
 {
     private const float Chicken = 0.2f;
     private const float Hunter = 1.5f;
+
+    /// <summary>Half the width of the slightest chicken's body, as it is drawn.</summary>
+    private const float ChickenBody = 0.65f;
     private const int HunterAreas = -9;
     private const int Tutorial = 4;
 
@@ -50,6 +53,37 @@ public class LevelGroundTests
 
             void AssertHunterPasses(Func<OpeningKind, bool> expected) =>
                 Assert.All(level.Openings, way => Assert.Equal(expected(way.Kind), Passes(way, Hunter, HunterAreas)));
+        });
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void A_chicken_keeps_its_body_out_of_walls_and_posts(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var (level, _, _) = Build(index);
+            var solids = level
+                .Walls.Select(wall => wall.Footprint)
+                .Concat(WallPost.Of(level).Select(post => post.Footprint));
+            var sunk = (
+                from cell in Navigation.Outlines(Chicken)
+                from corner in cell.Outline
+                from solid in solids
+                where Sunk(corner, solid) > 0.01f
+                select $"{corner} is {Sunk(corner, solid):0.00} into {solid.Center}"
+            ).Take(5);
+            Assert.Empty(sunk);
+
+            // How far the body of a chicken that stands there reaches into the footprint.
+            static float Sunk(Vector2 point, Footprint solid)
+            {
+                var local = point - solid.Center;
+                var outside = Vector2.Max(
+                    new Vector2(Math.Abs(Vector2.Dot(local, solid.Right)), Math.Abs(Vector2.Dot(local, solid.Forward)))
+                        - solid.Size / 2,
+                    Vector2.Zero
+                );
+                return ChickenBody - outside.Length();
+            }
         });
 
     [Theory]

@@ -100,7 +100,11 @@ public class LevelLayoutTests
             var map = XElement.Parse(Resources.LoadText(Levels.SceneNames[index])!);
             Assert.All(
                 map.Element("RoomAreas")!.Elements(),
-                node => Assert.True(Navigation.Sample(PointOf(node).OnGround(), 0.01f, out var _, radius: 1.5f))
+                node =>
+                    Assert.True(
+                        Navigation.Sample(PointOf(node).OnGround(), 0.01f, out var _, radius: 1.5f),
+                        $"{PointOf(node)}"
+                    )
             );
         });
 

@@ -52,6 +52,7 @@ internal sealed class AiMapWriter(LevelLayout level)
         [
             .. level
                 .Walls.Select(wall => wall.Footprint)
+                .Concat(WallPost.Of(level).Select(post => post.Footprint))
                 .Concat(level.Props.Select(prop => prop.Footprint))
                 .Concat(level.GearGroups.SelectMany(group => group.Candidates))
                 .Concat(level.CarSlots)

@@ -3,7 +3,12 @@ namespace Plucky.Content;
 /// <summary>Makes the outlines for a level's navigation meshes.</summary>
 internal static class LevelGround
 {
-    public const float ChickenRadius = 0.2f;
+    /// <summary>
+    /// How far the chickens' mesh keeps a chicken's middle from walls and props. A chicken's agent is small, so that
+    /// chickens can crowd round a gear, but its body is drawn a good deal wider, and would sink into what it brushes
+    /// against. An agent walks on the mesh of the radius nearest its own, so the chickens' agents still find this one.
+    /// </summary>
+    public const float ChickenRadius = 0.7f;
     public const float HunterRadius = MatchRules.HunterRadius;
 
     /// <summary>A little under the distance from which a hunter bot hooks a downed chicken.</summary>
@@ -22,6 +27,8 @@ internal static class LevelGround
             Blockers =
             [
                 .. level.Walls.Select(wall => wall.Footprint.Outline()),
+                // Most posts are stouter than their walls.
+                .. WallPost.Of(level).Select(post => post.Footprint.Outline()),
                 .. level.Props.Select(prop => prop.Footprint.Outline()),
             ],
             Patches =

@@ -5,8 +5,11 @@ namespace Plucky.Content;
 /// <param name="Ahead">The same as <paramref name="Behind"/> for a gap in a wall that stands free in a room.</param>
 public sealed record LevelOpening(OpeningKind Kind, Footprint Span, LevelRoom Behind, LevelRoom Ahead)
 {
-    /// <summary>Too narrow for the hunter, but wide enough that he can reach a chicken lying in it.</summary>
-    public const float GapWidth = 2.2f;
+    /// <summary>
+    /// Too narrow for the hunter, but wide enough that he can reach a chicken lying in it, and that a chicken in a
+    /// box, which is wider than most chickens, gets through without having to be lined up to a hair.
+    /// </summary>
+    public const float GapWidth = 2.8f;
 
     public float Width => Span.Size.X;
 

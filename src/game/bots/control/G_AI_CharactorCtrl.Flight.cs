@@ -33,6 +33,14 @@ public sealed partial class G_AI_CharactorCtrl
 
     private void Flee()
     {
+        // Once the clock is out, a hunter who keeps at a chicken's heels without striking would keep it running for
+        // ever, and the match could never end; with the doors open, the way out is the better flight.
+        if (RelateCharactor.levelCon is { IsEscTime: true, DoorIsOpen: true })
+        {
+            runTime = 0;
+            EndFlight();
+            return;
+        }
         var threat = TargetObjList is [var first, ..] ? first.Position : HunterPosition;
         var distance = DistanceTo(threat);
         runTime += Time.Delta;

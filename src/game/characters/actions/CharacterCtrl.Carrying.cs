@@ -27,6 +27,8 @@ public sealed partial class CharacterCtrl
         childBox = box.Object;
         childBox.SetParent(Object, keepWorldPlacement: true);
         childBox.LocalPosition = Vector3.Zero;
+        // A box left lying askew would be carried askew, and a square box turned aside is wider than a chickens' gap.
+        childBox.LocalRotation = Quaternion.Identity;
         modelScript.SetShowBox(childBox);
     }
 

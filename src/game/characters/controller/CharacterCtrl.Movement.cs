@@ -82,7 +82,7 @@ public sealed partial class CharacterCtrl
     /// <returns>The pace for the walking animation.</returns>
     private float MoveOwner()
     {
-        var heading = WantedVelocity();
+        var heading = EaseIntoOpening(WantedVelocity());
         var velocity = heading;
         if (!IsChicken && SlideAlongWall(heading) is { } slide)
         {

@@ -6,20 +6,15 @@ internal sealed class WallDresser(Site site)
     private const int Variants = 6;
     private const float LampReach = 5.5f;
 
-    /// <summary>Ends that are closer than this meet at a corner, and share a post.</summary>
-    private const float SharedPostDistance = 1.2f;
-
     /// <summary>Walls overlap where they meet. Those that run north are a shade lower, so that no two tops flicker.</summary>
     private const float CrossWallHeight = 0.985f;
 
     private const float HoleSideHeight = 0.45f;
 
     private readonly WallModels models = new(site.Look, site.Dice);
-    private readonly List<Vector2> posts = [];
 
     public void Dress()
     {
-        // The stouter kinds go first, since a corner gets the post of the first wall to reach it.
         foreach (var wall in site.Level.Walls.OrderByDescending(wall => wall.Kind))
         {
             var line = wall.Footprint;
@@ -35,9 +30,8 @@ internal sealed class WallDresser(Site site)
                     )
                 );
             }
-            AddPost(wall, wall.From, line.Right);
-            AddPost(wall, wall.To, -line.Right);
         }
+        WallPost.Of(site.Level).ForEach(Stand);
         foreach (var hole in site.Level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
             site.Stand(site.Model("HoleBar", models.HoleBar), hole.Span.Placement(Vector3.One));
     }
@@ -52,24 +46,13 @@ internal sealed class WallDresser(Site site)
             && new[] { -0.5f, 0.5f }.Any(end => opening.Span.Grown(0.2f).Contains(piece.At(end * piece.Size.X, 0)))
         );
 
-    private void AddPost(LevelWall wall, Vector2 end, Vector2 inwards)
+    private void Stand(WallPost post)
     {
-        if (posts.Exists(post => Vector2.Distance(post, end) < SharedPostDistance))
-            return;
-        // An exit brings its own posts.
-        if (site.Level.Exits.Any(exit => exit.Door.Grown(0.1f).Contains(end)))
-            return;
-        posts.Add(end);
-
-        // A post at an opening stands back, so that it does not narrow the way.
-        var opening = site.Level.Openings.FirstOrDefault(opening => opening.Span.Grown(0.1f).Contains(end));
-        var place = opening is null ? end : end + inwards * 0.5f;
-        var isLit = opening?.Kind is OpeningKind.Doorway or OpeningKind.Sliding;
-        if (opening?.Kind == OpeningKind.Gap)
-            site.Stand(site.Model(("HolePost", wall.Kind), () => models.HolePost(wall.Kind)), place, 180);
+        if (post.IsAtGap)
+            site.Stand(site.Model(("HolePost", post.Kind), () => models.HolePost(post.Kind)), post.Place, 180);
         else
-            site.Stand(site.Model((wall.Kind, isLit), () => models.Post(wall.Kind, isLit)), place, 180);
-        if (isLit)
-            site.Shine(place, LampReach);
+            site.Stand(site.Model((post.Kind, post.IsLit), () => models.Post(post.Kind, post.IsLit)), post.Place, 180);
+        if (post.IsLit)
+            site.Shine(post.Place, LampReach);
     }
 }

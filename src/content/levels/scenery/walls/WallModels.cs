@@ -12,6 +12,9 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
 
     private const float PillarHeight = 2.6f;
 
+    /// <summary>How far a post at an opening stands back from it: half the stoutest cap, so that none narrows the way.</summary>
+    public const float PostStandBack = 0.72f;
+
     public Shape Section(WallKind kind) =>
         kind switch
         {
@@ -39,13 +42,32 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
         return isLit ? post + Lamp().Up(height) : post;
     }
 
+    /// <summary>How wide a post is where a chicken could brush against it, below its cap.</summary>
+    public static float PostWidth(WallKind kind, bool atHole) =>
+        atHole
+            ? HolePostWidth
+            : kind switch
+            {
+                WallKind.Fence => 0.8f,
+                WallKind.Railing => 0.9f,
+                _ => PillarWidth,
+            };
+
+    private const float HolePostWidth = 1.1f;
+    private const float PillarWidth = 1.3f;
+
     /// <summary>
     /// A post beside a chickens' hole stays low, so that the tilted camera sees the way between two of them, even
     /// in a wall that runs north.
     /// </summary>
     public Shape HolePost(WallKind kind) =>
         Group(
-            SoftBlock(1.1f, HoleHeight + 0.3f, 1.1f, kind is WallKind.Fence ? look.Fence : look.Stone.Darker(0.1f)),
+            SoftBlock(
+                HolePostWidth,
+                HoleHeight + 0.3f,
+                HolePostWidth,
+                kind is WallKind.Fence ? look.Fence : look.Stone.Darker(0.1f)
+            ),
             SoftBlock(1.24f, 0.22f, 1.24f, HoleColour).Up(HoleHeight + 0.2f)
         );
 
@@ -54,7 +76,7 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
     /// a bar that he would have to crawl under. It runs along x, from post to post.
     /// </summary>
     public Shape HoleBar() =>
-        SoftBlock(LevelOpening.GapWidth + 1, 0.3f, 0.34f, HoleColour, bevel: 0.08f)
+        SoftBlock(LevelOpening.GapWidth + PostStandBack * 2, 0.3f, 0.34f, HoleColour, bevel: 0.08f)
             .Striped(Cream, Vector3.Right, 0.4f, LevelOpening.GapWidth)
             .Up(HoleHeight);
 
@@ -64,7 +86,7 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
 
     private static Shape Pillar(Color shaft, Color cap) =>
         Group(
-            SoftBlock(1.3f, 0.6f, 1.3f, shaft.Darker(0.15f)),
+            SoftBlock(PillarWidth, 0.6f, PillarWidth, shaft.Darker(0.15f)),
             Block(1.16f, 2.3f, 1.16f, shaft),
             SoftBlock(1.42f, 0.4f, 1.42f, cap).Up(PillarHeight - 0.4f)
         );

@@ -1,0 +1,49 @@
+using Plucky.Content;
+
+namespace Plucky.Game.Tests;
+
+/// <summary>The chickens' gaps of the levels as they are built, walked through by the player's own chicken.</summary>
+public sealed class GapTests
+{
+    /// <summary>How far from the middle of a gap a player runs at it and still means to go through.</summary>
+    private const float Aside = 1.4f;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_chicken_in_a_box_gets_through_every_gap_from_a_little_aside(int index) =>
+        Sandbox.Run(box =>
+        {
+            var level = box.StartBotMatch(index, CharType.hen);
+            foreach (var bot in level.otherCtrl)
+            {
+                bot.Object.Require<G_AI_CharactorCtrl>().Enabled = false;
+                bot.ResetPos(level.list_exit[0].Object.Position);
+            }
+            var me = level.ownerCtrl;
+            List<string> faults = [];
+            foreach (var gap in Levels.At(index).Openings.Where(opening => opening.Kind == OpeningKind.Gap))
+            foreach (var side in new[] { -1, 1 })
+            {
+                me.Ck_OutBox(netUp: false);
+                me.ResetPos(gap.Span.At(side * Aside, side * 3).OnGround());
+                box.Step(3);
+                level.CreateOneBox(me.Object.Position, Quaternion.FromEuler(0, 40, 0), level.list_box.Count);
+                box.RunUntil(() => me.childBox is not null, withinSeconds: 1);
+
+                var through = gap.Span.Forward.OnGround() * -side;
+                level.uiLevel.inputDir = through.XZ;
+                box.RunFor(1.2f);
+                level.uiLevel.inputDir = Vector2.Zero;
+                box.Step(2);
+                if (Vector3.Dot(me.Object.Position - gap.Span.Position, through) < 1)
+                    faults.Add($"Stuck at {me.Object.Position} before the gap at {gap.Span.Center}.");
+                // A box picked up askew is carried square, or it would stick out past the posts.
+                if (Quaternion.Angle(me.childBox!.Rotation, me.Object.Rotation) > 0.5f)
+                    faults.Add($"The box is carried askew through the gap at {gap.Span.Center}.");
+            }
+            Assert.Empty(faults);
+        });
+}
