@@ -62,6 +62,8 @@ public sealed partial class UIBeginer
 
         var steps = new GuideSteps(GuideMode.PlayerRoad);
         steps.Add(main.rect_nameOpen, RightBot, main.Btn_PlayerData, Report(SelectionGuideEvent.引导点击玩家头像));
+        // Hanging below the name, the bubble would hide the login rewards.
+        steps.KeepInView(main.obj_ffdLegin);
         steps.Add(
             profile.list_title[Panel_PlayerData.LevelRoadTab],
             RightTop,
@@ -71,6 +73,7 @@ public sealed partial class UIBeginer
             Report(SelectionGuideEvent.点击成长之路)
         );
         steps.AddUnaimed(RightTop, () => profile.SetLevelListChance(0), Advance);
+        steps.KeepInView(profile.list_title[Panel_PlayerData.LevelRoadTab], profile.btn_rewardGet.Object.Parent!);
         steps.Add(
             profile.btn_rewardGet,
             // Pushed against the right edge it hides the fewest reward cells.

@@ -4,54 +4,60 @@ namespace Plucky.Game;
 // label. The controls stay put; among the markers, name plates come before the labels of gears and doors.
 public sealed partial class UIEvent
 {
-    /// <summary>Canvas units kept between a marker and whatever it yields to.</summary>
-    private const float MarkerGap = 6;
-
-    /// <summary>A box bigger than this share of the screen is a backdrop or an edge glow, not a control.</summary>
-    private const float LargestControlShare = 0.25f;
-
     /// <summary>A line of a world name plate, in letter sizes.</summary>
     private const float PlateLineHeight = 1.3f;
 
-    private readonly List<Rect> taken = [];
+    private readonly MarkerLayout layout = new();
 
     /// <summary>Called once every marker has its place for the frame.</summary>
     public void ArrangeMarkers()
     {
         if (!IsShow)
             return;
-        taken.Clear();
-        AddControlsOf(uiLevel.uiInput.Object);
-        AddControlsOf(uiLevel.uiMain.Object);
+        layout.Clear();
+        TakeControls(layout, uiLevel);
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
-            AddControlsOf(bar);
+            layout.TakeControlsOf(bar);
 
         AddWorldNamePlates();
 
         // A plate or a clip belongs to someone on the move, and reads wrong once it leaves them; a gear stands still.
         foreach (var plate in list_pName)
-            Yield(plate.rect);
+            layout.Yield(plate.rect);
         foreach (var clip in list_powerClip)
-            Yield(clip.rect);
+            layout.Yield(clip.rect);
         foreach (var marker in list_gear)
-            Yield(marker);
+            layout.Yield(marker);
         foreach (var marker in list_door)
-            Yield(marker);
+            layout.Yield(marker);
     }
 
     /// <summary>Moves a marker of another layer, such as a chat bubble, clear of the controls and the labels.</summary>
     public void KeepClear(UiRect marker)
     {
         if (IsShow)
-            Yield(marker);
+            layout.Yield(marker);
+    }
+
+    /// <summary>What the markers of the world and of the map yield to: the controls, and a lesson's map hint and its ways out.</summary>
+    internal static void TakeControls(MarkerLayout layout, UILevel hud)
+    {
+        layout.TakeControlsOf(hud.uiInput.Object);
+        layout.TakeControlsOf(hud.uiMain.Object);
+        if (TutorialUI.Instance is not { } lesson)
+            return;
+        layout.TakeControl(lesson.MapRemind.parentRect.Object);
+        if (lesson.Object.Find("Lesson") is { } waysOut)
+            layout.TakeControl(waysOut);
     }
 
     /// <summary>The name plates that float over the characters in the world, as the boxes that they take on the canvas.</summary>
     private void AddWorldNamePlates()
     {
         var level = uiLevel.levelCon;
-        foreach (var character in level.ckCtrl.Append(level.lmCtrl))
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
         {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
             if (character?.pNameShow is not { } plate || !plate.Object.IsActive)
                 continue;
             if (plate.Object.Get<WorldText>() is not { Text.Length: > 0 } text)
@@ -63,99 +69,7 @@ public sealed partial class UIEvent
                 continue;
             // The level icon sits left of the name, about a line's height across.
             var (halfWidth, height) = (text.Width / 2 * perUnit, text.Size * perUnit * PlateLineHeight);
-            taken.Add(new Rect(centre.X - halfWidth - height, centre.Y - height / 2, 2 * halfWidth + height, height));
+            layout.Take(new Rect(centre.X - halfWidth - height, centre.Y - height / 2, 2 * halfWidth + height, height));
         }
     }
-
-    private void AddControlsOf(SceneObject layer)
-    {
-        var largest = Canvas.Width * Canvas.Height * LargestControlShare;
-        foreach (var part in layer.Children)
-        {
-            if (part.IsActive && part.Name != "Show" && DrawnBounds(part, null) is { } drawn)
-            {
-                if (drawn.Width * drawn.Height < largest)
-                    taken.Add(drawn);
-            }
-        }
-    }
-
-    private void Yield(UiRect marker)
-    {
-        if (!marker.Object.IsActive || BoundsOf(marker.Object) is not { } shown)
-            return;
-        var shift = FreePlace(shown);
-        MoveBy(marker, shown, shift);
-        taken.Add(Moved(shown, shift));
-    }
-
-    /// <summary>
-    /// The smallest shift that puts the box clear of everything taken and on the screen: straight out of one box, or
-    /// out of it and then out of the one that that lands on. With no such place it stays where it is.
-    /// </summary>
-    private Vector2 FreePlace(Rect shown)
-    {
-        if (IsFree(shown))
-            return Vector2.Zero;
-        var best = (Vector2?)null;
-        foreach (var first in taken)
-        {
-            foreach (var way in WaysOut(shown, first))
-            {
-                Consider(way);
-                var moved = Moved(shown, way);
-                foreach (var second in taken)
-                {
-                    if (Overlap(moved, second))
-                        foreach (var further in WaysOut(moved, second))
-                            Consider(way + further);
-                }
-            }
-        }
-        return best ?? Vector2.Zero;
-
-        void Consider(Vector2 way)
-        {
-            if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFree(Moved(shown, way)))
-                best = way;
-        }
-    }
-
-    private bool IsFree(Rect box) =>
-        box.X >= 0
-        && box.Y >= 0
-        && box.Max.X <= Canvas.Width
-        && box.Max.Y <= Canvas.Height
-        && !taken.Exists(other => Overlap(box, other));
-
-    private static Vector2[] WaysOut(Rect shown, Rect other) =>
-        [
-            new(0, other.Max.Y + MarkerGap - shown.Y),
-            new(0, other.Y - MarkerGap - shown.Max.Y),
-            new(other.Max.X + MarkerGap - shown.X, 0),
-            new(other.X - MarkerGap - shown.Max.X, 0),
-        ];
-
-    private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
-
-    /// <summary>The box round what a part and its children draw; a clear touch area or an empty group counts for nothing.</summary>
-    private static Rect? DrawnBounds(SceneObject part, Rect? sofar)
-    {
-        if (part.Get<Graphic>() is { Color.A: > 0 } graphic && graphic.Object.Require<UiRect>().Bounds is var own)
-        {
-            if (own is { Width: > 0, Height: > 0 })
-                sofar = sofar is { } box
-                    ? Engine.Rect.FromCorners(Vector2.Min(box.Min, own.Min), Vector2.Max(box.Max, own.Max))
-                    : own;
-        }
-        foreach (var child in part.Children)
-        {
-            if (child.IsActive)
-                sofar = DrawnBounds(child, sofar);
-        }
-        return sofar;
-    }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }
