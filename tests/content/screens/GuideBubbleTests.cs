@@ -27,9 +27,9 @@ public class GuideBubbleTests
     [Fact]
     public void A_bubble_leaves_what_the_step_talks_about_in_view_by_going_beside_the_pointer()
     {
-        // A box low on the screen, and the cards that it gave just above it.
+        // A box low on the screen, and the cards that it gave above it, up to the currency bar.
         var (bubble, pointer) = TopRightOf(960, 240);
-        var cards = new Rect(600, 520, 700, 300);
+        var cards = new Rect(600, 520, 700, 420);
         var shift = StaysOnScreen.ShiftFor(bubble, pointer, [cards]);
 
         var placed = Moved(bubble, shift);
@@ -51,6 +51,19 @@ public class GuideBubbleTests
         Assert.Equal(bubble.Y, placed.Y);
         Assert.False(Overlap(placed, button), $"{placed} hides the button");
         Assert.True(placed.X < pointer.Max.X, "It should still hang from its pointer");
+    }
+
+    [Fact]
+    public void A_bubble_over_its_pointer_rises_above_what_it_would_hide_if_there_is_room()
+    {
+        // Ready at the bottom right, and just above it the two things that the hunter carries.
+        var pointer = new Rect(1520, 30, 270, 270);
+        var bubble = new Rect(1000, 330, Width, Height);
+        var carried = new Rect(1380, 300, 480, 120);
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [carried]));
+
+        Assert.Equal(bubble.X, placed.X);
+        Assert.True(placed.Y >= carried.Max.Y, $"{placed} should sit above {carried}");
     }
 
     [Fact]

@@ -3,9 +3,9 @@ namespace Plucky.Content;
 /// <summary>
 /// Places a guide's bubble, which hangs at a corner of its pointer, where it is whole on the screen and leaves in view
 /// the pointer and what the step talks about. It tries its own corner, then the other side of the pointer, then beside
-/// the pointer at its height on either side. Above or below the pointer it may also slide sideways off what the step
-/// talks about, as long as it still hangs from the pointer. It takes the first place that hides neither; failing that,
-/// the first that leaves the pointer clear, and failing that, its own corner.
+/// the pointer at its height on either side. From each of these it may also move the least way off what the step
+/// talks about, sideways before up or down, as long as it still hangs over, under or beside the pointer. It takes the first place that hides
+/// neither; failing that, the first that leaves the pointer clear, and failing that, its own corner.
 /// </summary>
 public sealed class StaysOnScreen : Flourish
 {
@@ -47,7 +47,7 @@ public sealed class StaysOnScreen : Flourish
         {
             if (!Covers(Moved(bounds, places[i]), pointer, keep, keep.Length))
                 return places[i];
-            if (i < 2 && SlidOff(bounds, places[i], pointer, keep) is { } slid)
+            if (SlidOff(bounds, places[i], pointer, keep) is { } slid)
                 return slid;
         }
         foreach (var place in places)
@@ -58,25 +58,42 @@ public sealed class StaysOnScreen : Flourish
         return places[0];
     }
 
-    /// <summary>The place moved sideways off one of the things to keep in view, with the bubble still under or over the pointer.</summary>
-    private static Vector2? SlidOff(Rect bounds, Vector2 place, Rect pointer, ReadOnlySpan<Rect> keep)
+    /// <summary>
+    /// The place moved the least way off one of the things to keep in view, with the bubble still over, under or
+    /// beside the pointer: to a side if it can, or else up or down.
+    /// </summary>
+    private static Vector2? SlidOff(Rect bounds, Vector2 place, Rect pointer, ReadOnlySpan<Rect> keep) =>
+        SlidOff(bounds, place, pointer, keep, sideways: true) ?? SlidOff(bounds, place, pointer, keep, sideways: false);
+
+    private static Vector2? SlidOff(Rect bounds, Vector2 place, Rect pointer, ReadOnlySpan<Rect> keep, bool sideways)
     {
         var placed = Moved(bounds, place);
+        var best = (Vector2?)null;
         for (var i = 0; i < keep.Length; i++)
         {
-            if (!Overlap(placed, keep[i]))
+            var other = keep[i];
+            if (!Overlap(placed, other))
                 continue;
-            for (var side = 0; side < 2; side++)
+            for (var way = 0; way < 2; way++)
             {
-                var slide = side == 0 ? keep[i].Max.X + SideGap - placed.X : keep[i].X - SideGap - placed.Max.X;
-                var slid = IntoScreen(bounds, place + new Vector2(slide, 0));
+                var slide = (sideways, way) switch
+                {
+                    (true, 0) => new Vector2(other.Max.X + SideGap - placed.X, 0),
+                    (true, _) => new Vector2(other.X - SideGap - placed.Max.X, 0),
+                    (false, 0) => new Vector2(0, other.Max.Y + SideGap - placed.Y),
+                    _ => new Vector2(0, other.Y - SideGap - placed.Max.Y),
+                };
+                var slid = IntoScreen(bounds, place + slide);
                 var moved = Moved(bounds, slid);
-                var hangs = moved.X < pointer.Max.X && pointer.X < moved.Max.X;
-                if (hangs && !Covers(moved, pointer, keep, keep.Length))
-                    return slid;
+                var hangs =
+                    (moved.X < pointer.Max.X && pointer.X < moved.Max.X)
+                    || (moved.Y < pointer.Max.Y && pointer.Y < moved.Max.Y);
+                var nearer = best is null || (slid - place).LengthSquared() < (best.Value - place).LengthSquared();
+                if (hangs && nearer && !Covers(moved, pointer, keep, keep.Length))
+                    best = slid;
             }
         }
-        return null;
+        return best;
     }
 
     /// <summary>How far the bubble moves sideways to sit next to the pointer, on its right or its left.</summary>
