@@ -2,25 +2,84 @@ namespace Plucky.Content.Tests;
 
 public class GuideBubbleTests
 {
-    private const float Height = 210;
+    private const float Width = 760,
+        Height = 210;
 
-    /// <summary>The guide's pointer, with its bubble hanging below it when the bubble starts at the given height.</summary>
-    private static Rect PointerOver(float bubbleBottom) => new(400, bubbleBottom + Height + 30, 270, 270);
+    /// <summary>A pointer at the given place, and its bubble hanging at the top right corner, as the overlay hangs it.</summary>
+    private static (Rect Bubble, Rect Pointer) TopRightOf(float x, float y) =>
+        (new Rect(x - 40, y + 165, Width, Height), new Rect(x - 135, y - 135, 270, 270));
 
     [Theory]
-    [InlineData(400, 500, 0, 0)]
-    [InlineData(400, -10, 0, 34)]
-    [InlineData(1300, 500, -164, 0)]
-    [InlineData(-30, 1080 - 24 - Height + 40, 54, -40)]
-    public void A_bubble_that_sticks_out_a_little_is_nudged_in(float x, float y, float right, float up) =>
-        Assert.Equal(new Vector2(right, up), StaysOnScreen.ShiftFor(new Rect(x, y, 760, Height), PointerOver(y)));
+    // Room above: it stays.
+    [InlineData(500, 400, 0, 0)]
+    // At the right edge it moves left, still above.
+    [InlineData(1700, 400, -524, 0)]
+    // At the top it goes below the pointer, the same distance away.
+    [InlineData(500, 900, 0, -540)]
+    public void A_bubble_stays_whole_on_the_screen_and_off_its_pointer(float x, float y, float right, float up)
+    {
+        var (bubble, pointer) = TopRightOf(x, y);
+        var shift = StaysOnScreen.ShiftFor(bubble, pointer, []);
+        Assert.Equal(new Vector2(right, up), shift);
+        Assert.False(Overlap(Moved(bubble, shift), Middle(pointer)));
+    }
 
     [Fact]
-    public void A_bubble_that_sticks_out_far_goes_to_the_other_side_of_the_pointer()
+    public void A_bubble_leaves_what_the_step_talks_about_in_view_by_going_beside_the_pointer()
     {
-        var bubble = new Rect(400, -150, 760, Height);
-        var pointer = PointerOver(bubble.Y);
-        var shifted = bubble.Centre.Y + StaysOnScreen.ShiftFor(bubble, pointer).Y;
-        Assert.Equal(pointer.Centre.Y - bubble.Centre.Y, shifted - pointer.Centre.Y, 3);
+        // A box low on the screen, and the cards that it gave above it, up to the currency bar.
+        var (bubble, pointer) = TopRightOf(960, 240);
+        var cards = new Rect(600, 520, 700, 420);
+        var shift = StaysOnScreen.ShiftFor(bubble, pointer, [cards]);
+
+        var placed = Moved(bubble, shift);
+        Assert.False(Overlap(placed, cards), $"{placed} hides the cards");
+        Assert.False(Overlap(placed, Middle(pointer)), $"{placed} hides the pointer");
+        Assert.True(placed.X >= pointer.Max.X, "It should sit on its own side, to the right");
+        Assert.Equal(pointer.Centre.Y, placed.Centre.Y, 3);
     }
+
+    [Fact]
+    public void A_bubble_slides_off_a_button_beside_the_one_pointed_at_and_still_hangs_from_its_pointer()
+    {
+        // A pointer at the top left, its bubble hanging below to the right, over a button under the pointer's edge.
+        var pointer = new Rect(160, 840, 270, 270);
+        var bubble = new Rect(255, 510, Width, Height);
+        var button = new Rect(210, 560, 130, 130);
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [button]));
+
+        Assert.Equal(bubble.Y, placed.Y);
+        Assert.False(Overlap(placed, button), $"{placed} hides the button");
+        Assert.True(placed.X < pointer.Max.X, "It should still hang from its pointer");
+    }
+
+    [Fact]
+    public void A_bubble_over_its_pointer_rises_above_what_it_would_hide_if_there_is_room()
+    {
+        // Ready at the bottom right, and just above it the two things that the hunter carries.
+        var pointer = new Rect(1520, 30, 270, 270);
+        var bubble = new Rect(1000, 330, Width, Height);
+        var carried = new Rect(1380, 300, 480, 120);
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [carried]));
+
+        Assert.Equal(bubble.X, placed.X);
+        Assert.True(placed.Y >= carried.Max.Y, $"{placed} should sit above {carried}");
+    }
+
+    [Fact]
+    public void With_no_place_that_leaves_everything_in_view_the_control_still_shows()
+    {
+        var (bubble, pointer) = TopRightOf(960, 540);
+        var everywhere = new Rect(0, 0, 1920, 1080);
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [everywhere]));
+        Assert.False(Overlap(placed, Middle(pointer)));
+    }
+
+    /// <summary>The hand and the middle of the lit hole, which a bubble must leave clear.</summary>
+    private static Rect Middle(Rect pointer) => new(pointer.Centre.X - 75, pointer.Centre.Y - 75, 150, 150);
+
+    private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

@@ -13,4 +13,7 @@ public readonly record struct GuideData(
 )
 {
     public bool bInvoked { get; init; }
+
+    /// <summary>What the bubble talks about besides the control, which it must leave in view wherever it can.</summary>
+    public UiRect[] KeepInView { get; init; } = [];
 }

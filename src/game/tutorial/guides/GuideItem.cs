@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plucky.Game;
 
 /// <summary>The overlay of a lobby guide: it dims everything but one control, says why, and takes the tap itself.</summary>
@@ -17,6 +19,7 @@ public sealed class GuideItem : Component
     public CircleMaterialCtr maskCtr = null!;
     public DialogUI[] dialogUIs = [];
 
+    private readonly List<Rect> keptInView = [];
     private List<GuideData> guideDataList = [];
     private DialogUI? focusDialog;
 
@@ -26,6 +29,9 @@ public sealed class GuideItem : Component
     public UiRect? Target => CurrentStep?.rectpos.OrNull();
 
     private GuideData? CurrentStep => index < guideDataList.Count ? guideDataList[index] : null;
+
+    /// <summary>What the step talks about besides its control, as boxes on the canvas for this frame.</summary>
+    public ReadOnlySpan<Rect> KeptInView => CollectionsMarshal.AsSpan(keptInView);
 
     public void Init(List<GuideData> guideList)
     {
@@ -92,11 +98,27 @@ public sealed class GuideItem : Component
     private void PresentGuideData()
     {
         if (Target is not { } target)
+        {
+            keptInView.Clear();
             return;
+        }
 
         var centre = target.Bounds.Centre;
         guideIcon.Object.Position = new Vector3(centre, 0);
         maskCtr.SetCircleCenter(centre.X / Canvas.Width, centre.Y / Canvas.Height);
+        MeasureKeptInView();
+    }
+
+    private void MeasureKeptInView()
+    {
+        keptInView.Clear();
+        if (CurrentStep is not { KeepInView: var subjects })
+            return;
+        foreach (var subject in subjects)
+        {
+            if (subject.Exists() && subject.Object.IsActive && MarkerLayout.DrawnBounds(subject.Object) is { } shown)
+                keptInView.Add(shown);
+        }
     }
 
     private void SetDialog()

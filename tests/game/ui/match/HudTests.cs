@@ -285,24 +285,53 @@ public sealed class HudTests
             );
             foreach (var (name, control) in controls)
                 Assert.All(labels, label => Assert.False(Overlap(label, control), $"A label {label} covers {name}"));
-
-            static Rect Extent(SceneObject part)
-            {
-                // What is drawn: a control's clear touch area may reach further.
-                var boxes = part.GetAllInChildren<Graphic>()
-                    .Where(drawn => drawn.Object.IsActive && drawn.Color.A > 0)
-                    .Select(drawn => drawn.Object.Require<UiRect>().Bounds)
-                    .Where(bounds => bounds.Width > 0)
-                    .ToList();
-                return Rect.FromCorners(
-                    boxes.Aggregate(boxes[0].Min, (low, next) => Vector2.Min(low, next.Min)),
-                    boxes.Aggregate(boxes[0].Max, (high, next) => Vector2.Max(high, next.Max))
-                );
-            }
-
-            static bool Overlap(Rect one, Rect other) =>
-                one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
         });
+
+    [Fact]
+    public void On_the_map_the_markers_of_players_gears_and_doors_keep_clear_of_the_controls_and_of_each_other() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            // Everyone crowds round the first gear, the hunter and the own chicken included.
+            var gear = match.list_gear[0].gear.Object.Position;
+            foreach (var (index, player) in match.ckCtrl.Append(match.lmCtrl!).Index())
+                player.Object.Position = gear + new Vector3(index * 0.3f, 0, 0);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+
+            var markers = new[] { "CK", "LM", "Gear", "Door" }
+                .SelectMany(kind => Clones(hud.uiMap, $"Show/{kind}").Where(marker => marker.IsActive))
+                .Select(marker => (marker.Name, box: Extent(marker)))
+                .ToList();
+            Assert.True(markers.Count >= 4, $"Only {markers.Count} markers show");
+            var controls = new[] { "ConLeft", "ConRight", "Mike", "Btn_Map" }
+                .Select(name => hud.uiInput.Object.Child(name))
+                .Where(control => control.IsActive)
+                .Select(control => (control.Name, box: Extent(control)));
+            foreach (var (name, marker) in markers)
+            {
+                foreach (var (other, taken) in controls.Concat(markers.Where(pair => pair.box != marker)))
+                    Assert.False(Overlap(marker, taken), $"The {name} marker {marker} covers {other} {taken}");
+            }
+        });
+
+    /// <summary>What a part draws: a control's clear touch area may reach further.</summary>
+    private static Rect Extent(SceneObject part)
+    {
+        var boxes = part.GetAllInChildren<Graphic>()
+            .Where(drawn => drawn.Object.IsActive && drawn.Color.A > 0)
+            .Select(drawn => drawn.Object.Require<UiRect>().Bounds)
+            .Where(bounds => bounds.Width > 0)
+            .ToList();
+        return Rect.FromCorners(
+            boxes.Aggregate(boxes[0].Min, (low, next) => Vector2.Min(low, next.Min)),
+            boxes.Aggregate(boxes[0].Max, (high, next) => Vector2.Max(high, next.Max))
+        );
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 
     [Fact]
     public void A_label_well_inside_the_screen_stays_on_its_thing() =>

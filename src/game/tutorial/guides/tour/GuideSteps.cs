@@ -19,6 +19,10 @@ internal sealed class GuideSteps(GuideMode mode)
     /// <summary>A step that the one before it aims.</summary>
     public void AddUnaimed(DialogAnchor bubble, params Action[] onTap) => Add((SceneObject?)null, bubble, onTap);
 
+    /// <summary>Has the bubble of the step added last leave these in view too, as well as its control.</summary>
+    public void KeepInView(params SceneObject[] subjects) =>
+        All[^1] = All[^1] with { KeepInView = Array.ConvertAll(subjects, subject => subject.Require<UiRect>()) };
+
     public void SkipTexts(int count) => nextText += count;
 
     public void MarkComplete() => GuideHelper.Instance.SetGuideState(mode, isComplete: true, upload: true);

@@ -44,6 +44,9 @@ public sealed partial class UIBeginer
         steps.Add(chooser.rect_match, RightTop, chooser.Btn_Match, Advance);
         steps.Add(chooser.rect_lm, RightTop, chooser.Btn_ToLM, Advance);
         steps.Add(dialog.obj_btnOk1, RightTop, dialog.Btn_MatchOk, Advance);
+        // The bubble tells of the four chickens that are ready, and the title counts down the time to accept.
+        var found = dialog.obj_btnOk1.Parent!;
+        steps.KeepInView(found.Child("List_CK"), found.Child("TitleBack"));
         steps.Add(
             lineUp.rect_btnOk,
             LeftTop,
@@ -52,6 +55,9 @@ public sealed partial class UIBeginer
             Advance,
             Report(SelectionGuideEvent.点击开始游戏)
         );
+        // Above Ready the bubble would hide what the hunter carries into the match.
+        var loadout = lineUp.rect_btnOk.Object.Parent!.Child("Loadout");
+        steps.KeepInView(loadout.Child("Btn_PowerClip"), loadout.Child("Btn_PlayerSkill"));
         return steps.All;
     }
 
@@ -62,6 +68,8 @@ public sealed partial class UIBeginer
 
         var steps = new GuideSteps(GuideMode.PlayerRoad);
         steps.Add(main.rect_nameOpen, RightBot, main.Btn_PlayerData, Report(SelectionGuideEvent.引导点击玩家头像));
+        // Hanging below the name, the bubble would hide the login rewards.
+        steps.KeepInView(main.obj_ffdLegin);
         steps.Add(
             profile.list_title[Panel_PlayerData.LevelRoadTab],
             RightTop,
@@ -71,6 +79,7 @@ public sealed partial class UIBeginer
             Report(SelectionGuideEvent.点击成长之路)
         );
         steps.AddUnaimed(RightTop, () => profile.SetLevelListChance(0), Advance);
+        steps.KeepInView(profile.list_title[Panel_PlayerData.LevelRoadTab], profile.btn_rewardGet.Object.Parent!);
         steps.Add(
             profile.btn_rewardGet,
             // Pushed against the right edge it hides the fewest reward cells.

@@ -65,7 +65,7 @@ public abstract class HudLayer : UiComponent
     }
 
     /// <summary>Moves a marker by a shift measured on the canvas; the marker itself moves in its parent's space.</summary>
-    protected static void MoveBy(UiRect marker, Rect shown, Vector2 shift)
+    protected internal static void MoveBy(UiRect marker, Rect shown, Vector2 shift)
     {
         if (shift == Vector2.Zero || marker.Parent is not { } parent)
             return;
@@ -75,7 +75,7 @@ public abstract class HudLayer : UiComponent
     }
 
     /// <summary>The box round all that a part shows, itself included.</summary>
-    protected static Rect? BoundsOf(SceneObject part)
+    protected internal static Rect? BoundsOf(SceneObject part)
     {
         var placement = UiRect.PlacementOf(part);
         return part.Get<UiRect>()?.BoundsAt(placement) is { Width: > 0, Height: > 0 } own

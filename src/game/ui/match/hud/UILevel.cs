@@ -160,6 +160,9 @@ public sealed partial class UILevel : Component
             Refresh();
         AvoidNotch();
         uiEvent.ArrangeMarkers();
+        // The map's markers are put back in their places only by the refresh.
+        if (isInit)
+            uiMap.ArrangeMarkers();
     }
 
     private void ExplainSideOnce(CharGroupType side)

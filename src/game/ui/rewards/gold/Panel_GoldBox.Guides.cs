@@ -51,10 +51,18 @@ public sealed partial class Panel_GoldBox
         List<GuideData> steps =
         [
             Step(0, boxUIs[slot].boxImage.Rect, ShowDetails),
-            Step(1, popWindow.tokenBtn.Rect, Pay),
+            Step(1, popWindow.tokenBtn.Rect, Pay) with
+            {
+                KeepInView = [popWindow.boxImage.Rect],
+            },
         ];
         if (mode == GuideMode.OpenBox1)
-            steps.Add(Step(2, Panel_OpenBox.Instance!.obj_boxShow.Child<UiRect>("Image"), CloseOpening));
+        {
+            // The bubble talks about the cards that the box gave, above it.
+            var opening = Panel_OpenBox.Instance!;
+            var cards = opening.Show.Child<UiRect>("List");
+            steps.Add(Step(2, opening.obj_boxShow.Child<UiRect>("Image"), CloseOpening) with { KeepInView = [cards] });
+        }
         guideItem = Guide.CreatGuide(mode, Finished, Object.Root, steps);
 
         GuideData Step(int text, UiRect target, Action tapped) =>

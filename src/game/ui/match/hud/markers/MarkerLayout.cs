@@ -1,0 +1,150 @@
+namespace Plucky.Game;
+
+/// <summary>
+/// Keeps markers over the world clear of the HUD's controls and of each other. What is taken first stays put; each
+/// marker that yields afterwards moves by the least that puts it in a free place, and then takes that place itself.
+/// Nothing here allocates once the list has grown, since it runs every frame.
+/// </summary>
+public sealed class MarkerLayout
+{
+    /// <summary>Canvas units kept between a marker and whatever it yields to.</summary>
+    private const float MarkerGap = 6;
+
+    /// <summary>A box bigger than this share of the screen is a backdrop or an edge glow, not a control.</summary>
+    private const float LargestControlShare = 0.25f;
+
+    private readonly List<Rect> taken = [];
+
+    /// <summary>How many boxes are taken so far, to go back to with <see cref="KeepFirst"/>.</summary>
+    public int Count => taken.Count;
+
+    public void Clear() => taken.Clear();
+
+    /// <summary>Forgets every box taken after the first <paramref name="count"/>.</summary>
+    public void KeepFirst(int count) => taken.RemoveRange(count, taken.Count - count);
+
+    public void Take(Rect box) => taken.Add(box);
+
+    /// <summary>Takes what each shown part of a layer draws, but for its "Show" group, whose markers yield themselves.</summary>
+    public void TakeControlsOf(SceneObject layer)
+    {
+        var largest = Canvas.Width * Canvas.Height * LargestControlShare;
+        var placement = UiRect.PlacementOf(layer);
+        var parts = layer.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (!part.IsActive || part.Name == "Show")
+                continue;
+            if (DrawnBounds(part, UiRect.PlacementBelow(part, placement), null) is { } drawn)
+            {
+                if (drawn.Width * drawn.Height < largest)
+                    taken.Add(drawn);
+            }
+        }
+    }
+
+    /// <summary>Takes what one control draws, when it is shown at all.</summary>
+    public void TakeControl(SceneObject control)
+    {
+        if (control.IsActive && control.LocalScale.X != 0 && DrawnBounds(control) is { } drawn)
+            taken.Add(drawn);
+    }
+
+    public void Yield(UiRect marker)
+    {
+        if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
+            return;
+        var shift = FreePlace(shown);
+        HudLayer.MoveBy(marker, shown, shift);
+        taken.Add(Moved(shown, shift));
+    }
+
+    /// <summary>
+    /// The smallest shift that puts the box clear of everything taken and on the screen: straight out of one box, or
+    /// out of it and then out of the one that that lands on. With no such place it stays where it is.
+    /// </summary>
+    private Vector2 FreePlace(Rect shown)
+    {
+        if (IsFree(shown))
+            return Vector2.Zero;
+        var best = (Vector2?)null;
+        Span<Vector2> ways = stackalloc Vector2[4];
+        Span<Vector2> further = stackalloc Vector2[4];
+        for (var i = 0; i < taken.Count; i++)
+        {
+            WaysOut(shown, taken[i], ways);
+            foreach (var way in ways)
+            {
+                Consider(way);
+                var moved = Moved(shown, way);
+                for (var j = 0; j < taken.Count; j++)
+                {
+                    if (!Overlap(moved, taken[j]))
+                        continue;
+                    WaysOut(moved, taken[j], further);
+                    foreach (var more in further)
+                        Consider(way + more);
+                }
+            }
+        }
+        return best ?? Vector2.Zero;
+
+        void Consider(Vector2 way)
+        {
+            if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFree(Moved(shown, way)))
+                best = way;
+        }
+    }
+
+    private bool IsFree(Rect box)
+    {
+        if (box.X < 0 || box.Y < 0 || box.Max.X > Canvas.Width || box.Max.Y > Canvas.Height)
+            return false;
+        for (var i = 0; i < taken.Count; i++)
+        {
+            if (Overlap(box, taken[i]))
+                return false;
+        }
+        return true;
+    }
+
+    private static void WaysOut(Rect shown, Rect other, Span<Vector2> ways)
+    {
+        ways[0] = new(0, other.Max.Y + MarkerGap - shown.Y);
+        ways[1] = new(0, other.Y - MarkerGap - shown.Max.Y);
+        ways[2] = new(other.Max.X + MarkerGap - shown.X, 0);
+        ways[3] = new(other.X - MarkerGap - shown.Max.X, 0);
+    }
+
+    private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
+
+    /// <summary>The box round what a part and its shown children draw; a clear touch area or an empty group counts for nothing.</summary>
+    public static Rect? DrawnBounds(SceneObject part) => DrawnBounds(part, UiRect.PlacementOf(part), null);
+
+    /// <param name="placement">Where the part lies on the canvas, handed down rather than asked of every ancestor.</param>
+    private static Rect? DrawnBounds(SceneObject part, Matrix3x2 placement, Rect? sofar)
+    {
+        if (
+            part.Get<Graphic>() is { Color.A: > 0 } graphic
+            && graphic.Object.Require<UiRect>().BoundsAt(placement) is var own
+        )
+        {
+            if (own is { Width: > 0, Height: > 0 })
+                sofar = sofar is { } box
+                    ? Engine.Rect.FromCorners(Vector2.Min(box.Min, own.Min), Vector2.Max(box.Max, own.Max))
+                    : own;
+        }
+        var children = part.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.IsActive)
+                sofar = DrawnBounds(child, UiRect.PlacementBelow(child, placement), sofar);
+        }
+        return sofar;
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+}
