@@ -35,6 +35,58 @@ public sealed class ShapeTests
         Assert.All(faces, face => Assert.True(Vector3.Dot(face.Corner.Normal, face.Area) > -1e-6f));
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_coarse_copy_is_as_closed_and_as_large(string name)
+    {
+        var (shape, volume) = Solids[name];
+        var mesh = shape.At(1, 2, 3).ToMesh();
+        var faces = Faces(mesh.Coarser ?? mesh);
+
+        Assert.Equal(volume, faces.Sum(face => Vector3.Dot(face.Corner.Position, face.Area)) / 3, volume * 0.05f);
+        Assert.All(faces, face => Assert.True(Vector3.Dot(face.Corner.Normal, face.Area) > -1e-6f));
+    }
+
+    [Theory]
+    [InlineData(24, true)]
+    [InlineData(16, true)]
+    [InlineData(14, false)]
+    [InlineData(8, false)]
+    public void Only_large_rounds_lose_facets_in_a_coarse_copy(int sides, bool thinned)
+    {
+        var mesh = Group(Ball(2, White, sides), Box(1, 1, 1, White)).At(0, 1, 0).ToMesh();
+
+        var coarser = mesh.Coarser;
+
+        if (!thinned)
+        {
+            Assert.Null(coarser);
+            return;
+        }
+        Assert.InRange(coarser!.Triangles.Length, mesh.Triangles.Length / 2, mesh.Triangles.Length * 3 / 4);
+        Assert.Equal(mesh.Bounds.Size.Y, coarser.Bounds.Size.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Paint_that_follows_the_facets_keeps_them_all()
+    {
+        var gores = Ball(2, White, 24).PaintedFaces(Color.Red, point => MathF.Atan2(point.Z, point.X) > 0);
+        var mesh = gores.ToMesh();
+
+        Assert.Null(mesh.Coarser);
+    }
+
+    [Fact]
+    public void A_mesh_that_is_moved_after_it_is_made_drops_its_coarse_copy()
+    {
+        var mesh = Ball(2, White, 24).ToMesh();
+        var positions = mesh.Vertices.ToArray().Select(vertex => vertex.Position * 2).ToArray();
+
+        mesh.SetPositions(positions);
+
+        Assert.Null(mesh.Coarser);
+    }
+
     [Fact]
     public void Paint_ends_where_its_region_does_and_not_at_the_nearest_corner()
     {
@@ -45,9 +97,10 @@ public sealed class ShapeTests
         Assert.Equal(2, AreaOf(Color.Blue), 0.01f);
     }
 
-    private static List<(Vertex Corner, Vector3 Area)> Faces(Shape shape)
+    private static List<(Vertex Corner, Vector3 Area)> Faces(Shape shape) => Faces(shape.ToMesh());
+
+    private static List<(Vertex Corner, Vector3 Area)> Faces(Mesh mesh)
     {
-        var mesh = shape.ToMesh();
         return
         [
             .. from triangle in mesh.Triangles.ToArray().Chunk(3)

@@ -38,11 +38,16 @@ public sealed class Mesh : IAsset
 
     /// <summary>
     /// The same solid with fewer facets, for when it is small in the picture. A mesh that is changed after it is made
-    /// drops it, since the copy would not follow.
+    /// drops it, since the copy would not follow, and so does one whose copy turns out no smaller.
     /// </summary>
     public Mesh? Coarser
     {
-        get => coarser;
+        get
+        {
+            if (coarser is { } copy && copy.Triangles.Length >= Triangles.Length)
+                coarser = null;
+            return coarser;
+        }
         init => coarser = value;
     }
 
@@ -88,7 +93,7 @@ public sealed class Mesh : IAsset
     public void Prepare()
     {
         Built();
-        coarser?.Built();
+        _ = Coarser;
     }
 
     private Mesh Built()
