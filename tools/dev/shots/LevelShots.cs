@@ -73,6 +73,39 @@ internal static class LevelShots
         Save(studio, camera, middle.XZ, "working");
     }
 
+    /// <summary>Characters pressed against a wall, a chickens' gap and the posts of a doorway, as the ground lets them.</summary>
+    [Shot(HasText = false)]
+    public static void Brushes(Studio studio)
+    {
+        var (match, level) = (Start(studio, 0), Levels.At(0));
+        var camera = FreeCamera(studio);
+        var gap = level.Openings.First(opening => opening.Kind == OpeningKind.Gap).Span;
+        var (box, hen, hunter) = (match.ownerCtrl, match.otherCtrl[0], match.lmCtrl!);
+        Press(box, gap.At(0, 0));
+        match.CreateOneBox(box.Object.Position, Quaternion.FromEuler(0, 40, 0), match.list_box.Count);
+        box.Net_SetInBox(match.list_box.Count - 1, isNewBox: false);
+        Press(hen, gap.At(3.6f, -0.5f));
+        Press(match.otherCtrl[1], gap.At(-3.6f, 0.5f));
+        Press(hunter, gap.At(-6, -3));
+        Save(studio, camera, gap.Center, "brushes-gap");
+
+        var doorway = level.Openings.First(opening => opening.Kind == OpeningKind.Doorway).Span;
+        Press(hunter, doorway.At(-4.3f, -0.6f));
+        Press(hen, doorway.At(4.3f, 0.6f));
+        Press(match.otherCtrl[1], doorway.At(3.5f, -0.5f));
+        Save(studio, camera, doorway.Center, "brushes-doorway");
+
+        // Puts a character as near to the point as the ground allows, and holds it there.
+        void Press(CharacterCtrl character, Vector2 point)
+        {
+            var agent = character.NavAgent;
+            Navigation.Sample(point.OnGround(), 5, out var ground, agent.AreaMask, agent.Radius);
+            character.ResetPos(ground.Position);
+            character.Object.Rotation = Quaternion.Facing(Vector3.Back);
+            studio.Box.Step(3);
+        }
+    }
+
     private static G_LevelControl Start(Studio studio, int level)
     {
         Rng.Seed(3);

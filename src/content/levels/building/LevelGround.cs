@@ -11,6 +11,9 @@ internal static class LevelGround
     public const float ChickenRadius = 0.7f;
     public const float HunterRadius = MatchRules.HunterRadius;
 
+    /// <summary>How near a gap the hunter's middle may come: near enough to reach a chicken lying in it.</summary>
+    private const float GapApron = 1f;
+
     /// <summary>A little under the distance from which a hunter bot hooks a downed chicken.</summary>
     private const float HookReach = 1.66f;
 
@@ -37,11 +40,21 @@ internal static class LevelGround
                 .. Paint(NavAreas.HideGrass, level.Grass),
                 .. Paint(NavAreas.TranslateArea, level.Conveyors.Select(conveyor => conveyor.Belt)),
                 .. Paint(NavAreas.ExitArea, level.Exits.Select(exit => exit.Zone)),
-                .. Paint(NavAreas.ChickenOnly, level.Openings.Where(IsGap).Select(gap => gap.Span)),
+                .. Paint(NavAreas.ChickenOnly, level.Openings.Where(IsGap).Select(gap => Apron(gap.Span))),
             ],
         };
 
     private static bool IsGap(LevelOpening opening) => opening.Kind == OpeningKind.Gap;
+
+    /// <summary>
+    /// A gap and the ground just before and behind it, where only chickens go. A gap is wider than the hunter's
+    /// mesh is narrowed by the posts' corners, so without it he could lean in with half his body.
+    /// </summary>
+    private static Footprint Apron(Footprint gap) =>
+        gap with
+        {
+            Size = gap.Size with { Y = gap.Size.Y + GapApron * 2 },
+        };
 
     // Floors that merely abut could be left a rounding error apart.
     private static Footprint OverlappingTheDoor(Footprint yard) => yard.Moved(-yard.Forward * LevelWall.Thickness / 2);
