@@ -6,12 +6,16 @@ namespace Plucky.Sandboxing;
 
 /// <summary>A fresh copy of all our assemblies, and so of all their statics, inside this process.</summary>
 /// <remarks>
-/// It stays until the process ends. Collectible copies take twice as long to compile, and unloading many of them at once
-/// crashes the runtime now and then.
+/// It stays until the process ends. Its load context is made here alone, never collectible, and not handed out; the
+/// runtime refuses to unload such a context. Unloaded copies that had the JSON library and the type converters copied in
+/// as well corrupted the memory of the copies still running, now and then, and the test process crashed in whichever
+/// of them ran next.
 /// </remarks>
-public sealed class IsolatedCopy : AssemblyLoadContext
+public sealed class IsolatedCopy
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly Context context = new();
 
     /// <summary>Makes a call inside the copy. Its result has to be of a runtime type, such as a text or a delegate.</summary>
     public T Run<T>(Func<T> call) => (T)Invoke(call)!;
@@ -19,14 +23,12 @@ public sealed class IsolatedCopy : AssemblyLoadContext
     /// <summary>Makes a call inside the copy. What it captures is carried over by value.</summary>
     public object? Invoke(Delegate call)
     {
-        using var reflection = EnterContextualReflection();
+        using var reflection = context.EnterContextualReflection();
         var twin = (Delegate)Carry(call, [])!;
         return twin.Method.Invoke(twin.Target, BindingFlags.DoNotWrapExceptions, null, [], null);
     }
 
-    protected override Assembly? Load(AssemblyName name) =>
-        IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
-
+    // Only our own: a library that the process holds already is shared, never loaded a second time.
     private static bool IsCopied(AssemblyName name) => name.Name!.StartsWith("Plucky", StringComparison.Ordinal);
 
     private Type Twin(Type type) =>
@@ -35,7 +37,8 @@ public sealed class IsolatedCopy : AssemblyLoadContext
             { IsArray: true } => Twin(type.GetElementType()!).MakeArrayType(),
             { IsConstructedGenericType: true } => Twin(type.GetGenericTypeDefinition())
                 .MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]),
-            _ when IsCopied(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName())
+            _ when IsCopied(type.Assembly.GetName()) => context
+                .LoadFromAssemblyName(type.Assembly.GetName())
                 .GetType(type.FullName!, throwOnError: true)!,
             _ => type,
         };
@@ -80,5 +83,11 @@ public sealed class IsolatedCopy : AssemblyLoadContext
         if (method.IsGenericMethodDefinition)
             method = method.MakeGenericMethod([.. call.Method.GetGenericArguments().Select(Twin)]);
         return method.CreateDelegate(Twin(call.GetType()), Carry(call.Target, carried));
+    }
+
+    private sealed class Context() : AssemblyLoadContext(nameof(IsolatedCopy), isCollectible: false)
+    {
+        protected override Assembly? Load(AssemblyName name) =>
+            IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
     }
 }
