@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
 using NetTopologySuite.Geometries;
 
 namespace Plucky.Engine;
@@ -15,8 +14,12 @@ public static class BakedGround
     private const int BakerVersion = 1;
 
     private const uint Magic = 0x5641_4E50; // "PNAV", read little-endian
-    private const int FingerprintBytes = SHA256.HashSizeInBytes;
-    private const int ChecksumBytes = SHA256.HashSizeInBytes;
+    private const int FingerprintBytes = sizeof(ulong);
+    private const int ChecksumBytes = sizeof(ulong);
+
+    // 64-bit FNV-1a: enough to tell a stale or damaged file, without loading a cryptography library for it.
+    private const ulong HashStart = 0xcbf2_9ce4_8422_2325;
+    private const ulong HashPrime = 0x0000_0100_0000_01b3;
 
     /// <summary>Bakes the ground now and writes what it made.</summary>
     public static byte[] Write(NavGround ground)
@@ -32,7 +35,7 @@ public static class BakedGround
             WriteTriangles(output, triangles.Corners);
         }
         var body = output.ToArray();
-        return [.. body, .. SHA256.HashData(body)];
+        return [.. body, .. Hash(body)];
     }
 
     /// <summary>Whether <paramref name="file"/> was baked from exactly these outlines, by this baker.</summary>
@@ -54,7 +57,7 @@ public static class BakedGround
             var body = file.AsSpan(0, file.Length - ChecksumBytes);
             if (
                 body.Length < sizeof(int) + FingerprintBytes
-                || !SHA256.HashData(body).AsSpan().SequenceEqual(file.AsSpan(body.Length))
+                || !Hash(body).AsSpan().SequenceEqual(file.AsSpan(body.Length))
             )
                 throw new InvalidDataException("its checksum does not match");
             var input = new Reader(file, sizeof(int) + FingerprintBytes, body.Length);
@@ -149,7 +152,17 @@ public static class BakedGround
                 }
             }
         }
-        return SHA256.HashData(input.ToArray());
+        return Hash(input.ToArray());
+    }
+
+    private static byte[] Hash(ReadOnlySpan<byte> bytes)
+    {
+        var hash = HashStart;
+        foreach (var value in bytes)
+            hash = (hash ^ value) * HashPrime;
+        var result = new byte[sizeof(ulong)];
+        BinaryPrimitives.WriteUInt64LittleEndian(result, hash);
+        return result;
     }
 
     private sealed class Writer
