@@ -38,6 +38,10 @@ public sealed partial class UIEvent
             layout.Yield(plate.rect);
         foreach (var clip in list_powerClip)
             layout.Yield(clip.rect);
+        // A lesson's "here" points down at its place from above, where the corner buttons may be. Off the screen it
+        // stays off, rather than point at some other place.
+        if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && IsWhollyOnScreen(here.parentRect))
+            layout.Yield(here.parentRect);
         foreach (var marker in list_gear)
             layout.Yield(marker);
         foreach (var marker in list_door)
@@ -72,6 +76,13 @@ public sealed partial class UIEvent
         if (lesson.Object.Find("Lesson") is { } waysOut)
             layout.TakeControl(waysOut);
     }
+
+    private static bool IsWhollyOnScreen(UiRect marker) =>
+        BoundsOf(marker.Object) is { } shown
+        && shown.X >= 0
+        && shown.Y >= 0
+        && shown.Max.X <= Canvas.Width
+        && shown.Max.Y <= Canvas.Height;
 
     /// <summary>The name plates that float over the characters in the world, as the boxes that they take on the canvas.</summary>
     private void AddWorldNamePlates()
