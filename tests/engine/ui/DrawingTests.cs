@@ -30,6 +30,31 @@ public class DrawingTests
             );
         });
 
+    [Theory]
+    [InlineData("", 4 * 20 * 20 + 4 * 60 * 20)]
+    [InlineData(" data-reach=\"10\"", 4 * 20 * 20 + 4 * 60 * 10)]
+    [InlineData(" data-reach=\"10 20 20 10\"", 4 * 20 * 20 + 2 * 60 * 10 + 2 * 60 * 20)]
+    public void A_hollow_image_leaves_out_its_middle_and_the_clear_inner_sides(string reach, float area) =>
+        Sandbox.Run(_ =>
+        {
+            var path = $"test/rim{reach.Length}";
+            var svg = $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100' data-slice='20'{reach}/>";
+            Resources.Register(path, () => svg);
+            var image = NewCanvas().Box("Image", 100, 100).Require<Image>();
+            (image.Sprite, image.IsHollow) = (Sprite.Load(path), true);
+
+            var quads = Drawn().Vertices.ToArray().Chunk(4).ToArray();
+            Assert.Equal(8, quads.Length);
+            Assert.Equal(
+                area,
+                quads.Sum(quad => (quad[2].Position - quad[0].Position) is var s ? s.X * s.Y : 0),
+                0.01f
+            );
+            // Each piece still shows the part of the sprite that lies under it.
+            foreach (var corner in quads.SelectMany(quad => quad))
+                Assert.True(Vector2.Distance((corner.Position - new Vector2(910, 490)) / 100, corner.Uv) < 1e-4f);
+        });
+
     [Fact]
     public void A_mark_in_the_world_follows_the_camera_and_its_culling_mask() =>
         Sandbox.Run(_ =>

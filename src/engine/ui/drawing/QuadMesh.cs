@@ -34,18 +34,39 @@ internal sealed class QuadMesh
         return this;
     }
 
+    /// <summary>
+    /// Nine slices of the sprite. A hollow one leaves out the middle, and the inner part of each side that the sprite's
+    /// reach says is clear: even clear pixels take time to fill.
+    /// </summary>
     public QuadMesh Sliced(Rect area, Sprite sprite, float rimScale, bool isHollow = false)
     {
         var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
         var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + low * rimScale, area.Max - high * rimScale, area.Max];
         ReadOnlySpan<Vector2> uv = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+
+        // Where the sides end when the sprite's colour reaches less deep than its rim.
+        var lowReach = Vector2.Min(low, new Vector2(sprite.Reach.Left, sprite.Reach.Bottom));
+        var highReach = Vector2.Min(high, new Vector2(sprite.Reach.Right, sprite.Reach.Top));
+        var (reachMin, reachMax) = (area.Min + lowReach * rimScale, area.Max - highReach * rimScale);
+        var (reachUvMin, reachUvMax) = (lowReach / sprite.Size, Vector2.One - highReach / sprite.Size);
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
             {
-                if (!isHollow || (x, y) != (1, 1))
-                    Quad(Pick(at, x, y), Pick(at, x + 1, y + 1), Pick(uv, x, y), Pick(uv, x + 1, y + 1));
+                if (isHollow && (x, y) == (1, 1))
+                    continue;
+                var (min, max) = (Pick(at, x, y), Pick(at, x + 1, y + 1));
+                var (uvMin, uvMax) = (Pick(uv, x, y), Pick(uv, x + 1, y + 1));
+                if (isHollow && x == 1 && y == 0)
+                    (max.Y, uvMax.Y) = (reachMin.Y, reachUvMin.Y);
+                else if (isHollow && x == 1)
+                    (min.Y, uvMin.Y) = (reachMax.Y, reachUvMax.Y);
+                else if (isHollow && y == 1 && x == 0)
+                    (max.X, uvMax.X) = (reachMin.X, reachUvMin.X);
+                else if (isHollow && y == 1)
+                    (min.X, uvMin.X) = (reachMax.X, reachUvMax.X);
+                Quad(min, max, uvMin, uvMax);
             }
         }
         return this;

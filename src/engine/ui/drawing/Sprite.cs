@@ -37,6 +37,12 @@ public sealed class Sprite : IAsset
     /// <summary>The rim that keeps its size when the sprite is stretched: the SVG's <c>data-slice</c> attribute.</summary>
     public Insets Border => header?.Value.Border ?? default;
 
+    /// <summary>
+    /// How far in from each edge the rim's side pieces have any colour: the SVG's <c>data-reach</c> attribute, the whole
+    /// rim without it. A hollow image leaves out the clear rest of its sides.
+    /// </summary>
+    public Insets Reach => header?.Value.Reach ?? default;
+
     /// <summary>The drawing assets/PATH.svg. The same path always gives the same sprite.</summary>
     public static Sprite Load(string path)
     {

@@ -3,9 +3,9 @@ using System.Xml;
 namespace Plucky.Engine;
 
 /// <summary>The measures on an SVG's root element, which layout needs even when nothing is drawn.</summary>
-internal sealed record SvgHeader(Vector2 Size, Insets Border)
+internal sealed record SvgHeader(Vector2 Size, Insets Border, Insets Reach)
 {
-    private static readonly SvgHeader Missing = new(new Vector2(128), default);
+    private static readonly SvgHeader Missing = new(new Vector2(128), default, default);
 
     public static SvgHeader Read(string? svg)
     {
@@ -17,14 +17,17 @@ internal sealed record SvgHeader(Vector2 Size, Insets Border)
         var size = Numbers(reader, "viewBox") is [_, _, var width, var height]
             ? new Vector2(width, height)
             : Missing.Size;
-        Insets border = Numbers(reader, "data-slice") switch
+        var border = Edges(Numbers(reader, "data-slice")) ?? 0;
+        return new SvgHeader(size, border, Edges(Numbers(reader, "data-reach")) ?? border);
+    }
+
+    private static Insets? Edges(float[] numbers) =>
+        numbers switch
         {
             [var all] => all,
             [var left, var top, var right, var bottom] => (left, top, right, bottom),
-            _ => 0,
+            _ => null,
         };
-        return new SvgHeader(size, border);
-    }
 
     private static float[] Numbers(XmlReader reader, string attribute) =>
         [.. reader.GetAttribute(attribute)?.Split(' ').Select(XmlConvert.ToSingle) ?? []];
