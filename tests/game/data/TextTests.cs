@@ -36,6 +36,34 @@ public class TextTests
             Assert.Equal(("first", ""), (TextLocaliza.GetLocalizaText("k"), TextLocaliza.GetLocalizaText("bare")));
         });
 
+    /// <summary>The how-to-play captions are 384 wide at size 30: about twelve characters a line.</summary>
+    [Theory]
+    [InlineData("string_howto_gears_2", "附近")]
+    [InlineData("string_howto_rescue_2", "身边")]
+    [InlineData("string_howto_rescue_3", "绝活")]
+    public void Chinese_captions_keep_their_words_on_one_line(string key, string word) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = Language.ChineseSimplified;
+            TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+            var canvas = new SceneObject("Canvas").Add<Canvas>().Object;
+            var label = new SceneObject("Caption", canvas).Add(
+                new Label { Text = TextLocaliza.GetLocalizaText(key), FontSize = 30 }
+            );
+            label.Rect.Size = new Vector2(384, 134);
+            box.Step();
+
+            var drawn = new DrawList();
+            drawn.Collect();
+            var lines = drawn
+                .Glyphs.ToArray()
+                .GroupBy(glyph => glyph.Pen.Y, glyph => char.ConvertFromUtf32(glyph.CodePoint))
+                .Select(line => string.Concat(line))
+                .ToArray();
+            Assert.True(lines.Length > 1, string.Join('|', lines));
+            Assert.Contains(lines, line => line.Contains(word));
+        });
+
     [Theory]
     [InlineData("小明的房间", "小明's room")]
     [InlineData("技能已卸下", "Skill removed")]
