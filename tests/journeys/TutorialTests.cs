@@ -109,6 +109,59 @@ public class TutorialTests
         );
     }
 
+    /// <summary>
+    /// The player comes out of the farmyard by the barricade's chickens' hole rather than by the doorway, and leaves
+    /// by either exit.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheFirstLessonEndsByWhicheverExitThePlayerTakes(int exit) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.TellDoorsAreOpen);
+            var isDown = false;
+            box.RunUntil(
+                () =>
+                {
+                    Input.PushKey(Key.Enter, isDown = !isDown);
+                    return TutorialManagerV2.Instance!.currentFather!.CurrentStep is TutorialChild_Distance;
+                },
+                what: "the walk out"
+            );
+            Input.PushKey(Key.Enter, isDown: false);
+
+            var player = ScriptedPlayer.For(box, Level);
+            var hole = Level.list_obs[0].obs.Object.Position;
+            player.WalkTo(hole + new Vector3(4, 0, 0));
+            player.WalkTo(hole - new Vector3(4, 0, 0));
+
+            // Inside the orchard the arrow leads on to the way out, not back to the doorway.
+            var northExit = Level.list_exit[1].Object.Position;
+            box.Step();
+            Assert.Equal(northExit.XZ, FootContrl.target!.Position.XZ);
+
+            // Through the door, then on into the yard beyond it, where a chicken is out and stops.
+            var way = Level.list_exit[exit].Object.Position;
+            player.WalkTo(way, reach: 6);
+            box.RunUntil(
+                () =>
+                {
+                    player.Controls.Steer((way - Level.ownerCtrl.Object.Position).WithY(0).Normalized);
+                    return Level.ownerCtrl.cIsOut;
+                },
+                withinSeconds: 3,
+                what: "the escape"
+            );
+            player.Controls.Steer(Vector3.Zero);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID == StepId.LessonEnd,
+                withinSeconds: 3,
+                what: "the lesson to count the escape"
+            );
+        });
+
     [Theory]
     [InlineData(0, -1, 6, Key.W)]
     [InlineData(-0.5f, -1, 6, Key.W)]

@@ -20,16 +20,13 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
     /// </summary>
     private const float PreyReach = 3.2f;
     private const float ChaseReach = 5;
-    private const float DoorwayReach = 3;
 
     /// <summary>In sight of the hunter's lookout, and out of sight of the place where he vanishes.</summary>
     private static readonly Vector3 HidingPlace = new(69, 0, 54);
-    private static readonly Vector3 OrchardDoorway = new(42, 0, 66);
 
     private readonly SceneObject boxStand = new("Boxes", parent) { Position = HidingPlace };
 
     private SceneObject WestExit => level.list_exit[0].Object;
-    private SceneObject NorthExit => level.list_exit[1].Object;
 
     public List<TutorialFatherCtrl> All()
     {
@@ -98,8 +95,7 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
                 Walk(WalkBackToGear, "toGear", Gear(1), GearReach),
                 Await(FinishFirstGear, "openGear"),
                 Say(TellDoorsAreOpen),
-                Walk(WalkToDoorway, "toExit", Marker(OrchardDoorway), DoorwayReach),
-                Walk(FirstEscape, "toExit", NorthExit),
+                Walk(FirstEscape, "toExit", WayOut(1)),
                 Say(LessonEnd),
             ],
         };
@@ -153,7 +149,13 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
             ],
         };
 
-    private SceneObject Marker(Vector3 place) => new("Marker", parent) { Position = place };
+    /// <summary>One walk to the exit, which ends however the player gets out.</summary>
+    private SceneObject WayOut(int exitIndex)
+    {
+        var mark = new SceneObject("Way out", parent);
+        mark.Add(new WayOut(level, Levels.Tutorial, exitIndex));
+        return mark;
+    }
 
     private SceneObject Gear(int index) => level.list_gear[index].gear.Object;
 }

@@ -1,0 +1,33 @@
+namespace Plucky.Content;
+
+/// <summary>
+/// What the arrow of a walk out points at. The arrow points straight, so from another room it would run into a wall:
+/// there the mark stands just through the doorway between that room and the exit's; once the player is in the exit's room, by
+/// whatever way, it stands on the exit.
+/// </summary>
+internal sealed class WayOut(G_LevelControl level, LevelLayout layout, int exitIndex) : Component
+{
+    /// <summary>A mark just inside the exit's room, so that whoever reaches it is in that room.</summary>
+    private const float StepThrough = 2.5f;
+
+    private LevelRoom ExitRoom => layout.Exits[exitIndex].Room;
+
+    protected override void OnUpdate() => Object.Position = Place();
+
+    private Vector3 Place()
+    {
+        var exit = level.list_exit[exitIndex].Object.Position;
+        if (level.ownerCtrl?.Object is not { } player || layout.RoomAt(player.Position.XZ) is not { } room)
+            return exit;
+        var doorway = layout.Openings.FirstOrDefault(opening =>
+            opening.Kind is OpeningKind.Doorway or OpeningKind.Sliding
+            && opening.Behind != opening.Ahead
+            && (opening.Behind == room || opening.Ahead == room)
+            && (opening.Behind == ExitRoom || opening.Ahead == ExitRoom)
+        );
+        if (room == ExitRoom || doorway is null)
+            return exit;
+        var inwards = doorway.Ahead == ExitRoom ? StepThrough : -StepThrough;
+        return doorway.Span.At(0, inwards).OnGround();
+    }
+}
