@@ -16,6 +16,12 @@ internal sealed class Atlas
     /// <summary>128 MB: several times what the fullest screen needs in the largest window.</summary>
     private const long MostPixels = 32 << 20;
 
+    /// <summary>Nearly every picture is drawn on one bitmap of this side, which is kept.</summary>
+    private const int ScratchSide = 256;
+
+    private const int BytesPerPixel = 4;
+
+    private readonly Scratch scratch = new();
     private readonly List<GpuTexture> textures = [];
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private GpuTexture? page;
@@ -24,7 +30,48 @@ internal sealed class Atlas
 
     public bool IsOverfull => pixels > MostPixels;
 
-    public AtlasTile Add(int width, int height, Action<SKCanvas> draw)
+    /// <summary>Draws a picture of the given size in pixels and packs it.</summary>
+    public AtlasTile Add(int width, int height, Action<SKCanvas> draw) =>
+        Add(width, height, draw, static (canvas, draw) => draw(canvas));
+
+    /// <summary>
+    /// As <see cref="Add(int, int, Action{SKCanvas})"/>, with what the drawing needs passed along rather than caught, so
+    /// that a picture that fits the shared scratch costs no garbage.
+    /// </summary>
+    public AtlasTile Add<TState>(int width, int height, TState state, Action<SKCanvas, TState> draw)
+    {
+        var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
+        if (Math.Max(outerWidth, outerHeight) > ScratchSide)
+            return AddAlone(width, height, state, draw);
+
+        var canvas = scratch.Canvas;
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, outerWidth, outerHeight));
+        canvas.Clear();
+        canvas.Translate(Margin, Margin);
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        draw(canvas, state);
+        canvas.Restore();
+        canvas.Flush();
+
+        // The scratch is wider than the picture: its rows are packed together before they go to the card.
+        var rowBytes = outerWidth * BytesPerPixel;
+        var packed = scratch.Packed(rowBytes * outerHeight);
+        var source = scratch.Bitmap.GetPixelSpan();
+        for (var row = 0; row < outerHeight; row++)
+            source.Slice(row * ScratchSide * BytesPerPixel, rowBytes).CopyTo(packed.AsSpan(row * rowBytes));
+        return Upload(width, height, packed.AsSpan(0, rowBytes * outerHeight));
+    }
+
+    public void Clear()
+    {
+        textures.ForEach(texture => texture.Dispose());
+        textures.Clear();
+        shelves.Clear();
+        (page, pixels) = (null, 0);
+    }
+
+    private AtlasTile AddAlone<TState>(int width, int height, TState state, Action<SKCanvas, TState> draw)
     {
         using var bitmap = new SKBitmap(
             width + 2 * Margin,
@@ -36,24 +83,18 @@ internal sealed class Atlas
         canvas.Clear();
         canvas.Translate(Margin, Margin);
         canvas.ClipRect(new SKRect(0, 0, width, height));
-        draw(canvas);
-
-        var (texture, x, y) = Reserve(bitmap.Width, bitmap.Height);
-        Raylib.UpdateTextureRec(
-            texture,
-            new Rectangle(x, y, bitmap.Width, bitmap.Height),
-            (ReadOnlySpan<byte>)bitmap.GetPixelSpan()
-        );
-        var size = new Vector2(texture.Width, texture.Height);
-        return new AtlasTile(texture, new Vector2(x + Margin, y + Margin) / size, new Vector2(width, height) / size);
+        draw(canvas, state);
+        return Upload(width, height, bitmap.GetPixelSpan());
     }
 
-    public void Clear()
+    /// <param name="pixels">The picture with its margin, row after row.</param>
+    private AtlasTile Upload(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        textures.ForEach(texture => texture.Dispose());
-        textures.Clear();
-        shelves.Clear();
-        (page, pixels) = (null, 0);
+        var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
+        var (texture, x, y) = Reserve(outerWidth, outerHeight);
+        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, outerWidth, outerHeight), pixels);
+        var size = new Vector2(texture.Width, texture.Height);
+        return new AtlasTile(texture, new Vector2(x + Margin, y + Margin) / size, new Vector2(width, height) / size);
     }
 
     private (Texture2D Texture, int X, int Y) Reserve(int width, int height)
@@ -84,5 +125,23 @@ internal sealed class Atlas
         pixels += (long)width * height;
         textures.Add(new GpuTexture(width, height));
         return textures[^1];
+    }
+
+    /// <summary>Made at its first use, and kept for the life of the interface.</summary>
+    private sealed class Scratch
+    {
+        private SKCanvas? canvas;
+        private byte[] packed = [];
+
+        public SKBitmap Bitmap { get; } = new(ScratchSide, ScratchSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        public SKCanvas Canvas => canvas ??= new SKCanvas(Bitmap);
+
+        public byte[] Packed(int bytes)
+        {
+            if (packed.Length < bytes)
+                packed = new byte[ScratchSide * ScratchSide * BytesPerPixel];
+            return packed;
+        }
     }
 }

@@ -12,6 +12,8 @@ internal sealed class CanvasBatcher
     /// <summary>Text is placed to this fraction of a pixel along its line, which keeps small letters evenly spaced.</summary>
     private const float ShiftsPerPixel = 2;
 
+    private const int ExpectedBatches = 64;
+
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
     private readonly Atlas atlas = new();
@@ -24,7 +26,7 @@ internal sealed class CanvasBatcher
         (this.textures, glyphs, drawings) = (textures, new GlyphTiles(atlas, fonts), new SvgTiles(atlas, sources));
 
     public QuadBuffer Quads { get; } = new();
-    public List<CanvasBatch> Batches { get; } = [];
+    public List<CanvasBatch> Batches { get; } = new(ExpectedBatches);
 
     public void Fill(DrawList list, Vector2 scale)
     {

@@ -13,7 +13,19 @@ internal sealed class GlyphTiles(Atlas atlas, Fonts fonts)
 
     private const int FirstWideCharacter = 0x2E80;
 
-    private readonly Dictionary<(int CodePoint, float Size, float Spread, float Shift), Entry> entries = [];
+    /// <summary>Room for the characters of a busy screen or two, so that the first ones do not regrow the table.</summary>
+    private const int ExpectedEntries = 1024;
+
+    private readonly Dictionary<(int CodePoint, float Size, float Spread, float Shift), Entry> entries = new(
+        ExpectedEntries
+    );
+
+    private readonly SKPaint paint = new()
+    {
+        Color = SKColors.White,
+        IsAntialias = true,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     /// <param name="size">The font size in pixels.</param>
     /// <param name="spread">How far the shape is grown, as a share of the size.</param>
@@ -40,21 +52,20 @@ internal sealed class GlyphTiles(Atlas atlas, Fonts fonts)
         spread += codePoint < FirstWideCharacter ? LatinWeight * size : 0;
         path.Transform(SKMatrix.CreateScaleTranslation(size / Fonts.OutlineSize, size / Fonts.OutlineSize, shift, 0));
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, spread + 1, spread + 1), outwards: true);
-        var tile = atlas.Add(
-            box.Width,
-            box.Height,
-            canvas =>
-            {
-                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-                canvas.Translate(-box.Left, -box.Top);
-                canvas.DrawPath(path, paint);
-                if (spread <= 0)
-                    return;
-                (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, spread * 2, SKStrokeJoin.Round);
-                canvas.DrawPath(path, paint);
-            }
-        );
+        var tile = atlas.Add(box.Width, box.Height, (Tiles: this, Path: path, Box: box, Spread: spread), DrawShape);
         return new Entry(tile, new Rect(box.Left, -box.Bottom, box.Width, box.Height), size);
+    }
+
+    private static void DrawShape(SKCanvas canvas, (GlyphTiles Tiles, SKPath Path, SKRectI Box, float Spread) shape)
+    {
+        var paint = shape.Tiles.paint;
+        (paint.IsStroke, paint.StrokeWidth) = (false, 0);
+        canvas.Translate(-shape.Box.Left, -shape.Box.Top);
+        canvas.DrawPath(shape.Path, paint);
+        if (shape.Spread <= 0)
+            return;
+        (paint.IsStroke, paint.StrokeWidth) = (true, shape.Spread * 2);
+        canvas.DrawPath(shape.Path, paint);
     }
 
     /// <param name="Box">In pixels from the pen, y up.</param>

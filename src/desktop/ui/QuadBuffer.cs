@@ -12,7 +12,9 @@ internal sealed unsafe class QuadBuffer
     private static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
 
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
-    private readonly List<CanvasVertex> vertices = [];
+
+    /// <summary>As many as the card's first buffer holds, so that the first busy screens do not regrow it.</summary>
+    private readonly List<CanvasVertex> vertices = new(FirstCapacity * 4);
     private uint vertexBuffer;
     private uint indexBuffer;
     private int capacity;
@@ -51,7 +53,9 @@ internal sealed unsafe class QuadBuffer
         Describe(1, 4, UnsignedByte, sizeof(Vector4));
         Describe(2, 1, Gl.Float, sizeof(Vector4) + sizeof(uint));
 
-        int[] indices = [.. Enumerable.Range(0, quads).SelectMany(quad => Corners.Select(corner => quad * 4 + corner))];
+        var indices = new int[quads * Corners.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = i / Corners.Length * 4 + Corners[i % Corners.Length];
         fixed (int* data = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
     }

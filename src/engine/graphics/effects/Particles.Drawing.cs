@@ -40,7 +40,12 @@ public sealed partial class Particles
         queue.AddLoose(Material, Object.Position, Tint);
     }
 
-    internal override void Rehearse(DrawQueue queue) => queue.Rehearse(Mesh, Material);
+    internal override void Rehearse(DrawQueue queue)
+    {
+        queue.Rehearse(Mesh, Material);
+        // The frame's loose geometry grows to hold the fullest burst once, while the scene loads.
+        queue.Loose.Reserve(ExpectedPeak() * Mesh.Vertices.Length);
+    }
 
     private static Matrix4x4 Axes(Vector3 right, Vector3 up, Vector3 forward) =>
         Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(forward, 0), Vector4.UnitW);

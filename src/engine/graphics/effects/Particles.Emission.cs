@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Plucky.Engine;
 
 public sealed partial class Particles
@@ -9,10 +11,40 @@ public sealed partial class Particles
         if (amount <= 0)
             return;
         if (count + amount > particles.Length)
-            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(16, 2 * (count + amount))));
+            Reserve(Math.Max(LeastRoom, 2 * (count + amount)));
         var placement = WorldSpace ? Object.WorldMatrix : Matrix4x4.Identity;
         for (; amount > 0; amount--)
             particles[count++] = Create(placement);
+    }
+
+    /// <summary>The most particles that the settings let be alive at once, but for those emitted over distance.</summary>
+    private int ExpectedPeak()
+    {
+        var lifetime = Math.Max(StartLifetime.Min, StartLifetime.Max);
+        var cycles = Loops ? (int)MathF.Ceiling(lifetime / Math.Max(Duration, MinimumDuration)) + 1 : 1;
+        return Math.Min(MaxParticles, Burst * cycles + (int)MathF.Ceiling(Rate * lifetime) + 1);
+    }
+
+    /// <summary>
+    /// Makes room for so many particles. The buffers are shared among emitters, so that effects that come and go in a
+    /// match reuse those of the ones before them rather than allocating their own.
+    /// </summary>
+    private void Reserve(int room)
+    {
+        room = Math.Min(room, MaxParticles);
+        if (room <= particles.Length)
+            return;
+        var larger = ArrayPool<Particle>.Shared.Rent(room);
+        Live.CopyTo(larger);
+        Release();
+        particles = larger;
+    }
+
+    private void Release()
+    {
+        if (particles.Length > 0)
+            ArrayPool<Particle>.Shared.Return(particles);
+        particles = [];
     }
 
     private static Vector3 AnyDirection() => WithinCone(180);

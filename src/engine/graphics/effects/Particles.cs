@@ -5,6 +5,9 @@ public sealed partial class Particles : Renderer, IAnimated
 {
     // Not the game's generator: how an effect looks must never change how a seeded match plays.
     private static readonly Random Chance = new(1);
+    private const int LeastRoom = 16;
+    private const float MinimumDuration = 1e-3f;
+
     private static readonly Material Dots = Material.Transparent(texture: Picture.Disc);
 
     private Particle[] particles = [];
@@ -104,6 +107,7 @@ public sealed partial class Particles : Renderer, IAnimated
     {
         base.OnEnable();
         Animations.Add(this);
+        Reserve(Math.Max(LeastRoom, ExpectedPeak()));
         if (PlayOnEnable)
             Begin();
     }
@@ -114,6 +118,7 @@ public sealed partial class Particles : Renderer, IAnimated
         Animations.Remove(this);
         IsEmitting = false;
         count = 0;
+        Release();
     }
 
     private static void ForEachBelow(SceneObject parent, Action<Particles> act)
