@@ -57,7 +57,7 @@ internal static class PlayChooser
     {
         var skins = DataSkin.Instance;
         var body = skins.GetSkinInfoAll(SkinType.body, skins.GetSkinDefult(face)[(int)SkinType.body]);
-        return BigCard(name, tone, SideCard, topic, Picture("", body.BigIcon).Size(470))
+        return BigCard(name, tone, SideCard, topic, Picture("Portrait", body.BigIcon).Size(470))
             .Holding(Group("Back", Highlight("ImageLight").Hidden()));
     }
 

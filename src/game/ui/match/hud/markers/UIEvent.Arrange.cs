@@ -65,7 +65,10 @@ public sealed partial class UIEvent
             layout.Yield(marker);
     }
 
-    /// <summary>What the markers of the world and of the map yield to: the controls, and a lesson's map hint and its ways out.</summary>
+    /// <summary>
+    /// What the markers of the world and of the map yield to: the controls, and a lesson's map hint, its ways out and
+    /// the line that says what to do now.
+    /// </summary>
     internal static void TakeControls(MarkerLayout layout, UILevel hud)
     {
         layout.TakeControlsOf(hud.uiInput.Object);
@@ -75,6 +78,8 @@ public sealed partial class UIEvent
         layout.TakeControl(lesson.MapRemind.parentRect.Object);
         if (lesson.Object.Find("Lesson") is { } waysOut)
             layout.TakeControl(waysOut);
+        if (lesson.Object.Find("Goal/Banner") is { } goal)
+            layout.TakeControl(goal);
     }
 
     private static bool IsWhollyOnScreen(UiRect marker) =>
