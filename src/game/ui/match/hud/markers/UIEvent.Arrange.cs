@@ -42,6 +42,7 @@ public sealed partial class UIEvent
         // stays off, rather than point at some other place.
         if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && IsWhollyOnScreen(here.parentRect))
             layout.Yield(here.parentRect);
+        KeepPointersClear();
         foreach (var marker in list_gear)
             layout.Yield(marker);
         foreach (var marker in list_door)
