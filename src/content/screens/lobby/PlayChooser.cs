@@ -74,7 +74,7 @@ internal static class PlayChooser
                     .Fill((14, 14, 14, 216))
                     .Masked(24),
                 Plate(
-                        "",
+                        "Caption",
                         Palette.Cream,
                         Heading("", $"string_play_{topic}").Dock(Alignment.Top, 72, (16, 10, 16, 0)),
                         Hint("", $"string_play_{topic}_info").Fill((20, 80, 20, 12))
