@@ -80,6 +80,34 @@ public class GuideBubbleTests
 
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 
+    [Theory]
+    // Nothing beside the control: full size.
+    [InlineData(-400, 1f)]
+    // A card's name 96 below the middle: it shrinks until ring and hand clear it.
+    [InlineData(96, 0.55f)]
+    // Slots just over a low button: it goes no smaller than half, however close.
+    [InlineData(-30, 0.5f)]
+    public void The_ring_and_hand_shrink_to_leave_what_the_step_talks_about_clear(float nameBelow, float expected)
+    {
+        // The overlay's ring, which reaches further than the hand below and to the right of the middle.
+        var reach = Rect.FromCorners(new(-155, -155), new(155, 155));
+        var centre = new Vector2(600, 600);
+        // Below the middle for a card's name; above it for the slots over a button (a negative distance).
+        var kept =
+            nameBelow > 0
+                ? new Rect(420, centre.Y - nameBelow - 180, 360, 180)
+                : new Rect(420, centre.Y - nameBelow, 360, 120);
+        Assert.Equal(expected, GuideItem.AimScale(centre, reach, [kept]), 3);
+    }
+
+    [Fact]
+    public void What_the_pointer_lies_on_does_not_shrink_the_ring()
+    {
+        var reach = Rect.FromCorners(new(-155, -155), new(155, 155));
+        var portrait = new Rect(400, 400, 400, 400);
+        Assert.Equal(1f, GuideItem.AimScale(new Vector2(600, 600), reach, [portrait]));
+    }
+
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

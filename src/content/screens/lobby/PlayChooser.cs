@@ -57,7 +57,7 @@ internal static class PlayChooser
     {
         var skins = DataSkin.Instance;
         var body = skins.GetSkinInfoAll(SkinType.body, skins.GetSkinDefult(face)[(int)SkinType.body]);
-        return BigCard(name, tone, SideCard, topic, Picture("", body.BigIcon).Size(470))
+        return BigCard(name, tone, SideCard, topic, Picture("Portrait", body.BigIcon).Size(470))
             .Holding(Group("Back", Highlight("ImageLight").Hidden()));
     }
 
@@ -74,7 +74,7 @@ internal static class PlayChooser
                     .Fill((14, 14, 14, 216))
                     .Masked(24),
                 Plate(
-                        "",
+                        "Caption",
                         Palette.Cream,
                         Heading("", $"string_play_{topic}").Dock(Alignment.Top, 72, (16, 10, 16, 0)),
                         Hint("", $"string_play_{topic}_info").Fill((20, 80, 20, 12))

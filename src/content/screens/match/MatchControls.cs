@@ -15,6 +15,9 @@ internal static class MatchControls
     /// <summary>The middle of a fixed stick, from the left and from the bottom.</summary>
     private const float StickRest = 220;
 
+    /// <summary>How far from the left the resting stick reaches.</summary>
+    public const float StickEdge = StickRest + StickSize / 2;
+
     public static Node Tree() =>
         Group("Input", Stick(), SkillButtons.Tree(), Spectating(), Voice(), MapButton()).With<UIInput>();
 

@@ -18,6 +18,9 @@ internal static class SkillButtons
     private static readonly Vector2 ThirdPlace = new(-150, 430);
     private static readonly Vector2 PlayerSkillPlace = new(-614, 110);
 
+    /// <summary>How far from the right the lowest row of skill buttons reaches.</summary>
+    public static float LowRowEdge => -FirstPlace.X + SkillSize / 2;
+
     public static Node Tree() =>
         Group(
             "ConRight",

@@ -11,10 +11,16 @@ internal static class Coach
     /// <summary>A throbbing ring round its parent's middle.</summary>
     public static Node Halo(float size) => Ring("", Palette.Gold, size).At(Alignment.Centre).Pulses(0.1f).Loose();
 
+    private const float HandSize = 116;
+    private const float HandDrop = 88;
+
+    /// <summary>How far below its parent's middle the hand reaches.</summary>
+    public const float HandReach = HandDrop + HandSize / 2;
+
     /// <summary>A hand that keeps tapping a little below and to the right of its parent's middle.</summary>
     public static Node Hand() =>
-        Icon("", "hand", 116)
-            .CentredOn(Alignment.Centre, 62, -88)
+        Icon("", "hand", HandSize)
+            .CentredOn(Alignment.Centre, 62, -HandDrop)
             .Turned(24)
             .With<Hop>(hop => (hop.Height, hop.HopsPerSecond) = (16, 1.6f));
 }

@@ -21,8 +21,10 @@ internal static class GuideOverlay
                 (hole, self) => (hole.blendMask, hole.uiBlendShader) = (self.Require<Image>(), "guide_hole")
             );
 
+    private const float RingSize = TapSide + 40;
+
     private static Node Pointer() =>
-        Box("Pointer", TapSide, TapSide, Coach.Halo(TapSide + 40), Coach.Hand())
+        Box("Pointer", TapSide, TapSide, Box("Aim", 0, 0, Coach.Halo(RingSize), Coach.Hand()).At(Alignment.Centre))
             .Holding(Enum.GetValues<DialogAnchor>().Select(Speech))
             .Holding(TouchArea("Btn_Tap").Tappable().Calls<GuideItem>(guide => guide.Btn_OnComfire()));
 
@@ -52,6 +54,10 @@ internal static class GuideOverlay
     {
         guide.maskCtr = self.Child<CircleMaterialCtr>("Mask");
         guide.guideIcon = self.Child<UiRect>("Pointer");
+        guide.aim = self.Child<UiRect>("Pointer/Aim");
+        // The ring, and the hand that taps below and to the right of the middle and hops above that.
+        var below = MathF.Max(RingSize / 2, Coach.HandReach);
+        guide.aimReach = Engine.Rect.FromCorners(new(-RingSize / 2, -below), new(RingSize / 2, RingSize / 2));
         guide.dialogUIs = Array.ConvertAll(
             Enum.GetValues<DialogAnchor>(),
             corner => new GuideItem.DialogUI

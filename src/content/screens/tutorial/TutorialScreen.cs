@@ -7,6 +7,14 @@ internal static class TutorialScreen
 {
     private const float MapButtonEdge = MatchControls.CornerMargin + MatchControls.CornerButtonSize;
 
+    /// <summary>Between the step's panel and the stick or the skill buttons beside it.</summary>
+    private const float PanelGap = 24;
+
+    private const float PanelHeight = 250;
+
+    /// <summary>Low on the screen, so that what lies about the player's feet stays in view.</summary>
+    private const float PanelBottom = 60;
+
     public static Node Tree() =>
         Group(
                 "TutorialUI",
@@ -68,9 +76,15 @@ internal static class TutorialScreen
             )
             .With<Butten_Down>();
 
-    /// <summary>It covers every control, so that nothing is done ahead of the lesson while the player reads.</summary>
-    private static Node Description() =>
-        TouchArea(
+    /// <summary>
+    /// It covers every control, so that nothing is done ahead of the lesson while the player reads. Its panel fills
+    /// the room between the stick and the skill buttons, clear of both.
+    /// </summary>
+    private static Node Description()
+    {
+        var left = MatchControls.StickEdge + PanelGap;
+        var right = Canvas.Width - SkillButtons.LowRowEdge - PanelGap;
+        return TouchArea(
                 "Description",
                 Panel(
                         "",
@@ -78,12 +92,13 @@ internal static class TutorialScreen
                         Label("Text").Font(38).Align(Alignment.Left).Fill((244, 30, 40, 40)),
                         Tag("", Tone.Gold, "string_lesson_next").At(Alignment.BottomRight, -56, -18).Pulses()
                     )
-                    .Size(1070, 250)
-                    .At(Alignment.Bottom, -70, 130)
+                    .Size(right - left, PanelHeight)
+                    .At(Alignment.Bottom, (left + right - Canvas.Width) / 2, PanelBottom)
             )
             .With<Button>()
             .With<KeyButton>(touch => touch.key = Key.Enter)
             .Calls<TutorialManagerV2>(tutorial => tutorial.ButtenVoice());
+    }
 
     private static Node WaysOut() =>
         Row(

@@ -10,6 +10,14 @@ public sealed class GuideItem : Component
     private const float OpenRadius = 1;
     private const float HoleEdge = 0.02f;
 
+    /// <summary>The least share of its size that the ring and hand shrink to, to leave what a step talks about clear.</summary>
+    private const float SmallestAim = 0.5f;
+
+    private const float AimShrinkStep = 0.05f;
+
+    /// <summary>Canvas units kept between the ring and what it leaves clear.</summary>
+    private const float AimGap = 8;
+
     public static Action<GuideItem>? OnGuideBeginEvent;
     public static Action<GuideItem>? OnGuideDoneEvent;
 
@@ -18,6 +26,12 @@ public sealed class GuideItem : Component
     public UiRect guideIcon = null!;
     public CircleMaterialCtr maskCtr = null!;
     public DialogUI[] dialogUIs = [];
+
+    /// <summary>The ring and the hand about the pointer's middle, which shrink together; none in a plain overlay.</summary>
+    public UiRect? aim;
+
+    /// <summary>What the ring and the hand cover at full size, about the pointer's middle, in canvas units.</summary>
+    public Rect aimReach;
 
     private readonly List<Rect> keptInView = [];
     private List<GuideData> guideDataList = [];
@@ -107,6 +121,49 @@ public sealed class GuideItem : Component
         guideIcon.Object.Position = new Vector3(centre, 0);
         maskCtr.SetCircleCenter(centre.X / Canvas.Width, centre.Y / Canvas.Height);
         MeasureKeptInView();
+        if (aim is not null)
+        {
+            var scale = AimScale(centre, aimReach, KeptInView);
+            aim.Object.LocalScale = new Vector3(scale, scale, 1);
+        }
+    }
+
+    /// <summary>
+    /// The largest share of its size at which the ring and the hand leave clear what the step talks about beside its
+    /// control, or the smallest they go to when none does. What the pointer's middle lies on is under the ring anyway.
+    /// </summary>
+    public static float AimScale(Vector2 centre, Rect reach, ReadOnlySpan<Rect> keep)
+    {
+        for (var scale = 1f; scale > SmallestAim; scale -= AimShrinkStep)
+        {
+            var covered = new Rect(
+                centre.X + reach.X * scale - AimGap,
+                centre.Y + reach.Y * scale - AimGap,
+                reach.Width * scale + 2 * AimGap,
+                reach.Height * scale + 2 * AimGap
+            );
+            if (!OverlapsAny(covered, centre, keep))
+                return scale;
+        }
+        return SmallestAim;
+    }
+
+    private static bool OverlapsAny(Rect box, Vector2 centre, ReadOnlySpan<Rect> others)
+    {
+        foreach (var other in others)
+        {
+            var holdsCentre =
+                other.X <= centre.X && centre.X <= other.Max.X && other.Y <= centre.Y && centre.Y <= other.Max.Y;
+            if (
+                !holdsCentre
+                && box.X < other.Max.X
+                && other.X < box.Max.X
+                && box.Y < other.Max.Y
+                && other.Y < box.Max.Y
+            )
+                return true;
+        }
+        return false;
     }
 
     private void MeasureKeptInView()

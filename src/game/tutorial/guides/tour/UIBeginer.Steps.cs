@@ -42,7 +42,11 @@ public sealed partial class UIBeginer
         var steps = new GuideSteps(GuideMode.LmMatch);
         steps.Add(main.btn_playGame, LeftTop, main.Btn_PlayGame, Advance, Report(SelectionGuideEvent.点击快速匹配));
         steps.Add(chooser.rect_match, RightTop, chooser.Btn_Match, Advance);
+        // The ring and the hand leave the card's name readable.
+        steps.KeepInView(chooser.rect_match.Object.Child("Caption"));
         steps.Add(chooser.rect_lm, RightTop, chooser.Btn_ToLM, Advance);
+        // The bubble asks the player to be the hunter, whose face is on the card.
+        steps.KeepInView(chooser.rect_lm.Object.Child("Portrait"));
         steps.Add(dialog.obj_btnOk1, RightTop, dialog.Btn_MatchOk, Advance);
         // The bubble tells of the four chickens that are ready, and the title counts down the time to accept.
         var found = dialog.obj_btnOk1.Parent!;

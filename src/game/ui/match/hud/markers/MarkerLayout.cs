@@ -97,10 +97,12 @@ public sealed class MarkerLayout
         }
     }
 
-    private bool IsFree(Rect box)
+    private bool IsFree(Rect box) =>
+        box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height && IsClear(box);
+
+    /// <summary>Whether the box overlaps nothing taken, wherever it lies.</summary>
+    public bool IsClear(Rect box)
     {
-        if (box.X < 0 || box.Y < 0 || box.Max.X > Canvas.Width || box.Max.Y > Canvas.Height)
-            return false;
         for (var i = 0; i < taken.Count; i++)
         {
             if (Overlap(box, taken[i]))

@@ -38,10 +38,12 @@ public sealed partial class UIEvent
             layout.Yield(plate.rect);
         foreach (var clip in list_powerClip)
             layout.Yield(clip.rect);
-        // A lesson's "here" points down at its place from above, where the corner buttons may be. Off the screen it
-        // stays off, rather than point at some other place.
-        if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && IsWhollyOnScreen(here.parentRect))
+        // A lesson's "here" points down at its place from above, where the corner buttons may be. While that place is
+        // on the screen the tag is drawn whole, moved in from the edge if need be; once the place is off the screen the
+        // tag goes with it, rather than point at some other place.
+        if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && MarksOnScreen(here.parentRect))
             layout.Yield(here.parentRect);
+        KeepPointersClear();
         foreach (var marker in list_gear)
             layout.Yield(marker);
         foreach (var marker in list_door)
@@ -65,7 +67,10 @@ public sealed partial class UIEvent
             layout.Yield(marker);
     }
 
-    /// <summary>What the markers of the world and of the map yield to: the controls, and a lesson's map hint and its ways out.</summary>
+    /// <summary>
+    /// What the markers of the world and of the map yield to: the controls, and a lesson's map hint, its ways out and
+    /// the line that says what to do now.
+    /// </summary>
     internal static void TakeControls(MarkerLayout layout, UILevel hud)
     {
         layout.TakeControlsOf(hud.uiInput.Object);
@@ -75,14 +80,13 @@ public sealed partial class UIEvent
         layout.TakeControl(lesson.MapRemind.parentRect.Object);
         if (lesson.Object.Find("Lesson") is { } waysOut)
             layout.TakeControl(waysOut);
+        if (lesson.Object.Find("Goal/Banner") is { } goal)
+            layout.TakeControl(goal);
     }
 
-    private static bool IsWhollyOnScreen(UiRect marker) =>
-        BoundsOf(marker.Object) is { } shown
-        && shown.X >= 0
-        && shown.Y >= 0
-        && shown.Max.X <= Canvas.Width
-        && shown.Max.Y <= Canvas.Height;
+    /// <summary>Whether the place that a hint stands on, its own point on the canvas, is on the screen.</summary>
+    private static bool MarksOnScreen(UiRect hint) =>
+        hint.AnchoredPosition is { X: >= 0, Y: >= 0 } at && at.X <= Canvas.Width && at.Y <= Canvas.Height;
 
     /// <summary>The name plates that float over the characters in the world, as the boxes that they take on the canvas.</summary>
     private void AddWorldNamePlates()

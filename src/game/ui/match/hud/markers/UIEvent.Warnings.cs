@@ -17,6 +17,9 @@ public sealed partial class UIEvent
     private const float SmallestRadius = 150;
     private const float LargestRadius = 400;
 
+    /// <summary>How far at a time a pointer is tried nearer the player, or further out, to come clear of a control.</summary>
+    private const float RadiusStep = 20;
+
     /// <summary>The backdrop's tip takes its middle this much further out than the icon's.</summary>
     private const float BackdropLead = 7.5f;
 
@@ -76,6 +79,48 @@ public sealed partial class UIEvent
             return;
         warning.shownDistance = (int)distance;
         info.Object.Child<Label>("Image/Text").Text = $"{warning.shownDistance} {eventString.Unit}";
+    }
+
+    /// <summary>
+    /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
+    /// off the controls and the lesson's hints; with no such place it stays where its distance puts it.
+    /// </summary>
+    private void KeepPointersClear()
+    {
+        foreach (var warning in dic_warning.Values)
+        {
+            var arm = warning.rect.Object;
+            if (!arm.IsActive)
+                continue;
+            var info = arm.Child<UiRect>("Info");
+            var radius = info.AnchoredPosition.Y;
+            var steps = (int)MathF.Ceiling((LargestRadius - SmallestRadius) / RadiusStep);
+            for (var i = 0; i <= steps; i++)
+            {
+                var nearer = radius - i * RadiusStep;
+                if (nearer >= SmallestRadius && TryPointerAt(arm, info, nearer))
+                    break;
+                var further = radius + i * RadiusStep;
+                if (i > 0 && further <= LargestRadius && TryPointerAt(arm, info, further))
+                    break;
+                if (i == steps)
+                    PlacePointer(arm, info, radius);
+            }
+            if (HudLayer.BoundsOf(arm) is { } shown)
+                layout.Take(shown);
+        }
+    }
+
+    private bool TryPointerAt(SceneObject arm, UiRect info, float radius)
+    {
+        PlacePointer(arm, info, radius);
+        return HudLayer.BoundsOf(arm) is not { } shown || layout.IsClear(shown);
+    }
+
+    private static void PlacePointer(SceneObject arm, UiRect info, float radius)
+    {
+        info.AnchoredPosition = new Vector2(0, radius);
+        arm.Child<UiRect>("Back").AnchoredPosition = new Vector2(0, radius + BackdropLead);
     }
 
     private sealed record WarningInfo(SceneObject obj, UiRect rect)
