@@ -95,7 +95,7 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
                 Walk(WalkBackToGear, "toGear", Gear(1), GearReach),
                 Await(FinishFirstGear, "openGear"),
                 Say(TellDoorsAreOpen),
-                Walk(FirstEscape, "toExit", WayOut(1)),
+                Walk(FirstEscape, "toExit", WayOutMark(1)),
                 Say(LessonEnd),
             ],
         };
@@ -150,7 +150,7 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
         };
 
     /// <summary>One walk to the exit, which ends however the player gets out.</summary>
-    private SceneObject WayOut(int exitIndex)
+    private SceneObject WayOutMark(int exitIndex)
     {
         var mark = new SceneObject("Way out", parent);
         mark.Add(new WayOut(level, Levels.Tutorial, exitIndex));

@@ -2,8 +2,8 @@ namespace Plucky.Content;
 
 /// <summary>
 /// What the arrow of a walk out points at. The arrow points straight, so from another room it would run into a wall:
-/// there the mark stands just through the doorway between that room and the exit's; once the player is in the exit's room, by
-/// whatever way, it stands on the exit.
+/// there the mark stands just through the doorway between that room and the exit's. Once the player is in the exit's
+/// room, by whatever way, it stands on the exit.
 /// </summary>
 internal sealed class WayOut(G_LevelControl level, LevelLayout layout, int exitIndex) : Component
 {
