@@ -56,7 +56,7 @@ internal sealed class Atlas
 
         // The scratch is wider than the picture: its rows are packed together before they go to the card.
         var rowBytes = outerWidth * BytesPerPixel;
-        var packed = scratch.Packed(rowBytes * outerHeight);
+        var packed = scratch.Packed;
         var source = scratch.Bitmap.GetPixelSpan();
         for (var row = 0; row < outerHeight; row++)
             source.Slice(row * ScratchSide * BytesPerPixel, rowBytes).CopyTo(packed.AsSpan(row * rowBytes));
@@ -127,21 +127,16 @@ internal sealed class Atlas
         return textures[^1];
     }
 
-    /// <summary>Made at its first use, and kept for the life of the interface.</summary>
+    /// <summary>Made with the atlas, ahead of any screen, and kept for the life of the interface.</summary>
     private sealed class Scratch
     {
-        private SKCanvas? canvas;
-        private byte[] packed = [];
+        public Scratch() => Canvas = new SKCanvas(Bitmap);
 
         public SKBitmap Bitmap { get; } = new(ScratchSide, ScratchSide, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-        public SKCanvas Canvas => canvas ??= new SKCanvas(Bitmap);
+        public SKCanvas Canvas { get; }
 
-        public byte[] Packed(int bytes)
-        {
-            if (packed.Length < bytes)
-                packed = new byte[ScratchSide * ScratchSide * BytesPerPixel];
-            return packed;
-        }
+        /// <summary>Room for a whole scratch's pixels, with their rows packed together.</summary>
+        public byte[] Packed { get; } = GC.AllocateUninitializedArray<byte>(ScratchSide * ScratchSide * BytesPerPixel);
     }
 }

@@ -11,9 +11,12 @@ internal sealed class CanvasRenderer
     private readonly DrawList list = new();
     private readonly ShaderLibrary shaders = new();
     private readonly CanvasBatcher batcher;
+    private readonly SvgDrawings drawings;
+    private SceneLoad? warmedFor;
 
     public CanvasRenderer(GpuTextures textures, SvgDrawings drawings)
     {
+        this.drawings = drawings;
         var fonts = new Fonts();
         Typesetting.Metrics = fonts;
         batcher = new CanvasBatcher(textures, fonts, drawings);
@@ -25,6 +28,7 @@ internal sealed class CanvasRenderer
     /// </summary>
     public void Prepare(Viewport viewport)
     {
+        WarmUpForLoad();
         list.Collect();
         batcher.Fill(list, new Vector2(viewport.Width, viewport.Height) / Canvas.Size);
     }
@@ -46,6 +50,18 @@ internal sealed class CanvasRenderer
             batcher.Quads.Draw(batches[i].FirstQuad, end - batches[i].FirstQuad);
         }
         End();
+    }
+
+    /// <summary>
+    /// The drawings that the content registered after they were first read ahead are parsed behind the loading screen,
+    /// rather than in the frame of the match that first shows them.
+    /// </summary>
+    private void WarmUpForLoad()
+    {
+        if (Scenes.LoadingInBackground is not { } load || load == warmedFor)
+            return;
+        warmedFor = load;
+        Task.Run(drawings.ReadAhead);
     }
 
     private static void Scissor(Rect open, Viewport viewport, Vector2 scale)

@@ -12,6 +12,9 @@ public static class Scenes
 
     public static string Current { get; private set; } = "";
 
+    /// <summary>The scene that is being loaded while the current one goes on, if any.</summary>
+    public static SceneLoad? LoadingInBackground => backgroundLoad;
+
     public static IReadOnlyCollection<string> Names => Catalogue.Keys;
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
