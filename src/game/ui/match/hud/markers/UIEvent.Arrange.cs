@@ -94,19 +94,25 @@ public sealed partial class UIEvent
         var level = uiLevel.levelCon;
         for (var i = 0; i <= level.ckCtrl.Count; i++)
         {
-            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
-            if (character?.pNameShow is not { } plate || !plate.Object.IsActive)
-                continue;
-            if (plate.Object.Get<WorldText>() is not { Text.Length: > 0 } text)
-                continue;
-            var at = plate.Object.Position;
-            var centre = uiLevel.WolrdToUIPiont(at, Vector2.Zero);
-            var perUnit = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero), centre);
-            if (perUnit <= 0)
-                continue;
-            // The level icon sits left of the name, about a line's height across.
-            var (halfWidth, height) = (text.Width / 2 * perUnit, text.Size * perUnit * PlateLineHeight);
-            layout.Take(new Rect(centre.X - halfWidth - height, centre.Y - height / 2, 2 * halfWidth + height, height));
+            if (NamePlateBox(i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl) is { } plate)
+                layout.Take(plate);
         }
+    }
+
+    /// <summary>The box that a character's name plate in the world takes on the canvas; null while it shows none.</summary>
+    internal Rect? NamePlateBox(CharacterCtrl? character)
+    {
+        if (character?.pNameShow is not { } plate || !plate.Object.IsActive)
+            return null;
+        if (plate.Object.Get<WorldText>() is not { Text.Length: > 0 } text)
+            return null;
+        var at = plate.Object.Position;
+        var centre = uiLevel.WolrdToUIPiont(at, Vector2.Zero);
+        var perUnit = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero), centre);
+        if (perUnit <= 0)
+            return null;
+        // The level icon sits left of the name, about a line's height across.
+        var (halfWidth, height) = (text.Width / 2 * perUnit, text.Size * perUnit * PlateLineHeight);
+        return new Rect(centre.X - halfWidth - height, centre.Y - height / 2, 2 * halfWidth + height, height);
     }
 }
