@@ -77,7 +77,7 @@ public class TimeEndTests
                 match.Net_UpdateGearHp(gear, 0);
             var lastGear = match.list_gear[match.NeedGearOpen - 1].gear.Object.Position;
             var idler = new Idling(box, match, lastGear, hunter == Idler.WalksSlowly);
-            idler.WalkTo(lastGear, reach: 3);
+            Assert.True(match.ownerCtrl.ResetPos(lastGear));
             match.gameTimeMax = SecondsOnTheClock + Time.SinceSceneLoad;
 
             Assert.True(idler.PlayUntil(() => match.IsEscTime, SecondsOnTheClock + 2));
