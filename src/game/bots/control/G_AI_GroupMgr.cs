@@ -1,6 +1,9 @@
 namespace Plucky.Game;
 
-/// <summary>In a guided game, sends one chicken bot after another to a learning hunter, so that he has something to catch.</summary>
+/// <summary>
+/// In a guided game, sends one chicken bot after another to a learning hunter, so that he has something to catch, until
+/// the clock runs out.
+/// </summary>
 public sealed class G_AI_GroupMgr : Component
 {
     /// <summary>The bots find the manager by this tag on its object.</summary>
@@ -46,9 +49,16 @@ public sealed class G_AI_GroupMgr : Component
         if (!PlayerCtrl.Exists() || Mode != 0)
             return;
 
+        // Once the clock is out the match ends only when the chickens are out or down. A chicken sent up to the learner
+        // flees from him, is let go, turns back to its gear or its exit and is sent up again, the nearest one after
+        // the other, for as long as he waits; so the sending stops there.
+        var isLessonOver = G_LevelControl.Instance is { IsEscTime: true };
         if (MarkAI is null)
-            PickFor(PlayerCtrl);
-        else if (MarkAI.HP == 0 || MarkAI.ActionCode == BotAction.Flee)
+        {
+            if (!isLessonOver)
+                PickFor(PlayerCtrl);
+        }
+        else if (MarkAI.HP == 0 || MarkAI.ActionCode == BotAction.Flee || isLessonOver)
         {
             MarkAI.EnableGroupCtrl(false);
             MarkAI = null;
