@@ -19,6 +19,7 @@ public sealed class RemoteConsoleHttpServer
     private string m_httpContent = "";
     private int m_httpContentByteCount;
     private byte[] page = [];
+    private volatile bool m_closing;
 
     /// <summary>A server that already listens; null when this platform has no HTTP listener.</summary>
     public static RemoteConsoleHttpServer? Create(string ip, int socketPort, int httpserverport)
@@ -33,6 +34,8 @@ public sealed class RemoteConsoleHttpServer
     /// <summary>Stops listening, which ends the listening thread once it has answered the request in hand.</summary>
     public void Close()
     {
+        // Marked first: the listener may still call itself listening when the wait it broke returns.
+        m_closing = true;
         m_httplistener.Close();
         if (Thread.CurrentThread != m_thread)
             m_thread.Join(StopPatience);
@@ -75,8 +78,8 @@ public sealed class RemoteConsoleHttpServer
             }
             catch (Exception stopped)
             {
-                // Close makes the wait fail; only a failure while still listening is worth a line.
-                if (m_httplistener.IsListening)
+                // Close makes the wait fail; only a failure nobody asked for is worth a line.
+                if (!m_closing)
                     EngineLog.Warning($"{QORRemoteConsole.LogPrefix}The page server stops: {stopped.Message}");
                 return;
             }
