@@ -80,32 +80,71 @@ public class GuideBubbleTests
 
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 
+    /// <summary>The overlay's ring, which reaches further than the hand below and to the right of the middle.</summary>
+    private static readonly GuideItem.AimShape Shape = new(
+        Rect.FromCorners(new(-155, -155), new(155, 155)),
+        Rect.FromCorners(new(4, -146), new(120, -14)),
+        155
+    );
+
+    private static readonly Vector2 Centre = new(600, 600);
+
     [Theory]
     // Nothing beside the control: full size.
-    [InlineData(-400, 1f)]
+    [InlineData(400, 1f)]
     // A card's name 96 below the middle: it shrinks until ring and hand clear it.
     [InlineData(96, 0.55f)]
-    // Slots just over a low button: it goes no smaller than half, however close.
-    [InlineData(-30, 0.5f)]
+    // Names just below and just above, which neither ring nor hand can clear: it goes no smaller than half.
+    [InlineData(30, 0.5f)]
     public void The_ring_and_hand_shrink_to_leave_what_the_step_talks_about_clear(float nameBelow, float expected)
     {
-        // The overlay's ring, which reaches further than the hand below and to the right of the middle.
-        var reach = Rect.FromCorners(new(-155, -155), new(155, 155));
-        var centre = new Vector2(600, 600);
-        // Below the middle for a card's name; above it for the slots over a button (a negative distance).
-        var kept =
-            nameBelow > 0
-                ? new Rect(420, centre.Y - nameBelow - 180, 360, 180)
-                : new Rect(420, centre.Y - nameBelow, 360, 120);
-        Assert.Equal(expected, GuideItem.AimScale(centre, reach, [kept]), 3);
+        Rect[] kept =
+        [
+            new(420, Centre.Y - nameBelow - 180, 360, 180),
+            .. nameBelow < 50 ? [new Rect(420, Centre.Y + nameBelow, 360, 180)] : Array.Empty<Rect>(),
+        ];
+        Assert.Equal(expected, GuideItem.Aim(Centre, Shape, kept, caption: null).Scale, 3);
     }
 
     [Fact]
     public void What_the_pointer_lies_on_does_not_shrink_the_ring()
     {
-        var reach = Rect.FromCorners(new(-155, -155), new(155, 155));
         var portrait = new Rect(400, 400, 400, 400);
-        Assert.Equal(1f, GuideItem.AimScale(new Vector2(600, 600), reach, [portrait]));
+        Assert.Equal(new(1f, false), GuideItem.Aim(Centre, Shape, [portrait], caption: null));
+    }
+
+    [Fact]
+    public void A_caption_across_the_middle_stays_whole_inside_the_ring_though_that_runs_over_the_slots_above()
+    {
+        // "Ready", 200 wide, and the slots close above it, which would have the ring at half size through the word.
+        var caption = new Rect(Centre.X - 100, Centre.Y - 30, 200, 60);
+        var slots = new Rect(420, Centre.Y + 90, 360, 120);
+        var pose = GuideItem.Aim(Centre, Shape, [slots], caption);
+
+        var inner = 0.85f * Shape.Ring * pose.Scale;
+        Assert.True(Vector2.Distance(Centre, caption.Max) <= inner, $"The ring at {pose.Scale} cuts the caption");
+        Assert.False(pose.HandAbove, "The hand should stay below, off the slots");
+    }
+
+    [Theory]
+    // A caption below the middle, as on a box slot or a side's tab: the hand goes above and the ring stays whole.
+    [InlineData(-70, true)]
+    // One above the middle leaves the hand where it is.
+    [InlineData(40, false)]
+    public void The_hand_turns_over_rather_than_hide_a_caption_below_the_middle(float captionAt, bool above)
+    {
+        var caption = new Rect(Centre.X - 60, Centre.Y + captionAt - 20, 120, 40);
+        Assert.Equal(new(1f, above), GuideItem.Aim(Centre, Shape, [], caption));
+    }
+
+    [Fact]
+    public void The_hand_keeps_off_a_button_beside_the_control_when_the_ring_cannot()
+    {
+        // The slot's Unlock button just under the box, too near for any ring to clear.
+        var unlock = new Rect(Centre.X - 70, Centre.Y - 100, 140, 50);
+        var pose = GuideItem.Aim(Centre, Shape, [unlock], caption: null);
+        Assert.True(pose.HandAbove);
+        Assert.Equal(1f, pose.Scale);
     }
 
     private static bool Overlap(Rect one, Rect other) =>

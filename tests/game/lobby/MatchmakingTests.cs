@@ -30,6 +30,24 @@ public class MatchmakingTests
         });
 
     [Fact]
+    public void TheChoiceOfSideMakesWayForTheSearchAndIsWholeWhenPlayIsPressedAgain() =>
+        Sandbox.Run(box =>
+        {
+            const string Sides = "PanelGameMode/Show/Group/Btn_LM";
+            box.EnterLobby();
+            box.SearchAs(CharGroupType.lm);
+            box.RunUntil(() => Match.matchState == MatchState.matchOk, withinSeconds: 10.1f);
+            Assert.False(box.IsVisible(Sides));
+            Assert.True(box.IsVisible(RoadToMatch.AcceptButton));
+
+            Match.Net_MatchKickMe("", isBack: true);
+            box.TapWhenReady("Btn_PlayGame");
+            box.TapWhenReady("PanelGameMode/Show/Mode/Btn_Match");
+            box.Step();
+            Assert.True(box.CanTap(Sides));
+        });
+
+    [Fact]
     public void WithoutANetworkNoSearchStarts() =>
         Sandbox.Run(box =>
         {

@@ -10,13 +10,19 @@ internal static class LoadoutPanel
     /// <summary>With a row's height, the pitch that the game scrolls by.</summary>
     private const float RowGap = 12.2f;
 
+    /// <summary>
+    /// Canvas units from the bottom to the two slots: high enough over Ready that a guide's ring can round Ready's
+    /// caption without running over them.
+    /// </summary>
+    private const float LoadoutLift = 236;
+
     public static Node Tree(string name) =>
         Group(
             name,
             Carried<MatchSkill>("Btn_PowerClip", key: null, loadout => loadout.Btn_PowerClipUseOpen())
-                .At(Alignment.BottomRight, -274, 176),
+                .At(Alignment.BottomRight, -274, LoadoutLift),
             Carried<MatchSkill>("Btn_PlayerSkill", "string_match_skill", loadout => loadout.Btn_PlayerSkillUseOpen())
-                .At(Alignment.BottomRight, -36, 176),
+                .At(Alignment.BottomRight, -36, LoadoutLift),
             PowerClips<MatchSkill>(
                 loadout => loadout.Btn_PowerClipUse(),
                 loadout => loadout.Btn_PowerClipNotUse(),

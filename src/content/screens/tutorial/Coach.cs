@@ -13,6 +13,14 @@ internal static class Coach
 
     private const float HandSize = 116;
     private const float HandDrop = 88;
+    private const float HandRight = 62;
+    private const float HandHop = 16;
+
+    /// <summary>What the hand covers about its parent's middle as it hops, leaving out the corners that its turn leaves empty.</summary>
+    public static readonly Engine.Rect HandBox = Engine.Rect.FromCorners(
+        new(HandRight - HandSize / 2, -HandDrop - HandSize / 2),
+        new(HandRight + HandSize / 2, -HandDrop + HandSize / 2 + HandHop)
+    );
 
     /// <summary>How far below its parent's middle the hand reaches.</summary>
     public const float HandReach = HandDrop + HandSize / 2;
@@ -20,7 +28,7 @@ internal static class Coach
     /// <summary>A hand that keeps tapping a little below and to the right of its parent's middle.</summary>
     public static Node Hand() =>
         Icon("", "hand", HandSize)
-            .CentredOn(Alignment.Centre, 62, -HandDrop)
+            .CentredOn(Alignment.Centre, HandRight, -HandDrop)
             .Turned(24)
-            .With<Hop>(hop => (hop.Height, hop.HopsPerSecond) = (16, 1.6f));
+            .With<Hop>(hop => (hop.Height, hop.HopsPerSecond) = (HandHop, 1.6f));
 }

@@ -57,7 +57,11 @@ internal static class GuideOverlay
         guide.aim = self.Child<UiRect>("Pointer/Aim");
         // The ring, and the hand that taps below and to the right of the middle and hops above that.
         var below = MathF.Max(RingSize / 2, Coach.HandReach);
-        guide.aimReach = Engine.Rect.FromCorners(new(-RingSize / 2, -below), new(RingSize / 2, RingSize / 2));
+        guide.aimShape = new GuideItem.AimShape(
+            Engine.Rect.FromCorners(new(-RingSize / 2, -below), new(RingSize / 2, RingSize / 2)),
+            Coach.HandBox,
+            RingSize / 2
+        );
         guide.dialogUIs = Array.ConvertAll(
             Enum.GetValues<DialogAnchor>(),
             corner => new GuideItem.DialogUI

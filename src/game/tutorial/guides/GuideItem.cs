@@ -18,6 +18,9 @@ public sealed class GuideItem : Component
     /// <summary>Canvas units kept between the ring and what it leaves clear.</summary>
     private const float AimGap = 8;
 
+    /// <summary>The share of the ring's outer radius inside its stroke, where a caption reads whole.</summary>
+    private const float RingInside = 0.85f;
+
     public static Action<GuideItem>? OnGuideBeginEvent;
     public static Action<GuideItem>? OnGuideDoneEvent;
 
@@ -30,8 +33,8 @@ public sealed class GuideItem : Component
     /// <summary>The ring and the hand about the pointer's middle, which shrink together; none in a plain overlay.</summary>
     public UiRect? aim;
 
-    /// <summary>What the ring and the hand cover at full size, about the pointer's middle, in canvas units.</summary>
-    public Rect aimReach;
+    /// <summary>The ring and the hand at full size.</summary>
+    public AimShape aimShape;
 
     private readonly List<Rect> keptInView = [];
     private List<GuideData> guideDataList = [];
@@ -123,48 +126,92 @@ public sealed class GuideItem : Component
         MeasureKeptInView();
         if (aim is not null)
         {
-            var scale = AimScale(centre, aimReach, KeptInView);
-            aim.Object.LocalScale = new Vector3(scale, scale, 1);
+            var pose = Aim(centre, aimShape, KeptInView, Caption(target));
+            aim.Object.LocalScale = new Vector3(pose.Scale, pose.HandAbove ? -pose.Scale : pose.Scale, 1);
         }
     }
 
     /// <summary>
-    /// The largest share of its size at which the ring and the hand leave clear what the step talks about beside its
-    /// control, or the smallest they go to when none does. What the pointer's middle lies on is under the ring anyway.
+    /// How the ring and the hand stand about the pointer's middle: the largest share of their size, with the hand
+    /// below the middle where it can and above it where it must, at which they leave clear what the step talks about
+    /// beside its control and the control's own caption. What the pointer's middle lies on is under the ring anyway, but
+    /// a caption across the middle stays whole inside the ring. Failing that, the hand alone keeps clear of what the step
+    /// talks about; failing that, the caption alone decides, and failing that, they go to their smallest.
     /// </summary>
-    public static float AimScale(Vector2 centre, Rect reach, ReadOnlySpan<Rect> keep)
+    public static AimPose Aim(Vector2 centre, AimShape shape, ReadOnlySpan<Rect> keep, Rect? caption)
     {
-        for (var scale = 1f; scale > SmallestAim; scale -= AimShrinkStep)
+        // First ring and hand keep clear of what the step talks about, then the hand alone, then neither.
+        for (var pass = 0; pass < (caption is null ? 2 : 3); pass++)
         {
-            var covered = new Rect(
-                centre.X + reach.X * scale - AimGap,
-                centre.Y + reach.Y * scale - AimGap,
-                reach.Width * scale + 2 * AimGap,
-                reach.Height * scale + 2 * AimGap
-            );
-            if (!OverlapsAny(covered, centre, keep))
-                return scale;
+            for (var scale = 1f; scale > SmallestAim - AimShrinkStep / 2; scale -= AimShrinkStep)
+            {
+                foreach (var handAbove in (ReadOnlySpan<bool>)[false, true])
+                {
+                    var pose = new AimPose(scale, handAbove);
+                    var clearOf = pass switch
+                    {
+                        0 => shape.Reach,
+                        1 => shape.Hand,
+                        _ => (Rect?)null,
+                    };
+                    var keptClear =
+                        clearOf is not { } part || !OverlapsAny(Grown(part, pose, centre, AimGap), centre, keep);
+                    if (keptClear && (caption is not { } words || LeavesCaption(centre, shape, pose, words)))
+                        return pose;
+                }
+            }
         }
-        return SmallestAim;
+        return new AimPose(SmallestAim, HandAbove: false);
     }
+
+    /// <summary>A caption across the middle lies inside the ring; any other lies inside it or clear of it, and clear of the hand.</summary>
+    private static bool LeavesCaption(Vector2 centre, AimShape shape, AimPose pose, Rect caption)
+    {
+        var far = Vector2.Max(Vector2.Abs(caption.Min - centre), Vector2.Abs(caption.Max - centre)).Length();
+        var inside = far + AimGap <= RingInside * shape.Ring * pose.Scale;
+        if (Contains(caption, centre))
+            return inside;
+        var ring = Grown(Rect.FromCorners(new(-shape.Ring), new(shape.Ring)), pose, centre, AimGap);
+        return (inside || !Overlap(ring, caption)) && !Overlap(Grown(shape.Hand, pose, centre, AimGap), caption);
+    }
+
+    /// <summary>A box about the middle, at the pose's size and with the hand's side, grown by a margin.</summary>
+    private static Rect Grown(Rect local, AimPose pose, Vector2 centre, float margin)
+    {
+        var (bottom, top) = pose.HandAbove ? (-local.Max.Y, -local.Y) : (local.Y, local.Max.Y);
+        return Rect.FromCorners(
+            centre + new Vector2(local.X, bottom) * pose.Scale - new Vector2(margin),
+            centre + new Vector2(local.Max.X, top) * pose.Scale + new Vector2(margin)
+        );
+    }
+
+    /// <summary>Where the words on the control are drawn: its first shown label with text, as wide as the text runs.</summary>
+    private static Rect? Caption(UiRect control)
+    {
+        var label = control.Object.GetAllInChildren<Label>().Find(label => label.Text != "" && label.Color.A > 0);
+        if (label is null || label.Rect.Size.X <= 0 || MarkerLayout.DrawnBounds(label.Object) is not { } box)
+            return null;
+        var toCanvas = box.Width / label.Rect.Size.X;
+        var size = Vector2.Min(new Vector2(label.PreferredWidth, label.PreferredHeight) * toCanvas, box.Size);
+        var free = (box.Size - size) * label.Alignment.Point();
+        return new Rect(box.X + free.X, box.Y + free.Y, size.X, size.Y);
+    }
+
+    private static bool Contains(Rect box, Vector2 point) =>
+        box.X <= point.X && point.X <= box.Max.X && box.Y <= point.Y && point.Y <= box.Max.Y;
 
     private static bool OverlapsAny(Rect box, Vector2 centre, ReadOnlySpan<Rect> others)
     {
         foreach (var other in others)
         {
-            var holdsCentre =
-                other.X <= centre.X && centre.X <= other.Max.X && other.Y <= centre.Y && centre.Y <= other.Max.Y;
-            if (
-                !holdsCentre
-                && box.X < other.Max.X
-                && other.X < box.Max.X
-                && box.Y < other.Max.Y
-                && other.Y < box.Max.Y
-            )
+            if (!Contains(other, centre) && Overlap(box, other))
                 return true;
         }
         return false;
     }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 
     private void MeasureKeptInView()
     {
@@ -196,6 +243,14 @@ public sealed class GuideItem : Component
         actionForDone?.Invoke(true);
         Object.Destroy();
     }
+
+    /// <param name="Reach">What the ring and the hand cover together, about the pointer's middle, in canvas units.</param>
+    /// <param name="Hand">What the hand covers, below the middle, hopping included.</param>
+    /// <param name="Ring">The ring's outer radius.</param>
+    public readonly record struct AimShape(Rect Reach, Rect Hand, float Ring);
+
+    /// <param name="HandAbove">The hand is turned over to point down from above the middle.</param>
+    public readonly record struct AimPose(float Scale, bool HandAbove);
 
     /// <summary>The bubble of one corner.</summary>
     public sealed class DialogUI

@@ -6,7 +6,11 @@ namespace Plucky.Content;
 /// <summary>The skins tab of a character's page: a pager of outfits, and a grid of weapons or trails.</summary>
 internal static class CharacterSkinsTab
 {
-    private const float OutfitPitch = 340;
+    /// <summary>
+    /// From one outfit to the next: wide enough that only the one in the middle shows, whole, with the arrows in the
+    /// room beside it, rather than a neighbour cut off at the edge under an arrow.
+    /// </summary>
+    private const float OutfitPitch = 560;
 
     private static readonly Insets ListMargins = (40, 126, 40, 164);
 

@@ -23,6 +23,16 @@ internal sealed class GuideSteps(GuideMode mode)
     public void KeepInView(params SceneObject[] subjects) =>
         All[^1] = All[^1] with { KeepInView = Array.ConvertAll(subjects, subject => subject.Require<UiRect>()) };
 
+    /// <summary>Has the bubble of the step added last leave in view the controls beside its own, and these.</summary>
+    public void KeepNeighboursInView(params SceneObject[] more)
+    {
+        var control = All[^1].rectpos!.Object;
+        KeepInView([
+            .. control.Parent!.Children.Where(other => other != control && other.Get<Button>() is not null),
+            .. more,
+        ]);
+    }
+
     public void SkipTexts(int count) => nextText += count;
 
     public void MarkComplete() => GuideHelper.Instance.SetGuideState(mode, isComplete: true, upload: true);

@@ -115,11 +115,23 @@ public sealed partial class UIBeginer
     {
         const CharGroupType Side = CharGroupType.ck;
         steps.Add(ui_playerMain.tf_btnCharLevel, LeftTop, [ui_playerMain.Btn_CharLevel, Advance, .. afterOpening]);
+        steps.KeepNeighboursInView();
+        // Each bubble leaves in view the first card of either side, and for a tab the chickens' portraits too.
         steps.Add(Growth.list_group[(int)Side], RightTop, () => Growth.TitleChance(Side), Advance);
+        steps.KeepNeighboursInView(FirstCards);
         // Below the tab the bubble would hide the chickens' portraits; to its left it hides only the first card.
         var bubble = tab == CharactersTab ? LeftBot : RightTop;
         steps.Add(Growth.list_Info[tab], bubble, () => Growth.InfoChance(tab), Advance);
+        // The other tabs may go under it: it tells of this one, and of the cards below.
+        steps.KeepInView([.. FirstCards, HenRow, Growth.list_group[(int)Side]]);
     }
+
+    private SceneObject[] FirstCards =>
+        [
+            .. Enum.GetValues<CharGroupType>()
+                .Select(side => Growth.list_char.Find(row => row.gType == side)?.rect)
+                .OfType<SceneObject>(),
+        ];
 
     private void OpenHen() => Growth.CharChance(CharType.hen, cheakGuide: false);
 }

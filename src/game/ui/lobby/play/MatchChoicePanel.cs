@@ -19,4 +19,10 @@ public abstract class MatchChoicePanel : UIPanel
     }
 
     public override void OnClose() => Lobby.isReadyMatch = false;
+
+    /// <summary>
+    /// Hides the cards while a search's dialog is up, so that its title does not read through the dialog's shade. The
+    /// panel stays open, so nothing else pops up meanwhile; the search closes it whichever way it ends.
+    /// </summary>
+    public void MakeWayForSearch() => Show.SetActive(false);
 }

@@ -50,7 +50,11 @@ public sealed partial class Panel_GoldBox
         var texts = DataBeginer.Instance.GetGuideAllTextByMode(mode).text;
         List<GuideData> steps =
         [
-            Step(0, boxUIs[slot].boxImage.Rect, ShowDetails),
+            // The hand leaves the slot's own button readable.
+            Step(0, boxUIs[slot].boxImage.Rect, ShowDetails) with
+            {
+                KeepInView = [boxUIs[slot].unlockBtn.Rect, boxUIs[slot].openBtn.Rect, boxUIs[slot].tokenBtn.Rect],
+            },
             Step(1, popWindow.tokenBtn.Rect, Pay) with
             {
                 KeepInView = [popWindow.boxImage.Rect],

@@ -51,6 +51,7 @@ public sealed partial class UIMatch
         (matchState, matchStep, matchTime) = (MatchState.match, MatchStep.match, 0);
         Profile.System.SetInRoom(true);
         Dialog.SetShow(matchState, addTime: true, 0);
+        selection.panelGameMode.MakeWayForSearch();
     }
 
     /// <summary>A match is found. A re-run against bots replaces a formed match, however far that had come.</summary>
