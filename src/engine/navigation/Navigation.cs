@@ -1,8 +1,8 @@
 namespace Plucky.Engine;
 
 /// <summary>
-/// The walkable ground of the running scene. A query looks at the mesh for the agent radius it is given, by default
-/// the smallest; a character asks through its <see cref="NavAgent"/> instead. Heights are ignored.
+/// The walkable ground of the running scene. A query looks at the narrowest mesh that fits the agent radius it is
+/// given, by default the smallest; a character asks through its <see cref="NavAgent"/> instead. Heights are ignored.
 /// </summary>
 public static class Navigation
 {
@@ -81,19 +81,28 @@ public static class Navigation
             (surface, meshes) = (null, []);
     }
 
+    /// <summary>
+    /// The narrowest mesh that keeps at least <paramref name="radius"/> clear of walls, or the widest if none does. A
+    /// mesh may keep more room than its agents take, for bodies drawn wider than they jostle.
+    /// </summary>
     internal static CellMesh? MeshFor(float radius)
     {
         if (obstaclesChanged)
             RefreshObstacles();
-        CellMesh? nearest = null;
+        CellMesh? chosen = null;
         foreach (var mesh in meshes)
         {
-            if (nearest is null || Math.Abs(mesh.Radius - radius) < Math.Abs(nearest.Radius - radius))
-                nearest = mesh;
+            var fits = mesh.Radius >= radius - Fit;
+            var chosenFits = chosen is not null && chosen.Radius >= radius - Fit;
+            if (chosen is null || (fits && (!chosenFits || mesh.Radius < chosen.Radius)) || (!fits && !chosenFits && mesh.Radius > chosen.Radius))
+                chosen = mesh;
         }
-        nearest?.Refresh();
-        return nearest;
+        chosen?.Refresh();
+        return chosen;
     }
+
+    /// <summary>How much narrower than an agent a mesh may be and still count as fitting it: a rounding error.</summary>
+    private const float Fit = 0.001f;
 
     internal static void Add(NavAgent agent) => Agents.Add(agent);
 
