@@ -89,14 +89,16 @@ public static class Navigation
     {
         if (obstaclesChanged)
             RefreshObstacles();
-        CellMesh? chosen = null;
+        CellMesh? narrowestFitting = null;
+        CellMesh? widest = null;
         foreach (var mesh in meshes)
         {
-            var fits = mesh.Radius >= radius - Fit;
-            var chosenFits = chosen is not null && chosen.Radius >= radius - Fit;
-            if (chosen is null || (fits && (!chosenFits || mesh.Radius < chosen.Radius)) || (!fits && !chosenFits && mesh.Radius > chosen.Radius))
-                chosen = mesh;
+            if (mesh.Radius >= radius - Fit && (narrowestFitting is null || mesh.Radius < narrowestFitting.Radius))
+                narrowestFitting = mesh;
+            if (widest is null || mesh.Radius > widest.Radius)
+                widest = mesh;
         }
+        var chosen = narrowestFitting ?? widest;
         chosen?.Refresh();
         return chosen;
     }
