@@ -1,8 +1,8 @@
 namespace Plucky.Engine;
 
 /// <summary>
-/// The walkable ground of the running scene. A query looks at the mesh for the agent radius it is given, by default
-/// the smallest; a character asks through its <see cref="NavAgent"/> instead. Heights are ignored.
+/// The walkable ground of the running scene. A query looks at the narrowest mesh that fits the agent radius it is
+/// given, by default the smallest; a character asks through its <see cref="NavAgent"/> instead. Heights are ignored.
 /// </summary>
 public static class Navigation
 {
@@ -81,19 +81,30 @@ public static class Navigation
             (surface, meshes) = (null, []);
     }
 
+    /// <summary>
+    /// The narrowest mesh that keeps at least <paramref name="radius"/> clear of walls, or the widest if none does. A
+    /// mesh may keep more room than its agents take, for bodies drawn wider than they jostle.
+    /// </summary>
     internal static CellMesh? MeshFor(float radius)
     {
         if (obstaclesChanged)
             RefreshObstacles();
-        CellMesh? nearest = null;
+        CellMesh? narrowestFitting = null;
+        CellMesh? widest = null;
         foreach (var mesh in meshes)
         {
-            if (nearest is null || Math.Abs(mesh.Radius - radius) < Math.Abs(nearest.Radius - radius))
-                nearest = mesh;
+            if (mesh.Radius >= radius - Fit && (narrowestFitting is null || mesh.Radius < narrowestFitting.Radius))
+                narrowestFitting = mesh;
+            if (widest is null || mesh.Radius > widest.Radius)
+                widest = mesh;
         }
-        nearest?.Refresh();
-        return nearest;
+        var chosen = narrowestFitting ?? widest;
+        chosen?.Refresh();
+        return chosen;
     }
+
+    /// <summary>How much narrower than an agent a mesh may be and still count as fitting it: a rounding error.</summary>
+    private const float Fit = 0.001f;
 
     internal static void Add(NavAgent agent) => Agents.Add(agent);
 

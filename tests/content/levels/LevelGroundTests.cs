@@ -6,8 +6,6 @@ public class LevelGroundTests
     private const float Chicken = 0.2f;
     private const float Hunter = 1.5f;
 
-    /// <summary>Half the width of the slightest chicken's body, as it is drawn.</summary>
-    private const float ChickenBody = 0.65f;
     private const int HunterAreas = -9;
     private const int Tutorial = 4;
 
@@ -27,7 +25,8 @@ public class LevelGroundTests
             Assert.All(level.SnarePoints, point => AssertBothReach(start, point.OnGround(), 0.01f));
             Assert.All(
                 level.GearGroups.SelectMany(group => group.Candidates),
-                gear => AssertBothReach(start, gear.Position, 2.8f)
+                // Near enough to work it, or for the hunter, whose body keeps him farther off, to guard it.
+                gear => AssertBothReach(start, gear.Position, 3.2f)
             );
             Assert.All(level.Exits, exit => Assert.Null(Navigation.FindPath(start, exit.Zone.Position)));
             doors.ForEach(door => door.SetActive(false));
@@ -57,24 +56,36 @@ public class LevelGroundTests
 
     [Theory]
     [MemberData(nameof(AllLevels))]
-    public void A_chicken_keeps_its_body_out_of_walls_and_posts(int index) =>
+    public void Bodies_keep_out_of_walls_and_posts(int index) =>
         Sandbox.Run(_ =>
         {
             var (level, _, _) = Build(index);
             var solids = level
                 .Walls.Select(wall => wall.Footprint)
-                .Concat(WallPost.Of(level).Select(post => post.Footprint));
-            var sunk = (
-                from cell in Navigation.Outlines(Chicken)
-                from corner in cell.Outline
-                from solid in solids
-                where Sunk(corner, solid) > 0.01f
-                select $"{corner} is {Sunk(corner, solid):0.00} into {solid.Center}"
-            ).Take(5);
-            Assert.Empty(sunk);
+                .Concat(WallPost.Of(level).Select(post => post.Footprint))
+                .ToList();
+            // Each body as wide as the widest that walks that mesh is drawn, less what the mesh cuts off round the
+            // corner of a post, which it rounds as a polygon does.
+            var rounding = MathF.Cos(MathF.PI / 8) - 0.01f;
+            ReadOnlySpan<(float Agent, float Body)> sides =
+            [
+                (Chicken, LevelGround.ChickenRadius * rounding),
+                (Hunter, LevelGround.HunterRadius * rounding),
+            ];
+            foreach (var (agent, body) in sides)
+            {
+                var sunk = (
+                    from cell in Navigation.Outlines(agent)
+                    from corner in cell.Outline
+                    from solid in solids
+                    where Sunk(corner, solid, body) > 0
+                    select $"{corner} is {Sunk(corner, solid, body):0.00} into {solid.Center}"
+                ).Take(5);
+                Assert.Empty(sunk);
+            }
 
-            // How far the body of a chicken that stands there reaches into the footprint.
-            static float Sunk(Vector2 point, Footprint solid)
+            // How far the body of someone who stands there reaches into the footprint.
+            static float Sunk(Vector2 point, Footprint solid, float body)
             {
                 var local = point - solid.Center;
                 var outside = Vector2.Max(
@@ -82,7 +93,7 @@ public class LevelGroundTests
                         - solid.Size / 2,
                     Vector2.Zero
                 );
-                return ChickenBody - outside.Length();
+                return body - outside.Length();
             }
         });
 

@@ -51,6 +51,31 @@ public class NavigationTests
             Assert.True(agent.Object.Forward.Z > 0.5f);
         });
 
+    /// <summary>
+    /// Meshes that keep more room than their agents take: a 3.2 gap lets the 1.3 mesh through but not the 1.8 one. An
+    /// agent of 1.5 is nearer the narrow mesh, but only the wide one keeps its body out of the walls.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(Small, true)]
+    [InlineData(1.3f, true)]
+    [InlineData(Large, false)]
+    [InlineData(2.5f, false)]
+    public void An_agent_walks_the_narrowest_mesh_that_keeps_its_body_clear(float radius, bool passes) =>
+        Sandbox.Run(_ =>
+        {
+            AddGround(
+                new NavGround
+                {
+                    Radii = [1.3f, 1.8f],
+                    Floors = [Box(-20, -20, 20, 20)],
+                    Blockers = [Box(-20, -0.5f, -1.6f, 0.5f), Box(1.6f, -0.5f, 20, 0.5f)],
+                }
+            );
+            var path = Navigation.FindPath(new(0, 0, -10), new(0, 0, 10), radius: radius);
+            Assert.Equal(passes, path is not null);
+        });
+
     [Fact]
     public void An_agent_keeps_out_of_masked_areas_and_stops_short_when_told() =>
         Sandbox.Run(box =>

@@ -115,7 +115,8 @@ public sealed class ChaseScenarios
     private static void A_swing_misses_what_is_behind_the_hunter_or_a_wall(Yard y)
     {
         y.Start(person);
-        y.Put(y.Me, new Vector3(YardLayout.WallX - 2.1f, 0, 0));
+        // Pressed against the wall, clear of the barricade along it, which a swing would strike.
+        y.Put(y.Me, new Vector3(YardLayout.WallX - 2.1f, 0, -1.5f));
         y.PutBehind(y.Mates[0], y.Me);
         y.PutAhead(y.Mates[1], y.Me, 3);
         y.Me.UseSkill0();

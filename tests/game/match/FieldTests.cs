@@ -131,7 +131,8 @@ public sealed class FieldTests
     {
         yard.Start(CharType.hen);
         var barricade = yard.Level.list_obs[0].obs;
-        var piece = barricade.Object.Child("Left").Position;
+        // Between where a piece stood and the chickens' hole: open to the widest body once the piece is gone.
+        var piece = Vector3.Lerp(barricade.Object.Child("Left").Position, barricade.Object.Position, 0.5f);
         yard.Level.Net_UpdateObsHp(0, 0);
         var debris = barricade.childRigid.ToArray();
         yard.Wait(4.9f);

@@ -4,12 +4,14 @@ namespace Plucky.Content;
 internal static class LevelGround
 {
     /// <summary>
-    /// How far the chickens' mesh keeps a chicken's middle from walls and props. A chicken's agent is small, so that
-    /// chickens can crowd round a gear, but its body is drawn a good deal wider, and would sink into what it brushes
-    /// against. An agent walks on the mesh of the radius nearest its own, so the chickens' agents still find this one.
+    /// How far the chickens' mesh keeps a chicken's middle from walls and props: as far as the widest chicken's body
+    /// and head reach at rest. A chicken's agent is small, so that chickens can crowd round a gear, but its body is
+    /// drawn a good deal wider, and would sink into what it brushes against.
     /// </summary>
-    public const float ChickenRadius = 0.7f;
-    public const float HunterRadius = MatchRules.HunterRadius;
+    public const float ChickenRadius = 1.35f;
+
+    /// <summary>The same for the hunters' mesh. The hunter's agent is narrower than most hunters are drawn.</summary>
+    public const float HunterRadius = 1.8f;
 
     /// <summary>How near a gap the hunter's middle may come: near enough to reach a chicken lying in it.</summary>
     private const float GapApron = 1f;

@@ -6,10 +6,10 @@ namespace Plucky.Content;
 public sealed record LevelOpening(OpeningKind Kind, Footprint Span, LevelRoom Behind, LevelRoom Ahead)
 {
     /// <summary>
-    /// Too narrow for the hunter, but wide enough that he can reach a chicken lying in it, and that a chicken in a
-    /// box, which is wider than most chickens, gets through without having to be lined up to a hair.
+    /// Too narrow for the hunter, but wide enough that he can reach a chicken lying in it, and that the widest
+    /// chicken, kept clear of both sides, and a chicken in a box get through without having to be lined up to a hair.
     /// </summary>
-    public const float GapWidth = 2.8f;
+    public const float GapWidth = 3.3f;
 
     public float Width => Span.Size.X;
 

@@ -79,8 +79,15 @@ internal sealed class Markings(Site site)
         var span = opening.Span;
         if (look.IsFarm)
         {
+            // In the trodden earth's colour and not the walls' stone, so that the way reads as ground to walk on
+            // rather than as the see-through foot of a wall, most of all in a wall that runs north.
             foreach (var stone in span.Pieces(1.4f))
-                ground.Stamp(cobble, stone.Inset(0, 0, stone.Size.X - 0.1f, 1.5f), dice.Vary(look.Stone), Marking);
+                ground.Stamp(
+                    cobble,
+                    stone.Inset(0, 0, stone.Size.X - 0.1f, 1.5f),
+                    dice.Vary(look.Trodden.Darker(0.12f)),
+                    Marking
+                );
         }
         else
         {

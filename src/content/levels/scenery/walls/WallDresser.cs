@@ -22,7 +22,7 @@ internal sealed class WallDresser(Site site)
             foreach (var piece in line.Pieces(WallModels.SectionLength))
             {
                 var section = site.Model(wall.Kind, () => models.Section(wall.Kind), Variants);
-                var stepsDown = height < 1 && BesideAHole(piece);
+                var stepsDown = BesideAHole(piece);
                 site.Stand(
                     section,
                     piece.Placement(
@@ -37,8 +37,9 @@ internal sealed class WallDresser(Site site)
     }
 
     /// <summary>
-    /// The camera looks north, so a full wall running north hides a chickens' hole in it: the sections on either
-    /// side of one step down.
+    /// The camera looks north, so a full wall running north hides a chickens' hole in it, and one running east hides
+    /// the low posts beside it: the sections on either side of a hole step down, whichever way the wall runs, so that
+    /// every hole looks the same.
     /// </summary>
     private bool BesideAHole(Footprint piece) =>
         site.Level.Openings.Any(opening =>

@@ -10,7 +10,8 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
 {
     public const float SectionLength = 4;
 
-    private const float PillarHeight = 2.6f;
+    /// <summary>The tallest posts, and so what a body can sink into.</summary>
+    public const float PillarHeight = 2.6f;
 
     /// <summary>How far a post at an opening stands back from it: half the stoutest cap, so that none narrows the way.</summary>
     public const float PostStandBack = 0.72f;
