@@ -112,11 +112,11 @@ public sealed class MarkerLayout
     private bool IsFree(Rect box) =>
         box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height && IsClear(box);
 
-    /// <summary>How much of the box, as an area, lies over the boxes taken since the first <paramref name="from"/>.</summary>
-    public float CoveredSince(Rect box, int from)
+    /// <summary>How much of the box, as an area, lies over the boxes taken.</summary>
+    public float Covered(Rect box)
     {
         var covered = 0f;
-        for (var i = from; i < taken.Count; i++)
+        for (var i = 0; i < taken.Count; i++)
             covered += CoveredArea(box, taken[i]);
         return covered;
     }

@@ -7,6 +7,9 @@ public sealed partial class UIEvent
     /// <summary>A line of a world name plate, in letter sizes.</summary>
     private const float PlateLineHeight = 1.3f;
 
+    /// <summary>What the outline adds to a plate's right end, in line heights.</summary>
+    private const float PlateOutline = 0.25f;
+
     private readonly MarkerLayout layout = new();
 
     /// <summary>How many of the boxes taken are the controls' and the name plates', and when they were measured.</summary>
@@ -148,8 +151,10 @@ public sealed partial class UIEvent
         var perUnit = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero), centre);
         if (perUnit <= 0)
             return null;
-        // The level icon sits left of the name, about a line's height across.
+        // The level icon sits left of the name, about a line's height across; the letters' outline reaches a little
+        // beyond the name's own width on the right.
         var (halfWidth, height) = (text.Width / 2 * perUnit, text.Size * perUnit * PlateLineHeight);
-        return new Rect(centre.X - halfWidth - height, centre.Y - height / 2, 2 * halfWidth + height, height);
+        var width = 2 * halfWidth + height * (1 + PlateOutline);
+        return new Rect(centre.X - halfWidth - height, centre.Y - height / 2, width, height);
     }
 }

@@ -84,11 +84,10 @@ public sealed partial class UIEvent
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
     /// off the controls, the labels, the pointers placed before it and the very thing it points at, when that is on
     /// the screen. Failing that it turns a little off its heading; and where even that finds no free place, it takes
-    /// the place where it covers the least of the other pointers and of its thing.
+    /// the place where it covers the least of all that, its thing included.
     /// </summary>
     private void KeepPointersClear()
     {
-        var first = layout.Count;
         foreach (var warning in dic_warning.Values)
         {
             var arm = warning.rect.Object;
@@ -128,8 +127,7 @@ public sealed partial class UIEvent
                 if (layout.IsClear(shown) && (target is not { } thing || !MarkerLayout.Overlap(shown, thing)))
                     return true;
                 var covered =
-                    layout.CoveredSince(shown, first)
-                    + (target is { } other ? MarkerLayout.CoveredArea(shown, other) : 0);
+                    layout.Covered(shown) + (target is { } other ? MarkerLayout.CoveredArea(shown, other) : 0);
                 if (covered < least.Covered)
                     least = (covered, radius, turn);
                 return false;
@@ -150,20 +148,21 @@ public sealed partial class UIEvent
         back.Object.LocalRotation = Quaternion.FromEuler(0, 0, turn);
     }
 
-    /// <summary>How far from its foot a thing that a pointer points at reaches up and to each side, in world units.</summary>
-    private const float ThingHeight = 1.6f;
+    /// <summary>How far up from its foot, and to each side, a thing that a pointer points at reaches, in world units.</summary>
+    private static readonly (float Up, float Side) SmallThing = (1.6f, 0.7f);
 
-    private const float ThingHalfWidth = 0.7f;
+    private static readonly (float Up, float Side) HunterSize = (3.2f, 1.4f);
 
     /// <summary>The box that a thing takes on the canvas, when any of it is on the screen.</summary>
     private Rect? ThingOnScreen(SceneObject thing)
     {
         if (!thing.Exists())
             return null;
+        var (up, across) = thing.Get<CharacterCtrl>() is { IsChicken: false } ? HunterSize : SmallThing;
         var at = thing.Position;
         var foot = uiLevel.WolrdToUIPiont(at, new Vector2(-1));
-        var top = uiLevel.WolrdToUIPiont(at + Vector3.Up * ThingHeight, new Vector2(-1));
-        var side = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right * ThingHalfWidth, foot), foot);
+        var top = uiLevel.WolrdToUIPiont(at + Vector3.Up * up, new Vector2(-1));
+        var side = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right * across, foot), foot);
         var box = Engine.Rect.FromCorners(
             new Vector2(MathF.Min(foot.X, top.X) - side, MathF.Min(foot.Y, top.Y)),
             new Vector2(MathF.Max(foot.X, top.X) + side, MathF.Max(foot.Y, top.Y))
