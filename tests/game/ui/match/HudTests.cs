@@ -372,7 +372,9 @@ public sealed class HudTests
 
             var text = plate.Object.Require<WorldText>();
             var centre = hud.WolrdToUIPiont(plate.Object.Position, default);
-            var scale = Vector2.Distance(hud.WolrdToUIPiont(plate.Object.Position + Vector3.Right, default), centre);
+            var unit = Vector2.Distance(hud.WolrdToUIPiont(plate.Object.Position + Vector3.Right, default), centre);
+            centre.Y += unit * text.Lift;
+            var scale = unit * plate.Object.WorldScale.X;
             var half = new Vector2(text.Width / 2 * scale, text.Size * scale / 2);
             var drawn = Rect.FromCorners(centre - half, centre + half);
             Assert.True(

@@ -151,6 +151,9 @@ public sealed partial class UIEvent
         var perUnit = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero), centre);
         if (perUnit <= 0)
             return null;
+        // The text is lifted up the screen from its point, and drawn at the plate's own scale.
+        centre.Y += perUnit * text.Lift;
+        perUnit *= plate.Object.WorldScale.X;
         // The level icon sits left of the name, about a line's height across; the letters' outline reaches a little
         // beyond the name's own width on the right.
         var (halfWidth, height) = (text.Width / 2 * perUnit, text.Size * perUnit * PlateLineHeight);
