@@ -66,13 +66,12 @@ public sealed partial class UIEvent
         var arm = warning.rect.Object;
         // Headings run clockwise, and the canvas turns the other way.
         var heading = MathF.Atan2(offset.X, offset.Z) * Maths.RadiansToDegrees;
-        arm.LocalRotation = Quaternion.Lerp(arm.LocalRotation, Quaternion.FromEuler(0, 0, -heading), WarningTurnShare);
+        warning.heading = Quaternion.Lerp(warning.heading, Quaternion.FromEuler(0, 0, -heading), WarningTurnShare);
 
         var distance = offset.Length();
         var radius = warning.radius = Math.Clamp(distance * RadiusPerDistance, SmallestRadius, LargestRadius);
         var info = arm.Child<UiRect>("Info");
-        PlacePointer(arm, info, radius, 0);
-        info.Object.Rotation = Quaternion.Identity;
+        PlacePointer(warning, info, radius, 0);
 
         if (warning.shownDistance == (int)distance)
             return;
@@ -82,12 +81,14 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
-    /// off the controls, the labels, the pointers placed before it and the very thing it points at, when that is on
-    /// the screen. Failing that it turns a little off its heading; and where even that finds no free place, it takes
+    /// off the controls, the labels, the pointers placed before it, the own character and the very thing it points
+    /// at, when that is on the screen. Failing that it turns a little off its heading; and where even that finds no free place, it takes
     /// the place where it covers the least of all that, its thing included.
     /// </summary>
     private void KeepPointersClear()
     {
+        // The pointers circle the own character, which they would rather not hide either.
+        var self = uiLevel.RelateMC is { } me ? ThingOnScreen(me.Object) : null;
         foreach (var warning in dic_warning.Values)
         {
             var arm = warning.rect.Object;
@@ -97,7 +98,7 @@ public sealed partial class UIEvent
             var target = ThingOnScreen(warning.obj);
             var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f);
             if (!TryPlaces())
-                PlacePointer(arm, info, least.Radius, least.Turn);
+                PlacePointer(warning, info, least.Radius, least.Turn);
             if (HudLayer.BoundsOf(arm) is { } shown)
                 layout.Take(shown);
 
@@ -121,16 +122,18 @@ public sealed partial class UIEvent
 
             bool TryPointerAt(float radius, float turn)
             {
-                PlacePointer(arm, info, radius, turn);
+                PlacePointer(warning, info, radius, turn);
                 if (HudLayer.BoundsOf(arm) is not { } shown)
                     return true;
-                if (layout.IsClear(shown) && (target is not { } thing || !MarkerLayout.Overlap(shown, thing)))
+                var onThings = Covered(target) + Covered(self);
+                if (onThings == 0 && layout.IsClear(shown))
                     return true;
-                var covered =
-                    layout.Covered(shown) + (target is { } other ? MarkerLayout.CoveredArea(shown, other) : 0);
+                var covered = layout.Covered(shown) + onThings;
                 if (covered < least.Covered)
                     least = (covered, radius, turn);
                 return false;
+
+                float Covered(Rect? thing) => thing is { } box ? MarkerLayout.CoveredArea(shown, box) : 0;
             }
         }
     }
@@ -138,14 +141,14 @@ public sealed partial class UIEvent
     /// <summary>Degrees that a pointer may turn off its heading, the least first.</summary>
     private static readonly float[] PointerTurns = [0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40];
 
-    private static void PlacePointer(SceneObject arm, UiRect info, float radius, float turn)
+    /// <summary>Turns the whole pointer, backdrop and all, off its heading, and keeps its icon upright.</summary>
+    private static void PlacePointer(WarningInfo warning, UiRect info, float radius, float turn)
     {
-        var (sin, cos) = MathF.SinCos(turn * Maths.DegreesToRadians);
-        var outwards = new Vector2(-sin, cos);
-        info.AnchoredPosition = outwards * radius;
-        var back = arm.Child<UiRect>("Back");
-        back.AnchoredPosition = outwards * (radius + BackdropLead);
-        back.Object.LocalRotation = Quaternion.FromEuler(0, 0, turn);
+        var arm = warning.rect.Object;
+        arm.LocalRotation = turn == 0 ? warning.heading : warning.heading * Quaternion.FromEuler(0, 0, turn);
+        info.AnchoredPosition = new Vector2(0, radius);
+        arm.Child<UiRect>("Back").AnchoredPosition = new Vector2(0, radius + BackdropLead);
+        info.Object.Rotation = Quaternion.Identity;
     }
 
     /// <summary>How far up from its foot, and to each side, a thing that a pointer points at reaches, in world units.</summary>
@@ -175,6 +178,9 @@ public sealed partial class UIEvent
     {
         public bool isOpen;
         public int? shownDistance;
+
+        /// <summary>The way the pointer turns towards its thing, followed a share at a time.</summary>
+        public Quaternion heading = Quaternion.Identity;
 
         /// <summary>Where its distance puts the pointer, before it yields to what else is on the screen.</summary>
         public float radius;
