@@ -66,6 +66,27 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>
+    /// The hunter in the escape phase, with chickens revealed in one direction, one under the skill buttons and one
+    /// at the top edge: plates, pointers and labels keep clear of the controls and of each other.
+    /// </summary>
+    [Shot]
+    public static void Crowded(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hunter, level: 2);
+        var (hud, me) = (match.uiLevel, match.ownerCtrl.Object.Position);
+        Vector3[] places = [new(11, 0, -2), new(-9, 0, 6.5f), new(-10, 0, 7), new(1, 0, 7.2f)];
+        foreach (var (ck, place) in match.ckCtrl.Zip(places))
+        {
+            ck.Object.Position = me + place;
+            hud.ShowCkOneForever(ck, isShow: true, isHong: false);
+        }
+        match.list_door[0].door.Object.Position = me + new Vector3(-12, 0, 9);
+        hud.SetGameEsc(Panel_EscTime.EscType.doorOpen);
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
+
     /// <summary>The player stands at a half-open gear, in company, and some of the chickens have come to grief.</summary>
     private static G_LevelControl MidGame(Studio studio, CharType playAs, int level = 0)
     {

@@ -80,12 +80,12 @@ internal static class StatusBar
                         Icon("", "hud/moon", 74)
                     )
                     .CentredOn(Alignment.Left, 30),
-                Label("Name")
-                    .Font(TextSize.Small)
-                    .OneLine()
-                    .Align(Alignment.Left)
-                    .Size(280, 80)
-                    .At(Alignment.Right, 300)
+                Plate("Tag", Backing, Label("Name").Font(TextSize.Small).Align(Alignment.Left).AtMost(280, 80))
+                    .AsRow(0)
+                    .Padding((14, 4, 14, 6))
+                    .Fit()
+                    .At(Alignment.Right, 16)
+                    .Pivot(Alignment.Left)
             );
 
     private static Node GearsToGo() =>

@@ -146,8 +146,12 @@ public sealed class HudTests
 
             var pointer = Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)));
             Assert.Empty(Pointers(hud, Colour(hud, UIEvent.WarningType.gOpen)));
+            // The hunter stands on the screen, so the pointer keeps to its heading but leaves the hunter in sight.
             var icon = pointer.Child<UiRect>("Info/Image").Bounds;
-            AssertNear(Canvas.Size / 2 + new Vector2(165, -220), icon.Centre);
+            var (heading, towards) = (new Vector2(0.6f, -0.8f), Vector2.Normalize(icon.Centre - Canvas.Size / 2));
+            Assert.True(Vector2.Dot(heading, towards) > MathF.Cos(25 * Maths.DegreesToRadians), $"It points {towards}");
+            var hunter = hud.WolrdToUIPiont(match.lmCtrl.Object.Position, default);
+            Assert.True(Vector2.Distance(hunter, icon.Centre) > icon.Size.X, $"{icon} covers the hunter at {hunter}");
             AssertNear(pointer.Child<UiRect>("Info/Image").Size, icon.Size);
             Assert.StartsWith("5 ", pointer.Child<Label>("Info/Image/Text").Text);
             Assert.Equal("x", Shown(Clones(hud.uiMap, "Show/LM")));
@@ -297,12 +301,14 @@ public sealed class HudTests
             var gear = match.list_gear[0].gear.Object.Position;
             foreach (var (index, player) in match.ckCtrl.Append(match.lmCtrl!).Index())
                 player.Object.Position = gear + new Vector3(index * 0.3f, 0, 0);
+            Scenes.FindAll<G_BoomGroup>()[0].Object.Position = gear;
             hud.uiInput.Btn_OpenMap();
             box.RunFor(0.5f);
 
-            var markers = new[] { "CK", "LM", "Gear", "Door" }
+            // A bomb's glow may reach under a neighbour; its token may not.
+            var markers = new[] { "CK", "LM", "Gear", "Door", "Boom" }
                 .SelectMany(kind => Clones(hud.uiMap, $"Show/{kind}").Where(marker => marker.IsActive))
-                .Select(marker => (marker.Name, box: Extent(marker)))
+                .Select(marker => (marker.Name, box: Extent(marker.Name == "Boom" ? marker.Child("Icon") : marker)))
                 .ToList();
             Assert.True(markers.Count >= 4, $"Only {markers.Count} markers show");
             var controls = new[] { "ConLeft", "ConRight", "Mike", "Btn_Map" }
@@ -315,6 +321,122 @@ public sealed class HudTests
                     Assert.False(Overlap(marker, taken), $"The {name} marker {marker} covers {other} {taken}");
             }
         });
+
+    [Fact]
+    public void Pointers_keep_clear_of_each_other_and_of_the_thing_they_point_at_on_the_screen() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            // Three things far off in nearly one direction, and one near by, on the screen.
+            Vector3[] offsets = [new(1, 0, -9), new(1.3f, 0, -10), new(0.8f, 0, -11), new(2, 0, -3)];
+            var things = offsets
+                .Select(offset => new SceneObject("Thing") { Position = me.Object.Position + offset })
+                .ToList();
+            foreach (var thing in things)
+                hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(2);
+
+            Assert.Equal(things.Count, Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Count(p => p.IsActive));
+            var pointers = Clones(hud.uiEvent, "Show/Warning/Info").Where(pointer => pointer.IsActive).ToList();
+            var boxes = pointers.Select(Extent).ToList();
+            foreach (var (index, one) in boxes.Index())
+            {
+                foreach (var other in boxes.Skip(index + 1))
+                    Assert.False(Overlap(one, other), $"The pointers {one} and {other} overlap");
+            }
+            var near = hud.WolrdToUIPiont(things[^1].Position, default);
+            Assert.DoesNotContain(boxes, pointer => pointer.Contains(near));
+        });
+
+    [Theory]
+    [InlineData(0.85f, 0.25f)]
+    [InlineData(0.9f, 0.4f)]
+    [InlineData(0.5f, 0.97f)]
+    [InlineData(0.34f, 0.93f)]
+    public void A_name_plate_in_the_world_moves_clear_of_the_controls_and_the_screen_edges(float across, float up) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            // A chicken stands where its plate, over its head, would lie at that share of the screen.
+            var chicken = match.ckCtrl[1];
+            var plate = chicken.pNameShow!;
+            var aim = new Vector2(Canvas.Width * across, Canvas.Height * up);
+            chicken.Object.Position = me.Object.Position;
+            Aim(hud, chicken.Object, plate.Object.LocalPosition, aim);
+            box.RunFor(0.3f);
+
+            var text = plate.Object.Require<WorldText>();
+            var centre = hud.WolrdToUIPiont(plate.Object.Position, default);
+            var unit = Vector2.Distance(hud.WolrdToUIPiont(plate.Object.Position + Vector3.Right, default), centre);
+            centre.Y += unit * text.Lift;
+            var scale = unit * plate.Object.WorldScale.X;
+            var half = new Vector2(text.Width / 2 * scale, text.Size * scale / 2);
+            var drawn = Rect.FromCorners(centre - half, centre + half);
+            Assert.True(
+                drawn.X >= 0 && drawn.Y >= 0 && drawn.Max.X <= Canvas.Width && drawn.Max.Y <= Canvas.Height,
+                $"The plate {drawn} is cut by the screen's edge"
+            );
+            var controls = hud
+                .uiInput.Object.Children.Concat(hud.uiMain.Object.Child("Show").Children)
+                .Append(hud.uiMain.Object.Child("Gear"))
+                .Where(control => control.IsActive && control.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0));
+            foreach (var control in controls)
+            {
+                var taken = Extent(control);
+                if (taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f)
+                    Assert.False(Overlap(drawn, taken), $"The plate {drawn} lies under {control.Name} {taken}");
+            }
+        });
+
+    [Fact]
+    public void A_gear_label_keeps_clear_of_the_banner_that_says_the_doors_are_open() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
+            box.RunFor(0.5f);
+            var banner = Extent(hud.panelEscTime.Show);
+            // A gear whose label, over it, would lie across the banner, off to the side of the player's own plate.
+            var gear = new SceneObject("Thing") { Position = me.Object.Position + Vector3.Right * 6 };
+            ShowGear();
+            var lift = Extent(Labels(hud, "Gear").Single()).Centre - hud.WolrdToUIPiont(gear.Position, default);
+            Aim(hud, gear, Vector3.Zero, banner.Centre + new Vector2(banner.Width / 4, 0) - lift);
+            ShowGear();
+
+            var label = Extent(Labels(hud, "Gear").Single());
+            Assert.False(Overlap(label, banner), $"The label {label} lies under the banner {banner}");
+
+            void ShowGear()
+            {
+                for (var frame = 0; frame < 3; frame++)
+                {
+                    box.Step();
+                    hud.uiEvent.ShowGearOne(Unused, true, gear, 0.5f);
+                    hud.uiEvent.ArrangeMarkers();
+                }
+            }
+        });
+
+    /// <summary>Moves a thing over the ground until a point at an offset from it shows at a place on the canvas.</summary>
+    private static void Aim(UILevel hud, SceneObject thing, Vector3 offset, Vector2 place)
+    {
+        for (var tries = 0; tries < 8; tries++)
+        {
+            var at = thing.Position;
+            var miss = place - hud.WolrdToUIPiont(at + offset, default);
+            var across = hud.WolrdToUIPiont(at + Vector3.Right, default) - hud.WolrdToUIPiont(at, default);
+            var ahead = hud.WolrdToUIPiont(at + Vector3.Forward, default) - hud.WolrdToUIPiont(at, default);
+            thing.Position += new Vector3(miss.X / across.X, 0, miss.Y / ahead.Y);
+        }
+    }
 
     /// <summary>What a part draws: a control's clear touch area may reach further.</summary>
     private static Rect Extent(SceneObject part)

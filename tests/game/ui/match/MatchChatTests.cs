@@ -16,10 +16,11 @@ public sealed class MatchChatTests
             box.Step();
             box.Tap(box.Find("QuickMessages/List").Children[^1]);
             Assert.Equal(TextLocaliza.GetLocalizaText("string_qmsg_4"), box.TextAt("Bubble/content"));
-            Assert.Equal(
-                hud.WolrdToUIPiont(match.ownerCtrl.Object.Position + Vector3.Up * 4, default),
-                box.Find("Bubble/content").Parent!.Parent!.Require<UiRect>().AnchoredPosition
-            );
+            // Over the sender, or a little higher where it clears the sender's name plate.
+            var over = hud.WolrdToUIPiont(match.ownerCtrl.Object.Position + Vector3.Up * 4, default);
+            var at = box.Find("Bubble/content").Parent!.Parent!.Require<UiRect>().AnchoredPosition;
+            Assert.Equal(over.X, at.X, 2);
+            Assert.InRange(at.Y, over.Y, over.Y + 30);
 
             box.RunFor(4.5f);
             box.Tap(Toggle);

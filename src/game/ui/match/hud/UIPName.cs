@@ -18,7 +18,11 @@ public sealed class UIPName : Component
     private static readonly Quaternion Tilt = Quaternion.FromEuler(60, 0, 0);
 
     private int upIndex;
+    private float lift;
     private string nameString = "";
+
+    /// <summary>Whether the plate hangs over its character, rather than out of sight while the character hides.</summary>
+    public bool IsUp => lift < OutOfSightHeight;
 
     public void InitPNameOne(CharType type, string pName, int cLevel)
     {
@@ -38,7 +42,19 @@ public sealed class UIPName : Component
 
     public void ShowPNameInfo(bool isShow) => Object.SetActive(isShow);
 
-    public void UpNamePos(bool up) => Object.LocalPosition = Vector3.Up * (up ? list_up[upIndex] : OutOfSightHeight);
+    public void UpNamePos(bool up)
+    {
+        lift = up ? list_up[upIndex] : OutOfSightHeight;
+        Object.LocalPosition = Vector3.Up * lift;
+    }
+
+    /// <summary>Moves the plate aside from its place over the character by a step in the world; zero puts it back.</summary>
+    public void Nudge(Vector3 by)
+    {
+        Object.LocalPosition = Vector3.Up * lift;
+        if (by != Vector3.Zero)
+            Object.Position += by;
+    }
 
     public void ShowCopySkill(bool isShow) => Object.Child("CanCopy").SetActive(isShow);
 

@@ -63,7 +63,7 @@ public sealed partial class UIMap : HudLayer
     protected override void OnLateUpdate()
     {
         ApplyReveals();
-        if (!IsShow)
+        if (!IsShow || arrangedFrame == Time.Frame)
             return;
         PlaceTraps();
         if (uiLevel.IsInit)

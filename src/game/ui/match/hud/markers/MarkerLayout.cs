@@ -10,6 +10,9 @@ public sealed class MarkerLayout
     /// <summary>Canvas units kept between a marker and whatever it yields to.</summary>
     private const float MarkerGap = 6;
 
+    /// <summary>Further canvas units kept from a control, whose round edge or ring reaches out of its box.</summary>
+    private const float ControlMargin = 8;
+
     /// <summary>A box bigger than this share of the screen is a backdrop or an edge glow, not a control.</summary>
     private const float LargestControlShare = 0.25f;
 
@@ -39,7 +42,7 @@ public sealed class MarkerLayout
             if (DrawnBounds(part, UiRect.PlacementBelow(part, placement), null) is { } drawn)
             {
                 if (drawn.Width * drawn.Height < largest)
-                    taken.Add(drawn);
+                    taken.Add(Grown(drawn, ControlMargin));
             }
         }
     }
@@ -48,16 +51,25 @@ public sealed class MarkerLayout
     public void TakeControl(SceneObject control)
     {
         if (control.IsActive && control.LocalScale.X != 0 && DrawnBounds(control) is { } drawn)
-            taken.Add(drawn);
+            taken.Add(Grown(drawn, ControlMargin));
     }
 
     public void Yield(UiRect marker)
     {
         if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
             return;
+        HudLayer.MoveBy(marker, shown, Settle(shown));
+    }
+
+    /// <summary>
+    /// Finds the least shift that puts a box in a free place, takes the box there and says how far it moved; for
+    /// what is not a marker of the canvas, such as a name plate in the world, which its owner moves itself.
+    /// </summary>
+    public Vector2 Settle(Rect shown)
+    {
         var shift = FreePlace(shown);
-        HudLayer.MoveBy(marker, shown, shift);
         taken.Add(Moved(shown, shift));
+        return shift;
     }
 
     /// <summary>
@@ -100,6 +112,20 @@ public sealed class MarkerLayout
     private bool IsFree(Rect box) =>
         box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height && IsClear(box);
 
+    /// <summary>How much of the box, as an area, lies over the boxes taken.</summary>
+    public float Covered(Rect box)
+    {
+        var covered = 0f;
+        for (var i = 0; i < taken.Count; i++)
+            covered += CoveredArea(box, taken[i]);
+        return covered;
+    }
+
+    /// <summary>The area that two boxes share.</summary>
+    public static float CoveredArea(Rect one, Rect other) =>
+        MathF.Max(0, MathF.Min(one.Max.X, other.Max.X) - MathF.Max(one.X, other.X))
+        * MathF.Max(0, MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Y, other.Y));
+
     /// <summary>Whether the box overlaps nothing taken, wherever it lies.</summary>
     public bool IsClear(Rect box)
     {
@@ -118,6 +144,9 @@ public sealed class MarkerLayout
         ways[2] = new(other.Max.X + MarkerGap - shown.X, 0);
         ways[3] = new(other.X - MarkerGap - shown.Max.X, 0);
     }
+
+    private static Rect Grown(Rect box, float by) =>
+        new(box.X - by, box.Y - by, box.Width + 2 * by, box.Height + 2 * by);
 
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 
@@ -147,6 +176,6 @@ public sealed class MarkerLayout
         return sofar;
     }
 
-    private static bool Overlap(Rect one, Rect other) =>
+    public static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

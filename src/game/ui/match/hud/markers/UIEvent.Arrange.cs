@@ -7,6 +7,9 @@ public sealed partial class UIEvent
     /// <summary>A line of a world name plate, in letter sizes.</summary>
     private const float PlateLineHeight = 1.3f;
 
+    /// <summary>What the outline adds to a plate's right end, in line heights.</summary>
+    private const float PlateOutline = 0.25f;
+
     private readonly MarkerLayout layout = new();
 
     /// <summary>How many of the boxes taken are the controls' and the name plates', and when they were measured.</summary>
@@ -68,13 +71,16 @@ public sealed partial class UIEvent
     }
 
     /// <summary>
-    /// What the markers of the world and of the map yield to: the controls, and a lesson's map hint, its ways out and
-    /// the line that says what to do now.
+    /// What the markers of the world and of the map yield to: the controls, the escape phase's banner, and a lesson's
+    /// map hint, its ways out and the line that says what to do now.
     /// </summary>
     internal static void TakeControls(MarkerLayout layout, UILevel hud)
     {
         layout.TakeControlsOf(hud.uiInput.Object);
         layout.TakeControlsOf(hud.uiMain.Object);
+        // The banner that the escape phase raises for a moment, which would cover a label drawn beneath it.
+        if (hud.panelEscTime?.Show is { IsShown: true } banner)
+            layout.TakeControl(banner);
         if (TutorialUI.Instance is not { } lesson)
             return;
         layout.TakeControl(lesson.MapRemind.parentRect.Object);
@@ -85,18 +91,52 @@ public sealed partial class UIEvent
     }
 
     /// <summary>Whether the place that a hint stands on, its own point on the canvas, is on the screen.</summary>
-    private static bool MarksOnScreen(UiRect hint) =>
-        hint.AnchoredPosition is { X: >= 0, Y: >= 0 } at && at.X <= Canvas.Width && at.Y <= Canvas.Height;
+    private static bool MarksOnScreen(UiRect hint) => OnScreen(hint.AnchoredPosition);
 
-    /// <summary>The name plates that float over the characters in the world, as the boxes that they take on the canvas.</summary>
+    /// <summary>
+    /// The name plates that float over the characters in the world, as the boxes that they take on the canvas. A
+    /// plate whose character is on the screen moves aside in the world by the least that takes it clear of the
+    /// controls, of the screen's edges and of the plates before it, since a control drawn over it would cut it.
+    /// </summary>
     private void AddWorldNamePlates()
     {
         var level = uiLevel.levelCon;
         for (var i = 0; i <= level.ckCtrl.Count; i++)
         {
-            if (NamePlateBox(i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl) is { } plate)
-                layout.Take(plate);
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
+            if (character?.pNameShow is not { } plate)
+                continue;
+            plate.Nudge(Vector3.Zero);
+            if (NamePlateBox(character) is not { } box)
+                continue;
+            if (!plate.IsUp || !OnScreen(uiLevel.WolrdToUIPiont(character.Object.Position, new Vector2(-1))))
+            {
+                layout.Take(box);
+                continue;
+            }
+            var shift = layout.Settle(box);
+            if (shift != Vector2.Zero)
+                plate.Nudge(WorldStep(plate.Object.Position, shift));
         }
+    }
+
+    private static bool OnScreen(Vector2 at) =>
+        at is { X: >= 0, Y: >= 0 } && at.X <= Canvas.Width && at.Y <= Canvas.Height;
+
+    /// <summary>The step over the ground, at a point's height, that moves its picture on the canvas by a shift.</summary>
+    private Vector3 WorldStep(Vector3 at, Vector2 shift)
+    {
+        var centre = uiLevel.WolrdToUIPiont(at, Vector2.Zero);
+        var (across, ahead) = (
+            uiLevel.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero) - centre,
+            uiLevel.WolrdToUIPiont(at + Vector3.Forward, Vector2.Zero) - centre
+        );
+        var turn = across.X * ahead.Y - across.Y * ahead.X;
+        if (MathF.Abs(turn) < 1e-4f)
+            return Vector3.Zero;
+        var right = (shift.X * ahead.Y - shift.Y * ahead.X) / turn;
+        var forward = (across.X * shift.Y - across.Y * shift.X) / turn;
+        return Vector3.Right * right + Vector3.Forward * forward;
     }
 
     /// <summary>The box that a character's name plate in the world takes on the canvas; null while it shows none.</summary>
@@ -111,8 +151,13 @@ public sealed partial class UIEvent
         var perUnit = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero), centre);
         if (perUnit <= 0)
             return null;
-        // The level icon sits left of the name, about a line's height across.
+        // The text is lifted up the screen from its point, and drawn at the plate's own scale.
+        centre.Y += perUnit * text.Lift;
+        perUnit *= plate.Object.WorldScale.X;
+        // The level icon sits left of the name, about a line's height across; the letters' outline reaches a little
+        // beyond the name's own width on the right.
         var (halfWidth, height) = (text.Width / 2 * perUnit, text.Size * perUnit * PlateLineHeight);
-        return new Rect(centre.X - halfWidth - height, centre.Y - height / 2, 2 * halfWidth + height, height);
+        var width = 2 * halfWidth + height * (1 + PlateOutline);
+        return new Rect(centre.X - halfWidth - height, centre.Y - height / 2, width, height);
     }
 }

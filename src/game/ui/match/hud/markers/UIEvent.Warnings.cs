@@ -66,14 +66,12 @@ public sealed partial class UIEvent
         var arm = warning.rect.Object;
         // Headings run clockwise, and the canvas turns the other way.
         var heading = MathF.Atan2(offset.X, offset.Z) * Maths.RadiansToDegrees;
-        arm.LocalRotation = Quaternion.Lerp(arm.LocalRotation, Quaternion.FromEuler(0, 0, -heading), WarningTurnShare);
+        warning.heading = Quaternion.Lerp(warning.heading, Quaternion.FromEuler(0, 0, -heading), WarningTurnShare);
 
         var distance = offset.Length();
-        var radius = Math.Clamp(distance * RadiusPerDistance, SmallestRadius, LargestRadius);
+        var radius = warning.radius = Math.Clamp(distance * RadiusPerDistance, SmallestRadius, LargestRadius);
         var info = arm.Child<UiRect>("Info");
-        info.AnchoredPosition = new Vector2(0, radius);
-        info.Object.Rotation = Quaternion.Identity;
-        arm.Child<UiRect>("Back").AnchoredPosition = new Vector2(0, radius + BackdropLead);
+        PlacePointer(warning, info, radius, 0);
 
         if (warning.shownDistance == (int)distance)
             return;
@@ -83,49 +81,108 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
-    /// off the controls and the lesson's hints; with no such place it stays where its distance puts it.
+    /// off the controls, the labels, the pointers placed before it, the own character and the very thing it points
+    /// at, when that is on the screen. Failing that it turns a little off its heading; and where even that finds no free place, it takes
+    /// the place where it covers the least of all that, its thing included.
     /// </summary>
     private void KeepPointersClear()
     {
+        // The pointers circle the own character, which they would rather not hide either.
+        var self = uiLevel.RelateMC is { } me ? ThingOnScreen(me.Object) : null;
         foreach (var warning in dic_warning.Values)
         {
             var arm = warning.rect.Object;
             if (!arm.IsActive)
                 continue;
             var info = arm.Child<UiRect>("Info");
-            var radius = info.AnchoredPosition.Y;
-            var steps = (int)MathF.Ceiling((LargestRadius - SmallestRadius) / RadiusStep);
-            for (var i = 0; i <= steps; i++)
-            {
-                var nearer = radius - i * RadiusStep;
-                if (nearer >= SmallestRadius && TryPointerAt(arm, info, nearer))
-                    break;
-                var further = radius + i * RadiusStep;
-                if (i > 0 && further <= LargestRadius && TryPointerAt(arm, info, further))
-                    break;
-                if (i == steps)
-                    PlacePointer(arm, info, radius);
-            }
+            var target = ThingOnScreen(warning.obj);
+            var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f);
+            if (!TryPlaces())
+                PlacePointer(warning, info, least.Radius, least.Turn);
             if (HudLayer.BoundsOf(arm) is { } shown)
                 layout.Take(shown);
+
+            bool TryPlaces()
+            {
+                var steps = (int)MathF.Ceiling((LargestRadius - SmallestRadius) / RadiusStep);
+                foreach (var turn in PointerTurns)
+                {
+                    for (var i = 0; i <= steps; i++)
+                    {
+                        var nearer = warning.radius - i * RadiusStep;
+                        if (nearer >= SmallestRadius && TryPointerAt(nearer, turn))
+                            return true;
+                        var further = warning.radius + i * RadiusStep;
+                        if (i > 0 && further <= LargestRadius && TryPointerAt(further, turn))
+                            return true;
+                    }
+                }
+                return false;
+            }
+
+            bool TryPointerAt(float radius, float turn)
+            {
+                PlacePointer(warning, info, radius, turn);
+                if (HudLayer.BoundsOf(arm) is not { } shown)
+                    return true;
+                var onThings = Covered(target) + Covered(self);
+                if (onThings == 0 && layout.IsClear(shown))
+                    return true;
+                var covered = layout.Covered(shown) + onThings;
+                if (covered < least.Covered)
+                    least = (covered, radius, turn);
+                return false;
+
+                float Covered(Rect? thing) => thing is { } box ? MarkerLayout.CoveredArea(shown, box) : 0;
+            }
         }
     }
 
-    private bool TryPointerAt(SceneObject arm, UiRect info, float radius)
-    {
-        PlacePointer(arm, info, radius);
-        return HudLayer.BoundsOf(arm) is not { } shown || layout.IsClear(shown);
-    }
+    /// <summary>Degrees that a pointer may turn off its heading, the least first.</summary>
+    private static readonly float[] PointerTurns = [0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40];
 
-    private static void PlacePointer(SceneObject arm, UiRect info, float radius)
+    /// <summary>Turns the whole pointer, backdrop and all, off its heading, and keeps its icon upright.</summary>
+    private static void PlacePointer(WarningInfo warning, UiRect info, float radius, float turn)
     {
+        var arm = warning.rect.Object;
+        arm.LocalRotation = turn == 0 ? warning.heading : warning.heading * Quaternion.FromEuler(0, 0, turn);
         info.AnchoredPosition = new Vector2(0, radius);
         arm.Child<UiRect>("Back").AnchoredPosition = new Vector2(0, radius + BackdropLead);
+        info.Object.Rotation = Quaternion.Identity;
+    }
+
+    /// <summary>How far up from its foot, and to each side, a thing that a pointer points at reaches, in world units.</summary>
+    private static readonly (float Up, float Side) SmallThing = (1.6f, 0.7f);
+
+    private static readonly (float Up, float Side) HunterSize = (3.2f, 1.4f);
+
+    /// <summary>The box that a thing takes on the canvas, when any of it is on the screen.</summary>
+    private Rect? ThingOnScreen(SceneObject thing)
+    {
+        if (!thing.Exists())
+            return null;
+        var (up, across) = thing.Get<CharacterCtrl>() is { IsChicken: false } ? HunterSize : SmallThing;
+        var at = thing.Position;
+        var foot = uiLevel.WolrdToUIPiont(at, new Vector2(-1));
+        var top = uiLevel.WolrdToUIPiont(at + Vector3.Up * up, new Vector2(-1));
+        var side = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right * across, foot), foot);
+        var box = Engine.Rect.FromCorners(
+            new Vector2(MathF.Min(foot.X, top.X) - side, MathF.Min(foot.Y, top.Y)),
+            new Vector2(MathF.Max(foot.X, top.X) + side, MathF.Max(foot.Y, top.Y))
+        );
+        var onScreen = box.X < Canvas.Width && box.Max.X > 0 && box.Y < Canvas.Height && box.Max.Y > 0;
+        return onScreen && box.Width > 0 ? box : null;
     }
 
     private sealed record WarningInfo(SceneObject obj, UiRect rect)
     {
         public bool isOpen;
         public int? shownDistance;
+
+        /// <summary>The way the pointer turns towards its thing, followed a share at a time.</summary>
+        public Quaternion heading = Quaternion.Identity;
+
+        /// <summary>Where its distance puts the pointer, before it yields to what else is on the screen.</summary>
+        public float radius;
     }
 }

@@ -26,8 +26,11 @@ public sealed partial class UIMain : HudLayer
     /// <summary>Whether the own character is hurt.</summary>
     public bool bloodShow { get; private set; }
 
-    public void InitMyInfo(string pName, CharType type) =>
+    public void InitMyInfo(string pName, CharType type)
+    {
         img_playerInfo.Text = HudText.Accent($"<size=26>{HudText.TypeName(type)}</size>") + "\n" + pName;
+        img_playerInfo.Object.Parent?.SetActive(true);
+    }
 
     public void InitCKOne(int index, string pName, CharType type)
     {
@@ -80,7 +83,7 @@ public sealed partial class UIMain : HudLayer
         obj_openGear = Object.Find("Gear");
         img_moon = show.Child<Image>("Time/Moon");
         img_time = show.Child<Label>("Time/Text");
-        img_playerInfo = show.Child<Label>("Time/Name");
+        img_playerInfo = show.Child<Label>("Time/Tag/Name");
         txt_oneVS = show.Child<Label>("OneVS");
         list_ck = [.. Enumerable.Range(0, RowCount).Select(FindRow)];
 
@@ -88,6 +91,8 @@ public sealed partial class UIMain : HudLayer
         SetHeartShow(false);
         img_moon.FillAmount = 1;
         img_time.Text = img_playerInfo.Text = txt_oneVS.Text = "";
+        // Its backing shows once there is a name on it.
+        img_playerInfo.Object.Parent?.SetActive(false);
         foreach (var row in list_ck)
             row?.Hide();
         PrepareEvents();
