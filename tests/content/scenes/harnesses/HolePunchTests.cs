@@ -23,11 +23,11 @@ public sealed class HolePunchTests
             var (first, second) = Clients();
 
             RunUntil(box, () => first.LogText.Contains("sucessfule") && second.LogText.Contains("sucessfule"));
-            // Whoever came first waits for a notice, then hears of the other, and the other answers it at once.
-            // The reactions run on pool threads, so only the punch surely comes after the introduction.
+            // Whoever came first waits for a notice, then hears of the other, and the other answers it at once. The
+            // other's punch can overtake the server's introduction on its way, so the first's lines come in any order;
+            // the first waits a second before it punches back, so the other's introduction is logged before that.
             Assert.Equal(["1:1", $"2.Other Client:{Own(second)}", $"sucessfule:4,{Own(second)}"], Lines(first).Order());
             Assert.Equal([$"3.Other Client:{Own(first)}", $"sucessfule:5,{Own(first)}"], Lines(second));
-            Assert.EndsWith("sucessfule:4," + Own(second), first.LogText.TrimEnd());
             box.Step();
             Assert.Equal(first.LogText, box.Find("ClientA/Log").Require<InputField>().Text);
 
