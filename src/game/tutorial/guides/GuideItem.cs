@@ -136,41 +136,71 @@ public sealed class GuideItem : Component
     /// below the middle where it can and above it where it must, at which they leave clear what the step talks about
     /// beside its control and the control's own caption. What the pointer's middle lies on is under the ring anyway, but
     /// a caption across the middle stays whole inside the ring. Failing that, the hand alone keeps clear of what the step
-    /// talks about; failing that, the caption alone decides, and failing that, they go to their smallest.
+    /// talks about; failing that, of the poses that leave the caption, the one whose ring and hand cover the least of
+    /// what the step talks about, and failing that, they go to their smallest.
     /// </summary>
     public static AimPose Aim(Vector2 centre, AimShape shape, ReadOnlySpan<Rect> keep, Rect? caption)
     {
-        // First ring and hand keep clear of what the step talks about, then the hand alone, then neither.
-        for (var pass = 0; pass < (caption is null ? 2 : 3); pass++)
+        // First ring and hand keep clear of what the step talks about, then the hand alone.
+        for (var pass = 0; pass < 2; pass++)
         {
             for (var scale = 1f; scale > SmallestAim - AimShrinkStep / 2; scale -= AimShrinkStep)
             {
                 foreach (var handAbove in (ReadOnlySpan<bool>)[false, true])
                 {
                     var pose = new AimPose(scale, handAbove);
-                    var clearOf = pass switch
-                    {
-                        0 => shape.Reach,
-                        1 => shape.Hand,
-                        _ => (Rect?)null,
-                    };
-                    var keptClear =
-                        clearOf is not { } part || !OverlapsAny(Grown(part, pose, centre, AimGap), centre, keep);
-                    if (keptClear && (caption is not { } words || LeavesCaption(centre, shape, pose, words)))
+                    var part = pass == 0 ? shape.Reach : shape.Hand;
+                    if (
+                        !OverlapsAny(Grown(part, pose, centre, AimGap), centre, keep)
+                        && (caption is not { } words || LeavesCaption(centre, shape, pose, words))
+                    )
                         return pose;
                 }
             }
         }
-        return new AimPose(SmallestAim, HandAbove: false);
+
+        var best = (Pose: new AimPose(SmallestAim, HandAbove: false), Covered: float.PositiveInfinity);
+        if (caption is not { } shown)
+            return best.Pose;
+        for (var scale = 1f; scale > SmallestAim - AimShrinkStep / 2; scale -= AimShrinkStep)
+        {
+            foreach (var handAbove in (ReadOnlySpan<bool>)[false, true])
+            {
+                var pose = new AimPose(scale, handAbove);
+                var covered = CoveredOf(Grown(shape.Reach, pose, centre, 0), centre, keep);
+                if (covered < best.Covered && LeavesCaption(centre, shape, pose, shown))
+                    best = (pose, covered);
+            }
+        }
+        return best.Pose;
     }
 
-    /// <summary>A caption across the middle lies inside the ring; any other lies inside it or clear of it, and clear of the hand.</summary>
+    /// <summary>How much of the boxes a box covers, leaving out those that the pointer's middle lies on.</summary>
+    private static float CoveredOf(Rect box, Vector2 centre, ReadOnlySpan<Rect> others)
+    {
+        var covered = 0f;
+        foreach (var other in others)
+        {
+            if (Contains(other, centre))
+                continue;
+            var size = Vector2.Min(box.Max, other.Max) - Vector2.Max(box.Min, other.Min);
+            if (size.X > 0 && size.Y > 0)
+                covered += size.X * size.Y;
+        }
+        return covered;
+    }
+
+    /// <summary>
+    /// A caption across the middle lies inside the ring, or under the whole ring if it is too long for that; any other
+    /// lies inside it or clear of it, and clear of the hand.
+    /// </summary>
     private static bool LeavesCaption(Vector2 centre, AimShape shape, AimPose pose, Rect caption)
     {
         var far = Vector2.Max(Vector2.Abs(caption.Min - centre), Vector2.Abs(caption.Max - centre)).Length();
         var inside = far + AimGap <= RingInside * shape.Ring * pose.Scale;
+        // Words too long for even the whole ring are cut least by the whole ring.
         if (Contains(caption, centre))
-            return inside;
+            return inside || (far + AimGap > RingInside * shape.Ring && pose.Scale >= 1);
         var ring = Grown(Rect.FromCorners(new(-shape.Ring), new(shape.Ring)), pose, centre, AimGap);
         return (inside || !Overlap(ring, caption)) && !Overlap(Grown(shape.Hand, pose, centre, AimGap), caption);
     }
