@@ -172,16 +172,28 @@ public class GuideBubbleTests
         Assert.Equal(new(1f, true), GuideItem.Aim(Centre, Shape, [card], caption));
     }
 
-    [Fact]
-    public void With_no_pose_that_clears_a_neighbour_the_ring_covers_the_least_of_it_that_keeps_the_caption_whole()
+    [Theory]
+    // Room for the ring once it stands a little below the button's middle: it clears the one above.
+    [InlineData(90, true)]
+    // None: the ring covers the least of it that keeps the caption whole.
+    [InlineData(40, false)]
+    public void A_ring_between_stacked_buttons_keeps_its_caption_whole_and_off_the_one_above_if_it_can(
+        float gapAbove,
+        bool clears
+    )
     {
         // A button with its caption at its foot, and the one stacked just above it.
         var caption = new Rect(Centre.X - 45, Centre.Y - 68, 90, 40);
-        var above = new Rect(Centre.X - 78, Centre.Y + 90, 156, 136);
+        var above = new Rect(Centre.X - 78, Centre.Y + gapAbove, 156, 136);
         var pose = GuideItem.Aim(Centre, Shape, [above], caption);
 
+        var middle = Centre + new Vector2(0, pose.Lift);
+        var far = Vector2.Max(Vector2.Abs(caption.Min - middle), Vector2.Abs(caption.Max - middle)).Length();
+        Assert.True(far <= 0.85f * Shape.Ring * pose.Scale, $"The ring at {pose} cuts the caption");
         Assert.True(pose.HandAbove, "The hand should stay off the caption");
-        Assert.Equal(0.7f, pose.Scale, 3);
+        Assert.Equal(clears, middle.Y + Shape.Ring * pose.Scale <= above.Y);
+        if (!clears)
+            Assert.Equal(new GuideItem.AimPose(0.7f, true), pose with { Scale = MathF.Round(pose.Scale, 2) });
     }
 
     private static bool Overlap(Rect one, Rect other) =>
