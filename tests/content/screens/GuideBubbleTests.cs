@@ -67,6 +67,22 @@ public class GuideBubbleTests
     }
 
     [Fact]
+    public void A_bubble_on_a_tab_over_cards_goes_beside_the_tab_rather_than_over_the_cards_or_far_away()
+    {
+        // A tab near the top left, its bubble hanging below to the left, the first two cards under the tab and the
+        // side's tab at the left edge.
+        var pointer = new Rect(381, 769, 270, 270);
+        var bubble = new Rect(-204, 529, Width, Height);
+        Rect[] kept = [new(360, 90, 338, 712), new(714, 82, 344, 720), new(36, 274, 252, 280)];
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, kept));
+
+        Assert.All(kept, card => Assert.False(Overlap(placed, card), $"{placed} hides {card}"));
+        Assert.False(Overlap(placed, Middle(pointer)), $"{placed} hides the pointer");
+        Assert.InRange(placed.X, pointer.Max.X, pointer.Max.X + 40);
+        Assert.InRange(placed.Y, 802, pointer.Centre.Y);
+    }
+
+    [Fact]
     public void With_no_place_that_leaves_everything_in_view_the_control_still_shows()
     {
         var (bubble, pointer) = TopRightOf(960, 540);
@@ -145,6 +161,39 @@ public class GuideBubbleTests
         var pose = GuideItem.Aim(Centre, Shape, [unlock], caption: null);
         Assert.True(pose.HandAbove);
         Assert.Equal(1f, pose.Scale);
+    }
+
+    [Fact]
+    public void A_caption_too_long_for_the_ring_keeps_the_ring_whole_and_turns_the_hand_over()
+    {
+        // "Characters" across a tab, and the first card close below it.
+        var caption = new Rect(Centre.X - 55, Centre.Y - 22, 183, 44);
+        var card = new Rect(420, Centre.Y - 102 - 700, 340, 700);
+        Assert.Equal(new(1f, true), GuideItem.Aim(Centre, Shape, [card], caption));
+    }
+
+    [Theory]
+    // Room for the ring once it stands a little below the button's middle: it clears the one above.
+    [InlineData(90, true)]
+    // None: the ring covers the least of it that keeps the caption whole.
+    [InlineData(40, false)]
+    public void A_ring_between_stacked_buttons_keeps_its_caption_whole_and_off_the_one_above_if_it_can(
+        float gapAbove,
+        bool clears
+    )
+    {
+        // A button with its caption at its foot, and the one stacked just above it.
+        var caption = new Rect(Centre.X - 45, Centre.Y - 68, 90, 40);
+        var above = new Rect(Centre.X - 78, Centre.Y + gapAbove, 156, 136);
+        var pose = GuideItem.Aim(Centre, Shape, [above], caption);
+
+        var middle = Centre + new Vector2(0, pose.Lift);
+        var far = Vector2.Max(Vector2.Abs(caption.Min - middle), Vector2.Abs(caption.Max - middle)).Length();
+        Assert.True(far <= 0.85f * Shape.Ring * pose.Scale, $"The ring at {pose} cuts the caption");
+        Assert.True(pose.HandAbove, "The hand should stay off the caption");
+        Assert.Equal(clears, middle.Y + Shape.Ring * pose.Scale <= above.Y);
+        if (!clears)
+            Assert.Equal(new GuideItem.AimPose(0.7f, true), pose with { Scale = MathF.Round(pose.Scale, 2) });
     }
 
     private static bool Overlap(Rect one, Rect other) =>

@@ -3,9 +3,10 @@ namespace Plucky.Content;
 /// <summary>
 /// Places a guide's bubble, which hangs at a corner of its pointer, where it is whole on the screen and leaves in view
 /// the pointer and what the step talks about. It tries its own corner, then the other side of the pointer, then beside
-/// the pointer at its height on either side. From each of these it may also move the least way off what the step
-/// talks about, sideways before up or down, as long as it still hangs over, under or beside the pointer. It takes the first place that hides
-/// neither; failing that, the first that leaves the pointer clear, and failing that, its own corner.
+/// the pointer at its height on either side. From each of these that leaves the pointer clear it may also move the
+/// least way off what the step talks about, sideways, up or down, as long as it still hangs over, under or beside the
+/// pointer. It takes the first place that hides neither; failing that, the first that leaves the pointer clear, and
+/// failing that, its own corner.
 /// </summary>
 public sealed class StaysOnScreen : Flourish
 {
@@ -45,9 +46,11 @@ public sealed class StaysOnScreen : Flourish
 
         for (var i = 0; i < Places; i++)
         {
-            if (!Covers(Moved(bounds, places[i]), pointer, keep, keep.Length))
+            var placed = Moved(bounds, places[i]);
+            if (!Covers(placed, pointer, keep, keep.Length))
                 return places[i];
-            if (SlidOff(bounds, places[i], pointer, keep) is { } slid)
+            // A place that the screen's edge pushes over the pointer is no place to slide from.
+            if (!Covers(placed, pointer, keep, 0) && SlidOff(bounds, places[i], pointer, keep) is { } slid)
                 return slid;
         }
         foreach (var place in places)
@@ -59,13 +62,10 @@ public sealed class StaysOnScreen : Flourish
     }
 
     /// <summary>
-    /// The place moved the least way off one of the things to keep in view, with the bubble still over, under or
-    /// beside the pointer: to a side if it can, or else up or down.
+    /// The place moved the least way off one of the things to keep in view, sideways, up or down, with the bubble
+    /// still over, under or beside the pointer.
     /// </summary>
-    private static Vector2? SlidOff(Rect bounds, Vector2 place, Rect pointer, ReadOnlySpan<Rect> keep) =>
-        SlidOff(bounds, place, pointer, keep, sideways: true) ?? SlidOff(bounds, place, pointer, keep, sideways: false);
-
-    private static Vector2? SlidOff(Rect bounds, Vector2 place, Rect pointer, ReadOnlySpan<Rect> keep, bool sideways)
+    private static Vector2? SlidOff(Rect bounds, Vector2 place, Rect pointer, ReadOnlySpan<Rect> keep)
     {
         var placed = Moved(bounds, place);
         var best = (Vector2?)null;
@@ -74,13 +74,13 @@ public sealed class StaysOnScreen : Flourish
             var other = keep[i];
             if (!Overlap(placed, other))
                 continue;
-            for (var way = 0; way < 2; way++)
+            for (var way = 0; way < 4; way++)
             {
-                var slide = (sideways, way) switch
+                var slide = way switch
                 {
-                    (true, 0) => new Vector2(other.Max.X + SideGap - placed.X, 0),
-                    (true, _) => new Vector2(other.X - SideGap - placed.Max.X, 0),
-                    (false, 0) => new Vector2(0, other.Max.Y + SideGap - placed.Y),
+                    0 => new Vector2(other.Max.X + SideGap - placed.X, 0),
+                    1 => new Vector2(other.X - SideGap - placed.Max.X, 0),
+                    2 => new Vector2(0, other.Max.Y + SideGap - placed.Y),
                     _ => new Vector2(0, other.Y - SideGap - placed.Max.Y),
                 };
                 var slid = IntoScreen(bounds, place + slide);

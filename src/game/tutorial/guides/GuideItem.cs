@@ -15,6 +15,11 @@ public sealed class GuideItem : Component
 
     private const float AimShrinkStep = 0.05f;
 
+    /// <summary>Canvas units by which the ring and the hand may stand off the pointer's middle, and how many such steps.</summary>
+    private const float AimLiftStep = 10;
+
+    private const int LiftSteps = 4;
+
     /// <summary>Canvas units kept between the ring and what it leaves clear.</summary>
     private const float AimGap = 8;
 
@@ -128,6 +133,7 @@ public sealed class GuideItem : Component
         {
             var pose = Aim(centre, aimShape, KeptInView, Caption(target));
             aim.Object.LocalScale = new Vector3(pose.Scale, pose.HandAbove ? -pose.Scale : pose.Scale, 1);
+            aim.AnchoredPosition = new Vector2(0, pose.Lift);
         }
     }
 
@@ -136,52 +142,90 @@ public sealed class GuideItem : Component
     /// below the middle where it can and above it where it must, at which they leave clear what the step talks about
     /// beside its control and the control's own caption. What the pointer's middle lies on is under the ring anyway, but
     /// a caption across the middle stays whole inside the ring. Failing that, the hand alone keeps clear of what the step
-    /// talks about; failing that, the caption alone decides, and failing that, they go to their smallest.
+    /// talks about. Failing both, the ring and the hand may stand a little above or below the middle, and failing that,
+    /// of the poses that leave the caption, the one whose ring and hand cover the least of
+    /// what the step talks about, and failing that, they go to their smallest.
     /// </summary>
     public static AimPose Aim(Vector2 centre, AimShape shape, ReadOnlySpan<Rect> keep, Rect? caption)
     {
-        // First ring and hand keep clear of what the step talks about, then the hand alone, then neither.
-        for (var pass = 0; pass < (caption is null ? 2 : 3); pass++)
+        // Off the middle only when nothing at the middle clears what the step talks about: nearer first, down first.
+        for (var step = 0; step <= 2 * LiftSteps; step++)
         {
-            for (var scale = 1f; scale > SmallestAim - AimShrinkStep / 2; scale -= AimShrinkStep)
+            var lift = (step + 1) / 2 * AimLiftStep * (step % 2 == 1 ? -1 : 1);
+            // First ring and hand keep clear of what the step talks about, then the hand alone.
+            for (var pass = 0; pass < 2; pass++)
             {
-                foreach (var handAbove in (ReadOnlySpan<bool>)[false, true])
+                for (var scale = 1f; scale > SmallestAim - AimShrinkStep / 2; scale -= AimShrinkStep)
                 {
-                    var pose = new AimPose(scale, handAbove);
-                    var clearOf = pass switch
+                    foreach (var handAbove in (ReadOnlySpan<bool>)[false, true])
                     {
-                        0 => shape.Reach,
-                        1 => shape.Hand,
-                        _ => (Rect?)null,
-                    };
-                    var keptClear =
-                        clearOf is not { } part || !OverlapsAny(Grown(part, pose, centre, AimGap), centre, keep);
-                    if (keptClear && (caption is not { } words || LeavesCaption(centre, shape, pose, words)))
-                        return pose;
+                        var pose = new AimPose(scale, handAbove) { Lift = lift };
+                        var part = pass == 0 ? shape.Reach : shape.Hand;
+                        if (
+                            !OverlapsAny(Grown(part, pose, centre, AimGap), centre, keep)
+                            && (caption is not { } words || LeavesCaption(centre, shape, pose, words))
+                        )
+                            return pose;
+                    }
                 }
             }
         }
-        return new AimPose(SmallestAim, HandAbove: false);
+
+        var best = (Pose: new AimPose(SmallestAim, HandAbove: false), Covered: float.PositiveInfinity);
+        if (caption is not { } shown)
+            return best.Pose;
+        for (var scale = 1f; scale > SmallestAim - AimShrinkStep / 2; scale -= AimShrinkStep)
+        {
+            foreach (var handAbove in (ReadOnlySpan<bool>)[false, true])
+            {
+                var pose = new AimPose(scale, handAbove);
+                var covered = CoveredOf(Grown(shape.Reach, pose, centre, 0), centre, keep);
+                if (covered < best.Covered && LeavesCaption(centre, shape, pose, shown))
+                    best = (pose, covered);
+            }
+        }
+        return best.Pose;
     }
 
-    /// <summary>A caption across the middle lies inside the ring; any other lies inside it or clear of it, and clear of the hand.</summary>
+    /// <summary>How much of the boxes a box covers, leaving out those that the pointer's middle lies on.</summary>
+    private static float CoveredOf(Rect box, Vector2 centre, ReadOnlySpan<Rect> others)
+    {
+        var covered = 0f;
+        foreach (var other in others)
+        {
+            if (Contains(other, centre))
+                continue;
+            var size = Vector2.Min(box.Max, other.Max) - Vector2.Max(box.Min, other.Min);
+            if (size.X > 0 && size.Y > 0)
+                covered += size.X * size.Y;
+        }
+        return covered;
+    }
+
+    /// <summary>
+    /// A caption across the middle lies inside the ring, or under the whole ring if it is too long for that; any other
+    /// lies inside it or clear of it, and clear of the hand.
+    /// </summary>
     private static bool LeavesCaption(Vector2 centre, AimShape shape, AimPose pose, Rect caption)
     {
-        var far = Vector2.Max(Vector2.Abs(caption.Min - centre), Vector2.Abs(caption.Max - centre)).Length();
+        var middle = centre + new Vector2(0, pose.Lift);
+        var far = Vector2.Max(Vector2.Abs(caption.Min - middle), Vector2.Abs(caption.Max - middle)).Length();
         var inside = far + AimGap <= RingInside * shape.Ring * pose.Scale;
+        // Words too long for even the whole ring are cut least by the whole ring.
         if (Contains(caption, centre))
-            return inside;
+            return inside || (far + AimGap > RingInside * shape.Ring && pose.Scale >= 1);
         var ring = Grown(Rect.FromCorners(new(-shape.Ring), new(shape.Ring)), pose, centre, AimGap);
         return (inside || !Overlap(ring, caption)) && !Overlap(Grown(shape.Hand, pose, centre, AimGap), caption);
     }
 
-    /// <summary>A box about the middle, at the pose's size and with the hand's side, grown by a margin.</summary>
+    /// <summary>A box about the aim's middle, at the pose's size and with the hand's side, grown by a margin.</summary>
     private static Rect Grown(Rect local, AimPose pose, Vector2 centre, float margin)
     {
         var (bottom, top) = pose.HandAbove ? (-local.Max.Y, -local.Y) : (local.Y, local.Max.Y);
+        var middle = centre + new Vector2(0, pose.Lift);
         return Rect.FromCorners(
-            centre + new Vector2(local.X, bottom) * pose.Scale - new Vector2(margin),
-            centre + new Vector2(local.Max.X, top) * pose.Scale + new Vector2(margin)
+            middle + new Vector2(local.X, bottom) * pose.Scale - new Vector2(margin),
+            middle + new Vector2(local.Max.X, top) * pose.Scale + new Vector2(margin)
         );
     }
 
@@ -250,7 +294,11 @@ public sealed class GuideItem : Component
     public readonly record struct AimShape(Rect Reach, Rect Hand, float Ring);
 
     /// <param name="HandAbove">The hand is turned over to point down from above the middle.</param>
-    public readonly record struct AimPose(float Scale, bool HandAbove);
+    public readonly record struct AimPose(float Scale, bool HandAbove)
+    {
+        /// <summary>How far above the pointer's middle the ring and the hand stand, below it if negative.</summary>
+        public float Lift { get; init; }
+    }
 
     /// <summary>The bubble of one corner.</summary>
     public sealed class DialogUI

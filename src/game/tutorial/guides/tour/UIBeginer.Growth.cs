@@ -17,6 +17,11 @@ public sealed partial class UIBeginer
     private UIChar Page => selection.UI_Char;
     private SceneObject HenRow => Growth.list_char[(int)CharType.hen].rect;
 
+    /// <summary>The hen's name on her card, which the bubble that points at the card says is the player.</summary>
+    private SceneObject HenName => HenRow.Child("Name");
+
+    private SceneObject GuidedClipRow => Growth.list_powerClip[GuidedClipId].rect;
+
     private List<GuideData> GuideData_PowerClipUp()
     {
         var steps = BeginInGrowth(GuideMode.PowerClipUp);
@@ -29,6 +34,8 @@ public sealed partial class UIBeginer
             () => Growth.UpPowerClipOne(GuidedClipId),
             Report(SelectionGuideEvent.点击防火羽毛升级)
         );
+        // The bubble talks of the clip's row: its name and what it does.
+        steps.KeepInView(GuidedClipRow);
         return steps.All;
     }
 
@@ -39,12 +46,15 @@ public sealed partial class UIBeginer
         {
             Growth.PanelShow();
             steps.Add(Growth.list_Info[CharactersTab], RightBot, () => Growth.InfoChance(CharactersTab), Advance);
+            // The row of the clip just upgraded, which the bubble tells the player to carry.
+            steps.KeepInView(GuidedClipRow);
             steps.SkipTexts(2);
         }
         else
             AddWayToTab(steps, CharactersTab);
 
         steps.Add(HenRow, LeftBot, OpenHen, Advance);
+        steps.KeepInView(HenName);
         steps.Add(
             Page.charShow.Child("Btn_PowerClipUse"),
             LeftBot,
@@ -67,6 +77,7 @@ public sealed partial class UIBeginer
         var steps = BeginInGrowth(GuideMode.CharLevelUp);
         AddWayToTab(steps, CharactersTab);
         steps.Add(HenRow, LeftBot, OpenHen, Advance);
+        steps.KeepInView(HenName);
         steps.Add(Page.list_detail[LevelTab].list, RightBot, () => Page.SetDetailChance(LevelTab), Advance);
         steps.Add(Page.obj_d2Up.Child("Btn_Up"), LeftTop, Page.Btn_Up, Advance);
         steps.Add(
@@ -86,6 +97,7 @@ public sealed partial class UIBeginer
         var steps = BeginInGrowth(GuideMode.UsePlayerSkill);
         AddWayToTab(steps, CharactersTab);
         steps.Add(HenRow, LeftBot, () => Growth.CharChance(CharType.hen, cheakGuide: true));
+        steps.KeepInView(HenName);
         steps.Add(
             Page.charShow.Child("Btn_PlayerSkillUse"),
             LeftBot,
@@ -126,10 +138,13 @@ public sealed partial class UIBeginer
         steps.KeepInView([.. FirstCards, HenRow, Growth.list_group[(int)Side]]);
     }
 
+    /// <summary>The card that each side shows first, which is a new character's where there is one.</summary>
     private SceneObject[] FirstCards =>
         [
             .. Enum.GetValues<CharGroupType>()
-                .Select(side => Growth.list_char.Find(row => row.gType == side)?.rect)
+                .Select(side =>
+                    Growth.list_char.Where(row => row.gType == side).MinBy(row => row.rect.SiblingIndex)?.rect
+                )
                 .OfType<SceneObject>(),
         ];
 

@@ -42,11 +42,12 @@ public sealed partial class UIBeginer
         var steps = new GuideSteps(GuideMode.LmMatch);
         steps.Add(main.btn_playGame, LeftTop, main.Btn_PlayGame, Advance, Report(SelectionGuideEvent.点击快速匹配));
         steps.Add(chooser.rect_match, RightTop, chooser.Btn_Match, Advance);
-        // The ring and the hand leave the card's name readable.
-        steps.KeepInView(chooser.rect_match.Object.Child("Caption"));
+        // The ring and the hand leave the card's name readable, and the bubble the page's title.
+        steps.KeepInView(chooser.rect_match.Object.Child("Caption"), PageTitleOf(chooser.rect_match));
         steps.Add(chooser.rect_lm, RightTop, chooser.Btn_ToLM, Advance);
-        // The bubble asks the player to be the hunter, whose face is on the card.
-        steps.KeepInView(chooser.rect_lm.Object.Child("Portrait"));
+        // The bubble asks the player to be the hunter, whose face and name are on the card.
+        var hunter = chooser.rect_lm.Object;
+        steps.KeepInView(hunter.Child("Portrait"), hunter.Child("Caption"), PageTitleOf(chooser.rect_lm));
         steps.Add(dialog.obj_btnOk1, RightTop, dialog.Btn_MatchOk, Advance);
         // The bubble tells of the four chickens that are ready, and the title counts down the time to accept.
         var found = dialog.obj_btnOk1.Parent!;
@@ -64,6 +65,9 @@ public sealed partial class UIBeginer
         steps.KeepInView(loadout.Child("Btn_PowerClip"), loadout.Child("Btn_PlayerSkill"));
         return steps.All;
     }
+
+    /// <summary>The title of the chooser's page that holds a card, beside the row of cards.</summary>
+    private static SceneObject PageTitleOf(UiRect card) => card.Object.Parent!.Parent!.Child("Title");
 
     private List<GuideData> GuideData_PlayerRoad()
     {

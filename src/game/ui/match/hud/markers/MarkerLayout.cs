@@ -150,30 +150,66 @@ public sealed class MarkerLayout
 
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 
-    /// <summary>The box round what a part and its shown children draw; a clear touch area or an empty group counts for nothing.</summary>
-    public static Rect? DrawnBounds(SceneObject part) => DrawnBounds(part, UiRect.PlacementOf(part), null);
+    /// <summary>
+    /// The box round what a part and its shown children draw, cut to the masks that they are drawn through; a clear
+    /// touch area or an empty group counts for nothing.
+    /// </summary>
+    public static Rect? DrawnBounds(SceneObject part)
+    {
+        var window = (Rect?)null;
+        var open = true;
+        for (var above = part.Parent; open && above is not null; above = above.Parent)
+        {
+            if (above.Get<Mask>() is not null)
+                (window, open) = Narrowed(window, above.Require<UiRect>().Bounds);
+        }
+        return open ? DrawnBounds(part, UiRect.PlacementOf(part), null, window) : null;
+    }
+
+    private static Rect? DrawnBounds(SceneObject part, Matrix3x2 placement, Rect? sofar) =>
+        DrawnBounds(part, placement, sofar, window: null);
 
     /// <param name="placement">Where the part lies on the canvas, handed down rather than asked of every ancestor.</param>
-    private static Rect? DrawnBounds(SceneObject part, Matrix3x2 placement, Rect? sofar)
+    /// <param name="window">What the masks above the part leave of the canvas; none for all of it.</param>
+    private static Rect? DrawnBounds(SceneObject part, Matrix3x2 placement, Rect? sofar, Rect? window)
     {
         if (
             part.Get<Graphic>() is { Color.A: > 0 } graphic
-            && graphic.Object.Require<UiRect>().BoundsAt(placement) is var own
+            && graphic.Object.Require<UiRect>().BoundsAt(placement) is { Width: > 0, Height: > 0 } own
+            && (window is not { } cut ? own : Within(own, cut)) is { } shown
         )
+            sofar = sofar is { } box
+                ? Engine.Rect.FromCorners(Vector2.Min(box.Min, shown.Min), Vector2.Max(box.Max, shown.Max))
+                : shown;
+        if (part.Get<Mask>() is not null)
         {
-            if (own is { Width: > 0, Height: > 0 })
-                sofar = sofar is { } box
-                    ? Engine.Rect.FromCorners(Vector2.Min(box.Min, own.Min), Vector2.Max(box.Max, own.Max))
-                    : own;
+            var (narrowed, open) = Narrowed(window, part.Require<UiRect>().BoundsAt(placement));
+            if (!open)
+                return sofar;
+            window = narrowed;
         }
         var children = part.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (child.IsActive)
-                sofar = DrawnBounds(child, UiRect.PlacementBelow(child, placement), sofar);
+                sofar = DrawnBounds(child, UiRect.PlacementBelow(child, placement), sofar, window);
         }
         return sofar;
+    }
+
+    /// <summary>A window cut to a mask, and whether anything of it is left.</summary>
+    private static (Rect? Window, bool Open) Narrowed(Rect? window, Rect mask) =>
+        window is not { } wider ? (mask, true)
+        : Within(mask, wider) is { } left ? (left, true)
+        : (null, false);
+
+    /// <summary>The part of a box inside a window, or nothing if none is.</summary>
+    private static Rect? Within(Rect box, Rect window)
+    {
+        var min = Vector2.Max(box.Min, window.Min);
+        var max = Vector2.Min(box.Max, window.Max);
+        return min.X < max.X && min.Y < max.Y ? Engine.Rect.FromCorners(min, max) : null;
     }
 
     public static bool Overlap(Rect one, Rect other) =>
