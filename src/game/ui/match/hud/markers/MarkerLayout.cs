@@ -15,6 +15,10 @@ public sealed class MarkerLayout
 
     private readonly List<Rect> taken = [];
 
+    /// <summary>Which of the boxes taken share the columns, and which the rows, of the box being placed.</summary>
+    private readonly List<int> sameColumns = [];
+    private readonly List<int> sameRows = [];
+
     /// <summary>How many boxes are taken so far, to go back to with <see cref="KeepFirst"/>.</summary>
     public int Count => taken.Count;
 
@@ -68,21 +72,35 @@ public sealed class MarkerLayout
     {
         if (IsFree(shown))
             return Vector2.Zero;
+        // A shift straight up or down keeps the box's columns, so only the boxes that share them can be in its way;
+        // one sideways keeps its rows. Most boxes share neither, and this runs for every candidate of every marker.
+        sameColumns.Clear();
+        sameRows.Clear();
+        for (var j = 0; j < taken.Count; j++)
+        {
+            if (OverlapAcross(shown, taken[j]))
+                sameColumns.Add(j);
+            if (OverlapUpward(shown, taken[j]))
+                sameRows.Add(j);
+        }
         var best = (Vector2?)null;
         Span<Vector2> ways = stackalloc Vector2[4];
         Span<Vector2> further = stackalloc Vector2[4];
         for (var i = 0; i < taken.Count; i++)
         {
             WaysOut(shown, taken[i], ways);
-            foreach (var way in ways)
+            for (var w = 0; w < ways.Length; w++)
             {
+                var way = ways[w];
                 Consider(way);
                 var moved = Moved(shown, way);
-                for (var j = 0; j < taken.Count; j++)
+                var inTheWay = w < 2 ? sameColumns : sameRows;
+                for (var k = 0; k < inTheWay.Count; k++)
                 {
-                    if (!Overlap(moved, taken[j]))
+                    var other = taken[inTheWay[k]];
+                    if (!Overlap(moved, other))
                         continue;
-                    WaysOut(moved, taken[j], further);
+                    WaysOut(moved, other, further);
                     foreach (var more in further)
                         Consider(way + more);
                 }
@@ -92,13 +110,32 @@ public sealed class MarkerLayout
 
         void Consider(Vector2 way)
         {
-            if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFree(Moved(shown, way)))
+            if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFreeAfter(shown, way))
                 best = way;
         }
     }
 
-    private bool IsFree(Rect box) =>
-        box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height && IsClear(box);
+    /// <summary>Whether the box, once shifted, is on the screen and clear of everything taken.</summary>
+    private bool IsFreeAfter(Rect shown, Vector2 shift)
+    {
+        var moved = Moved(shown, shift);
+        if (!IsOnScreen(moved))
+            return false;
+        if (shift.X != 0 && shift.Y != 0)
+            return IsClear(moved);
+        var inTheWay = shift.X == 0 ? sameColumns : sameRows;
+        for (var k = 0; k < inTheWay.Count; k++)
+        {
+            if (Overlap(moved, taken[inTheWay[k]]))
+                return false;
+        }
+        return true;
+    }
+
+    private bool IsFree(Rect box) => IsOnScreen(box) && IsClear(box);
+
+    private static bool IsOnScreen(Rect box) =>
+        box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;
 
     /// <summary>Whether the box overlaps nothing taken, wherever it lies.</summary>
     public bool IsClear(Rect box)
@@ -147,6 +184,9 @@ public sealed class MarkerLayout
         return sofar;
     }
 
-    private static bool Overlap(Rect one, Rect other) =>
-        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+    private static bool Overlap(Rect one, Rect other) => OverlapAcross(one, other) && OverlapUpward(one, other);
+
+    private static bool OverlapAcross(Rect one, Rect other) => one.X < other.Max.X && other.X < one.Max.X;
+
+    private static bool OverlapUpward(Rect one, Rect other) => one.Y < other.Max.Y && other.Y < one.Max.Y;
 }
