@@ -138,8 +138,9 @@ public sealed class UiRect : Component
         Size = axis == Axis.Horizontal ? Size with { X = length } : Size with { Y = length };
 
     /// <summary>Brings a point of the canvas, such as a pointer's, into this object's space. False at scale 0.</summary>
+    /// <remarks>Only the placement counts here, not the tints and clips on the way down.</remarks>
     public bool TryToLocal(Vector2 canvasPoint, out Vector2 local) =>
-        Surface.Of(Object).TryToLocal(canvasPoint, out local);
+        Surface.TryToLocal(Surface.MatrixOf(Object), canvasPoint, out local);
 
     protected override void OnCreate() => OnParentChanged(keptWorldPlacement: WasMoved);
 

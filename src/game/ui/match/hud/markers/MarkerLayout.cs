@@ -164,10 +164,7 @@ public sealed class MarkerLayout
     /// <param name="placement">Where the part lies on the canvas, handed down rather than asked of every ancestor.</param>
     private static Rect? DrawnBounds(SceneObject part, Matrix3x2 placement, Rect? sofar)
     {
-        if (
-            part.Get<Graphic>() is { Color.A: > 0 } graphic
-            && graphic.Object.Require<UiRect>().BoundsAt(placement) is var own
-        )
+        if (part.Get<Graphic>() is { Color.A: > 0 } graphic && graphic.Rect.BoundsAt(placement) is var own)
         {
             if (own is { Width: > 0, Height: > 0 })
                 sofar = sofar is { } box
