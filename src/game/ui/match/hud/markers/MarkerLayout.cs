@@ -40,7 +40,7 @@ public sealed class MarkerLayout
             var part = parts[i];
             if (!part.IsActive || part.Name == "Show")
                 continue;
-            if (DrawnBounds(part, UiRect.PlacementBelow(part, placement), null) is { } drawn)
+            if (DrawnBounds(part, UiRect.PlacementBelow(part, placement)) is { } drawn)
             {
                 if (drawn.Width * drawn.Height < largest)
                     taken.Add(drawn);
@@ -159,26 +159,36 @@ public sealed class MarkerLayout
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 
     /// <summary>The box round what a part and its shown children draw; a clear touch area or an empty group counts for nothing.</summary>
-    public static Rect? DrawnBounds(SceneObject part) => DrawnBounds(part, UiRect.PlacementOf(part), null);
+    public static Rect? DrawnBounds(SceneObject part) => DrawnBounds(part, UiRect.PlacementOf(part));
 
     /// <param name="placement">Where the part lies on the canvas, handed down rather than asked of every ancestor.</param>
-    private static Rect? DrawnBounds(SceneObject part, Matrix3x2 placement, Rect? sofar)
+    private static Rect? DrawnBounds(SceneObject part, in Matrix3x2 placement)
+    {
+        var (box, hasBox) = (default(Rect), false);
+        AddDrawn(part, placement, ref box, ref hasBox);
+        return hasBox ? box : null;
+    }
+
+    /// <summary>Grows the box round what has been drawn so far by what a part and its shown children draw.</summary>
+    private static void AddDrawn(SceneObject part, in Matrix3x2 placement, ref Rect box, ref bool hasBox)
     {
         if (part.Get<Graphic>() is { Color.A: > 0 } graphic && graphic.Rect.BoundsAt(placement) is var own)
         {
             if (own is { Width: > 0, Height: > 0 })
-                sofar = sofar is { } box
+            {
+                box = hasBox
                     ? Engine.Rect.FromCorners(Vector2.Min(box.Min, own.Min), Vector2.Max(box.Max, own.Max))
                     : own;
+                hasBox = true;
+            }
         }
         var children = part.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (child.IsActive)
-                sofar = DrawnBounds(child, UiRect.PlacementBelow(child, placement), sofar);
+                AddDrawn(child, UiRect.PlacementBelow(child, placement), ref box, ref hasBox);
         }
-        return sofar;
     }
 
     private static bool Overlap(Rect one, Rect other) => OverlapAcross(one, other) && OverlapUpward(one, other);
