@@ -76,23 +76,7 @@ public sealed class Camera : Component
             );
             if (viewpointFor is not { } known || !lens.IsBitwise(known))
             {
-                viewpoint = Orthographic
-                    ? Viewpoint.Orthographic(
-                        lens.Position,
-                        lens.Rotation,
-                        lens.Height,
-                        lens.Aspect,
-                        lens.Near,
-                        lens.Far
-                    )
-                    : Viewpoint.Perspective(
-                        lens.Position,
-                        lens.Rotation,
-                        lens.Height,
-                        lens.Aspect,
-                        lens.Near,
-                        lens.Far
-                    );
+                viewpoint = lens.Viewpoint;
                 viewpointFor = lens;
             }
             return viewpoint;
@@ -136,6 +120,11 @@ public sealed class Camera : Component
         float Far
     )
     {
+        public Viewpoint Viewpoint =>
+            IsOrthographic != 0
+                ? Viewpoint.Orthographic(Position, Rotation, Height, Aspect, Near, Far)
+                : Viewpoint.Perspective(Position, Rotation, Height, Aspect, Near, Far);
+
         public bool IsBitwise(Lens other) =>
             MemoryMarshal
                 .AsBytes(new ReadOnlySpan<Lens>(in this))
