@@ -7,10 +7,22 @@ internal sealed class Pose(SceneObject root)
 {
     private readonly List<Channel> channels = [];
     private readonly Dictionary<AnimationClip, int[]> channelsOfTracks = [];
+    private (AnimationClip? Clip, int[] Channels) recent = (null, []);
+    private (AnimationClip? Clip, int[] Channels) before = (null, []);
 
     /// <summary>Finds a clip's children and notes how they stand at rest.</summary>
-    public int[] Bind(AnimationClip clip) =>
-        channelsOfTracks.TryGetValue(clip, out var known) ? known : channelsOfTracks[clip] = FindChannels(clip);
+    public int[] Bind(AnimationClip clip)
+    {
+        // A pose mixes one clip or two, the same ones frame after frame, so the last two are kept at hand.
+        if (ReferenceEquals(clip, recent.Clip))
+            return recent.Channels;
+        if (ReferenceEquals(clip, before.Clip))
+            return before.Channels;
+        if (!channelsOfTracks.TryGetValue(clip, out var known))
+            known = channelsOfTracks[clip] = FindChannels(clip);
+        (before, recent) = (recent, (clip, known));
+        return known;
+    }
 
     /// <summary>Mixes a clip into the pose so far; a blend of 1 replaces it.</summary>
     public void Mix(AnimationClip clip, float progress, float blend)

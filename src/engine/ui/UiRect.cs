@@ -91,11 +91,11 @@ public sealed class UiRect : Component
     public UiRect? Parent => Object is null ? null : Parts.Parent;
 
     /// <summary>What layout asks of this object and its parent many times a frame, found again only once a tree changes.</summary>
-    internal LayoutParts Parts
+    internal ref readonly LayoutParts Parts
     {
         get
         {
-            if (partsAt != SceneObject.TreeVersion)
+            if (partsAt != SceneObject.TreeVersion || !hasParts)
             {
                 var node = Object;
                 parts = new LayoutParts(
@@ -105,14 +105,15 @@ public sealed class UiRect : Component
                     node.Get<LayoutGroup>() ?? node.Get<IContentSize>(),
                     node.Get<LayoutItem>()
                 );
-                partsAt = SceneObject.TreeVersion;
+                (partsAt, hasParts) = (SceneObject.TreeVersion, true);
             }
-            return parts;
+            return ref parts;
         }
     }
 
     private LayoutParts parts;
-    private int? partsAt;
+    private int partsAt;
+    private bool hasParts;
 
     /// <summary>A clone has to be in place before any other component looks at it.</summary>
     protected override int StartOrder => int.MinValue;
@@ -138,8 +139,9 @@ public sealed class UiRect : Component
         Size = axis == Axis.Horizontal ? Size with { X = length } : Size with { Y = length };
 
     /// <summary>Brings a point of the canvas, such as a pointer's, into this object's space. False at scale 0.</summary>
+    /// <remarks>Only the placement counts here, not the tints and clips on the way down.</remarks>
     public bool TryToLocal(Vector2 canvasPoint, out Vector2 local) =>
-        Surface.Of(Object).TryToLocal(canvasPoint, out local);
+        Surface.TryToLocal(Surface.MatrixOf(Object), canvasPoint, out local);
 
     protected override void OnCreate() => OnParentChanged(keptWorldPlacement: WasMoved);
 

@@ -118,6 +118,28 @@ public class AnimatorTests
             }
         });
 
+    [Fact]
+    public void A_pose_moves_the_children_of_each_clip_as_it_turns_from_one_to_another() =>
+        Sandbox.Run(_ =>
+        {
+            var root = new SceneObject("Root");
+            string[] parts = ["A", "B", "C"];
+            foreach (var name in parts)
+                new SceneObject(name).SetParent(root);
+            var clips = Array.ConvertAll(parts, name => new AnimationClip(name, 1).Move(name, (0, Vector3.Up)));
+            var pose = new Pose(root);
+
+            foreach (var turn in (int[])[0, 1, 0, 2, 1, 0, 2, 2])
+            {
+                pose.Mix(clips[turn], 0, 1);
+                pose.Apply();
+                Assert.Equal(
+                    Array.ConvertAll(parts, name => name == parts[turn] ? 1f : 0f),
+                    Array.ConvertAll(parts, name => root.Child(name).LocalPosition.Y)
+                );
+            }
+        });
+
     private static AnimationClip Lift(string name, float height) =>
         new AnimationClip(name, 1).Move("Head", (0, Vector3.Up * height));
 

@@ -33,6 +33,44 @@ public class CameraTests
         });
 
     [Fact]
+    public void A_camera_that_moves_or_changes_its_lens_sees_as_a_new_one_would() =>
+        Sandbox.Run(_ =>
+        {
+            var rig = new SceneObject { Position = new(0, 5, -10) };
+            var eye = new SceneObject("Eye", rig);
+            var camera = eye.Add(new Camera());
+            var point = new Vector3(1, 2, 3);
+            Action<Camera>[] changes =
+            [
+                _ => rig.Position += Vector3.Right,
+                _ => rig.EulerAngles = new(10, 20, 0),
+                _ => eye.LocalPosition = new(0, 1, 0),
+                seen => seen.FieldOfView = 40,
+                seen => seen.Near = 1,
+                seen => seen.Far = 50,
+                seen => seen.Orthographic = true,
+                seen => seen.OrthographicSize = 8,
+            ];
+            foreach (var change in changes)
+            {
+                camera.WorldToScreen(point);
+                change(camera);
+                var fresh = new SceneObject { Position = eye.Position, Rotation = eye.Rotation }.Add(
+                    new Camera
+                    {
+                        Orthographic = camera.Orthographic,
+                        OrthographicSize = camera.OrthographicSize,
+                        FieldOfView = camera.FieldOfView,
+                        Near = camera.Near,
+                        Far = camera.Far,
+                    }
+                );
+                Assert.Equal(0, Vector3.Distance(fresh.WorldToScreen(point), camera.WorldToScreen(point)), 0.001f);
+                fresh.Object.DestroyNow();
+            }
+        });
+
+    [Fact]
     public void A_camera_draws_what_is_in_view_on_its_layers_with_solids_near_to_far_and_glass_far_to_near() =>
         Sandbox.Run(_ =>
         {

@@ -75,4 +75,33 @@ public class LayoutTests
             Assert.Equal(3 * 25 + 65, column.Rect().Height);
             Assert.Equal(new Vector2(15, -50), cells[3].Rect().AnchoredPosition);
         });
+
+    [Fact]
+    public void A_fitted_group_follows_its_children_as_they_come_and_go_between_layouts() =>
+        Sandbox.Run(box =>
+        {
+            var column = NewCanvas().Box("Column", 100, 0);
+            column.Add(new ColumnLayout { Spacing = 10 });
+            column.Add(new SizeFitter { FitHeight = true });
+            var row = column.Box("Row", 100, 0);
+            row.Add(new RowLayout());
+            row.Add(new SizeFitter { FitHeight = true });
+            var low = row.Box("Low", 10, 20);
+            var tall = row.Box("Tall", 10, 50);
+            column.Box("Foot", 100, 5);
+
+            foreach (
+                var (isTallShown, isLowShown, height) in (ReadOnlySpan<(bool, bool, float)>)
+                    [(true, true, 65), (false, true, 35), (false, false, 15), (true, false, 65)]
+            )
+            {
+                tall.SetActive(isTallShown);
+                low.SetActive(isLowShown);
+                box.Step();
+                Assert.Equal(height, column.Rect().Height);
+            }
+            tall.SetActive(false);
+            Layout.Refresh(column);
+            Assert.Equal(15, column.Rect().Height);
+        });
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plucky.Engine;
 
 /// <summary>Draws the renderers on its layers, in every frame while it is enabled, or when asked.</summary>
@@ -55,10 +57,34 @@ public sealed class Camera : Component
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
-    public Viewpoint Viewpoint =>
-        Orthographic
-            ? Viewpoint.Orthographic(Object.Position, Object.Rotation, OrthographicSize, Aspect, Near, Far)
-            : Viewpoint.Perspective(Object.Position, Object.Rotation, FieldOfView, Aspect, Near, Far);
+    /// <summary>
+    /// Asked for by every marker that follows something in the world, many times a frame; it is worked out again only
+    /// once the camera has moved or its lens has changed.
+    /// </summary>
+    public Viewpoint Viewpoint
+    {
+        get
+        {
+            var lens = new Lens(
+                Object.Position,
+                Object.Rotation,
+                Orthographic ? 1 : 0,
+                Orthographic ? OrthographicSize : FieldOfView,
+                Aspect,
+                Near,
+                Far
+            );
+            if (viewpointFor is not { } known || !lens.IsBitwise(known))
+            {
+                viewpoint = lens.Viewpoint;
+                viewpointFor = lens;
+            }
+            return viewpoint;
+        }
+    }
+
+    private Viewpoint viewpoint;
+    private Lens? viewpointFor;
 
     public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
 
@@ -82,4 +108,26 @@ public sealed class Camera : Component
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
+
+    /// <summary>All that a viewpoint is made from, compared bit for bit so that a cached one is exactly a new one.</summary>
+    private readonly record struct Lens(
+        Vector3 Position,
+        Quaternion Rotation,
+        float IsOrthographic,
+        float Height,
+        float Aspect,
+        float Near,
+        float Far
+    )
+    {
+        public Viewpoint Viewpoint =>
+            IsOrthographic != 0
+                ? Viewpoint.Orthographic(Position, Rotation, Height, Aspect, Near, Far)
+                : Viewpoint.Perspective(Position, Rotation, Height, Aspect, Near, Far);
+
+        public bool IsBitwise(Lens other) =>
+            MemoryMarshal
+                .AsBytes(new ReadOnlySpan<Lens>(in this))
+                .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Lens>(in other)));
+    }
 }

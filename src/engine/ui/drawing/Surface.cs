@@ -58,9 +58,12 @@ internal readonly record struct Surface(Matrix3x2 Matrix, Color Tint, Clip Clip,
 
     public Vector2 ToCanvas(Vector2 local) => Vector2.Transform(local, Matrix);
 
-    public bool TryToLocal(Vector2 point, out Vector2 local)
+    public bool TryToLocal(Vector2 point, out Vector2 local) => TryToLocal(Matrix, point, out local);
+
+    /// <summary>Brings a point of the canvas into the space of an object that lies as the matrix says. False at scale 0.</summary>
+    public static bool TryToLocal(Matrix3x2 matrix, Vector2 point, out Vector2 local)
     {
-        var invertible = Matrix3x2.Invert(Matrix, out var inverse);
+        var invertible = Matrix3x2.Invert(matrix, out var inverse);
         local = invertible ? Vector2.Transform(point, inverse) : default;
         return invertible;
     }

@@ -6,6 +6,13 @@ public sealed class Layout
     private readonly SceneObject root;
     private readonly List<UiComponent> drivers = [];
     private int? gatheredAt;
+    private static int lastPass;
+
+    /// <summary>
+    /// The layout under way, or 0. Nothing in a layout turns a rectangle on or off, so what a group holds stays the same
+    /// all through one, however often it is measured.
+    /// </summary>
+    internal static int Pass { get; private set; }
 
     internal Layout(SceneObject root) => this.root = root;
 
@@ -20,8 +27,17 @@ public sealed class Layout
             Gather(root);
             gatheredAt = SceneObject.TreeVersion;
         }
-        Run(Axis.Horizontal);
-        Run(Axis.Vertical);
+        var outer = Pass;
+        Pass = ++lastPass;
+        try
+        {
+            Run(Axis.Horizontal);
+            Run(Axis.Vertical);
+        }
+        finally
+        {
+            Pass = outer;
+        }
     }
 
     private void Gather(SceneObject node)

@@ -7,6 +7,9 @@ public abstract class LayoutGroup : UiComponent, IContentSize
     private readonly List<UiRect> candidates = [];
     private int? candidatesAt;
 
+    /// <summary>The layout that the items were last found in; see <see cref="Layout.Pass"/>.</summary>
+    private int itemsIn;
+
     public Insets Padding { get; set; }
 
     /// <summary>Where the children sit when they do not fill the group.</summary>
@@ -57,7 +60,11 @@ public abstract class LayoutGroup : UiComponent, IContentSize
                     candidates.Add(rect);
             }
             candidatesAt = SceneObject.TreeVersion;
+            itemsIn = 0;
         }
+        else if (Layout.Pass != 0 && itemsIn == Layout.Pass)
+            return items;
+        itemsIn = Layout.Pass;
         items.Clear();
         foreach (var rect in candidates)
         {

@@ -18,6 +18,10 @@ public sealed class MarkerLayout
 
     private readonly List<Rect> taken = [];
 
+    /// <summary>Which of the boxes taken share the columns, and which the rows, of the box being placed.</summary>
+    private readonly List<int> sameColumns = [];
+    private readonly List<int> sameRows = [];
+
     /// <summary>How many boxes are taken so far, to go back to with <see cref="KeepFirst"/>.</summary>
     public int Count => taken.Count;
 
@@ -39,7 +43,7 @@ public sealed class MarkerLayout
             var part = parts[i];
             if (!part.IsActive || part.Name == "Show")
                 continue;
-            if (DrawnBounds(part, UiRect.PlacementBelow(part, placement), null) is { } drawn)
+            if (DrawnBounds(part, UiRect.PlacementBelow(part, placement)) is { } drawn)
             {
                 if (drawn.Width * drawn.Height < largest)
                     taken.Add(Grown(drawn, ControlMargin));
@@ -80,21 +84,35 @@ public sealed class MarkerLayout
     {
         if (IsFree(shown))
             return Vector2.Zero;
+        // A shift straight up or down keeps the box's columns, so only the boxes that share them can be in its way;
+        // one sideways keeps its rows. Most boxes share neither, and this runs for every candidate of every marker.
+        sameColumns.Clear();
+        sameRows.Clear();
+        for (var j = 0; j < taken.Count; j++)
+        {
+            if (OverlapAcross(shown, taken[j]))
+                sameColumns.Add(j);
+            if (OverlapUpward(shown, taken[j]))
+                sameRows.Add(j);
+        }
         var best = (Vector2?)null;
         Span<Vector2> ways = stackalloc Vector2[4];
         Span<Vector2> further = stackalloc Vector2[4];
         for (var i = 0; i < taken.Count; i++)
         {
             WaysOut(shown, taken[i], ways);
-            foreach (var way in ways)
+            for (var w = 0; w < ways.Length; w++)
             {
+                var way = ways[w];
                 Consider(way);
                 var moved = Moved(shown, way);
-                for (var j = 0; j < taken.Count; j++)
+                var inTheWay = w < 2 ? sameColumns : sameRows;
+                for (var k = 0; k < inTheWay.Count; k++)
                 {
-                    if (!Overlap(moved, taken[j]))
+                    var other = taken[inTheWay[k]];
+                    if (!Overlap(moved, other))
                         continue;
-                    WaysOut(moved, taken[j], further);
+                    WaysOut(moved, other, further);
                     foreach (var more in further)
                         Consider(way + more);
                 }
@@ -104,13 +122,32 @@ public sealed class MarkerLayout
 
         void Consider(Vector2 way)
         {
-            if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFree(Moved(shown, way)))
+            if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFreeAfter(shown, way))
                 best = way;
         }
     }
 
-    private bool IsFree(Rect box) =>
-        box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height && IsClear(box);
+    /// <summary>Whether the box, once shifted, is on the screen and clear of everything taken.</summary>
+    private bool IsFreeAfter(Rect shown, Vector2 shift)
+    {
+        var moved = Moved(shown, shift);
+        if (!IsOnScreen(moved))
+            return false;
+        if (shift.X != 0 && shift.Y != 0)
+            return IsClear(moved);
+        var inTheWay = shift.X == 0 ? sameColumns : sameRows;
+        for (var k = 0; k < inTheWay.Count; k++)
+        {
+            if (Overlap(moved, taken[inTheWay[k]]))
+                return false;
+        }
+        return true;
+    }
+
+    private bool IsFree(Rect box) => IsOnScreen(box) && IsClear(box);
+
+    private static bool IsOnScreen(Rect box) =>
+        box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;
 
     /// <summary>How much of the box, as an area, lies over the boxes taken.</summary>
     public float Covered(Rect box)
@@ -163,29 +200,37 @@ public sealed class MarkerLayout
             if (above.Get<Mask>() is not null)
                 (window, open) = Narrowed(window, above.Require<UiRect>().Bounds);
         }
-        return open ? DrawnBounds(part, UiRect.PlacementOf(part), null, window) : null;
+        return open ? DrawnBounds(part, UiRect.PlacementOf(part), window) : null;
     }
-
-    private static Rect? DrawnBounds(SceneObject part, Matrix3x2 placement, Rect? sofar) =>
-        DrawnBounds(part, placement, sofar, window: null);
 
     /// <param name="placement">Where the part lies on the canvas, handed down rather than asked of every ancestor.</param>
     /// <param name="window">What the masks above the part leave of the canvas; none for all of it.</param>
-    private static Rect? DrawnBounds(SceneObject part, Matrix3x2 placement, Rect? sofar, Rect? window)
+    private static Rect? DrawnBounds(SceneObject part, in Matrix3x2 placement, Rect? window = null)
+    {
+        var (box, hasBox) = (default(Rect), false);
+        AddDrawn(part, placement, window, ref box, ref hasBox);
+        return hasBox ? box : null;
+    }
+
+    /// <summary>Grows the box round what has been drawn so far by what a part and its shown children draw.</summary>
+    private static void AddDrawn(SceneObject part, in Matrix3x2 placement, Rect? window, ref Rect box, ref bool hasBox)
     {
         if (
             part.Get<Graphic>() is { Color.A: > 0 } graphic
-            && graphic.Object.Require<UiRect>().BoundsAt(placement) is { Width: > 0, Height: > 0 } own
+            && graphic.Rect.BoundsAt(placement) is { Width: > 0, Height: > 0 } own
             && (window is not { } cut ? own : Within(own, cut)) is { } shown
         )
-            sofar = sofar is { } box
+        {
+            box = hasBox
                 ? Engine.Rect.FromCorners(Vector2.Min(box.Min, shown.Min), Vector2.Max(box.Max, shown.Max))
                 : shown;
+            hasBox = true;
+        }
         if (part.Get<Mask>() is not null)
         {
             var (narrowed, open) = Narrowed(window, part.Require<UiRect>().BoundsAt(placement));
             if (!open)
-                return sofar;
+                return;
             window = narrowed;
         }
         var children = part.Children;
@@ -193,9 +238,8 @@ public sealed class MarkerLayout
         {
             var child = children[i];
             if (child.IsActive)
-                sofar = DrawnBounds(child, UiRect.PlacementBelow(child, placement), sofar, window);
+                AddDrawn(child, UiRect.PlacementBelow(child, placement), window, ref box, ref hasBox);
         }
-        return sofar;
     }
 
     /// <summary>A window cut to a mask, and whether anything of it is left.</summary>
@@ -212,6 +256,9 @@ public sealed class MarkerLayout
         return min.X < max.X && min.Y < max.Y ? Engine.Rect.FromCorners(min, max) : null;
     }
 
-    public static bool Overlap(Rect one, Rect other) =>
-        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+    public static bool Overlap(Rect one, Rect other) => OverlapAcross(one, other) && OverlapUpward(one, other);
+
+    private static bool OverlapAcross(Rect one, Rect other) => one.X < other.Max.X && other.X < one.Max.X;
+
+    private static bool OverlapUpward(Rect one, Rect other) => one.Y < other.Max.Y && other.Y < one.Max.Y;
 }
