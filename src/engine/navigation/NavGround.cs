@@ -50,7 +50,10 @@ public sealed class NavGround : IAsset
     /// <summary>Makes the meshes ahead of time, for the next scene that installs this ground. Safe on any thread.</summary>
     public void Bake()
     {
-        CellMesh[] made = [.. Radii.Select(radius => new CellMesh(this, radius))];
+        // The first one reads or bakes the triangles of every radius, and the rest are cut side by side from them.
+        TrianglesFor(Radii[0]);
+        var made = new CellMesh[Radii.Count];
+        Parallel.For(0, made.Length, index => made[index] = new CellMesh(this, Radii[index]));
         lock (baked)
             ahead = made;
     }
