@@ -22,6 +22,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly List<Camera> cameras = [];
     private readonly SvgDrawings drawings = new();
     private readonly CanvasRenderer canvas;
+    private readonly StudioRehearsal rehearsal;
     private GpuTexture? scene;
     private int frames;
     private bool vignetteLater;
@@ -29,6 +30,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     public FrameRenderer()
     {
         canvas = new CanvasRenderer(world.Textures, drawings);
+        rehearsal = new StudioRehearsal(world.Textures);
         queue.Loose.Reserve(LooseVerticesInAFight);
     }
 
@@ -60,6 +62,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     public void DrawFrame(Viewport viewport)
     {
         var window = new DrawTarget(0, viewport);
+        rehearsal.RunWhileLoading();
         RenderEnabledCameras();
         DrawScreenCameras(window, viewport);
         canvas.Draw(viewport);

@@ -4,6 +4,15 @@ public sealed partial class DrawQueue
 {
     private const float OffStageDistance = 1e4f;
 
+    /// <summary>About a character's parts: fewer newcomers than this are built at their first picture, as they come.</summary>
+    private const int AheadAtLeast = 16;
+
+    /// <summary>Only lists meshes, for <see cref="PrepareNewcomersAhead"/>.</summary>
+    private static readonly DrawQueue Gatherer = new();
+
+    /// <summary>How many of the newcomers have had their meshes started ahead.</summary>
+    private static int handedAhead;
+
     /// <summary>While set, rehearsing only lists the meshes that it would draw.</summary>
     private List<Mesh>? gathering;
 
@@ -22,6 +31,7 @@ public sealed partial class DrawQueue
                 Log.Guard(() => renderer.Rehearse(this), renderer);
         }
         Renderer.Newcomers.Clear();
+        handedAhead = 0;
         Sort();
     }
 
@@ -40,17 +50,40 @@ public sealed partial class DrawQueue
     }
 
     /// <summary>
+    /// Starts building the meshes of the renderers made since the last call on the other cores, and returns at once,
+    /// when there are enough of them to be a scene or a character: the main thread goes on starting them meanwhile,
+    /// and their first picture finds most of their meshes made. On the main thread.
+    /// </summary>
+    internal static void PrepareNewcomersAhead()
+    {
+        var newcomers = Renderer.Newcomers;
+        if (newcomers.Count - handedAhead < AheadAtLeast)
+            return;
+        PrepareInBackground(Gatherer.MeshesOf(newcomers, handedAhead));
+        handedAhead = newcomers.Count;
+    }
+
+    // Apart, since the closure would otherwise be made on every call, and this is called on every frame.
+    private static void PrepareInBackground(List<Mesh> meshes) => _ = Task.Run(() => Prepare(meshes));
+
+    /// <summary>
     /// A scene brings thousands of meshes, and building them one after another would hold up its first picture; they
     /// are built side by side on the other cores instead.
     /// </summary>
-    private void PrepareMeshesOfNewcomers()
+    private void PrepareMeshesOfNewcomers() => Prepare(MeshesOf(Renderer.Newcomers, 0));
+
+    private static void Prepare(List<Mesh> meshes) =>
+        Parallel.ForEach(meshes, static mesh => Log.Guard(mesh.Prepare, "mesh"));
+
+    private List<Mesh> MeshesOf(List<Renderer> renderers, int first)
     {
         List<Mesh> meshes = [];
         gathering = meshes;
         try
         {
-            foreach (var renderer in Renderer.Newcomers)
+            for (var i = first; i < renderers.Count; i++)
             {
+                var renderer = renderers[i];
                 if (renderer.Exists())
                     Log.Guard(() => renderer.Rehearse(this), renderer);
             }
@@ -59,6 +92,6 @@ public sealed partial class DrawQueue
         {
             gathering = null;
         }
-        Parallel.ForEach(meshes, static mesh => Log.Guard(mesh.Prepare, "mesh"));
+        return meshes;
     }
 }

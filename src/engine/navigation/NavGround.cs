@@ -5,6 +5,9 @@ public sealed class NavGround : IAsset
 {
     private readonly Dictionary<float, GroundTriangles> baked = [];
 
+    /// <summary>Obstacles and areas are cut into a mesh as a scene runs, so each is handed out only once.</summary>
+    private CellMesh[]? ahead;
+
     /// <summary>Where there is ground. Outlines may overlap and need not be convex.</summary>
     public required IReadOnlyList<IReadOnlyList<Vector2>> Floors { get; init; }
 
@@ -44,8 +47,30 @@ public sealed class NavGround : IAsset
             ],
         };
 
-    /// <summary>Does the slow part of making the meshes ahead of time. Safe on any thread.</summary>
-    public void Bake() => TrianglesFor(Radii[0]);
+    /// <summary>Makes the meshes ahead of time, for the next scene that installs this ground. Safe on any thread.</summary>
+    public void Bake()
+    {
+        // The first one reads or bakes the triangles of every radius, and the rest are cut side by side from them.
+        TrianglesFor(Radii[0]);
+        var made = new CellMesh[Radii.Count];
+        Parallel.For(0, made.Length, index => made[index] = new CellMesh(this, Radii[index]));
+        lock (baked)
+            ahead = made;
+    }
+
+    /// <summary>Meshes that no scene has walked on yet: those made ahead, the first time, or new ones.</summary>
+    internal CellMesh[] TakeMeshes()
+    {
+        lock (baked)
+        {
+            if (ahead is { } made)
+            {
+                ahead = null;
+                return made;
+            }
+        }
+        return [.. Radii.Select(radius => new CellMesh(this, radius))];
+    }
 
     /// <summary>Baked on first use and kept, so that playing a level again costs nothing.</summary>
     internal GroundTriangles TrianglesFor(float radius)

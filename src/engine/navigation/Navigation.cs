@@ -70,7 +70,7 @@ public static class Navigation
         if (surface == newSurface)
             return;
         surface = newSurface;
-        meshes = [.. newSurface.Ground.Radii.Select(radius => new CellMesh(newSurface.Ground, radius))];
+        meshes = newSurface.Ground.TakeMeshes();
         foreach (var obstacle in Obstacles)
             Carve(obstacle, obstacle.Footprint);
     }

@@ -46,6 +46,7 @@ public static class GameLoop
         Input.BeginFrame();
         Run(FramePhase.Input);
         Lifecycle.StartPending();
+        DrawQueue.PrepareNewcomersAhead();
         while (Time.TakeFixedStep())
         {
             Lifecycle.FixedUpdates.Run();

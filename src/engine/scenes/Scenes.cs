@@ -124,6 +124,7 @@ public static class Scenes
         Current = name;
         Time.BeginScene();
         Staging.Build(() => Log.Guard(Catalogue[name].Build, $"scene {name}"));
+        DrawQueue.PrepareNewcomersAhead();
         Log.Guard(() => Loaded?.Invoke(name));
     }
 }

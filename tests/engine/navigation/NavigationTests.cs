@@ -9,15 +9,15 @@ public class NavigationTests
         [new(west, south), new(east, south), new(east, north), new(west, north)];
 
     /// <summary>A wall along z = 0, with a narrow gap at x = 0 and a doorway at x = 14.</summary>
-    private static void AddYard() =>
-        AddGround(
-            new NavGround
-            {
-                Floors = [Box(-20, -20, 20, 20)],
-                Blockers = [Box(-20, -0.5f, -1, 0.5f), Box(1, -0.5f, 11, 0.5f), Box(17, -0.5f, 20, 0.5f)],
-                Patches = [new(NavAreas.HideGrass, Box(-10, -12, -4, -6))],
-            }
-        );
+    private static NavGround Yard() =>
+        new()
+        {
+            Floors = [Box(-20, -20, 20, 20)],
+            Blockers = [Box(-20, -0.5f, -1, 0.5f), Box(1, -0.5f, 11, 0.5f), Box(17, -0.5f, 20, 0.5f)],
+            Patches = [new(NavAreas.HideGrass, Box(-10, -12, -4, -6))],
+        };
+
+    private static void AddYard() => AddGround(Yard());
 
     private static void AddGround(NavGround ground) => new SceneObject().Add(new NavSurface { Ground = ground });
 
@@ -131,6 +131,25 @@ public class NavigationTests
             crate.Object.Position += Vector3.Down * 10;
             box.Step();
             Assert.True(agent.Sample(new(-10, 0, 10), 0.1f, out _));
+        });
+
+    [Fact]
+    public void Ground_made_ahead_serves_one_surface_and_the_next_walks_on_ground_of_its_own() =>
+        Sandbox.Run(box =>
+        {
+            var (yard, through) = (Yard(), (From: new Vector3(14, 0, -10), To: new Vector3(14, 0, 10)));
+            yard.Bake();
+            var first = new SceneObject().Add(new NavSurface { Ground = yard });
+            var gate = AddObstacle(new(14, 0, 0), new(6, 2, 1));
+            box.Step();
+            Assert.Null(Navigation.FindPath(through.From, through.To, radius: Large));
+
+            // The gate goes while no surface is installed, so only ground that nobody has walked on is free of it.
+            first.Enabled = false;
+            gate.Enabled = false;
+            new SceneObject().Add(new NavSurface { Ground = yard });
+            box.Step();
+            Assert.NotNull(Navigation.FindPath(through.From, through.To, radius: Large));
         });
 
     [Theory]

@@ -6,7 +6,10 @@ public static class LevelScenery
     /// <summary>Only one level's chunks are kept, since they take tens of megabytes.</summary>
     private static Planned? latest;
 
-    /// <summary>Runs on a worker thread before the scene is built, when the level loads in the background.</summary>
+    /// <summary>The loading thread and the scene's builder ask at the same time, and must be given the same plan.</summary>
+    private static readonly Lock Planning = new();
+
+    /// <summary>Runs on a worker thread while the level loads in the background, and perhaps while its scene is built.</summary>
     public static void Prepare(LevelLayout level)
     {
         if (Graphics.Device is not null)
@@ -22,9 +25,12 @@ public static class LevelScenery
 
     private static SceneryPlan PlanOf(LevelLayout level)
     {
-        if (latest is not { } planned || planned.Level != level)
-            latest = planned = new(level, new SceneryPlan(builder => Dress(level, builder)));
-        return planned.Plan;
+        lock (Planning)
+        {
+            if (latest is not { } planned || planned.Level != level)
+                latest = planned = new(level, new SceneryPlan(builder => Dress(level, builder)));
+            return planned.Plan;
+        }
     }
 
     private static void Dress(LevelLayout level, SceneryBuilder builder)

@@ -23,9 +23,16 @@ public static class LevelScene
         return Controller(level);
     }
 
-    /// <summary>The slow work of a level, which a loading screen has done in the background.</summary>
-    public static void Prepare(LevelLayout level) =>
-        Parallel.Invoke(level.Ground.Bake, () => LevelScenery.Prepare(level));
+    /// <summary>
+    /// The slow work of a level, which a loading screen does in the background. Only the first picture needs the
+    /// scenery, so it goes on being made while the scene is put together and started, and that picture waits for it.
+    /// </summary>
+    public static void Prepare(LevelLayout level)
+    {
+        _ = Task.Run(() => Log.Guard(() => LevelScenery.Prepare(level), "scenery"));
+        // The bots read the level's map as the match starts.
+        Parallel.Invoke(level.Ground.Bake, () => Resources.LoadText(level.SceneName));
+    }
 
     [LoadHook(LoadMoment.RegisterContent)]
     private static void Register()
