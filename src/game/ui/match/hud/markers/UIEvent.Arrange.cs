@@ -68,8 +68,8 @@ public sealed partial class UIEvent
     }
 
     /// <summary>
-    /// What the markers of the world and of the map yield to: the controls, and a lesson's map hint, its ways out and
-    /// the line that says what to do now.
+    /// What the markers of the world and of the map yield to: the controls, and a lesson's map hint, its ways out,
+    /// the line that says what to do now and the panel that the lesson's coach speaks in.
     /// </summary>
     internal static void TakeControls(MarkerLayout layout, UILevel hud)
     {
@@ -82,6 +82,8 @@ public sealed partial class UIEvent
             layout.TakeControl(waysOut);
         if (lesson.Object.Find("Goal/Banner") is { } goal)
             layout.TakeControl(goal);
+        if (lesson.UI_DescriptRemind is { IsShown: true, descript.Object.Parent: { } panel })
+            layout.TakeControl(panel);
     }
 
     /// <summary>Whether the place that a hint stands on, its own point on the canvas, is on the screen.</summary>
