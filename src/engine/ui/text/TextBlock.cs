@@ -78,9 +78,8 @@ internal sealed class TextBlock
             var kept = letters.Count - 2;
             var size = letters[kept].Size;
             letters.RemoveAt(kept + 1);
-            var ellipsis = kept > 0 && LineBreaks.IsWide(letters[kept - 1].CodePoint)
-                ? Ellipsis
-                : Typesetting.BaselineEllipsis;
+            var ellipsis =
+                kept > 0 && LineBreaks.IsWide(letters[kept - 1].CodePoint) ? Ellipsis : Typesetting.BaselineEllipsis;
             letters[kept] = letters[kept] with
             {
                 CodePoint = ellipsis,

@@ -42,7 +42,10 @@ public sealed partial class UIEvent
         // on the screen the tag is drawn whole, moved in from the edge if need be; once the place is off the screen the
         // tag goes with it, rather than point at some other place.
         if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && MarksOnScreen(here.parentRect))
+        {
+            KeepOnScreen(here.parentRect);
             layout.Yield(here.parentRect);
+        }
         KeepPointersClear();
         foreach (var marker in list_gear)
             layout.Yield(marker);
