@@ -178,7 +178,9 @@ public class TutorialTests
             .. template
                 .Parent!.Children.Where(arm => arm != template && arm.IsActive)
                 .Where(arm => arm.Child<Image>("Back").Color == door)
-                .Select(arm => Around(arm.Child<UiRect>("Info/Image").Bounds, arm.Child<UiRect>("Info/Image/Text").Bounds)),
+                .Select(arm =>
+                    Around(arm.Child<UiRect>("Info/Image").Bounds, arm.Child<UiRect>("Info/Image/Text").Bounds)
+                ),
         ];
     }
 

@@ -66,7 +66,9 @@ public class TextTests
         Sandbox.Run(_ =>
         {
             NewCanvas().Words(text, 2000, 200);
-            var shown = Drawn().Glyphs.ToArray().Select(g => g.CodePoint == Typesetting.BaselineEllipsis ? '_' : (char)g.CodePoint);
+            var shown = Drawn()
+                .Glyphs.ToArray()
+                .Select(g => g.CodePoint == Typesetting.BaselineEllipsis ? '_' : (char)g.CodePoint);
             Assert.Equal(drawn, string.Concat(shown));
         });
 
