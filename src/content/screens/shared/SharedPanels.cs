@@ -10,9 +10,9 @@ public static class SharedPanels
 
     /// <summary>
     /// In a match the player's own character stands in the middle of the screen, with its name over its head; a
-    /// toast stands higher there, clear of that name.
+    /// toast stands just clear of that name there, which still leaves room for two below the clock.
     /// </summary>
-    public const float MatchToastRise = 250;
+    public const float MatchToastRise = 200;
 
     /// <summary>The wait indicator, the toasts and the banner.</summary>
     public static Node Delay(string name = "PanelDelay", float toastRise = ToastRise) =>
