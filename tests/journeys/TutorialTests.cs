@@ -121,6 +121,10 @@ public class TutorialTests
         {
             box.EnterTutorial();
             new Pupil(box).PlayLesson(untilStep: StepId.TellDoorsAreOpen);
+            box.RunFor(0.5f);
+            var panel = TutorialUI.Instance!.UI_DescriptRemind.descript.Object.Parent!.Require<UiRect>().Bounds;
+            Assert.NotEmpty(DoorPointers());
+            Assert.All(DoorPointers(), pointer => Assert.False(Overlap(pointer, panel), $"{pointer} is under {panel}"));
             var isDown = false;
             box.RunUntil(
                 () =>
@@ -160,7 +164,31 @@ public class TutorialTests
                 withinSeconds: 3,
                 what: "the lesson to count the escape"
             );
+            Assert.Empty(DoorPointers());
         });
+
+    /// <summary>Where the pointers towards the exits show their icon and distance.</summary>
+    private static List<Rect> DoorPointers()
+    {
+        var hud = Level.uiLevel.uiEvent;
+        var template = hud.Object.Child("Show/Warning/Info");
+        var door = hud.color_spr[(int)UIEvent.WarningType.door];
+        return
+        [
+            .. template
+                .Parent!.Children.Where(arm => arm != template && arm.IsActive)
+                .Where(arm => arm.Child<Image>("Back").Color == door)
+                .Select(arm =>
+                    Around(arm.Child<UiRect>("Info/Image").Bounds, arm.Child<UiRect>("Info/Image/Text").Bounds)
+                ),
+        ];
+    }
+
+    private static Rect Around(Rect one, Rect other) =>
+        Rect.FromCorners(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 
     [Theory]
     [InlineData(0, -1, 6, Key.W)]

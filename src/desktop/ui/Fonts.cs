@@ -8,22 +8,36 @@ internal sealed class Fonts : IFontMetrics
     /// <summary>Outlines are fetched at this size and scaled, so that hinting never changes a width.</summary>
     public const float OutlineSize = 256f;
 
+    private const int DotsInEllipsis = 3;
+
     private static readonly string[] SimplifiedFamilies = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly string[] TraditionalFamilies = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"];
 
     private readonly List<SKFont> fonts = [];
     private readonly Dictionary<int, (SKFont Font, ushort Glyph, float Advance)> characters = [];
 
-    public float Advance(int codePoint) => Look(codePoint).Advance;
+    public float Advance(int codePoint) =>
+        codePoint == Typesetting.BaselineEllipsis ? DotsInEllipsis * Look('.').Advance : Look(codePoint).Advance;
 
     /// <summary>Whether one of the fonts has a shape for it, so that it is not drawn as the first font's blank box.</summary>
-    public bool CanDraw(int codePoint) => FontWith(Narrowed(codePoint)).ContainsGlyph(Narrowed(codePoint));
+    public bool CanDraw(int codePoint) =>
+        codePoint == Typesetting.BaselineEllipsis || FontWith(Narrowed(codePoint)).ContainsGlyph(Narrowed(codePoint));
 
     /// <summary>Its shape at <see cref="OutlineSize"/>, y down from the baseline; null when it has none.</summary>
     public SKPath? Outline(int codePoint)
     {
+        if (codePoint == Typesetting.BaselineEllipsis)
+            return Dots();
         var (font, glyph, _) = Look(codePoint);
         return font.GetGlyphPath(glyph);
+    }
+
+    /// <summary>The Latin ellipsis, as the font's own full stops side by side on the baseline.</summary>
+    private SKPath Dots()
+    {
+        var (font, _, advance) = Look('.');
+        var positions = Enumerable.Range(0, DotsInEllipsis).Select(i => new SKPoint(i * advance * OutlineSize, 0));
+        return font.GetTextPath(new string('.', DotsInEllipsis), [.. positions]);
     }
 
     private static SKTypeface Preferred()

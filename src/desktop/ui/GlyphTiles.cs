@@ -49,7 +49,8 @@ internal sealed class GlyphTiles(Atlas atlas, Fonts fonts)
         if (path == null || path.IsEmpty)
             return default;
 
-        spread += codePoint < FirstWideCharacter ? LatinWeight * size : 0;
+        var isLatin = codePoint < FirstWideCharacter || codePoint == Typesetting.BaselineEllipsis;
+        spread += isLatin ? LatinWeight * size : 0;
         path.Transform(SKMatrix.CreateScaleTranslation(size / Fonts.OutlineSize, size / Fonts.OutlineSize, shift, 0));
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, spread + 1, spread + 1), outwards: true);
         var tile = atlas.Add(box.Width, box.Height, (Tiles: this, Path: path, Box: box, Spread: spread), DrawShape);

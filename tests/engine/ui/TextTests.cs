@@ -55,6 +55,36 @@ public class TextTests
             Assert.Equal('…', Drawn().Glyphs[^1].CodePoint);
         });
 
+    /// <summary>"_" stands for the ellipsis drawn on the baseline.</summary>
+    [Theory]
+    [InlineData("Shh… you are only a box", "Shh_youareonlyabox")]
+    [InlineData("Say something…", "Saysomething_")]
+    [InlineData("正在寻找……", "正在寻找……")]
+    [InlineData("请稍候…", "请稍候…")]
+    [InlineData("…好", "…好")]
+    public void An_ellipsis_sits_on_the_baseline_in_Latin_text_only(string text, string drawn) =>
+        Sandbox.Run(_ =>
+        {
+            NewCanvas().Words(text, 2000, 200);
+            var shown = Drawn()
+                .Glyphs.ToArray()
+                .Select(g => g.CodePoint == Typesetting.BaselineEllipsis ? '_' : (char)g.CodePoint);
+            Assert.Equal(drawn, string.Concat(shown));
+        });
+
+    [Theory]
+    [InlineData("Henrietta Henrietta", "_")]
+    [InlineData("一二三四五六一二三四五六", "…")]
+    public void A_text_cut_short_ends_in_the_ellipsis_of_its_script(string text, string ending) =>
+        Sandbox.Run(_ =>
+        {
+            var label = NewCanvas().Words(text, 90, 25);
+            (label.SmallestFontSize, label.Wrap) = (10, false);
+            Assert.True(label.IsCutOff);
+            var last = Drawn().Glyphs[^1].CodePoint;
+            Assert.Equal(ending, last == Typesetting.BaselineEllipsis ? "_" : char.ConvertFromUtf32(last));
+        });
+
     [Fact]
     public void Tags_and_the_phrase_book_change_what_is_drawn_but_not_the_value() =>
         Sandbox.Run(_ =>

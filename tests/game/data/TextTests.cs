@@ -73,6 +73,10 @@ public class TextTests
         "选择 <color=#F00>Peep</color> 携带的 <color=#00F>辅助技能</color>",
         "Choose a <color=#00F>Support Skill</color> for <color=#F00>Peep</color>"
     )]
+    [InlineData(
+        "确认消耗下列材料进阶 <color=#FF3E3EFF>Henrietta</color> ?",
+        "Spend these to rank up <color=#FF3E3EFF>Henrietta</color>?"
+    )]
     [InlineData("没人翻译过的话", "没人翻译过的话")]
     public void The_phrase_book_finds_phrases_inside_patterns_lines_and_tags(string text, string english) =>
         Assert.Equal(english, PhraseBook.Load().Translate(text));

@@ -12,7 +12,8 @@ public static class MatchHud
                 QuickMessages.Bubbles(),
                 MatchControls.Tree(),
                 QuickMessages.Buttons(),
-                Group("PublicPanel", MatchPanels.All()).Holding(SharedPanels.NetError(), SharedPanels.Delay())
+                Group("PublicPanel", MatchPanels.All())
+                    .Holding(SharedPanels.NetError(), SharedPanels.Delay(toastRise: SharedPanels.MatchToastRise))
             )
             .With<QuickMSGHelper>()
             .With<UIScaler>((scaler, self) => scaler.rect_sceneParent = [self.Child<UiRect>("Show/Map")])

@@ -5,13 +5,22 @@ namespace Plucky.Content;
 /// <summary>The panels that any scene which talks to a server puts on its canvas.</summary>
 public static class SharedPanels
 {
+    /// <summary>Where a toast stands, above the middle of the screen.</summary>
+    private const float ToastRise = 180;
+
+    /// <summary>
+    /// In a match the player's own character stands in the middle of the screen, with its name over its head; a
+    /// toast stands just clear of that name there, which still leaves room for two below the clock.
+    /// </summary>
+    public const float MatchToastRise = 200;
+
     /// <summary>The wait indicator, the toasts and the banner.</summary>
-    public static Node Delay(string name = "PanelDelay") =>
+    public static Node Delay(string name = "PanelDelay", float toastRise = ToastRise) =>
         Group(
                 name,
                 Wash("Back", Palette.Shade.WithAlpha(0.4f)).TakesPointer().FadesInLate().Hidden(),
                 Group("Show", DarkPanel("", Spinner("Spinner").With<PDelay_Ro>()).Size(200)).FadesInLate().Hidden(),
-                Group("Result", Toast()).At(0, 180).Floating(SortOrders.Toasts),
+                Group("Result", Toast()).At(0, toastRise).Floating(SortOrders.Toasts),
                 Banner().Floating(SortOrders.Toasts).Hidden()
             )
             .Floating(SortOrders.Waiting)

@@ -1,10 +1,22 @@
 namespace Plucky.Content;
 
-/// <summary>Says in a line what the running step of a lesson wants of the player.</summary>
+/// <summary>
+/// Says in a line what the running step of a lesson wants of the player. It sits low on the screen, unless the place
+/// that the step leads to is on the screen below its top: then it moves up, so as not to cover that place or the way
+/// to it, such as a gap in a wall.
+/// </summary>
 public sealed class GoalLine : Component
 {
+    /// <summary>From the top of the screen to the top of the line when it is up there: below the gear count.</summary>
+    private const float TopInset = 150;
+
+    /// <summary>Canvas units above the line's top within which a place still counts as under it.</summary>
+    private const float Clearance = 60;
+
     public SceneObject Banner { get; set; } = null!;
     public Label Text { get; set; } = null!;
+
+    private (Vector2 Anchor, Vector2 Pivot, Vector2 At)? low;
 
     protected override void OnLateUpdate()
     {
@@ -12,7 +24,29 @@ public sealed class GoalLine : Component
             ? step.Data.descript
             : "";
         Banner.SetActive(key != "");
-        if (key != "")
-            Text.Text = TextLocaliza.GetLocalizaText(key);
+        if (key == "")
+            return;
+        Text.Text = TextLocaliza.GetLocalizaText(key);
+        Place();
+    }
+
+    private void Place()
+    {
+        var rect = Banner.Require<UiRect>();
+        low ??= (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
+        var (anchor, pivot, at) = LeadsUnder(low.Value.At.Y + rect.Size.Y + Clearance)
+            ? (Alignment.Top.Point(), Alignment.Top.Point(), low.Value.At with { Y = -TopInset })
+            : low.Value;
+        rect.AnchorAt(anchor);
+        (rect.Pivot, rect.AnchoredPosition) = (pivot, at);
+    }
+
+    /// <summary>Whether the foot arrow leads to a place on the screen lower than the given height.</summary>
+    private static bool LeadsUnder(float height)
+    {
+        if (!FootContrl.isNav || !FootContrl.target.Exists() || UILevel.Instance is not { } hud)
+            return false;
+        var place = hud.WolrdToUIPiont(FootContrl.target.Position, new Vector2(-1, -1));
+        return place is { X: >= 0, Y: >= 0 } && place.X <= Canvas.Width && place.Y < height;
     }
 }

@@ -7,6 +7,7 @@ public sealed class EstimatedFontMetrics : IFontMetrics
         codePoint switch
         {
             ' ' => 0.23f,
+            Typesetting.BaselineEllipsis => 0.96f,
             'i' or 'j' or 'l' or 'I' or '.' or ',' or ':' or ';' or '\'' or '!' or '|' => 0.32f,
             'f' or 'r' or 't' or '(' or ')' or '-' or '/' => 0.4f,
             'm' or 'w' or 'M' or 'W' or '%' or '@' => 0.92f,

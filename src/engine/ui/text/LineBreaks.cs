@@ -3,13 +3,13 @@ namespace Plucky.Engine;
 /// <summary>Where a line of mixed Latin and Chinese text may be broken, and where it had better be.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "，。、；：！？）》」』】”’…～,.;:!?)%";
+    private const string NeverFirst = "，。、；：！？）》」』】”’…～,.;:!?)%\uE026";
     private const string NeverLast = "（《「『【“‘(";
 
     /// <summary>After these a Chinese line ends at a pause, never inside a word.</summary>
     private const string Pauses = "，。、；：！？）》」』】”’…～";
 
-    public static bool IsWide(int codePoint) => codePoint >= 0x2E80;
+    public static bool IsWide(int codePoint) => codePoint >= 0x2E80 && codePoint != Typesetting.BaselineEllipsis;
 
     public static bool IsClosing(int codePoint) => IsIn(NeverFirst, codePoint);
 

@@ -38,6 +38,7 @@ internal sealed class TextBlock
 
         setFor = request;
         RichText.Read(text, format.Size, format.Tags, letters);
+        LowerLatinEllipses();
         Scale = 1;
         IsCutOff = false;
         BreakLines(format, box.X);
@@ -77,14 +78,50 @@ internal sealed class TextBlock
             var kept = letters.Count - 2;
             var size = letters[kept].Size;
             letters.RemoveAt(kept + 1);
+            var ellipsis =
+                kept > 0 && LineBreaks.IsWide(letters[kept - 1].CodePoint) ? Ellipsis : Typesetting.BaselineEllipsis;
             letters[kept] = letters[kept] with
             {
-                CodePoint = Ellipsis,
-                Width = Typesetting.Metrics.Advance(Ellipsis) * size,
+                CodePoint = ellipsis,
+                Width = Typesetting.Metrics.Advance(ellipsis) * size,
             };
             IsCutOff = true;
             BreakLines(format, box.X);
         }
+    }
+
+    /// <summary>
+    /// A lone "…" after or before Latin text is drawn on the baseline. Chinese writes it doubled ("……") and beside
+    /// Chinese characters, and there it keeps its place between the lines.
+    /// </summary>
+    private void LowerLatinEllipses()
+    {
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (letters[i].CodePoint != Ellipsis)
+                continue;
+            var doubled =
+                (i > 0 && letters[i - 1].CodePoint == Ellipsis)
+                || (i + 1 < letters.Count && letters[i + 1].CodePoint == Ellipsis);
+            if (doubled || IsWideBeside(i, -1) || IsWideBeside(i, 1))
+                continue;
+            letters[i] = letters[i] with
+            {
+                CodePoint = Typesetting.BaselineEllipsis,
+                Width = Typesetting.Metrics.Advance(Typesetting.BaselineEllipsis) * letters[i].Size,
+            };
+        }
+    }
+
+    /// <summary>Whether the nearest letter on that side, past any spaces, is a Chinese character.</summary>
+    private bool IsWideBeside(int index, int step)
+    {
+        for (var i = index + step; i >= 0 && i < letters.Count; i += step)
+        {
+            if (letters[i].CodePoint is not (' ' or '\n'))
+                return LineBreaks.IsWide(letters[i].CodePoint);
+        }
+        return false;
     }
 
     /// <summary>A single line needs room only for its letters, not for the space between lines.</summary>

@@ -9,6 +9,12 @@ public static class Typesetting
     /// <summary>From the top of a line to its baseline: centres both capitals and Chinese characters in the line.</summary>
     public const float Ascent = 1f;
 
+    /// <summary>
+    /// Drawn in place of "…" in Latin text. Chinese fonts centre the ellipsis between the lines, as Chinese wants,
+    /// which in an English sentence reads as stray dots; the host draws this one on the baseline.
+    /// </summary>
+    public const int BaselineEllipsis = 0xE026;
+
     public static IFontMetrics Metrics
     {
         get;

@@ -48,7 +48,6 @@ public sealed class G_SceneGear : G_SceneBase
             return;
         SetGearState(0);
         isBlownUp = true;
-        localPlayerIsIn = false;
         DataEffect.Instance.CreateSceneEffect(Object, EffectScene.gearBomb, true);
     }
 
@@ -75,11 +74,9 @@ public sealed class G_SceneGear : G_SceneBase
 
     protected override void OnStart() => cheakDis = Reach;
 
-    protected override void OnUpdate()
-    {
-        if (gearState != GearState.destroy)
-            CheakLocalPlayerIsIn();
-    }
+    // An open gear keeps telling whether the player stands at it: its "open" label is only for a player there, and
+    // a reach left as it was when the gear opened would pin that label to the screen's edge once the player walks off.
+    protected override void OnUpdate() => CheakLocalPlayerIsIn();
 
     private void Show(GearState state)
     {

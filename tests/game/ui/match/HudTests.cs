@@ -514,6 +514,27 @@ public sealed class HudTests
             Assert.Equal(6, plate.Object.LocalPosition.Y);
         });
 
+    [Fact]
+    public void An_open_gear_is_labelled_only_while_the_player_stands_at_it() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (me, gear) = (match.ownerCtrl, match.list_gear[0].gear);
+            me.Object.Position = gear.Object.Position + Vector3.Right;
+            box.Step();
+            Assert.Single(Labels(match.uiLevel, "Gear"));
+
+            match.list_gear[0].hp = 0;
+            gear.SetGearState(0);
+            box.Step();
+            Assert.Single(Labels(match.uiLevel, "Gear"));
+
+            me.Object.Position = gear.Object.Position + Vector3.Right * 30;
+            box.Step();
+            box.Step();
+            Assert.Empty(Labels(match.uiLevel, "Gear"));
+        });
+
     /// <summary>The markers that were made from a template, oldest first.</summary>
     private static List<SceneObject> Clones(HudLayer layer, string path)
     {

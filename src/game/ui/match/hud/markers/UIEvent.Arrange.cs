@@ -45,7 +45,10 @@ public sealed partial class UIEvent
         // on the screen the tag is drawn whole, moved in from the edge if need be; once the place is off the screen the
         // tag goes with it, rather than point at some other place.
         if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && MarksOnScreen(here.parentRect))
+        {
+            KeepOnScreen(here.parentRect);
             layout.Yield(here.parentRect);
+        }
         KeepPointersClear();
         foreach (var marker in list_gear)
             layout.Yield(marker);
@@ -72,7 +75,7 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// What the markers of the world and of the map yield to: the controls, the escape phase's banner, and a lesson's
-    /// map hint, its ways out and the line that says what to do now.
+    /// map hint, its ways out, the line that says what to do now and the panel that the lesson's coach speaks in.
     /// </summary>
     internal static void TakeControls(MarkerLayout layout, UILevel hud)
     {
@@ -88,6 +91,8 @@ public sealed partial class UIEvent
             layout.TakeControl(waysOut);
         if (lesson.Object.Find("Goal/Banner") is { } goal)
             layout.TakeControl(goal);
+        if (lesson.UI_DescriptRemind is { IsShown: true, descript.Object.Parent: { } panel })
+            layout.TakeControl(panel);
     }
 
     /// <summary>Whether the place that a hint stands on, its own point on the canvas, is on the screen.</summary>

@@ -36,7 +36,7 @@ public sealed partial class UIEvent
     {
         if (!dic_warning.TryGetValue(obj, out var warning))
         {
-            dic_warning[obj] = warning = new WarningInfo(obj, UILevel.CreateToChildZero(obj_warningInfo));
+            dic_warning[obj] = warning = new WarningInfo(obj, UILevel.CreateToChildZero(obj_warningInfo), type);
             warning.rect.Object.Child<Image>("Back").Color = color_spr[(int)type];
             warning.rect.Object.Child<Image>("Info/Image").Sprite = type switch
             {
@@ -52,9 +52,11 @@ public sealed partial class UIEvent
     {
         if (!uiLevel.RelateMC.Exists())
             return;
+        // A chicken that has got out has no more use for the way out, and its pointer would only point at its feet.
+        var isOut = uiLevel.RelateMC.cIsOut;
         foreach (var warning in dic_warning.Values)
         {
-            var isShown = warning.isOpen && warning.obj.Exists();
+            var isShown = warning.isOpen && warning.obj.Exists() && !(isOut && warning.type == WarningType.door);
             warning.rect.Object.SetActive(isShown);
             if (isShown)
                 Point(warning, warning.obj.Position - uiLevel.RelateMC.Object.Position);
@@ -174,7 +176,7 @@ public sealed partial class UIEvent
         return onScreen && box.Width > 0 ? box : null;
     }
 
-    private sealed record WarningInfo(SceneObject obj, UiRect rect)
+    private sealed record WarningInfo(SceneObject obj, UiRect rect, WarningType type)
     {
         public bool isOpen;
         public int? shownDistance;
