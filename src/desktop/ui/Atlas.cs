@@ -3,12 +3,16 @@ using SkiaSharp;
 
 namespace Plucky.Desktop;
 
-/// <summary>Packs small pictures onto shelves of shared textures, so that icons and text are drawn in one batch.</summary>
+/// <summary>Packs small pictures tightly into shared textures, so that icons and text are drawn in one batch.</summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 2048;
+    /// <summary>
+    /// The driver keeps the whole of every page, used or not: a match's interface fills about two thirds of one this
+    /// size, and a busier screen opens another.
+    /// </summary>
+    private const int PageSize = 1024;
+
     private const int LargestShared = 600;
-    private const int ShelfStep = 8;
 
     /// <summary>Clear pixels round each picture keep its neighbours from bleeding in.</summary>
     private const int Margin = 1;
@@ -23,9 +27,8 @@ internal sealed class Atlas
 
     private readonly Scratch scratch = new();
     private readonly List<GpuTexture> textures = [];
-    private readonly Dictionary<int, (int X, int Y)> shelves = [];
+    private readonly Skyline free = new(PageSize, PageSize);
     private GpuTexture? page;
-    private int pageUsed;
     private long pixels;
 
     public bool IsOverfull => pixels > MostPixels;
@@ -67,7 +70,6 @@ internal sealed class Atlas
     {
         textures.ForEach(texture => texture.Dispose());
         textures.Clear();
-        shelves.Clear();
         (page, pixels) = (null, 0);
     }
 
@@ -102,22 +104,13 @@ internal sealed class Atlas
         if (Math.Max(width, height) > LargestShared)
             return (NewTexture(width, height).Handle, 0, 0);
 
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(shelfHeight, out var free) || free.X + width > PageSize)
-            free = (0, NewShelf(shelfHeight));
-        shelves[shelfHeight] = (free.X + width, free.Y);
-        return (page!.Handle, free.X, free.Y);
-    }
-
-    private int NewShelf(int height)
-    {
-        if (page == null || pageUsed + height > PageSize)
+        if (page is null || !free.TryPlace(width, height, out var x, out var y))
         {
-            (page, pageUsed) = (NewTexture(PageSize, PageSize), 0);
-            shelves.Clear();
+            page = NewTexture(PageSize, PageSize);
+            free.Reset(PageSize, PageSize);
+            free.TryPlace(width, height, out x, out y);
         }
-        pageUsed += height;
-        return pageUsed - height;
+        return (page.Handle, x, y);
     }
 
     private GpuTexture NewTexture(int width, int height)

@@ -26,7 +26,10 @@ internal sealed class SvgDrawings
     public void ReadAhead()
     {
         foreach (var path in CommonFolders.SelectMany(Resources.List))
+        {
             Get(path);
+            Sprite.Load(path).Prepare();
+        }
     }
 
     private static SKPicture? Parse(string path)

@@ -66,6 +66,38 @@ public class ParticleTests
         });
 
     [Fact]
+    public void An_emitter_that_leaves_particles_by_distance_has_room_for_its_most_before_it_moves() =>
+        Sandbox.Run(_ =>
+        {
+            long AllocatedByAWalk()
+            {
+                var feet = new SceneObject().Add(
+                    new Particles
+                    {
+                        Loops = true,
+                        RateOverDistance = 2,
+                        StartSpeed = 0,
+                        StartLifetime = 9,
+                        MaxParticles = 60,
+                    }
+                );
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                for (var x = 1; x <= 25; x++)
+                {
+                    feet.Object.Position = Vector3.Right * x;
+                    ((IAnimated)feet).Advance(GameLoop.FrameSeconds);
+                }
+                Assert.InRange(feet.Live.Length, 40, 60);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            // The least of a few, since the runtime itself allocates when it recompiles a hot method. Growing the
+            // buffer on the way would take far more than a tenth of the room for those sixty.
+            var leastRoom = System.Runtime.CompilerServices.Unsafe.SizeOf<Particle>() * 60;
+            Assert.InRange(Enumerable.Range(0, 3).Min(_ => AllocatedByAWalk()), 0, leastRoom / 10);
+        });
+
+    [Fact]
     public void Steered_particles_arrive_at_their_target_once_each() =>
         Sandbox.Run(box =>
         {

@@ -56,6 +56,34 @@ public class DrawingTests
         });
 
     [Fact]
+    public void A_drawing_read_ahead_on_several_threads_is_one_sprite_with_the_measures_of_its_source() =>
+        Sandbox.Run(_ =>
+        {
+            const string Path = "test/ahead";
+            Resources.Register(
+                Path,
+                () => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 30' data-slice='5'/>"
+            );
+
+            var sprites = Enumerable
+                .Range(0, 16)
+                .AsParallel()
+                .WithDegreeOfParallelism(4)
+                .Select(_ =>
+                {
+                    var loaded = Sprite.Load(Path);
+                    loaded.Prepare();
+                    return loaded;
+                })
+                .Distinct()
+                .ToArray();
+
+            var sprite = Assert.Single(sprites);
+            Assert.Same(sprite, Sprite.Load(Path));
+            Assert.Equal((new Vector2(40, 30), 5f), (sprite.Size, sprite.Border.Left));
+        });
+
+    [Fact]
     public void A_mark_in_the_world_follows_the_camera_and_its_culling_mask() =>
         Sandbox.Run(_ =>
         {

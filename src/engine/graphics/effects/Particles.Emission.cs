@@ -17,9 +17,14 @@ public sealed partial class Particles
             particles[count++] = Create(placement);
     }
 
-    /// <summary>The most particles that the settings let be alive at once, but for those emitted over distance.</summary>
+    /// <summary>
+    /// The most particles that the settings let be alive at once. How many are emitted over distance depends on the
+    /// speed, which no setting bounds: an emitter that has any gets room for its most, rather than growing on the move.
+    /// </summary>
     private int ExpectedPeak()
     {
+        if (RateOverDistance > 0)
+            return MaxParticles;
         var lifetime = Math.Max(StartLifetime.Min, StartLifetime.Max);
         var cycles = Loops ? (int)MathF.Ceiling(lifetime / Math.Max(Duration, MinimumDuration)) + 1 : 1;
         return Math.Min(MaxParticles, Burst * cycles + (int)MathF.Ceiling(Rate * lifetime) + 1);

@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Plucky.Engine;
 
 /// <summary>A picture for the interface: an SVG drawing named by its resource path, or a texture.</summary>
 public sealed class Sprite : IAsset
 {
-    private static readonly Dictionary<string, Sprite> Drawings = [];
+    private static readonly ConcurrentDictionary<string, Sprite> Drawings = [];
 
     private readonly Func<Texture>? makeTexture;
     private readonly Lazy<SvgHeader>? header;
@@ -43,13 +45,15 @@ public sealed class Sprite : IAsset
     /// </summary>
     public Insets Reach => header?.Value.Reach ?? default;
 
-    /// <summary>The drawing assets/PATH.svg. The same path always gives the same sprite.</summary>
-    public static Sprite Load(string path)
-    {
-        if (!Drawings.TryGetValue(path, out var sprite))
-            Drawings[path] = sprite = new Sprite(path);
-        return sprite;
-    }
+    /// <summary>The drawing assets/PATH.svg. The same path always gives the same sprite, on any thread.</summary>
+    public static Sprite Load(string path) =>
+        Drawings.TryGetValue(path, out var sprite) ? sprite : Drawings.GetOrAdd(path, static name => new Sprite(name));
+
+    /// <summary>
+    /// Reads the drawing's measures now, on any thread. Reading them takes a parser and the whole source, garbage that a
+    /// frame which first shows the sprite should not make.
+    /// </summary>
+    public void Prepare() => _ = header?.Value;
 
     public static Sprite From(Texture texture, string name = "texture") => new(name, () => texture);
 
