@@ -77,6 +77,31 @@ public class WidgetTests
             Assert.Equal([false, true], new[] { "Row0", "Row9" }.Select(box.IsVisible));
         });
 
+    [Fact]
+    public void An_upgrade_button_is_grey_until_its_price_can_be_met_and_still_answers_a_press() =>
+        Sandbox.Run(box =>
+        {
+            var canvas = Show(
+                CharacterParts.UpgradeButton("Btn_Up", "Up").Calls<Recorder>(r => r.Heard += "up").With<Recorder>()
+            );
+            box.Step();
+            var drawn = new DrawList();
+            bool AllGrey()
+            {
+                drawn.Collect();
+                var items = drawn.Items.ToArray();
+                return items.Length > 0 && items.All(item => item.Grey);
+            }
+
+            var greyWhileShort = AllGrey();
+            canvas.Child("Btn_Up/Tint").SetActive(true);
+            var greyWhenAffordable = AllGrey();
+            box.Tap("Btn_Up");
+
+            Assert.Equal((true, false), (greyWhileShort, greyWhenAffordable));
+            Assert.Equal("up", canvas.GetInChildren<Recorder>()!.Heard);
+        });
+
     private static SceneObject Show(Node content) => ScreenRoot("Canvas", content).Build();
 
     private sealed class Recorder : Component

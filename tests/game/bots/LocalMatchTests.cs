@@ -5,6 +5,7 @@ public sealed class LocalMatchTests
 {
     private const string Accept = "Btn_MatchMyOk";
     private const string Ready = "ModuleMatch/Show/Btn_Ok";
+    private static readonly string[] Rows = ["LM", "CK0", "CK1", "CK2", "CK3"];
 
     [Fact]
     public void The_bots_that_the_screen_showed_are_the_bots_in_the_level() =>
@@ -16,9 +17,16 @@ public sealed class LocalMatchTests
             box.TapWhenReady(Accept);
             box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
             box.RunFor(30);
+            var plates = Rows.Select(row => box.TextAt($"ModuleMatch/Show/List/{row}/CharType")).Order();
             box.Tap(Ready);
             var shown = screen.list_player.ConvertAll(player =>
                 (player.netId, player.playerName, CharGroup.GetCharType((CharGroupType)player.group, player.cType))
+            );
+
+            // A bot that is ready names the character standing in its cage, even one that never changed its mind.
+            Assert.Equal(
+                shown.Select(player => DataSkill.Instance.GetCSkillAllInfoByType(player.Item3).name).Order(),
+                plates
             );
 
             Assert.InRange(SecondsUntilLoading(box), 3.9f, 5.1f);

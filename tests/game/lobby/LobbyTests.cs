@@ -87,8 +87,11 @@ public class LobbyTests
             box.RunFor(1.5f);
             box.TapAt(Canvas.Size / 2);
             Assert.True(Lobby.panelLevelUp.IsOpen);
+            Assert.False(box.IsVisible("level_up_an/Text_03"));
 
+            // The hint to go on comes with the moment a tap may close the star, two seconds after it opened.
             box.RunFor(0.6f);
+            Assert.True(box.IsVisible("level_up_an/Text_03"));
             box.TapAt(Canvas.Size / 2);
             Assert.False(Lobby.panelLevelUp.IsOpen);
             box.DismissPopUps();

@@ -34,7 +34,7 @@ public class DialogTests
         });
 
     [Fact]
-    public void TwoToastsAtOnceStackRatherThanCoverEachOther() =>
+    public void TwoToastsAtOnceLineUpDownwardsAndCloseUpWhenTheFirstGoes() =>
         Sandbox.Run(box =>
         {
             ShowScreen(box);
@@ -45,10 +45,22 @@ public class DialogTests
             box.Step();
             var showing = box.Find("PanelDelay/Result").Children.Where(toast => toast.IsActive).ToList();
             Assert.Equal(2, showing.Count);
-            var (older, newer) = (showing[0].Require<UiRect>().Bounds, showing[1].Require<UiRect>().Bounds);
-            // The newer one stands in the usual place, and the older one above it.
-            Assert.True(older.Y >= newer.Y + newer.Height, $"{older} covers {newer}");
-            Assert.Equal(0, showing[1].Require<UiRect>().AnchoredPosition.Y);
+            var (older, newer) = (showing[0].Require<UiRect>(), showing[1].Require<UiRect>());
+            // The older one keeps the usual place; the newer one stands beneath it, not up among the bars and tabs.
+            Assert.True(
+                older.Bounds.Y >= newer.Bounds.Y + newer.Bounds.Height,
+                $"{older.Bounds} covers {newer.Bounds}"
+            );
+            Assert.Equal(0, older.AnchoredPosition.Y);
+
+            // Once the first has gone, the second closes up into its place, still rising as it fades.
+            var beneath = newer.AnchoredPosition.Y;
+            box.RunUntil(() => !older.Object.IsActive, withinSeconds: 2.5f);
+            box.RunFor(0.2f);
+            Assert.True(
+                beneath < 0 && newer.Object.IsActive && newer.AnchoredPosition.Y >= 0,
+                $"{newer.AnchoredPosition}"
+            );
         });
 
     [Fact]

@@ -27,6 +27,12 @@ internal static class RoomShots
         studio.Box.RunUntil(() => !Panel_Delay.Instance!.IsOpen);
         Save(studio, "empty");
 
+        // What a stopped search leaves: two toasts at once over the list.
+        Panel_Delay.Instance!.ShowDelayResult($"{Names[0]}退出了房间。");
+        studio.Box.RunFor(0.3f);
+        Panel_Delay.Instance.ShowDelayResult("沒有公开房间!!");
+        studio.SaveSettled("toasts", 0.5f);
+
         Lobby.panelRoomList.OnSetRoomList([
             .. Names.Select((name, i) => new FCustomRoomInfo(RoomNumber + i, i, (i + 1) % 2, i % 5, name, "")),
         ]);

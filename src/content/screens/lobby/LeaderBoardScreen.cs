@@ -8,13 +8,16 @@ internal static class LeaderBoardScreen
     private const float Width = 1120;
     private const float RowHeight = 108;
 
+    /// <summary>The place column, wide enough for "not ranked" on one line, the same on the rows and on the own row.</summary>
+    private const float RankWidth = 150;
+
     private static readonly Template RankRow = new(() =>
         ListRow(
                 "Row",
                 [
                     Box(
                         "Back",
-                        120,
+                        RankWidth,
                         96,
                         Picture("Icon").Size(96),
                         Label("Rank").Font(TextSize.Large).Outlined().OneLine().Size(110, 60).At(0, -6)
@@ -71,10 +74,10 @@ internal static class LeaderBoardScreen
                         [
                             Box(
                                 "RankRect",
-                                120,
+                                RankWidth,
                                 96,
                                 Label("Rank").Font(TextSize.Large).Outlined().OneLine().Size(110, 60),
-                                Hint("RankNo", "string_ranks_unranked").Size(120, 80)
+                                Hint("RankNo", "string_ranks_unranked").OneLine().Size(RankWidth, 80)
                             ),
                             .. PlayerAndScore(),
                         ]

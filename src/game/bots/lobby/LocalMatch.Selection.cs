@@ -54,6 +54,9 @@ public sealed partial class LocalMatch
         }
         else if (!playerIsOk[bot].isOk)
         {
+            // A bot that never changed its mind has not named its character yet; the screen would go on showing
+            // only its side under the character in its cage.
+            uiMatch.Net_PlayerChanceCType(players[bot]);
             playerIsOk[bot] = playerIsOk[bot] with { isOk = true };
             uiMatch.Net_PlayerAllOk(bot, true);
         }

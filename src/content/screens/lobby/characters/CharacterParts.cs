@@ -22,7 +22,7 @@ internal static class CharacterParts
 
     /// <summary>The button that pays for a level, with a red dot while it can be afforded.</summary>
     public static Node UpgradeButton(string name, string key) =>
-        Button(name, Tone.Green, key).Holding(Badge("Tint").Hidden());
+        Button(name, Tone.Green, key).With<ReadyLook>().Holding(Badge("Tint").Hidden());
 
     public static Node NewTag() => Tag("New", Tone.Red, "string_flock_new").Turned(8);
 

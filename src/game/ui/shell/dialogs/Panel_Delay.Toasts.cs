@@ -12,13 +12,21 @@ public sealed partial class Panel_Delay
     /// <summary>Canvas units between stacked toasts.</summary>
     private const float ToastGap = 8f;
 
+    /// <summary>Canvas units a second at which toasts close up once one has gone.</summary>
+    private const float SlidePerSecond = 600f;
+
     /// <summary>From 0, in place and opaque, to 1, risen and gone; over the times 0 to 4.</summary>
     public Curve resultCurve = null!;
 
     /// <summary>The toasts on screen, and when each appeared.</summary>
     private readonly Dictionary<SceneObject, float> list_resultUse = [];
 
-    private readonly List<KeyValuePair<SceneObject, float>> newestFirst = [];
+    private readonly List<SceneObject> oldestFirst = [];
+
+    /// <summary>Where each showing toast stands in the line, in canvas units below the first place.</summary>
+    private readonly Dictionary<SceneObject, ToastPlace> places = [];
+
+    private long toastsShown;
 
     /// <summary>Hidden toasts, ready to be used again.</summary>
     private readonly Queue<SceneObject> list_result = [];
@@ -47,36 +55,50 @@ public sealed partial class Panel_Delay
         var toast = list_result.TryDequeue(out var spare) ? spare : obj_result.Clone(obj_result.Parent);
         toast.SetActive(true);
         toast.MoveToFront();
-        Paint(toast, rise: 0, result_backColor, result_txtColor);
+        // A new toast lines up beneath those still showing, and starts right there rather than sliding in.
+        var depth = 0f;
+        foreach (var other in list_resultUse.Keys)
+            depth += other.Require<UiRect>().Size.Y + ToastGap;
+        places[toast] = new ToastPlace(++toastsShown, depth);
+        Paint(toast, rise: -depth, result_backColor, result_txtColor);
         toast.Child<Label>("Text").Text = text;
         list_resultUse[toast] = Time.Seconds;
     }
 
-    /// <summary>The newest toast stands in place; older ones still showing stack above it, so none covers another.</summary>
+    /// <summary>
+    /// The oldest toast stands in place and newer ones line up beneath it, away from the bars and tabs above, so none
+    /// covers another or a control; as one goes, the rest slide up after it.
+    /// </summary>
     private void UpdateToasts()
     {
         if (list_resultUse.Count == 0)
             return;
-        // Newest first, and in the order shown among those of one moment; a list kept for it, as this runs every frame.
-        newestFirst.Clear();
-        foreach (var entry in list_resultUse)
+        // Oldest first; a list kept for it, as this runs every frame.
+        oldestFirst.Clear();
+        foreach (var toast in list_resultUse.Keys)
         {
-            var at = newestFirst.Count;
-            while (at > 0 && newestFirst[at - 1].Value < entry.Value)
+            var at = oldestFirst.Count;
+            while (at > 0 && places[oldestFirst[at - 1]].Order > places[toast].Order)
                 at--;
-            newestFirst.Insert(at, entry);
+            oldestFirst.Insert(at, toast);
         }
-        var lift = 0f;
-        foreach (var (toast, start) in newestFirst)
+        var wanted = 0f;
+        foreach (var toast in oldestFirst)
         {
-            var fading = Time.Seconds - start - result_ShowTime;
+            var fading = Time.Seconds - list_resultUse[toast] - result_ShowTime;
+            var place = places[toast];
+            var depth = Maths.MoveTowards(place.Depth, wanted, SlidePerSecond * Time.Delta);
+            places[toast] = place with { Depth = depth };
             if (fading >= FadeSeconds)
+            {
                 Retire(toast);
-            else if (fading >= 0)
-                Fade(toast, lift, resultCurve.Evaluate(fading * CurveLength));
+                continue;
+            }
+            if (fading >= 0)
+                Fade(toast, -depth, resultCurve.Evaluate(fading * CurveLength));
             else
-                Paint(toast, lift, result_backColor, result_txtColor);
-            lift += toast.Require<UiRect>().Size.Y + ToastGap;
+                Paint(toast, -depth, result_backColor, result_txtColor);
+            wanted += toast.Require<UiRect>().Size.Y + ToastGap;
         }
     }
 
@@ -93,5 +115,8 @@ public sealed partial class Panel_Delay
         toast.SetActive(false);
         list_result.Enqueue(toast);
         list_resultUse.Remove(toast);
+        places.Remove(toast);
     }
+
+    private readonly record struct ToastPlace(long Order, float Depth);
 }
