@@ -9,9 +9,6 @@ internal sealed class CanvasBatcher
     private const float LeastPlainZoom = 0.65f;
     private const float MostPlainZoom = 1.15f;
 
-    /// <summary>Text is placed to this fraction of a pixel along its line, which keeps small letters evenly spaced.</summary>
-    private const float ShiftsPerPixel = 2;
-
     private const int ExpectedBatches = 64;
 
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
@@ -94,7 +91,7 @@ internal sealed class CanvasBatcher
         var shift = 0f;
         if (snaps)
         {
-            var x = MathF.Round(pen.X * ShiftsPerPixel) / ShiftsPerPixel;
+            var x = MathF.Round(pen.X * GlyphTiles.ShiftsPerPixel) / GlyphTiles.ShiftsPerPixel;
             pen = new Vector2(MathF.Floor(x), MathF.Round(pen.Y));
             shift = x - pen.X;
         }

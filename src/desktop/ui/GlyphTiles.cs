@@ -5,6 +5,9 @@ namespace Plucky.Desktop;
 /// <summary>White pictures of characters and of their outlines, at the pixel sizes at which they are shown.</summary>
 internal sealed class GlyphTiles(Atlas atlas, Fonts fonts)
 {
+    /// <summary>Text is placed to this fraction of a pixel along its line, which keeps small letters evenly spaced.</summary>
+    public const float ShiftsPerPixel = 2;
+
     private const float StepsPerPixel = 4;
     private const float LargestPixels = 400;
 
@@ -34,12 +37,31 @@ internal sealed class GlyphTiles(Atlas atlas, Fonts fonts)
     {
         size = Math.Clamp(Stepped(size), 1, LargestPixels);
         var key = (codePoint, size, Spread: Stepped(spread * size), shift);
-        return entries.TryGetValue(key, out var entry)
-            ? entry
-            : entries[key] = Draw(codePoint, size, key.Spread, shift);
+        if (entries.TryGetValue(key, out var entry))
+            return entry;
+        if (IsDigit(codePoint))
+            DrawDigits(size, key.Spread);
+        return entries.TryGetValue(key, out entry) ? entry : entries[key] = Draw(codePoint, size, key.Spread, shift);
     }
 
     public void Clear() => entries.Clear();
+
+    private static bool IsDigit(int codePoint) => codePoint is >= '0' and <= '9';
+
+    /// <summary>
+    /// A number that counts down while it moves, as a distance does, would otherwise show a new digit or a new shift in
+    /// many frames, each of which sends a picture to the card: all of them go in the frame that shows the first.
+    /// </summary>
+    private void DrawDigits(float size, float spread)
+    {
+        for (int digit = '0'; digit <= '9'; digit++)
+        for (var step = 0; step < ShiftsPerPixel; step++)
+        {
+            var key = (digit, size, spread, Shift: step / ShiftsPerPixel);
+            if (!entries.ContainsKey(key))
+                entries[key] = Draw(digit, size, spread, key.Shift);
+        }
+    }
 
     private static float Stepped(float pixels) => MathF.Round(pixels * StepsPerPixel) / StepsPerPixel;
 
