@@ -15,7 +15,7 @@ public sealed partial class Shape
     public Shape Banded(Color color, float bottom, float top) =>
         Split(Regions.Above(bottom))
             .Split(Regions.Above(top))
-            .PaintedFaces(color, point => point.Y > bottom && point.Y < top);
+            .PaintedAcrossCuts(color, point => point.Y > bottom && point.Y < top);
 
     /// <summary>Paints every other slab of the given thickness along an axis, out to a distance from the origin.</summary>
     public Shape Striped(Color color, Vector3 axis, float thickness, float reach)
@@ -23,19 +23,31 @@ public sealed partial class Shape
         var shape = this;
         for (var edge = -(int)(reach / thickness); edge * thickness <= reach; edge++)
             shape = shape.Split(Regions.Beyond(axis, edge * thickness));
-        return shape.PaintedFaces(
+        return shape.PaintedAcrossCuts(
             color,
             point => ((int)MathF.Floor(Vector3.Dot(point, axis.Normalized) / thickness) & 1) == 0
         );
     }
 
     /// <summary>Paints whole triangles, chosen by their centres: the gores of a tent or a beach ball.</summary>
-    public Shape PaintedFaces(Color color, Func<Vector3, bool> chosen) =>
+    public Shape PaintedFaces(Color color, Func<Vector3, bool> chosen) => PaintedFaces(color, chosen, keepFacets: true);
+
+    /// <summary>
+    /// Paints whole triangles where the mesh was already cut along the pattern's every edge, so that the pattern lies
+    /// the same whatever the facets, and a coarser copy may have fewer.
+    /// </summary>
+    private Shape PaintedAcrossCuts(Color color, Func<Vector3, bool> chosen) =>
+        PaintedFaces(color, chosen, keepFacets: false);
+
+    private Shape PaintedFaces(Color color, Func<Vector3, bool> chosen, bool keepFacets) =>
         new(mesh =>
         {
             var source = ToMesh();
-            // The pattern follows the facets, and would change if there were fewer.
-            Shapes.Finely(() => _ = source.Bounds);
+            // A pattern that follows the facets would change if there were fewer.
+            if (keepFacets)
+                Shapes.Finely(() => _ = source.Bounds);
+            else
+                _ = source.Bounds;
             var corners = source.Vertices;
             var triangles = source.Triangles;
             var copies = new Dictionary<(int Corner, bool Painted), int>();

@@ -10,7 +10,20 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
     public static Shape operator +(Shape first, Shape second) => Shapes.Group(first, second);
 
     /// <summary>Keep the mesh and share it: each call makes another.</summary>
-    public Mesh ToMesh() => new(recipe) { Coarser = new Mesh(mesh => Shapes.Coarsely(recipe, mesh)) };
+    public Mesh ToMesh()
+    {
+        Mesh? whole = null;
+        whole = new(recipe)
+        {
+            Coarser = new Mesh(mesh =>
+            {
+                var size = Vector3.Zero;
+                Shapes.Finely(() => size = whole!.Bounds.Size);
+                Shapes.Coarsely(recipe, mesh, MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+            }),
+        };
+        return whole;
+    }
 
     public void AddTo(MeshBuilder mesh) => recipe(mesh);
 
@@ -28,7 +41,16 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
     public Shape Scaled(float x, float y, float z) => Placed(Matrix4x4.CreateScale(x, y, z));
 
     public Shape Placed(Matrix4x4 placement) =>
-        this == Shapes.Nothing ? this : new(mesh => mesh.Append(ToMesh(), placement));
+        this == Shapes.Nothing
+            ? this
+            : new(mesh =>
+            {
+                var scale = MathF.Max(
+                    placement.X.AsVector3().Length(),
+                    MathF.Max(placement.Y.AsVector3().Length(), placement.Z.AsVector3().Length())
+                );
+                Shapes.Enlarged(scale, () => mesh.Append(ToMesh(), placement));
+            });
 
     /// <summary>The mirror image, left for right.</summary>
     public Shape Flipped() => Scaled(-1, 1, 1);

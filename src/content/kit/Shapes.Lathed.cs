@@ -17,7 +17,7 @@ public static partial class Shapes
                 closed: false
             );
             var first = mesh.Vertices.Length;
-            var facets = Facets(sides);
+            var facets = Facets(sides, profile.Max(point => point.Radius));
             foreach (var (point, normal) in rings)
             {
                 for (var side = 0; side < facets; side++)
@@ -51,7 +51,7 @@ public static partial class Shapes
         new(mesh =>
         {
             var first = mesh.Vertices.Length;
-            var facets = Facets(sides);
+            var facets = Facets(sides, radius + thickness / 2);
             for (var ring = 0; ring <= tubeSides; ring++)
             {
                 var (up, outwards) = float.SinCosPi(2f * ring / tubeSides);

@@ -18,7 +18,7 @@ public static partial class Shapes
         new(mesh =>
         {
             var first = mesh.Vertices.Length;
-            var facets = Facets(sides);
+            var facets = Facets(sides, path.Max(point => point.Radius));
             var across = Quaternion.Facing(path[1].Point - path[0].Point) * Vector3.Right;
             for (var i = 0; i < path.Length; i++)
             {

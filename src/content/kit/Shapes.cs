@@ -14,13 +14,26 @@ public static partial class Shapes
     private const float CoarseFacets = 0.8f;
 
     /// <summary>
-    /// Only curves with this many facets or more are thinned out: those are the large rounds of heads and bodies. Fewer
-    /// were chosen for small parts, which show their facets at once in a close-up if they lose any.
+    /// Curves with this many facets or more, the large rounds of heads and bodies, lose a fixed share of them. Fewer were
+    /// chosen for smaller parts, and those keep as many as their size in the picture needs.
     /// </summary>
     private const int LeastThinnedFacets = 16;
 
+    /// <summary>
+    /// A round of fewer facets is thinned out only as far as its facets stay within this much of the true curve, at the
+    /// largest size the coarse copy is ever drawn.
+    /// </summary>
+    private const float MostSagPixels = 2 / 3f;
+
+    /// <summary>Fewer facets than this make a round look like a nut rather than a curve, however small.</summary>
+    private const int LeastFacets = 6;
+
     [ThreadStatic]
     private static bool coarsely;
+
+    /// <summary>One pixel, in the units of the shape being built, at the largest its coarse copy is drawn.</summary>
+    [ThreadStatic]
+    private static float pixel;
 
     public static Shape Nothing { get; } = new(_ => { });
 
@@ -82,8 +95,8 @@ public static partial class Shapes
     public static Shape Blob(float x, float y, float z, Color color, float squareness = 0.4f, int sides = 12) =>
         new(mesh =>
         {
-            var facets = Facets(sides);
             var half = new Vector3(x, y, z) / 2;
+            var facets = Facets(sides, MathF.Max(half.X, MathF.Max(half.Y, half.Z)));
             var rings = Math.Max(3, (facets * 2 + 2) / 3);
             var first = mesh.Vertices.Length;
             for (var ring = 0; ring <= rings; ring++)
@@ -100,8 +113,38 @@ public static partial class Shapes
             Skin(mesh, first, rings + 1, facets);
         });
 
-    /// <summary>Builds a shape with fewer facets round its curves, for the mesh's coarser copy.</summary>
-    internal static void Coarsely(Action<MeshBuilder> recipe, MeshBuilder mesh) => Building(true, () => recipe(mesh));
+    /// <summary>
+    /// Builds a shape with fewer facets round its curves, for the mesh's coarser copy, which is drawn no larger than
+    /// <see cref="Mesh.MostCoarsePixels"/> across a mesh whose longest side is <paramref name="longest"/>.
+    /// </summary>
+    internal static void Coarsely(Action<MeshBuilder> recipe, MeshBuilder mesh, float longest)
+    {
+        var before = pixel;
+        pixel = longest / Mesh.MostCoarsePixels;
+        try
+        {
+            Building(true, () => recipe(mesh));
+        }
+        finally
+        {
+            pixel = before;
+        }
+    }
+
+    /// <summary>Builds a part that is placed in its whole at this scale, so that a pixel spans less of it.</summary>
+    internal static void Enlarged(float scale, Action build)
+    {
+        var before = pixel;
+        pixel = scale > 0 ? before / scale : before;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            pixel = before;
+        }
+    }
 
     /// <summary>Builds with every facet even inside a coarser copy, for a shape whose look depends on them.</summary>
     internal static void Finely(Action build) => Building(false, build);
@@ -120,9 +163,24 @@ public static partial class Shapes
         }
     }
 
-    /// <summary>The facets round a curve that was drawn with <paramref name="sides"/>, in the mesh now being built.</summary>
-    private static int Facets(int sides) =>
-        coarsely && sides >= LeastThinnedFacets ? (int)MathF.Round(sides * CoarseFacets) : sides;
+    /// <summary>
+    /// The facets round a curve of at most this radius that was drawn with <paramref name="sides"/>, in the mesh now
+    /// being built. Large rounds lose a fixed share; smaller ones as many as their size in the picture allows.
+    /// </summary>
+    private static int Facets(int sides, float radius)
+    {
+        if (!coarsely)
+            return sides;
+        if (sides >= LeastThinnedFacets)
+            return (int)MathF.Round(sides * CoarseFacets);
+        if (sides <= LeastFacets || pixel <= 0 || radius <= 0)
+            return sides;
+        // A facet of a round of radius r cut into n strays r (1 - cos(pi / n)) from it.
+        var reach = radius / pixel;
+        var needed =
+            reach <= MostSagPixels ? LeastFacets : (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - MostSagPixels / reach));
+        return Math.Clamp(needed, LeastFacets, sides);
+    }
 
     private static Vector3 Power(Vector3 value, float exponent)
     {

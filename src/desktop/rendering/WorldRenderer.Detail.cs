@@ -4,12 +4,6 @@ namespace Plucky.Desktop;
 
 internal sealed partial class WorldRenderer
 {
-    /// <summary>
-    /// A mesh no longer than this across in the picture is drawn with its coarser copy, whose facets then stay within
-    /// about two thirds of a pixel of the round shape. Close-ups are larger, and keep every facet.
-    /// </summary>
-    private const float MostCoarsePixels = 100;
-
     /// <summary>The mesh itself, or its coarser copy where that looks the same at the size it is drawn.</summary>
     private Mesh Detailed(Mesh mesh, in Matrix4x4 placement)
     {
@@ -22,6 +16,6 @@ internal sealed partial class WorldRenderer
             MathF.Max(placement.Y.AsVector3().Length() * size.Y, placement.Z.AsVector3().Length() * size.Z)
         );
         var pixelsPerUnit = view.Lens.M22 * pass.Target.Area.Height / 2;
-        return longest * pixelsPerUnit <= MostCoarsePixels ? coarser : mesh;
+        return longest * pixelsPerUnit <= Mesh.MostCoarsePixels ? coarser : mesh;
     }
 }

@@ -67,6 +67,45 @@ public sealed class ShapeTests
         Assert.Equal(mesh.Bounds.Size.Y, coarser.Bounds.Size.Y, 0.01f);
     }
 
+    public static TheoryData<string, Shape, bool> SmallRounds =>
+        new()
+        {
+            { "a small ball beside a large box", Ball(0.2f, White, 10).At(1, 0, 0), true },
+            { "a small tube beside a large box", Tube(White, 12, (default, 0.1f), (Vector3.Up, 0.1f)), true },
+            { "a ball as large as the mesh", Ball(4, White, 10), false },
+            { "a small ball enlarged to the mesh's size", Ball(0.2f, White, 10).Scaled(20), false },
+            { "a small ball with few facets already", Ball(0.2f, White, 6), false },
+        };
+
+    [Theory]
+    [MemberData(nameof(SmallRounds))]
+    public void A_round_of_few_facets_loses_only_what_its_size_in_the_picture_allows(
+        string name,
+        Shape round,
+        bool thinned
+    )
+    {
+        var mesh = Group(round, Box(4, 4, 4, White)).ToMesh();
+
+        Assert.True((mesh.Coarser is not null) == thinned, name);
+    }
+
+    [Fact]
+    public void A_band_keeps_its_edges_on_its_heights_in_a_coarse_copy()
+    {
+        var mesh = Ball(2, White, 24).Banded(Color.Red, 0.2f, 0.5f).ToMesh();
+        var coarser = mesh.Coarser!;
+        var band = coarser
+            .Triangles.ToArray()
+            .Select(index => coarser.Vertices[index])
+            .Where(corner => corner.Color == Color.Red)
+            .ToList();
+
+        Assert.InRange(coarser.Triangles.Length, mesh.Triangles.Length / 2, mesh.Triangles.Length * 3 / 4);
+        Assert.Equal(0.2f, band.Min(corner => corner.Position.Y), 0.001f);
+        Assert.Equal(0.5f, band.Max(corner => corner.Position.Y), 0.001f);
+    }
+
     [Fact]
     public void Paint_that_follows_the_facets_keeps_them_all()
     {

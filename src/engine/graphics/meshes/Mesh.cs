@@ -11,6 +11,12 @@ public sealed class Mesh : IAsset
     /// <summary>Growing a new builder for each mesh would make several times the mesh in garbage.</summary>
     private static readonly ConcurrentBag<MeshBuilder> SpareBuilders = [];
 
+    /// <summary>
+    /// A mesh no longer than this across in the picture is drawn with its coarser copy, whose facets then stay within
+    /// about two thirds of a pixel of the round shape. Close-ups are larger, and keep every facet.
+    /// </summary>
+    public const float MostCoarsePixels = 100;
+
     private readonly Lock building = new();
     private Action<MeshBuilder>? recipe;
     private Vertex[] vertices = [];
