@@ -13,8 +13,11 @@ public sealed class UIPName : Component
     /// <summary>From the name's edge to the icon's middle, for names whose letters are wider than most.</summary>
     private const float IconClearance = 0.3f;
 
-    /// <summary>The plate's height for each <see cref="CharType"/>.</summary>
-    private static readonly float[] list_up = [7, 3.3f, 3.6f, 3.2f, 6.5f, 3.5f, 3.5f, 6, 3.6f, 6.5f, 3.6f];
+    /// <summary>
+    /// The plate's height for each <see cref="CharType"/>: just over the top of the character's hat or comb, so that
+    /// the name reads as theirs. The hunters stand about a head shorter than their plates first allowed for.
+    /// </summary>
+    private static readonly float[] list_up = [5.9f, 3.3f, 3.6f, 3.2f, 5.9f, 3.5f, 3.5f, 6, 3.6f, 5.9f, 3.6f];
     private static readonly Quaternion Tilt = Quaternion.FromEuler(60, 0, 0);
 
     private int upIndex;
