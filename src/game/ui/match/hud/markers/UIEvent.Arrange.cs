@@ -47,6 +47,12 @@ public sealed partial class UIEvent
         if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && MarksOnScreen(here.parentRect))
         {
             KeepOnScreen(here.parentRect);
+            // It points at its place from just above, and moving aside it would rather not land on that place nor
+            // on the player's own body, which is often close by.
+            if (FootContrl.target is { } place && ThingOnScreen(place) is { } marked)
+                layout.Take(marked);
+            if (uiLevel.RelateMC is { } me && ThingOnScreen(me.Object) is { } body)
+                layout.Take(body);
             layout.Yield(here.parentRect);
         }
         KeepPointersClear();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plucky.Game;
 
 // The pointers that circle the player, towards what is worth knowing about.
@@ -158,12 +160,41 @@ public sealed partial class UIEvent
 
     private static readonly (float Up, float Side) HunterSize = (3.2f, 1.4f);
 
+    /// <summary>How far each prop reaches from its foot, measured once from its meshes, since props keep their shape.</summary>
+    private static readonly ConditionalWeakTable<SceneObject, StrongBox<(float Up, float Side)>> propSizes = [];
+
+    /// <summary>
+    /// How far up from its foot, and to each side, a thing reaches in the world: a character by its kind, and a prop,
+    /// such as a box or a gear machine, by what its meshes draw.
+    /// </summary>
+    internal static (float Up, float Side) SizeOf(SceneObject thing)
+    {
+        if (thing.Get<CharacterCtrl>() is { } character)
+            return character.IsChicken ? SmallThing : HunterSize;
+        if (propSizes.TryGetValue(thing, out var known))
+            return known.Value;
+        var foot = thing.Position;
+        var reach = (Up: 0f, Side: 0f);
+        foreach (var renderer in thing.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer.Mesh is not { } mesh)
+                continue;
+            var placed = renderer.Object.WorldMatrix.Place(mesh.Bounds);
+            var (low, high) = (placed.Min - foot, placed.Max - foot);
+            reach.Up = MathF.Max(reach.Up, high.Y);
+            reach.Side = MathF.Max(reach.Side, MathF.Max(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z)));
+        }
+        var size = reach.Up > 0 && reach.Side > 0 ? reach : SmallThing;
+        propSizes.AddOrUpdate(thing, new(size));
+        return size;
+    }
+
     /// <summary>The box that a thing takes on the canvas, when any of it is on the screen.</summary>
-    private Rect? ThingOnScreen(SceneObject thing)
+    internal Rect? ThingOnScreen(SceneObject thing)
     {
         if (!thing.Exists())
             return null;
-        var (up, across) = thing.Get<CharacterCtrl>() is { IsChicken: false } ? HunterSize : SmallThing;
+        var (up, across) = SizeOf(thing);
         var at = thing.Position;
         var foot = uiLevel.WolrdToUIPiont(at, new Vector2(-1));
         var top = uiLevel.WolrdToUIPiont(at + Vector3.Up * up, new Vector2(-1));
