@@ -190,7 +190,7 @@ public sealed partial class UIEvent
     }
 
     /// <summary>The box that a thing takes on the canvas, when any of it is on the screen.</summary>
-    internal Rect? ThingOnScreen(SceneObject thing)
+    public Rect? ThingOnScreen(SceneObject thing)
     {
         if (!thing.Exists())
             return null;
