@@ -85,14 +85,21 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
-    /// off the controls, the labels, the pointers placed before it, the own character and the very thing it points
-    /// at, when that is on the screen. Failing that it turns a little off its heading; and where even that finds no free place, it takes
+    /// off the controls, the labels, the pointers placed before it, the own character, the gear machines and the very
+    /// thing it points at, when that is on the screen. Failing that it turns a little off its heading; and where even that finds no free place, it takes
     /// the place where it covers the least of all that, its thing included.
     /// </summary>
     private void KeepPointersClear()
     {
         // The pointers circle the own character, which they would rather not hide either.
         var self = uiLevel.RelateMC is { } me ? ThingOnScreen(me.Object) : null;
+        // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for.
+        machinesOnScreen.Clear();
+        foreach (var info in uiLevel.levelCon.list_gear)
+        {
+            if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
+                machinesOnScreen.Add(machine);
+        }
         foreach (var warning in dic_warning.Values)
         {
             var arm = warning.rect.Object;
@@ -130,6 +137,8 @@ public sealed partial class UIEvent
                 if (HudLayer.BoundsOf(arm) is not { } shown)
                     return true;
                 var onThings = Covered(target) + Covered(self);
+                foreach (var machine in machinesOnScreen)
+                    onThings += Covered(machine);
                 if (onThings == 0 && layout.IsClear(shown))
                     return true;
                 var covered = layout.Covered(shown) + onThings;
@@ -141,6 +150,8 @@ public sealed partial class UIEvent
             }
         }
     }
+
+    private readonly List<Rect> machinesOnScreen = [];
 
     /// <summary>Degrees that a pointer may turn off its heading, the least first.</summary>
     private static readonly float[] PointerTurns = [0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40];
