@@ -125,6 +125,20 @@ public class TutorialTests
             var panel = TutorialUI.Instance!.UI_DescriptRemind.descript.Object.Parent!.Require<UiRect>().Bounds;
             Assert.NotEmpty(DoorPointers());
             Assert.All(DoorPointers(), pointer => Assert.False(Overlap(pointer, panel), $"{pointer} is under {panel}"));
+            // The opened gear machine the player stands by stays in sight too.
+            var machines = Level
+                .list_gear.Select(info => Level.uiLevel.uiEvent.ThingOnScreen(info.gear.Object))
+                .OfType<Rect>()
+                .ToList();
+            Assert.NotEmpty(machines);
+            Assert.All(
+                DoorPointers(),
+                pointer =>
+                    Assert.All(
+                        machines,
+                        machine => Assert.False(Overlap(pointer, machine), $"{pointer} is on {machine}")
+                    )
+            );
             var isDown = false;
             box.RunUntil(
                 () =>

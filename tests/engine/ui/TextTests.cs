@@ -17,7 +17,7 @@ public class TextTests
             Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
         });
 
-    /// <summary>Four Chinese characters fill a line of 80.</summary>
+    /// <summary>Four Chinese characters fill a line of 80, and about seven Latin letters.</summary>
     [Theory]
     [InlineData("一二三四五。", 80, "", "一二三|四五。")]
     [InlineData("一二三四五", 80, "", "一二三|四五")]
@@ -28,7 +28,11 @@ public class TextTests
     [InlineData("走了12秒", 80, "", "走了|12秒")]
     [InlineData("oooo。", 50, "", "ooo|o。")]
     [InlineData("one two three four", 80, "", "onetwo|three|four")]
-    public void Chinese_lines_leave_no_character_alone_and_keep_words_whole(
+    [InlineData("one two three", 110, "", "one|twothree")]
+    [InlineData("Quick, hide in that box!", 200, "", "Quick,hidein|thatbox!")]
+    [InlineData("one two three\nfour", 110, "", "one|twothree|four")]
+    [InlineData("one two three", 2000, "", "onetwothree")]
+    public void Lines_leave_no_character_or_word_alone_and_keep_words_whole(
         string text,
         float width,
         string words,

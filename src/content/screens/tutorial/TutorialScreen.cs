@@ -38,7 +38,10 @@ internal static class TutorialScreen
             .With<FootContrl>((foot, self) => foot.navArrow = self.Child<UiRect>("Arrow"));
 
     private static Node WordHint() =>
-        Box("Word", 0, 0, Callout("string_lesson_here").At(0, 190)).CentredOn(Alignment.BottomLeft);
+        Box("Word", 0, 0, Callout("string_lesson_here").At(0, CalloutLift)).CentredOn(Alignment.BottomLeft);
+
+    /// <summary>How far the callout's middle stands over the top of its place, so that its point just clears it.</summary>
+    private const float CalloutLift = 56;
 
     private static Node Callout(string key) =>
         Column(-6, Tag("", Tone.Gold, key), Picture("", Theme.Shape("way")).Size(52).Turned(180))

@@ -177,23 +177,27 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// A paragraph's last line is not left with a single Chinese character ("获" / "胜。"): the line before gives it
-    /// company, when it can break earlier and the two together still fit.
+    /// A paragraph's last line is not left with a single Chinese character ("获" / "胜。") nor a single word ("box!"):
+    /// the line before gives it company, when it can break earlier and the two together still fit.
     /// </summary>
     private int KeepCompany(int start, int end, float limit)
     {
         if (end >= letters.Count || letters[end - 1].CodePoint == '\n')
             return end;
         var paragraphEnd = end;
-        var (wide, width) = (0, 0f);
+        var (wide, narrow, width, lone) = (0, 0, 0f, true);
         for (; paragraphEnd < letters.Count && letters[paragraphEnd].CodePoint != '\n'; paragraphEnd++)
         {
             var codePoint = letters[paragraphEnd].CodePoint;
-            if (codePoint != ' ' && !LineBreaks.IsClosing(codePoint) && (++wide > 1 || !LineBreaks.IsWide(codePoint)))
-                return end;
+            if (codePoint != ' ' && !LineBreaks.IsClosing(codePoint))
+                _ = LineBreaks.IsWide(codePoint) ? wide++ : narrow++;
+            lone &= paragraphEnd == end || !MayBreakBefore(paragraphEnd);
             width += letters[paragraphEnd].Width;
         }
-        if (wide == 0)
+        // What is left is one Chinese character and its punctuation, or one Latin word and its own ("box!").
+        var isLoneCharacter = wide == 1 && narrow == 0;
+        var isLoneWord = lone && wide == 0 && HasLatinWord(end, paragraphEnd);
+        if (!isLoneCharacter && !isLoneWord)
             return end;
         for (var earlier = end - 1; earlier > start; earlier--)
         {
@@ -204,6 +208,16 @@ internal sealed class TextBlock
                 return earlier;
         }
         return end;
+    }
+
+    private bool HasLatinWord(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (char.IsAsciiLetter((char)Math.Min(letters[i].CodePoint, char.MaxValue)))
+                return true;
+        }
+        return false;
     }
 
     private bool MayBreakBefore(int i) =>

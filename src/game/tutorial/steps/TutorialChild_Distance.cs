@@ -50,8 +50,15 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
         if (target is null)
             return;
         var hint = Hints.Word_Remind;
-        vector2Target = Level.uiLevel.WolrdToUIPiont(target.Position, hint.parentRect.AnchoredPosition);
+        // The tag points down at the top of its place, whatever that is, rather than at a height fit for one kind.
+        var top = target.Position + Vector3.Up * UIEvent.SizeOf(target).Up;
+        vector2Target = Level.uiLevel.WolrdToUIPiont(top, hint.parentRect.AnchoredPosition);
         hint.SetPos(vector2Target.X, vector2Target.Y);
+        // Nobody is lost while the place is on the screen, and the map hint in the corner could hide it then.
+        if (Level.uiLevel.uiEvent.ThingOnScreen(target) is null)
+            Hints.MapRemind.Show();
+        else
+            Hints.MapRemind.Hide();
     }
 
     public override void Done()

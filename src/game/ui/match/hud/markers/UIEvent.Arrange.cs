@@ -44,17 +44,42 @@ public sealed partial class UIEvent
         // A lesson's "here" points down at its place from above, where the corner buttons may be. While that place is
         // on the screen the tag is drawn whole, moved in from the edge if need be; once the place is off the screen the
         // tag goes with it, rather than point at some other place.
+        var marked = (Rect?)null;
         if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && MarksOnScreen(here.parentRect))
         {
             KeepOnScreen(here.parentRect);
+            // It points at its place from just above, and moving aside it would rather not land on that place nor
+            // on the player's own body, which is often close by.
+            if (FootContrl.target is { } place && (marked = ThingOnScreen(place)) is { } box)
+                layout.Take(box);
+            if (uiLevel.RelateMC is { } me && ThingOnScreen(me.Object) is { } body)
+                layout.Take(body);
             layout.Yield(here.parentRect);
         }
+        ShowPlaceThroughStick(marked);
         KeepPointersClear();
         foreach (var marker in list_gear)
             layout.Yield(marker);
         foreach (var marker in list_door)
             layout.Yield(marker);
     }
+
+    /// <summary>
+    /// The stick stays where the thumb expects it, so while the place a lesson leads to lies under it the stick lets
+    /// the place show through.
+    /// </summary>
+    private void ShowPlaceThroughStick(Rect? place)
+    {
+        if (uiLevel.uiInput.Object.Find("ConLeft") is not { } stick)
+            return;
+        var isOver =
+            place is { } box && MarkerLayout.DrawnBounds(stick) is { } drawn && MarkerLayout.Overlap(box, drawn);
+        if ((isOver ? stick.GetOrAdd<CanvasGroup>() : stick.Get<CanvasGroup>()) is { } look)
+            look.Alpha = isOver ? StickOverPlaceAlpha : 1;
+    }
+
+    /// <summary>How much of the stick is drawn while a lesson's place lies under it.</summary>
+    private const float StickOverPlaceAlpha = 0.3f;
 
     private void MeasureStanding()
     {

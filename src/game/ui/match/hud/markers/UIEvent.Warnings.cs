@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plucky.Game;
 
 // The pointers that circle the player, towards what is worth knowing about.
@@ -83,14 +85,21 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
-    /// off the controls, the labels, the pointers placed before it, the own character and the very thing it points
-    /// at, when that is on the screen. Failing that it turns a little off its heading; and where even that finds no free place, it takes
+    /// off the controls, the labels, the pointers placed before it, the own character, the gear machines and the very
+    /// thing it points at, when that is on the screen. Failing that it turns a little off its heading; and where even that finds no free place, it takes
     /// the place where it covers the least of all that, its thing included.
     /// </summary>
     private void KeepPointersClear()
     {
         // The pointers circle the own character, which they would rather not hide either.
         var self = uiLevel.RelateMC is { } me ? ThingOnScreen(me.Object) : null;
+        // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for.
+        machinesOnScreen.Clear();
+        foreach (var info in uiLevel.levelCon.list_gear)
+        {
+            if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
+                machinesOnScreen.Add(machine);
+        }
         foreach (var warning in dic_warning.Values)
         {
             var arm = warning.rect.Object;
@@ -128,6 +137,8 @@ public sealed partial class UIEvent
                 if (HudLayer.BoundsOf(arm) is not { } shown)
                     return true;
                 var onThings = Covered(target) + Covered(self);
+                foreach (var machine in machinesOnScreen)
+                    onThings += Covered(machine);
                 if (onThings == 0 && layout.IsClear(shown))
                     return true;
                 var covered = layout.Covered(shown) + onThings;
@@ -139,6 +150,8 @@ public sealed partial class UIEvent
             }
         }
     }
+
+    private readonly List<Rect> machinesOnScreen = [];
 
     /// <summary>Degrees that a pointer may turn off its heading, the least first.</summary>
     private static readonly float[] PointerTurns = [0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40];
@@ -158,12 +171,41 @@ public sealed partial class UIEvent
 
     private static readonly (float Up, float Side) HunterSize = (3.2f, 1.4f);
 
+    /// <summary>How far each prop reaches from its foot, measured once from its meshes, since props keep their shape.</summary>
+    private static readonly ConditionalWeakTable<SceneObject, StrongBox<(float Up, float Side)>> propSizes = [];
+
+    /// <summary>
+    /// How far up from its foot, and to each side, a thing reaches in the world: a character by its kind, and a prop,
+    /// such as a box or a gear machine, by what its meshes draw.
+    /// </summary>
+    internal static (float Up, float Side) SizeOf(SceneObject thing)
+    {
+        if (thing.Get<CharacterCtrl>() is { } character)
+            return character.IsChicken ? SmallThing : HunterSize;
+        if (propSizes.TryGetValue(thing, out var known))
+            return known.Value;
+        var foot = thing.Position;
+        var reach = (Up: 0f, Side: 0f);
+        foreach (var renderer in thing.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer.Mesh is not { } mesh)
+                continue;
+            var placed = renderer.Object.WorldMatrix.Place(mesh.Bounds);
+            var (low, high) = (placed.Min - foot, placed.Max - foot);
+            reach.Up = MathF.Max(reach.Up, high.Y);
+            reach.Side = MathF.Max(reach.Side, MathF.Max(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z)));
+        }
+        var size = reach.Up > 0 && reach.Side > 0 ? reach : SmallThing;
+        propSizes.AddOrUpdate(thing, new(size));
+        return size;
+    }
+
     /// <summary>The box that a thing takes on the canvas, when any of it is on the screen.</summary>
-    private Rect? ThingOnScreen(SceneObject thing)
+    public Rect? ThingOnScreen(SceneObject thing)
     {
         if (!thing.Exists())
             return null;
-        var (up, across) = thing.Get<CharacterCtrl>() is { IsChicken: false } ? HunterSize : SmallThing;
+        var (up, across) = SizeOf(thing);
         var at = thing.Position;
         var foot = uiLevel.WolrdToUIPiont(at, new Vector2(-1));
         var top = uiLevel.WolrdToUIPiont(at + Vector3.Up * up, new Vector2(-1));
