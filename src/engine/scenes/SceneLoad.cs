@@ -33,9 +33,9 @@ public sealed class SceneLoad
         if (!App.HasWindow)
             preparation.Wait();
 
-        var wasReady = Progress == ReadyProgress;
+        // The scene comes in on the frame that finds it ready: waiting one more would only hold up its first picture.
         Progress = MathF.Min(Progress + ProgressPerFrame, preparation.IsCompleted ? ReadyProgress : PreparingProgress);
-        return wasReady && AllowActivation;
+        return Progress == ReadyProgress && AllowActivation;
     }
 
     internal void Finish() => Progress = 1f;

@@ -114,4 +114,20 @@ public class FrameTests
             box.Step();
             Assert.Equal((true, "level", "built"), (load.IsDone, Scenes.Current, Probe.Take()));
         });
+
+    [Fact]
+    public void A_prepared_background_load_comes_in_on_the_frame_its_bar_is_full() =>
+        Sandbox.Run(box =>
+        {
+            Scenes.Register("level", () => Probe.Trace.Add("built"), prepare: () => Probe.Trace.Add("prepared"));
+            var load = Scenes.LoadInBackground("level");
+            var progress = new List<float>();
+            for (var frame = 0; frame < 10 && !load.IsDone; frame++)
+            {
+                progress.Add(load.Progress);
+                box.Step();
+            }
+            Assert.Equal([0, 0.15f, 0.3f, 0.45f, 0.6f, 0.75f], progress, (a, b) => MathF.Abs(a - b) < 1e-4f);
+            Assert.Equal(("level", "prepared built"), (Scenes.Current, Probe.Take()));
+        });
 }
