@@ -34,6 +34,7 @@ internal static class LevelGround
                 .. level.Walls.Select(wall => wall.Footprint.Outline()),
                 // Most posts are stouter than their walls.
                 .. WallPost.Of(level).Select(post => post.Footprint.Outline()),
+                .. level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Outline()),
                 .. level.Props.Select(prop => prop.Reach.Outline()),
             ],
             Patches =
