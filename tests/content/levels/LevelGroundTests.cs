@@ -56,13 +56,16 @@ public class LevelGroundTests
 
     [Theory]
     [MemberData(nameof(AllLevels))]
-    public void Bodies_keep_out_of_walls_and_posts(int index) =>
+    public void Bodies_keep_out_of_walls_posts_and_props(int index) =>
         Sandbox.Run(_ =>
         {
             var (level, _, _) = Build(index);
             var solids = level
                 .Walls.Select(wall => wall.Footprint)
                 .Concat(WallPost.Of(level).Select(post => post.Footprint))
+                .Concat(level.Exits.SelectMany(exit => exit.Posts))
+                // Round props are measured as the box round them, which would hold a body off their corners.
+                .Concat(level.Props.Where(prop => !prop.Shape.IsRound).Select(prop => prop.Reach))
                 .ToList();
             // Each body as wide as the widest that walks that mesh is drawn, less what the mesh cuts off round the
             // corner of a post, which it rounds as a polygon does.

@@ -33,27 +33,39 @@ public class LevelSceneryTests
             }
         });
 
-    /// <summary>A model that is smaller is an invisible wall, and one that is larger is walked through.</summary>
+    /// <summary>
+    /// A model that is smaller than its footprint at the ground is an invisible wall; one that reaches out further than
+    /// its footprint and overhang, as high as a body stands, is walked into.
+    /// </summary>
     [Fact]
-    public void Each_prop_covers_its_footprint()
+    public void Each_prop_covers_its_footprint_and_stands_within_its_overhang()
     {
         const float ChickenHeight = 1.5f;
         var models = new PropModels(ThemeLook.Of(LevelTheme.SummerFarm), new Dice(0));
-        Assert.All(
-            Enum.GetValues<PropKind>(),
-            kind =>
-            {
-                var low = models
-                    .Of(kind)
-                    .ToMesh()
-                    .Vertices.ToArray()
-                    .Where(vertex => vertex.Position.Y < ChickenHeight)
-                    .Select(vertex => vertex.Position.XZ)
-                    .ToArray();
-                var excess = low.Aggregate(Vector2.Max) - low.Aggregate(Vector2.Min) - PropShape.Of(kind).Size;
-                Assert.InRange(excess.X, -0.6f, 1.1f);
-                Assert.InRange(excess.Y, -0.6f, 1.1f);
-            }
-        );
+        var faults = new List<string>();
+        foreach (var kind in Enum.GetValues<PropKind>())
+        {
+            var shape = PropShape.Of(kind);
+            var vertices = models.Of(kind).ToMesh().Vertices.ToArray();
+            var low = vertices.Where(v => v.Position.Y < ChickenHeight).Select(v => v.Position.XZ).ToArray();
+            var shortfall = shape.Size - (low.Aggregate(Vector2.Max) - low.Aggregate(Vector2.Min));
+            if (Math.Max(shortfall.X, shortfall.Y) > 0.6f)
+                faults.Add($"{kind} falls {shortfall} short of its footprint");
+            // Round props by the share of their oval, boxes by how far past their sides.
+            var reach = shape.Size / 2 + new Vector2(shape.Overhang);
+            var beyond = vertices
+                .Where(v => v.Position.Y < WallModels.PillarHeight)
+                .Select(v => v.Position.XZ)
+                .Max(point =>
+                    shape.IsRound
+                        ? ((point / reach).Length() - 1) * Math.Min(reach.X, reach.Y)
+                        : Vector2.Max(Abs(point) - reach, default).Length()
+                );
+            if (beyond > 0.15f)
+                faults.Add($"{kind} reaches {beyond:0.00} past its footprint and overhang");
+        }
+        Assert.Empty(faults);
     }
+
+    private static Vector2 Abs(Vector2 v) => new(Math.Abs(v.X), Math.Abs(v.Y));
 }

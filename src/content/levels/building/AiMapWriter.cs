@@ -53,7 +53,8 @@ internal sealed class AiMapWriter(LevelLayout level)
             .. level
                 .Walls.Select(wall => wall.Footprint)
                 .Concat(WallPost.Of(level).Select(post => post.Footprint))
-                .Concat(level.Props.Select(prop => prop.Footprint))
+                .Concat(level.Exits.SelectMany(exit => exit.Posts))
+                .Concat(level.Props.Select(prop => prop.Reach))
                 .Concat(level.GearGroups.SelectMany(group => group.Candidates))
                 .Concat(level.CarSlots)
                 .Select(footprint => new Plot(footprint)),

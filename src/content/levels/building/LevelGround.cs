@@ -34,7 +34,8 @@ internal static class LevelGround
                 .. level.Walls.Select(wall => wall.Footprint.Outline()),
                 // Most posts are stouter than their walls.
                 .. WallPost.Of(level).Select(post => post.Footprint.Outline()),
-                .. level.Props.Select(prop => prop.Footprint.Outline()),
+                .. level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Outline()),
+                .. level.Props.Select(prop => prop.Reach.Outline()),
             ],
             Patches =
             [

@@ -11,6 +11,16 @@ public sealed record LevelExit(Footprint Door, LevelRoom Room)
     /// <summary>Far enough beyond the door that nobody escapes by leaning on it.</summary>
     private const float EscapeLine = 4f;
 
+    /// <summary>How far from the door's middle each of the gate's posts stands, just clear of its leaf.</summary>
+    public const float PostOffset = DoorWidth / 2 + 0.6f;
+
+    /// <summary>As stout as a post's cap.</summary>
+    public const float PostWidth = 1.85f;
+
+    /// <summary>The gate's two posts, which stand out of the wall on either side and are walked round.</summary>
+    public IEnumerable<Footprint> Posts =>
+        new[] { -1, 1 }.Select(side => Door.Inset(side * PostOffset, 0, PostWidth, PostWidth));
+
     /// <summary>From the middle of the outer wall to the middle of the yard's fence.</summary>
     public Footprint Yard => new(Door.At(0, YardDepth / 2), new(YardWidth, YardDepth), Door.Yaw);
 

@@ -4,4 +4,7 @@ namespace Plucky.Content;
 public sealed record LevelProp(PropKind Kind, Footprint Footprint, bool IsLandmark = false)
 {
     public PropShape Shape => PropShape.Of(Kind);
+
+    /// <summary>The ground the prop keeps for itself: its footprint and what its model reaches out over.</summary>
+    public Footprint Reach => Footprint.Grown(Shape.Overhang);
 }

@@ -74,7 +74,7 @@ internal sealed partial class RoomDraft
                 cluster.Add(new(kind, FootprintOf(kind, face.At(next + size.X / 2, size.Y / 2 - Lean), face.Yaw)));
                 next += size.X - Lean;
             }
-            if (next > end || !Plan.TryTake([.. cluster.Select(prop => prop.Footprint)], GroundUse.Solid))
+            if (next > end || !Plan.TryTake([.. cluster.Select(prop => prop.Reach)], GroundUse.Solid))
                 continue;
             Props.AddRange(cluster);
             along = next + ClusterSpacing;
@@ -89,7 +89,7 @@ internal sealed partial class RoomDraft
         {
             var jitter = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * ClusterDrift;
             var cluster = Huddle(Room.Area.Min + Room.Area.Size * new Vector2(column, row) / cells + jitter, random);
-            if (Plan.TakeNear([.. cluster.Select(prop => prop.Footprint)], GroundUse.Solid, ClusterDrift) is { } shift)
+            if (Plan.TakeNear([.. cluster.Select(prop => prop.Reach)], GroundUse.Solid, ClusterDrift) is { } shift)
                 Props.AddRange(cluster.Select(prop => prop with { Footprint = prop.Footprint.Moved(shift) }));
         }
     }

@@ -26,11 +26,7 @@ internal sealed partial class RoomDraft(LevelRoom room)
     public RoomDraft Landmark(PropKind kind, Spot spot)
     {
         var footprint = FootprintOf(kind, spot.In(Room.Area), (float)Facing.South);
-        var shift = Settle(
-            [footprint with { Size = footprint.Size + new Vector2(LandmarkMargin) }],
-            GroundUse.Solid,
-            kind
-        );
+        var shift = Settle([footprint.Grown(LandmarkMargin / 2 + PropShape.Of(kind).Overhang)], GroundUse.Solid, kind);
         Props.Add(new(kind, footprint.Moved(shift), IsLandmark: true));
         return this;
     }
@@ -64,8 +60,9 @@ internal sealed partial class RoomDraft(LevelRoom room)
     /// <summary>An even grid of props. One whose place is taken steps aside or is left out, which opens the rows up.</summary>
     public RoomDraft Rows(PropKind kind, int columns, int rows, Facing facing = Facing.South)
     {
-        var places = Grid(FootprintOf(kind, default, (float)facing), columns, rows);
-        Props.AddRange(places.Select(place => new LevelProp(kind, place)));
+        var overhang = PropShape.Of(kind).Overhang;
+        var places = Grid(FootprintOf(kind, default, (float)facing).Grown(overhang), columns, rows);
+        Props.AddRange(places.Select(place => new LevelProp(kind, place.Grown(-overhang))));
         return this;
     }
 

@@ -8,6 +8,9 @@ internal sealed class Markings(Site site)
 {
     private const float CeilingLampSpacing = 13;
 
+    /// <summary>How far a doorway's worn earth reaches into the rooms on either side.</summary>
+    private const float ThresholdStep = 1.2f;
+
     private readonly LevelLayout level = site.Level;
     private readonly GroundPaint ground = site.Ground;
     private readonly Dice dice = site.Dice;
@@ -79,15 +82,12 @@ internal sealed class Markings(Site site)
         var span = opening.Span;
         if (look.IsFarm)
         {
-            // In the trodden earth's colour and not the walls' stone, so that the way reads as ground to walk on
-            // rather than as the see-through foot of a wall, most of all in a wall that runs north.
-            foreach (var stone in span.Pieces(1.4f))
-                ground.Stamp(
-                    cobble,
-                    stone.Inset(0, 0, stone.Size.X - 0.1f, 1.5f),
-                    dice.Vary(look.Trodden.Darker(0.12f)),
-                    Marking
-                );
+            // Worn earth through the way and a step into either room, and no row of stones along the wall's line:
+            // laid where the wall would stand, stones read as the see-through foot of a wall, most of all beside a
+            // wall that runs north, and a doorway open to all would pass for a chickens' hole.
+            var worn = span.Inset(0, 0, span.Size.X, LevelWall.Thickness + ThresholdStep * 2);
+            ground.Stamp(blot, worn.Grown(0.3f), look.Trodden.Darker(0.16f), PathEdge);
+            ground.Stamp(blot, worn, look.Trodden, GroundLayer.Path);
         }
         else
         {

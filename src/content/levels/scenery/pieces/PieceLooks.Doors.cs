@@ -14,7 +14,7 @@ internal sealed partial class PieceLooks
     /// <summary>The first clip of its <see cref="ClipPlayer"/> opens it.</summary>
     public void ExitDoor(SceneObject door)
     {
-        var post = Vector3.Right * (GateLeafWidth + 0.6f);
+        var post = Vector3.Right * LevelExit.PostOffset;
         Shared(door, "Posts", () => GatePost().At(post).Paired());
         Shared(door, "Stop", () => SignalLamp(Red).At(post).Paired());
         Shared(door, "Go", () => SignalLamp(Lime).At(post).Paired()).SetActive(false);
@@ -78,7 +78,7 @@ internal sealed partial class PieceLooks
 
     private Shape GatePost() =>
         SoftBlock(1.6f, GatePostHeight - 0.3f, 1.6f, Cream).Striped(Palette.Green, Vector3.Up, 0.55f, GatePostHeight)
-        + SoftBlock(1.85f, 0.35f, 1.85f, Slate).Up(GatePostHeight - 0.35f);
+        + SoftBlock(LevelExit.PostWidth, 0.35f, LevelExit.PostWidth, Slate).Up(GatePostHeight - 0.35f);
 
     /// <summary>It hangs from the origin and reaches along x.</summary>
     private Shape GateLeaf()
