@@ -46,7 +46,10 @@ public sealed class AccountSafetyTests : IDisposable
         {
             old.Open();
             using var undo = old.CreateCommand();
-            undo.CommandText = $"UPDATE players SET account = 'old-guest' WHERE pid = {pid}; PRAGMA user_version = 0;";
+            // Written as the server writes, zeroing what it overwrites: a page this connection rearranged could
+            // otherwise keep a stray copy of the clear account in its free space, which no later digest reaches.
+            undo.CommandText =
+                $"PRAGMA secure_delete = ON; UPDATE players SET account = 'old-guest' WHERE pid = {pid}; PRAGMA user_version = 0;";
             undo.ExecuteNonQuery();
         }
 
