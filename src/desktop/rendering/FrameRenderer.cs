@@ -26,6 +26,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private GpuTexture? scene;
     private int frames;
     private bool vignetteLater;
+    private bool isShowPending;
 
     public FrameRenderer()
     {
@@ -35,6 +36,31 @@ public sealed class FrameRenderer : IGraphicsDevice
     }
 
     public PictureQuality Quality { get; set; } = Gl.IsSoftware ? PictureQuality.Softened : PictureQuality.Smooth;
+
+    /// <summary>
+    /// Hands a finished frame over to be shown. A software renderer is then still filling its pixels on the other
+    /// cores, and waiting for that would leave them idle while the next frame is worked out; so it is shown when
+    /// <see cref="ShowPending"/> is called, which the next frame does just before it draws into the window.
+    /// </summary>
+    public void Present()
+    {
+        if (!Gl.IsSoftware)
+        {
+            Raylib.SwapScreenBuffer();
+            return;
+        }
+        Gl.Flush();
+        isShowPending = true;
+    }
+
+    /// <summary>Shows the frame that was handed over and not yet shown, if any, once it is finished.</summary>
+    public void ShowPending()
+    {
+        if (!isShowPending)
+            return;
+        isShowPending = false;
+        Raylib.SwapScreenBuffer();
+    }
 
     /// <summary>Gets the interface's drawings ready on another thread, for a host that runs in real time.</summary>
     public Task ReadAhead() => Task.Run(drawings.ReadAhead);
@@ -74,6 +100,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     public void DrawPicture(Texture picture, Viewport viewport)
     {
         var window = new DrawTarget(0, viewport);
+        ShowPending();
         ClearWindow(window);
         world.Blit(world.Textures.Get(picture), window);
     }
@@ -98,10 +125,11 @@ public sealed class FrameRenderer : IGraphicsDevice
     private void DrawScreenCameras(DrawTarget window, Viewport viewport)
     {
         screenCameras.RemoveAll(static request => !request.Camera.Exists());
-        ClearWindow(window);
         if (screenCameras.Count == 0)
         {
             canvas.Prepare(viewport);
+            ShowPending();
+            ClearWindow(window);
             return;
         }
 
@@ -113,6 +141,11 @@ public sealed class FrameRenderer : IGraphicsDevice
         // Going through a texture costs a full-screen pass, so it is skipped when it would change nothing.
         var picture =
             Quality != PictureQuality.Smooth && effect is null && area == window.Area ? null : SceneTexture(area);
+        if (picture is null)
+        {
+            ShowPending();
+            ClearWindow(window);
+        }
 
         // The softening pass darkens the corners once for each pixel, rather than every surface for each of its own.
         vignetteLater = effect == Softening;
@@ -130,6 +163,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (picture is null)
             return;
         picture.Buffer!.Resolve();
+        // The last frame has had all this time to be finished, and only now makes room in the window for this one.
+        ShowPending();
+        ClearWindow(window);
         world.Blit(picture.Handle, window, effect);
     }
 

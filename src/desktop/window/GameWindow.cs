@@ -59,7 +59,11 @@ public sealed class GameWindow : IDisposable
 
     public void Draw() => Renderer.DrawFrame(Viewport);
 
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>Hands the frame over to be shown, which may only happen as the next one draws: see <see cref="ShowNow"/>.</summary>
+    public void Present() => Renderer.Present();
+
+    /// <summary>Shows the frame that was handed over, once it is finished, for a host with time to spare.</summary>
+    public void ShowNow() => Renderer.ShowPending();
 
     /// <summary>What has been drawn and not yet presented.</summary>
     public unsafe Picture Capture()
@@ -74,6 +78,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        ShowNow();
         Graphics.Device = null;
         Raylib.CloseWindow();
     }

@@ -34,6 +34,9 @@ public sealed class WindowLoop(GameWindow window)
             sound.Update();
             Screen.DeliverCapture(capture);
             window.Present();
+            // A frame that is ahead of time is shown at once; one that is late is finished while the next is worked out.
+            if (clock.Elapsed.TotalSeconds < due + GameLoop.FrameSeconds)
+                window.ShowNow();
             governor.Count(seconds);
             due = WaitUntil(due + GameLoop.FrameSeconds);
             seconds = (float)(clock.Elapsed.TotalSeconds - start);
