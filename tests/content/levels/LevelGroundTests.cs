@@ -61,7 +61,7 @@ public class LevelGroundTests
         {
             var (level, _, _) = Build(index);
             var solids = level
-                .Walls.Select(wall => wall.Footprint)
+                .Walls.Select(wall => wall.Reach)
                 .Concat(WallPost.Of(level).Select(post => post.Footprint))
                 .Concat(level.Exits.SelectMany(exit => exit.Posts))
                 // Round props are measured as the box round them, which would hold a body off their corners.
