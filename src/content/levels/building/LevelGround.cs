@@ -35,7 +35,7 @@ internal static class LevelGround
                 // Most posts are stouter than their walls.
                 .. WallPost.Of(level).Select(post => post.Footprint.Outline()),
                 .. level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Outline()),
-                .. level.Props.Select(prop => prop.Reach.Outline()),
+                .. level.Props.Select(prop => prop.Reach.Around.Outline()),
             ],
             Patches =
             [
