@@ -61,11 +61,10 @@ public class LevelGroundTests
         {
             var (level, _, _) = Build(index);
             var solids = level
-                .Walls.Select(wall => wall.Footprint)
+                .Walls.Select(wall => wall.Reach)
                 .Concat(WallPost.Of(level).Select(post => post.Footprint))
                 .Concat(level.Exits.SelectMany(exit => exit.Posts))
-                // Round props are measured as the box round them, which would hold a body off their corners.
-                .Concat(level.Props.Where(prop => !prop.Shape.IsRound).Select(prop => prop.Reach))
+                .Concat(level.Props.Select(prop => prop.Reach))
                 .ToList();
             // Each body as wide as the widest that walks that mesh is drawn, less what the mesh cuts off round the
             // corner of a post, which it rounds as a polygon does.
@@ -91,6 +90,13 @@ public class LevelGroundTests
             static float Sunk(Vector2 point, Footprint solid, float body)
             {
                 var local = point - solid.Center;
+                if (solid.IsRound)
+                {
+                    // Along the line from the middle, which for an oval is near enough to its nearest point.
+                    var (across, ahead) = (Vector2.Dot(local, solid.Right), Vector2.Dot(local, solid.Forward));
+                    var edge = local.Length() / new Vector2(across / solid.Size.X, ahead / solid.Size.Y).Length() / 2;
+                    return body - (local.Length() - edge);
+                }
                 var outside = Vector2.Max(
                     new Vector2(Math.Abs(Vector2.Dot(local, solid.Right)), Math.Abs(Vector2.Dot(local, solid.Forward)))
                         - solid.Size / 2,

@@ -51,7 +51,7 @@ internal sealed class AiMapWriter(LevelLayout level)
         List<Plot> solids =
         [
             .. level
-                .Walls.Select(wall => wall.Footprint)
+                .Walls.Select(wall => wall.Reach)
                 .Concat(WallPost.Of(level).Select(post => post.Footprint))
                 .Concat(level.Exits.SelectMany(exit => exit.Posts))
                 .Concat(level.Props.Select(prop => prop.Reach))

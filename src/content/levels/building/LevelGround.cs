@@ -31,11 +31,11 @@ internal static class LevelGround
             Floors = [level.Bounds.Outline(), .. level.Exits.Select(exit => OverlappingTheDoor(exit.Yard).Outline())],
             Blockers =
             [
-                .. level.Walls.Select(wall => wall.Footprint.Outline()),
+                .. level.Walls.Select(wall => wall.Reach.Outline()),
                 // Most posts are stouter than their walls.
                 .. WallPost.Of(level).Select(post => post.Footprint.Outline()),
                 .. level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Outline()),
-                .. level.Props.Select(prop => prop.Reach.Outline()),
+                .. level.Props.Select(prop => prop.Reach.Around.Outline()),
             ],
             Patches =
             [

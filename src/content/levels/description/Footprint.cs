@@ -45,6 +45,13 @@ public readonly record struct Footprint(Vector2 Center, Vector2 Size, float Yaw 
         return corners;
     }
 
+    /// <summary>
+    /// A footprint that holds this one whole in its <see cref="Outline"/>: an oval's outline is an octagon that cuts
+    /// across it, which would let what keeps off the outline sink into a big round thing, so the octagon is grown
+    /// until its sides touch the oval.
+    /// </summary>
+    public Footprint Around => IsRound ? this with { Size = Size / float.CosPi(1f / OvalCorners) } : this;
+
     public bool Contains(Vector2 point)
     {
         var share = new Vector2(Vector2.Dot(point - Center, Right), Vector2.Dot(point - Center, Forward)) / (Size / 2);

@@ -9,7 +9,8 @@ internal sealed class Plot
 
     public Plot(Footprint footprint)
     {
-        corners = footprint.Outline();
+        // The whole of a round thing, as the navigation keeps off it.
+        corners = footprint.Around.Outline();
         (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 

@@ -36,7 +36,7 @@ internal sealed partial class RoomDraft(LevelRoom room)
     {
         var frame = new Footprint(spot.In(Room.Area), new(LevelOpening.GapWidth, LevelWall.Thickness), (float)facing);
         var walls = WallsOf(shape, frame, kind ?? Room.Walls);
-        var shift = Settle([.. walls.Select(wall => wall.Footprint)], GroundUse.Solid, shape);
+        var shift = Settle([.. walls.Select(wall => wall.Reach)], GroundUse.Solid, shape);
         Walls.AddRange(walls.Select(wall => wall with { From = wall.From + shift, To = wall.To + shift }));
         if (shape == LoopShape.Slotted)
             Gaps.Add(new(OpeningKind.Gap, frame.Moved(shift), Room, Room));
@@ -61,14 +61,22 @@ internal sealed partial class RoomDraft(LevelRoom room)
     public RoomDraft Rows(PropKind kind, int columns, int rows, Facing facing = Facing.South)
     {
         var overhang = PropShape.Of(kind).Overhang;
-        var places = Grid(FootprintOf(kind, default, (float)facing).Grown(overhang), columns, rows);
+        var places = Grid(
+            FootprintOf(kind, default, (float)facing).Grown(overhang),
+            columns,
+            rows,
+            LevelWall.Thickness / 2
+        );
         Props.AddRange(places.Select(place => new LevelProp(kind, place.Grown(-overhang))));
         return this;
     }
 
     public RoomDraft Cars(int columns, int rows, Facing facing = Facing.South)
     {
-        CarSlots.AddRange(Grid(new(default, LevelFixtures.CarSize.XZ, (float)facing), columns, rows));
+        // A car is moved in at run time, so the ground is baked without it: the way between it and a wall has to
+        // let the hunter by even along a hedge, which reaches out of its wall, or a chicken could hide out of his reach.
+        var wallSide = LevelWall.Thickness / 2 + WallModels.WidestSideReach;
+        CarSlots.AddRange(Grid(new(default, LevelFixtures.CarSize.XZ, (float)facing), columns, rows, wallSide));
         return this;
     }
 
@@ -92,16 +100,17 @@ internal sealed partial class RoomDraft(LevelRoom room)
         LevelWall Wall(float x1, float z1, float x2, float z2) => new(frame.At(x1, z1), frame.At(x2, z2), kind);
     }
 
-    private List<Footprint> Grid(Footprint item, int columns, int rows)
+    /// <param name="wallSide">How far from the middle line of the room's walls the ground begins.</param>
+    private List<Footprint> Grid(Footprint item, int columns, int rows, float wallSide)
     {
         // The gaps are all the same, between two items and between an item and the wall.
         var extent = Vector2.Abs(item.Right) * item.Size.X + Vector2.Abs(item.Forward) * item.Size.Y;
         var counts = new Vector2(columns, rows);
-        var gap = (Room.Area.Size - new Vector2(LevelWall.Thickness) - extent * counts) / (counts + Vector2.One);
+        var gap = (Room.Area.Size - new Vector2(wallSide * 2) - extent * counts) / (counts + Vector2.One);
         if (Math.Min(gap.X, gap.Y) < GroundPlan.Passage)
             throw new ArgumentException($"{this} is too small for {columns} by {rows}.");
 
-        var first = Room.Area.Min + new Vector2(LevelWall.Thickness / 2) + gap + extent / 2;
+        var first = Room.Area.Min + new Vector2(wallSide) + gap + extent / 2;
         List<Footprint> placed = [],
             blocked = [];
         for (var row = 0; row < rows; row++)

@@ -54,6 +54,22 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
                 _ => PillarWidth,
             };
 
+    /// <summary>
+    /// How far a section's model reaches out of either face of the wall's footprint: a hedge's clumps are 1.5 deep
+    /// and grow to 1.62, and the dry stone's top course is 1.15 and its stones vary by 0.06. The copings of the other
+    /// kinds stick out by a few hundredths, which nobody sees.
+    /// </summary>
+    public static float SideReach(WallKind kind) =>
+        kind switch
+        {
+            WallKind.Hedge => WidestSideReach,
+            WallKind.Stone => 0.11f,
+            _ => 0,
+        };
+
+    /// <summary>The most that any kind of wall reaches out of its footprint, which is the hedge's.</summary>
+    public const float WidestSideReach = 0.32f;
+
     private const float HolePostWidth = 1.1f;
     private const float PillarWidth = 1.3f;
 
