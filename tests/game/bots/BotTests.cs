@@ -28,6 +28,33 @@ public class BotTests
             Assert.Empty(Map.mSaveMemberArea);
         });
 
+    [Fact]
+    public void The_hunter_leaves_a_new_player_alone_while_the_how_to_play_pages_are_up() =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            InstantPing.Install();
+            var level = box.StartBotMatch(
+                SceneNames.Levels[1],
+                GManager.PlayerInfo.Plain(CharType.hen, "me"),
+                GManager.PlayerInfo.Plain(CharType.person, "hunter")
+            );
+            box.Step();
+            var (me, hunter) = (level.ownerCtrl, level.lmCtrl!);
+            Assert.True(Scenes.Find<Panel_NewPlay>() is { IsOpen: true });
+            for (var second = 0; second < 10; second++)
+            {
+                Place(me, hunter.Object.Position + hunter.Object.Forward * 3);
+                box.RunFor(1);
+                Assert.Equal(2, me.HP);
+                Assert.NotEqual(me, Brain(hunter).CurrentTarget);
+            }
+
+            box.CloseHowToPlay();
+            Place(me, hunter.Object.Position + hunter.Object.Forward * 3);
+            box.RunUntil(() => me.HP < 2, withinSeconds: 10);
+        });
+
     [Theory]
     [InlineData(Mishap.Revived)]
     [InlineData(Mishap.Stuck)]
@@ -258,6 +285,7 @@ public class BotTests
     {
         box.InstallContent();
         InstantPing.Install();
+        box.SkipHowToPlay();
         var records = players.Select(type => GManager.PlayerInfo.Plain(type, $"{type}"));
         var level = box.StartBotMatch(SceneNames.Levels[0], [.. records]);
         box.Step();

@@ -42,6 +42,80 @@ public sealed class LocalMatchTests
         });
 
     [Fact]
+    public void Every_bot_is_named_by_its_character_and_the_page_stands_still_once_the_player_is_ready() =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(5);
+            box.EnterLobby();
+            var screen = UIMatch.Instance!;
+            screen.StartUseCK();
+            box.TapWhenReady(Accept);
+            box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
+            var sides = DataLang.Instance.GetLangList(LangGroup.charT, [0, 11]);
+            Assert.Empty(Plates(box).Intersect(sides));
+
+            box.Tap(Ready);
+            box.Step();
+            var plates = Plates(box);
+            for (var frame = 0; Scenes.Current != SceneNames.LoadingLevel; frame++)
+            {
+                Assert.True(frame < 8 * 60, "The level should load within 8 s of the player's ready.");
+                Assert.Equal(plates, Plates(box));
+                box.Step();
+            }
+
+            box.RunUntil(() => G_LevelControl.Instance is { IsInit: true });
+            var level = G_LevelControl.Instance!;
+            Assert.Equal(
+                plates.Order(),
+                level
+                    .otherCtrl.Prepend(level.ownerCtrl)
+                    .Select(ctrl => DataSkill.Instance.GetCSkillAllInfoByType(ctrl.charType).name)
+                    .Order()
+            );
+        });
+
+    [Theory]
+    [InlineData(CharGroupType.ck, 1)]
+    [InlineData(CharGroupType.ck, 2)]
+    [InlineData(CharGroupType.lm, 3)]
+    public void Each_portrait_of_a_found_match_is_a_face_of_its_side(CharGroupType mySide, int seed) =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(seed);
+            // A new player's portrait is the farmer's.
+            box.EnterLobby();
+            if (mySide == CharGroupType.ck)
+                UIMatch.Instance!.StartUseCK();
+            else
+                UIMatch.Instance!.StartUseLM();
+            box.RunUntil(() => box.CanTap(Accept));
+
+            string[] slots = ["LM", .. Enumerable.Range(0, 4).Select(slot => $"List_CK/CK{slot}")];
+            foreach (var slot in slots)
+            {
+                var side = slot == "LM" ? CharGroupType.lm : CharGroupType.ck;
+                var face = box.Find($"Back1/{slot}/Back/Back1/Icon").Require<Image>().Sprite;
+                Assert.Contains(face, FacesOf(side));
+            }
+        });
+
+    private static List<Sprite?> FacesOf(CharGroupType side)
+    {
+        var skins = DataSkin.Instance;
+        return
+        [
+            .. Enumerable
+                .Range(0, skins.GetSkinCountByType(SkinType.body))
+                .Where(skin => skins.IsBodyOfSide(skin, side))
+                .Select(skin => skins.GetSkinUIInfo(SkinType.body, skin).icon),
+        ];
+    }
+
+    private static string[] Plates(Sandbox box) =>
+        [.. Rows.Select(row => box.TextAt($"ModuleMatch/Show/List/{row}/CharType"))];
+
+    [Fact]
     public void A_player_who_dawdles_is_dropped_before_the_selection_but_taken_along_after_it() =>
         Sandbox.Run(box =>
         {

@@ -122,6 +122,26 @@ public class BookReferenceTests
             Assert.Empty(problems);
         });
 
+    [Fact]
+    public void A_skin_that_the_welcome_gifts_give_names_them_as_where_it_is_found() =>
+        Sandbox.Run(_ =>
+        {
+            const int WelcomeGiftText = 117;
+            var gifts = Book("loginrewardbook")
+                .Element("FFDcfg")!
+                .Elements("Reward")
+                .Where(reward => (string)reward.Attribute("label")! == "Skin")
+                .Select(reward => ((string)reward.Attribute("value")!).Split(':').Select(int.Parse).ToArray())
+                .ToList();
+            Assert.NotEmpty(gifts);
+            foreach (var gift in gifts)
+            {
+                var skin = DataSkin.Instance.GetSkinInfoAll((SkinType)gift[0], gift[1]);
+                Assert.Equal((WelcomeGiftText, WelcomeGiftText), (skin.getWay, skin.getWayHaiwai));
+            }
+            Assert.Equal("Welcome gift", DataLang.Instance.GetLangOne(LangGroup.skin, WelcomeGiftText));
+        });
+
     private static bool IsGoods(XElement element) =>
         element.Attribute("label") is { } label && label.Value is not ("FFDcfg" or "TLRcfg");
 

@@ -102,6 +102,23 @@ public class BulletinBoardTests
         });
 
     [Fact]
+    public void TheClaimAllButtonPromisesOnlyWhatIsOpen() =>
+        Sandbox.Run(box =>
+        {
+            var servers = box.StartServers();
+            var visit = new LobbyVisit(servers, servers.AddRegular(App.DeviceId, "Nugget"));
+            visit.OpenLoginDays(2);
+            box.WalkToLobby();
+            box.DismissPopUpsUntil(() => Lobby.panelLoginReward.IsOpen);
+            box.Step();
+            Assert.Equal("Claim all", box.TextAt($"{FirstDaysPopUp}/Btn_All"));
+
+            box.TapTwice(box.Find($"{FirstDaysPopUp}/Day0"));
+            box.RunUntil(() => box.IsVisible($"{FirstDaysPopUp}/Day0/Got"));
+            box.RunUntil(() => box.TextAt($"{FirstDaysPopUp}/Btn_All") == "Claim", withinSeconds: 1);
+        });
+
+    [Fact]
     public void AFirstDayCreditsWhateverTheServerGrants() =>
         Sandbox.Run(box =>
         {

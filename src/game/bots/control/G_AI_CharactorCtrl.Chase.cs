@@ -27,7 +27,15 @@ public sealed partial class G_AI_CharactorCtrl
             (ActionCode, CurrentTarget) = (BotAction.Chase, Tar);
     }
 
-    private static bool IsFairGame(CharacterCtrl chicken) => !chicken.beHonged && !chicken.IsOutOfPlay;
+    private static bool IsFairGame(CharacterCtrl chicken) =>
+        !chicken.beHonged && !chicken.IsOutOfPlay && !IsStillReading(chicken);
+
+    /// <summary>
+    /// The pages of a player's first match open over the running match, and nobody can read them and run at once:
+    /// until he has closed them his chicken is left alone.
+    /// </summary>
+    private static bool IsStillReading(CharacterCtrl chicken) =>
+        chicken == G_LevelControl.Instance?.ownerCtrl && UILevel.Instance is { IsShowingHowToPlay: true };
 
     private static float AgentSpeed(CharacterCtrl chicken) => chicken.CurrentNavAgent.Velocity.Length();
 

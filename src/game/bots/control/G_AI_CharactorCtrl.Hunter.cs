@@ -113,7 +113,7 @@ public sealed partial class G_AI_CharactorCtrl
 
     private void HeadForNearestChicken()
     {
-        if (pAIMapData.GetClosetChicken(CurrentPos, CheckInBox: false) is { } chicken)
+        if (pAIMapData.GetClosetChicken(CurrentPos, CheckInBox: false) is { } chicken && !IsStillReading(chicken))
             HeadFor(chicken.Object.Position);
     }
 

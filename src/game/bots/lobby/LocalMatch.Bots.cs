@@ -44,17 +44,22 @@ public sealed partial class LocalMatch
     private UIMatch.PlayerInfo CreateBot(int netId, string name)
     {
         var isHunter = netId == 1 && myInfo.group != (int)CharGroupType.lm;
+        var side = isHunter ? CharGroupType.lm : CharGroupType.ck;
         var bot = new UIMatch.PlayerInfo
         {
             netId = netId,
             playerName = name,
-            avatar = Rng.Range(0, BotAvatars),
-            group = (int)(isHunter ? CharGroupType.lm : CharGroupType.ck),
+            avatar = DrawAvatar(side),
+            group = (int)side,
         };
         foreach (var skin in GetRandomSkin(netId, isHunter ? CharType.person : CharType.hen))
             bot.skin[skin.SkinType] = skin.SkinIndex;
         return bot;
     }
+
+    /// <summary>A portrait of the bot's own side: a chicken with a farmer's face would pass for a hunter.</summary>
+    private static int DrawAvatar(CharGroupType side) =>
+        Rng.AnyOf([.. Enumerable.Range(0, BotAvatars).Where(skin => DataSkin.Instance.IsBodyOfSide(skin, side))]);
 
     private void SetPowerClipUse()
     {

@@ -40,7 +40,19 @@ public sealed partial class LocalMatch
         StopRoutine(nameof(MatchAllOkDelay));
         StopRoutine(nameof(MatchAllDelay));
         uiMatch.Net_PlayerAllOk(UserNetId, isOk);
+        if (isOk)
+            SettleBots();
         StartRoutine(isOk ? MatchAllDelay() : MatchAllOkDelay(uiMatch.cTypeTimeShow));
+    }
+
+    /// <summary>
+    /// The level starts a few seconds after the user is ready, and he waits for it behind the start dialog: a bot that
+    /// changed its character then would play another than the page last showed him. So the bots make up their minds.
+    /// </summary>
+    private void SettleBots()
+    {
+        for (var bot = 1; bot < playerIsOk.Count; bot++)
+            playerIsOk[bot] = playerIsOk[bot] with { theTime = Math.Min(playerIsOk[bot].theTime, okTime) };
     }
 
     private void Choose(int bot)

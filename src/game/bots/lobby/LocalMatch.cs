@@ -149,6 +149,10 @@ public sealed partial class LocalMatch : Component
     {
         yield return Wait.Until(CheakAllMathEnter);
         uiMatch.Net_SetMatchOk(players, UserNetId);
+        // The screen seats everyone under the side's name until he names his character, and a bot that keeps
+        // its first choice would otherwise be named only when it declares ready.
+        foreach (var bot in players.Skip(1))
+            uiMatch.Net_PlayerChanceCType(bot);
         matchEnter = false;
         selectCK = true;
         okTime = 0;

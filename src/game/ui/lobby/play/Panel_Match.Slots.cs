@@ -56,10 +56,19 @@ public sealed partial class Panel_Match
             netId = player.netId;
             ShowFace(isKnown: true);
             obj.Child<Image>("Back/Back1/Icon").Sprite = DataSkin
-                .Instance.GetSkinUIInfo(SkinType.body, player.avatar)
+                .Instance.GetSkinUIInfo(SkinType.body, Face(player))
                 .icon;
             ShowAccepted(player.matchOk);
         }
+
+        /// <summary>
+        /// The player's portrait, unless it is a face of the other side: a farmer among the chickens would read as a
+        /// second hunter, so such a player shows the face of the character he stands for.
+        /// </summary>
+        private static int Face(UIMatch.PlayerInfo player) =>
+            DataSkin.Instance.IsBodyOfSide(player.avatar, player.Side)
+                ? player.avatar
+                : DataSkin.Instance.GetSkinDefult(player.Character)[(int)SkinType.body];
 
         public void ShowAccepted(bool hasAccepted)
         {

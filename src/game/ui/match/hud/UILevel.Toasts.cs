@@ -3,10 +3,13 @@ namespace Plucky.Game;
 // News of the match that would otherwise be drawn over the how-to-play pages, and lost behind them.
 public sealed partial class UILevel
 {
+    /// <summary>Whether the pages of the player's first match on his side are still up.</summary>
+    public bool IsShowingHowToPlay => panelNewPlay.Exists() && panelNewPlay.IsOpen;
+
     /// <summary>Shows a toast now, or once the how-to-play pages are closed.</summary>
     public void ToastWhenClear(string text)
     {
-        if (panelNewPlay.Exists() && panelNewPlay.IsOpen)
+        if (IsShowingHowToPlay)
             StartRoutine(ToastAfterHowToPlay(text));
         else
             Panel_Delay.Instance?.ShowDelayResult(text);
@@ -14,7 +17,7 @@ public sealed partial class UILevel
 
     private Routine ToastAfterHowToPlay(string text)
     {
-        yield return Wait.While(() => panelNewPlay.Exists() && panelNewPlay.IsOpen);
+        yield return Wait.While(() => IsShowingHowToPlay);
         Panel_Delay.Instance?.ShowDelayResult(text);
     }
 }
