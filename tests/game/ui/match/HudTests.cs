@@ -123,6 +123,10 @@ public sealed class HudTests
             hud.ShowCKPos(2, showForever: true);
             After(3, "xxxx", "xxx-x");
 
+            // One that has escaped is still on the map where it went out, but nothing points the hunter to it.
+            chickens[1].Net_SetOut();
+            After(1, "xxxx", "x-x-x-");
+
             void After(float seconds, string onMap, string pointedAt)
             {
                 box.RunFor(seconds);
