@@ -359,6 +359,9 @@ public sealed class HudTests
     [InlineData(0.9f, 0.4f)]
     [InlineData(0.5f, 0.97f)]
     [InlineData(0.34f, 0.93f)]
+    // Characters just beyond the left and the bottom edge, whose plates would reach into the screen.
+    [InlineData(-0.01f, 0.6f)]
+    [InlineData(0.3f, -0.02f)]
     public void A_name_plate_in_the_world_moves_clear_of_the_controls_and_the_screen_edges(float across, float up) =>
         Sandbox.Run(box =>
         {
@@ -374,13 +377,7 @@ public sealed class HudTests
             Aim(hud, chicken.Object, plate.Object.LocalPosition, aim);
             box.RunFor(0.3f);
 
-            var text = plate.Object.Require<WorldText>();
-            var centre = hud.WolrdToUIPiont(plate.Object.Position, default);
-            var unit = Vector2.Distance(hud.WolrdToUIPiont(plate.Object.Position + Vector3.Right, default), centre);
-            centre.Y += unit * text.Lift;
-            var scale = unit * plate.Object.WorldScale.X;
-            var half = new Vector2(text.Width / 2 * scale, text.Size * scale / 2);
-            var drawn = Rect.FromCorners(centre - half, centre + half);
+            var drawn = Drawn(hud, plate);
             Assert.True(
                 drawn.X >= 0 && drawn.Y >= 0 && drawn.Max.X <= Canvas.Width && drawn.Max.Y <= Canvas.Height,
                 $"The plate {drawn} is cut by the screen's edge"
@@ -394,6 +391,31 @@ public sealed class HudTests
                 var taken = Extent(control);
                 if (taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f)
                     Assert.False(Overlap(drawn, taken), $"The plate {drawn} lies under {control.Name} {taken}");
+            }
+        });
+
+    [Fact]
+    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_apart() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            var chickens = match.ckCtrl.Take(3).ToList();
+            foreach (var chicken in chickens)
+            {
+                chicken.Object.Position = me.Object.Position;
+                Aim(hud, chicken.Object, chicken.pNameShow!.Object.LocalPosition, new Vector2(Canvas.Width / 2, 4));
+            }
+            box.RunFor(0.3f);
+
+            var plates = chickens.Select(chicken => Drawn(hud, chicken.pNameShow!)).ToList();
+            foreach (var (index, plate) in plates.Index())
+            {
+                Assert.True(plate.Y >= 0, $"The plate {plate} is cut by the bottom edge");
+                foreach (var other in plates.Skip(index + 1))
+                    Assert.False(Overlap(plate, other), $"The plates {plate} and {other} overlap");
             }
         });
 
@@ -428,6 +450,18 @@ public sealed class HudTests
                 }
             }
         });
+
+    /// <summary>Where a name plate's letters are drawn on the canvas.</summary>
+    private static Rect Drawn(UILevel hud, UIPName plate)
+    {
+        var text = plate.Object.Require<WorldText>();
+        var centre = hud.WolrdToUIPiont(plate.Object.Position, default);
+        var unit = Vector2.Distance(hud.WolrdToUIPiont(plate.Object.Position + Vector3.Right, default), centre);
+        centre.Y += unit * text.Lift;
+        var scale = unit * plate.Object.WorldScale.X;
+        var half = new Vector2(text.Width / 2 * scale, text.Size * scale / 2);
+        return Rect.FromCorners(centre - half, centre + half);
+    }
 
     /// <summary>Moves a thing over the ground until a point at an offset from it shows at a place on the canvas.</summary>
     private static void Aim(UILevel hud, SceneObject thing, Vector3 offset, Vector2 place)

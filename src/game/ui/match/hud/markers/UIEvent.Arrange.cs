@@ -125,7 +125,7 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// The name plates that float over the characters in the world, as the boxes that they take on the canvas. A
-    /// plate whose character is on the screen moves aside in the world by the least that takes it clear of the
+    /// plate that shows on the screen at all moves aside in the world by the least that takes it clear of the
     /// controls, of the screen's edges and of the plates before it, since a control drawn over it would cut it.
     /// </summary>
     private void AddWorldNamePlates()
@@ -139,7 +139,8 @@ public sealed partial class UIEvent
             plate.Nudge(Vector3.Zero);
             if (NamePlateBox(character) is not { } box)
                 continue;
-            if (!plate.IsUp || !OnScreen(uiLevel.WolrdToUIPiont(character.Object.Position, new Vector2(-1))))
+            // A character just beyond an edge may still lift its plate into view, and that part must not be cut.
+            if (!plate.IsUp || !ReachesScreen(box))
             {
                 layout.Take(box);
                 continue;
@@ -149,6 +150,9 @@ public sealed partial class UIEvent
                 plate.Nudge(WorldStep(plate.Object.Position, shift));
         }
     }
+
+    private static bool ReachesScreen(Rect box) =>
+        box.Max.X > 0 && box.Max.Y > 0 && box.X < Canvas.Width && box.Y < Canvas.Height;
 
     private static bool OnScreen(Vector2 at) =>
         at is { X: >= 0, Y: >= 0 } && at.X <= Canvas.Width && at.Y <= Canvas.Height;
