@@ -420,6 +420,30 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void A_name_plate_makes_room_for_a_toast_until_it_has_gone() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear 6 found!");
+            box.RunFor(0.3f);
+            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var chicken = match.ckCtrl[1];
+            var plate = chicken.pNameShow!;
+            var overItsChicken = plate.Object.LocalPosition;
+            chicken.Object.Position = me.Object.Position;
+            Aim(hud, chicken.Object, overItsChicken, toast.Centre);
+            box.RunFor(0.3f);
+            Assert.False(Overlap(Drawn(hud, plate), toast), $"The plate {Drawn(hud, plate)} lies under the toast {toast}");
+
+            // Once the toast has faded the plate is back over its chicken.
+            box.RunFor(3);
+            Assert.Equal(overItsChicken, plate.Object.LocalPosition);
+        });
+
+    [Fact]
     public void A_gear_label_keeps_clear_of_the_banner_that_says_the_doors_are_open() =>
         Sandbox.Run(box =>
         {

@@ -99,7 +99,7 @@ public sealed partial class UIEvent
     }
 
     /// <summary>
-    /// What the markers of the world and of the map yield to: the controls, the escape phase's banner, and a lesson's
+    /// What the markers of the world and of the map yield to: the controls, the escape phase's banner, the toasts, and a lesson's
     /// map hint, its ways out, the line that says what to do now and the panel that the lesson's coach speaks in.
     /// </summary>
     internal static void TakeControls(MarkerLayout layout, UILevel hud)
@@ -109,6 +109,16 @@ public sealed partial class UIEvent
         // The banner that the escape phase raises for a moment, which would cover a label drawn beneath it.
         if (hud.panelEscTime?.Show is { IsShown: true } banner)
             layout.TakeControl(banner);
+        // A toast is news read once, where the eye expects it; the labels of the world, which move aside for the
+        // controls anyway, make room for it for the second or two it stands, rather than hide its words.
+        if (Panel_Delay.Instance?.Object is { } toasts)
+        {
+            foreach (var shown in (ReadOnlySpan<string>)["Result", "Result1"])
+            {
+                if (toasts.Find(shown) is { } group)
+                    layout.TakeControl(group);
+            }
+        }
         if (TutorialUI.Instance is not { } lesson)
             return;
         layout.TakeControl(lesson.MapRemind.parentRect.Object);
