@@ -326,6 +326,37 @@ public sealed class HudTests
             }
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_map_shows_the_whole_ground_clear_of_the_controls_and_closes_back_to_the_player(int level) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter, level);
+            var hud = match.uiLevel;
+            var player = hud.WolrdToUIPiont(match.ownerCtrl.Object.Position, default);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(1);
+
+            var bounds = Plucky.Content.Levels.At(level).Bounds;
+            var ground = Rect.FromCorners(bounds.Center - bounds.Size / 2, bounds.Center + bounds.Size / 2);
+            var corners = new[] { ground.Min, ground.Max, new(ground.X, ground.Max.Y), new(ground.Max.X, ground.Y) }
+                .Select(corner => hud.WolrdToUIPiont(new Vector3(corner.X, 0, corner.Y), default))
+                .ToList();
+            var drawn = Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            Assert.True(drawn.Width > Canvas.Width / 3, $"The ground {drawn} is drawn too small to read");
+            foreach (var control in hud.uiInput.Object.Children.Where(control => control.IsActive))
+            {
+                if (control.GetAllInChildren<Graphic>().Any(g => g.Object.IsActive && g.Color.A > 0))
+                    Assert.False(Overlap(drawn, Extent(control)), $"The ground {drawn} lies under {control.Name}");
+            }
+
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(1);
+            AssertNear(player, hud.WolrdToUIPiont(match.ownerCtrl.Object.Position, default));
+        });
+
     [Fact]
     public void Pointers_keep_clear_of_each_other_and_of_the_thing_they_point_at_on_the_screen() =>
         Sandbox.Run(box =>
@@ -436,7 +467,10 @@ public sealed class HudTests
             chicken.Object.Position = me.Object.Position;
             Aim(hud, chicken.Object, overItsChicken, toast.Centre);
             box.RunFor(0.3f);
-            Assert.False(Overlap(Drawn(hud, plate), toast), $"The plate {Drawn(hud, plate)} lies under the toast {toast}");
+            Assert.False(
+                Overlap(Drawn(hud, plate), toast),
+                $"The plate {Drawn(hud, plate)} lies under the toast {toast}"
+            );
 
             // Once the toast has faded the plate is back over its chicken.
             box.RunFor(3);
