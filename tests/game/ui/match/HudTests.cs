@@ -454,9 +454,10 @@ public sealed class HudTests
     public void A_name_plate_makes_room_for_a_toast_until_it_has_gone() =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hunter);
+            var match = box.StartStillMatch(CharType.hen);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
             box.RunFor(0.3f);
             Panel_Delay.Instance!.ShowDelayResult("Gear 6 found!");
             box.RunFor(0.3f);
@@ -475,6 +476,25 @@ public sealed class HudTests
             // Once the toast has faded the plate is back over its chicken.
             box.RunFor(3);
             Assert.Equal(overItsChicken, plate.Object.LocalPosition);
+        });
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(2.5f)]
+    public void A_chicken_plate_keeps_off_the_hunter_standing_just_behind_it(float behind) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + Vector3.Forward * behind;
+            box.RunFor(0.3f);
+
+            var plate = Drawn(hud, me.pNameShow!);
+            var hunter = hud.uiEvent.ThingOnScreen(match.lmCtrl.Object)!.Value;
+            Assert.False(Overlap(plate, hunter), $"The plate {plate} lies on the hunter {hunter}");
+            var hunterPlate = Drawn(hud, match.lmCtrl.pNameShow!);
+            Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
 
     [Fact]

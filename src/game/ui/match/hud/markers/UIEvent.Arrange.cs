@@ -141,24 +141,36 @@ public sealed partial class UIEvent
     private void AddWorldNamePlates()
     {
         var level = uiLevel.levelCon;
-        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        // The hunter's plate first, and then his figure, which is what every chicken watches: a chicken's plate that
+        // would lie on his boots, as a boxed chicken's does while he stands over the box, moves off him. The labels
+        // of gears and doors still stand on their things, wherever he walks.
+        AddWorldNamePlate(level.lmCtrl);
+        var figure = level.lmCtrl is { } hunter ? ThingOnScreen(hunter.Object) : null;
+        var at = layout.Count;
+        if (figure is { } body)
+            layout.Take(body);
+        foreach (var chicken in level.ckCtrl)
+            AddWorldNamePlate(chicken);
+        if (figure is not null)
+            layout.Forget(at);
+    }
+
+    private void AddWorldNamePlate(CharacterCtrl? character)
+    {
+        if (character?.pNameShow is not { } plate)
+            return;
+        plate.Nudge(Vector3.Zero);
+        if (NamePlateBox(character) is not { } box)
+            return;
+        // A character just beyond an edge may still lift its plate into view, and that part must not be cut.
+        if (!plate.IsUp || !ReachesScreen(box))
         {
-            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
-            if (character?.pNameShow is not { } plate)
-                continue;
-            plate.Nudge(Vector3.Zero);
-            if (NamePlateBox(character) is not { } box)
-                continue;
-            // A character just beyond an edge may still lift its plate into view, and that part must not be cut.
-            if (!plate.IsUp || !ReachesScreen(box))
-            {
-                layout.Take(box);
-                continue;
-            }
-            var shift = layout.Settle(box);
-            if (shift != Vector2.Zero)
-                plate.Nudge(WorldStep(plate.Object.Position, shift));
+            layout.Take(box);
+            return;
         }
+        var shift = layout.Settle(box);
+        if (shift != Vector2.Zero)
+            plate.Nudge(WorldStep(plate.Object.Position, shift));
     }
 
     private static bool ReachesScreen(Rect box) =>
