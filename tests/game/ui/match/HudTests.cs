@@ -497,6 +497,32 @@ public sealed class HudTests
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
 
+    [Theory]
+    [InlineData(CharType.hunter)]
+    [InlineData(CharType.hen)]
+    public void A_pointer_straight_ahead_keeps_off_the_players_own_figure_up_to_the_hat(CharType playAs) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(playAs);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + Vector3.Forward * 40 };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(1);
+
+            // From the feet up the middle of the figure to just under its plate, which hangs over the hat or comb.
+            var (foot, top) = (
+                hud.WolrdToUIPiont(me.Object.Position, default),
+                hud.WolrdToUIPiont(
+                    me.Object.Position + Vector3.Up * me.pNameShow!.Object.LocalPosition.Y * 0.85f,
+                    default
+                )
+            );
+            var figure = Rect.FromCorners(new Vector2(foot.X - 10, foot.Y), new Vector2(foot.X + 10, top.Y));
+            var pointer = Extent(Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive));
+            Assert.False(Overlap(pointer, figure), $"The pointer {pointer} lies on the figure {figure}");
+        });
+
     [Fact]
     public void A_gear_label_keeps_clear_of_the_banner_that_says_the_doors_are_open() =>
         Sandbox.Run(box =>
