@@ -47,12 +47,12 @@ public sealed partial class UIMap
     private const float TopBand = 0.125f;
 
     /// <summary>
-    /// The part of the canvas that the controls leave for the map's ground: below those along the top, and between
-    /// those down the left and the right side.
+    /// The part of the canvas that the controls leave for the map's ground: below those along the top, between those
+    /// down the left and the right side, and above those in the middle of the bottom, such as the heartbeat mark.
     /// </summary>
     public Engine.Rect FreeWindow()
     {
-        var (left, right, top) = (0f, Canvas.Width, Canvas.Height);
+        var (left, right, top, bottom) = (0f, Canvas.Width, Canvas.Height, 0f);
         var largest = Canvas.Width * Canvas.Height / 4;
         foreach (var layer in (ReadOnlySpan<SceneObject>)[uiLevel.uiInput.Object, uiLevel.uiMain.Object])
         {
@@ -65,7 +65,7 @@ public sealed partial class UIMap
         // The map's own clock, over the ground's top edge.
         KeepClearOf(txt_time.Object);
         return Engine.Rect.FromCorners(
-            new Vector2(left + GroundGap, GroundGap),
+            new Vector2(left + GroundGap, bottom + GroundGap),
             new Vector2(right - GroundGap, top - GroundGap)
         );
 
@@ -75,10 +75,12 @@ public sealed partial class UIMap
                 return;
             if (box.Centre.Y > Canvas.Height * (1 - TopBand))
                 top = MathF.Min(top, box.Y);
-            else if (box.Centre.X < Canvas.Width / 2)
+            else if (box.Centre.X < Canvas.Width / 3)
                 left = MathF.Max(left, box.Max.X);
-            else
+            else if (box.Centre.X > Canvas.Width * 2 / 3)
                 right = MathF.Min(right, box.X);
+            else
+                bottom = MathF.Max(bottom, box.Max.Y);
         }
     }
 }
