@@ -51,6 +51,7 @@ public static class MatchView
                 ViewLight = viewLight,
                 PosOffest = CameraOffset,
                 MapViewSize = NeedsWideMap(level) ? LargeMapSize : UsualMapSize,
+                MapGround = Ground(level),
                 MoveMaxLeftRight = new Vector2(min.X, max.X),
                 MoveMaxTopButtom = new Vector2(min.Y, max.Y) + new Vector2(CameraOffset.Z),
             }
@@ -70,6 +71,10 @@ public static class MatchView
             }
         );
     }
+
+    /// <summary>The level's ground as x and z, which the map view shows whole.</summary>
+    public static Rect Ground(LevelLayout level) =>
+        Rect.FromCorners(level.Bounds.Center - level.Bounds.Size / 2, level.Bounds.Center + level.Bounds.Size / 2);
 
     private static bool NeedsWideMap(LevelLayout level) =>
         level.Bounds.Size.Y > LargeLevel

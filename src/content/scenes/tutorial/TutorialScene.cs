@@ -36,6 +36,7 @@ internal static class TutorialScene
         var hud = Scenes.Find<UILevel>()!;
         var camera = hud.cameraNow.Object.Require<G_CameraCtrl>();
         (camera.MapCentre, camera.MapViewSize) = (Levels.Tutorial.Bounds.Position + MapShift, MapViewSize);
+        camera.MapGround = MatchView.Ground(Levels.Tutorial);
 
         var screen = TutorialScreen.Tree().Build(hud.Object);
         screen.SiblingIndex = hud.Object.Child("PublicPanel").SiblingIndex;

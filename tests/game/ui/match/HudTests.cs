@@ -123,6 +123,10 @@ public sealed class HudTests
             hud.ShowCKPos(2, showForever: true);
             After(3, "xxxx", "xxx-x");
 
+            // One that has escaped is still on the map where it went out, but nothing points the hunter to it.
+            chickens[1].Net_SetOut();
+            After(1, "xxxx", "x-x-x-");
+
             void After(float seconds, string onMap, string pointedAt)
             {
                 box.RunFor(seconds);
@@ -322,6 +326,37 @@ public sealed class HudTests
             }
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_map_shows_the_whole_ground_clear_of_the_controls_and_closes_back_to_the_player(int level) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter, level);
+            var hud = match.uiLevel;
+            var player = hud.WolrdToUIPiont(match.ownerCtrl.Object.Position, default);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(1);
+
+            var bounds = Plucky.Content.Levels.At(level).Bounds;
+            var ground = Rect.FromCorners(bounds.Center - bounds.Size / 2, bounds.Center + bounds.Size / 2);
+            var corners = new[] { ground.Min, ground.Max, new(ground.X, ground.Max.Y), new(ground.Max.X, ground.Y) }
+                .Select(corner => hud.WolrdToUIPiont(new Vector3(corner.X, 0, corner.Y), default))
+                .ToList();
+            var drawn = Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            Assert.True(drawn.Width > Canvas.Width / 3, $"The ground {drawn} is drawn too small to read");
+            foreach (var control in hud.uiInput.Object.Children.Where(control => control.IsActive))
+            {
+                if (control.GetAllInChildren<Graphic>().Any(g => g.Object.IsActive && g.Color.A > 0))
+                    Assert.False(Overlap(drawn, Extent(control)), $"The ground {drawn} lies under {control.Name}");
+            }
+
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(1);
+            AssertNear(player, hud.WolrdToUIPiont(match.ownerCtrl.Object.Position, default));
+        });
+
     [Fact]
     public void Pointers_keep_clear_of_each_other_and_of_the_thing_they_point_at_on_the_screen() =>
         Sandbox.Run(box =>
@@ -355,6 +390,9 @@ public sealed class HudTests
     [InlineData(0.9f, 0.4f)]
     [InlineData(0.5f, 0.97f)]
     [InlineData(0.34f, 0.93f)]
+    // Characters just beyond the left and the bottom edge, whose plates would reach into the screen.
+    [InlineData(-0.01f, 0.6f)]
+    [InlineData(0.3f, -0.02f)]
     public void A_name_plate_in_the_world_moves_clear_of_the_controls_and_the_screen_edges(float across, float up) =>
         Sandbox.Run(box =>
         {
@@ -370,13 +408,7 @@ public sealed class HudTests
             Aim(hud, chicken.Object, plate.Object.LocalPosition, aim);
             box.RunFor(0.3f);
 
-            var text = plate.Object.Require<WorldText>();
-            var centre = hud.WolrdToUIPiont(plate.Object.Position, default);
-            var unit = Vector2.Distance(hud.WolrdToUIPiont(plate.Object.Position + Vector3.Right, default), centre);
-            centre.Y += unit * text.Lift;
-            var scale = unit * plate.Object.WorldScale.X;
-            var half = new Vector2(text.Width / 2 * scale, text.Size * scale / 2);
-            var drawn = Rect.FromCorners(centre - half, centre + half);
+            var drawn = Drawn(hud, plate);
             Assert.True(
                 drawn.X >= 0 && drawn.Y >= 0 && drawn.Max.X <= Canvas.Width && drawn.Max.Y <= Canvas.Height,
                 $"The plate {drawn} is cut by the screen's edge"
@@ -391,6 +423,104 @@ public sealed class HudTests
                 if (taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f)
                     Assert.False(Overlap(drawn, taken), $"The plate {drawn} lies under {control.Name} {taken}");
             }
+        });
+
+    [Fact]
+    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_apart() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            var chickens = match.ckCtrl.Take(3).ToList();
+            foreach (var chicken in chickens)
+            {
+                chicken.Object.Position = me.Object.Position;
+                Aim(hud, chicken.Object, chicken.pNameShow!.Object.LocalPosition, new Vector2(Canvas.Width / 2, 4));
+            }
+            box.RunFor(0.3f);
+
+            var plates = chickens.Select(chicken => Drawn(hud, chicken.pNameShow!)).ToList();
+            foreach (var (index, plate) in plates.Index())
+            {
+                Assert.True(plate.Y >= 0, $"The plate {plate} is cut by the bottom edge");
+                foreach (var other in plates.Skip(index + 1))
+                    Assert.False(Overlap(plate, other), $"The plates {plate} and {other} overlap");
+            }
+        });
+
+    [Fact]
+    public void A_name_plate_makes_room_for_a_toast_until_it_has_gone() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
+            box.RunFor(0.3f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear 6 found!");
+            box.RunFor(0.3f);
+            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var chicken = match.ckCtrl[1];
+            var plate = chicken.pNameShow!;
+            var overItsChicken = plate.Object.LocalPosition;
+            chicken.Object.Position = me.Object.Position;
+            Aim(hud, chicken.Object, overItsChicken, toast.Centre);
+            box.RunFor(0.3f);
+            Assert.False(
+                Overlap(Drawn(hud, plate), toast),
+                $"The plate {Drawn(hud, plate)} lies under the toast {toast}"
+            );
+
+            // Once the toast has faded the plate is back over its chicken.
+            box.RunFor(3);
+            Assert.Equal(overItsChicken, plate.Object.LocalPosition);
+        });
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(2.5f)]
+    public void A_chicken_plate_keeps_off_the_hunter_standing_just_behind_it(float behind) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + Vector3.Forward * behind;
+            box.RunFor(0.3f);
+
+            var plate = Drawn(hud, me.pNameShow!);
+            var hunter = hud.uiEvent.ThingOnScreen(match.lmCtrl.Object)!.Value;
+            Assert.False(Overlap(plate, hunter), $"The plate {plate} lies on the hunter {hunter}");
+            var hunterPlate = Drawn(hud, match.lmCtrl.pNameShow!);
+            Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
+        });
+
+    [Theory]
+    [InlineData(CharType.hunter)]
+    [InlineData(CharType.hen)]
+    public void A_pointer_straight_ahead_keeps_off_the_players_own_figure_up_to_the_hat(CharType playAs) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(playAs);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + Vector3.Forward * 40 };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(1);
+
+            // From the feet up the middle of the figure to just under its plate, which hangs over the hat or comb.
+            var (foot, top) = (
+                hud.WolrdToUIPiont(me.Object.Position, default),
+                hud.WolrdToUIPiont(
+                    me.Object.Position + Vector3.Up * me.pNameShow!.Object.LocalPosition.Y * 0.85f,
+                    default
+                )
+            );
+            var figure = Rect.FromCorners(new Vector2(foot.X - 10, foot.Y), new Vector2(foot.X + 10, top.Y));
+            var pointer = Extent(Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive));
+            Assert.False(Overlap(pointer, figure), $"The pointer {pointer} lies on the figure {figure}");
         });
 
     [Fact]
@@ -424,6 +554,18 @@ public sealed class HudTests
                 }
             }
         });
+
+    /// <summary>Where a name plate's letters are drawn on the canvas.</summary>
+    private static Rect Drawn(UILevel hud, UIPName plate)
+    {
+        var text = plate.Object.Require<WorldText>();
+        var centre = hud.WolrdToUIPiont(plate.Object.Position, default);
+        var unit = Vector2.Distance(hud.WolrdToUIPiont(plate.Object.Position + Vector3.Right, default), centre);
+        centre.Y += unit * text.Lift;
+        var scale = unit * plate.Object.WorldScale.X;
+        var half = new Vector2(text.Width / 2 * scale, text.Size * scale / 2);
+        return Rect.FromCorners(centre - half, centre + half);
+    }
 
     /// <summary>Moves a thing over the ground until a point at an offset from it shows at a place on the canvas.</summary>
     private static void Aim(UILevel hud, SceneObject thing, Vector3 offset, Vector2 place)

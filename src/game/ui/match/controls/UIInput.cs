@@ -77,6 +77,8 @@ public sealed partial class UIInput : Component
         uiLevel.uiMap.Show(mapIsShow);
         uiLevel.uiMain.Show(!mapIsShow);
         Show(!mapIsShow);
+        if (mapIsShow)
+            CurrentCam.FitMapInto(uiLevel.uiMap.FreeWindow());
         uiLevel.OnMapOpen?.Invoke(mapIsShow);
     }
 

@@ -24,6 +24,9 @@ public sealed class UIPName : Component
     private float lift;
     private string nameString = "";
 
+    /// <summary>How high over its character's feet the plate hangs when it is up, just over the hat or comb.</summary>
+    public float Height => list_up[upIndex];
+
     /// <summary>Whether the plate hangs over its character, rather than out of sight while the character hides.</summary>
     public bool IsUp => lift < OutOfSightHeight;
 

@@ -39,4 +39,48 @@ public sealed partial class UIMap
                 MoveBy(bomb.rect, token, layout.Settle(token));
         }
     }
+
+    /// <summary>Canvas units kept between the map's ground and the controls round it.</summary>
+    private const float GroundGap = 12;
+
+    /// <summary>A control whose middle lies in this share of the screen's height, at the top, stands along the top.</summary>
+    private const float TopBand = 0.125f;
+
+    /// <summary>
+    /// The part of the canvas that the controls leave for the map's ground: below those along the top, between those
+    /// down the left and the right side, and above those in the middle of the bottom, such as the heartbeat mark.
+    /// </summary>
+    public Engine.Rect FreeWindow()
+    {
+        var (left, right, top, bottom) = (0f, Canvas.Width, Canvas.Height, 0f);
+        var largest = Canvas.Width * Canvas.Height / 4;
+        foreach (var layer in (ReadOnlySpan<SceneObject>)[uiLevel.uiInput.Object, uiLevel.uiMain.Object])
+        {
+            foreach (var part in layer.Children)
+            {
+                if (part.IsActive && part.Name != "Show")
+                    KeepClearOf(part);
+            }
+        }
+        // The map's own clock, over the ground's top edge.
+        KeepClearOf(txt_time.Object);
+        return Engine.Rect.FromCorners(
+            new Vector2(left + GroundGap, bottom + GroundGap),
+            new Vector2(right - GroundGap, top - GroundGap)
+        );
+
+        void KeepClearOf(SceneObject part)
+        {
+            if (MarkerLayout.DrawnBounds(part) is not { } box || box.Width * box.Height >= largest)
+                return;
+            if (box.Centre.Y > Canvas.Height * (1 - TopBand))
+                top = MathF.Min(top, box.Y);
+            else if (box.Centre.X < Canvas.Width / 3)
+                left = MathF.Max(left, box.Max.X);
+            else if (box.Centre.X > Canvas.Width * 2 / 3)
+                right = MathF.Min(right, box.X);
+            else
+                bottom = MathF.Max(bottom, box.Max.Y);
+        }
+    }
 }

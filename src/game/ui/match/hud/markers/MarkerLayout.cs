@@ -32,6 +32,13 @@ public sealed class MarkerLayout
 
     public void Take(Rect box) => taken.Add(box);
 
+    /// <summary>Gives back the box taken at an index, if one was, so that what comes later may lie over it.</summary>
+    public void Forget(int index)
+    {
+        if (index < taken.Count)
+            taken.RemoveAt(index);
+    }
+
     /// <summary>Takes what each shown part of a layer draws, but for its "Show" group, whose markers yield themselves.</summary>
     public void TakeControlsOf(SceneObject layer)
     {

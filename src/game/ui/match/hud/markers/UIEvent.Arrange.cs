@@ -99,7 +99,7 @@ public sealed partial class UIEvent
     }
 
     /// <summary>
-    /// What the markers of the world and of the map yield to: the controls, the escape phase's banner, and a lesson's
+    /// What the markers of the world and of the map yield to: the controls, the escape phase's banner, the toasts, and a lesson's
     /// map hint, its ways out, the line that says what to do now and the panel that the lesson's coach speaks in.
     /// </summary>
     internal static void TakeControls(MarkerLayout layout, UILevel hud)
@@ -109,6 +109,16 @@ public sealed partial class UIEvent
         // The banner that the escape phase raises for a moment, which would cover a label drawn beneath it.
         if (hud.panelEscTime?.Show is { IsShown: true } banner)
             layout.TakeControl(banner);
+        // A toast is news read once, where the eye expects it; the labels of the world, which move aside for the
+        // controls anyway, make room for it for the second or two it stands, rather than hide its words.
+        if (Panel_Delay.Instance?.Object is { } toasts)
+        {
+            foreach (var shown in (ReadOnlySpan<string>)["Result", "Result1"])
+            {
+                if (toasts.Find(shown) is { } group)
+                    layout.TakeControl(group);
+            }
+        }
         if (TutorialUI.Instance is not { } lesson)
             return;
         layout.TakeControl(lesson.MapRemind.parentRect.Object);
@@ -125,30 +135,46 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// The name plates that float over the characters in the world, as the boxes that they take on the canvas. A
-    /// plate whose character is on the screen moves aside in the world by the least that takes it clear of the
+    /// plate that shows on the screen at all moves aside in the world by the least that takes it clear of the
     /// controls, of the screen's edges and of the plates before it, since a control drawn over it would cut it.
     /// </summary>
     private void AddWorldNamePlates()
     {
         var level = uiLevel.levelCon;
-        for (var i = 0; i <= level.ckCtrl.Count; i++)
-        {
-            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
-            if (character?.pNameShow is not { } plate)
-                continue;
-            plate.Nudge(Vector3.Zero);
-            if (NamePlateBox(character) is not { } box)
-                continue;
-            if (!plate.IsUp || !OnScreen(uiLevel.WolrdToUIPiont(character.Object.Position, new Vector2(-1))))
-            {
-                layout.Take(box);
-                continue;
-            }
-            var shift = layout.Settle(box);
-            if (shift != Vector2.Zero)
-                plate.Nudge(WorldStep(plate.Object.Position, shift));
-        }
+        // The hunter's plate first, and then his figure, which is what every chicken watches: a chicken's plate that
+        // would lie on his boots, as a boxed chicken's does while he stands over the box, moves off him. The labels
+        // of gears and doors still stand on their things, wherever he walks.
+        AddWorldNamePlate(level.lmCtrl);
+        var figure = level.lmCtrl is { } hunter ? ThingOnScreen(hunter.Object) : null;
+        var at = layout.Count;
+        if (figure is { } body)
+            layout.Take(body);
+        foreach (var chicken in level.ckCtrl)
+            AddWorldNamePlate(chicken);
+        if (figure is not null)
+            layout.Forget(at);
     }
+
+    private void AddWorldNamePlate(CharacterCtrl? character)
+    {
+        if (character?.pNameShow is not { } plate)
+            return;
+        plate.Nudge(Vector3.Zero);
+        if (NamePlateBox(character) is not { } box)
+            return;
+        // A character just beyond an edge may still lift its plate into view, and that part must not be cut.
+        if (!plate.IsUp || !ReachesScreen(box))
+        {
+            layout.Take(box);
+            return;
+        }
+        var shift = layout.Settle(box);
+        if (shift != Vector2.Zero)
+            plate.Nudge(WorldStep(plate.Object.Position, shift));
+    }
+
+    private static bool ReachesScreen(Rect box) =>
+        box.Max.X > 0 && box.Max.Y > 0 && box.X < Canvas.Width && box.Y < Canvas.Height;
 
     private static bool OnScreen(Vector2 at) =>
         at is { X: >= 0, Y: >= 0 } && at.X <= Canvas.Width && at.Y <= Canvas.Height;

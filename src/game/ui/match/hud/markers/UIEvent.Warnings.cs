@@ -171,6 +171,9 @@ public sealed partial class UIEvent
 
     private static readonly (float Up, float Side) HunterSize = (3.2f, 1.4f);
 
+    /// <summary>The share of its plate's height that a character's figure reaches up to.</summary>
+    private const float FigureUnderPlate = 0.9f;
+
     /// <summary>How far each prop reaches from its foot, measured once from its meshes, since props keep their shape.</summary>
     private static readonly ConditionalWeakTable<SceneObject, StrongBox<(float Up, float Side)>> propSizes = [];
 
@@ -181,7 +184,11 @@ public sealed partial class UIEvent
     internal static (float Up, float Side) SizeOf(SceneObject thing)
     {
         if (thing.Get<CharacterCtrl>() is { } character)
-            return character.IsChicken ? SmallThing : HunterSize;
+        {
+            var kind = character.IsChicken ? SmallThing : HunterSize;
+            // The plate hangs just over the hat or the comb, so the figure reaches nearly as high.
+            return character.pNameShow is { } plate ? kind with { Up = plate.Height * FigureUnderPlate } : kind;
+        }
         if (propSizes.TryGetValue(thing, out var known))
             return known.Value;
         var foot = thing.Position;
