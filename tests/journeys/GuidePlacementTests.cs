@@ -9,9 +9,6 @@ public class GuidePlacementTests
     /// <summary>The guides after the fourth match are the last ones of the first road.</summary>
     private const int Matches = 4;
 
-    /// <summary>The top of the screen, where the page's title, its top tabs and the currency bar lie.</summary>
-    private const float TopBand = 200;
-
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.ChineseSimplified)]
@@ -58,10 +55,34 @@ public class GuidePlacementTests
                     if (Overlap(said, kept))
                         faults.Add($"{step}: the bubble {said} covers {kept}, which the step talks about");
                 }
-                if (said.Max.Y > Canvas.Height - TopBand)
-                    faults.Add($"{step}: the bubble {said} covers the top of the page");
+                // The page's title, tabs and counters give way only where no place leaves them in view too.
+                Rect[] clear = [ring ?? control, .. guide.KeptInView, .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>()];
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture]) is { } free)
+                {
+                    foreach (var top in guide.Furniture)
+                    {
+                        if (Overlap(said, top))
+                            faults.Add($"{step}: the bubble {said} covers {top} at the top of the page, not {free}");
+                    }
+                }
             }
         });
+
+    /// <summary>A place on the screen for a box of that size that covers none of the others.</summary>
+    private static Rect? FreePlace(Vector2 size, Rect[] others)
+    {
+        const float Step = 20;
+        for (var x = 0f; x + size.X <= Canvas.Width; x += Step)
+        {
+            for (var y = 0f; y + size.Y <= Canvas.Height; y += Step)
+            {
+                var place = new Rect(x, y, size.X, size.Y);
+                if (!Array.Exists(others, other => Overlap(place, other)))
+                    return place;
+            }
+        }
+        return null;
+    }
 
     private static bool Within(Rect inner, Rect outer) =>
         outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

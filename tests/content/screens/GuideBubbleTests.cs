@@ -19,7 +19,7 @@ public class GuideBubbleTests
     public void A_bubble_stays_whole_on_the_screen_and_off_its_ring(float x, float y, float left, float bottom)
     {
         var (bubble, pointer) = TopRightOf(x, y);
-        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, []));
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], []));
         Assert.Equal(new Vector2(left, bottom), placed.Min);
         Assert.False(Overlap(placed, pointer));
     }
@@ -30,7 +30,7 @@ public class GuideBubbleTests
         // A box low on the screen, and the cards that it gave above it, up to the currency bar.
         var (bubble, pointer) = TopRightOf(960, 240);
         var cards = new Rect(600, 520, 700, 420);
-        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [cards]));
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [cards], []));
 
         Assert.False(Overlap(placed, cards), $"{placed} hides the cards");
         Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
@@ -45,7 +45,7 @@ public class GuideBubbleTests
         var pointer = new Rect(698, 66, 380, 752);
         var bubble = new Rect(566, 818, Width, Height);
         Rect[] kept = [new(741, 106, 290, 72), new(340, 82, 344, 720), new(1090, 82, 344, 720)];
-        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, kept));
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, kept, []));
 
         Assert.All(kept, card => Assert.False(Overlap(placed, card), $"{placed} hides {card}"));
         Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
@@ -56,12 +56,18 @@ public class GuideBubbleTests
     [Fact]
     public void A_bubble_keeps_off_the_top_of_the_page_where_another_place_leaves_everything_in_view()
     {
-        // A tab near the top, with room below it.
-        var pointer = new Rect(800, 800, 300, 110);
-        var bubble = new Rect(760, 926, Width, Height);
-        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, []));
-        Assert.True(placed.Max.Y <= 1080 - StaysOnScreen.TopBand, $"{placed} covers the top of the page");
+        // A tab below the page's title and the currency bar, with room below it.
+        var pointer = new Rect(800, 720, 300, 110);
+        var bubble = new Rect(760, 846, Width, Height);
+        Rect[] top = [new(188, 968, 560, 88), new(780, 980, 1100, 80)];
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], top));
+        Assert.All(top, thing => Assert.False(Overlap(placed, thing), $"{placed} covers {thing}"));
         Assert.False(Overlap(placed, pointer));
+
+        // With the step's subject below, the top of the page gives way.
+        var subject = new Rect(0, 0, 1920, 700);
+        placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [subject], top));
+        Assert.False(Overlap(placed, subject), $"{placed} covers what the step talks about");
     }
 
     [Fact]
@@ -69,7 +75,7 @@ public class GuideBubbleTests
     {
         var (bubble, pointer) = TopRightOf(960, 540);
         var everywhere = new Rect(0, 0, 1920, 1080);
-        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [everywhere]));
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [everywhere], []));
         Assert.False(Overlap(placed, pointer));
     }
 

@@ -16,9 +16,6 @@ public sealed class StaysOnScreen : UiComponent
     /// <summary>Between a bubble and the ring and hand that it hangs beside.</summary>
     private const float SideGap = 16;
 
-    /// <summary>The top of the screen, where pages have their title, their top tabs and the currency bar.</summary>
-    internal const float TopBand = 200;
-
     /// <summary>Canvas units between the places tried beyond those beside the ring.</summary>
     private const float SearchStep = 20;
 
@@ -46,13 +43,15 @@ public sealed class StaysOnScreen : UiComponent
             if (guide.HandBounds is { } hand)
                 kept.Add(hand);
         }
-        Rect.AnchoredPosition += ShiftFor(Rect.Bounds, ring, CollectionsMarshal.AsSpan(kept));
+        var top = guide is null ? default : guide.Furniture;
+        Rect.AnchoredPosition += ShiftFor(Rect.Bounds, ring, CollectionsMarshal.AsSpan(kept), top);
     }
 
     /// <param name="bounds">The bubble where its corner puts it.</param>
     /// <param name="pointer">What the ring covers, which the bubble hangs from and leaves clear.</param>
     /// <param name="keep">What the step talks about, and the hand.</param>
-    internal static Vector2 ShiftFor(Rect bounds, Rect pointer, ReadOnlySpan<Rect> keep)
+    /// <param name="top">The page's title, tabs and counters.</param>
+    internal static Vector2 ShiftFor(Rect bounds, Rect pointer, ReadOnlySpan<Rect> keep, ReadOnlySpan<Rect> top)
     {
         var onRight = bounds.Centre.X >= pointer.Centre.X;
         var above = bounds.Centre.Y >= pointer.Centre.Y;
@@ -73,11 +72,11 @@ public sealed class StaysOnScreen : UiComponent
 
         var best = (Place: bounds.Min, Cost: (Hidden: float.PositiveInfinity, Top: 0f, Far: 0f));
         for (var i = 0; i < beside.Length; i++)
-            Try(ref best, beside[i], i * OrderCost, bounds, pointer, keep);
+            Try(ref best, beside[i], i * OrderCost, bounds, pointer, keep, top);
         for (var x = Margin; x <= Canvas.Width - Margin - bounds.Width; x += SearchStep)
         {
             for (var y = Margin; y <= Canvas.Height - Margin - bounds.Height; y += SearchStep)
-                Try(ref best, new Vector2(x, y), beside.Length * OrderCost, bounds, pointer, keep);
+                Try(ref best, new Vector2(x, y), beside.Length * OrderCost, bounds, pointer, keep, top);
         }
         return best.Place - bounds.Min;
     }
@@ -88,7 +87,8 @@ public sealed class StaysOnScreen : UiComponent
         float order,
         Rect bounds,
         Rect pointer,
-        ReadOnlySpan<Rect> keep
+        ReadOnlySpan<Rect> keep,
+        ReadOnlySpan<Rect> top
     )
     {
         var placed = IntoScreen(new Rect(corner.X, corner.Y, bounds.Width, bounds.Height));
@@ -96,7 +96,7 @@ public sealed class StaysOnScreen : UiComponent
             return;
         var cost = (
             Hidden: CoveredOf(placed, keep),
-            Top: MathF.Max(0, placed.Max.Y - (Canvas.Height - TopBand)),
+            Top: CoveredOf(placed, top),
             Far: Distance(placed, pointer) + order
         );
         if (Better(cost, best.Cost))

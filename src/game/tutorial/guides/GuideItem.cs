@@ -16,6 +16,12 @@ public sealed class GuideItem : Component
     /// <summary>The least side of a ring, so that a small control still reads as pointed at.</summary>
     private const float SmallestRing = 150;
 
+    /// <summary>The top of the screen, where pages have their title, their top tabs and the currency bar.</summary>
+    public const float TopBand = 200;
+
+    /// <summary>How many frames the page's top is measured for, as it is a walk through the whole scene.</summary>
+    private const int FurnitureFrames = 15;
+
     /// <summary>Canvas units kept between the hand and what it leaves clear, and between it and the screen's edge.</summary>
     private const float AimGap = 8;
 
@@ -38,6 +44,8 @@ public sealed class GuideItem : Component
     public AimShape aimShape;
 
     private readonly List<Rect> keptInView = [];
+    private readonly List<Rect> furniture = [];
+    private int furnitureAge = FurnitureFrames;
     private List<GuideData> guideDataList = [];
     private DialogUI? focusDialog;
 
@@ -50,6 +58,12 @@ public sealed class GuideItem : Component
 
     /// <summary>What the step talks about besides its control, as boxes on the canvas for this frame.</summary>
     public ReadOnlySpan<Rect> KeptInView => CollectionsMarshal.AsSpan(keptInView);
+
+    /// <summary>
+    /// The words and controls at the top of the screen, the page's title, tabs and counters, which a bubble leaves in view
+    /// where another place also leaves in view what the step talks about.
+    /// </summary>
+    public ReadOnlySpan<Rect> Furniture => CollectionsMarshal.AsSpan(furniture);
 
     /// <summary>What the ring covers on the canvas this frame, which a bubble leaves clear.</summary>
     public Rect? RingBounds { get; private set; }
@@ -144,6 +158,7 @@ public sealed class GuideItem : Component
         if (holeShown)
             CutHole(around);
         MeasureKeptInView();
+        MeasureFurniture();
         (RingBounds, HandBounds) = (around, null);
         if (aim is null || ring is null || hand is null)
             return;
@@ -175,13 +190,21 @@ public sealed class GuideItem : Component
     }
 
     /// <summary>
-    /// Which corner of the ring the hand taps at: below on the right where it is whole on the screen and clear of what
-    /// the step talks about, else below on the left, above on the right or above on the left; failing all, the one
-    /// that covers the least of it.
+    /// Where the hand taps the ring: at its lower right corner where it is whole on the screen and clear of what the
+    /// step talks about, else at the lower left, upper right or upper left corner, and then at its right or left side;
+    /// failing all, where it covers the least of that.
     /// </summary>
     public static AimPose Aim(Rect around, AimShape shape, ReadOnlySpan<Rect> keep)
     {
-        ReadOnlySpan<AimPose> poses = [new(false, false), new(true, false), new(false, true), new(true, true)];
+        ReadOnlySpan<AimPose> poses =
+        [
+            new(false, false),
+            new(true, false),
+            new(false, true),
+            new(true, true),
+            new(false, false) { Beside = true },
+            new(true, false) { Beside = true },
+        ];
         var best = (Pose: poses[0], Covered: float.PositiveInfinity);
         foreach (var pose in poses)
         {
@@ -196,9 +219,11 @@ public sealed class GuideItem : Component
         return best.Pose;
     }
 
-    /// <summary>Where the hand's finger touches the ring: on the rounded corner that the pose names.</summary>
+    /// <summary>Where the hand's finger touches the ring: on the rounded corner that the pose names, or the side.</summary>
     private static Vector2 Corner(Rect around, AimShape shape, AimPose pose)
     {
+        if (pose.Beside)
+            return new Vector2(pose.HandLeft ? around.X : around.Max.X, around.Centre.Y);
         var corner = MathF.Min(shape.Corner, MathF.Min(around.Width, around.Height) / 2);
         var inset = corner * (1 - MathF.Sqrt(0.5f));
         return new Vector2(
@@ -214,6 +239,7 @@ public sealed class GuideItem : Component
     private static float Turn(AimPose pose) =>
         (pose.HandLeft, pose.HandAbove) switch
         {
+            _ when pose.Beside => pose.HandLeft ? -135 : 45,
             (false, false) => 0,
             (true, false) => -90,
             (false, true) => 90,
@@ -255,6 +281,29 @@ public sealed class GuideItem : Component
         return box.Width * box.Height - inside.X * inside.Y;
     }
 
+    private void MeasureFurniture()
+    {
+        if (++furnitureAge < FurnitureFrames)
+            return;
+        furnitureAge = 0;
+        furniture.Clear();
+        foreach (var label in Scenes.FindAll<Label>())
+            AddFurniture(label.Object, label.Text != "");
+        foreach (var toggle in Scenes.FindAll<Toggle>())
+            AddFurniture(toggle.Object, true);
+    }
+
+    private void AddFurniture(SceneObject part, bool shows)
+    {
+        if (
+            shows
+            && part.GetInParents<GuideItem>() is null
+            && MarkerLayout.DrawnBounds(part) is { } box
+            && box.Centre.Y >= Canvas.Height - TopBand
+        )
+            furniture.Add(box);
+    }
+
     private void MeasureKeptInView()
     {
         keptInView.Clear();
@@ -272,6 +321,7 @@ public sealed class GuideItem : Component
         if (CurrentStep is not { } step)
             return;
 
+        furnitureAge = FurnitureFrames;
         focusDialog = Array.Find(dialogUIs, dialog => dialog.anchor == step.dialogAnchor);
         focusDialog?.text.Text = step.descript;
         foreach (var dialog in dialogUIs)
@@ -293,7 +343,11 @@ public sealed class GuideItem : Component
 
     /// <param name="HandLeft">The hand is turned over to tap the ring's left side.</param>
     /// <param name="HandAbove">The hand is turned over to point down from above the ring.</param>
-    public readonly record struct AimPose(bool HandLeft, bool HandAbove);
+    public readonly record struct AimPose(bool HandLeft, bool HandAbove)
+    {
+        /// <summary>The hand points across at the ring's side, on the left or the right, from half its height.</summary>
+        public bool Beside { get; init; }
+    }
 
     /// <summary>The bubble of one corner.</summary>
     public sealed class DialogUI
