@@ -45,6 +45,7 @@ public sealed class GuideItem : Component
 
     private readonly List<Rect> keptInView = [];
     private readonly List<Rect> furniture = [];
+    private readonly List<Rect> handKeep = [];
     private int furnitureAge = FurnitureFrames;
     private List<GuideData> guideDataList = [];
     private DialogUI? focusDialog;
@@ -162,8 +163,16 @@ public sealed class GuideItem : Component
         (RingBounds, HandBounds) = (around, null);
         if (aim is null || ring is null || hand is null)
             return;
-        var pose = Aim(around, aimShape, KeptInView);
         ring.Size = around.Size;
+        // A tab that is open already is only shown: no hand claims that there is something to do on it.
+        var shown = target.Object.Get<Toggle>() is { IsOn: true };
+        hand.Object.SetActive(!shown);
+        if (shown)
+            return;
+        handKeep.Clear();
+        handKeep.AddRange(KeptInView);
+        handKeep.AddRange(Furniture);
+        var pose = Aim(around, aimShape, CollectionsMarshal.AsSpan(handKeep));
         aim.AnchoredPosition = Vector2.Zero;
         var turn = Turn(pose);
         hand.AnchoredPosition = Corner(around, aimShape, pose) - centre + Turned(aimShape.HandFromTip, turn);
