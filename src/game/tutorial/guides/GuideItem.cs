@@ -266,8 +266,13 @@ public sealed class GuideItem : Component
     public static Rect HandBox(Rect around, AimShape shape, AimPose pose)
     {
         var (at, turn) = (Corner(around, shape, pose), Turn(pose));
-        var (one, other) = (Turned(shape.Hand.Min, turn), Turned(shape.Hand.Max, turn));
-        return Rect.FromCorners(at + Vector2.Min(one, other), at + Vector2.Max(one, other));
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[shape.Hand.Min, shape.Hand.Max, new(shape.Hand.X, shape.Hand.Max.Y), new(shape.Hand.Max.X, shape.Hand.Y)])
+        {
+            var turned = Turned(corner, turn);
+            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
+        }
+        return Rect.FromCorners(at + min, at + max);
     }
 
     /// <summary>How much of the boxes a box covers.</summary>
