@@ -56,7 +56,12 @@ public class GuidePlacementTests
                         faults.Add($"{step}: the bubble {said} covers {kept}, which the step talks about");
                 }
                 // The page's title, tabs and counters give way only where no place leaves them in view too.
-                Rect[] clear = [ring ?? control, .. guide.KeptInView, .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>()];
+                Rect[] clear =
+                [
+                    ring ?? control,
+                    .. guide.KeptInView,
+                    .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
+                ];
                 if (FreePlace(said.Size, [.. clear, .. guide.Furniture]) is { } free)
                 {
                     foreach (var top in guide.Furniture)

@@ -97,7 +97,9 @@ public class GuideBubbleTests
     {
         var control = new Rect(x, y, width, height);
         var ring = GuideItem.RingAround(control);
-        Assert.True(ring.X < control.X && ring.Max.X > control.Max.X && ring.Y < control.Y && ring.Max.Y > control.Max.Y);
+        Assert.True(
+            ring.X < control.X && ring.Max.X > control.Max.X && ring.Y < control.Y && ring.Max.Y > control.Max.Y
+        );
         Assert.Equal(control.Centre, ring.Centre);
         Assert.True(ring.Width >= 150 && ring.Height >= 150 || width > 150);
     }

@@ -34,7 +34,13 @@ internal static class GuideOverlay
 
     /// <summary>A gold frame that the guide sizes to the control it goes round.</summary>
     private static Node Ring() =>
-        new Node("Ring").Showing(Theme.Shape("frame")).Tint(Palette.Gold).Size(TapSide).At(Alignment.Centre).Pulses(0.06f).Loose();
+        new Node("Ring")
+            .Showing(Theme.Shape("frame"))
+            .Tint(Palette.Gold)
+            .Size(TapSide)
+            .At(Alignment.Centre)
+            .Pulses(0.06f)
+            .Loose();
 
     private static Node Speech(DialogAnchor corner)
     {
@@ -66,7 +72,12 @@ internal static class GuideOverlay
         (guide.ring, guide.hand) = (self.Child<UiRect>("Pointer/Aim/Ring"), self.Child<UiRect>("Pointer/Aim/Hand"));
         // The hand hangs below and to the right of the point that its finger touches, and hops above that.
         var tip = Coach.HandMiddle + FingertipFromHand;
-        var hand = new Engine.Rect(Coach.HandBox.X - tip.X, Coach.HandBox.Y - tip.Y, Coach.HandBox.Width, Coach.HandBox.Height);
+        var hand = new Engine.Rect(
+            Coach.HandBox.X - tip.X,
+            Coach.HandBox.Y - tip.Y,
+            Coach.HandBox.Width,
+            Coach.HandBox.Height
+        );
         guide.aimShape = new GuideItem.AimShape(hand, -FingertipFromHand, RingCorner);
         guide.dialogUIs = Array.ConvertAll(
             Enum.GetValues<DialogAnchor>(),

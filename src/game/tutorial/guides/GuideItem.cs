@@ -267,7 +267,15 @@ public sealed class GuideItem : Component
     {
         var (at, turn) = (Corner(around, shape, pose), Turn(pose));
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[shape.Hand.Min, shape.Hand.Max, new(shape.Hand.X, shape.Hand.Max.Y), new(shape.Hand.Max.X, shape.Hand.Y)])
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [
+                    shape.Hand.Min,
+                    shape.Hand.Max,
+                    new(shape.Hand.X, shape.Hand.Max.Y),
+                    new(shape.Hand.Max.X, shape.Hand.Y),
+                ]
+        )
         {
             var turned = Turned(corner, turn);
             (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
