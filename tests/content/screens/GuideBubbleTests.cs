@@ -5,81 +5,69 @@ public class GuideBubbleTests
     private const float Width = 760,
         Height = 210;
 
-    /// <summary>A pointer at the given place, and its bubble hanging at the top right corner, as the overlay hangs it.</summary>
+    /// <summary>A ring about the given place, and its bubble hanging at the top right corner, as the overlay hangs it.</summary>
     private static (Rect Bubble, Rect Pointer) TopRightOf(float x, float y) =>
         (new Rect(x - 40, y + 165, Width, Height), new Rect(x - 135, y - 135, 270, 270));
 
     [Theory]
-    // Room above: it stays.
-    [InlineData(500, 400, 0, 0)]
+    // Room above: it hangs just over the ring.
+    [InlineData(500, 400, 460, 551)]
     // At the right edge it moves left, still above.
-    [InlineData(1700, 400, -524, 0)]
-    // At the top it goes below the pointer, the same distance away.
-    [InlineData(500, 900, 0, -540)]
-    public void A_bubble_stays_whole_on_the_screen_and_off_its_pointer(float x, float y, float right, float up)
+    [InlineData(1700, 400, 1136, 551)]
+    // At the top, clear of the page's title and counters, it goes below the ring.
+    [InlineData(500, 900, 460, 539)]
+    public void A_bubble_stays_whole_on_the_screen_and_off_its_ring(float x, float y, float left, float bottom)
     {
         var (bubble, pointer) = TopRightOf(x, y);
-        var shift = StaysOnScreen.ShiftFor(bubble, pointer, []);
-        Assert.Equal(new Vector2(right, up), shift);
-        Assert.False(Overlap(Moved(bubble, shift), Middle(pointer)));
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], []));
+        Assert.Equal(new Vector2(left, bottom), placed.Min);
+        Assert.False(Overlap(placed, pointer));
     }
 
     [Fact]
-    public void A_bubble_leaves_what_the_step_talks_about_in_view_by_going_beside_the_pointer()
+    public void A_bubble_leaves_what_the_step_talks_about_in_view_by_going_beside_the_ring()
     {
         // A box low on the screen, and the cards that it gave above it, up to the currency bar.
         var (bubble, pointer) = TopRightOf(960, 240);
         var cards = new Rect(600, 520, 700, 420);
-        var shift = StaysOnScreen.ShiftFor(bubble, pointer, [cards]);
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [cards], []));
 
-        var placed = Moved(bubble, shift);
         Assert.False(Overlap(placed, cards), $"{placed} hides the cards");
-        Assert.False(Overlap(placed, Middle(pointer)), $"{placed} hides the pointer");
+        Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
         Assert.True(placed.X >= pointer.Max.X, "It should sit on its own side, to the right");
         Assert.Equal(pointer.Centre.Y, placed.Centre.Y, 3);
     }
 
     [Fact]
-    public void A_bubble_slides_off_a_button_beside_the_one_pointed_at_and_still_hangs_from_its_pointer()
+    public void A_bubble_with_no_room_beside_the_ring_takes_the_nearest_place_that_hides_nothing()
     {
-        // A pointer at the top left, its bubble hanging below to the right, over a button under the pointer's edge.
-        var pointer = new Rect(160, 840, 270, 270);
-        var bubble = new Rect(255, 510, Width, Height);
-        var button = new Rect(210, 560, 130, 130);
-        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [button]));
-
-        Assert.Equal(bubble.Y, placed.Y);
-        Assert.False(Overlap(placed, button), $"{placed} hides the button");
-        Assert.True(placed.X < pointer.Max.X, "It should still hang from its pointer");
-    }
-
-    [Fact]
-    public void A_bubble_over_its_pointer_rises_above_what_it_would_hide_if_there_is_room()
-    {
-        // Ready at the bottom right, and just above it the two things that the hunter carries.
-        var pointer = new Rect(1520, 30, 270, 270);
-        var bubble = new Rect(1000, 330, Width, Height);
-        var carried = new Rect(1380, 300, 480, 120);
-        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [carried]));
-
-        Assert.Equal(bubble.X, placed.X);
-        Assert.True(placed.Y >= carried.Max.Y, $"{placed} should sit above {carried}");
-    }
-
-    [Fact]
-    public void A_bubble_on_a_tab_over_cards_goes_beside_the_tab_rather_than_over_the_cards_or_far_away()
-    {
-        // A tab near the top left, its bubble hanging below to the left, the first two cards under the tab and the
-        // side's tab at the left edge.
-        var pointer = new Rect(381, 769, 270, 270);
-        var bubble = new Rect(-204, 529, Width, Height);
-        Rect[] kept = [new(360, 90, 338, 712), new(714, 82, 344, 720), new(36, 274, 252, 280)];
-        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, kept));
+        // A tall card in the middle, its name below, and the other cards on both sides of it.
+        var pointer = new Rect(698, 66, 380, 752);
+        var bubble = new Rect(566, 818, Width, Height);
+        Rect[] kept = [new(741, 106, 290, 72), new(340, 82, 344, 720), new(1090, 82, 344, 720)];
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, kept, []));
 
         Assert.All(kept, card => Assert.False(Overlap(placed, card), $"{placed} hides {card}"));
-        Assert.False(Overlap(placed, Middle(pointer)), $"{placed} hides the pointer");
-        Assert.InRange(placed.X, pointer.Max.X, pointer.Max.X + 40);
-        Assert.InRange(placed.Y, 802, pointer.Centre.Y);
+        Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
+        var gap = Vector2.Max(Vector2.Max(placed.Min - pointer.Max, pointer.Min - placed.Max), Vector2.Zero);
+        Assert.True(gap.Length() <= 40, $"{placed} is far from the ring");
+    }
+
+    [Fact]
+    public void A_bubble_keeps_off_the_top_of_the_page_where_another_place_leaves_everything_in_view()
+    {
+        // A tab below the page's title and the currency bar, with room below it.
+        var pointer = new Rect(800, 720, 300, 110);
+        var bubble = new Rect(760, 846, Width, Height);
+        Rect[] top = [new(188, 968, 560, 88), new(780, 980, 1100, 80)];
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], top));
+        Assert.All(top, thing => Assert.False(Overlap(placed, thing), $"{placed} covers {thing}"));
+        Assert.False(Overlap(placed, pointer));
+
+        // With the step's subject below, the top of the page gives way.
+        var subject = new Rect(0, 0, 1920, 700);
+        placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [subject], top));
+        Assert.False(Overlap(placed, subject), $"{placed} covers what the step talks about");
     }
 
     [Fact]
@@ -87,113 +75,64 @@ public class GuideBubbleTests
     {
         var (bubble, pointer) = TopRightOf(960, 540);
         var everywhere = new Rect(0, 0, 1920, 1080);
-        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [everywhere]));
-        Assert.False(Overlap(placed, Middle(pointer)));
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [everywhere], []));
+        Assert.False(Overlap(placed, pointer));
     }
-
-    /// <summary>The hand and the middle of the lit hole, which a bubble must leave clear.</summary>
-    private static Rect Middle(Rect pointer) => new(pointer.Centre.X - 75, pointer.Centre.Y - 75, 150, 150);
 
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 
-    /// <summary>The overlay's ring, which reaches further than the hand below and to the right of the middle.</summary>
+    /// <summary>The overlay's hand about the point that its finger touches, and the ring's corners.</summary>
     private static readonly GuideItem.AimShape Shape = new(
-        Rect.FromCorners(new(-155, -155), new(155, 155)),
-        Rect.FromCorners(new(4, -146), new(120, -14)),
-        155
+        Rect.FromCorners(new(-30, -100), new(86, 32)),
+        new(36, -42),
+        55
     );
 
-    private static readonly Vector2 Centre = new(600, 600);
-
     [Theory]
-    // Nothing beside the control: full size.
-    [InlineData(400, 1f)]
-    // A card's name 96 below the middle: it shrinks until ring and hand clear it.
-    [InlineData(96, 0.55f)]
-    // Names just below and just above, which neither ring nor hand can clear: it goes no smaller than half.
-    [InlineData(30, 0.5f)]
-    public void The_ring_and_hand_shrink_to_leave_what_the_step_talks_about_clear(float nameBelow, float expected)
+    // A wide button with its ticket: the ring runs round all of it.
+    [InlineData(973, 310, 400, 104)]
+    // A small badge: the ring is no smaller than can be seen.
+    [InlineData(600, 600, 40, 40)]
+    public void The_ring_wraps_the_whole_control(float x, float y, float width, float height)
     {
-        Rect[] kept =
-        [
-            new(420, Centre.Y - nameBelow - 180, 360, 180),
-            .. nameBelow < 50 ? [new Rect(420, Centre.Y + nameBelow, 360, 180)] : Array.Empty<Rect>(),
-        ];
-        Assert.Equal(expected, GuideItem.Aim(Centre, Shape, kept, caption: null).Scale, 3);
-    }
-
-    [Fact]
-    public void What_the_pointer_lies_on_does_not_shrink_the_ring()
-    {
-        var portrait = new Rect(400, 400, 400, 400);
-        Assert.Equal(new(1f, false), GuideItem.Aim(Centre, Shape, [portrait], caption: null));
-    }
-
-    [Fact]
-    public void A_caption_across_the_middle_stays_whole_inside_the_ring_though_that_runs_over_the_slots_above()
-    {
-        // "Ready", 200 wide, and the slots close above it, which would have the ring at half size through the word.
-        var caption = new Rect(Centre.X - 100, Centre.Y - 30, 200, 60);
-        var slots = new Rect(420, Centre.Y + 90, 360, 120);
-        var pose = GuideItem.Aim(Centre, Shape, [slots], caption);
-
-        var inner = 0.85f * Shape.Ring * pose.Scale;
-        Assert.True(Vector2.Distance(Centre, caption.Max) <= inner, $"The ring at {pose.Scale} cuts the caption");
-        Assert.False(pose.HandAbove, "The hand should stay below, off the slots");
+        var control = new Rect(x, y, width, height);
+        var ring = GuideItem.RingAround(control);
+        Assert.True(
+            ring.X < control.X && ring.Max.X > control.Max.X && ring.Y < control.Y && ring.Max.Y > control.Max.Y
+        );
+        Assert.Equal(control.Centre, ring.Centre);
+        Assert.True(ring.Width >= 150 && ring.Height >= 150 || width > 150);
     }
 
     [Theory]
-    // A caption below the middle, as on a box slot or a side's tab: the hand goes above and the ring stays whole.
-    [InlineData(-70, true)]
-    // One above the middle leaves the hand where it is.
-    [InlineData(40, false)]
-    public void The_hand_turns_over_rather_than_hide_a_caption_below_the_middle(float captionAt, bool above)
-    {
-        var caption = new Rect(Centre.X - 60, Centre.Y + captionAt - 20, 120, 40);
-        Assert.Equal(new(1f, above), GuideItem.Aim(Centre, Shape, [], caption));
-    }
-
-    [Fact]
-    public void The_hand_keeps_off_a_button_beside_the_control_when_the_ring_cannot()
-    {
-        // The slot's Unlock button just under the box, too near for any ring to clear.
-        var unlock = new Rect(Centre.X - 70, Centre.Y - 100, 140, 50);
-        var pose = GuideItem.Aim(Centre, Shape, [unlock], caption: null);
-        Assert.True(pose.HandAbove);
-        Assert.Equal(1f, pose.Scale);
-    }
-
-    [Fact]
-    public void A_caption_too_long_for_the_ring_keeps_the_ring_whole_and_turns_the_hand_over()
-    {
-        // "Characters" across a tab, and the first card close below it.
-        var caption = new Rect(Centre.X - 55, Centre.Y - 22, 183, 44);
-        var card = new Rect(420, Centre.Y - 102 - 700, 340, 700);
-        Assert.Equal(new(1f, true), GuideItem.Aim(Centre, Shape, [card], caption));
-    }
-
-    [Theory]
-    // Room for the ring once it stands a little below the button's middle: it clears the one above.
-    [InlineData(90, true)]
-    // None: the ring covers the least of it that keeps the caption whole.
-    [InlineData(40, false)]
-    public void A_ring_between_stacked_buttons_keeps_its_caption_whole_and_off_the_one_above_if_it_can(
-        float gapAbove,
-        bool clears
+    // Room below on the right: the hand taps there.
+    [InlineData(900, 500, false, false)]
+    // At the foot of the screen it goes above.
+    [InlineData(900, 40, false, true)]
+    // At the right edge it goes to the left.
+    [InlineData(1800, 500, true, false)]
+    public void The_hand_taps_a_corner_of_the_ring_where_it_is_whole_on_the_screen(
+        float x,
+        float y,
+        bool left,
+        bool above
     )
     {
-        // A button with its caption at its foot, and the one stacked just above it.
-        var caption = new Rect(Centre.X - 45, Centre.Y - 68, 90, 40);
-        var above = new Rect(Centre.X - 78, Centre.Y + gapAbove, 156, 136);
-        var pose = GuideItem.Aim(Centre, Shape, [above], caption);
+        var ring = GuideItem.RingAround(new Rect(x - 100, y - 40, 200, 80));
+        var pose = GuideItem.Aim(ring, Shape, []);
+        Assert.Equal(new GuideItem.AimPose(left, above), pose);
+        var hand = GuideItem.HandBox(ring, Shape, pose);
+        Assert.True(hand.X >= 0 && hand.Y >= 0 && hand.Max.X <= 1920 && hand.Max.Y <= 1080, $"{hand} is cut");
+    }
 
-        var middle = Centre + new Vector2(0, pose.Lift);
-        var far = Vector2.Max(Vector2.Abs(caption.Min - middle), Vector2.Abs(caption.Max - middle)).Length();
-        Assert.True(far <= 0.85f * Shape.Ring * pose.Scale, $"The ring at {pose} cuts the caption");
-        Assert.True(pose.HandAbove, "The hand should stay off the caption");
-        Assert.Equal(clears, middle.Y + Shape.Ring * pose.Scale <= above.Y);
-        if (!clears)
-            Assert.Equal(new GuideItem.AimPose(0.7f, true), pose with { Scale = MathF.Round(pose.Scale, 2) });
+    [Fact]
+    public void The_hand_keeps_off_what_the_step_talks_about()
+    {
+        // A piece count under the button and its cost to the right.
+        var ring = GuideItem.RingAround(new Rect(800, 500, 300, 100));
+        Rect[] kept = [new(760, 380, 420, 90), new(1200, 480, 200, 200)];
+        var hand = GuideItem.HandBox(ring, Shape, GuideItem.Aim(ring, Shape, kept));
+        Assert.All(kept, thing => Assert.False(Overlap(hand, thing), $"{hand} hides {thing}"));
     }
 
     private static bool Overlap(Rect one, Rect other) =>

@@ -26,6 +26,7 @@ public class TextTests
     [InlineData("破坏三台电机吧", 100, "", "破坏三台电|机吧")]
     [InlineData("好的，走吧走吧", 100, "", "好的，|走吧走吧")]
     [InlineData("走了12秒", 80, "", "走了|12秒")]
+    [InlineData("有15%的几率不受", 100, "几率", "有15%的|几率不受")]
     [InlineData("oooo。", 50, "", "ooo|o。")]
     [InlineData("one two three four", 80, "", "onetwo|three|four")]
     [InlineData("one two three", 110, "", "one|twothree")]

@@ -22,8 +22,8 @@ internal static class Coach
         new(HandRight + HandSize / 2, -HandDrop + HandSize / 2 + HandHop)
     );
 
-    /// <summary>How far below its parent's middle the hand reaches.</summary>
-    public const float HandReach = HandDrop + HandSize / 2;
+    /// <summary>Where the hand's middle stands from the point that it taps.</summary>
+    public static readonly Vector2 HandMiddle = new(HandRight, -HandDrop);
 
     /// <summary>A hand that keeps tapping a little below and to the right of its parent's middle.</summary>
     public static Node Hand() =>

@@ -21,12 +21,26 @@ internal static class GuideOverlay
                 (hole, self) => (hole.blendMask, hole.uiBlendShader) = (self.Require<Image>(), "guide_hole")
             );
 
-    private const float RingSize = TapSide + 40;
+    /// <summary>Where the hand's finger ends, from the hand's middle, as its drawing turned on the canvas has it.</summary>
+    private static readonly Vector2 FingertipFromHand = new(-36, 42);
+
+    /// <summary>The radius of the ring's corners, as its drawing has them.</summary>
+    private const float RingCorner = 55;
 
     private static Node Pointer() =>
-        Box("Pointer", TapSide, TapSide, Box("Aim", 0, 0, Coach.Halo(RingSize), Coach.Hand()).At(Alignment.Centre))
+        Box("Pointer", TapSide, TapSide, Box("Aim", 0, 0, Ring(), Coach.Hand().Named("Hand")).At(Alignment.Centre))
             .Holding(Enum.GetValues<DialogAnchor>().Select(Speech))
             .Holding(TouchArea("Btn_Tap").Tappable().Calls<GuideItem>(guide => guide.Btn_OnComfire()));
+
+    /// <summary>A gold frame that the guide sizes to the control it goes round.</summary>
+    private static Node Ring() =>
+        new Node("Ring")
+            .Showing(Theme.Shape("frame"))
+            .Tint(Palette.Gold)
+            .Size(TapSide)
+            .At(Alignment.Centre)
+            .Pulses(0.06f)
+            .Loose();
 
     private static Node Speech(DialogAnchor corner)
     {
@@ -55,13 +69,16 @@ internal static class GuideOverlay
         guide.maskCtr = self.Child<CircleMaterialCtr>("Mask");
         guide.guideIcon = self.Child<UiRect>("Pointer");
         guide.aim = self.Child<UiRect>("Pointer/Aim");
-        // The ring, and the hand that taps below and to the right of the middle and hops above that.
-        var below = MathF.Max(RingSize / 2, Coach.HandReach);
-        guide.aimShape = new GuideItem.AimShape(
-            Engine.Rect.FromCorners(new(-RingSize / 2, -below), new(RingSize / 2, RingSize / 2)),
-            Coach.HandBox,
-            RingSize / 2
+        (guide.ring, guide.hand) = (self.Child<UiRect>("Pointer/Aim/Ring"), self.Child<UiRect>("Pointer/Aim/Hand"));
+        // The hand hangs below and to the right of the point that its finger touches, and hops above that.
+        var tip = Coach.HandMiddle + FingertipFromHand;
+        var hand = new Engine.Rect(
+            Coach.HandBox.X - tip.X,
+            Coach.HandBox.Y - tip.Y,
+            Coach.HandBox.Width,
+            Coach.HandBox.Height
         );
+        guide.aimShape = new GuideItem.AimShape(hand, -FingertipFromHand, RingCorner);
         guide.dialogUIs = Array.ConvertAll(
             Enum.GetValues<DialogAnchor>(),
             corner => new GuideItem.DialogUI

@@ -1,127 +1,141 @@
+using System.Runtime.InteropServices;
+
 namespace Plucky.Content;
 
 /// <summary>
 /// Places a guide's bubble, which hangs at a corner of its pointer, where it is whole on the screen and leaves in view
-/// the pointer and what the step talks about. It tries its own corner, then the other side of the pointer, then beside
-/// the pointer at its height on either side. From each of these that leaves the pointer clear it may also move the
-/// least way off what the step talks about, sideways, up or down, as long as it still hangs over, under or beside the
-/// pointer. It takes the first place that hides neither; failing that, the first that leaves the pointer clear, and
-/// failing that, its own corner.
+/// the ring, the hand and what the step talks about, and, where another place does that too, the top of the page with
+/// its title, tabs and counters. Of the places that do, it takes its own corner first, then the other side of the ring,
+/// then beside the ring on either side, and after those the one nearest to the ring anywhere on the screen. Where no
+/// place leaves everything in view, the one that hides the least of what the step talks about.
 /// </summary>
-public sealed class StaysOnScreen : Flourish
+public sealed class StaysOnScreen : UiComponent
 {
     private const float Margin = 24;
 
-    /// <summary>Between a bubble and what it moves beside or off.</summary>
+    /// <summary>Between a bubble and the ring and hand that it hangs beside.</summary>
     private const float SideGap = 16;
 
-    private const int Places = 4;
+    /// <summary>Canvas units between the places tried beyond those beside the ring.</summary>
+    private const float SearchStep = 20;
 
-    /// <summary>
-    /// How much of the pointer a bubble leaves clear, as a share of the pointer's width: the hand and the middle of
-    /// the lit hole. The hole's soft rim may go under a bubble.
-    /// </summary>
-    private const float ClearShare = 0.4f;
+    /// <summary>How much a place costs for each place tried before it among those beside the ring.</summary>
+    private const float OrderCost = 40;
 
     private GuideItem? guide;
 
-    protected override void OnDraw()
+    /// <summary>Where the bubble's corner hangs it, before it is moved.</summary>
+    private Vector2? hung;
+
+    private readonly List<Rect> kept = [];
+
+    // Placed as the frame ends rather than as it is drawn, so that what a test measures is where the player sees it.
+    protected override void OnLateUpdate()
     {
         guide ??= Object.GetInParents<GuideItem>();
-        Offset = ShiftFor(Rect.Bounds, Rect.Parent!.Bounds, guide is null ? default : guide.KeptInView);
+        hung ??= Rect.AnchoredPosition;
+        Rect.AnchoredPosition = hung.Value;
+        var ring = guide?.RingBounds ?? Rect.Parent!.Bounds;
+        kept.Clear();
+        if (guide is not null)
+        {
+            kept.AddRange(guide.KeptInView);
+            if (guide.HandBounds is { } hand)
+                kept.Add(hand);
+        }
+        var top = guide is null ? default : guide.Furniture;
+        Rect.AnchoredPosition += ShiftFor(Rect.Bounds, ring, CollectionsMarshal.AsSpan(kept), top);
     }
 
     /// <param name="bounds">The bubble where its corner puts it.</param>
-    /// <param name="pointer">The pointer's box, which the bubble hangs from.</param>
-    /// <param name="keep">What the step talks about.</param>
-    internal static Vector2 ShiftFor(Rect bounds, Rect pointer, ReadOnlySpan<Rect> keep)
+    /// <param name="pointer">What the ring covers, which the bubble hangs from and leaves clear.</param>
+    /// <param name="keep">What the step talks about, and the hand.</param>
+    /// <param name="top">The page's title, tabs and counters.</param>
+    internal static Vector2 ShiftFor(Rect bounds, Rect pointer, ReadOnlySpan<Rect> keep, ReadOnlySpan<Rect> top)
     {
-        var bubbleIsRight = bounds.Centre.X >= pointer.Centre.X;
-        var besideHeight = pointer.Centre.Y - bounds.Centre.Y;
-        Span<Vector2> places = stackalloc Vector2[Places];
-        places[0] = IntoScreen(bounds, Vector2.Zero);
-        places[1] = IntoScreen(bounds, new Vector2(0, 2 * besideHeight));
-        places[2] = IntoScreen(bounds, new Vector2(Beside(bounds, pointer, bubbleIsRight), besideHeight));
-        places[3] = IntoScreen(bounds, new Vector2(Beside(bounds, pointer, !bubbleIsRight), besideHeight));
+        var onRight = bounds.Centre.X >= pointer.Centre.X;
+        var above = bounds.Centre.Y >= pointer.Centre.Y;
+        // The bubble's own corner keeps how far it reaches past the ring's side.
+        var overlapX = bounds.X;
+        var aboveY = pointer.Max.Y + SideGap;
+        var belowY = pointer.Y - SideGap - bounds.Height;
+        var besideY = pointer.Centre.Y - bounds.Height / 2;
+        var rightX = pointer.Max.X + SideGap;
+        var leftX = pointer.X - SideGap - bounds.Width;
+        ReadOnlySpan<Vector2> beside =
+        [
+            new(overlapX, above ? aboveY : belowY),
+            new(overlapX, above ? belowY : aboveY),
+            new(onRight ? rightX : leftX, besideY),
+            new(onRight ? leftX : rightX, besideY),
+        ];
 
-        for (var i = 0; i < Places; i++)
+        var best = (Place: bounds.Min, Cost: (Hidden: float.PositiveInfinity, Top: 0f, Far: 0f));
+        for (var i = 0; i < beside.Length; i++)
+            Try(ref best, beside[i], i * OrderCost, bounds, pointer, keep, top);
+        for (var x = Margin; x <= Canvas.Width - Margin - bounds.Width; x += SearchStep)
         {
-            var placed = Moved(bounds, places[i]);
-            if (!Covers(placed, pointer, keep, keep.Length))
-                return places[i];
-            // A place that the screen's edge pushes over the pointer is no place to slide from.
-            if (!Covers(placed, pointer, keep, 0) && SlidOff(bounds, places[i], pointer, keep) is { } slid)
-                return slid;
+            for (var y = Margin; y <= Canvas.Height - Margin - bounds.Height; y += SearchStep)
+                Try(ref best, new Vector2(x, y), beside.Length * OrderCost, bounds, pointer, keep, top);
         }
-        foreach (var place in places)
-        {
-            if (!Covers(Moved(bounds, place), pointer, keep, 0))
-                return place;
-        }
-        return places[0];
+        return best.Place - bounds.Min;
     }
 
-    /// <summary>
-    /// The place moved the least way off one of the things to keep in view, sideways, up or down, with the bubble
-    /// still over, under or beside the pointer.
-    /// </summary>
-    private static Vector2? SlidOff(Rect bounds, Vector2 place, Rect pointer, ReadOnlySpan<Rect> keep)
+    private static void Try(
+        ref (Vector2 Place, (float Hidden, float Top, float Far) Cost) best,
+        Vector2 corner,
+        float order,
+        Rect bounds,
+        Rect pointer,
+        ReadOnlySpan<Rect> keep,
+        ReadOnlySpan<Rect> top
+    )
     {
-        var placed = Moved(bounds, place);
-        var best = (Vector2?)null;
-        for (var i = 0; i < keep.Length; i++)
+        var placed = IntoScreen(new Rect(corner.X, corner.Y, bounds.Width, bounds.Height));
+        if (Overlap(placed, pointer))
+            return;
+        var cost = (
+            Hidden: CoveredOf(placed, keep),
+            Top: CoveredOf(placed, top),
+            Far: Distance(placed, pointer) + order
+        );
+        if (Better(cost, best.Cost))
+            best = (placed.Min, cost);
+    }
+
+    /// <summary>Hiding less of what the step talks about comes first, then less of the page's top, then nearness.</summary>
+    private static bool Better((float Hidden, float Top, float Far) one, (float Hidden, float Top, float Far) other) =>
+        one.Hidden != other.Hidden ? one.Hidden < other.Hidden
+        : one.Top != other.Top ? one.Top < other.Top
+        : one.Far < other.Far;
+
+    /// <summary>The box moved as little as keeps it whole on the screen.</summary>
+    private static Rect IntoScreen(Rect box) =>
+        new(
+            Math.Clamp(box.X, Margin, Canvas.Width - Margin - box.Width),
+            Math.Clamp(box.Y, Margin, Canvas.Height - Margin - box.Height),
+            box.Width,
+            box.Height
+        );
+
+    private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others)
+    {
+        var covered = 0f;
+        foreach (var other in others)
         {
-            var other = keep[i];
-            if (!Overlap(placed, other))
-                continue;
-            for (var way = 0; way < 4; way++)
-            {
-                var slide = way switch
-                {
-                    0 => new Vector2(other.Max.X + SideGap - placed.X, 0),
-                    1 => new Vector2(other.X - SideGap - placed.Max.X, 0),
-                    2 => new Vector2(0, other.Max.Y + SideGap - placed.Y),
-                    _ => new Vector2(0, other.Y - SideGap - placed.Max.Y),
-                };
-                var slid = IntoScreen(bounds, place + slide);
-                var moved = Moved(bounds, slid);
-                var hangs =
-                    (moved.X < pointer.Max.X && pointer.X < moved.Max.X)
-                    || (moved.Y < pointer.Max.Y && pointer.Y < moved.Max.Y);
-                var nearer = best is null || (slid - place).LengthSquared() < (best.Value - place).LengthSquared();
-                if (hangs && nearer && !Covers(moved, pointer, keep, keep.Length))
-                    best = slid;
-            }
+            var size = Vector2.Min(box.Max, other.Max) - Vector2.Max(box.Min, other.Min);
+            if (size.X > 0 && size.Y > 0)
+                covered += size.X * size.Y;
         }
-        return best;
+        return covered;
     }
 
-    /// <summary>How far the bubble moves sideways to sit next to the pointer, on its right or its left.</summary>
-    private static float Beside(Rect bounds, Rect pointer, bool onRight) =>
-        onRight ? pointer.Max.X + SideGap - bounds.X : pointer.X - SideGap - bounds.Max.X;
-
-    /// <summary>The shift, changed as little as keeps the whole bubble on the screen.</summary>
-    private static Vector2 IntoScreen(Rect bounds, Vector2 shift)
+    /// <summary>The gap between two boxes, nothing where they touch.</summary>
+    private static float Distance(Rect one, Rect other)
     {
-        var left = Math.Clamp(bounds.X + shift.X, Margin, Canvas.Width - Margin - bounds.Width);
-        var bottom = Math.Clamp(bounds.Y + shift.Y, Margin, Canvas.Height - Margin - bounds.Height);
-        return new Vector2(left - bounds.X, bottom - bounds.Y);
+        var gap = Vector2.Max(Vector2.Max(one.Min - other.Max, other.Min - one.Max), Vector2.Zero);
+        return gap.Length();
     }
-
-    private static bool Covers(Rect bubble, Rect pointer, ReadOnlySpan<Rect> keep, int count)
-    {
-        var nearest = Vector2.Clamp(pointer.Centre, bubble.Min, bubble.Max);
-        if (Vector2.Distance(nearest, pointer.Centre) < ClearShare * pointer.Width)
-            return true;
-        for (var i = 0; i < count; i++)
-        {
-            if (Overlap(bubble, keep[i]))
-                return true;
-        }
-        return false;
-    }
-
-    private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;

@@ -24,11 +24,11 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// A break at a pause, a space or between scripts, which cuts no Chinese word; a break between two Chinese
-    /// characters may.
+    /// A break at a pause or a space, where a reader rests. One between a number or a Latin word and a Chinese
+    /// character is no better than one between two Chinese characters, which the word list keeps out of words: a line
+    /// that ended there rather than run on would end early ("有8%" / "的几率…").
     /// </summary>
-    public static bool IsClean(int before, int after) =>
-        before == ' ' || IsIn(Pauses, before) || IsWide(before) != IsWide(after);
+    public static bool IsClean(int before) => before == ' ' || IsIn(Pauses, before);
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 }

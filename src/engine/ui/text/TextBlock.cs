@@ -161,7 +161,7 @@ internal sealed class TextBlock
             if (i > start && MayBreakBefore(i))
             {
                 lastBreak = i;
-                if (LineBreaks.IsClean(letters[i - 1].CodePoint, codePoint))
+                if (LineBreaks.IsClean(letters[i - 1].CodePoint))
                     (lastClean, cleanWidth) = (i, width);
             }
             width += letters[i].Width;

@@ -10,21 +10,20 @@ public sealed class GuideItem : Component
     private const float OpenRadius = 1;
     private const float HoleEdge = 0.02f;
 
-    /// <summary>The least share of its size that the ring and hand shrink to, to leave what a step talks about clear.</summary>
-    private const float SmallestAim = 0.5f;
+    /// <summary>Canvas units between what a control draws, its badges included, and the inside of its ring.</summary>
+    private const float RingMargin = 16;
 
-    private const float AimShrinkStep = 0.05f;
+    /// <summary>The least side of a ring, so that a small control still reads as pointed at.</summary>
+    private const float SmallestRing = 150;
 
-    /// <summary>Canvas units by which the ring and the hand may stand off the pointer's middle, and how many such steps.</summary>
-    private const float AimLiftStep = 10;
+    /// <summary>The top of the screen, where pages have their title, their top tabs and the currency bar.</summary>
+    public const float TopBand = 200;
 
-    private const int LiftSteps = 4;
+    /// <summary>How many frames the page's top is measured for, as it is a walk through the whole scene.</summary>
+    private const int FurnitureFrames = 15;
 
-    /// <summary>Canvas units kept between the ring and what it leaves clear.</summary>
+    /// <summary>Canvas units kept between the hand and what it leaves clear, and between it and the screen's edge.</summary>
     private const float AimGap = 8;
-
-    /// <summary>The share of the ring's outer radius inside its stroke, where a caption reads whole.</summary>
-    private const float RingInside = 0.85f;
 
     public static Action<GuideItem>? OnGuideBeginEvent;
     public static Action<GuideItem>? OnGuideDoneEvent;
@@ -35,13 +34,19 @@ public sealed class GuideItem : Component
     public CircleMaterialCtr maskCtr = null!;
     public DialogUI[] dialogUIs = [];
 
-    /// <summary>The ring and the hand about the pointer's middle, which shrink together; none in a plain overlay.</summary>
+    /// <summary>The ring and the hand about the pointer's middle, which turn over together; none in a plain overlay.</summary>
     public UiRect? aim;
 
-    /// <summary>The ring and the hand at full size.</summary>
+    /// <summary>The ring round the control, and the hand that taps at its edge.</summary>
+    public UiRect? ring,
+        hand;
+
     public AimShape aimShape;
 
     private readonly List<Rect> keptInView = [];
+    private readonly List<Rect> furniture = [];
+    private readonly List<Rect> handKeep = [];
+    private int furnitureAge = FurnitureFrames;
     private List<GuideData> guideDataList = [];
     private DialogUI? focusDialog;
 
@@ -54,6 +59,23 @@ public sealed class GuideItem : Component
 
     /// <summary>What the step talks about besides its control, as boxes on the canvas for this frame.</summary>
     public ReadOnlySpan<Rect> KeptInView => CollectionsMarshal.AsSpan(keptInView);
+
+    /// <summary>
+    /// The words and controls at the top of the screen, the page's title, tabs and counters, which a bubble leaves in view
+    /// where another place also leaves in view what the step talks about.
+    /// </summary>
+    public ReadOnlySpan<Rect> Furniture => CollectionsMarshal.AsSpan(furniture);
+
+    /// <summary>What the ring covers on the canvas this frame, which a bubble leaves clear.</summary>
+    public Rect? RingBounds { get; private set; }
+
+    /// <summary>What the hand covers on the canvas this frame, which a bubble leaves clear where it can.</summary>
+    public Rect? HandBounds { get; private set; }
+
+    private bool holeShown = true;
+
+    /// <summary>How the hand is turned as it taps the ring's lower right corner.</summary>
+    private float? handDegrees;
 
     public void Init(List<GuideData> guideList)
     {
@@ -93,6 +115,7 @@ public sealed class GuideItem : Component
     public void SetMainContentShow(bool isShow)
     {
         guideIcon.Object.SetActive(isShow);
+        holeShown = isShow;
         maskCtr.SetCircleRadius(isShow ? HoleRadius : OpenRadius, HoleEdge);
     }
 
@@ -122,79 +145,150 @@ public sealed class GuideItem : Component
         if (Target is not { } target)
         {
             keptInView.Clear();
+            (RingBounds, HandBounds) = (null, null);
             return;
         }
 
-        var centre = target.Bounds.Centre;
+        var control = MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds;
+        var around = RingAround(control);
+        var centre = around.Centre;
         guideIcon.Object.Position = new Vector3(centre, 0);
+        // The overlay stands at the canvas's own scale, so its units are canvas units.
+        guideIcon.Size = around.Size;
         maskCtr.SetCircleCenter(centre.X / Canvas.Width, centre.Y / Canvas.Height);
+        if (holeShown)
+            CutHole(around);
         MeasureKeptInView();
-        if (aim is not null)
-        {
-            var pose = Aim(centre, aimShape, KeptInView, Caption(target));
-            aim.Object.LocalScale = new Vector3(pose.Scale, pose.HandAbove ? -pose.Scale : pose.Scale, 1);
-            aim.AnchoredPosition = new Vector2(0, pose.Lift);
-        }
+        MeasureFurniture();
+        (RingBounds, HandBounds) = (around, null);
+        if (aim is null || ring is null || hand is null)
+            return;
+        ring.Size = around.Size;
+        // A tab that is open already is only shown: no hand claims that there is something to do on it.
+        var shown = target.Object.Get<Toggle>() is { IsOn: true };
+        hand.Object.SetActive(!shown);
+        if (shown)
+            return;
+        handKeep.Clear();
+        handKeep.AddRange(KeptInView);
+        handKeep.AddRange(Furniture);
+        var pose = Aim(around, aimShape, CollectionsMarshal.AsSpan(handKeep));
+        aim.AnchoredPosition = Vector2.Zero;
+        var turn = Turn(pose);
+        hand.AnchoredPosition = Corner(around, aimShape, pose) - centre + Turned(aimShape.HandFromTip, turn);
+        handDegrees ??= hand.Object.LocalEulerAngles.Z;
+        // The engine's angles turn clockwise on the canvas.
+        hand.Object.LocalEulerAngles = new Vector3(0, 0, handDegrees.Value - turn);
+        HandBounds = HandBox(around, aimShape, pose);
+    }
+
+    /// <summary>The ring round what a control draws, with a margin, and no smaller than can be seen.</summary>
+    public static Rect RingAround(Rect control)
+    {
+        var size = Vector2.Max(control.Size + new Vector2(2 * RingMargin), new Vector2(SmallestRing));
+        return new Rect(control.Centre.X - size.X / 2, control.Centre.Y - size.Y / 2, size.X, size.Y);
+    }
+
+    /// <summary>The hole in the shade, as wide and high as the inside of the ring.</summary>
+    private void CutHole(Rect around)
+    {
+        var corner = MathF.Min(aimShape.Corner, MathF.Min(around.Width, around.Height) / 2);
+        var straight = around.Size / 2 - new Vector2(corner);
+        maskCtr.SetWidthAndHeight(straight.X / Canvas.Width, straight.Y / Canvas.Width);
+        maskCtr.SetCircleRadius(corner / Canvas.Width, HoleEdge);
     }
 
     /// <summary>
-    /// How the ring and the hand stand about the pointer's middle: the largest share of their size, with the hand
-    /// below the middle where it can and above it where it must, at which they leave clear what the step talks about
-    /// beside its control and the control's own caption. What the pointer's middle lies on is under the ring anyway, but
-    /// a caption across the middle stays whole inside the ring. Failing that, the hand alone keeps clear of what the step
-    /// talks about. Failing both, the ring and the hand may stand a little above or below the middle, and failing that,
-    /// of the poses that leave the caption, the one whose ring and hand cover the least of
-    /// what the step talks about, and failing that, they go to their smallest.
+    /// Where the hand taps the ring: at its lower right corner where it is whole on the screen and clear of what the
+    /// step talks about, else at the lower left, upper right or upper left corner, and then at its right or left side;
+    /// failing all, where it covers the least of that.
     /// </summary>
-    public static AimPose Aim(Vector2 centre, AimShape shape, ReadOnlySpan<Rect> keep, Rect? caption)
+    public static AimPose Aim(Rect around, AimShape shape, ReadOnlySpan<Rect> keep)
     {
-        // Off the middle only when nothing at the middle clears what the step talks about: nearer first, down first.
-        for (var step = 0; step <= 2 * LiftSteps; step++)
+        ReadOnlySpan<AimPose> poses =
+        [
+            new(false, false),
+            new(true, false),
+            new(false, true),
+            new(true, true),
+            new(false, false) { Beside = true },
+            new(true, false) { Beside = true },
+        ];
+        var best = (Pose: poses[0], Covered: float.PositiveInfinity);
+        foreach (var pose in poses)
         {
-            var lift = (step + 1) / 2 * AimLiftStep * (step % 2 == 1 ? -1 : 1);
-            // First ring and hand keep clear of what the step talks about, then the hand alone.
-            for (var pass = 0; pass < 2; pass++)
-            {
-                for (var scale = 1f; scale > SmallestAim - AimShrinkStep / 2; scale -= AimShrinkStep)
-                {
-                    foreach (var handAbove in (ReadOnlySpan<bool>)[false, true])
-                    {
-                        var pose = new AimPose(scale, handAbove) { Lift = lift };
-                        var part = pass == 0 ? shape.Reach : shape.Hand;
-                        if (
-                            !OverlapsAny(Grown(part, pose, centre, AimGap), centre, keep)
-                            && (caption is not { } words || LeavesCaption(centre, shape, pose, words))
-                        )
-                            return pose;
-                    }
-                }
-            }
-        }
-
-        var best = (Pose: new AimPose(SmallestAim, HandAbove: false), Covered: float.PositiveInfinity);
-        if (caption is not { } shown)
-            return best.Pose;
-        for (var scale = 1f; scale > SmallestAim - AimShrinkStep / 2; scale -= AimShrinkStep)
-        {
-            foreach (var handAbove in (ReadOnlySpan<bool>)[false, true])
-            {
-                var pose = new AimPose(scale, handAbove);
-                var covered = CoveredOf(Grown(shape.Reach, pose, centre, 0), centre, keep);
-                if (covered < best.Covered && LeavesCaption(centre, shape, pose, shown))
-                    best = (pose, covered);
-            }
+            var box = HandBox(around, shape, pose);
+            var grown = Rect.FromCorners(box.Min - new Vector2(AimGap), box.Max + new Vector2(AimGap));
+            var covered = CoveredOf(grown, keep) + OffScreen(grown);
+            if (covered <= 0)
+                return pose;
+            if (covered < best.Covered)
+                best = (pose, covered);
         }
         return best.Pose;
     }
 
-    /// <summary>How much of the boxes a box covers, leaving out those that the pointer's middle lies on.</summary>
-    private static float CoveredOf(Rect box, Vector2 centre, ReadOnlySpan<Rect> others)
+    /// <summary>Where the hand's finger touches the ring: on the rounded corner that the pose names, or the side.</summary>
+    private static Vector2 Corner(Rect around, AimShape shape, AimPose pose)
+    {
+        if (pose.Beside)
+            return new Vector2(pose.HandLeft ? around.X : around.Max.X, around.Centre.Y);
+        var corner = MathF.Min(shape.Corner, MathF.Min(around.Width, around.Height) / 2);
+        var inset = corner * (1 - MathF.Sqrt(0.5f));
+        return new Vector2(
+            pose.HandLeft ? around.X + inset : around.Max.X - inset,
+            pose.HandAbove ? around.Max.Y - inset : around.Y + inset
+        );
+    }
+
+    /// <summary>
+    /// Degrees anticlockwise by which the hand turns from tapping a lower right corner, so that it points into the ring from
+    /// whichever corner it taps.
+    /// </summary>
+    private static float Turn(AimPose pose) =>
+        (pose.HandLeft, pose.HandAbove) switch
+        {
+            _ when pose.Beside => pose.HandLeft ? -135 : 45,
+            (false, false) => 0,
+            (true, false) => -90,
+            (false, true) => 90,
+            _ => 180,
+        };
+
+    /// <summary>A vector turned anticlockwise by degrees.</summary>
+    private static Vector2 Turned(Vector2 vector, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        return new Vector2(vector.X * cos - vector.Y * sin, vector.X * sin + vector.Y * cos);
+    }
+
+    /// <summary>What the hand covers on the canvas in a pose, hopping included.</summary>
+    public static Rect HandBox(Rect around, AimShape shape, AimPose pose)
+    {
+        var (at, turn) = (Corner(around, shape, pose), Turn(pose));
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [
+                    shape.Hand.Min,
+                    shape.Hand.Max,
+                    new(shape.Hand.X, shape.Hand.Max.Y),
+                    new(shape.Hand.Max.X, shape.Hand.Y),
+                ]
+        )
+        {
+            var turned = Turned(corner, turn);
+            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
+        }
+        return Rect.FromCorners(at + min, at + max);
+    }
+
+    /// <summary>How much of the boxes a box covers.</summary>
+    private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others)
     {
         var covered = 0f;
         foreach (var other in others)
         {
-            if (Contains(other, centre))
-                continue;
             var size = Vector2.Min(box.Max, other.Max) - Vector2.Max(box.Min, other.Min);
             if (size.X > 0 && size.Y > 0)
                 covered += size.X * size.Y;
@@ -202,60 +296,35 @@ public sealed class GuideItem : Component
         return covered;
     }
 
-    /// <summary>
-    /// A caption across the middle lies inside the ring, or under the whole ring if it is too long for that; any other
-    /// lies inside it or clear of it, and clear of the hand.
-    /// </summary>
-    private static bool LeavesCaption(Vector2 centre, AimShape shape, AimPose pose, Rect caption)
+    /// <summary>How much of a box lies off the canvas.</summary>
+    private static float OffScreen(Rect box)
     {
-        var middle = centre + new Vector2(0, pose.Lift);
-        var far = Vector2.Max(Vector2.Abs(caption.Min - middle), Vector2.Abs(caption.Max - middle)).Length();
-        var inside = far + AimGap <= RingInside * shape.Ring * pose.Scale;
-        // Words too long for even the whole ring are cut least by the whole ring.
-        if (Contains(caption, centre))
-            return inside || (far + AimGap > RingInside * shape.Ring && pose.Scale >= 1);
-        var ring = Grown(Rect.FromCorners(new(-shape.Ring), new(shape.Ring)), pose, centre, AimGap);
-        return (inside || !Overlap(ring, caption)) && !Overlap(Grown(shape.Hand, pose, centre, AimGap), caption);
+        var inside = Vector2.Max(Vector2.Min(box.Max, Canvas.Size) - Vector2.Max(box.Min, Vector2.Zero), Vector2.Zero);
+        return box.Width * box.Height - inside.X * inside.Y;
     }
 
-    /// <summary>A box about the aim's middle, at the pose's size and with the hand's side, grown by a margin.</summary>
-    private static Rect Grown(Rect local, AimPose pose, Vector2 centre, float margin)
+    private void MeasureFurniture()
     {
-        var (bottom, top) = pose.HandAbove ? (-local.Max.Y, -local.Y) : (local.Y, local.Max.Y);
-        var middle = centre + new Vector2(0, pose.Lift);
-        return Rect.FromCorners(
-            middle + new Vector2(local.X, bottom) * pose.Scale - new Vector2(margin),
-            middle + new Vector2(local.Max.X, top) * pose.Scale + new Vector2(margin)
-        );
+        if (++furnitureAge < FurnitureFrames)
+            return;
+        furnitureAge = 0;
+        furniture.Clear();
+        foreach (var label in Scenes.FindAll<Label>())
+            AddFurniture(label.Object, label.Text != "");
+        foreach (var toggle in Scenes.FindAll<Toggle>())
+            AddFurniture(toggle.Object, true);
     }
 
-    /// <summary>Where the words on the control are drawn: its first shown label with text, as wide as the text runs.</summary>
-    private static Rect? Caption(UiRect control)
+    private void AddFurniture(SceneObject part, bool shows)
     {
-        var label = control.Object.GetAllInChildren<Label>().Find(label => label.Text != "" && label.Color.A > 0);
-        if (label is null || label.Rect.Size.X <= 0 || MarkerLayout.DrawnBounds(label.Object) is not { } box)
-            return null;
-        var toCanvas = box.Width / label.Rect.Size.X;
-        var size = Vector2.Min(new Vector2(label.PreferredWidth, label.PreferredHeight) * toCanvas, box.Size);
-        var free = (box.Size - size) * label.Alignment.Point();
-        return new Rect(box.X + free.X, box.Y + free.Y, size.X, size.Y);
+        if (
+            shows
+            && part.GetInParents<GuideItem>() is null
+            && MarkerLayout.DrawnBounds(part) is { } box
+            && box.Centre.Y >= Canvas.Height - TopBand
+        )
+            furniture.Add(box);
     }
-
-    private static bool Contains(Rect box, Vector2 point) =>
-        box.X <= point.X && point.X <= box.Max.X && box.Y <= point.Y && point.Y <= box.Max.Y;
-
-    private static bool OverlapsAny(Rect box, Vector2 centre, ReadOnlySpan<Rect> others)
-    {
-        foreach (var other in others)
-        {
-            if (!Contains(other, centre) && Overlap(box, other))
-                return true;
-        }
-        return false;
-    }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 
     private void MeasureKeptInView()
     {
@@ -274,6 +343,7 @@ public sealed class GuideItem : Component
         if (CurrentStep is not { } step)
             return;
 
+        furnitureAge = FurnitureFrames;
         focusDialog = Array.Find(dialogUIs, dialog => dialog.anchor == step.dialogAnchor);
         focusDialog?.text.Text = step.descript;
         foreach (var dialog in dialogUIs)
@@ -288,16 +358,17 @@ public sealed class GuideItem : Component
         Object.Destroy();
     }
 
-    /// <param name="Reach">What the ring and the hand cover together, about the pointer's middle, in canvas units.</param>
-    /// <param name="Hand">What the hand covers, below the middle, hopping included.</param>
-    /// <param name="Ring">The ring's outer radius.</param>
-    public readonly record struct AimShape(Rect Reach, Rect Hand, float Ring);
+    /// <param name="Hand">What the hand covers about the point that its finger touches, below and to the right, hopping included.</param>
+    /// <param name="HandFromTip">From the point that the finger touches to the hand's middle, in canvas units.</param>
+    /// <param name="Corner">The radius of the ring's rounded corners, in canvas units.</param>
+    public readonly record struct AimShape(Rect Hand, Vector2 HandFromTip, float Corner);
 
-    /// <param name="HandAbove">The hand is turned over to point down from above the middle.</param>
-    public readonly record struct AimPose(float Scale, bool HandAbove)
+    /// <param name="HandLeft">The hand is turned over to tap the ring's left side.</param>
+    /// <param name="HandAbove">The hand is turned over to point down from above the ring.</param>
+    public readonly record struct AimPose(bool HandLeft, bool HandAbove)
     {
-        /// <summary>How far above the pointer's middle the ring and the hand stand, below it if negative.</summary>
-        public float Lift { get; init; }
+        /// <summary>The hand points across at the ring's side, on the left or the right, from half its height.</summary>
+        public bool Beside { get; init; }
     }
 
     /// <summary>The bubble of one corner.</summary>

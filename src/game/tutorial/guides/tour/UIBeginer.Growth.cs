@@ -10,6 +10,10 @@ public sealed partial class UIBeginer
     private const int ClipsTab = 1;
     private const int LevelTab = 2;
 
+    // The character page's tabs before its level tab.
+    private const int SkinsTab = 0;
+    private const int SkillsTab = 1;
+
     /// <summary>The upgrade's guide has just left the player in the growth panel.</summary>
     private bool isPowerClipUp;
 
@@ -34,8 +38,8 @@ public sealed partial class UIBeginer
             () => Growth.UpPowerClipOne(GuidedClipId),
             Report(SelectionGuideEvent.点击防火羽毛升级)
         );
-        // The bubble talks of the clip's row: its name and what it does.
-        steps.KeepInView(GuidedClipRow);
+        // The bubble talks of the clip's row, its name and what it does, among the other clips.
+        steps.KeepInView([.. Growth.list_powerClip.Select(row => row.rect)]);
         return steps.All;
     }
 
@@ -79,7 +83,15 @@ public sealed partial class UIBeginer
         steps.Add(HenRow, LeftBot, OpenHen, Advance);
         steps.KeepInView(HenName);
         steps.Add(Page.list_detail[LevelTab].list, RightBot, () => Page.SetDetailChance(LevelTab), Advance);
+        // The bubble tells of the tab, so the page open beside it and the other tabs stay in view.
+        steps.KeepInView(
+            Page.list_detail[SkinsTab].list,
+            Page.list_detail[SkillsTab].list,
+            Page.list_detail[SkinsTab].info
+        );
         steps.Add(Page.obj_d2Up.Child("Btn_Up"), LeftTop, Page.Btn_Up, Advance);
+        // What the next rank brings, and the pieces and coins that it takes.
+        steps.KeepInView(Page.obj_d2Up.Child("UpInfo"), Page.obj_d2Up.Child("Clip"), Page.obj_d2Up.Child("Coin"));
         steps.Add(
             Page.tf_charUp.Child("Btn_Up"),
             RightBot,
@@ -89,6 +101,8 @@ public sealed partial class UIBeginer
             Report(SelectionGuideEvent.点击爆蛋鸡进阶按键),
             Report(SelectionGuideEvent.进阶完成)
         );
+        // What the rank takes, which the player confirms.
+        steps.KeepInView(Page.tf_charUp.Child("List"), Page.tf_charUp.Child("Coin"), Page.tf_charUp.Child("Title"));
         return steps.All;
     }
 

@@ -42,12 +42,17 @@ public sealed partial class UIBeginer
         var steps = new GuideSteps(GuideMode.LmMatch);
         steps.Add(main.btn_playGame, LeftTop, main.Btn_PlayGame, Advance, Report(SelectionGuideEvent.点击快速匹配));
         steps.Add(chooser.rect_match, RightTop, chooser.Btn_Match, Advance);
-        // The ring and the hand leave the card's name readable, and the bubble the page's title.
-        steps.KeepInView(chooser.rect_match.Object.Child("Caption"), PageTitleOf(chooser.rect_match));
+        // The ring and the hand leave the card's name readable, and the bubble the page's title and the other games.
+        steps.KeepNeighboursInView(chooser.rect_match.Object.Child("Caption"), PageTitleOf(chooser.rect_match));
         steps.Add(chooser.rect_lm, RightTop, chooser.Btn_ToLM, Advance);
-        // The bubble asks the player to be the hunter, whose face and name are on the card.
+        // The bubble asks the player to be the hunter, whose face and name are on the card, and warns the chickens.
         var hunter = chooser.rect_lm.Object;
-        steps.KeepInView(hunter.Child("Portrait"), hunter.Child("Caption"), PageTitleOf(chooser.rect_lm));
+        steps.KeepInView(
+            hunter.Child("Portrait"),
+            hunter.Child("Caption"),
+            chooser.rect_ck.Object.Child("Portrait"),
+            PageTitleOf(chooser.rect_lm)
+        );
         steps.Add(dialog.obj_btnOk1, RightTop, dialog.Btn_MatchOk, Advance);
         // The bubble tells of the four chickens that are ready, and the title counts down the time to accept.
         var found = dialog.obj_btnOk1.Parent!;

@@ -1,0 +1,97 @@
+namespace Plucky.Journeys.Tests;
+
+/// <summary>
+/// Every step of the lobby's guides, as a new player meets them in the first matches: the ring round the control and
+/// the bubble beside it must leave in view what the step talks about.
+/// </summary>
+public class GuidePlacementTests
+{
+    /// <summary>The guides after the fourth match are the last ones of the first road.</summary>
+    private const int Matches = 4;
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void Every_ring_wraps_its_control_and_every_bubble_leaves_the_control_and_its_subject_in_view(
+        Language language
+    ) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            var faults = new List<string>();
+            var steps = 0;
+            box.FollowGuides(Check);
+            for (var match = 0; match < Matches; match++)
+            {
+                if (match == 0)
+                    box.PlayMatchOut();
+                else
+                    box.PlayAnotherMatch();
+                box.FollowGuides(Check);
+            }
+
+            Assert.True(steps > 30, $"Only {steps} steps were seen");
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+            void Check(GuideItem guide)
+            {
+                steps++;
+                var step = $"{guide.mMode} step {guide.index}";
+                if (guide.Target is not { } target || MarkerLayout.DrawnBounds(target.Object) is not { } control)
+                    return;
+                var ring = MarkerLayout.DrawnBounds(guide.aim!.Object.Children[0]);
+                if (ring is not { } drawn || !Within(control, drawn))
+                    faults.Add($"{step}: the ring {ring} does not wrap {target.Object.Name} at {control}");
+
+                var bubble = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsActive);
+                if (bubble is null || MarkerLayout.DrawnBounds(bubble.dialogGO) is not { } said)
+                    return;
+                if (Overlap(said, control) || ring is { } round && Overlap(said, round))
+                    faults.Add($"{step}: the bubble {said} covers its control {control} or the ring");
+                foreach (var kept in guide.KeptInView)
+                {
+                    if (Overlap(said, kept))
+                        faults.Add($"{step}: the bubble {said} covers {kept}, which the step talks about");
+                }
+                // The page's title, tabs and counters give way only where no place leaves them in view too.
+                Rect[] clear =
+                [
+                    ring ?? control,
+                    .. guide.KeptInView,
+                    .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
+                ];
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture]) is { } free)
+                {
+                    foreach (var top in guide.Furniture)
+                    {
+                        if (Overlap(said, top))
+                            faults.Add($"{step}: the bubble {said} covers {top} at the top of the page, not {free}");
+                    }
+                }
+            }
+        });
+
+    /// <summary>A place on the screen for a box of that size that covers none of the others.</summary>
+    private static Rect? FreePlace(Vector2 size, Rect[] others)
+    {
+        const float Step = 20;
+        for (var x = 0f; x + size.X <= Canvas.Width; x += Step)
+        {
+            for (var y = 0f; y + size.Y <= Canvas.Height; y += Step)
+            {
+                var place = new Rect(x, y, size.X, size.Y);
+                if (!Array.Exists(others, other => Overlap(place, other)))
+                    return place;
+            }
+        }
+        return null;
+    }
+
+    private static bool Within(Rect inner, Rect outer) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+}
