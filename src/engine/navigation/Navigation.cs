@@ -8,6 +8,9 @@ public static class Navigation
 {
     private static readonly List<NavAgent> Agents = [];
     private static readonly List<NavObstacle> Obstacles = [];
+
+    /// <summary>The path finder's answer before it is turned into positions. Queries come from the main thread alone.</summary>
+    private static readonly List<NavSpot> Corners = [];
     private static NavSurface? surface;
     private static CellMesh[] meshes = [];
     private static bool obstaclesChanged;
@@ -48,14 +51,34 @@ public static class Navigation
     /// <summary>The corners of a short walk between the walkable points nearest to the two; null if there is no way.</summary>
     public static List<Vector3>? FindPath(Vector3 from, Vector3 to, int areaMask = NavAreas.All, float radius = 0)
     {
-        var corners = new List<NavSpot>();
-        return
-            MeshFor(radius) is { } mesh
-            && mesh.Nearest(Point2.Of(from), NavAgent.SnapReach, areaMask) is { } start
-            && mesh.Nearest(Point2.Of(to), NavAgent.SnapReach, areaMask) is { } goal
-            && mesh.Paths.Find(start, goal, areaMask, corners)
-            ? [.. corners.Prepend(start).Select(corner => corner.Point.ToVector3())]
-            : null;
+        var path = new List<Vector3>();
+        return FindPath(from, to, path, areaMask, radius) ? path : null;
+    }
+
+    /// <summary>
+    /// Like <see cref="FindPath(Vector3, Vector3, int, float)"/>, into a list of the caller's, which is left empty
+    /// when there is no way. Someone who asks every few steps need not make a new list each time.
+    /// </summary>
+    public static bool FindPath(
+        Vector3 from,
+        Vector3 to,
+        List<Vector3> path,
+        int areaMask = NavAreas.All,
+        float radius = 0
+    )
+    {
+        path.Clear();
+        if (
+            MeshFor(radius) is not { } mesh
+            || mesh.Nearest(Point2.Of(from), NavAgent.SnapReach, areaMask) is not { } start
+            || mesh.Nearest(Point2.Of(to), NavAgent.SnapReach, areaMask) is not { } goal
+            || !mesh.Paths.Find(start, goal, areaMask, Corners)
+        )
+            return false;
+        path.Add(start.Point.ToVector3());
+        foreach (var corner in Corners)
+            path.Add(corner.Point.ToVector3());
+        return true;
     }
 
     /// <summary>The walkable ground as convex outlines, for maps and checks.</summary>

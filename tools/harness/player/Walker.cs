@@ -8,12 +8,14 @@ internal sealed class Walker(CharacterCtrl character)
     /// <summary>A little more than a frame's run, so that a corner is not overshot and circled.</summary>
     private const float CornerReach = 0.35f;
 
-    private List<Vector3> corners = [];
+    private readonly List<Vector3> corners = [];
 
-    public void PlanFor(Vector3 place) =>
-        corners =
-            Navigation.FindPath(character.Object.Position, place, character.NavAgent.AreaMask, character.NavAgentRadius)
-            ?? [place];
+    public void PlanFor(Vector3 place)
+    {
+        var position = character.Object.Position;
+        if (!Navigation.FindPath(position, place, corners, character.NavAgent.AreaMask, character.NavAgentRadius))
+            corners.Add(place);
+    }
 
     public void Stop() => corners.Clear();
 

@@ -6,6 +6,8 @@ namespace Plucky.Desktop;
 internal static unsafe class Gl
 {
     public const int Float = 0x1406;
+    public const int Short = 0x1402;
+    public const int UnsignedByte = 0x1401;
 
     private const int ColorBuffer = 0x4000;
     private const int DepthBuffer = 0x0100;

@@ -6,11 +6,17 @@ namespace Plucky.Desktop;
 /// <summary>Vertices and indices on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const int NormalOffset = 3 * sizeof(float);
     private const uint HullAttribute = 5;
 
-    /// <summary>The floats in each attribute of a <see cref="Vertex"/>, in the order of the shaders' locations.</summary>
-    private static readonly int[] AttributeSizes = [3, 3, 4, 2, 3];
+    /// <summary>The parts of a <see cref="Vertex"/>, in the order of the shaders' locations.</summary>
+    private static readonly (int Count, int Type, bool IsFraction, int Offset)[] Attributes =
+    [
+        (3, Gl.Float, false, Vertex.PositionOffset),
+        (3, Gl.Short, true, Vertex.NormalOffset),
+        (4, Gl.UnsignedByte, true, Vertex.ColorOffset),
+        (2, Gl.Float, false, Vertex.UvOffset),
+        (3, Gl.UnsignedByte, true, Vertex.MaterialOffset),
+    ];
     private static readonly InkHull Hull = new();
 
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
@@ -32,25 +38,28 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Without hull directions, outlines grow along the normals.</summary>
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<Vector3> hull = default)
+    public void Upload(
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        ReadOnlySpan<InkHull.Direction> hull = default
+    )
     {
         FreeBuffers();
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = CreateBuffer(vertices);
-        for (
-            int attribute = 0, offset = 0;
-            attribute < AttributeSizes.Length;
-            offset += AttributeSizes[attribute++] * sizeof(float)
-        )
-            Describe((uint)attribute, AttributeSizes[attribute], sizeof(Vertex), offset);
+        for (var attribute = 0; attribute < Attributes.Length; attribute++)
+        {
+            var (count, type, isFraction, offset) = Attributes[attribute];
+            Describe((uint)attribute, count, type, isFraction, sizeof(Vertex), offset);
+        }
         if (hull.IsEmpty)
         {
-            Describe(HullAttribute, 3, sizeof(Vertex), NormalOffset);
+            Describe(HullAttribute, 3, Gl.Short, true, sizeof(Vertex), Vertex.NormalOffset);
         }
         else
         {
             hullBuffer = CreateBuffer(hull);
-            Describe(HullAttribute, 3, sizeof(Vector3), 0);
+            Describe(HullAttribute, 3, Gl.Short, true, sizeof(InkHull.Direction), 0);
         }
         fixed (int* data = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
@@ -81,9 +90,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             return Rlgl.LoadVertexBuffer(data, items.Length * sizeof(T), false);
     }
 
-    private static void Describe(uint attribute, int floats, int stride, int offset)
+    private static void Describe(uint attribute, int count, int type, bool isFraction, int stride, int offset)
     {
-        Rlgl.SetVertexAttribute(attribute, floats, Gl.Float, false, stride, offset);
+        Rlgl.SetVertexAttribute(attribute, count, type, isFraction, stride, offset);
         Rlgl.EnableVertexAttribute(attribute);
     }
 

@@ -14,19 +14,19 @@ internal sealed class InkHull
     private const int FirstCapacity = 1 << 14;
 
     private readonly Dictionary<Vector3, Vector3> sums = new(FirstCapacity);
-    private readonly List<Vector3> directions = new(FirstCapacity);
+    private readonly List<Direction> directions = new(FirstCapacity);
     private readonly List<int> inked = new(FirstCapacity * 3);
     private readonly List<int> plain = new(FirstCapacity * 3);
 
     /// <summary>Which way each vertex swells. Vertices in one place swell together, or the line would tear at sharp edges.</summary>
-    public ReadOnlySpan<Vector3> Directions(ReadOnlySpan<Vertex> vertices)
+    public ReadOnlySpan<Direction> Directions(ReadOnlySpan<Vertex> vertices)
     {
         sums.Clear();
         directions.Clear();
         foreach (ref readonly var vertex in vertices)
             CollectionsMarshal.GetValueRefOrAddDefault(sums, Weld(vertex), out _) += vertex.Normal * vertex.Ink;
         foreach (ref readonly var vertex in vertices)
-            directions.Add(sums[Weld(vertex)]);
+            directions.Add(new Direction(sums[Weld(vertex)]));
         return CollectionsMarshal.AsSpan(directions);
     }
 
@@ -47,4 +47,22 @@ internal sealed class InkHull
     }
 
     private static Vector3 Weld(in Vertex vertex) => Vector3.Round(vertex.Position * WeldsPerUnit);
+
+    /// <summary>A way to swell, as the shader reads it: only the direction counts, in signed 16-bit fractions.</summary>
+    public readonly struct Direction
+    {
+        private readonly short x;
+        private readonly short y;
+        private readonly short z;
+        private readonly short unused;
+
+        public Direction(Vector3 sum)
+        {
+            var length = sum.Length();
+            var unit = length > 0 ? sum / length : Vector3.Zero;
+            (x, y, z, unused) = (Fraction(unit.X), Fraction(unit.Y), Fraction(unit.Z), 0);
+        }
+
+        private static short Fraction(float value) => (short)MathF.Round(value * short.MaxValue);
+    }
 }
