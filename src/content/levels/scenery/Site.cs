@@ -18,6 +18,7 @@ internal sealed class Site
     private readonly SceneryBuilder builder;
     private readonly GroundChart chart;
     private readonly Dictionary<(object Kind, int Variant), Mesh> models = [];
+    private readonly List<(Mesh Mesh, Matrix4x4 Placement)> stood = [];
 
     public Site(LevelLayout level, SceneryBuilder builder)
     {
@@ -43,7 +44,11 @@ internal sealed class Site
     {
         var key = (kind, Dice.Below(variants));
         if (!models.TryGetValue(key, out var mesh))
+        {
             models[key] = mesh = Seated(build()).ToMesh();
+            // Its facets are worked out on another core while the dressers go on choosing and placing.
+            ThreadPool.QueueUserWorkItem(static model => _ = model.Bounds, mesh, preferLocal: false);
+        }
         return mesh;
     }
 
@@ -51,16 +56,21 @@ internal sealed class Site
     public void Stand(Mesh mesh, Vector2 place, float yaw = 0, float scale = 1) =>
         Stand(mesh, new Footprint(place, default, yaw).Placement(new Vector3(scale)));
 
-    public void Stand(Mesh mesh, Matrix4x4 placement)
-    {
-        builder.ChunkSize = ChunkSizeAt(placement.Translation.XZ);
-        builder.Add(mesh, placement, Standing);
-        chart.CastShadow(mesh, placement);
-    }
+    /// <summary>The piece and its shadow are only put in at <see cref="Finish"/>, once its model has been built.</summary>
+    public void Stand(Mesh mesh, Matrix4x4 placement) => stood.Add((mesh, placement));
 
     public void Shine(Vector2 place, float radius, float strength = 1) => chart.Shine(place, radius, strength);
 
-    public void Finish() => Ground.AddTo(builder, chart.ToMaterial(), ChunkSizeAt);
+    public void Finish()
+    {
+        chart.CastShadows(stood);
+        foreach (var (mesh, placement) in stood)
+        {
+            builder.ChunkSize = ChunkSizeAt(placement.Translation.XZ);
+            builder.Add(mesh, placement, Standing);
+        }
+        Ground.AddTo(builder, chart.ToMaterial(), ChunkSizeAt);
+    }
 
     private static Shape Seated(Shape shape) =>
         new(mesh =>
