@@ -20,6 +20,12 @@ internal sealed class Site
     private readonly Dictionary<(object Kind, int Variant), Mesh> models = [];
     private readonly List<(Mesh Mesh, Matrix4x4 Placement)> stood = [];
 
+    /// <summary>
+    /// The models, built one after another on a core of their own while the dressers go on choosing and placing. One
+    /// core is enough to keep up, and every core that builds meshes keeps a builder as large as its largest.
+    /// </summary>
+    private Task modelsBuilt = Task.CompletedTask;
+
     public Site(LevelLayout level, SceneryBuilder builder)
     {
         (Level, this.builder) = (level, builder);
@@ -46,8 +52,8 @@ internal sealed class Site
         if (!models.TryGetValue(key, out var mesh))
         {
             models[key] = mesh = Seated(build()).ToMesh();
-            // Its facets are worked out on another core while the dressers go on choosing and placing.
-            ThreadPool.QueueUserWorkItem(static model => _ = model.Bounds, mesh, preferLocal: false);
+            var model = mesh;
+            modelsBuilt = modelsBuilt.ContinueWith(_ => model.Bounds, TaskScheduler.Default);
         }
         return mesh;
     }
@@ -63,6 +69,7 @@ internal sealed class Site
 
     public void Finish()
     {
+        modelsBuilt.Wait();
         chart.CastShadows(stood);
         foreach (var (mesh, placement) in stood)
         {
