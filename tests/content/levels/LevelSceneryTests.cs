@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using System.Security.Cryptography;
-
 namespace Plucky.Content.Tests;
 
 /// <summary>Scenery is only built when it is drawn, so nothing else without a window would notice it breaking.</summary>
@@ -35,41 +32,6 @@ public class LevelSceneryTests
                 Assert.InRange(triangles, 2000, MostTrianglesInView);
             }
         });
-
-    /// <summary>
-    /// Models, shadows and chunks are made on several cores at once, and must still come out the same, vertex for
-    /// vertex and cell for cell, every time a level is loaded.
-    /// </summary>
-    [Fact]
-    public void A_level_looks_the_same_every_time_it_is_made()
-    {
-        static string Made() =>
-            Sandbox.Get(_ =>
-            {
-                LevelScenery.AddTo(Levels.At(1));
-                var camera = new SceneObject("Eye") { Rotation = Quaternion.FromEuler(90, 0, 0) }.Add(
-                    new Camera
-                    {
-                        Orthographic = true,
-                        OrthographicSize = 400,
-                        Near = -500,
-                    }
-                );
-                var queue = new DrawQueue();
-                queue.Collect(camera.Viewpoint, ~0);
-                using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-                foreach (var call in queue.Items)
-                {
-                    hash.AppendData(MemoryMarshal.AsBytes(call.Mesh!.Vertices));
-                    hash.AppendData(MemoryMarshal.AsBytes(call.Mesh.Triangles));
-                    if (call.Material.GetTexture("chart") is Picture chart)
-                        hash.AppendData(chart.Pixels);
-                }
-                return $"{queue.Items.Length} {Convert.ToHexString(hash.GetCurrentHash())}";
-            });
-
-        Assert.Equal(Made(), Made());
-    }
 
     /// <summary>
     /// A model that is smaller than its footprint at the ground is an invisible wall; one that reaches out further than

@@ -18,13 +18,6 @@ internal sealed class Site
     private readonly SceneryBuilder builder;
     private readonly GroundChart chart;
     private readonly Dictionary<(object Kind, int Variant), Mesh> models = [];
-    private readonly List<(Mesh Mesh, Matrix4x4 Placement)> stood = [];
-
-    /// <summary>
-    /// The models, built one after another on a core of their own while the dressers go on choosing and placing. One
-    /// core is enough to keep up, and every core that builds meshes keeps a builder as large as its largest.
-    /// </summary>
-    private Task modelsBuilt = Task.CompletedTask;
 
     public Site(LevelLayout level, SceneryBuilder builder)
     {
@@ -50,11 +43,7 @@ internal sealed class Site
     {
         var key = (kind, Dice.Below(variants));
         if (!models.TryGetValue(key, out var mesh))
-        {
             models[key] = mesh = Seated(build()).ToMesh();
-            var model = mesh;
-            modelsBuilt = modelsBuilt.ContinueWith(_ => model.Bounds, TaskScheduler.Default);
-        }
         return mesh;
     }
 
@@ -62,22 +51,16 @@ internal sealed class Site
     public void Stand(Mesh mesh, Vector2 place, float yaw = 0, float scale = 1) =>
         Stand(mesh, new Footprint(place, default, yaw).Placement(new Vector3(scale)));
 
-    /// <summary>The piece and its shadow are only put in at <see cref="Finish"/>, once its model has been built.</summary>
-    public void Stand(Mesh mesh, Matrix4x4 placement) => stood.Add((mesh, placement));
+    public void Stand(Mesh mesh, Matrix4x4 placement)
+    {
+        builder.ChunkSize = ChunkSizeAt(placement.Translation.XZ);
+        builder.Add(mesh, placement, Standing);
+        chart.CastShadow(mesh, placement);
+    }
 
     public void Shine(Vector2 place, float radius, float strength = 1) => chart.Shine(place, radius, strength);
 
-    public void Finish()
-    {
-        modelsBuilt.Wait();
-        chart.CastShadows(stood);
-        foreach (var (mesh, placement) in stood)
-        {
-            builder.ChunkSize = ChunkSizeAt(placement.Translation.XZ);
-            builder.Add(mesh, placement, Standing);
-        }
-        Ground.AddTo(builder, chart.ToMaterial(), ChunkSizeAt);
-    }
+    public void Finish() => Ground.AddTo(builder, chart.ToMaterial(), ChunkSizeAt);
 
     private static Shape Seated(Shape shape) =>
         new(mesh =>

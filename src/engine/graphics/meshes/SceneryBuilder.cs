@@ -38,18 +38,9 @@ public sealed class SceneryBuilder(Material usualMaterial)
         pieces.Add(new Piece(mesh, placement, tint));
     }
 
-    /// <summary>Each chunk on whichever core is free, straight into arrays of its final size.</summary>
-    internal List<(Mesh Mesh, Material Material)> Merge()
-    {
-        var sorted = chunks.ToArray();
-        var merged = new (Mesh, Material)[sorted.Length];
-        Parallel.For(
-            0,
-            sorted.Length,
-            index => merged[index] = (Merged(sorted[index].Value), sorted[index].Key.Material)
-        );
-        return [.. merged];
-    }
+    /// <summary>Each chunk in one pass, straight into arrays of its final size.</summary>
+    internal List<(Mesh Mesh, Material Material)> Merge() =>
+        [.. chunks.Select(chunk => (Merged(chunk.Value), chunk.Key.Material))];
 
     /// <summary>What <see cref="MeshBuilder.Append"/> would make of the pieces one after another.</summary>
     private static Mesh Merged(List<Piece> pieces)

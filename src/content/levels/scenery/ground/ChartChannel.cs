@@ -59,26 +59,15 @@ internal sealed class ChartChannel(int width, int height)
         }
     }
 
-    /// <summary>Averages each cell with those up to so many cells away: the rows side by side, then the columns.</summary>
+    /// <summary>Averages each cell with those up to so many cells away.</summary>
     public void Blur(int reach)
     {
-        BlurLines(height, row => (row * width, 1, width), reach);
-        BlurLines(width, column => (column, width, height), reach);
+        var line = new byte[Math.Max(width, height)];
+        for (var y = 0; y < height; y++)
+            BlurLine(y * width, 1, width, reach, line);
+        for (var x = 0; x < width; x++)
+            BlurLine(x, width, height, reach, line);
     }
-
-    private void BlurLines(int count, Func<int, (int First, int Stride, int Count)> line, int reach) =>
-        Parallel.For(
-            0,
-            count,
-            () => new byte[Math.Max(width, height)],
-            (index, _, before) =>
-            {
-                var (first, stride, length) = line(index);
-                BlurLine(first, stride, length, reach, before);
-                return before;
-            },
-            static _ => { }
-        );
 
     private void BlurLine(int first, int stride, int count, int reach, byte[] before)
     {

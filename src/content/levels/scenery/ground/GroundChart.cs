@@ -21,6 +21,7 @@ internal sealed class GroundChart
     private readonly ChartChannel shadow;
     private readonly ChartChannel contact;
     private readonly ChartChannel lamplight;
+    private readonly List<(Vector2 Foot, Vector2 Shadow, bool IsLow)> corners = [];
 
     public GroundChart(Footprint extent)
     {
@@ -29,31 +30,14 @@ internal sealed class GroundChart
         (shadow, contact, lamplight) = (new(width, height), new(width, height), new(width, height));
     }
 
-    /// <summary>
-    /// Side by side on every core: a shadow only ever sets cells to full, so the order in which they fall, and two
-    /// that fall on one cell at once, make no difference.
-    /// </summary>
-    public void CastShadows(IReadOnlyList<(Mesh Mesh, Matrix4x4 Placement)> casters) =>
-        Parallel.For(
-            0,
-            casters.Count,
-            () => new List<Corner>(),
-            (index, _, corners) =>
-            {
-                CastShadow(casters[index].Mesh, casters[index].Placement, corners);
-                return corners;
-            },
-            static _ => { }
-        );
-
-    private void CastShadow(Mesh mesh, in Matrix4x4 placement, List<Corner> corners)
+    public void CastShadow(Mesh mesh, in Matrix4x4 placement)
     {
         corners.Clear();
         foreach (ref readonly var vertex in mesh.Vertices)
         {
             var point = Vector3.Transform(vertex.Position, placement);
             var foot = CellAt(point.XZ);
-            corners.Add(new(foot, foot + ShadowFall * (point.Y * CellsPerUnit), point.Y < ContactHeight));
+            corners.Add((foot, foot + ShadowFall * (point.Y * CellsPerUnit), point.Y < ContactHeight));
         }
 
         var triangles = mesh.Triangles;
@@ -77,19 +61,12 @@ internal sealed class GroundChart
 
         var pixels = new byte[width * height * Picture.BytesPerPixel];
         ChartChannel[] channels = [shadow, contact, lamplight, mottling];
-        Parallel.For(
-            0,
-            height,
-            row =>
-            {
-                for (var offset = 0; offset < channels.Length; offset++)
-                {
-                    var cells = channels[offset].Cells;
-                    for (var i = row * width; i < (row + 1) * width; i++)
-                        pixels[i * Picture.BytesPerPixel + offset] = cells[i];
-                }
-            }
-        );
+        foreach (var (offset, channel) in channels.Index())
+        {
+            var cells = channel.Cells;
+            for (var i = 0; i < cells.Length; i++)
+                pixels[i * Picture.BytesPerPixel + offset] = cells[i];
+        }
 
         var material = new Material { Shader = "ground", Order = 1 };
         material.SetTexture("chart", new Picture(width, height, pixels));
@@ -114,6 +91,4 @@ internal sealed class GroundChart
 
     /// <summary>Cells' centres lie at whole numbers.</summary>
     private Vector2 CellAt(Vector2 place) => (place - extent.Min) * CellsPerUnit - new Vector2(0.5f);
-
-    private readonly record struct Corner(Vector2 Foot, Vector2 Shadow, bool IsLow);
 }
