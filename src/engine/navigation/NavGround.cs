@@ -8,6 +8,9 @@ public sealed class NavGround : IAsset
     /// <summary>Obstacles and areas are cut into a mesh as a scene runs, so each is handed out only once.</summary>
     private CellMesh[]? ahead;
 
+    /// <summary>A <see cref="Bake"/> under way on a worker, which the next surface to install this ground waits for.</summary>
+    private Task? baking;
+
     /// <summary>Where there is ground. Outlines may overlap and need not be convex.</summary>
     public required IReadOnlyList<IReadOnlyList<Vector2>> Floors { get; init; }
 
@@ -58,9 +61,23 @@ public sealed class NavGround : IAsset
             ahead = made;
     }
 
+    /// <summary>
+    /// Starts <see cref="Bake"/> on a worker and returns, so that a scene can be put together meanwhile: the surface
+    /// that installs this ground waits for the meshes then, rather than making them a second time.
+    /// </summary>
+    public void BakeInBackground()
+    {
+        lock (baked)
+            baking = Task.Run(() => Log.Guard(Bake, "navigation"));
+    }
+
     /// <summary>Meshes that no scene has walked on yet: those made ahead, the first time, or new ones.</summary>
     internal CellMesh[] TakeMeshes()
     {
+        Task? underWay;
+        lock (baked)
+            (underWay, baking) = (baking, null);
+        underWay?.Wait();
         lock (baked)
         {
             if (ahead is { } made)

@@ -133,12 +133,18 @@ public class NavigationTests
             Assert.True(agent.Sample(new(-10, 0, 10), 0.1f, out _));
         });
 
-    [Fact]
-    public void Ground_made_ahead_serves_one_surface_and_the_next_walks_on_ground_of_its_own() =>
+    /// <summary>In the background, the surface comes while the ground may still be baking, and waits for it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ground_made_ahead_serves_one_surface_and_the_next_walks_on_ground_of_its_own(bool inBackground) =>
         Sandbox.Run(box =>
         {
             var (yard, through) = (Yard(), (From: new Vector3(14, 0, -10), To: new Vector3(14, 0, 10)));
-            yard.Bake();
+            if (inBackground)
+                yard.BakeInBackground();
+            else
+                yard.Bake();
             var first = new SceneObject().Add(new NavSurface { Ground = yard });
             var gate = AddObstacle(new(14, 0, 0), new(6, 2, 1));
             box.Step();

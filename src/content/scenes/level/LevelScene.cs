@@ -24,14 +24,15 @@ public static class LevelScene
     }
 
     /// <summary>
-    /// The slow work of a level, which a loading screen does in the background. Only the first picture needs the
-    /// scenery, so it goes on being made while the scene is put together and started, and that picture waits for it.
+    /// The slow work of a level, which a loading screen does in the background. It is only started here, and goes on
+    /// while the scene is put together: the scene's ground waits for its navigation meshes, the bots for their map as
+    /// the match starts, and the first picture for the scenery.
     /// </summary>
     public static void Prepare(LevelLayout level)
     {
         _ = Task.Run(() => Log.Guard(() => LevelScenery.Prepare(level), "scenery"));
-        // The bots read the level's map as the match starts.
-        Parallel.Invoke(level.Ground.Bake, () => Resources.LoadText(level.SceneName));
+        level.Ground.BakeInBackground();
+        _ = Task.Run(() => Log.Guard(() => Resources.LoadText(level.SceneName), "the bots' map"));
     }
 
     [LoadHook(LoadMoment.RegisterContent)]

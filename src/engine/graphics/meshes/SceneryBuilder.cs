@@ -38,18 +38,49 @@ public sealed class SceneryBuilder(Material usualMaterial)
         pieces.Add(new Piece(mesh, placement, tint));
     }
 
-    internal List<(Mesh Mesh, Material Material)> Merge()
+    /// <summary>Each chunk in one pass, straight into arrays of its final size.</summary>
+    internal List<(Mesh Mesh, Material Material)> Merge() =>
+        [.. chunks.Select(chunk => (Merged(chunk.Value), chunk.Key.Material))];
+
+    /// <summary>What <see cref="MeshBuilder.Append"/> would make of the pieces one after another.</summary>
+    private static Mesh Merged(List<Piece> pieces)
     {
-        var merged = new List<(Mesh, Material)>();
-        var builder = new MeshBuilder();
-        foreach (var (key, pieces) in chunks)
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var piece in pieces)
         {
-            builder.Clear();
-            foreach (var piece in pieces)
-                builder.Append(piece.Mesh, piece.Placement, piece.Tint);
-            merged.Add((builder.ToMesh(), key.Material));
+            vertexCount += piece.Mesh.Vertices.Length;
+            indexCount += piece.Mesh.Triangles.Length;
         }
-        return merged;
+
+        var (vertices, triangles) = (new Vertex[vertexCount], new int[indexCount]);
+        var (firstVertex, firstIndex) = (0, 0);
+        foreach (var (mesh, placement, tint) in pieces)
+        {
+            var normals = placement.ForNormals();
+            var source = mesh.Vertices;
+            var target = vertices.AsSpan(firstVertex, source.Length);
+            for (var i = 0; i < source.Length; i++)
+            {
+                ref var vertex = ref target[i];
+                vertex = source[i];
+                vertex.Position = Vector3.Transform(vertex.Position, placement);
+                vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals));
+                if (tint is { } color)
+                    vertex.Color *= color;
+            }
+
+            var (second, third) = placement.Mirrors() ? (2, 1) : (1, 2);
+            var corners = mesh.Triangles;
+            var into = triangles.AsSpan(firstIndex, corners.Length);
+            for (var i = 0; i < corners.Length; i += 3)
+            {
+                into[i] = firstVertex + corners[i];
+                into[i + 1] = firstVertex + corners[i + second];
+                into[i + 2] = firstVertex + corners[i + third];
+            }
+            (firstVertex, firstIndex) = (firstVertex + source.Length, firstIndex + corners.Length);
+        }
+        return new Mesh(vertices, triangles);
     }
 
     private readonly record struct Piece(Mesh Mesh, Matrix4x4 Placement, Color? Tint);

@@ -64,12 +64,15 @@ public static class BakedGround
             var count = input.Int();
             if (count != ground.Radii.Count)
                 throw new InvalidDataException("it holds other radii");
-            var radii = new List<(float, GroundTriangles)>(count);
+            var read = new List<(float Radius, Point2[][] Corners)>(count);
             for (var i = 0; i < count; i++)
-                radii.Add((input.Float(), new GroundTriangles(ReadTriangles(input))));
-            if (!input.IsAtEnd || !radii.Select(entry => entry.Item1).Order().SequenceEqual(ground.Radii.Order()))
+                read.Add((input.Float(), ReadTriangles(input)));
+            if (!input.IsAtEnd || !read.Select(entry => entry.Radius).Order().SequenceEqual(ground.Radii.Order()))
                 throw new InvalidDataException("it holds other radii, or more than its triangles");
-            return radii;
+            // Each radius is indexed (its neighbours and buckets) on a core of its own.
+            var radii = new (float, GroundTriangles)[count];
+            Parallel.For(0, count, i => radii[i] = (read[i].Radius, new GroundTriangles(read[i].Corners)));
+            return [.. radii];
         }
         catch (InvalidDataException damage)
         {
