@@ -264,11 +264,12 @@ public sealed class HudTests
         });
 
     [Theory]
-    [InlineData(-40, -30)]
-    [InlineData(40, -30)]
-    [InlineData(40, 30)]
-    [InlineData(0, 0)]
-    public void World_labels_yield_to_the_controls_and_to_each_other(float right, float ahead) =>
+    [InlineData(-40, -30, true)]
+    [InlineData(40, -30, true)]
+    [InlineData(40, 30, true)]
+    [InlineData(0, 0, true)]
+    [InlineData(40, -30, false)]
+    public void World_labels_yield_to_the_controls_and_to_each_other(float right, float ahead, bool arrangedByHand) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -282,8 +283,12 @@ public sealed class HudTests
                 box.Step();
                 hud.uiEvent.ShowDoorOne(Unused, true, thing, isOpen: false);
                 hud.uiEvent.ShowGearOne(Unused, true, thing, 0.5f);
-                hud.uiEvent.ArrangeMarkers();
+                if (arrangedByHand)
+                    hud.uiEvent.ArrangeMarkers();
             }
+            // Otherwise the frame itself arranges them, as it does those that the HUD places.
+            if (!arrangedByHand)
+                box.Step();
 
             var labels = Labels(hud, "Door").Concat(Labels(hud, "Gear")).Select(Extent).ToList();
             Assert.Equal(2, labels.Count);

@@ -15,17 +15,32 @@ public sealed partial class UIEvent
     /// <summary>How many of the boxes taken are the controls' and the name plates', and when they were measured.</summary>
     private (int Count, int Frame, int TreeVersion) standing = (0, -1, -1);
 
-    /// <summary>Called once every marker has its place for the frame.</summary>
-    public void ArrangeMarkers() => ArrangeMarkers(measuredThisFrameWillDo: false);
+    /// <summary>The frame in which this layer last moved its markers, to tell whether its late update is still to come.</summary>
+    private int arrangedFrame = -1;
+
+    /// <summary>
+    /// Called once every marker has its place for the frame. This layer moves its own markers in its late update, which
+    /// comes after the HUD's, so on the first call of a frame only the controls are measured and the name plates in the
+    /// world are settled: moving the markers here as well would be undone there. Once this layer has arranged its
+    /// markers in the frame, a call arranges them all again, for whatever was placed since.
+    /// </summary>
+    public void ArrangeMarkers()
+    {
+        if (arrangedFrame == Time.Frame)
+            ArrangeMarkers(measuredThisFrameWillDo: false);
+        else if (IsShow)
+            MeasureStanding();
+    }
 
     /// <param name="measuredThisFrameWillDo">
-    /// The HUD arranges the markers just before this layer moves its own, and nothing in between moves a control or a
-    /// character, so the boxes measured then still hold if the trees have kept their shape.
+    /// The HUD measures the controls just before this layer moves its own markers, and nothing in between moves a
+    /// control or a character, so the boxes measured then still hold if the trees have kept their shape.
     /// </param>
     private void ArrangeMarkers(bool measuredThisFrameWillDo)
     {
         if (!IsShow)
             return;
+        arrangedFrame = Time.Frame;
         if (
             measuredThisFrameWillDo
             && standing is var (count, frame, tree)
