@@ -10,22 +10,17 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
     public static Shape operator +(Shape first, Shape second) => Shapes.Group(first, second);
 
     /// <summary>Keep the mesh and share it: each call makes another.</summary>
-    public Mesh ToMesh()
-    {
-        Mesh? whole = null;
-        whole = new(recipe)
-        {
-            Coarser = new Mesh(mesh =>
-            {
-                var size = Vector3.Zero;
-                Shapes.Finely(() => size = whole!.Bounds.Size);
-                Shapes.Coarsely(recipe, mesh, MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
-            }),
-        };
-        return whole;
-    }
+    public Mesh ToMesh() =>
+        new(recipe) { Coarser = CoarseCopy(Mesh.PlayPixelsPerUnit, CoarseCopy(Mesh.FarPixelsPerUnit, null)) };
 
     public void AddTo(MeshBuilder mesh) => recipe(mesh);
+
+    private Mesh CoarseCopy(float pixelsPerUnit, Mesh? coarser) =>
+        new(mesh => Shapes.Coarsely(recipe, mesh, pixelsPerUnit))
+        {
+            MostPixelsPerUnit = pixelsPerUnit,
+            Coarser = coarser,
+        };
 
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
 

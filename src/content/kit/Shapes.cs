@@ -7,26 +7,16 @@ namespace Plucky.Content;
 public static partial class Shapes
 {
     /// <summary>
-    /// A mesh's coarser copy has this share of the facets round each curve. At play zoom the largest parts are under
-    /// a hundred pixels across, where that moves a silhouette by well under a pixel, and it saves about a third of
-    /// their triangles.
-    /// </summary>
-    private const float CoarseFacets = 0.8f;
-
-    /// <summary>
-    /// Curves with this many facets or more, the large rounds of heads and bodies, lose a fixed share of them. Fewer were
-    /// chosen for smaller parts, and those keep as many as their size in the picture needs.
-    /// </summary>
-    private const int LeastThinnedFacets = 16;
-
-    /// <summary>
-    /// A round of fewer facets is thinned out only as far as its facets stay within this much of the true curve, at the
-    /// largest size the coarse copy is ever drawn.
+    /// A round is thinned out only as far as its facets stay within this much of the true curve, at the largest size the
+    /// coarse copy is ever drawn.
     /// </summary>
     private const float MostSagPixels = 2 / 3f;
 
     /// <summary>Fewer facets than this make a round look like a nut rather than a curve, however small.</summary>
     private const int LeastFacets = 6;
+
+    /// <summary>The rings from pole to pole of a ball of the fewest facets.</summary>
+    private const int LeastRings = (LeastFacets * 2 + 2) / 3;
 
     [ThreadStatic]
     private static bool coarsely;
@@ -96,8 +86,11 @@ public static partial class Shapes
         new(mesh =>
         {
             var half = new Vector3(x, y, z) / 2;
-            var facets = Facets(sides, MathF.Max(half.X, MathF.Max(half.Y, half.Z)));
+            var reach = MathF.Max(half.X, MathF.Max(half.Y, half.Z));
+            var facets = Facets(sides, reach);
             var rings = Math.Max(3, (facets * 2 + 2) / 3);
+            // Pole to pole is half the way round, so half the facets make as fine steps; the whole mesh keeps more.
+            rings = Math.Min(rings, Math.Max(LeastRings, (Needed(reach) + 1) / 2));
             var first = mesh.Vertices.Length;
             for (var ring = 0; ring <= rings; ring++)
             {
@@ -114,13 +107,13 @@ public static partial class Shapes
         });
 
     /// <summary>
-    /// Builds a shape with fewer facets round its curves, for the mesh's coarser copy, which is drawn no larger than
-    /// <see cref="Mesh.MostCoarsePixels"/> across a mesh whose longest side is <paramref name="longest"/>.
+    /// Builds a shape with fewer facets round its curves, for a coarser copy of its mesh, which is drawn with no more
+    /// than so many pixels for each of its units.
     /// </summary>
-    internal static void Coarsely(Action<MeshBuilder> recipe, MeshBuilder mesh, float longest)
+    internal static void Coarsely(Action<MeshBuilder> recipe, MeshBuilder mesh, float pixelsPerUnit)
     {
         var before = pixel;
-        pixel = longest / Mesh.MostCoarsePixels;
+        pixel = 1 / pixelsPerUnit;
         try
         {
             Building(true, () => recipe(mesh));
@@ -165,21 +158,22 @@ public static partial class Shapes
 
     /// <summary>
     /// The facets round a curve of at most this radius that was drawn with <paramref name="sides"/>, in the mesh now
-    /// being built. Large rounds lose a fixed share; smaller ones as many as their size in the picture allows.
+    /// being built: as few as its size in the picture allows.
     /// </summary>
-    private static int Facets(int sides, float radius)
+    private static int Facets(int sides, float radius) =>
+        sides <= LeastFacets ? sides : Math.Clamp(Needed(radius), LeastFacets, sides);
+
+    /// <summary>The facets that a whole round of this radius needs in the mesh now being built: no limit but in a coarse copy.</summary>
+    private static int Needed(float radius)
     {
-        if (!coarsely)
-            return sides;
-        if (sides >= LeastThinnedFacets)
-            return (int)MathF.Round(sides * CoarseFacets);
-        if (sides <= LeastFacets || pixel <= 0 || radius <= 0)
-            return sides;
+        const int Unlimited = int.MaxValue / 2;
+        if (!coarsely || pixel <= 0 || radius <= 0)
+            return Unlimited;
         // A facet of a round of radius r cut into n strays r (1 - cos(pi / n)) from it.
         var reach = radius / pixel;
-        var needed =
-            reach <= MostSagPixels ? LeastFacets : (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - MostSagPixels / reach));
-        return Math.Clamp(needed, LeastFacets, sides);
+        return reach <= MostSagPixels
+            ? LeastFacets
+            : (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - MostSagPixels / reach));
     }
 
     private static Vector3 Power(Vector3 value, float exponent)

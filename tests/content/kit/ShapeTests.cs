@@ -48,23 +48,57 @@ public sealed class ShapeTests
     }
 
     [Theory]
-    [InlineData(24, true)]
-    [InlineData(16, true)]
-    [InlineData(14, false)]
-    [InlineData(8, false)]
-    public void Only_large_rounds_lose_facets_in_a_coarse_copy(int sides, bool thinned)
+    [InlineData(24, true, true)]
+    [InlineData(16, true, true)]
+    [InlineData(12, false, true)]
+    [InlineData(8, false, false)]
+    public void A_round_loses_the_facets_that_its_size_in_the_picture_does_not_need(
+        int sides,
+        bool thinnedForPlay,
+        bool thinnedFarther
+    )
     {
-        var mesh = Group(Ball(2, White, sides), Box(1, 1, 1, White)).At(0, 1, 0).ToMesh();
+        const float MostSagPixels = 2 / 3f;
+        var mesh = Ball(2, White, sides).ToMesh();
+        // The whole ball's own steps round and from pole to pole, which no copy needs to better.
+        var wholeAround = 1 - MathF.Cos(MathF.PI / sides);
+        var wholeDown = 1 - MathF.Cos(MathF.PI / 2 / ((sides * 2 + 2) / 3));
 
-        var coarser = mesh.Coarser;
+        var play = mesh.Detailed(Mesh.PlayPixelsPerUnit);
+        var far = mesh.Detailed(Mesh.FarPixelsPerUnit);
 
-        if (!thinned)
+        Assert.Equal(thinnedForPlay, play != mesh);
+        Assert.Equal(thinnedFarther, far != play);
+        Assert.Same(mesh, mesh.Detailed(Mesh.PlayPixelsPerUnit * 1.01f));
+        foreach (var (copy, pixelsPerUnit) in new[] { (play, Mesh.PlayPixelsPerUnit), (far, Mesh.FarPixelsPerUnit) })
         {
-            Assert.Null(coarser);
-            return;
+            var (around, down) = Sags(copy);
+            Assert.InRange(around, 0, MathF.Max(wholeAround, MostSagPixels / pixelsPerUnit) + 1e-4f);
+            Assert.InRange(down, 0, MathF.Max(wholeDown, MostSagPixels / pixelsPerUnit) + 1e-4f);
+            Assert.Equal(2, copy.Bounds.Size.Y, 0.01f);
         }
-        Assert.InRange(coarser!.Triangles.Length, mesh.Triangles.Length / 2, mesh.Triangles.Length * 3 / 4);
-        Assert.Equal(mesh.Bounds.Size.Y, coarser.Bounds.Size.Y, 0.01f);
+    }
+
+    /// <summary>How far a unit ball's edges stray inside it, along its rings and from pole to pole.</summary>
+    private static (float Around, float Down) Sags(Mesh ball)
+    {
+        var (around, down) = (0f, 0f);
+        var corners = ball.Vertices;
+        var triangles = ball.Triangles;
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var (a, b) = (corners[triangles[i]].Position, corners[triangles[i - i % 3 + (i + 1) % 3]].Position);
+            var sag = 1 - ((a + b) / 2).Length();
+            if (MathF.Abs(a.Y - b.Y) < 1e-5f)
+                around = MathF.Max(around, sag);
+            else if (
+                MathF.Abs(MathF.Atan2(a.Z, a.X) - MathF.Atan2(b.Z, b.X)) < 1e-4f
+                || a.XZ == default
+                || b.XZ == default
+            )
+                down = MathF.Max(down, sag);
+        }
+        return (around, down);
     }
 
     public static TheoryData<string, Shape, bool> SmallRounds =>

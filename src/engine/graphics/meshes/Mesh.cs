@@ -12,10 +12,14 @@ public sealed class Mesh : IAsset
     private static readonly ConcurrentBag<MeshBuilder> SpareBuilders = [];
 
     /// <summary>
-    /// A mesh no longer than this across in the picture is drawn with its coarser copy, whose facets then stay within
-    /// about two thirds of a pixel of the round shape. Close-ups are larger, and keep every facet.
+    /// The coarse copy that play zoom draws is made for pictures of up to this many pixels for each unit of the mesh,
+    /// where its facets stay within about two thirds of a pixel of the round shape. The match camera shows about 42 at
+    /// 1280x720; close-ups and larger windows show more, and keep every facet.
     /// </summary>
-    public const float MostCoarsePixels = 100;
+    public const float PlayPixelsPerUnit = 48;
+
+    /// <summary>The coarser copy after it, for the views from farther out: aiming, and the whole map.</summary>
+    public const float FarPixelsPerUnit = 24;
 
     private readonly Lock building = new();
     private Action<MeshBuilder>? recipe;
@@ -43,18 +47,41 @@ public sealed class Mesh : IAsset
     public static Mesh Sphere { get; } = new(mesh => mesh.AddEllipsoid(Vector3.Zero, Vector3.One, Color.White));
 
     /// <summary>
-    /// The same solid with fewer facets, for when it is small in the picture. A mesh that is changed after it is made
-    /// drops it, since the copy would not follow, and so does one whose copy turns out no smaller.
+    /// The same solid with fewer facets, for when it is small in the picture; it may have a coarser copy of its own. A
+    /// mesh that is changed after it is made drops it, since the copy would not follow; a copy that turns out no smaller
+    /// gives way to its own.
     /// </summary>
     public Mesh? Coarser
     {
         get
         {
-            if (coarser is { } copy && copy.Triangles.Length >= Triangles.Length)
-                coarser = null;
+            while (coarser is { } copy && copy.Triangles.Length >= Triangles.Length)
+                coarser = copy.coarser;
             return coarser;
         }
         init => coarser = value;
+    }
+
+    /// <summary>
+    /// The most pixels for each unit of the mesh that a picture of it may have, as a coarser copy of another, before a
+    /// curve shows its facets. A mesh of its own holds at any size.
+    /// </summary>
+    public float MostPixelsPerUnit { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// The coarsest copy that still looks whole at this many pixels for each unit of the mesh. Copies that are too fine
+    /// for the picture are not built by asking.
+    /// </summary>
+    public Mesh Detailed(float pixelsPerUnit)
+    {
+        var shape = this;
+        while (shape.coarser is { } next && pixelsPerUnit <= next.MostPixelsPerUnit)
+        {
+            if (shape.Coarser is not { } copy || pixelsPerUnit > copy.MostPixelsPerUnit)
+                break;
+            shape = copy;
+        }
+        return shape;
     }
 
     public ReadOnlySpan<Vertex> Vertices => Built().vertices;
@@ -99,7 +126,7 @@ public sealed class Mesh : IAsset
     public void Prepare()
     {
         Built();
-        _ = Coarser;
+        _ = Coarser?.Coarser;
     }
 
     private Mesh Built()
