@@ -8,7 +8,7 @@ internal sealed partial class WorldRenderer
     private Mesh Detailed(Mesh mesh, in Matrix4x4 placement)
     {
         var isOrthographic = view.Lens.M34 == 0;
-        if (mesh.Coarser is null || !isOrthographic)
+        if (!isOrthographic)
             return mesh;
         var scale = MathF.Max(
             placement.X.AsVector3().Length(),

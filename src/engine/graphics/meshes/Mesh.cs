@@ -75,13 +75,21 @@ public sealed class Mesh : IAsset
     public Mesh Detailed(float pixelsPerUnit)
     {
         var shape = this;
-        while (shape.coarser is { } next && pixelsPerUnit <= next.MostPixelsPerUnit)
-        {
-            if (shape.Coarser is not { } copy || pixelsPerUnit > copy.MostPixelsPerUnit)
-                break;
+        while (shape.CoarserFor(pixelsPerUnit) is { } copy)
             shape = copy;
-        }
         return shape;
+    }
+
+    /// <summary>Like <see cref="Coarser"/>, but builds no copy that is too coarse for the picture.</summary>
+    private Mesh? CoarserFor(float pixelsPerUnit)
+    {
+        while (coarser is { } copy && pixelsPerUnit <= copy.MostPixelsPerUnit)
+        {
+            if (copy.Triangles.Length < Triangles.Length)
+                return copy;
+            coarser = copy.coarser;
+        }
+        return null;
     }
 
     public ReadOnlySpan<Vertex> Vertices => Built().vertices;
