@@ -146,8 +146,8 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Where the line from start ends. It breaks where it is allowed to, and of those rather at a pause or between
-    /// scripts than between two Chinese characters, unless that leaves too much of the line empty.
+    /// Where the line from start ends. It breaks where it is allowed to, and of those rather at a pause or a space
+    /// than anywhere else, unless that leaves too much of the line empty.
     /// </summary>
     private int EndOfLine(int start, float limit)
     {

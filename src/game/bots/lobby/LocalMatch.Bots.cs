@@ -49,17 +49,13 @@ public sealed partial class LocalMatch
         {
             netId = netId,
             playerName = name,
-            avatar = DrawAvatar(side),
+            avatar = Rng.Range(0, BotAvatars),
             group = (int)side,
         };
         foreach (var skin in GetRandomSkin(netId, isHunter ? CharType.person : CharType.hen))
             bot.skin[skin.SkinType] = skin.SkinIndex;
         return bot;
     }
-
-    /// <summary>A portrait of the bot's own side: a chicken with a farmer's face would pass for a hunter.</summary>
-    private static int DrawAvatar(CharGroupType side) =>
-        Rng.AnyOf([.. Enumerable.Range(0, BotAvatars).Where(skin => DataSkin.Instance.IsBodyOfSide(skin, side))]);
 
     private void SetPowerClipUse()
     {

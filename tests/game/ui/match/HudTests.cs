@@ -123,9 +123,9 @@ public sealed class HudTests
             hud.ShowCKPos(2, showForever: true);
             After(3, "xxxx", "xxx-x");
 
-            // One that has escaped is still on the map where it went out, but nothing points the hunter to it.
+            // One that has escaped is pointed at where it went out, as one that died is.
             chickens[1].Net_SetOut();
-            After(1, "xxxx", "x-x-x-");
+            After(1, "xxxx", "x-x-xx");
 
             void After(float seconds, string onMap, string pointedAt)
             {

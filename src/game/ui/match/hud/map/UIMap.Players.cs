@@ -105,8 +105,6 @@ public sealed partial class UIMap
     private void PointAt(CharacterCtrl ck, bool isRevealed)
     {
         var body = BodyOf(ck);
-        // A chicken that has escaped is out of the hunter's reach, so a pointer to it would only lead him astray.
-        isRevealed &= !ck.cIsOut;
         // Warnings go by object, so the one that followed the living chicken would otherwise stay on for ever.
         if (body != ck.Object)
             uiLevel.uiEvent.ShowWarningOne(ck.Object, false, UIEvent.WarningType.ck, ck.charType);
