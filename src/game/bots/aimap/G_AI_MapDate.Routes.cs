@@ -41,8 +41,22 @@ public sealed partial class G_AI_MapDate
     /// <summary>Any node within the level's walls; the origin when the map has none.</summary>
     public Vector3 GetRandomPathNode()
     {
-        var inside = Paths.FindAll(static node => !node.IsExitOnly);
-        return inside.Count > 0 ? AnyOf(inside).Pos : Vector3.Zero;
+        // Counted and then walked to, rather than gathered into a new list: a stuck bot asks this on its step.
+        var inside = 0;
+        foreach (var node in Paths)
+        {
+            if (!node.IsExitOnly)
+                inside++;
+        }
+        if (inside == 0)
+            return Vector3.Zero;
+        var lot = mRandom.Next(0, inside);
+        foreach (var node in Paths)
+        {
+            if (!node.IsExitOnly && lot-- == 0)
+                return node.Pos;
+        }
+        return Vector3.Zero;
     }
 
     public Vector3 GetRandomPathNode_byRoom(int id, Vector3 pos) =>
