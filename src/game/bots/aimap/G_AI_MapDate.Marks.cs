@@ -26,8 +26,16 @@ public sealed partial class G_AI_MapDate
     /// <inheritdoc cref="CheckWarningArea"/>
     public bool CheckSaveMemberArea(Vector3 pos) => CheckMarks(mSaveMemberArea, ref nLastSMANum, pos);
 
-    private static MarkArea_s? MarkAt(List<MarkArea_s> marks, Vector3 pos) =>
-        marks.Find(mark => Vector3.Distance(mark.Pos, pos) < MergeDistance);
+    /// <summary>A loop rather than a search with a lambda, which would be made on every bot's every step at work.</summary>
+    private static MarkArea_s? MarkAt(List<MarkArea_s> marks, Vector3 pos)
+    {
+        foreach (var mark in marks)
+        {
+            if (Vector3.Distance(mark.Pos, pos) < MergeDistance)
+                return mark;
+        }
+        return null;
+    }
 
     private static void AddMark(List<MarkArea_s> marks, Vector3 pos)
     {

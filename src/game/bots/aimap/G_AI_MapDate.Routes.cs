@@ -41,8 +41,22 @@ public sealed partial class G_AI_MapDate
     /// <summary>Any node within the level's walls; the origin when the map has none.</summary>
     public Vector3 GetRandomPathNode()
     {
-        var inside = Paths.FindAll(static node => !node.IsExitOnly);
-        return inside.Count > 0 ? AnyOf(inside).Pos : Vector3.Zero;
+        // Counted and then walked to, rather than gathered into a new list: a stuck bot asks this on its step.
+        var inside = 0;
+        foreach (var node in Paths)
+        {
+            if (!node.IsExitOnly)
+                inside++;
+        }
+        if (inside == 0)
+            return Vector3.Zero;
+        var lot = mRandom.Next(0, inside);
+        foreach (var node in Paths)
+        {
+            if (!node.IsExitOnly && lot-- == 0)
+                return node.Pos;
+        }
+        return Vector3.Zero;
     }
 
     public Vector3 GetRandomPathNode_byRoom(int id, Vector3 pos) =>
@@ -101,18 +115,44 @@ public sealed partial class G_AI_MapDate
     public IEnumerable<DoorWayInfoStruct> DoorWaysOf(RoomInfoStruct room) =>
         room.RelateDoorWayIdx.Select(index => DoorWays[index]);
 
-    private static T? Nearest<T>(IEnumerable<T> points, Vector3 to)
-        where T : MapPoint => points.MinBy(point => Vector3.Distance(point.Pos, to));
+    // A chicken plans its flight often, so the plan walks the map's lists itself rather than making queries and lambdas.
+
+    /// <summary>The nearest of the listed points that lies far enough from the threat's direction; the first of equals.</summary>
+    private static T? NearestAway<T>(List<T> points, List<int> indices, Vector3 from, Vector3 towardsThreat, float away)
+        where T : MapPoint
+    {
+        T? nearest = null;
+        var nearestDistance = 0f;
+        foreach (var index in indices)
+        {
+            var point = points[index];
+            if (!(RadiansFromThreat(point, from, towardsThreat) > away))
+                continue;
+            var distance = Vector3.Distance(point.Pos, from);
+            if (nearest is null || distance.CompareTo(nearestDistance) < 0)
+                (nearest, nearestDistance) = (point, distance);
+        }
+        return nearest;
+    }
+
+    private static float RadiansFromThreat(MapPoint point, Vector3 from, Vector3 towardsThreat) =>
+        Maths.AcosDegrees(Vector3.Dot((point.Pos - from).Normalized, towardsThreat)) * Maths.DegreesToRadians;
+
+    /// <summary>The nearer of two points, the first if they are as near.</summary>
+    private static MapPoint? Nearer(MapPoint? first, MapPoint? second, Vector3 to) =>
+        first is null ? second
+        : second is null ? first
+        : Vector3.Distance(second.Pos, to).CompareTo(Vector3.Distance(first.Pos, to)) < 0 ? second
+        : first;
 
     private bool PlanEscape(RoomInfoStruct start, Vector3 from, Vector3 threat, List<Vector3> route)
     {
         var towardsThreat = (threat - from).Normalized;
-        var door = Nearest(DoorWaysOf(start).Where(point => RadiansFromThreat(point) > DoorwayAwayRadians), from);
-        var trails = start.RelateTrailIdx.Select(index => Trails[index]);
-        var trail = Nearest(trails.Where(point => RadiansFromThreat(point) > TrailAwayRadians), from);
+        var door = NearestAway(DoorWays, start.RelateDoorWayIdx, from, towardsThreat, DoorwayAwayRadians);
+        var trail = NearestAway(Trails, start.RelateTrailIdx, from, towardsThreat, TrailAwayRadians);
 
         // The trail point comes first, so that it wins a tie.
-        if (Nearest(new MapPoint?[] { trail, door }.OfType<MapPoint>(), from) is not { } entry)
+        if (Nearer(trail, door, from) is not { } entry)
             return false;
         var next = Rooms[Cross(entry, start, route)?.RoomID ?? 0];
         if (next.RelateDoorWayIdx.Count < 2)
@@ -120,9 +160,6 @@ public sealed partial class G_AI_MapDate
         else
             RunThrough(next, start, door, route);
         return true;
-
-        float RadiansFromThreat(MapPoint point) =>
-            Maths.AcosDegrees(Vector3.Dot((point.Pos - from).Normalized, towardsThreat)) * Maths.DegreesToRadians;
     }
 
     /// <summary>Adds a crossing to the route, and the node on its other side, which it returns.</summary>
@@ -151,21 +188,57 @@ public sealed partial class G_AI_MapDate
     )
     {
         var spare = DoorWays[AnyOf(room.RelateDoorWayIdx)];
-        var onward = DoorWaysOf(room).Where(door => door != firstDoor);
         if (room.RelatePathIdx.Count == 0 || mRandom.Next(0, WanderDraws) < StraightDraws)
         {
-            Cross(
-                onward.LastOrDefault(door => NodesOf(door).All(node => node.RoomID != start.RoomID), spare),
-                room,
-                route
-            );
+            Cross(LastOnwardAvoiding(room, firstDoor, start.RoomID) ?? spare, room, route);
             return;
         }
 
         var lot = mRandom.Next(0, room.RelatePathIdx.Count + BlankNodeDraws);
         if (lot < room.RelatePathIdx.Count)
             route.Add(Paths[room.RelatePathIdx[lot]].Pos);
-        if (Nearest(onward, route[^1]) is { } nearest)
+        if (NearestOnward(room, firstDoor, route[^1]) is { } nearest)
             Cross(nearest, room, route);
+    }
+
+    /// <summary>The last of the room's doorways, other than the one come through, with no node in the given room.</summary>
+    private DoorWayInfoStruct? LastOnwardAvoiding(RoomInfoStruct room, DoorWayInfoStruct? cameThrough, int roomId)
+    {
+        DoorWayInfoStruct? last = null;
+        foreach (var index in room.RelateDoorWayIdx)
+        {
+            var door = DoorWays[index];
+            if (door != cameThrough && NodeIn(door, roomId) is null)
+                last = door;
+        }
+        return last;
+    }
+
+    /// <summary>The first of the point's nodes that lies in the given room.</summary>
+    private PathInfoStruct? NodeIn(MapPoint point, int roomId)
+    {
+        foreach (var index in point.RelatePathIdx)
+        {
+            if (Paths[index].RoomID == roomId)
+                return Paths[index];
+        }
+        return null;
+    }
+
+    /// <summary>The nearest of the room's doorways other than the one come through; the first of equals.</summary>
+    private DoorWayInfoStruct? NearestOnward(RoomInfoStruct room, DoorWayInfoStruct? cameThrough, Vector3 to)
+    {
+        DoorWayInfoStruct? nearest = null;
+        var nearestDistance = 0f;
+        foreach (var index in room.RelateDoorWayIdx)
+        {
+            var door = DoorWays[index];
+            if (door == cameThrough)
+                continue;
+            var distance = Vector3.Distance(door.Pos, to);
+            if (nearest is null || distance.CompareTo(nearestDistance) < 0)
+                (nearest, nearestDistance) = (door, distance);
+        }
+        return nearest;
     }
 }

@@ -67,24 +67,44 @@ public sealed partial class G_AI_CharactorCtrl
             if (!isOpen || DistanceTo(area.Pos) > range || NearestOnItsFeet(area.Pos) != RelateCharactor)
                 continue;
 
-            var there = pAIMapData.mChicken.FindAll(mate =>
-                Vector3.Distance(mate.Object.Position, area.Pos) < CasualtyRange
-            );
-            if (there.Find(static mate => !mate.cIsDead) is { } casualty)
+            var (anyoneThere, casualty) = (false, (CharacterCtrl?)null);
+            foreach (var mate in pAIMapData.mChicken)
+            {
+                if (!(Vector3.Distance(mate.Object.Position, area.Pos) < CasualtyRange))
+                    continue;
+                anyoneThere = true;
+                if (!mate.cIsDead)
+                {
+                    casualty = mate;
+                    break;
+                }
+            }
+            if (casualty is not null)
             {
                 Claim(area, casualty);
                 return;
             }
-            if (there.Count > 0)
+            if (anyoneThere)
                 CurrentTarget = null;
             pAIMapData.mSaveMemberArea.Remove(area);
         }
     }
 
-    private CharacterCtrl? NearestOnItsFeet(Vector3 place) =>
-        pAIMapData
-            .mChicken.Where(static mate => mate.HP > 0)
-            .MinBy(mate => Vector3.Distance(mate.Object.Position, place));
+    /// <summary>The first of equals wins. A loop, as every chicken asks it for every marked casualty on every step.</summary>
+    private CharacterCtrl? NearestOnItsFeet(Vector3 place)
+    {
+        CharacterCtrl? nearest = null;
+        var nearestDistance = 0f;
+        foreach (var mate in pAIMapData.mChicken)
+        {
+            if (!(mate.HP > 0))
+                continue;
+            var distance = Vector3.Distance(mate.Object.Position, place);
+            if (nearest is null || distance.CompareTo(nearestDistance) < 0)
+                (nearest, nearestDistance) = (mate, distance);
+        }
+        return nearest;
+    }
 
     private void Claim(MarkArea_s area, CharacterCtrl casualty)
     {

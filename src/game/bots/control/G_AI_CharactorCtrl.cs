@@ -36,10 +36,18 @@ public sealed partial class G_AI_CharactorCtrl : Component
     public float HP => RelateCharactor?.HP ?? 0;
 
     /// <summary>The first bomb group in range that has a bomb to give, which need not be the nearest.</summary>
-    public G_BoomGroup? GetClosetBoom() =>
-        pLvMgr?.boomManager.dic_boomGroup.Values.FirstOrDefault(group =>
-            HasBomb(group) && DistanceTo(group) < CheckBoomDis
-        );
+    public G_BoomGroup? GetClosetBoom()
+    {
+        // A loop, since a query's lambda and enumerator would be made anew on every step of every bot.
+        if (pLvMgr?.boomManager.dic_boomGroup is not { } groups)
+            return null;
+        foreach (var group in groups.Values)
+        {
+            if (HasBomb(group) && DistanceTo(group) < CheckBoomDis)
+                return group;
+        }
+        return null;
+    }
 
     protected override void OnCreate()
     {
