@@ -1,3 +1,5 @@
+using DrawCall = Plucky.Engine.DrawCall;
+
 namespace Plucky.Desktop;
 
 internal sealed partial class WorldRenderer
@@ -29,14 +31,15 @@ internal sealed partial class WorldRenderer
         }
     }
 
-    private GpuProgram Use(Material surface, bool ink)
+    private GpuProgram Use(in DrawCall call, bool ink)
     {
+        var surface = call.Material;
         var features = ink ? ShaderFeatures.Ink : ShaderFeatures.None;
         if (!ink && surface.Texture is not null)
             features |= ShaderFeatures.Textured;
         if (pass.Sight is not null && !surface.IgnoresSight)
             features |= ShaderFeatures.Sight;
-        if (pass.Clearing is not null && surface.CutsAway)
+        if (MayOpen(call))
             features |= ShaderFeatures.CutAway;
         if (pass.Light.Vignette > 0)
             features |= ShaderFeatures.Vignette;

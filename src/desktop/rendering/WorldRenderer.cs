@@ -148,7 +148,7 @@ internal sealed partial class WorldRenderer
 
     private void Draw(in DrawCall call, bool ink)
     {
-        var shader = Use(call.Material, ink);
+        var shader = Use(call, ink);
         shader.Set("placement", call.Placement);
         shader.Set("normalPlacement", call.Placement.ForNormals());
         shader.Set("tint", (call.Material.Color * call.Tint).ToVector());

@@ -1,0 +1,32 @@
+using DrawCall = Plucky.Engine.DrawCall;
+
+namespace Plucky.Desktop;
+
+internal sealed partial class WorldRenderer
+{
+    // Covers the outline's swelling and its slide clear of the ground, which reach a little beyond the mesh.
+    private const float CutawaySlack = 0.5f;
+
+    /// <summary>
+    /// Whether any part of a box can lie in the window that a clearing opens. A shader that may leave pixels out has
+    /// them all painted before the depth test can reject any, so the many surfaces far from the window are better
+    /// drawn by one that leaves nothing out.
+    /// </summary>
+    internal static bool MayOpen(in Clearing clearing, in Bounds bounds)
+    {
+        var halfSize = bounds.Size / 2 + new Vector3(CutawaySlack);
+        if (bounds.Centre.Y + halfSize.Y <= clearing.Floor)
+            return false;
+        // A ball round the box: no point of it is nearer the window's axis, or farther towards the viewer, than that.
+        var reach = halfSize.Length();
+        var offset = bounds.Centre - clearing.Centre;
+        var nearer = Vector3.Dot(offset, clearing.TowardsViewer);
+        var across = (offset - clearing.TowardsViewer * nearer).Length();
+        return nearer + reach > 0 && across - reach < clearing.Radius;
+    }
+
+    private bool MayOpen(in DrawCall call) =>
+        pass.Clearing is { } clearing
+        && call.Material.CutsAway
+        && (call.Mesh is null || MayOpen(clearing, call.Placement.Place(call.Mesh.Bounds)));
+}

@@ -1,0 +1,66 @@
+namespace Plucky.Desktop.Tests;
+
+public class CutawayTests
+{
+    private static readonly Clearing Straight = new(new Vector3(0, 0.9f, 0), -Vector3.UnitZ, 2, 0.3f);
+
+    /// <summary>How far the surface shader opens a point: the same measure, without its stipple.</summary>
+    private static float Opening(in Clearing clearing, Vector3 point)
+    {
+        static float Smooth(float from, float to, float x) =>
+            Math.Clamp((x - from) / (to - from), 0, 1) is var t ? t * t * (3 - 2 * t) : 0;
+        var offset = point - clearing.Centre;
+        var nearer = Vector3.Dot(offset, clearing.TowardsViewer);
+        var across = (offset - clearing.TowardsViewer * nearer).Length();
+        return (1 - Smooth(clearing.Radius * 0.65f, clearing.Radius, across))
+            * Smooth(0.3f, 0.6f, nearer)
+            * Smooth(clearing.Floor, clearing.Floor + 0.4f, point.Y);
+    }
+
+    [Fact]
+    public void A_box_that_is_passed_over_has_no_point_that_the_window_opens()
+    {
+        var dice = new Random(11);
+        var (passedOver, kept) = (0, 0);
+        for (var trial = 0; trial < 4000; trial++)
+        {
+            var towards = Vector3.Normalize(new Vector3(dice.NextSingle() - 0.5f, 0.2f + dice.NextSingle(), -1));
+            var clearing = new Clearing(new Vector3(0, 0.9f, 0), towards, 1 + 2 * dice.NextSingle(), 0.3f);
+            var centre = new Vector3(12 * dice.NextSingle() - 6, 4 * dice.NextSingle() - 1, 12 * dice.NextSingle() - 6);
+            var size = new Vector3(3 * dice.NextSingle(), 3 * dice.NextSingle(), 3 * dice.NextSingle());
+            if (WorldRenderer.MayOpen(clearing, new Bounds(centre, size)))
+            {
+                kept++;
+                continue;
+            }
+            passedOver++;
+            for (var sample = 0; sample < 64; sample++)
+            {
+                var point =
+                    centre
+                    + (new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) - new Vector3(0.5f)) * size;
+                Assert.Equal(0, Opening(clearing, point));
+            }
+        }
+        // Both answers come up often enough for the test to mean something.
+        Assert.InRange(passedOver, 1000, 3900);
+        Assert.InRange(kept, 100, 3000);
+    }
+
+    [Theory]
+    [InlineData(0, 1.5f, -3, 1, true)] // between the subject and the viewer
+    [InlineData(0, -1, -3, 0.1f, false)] // wholly below the floor, like the ground
+    [InlineData(0, 1.5f, 4, 1, false)] // behind the subject
+    [InlineData(6, 1.5f, -3, 1, false)] // beside the window
+    public void Only_what_may_stand_in_the_window_keeps_the_cut(
+        float x,
+        float y,
+        float z,
+        float height,
+        bool mayOpen
+    ) =>
+        Assert.Equal(
+            mayOpen,
+            WorldRenderer.MayOpen(Straight, new Bounds(new Vector3(x, y, z), new Vector3(1, height, 1)))
+        );
+}
