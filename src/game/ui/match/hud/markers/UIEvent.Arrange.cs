@@ -62,6 +62,33 @@ public sealed partial class UIEvent
             layout.Yield(marker);
         foreach (var marker in list_door)
             layout.Yield(marker);
+        PlaceLessonArrow();
+    }
+
+    private readonly List<Rect> othersOnScreen = [];
+
+    /// <summary>
+    /// A lesson's arrow at the player's feet comes last, and keeps off everything placed before it, the other
+    /// characters, the gear machines and the player's own figure and name.
+    /// </summary>
+    private void PlaceLessonArrow()
+    {
+        if (FootContrl.Instance is not { } arrow)
+            return;
+        othersOnScreen.Clear();
+        othersOnScreen.AddRange(machinesOnScreen);
+        var level = uiLevel.levelCon;
+        var player = FootContrl.user;
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
+            if (character is null || character.Object == player || character.Object == FootContrl.target)
+                continue;
+            if (ThingOnScreen(character.Object) is { } box)
+                othersOnScreen.Add(box);
+        }
+        var figure = player is null ? null : ThingOnScreen(player);
+        arrow.Place(uiLevel, layout, figure, NamePlateBox(player?.Get<CharacterCtrl>()), othersOnScreen);
     }
 
     /// <summary>
@@ -196,7 +223,7 @@ public sealed partial class UIEvent
     }
 
     /// <summary>The box that a character's name plate in the world takes on the canvas; null while it shows none.</summary>
-    internal Rect? NamePlateBox(CharacterCtrl? character)
+    public Rect? NamePlateBox(CharacterCtrl? character)
     {
         if (character?.pNameShow is not { } plate || !plate.Object.IsActive)
             return null;
