@@ -189,8 +189,10 @@ public sealed partial class UIEvent
         plate.Nudge(Vector3.Zero);
         if (NamePlateBox(character) is not { } box)
             return;
-        // A character just beyond an edge may still lift its plate into view, and that part must not be cut.
-        if (!plate.IsUp || !ReachesScreen(box))
+        // A character just beyond an edge may still lift its plate into view, and that part must not be cut; but a
+        // character further off than twice its plate's height leaves its plate over it, cut by the edge as the
+        // character is, rather than have it stand whole at the edge over nobody.
+        if (!plate.IsUp || !ReachesScreen(box) || ThingNearScreen(character.Object, 2 * box.Height) is null)
         {
             layout.Take(box);
             return;
