@@ -74,7 +74,7 @@ public sealed class HudTests
             Assert.Equal($"<color=#FF5252FF>Fiver</color> {Level(4)}", Line(2));
             Assert.Equal($"<color=#FF5252FF>Henri...</color> {Level(4)}", Line(3));
             Assert.Equal(string.Format(Level(32), " <color=#FF5252FF>3</color> "), Line(4));
-            Assert.Equal(("", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
+            Assert.Equal(($"{match.NeedGearOpen}", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
             Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_allGearsOpen"), TextOf("Gear/Hint"));
             bar.SetOpenGear(match.NeedGearOpen - 1);
             Assert.Equal(
