@@ -19,12 +19,6 @@ public sealed class FootContrl : Component
     /// <summary>How far the arrow reaches from its middle, as a share of its side: turned and at the top of its throb.</summary>
     private const float ReachShare = 0.7f;
 
-    /// <summary>
-    /// How much worse it is for the arrow to lie on the player's own figure or name than on anything else, when no
-    /// place along its heading is free.
-    /// </summary>
-    private const float OwnFigureWeight = 4;
-
     public UiRect navArrow = null!;
 
     private Animator? ani;
@@ -69,7 +63,8 @@ public sealed class FootContrl : Component
     /// player's own figure or name, nor on another character, a gear machine, a control or another marker. It stops
     /// short of the thing it points at; with the thing too near for the arrow to fit between, or no free place left
     /// while the thing is on the screen, the thing is in plain sight with its tag over it, and the arrow is not drawn.
-    /// Off the screen it takes the place along its heading where it covers least.
+    /// With the thing off the screen it takes the place along its heading, off the player's own figure and name,
+    /// where it covers least; and with no such place it is not drawn either.
     /// </summary>
     /// <param name="figure">The player's figure, when on the screen.</param>
     /// <param name="name">The player's name plate, when shown.</param>
@@ -112,18 +107,18 @@ public sealed class FootContrl : Component
             }
             furthest = r;
         }
-        var least = (Covered: float.MaxValue, Radius: Math.Clamp(restRadius, nearest, furthest));
+        var least = (Covered: float.MaxValue, Radius: (float?)null);
         if (FirstFree() is { } free)
         {
             PutAt(free);
             return;
         }
-        if (goal is not null)
+        if (goal is not null || least.Radius is not { } leastCovered)
         {
             Hide();
             return;
         }
-        PutAt(least.Radius);
+        PutAt(leastCovered);
 
         void PutAt(float radius)
         {
@@ -154,11 +149,12 @@ public sealed class FootContrl : Component
         bool IsFree(float r)
         {
             var arrow = At(r);
+            if (CoveredBy(figure) + CoveredBy(name) > 0)
+                return false;
             var covered = layout.Covered(arrow);
-            covered += OwnFigureWeight * (CoveredBy(figure) + CoveredBy(name));
             foreach (var thing in things)
                 covered += MarkerLayout.CoveredArea(arrow, thing);
-            if (covered < least.Covered)
+            if (covered < least.Covered && IsOnScreen(arrow))
                 least = (covered, r);
             return covered == 0 && IsOnScreen(arrow);
 
