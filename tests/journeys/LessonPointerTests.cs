@@ -8,6 +8,8 @@ public class LessonPointerTests
     /// <summary>The lessons that come before the one with the step, played through.</summary>
     private const int MostLessonsBefore = 3;
 
+    private const float HandHalf = 58;
+
     [Theory]
     [InlineData(StepId.WalkToFirstGear)]
     [InlineData(StepId.WalkToPrey)]
@@ -70,6 +72,39 @@ public class LessonPointerTests
             );
             player.Controls.Steer(Vector3.Zero);
             Assert.True(framesWithArrow > 0 && framesWithTag > 0, $"arrow {framesWithArrow}, tag {framesWithTag}");
+        });
+
+    [Theory]
+    [InlineData(StepId.StartFirstGear)]
+    [InlineData(StepId.LayEgg)]
+    public void TheHandAndRingOnAButtonLeaveEveryKeyCaptionWhole(int step) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson <= MostLessonsBefore && !IsAt(step); lesson++)
+                pupil.PlayLesson(untilStep: step);
+            box.RunUntil(() => TutorialUI.Instance!.UI_Remind.IsShown, what: "the hint on the button");
+            box.RunFor(0.2f);
+            var hint = TutorialUI.Instance!.UI_Remind.parentRect.Object;
+            // The hand upright about its middle: its turn leaves the corners of what it draws empty.
+            var drawn = MarkerLayout.DrawnBounds(hint.Child("Hand"))!.Value;
+            var hand = new Rect(drawn.Centre.X - HandHalf, drawn.Centre.Y - HandHalf, 2 * HandHalf, 2 * HandHalf);
+            var halo = hint.Child<UiRect>("Halo").Bounds;
+            var buttons = Level.uiLevel.uiInput.Object.Child("ConRight").Children.Where(b => b.IsActive).ToList();
+            var captions = buttons.Select(b => b.Find("Key")).OfType<SceneObject>().Where(k => k.IsActive).ToList();
+            Assert.NotEmpty(captions);
+            foreach (var caption in captions)
+            {
+                var key = MarkerLayout.DrawnBounds(caption)!.Value;
+                Assert.False(MarkerLayout.Overlap(hand, key), $"the hand {hand} is on the key {caption.Parent!.Name}");
+                // The ring goes round its own button's caption, and must stay off the others'.
+                if (!caption.Parent!.Require<UiRect>().Bounds.Contains(halo.Centre))
+                    Assert.False(
+                        MarkerLayout.Overlap(halo, key),
+                        $"the ring {halo} is on the key {caption.Parent!.Name}"
+                    );
+            }
         });
 
     private static bool IsAt(int step) =>
