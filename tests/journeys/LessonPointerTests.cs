@@ -77,6 +77,7 @@ public class LessonPointerTests
     [Theory]
     [InlineData(StepId.StartFirstGear)]
     [InlineData(StepId.LayEgg)]
+    [InlineData(StepId.FirstHit)]
     public void TheHandAndRingOnAButtonLeaveEveryKeyCaptionWhole(int step) =>
         Sandbox.Run(box =>
         {
@@ -91,6 +92,7 @@ public class LessonPointerTests
             var drawn = MarkerLayout.DrawnBounds(hint.Child("Hand"))!.Value;
             var hand = new Rect(drawn.Centre.X - HandHalf, drawn.Centre.Y - HandHalf, 2 * HandHalf, 2 * HandHalf);
             var halo = hint.Child<UiRect>("Halo").Bounds;
+            Assert.True(hand.Max.X <= Canvas.Width && hand.Y >= 0, $"the hand {hand} is cut by the screen's edge");
             var buttons = Level.uiLevel.uiInput.Object.Child("ConRight").Children.Where(b => b.IsActive).ToList();
             var captions = buttons.Select(b => b.Find("Key")).OfType<SceneObject>().Where(k => k.IsActive).ToList();
             Assert.NotEmpty(captions);

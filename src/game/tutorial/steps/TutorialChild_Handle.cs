@@ -119,10 +119,17 @@ public sealed partial class TutorialChild_Handle(TutorialChildData data) : Tutor
         var side = button.Size.X;
         if (hint.Find("Halo")?.Get<UiRect>() is { } halo)
             halo.Size = new Vector2(side + 2 * HaloMargin);
+        if (hint.Find("Hand")?.Get<UiRect>() is not { } hand)
+            return;
+        var middle = button.Bounds.Centre;
         var caption = button.Object.Find("Key") is { } key ? MarkerLayout.DrawnBounds(key) : null;
-        var halfCaption = caption is { } box ? MathF.Max(box.Max.X - button.Bounds.Centre.X, 0) : side / 4;
-        if (hint.Find("Hand")?.Get<UiRect>() is { } hand)
-            hand.AnchoredPosition = new Vector2(halfCaption + HandHalf + HandGap, -side / 2 * HandDropShare);
+        var (right, top) = caption is { } box ? (box.Max.X - middle.X, box.Max.Y - middle.Y) : (side / 4, -side / 4);
+        var at = new Vector2(right + HandHalf + HandGap, -side / 2 * HandDropShare);
+        // By the screen's right edge the hand moves in, and up over the caption rather than onto it.
+        var room = Canvas.Width - middle.X - HandHalf - HandGap;
+        if (at.X > room)
+            at = new Vector2(room, MathF.Max(at.Y, top + HandHalf + HandGap));
+        hand.AnchoredPosition = at;
     }
 
     /// <summary>Frees a skill button and points at it.</summary>
