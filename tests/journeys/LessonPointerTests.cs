@@ -5,15 +5,24 @@ public class LessonPointerTests
 {
     private static G_LevelControl Level => G_LevelControl.Instance!;
 
-    [Fact]
-    public void WalkingToTheFirstGearNothingThatPointsCoversTheGearOrThePlayer() =>
+    /// <summary>The lessons that come before the one with the step, played through.</summary>
+    private const int MostLessonsBefore = 3;
+
+    private const float HandHalf = 58;
+
+    [Theory]
+    [InlineData(StepId.WalkToFirstGear)]
+    [InlineData(StepId.WalkToPrey)]
+    public void WalkingToThePlaceNothingThatPointsCoversThePlaceOrThePlayer(int walk) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
-            new Pupil(box).PlayLesson(untilStep: StepId.WalkToFirstGear);
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson <= MostLessonsBefore && !IsAt(walk); lesson++)
+                pupil.PlayLesson(untilStep: walk);
             box.RunUntil(
                 () => TutorialManagerV2.Instance!.currentFather!.CurrentStep is TutorialChild_Distance,
-                what: "the walk to the gear"
+                what: "the walk"
             );
             box.RunFor(0.2f);
             var player = ScriptedPlayer.For(box, Level);
@@ -24,19 +33,28 @@ public class LessonPointerTests
             box.RunUntil(
                 () =>
                 {
-                    var gear = FootContrl.target!;
-                    player.Controls.Steer((gear.Position - Level.ownerCtrl.Object.Position).WithY(0).Normalized);
-                    if (events.ThingOnScreen(gear) is not { } place)
+                    var goal = FootContrl.target!;
+                    player.Controls.Steer((goal.Position - Level.ownerCtrl.Object.Position).WithY(0).Normalized);
+                    // A gear stands still; a chicken may run in and out of sight, which the map hint follows a frame late.
+                    var isStill = walk == StepId.WalkToFirstGear;
+                    if (events.ThingOnScreen(goal) is not { } place)
                     {
-                        Assert.True(hints.MapRemind.IsShown, "the map hint is hidden with the gear out of sight");
+                        Assert.True(
+                            hints.MapRemind.IsShown || !isStill,
+                            "the map hint is hidden with the place out of sight"
+                        );
                         return false;
                     }
-                    Assert.False(hints.MapRemind.IsShown, "the map hint is shown with the gear in sight");
+                    Assert.False(hints.MapRemind.IsShown && isStill, "the map hint is shown with the place in sight");
                     var body = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
+                    var plate = events.NamePlateBox(Level.ownerCtrl);
                     if (arrow.LocalScale != Vector3.Zero && MarkerLayout.DrawnBounds(arrow) is { } head)
                     {
                         framesWithArrow++;
-                        Assert.False(MarkerLayout.Overlap(head, place), $"the arrow {head} is on the gear {place}");
+                        Assert.False(MarkerLayout.Overlap(head, place), $"the arrow {head} is on the place {place}");
+                        Assert.False(MarkerLayout.Overlap(head, body), $"the arrow {head} is on the player {body}");
+                        if (plate is { } name)
+                            Assert.False(MarkerLayout.Overlap(head, name), $"the arrow {head} is on the name {name}");
                     }
                     if (
                         hints.Word_Remind.IsShown
@@ -44,15 +62,55 @@ public class LessonPointerTests
                     )
                     {
                         framesWithTag++;
-                        Assert.False(MarkerLayout.Overlap(tag, place), $"the tag {tag} is on the gear {place}");
+                        Assert.False(MarkerLayout.Overlap(tag, place), $"the tag {tag} is on the place {place}");
                         Assert.False(MarkerLayout.Overlap(tag, body), $"the tag {tag} is on the player {body}");
                     }
-                    return TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.WalkToFirstGear;
+                    return !IsAt(walk);
                 },
                 withinSeconds: 20,
-                what: "the arrival at the gear"
+                what: "the arrival"
             );
             player.Controls.Steer(Vector3.Zero);
             Assert.True(framesWithArrow > 0 && framesWithTag > 0, $"arrow {framesWithArrow}, tag {framesWithTag}");
         });
+
+    [Theory]
+    [InlineData(StepId.StartFirstGear)]
+    [InlineData(StepId.LayEgg)]
+    [InlineData(StepId.FirstHit)]
+    public void TheHandAndRingOnAButtonLeaveEveryKeyCaptionWhole(int step) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson <= MostLessonsBefore && !IsAt(step); lesson++)
+                pupil.PlayLesson(untilStep: step);
+            box.RunUntil(() => TutorialUI.Instance!.UI_Remind.IsShown, what: "the hint on the button");
+            box.RunFor(0.2f);
+            var hint = TutorialUI.Instance!.UI_Remind.parentRect.Object;
+            // The hand upright about its middle: its turn leaves the corners of what it draws empty.
+            var drawn = MarkerLayout.DrawnBounds(hint.Child("Hand"))!.Value;
+            var hand = new Rect(drawn.Centre.X - HandHalf, drawn.Centre.Y - HandHalf, 2 * HandHalf, 2 * HandHalf);
+            var halo = hint.Child<UiRect>("Halo").Bounds;
+            Assert.True(hand.Max.X <= Canvas.Width && hand.Y >= 0, $"the hand {hand} is cut by the screen's edge");
+            var buttons = Level.uiLevel.uiInput.Object.Child("ConRight").Children.Where(b => b.IsActive).ToList();
+            var captions = buttons.Select(b => b.Find("Key")).OfType<SceneObject>().Where(k => k.IsActive).ToList();
+            Assert.NotEmpty(captions);
+            foreach (var caption in captions)
+            {
+                var key = MarkerLayout.DrawnBounds(caption)!.Value;
+                Assert.False(MarkerLayout.Overlap(hand, key), $"the hand {hand} is on the key {caption.Parent!.Name}");
+                // The ring goes round its own button's caption, and must stay off the others'.
+                if (!caption.Parent!.Require<UiRect>().Bounds.Contains(halo.Centre))
+                    Assert.False(
+                        MarkerLayout.Overlap(halo, key),
+                        $"the ring {halo} is on the key {caption.Parent!.Name}"
+                    );
+            }
+        });
+
+    private static bool IsAt(int step) =>
+        TutorialManagerV2.Instance?.currentFather is { } lesson
+        && lesson.Exists()
+        && lesson.CurrentStep?.StepID == step;
 }

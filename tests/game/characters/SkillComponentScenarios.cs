@@ -9,6 +9,32 @@ public sealed class SkillComponentScenarios
     [Fact]
     public void A_swing_lasts_as_long_as_its_four_steps() => Sandbox.Run(box => Play(box, Swing_lengths));
 
+    [Fact]
+    public void A_swing_reaches_a_chicken_under_the_hunter_whichever_way_he_faces() =>
+        Sandbox.Run(box => Play(box, Swing_under_the_hunter));
+
+    private static void Swing_under_the_hunter(Yard y)
+    {
+        y.Start(CharType.hunter);
+        var swing = y.Me.Object.Add<Char_Skill0>();
+        swing.Skill_Init(y.Me, 0, new Char_Skill0.InitInfo(3.5f, 90, 4, 4));
+        var (me, chicken) = (y.Me.Object, y.Mates[1]);
+        foreach (var mate in y.Mates.Where(mate => mate != chicken))
+            mate.Object.Position = me.Position + new Vector3(40, 0, 40);
+        (string What, Vector3 Offset, HitTargetType Hit)[] cases =
+        [
+            ("between his boots, a little behind", new(0.05f, 0, -0.08f), HitTargetType.ck),
+            ("right under him", Vector3.Zero, HitTargetType.ck),
+            ("two steps behind him", new(0, 0, -2), HitTargetType.no),
+        ];
+        foreach (var (what, offset, hit) in cases)
+        {
+            me.Rotation = Quaternion.Facing(Vector3.Forward);
+            chicken.Object.Position = me.Position + offset;
+            Assert.True(swing.CheakHit(3.5f, 90).type == hit, $"{what}: not {hit}");
+        }
+    }
+
     private static void Swing_lengths(Yard y)
     {
         y.Start(CharType.hunter);

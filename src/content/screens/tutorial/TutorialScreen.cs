@@ -50,9 +50,11 @@ internal static class TutorialScreen
     private static Node MapHint() =>
         Tag("Map", Tone.Night, "string_lesson_map").At(Alignment.TopRight, -MatchControls.CornerMargin, -168);
 
-    /// <summary>Anchored as the skill buttons are, whose position it takes.</summary>
+    /// <summary>
+    /// Anchored as the skill buttons are, whose position it takes; the game fits "Halo" and "Hand" to the button.
+    /// </summary>
     private static Node SkillHint() =>
-        Box("Skill", 0, 0, Coach.Halo(280), Coach.Hand()).CentredOn(Alignment.BottomRight);
+        Box("Skill", 0, 0, Coach.Halo(280).Named("Halo"), Coach.Hand().Named("Hand")).CentredOn(Alignment.BottomRight);
 
     private static Node Goal() =>
         Group(

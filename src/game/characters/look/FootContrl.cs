@@ -28,10 +28,20 @@ public sealed class FootContrl : Component
 
     private float restRadius;
 
-    private readonly List<Rect> othersOnScreen = [];
+    /// <summary>Whether the HUD found the arrow a place this frame; until it has, the arrow is not drawn.</summary>
+    private int placedFrame = -1;
+
+    /// <summary>Null outside the tutorial.</summary>
+    public static FootContrl? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public static void SetNva(SceneObject? target, SceneObject? user) =>
         (FootContrl.target, FootContrl.user) = (target, user);
+
+    protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
     {
@@ -40,108 +50,131 @@ public sealed class FootContrl : Component
         restRadius = way?.AnchoredPosition.Y ?? 0;
     }
 
+    // The world's markers are placed after this, and the HUD places the arrow last of all; while they are hidden, as
+    // on the map, so is the arrow.
     protected override void OnLateUpdate()
     {
-        navArrow.Object.LocalScale = isNav ? Vector3.One : Vector3.Zero;
-        ani?.Enabled = isNav;
-        if (!isNav || !user.Exists() || !target.Exists() || UILevel.Instance is not { } hud)
-            return;
+        if (!isNav || placedFrame < Time.Frame - 1)
+            Hide();
+    }
 
-        var fallback = TutorialUI.Instance?.Word_Remind.parentRect.AnchoredPosition ?? default;
-        var selfUIPos = hud.WolrdToUIPiont(user.Position, fallback);
-        var targetUIPos = hud.WolrdToUIPiont(target.Position, fallback);
-        var heading = targetUIPos - selfUIPos;
-        Object.Require<UiRect>().AnchoredPosition = selfUIPos;
+    /// <summary>
+    /// The arrow keeps its heading and takes the place along it nearest its rest that lies on nothing: not on the
+    /// player's own figure or name, nor on another character, a gear machine, a control or another marker. It stops
+    /// short of the thing it points at; with the thing too near for the arrow to fit between, or no free place left
+    /// while the thing is on the screen, the thing is in plain sight with its tag over it, and the arrow is not drawn.
+    /// With the thing off the screen it takes the place along its heading, off the player's own figure and name,
+    /// where it covers least; and with no such place it is not drawn either.
+    /// </summary>
+    /// <param name="figure">The player's figure, when on the screen.</param>
+    /// <param name="name">The player's name plate, when shown.</param>
+    /// <param name="things">What else the arrow must not lie on: other characters and gear machines.</param>
+    internal void Place(UILevel hud, MarkerLayout layout, Rect? figure, Rect? name, List<Rect> things)
+    {
+        if (!isNav || way is null || !user.Exists() || !target.Exists())
+        {
+            Hide();
+            return;
+        }
+        var feet = hud.WolrdToUIPiont(user.Position, Object.Require<UiRect>().AnchoredPosition);
+        var heading = hud.WolrdToUIPiont(target.Position, feet) - feet;
+        if (heading == Vector2.Zero)
+        {
+            Hide();
+            return;
+        }
+        Object.Require<UiRect>().AnchoredPosition = feet;
         navArrow.Object.LocalEulerAngles = new Vector3(
             0,
             0,
             MathF.Atan2(-heading.X, heading.Y) * Maths.RadiansToDegrees
         );
-        KeepOffName(hud, selfUIPos, heading);
-    }
-
-    /// <summary>
-    /// The arrow keeps its heading and takes the place along it nearest its rest that leaves the player's own name and
-    /// every other character whole, going out first, since inwards it soon meets the player's own body. It stops
-    /// short of the thing it points at; with the thing too near for the arrow to fit between, the thing is in plain
-    /// sight with its tag over it, and the arrow is not drawn.
-    /// </summary>
-    private void KeepOffName(UILevel hud, Vector2 feet, Vector2 heading)
-    {
-        if (way is null || heading == Vector2.Zero)
-            return;
         var along = Vector2.Normalize(heading);
         var half = MathF.Max(way.Size.X, way.Size.Y) * ReachShare;
-        var events = hud.uiEvent;
-        var name = user!.Get<CharacterCtrl>() is { } player ? events.NamePlateBox(player) : null;
-        var goal = events.ThingOnScreen(target!);
-        var others = OthersOnScreen(hud);
+        var goal = hud.uiEvent.ThingOnScreen(target);
         var (nearest, furthest) = (restRadius * NearestShare, restRadius * FurthestShare);
-        var radius = restRadius;
         if (goal is { } box)
         {
+            // Short of the thing, by the arrow's own reach.
             var reach = heading.Length();
-            while (radius >= nearest && (radius > reach || Covers(box, At(radius), half)))
-                radius -= RadiusStep;
-            if (radius < nearest)
+            var r = furthest;
+            while (r >= nearest && (r + half > reach || MarkerLayout.Overlap(box, At(r))))
+                r -= RadiusStep;
+            if (r < nearest)
             {
-                navArrow.Object.LocalScale = Vector3.Zero;
+                Hide();
                 return;
             }
-            furthest = MathF.Min(furthest, radius);
+            furthest = r;
         }
-        way.AnchoredPosition = new Vector2(0, Clearest(radius));
-
-        float Clearest(float from)
+        var least = (Covered: float.MaxValue, Radius: (float?)null);
+        if (FirstFree() is { } free)
         {
+            PutAt(free);
+            return;
+        }
+        if (goal is not null || least.Radius is not { } leastCovered)
+        {
+            Hide();
+            return;
+        }
+        PutAt(leastCovered);
+
+        void PutAt(float radius)
+        {
+            way.AnchoredPosition = new Vector2(0, radius);
+            layout.Take(At(radius));
+            placedFrame = Time.Frame;
+            navArrow.Object.LocalScale = Vector3.One;
+            ani?.Enabled = true;
+        }
+
+        // Out from its rest first, since inwards it soon meets the player's own body; then in.
+        float? FirstFree()
+        {
+            var from = Math.Clamp(restRadius, nearest, furthest);
             for (var r = from; r <= furthest; r += RadiusStep)
             {
-                if (IsClear(r))
+                if (IsFree(r))
                     return r;
             }
             for (var r = from - RadiusStep; r >= nearest; r -= RadiusStep)
             {
-                if (IsClear(r))
+                if (IsFree(r))
                     return r;
             }
-            return from;
+            return null;
         }
 
-        bool IsClear(float r)
+        bool IsFree(float r)
         {
-            var centre = At(r);
-            if (name is { } plate && Covers(plate, centre, half))
+            var arrow = At(r);
+            if (CoveredBy(figure) + CoveredBy(name) > 0)
                 return false;
-            foreach (var other in others)
-            {
-                if (Covers(other, centre, half))
-                    return false;
-            }
-            return true;
+            var covered = layout.Covered(arrow);
+            foreach (var thing in things)
+                covered += MarkerLayout.CoveredArea(arrow, thing);
+            if (covered < least.Covered && IsOnScreen(arrow))
+                least = (covered, r);
+            return covered == 0 && IsOnScreen(arrow);
+
+            float CoveredBy(Rect? mine) => mine is { } box ? MarkerLayout.CoveredArea(arrow, box) : 0;
         }
 
-        Vector2 At(float r) => feet + along * r;
-    }
-
-    /// <summary>The boxes of the characters on the screen but the player and the one the arrow points at.</summary>
-    private List<Rect> OthersOnScreen(UILevel hud)
-    {
-        othersOnScreen.Clear();
-        var level = hud.levelCon;
-        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        Rect At(float r)
         {
-            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
-            if (character is null || character.Object == user || character.Object == target)
-                continue;
-            if (hud.uiEvent.ThingOnScreen(character.Object) is { } box)
-                othersOnScreen.Add(box);
+            var centre = feet + along * r;
+            return new Rect(centre.X - half, centre.Y - half, 2 * half, 2 * half);
         }
-        return othersOnScreen;
     }
 
-    private static bool Covers(Rect name, Vector2 centre, float half) =>
-        centre.X - half < name.Max.X
-        && name.X < centre.X + half
-        && centre.Y - half < name.Max.Y
-        && name.Y < centre.Y + half;
+    private void Hide()
+    {
+        placedFrame = -1;
+        navArrow.Object.LocalScale = Vector3.Zero;
+        ani?.Enabled = false;
+    }
+
+    private static bool IsOnScreen(Rect box) =>
+        box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;
 }

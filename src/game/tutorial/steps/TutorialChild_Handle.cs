@@ -99,11 +99,45 @@ public sealed partial class TutorialChild_Handle(TutorialChildData data) : Tutor
         }
     }
 
+    /// <summary>What the ring leaves round the button's face on each side: clear of the buttons beside it.</summary>
+    private const float HaloMargin = 22;
+
+    /// <summary>Half the side of the hand, upright, and the gap it keeps from the key's caption.</summary>
+    private const float HandHalf = 58;
+
+    private const float HandGap = 6;
+
+    /// <summary>How far below the button's middle the hand's middle stands, as a share of the button's half side.</summary>
+    private const float HandDropShare = 0.75f;
+
+    /// <summary>
+    /// The ring goes round the button it marks and no further, so that it does not cover the next button's key; the
+    /// hand taps the button from the right of the key's caption at its foot, whatever the language makes its width.
+    /// </summary>
+    private static void FitToButton(SceneObject hint, UiRect button)
+    {
+        var side = button.Size.X;
+        if (hint.Find("Halo")?.Get<UiRect>() is { } halo)
+            halo.Size = new Vector2(side + 2 * HaloMargin);
+        if (hint.Find("Hand")?.Get<UiRect>() is not { } hand)
+            return;
+        var middle = button.Bounds.Centre;
+        var caption = button.Object.Find("Key") is { } key ? MarkerLayout.DrawnBounds(key) : null;
+        var (right, top) = caption is { } box ? (box.Max.X - middle.X, box.Max.Y - middle.Y) : (side / 4, -side / 4);
+        var at = new Vector2(right + HandHalf + HandGap, -side / 2 * HandDropShare);
+        // By the screen's right edge the hand moves in, and up over the caption rather than onto it.
+        var room = Canvas.Width - middle.X - HandHalf - HandGap;
+        if (at.X > room)
+            at = new Vector2(room, MathF.Max(at.Y, top + HandHalf + HandGap));
+        hand.AnchoredPosition = at;
+    }
+
     /// <summary>Frees a skill button and points at it.</summary>
     private static void Teach(UIInput.ButtonType skill, bool mayWalk = false)
     {
         var button = Level.uiLevel.uiInput.Object.Child<UiRect>($"ConRight/Skill{skill - right0}");
         Hints.UI_Remind.SetPos(button.AnchoredPosition.X, button.AnchoredPosition.Y);
+        FitToButton(Hints.UI_Remind.parentRect.Object, button);
         Hints.UI_Remind.Show();
         SetControls(true, skill);
         if (mayWalk)

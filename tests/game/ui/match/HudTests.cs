@@ -74,8 +74,8 @@ public sealed class HudTests
             Assert.Equal($"<color=#FF5252FF>Fiver</color> {Level(4)}", Line(2));
             Assert.Equal($"<color=#FF5252FF>Henri...</color> {Level(4)}", Line(3));
             Assert.Equal(string.Format(Level(32), " <color=#FF5252FF>3</color> "), Line(4));
-            Assert.Equal(("0", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
-            Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_gearsToGo"), TextOf("Gear/Hint"));
+            Assert.Equal(($"{match.NeedGearOpen}", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
+            Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_allGearsOpen"), TextOf("Gear/Hint"));
             bar.SetOpenGear(match.NeedGearOpen - 1);
             Assert.Equal(
                 ("1", TextLocaliza.GetLocalizaText("string_hud_gearToGo")),
@@ -453,6 +453,29 @@ public sealed class HudTests
                 foreach (var other in plates.Skip(index + 1))
                     Assert.False(Overlap(plate, other), $"The plates {plate} and {other} overlap");
             }
+        });
+
+    [Fact]
+    public void The_plate_of_a_character_well_off_the_screen_stays_over_it_rather_than_at_the_edge() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            var chicken = match.ckCtrl[1];
+            var plate = chicken.pNameShow!;
+            var overItsChicken = plate.Object.LocalPosition;
+            chicken.Object.Position = me.Object.Position;
+            // A long name, whose plate still reaches in while its chicken is a few bodies beyond the right edge.
+            plate.Object.Require<WorldText>().Text = "Lady Haystack of the Far Meadow";
+            box.Step();
+            var beyond = Drawn(hud, plate).Width * 0.45f;
+            Aim(hud, chicken.Object, Vector3.Zero, new Vector2(Canvas.Width + beyond, Canvas.Height / 2));
+            box.RunFor(0.3f);
+            Assert.True(Drawn(hud, plate).X < Canvas.Width, $"The plate {Drawn(hud, plate)} is wholly off the screen");
+            Assert.Null(hud.uiEvent.ThingOnScreen(chicken.Object));
+            Assert.Equal(overItsChicken, plate.Object.LocalPosition);
         });
 
     [Fact]

@@ -77,6 +77,33 @@ public sealed partial class UIEvent
             layout.Yield(marker);
         foreach (var marker in list_door)
             layout.Yield(marker);
+        PlaceLessonArrow();
+    }
+
+    private readonly List<Rect> othersOnScreen = [];
+
+    /// <summary>
+    /// A lesson's arrow at the player's feet comes last, and keeps off everything placed before it, the other
+    /// characters, the gear machines and the player's own figure and name.
+    /// </summary>
+    private void PlaceLessonArrow()
+    {
+        if (FootContrl.Instance is not { } arrow)
+            return;
+        othersOnScreen.Clear();
+        othersOnScreen.AddRange(machinesOnScreen);
+        var level = uiLevel.levelCon;
+        var player = FootContrl.user;
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
+            if (character is null || character.Object == player || character.Object == FootContrl.target)
+                continue;
+            if (ThingOnScreen(character.Object) is { } box)
+                othersOnScreen.Add(box);
+        }
+        var figure = player is null ? null : ThingOnScreen(player);
+        arrow.Place(uiLevel, layout, figure, NamePlateBox(player?.Get<CharacterCtrl>()), othersOnScreen);
     }
 
     /// <summary>
@@ -177,8 +204,10 @@ public sealed partial class UIEvent
         plate.Nudge(Vector3.Zero);
         if (NamePlateBox(character) is not { } box)
             return;
-        // A character just beyond an edge may still lift its plate into view, and that part must not be cut.
-        if (!plate.IsUp || !ReachesScreen(box))
+        // A character just beyond an edge may still lift its plate into view, and that part must not be cut; but a
+        // character further off than twice its plate's height leaves its plate over it, cut by the edge as the
+        // character is, rather than have it stand whole at the edge over nobody.
+        if (!plate.IsUp || !ReachesScreen(box) || ThingNearScreen(character.Object, 2 * box.Height) is null)
         {
             layout.Take(box);
             return;
@@ -211,7 +240,7 @@ public sealed partial class UIEvent
     }
 
     /// <summary>The box that a character's name plate in the world takes on the canvas; null while it shows none.</summary>
-    internal Rect? NamePlateBox(CharacterCtrl? character)
+    public Rect? NamePlateBox(CharacterCtrl? character)
     {
         if (character?.pNameShow is not { } plate || !plate.Object.IsActive)
             return null;

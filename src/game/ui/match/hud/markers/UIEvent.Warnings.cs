@@ -208,7 +208,10 @@ public sealed partial class UIEvent
     }
 
     /// <summary>The box that a thing takes on the canvas, when any of it is on the screen.</summary>
-    public Rect? ThingOnScreen(SceneObject thing)
+    public Rect? ThingOnScreen(SceneObject thing) => ThingNearScreen(thing, 0);
+
+    /// <summary>The box that a thing takes on the canvas, when it comes within a margin of the screen.</summary>
+    private Rect? ThingNearScreen(SceneObject thing, float margin)
     {
         if (!thing.Exists())
             return null;
@@ -221,7 +224,11 @@ public sealed partial class UIEvent
             new Vector2(MathF.Min(foot.X, top.X) - side, MathF.Min(foot.Y, top.Y)),
             new Vector2(MathF.Max(foot.X, top.X) + side, MathF.Max(foot.Y, top.Y))
         );
-        var onScreen = box.X < Canvas.Width && box.Max.X > 0 && box.Y < Canvas.Height && box.Max.Y > 0;
+        var onScreen =
+            box.X < Canvas.Width + margin
+            && box.Max.X > -margin
+            && box.Y < Canvas.Height + margin
+            && box.Max.Y > -margin;
         return onScreen && box.Width > 0 ? box : null;
     }
 

@@ -61,9 +61,16 @@ public sealed partial class UIMain : HudLayer
     {
         if (obj_openGear is null)
             return;
-        var left = Math.Max(0, uiLevel.levelCon.NeedGearOpen - openGearNum);
-        obj_openGear.Child<Label>("Content").Text = left.ToString();
-        obj_openGear.Child<Label>("Hint").Text = left == 1 ? "string_hud_gearToGo" : "string_hud_gearsToGo";
+        // "0 to go" reads as if something were still missing; once all are open the pill says how many, all open.
+        var need = uiLevel.levelCon.NeedGearOpen;
+        var left = Math.Max(0, need - openGearNum);
+        obj_openGear.Child<Label>("Content").Text = (left == 0 ? need : left).ToString();
+        obj_openGear.Child<Label>("Hint").Text = left switch
+        {
+            0 => "string_hud_allGearsOpen",
+            1 => "string_hud_gearToGo",
+            _ => "string_hud_gearsToGo",
+        };
     }
 
     public void SetHeartShow(bool isShow) => obj_heart.SetActive(isShow);
