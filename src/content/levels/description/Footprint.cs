@@ -36,13 +36,23 @@ public readonly record struct Footprint(Vector2 Center, Vector2 Size, float Yaw 
         if (!IsRound)
             return [center - right - ahead, center + right - ahead, center + right + ahead, center - right + ahead];
 
+        var shares = OvalShares(right, ahead);
         var corners = new Vector2[OvalCorners];
         for (var i = 0; i < corners.Length; i++)
+            corners[i] = center + shares[i].Right + shares[i].Ahead;
+        return corners;
+    }
+
+    /// <summary>How far each corner of an oval's outline lies along the right and forward half sizes.</summary>
+    internal static (Vector2 Right, Vector2 Ahead)[] OvalShares(Vector2 right, Vector2 ahead)
+    {
+        var shares = new (Vector2, Vector2)[OvalCorners];
+        for (var i = 0; i < shares.Length; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / OvalCorners);
-            corners[i] = center + right * cos + ahead * sin;
+            shares[i] = (right * cos, ahead * sin);
         }
-        return corners;
+        return shares;
     }
 
     /// <summary>

@@ -37,20 +37,40 @@ internal sealed class GroundPlan(Footprint area)
         var corners = group.SelectMany(footprint => footprint.Outline()).ToList();
         var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         var inset = new Vector2(LevelWall.Thickness / 2 + (use == GroundUse.Solid ? Passage : PatchMargin));
-        foreach (var shift in Shifts.TakeWhile(shift => shift.Length() <= reach))
+
+        // The group's plots are turned once and only moved from one try to the next.
+        var shapes = group.Select(footprint => new PlotShape(footprint)).ToArray();
+        var plots = Array.ConvertAll(shapes, shape => new Plot(shape));
+        foreach (var shift in Shifts)
         {
+            if (shift.Length() > reach)
+                break;
             var isInside =
                 Vector2.GreaterThanOrEqualAll(min + shift, area.Min + inset)
                 && Vector2.LessThanOrEqualAll(max + shift, area.Max - inset);
-            if (isInside && TryTake([.. group.Select(footprint => footprint.Moved(shift))], use))
+            if (isInside && TryTakeAt(shapes, plots, shift, use))
                 return shift;
         }
         return null;
     }
 
-    private bool IsFree(Footprint footprint, GroundUse use)
+    private bool TryTakeAt(PlotShape[] shapes, Plot[] plots, Vector2 shift, GroundUse use)
     {
-        var plot = new Plot(footprint);
+        for (var i = 0; i < plots.Length; i++)
+        {
+            plots[i].MoveTo(shapes[i], shapes[i].Center + shift);
+            if (!IsFree(plots[i], use))
+                return false;
+        }
+        foreach (var plot in plots)
+            taken.Add((plot, use));
+        return true;
+    }
+
+    private bool IsFree(Footprint footprint, GroundUse use) => IsFree(new Plot(footprint), use);
+
+    private bool IsFree(Plot plot, GroundUse use)
+    {
         foreach (var (other, otherUse) in taken)
         {
             var distance = (use, otherUse) switch

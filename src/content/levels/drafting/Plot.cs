@@ -4,14 +4,34 @@ namespace Plucky.Content;
 internal sealed class Plot
 {
     private readonly Vector2[] corners;
-    private readonly Vector2 min;
-    private readonly Vector2 max;
+    private Vector2 min;
+    private Vector2 max;
 
     public Plot(Footprint footprint)
     {
         // The whole of a round thing, as the navigation keeps off it.
         corners = footprint.Around.Outline();
-        (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        Bound();
+    }
+
+    /// <summary>A plot of the footprint's shape that is put in place by <see cref="MoveTo"/>.</summary>
+    public Plot(PlotShape shape) => corners = new Vector2[shape.CornerCount];
+
+    /// <summary>
+    /// Puts the plot where the shape's footprint would be if it were centred there, with the very corners that a new
+    /// plot of that moved footprint would have, but without working out its turn again.
+    /// </summary>
+    public void MoveTo(PlotShape shape, Vector2 center)
+    {
+        shape.Place(center, corners);
+        Bound();
+    }
+
+    private void Bound()
+    {
+        (min, max) = (corners[0], corners[0]);
+        for (var i = 1; i < corners.Length; i++)
+            (min, max) = (Vector2.Min(min, corners[i]), Vector2.Max(max, corners[i]));
     }
 
     /// <summary>Whether the two touch, or come nearer than <paramref name="distance"/>.</summary>
