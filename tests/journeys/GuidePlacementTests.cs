@@ -44,6 +44,12 @@ public class GuidePlacementTests
                 var ring = MarkerLayout.DrawnBounds(guide.aim!.Object.Children[0]);
                 if (ring is not { } drawn || !Within(control, drawn))
                     faults.Add($"{step}: the ring {ring} does not wrap {target.Object.Name} at {control}");
+                // A word or icon that the ring's edge runs across is half hidden by it.
+                foreach (var word in (Rect[])[.. guide.PageWords, .. guide.Furniture])
+                {
+                    if (ring is { } edge && Overlap(word, edge) && !Within(word, edge) && Straddled(word, edge))
+                        faults.Add($"{step}: the ring {edge} runs across {word}");
+                }
 
                 var bubble = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsActive);
                 if (bubble is null || MarkerLayout.DrawnBounds(bubble.dialogGO) is not { } said)
@@ -62,12 +68,20 @@ public class GuidePlacementTests
                     .. guide.KeptInView,
                     .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
                 ];
-                if (FreePlace(said.Size, [.. clear, .. guide.Furniture]) is { } free)
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture]) is not { } free)
+                    return;
+                foreach (var top in guide.Furniture)
                 {
-                    foreach (var top in guide.Furniture)
+                    if (Overlap(said, top))
+                        faults.Add($"{step}: the bubble {said} covers {top} at the top of the page, not {free}");
+                }
+                // So do the names, locks and icons on the rest of the page, the cards' and rows' among them.
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture, .. guide.PageWords]) is { } open)
+                {
+                    foreach (var word in guide.PageWords)
                     {
-                        if (Overlap(said, top))
-                            faults.Add($"{step}: the bubble {said} covers {top} at the top of the page, not {free}");
+                        if (Overlap(said, word))
+                            faults.Add($"{step}: the bubble {said} covers {word} on the page, not {open}");
                     }
                 }
             }
@@ -76,10 +90,12 @@ public class GuidePlacementTests
     /// <summary>A place on the screen for a box of that size that covers none of the others.</summary>
     private static Rect? FreePlace(Vector2 size, Rect[] others)
     {
-        const float Step = 20;
-        for (var x = 0f; x + size.X <= Canvas.Width; x += Step)
+        // A bubble keeps this far from the screen's edges.
+        const float Step = 20,
+            Margin = 24;
+        for (var x = Margin; x + size.X <= Canvas.Width - Margin; x += Step)
         {
-            for (var y = 0f; y + size.Y <= Canvas.Height; y += Step)
+            for (var y = Margin; y + size.Y <= Canvas.Height - Margin; y += Step)
             {
                 var place = new Rect(x, y, size.X, size.Y);
                 if (!Array.Exists(others, other => Overlap(place, other)))
@@ -87,6 +103,19 @@ public class GuidePlacementTests
             }
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether the ring's edge runs through a word that sticks out of it only a little, as a button's caption under a
+    /// picture does, rather than just touching it or passing a long text that lies mostly beside it.
+    /// </summary>
+    private static bool Straddled(Rect word, Rect ring)
+    {
+        const float Touch = 4;
+        const float LittleOut = 40;
+        var inside = Vector2.Min(word.Max, ring.Max) - Vector2.Max(word.Min, ring.Min);
+        var outside = Vector2.Max(ring.Min - word.Min, word.Max - ring.Max);
+        return inside.X > Touch && inside.Y > Touch && MathF.Max(outside.X, outside.Y) <= LittleOut;
     }
 
     private static bool Within(Rect inner, Rect outer) =>

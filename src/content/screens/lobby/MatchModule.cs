@@ -68,12 +68,16 @@ internal static class MatchModule
             .Size(310, 122)
             .At(stageX * CanvasPerUnit, PlateDrop + lift);
 
-    /// <summary>An empty ring, with the tick "Ok" that the game shows in it.</summary>
+    /// <summary>
+    /// A ring with a faint tick that says a player has still to say they are ready, under the bright tick "Ok" that the
+    /// game shows in it once they are.
+    /// </summary>
     public static Node ReadyMark(string name, float size) =>
         Box(
                 name,
                 size,
                 size,
+                Icon("", "tick", size * 0.6f).Tint(Palette.Cream.WithAlpha(0.3f)).At(0, 2),
                 Box("Ok", size, size, Icon("", "tick", size * 0.7f).At(0, 2))
                     .Showing(Theme.Shape("round", Tone.Cream))
                     .PopsIn()

@@ -7,7 +7,9 @@ namespace Plucky.Content;
 /// the ring, the hand and what the step talks about, and, where another place does that too, the top of the page with
 /// its title, tabs and counters. Of the places that do, it takes its own corner first, then the other side of the ring,
 /// then beside the ring on either side, and after those the one nearest to the ring anywhere on the screen. Where no
-/// place leaves everything in view, the one that hides the least of what the step talks about.
+/// place leaves everything in view, the one that hides the least of what the step talks about. After those, it leaves
+/// in view the page's other words and icons where it can. It is as narrow as holds its text in as few lines as its
+/// full width does, so that a short text leaves more places open.
 /// </summary>
 public sealed class StaysOnScreen : UiComponent
 {
@@ -22,7 +24,17 @@ public sealed class StaysOnScreen : UiComponent
     /// <summary>How much a place costs for each place tried before it among those beside the ring.</summary>
     private const float OrderCost = 40;
 
+    /// <summary>The narrowest a bubble gets: its hen and a few words beside her.</summary>
+    private const float LeastWidth = 440;
+
+    /// <summary>Canvas units between the narrowest widths that are tried for a text.</summary>
+    private const float WidthStep = 10;
+
     private GuideItem? guide;
+
+    /// <summary>The bubble's width as it was built, and the text that it was last sized to.</summary>
+    private float? fullWidth;
+    private string? sizedTo;
 
     /// <summary>Where the bubble's corner hangs it, before it is moved.</summary>
     private Vector2? hung;
@@ -34,6 +46,7 @@ public sealed class StaysOnScreen : UiComponent
     {
         guide ??= Object.GetInParents<GuideItem>();
         hung ??= Rect.AnchoredPosition;
+        FitText();
         Rect.AnchoredPosition = hung.Value;
         var ring = guide?.RingBounds ?? Rect.Parent!.Bounds;
         kept.Clear();
@@ -44,14 +57,43 @@ public sealed class StaysOnScreen : UiComponent
                 kept.Add(hand);
         }
         var top = guide is null ? default : guide.Furniture;
-        Rect.AnchoredPosition += ShiftFor(Rect.Bounds, ring, CollectionsMarshal.AsSpan(kept), top);
+        var page = guide is null ? default : guide.PageWords;
+        Rect.AnchoredPosition += ShiftFor(Rect.Bounds, ring, CollectionsMarshal.AsSpan(kept), top, page);
+    }
+
+    /// <summary>Narrows the bubble to the least width at which its text takes no more lines than at its full width.</summary>
+    private void FitText()
+    {
+        if (Object.GetInChildren<Label>() is not { } text || text.DrawnText == sizedTo)
+            return;
+        sizedTo = text.DrawnText;
+        fullWidth ??= Rect.Width;
+        var height = Rect.Height;
+        Rect.Size = new Vector2(fullWidth.Value, height);
+        var lines = text.PreferredHeight;
+        var width = fullWidth.Value;
+        for (var trying = fullWidth.Value - WidthStep; trying >= LeastWidth; trying -= WidthStep)
+        {
+            Rect.Size = new Vector2(trying, height);
+            if (text.PreferredHeight > lines)
+                break;
+            width = trying;
+        }
+        Rect.Size = new Vector2(width, height);
     }
 
     /// <param name="bounds">The bubble where its corner puts it.</param>
     /// <param name="pointer">What the ring covers, which the bubble hangs from and leaves clear.</param>
     /// <param name="keep">What the step talks about, and the hand.</param>
     /// <param name="top">The page's title, tabs and counters.</param>
-    internal static Vector2 ShiftFor(Rect bounds, Rect pointer, ReadOnlySpan<Rect> keep, ReadOnlySpan<Rect> top)
+    /// <param name="page">The page's other words and icons.</param>
+    internal static Vector2 ShiftFor(
+        Rect bounds,
+        Rect pointer,
+        ReadOnlySpan<Rect> keep,
+        ReadOnlySpan<Rect> top,
+        ReadOnlySpan<Rect> page = default
+    )
     {
         var onRight = bounds.Centre.X >= pointer.Centre.X;
         var above = bounds.Centre.Y >= pointer.Centre.Y;
@@ -70,25 +112,26 @@ public sealed class StaysOnScreen : UiComponent
             new(onRight ? leftX : rightX, besideY),
         ];
 
-        var best = (Place: bounds.Min, Cost: (Hidden: float.PositiveInfinity, Top: 0f, Far: 0f));
+        var best = (Place: bounds.Min, Cost: (Hidden: float.PositiveInfinity, Top: 0f, Page: 0f, Far: 0f));
         for (var i = 0; i < beside.Length; i++)
-            Try(ref best, beside[i], i * OrderCost, bounds, pointer, keep, top);
+            Try(ref best, beside[i], i * OrderCost, bounds, pointer, keep, top, page);
         for (var x = Margin; x <= Canvas.Width - Margin - bounds.Width; x += SearchStep)
         {
             for (var y = Margin; y <= Canvas.Height - Margin - bounds.Height; y += SearchStep)
-                Try(ref best, new Vector2(x, y), beside.Length * OrderCost, bounds, pointer, keep, top);
+                Try(ref best, new Vector2(x, y), beside.Length * OrderCost, bounds, pointer, keep, top, page);
         }
         return best.Place - bounds.Min;
     }
 
     private static void Try(
-        ref (Vector2 Place, (float Hidden, float Top, float Far) Cost) best,
+        ref (Vector2 Place, (float Hidden, float Top, float Page, float Far) Cost) best,
         Vector2 corner,
         float order,
         Rect bounds,
         Rect pointer,
         ReadOnlySpan<Rect> keep,
-        ReadOnlySpan<Rect> top
+        ReadOnlySpan<Rect> top,
+        ReadOnlySpan<Rect> page
     )
     {
         var placed = IntoScreen(new Rect(corner.X, corner.Y, bounds.Width, bounds.Height));
@@ -97,16 +140,24 @@ public sealed class StaysOnScreen : UiComponent
         var cost = (
             Hidden: CoveredOf(placed, keep),
             Top: CoveredOf(placed, top),
+            Page: CoveredOf(placed, page),
             Far: Distance(placed, pointer) + order
         );
         if (Better(cost, best.Cost))
             best = (placed.Min, cost);
     }
 
-    /// <summary>Hiding less of what the step talks about comes first, then less of the page's top, then nearness.</summary>
-    private static bool Better((float Hidden, float Top, float Far) one, (float Hidden, float Top, float Far) other) =>
+    /// <summary>
+    /// Hiding less of what the step talks about comes first, then less of the page's top, then less of its other words
+    /// and icons, then nearness.
+    /// </summary>
+    private static bool Better(
+        (float Hidden, float Top, float Page, float Far) one,
+        (float Hidden, float Top, float Page, float Far) other
+    ) =>
         one.Hidden != other.Hidden ? one.Hidden < other.Hidden
         : one.Top != other.Top ? one.Top < other.Top
+        : one.Page != other.Page ? one.Page < other.Page
         : one.Far < other.Far;
 
     /// <summary>The box moved as little as keeps it whole on the screen.</summary>

@@ -22,6 +22,12 @@ public sealed class GuideItem : Component
     /// <summary>How many frames the page's top is measured for, as it is a walk through the whole scene.</summary>
     private const int FurnitureFrames = 15;
 
+    /// <summary>How far a ring grows on a side, at most, to take in a word that its edge runs across.</summary>
+    private const float MostGrowth = 60;
+
+    /// <summary>A picture no larger than this on either side is an icon, such as a lock or a counter's coin.</summary>
+    private const float IconSide = 120;
+
     /// <summary>Canvas units kept between the hand and what it leaves clear, and between it and the screen's edge.</summary>
     private const float AimGap = 8;
 
@@ -45,8 +51,10 @@ public sealed class GuideItem : Component
 
     private readonly List<Rect> keptInView = [];
     private readonly List<Rect> furniture = [];
+    private readonly List<Rect> pageWords = [];
     private readonly List<Rect> handKeep = [];
     private int furnitureAge = FurnitureFrames;
+    private SceneObject? page;
     private List<GuideData> guideDataList = [];
     private DialogUI? focusDialog;
 
@@ -65,6 +73,12 @@ public sealed class GuideItem : Component
     /// where another place also leaves in view what the step talks about.
     /// </summary>
     public ReadOnlySpan<Rect> Furniture => CollectionsMarshal.AsSpan(furniture);
+
+    /// <summary>
+    /// The rest of the page's words and icons, such as the names and locks of its cards, which a bubble leaves in view
+    /// where another place leaves in view what the step talks about and the top of the page too.
+    /// </summary>
+    public ReadOnlySpan<Rect> PageWords => CollectionsMarshal.AsSpan(pageWords);
 
     /// <summary>What the ring covers on the canvas this frame, which a bubble leaves clear.</summary>
     public Rect? RingBounds { get; private set; }
@@ -149,8 +163,10 @@ public sealed class GuideItem : Component
             return;
         }
 
+        MeasureKeptInView();
+        MeasureFurniture();
         var control = MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds;
-        var around = RingAround(control);
+        var around = TakingIn(TakingIn(RingAround(control), PageWords), Furniture);
         var centre = around.Centre;
         guideIcon.Object.Position = new Vector3(centre, 0);
         // The overlay stands at the canvas's own scale, so its units are canvas units.
@@ -158,8 +174,6 @@ public sealed class GuideItem : Component
         maskCtr.SetCircleCenter(centre.X / Canvas.Width, centre.Y / Canvas.Height);
         if (holeShown)
             CutHole(around);
-        MeasureKeptInView();
-        MeasureFurniture();
         (RingBounds, HandBounds) = (around, null);
         if (aim is null || ring is null || hand is null)
             return;
@@ -172,7 +186,7 @@ public sealed class GuideItem : Component
         handKeep.Clear();
         handKeep.AddRange(KeptInView);
         handKeep.AddRange(Furniture);
-        var pose = Aim(around, aimShape, CollectionsMarshal.AsSpan(handKeep));
+        var pose = Aim(around, aimShape, CollectionsMarshal.AsSpan(handKeep), PageWords);
         aim.AnchoredPosition = Vector2.Zero;
         var turn = Turn(pose);
         hand.AnchoredPosition = Corner(around, aimShape, pose) - centre + Turned(aimShape.HandFromTip, turn);
@@ -189,6 +203,36 @@ public sealed class GuideItem : Component
         return new Rect(control.Centre.X - size.X / 2, control.Centre.Y - size.Y / 2, size.X, size.Y);
     }
 
+    /// <summary>
+    /// The ring grown to take in whole the words and icons that its edge would run across, where a little growth does;
+    /// what lies further inside or outside stays as it is.
+    /// </summary>
+    public static Rect TakingIn(Rect ring, ReadOnlySpan<Rect> words)
+    {
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var grown = ring;
+            foreach (var word in words)
+            {
+                var inside =
+                    ring.X <= word.X && ring.Y <= word.Y && word.Max.X <= ring.Max.X && word.Max.Y <= ring.Max.Y;
+                if (inside || !Overlap(ring, word))
+                    continue;
+                var wider = Rect.FromCorners(Vector2.Min(grown.Min, word.Min), Vector2.Max(grown.Max, word.Max));
+                var growth = Vector2.Max(ring.Min - wider.Min, wider.Max - ring.Max);
+                if (growth.X <= MostGrowth && growth.Y <= MostGrowth)
+                    grown = wider;
+            }
+            if (grown == ring)
+                break;
+            ring = grown;
+        }
+        return ring;
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+
     /// <summary>The hole in the shade, as wide and high as the inside of the ring.</summary>
     private void CutHole(Rect around)
     {
@@ -201,9 +245,10 @@ public sealed class GuideItem : Component
     /// <summary>
     /// Where the hand taps the ring: at its lower right corner where it is whole on the screen and clear of what the
     /// step talks about, else at the lower left, upper right or upper left corner, and then at its right or left side;
-    /// failing all, where it covers the least of that.
+    /// failing all, where it covers the least of that. Of the poses that keep all that clear, or hide as little of it, the
+    /// first that covers none of the page's other words and icons, else the one that covers the least of them.
     /// </summary>
-    public static AimPose Aim(Rect around, AimShape shape, ReadOnlySpan<Rect> keep)
+    public static AimPose Aim(Rect around, AimShape shape, ReadOnlySpan<Rect> keep, ReadOnlySpan<Rect> rather = default)
     {
         ReadOnlySpan<AimPose> poses =
         [
@@ -214,16 +259,17 @@ public sealed class GuideItem : Component
             new(false, false) { Beside = true },
             new(true, false) { Beside = true },
         ];
-        var best = (Pose: poses[0], Covered: float.PositiveInfinity);
+        var best = (Pose: poses[0], Covered: float.PositiveInfinity, Rather: float.PositiveInfinity);
         foreach (var pose in poses)
         {
             var box = HandBox(around, shape, pose);
             var grown = Rect.FromCorners(box.Min - new Vector2(AimGap), box.Max + new Vector2(AimGap));
             var covered = CoveredOf(grown, keep) + OffScreen(grown);
-            if (covered <= 0)
+            var other = CoveredOf(grown, rather);
+            if (covered <= 0 && other <= 0)
                 return pose;
-            if (covered < best.Covered)
-                best = (pose, covered);
+            if (covered < best.Covered || covered == best.Covered && other < best.Rather)
+                best = (pose, covered, other);
         }
         return best.Pose;
     }
@@ -309,21 +355,36 @@ public sealed class GuideItem : Component
             return;
         furnitureAge = 0;
         furniture.Clear();
+        pageWords.Clear();
+        page = Target is { } target ? PageOf(target.Object) : null;
         foreach (var label in Scenes.FindAll<Label>())
-            AddFurniture(label.Object, label.Text != "");
+            AddFurniture(label.Object, label.Text != "", true);
         foreach (var toggle in Scenes.FindAll<Toggle>())
-            AddFurniture(toggle.Object, true);
+            AddFurniture(toggle.Object, true, false);
+        foreach (var image in Scenes.FindAll<Image>())
+        {
+            var side = image.Rect.Bounds.Size;
+            AddFurniture(image.Object, image.Sprite is not null && side.X <= IconSide && side.Y <= IconSide, true);
+        }
     }
 
-    private void AddFurniture(SceneObject part, bool shows)
+    /// <param name="word">Below the page's top it still counts as one of the page's words and icons.</param>
+    private void AddFurniture(SceneObject part, bool shows, bool word)
     {
-        if (
-            shows
-            && part.GetInParents<GuideItem>() is null
-            && MarkerLayout.DrawnBounds(part) is { } box
-            && box.Centre.Y >= Canvas.Height - TopBand
-        )
+        if (!shows || part.GetInParents<GuideItem>() is not null || MarkerLayout.DrawnBounds(part) is not { } box)
+            return;
+        if (box.Centre.Y >= Canvas.Height - TopBand)
             furniture.Add(box);
+        else if (word && PageOf(part) == page)
+            pageWords.Add(box);
+    }
+
+    /// <summary>The screen that a part belongs to, of those that the canvas holds; another one's parts lie under it or over it.</summary>
+    private static SceneObject PageOf(SceneObject part)
+    {
+        while (part.Parent is { Parent: not null } above)
+            part = above;
+        return part;
     }
 
     private void MeasureKeptInView()
