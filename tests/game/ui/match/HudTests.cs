@@ -576,6 +576,25 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void The_hunters_own_plate_keeps_its_height_through_a_swing() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.5f);
+            var still = Drawn(hud, me.pNameShow!);
+
+            me.modelScript.SetAttack();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                box.RunFor(1 / 60f);
+                var plate = Drawn(hud, me.pNameShow!);
+                Assert.True(MathF.Abs(plate.Y - still.Y) < 2, $"Mid-swing the plate {plate} left its place {still}");
+            }
+        });
+
+    [Fact]
     public void A_gear_label_keeps_clear_of_the_banner_that_says_the_doors_are_open() =>
         Sandbox.Run(box =>
         {
