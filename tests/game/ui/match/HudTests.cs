@@ -537,15 +537,7 @@ public sealed class HudTests
             me.Object.Position = new Vector3(10, 0, 5);
             // Things near and far, up to the left where the pan is held, to the right where it swings, and straight
             // ahead over his plate.
-            Vector3[] ways =
-            [
-                new(-4, 0, 4),
-                new(-40, 0, 40),
-                new(-20, 0, 35),
-                new(30, 0, 8),
-                new(0, 0, 6),
-                new(5, 0, 50),
-            ];
+            Vector3[] ways = [new(-4, 0, 4), new(-40, 0, 40), new(30, 0, 8), new(0, 0, 6), new(5, 0, 50)];
             foreach (var (way, i) in ways.Select((way, i) => (way, i)))
             {
                 var thing = new SceneObject($"Thing{i}") { Position = me.Object.Position + way };

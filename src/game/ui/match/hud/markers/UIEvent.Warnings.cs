@@ -143,7 +143,8 @@ public sealed partial class UIEvent
                     onThings += Covered(machine);
                 if (onThings == 0 && layout.IsClear(shown))
                     return true;
-                var covered = layout.Covered(shown) + onThings;
+                // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
+                var covered = layout.Covered(shown) * OverMarkersWeight + onThings;
                 if (covered < least.Covered)
                     least = (covered, radius, turn);
                 return false;
@@ -154,6 +155,9 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
+
+    /// <summary>How much worse, for a pointer with no free place, it is to lie on a control or a label than on a thing.</summary>
+    private const float OverMarkersWeight = 4;
 
     /// <summary>Degrees that a pointer may turn off its heading, the least first.</summary>
     private static readonly float[] PointerTurns = [0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40];
