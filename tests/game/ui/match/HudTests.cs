@@ -552,6 +552,64 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void Pointers_round_the_hunter_keep_off_his_pan_his_swing_and_his_own_plate() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            // Things near and far, up to the left where the pan is held, to the right where it swings, and straight
+            // ahead over his plate.
+            Vector3[] ways = [new(-4, 0, 4), new(-40, 0, 40), new(30, 0, 8), new(0, 0, 6), new(5, 0, 50)];
+            foreach (var (way, i) in ways.Select((way, i) => (way, i)))
+            {
+                var thing = new SceneObject($"Thing{i}") { Position = me.Object.Position + way };
+                hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            }
+            box.RunFor(1);
+
+            // The pan reaches about two and a half units to either side of him, up to his hat.
+            var (foot, reach) = (me.Object.Position, 2.5f);
+            var figure = Rect.FromCorners(
+                hud.WolrdToUIPiont(foot + Vector3.Left * reach, default),
+                hud.WolrdToUIPiont(foot + Vector3.Right * reach + Vector3.Up * me.pNameShow!.Height * 0.85f, default)
+            );
+            var plate = Drawn(hud, me.pNameShow);
+            var pointers = Pointers(hud, Colour(hud, UIEvent.WarningType.door))
+                .Where(p => p.IsActive)
+                .Select(Extent)
+                .ToList();
+            Assert.Equal(ways.Length, pointers.Count);
+            foreach (var pointer in pointers)
+            {
+                Assert.False(
+                    Overlap(pointer, figure),
+                    $"The pointer {pointer} lies on the hunter and his pan {figure}"
+                );
+                Assert.False(Overlap(pointer, plate), $"The pointer {pointer} lies on his own plate {plate}");
+            }
+        });
+
+    [Fact]
+    public void The_hunters_own_plate_keeps_its_height_through_a_swing() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.5f);
+            var still = Drawn(hud, me.pNameShow!);
+
+            me.modelScript.SetAttack();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                box.RunFor(1 / 60f);
+                var plate = Drawn(hud, me.pNameShow!);
+                Assert.True(MathF.Abs(plate.Y - still.Y) < 2, $"Mid-swing the plate {plate} left its place {still}");
+            }
+        });
+
+    [Fact]
     public void A_gear_label_keeps_clear_of_the_banner_that_says_the_doors_are_open() =>
         Sandbox.Run(box =>
         {

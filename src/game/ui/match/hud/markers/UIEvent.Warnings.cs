@@ -91,8 +91,10 @@ public sealed partial class UIEvent
     /// </summary>
     private void KeepPointersClear()
     {
-        // The pointers circle the own character, which they would rather not hide either.
-        var self = uiLevel.RelateMC is { } me ? ThingOnScreen(me.Object) : null;
+        // The pointers circle the own character, which they would rather not hide either: his figure with what he
+        // holds as far as his swing reaches, and his own plate.
+        var self = uiLevel.RelateMC is { } me ? OwnFigureOnScreen(me) : null;
+        var ownPlate = NamePlateBox(uiLevel.RelateMC);
         // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for.
         machinesOnScreen.Clear();
         foreach (var info in uiLevel.levelCon.list_gear)
@@ -136,12 +138,13 @@ public sealed partial class UIEvent
                 PlacePointer(warning, info, radius, turn);
                 if (HudLayer.BoundsOf(arm) is not { } shown)
                     return true;
-                var onThings = Covered(target) + Covered(self);
+                var onThings = Covered(target) + Covered(self) + Covered(ownPlate);
                 foreach (var machine in machinesOnScreen)
                     onThings += Covered(machine);
                 if (onThings == 0 && layout.IsClear(shown))
                     return true;
-                var covered = layout.Covered(shown) + onThings;
+                // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
+                var covered = layout.Covered(shown) * OverMarkersWeight + onThings;
                 if (covered < least.Covered)
                     least = (covered, radius, turn);
                 return false;
@@ -152,6 +155,9 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
+
+    /// <summary>How much worse, for a pointer with no free place, it is to lie on a control or a label than on a thing.</summary>
+    private const float OverMarkersWeight = 4;
 
     /// <summary>Degrees that a pointer may turn off its heading, the least first.</summary>
     private static readonly float[] PointerTurns = [0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40];
@@ -170,6 +176,28 @@ public sealed partial class UIEvent
     private static readonly (float Up, float Side) SmallThing = (1.6f, 0.7f);
 
     private static readonly (float Up, float Side) HunterSize = (3.2f, 1.4f);
+
+    /// <summary>
+    /// How far to each side of a hunter his pan or gun reaches in world units, in his hand or mid-swing, which the
+    /// player counts as part of his own figure.
+    /// </summary>
+    private const float HunterHeldReach = 2.6f;
+
+    /// <summary>The box of the player's own figure on the canvas, a hunter's with what he holds and swings.</summary>
+    private Rect? OwnFigureOnScreen(CharacterCtrl me)
+    {
+        if (ThingOnScreen(me.Object) is not { } body || me.IsChicken)
+            return ThingOnScreen(me.Object);
+        var foot = uiLevel.WolrdToUIPiont(me.Object.Position, new Vector2(-1));
+        var reach = Vector2.Distance(
+            uiLevel.WolrdToUIPiont(me.Object.Position + Vector3.Right * HunterHeldReach, foot),
+            foot
+        );
+        return Engine.Rect.FromCorners(
+            new Vector2(MathF.Min(body.X, foot.X - reach), body.Y),
+            new Vector2(MathF.Max(body.Max.X, foot.X + reach), body.Max.Y)
+        );
+    }
 
     /// <summary>The share of its plate's height that a character's figure reaches up to.</summary>
     private const float FigureUnderPlate = 0.9f;
