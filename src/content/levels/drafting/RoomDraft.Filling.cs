@@ -13,7 +13,7 @@ internal sealed partial class RoomDraft
     private const int LargestCluster = 3;
 
     /// <summary>How far a prop sinks into the wall or prop that it leans on, so that no slit is left between them.</summary>
-    internal const float Lean = 0.25f;
+    private const float Lean = 0.25f;
 
     /// <summary>The south wall comes last: it hides what stands before it from the camera.</summary>
     private static readonly Facing[] Sides = [Facing.North, Facing.West, Facing.East, Facing.South];
@@ -89,31 +89,10 @@ internal sealed partial class RoomDraft
         {
             var jitter = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * ClusterDrift;
             var cluster = Huddle(Room.Area.Min + Room.Area.Size * new Vector2(column, row) / cells + jitter, random);
-            // Where the whole cluster has no room, fewer of it stand, rather than leave the ground bare.
-            foreach (var kept in Shrinking(cluster))
-            {
-                if (Plan.TakeNear([.. kept.Select(prop => prop.Reach)], GroundUse.Solid, ClusterDrift) is not { } shift)
-                    continue;
-                Props.AddRange(kept.Select(prop => prop with { Footprint = prop.Footprint.Moved(shift) }));
-                break;
-            }
+            if (Plan.TakeNear([.. cluster.Select(prop => prop.Reach)], GroundUse.Solid, ClusterDrift) is { } shift)
+                Props.AddRange(cluster.Select(prop => prop with { Footprint = prop.Footprint.Moved(shift) }));
         }
     }
-
-    /// <summary>The cluster, then fewer of it from the last, then each of the smaller props alone in the head's place.</summary>
-    private static IEnumerable<List<LevelProp>> Shrinking(List<LevelProp> cluster) =>
-        [
-            .. Enumerable.Range(1, cluster.Count).Reverse().Select(count => cluster[..count]),
-            .. cluster
-                .Skip(1)
-                .Select(prop => new List<LevelProp>
-                {
-                    prop with
-                    {
-                        Footprint = prop.Footprint with { Center = cluster[0].Footprint.Center },
-                    },
-                }),
-        ];
 
     /// <summary>One prop, with others leaning on its side and its front.</summary>
     private List<LevelProp> Huddle(Vector2 center, Random random)
