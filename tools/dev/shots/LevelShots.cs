@@ -56,14 +56,19 @@ internal static class LevelShots
         var camera = FreeCamera(studio);
         var door = match.list_door[0].door;
         var middle = door.Object.Position + Vector3.Right * 9;
+        var pieces = ClearGroundNear(Levels.At(0), middle.XZ).OnGround();
         for (var i = 0; i < 3; i++)
         {
-            match.list_gear[i].gear.Object.Position = middle + new Vector3(i * 4.5f - 2, 0, 5);
+            match.list_gear[i].gear.Object.Position = pieces + new Vector3(i * 4.5f - 2, 0, 5);
             match.list_gear[i].gear.SetGearState(100 - i * 50);
-            match.list_box[i]!.Object.Position = middle + new Vector3(i * 3 + 4, 0, -5);
+            match.list_box[i]!.Object.Position = pieces + new Vector3(i * 3 + 4, 0, -5);
         }
-        match.list_ash[0].Object.Position = middle;
-        match.list_obs[0].obs.Object.Position = middle + new Vector3(-2, 0, -6);
+        match.list_ash[0].Object.Position = pieces;
+        match.list_obs[0].obs.Object.Position = pieces + new Vector3(-2, 0, -6);
+        // The picture widens as far as the pieces had to move off the level's props, so that the door stays in it.
+        var moved = pieces - middle;
+        camera.OrthographicSize *= 1 + Math.Abs(moved.X) / 18;
+        middle += moved / 2;
         Save(studio, camera, middle.XZ, "resting");
 
         door.SetDestroy();
@@ -164,6 +169,49 @@ internal static class LevelShots
             .Range(0, 60)
             .Select(step => spot + (Quaternion.FromEuler(0, step * 137, 0) * Vector3.Back).XZ * (2 + step * 0.15f))
             .First(place => !taken.Any(area => (area with { Size = area.Size + new Vector2(4) }).Contains(place)));
+    }
+
+    /// <summary>
+    /// The nearest middle for the pieces where each stands clear of the level's props and walls: the pieces are moved
+    /// in after the level is built, so nothing else keeps a prop from showing through a housing.
+    /// </summary>
+    private static Vector2 ClearGroundNear(LevelLayout level, Vector2 spot)
+    {
+        const float Margin = 0.3f;
+        // What stands just before a piece, towards the camera, is drawn over it.
+        const float InFront = 2.5f;
+        var pieces = Enumerable
+            .Range(0, 3)
+            .SelectMany(i =>
+                new[]
+                {
+                    new Footprint(new(i * 4.5f - 2, 5), LevelFixtures.GearSize.XZ),
+                    new Footprint(new(i * 3 + 4, -5), new(2)),
+                }
+            )
+            .Append(new(default, new(2)))
+            .Append(new(new(-2, -6), new(LevelOpening.WidthOf(OpeningKind.Barricade), 1.5f)))
+            .ToList();
+        var taken = level
+            .Props.Select(prop => prop.Reach)
+            .Concat(level.Walls.Select(wall => wall.Reach))
+            .Select(area => area.Around.Outline())
+            .Select(corners =>
+                (Min: corners.Aggregate(Vector2.Min), Max: corners.Aggregate(Vector2.Max) + new Vector2(0, InFront))
+            )
+            .ToList();
+        return Enumerable
+                .Range(-16, 33)
+                .SelectMany(x => Enumerable.Range(-12, 25).Select(z => (Vector2?)(spot + new Vector2(x, z) / 2)))
+                .OrderBy(place => Vector2.DistanceSquared(place!.Value, spot))
+                .FirstOrDefault(place => pieces.TrueForAll(piece => IsClear(piece.Moved(place!.Value))))
+            ?? throw new InvalidOperationException("No clear ground for the pieces near the door.");
+
+        bool IsClear(Footprint piece) =>
+            !taken.Exists(area =>
+                Vector2.LessThanAll(area.Min, piece.Max + new Vector2(Margin))
+                && Vector2.LessThanAll(piece.Min - new Vector2(Margin), area.Max)
+            );
     }
 
     private static void SaveWhole(Studio studio, Camera camera, LevelLayout level)

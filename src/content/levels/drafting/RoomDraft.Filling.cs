@@ -13,7 +13,7 @@ internal sealed partial class RoomDraft
     private const int LargestCluster = 3;
 
     /// <summary>How far a prop sinks into the wall or prop that it leans on, so that no slit is left between them.</summary>
-    private const float Lean = 0.25f;
+    internal const float Lean = 0.25f;
 
     /// <summary>The south wall comes last: it hides what stands before it from the camera.</summary>
     private static readonly Facing[] Sides = [Facing.North, Facing.West, Facing.East, Facing.South];
