@@ -11,4 +11,17 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    /// <summary>How much of the other boxes this one covers, added up.</summary>
+    public float CoveredOf(ReadOnlySpan<Rect> others)
+    {
+        var covered = 0f;
+        foreach (var other in others)
+        {
+            var size = Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min);
+            if (size.X > 0 && size.Y > 0)
+                covered += size.X * size.Y;
+        }
+        return covered;
+    }
 }

@@ -169,17 +169,7 @@ public sealed class StaysOnScreen : UiComponent
             box.Height
         );
 
-    private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others)
-    {
-        var covered = 0f;
-        foreach (var other in others)
-        {
-            var size = Vector2.Min(box.Max, other.Max) - Vector2.Max(box.Min, other.Min);
-            if (size.X > 0 && size.Y > 0)
-                covered += size.X * size.Y;
-        }
-        return covered;
-    }
+    private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others) => box.CoveredOf(others);
 
     /// <summary>The gap between two boxes, nothing where they touch.</summary>
     private static float Distance(Rect one, Rect other)

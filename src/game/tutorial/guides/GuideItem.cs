@@ -329,18 +329,7 @@ public sealed class GuideItem : Component
         return Rect.FromCorners(at + min, at + max);
     }
 
-    /// <summary>How much of the boxes a box covers.</summary>
-    private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others)
-    {
-        var covered = 0f;
-        foreach (var other in others)
-        {
-            var size = Vector2.Min(box.Max, other.Max) - Vector2.Max(box.Min, other.Min);
-            if (size.X > 0 && size.Y > 0)
-                covered += size.X * size.Y;
-        }
-        return covered;
-    }
+    private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others) => box.CoveredOf(others);
 
     /// <summary>How much of a box lies off the canvas.</summary>
     private static float OffScreen(Rect box)
