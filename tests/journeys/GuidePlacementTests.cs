@@ -61,6 +61,12 @@ public class GuidePlacementTests
                     if (Overlap(said, kept))
                         faults.Add($"{step}: the bubble {said} covers {kept}, which the step talks about");
                 }
+                // An upgrade's bubble leaves the purse that it spends from, and the rest of the page's top, in view.
+                foreach (var top in target.Object.Name == "Btn_UpLevel" ? guide.Furniture : [])
+                {
+                    if (Overlap(said, top))
+                        faults.Add($"{step}: the upgrade's bubble {said} covers {top} at the top of the page");
+                }
                 // The page's title, tabs and counters give way only where no place leaves them in view too.
                 Rect[] clear =
                 [

@@ -125,6 +125,18 @@ public class AiMapTests
             Assert.Same(map.Exits[0], map.GetExitPos_OnNavSys(null, At(40), route, hunter));
         });
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(4, 1)]
+    [InlineData(100, 2)]
+    public void A_bot_is_sent_to_a_gear_out_of_its_fear_of_the_hunter_while_there_is_one(float keepAway, int gear) =>
+        Sandbox.Run(_ =>
+        {
+            // The nearest gear lies a step from where the hunter waits, the two others 6.4 from him.
+            var map = Load(Corridor);
+            Assert.Equal(gear, map.GetGeneratorPos_OnNavSys(null, At(0), [], true, At(4), keepAway)?.ID);
+        });
+
     [Fact]
     public void Marks_merge_and_are_reported_once_for_each_change_in_number() =>
         Sandbox.Run(_ =>

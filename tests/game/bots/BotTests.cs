@@ -278,7 +278,43 @@ public class BotTests
 
             box.RunUntil(() => first.ActionCode == BotAction.Flee, withinSeconds: 60);
             Assert.InRange(me.DistanceTo(first), 8, 10);
-            box.RunUntil(() => !first.InGroupCtrl && group.MarkAI is { InGroupCtrl: true });
+            // The next is sent once the first has got away from him.
+            box.RunUntil(() => !first.InGroupCtrl && group.MarkAI is { InGroupCtrl: true }, withinSeconds: 120);
+            Assert.NotEqual(BotAction.Flee, first.ActionCode);
+        });
+
+    /// <remarks>
+    /// A learning hunter who stands still between two gears is sent one chicken after another; the others, kept from
+    /// him by their fear, used to hide and run about within sight of him for the whole match.
+    /// </remarks>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void A_guided_game_with_an_idle_hunter_still_gets_its_gears_opened(int seed) =>
+        Sandbox.Run(box =>
+        {
+            Scenes.Loaded += _ => GManager.Instance.isGuideGame = true;
+            var level = Start(box, CharType.person, CharType.cure, CharType.hen, CharType.hen, CharType.engineer);
+            Map.mRandom = new Random(seed);
+            var (me, gears) = (level.ownerCtrl, level.list_gear);
+            Place(me, (gears[2].gear.Object.Position + gears[6].gear.Object.Position) / 2);
+            var group = Scenes.Find<G_AI_GroupMgr>()!;
+            var (sentAtOnce, sends, sent) = (0, 0, (G_AI_CharactorCtrl?)null);
+            box.RunUntil(
+                () =>
+                {
+                    sentAtOnce = Math.Max(sentAtOnce, level.ckCtrl.Count(chicken => Brain(chicken).InGroupCtrl));
+                    if (group.MarkAI is { } bot && bot != sent)
+                        sends++;
+                    sent = group.MarkAI;
+                    return gears.Count(entry => entry.hp <= 0) >= level.NeedGearOpen;
+                },
+                withinSeconds: 240
+            );
+            // He still has chickens to catch, one at a time.
+            Assert.Equal(1, sentAtOnce);
+            Assert.InRange(sends, 2, int.MaxValue);
         });
 
     private static G_LevelControl Start(Sandbox box, params CharType[] players)

@@ -29,6 +29,25 @@ public class GrowthTests
             Assert.All([ClipButton, Skill.obj_btnUp], button => Assert.False(button.Require<Button>().Interactable));
         });
 
+    /// <remarks>A newcomer's clips have no level yet; the collector's all have one.</remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAClipWithALevelShowsItsLevelBar(bool isCollector) =>
+        Sandbox.Run(box =>
+        {
+            if (isCollector)
+                Enter(box, coins: 100);
+            else
+            {
+                box.EnterLobby();
+                box.OpenGrowth(CharGroupType.ck, tab: 1);
+            }
+            var rows = Lobby.panelCharLevel.list_powerClip.Where(row => row.gType == CharGroupType.ck).ToList();
+            Assert.Equal(5, rows.Count(row => row.rect.IsShown));
+            Assert.All(rows, row => Assert.Equal(isCollector, row.rect.Child("Back/Level").IsShown));
+        });
+
     [Theory]
     [InlineData(1, "碎片或金币不足")]
     [InlineData(2, "研究币或金币不足")]

@@ -162,6 +162,17 @@ public class BulletinBoardTests
         });
 
     [Fact]
+    public void TheNewsPictureComesWithTheHeadlineOfItsBulletin() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddRegular(App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            box.RunUntil(() => Panel_FaceImage.Instance!.IsOpen);
+            box.Step();
+            Assert.Equal("The farm is open!", box.TextAt("PanelFaceImage/Show/Back/Headline"));
+        });
+
+    [Fact]
     public void APosterThatComesAfterTheLobbyIsGoneTouchesNothing() =>
         Sandbox.Run(box =>
         {

@@ -11,13 +11,19 @@ public sealed partial class G_AI_MapDate
     public float GearHp(TrailInfoStruct generator) =>
         mLevelCtrl is { list_gear: var gears } && generator.ID < gears.Length ? gears[generator.ID].hp : 0;
 
-    /// <summary>Sends a bot to the unopened gear that is nearest, least crowded and most nearly open. The hunter's place has no weight.</summary>
+    /// <summary>
+    /// Sends a bot to the unopened gear that is nearest, least crowded and most nearly open. With the hunter check on,
+    /// a gear that lies at least <paramref name="keepAway"/> from the hunter comes before every gear nearer to him: a
+    /// bot sent to a gear beside him only runs off again, and a hunter who waits there would keep every bot from its work.
+    /// Only when no gear is that far from him does the nearest of the rest do.
+    /// </summary>
     public TrailInfoStruct? GetGeneratorPos_OnNavSys(
         PathInfoStruct? CurrentPathNodes,
         Vector3 currentPos,
         List<Vector3> TarPosList,
         bool CheckOrvel,
-        Vector3 EmPos
+        Vector3 EmPos,
+        float keepAway = 0
     )
     {
         ExchangeSort(
@@ -27,7 +33,18 @@ public sealed partial class G_AI_MapDate
                 + Math.Max(0, DistancePerBotSent * point.nActive)
                 + GearHp(point)
         );
-        var chosen = Generators.Find(static point => !point.bActive);
+        TrailInfoStruct? chosen = null;
+        foreach (var point in Generators)
+        {
+            if (point.bActive)
+                continue;
+            if (!CheckOrvel || Vector3.Distance(point.Pos, EmPos) >= keepAway)
+            {
+                chosen = point;
+                break;
+            }
+            chosen ??= point;
+        }
         chosen?.nActive += 1;
         return RouteTo(chosen, TarPosList);
     }

@@ -84,12 +84,19 @@ public sealed partial class G_AI_CharactorCtrl
     private void EndFlight()
     {
         TargetObjList.Clear();
+        GoHide = false;
         ActionCode = WorkOrEscape();
         CurrentGen = CurrentExit = null;
     }
 
+    /// <summary>
+    /// A new route away from the threat. It no longer leads to the edge the chicken was making for, so the end of it is
+    /// no place to hide: were it one, a chicken would settle wherever a route ran out, within sight of a hunter who
+    /// stands still, and come no farther from him for the rest of the match.
+    /// </summary>
     private void PlanFlight(Vector3 threat)
     {
+        GoHide = false;
         if (!pAIMapData.GetEscapePath(CurrentPathNode, CurrentPos, threat, TarPosList))
             HeadFor(pAIMapData.GetRandomPathNode());
     }
@@ -98,7 +105,10 @@ public sealed partial class G_AI_CharactorCtrl
     {
         CHiTurnBackCT = TurnBackTicks;
         if (DegreesBetween(threat - CurrentPos, Velocity) < TowardsHunterDegrees)
+        {
             TarPosList.Clear();
+            GoHide = false;
+        }
         else if (MarkAsh is not null)
             RunToSnare(MarkAsh);
         else if ((MarkAsh = pAIMapData.GetClosetAsh(CurrentPos, SnareRange)) is not null)

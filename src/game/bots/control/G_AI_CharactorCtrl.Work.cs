@@ -39,8 +39,16 @@ public sealed partial class G_AI_CharactorCtrl
             UseSkill1IfReady();
     }
 
+    /// <summary>A gear out of the distance at which the chicken runs from the hunter, where there is one.</summary>
     private TrailInfoStruct? ChooseGear() =>
-        pAIMapData.GetGeneratorPos_OnNavSys(CurrentPathNode, CurrentPos, TarPosList, CheckOrvel: true, HunterPosition);
+        pAIMapData.GetGeneratorPos_OnNavSys(
+            CurrentPathNode,
+            CurrentPos,
+            TarPosList,
+            CheckOrvel: true,
+            HunterPosition,
+            CHiCheckOrvelDis
+        );
 
     private void WorkTowards(TrailInfoStruct gear)
     {

@@ -55,7 +55,7 @@ public sealed class G_AI_GroupMgr : Component
         var isLessonOver = G_LevelControl.Instance is { IsEscTime: true };
         if (MarkAI is null)
         {
-            if (!isLessonOver)
+            if (!isLessonOver && !IsAnyChickenFleeing())
                 PickFor(PlayerCtrl);
         }
         else if (MarkAI.HP == 0 || MarkAI.ActionCode == BotAction.Flee || isLessonOver)
@@ -64,6 +64,14 @@ public sealed class G_AI_GroupMgr : Component
             MarkAI = null;
         }
     }
+
+    /// <summary>
+    /// The next chicken is sent only once the last has got away. Sent while it still ran, each chicken at work was
+    /// drawn to the learner in turn, and round a hunter who stood still they all ended up running and hiding in
+    /// sight of him, with no gear opened for minutes.
+    /// </summary>
+    private bool IsAnyChickenFleeing() =>
+        AIList.Exists(static bot => bot is { IsOrvel: false, ActionCode: BotAction.Flee });
 
     /// <summary>A learning chicken needs no prey, so its pick carries on as it was.</summary>
     private void PickFor(CharacterCtrl learner)

@@ -75,9 +75,9 @@ public sealed partial class UIHitFace
         }
 
         var picture = PD_FaceImage.Instance.LoadLocalImage(Profile.System.faceImageId, PD_FaceImage.FileType.face);
-        var panel = Panel_FaceImage.Instance!;
-        panel.Show.Child<Image>("Back/Image").Sprite = Sprite.From(picture);
-        panel.PanelOpen(true);
+        // The picture is the newest bulletin's.
+        var headline = Profile.System.GetGameBulletin() is [.., var newest] ? newest.title : null;
+        Panel_FaceImage.Instance!.ShowNews(Sprite.From(picture), headline);
     }
 
     private void Bulletin()

@@ -15,7 +15,10 @@ public sealed partial class Panel_CharLevel
         {
             var data = DataItem.Instance.GetPowerClipById(row.id);
             var clip = owned.FirstOrDefault(held => held.id == row.id, PD_PowerClip.PowerClipInfo.Of(data, 0, 0));
-            row.rect.Child<Image>("Back/Level/Image").FillAmount = (float)clip.level / clip.levelMax;
+            // A clip not yet upgraded has no level to show, and an empty bar reads as a picture that never loaded.
+            var level = row.rect.Child("Back/Level");
+            level.SetActive(clip.level > 0);
+            level.Child<Image>("Image").FillAmount = (float)clip.level / clip.levelMax;
             row.rect.Child<Label>("Back/Power/Text").Text = EffectText(data, clip);
             ShowNextLevel(row, clip);
         }
