@@ -506,6 +506,50 @@ public sealed class HudTests
             Assert.Equal(overItsChicken, plate.Object.LocalPosition);
         });
 
+    [Fact]
+    public void News_that_comes_at_once_lines_up_above_the_player_two_at_a_time() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            foreach (var gear in (ReadOnlySpan<int>)[3, 4, 5])
+                Panel_Delay.Instance!.ShowDelayResult($"Gear {gear} found!");
+            box.RunFor(0.3f);
+
+            var toasts = Shown();
+            Assert.Equal(["Gear 3 found!", "Gear 4 found!"], toasts.Select(toast => toast.Text));
+            var own = new[] { Drawn(hud, me.pNameShow!), hud.uiEvent.ThingOnScreen(me.Object)!.Value };
+            var bar = hud
+                .uiMain.Object.Child("Show")
+                .Children.Append(hud.uiMain.Object.Child("Gear"))
+                .Where(part => part.IsActive && part.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))
+                // The line that says one chicken is left shows no words until then.
+                .Where(part => part.Get<Label>() is not { Text: "" })
+                .Select(Extent)
+                .Where(taken => taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f);
+            foreach (var (index, (_, toast)) in toasts.Index())
+            {
+                foreach (var other in own.Concat(bar).Concat(toasts.Skip(index + 1).Select(next => next.Box)))
+                    Assert.False(Overlap(toast, other), $"The toast {toast} lies over {other}");
+            }
+
+            // The third takes the place that the first leaves, and stands clear of the player as well.
+            box.RunUntil(() => Shown().Any(toast => toast.Text == "Gear 5 found!"), withinSeconds: 3);
+            box.RunFor(0.3f);
+            var third = Shown().Single(toast => toast.Text == "Gear 5 found!").Box;
+            Assert.DoesNotContain(own, thing => Overlap(third, thing));
+
+            List<(string Text, Rect Box)> Shown() =>
+                [
+                    .. Panel_Delay
+                        .Instance!.Object.Child("Result")
+                        .Children.Where(toast => toast.IsActive)
+                        .Select(toast => (toast.Child<Label>("Text").Text, Extent(toast))),
+                ];
+        });
+
     [Theory]
     [InlineData(1.5f)]
     [InlineData(2.5f)]
