@@ -553,6 +553,10 @@ public sealed class HudTests
     [Theory]
     [InlineData(1.5f)]
     [InlineData(2.5f)]
+    // Further behind, the plate lies just under his feet, on the boots that reach out in front of them.
+    [InlineData(3.5f)]
+    [InlineData(4)]
+    [InlineData(4.5f)]
     public void A_chicken_plate_keeps_off_the_hunter_standing_just_behind_it(float behind) =>
         Sandbox.Run(box =>
         {
@@ -563,7 +567,9 @@ public sealed class HudTests
             box.RunFor(0.3f);
 
             var plate = Drawn(hud, me.pNameShow!);
-            var hunter = hud.uiEvent.ThingOnScreen(match.lmCtrl.Object)!.Value;
+            var figure = hud.uiEvent.ThingOnScreen(match.lmCtrl.Object)!.Value;
+            var toes = hud.WolrdToUIPiont(match.lmCtrl.Object.Position + Vector3.Back * 0.8f, default);
+            var hunter = Rect.FromCorners(new Vector2(figure.X, toes.Y), figure.Max);
             Assert.False(Overlap(plate, hunter), $"The plate {plate} lies on the hunter {hunter}");
             var hunterPlate = Drawn(hud, match.lmCtrl.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
