@@ -362,6 +362,51 @@ public sealed class HudTests
             AssertNear(player, hud.WolrdToUIPiont(match.ownerCtrl.Object.Position, default));
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_camera_keeps_the_players_own_chicken_out_from_under_the_controls_even_in_a_corner(int level) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen, level);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var bounds = Plucky.Content.Levels.At(level).Bounds;
+            var (low, high) = (
+                bounds.Center - bounds.Size / 2 + Vector2.One,
+                bounds.Center + bounds.Size / 2 - Vector2.One
+            );
+            foreach (var corner in new Vector2[] { low, high, new(low.X, high.Y), new(high.X, low.Y) })
+            {
+                me.Object.Position = new Vector3(corner.X, 0, corner.Y);
+                box.RunFor(1.5f);
+                // The view follows her past the ground's edge, so she stays in the middle of the screen.
+                var at = hud.WolrdToUIPiont(me.Object.Position, default);
+                Assert.True(
+                    Vector2.Distance(at, Canvas.Size / 2) < 150,
+                    $"At {corner} she stands at {at} on the screen"
+                );
+                var own = new[] { hud.uiEvent.ThingOnScreen(me.Object)!.Value, Drawn(hud, me.pNameShow!) };
+                var controls = hud
+                    .uiInput.Object.Children.Concat(hud.uiMain.Object.Child("Show").Children)
+                    .Append(hud.uiMain.Object.Child("Gear"))
+                    .Where(part => part.IsActive && part.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))
+                    .Where(part => part.Get<Label>() is not { Text: "" });
+                foreach (var control in controls)
+                {
+                    var taken = Extent(control);
+                    if (taken.Width * taken.Height >= Canvas.Width * Canvas.Height / 4f)
+                        continue;
+                    foreach (var part in own)
+                        Assert.False(
+                            Overlap(part, taken),
+                            $"At {corner} the own chicken's {part} lies under {control.Name} {taken}"
+                        );
+                }
+            }
+        });
+
     [Fact]
     public void Pointers_keep_clear_of_each_other_and_of_the_thing_they_point_at_on_the_screen() =>
         Sandbox.Run(box =>
@@ -689,6 +734,34 @@ public sealed class HudTests
                     hud.uiEvent.ArrangeMarkers();
                 }
             }
+        });
+
+    [Fact]
+    public void The_hunters_plate_makes_way_for_the_doors_banner_without_landing_on_his_hat() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
+            box.RunFor(0.5f);
+            var banner = Extent(hud.panelEscTime.Show);
+            // The hunter stands where his plate, over his hat, would lie across the banner's lower half.
+            var hunter = match.lmCtrl!;
+            hunter.Object.Position = me.Object.Position + Vector3.Forward * 3;
+            Aim(
+                hud,
+                hunter.Object,
+                hunter.pNameShow!.Object.LocalPosition,
+                banner.Centre - new Vector2(0, banner.Height / 4)
+            );
+            box.RunFor(0.3f);
+
+            var plate = Drawn(hud, hunter.pNameShow);
+            var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            Assert.False(Overlap(plate, banner), $"The plate {plate} lies under the banner {banner}");
+            Assert.False(Overlap(plate, figure), $"The plate {plate} lies on his figure {figure}");
         });
 
     /// <summary>Where a name plate's letters are drawn on the canvas.</summary>

@@ -183,14 +183,15 @@ public sealed partial class UIEvent
     private void AddWorldNamePlates()
     {
         var level = uiLevel.levelCon;
-        // The hunter's plate first, and then his figure, which is what every chicken watches: a chicken's plate that
-        // would lie on his boots, as a boxed chicken's does while he stands over the box, moves off him. The labels
-        // of gears and doors still stand on their things, wherever he walks.
-        AddWorldNamePlate(level.lmCtrl);
+        // The hunter's figure first, which is what every chicken watches: a chicken's plate that would lie on his
+        // boots, as a boxed chicken's does while he stands over the box, moves off him; and his own plate, made to
+        // yield to a banner, goes past it rather than down onto his hat. The labels of gears and doors still stand on
+        // their things, wherever he walks.
         var figure = level.lmCtrl is { } hunter ? WithBoots(hunter.Object) : null;
         var at = layout.Count;
         if (figure is { } body)
             layout.Take(body);
+        AddWorldNamePlate(level.lmCtrl);
         foreach (var chicken in level.ckCtrl)
             AddWorldNamePlate(chicken);
         if (figure is not null)
