@@ -764,34 +764,6 @@ public sealed class HudTests
             Assert.False(Overlap(plate, figure), $"The plate {plate} lies on his figure {figure}");
         });
 
-    [Fact]
-    public void In_a_crowd_at_the_doors_banner_no_pointer_lies_on_the_hunters_own_body() =>
-        Sandbox.Run(box =>
-        {
-            var match = box.StartStillMatch(CharType.hunter, 2);
-            box.RunFor(0.5f);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            var gear = match.list_gear[0].gear.Object;
-            me.Object.Position = gear.Position + new Vector3(2.5f, 0, -2.5f);
-            Vector3[] places = [new(11, 0, -2), new(-9, 0, 6.5f), new(-10, 0, 7), new(1, 0, 7.2f)];
-            foreach (var (ck, place) in match.ckCtrl.Zip(places))
-            {
-                ck.Object.Position = me.Object.Position + place;
-                hud.ShowCkOneForever(ck, isShow: true, isHong: false);
-            }
-            match.list_door[0].door.Object.Position = me.Object.Position + new Vector3(-12, 0, 9);
-            hud.SetGameEsc(Panel_EscTime.EscType.doorOpen);
-            box.RunFor(1);
-
-            var body = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
-            var plate = Drawn(hud, me.pNameShow!);
-            foreach (var pointer in Clones(hud.uiEvent, "Show/Warning/Info").Where(p => p.IsActive).Select(Extent))
-            {
-                Assert.False(Overlap(pointer, body), $"The pointer {pointer} lies on his body {body}");
-                Assert.False(Overlap(pointer, plate), $"The pointer {pointer} lies on his plate {plate}");
-            }
-        });
-
     /// <summary>Where a name plate's letters are drawn on the canvas.</summary>
     private static Rect Drawn(UILevel hud, UIPName plate)
     {

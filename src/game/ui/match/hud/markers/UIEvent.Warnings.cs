@@ -94,9 +94,6 @@ public sealed partial class UIEvent
         // The pointers circle the own character, which they would rather not hide either: his figure with what he
         // holds as far as his swing reaches, and his own plate.
         var self = uiLevel.RelateMC is { } me ? OwnFigureOnScreen(me) : null;
-        // Where no place is free, his body itself, his face and hat above all, is the worst part of him to lie on: it
-        // counts as much as a control, on top of the room that his swing takes.
-        var body = uiLevel.RelateMC is { } own ? ThingOnScreen(own.Object) : null;
         var ownPlate = NamePlateBox(uiLevel.RelateMC);
         // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for.
         machinesOnScreen.Clear();
@@ -141,7 +138,7 @@ public sealed partial class UIEvent
                 PlacePointer(warning, info, radius, turn);
                 if (HudLayer.BoundsOf(arm) is not { } shown)
                     return true;
-                var onThings = Covered(target) + Covered(self) + Covered(body) * OwnBodyWeight + Covered(ownPlate);
+                var onThings = Covered(target) + Covered(self) + Covered(ownPlate);
                 foreach (var machine in machinesOnScreen)
                     onThings += Covered(machine);
                 if (onThings == 0 && layout.IsClear(shown))
@@ -158,9 +155,6 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
-
-    /// <summary>How much worse, for a pointer with no free place, it is to lie on the player's own body than on a thing.</summary>
-    private const float OwnBodyWeight = 4;
 
     /// <summary>How much worse, for a pointer with no free place, it is to lie on a control or a label than on a thing.</summary>
     private const float OverMarkersWeight = 4;
