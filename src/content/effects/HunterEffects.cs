@@ -9,7 +9,8 @@ internal static class HunterEffects
     private static void Register()
     {
         Add(EffectLM.beScout, () => [Ripple(Aqua, 9, 0.7f, inwards: true)]);
-        Add(EffectLM.beFound, () => [Flash(Motifs.Alarm, Aqua, 1.8f, 0.9f).Every(0.9f).At(4.6f)]);
+        // Over his head, where it stands clear above the name plate that hangs just over his hat, rather than on it.
+        Add(EffectLM.beFound, () => [Flash(Motifs.Alarm, Aqua, 1.8f, 0.9f).Every(0.9f).At(5.4f)]);
         Add(
             EffectLM.lm0Weapon,
             () => [Swoosh(Palette.Cream, 10).At(1.6f), Sparks(Palette.Gold, 5).At(1.2f, forward: 4).After(0.15f)]

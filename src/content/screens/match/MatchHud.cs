@@ -13,7 +13,13 @@ public static class MatchHud
                 MatchControls.Tree(),
                 QuickMessages.Buttons(),
                 Group("PublicPanel", MatchPanels.All())
-                    .Holding(SharedPanels.NetError(), SharedPanels.Delay(toastRise: SharedPanels.MatchToastRise))
+                    .Holding(
+                        SharedPanels.NetError(),
+                        SharedPanels.Delay(
+                            toastRise: SharedPanels.MatchToastRise,
+                            upwardAtMost: SharedPanels.MatchToastsAtOnce
+                        )
+                    )
             )
             .With<QuickMSGHelper>()
             .With<UIScaler>((scaler, self) => scaler.rect_sceneParent = [self.Child<UiRect>("Show/Map")])

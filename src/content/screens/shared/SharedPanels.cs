@@ -10,12 +10,16 @@ public static class SharedPanels
 
     /// <summary>
     /// In a match the player's own character stands in the middle of the screen, with its name over its head; a
-    /// toast stands just clear of that name there, which still leaves room for two below the clock.
+    /// toast stands just clear of that name there, which still leaves room for two below the clock. So there the
+    /// toasts line up upward, two at most, and news that comes faster waits its turn rather than cover the player.
     /// </summary>
     public const float MatchToastRise = 200;
 
+    public const int MatchToastsAtOnce = 2;
+
     /// <summary>The wait indicator, the toasts and the banner.</summary>
-    public static Node Delay(string name = "PanelDelay", float toastRise = ToastRise) =>
+    /// <param name="upwardAtMost">Line toasts up upward, this many at most, rather than downward without limit.</param>
+    public static Node Delay(string name = "PanelDelay", float toastRise = ToastRise, int upwardAtMost = 0) =>
         Group(
                 name,
                 Wash("Back", Palette.Shade.WithAlpha(0.4f)).TakesPointer().FadesInLate().Hidden(),
@@ -24,7 +28,11 @@ public static class SharedPanels
                 Banner().Floating(SortOrders.Toasts).Hidden()
             )
             .Floating(SortOrders.Waiting)
-            .With<Panel_Delay>(panel => panel.resultCurve = new Curve((0, 0), (2, 0.7f), (4, 1)));
+            .With<Panel_Delay>(panel =>
+            {
+                panel.resultCurve = new Curve((0, 0), (2, 0.7f), (4, 1));
+                (panel.linesUpward, panel.mostShown) = (upwardAtMost > 0, upwardAtMost);
+            });
 
     public static Node NetError(string name = "PanelNetError") =>
         Dialog<Panel_NetError>(

@@ -362,6 +362,51 @@ public sealed class HudTests
             AssertNear(player, hud.WolrdToUIPiont(match.ownerCtrl.Object.Position, default));
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_camera_keeps_the_players_own_chicken_out_from_under_the_controls_even_in_a_corner(int level) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen, level);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var bounds = Plucky.Content.Levels.At(level).Bounds;
+            var (low, high) = (
+                bounds.Center - bounds.Size / 2 + Vector2.One,
+                bounds.Center + bounds.Size / 2 - Vector2.One
+            );
+            foreach (var corner in new Vector2[] { low, high, new(low.X, high.Y), new(high.X, low.Y) })
+            {
+                me.Object.Position = new Vector3(corner.X, 0, corner.Y);
+                box.RunFor(1.5f);
+                // The view follows her past the ground's edge, so she stays in the middle of the screen.
+                var at = hud.WolrdToUIPiont(me.Object.Position, default);
+                Assert.True(
+                    Vector2.Distance(at, Canvas.Size / 2) < 150,
+                    $"At {corner} she stands at {at} on the screen"
+                );
+                var own = new[] { hud.uiEvent.ThingOnScreen(me.Object)!.Value, Drawn(hud, me.pNameShow!) };
+                var controls = hud
+                    .uiInput.Object.Children.Concat(hud.uiMain.Object.Child("Show").Children)
+                    .Append(hud.uiMain.Object.Child("Gear"))
+                    .Where(part => part.IsActive && part.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))
+                    .Where(part => part.Get<Label>() is not { Text: "" });
+                foreach (var control in controls)
+                {
+                    var taken = Extent(control);
+                    if (taken.Width * taken.Height >= Canvas.Width * Canvas.Height / 4f)
+                        continue;
+                    foreach (var part in own)
+                        Assert.False(
+                            Overlap(part, taken),
+                            $"At {corner} the own chicken's {part} lies under {control.Name} {taken}"
+                        );
+                }
+            }
+        });
+
     [Fact]
     public void Pointers_keep_clear_of_each_other_and_of_the_thing_they_point_at_on_the_screen() =>
         Sandbox.Run(box =>
@@ -506,9 +551,57 @@ public sealed class HudTests
             Assert.Equal(overItsChicken, plate.Object.LocalPosition);
         });
 
+    [Fact]
+    public void News_that_comes_at_once_lines_up_above_the_player_two_at_a_time() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            foreach (var gear in (ReadOnlySpan<int>)[3, 4, 5])
+                Panel_Delay.Instance!.ShowDelayResult($"Gear {gear} found!");
+            box.RunFor(0.3f);
+
+            var toasts = Shown();
+            Assert.Equal(["Gear 3 found!", "Gear 4 found!"], toasts.Select(toast => toast.Text));
+            var own = new[] { Drawn(hud, me.pNameShow!), hud.uiEvent.ThingOnScreen(me.Object)!.Value };
+            var bar = hud
+                .uiMain.Object.Child("Show")
+                .Children.Append(hud.uiMain.Object.Child("Gear"))
+                .Where(part => part.IsActive && part.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))
+                // The line that says one chicken is left shows no words until then.
+                .Where(part => part.Get<Label>() is not { Text: "" })
+                .Select(Extent)
+                .Where(taken => taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f);
+            foreach (var (index, (_, toast)) in toasts.Index())
+            {
+                foreach (var other in own.Concat(bar).Concat(toasts.Skip(index + 1).Select(next => next.Box)))
+                    Assert.False(Overlap(toast, other), $"The toast {toast} lies over {other}");
+            }
+
+            // The third takes the place that the first leaves, and stands clear of the player as well.
+            box.RunUntil(() => Shown().Any(toast => toast.Text == "Gear 5 found!"), withinSeconds: 3);
+            box.RunFor(0.3f);
+            var third = Shown().Single(toast => toast.Text == "Gear 5 found!").Box;
+            Assert.DoesNotContain(own, thing => Overlap(third, thing));
+
+            List<(string Text, Rect Box)> Shown() =>
+                [
+                    .. Panel_Delay
+                        .Instance!.Object.Child("Result")
+                        .Children.Where(toast => toast.IsActive)
+                        .Select(toast => (toast.Child<Label>("Text").Text, Extent(toast))),
+                ];
+        });
+
     [Theory]
     [InlineData(1.5f)]
     [InlineData(2.5f)]
+    // Further behind, the plate lies just under his feet, on the boots that reach out in front of them.
+    [InlineData(3.5f)]
+    [InlineData(4)]
+    [InlineData(4.5f)]
     public void A_chicken_plate_keeps_off_the_hunter_standing_just_behind_it(float behind) =>
         Sandbox.Run(box =>
         {
@@ -519,7 +612,9 @@ public sealed class HudTests
             box.RunFor(0.3f);
 
             var plate = Drawn(hud, me.pNameShow!);
-            var hunter = hud.uiEvent.ThingOnScreen(match.lmCtrl.Object)!.Value;
+            var figure = hud.uiEvent.ThingOnScreen(match.lmCtrl.Object)!.Value;
+            var toes = hud.WolrdToUIPiont(match.lmCtrl.Object.Position + Vector3.Back * 0.8f, default);
+            var hunter = Rect.FromCorners(new Vector2(figure.X, toes.Y), figure.Max);
             Assert.False(Overlap(plate, hunter), $"The plate {plate} lies on the hunter {hunter}");
             var hunterPlate = Drawn(hud, match.lmCtrl.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
@@ -639,6 +734,34 @@ public sealed class HudTests
                     hud.uiEvent.ArrangeMarkers();
                 }
             }
+        });
+
+    [Fact]
+    public void The_hunters_plate_makes_way_for_the_doors_banner_without_landing_on_his_hat() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
+            box.RunFor(0.5f);
+            var banner = Extent(hud.panelEscTime.Show);
+            // The hunter stands where his plate, over his hat, would lie across the banner's lower half.
+            var hunter = match.lmCtrl!;
+            hunter.Object.Position = me.Object.Position + Vector3.Forward * 3;
+            Aim(
+                hud,
+                hunter.Object,
+                hunter.pNameShow!.Object.LocalPosition,
+                banner.Centre - new Vector2(0, banner.Height / 4)
+            );
+            box.RunFor(0.3f);
+
+            var plate = Drawn(hud, hunter.pNameShow);
+            var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            Assert.False(Overlap(plate, banner), $"The plate {plate} lies under the banner {banner}");
+            Assert.False(Overlap(plate, figure), $"The plate {plate} lies on his figure {figure}");
         });
 
     /// <summary>Where a name plate's letters are drawn on the canvas.</summary>

@@ -18,6 +18,18 @@ public sealed partial class Panel_Delay
     /// <summary>From 0, in place and opaque, to 1, risen and gone; over the times 0 to 4.</summary>
     public Curve resultCurve = null!;
 
+    /// <summary>
+    /// Whether newer toasts line up above the first place rather than beneath it, where what lies below it must stay
+    /// in sight; they then fade where they stand, since rising they would pass over the next one up.
+    /// </summary>
+    public bool linesUpward;
+
+    /// <summary>How many toasts may show at once, when only so many fit; the rest wait their turn. None for no limit.</summary>
+    public int mostShown;
+
+    /// <summary>The texts of toasts that wait for a place in the line, oldest first.</summary>
+    private readonly Queue<string> waiting = [];
+
     /// <summary>The toasts on screen, and when each appeared.</summary>
     private readonly Dictionary<SceneObject, float> list_resultUse = [];
 
@@ -52,6 +64,11 @@ public sealed partial class Panel_Delay
 
     private void ShowToast(string text)
     {
+        if (mostShown > 0 && list_resultUse.Count >= mostShown)
+        {
+            waiting.Enqueue(text);
+            return;
+        }
         var toast = list_result.TryDequeue(out var spare) ? spare : obj_result.Clone(obj_result.Parent);
         toast.SetActive(true);
         toast.MoveToFront();
@@ -60,17 +77,23 @@ public sealed partial class Panel_Delay
         foreach (var other in list_resultUse.Keys)
             depth += other.Require<UiRect>().Size.Y + ToastGap;
         places[toast] = new ToastPlace(++toastsShown, depth);
-        Paint(toast, rise: -depth, result_backColor, result_txtColor);
+        Paint(toast, Lift(depth), result_backColor, result_txtColor);
         toast.Child<Label>("Text").Text = text;
         list_resultUse[toast] = Time.Seconds;
     }
 
+    /// <summary>Where a toast that stands at a depth in the line is drawn, up from the first place.</summary>
+    private float Lift(float depth) => linesUpward ? depth : -depth;
+
     /// <summary>
     /// The oldest toast stands in place and newer ones line up beneath it, away from the bars and tabs above, so none
-    /// covers another or a control; as one goes, the rest slide up after it.
+    /// covers another or a control; as one goes, the rest slide up after it. Lined up upward, they slide down instead,
+    /// and a toast that waits for a place takes the one that has come free.
     /// </summary>
     private void UpdateToasts()
     {
+        while (waiting.Count > 0 && list_resultUse.Count < mostShown)
+            ShowToast(waiting.Dequeue());
         if (list_resultUse.Count == 0)
             return;
         // Oldest first; a list kept for it, as this runs every frame.
@@ -95,9 +118,9 @@ public sealed partial class Panel_Delay
                 continue;
             }
             if (fading >= 0)
-                Fade(toast, -depth, resultCurve.Evaluate(fading * CurveLength));
+                Fade(toast, Lift(depth), resultCurve.Evaluate(fading * CurveLength));
             else
-                Paint(toast, -depth, result_backColor, result_txtColor);
+                Paint(toast, Lift(depth), result_backColor, result_txtColor);
             wanted += toast.Require<UiRect>().Size.Y + ToastGap;
         }
     }
@@ -105,7 +128,7 @@ public sealed partial class Panel_Delay
     private void Fade(SceneObject toast, float lift, float share) =>
         Paint(
             toast,
-            lift + share * RiseDistance,
+            linesUpward ? lift : lift + share * RiseDistance,
             result_backColor.WithAlpha((1 - share) * FadingBackAlpha),
             result_txtColor.WithAlpha(1 - share)
         );

@@ -183,18 +183,31 @@ public sealed partial class UIEvent
     private void AddWorldNamePlates()
     {
         var level = uiLevel.levelCon;
-        // The hunter's plate first, and then his figure, which is what every chicken watches: a chicken's plate that
-        // would lie on his boots, as a boxed chicken's does while he stands over the box, moves off him. The labels
-        // of gears and doors still stand on their things, wherever he walks.
-        AddWorldNamePlate(level.lmCtrl);
-        var figure = level.lmCtrl is { } hunter ? ThingOnScreen(hunter.Object) : null;
+        // The hunter's figure first, which is what every chicken watches: a chicken's plate that would lie on his
+        // boots, as a boxed chicken's does while he stands over the box, moves off him; and his own plate, made to
+        // yield to a banner, goes past it rather than down onto his hat. The labels of gears and doors still stand on
+        // their things, wherever he walks.
+        var figure = level.lmCtrl is { } hunter ? WithBoots(hunter.Object) : null;
         var at = layout.Count;
         if (figure is { } body)
             layout.Take(body);
+        AddWorldNamePlate(level.lmCtrl);
         foreach (var chicken in level.ckCtrl)
             AddWorldNamePlate(chicken);
         if (figure is not null)
             layout.Forget(at);
+    }
+
+    /// <summary>How far in front of the hunter's feet, towards the camera, his boots and their shadow reach.</summary>
+    private const float HunterToes = 0.8f;
+
+    /// <summary>The hunter's figure on the canvas down to the toes of his boots, which stand out below his feet.</summary>
+    private Rect? WithBoots(SceneObject hunter)
+    {
+        if (ThingOnScreen(hunter) is not { } figure)
+            return null;
+        var toes = uiLevel.WolrdToUIPiont(hunter.Position + Vector3.Back * HunterToes, figure.Min);
+        return Engine.Rect.FromCorners(new Vector2(figure.X, MathF.Min(figure.Y, toes.Y)), figure.Max);
     }
 
     private void AddWorldNamePlate(CharacterCtrl? character)
