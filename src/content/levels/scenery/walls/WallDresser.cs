@@ -32,8 +32,6 @@ internal sealed class WallDresser(Site site)
             }
         }
         WallPost.Of(site.Level).ForEach(Stand);
-        foreach (var hole in site.Level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
-            site.Stand(site.Model("HoleBar", models.HoleBar), hole.Span.Placement(Vector3.One));
     }
 
     /// <summary>
