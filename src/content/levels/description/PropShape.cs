@@ -2,8 +2,8 @@ namespace Plucky.Content;
 
 /// <summary>
 /// The room that a kind of prop takes. Its model fills the footprint at the ground, and may reach out by
-/// <see cref="Overhang"/> round it as high as a body stands, up to the top of the tallest hunter: a crown, a roof's
-/// corners or a scarecrow's arms, which a passer-by would otherwise walk into.
+/// <see cref="Overhang"/> round it as high as a body stands: a crown or a scarecrow's arms, which a passer-by would
+/// otherwise walk into.
 /// </summary>
 public readonly record struct PropShape(
     Vector2 Size,
@@ -34,10 +34,10 @@ public readonly record struct PropShape(
             PropKind.VegetableBed => Box(5.5f, 2.6f, 0.7f),
             PropKind.HenHouse => Box(4.5f, 3.6f, 2.9f).Opaque().Overhanging(0.4f),
             PropKind.Stall => Box(5.5f, 3, 2.9f).Opaque(),
-            PropKind.OldOak => Oval(4, 4, 7).Opaque().Overhanging(1.8f),
+            PropKind.OldOak => Oval(4, 4, 7).Opaque().Overhanging(1.3f),
             PropKind.Windmill => Oval(6.5f, 6.5f, 9).Opaque().Overhanging(0.2f),
             PropKind.Silo => Oval(6, 6, 8).Opaque(),
-            PropKind.Well => Oval(3.6f, 3.6f, 3.4f).Overhanging(0.4f),
+            PropKind.Well => Oval(3.6f, 3.6f, 3.4f),
             PropKind.Pond => Oval(14, 10, 0.2f).Overhanging(0.3f),
             PropKind.Tractor => Box(6, 3.6f, 3).Opaque(),
             PropKind.Haystack => Oval(6, 6, 4).Opaque().Overhanging(0.55f),
