@@ -46,4 +46,25 @@ public sealed class GapTests
             }
             Assert.Empty(faults);
         });
+
+    [Theory]
+    [InlineData(CharType.hunter, false)]
+    [InlineData(CharType.hen, true)]
+    public void A_gap_shows_bars_to_the_hunter_and_tracks_to_a_chicken(CharType playAs, bool isChicken) =>
+        Sandbox.Run(box =>
+        {
+            box.StartStillMatch(playAs);
+            box.Step();
+            var gaps = Scenes.FindAll<GapLook>();
+            Assert.NotEmpty(gaps);
+            Assert.Equal(Levels.At(0).Openings.Count(opening => opening.Kind == OpeningKind.Gap), gaps.Count);
+            Assert.All(
+                gaps,
+                gap =>
+                {
+                    Assert.Equal(!isChicken, gap.bars.IsActive);
+                    Assert.Equal(isChicken, gap.tracks.IsActive);
+                }
+            );
+        });
 }

@@ -69,6 +69,20 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
         }
     }
 
+    public void AddGaps()
+    {
+        foreach (var gap in level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
+        {
+            var look = Place("Gap", gap.Span, parent);
+            var (bars, tracks) = (look.Bone("Bars"), look.Bone("Tracks"));
+            looks.GapBars(bars);
+            looks.GapTracks(tracks);
+            bars.SetActive(false);
+            tracks.SetActive(false);
+            look.Add(new GapLook { bars = bars, tracks = tracks });
+        }
+    }
+
     public void AddGrass()
     {
         foreach (var oval in level.Grass)

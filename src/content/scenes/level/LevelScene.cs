@@ -47,6 +47,7 @@ public static class LevelScene
         var field = new FieldPieces(level, new SceneObject("Field"));
         field.AddSlidingDoors();
         field.AddGrass();
+        field.AddGaps();
 
         var holder = new SceneObject("LevelControl");
         holder.Add<G_LevelEvent>();

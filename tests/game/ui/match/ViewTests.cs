@@ -59,6 +59,21 @@ public sealed class ViewTests
         });
 
     [Fact]
+    public void The_window_on_the_hunter_leaves_whole_what_only_hides_his_legs() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var camera = match.uiLevel.cameraNow;
+            var feet = match.ownerCtrl.Object.Position = new Vector3(12, 0, 5);
+            box.Step();
+            var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint);
+            Assert.NotNull(clearing);
+            // About his waist: a wall, a hedge or a barrel in front of his legs stays whole, and his middle opens.
+            Assert.InRange(clearing.Value.Floor - feet.Y, 1.2f, 1.8f);
+            Assert.True(clearing.Value.Centre.Y - feet.Y > clearing.Value.Floor - feet.Y);
+        });
+
+    [Fact]
     public void The_map_view_takes_in_every_level() =>
         Sandbox.Run(box =>
         {

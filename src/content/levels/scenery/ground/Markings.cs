@@ -35,7 +35,7 @@ internal sealed class Markings(Site site)
         foreach (
             var opening in level.Openings.Where(opening => opening.Kind is OpeningKind.Gap or OpeningKind.Barricade)
         )
-            HenRun(opening.Span);
+            HenRun(opening.Span, withTracks: opening.Kind == OpeningKind.Barricade);
         foreach (var landmark in level.Props.Where(prop => prop.IsLandmark))
             SetOff(landmark.Footprint);
         foreach (var slot in level.CarSlots)
@@ -97,17 +97,22 @@ internal sealed class Markings(Site site)
         }
     }
 
-    /// <summary>Tracks lead through each chickens' hole, since the camera cannot see into one in a wall that runs north.</summary>
-    private void HenRun(Footprint span)
+    /// <summary>
+    /// A worn run through each chickens' way, with tracks through it, since the camera cannot see into one in a wall
+    /// that runs north. A gap's tracks are drawn with its bars, for chickens alone: the hunter cannot pass there, and
+    /// to him they would read as a way through.
+    /// </summary>
+    private void HenRun(Footprint span, bool withTracks)
     {
-        const float Length = 6.4f;
         var (run, tracks) = look.IsFarm ? (look.Trodden.Lighter(0.25f), Loam) : (Cream, look.Brand.Darker());
-        var strip = span.Inset(0, 0, LevelOpening.GapWidth - 0.3f, Length);
+        var strip = span.Inset(0, 0, LevelOpening.GapWidth - 0.3f, HenTracks.RunLength);
         ground.Stamp(cobble, strip, run, Stain);
-        for (var step = 0; step < 7; step++)
+        if (!withTracks)
+            return;
+        foreach (var (right, ahead) in HenTracks.Steps)
             ground.Stamp(
                 henTrack,
-                span.Inset(step % 2 * 0.6f - 0.3f, (step - 3) * 0.82f, 0.8f, 0.8f),
+                span.Inset(right, ahead, HenTracks.Size, HenTracks.Size),
                 tracks,
                 GroundLayer.Litter
             );

@@ -9,6 +9,9 @@ internal sealed partial class PieceLooks
 {
     private const float CogLean = -28;
 
+    // Every part of the machine, whole, loosened or wrecked, keeps within its obstacle's footprint, which is what keeps
+    // bodies off it: a cog or a spring beyond it would be drawn in the hunter's body as he brushes past.
+
     private static readonly Vector3 CogHub = new(0.15f, 1.85f, 0.45f);
     private static readonly Vector3 BeaconPlace = new(-0.85f, 2.25f, -0.5f);
 
@@ -51,7 +54,7 @@ internal sealed partial class PieceLooks
             Ball(0.4f, 0.4f, 0.2f, lamp, 8).Glow().At(-0.62f, 0.8f, 0.92f),
             Lathe(Steel, 8, (0.22f, 0), (0.16f, 0.5f), (0, 0.5f)).At(BeaconPlace.WithY(1.55f)),
             Ball(0.5f, Slate.Lighter(), 8).At(BeaconPlace),
-            Cog(0.5f, Steel).Turned(CogLean, 0, 12).At(0.95f, 1.85f, -0.45f)
+            Cog(0.5f, Steel).Turned(CogLean, 0, 12).At(0.62f, 1.85f, -0.45f)
         );
 
     private static Shape Spring(float height) =>
@@ -60,10 +63,10 @@ internal sealed partial class PieceLooks
     private static Shape LoosenedGear() =>
         Group(
             Housing(Color.Lerp(Teal, Slate, 0.25f), Pumpkin),
-            Cog(0.95f, Pumpkin).Turned(CogLean - 12, 18, 20).At(CogHub + new Vector3(0.15f, 0.25f, 0)),
+            Cog(0.95f, Pumpkin).Turned(CogLean - 12, 18, 20).At(CogHub + new Vector3(0.1f, 0.25f, -0.22f)),
             Decal(Palette.Ink, Outlines.Bolt(0.42f)).Scaled(0.6f, 1, 1).At(-0.18f, 0.9f, 0.92f),
-            Spring(0.8f).Turned(0, 0, 65).At(-1.1f, 1.1f, 0.3f),
-            Cog(0.3f, Steel).LaidFlat().At(1.35f, 0.16f, 1.2f)
+            Spring(0.8f).Turned(0, 0, 65).At(-0.25f, 1.55f, 0.3f),
+            Cog(0.3f, Steel).LaidFlat().At(0.8f, 0.32f, 0.68f)
         );
 
     private static Shape WreckedGear() =>
@@ -71,9 +74,11 @@ internal sealed partial class PieceLooks
             Plinth(),
             SoftBlock(2.1f, 0.55f, 1.7f, Slate).Up(0.28f),
             Patch(1.6f, 1.2f, Palette.Ink).LaidFlat().Up(0.84f),
-            Circle(4, 0.9f, i => Block(1.3f, 0.8f, 0.1f, Teal.Darker(0.35f)).Turned(48 + i * 7, 0, 0)).Up(0.7f),
+            Circle(4, 0.7f, i => Block(1.1f, 0.6f, 0.1f, Teal.Darker(0.35f)).Turned(48 + i * 7, 0, 0))
+                .Scaled(0.9f, 1, 0.75f)
+                .Up(0.7f),
             Spring(1).Turned(0, 0, 18).At(-0.4f, 0.9f, 0.1f),
-            Cog(0.7f, Steel.Darker(0.2f)).Turned(-68, 20, 0).At(1, 0.4f, 1.2f),
+            Cog(0.7f, Steel.Darker(0.2f)).Turned(-68, 20, 0).At(0.2f, 0.5f, 0.25f),
             Block(0.1f, 1.9f, 0.1f, Cream).At(0.35f, 0.8f, -0.2f),
             Extrusion(Palette.Green, 0.08f, (0, 0), (-1.1f, 0.38f), (0, 0.76f)).Glow(0.6f).At(0.3f, 1.95f, -0.2f)
         );

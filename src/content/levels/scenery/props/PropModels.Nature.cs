@@ -88,7 +88,7 @@ internal sealed partial class PropModels
             Ball(0.8f, 1.1f, 0.4f, Palette.Cocoa, 8).At(0, 1.35f, 0.9f),
             Dot(0.11f, Gold, 6).Glow().At(0.15f, 1.45f, 1.11f).Paired(),
             Crown(look.Foliage[0], 1.45f).Up(5.4f),
-            Crown(look.Foliage[2], 0.85f).At(2.1f, 4.3f, 0.2f).Paired(),
+            Crown(look.Foliage[2], 0.85f).At(1.7f, 4.3f, 0.2f).Paired(),
             Row(2, 0.9f, _ => Block(0.06f, 2.6f, 0.06f, Burlap).Ink(0.5f)).At(2.5f, 1, 0.9f),
             Block(1.2f, 0.14f, 0.5f, Red).At(2.5f, 0.9f, 0.9f)
         );

@@ -100,9 +100,10 @@ internal sealed partial class PropModels
             ),
             Dot(1.3f, Water.Darker(0.2f), 12).LaidFlat().Up(0.75f),
             Block(0.26f, 3, 0.26f, Wood).At(1.45f, 0, 0).Paired(),
-            Rod(new(-1.8f, 2.1f, 0), new(1.8f, 2.1f, 0), 0.13f, Bark),
+            Rod(new(-1.65f, 2.1f, 0), new(1.65f, 2.1f, 0), 0.13f, Bark),
             Lathe(Steel, 8, (0, 0), (0.26f, 0), (0.36f, 0.5f), (0, 0.45f)).At(0.7f, 1.18f, 1.3f),
-            Roof(3.7f, 1.9f, 0.8f, look.IsFarm ? look.Siding : look.Brand, 2).At(0, 2.9f, -0.1f)
+            // Narrower than the round well's ground only at its corners, which would reach past it.
+            Roof(3.2f, 1.9f, 0.8f, look.IsFarm ? look.Siding : look.Brand, 2).At(0, 2.9f, -0.1f)
         );
 
     private Shape HenStatue() =>

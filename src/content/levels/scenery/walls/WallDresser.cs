@@ -32,8 +32,10 @@ internal sealed class WallDresser(Site site)
             }
         }
         WallPost.Of(site.Level).ForEach(Stand);
-        foreach (var hole in site.Level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
-            site.Stand(site.Model("HoleBar", models.HoleBar), hole.Span.Placement(Vector3.One));
+        // A gap's bars and tracks are the match's, drawn for one side, but the dice still turn once for each as they
+        // did when its bar stood here, so that the dressing after it stays as it was.
+        foreach (var _ in site.Level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
+            site.Dice.Below(1);
     }
 
     /// <summary>

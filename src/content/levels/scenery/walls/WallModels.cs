@@ -88,15 +88,6 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
             SoftBlock(1.24f, 0.22f, 1.24f, HoleColour).Up(HoleHeight + 0.2f)
         );
 
-    /// <summary>
-    /// A striped bar across a chickens' hole, at a chicken's height: a chicken sees a way in under it, and the hunter
-    /// a bar that he would have to crawl under. It runs along x, from post to post.
-    /// </summary>
-    public Shape HoleBar() =>
-        SoftBlock(LevelOpening.GapWidth + PostStandBack * 2, 0.3f, 0.34f, HoleColour, bevel: 0.08f)
-            .Striped(Cream, Vector3.Right, 0.4f, LevelOpening.GapWidth)
-            .Up(HoleHeight);
-
     private const float HoleHeight = 1.2f;
 
     private Color HoleColour => look.IsFarm ? BarnRed : look.Brand;

@@ -31,6 +31,10 @@ public sealed partial class G_CameraCtrl : Component
     /// <summary>The lowest and the highest z of the camera.</summary>
     public Vector2 MoveMaxTopButtom;
     public SceneObject? TrackObj;
+
+    // The see-through window round a hunter: where it is centred and below what it opens nothing, above his feet.
+    private const float HunterWindowMiddle = 2f;
+    private const float HunterWindowFloor = 1.6f;
     public float MapViewSize = 68;
 
     /// <summary>The middle of a level that does not lie round the origin.</summary>
@@ -87,11 +91,24 @@ public sealed partial class G_CameraCtrl : Component
     {
         // Nothing may hide the one who is followed, but the map view shows the level as it stands.
         clearView.Subject = bInMapView ? null : TrackObj;
+        OpenAboveTheLegs();
         if (CameraMode == FollowMode)
             Follow();
         Zoom();
         if (IsShaking)
             Shake();
+    }
+
+    /// <summary>
+    /// The hunter stands twice as tall as the walls, hedges, barrels and well heads that he walks behind. Were they
+    /// opened down to his feet, his boots would be drawn over their tops, as if he stood on them; kept whole up to his
+    /// waist they hide his legs, and he reads as standing behind them. What would hide him higher still opens, round
+    /// his middle. A chicken is little taller than what she passes, and it opens down to her feet.
+    /// </summary>
+    private void OpenAboveTheLegs()
+    {
+        var isHunter = TrackObj?.Get<CharacterCtrl>() is { IsChicken: false };
+        (clearView.Middle, clearView.Clearance) = isHunter ? (HunterWindowMiddle, HunterWindowFloor) : (0.9f, 0.3f);
     }
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, this lets the upper bound win over a higher lower one.</summary>
