@@ -71,7 +71,7 @@ public sealed partial class UIEvent
                 layout.Take(body);
             layout.Yield(here.parentRect);
         }
-        ShowPlaceThroughStick(marked);
+        ShowPlaceThroughControls(marked);
         KeepPointersClear();
         foreach (var marker in list_gear)
             layout.Yield(marker);
@@ -106,22 +106,38 @@ public sealed partial class UIEvent
         arrow.Place(uiLevel, layout, figure, NamePlateBox(player?.Get<CharacterCtrl>()), othersOnScreen);
     }
 
+    /// <summary>The controls that stay where the thumbs expect them, whatever lies under them.</summary>
+    private static readonly string[] FixedControls =
+    [
+        "ConLeft",
+        "ConRight/Skill0",
+        "ConRight/Skill1",
+        "ConRight/Skill2",
+        "ConRight/Skill3",
+    ];
+
     /// <summary>
-    /// The stick stays where the thumb expects it, so while the place a lesson leads to lies under it the stick lets
-    /// the place show through.
+    /// The stick and the skill buttons stay where the thumbs expect them, so while the place a lesson leads to lies
+    /// under one of them, that control lets the place show through.
     /// </summary>
-    private void ShowPlaceThroughStick(Rect? place)
+    private void ShowPlaceThroughControls(Rect? place)
     {
-        if (uiLevel.uiInput.Object.Find("ConLeft") is not { } stick)
-            return;
-        var isOver =
-            place is { } box && MarkerLayout.DrawnBounds(stick) is { } drawn && MarkerLayout.Overlap(box, drawn);
-        if ((isOver ? stick.GetOrAdd<CanvasGroup>() : stick.Get<CanvasGroup>()) is { } look)
-            look.Alpha = isOver ? StickOverPlaceAlpha : 1;
+        foreach (var path in FixedControls)
+        {
+            if (uiLevel.uiInput.Object.Find(path) is not { } control)
+                continue;
+            var isOver =
+                place is { } box
+                && control.IsActive
+                && MarkerLayout.DrawnBounds(control) is { } drawn
+                && MarkerLayout.Overlap(box, drawn);
+            if ((isOver ? control.GetOrAdd<CanvasGroup>() : control.Get<CanvasGroup>()) is { } look)
+                look.Alpha = isOver ? ControlOverPlaceAlpha : 1;
+        }
     }
 
-    /// <summary>How much of the stick is drawn while a lesson's place lies under it.</summary>
-    private const float StickOverPlaceAlpha = 0.3f;
+    /// <summary>How much of a control is drawn while a lesson's place lies under it.</summary>
+    public const float ControlOverPlaceAlpha = 0.3f;
 
     private void MeasureStanding()
     {
