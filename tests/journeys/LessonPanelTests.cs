@@ -1,6 +1,6 @@
 namespace Plucky.Journeys.Tests;
 
-/// <summary>What the lesson's coach panel and the controls leave in sight of what the lesson speaks of.</summary>
+/// <summary>What the coach's panel, the controls and the labels leave in sight of what the lesson speaks of.</summary>
 public class LessonPanelTests
 {
     private static G_LevelControl Level => G_LevelControl.Instance!;
@@ -64,5 +64,33 @@ public class LessonPanelTests
                 );
             }
             Assert.True(tried > 0, "the gear never came under the K button");
+        });
+
+    /// <summary>The player stands at a gear to work it, or walks up to a chicken beside one: its label keeps off him.</summary>
+    [Theory]
+    [InlineData(0, StepId.StartFirstGear)]
+    [InlineData(1, StepId.OpenLoudGear)]
+    [InlineData(1, StepId.OpenQuietGear)]
+    [InlineData(2, StepId.FirstHit)]
+    public void AGearsLabelKeepsOffThePlayerAtIt(int lesson, int step) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(lesson, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: step);
+            box.RunUntil(() => TutorialUI.Instance!.UI_Remind.IsShown, what: "the hint on the button");
+            box.RunFor(0.5f);
+            var events = Level.uiLevel.uiEvent;
+            var template = events.Object.Child("Show/Scene/Gear");
+            var labels = template
+                .Parent!.Children.Where(marker => marker != template && marker.Name == "Gear" && marker.IsActive)
+                .Select(marker => MarkerLayout.DrawnBounds(marker))
+                .OfType<Rect>()
+                .ToList();
+            Assert.NotEmpty(labels);
+            var me = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
+            Assert.All(labels, label => Assert.False(MarkerLayout.Overlap(label, me), $"the label {label} is on {me}"));
         });
 }

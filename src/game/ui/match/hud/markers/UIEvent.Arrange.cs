@@ -73,6 +73,10 @@ public sealed partial class UIEvent
         }
         ShowPlaceThroughControls(marked);
         KeepPointersClear();
+        // The player stands at a gear to work it and walks up to a chicken beside one, so a gear's or a door's label
+        // moves off his own figure rather than lie on his head, his hat or what he holds.
+        if (uiLevel.RelateMC is { } self && ThingOnScreen(self.Object) is { } own)
+            layout.Take(own);
         foreach (var marker in list_gear)
             layout.Yield(marker);
         foreach (var marker in list_door)
