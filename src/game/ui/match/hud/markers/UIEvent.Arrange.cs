@@ -56,16 +56,18 @@ public sealed partial class UIEvent
             layout.Yield(plate.rect);
         foreach (var clip in list_powerClip)
             layout.Yield(clip.rect);
-        // A lesson's "here" points down at its place from above, where the corner buttons may be. While that place is
-        // on the screen the tag is drawn whole, moved in from the edge if need be; once the place is off the screen the
-        // tag goes with it, rather than point at some other place.
-        var marked = (Rect?)null;
-        if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && MarksOnScreen(here.parentRect))
+        // A lesson's "here" points down at its place from above, where the corner buttons may be. While any of that
+        // place is on the screen the tag is drawn whole, moved in from the edge if need be, even when the top it
+        // points at has gone past the edge; once the place is off the screen the tag goes with it, rather than point
+        // at some other place.
+        var here = TutorialUI.Instance?.Word_Remind is { IsShown: true } tag ? tag : null;
+        var marked = here is not null && FootContrl.target is { } place ? ThingOnScreen(place) : null;
+        if (here is not null && (marked is not null || MarksOnScreen(here.parentRect)))
         {
             KeepOnScreen(here.parentRect);
             // It points at its place from just above, and moving aside it would rather not land on that place nor
             // on the player's own body, which is often close by.
-            if (FootContrl.target is { } place && (marked = ThingOnScreen(place)) is { } box)
+            if (marked is { } box)
                 layout.Take(box);
             if (uiLevel.RelateMC is { } me && ThingOnScreen(me.Object) is { } body)
                 layout.Take(body);
