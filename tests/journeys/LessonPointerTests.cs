@@ -15,11 +15,17 @@ public class LessonPointerTests
 
     private const float MostFramesAway = 0.1f;
 
+    /// <param name="isTagOver">
+    /// Whether the tag stands right over its place all the way; the walks out end at the screen's left, under the
+    /// feed, where it moves beside the way out.
+    /// </param>
     [Theory]
-    [InlineData(StepId.WalkToFirstGear)]
-    [InlineData(StepId.WalkToFriend)]
-    [InlineData(StepId.WalkToPrey)]
-    public void WalkingToThePlaceNothingThatPointsCoversThePlaceOrThePlayer(int walk) =>
+    [InlineData(StepId.WalkToFirstGear, true)]
+    [InlineData(StepId.WalkToFriend, true)]
+    [InlineData(StepId.WalkToPrey, true)]
+    [InlineData(StepId.FirstEscape, false)]
+    [InlineData(StepId.SecondEscape, false)]
+    public void WalkingToThePlaceNothingThatPointsCoversThePlaceOrThePlayer(int walk, bool isTagOver) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -83,10 +89,12 @@ public class LessonPointerTests
                         var gap = tag.Y - mark.Max.Y;
                         var isAtMark =
                             gap is >= -1 and <= MostTagGap && tag.Centre.X >= mark.X && tag.Centre.X <= mark.Max.X;
-                        // By the screen's edge it moves in beside a place that the edge cuts.
+                        // Within a tag's width of the screen's edge it moves in beside its place, and under the top edge it can't stand over it.
                         var isWhole =
-                            mark.X >= 0 && mark.Max.X <= Canvas.Width && mark.Max.Y + tag.Height <= Canvas.Height;
-                        if (isWhole && !isAtMark)
+                            mark.X >= tag.Width
+                            && mark.Max.X <= Canvas.Width - tag.Width
+                            && mark.Max.Y + tag.Height <= Canvas.Height;
+                        if (isTagOver && isWhole && !isAtMark)
                             farTags.Add($"{tag} over {mark}");
                     }
                     return !IsAt(walk);
