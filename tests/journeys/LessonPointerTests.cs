@@ -10,10 +10,22 @@ public class LessonPointerTests
 
     private const float HandHalf = 58;
 
+    /// <summary>How far over its place a lesson's tag may stand, and in what share of frames something may push it further.</summary>
+    private const float MostTagGap = 40;
+
+    private const float MostFramesAway = 0.1f;
+
+    /// <param name="isTagOver">
+    /// Whether the tag stands right over its place all the way; the walks out end at the screen's left, under the
+    /// feed, where it moves beside the way out.
+    /// </param>
     [Theory]
-    [InlineData(StepId.WalkToFirstGear)]
-    [InlineData(StepId.WalkToPrey)]
-    public void WalkingToThePlaceNothingThatPointsCoversThePlaceOrThePlayer(int walk) =>
+    [InlineData(StepId.WalkToFirstGear, true)]
+    [InlineData(StepId.WalkToFriend, true)]
+    [InlineData(StepId.WalkToPrey, true)]
+    [InlineData(StepId.FirstEscape, false)]
+    [InlineData(StepId.SecondEscape, false)]
+    public void WalkingToThePlaceNothingThatPointsCoversThePlaceOrThePlayer(int walk, bool isTagOver) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -30,6 +42,7 @@ public class LessonPointerTests
             var events = Level.uiLevel.uiEvent;
             var arrow = Scenes.FindAll<FootContrl>().Single().navArrow.Object;
             var (framesWithArrow, framesWithTag) = (0, 0);
+            var farTags = new List<string>();
             box.RunUntil(
                 () =>
                 {
@@ -64,6 +77,25 @@ public class LessonPointerTests
                         framesWithTag++;
                         Assert.False(MarkerLayout.Overlap(tag, place), $"the tag {tag} is on the place {place}");
                         Assert.False(MarkerLayout.Overlap(tag, body), $"the tag {tag} is on the player {body}");
+                        Assert.True(
+                            tag.X >= 0 && tag.Y >= 0 && tag.Max.X <= Canvas.Width && tag.Max.Y <= Canvas.Height,
+                            $"the tag {tag} is cut by the screen's edge"
+                        );
+                        // It points down at its place, or at the name over a character's head, from just above.
+                        var mark =
+                            goal.Get<CharacterCtrl>() is { } marked && events.NamePlateBox(marked) is { } name
+                                ? Rect.FromCorners(Vector2.Min(place.Min, name.Min), Vector2.Max(place.Max, name.Max))
+                                : place;
+                        var gap = tag.Y - mark.Max.Y;
+                        var isAtMark =
+                            gap is >= -1 and <= MostTagGap && tag.Centre.X >= mark.X && tag.Centre.X <= mark.Max.X;
+                        // Within a tag's width of the screen's edge it moves in beside its place, and under the top edge it can't stand over it.
+                        var isWhole =
+                            mark.X >= tag.Width
+                            && mark.Max.X <= Canvas.Width - tag.Width
+                            && mark.Max.Y + tag.Height <= Canvas.Height;
+                        if (isTagOver && isWhole && !isAtMark)
+                            farTags.Add($"{tag} over {mark}");
                     }
                     return !IsAt(walk);
                 },
@@ -72,6 +104,10 @@ public class LessonPointerTests
             );
             player.Controls.Steer(Vector3.Zero);
             Assert.True(framesWithArrow > 0 && framesWithTag > 0, $"arrow {framesWithArrow}, tag {framesWithTag}");
+            Assert.True(
+                farTags.Count <= framesWithTag * MostFramesAway,
+                $"{farTags.Count} of {framesWithTag} frames the tag stood away from its place: {string.Join("; ", farTags.Take(3))}"
+            );
         });
 
     [Theory]

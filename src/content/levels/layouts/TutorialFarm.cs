@@ -35,6 +35,9 @@ internal static class TutorialFarm
         new(56, 0, 48),
     ];
 
+    /// <summary>Pushed off the hedge and the walks, it comes to stand south-west of the hunt lesson's start.</summary>
+    private static readonly Spot OrchardSouth = new(0.6f, 0.06f);
+
     public static LevelLayout Draw()
     {
         var level = new LevelDraft(SceneNames.Tutorial, LevelTheme.SummerFarm, WallKind.Stone);
@@ -63,7 +66,13 @@ internal static class TutorialFarm
 
         coops.Landmark(HenStatue, North).Grass(South).Clutter(HenHouse, Sacks, Bush);
         meadow.Landmark(Haystack, South).Grass(NorthEast).Clutter(HayBale, Bush);
-        orchard.Landmark(OldOak, Middle).Grass(West).Clutter(AppleTree, Bush, Barrel);
+        // The clutter keeps off the walks to the barricade, which left the orchard's south-east bare where the hunt
+        // lesson starts; an apple tree stands there, south-west of the hunter's start and clear of his walk east.
+        orchard
+            .Landmark(OldOak, Middle)
+            .Landmark(AppleTree, OrchardSouth)
+            .Grass(West)
+            .Clutter(AppleTree, Bush, Barrel);
         yard.Landmark(Well, SouthEast).Grass(North).Clutter(Barrel, Sacks, Bush);
         return level.Finish();
     }

@@ -109,9 +109,15 @@ internal static class StatusBar
             .At(Alignment.BottomLeft, 18, 8)
             .With<UiPing>();
 
+    private const float HeartSize = 84;
+    private const float HeartLift = 48;
+
+    /// <summary>How high over the screen's foot the heartbeat's mark reaches, for what shares the foot with it.</summary>
+    public const float HeartbeatTop = HeartLift + HeartSize / 2;
+
     private static Node Heartbeat() =>
         Glow("Heart", Palette.Red.WithAlpha(0.7f), 180)
-            .Holding(Icon("", "heart", 84))
-            .CentredOn(Alignment.Bottom, 0, 72)
+            .Holding(Icon("", "heart", HeartSize))
+            .CentredOn(Alignment.Bottom, 0, HeartLift)
             .With<Heartbeat>();
 }

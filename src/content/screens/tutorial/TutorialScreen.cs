@@ -10,10 +10,15 @@ internal static class TutorialScreen
     /// <summary>Between the step's panel and the stick or the skill buttons beside it.</summary>
     private const float PanelGap = 24;
 
-    private const float PanelHeight = 250;
+    private const float PanelHeight = 210;
 
-    /// <summary>Low on the screen, so that what lies about the player's feet stays in view.</summary>
-    private const float PanelBottom = 60;
+    /// <summary>
+    /// Low on the screen, so that what lies about the player's feet stays in view, but over the heartbeat's mark, which
+    /// the coach speaks of while the hunter is near.
+    /// </summary>
+    private const float PanelBottom = StatusBar.HeartbeatTop + 10;
+
+    private const float CoachSize = 200;
 
     public static Node Tree() =>
         Group(
@@ -93,8 +98,8 @@ internal static class TutorialScreen
                 "Description",
                 Panel(
                         "",
-                        Coach.Hen(230).At(Alignment.Left, 14, 12),
-                        Label("Text").Font(38).Align(Alignment.Left).Fill((244, 30, 40, 40)),
+                        Coach.Hen(CoachSize).At(Alignment.Left, 14, 10),
+                        Label("Text").Font(38).Align(Alignment.Left).Fill((CoachSize + 24, 26, 40, 36)),
                         Tag("", Tone.Gold, "string_lesson_next").At(Alignment.BottomRight, -56, -18).Pulses()
                     )
                     .Size(right - left, PanelHeight)

@@ -19,6 +19,9 @@ public sealed class FootContrl : Component
     /// <summary>How far the arrow reaches from its middle, as a share of its side: turned and at the top of its throb.</summary>
     private const float ReachShare = 0.7f;
 
+    /// <summary>How far from what it keeps off the arrow stays, in canvas pixels.</summary>
+    private const float Clearance = 2;
+
     public UiRect navArrow = null!;
 
     private Animator? ani;
@@ -148,7 +151,9 @@ public sealed class FootContrl : Component
 
         bool IsFree(float r)
         {
-            var arrow = At(r);
+            // A little room round it, since the name plate it keeps off is moved in the world and comes back to the
+            // screen a fraction of a pixel from where it was measured.
+            var arrow = At(r, Clearance);
             if (CoveredBy(figure) + CoveredBy(name) > 0)
                 return false;
             var covered = layout.Covered(arrow);
@@ -161,10 +166,11 @@ public sealed class FootContrl : Component
             float CoveredBy(Rect? mine) => mine is { } box ? MarkerLayout.CoveredArea(arrow, box) : 0;
         }
 
-        Rect At(float r)
+        Rect At(float r, float margin = 0)
         {
             var centre = feet + along * r;
-            return new Rect(centre.X - half, centre.Y - half, 2 * half, 2 * half);
+            var reach = half + margin;
+            return new Rect(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach);
         }
     }
 

@@ -6,7 +6,13 @@ namespace Plucky.Game;
 public sealed partial class TutorialChild_Handle(TutorialChildData data) : TutorialChildBase(data)
 {
     private static readonly Vector3 HunterLookout = new(68, 0, 58.5f);
-    private static readonly Vector3[] PreyRefuges = [new(54, 0, 70), new(70, 0, 70)];
+
+    /// <summary>
+    /// Where the hurt chicken runs, by turns, to wait for the hunter: open ground across the yard from each other, with
+    /// no wall to their north. Against the north wall a hunter could only come at it from below, the side the camera
+    /// looks from, and his body hid it from the player just as the lesson asked him to face it and strike.
+    /// </summary>
+    private static readonly Vector3[] PreyRefuges = [new(51, 0, 51), new(63, 0, 48)];
 
     public override string name => "Handle";
 

@@ -56,23 +56,29 @@ public sealed partial class UIEvent
             layout.Yield(plate.rect);
         foreach (var clip in list_powerClip)
             layout.Yield(clip.rect);
-        // A lesson's "here" points down at its place from above, where the corner buttons may be. While that place is
-        // on the screen the tag is drawn whole, moved in from the edge if need be; once the place is off the screen the
-        // tag goes with it, rather than point at some other place.
-        var marked = (Rect?)null;
-        if (TutorialUI.Instance?.Word_Remind is { IsShown: true } here && MarksOnScreen(here.parentRect))
+        // A lesson's "here" points down at its place from above, where the corner buttons may be. While any of that
+        // place is on the screen the tag is drawn whole, moved in from the edge if need be, even when the top it
+        // points at has gone past the edge; once the place is off the screen the tag goes with it, rather than point
+        // at some other place.
+        var here = TutorialUI.Instance?.Word_Remind is { IsShown: true } tag ? tag : null;
+        var marked = here is not null && FootContrl.target is { } place ? ThingOnScreen(place) : null;
+        if (here is not null && (marked is not null || MarksOnScreen(here.parentRect)))
         {
             KeepOnScreen(here.parentRect);
             // It points at its place from just above, and moving aside it would rather not land on that place nor
             // on the player's own body, which is often close by.
-            if (FootContrl.target is { } place && (marked = ThingOnScreen(place)) is { } box)
+            if (marked is { } box)
                 layout.Take(box);
             if (uiLevel.RelateMC is { } me && ThingOnScreen(me.Object) is { } body)
                 layout.Take(body);
             layout.Yield(here.parentRect);
         }
-        ShowPlaceThroughStick(marked);
+        ShowPlaceThroughControls(marked);
         KeepPointersClear();
+        // The player stands at a gear to work it and walks up to a chicken beside one, so a gear's or a door's label
+        // moves off his own figure rather than lie on his head, his hat or what he holds.
+        if (uiLevel.RelateMC is { } self && ThingOnScreen(self.Object) is { } own)
+            layout.Take(own);
         foreach (var marker in list_gear)
             layout.Yield(marker);
         foreach (var marker in list_door)
@@ -106,22 +112,38 @@ public sealed partial class UIEvent
         arrow.Place(uiLevel, layout, figure, NamePlateBox(player?.Get<CharacterCtrl>()), othersOnScreen);
     }
 
+    /// <summary>The controls that stay where the thumbs expect them, whatever lies under them.</summary>
+    private static readonly string[] FixedControls =
+    [
+        "ConLeft",
+        "ConRight/Skill0",
+        "ConRight/Skill1",
+        "ConRight/Skill2",
+        "ConRight/Skill3",
+    ];
+
     /// <summary>
-    /// The stick stays where the thumb expects it, so while the place a lesson leads to lies under it the stick lets
-    /// the place show through.
+    /// The stick and the skill buttons stay where the thumbs expect them, so while the place a lesson leads to lies
+    /// under one of them, that control lets the place show through.
     /// </summary>
-    private void ShowPlaceThroughStick(Rect? place)
+    private void ShowPlaceThroughControls(Rect? place)
     {
-        if (uiLevel.uiInput.Object.Find("ConLeft") is not { } stick)
-            return;
-        var isOver =
-            place is { } box && MarkerLayout.DrawnBounds(stick) is { } drawn && MarkerLayout.Overlap(box, drawn);
-        if ((isOver ? stick.GetOrAdd<CanvasGroup>() : stick.Get<CanvasGroup>()) is { } look)
-            look.Alpha = isOver ? StickOverPlaceAlpha : 1;
+        foreach (var path in FixedControls)
+        {
+            if (uiLevel.uiInput.Object.Find(path) is not { } control)
+                continue;
+            var isOver =
+                place is { } box
+                && control.IsActive
+                && MarkerLayout.DrawnBounds(control) is { } drawn
+                && MarkerLayout.Overlap(box, drawn);
+            if ((isOver ? control.GetOrAdd<CanvasGroup>() : control.Get<CanvasGroup>()) is { } look)
+                look.Alpha = isOver ? ControlOverPlaceAlpha : 1;
+        }
     }
 
-    /// <summary>How much of the stick is drawn while a lesson's place lies under it.</summary>
-    private const float StickOverPlaceAlpha = 0.3f;
+    /// <summary>How much of a control is drawn while a lesson's place lies under it.</summary>
+    public const float ControlOverPlaceAlpha = 0.3f;
 
     private void MeasureStanding()
     {

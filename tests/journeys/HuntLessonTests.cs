@@ -1,0 +1,97 @@
+namespace Plucky.Journeys.Tests;
+
+/// <summary>
+/// The hunt lesson's second blow, struck as a player reads the step: walk up to the chicken by the keys until close
+/// or stopped, let go, and press Space.
+/// </summary>
+public class HuntLessonTests
+{
+    private const int MostSwings = 8;
+    private const float Close = 2.6f;
+    private const int MostWalkFrames = 300;
+    private const int FramesPerCheck = 20;
+
+    /// <summary>The sine of half the angle between two of the keys' eight directions.</summary>
+    private const float KeyThreshold = 0.38f;
+
+    /// <summary>How much of the chicken's figure the hunter's may cover while the player swings at it.</summary>
+    private const float MostHidden = 0.5f;
+
+    private static G_LevelControl Level => G_LevelControl.Instance!;
+
+    private static int Step => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID ?? -1;
+
+    private readonly HashSet<Key> held = [];
+
+    [Fact]
+    public void APlayerWhoWalksUpByTheKeysAndSwingsLandsTheSecondBlowWithTheChickenInSight() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: StepId.SecondHit);
+            box.RunUntil(
+                () => Step == StepId.SecondHit && !TutorialUI.Instance!.UI_DescriptRemind.IsShown,
+                what: "the second blow's step"
+            );
+            var me = Level.ownerCtrl.Object;
+            var prey = TutorialManagerV2.Instance!.hookAI!.Object;
+            var events = Level.uiLevel.uiEvent;
+            var swings = 0;
+            for (; swings < MostSwings && Step == StepId.SecondHit; swings++)
+            {
+                var last = float.MaxValue;
+                for (var frame = 1; frame <= MostWalkFrames; frame++)
+                {
+                    var way = (prey.Position - me.Position).WithY(0);
+                    if (way.Length() < Close)
+                        break;
+                    if (frame % FramesPerCheck == 0)
+                    {
+                        if (last - way.Length() < 0.1f)
+                            break;
+                        last = way.Length();
+                    }
+                    Hold(way);
+                    box.Step();
+                }
+                Hold(Vector3.Zero);
+                box.Step();
+                if (
+                    Vector3.Distance(me.Position, prey.Position) < Close
+                    && events.ThingOnScreen(me) is { } hunter
+                    && events.ThingOnScreen(prey) is { } chicken
+                )
+                {
+                    var hidden = MarkerLayout.CoveredArea(chicken, hunter) / (chicken.Width * chicken.Height);
+                    Assert.True(hidden < MostHidden, $"the hunter {hunter} hides {hidden:P0} of the chicken {chicken}");
+                }
+                Input.PushKey(Key.Space, isDown: true);
+                box.Step();
+                Input.PushKey(Key.Space, isDown: false);
+                box.RunFor(1.2f);
+            }
+            Assert.True(Step != StepId.SecondHit, $"{swings} swings and the chicken is still up");
+        });
+
+    private void Hold(Vector3 way)
+    {
+        var want = new HashSet<Key>();
+        if (way != Vector3.Zero)
+        {
+            var along = way.Normalized;
+            if (Math.Abs(along.X) > KeyThreshold)
+                want.Add(along.X > 0 ? Key.D : Key.A);
+            if (Math.Abs(along.Z) > KeyThreshold)
+                want.Add(along.Z > 0 ? Key.W : Key.S);
+        }
+        foreach (var key in held.Except(want))
+            Input.PushKey(key, isDown: false);
+        foreach (var key in want.Except(held))
+            Input.PushKey(key, isDown: true);
+        held.Clear();
+        held.UnionWith(want);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Plucky.Journeys.Tests;
+
+/// <summary>What the coach's panel, the controls and the labels leave in sight of what the lesson speaks of.</summary>
+public class LessonPanelTests
+{
+    private static G_LevelControl Level => G_LevelControl.Instance!;
+
+    /// <summary>The coach speaks of the heartbeat while the hunter stands near, so its mark must show beside the panel.</summary>
+    [Fact]
+    public void TheHeartbeatShowsClearOfTheCoachsPanel() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.TellToKeepStill);
+            var hints = TutorialUI.Instance!;
+            box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's panel");
+            var heart = Level.uiLevel.uiMain.Object.Child("Heart");
+            box.RunUntil(() => heart.IsActive, withinSeconds: 5, what: "the heartbeat");
+            box.RunFor(0.5f);
+            var panel = hints.UI_DescriptRemind.descript.Object.Parent!.Require<UiRect>().Bounds;
+            var mark = MarkerLayout.DrawnBounds(heart.Children.First())!.Value;
+            Assert.False(MarkerLayout.Overlap(mark, panel), $"the heartbeat {mark} is under the panel {panel}");
+        });
+
+    /// <summary>
+    /// The buttons stay where the thumbs expect them; the gear that the lesson leads to, lying under one, shows through it.
+    /// </summary>
+    [Fact]
+    public void TheGearTheLessonLeadsToShowsThroughAButtonOverIt() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToQuietGear);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep is TutorialChild_Distance,
+                what: "the walk to the last gear"
+            );
+            var me = Level.ownerCtrl;
+            var gear = FootContrl.target!;
+            var events = Level.uiLevel.uiEvent;
+            var button = Level.uiLevel.uiInput.Object.Child("ConRight/Skill2");
+            var tried = 0;
+            foreach (
+                var (x, z) in (ReadOnlySpan<(float, float)>)
+                    [(-9, 6), (-9.5f, 6.5f), (-8.5f, 5.5f), (-10, 7), (-8, 6), (-9, 5)]
+            )
+            {
+                if (!me.NavAgent.Sample(gear.Position + new Vector3(x, 0, z), 1, out var ground))
+                    continue;
+                me.NavAgent.Warp(ground.Position);
+                box.RunFor(1);
+                if (
+                    events.ThingOnScreen(gear) is not { } place
+                    || !MarkerLayout.Overlap(place, MarkerLayout.DrawnBounds(button)!.Value)
+                )
+                    continue;
+                tried++;
+                Assert.True(
+                    button.Get<CanvasGroup>() is { Alpha: < 1 },
+                    $"the gear {place} lies under the opaque K button"
+                );
+            }
+            Assert.True(tried > 0, "the gear never came under the K button");
+        });
+
+    /// <summary>The player stands at a gear to work it, or walks up to a chicken beside one: its label keeps off him.</summary>
+    [Theory]
+    [InlineData(0, StepId.StartFirstGear)]
+    [InlineData(1, StepId.OpenLoudGear)]
+    [InlineData(1, StepId.OpenQuietGear)]
+    [InlineData(2, StepId.FirstHit)]
+    public void AGearsLabelKeepsOffThePlayerAtIt(int lesson, int step) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(lesson, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: step);
+            box.RunUntil(() => TutorialUI.Instance!.UI_Remind.IsShown, what: "the hint on the button");
+            box.RunFor(0.5f);
+            var events = Level.uiLevel.uiEvent;
+            var template = events.Object.Child("Show/Scene/Gear");
+            var labels = template
+                .Parent!.Children.Where(marker => marker != template && marker.Name == "Gear" && marker.IsActive)
+                .Select(marker => MarkerLayout.DrawnBounds(marker))
+                .OfType<Rect>()
+                .ToList();
+            Assert.NotEmpty(labels);
+            var me = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
+            Assert.All(labels, label => Assert.False(MarkerLayout.Overlap(label, me), $"the label {label} is on {me}"));
+        });
+}
