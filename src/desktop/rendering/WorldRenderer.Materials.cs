@@ -47,6 +47,7 @@ internal sealed partial class WorldRenderer
         var wanted = shaders.Get(pass.ReplacementShader ?? surface.Shader, features);
         if (wanted != program)
         {
+            PrepareCutAwayTwin(surface, features);
             (program, material) = (wanted, null);
             wanted.Use();
             SetPassValues(wanted);

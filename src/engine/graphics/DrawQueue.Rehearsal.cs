@@ -24,7 +24,9 @@ public sealed partial class DrawQueue
     {
         if (Renderer.Newcomers.Count == 0)
             return;
-        PrepareMeshesOfNewcomers();
+        // A few are built as they are drawn, which costs less than sharing the work out.
+        if (Renderer.Newcomers.Count >= AheadAtLeast)
+            PrepareMeshesOfNewcomers();
         foreach (var renderer in Renderer.Newcomers)
         {
             if (renderer.Exists())

@@ -65,8 +65,10 @@ public class ParticleTests
             Assert.Equal([2, 4, 6], feet.Live.ToArray().Select(print => print.Position.X));
         });
 
-    [Fact]
-    public void An_emitter_that_leaves_particles_by_distance_has_room_for_its_most_before_it_moves() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // as a match raises the limit of an effect made for the lobby, once it is on
+    public void An_emitter_that_leaves_particles_by_distance_has_room_for_its_most_before_it_moves(bool raisedLater) =>
         Sandbox.Run(_ =>
         {
             long AllocatedByAWalk()
@@ -78,9 +80,10 @@ public class ParticleTests
                         RateOverDistance = 2,
                         StartSpeed = 0,
                         StartLifetime = 9,
-                        MaxParticles = 60,
+                        MaxParticles = raisedLater ? 20 : 60,
                     }
                 );
+                feet.MaxParticles = 60;
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 for (var x = 1; x <= 25; x++)
                 {

@@ -33,6 +33,7 @@ public static class LevelScene
         _ = Task.Run(() => Log.Guard(() => LevelScenery.Prepare(level), "scenery"));
         level.Ground.BakeInBackground();
         _ = Task.Run(() => Log.Guard(() => Resources.LoadText(level.SceneName), "the bots' map"));
+        MainThread.Post(MatchRehearsal.Stage);
     }
 
     [LoadHook(LoadMoment.RegisterContent)]

@@ -38,7 +38,17 @@ public sealed partial class Particles : Renderer, IAnimated
     /// <summary>Particles at once, at the start of each cycle.</summary>
     public int Burst { get; set; }
 
-    public int MaxParticles { get; set; } = 200;
+    /// <summary>Raising it on an emitter that is on makes room at once, rather than when the particles come.</summary>
+    public int MaxParticles
+    {
+        get;
+        set
+        {
+            field = value;
+            if (particles.Length > 0)
+                Reserve(ExpectedPeak());
+        }
+    } = 200;
 
     public EmitterShape Shape { get; set; }
     public float Radius { get; set; }

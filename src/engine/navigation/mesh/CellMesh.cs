@@ -10,9 +10,18 @@ internal sealed partial class CellMesh
     private readonly NavCell[][] cells;
     private readonly List<Cut>?[] cuts;
     private readonly Dictionary<object, Cut> obstacles = [];
+    private static readonly List<Cut> NoCuts = [];
+
     private readonly SortedSet<int> stale = [];
     private readonly HashSet<int> nearby = [];
     private long visit;
+
+    // Kept between changes, so that a change makes nothing but its new cells.
+    private readonly HashSet<int> joining = [];
+    private readonly List<NavCell> candidates = [];
+    private readonly List<Point2[]> outside = [];
+    private List<(Point2[] Corners, int Area)> pieces = [];
+    private List<(Point2[] Corners, int Area)> uncut = [];
 
     public CellMesh(NavGround ground, float radius)
     {
@@ -48,9 +57,15 @@ internal sealed partial class CellMesh
     {
         if (stale.Count == 0)
             return;
+        joining.Clear();
         foreach (var triangle in stale)
+        {
             cells[triangle] = CutUp(triangle);
-        foreach (var triangle in stale.Union(stale.SelectMany(triangle => triangles.Neighbours[triangle])))
+            joining.Add(triangle);
+            foreach (var neighbour in triangles.Neighbours[triangle])
+                joining.Add(neighbour);
+        }
+        foreach (var triangle in joining)
             JoinCells(triangle);
         stale.Clear();
         Version++;
@@ -84,12 +99,12 @@ internal sealed partial class CellMesh
 
     private NavCell[] CutUp(int triangle)
     {
-        List<(Point2[] Corners, int Area)> pieces = [(triangles.Corners[triangle], NavAreas.Walkable)];
-        var outside = new List<Point2[]>();
-        foreach (var cut in cuts[triangle] ?? [])
+        pieces.Clear();
+        pieces.Add((triangles.Corners[triangle], NavAreas.Walkable));
+        foreach (var cut in cuts[triangle] ?? NoCuts)
         {
-            var uncut = pieces;
-            pieces = [];
+            (uncut, pieces) = (pieces, uncut);
+            pieces.Clear();
             foreach (var (corners, area) in uncut)
             {
                 outside.Clear();
@@ -99,12 +114,16 @@ internal sealed partial class CellMesh
                     pieces.Add((rest, area));
             }
         }
-        return [.. pieces.Select(piece => new NavCell(piece.Corners, piece.Area))];
+        var made = new NavCell[pieces.Count];
+        for (var i = 0; i < made.Length; i++)
+            made[i] = new NavCell(pieces[i].Corners, pieces[i].Area);
+        return made;
     }
 
     private void JoinCells(int triangle)
     {
-        List<NavCell> candidates = [.. cells[triangle]];
+        candidates.Clear();
+        candidates.AddRange(cells[triangle]);
         foreach (var neighbour in triangles.Neighbours[triangle])
             candidates.AddRange(cells[neighbour]);
         foreach (var cell in cells[triangle])

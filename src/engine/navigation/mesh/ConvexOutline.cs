@@ -9,6 +9,16 @@ internal static class ConvexOutline
     /// <summary>Corners sharper than this (the cosine of about 53°) get an extra point when an outline is grown.</summary>
     private const double SharpTurn = 0.6;
 
+    // Scratch for splitting, kept for each thread, since the ground is baked on several at once.
+    [ThreadStatic]
+    private static double[]? spareHeights;
+
+    [ThreadStatic]
+    private static List<Point2>? spareBeyond;
+
+    [ThreadStatic]
+    private static List<Point2>? spareBehind;
+
     public static Point2[] Anticlockwise(Point2[] corners)
     {
         var twiceArea = 0.0;
@@ -65,15 +75,25 @@ internal static class ConvexOutline
     /// </summary>
     private static (Point2[]? Beyond, Point2[]? Behind) Split(Point2[] piece, Point2 onLine, Point2 normal)
     {
-        var heights = Array.ConvertAll(piece, corner => (corner - onLine).Dot(normal));
-        var start = Array.FindIndex(heights, height => height > OnLine);
+        if (spareHeights is not { } heights || heights.Length < piece.Length)
+            spareHeights = heights = new double[Math.Max(piece.Length, 2 * spareHeights?.Length ?? 16)];
+        var (start, lowest) = (-1, double.MaxValue);
+        for (var i = 0; i < piece.Length; i++)
+        {
+            heights[i] = (piece[i] - onLine).Dot(normal);
+            if (start < 0 && heights[i] > OnLine)
+                start = i;
+            lowest = Math.Min(lowest, heights[i]);
+        }
         if (start < 0)
             return (null, piece);
-        if (heights.Min() >= -OnLine)
+        if (lowest >= -OnLine)
             return (piece, null);
 
-        List<Point2> beyond = [],
-            behind = [];
+        var beyond = spareBeyond ??= [];
+        var behind = spareBehind ??= [];
+        beyond.Clear();
+        behind.Clear();
         var isBeyond = true;
         for (var step = 0; step < piece.Length; step++)
         {

@@ -52,11 +52,19 @@ internal sealed class NavCell(Point2[] corners, int area)
         return closest;
     }
 
+    // Bakes run on several threads at once.
+    [ThreadStatic]
+    private static List<NavSide>? spareSides;
+
+    [ThreadStatic]
+    private static List<(double From, double To, NavCell Cell)>? spareOpenings;
+
     /// <summary>Works out the border anew, given every cell that might touch this one.</summary>
     public void Join(List<NavCell> nearby)
     {
-        var sides = new List<NavSide>(Corners.Length);
-        var openings = new List<(double From, double To, NavCell Cell)>();
+        var sides = spareSides ??= [];
+        var openings = spareOpenings ??= [];
+        sides.Clear();
         for (var edge = 0; edge < Corners.Length; edge++)
         {
             var (start, end) = (Corners[edge], Corners[(edge + 1) % Corners.Length]);

@@ -32,6 +32,7 @@ public sealed class G_BoomGroup : Component
         obj_normal = Object.Child(BombLook.Ready);
         BombLook.Show(Object, BombLook.Stand);
         levelCon.uiLevel.uiMap.BoomAdd(this);
+        levelCon.uiLevel.uiEvent.PrepareWarning(Object);
         GroupReset(okTime);
         isInit = true;
     }

@@ -33,12 +33,22 @@ public sealed partial class UIEvent
 
     private readonly Dictionary<SceneObject, WarningInfo> dic_warning = [];
 
+    /// <summary>Pointers made ahead, hidden, for things that have not yet warned.</summary>
+    private readonly Dictionary<SceneObject, UiRect> preparedWarnings = [];
+
+    /// <summary>
+    /// Makes the pointer now of something that will warn in the middle of the match, such as a bomb group whose
+    /// countdown ends, so that the frame when it first shows does not have to build it.
+    /// </summary>
+    public void PrepareWarning(SceneObject obj) => preparedWarnings[obj] = UILevel.CreateToChildZero(obj_warningInfo);
+
     /// <summary>An object has one warning, which keeps the look that it first got.</summary>
     public void ShowWarningOne(SceneObject obj, bool isOpen, WarningType type, CharType cType)
     {
         if (!dic_warning.TryGetValue(obj, out var warning))
         {
-            dic_warning[obj] = warning = new WarningInfo(obj, UILevel.CreateToChildZero(obj_warningInfo), type);
+            var rect = preparedWarnings.Remove(obj, out var made) ? made : UILevel.CreateToChildZero(obj_warningInfo);
+            dic_warning[obj] = warning = new WarningInfo(obj, rect, type);
             warning.rect.Object.Child<Image>("Back").Color = color_spr[(int)type];
             warning.rect.Object.Child<Image>("Info/Image").Sprite = type switch
             {

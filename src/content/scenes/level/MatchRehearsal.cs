@@ -1,0 +1,30 @@
+namespace Plucky.Content;
+
+/// <summary>
+/// Eggs, bombs, the hunter's helpers and the effects come into a match only once it is under way. Their models are
+/// rehearsed with the level's first picture, behind the loading screen, so that the first egg or blow of a match does
+/// not stop it to build meshes and shaders. Once for each run of the game: the models stay made.
+/// </summary>
+internal static class MatchRehearsal
+{
+    private static readonly string[] Folders = ["Effects", "Characters/Helpers"];
+
+    private static bool hasRun;
+
+    public static void Stage()
+    {
+        if (hasRun || Graphics.Device is null)
+            return;
+        hasRun = true;
+        var templates = new List<Template> { HelperTemplates.Egg, HelperTemplates.Bomb };
+        foreach (var folder in Folders)
+        {
+            foreach (var path in Resources.List(folder))
+            {
+                if (Resources.LoadTemplate(path) is { } template)
+                    templates.Add(template);
+            }
+        }
+        DrawQueue.RehearseTemplates(templates);
+    }
+}
