@@ -25,8 +25,9 @@ public class GroundChartTests
         var chart = new GroundChart(extent);
         foreach (var place in places)
             chart.CastShadow(Mesh.Cube, Matrix4x4.CreateTranslation(place.OnGround(0.5f)));
-        Assert.True(chart.Finish().Wait(TimeSpan.FromSeconds(30)));
-        return (Picture)chart.Material.GetTexture("chart")!;
+        var (material, painting) = chart.Finish();
+        Assert.True(painting.Wait(TimeSpan.FromSeconds(30)));
+        return (Picture)material.GetTexture("chart")!;
     }
 
     /// <summary>The darkening round a thing's foot, which only what stands low casts.</summary>

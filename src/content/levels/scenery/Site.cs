@@ -67,8 +67,9 @@ internal sealed class Site
     /// <summary>The ground chart is finished on other threads while the chunks are merged.</summary>
     public void Finish()
     {
-        builder.FinishAlongside(chart.Finish());
-        Ground.AddTo(builder, chart.Material, ChunkSizeAt);
+        var (material, painting) = chart.Finish();
+        builder.FinishAlongside(painting);
+        Ground.AddTo(builder, material, ChunkSizeAt);
     }
 
     /// <summary>

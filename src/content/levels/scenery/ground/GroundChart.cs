@@ -24,7 +24,6 @@ internal sealed class GroundChart
     private readonly ChartChannel shadow;
     private readonly ChartChannel contact;
     private readonly ChartChannel lamplight;
-    private readonly Picture picture;
     private readonly Task<ChartChannel> mottling;
     private readonly List<(Vector2 Foot, Vector2 Shadow, bool IsLow)> corners = [];
     private List<(Mesh Mesh, Matrix4x4 Placement)> toCast = [];
@@ -38,14 +37,7 @@ internal sealed class GroundChart
         (width, height) = ((int)(extent.Size.X * CellsPerUnit), (int)(extent.Size.Y * CellsPerUnit));
         (shadow, contact, lamplight) = (new(width, height), new(width, height), new(width, height));
         mottling = Task.Run(Mottled);
-        picture = new Picture(width, height);
-        Material = new Material { Shader = "ground", Order = 1 };
-        Material.SetTexture("chart", picture);
-        Material.SetVector("chartFrame", new Vector4(extent.Min, CellsPerUnit / width, CellsPerUnit / height));
     }
-
-    /// <summary>The ground's, which may be handed out at once; its picture is only filled in by <see cref="Finish"/>.</summary>
-    public Material Material { get; }
 
     /// <summary>
     /// On another thread, since the shadows are the same whatever order they are cast in, and the caster's mesh is
@@ -61,12 +53,19 @@ internal sealed class GroundChart
     public void Shine(Vector2 place, float radius, float strength) =>
         lamplight.AddGlow(CellAt(place), radius * CellsPerUnit, strength);
 
-    /// <summary>Casts what is left and fills in the picture, on other threads. Call it once, when all is cast and lit.</summary>
-    public Task Finish()
+    /// <summary>
+    /// The ground's material, which may be handed out at once: what is left to cast, and its picture, are finished on
+    /// other threads, and it must not be drawn before they are. Call it once, when all is cast and lit.
+    /// </summary>
+    public (Material Material, Task Painting) Finish()
     {
         HandOverCasts();
         var cast = casting;
-        return Task.Run(() =>
+        var picture = new Picture(width, height);
+        var material = new Material { Shader = "ground", Order = 1 };
+        material.SetTexture("chart", picture);
+        material.SetVector("chartFrame", new Vector4(extent.Min, CellsPerUnit / width, CellsPerUnit / height));
+        var painting = Task.Run(() =>
         {
             cast.Wait();
             Parallel.Invoke(() => Soften(shadow, 1), () => Soften(contact, ContactBlurCells));
@@ -80,6 +79,7 @@ internal sealed class GroundChart
             }
             picture.Changed();
         });
+        return (material, painting);
     }
 
     private void HandOverCasts()
