@@ -45,4 +45,23 @@ public class SceneryBuilderTests
             Assert.Equal(chunk.Triangles.ToArray(), mesh.Triangles.ToArray());
         }
     }
+
+    /// <summary>A picture that the chunks' materials show may still be being made while they merge; it must be done when they are.</summary>
+    [Fact]
+    public void Merge_returns_only_once_the_work_alongside_is_done()
+    {
+        var builder = new SceneryBuilder(Material.Default);
+        builder.Add(Mesh.Cube, Matrix4x4.Identity);
+        var isDone = false;
+        builder.FinishAlongside(
+            Task.Run(async () =>
+            {
+                await Task.Delay(50);
+                isDone = true;
+            })
+        );
+
+        Assert.Single(builder.Merge());
+        Assert.True(isDone);
+    }
 }

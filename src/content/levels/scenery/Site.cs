@@ -18,6 +18,7 @@ internal sealed class Site
     private readonly SceneryBuilder builder;
     private readonly GroundChart chart;
     private readonly Dictionary<(object Kind, int Variant), Mesh> models = [];
+    private Task modelling = Task.CompletedTask;
 
     public Site(LevelLayout level, SceneryBuilder builder)
     {
@@ -43,7 +44,10 @@ internal sealed class Site
     {
         var key = (kind, Dice.Below(variants));
         if (!models.TryGetValue(key, out var mesh))
+        {
             models[key] = mesh = Seated(build()).ToMesh();
+            BuildAhead(mesh);
+        }
         return mesh;
     }
 
@@ -60,7 +64,27 @@ internal sealed class Site
 
     public void Shine(Vector2 place, float radius, float strength = 1) => chart.Shine(place, radius, strength);
 
-    public void Finish() => Ground.AddTo(builder, chart.ToMaterial(), ChunkSizeAt);
+    /// <summary>The ground chart is finished on other threads while the chunks are merged.</summary>
+    public void Finish()
+    {
+        var (material, painting) = chart.Finish();
+        builder.FinishAlongside(painting);
+        Ground.AddTo(builder, material, ChunkSizeAt);
+    }
+
+    /// <summary>
+    /// One after another on another thread, which spares the dressing and keeps one spare builder: the shadows' thread
+    /// and the merge find the meshes made, or wait for the one being made.
+    /// </summary>
+    private void BuildAhead(Mesh mesh) =>
+        modelling = modelling.ContinueWith(
+            _ => Log.Guard(() => Make(mesh), "scenery"),
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default
+        );
+
+    private static void Make(Mesh mesh) => _ = mesh.Bounds;
 
     private static Shape Seated(Shape shape) =>
         new(mesh =>

@@ -6,7 +6,9 @@ public sealed class SceneryBuilder(Material usualMaterial)
     // Small enough that little is drawn beyond the screen's edge, large enough for a few dozen draw calls a view.
     private const float UsualChunkSize = 8;
 
-    private readonly Dictionary<(int X, int Z, float Size, Material Material), List<Piece>> chunks = [];
+    /// <summary>In the order they came, each with the chunk size that held for it: sorting needs their meshes built.</summary>
+    private readonly List<(Piece Piece, float ChunkSize, Material Material)> pieces = [];
+    private readonly List<Task> alongside = [];
 
     /// <summary>Holds for the pieces added from now on. Raise it for what is sparse, or only seen from afar.</summary>
     public float ChunkSize { get; set; } = UsualChunkSize;
@@ -28,34 +30,59 @@ public sealed class SceneryBuilder(Material usualMaterial)
             tint
         );
 
-    /// <summary>A piece goes whole into the chunk under its centre, so cut long walls and wide ground into several.</summary>
-    public void Add(Mesh mesh, Matrix4x4 placement, Material? material = null, Color? tint = null)
-    {
-        var cell = Vector3.Transform(mesh.Bounds.Centre, placement) / ChunkSize;
-        var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), ChunkSize, material ?? usualMaterial);
-        if (!chunks.TryGetValue(key, out var pieces))
-            chunks[key] = pieces = [];
-        pieces.Add(new Piece(mesh, placement, tint));
-    }
+    /// <summary>
+    /// A piece goes whole into the chunk under its centre, so cut long walls and wide ground into several. Its mesh is
+    /// not built here, so that another thread may be building it meanwhile.
+    /// </summary>
+    public void Add(Mesh mesh, Matrix4x4 placement, Material? material = null, Color? tint = null) =>
+        pieces.Add((new Piece(mesh, placement, tint), ChunkSize, material ?? usualMaterial));
+
+    /// <summary>
+    /// Work on other threads that the scenery needs before it is first drawn, such as a picture that its materials
+    /// show: the chunks are merged meanwhile, and the merge waits for it at the end.
+    /// </summary>
+    public void FinishAlongside(Task work) => alongside.Add(work);
 
     /// <summary>Each chunk in one pass, straight into arrays of its final size.</summary>
-    internal List<(Mesh Mesh, Material Material)> Merge() =>
-        [.. chunks.Select(chunk => (Merged(chunk.Value), chunk.Key.Material))];
+    internal List<(Mesh Mesh, Material Material)> Merge()
+    {
+        List<(Mesh, Material)> merged = [.. Chunks().Select(chunk => (Merged(chunk.Value), chunk.Key.Material))];
+        Log.Guard(() => Task.WaitAll(alongside), "scenery");
+        return merged;
+    }
+
+    /// <summary>The pieces of each chunk by their place in <see cref="pieces"/>, the chunks in the order they were begun.</summary>
+    private Dictionary<(int X, int Z, float Size, Material Material), List<int>> Chunks()
+    {
+        var chunks = new Dictionary<(int X, int Z, float Size, Material Material), List<int>>();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var (piece, size, material) = pieces[i];
+            var cell = Vector3.Transform(piece.Mesh.Bounds.Centre, piece.Placement) / size;
+            var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), size, material);
+            if (!chunks.TryGetValue(key, out var chunk))
+                chunks[key] = chunk = [];
+            chunk.Add(i);
+        }
+        return chunks;
+    }
 
     /// <summary>What <see cref="MeshBuilder.Append"/> would make of the pieces one after another.</summary>
-    private static Mesh Merged(List<Piece> pieces)
+    private Mesh Merged(List<int> chunk)
     {
         var (vertexCount, indexCount) = (0, 0);
-        foreach (var piece in pieces)
+        foreach (var index in chunk)
         {
-            vertexCount += piece.Mesh.Vertices.Length;
-            indexCount += piece.Mesh.Triangles.Length;
+            var mesh = pieces[index].Piece.Mesh;
+            vertexCount += mesh.Vertices.Length;
+            indexCount += mesh.Triangles.Length;
         }
 
         var (vertices, triangles) = (new Vertex[vertexCount], new int[indexCount]);
         var (firstVertex, firstIndex) = (0, 0);
-        foreach (var (mesh, placement, tint) in pieces)
+        foreach (var index in chunk)
         {
+            var (mesh, placement, tint) = pieces[index].Piece;
             var normals = placement.ForNormals();
             var source = mesh.Vertices;
             var target = vertices.AsSpan(firstVertex, source.Length);
