@@ -266,6 +266,32 @@ public class BotTests
             box.RunUntil(() => Vector3.Distance(hidingPlace, chicken.Object.Position) > 3, withinSeconds: 3);
         });
 
+    /// <remarks>
+    /// A chicken in a box on its way to an edge to hide turns back when it finds itself running at the hunter. The
+    /// flight that follows ends wherever its route runs out, which is no hiding place, so she does not settle there.
+    /// </remarks>
+    [Fact]
+    public void A_chicken_that_turns_from_her_hiding_place_does_not_hide_where_her_new_route_ends() =>
+        Sandbox.Run(box =>
+        {
+            var (level, chicken) = StartAloneWithHunter(box);
+            var (bot, hunter) = (Brain(chicken), level.ownerCtrl);
+            Place(chicken, hunter.Object.Position + Vector3.Forward * 10);
+            chicken.Net_SetInBox(0, isNewBox: true);
+            box.Step();
+            bot.ActionCode = BotAction.Flee;
+            bot.TargetObjList.Clear();
+            bot.TargetObjList.Add(hunter.Object);
+            (bot.GoHide, bot.MaxHideTime) = (true, 5);
+            // Her way to the edge leads her straight at him.
+            bot.TarPosList.Clear();
+            bot.TarPosList.Add(hunter.Object.Position);
+            var start = chicken.Object.Position;
+            box.RunFor(1);
+            Assert.False(bot.InHide, $"she hides {Between(chicken, hunter):F1} from him, on no edge");
+            Assert.True(Vector3.Distance(start, chicken.Object.Position) > 1, "she stands where she turned");
+        });
+
     [Fact]
     public void A_guided_game_sends_the_learner_one_chicken_after_another() =>
         Sandbox.Run(box =>

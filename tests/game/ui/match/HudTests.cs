@@ -388,16 +388,8 @@ public sealed class HudTests
                     $"At {corner} she stands at {at} on the screen"
                 );
                 var own = new[] { hud.uiEvent.ThingOnScreen(me.Object)!.Value, Drawn(hud, me.pNameShow!) };
-                var controls = hud
-                    .uiInput.Object.Children.Concat(hud.uiMain.Object.Child("Show").Children)
-                    .Append(hud.uiMain.Object.Child("Gear"))
-                    .Where(part => part.IsActive && part.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))
-                    .Where(part => part.Get<Label>() is not { Text: "" });
-                foreach (var control in controls)
+                foreach (var (control, taken) in ShownControls(hud, withSticks: true))
                 {
-                    var taken = Extent(control);
-                    if (taken.Width * taken.Height >= Canvas.Width * Canvas.Height / 4f)
-                        continue;
                     foreach (var part in own)
                         Assert.False(
                             Overlap(part, taken),
@@ -566,14 +558,7 @@ public sealed class HudTests
             var toasts = Shown();
             Assert.Equal(["Gear 3 found!", "Gear 4 found!"], toasts.Select(toast => toast.Text));
             var own = new[] { Drawn(hud, me.pNameShow!), hud.uiEvent.ThingOnScreen(me.Object)!.Value };
-            var bar = hud
-                .uiMain.Object.Child("Show")
-                .Children.Append(hud.uiMain.Object.Child("Gear"))
-                .Where(part => part.IsActive && part.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))
-                // The line that says one chicken is left shows no words until then.
-                .Where(part => part.Get<Label>() is not { Text: "" })
-                .Select(Extent)
-                .Where(taken => taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f);
+            var bar = ShownControls(hud, withSticks: false).Select(shown => shown.Taken);
             foreach (var (index, (_, toast)) in toasts.Index())
             {
                 foreach (var other in own.Concat(bar).Concat(toasts.Skip(index + 1).Select(next => next.Box)))
@@ -708,13 +693,7 @@ public sealed class HudTests
     public void A_gear_label_keeps_clear_of_the_banner_that_says_the_doors_are_open() =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            me.Object.Position = new Vector3(10, 0, 5);
-            box.RunFor(0.3f);
-            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
-            box.RunFor(0.5f);
-            var banner = Extent(hud.panelEscTime.Show);
+            var (hud, me, banner) = ShowDoorsBanner(box);
             // A gear whose label, over it, would lie across the banner, off to the side of the player's own plate.
             var gear = new SceneObject("Thing") { Position = me.Object.Position + Vector3.Right * 6 };
             ShowGear();
@@ -740,15 +719,9 @@ public sealed class HudTests
     public void The_hunters_plate_makes_way_for_the_doors_banner_without_landing_on_his_hat() =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            me.Object.Position = new Vector3(10, 0, 5);
-            box.RunFor(0.3f);
-            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
-            box.RunFor(0.5f);
-            var banner = Extent(hud.panelEscTime.Show);
+            var (hud, me, banner) = ShowDoorsBanner(box);
             // The hunter stands where his plate, over his hat, would lie across the banner's lower half.
-            var hunter = match.lmCtrl!;
+            var hunter = hud.levelCon.lmCtrl!;
             hunter.Object.Position = me.Object.Position + Vector3.Forward * 3;
             Aim(
                 hud,
@@ -790,6 +763,32 @@ public sealed class HudTests
     }
 
     /// <summary>What a part draws: a control's clear touch area may reach further.</summary>
+    /// <summary>A still match with the player's own chicken out in the yard and the banner up that says the doors are open.</summary>
+    private static (UILevel Hud, CharacterCtrl Me, Rect Banner) ShowDoorsBanner(Sandbox box)
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var (hud, me) = (match.uiLevel, match.ownerCtrl);
+        me.Object.Position = new Vector3(10, 0, 5);
+        box.RunFor(0.3f);
+        hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
+        box.RunFor(0.5f);
+        return (hud, me, Extent(hud.panelEscTime.Show));
+    }
+
+    /// <summary>
+    /// The status bar's parts and the gear count, and with them the sticks and buttons, where they draw something and
+    /// take less than a quarter of the screen.
+    /// </summary>
+    private static IEnumerable<(SceneObject Control, Rect Taken)> ShownControls(UILevel hud, bool withSticks) =>
+        (withSticks ? hud.uiInput.Object.Children : [])
+            .Concat(hud.uiMain.Object.Child("Show").Children)
+            .Append(hud.uiMain.Object.Child("Gear"))
+            .Where(part => part.IsActive && part.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))
+            // The line that says one chicken is left shows no words until then.
+            .Where(part => part.Get<Label>() is not { Text: "" })
+            .Select(part => (part, Extent(part)))
+            .Where(shown => shown.Item2.Width * shown.Item2.Height < Canvas.Width * Canvas.Height / 4f);
+
     private static Rect Extent(SceneObject part)
     {
         var boxes = part.GetAllInChildren<Graphic>()
