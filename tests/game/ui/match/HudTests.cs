@@ -737,6 +737,52 @@ public sealed class HudTests
             Assert.False(Overlap(plate, figure), $"The plate {plate} lies on his figure {figure}");
         });
 
+    [Theory]
+    // Beside him, a little behind him, just in front of him, and where he stands, as on the spit.
+    [InlineData(1.2f, 0)]
+    [InlineData(0.6f, 1)]
+    [InlineData(0.3f, -0.8f)]
+    [InlineData(0, -0.4f)]
+    [InlineData(0, 0.5f)]
+    [InlineData(0, 0)]
+    public void Two_plates_together_keep_a_line_apart_the_players_own_included(float right, float behind) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var hunter = match.lmCtrl!;
+            hunter.Object.Position = new Vector3(10, 0, 5);
+            me.Object.Position = hunter.Object.Position + new Vector3(right, 0, behind);
+            box.RunFor(0.3f);
+
+            var (mine, his) = (Drawn(hud, me.pNameShow!), Drawn(hud, hunter.pNameShow!));
+            var room = his.Height * 0.75f;
+            var around = new Rect(his.X - room, his.Y - room, his.Width + 2 * room, his.Height + 2 * room);
+            Assert.False(Overlap(mine, around), $"The plate {mine} lies right against the hunter's {his}");
+        });
+
+    [Theory]
+    [InlineData(1.2f, 0)]
+    [InlineData(1.8f, 0)]
+    [InlineData(1.4f, 0.8f)]
+    public void The_players_own_plate_keeps_off_the_gear_machine_she_stands_at(float before, float right) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var gear = match.list_gear[0].gear.Object;
+            me.Object.Position = gear.Position + Vector3.Back * before + Vector3.Right * right;
+            match.lmCtrl!.Object.Position = gear.Position + Vector3.Forward * 30;
+            box.RunFor(0.3f);
+
+            var plate = Drawn(hud, me.pNameShow!);
+            var machine = hud.uiEvent.ThingOnScreen(gear)!.Value;
+            Assert.False(Overlap(plate, machine), $"The plate {plate} lies on the gear machine {machine}");
+            var figure = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
+            var body = Rect.FromCorners(figure.Min, new Vector2(figure.Max.X, figure.Y + figure.Height * 0.8f));
+            Assert.False(Overlap(plate, body), $"The plate {plate} lies on her own figure {body}");
+        });
+
     /// <summary>Where a name plate's letters are drawn on the canvas.</summary>
     private static Rect Drawn(UILevel hud, UIPName plate)
     {

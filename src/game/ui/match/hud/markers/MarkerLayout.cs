@@ -32,13 +32,6 @@ public sealed class MarkerLayout
 
     public void Take(Rect box) => taken.Add(box);
 
-    /// <summary>Gives back the box taken at an index, if one was, so that what comes later may lie over it.</summary>
-    public void Forget(int index)
-    {
-        if (index < taken.Count)
-            taken.RemoveAt(index);
-    }
-
     /// <summary>Takes what each shown part of a layer draws, but for its "Show" group, whose markers yield themselves.</summary>
     public void TakeControlsOf(SceneObject layer)
     {
@@ -87,7 +80,7 @@ public sealed class MarkerLayout
     /// The smallest shift that puts the box clear of everything taken and on the screen: straight out of one box, or
     /// out of it and then out of the one that that lands on. With no such place it stays where it is.
     /// </summary>
-    private Vector2 FreePlace(Rect shown)
+    public Vector2 FreePlace(Rect shown)
     {
         if (IsFree(shown))
             return Vector2.Zero;

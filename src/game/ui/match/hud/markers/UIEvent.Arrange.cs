@@ -76,8 +76,12 @@ public sealed partial class UIEvent
         ShowPlaceThroughControls(marked);
         KeepPointersClear();
         // The player stands at a gear to work it and walks up to a chicken beside one, so a gear's or a door's label
-        // moves off his own figure rather than lie on his head, his hat or what he holds.
-        if (uiLevel.RelateMC is { } self && ThingOnScreen(self.Object) is { } own)
+        // moves off his own figure rather than lie on his head, his hat or what he holds; a chicken's, off her wings
+        // and the basket she holds out.
+        if (
+            uiLevel.RelateMC is { } self
+            && (self.IsChicken ? OwnFigureOnScreen(self) : ThingOnScreen(self.Object)) is { } own
+        )
             layout.Take(own);
         foreach (var marker in list_gear)
             layout.Yield(marker);
@@ -209,15 +213,36 @@ public sealed partial class UIEvent
         // boots, as a boxed chicken's does while he stands over the box, moves off him; and his own plate, made to
         // yield to a banner, goes past it rather than down onto his hat. The labels of gears and doors still stand on
         // their things, wherever he walks.
-        var figure = level.lmCtrl is { } hunter ? WithBoots(hunter.Object) : null;
         var at = layout.Count;
-        if (figure is { } body)
+        if (level.lmCtrl is { } hunter && WithBoots(hunter.Object) is { } body)
             layout.Take(body);
-        AddWorldNamePlate(level.lmCtrl);
-        foreach (var chicken in level.ckCtrl)
-            AddWorldNamePlate(chicken);
-        if (figure is not null)
-            layout.Forget(at);
+        // A plate that stays over its character comes first, so that those that may move make way for it: the hunter
+        // standing at the spit moves his plate off that of the chicken on it.
+        foreach (var settles in (ReadOnlySpan<bool>)[false, true])
+        {
+            AddWorldNamePlate(level.lmCtrl, settles);
+            foreach (var chicken in level.ckCtrl)
+                AddWorldNamePlate(chicken, settles);
+        }
+        layout.KeepFirst(at);
+        // The figures were only in the plates' way; what comes after may lie on them.
+        foreach (var plate in settledPlates)
+            layout.Take(plate);
+        settledPlates.Clear();
+    }
+
+    private readonly List<Rect> settledPlates = [];
+
+    /// <summary>Room kept round a name plate, as a share of its height, on top of the layout's own gap.</summary>
+    private const float PlateMargin = 0.6f;
+
+    /// <summary>A thing's box on the canvas down to the front edge of its footprint, which lies below its foot.</summary>
+    private Rect? WithFront(SceneObject thing)
+    {
+        if (ThingOnScreen(thing) is not { } figure)
+            return null;
+        var front = uiLevel.WolrdToUIPiont(thing.Position + Vector3.Back * SizeOf(thing).Side, figure.Min);
+        return Engine.Rect.FromCorners(new Vector2(figure.X, MathF.Min(figure.Y, front.Y)), figure.Max);
     }
 
     /// <summary>How far in front of the hunter's feet, towards the camera, his boots and their shadow reach.</summary>
@@ -232,25 +257,60 @@ public sealed partial class UIEvent
         return Engine.Rect.FromCorners(new Vector2(figure.X, MathF.Min(figure.Y, toes.Y)), figure.Max);
     }
 
-    private void AddWorldNamePlate(CharacterCtrl? character)
+    /// <param name="settles">Whether this pass places the plates that move aside, rather than those that stay.</param>
+    private void AddWorldNamePlate(CharacterCtrl? character, bool settles)
     {
         if (character?.pNameShow is not { } plate)
             return;
-        plate.Nudge(Vector3.Zero);
+        if (!settles)
+            plate.Nudge(Vector3.Zero);
         if (NamePlateBox(character) is not { } box)
             return;
         // A character just beyond an edge may still lift its plate into view, and that part must not be cut; but a
         // character further off than twice its plate's height leaves its plate over it, cut by the edge as the
         // character is, rather than have it stand whole at the edge over nobody.
-        if (!plate.IsUp || !ReachesScreen(box) || ThingNearScreen(character.Object, 2 * box.Height) is null)
+        var stays = !plate.IsUp || !ReachesScreen(box) || ThingNearScreen(character.Object, 2 * box.Height) is null;
+        if (stays || !settles)
         {
-            layout.Take(box);
+            if (stays && !settles)
+                TakePlate(box);
             return;
         }
-        var shift = layout.Settle(box);
+        // A plate made to yield goes past what it yields to rather than down onto its own character: her figure,
+        // below where her plate hangs, is in its way for as long as it settles.
+        var own = layout.Count;
+        if (ThingOnScreen(character.Object) is { } figure && figure.Y < box.Y)
+            layout.Take(Engine.Rect.FromCorners(figure.Min, new Vector2(figure.Max.X, box.Y)));
+        // The player stands at a gear machine to work it, in front of it as often as not, and her own plate would
+        // lie on its base: it keeps off the machines, which she is looking at.
+        if (character == uiLevel.RelateMC)
+        {
+            foreach (var info in uiLevel.levelCon.list_gear)
+            {
+                if (info.gear is { } gear && WithFront(gear.Object) is { } machine)
+                    layout.Take(machine);
+            }
+        }
+        var shift = layout.FreePlace(box);
+        layout.KeepFirst(own);
+        TakePlate(new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height));
         if (shift != Vector2.Zero)
             plate.Nudge(WorldStep(plate.Object.Position, shift));
     }
+
+    /// <summary>
+    /// Takes a plate's box with room round it, so that the plates after it keep a line away: one just over the other
+    /// reads as a single plate of two lines.
+    /// </summary>
+    private void TakePlate(Rect box)
+    {
+        var kept = Grown(box, box.Height * PlateMargin);
+        layout.Take(kept);
+        settledPlates.Add(kept);
+    }
+
+    private static Rect Grown(Rect box, float by) =>
+        new(box.X - by, box.Y - by, box.Width + 2 * by, box.Height + 2 * by);
 
     private static bool ReachesScreen(Rect box) =>
         box.Max.X > 0 && box.Max.Y > 0 && box.X < Canvas.Width && box.Y < Canvas.Height;

@@ -193,16 +193,20 @@ public sealed partial class UIEvent
     /// </summary>
     private const float HunterHeldReach = 2.6f;
 
-    /// <summary>The box of the player's own figure on the canvas, a hunter's with what he holds and swings.</summary>
+    /// <summary>How far to each side of a chicken her wings and the basket or box she holds out reach.</summary>
+    private const float ChickenHeldReach = 1.4f;
+
+    /// <summary>
+    /// The box of the player's own figure on the canvas with what is held out: a hunter's with what he holds and
+    /// swings, a chicken's with her wings and basket.
+    /// </summary>
     private Rect? OwnFigureOnScreen(CharacterCtrl me)
     {
-        if (ThingOnScreen(me.Object) is not { } body || me.IsChicken)
-            return ThingOnScreen(me.Object);
+        if (ThingOnScreen(me.Object) is not { } body)
+            return null;
         var foot = uiLevel.WolrdToUIPiont(me.Object.Position, new Vector2(-1));
-        var reach = Vector2.Distance(
-            uiLevel.WolrdToUIPiont(me.Object.Position + Vector3.Right * HunterHeldReach, foot),
-            foot
-        );
+        var held = me.IsChicken ? ChickenHeldReach : HunterHeldReach;
+        var reach = Vector2.Distance(uiLevel.WolrdToUIPiont(me.Object.Position + Vector3.Right * held, foot), foot);
         return Engine.Rect.FromCorners(
             new Vector2(MathF.Min(body.X, foot.X - reach), body.Y),
             new Vector2(MathF.Max(body.Max.X, foot.X + reach), body.Max.Y)
