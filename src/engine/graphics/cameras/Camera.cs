@@ -61,13 +61,22 @@ public sealed class Camera : Component
     /// Asked for by every marker that follows something in the world, many times a frame; it is worked out again only
     /// once the camera has moved or its lens has changed.
     /// </summary>
-    public Viewpoint Viewpoint
+    public Viewpoint Viewpoint => CurrentViewpoint;
+
+    private ref readonly Viewpoint CurrentViewpoint
     {
         get
         {
+            // The camera's place and turn are asked of its parents only once it or one of them has moved.
+            var placement = Object.PlacementVersion;
+            var (position, rotation) =
+                viewpointFor is { } placed && placement == viewpointPlacement
+                    ? (placed.Position, placed.Rotation)
+                    : (Object.Position, Object.Rotation);
+            viewpointPlacement = placement;
             var lens = new Lens(
-                Object.Position,
-                Object.Rotation,
+                position,
+                rotation,
                 Orthographic ? 1 : 0,
                 Orthographic ? OrthographicSize : FieldOfView,
                 Aspect,
@@ -79,12 +88,13 @@ public sealed class Camera : Component
                 viewpoint = lens.Viewpoint;
                 viewpointFor = lens;
             }
-            return viewpoint;
+            return ref viewpoint;
         }
     }
 
     private Viewpoint viewpoint;
     private Lens? viewpointFor;
+    private int viewpointPlacement;
 
     public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
 
@@ -92,9 +102,9 @@ public sealed class Camera : Component
     public void Render(string? replacementShader = null) => Graphics.Device?.Render(this, replacementShader);
 
     /// <summary>From (0, 0) at the bottom left to (1, 1), with the distance in front of the camera as z.</summary>
-    public Vector3 WorldToViewport(Vector3 point) => Viewpoint.WorldToViewport(point);
+    public Vector3 WorldToViewport(Vector3 point) => CurrentViewpoint.WorldToViewport(point);
 
-    public Vector3 ViewportToWorld(Vector3 point) => Viewpoint.ViewportToWorld(point);
+    public Vector3 ViewportToWorld(Vector3 point) => CurrentViewpoint.ViewportToWorld(point);
 
     /// <summary>In pixels from the bottom left, with the distance in front of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point) => ViewportToScreen(WorldToViewport(point));

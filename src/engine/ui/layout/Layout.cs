@@ -5,7 +5,16 @@ public sealed class Layout
 {
     private readonly SceneObject root;
     private readonly List<UiComponent> drivers = [];
+
+    /// <summary>
+    /// The change clock as the last layout began. A driver whose part of the tree has not changed since then would
+    /// only do again what it did, so it is passed over; whatever a driver changes stamps its own part again, so it
+    /// runs once more, until it changes nothing.
+    /// </summary>
+    private int? lastReading;
+
     private int? gatheredAt;
+    private int textRevision;
     private static int lastPass;
 
     /// <summary>
@@ -21,18 +30,20 @@ public sealed class Layout
 
     internal void Run()
     {
-        if (gatheredAt != SceneObject.TreeVersion)
+        if (gatheredAt != SceneObject.TreeVersion || textRevision != Typesetting.Revision)
         {
             drivers.Clear();
             Gather(root);
-            gatheredAt = SceneObject.TreeVersion;
+            (gatheredAt, textRevision, lastReading) = (SceneObject.TreeVersion, Typesetting.Revision, null);
         }
+        var reading = SceneObject.ReadChangeClock();
         var outer = Pass;
         Pass = ++lastPass;
         try
         {
-            Run(Axis.Horizontal);
-            Run(Axis.Vertical);
+            Run(Axis.Horizontal, lastReading);
+            Run(Axis.Vertical, lastReading);
+            lastReading = reading;
         }
         finally
         {
@@ -55,14 +66,23 @@ public sealed class Layout
         }
     }
 
-    private void Run(Axis axis)
+    private void Run(Axis axis, int? before)
     {
         foreach (var driver in drivers)
         {
+            if (before is { } reading && !HasChangedSince(driver, reading))
+                continue;
             if (driver is LayoutGroup { Enabled: true } group)
                 group.Arrange(axis);
             else if (driver is SizeFitter fitter && fitter.Fits(axis) && !LayoutGroup.Places(fitter.Rect))
                 fitter.Rect.SetLength(axis, SizeFitter.Wanted(fitter.Rect, axis));
         }
     }
+
+    /// <summary>
+    /// What a driver works from lies in its own part of the tree, but for a fitter's parent: that parent's size and
+    /// whether its group places the fitted rectangle.
+    /// </summary>
+    private static bool HasChangedSince(UiComponent driver, int reading) =>
+        (driver is SizeFitter ? driver.Object.Parent ?? driver.Object : driver.Object).HasChangedSince(reading);
 }
