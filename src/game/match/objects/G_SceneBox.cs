@@ -37,10 +37,21 @@ public sealed class G_SceneBox : G_SceneBase
 
     private void OfferTo(CharacterCtrl character)
     {
-        var isNear = character.DistanceTo(this) <= cheakDis;
+        var isNear =
+            !IsSurelyBeyondReach(character.Object.Position - Object.Position) && character.DistanceTo(this) <= cheakDis;
         if (isNear && !character.canInBox.Exists())
             character.canInBox = Object;
         else if (!isNear && character.canInBox == Object)
             character.canInBox = null;
     }
+
+    /// <summary>A little more than the reach, beyond which no rounding of the distance brings it within the reach.</summary>
+    private const float SureMargin = 1.001f;
+
+    /// <summary>
+    /// Whether one axis alone puts a character out of reach. Every box asks it of every character on every frame, and
+    /// for most of them the answer is plain without the square root; the others are measured as ever.
+    /// </summary>
+    private bool IsSurelyBeyondReach(Vector3 offset) =>
+        MathF.Max(MathF.Abs(offset.X), MathF.Max(MathF.Abs(offset.Y), MathF.Abs(offset.Z))) > cheakDis * SureMargin;
 }

@@ -108,11 +108,13 @@ public sealed partial class UIEvent
             if (!arm.IsActive)
                 continue;
             var info = arm.Child<UiRect>("Info");
+            // Trying places only turns the arm and moves its parts, so where its holder lies is worked out once.
+            var holder = arm.Parent is { } parent ? UiRect.PlacementOf(parent) : Matrix3x2.Identity;
             var target = ThingOnScreen(warning.obj);
             var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f);
             if (!TryPlaces())
                 PlacePointer(warning, info, least.Radius, least.Turn);
-            if (HudLayer.BoundsOf(arm) is { } shown)
+            if (HudLayer.BoundsOf(arm, holder) is { } shown)
                 layout.Take(shown);
 
             bool TryPlaces()
@@ -136,7 +138,7 @@ public sealed partial class UIEvent
             bool TryPointerAt(float radius, float turn)
             {
                 PlacePointer(warning, info, radius, turn);
-                if (HudLayer.BoundsOf(arm) is not { } shown)
+                if (HudLayer.BoundsOf(arm, holder) is not { } shown)
                     return true;
                 var onThings = Covered(target) + Covered(self) + Covered(ownPlate);
                 foreach (var machine in machinesOnScreen)
@@ -235,6 +237,19 @@ public sealed partial class UIEvent
         return size;
     }
 
+    /// <summary>The props' sizes met in this match, looked up here many times a frame without the weak table's cost.</summary>
+    private readonly Dictionary<SceneObject, (float Up, float Side)> propSizesHere = [];
+
+    private (float Up, float Side) SizeHere(SceneObject thing)
+    {
+        if (propSizesHere.TryGetValue(thing, out var known))
+            return known;
+        var size = SizeOf(thing);
+        if (thing.Get<CharacterCtrl>() is null)
+            propSizesHere[thing] = size;
+        return size;
+    }
+
     /// <summary>The box that a thing takes on the canvas, when any of it is on the screen.</summary>
     public Rect? ThingOnScreen(SceneObject thing) => ThingNearScreen(thing, 0);
 
@@ -243,7 +258,7 @@ public sealed partial class UIEvent
     {
         if (!thing.Exists())
             return null;
-        var (up, across) = SizeOf(thing);
+        var (up, across) = SizeHere(thing);
         var at = thing.Position;
         var foot = uiLevel.WolrdToUIPiont(at, new Vector2(-1));
         var top = uiLevel.WolrdToUIPiont(at + Vector3.Up * up, new Vector2(-1));
