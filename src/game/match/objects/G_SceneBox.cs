@@ -28,17 +28,20 @@ public sealed class G_SceneBox : G_SceneBase
         if (bState != BoxState.wait || G_LevelControl.Instance is not { } level)
             return;
 
-        OfferTo(ownerCtrl ??= level.ownerCtrl);
+        // An offer moves nobody, so the box's place is read once for all of them.
+        var at = Object.Position;
+        OfferTo(ownerCtrl ??= level.ownerCtrl, at);
         if (!level.isLocalMode)
             return;
         foreach (var bot in level.otherCtrl)
-            OfferTo(bot);
+            OfferTo(bot, at);
     }
 
-    private void OfferTo(CharacterCtrl character)
+    private void OfferTo(CharacterCtrl character, Vector3 at)
     {
-        var isNear =
-            !IsSurelyBeyondReach(character.Object.Position - Object.Position) && character.DistanceTo(this) <= cheakDis;
+        // The character's distance to the box, as it measures it itself, from places read once.
+        var position = character.Object.Position;
+        var isNear = !IsSurelyBeyondReach(position - at) && Vector3.Distance(position, at) <= cheakDis;
         if (isNear && !character.canInBox.Exists())
             character.canInBox = Object;
         else if (!isNear && character.canInBox == Object)
