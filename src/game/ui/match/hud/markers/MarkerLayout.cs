@@ -203,6 +203,23 @@ public sealed class MarkerLayout
         return covered;
     }
 
+    /// <summary>
+    /// <see cref="Covered(Rect)"/> times a weight, plus an amount: summed as far as it takes to tell whether it stays
+    /// under <paramref name="under"/>. Once the sum so far reaches that, more boxes could only add to it, so what is
+    /// answered then is only at least that much.
+    /// </summary>
+    public float Covered(Rect box, float weight, float plus, float under)
+    {
+        var covered = 0f;
+        for (var i = 0; i < taken.Count; i++)
+        {
+            covered += CoveredArea(box, taken[i]);
+            if (covered * weight + plus >= under)
+                break;
+        }
+        return covered * weight + plus;
+    }
+
     /// <summary>The area that two boxes share.</summary>
     public static float CoveredArea(Rect one, Rect other) =>
         MathF.Max(0, MathF.Min(one.Max.X, other.Max.X) - MathF.Max(one.X, other.X))

@@ -146,7 +146,7 @@ public sealed partial class UIEvent
                 if (onThings == 0 && layout.IsClear(shown))
                     return true;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
-                var covered = layout.Covered(shown) * OverMarkersWeight + onThings;
+                var covered = layout.Covered(shown, OverMarkersWeight, onThings, least.Covered);
                 if (covered < least.Covered)
                     least = (covered, radius, turn);
                 return false;
@@ -170,7 +170,7 @@ public sealed partial class UIEvent
         var arm = warning.rect.Object;
         arm.LocalRotation = turn == 0 ? warning.heading : warning.heading * Quaternion.FromEuler(0, 0, turn);
         info.AnchoredPosition = new Vector2(0, radius);
-        arm.Child<UiRect>("Back").AnchoredPosition = new Vector2(0, radius + BackdropLead);
+        warning.Back.AnchoredPosition = new Vector2(0, radius + BackdropLead);
         info.Object.Rotation = Quaternion.Identity;
     }
 
@@ -285,5 +285,8 @@ public sealed partial class UIEvent
 
         /// <summary>Where its distance puts the pointer, before it yields to what else is on the screen.</summary>
         public float radius;
+
+        /// <summary>The backdrop, which a pointer moves with its icon each time it tries a place.</summary>
+        public UiRect Back => field ??= rect.Object.Child<UiRect>("Back");
     }
 }
