@@ -69,20 +69,29 @@ public sealed class Camera : Component
         {
             // The camera's place and turn are asked of its parents only once it or one of them has moved.
             var placement = Object.PlacementVersion;
+            var (isOrthographic, height, aspect) = (
+                Orthographic ? 1f : 0f,
+                Orthographic ? OrthographicSize : FieldOfView,
+                Aspect
+            );
+            if (placement == viewpointPlacement && viewpointFor.HasValue)
+            {
+                ref readonly var same = ref Nullable.GetValueRefOrDefaultRef(in viewpointFor);
+                if (
+                    IsBitwise(same.IsOrthographic, isOrthographic)
+                    && IsBitwise(same.Height, height)
+                    && IsBitwise(same.Aspect, aspect)
+                    && IsBitwise(same.Near, Near)
+                    && IsBitwise(same.Far, Far)
+                )
+                    return ref viewpoint;
+            }
             var (position, rotation) =
                 viewpointFor is { } placed && placement == viewpointPlacement
                     ? (placed.Position, placed.Rotation)
                     : (Object.Position, Object.Rotation);
             viewpointPlacement = placement;
-            var lens = new Lens(
-                position,
-                rotation,
-                Orthographic ? 1 : 0,
-                Orthographic ? OrthographicSize : FieldOfView,
-                Aspect,
-                Near,
-                Far
-            );
+            var lens = new Lens(position, rotation, isOrthographic, height, aspect, Near, Far);
             if (viewpointFor is not { } known || !lens.IsBitwise(known))
             {
                 viewpoint = lens.Viewpoint;
@@ -95,6 +104,9 @@ public sealed class Camera : Component
     private Viewpoint viewpoint;
     private Lens? viewpointFor;
     private int viewpointPlacement;
+
+    private static bool IsBitwise(float one, float other) =>
+        BitConverter.SingleToInt32Bits(one) == BitConverter.SingleToInt32Bits(other);
 
     public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
 
