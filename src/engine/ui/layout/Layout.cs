@@ -36,6 +36,10 @@ public sealed class Layout
             Gather(root);
             (gatheredAt, textRevision, lastReading) = (SceneObject.TreeVersion, Typesetting.Revision, null);
         }
+        // Every driver looks at a part of the tree below the root, or at the root's parent for a fitter on the root,
+        // so while those stand as they did there is none to run.
+        if (lastReading is { } last && !(root.Parent ?? root).HasChangedSince(last))
+            return;
         var reading = SceneObject.ReadChangeClock();
         var outer = Pass;
         Pass = ++lastPass;
