@@ -6,6 +6,9 @@ public sealed class Layout
     private readonly SceneObject root;
     private readonly List<UiComponent> drivers = [];
 
+    /// <summary>For each driver, where the drivers of its object's subtree end in the list, which is in tree order.</summary>
+    private readonly List<int> subtreeEnds = [];
+
     /// <summary>
     /// The change clock as the last layout began. A driver whose part of the tree has not changed since then would
     /// only do again what it did, so it is passed over; whatever a driver changes stamps its own part again, so it
@@ -33,6 +36,7 @@ public sealed class Layout
         if (gatheredAt != SceneObject.TreeVersion || textRevision != Typesetting.Revision)
         {
             drivers.Clear();
+            subtreeEnds.Clear();
             Gather(root);
             (gatheredAt, textRevision, lastReading) = (SceneObject.TreeVersion, Typesetting.Revision, null);
         }
@@ -57,10 +61,14 @@ public sealed class Layout
 
     private void Gather(SceneObject node)
     {
+        var first = drivers.Count;
         if (node.Get<SizeFitter>() is { } fitter)
             drivers.Add(fitter);
         if (node.Get<LayoutGroup>() is { } group)
             drivers.Add(group);
+        var own = drivers.Count;
+        for (var i = first; i < own; i++)
+            subtreeEnds.Add(0);
 
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -68,14 +76,21 @@ public sealed class Layout
             if (children[i].IsActive)
                 Gather(children[i]);
         }
+        for (var i = first; i < own; i++)
+            subtreeEnds[i] = drivers.Count;
     }
 
     private void Run(Axis axis, int? before)
     {
-        foreach (var driver in drivers)
+        for (var i = 0; i < drivers.Count; i++)
         {
+            var driver = drivers[i];
             if (before is { } reading && !HasChangedSince(driver, reading))
+            {
+                // Nothing below the driver's object has changed either, nor what the drivers there work from.
+                i = subtreeEnds[i] - 1;
                 continue;
+            }
             if (driver is LayoutGroup { Enabled: true } group)
                 group.Arrange(axis);
             else if (driver is SizeFitter fitter && fitter.Fits(axis) && !LayoutGroup.Places(fitter.Rect))
