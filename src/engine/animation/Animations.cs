@@ -12,9 +12,23 @@ internal static class Animations
 
     public static void Remove(IAnimated animated) => Running[Running.IndexOf(animated)] = null;
 
+    /// <summary>Closes up the places that leavers blanked, in the order of the rest; on most frames there are none.</summary>
+    private static void DropLeavers()
+    {
+        var kept = Running.IndexOf(null);
+        if (kept < 0)
+            return;
+        for (var i = kept + 1; i < Running.Count; i++)
+        {
+            if (Running[i] is { } animated)
+                Running[kept++] = animated;
+        }
+        Running.RemoveRange(kept, Running.Count - kept);
+    }
+
     private static void AdvanceAll()
     {
-        Running.RemoveAll(static animated => animated is null);
+        DropLeavers();
         for (int i = 0, count = Running.Count; i < count; i++)
         {
             var animated = Running[i];

@@ -2,12 +2,21 @@ namespace Plucky.Engine;
 
 public sealed partial class Animator
 {
-    // Every kind of parameter is kept as a number; one that was never set is 0.
-    private readonly Dictionary<string, float> parameters = [];
+    // Every kind of parameter is kept as a number, at its name's number; one that was never set is 0.
+    private float[] parameters = [];
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void SetFloat(string name, float value) => SetFloat(ParameterIds.Of(name), value);
 
-    public float GetFloat(string name) => parameters.TryGetValue(name, out var value) ? value : 0;
+    public float GetFloat(string name) => GetFloat(ParameterIds.Find(name));
+
+    internal float GetFloat(int id) => (uint)id < (uint)parameters.Length ? parameters[id] : 0;
+
+    private void SetFloat(int id, float value)
+    {
+        if (id >= parameters.Length)
+            Array.Resize(ref parameters, Math.Max(id + 1, 2 * parameters.Length));
+        parameters[id] = value;
+    }
 
     public void SetInt(string name, int value) => SetFloat(name, value);
 
@@ -31,7 +40,7 @@ public sealed partial class Animator
         foreach (var condition in transition.Conditions)
         {
             if (condition.IsTrigger)
-                ResetTrigger(condition.Parameter);
+                SetFloat(condition.Id, 0);
         }
         Enter(transition.To, transition.FadeSeconds);
     }
@@ -53,7 +62,7 @@ public sealed partial class Animator
             return false;
         foreach (var condition in transition.Conditions)
         {
-            if (!condition.Holds(GetFloat(condition.Parameter)))
+            if (!condition.Holds(GetFloat(condition.Id)))
                 return false;
             mayRepeat |= condition.IsTrigger;
         }

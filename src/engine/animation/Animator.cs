@@ -76,7 +76,7 @@ public sealed partial class Animator : Component, IAnimated
         Animations.Remove(this);
         if (Object.IsShown)
             return;
-        parameters.Clear();
+        Array.Clear(parameters);
         state = null;
         Progress = fadeSeconds = 0;
     }

@@ -6,20 +6,22 @@ namespace Plucky.Engine;
 internal sealed class Pose(SceneObject root)
 {
     private readonly List<Channel> channels = [];
-    private readonly Dictionary<AnimationClip, int[]> channelsOfTracks = [];
-    private (AnimationClip? Clip, int[] Channels) recent = (null, []);
-    private (AnimationClip? Clip, int[] Channels) before = (null, []);
+    private readonly Dictionary<AnimationClip, Binding> bindings = [];
+    private (AnimationClip? Clip, Binding Binding) recent = (null, Binding.None);
+    private (AnimationClip? Clip, Binding Binding) before = (null, Binding.None);
 
     /// <summary>Finds a clip's children and notes how they stand at rest.</summary>
-    public int[] Bind(AnimationClip clip)
+    public void Bind(AnimationClip clip) => BindingOf(clip);
+
+    private Binding BindingOf(AnimationClip clip)
     {
         // A pose mixes one clip or two, the same ones frame after frame, so the last two are kept at hand.
         if (ReferenceEquals(clip, recent.Clip))
-            return recent.Channels;
+            return recent.Binding;
         if (ReferenceEquals(clip, before.Clip))
-            return before.Channels;
-        if (!channelsOfTracks.TryGetValue(clip, out var known))
-            known = channelsOfTracks[clip] = FindChannels(clip);
+            return before.Binding;
+        if (!bindings.TryGetValue(clip, out var known))
+            known = bindings[clip] = new Binding(FindChannels(clip));
         (before, recent) = (recent, (clip, known));
         return known;
     }
@@ -27,18 +29,30 @@ internal sealed class Pose(SceneObject root)
     /// <summary>Mixes a clip into the pose so far; a blend of 1 replaces it.</summary>
     public void Mix(AnimationClip clip, float progress, float blend)
     {
-        var bound = Bind(clip);
+        var (bound, hints) = BindingOf(clip);
         var all = CollectionsMarshal.AsSpan(channels);
+        var seconds = clip.SecondsAt(progress);
+        if (blend >= 1)
+        {
+            // The clip replaces the pose, so its values go straight in, and rest wherever it has no track.
+            foreach (ref var channel in all)
+                channel.Value = channel.Neutral;
+            for (var track = 0; track < bound.Length; track++)
+            {
+                if (bound[track] >= 0)
+                    all[bound[track]].Value = clip.Tracks[track].Evaluate(seconds, ref hints[track]);
+            }
+            return;
+        }
         foreach (ref var channel in all)
             channel.Sample = channel.Neutral;
-        var seconds = clip.SecondsAt(progress);
         for (var track = 0; track < bound.Length; track++)
         {
             if (bound[track] >= 0)
-                all[bound[track]].Sample = clip.Tracks[track].Evaluate(seconds);
+                all[bound[track]].Sample = clip.Tracks[track].Evaluate(seconds, ref hints[track]);
         }
         foreach (ref var channel in all)
-            channel.Value = blend >= 1 ? channel.Sample : channel.Property.Mix(channel.Value, channel.Sample, blend);
+            channel.Value = channel.Property.Mix(channel.Value, channel.Sample, blend);
     }
 
     /// <summary>Remembers the pose on show as the one to fade from, so that a fade can interrupt another smoothly.</summary>
@@ -73,6 +87,16 @@ internal sealed class Pose(SceneObject root)
             return index;
         channels.Add(new Channel(target, track.Property));
         return channels.Count - 1;
+    }
+
+    /// <summary>The channel of each of a clip's tracks, and where each track's last key lookup ended, for this pose.</summary>
+    private sealed record Binding(int[] Channels)
+    {
+        public static readonly Binding None = new([]);
+
+        public int[] Hints { get; } = new int[Channels.Length];
+
+        public void Deconstruct(out int[] channels, out int[] hints) => (channels, hints) = (Channels, Hints);
     }
 
     private struct Channel

@@ -3,6 +3,20 @@ namespace Plucky.Engine;
 /// <summary>A condition of a transition: a parameter lies within a range.</summary>
 public readonly record struct When(string Parameter, float Min, float Max, bool IsTrigger = false)
 {
+    // The initialiser sets the stored name without the accessor, which only a copy with another name goes through.
+    public string Parameter
+    {
+        get;
+        init
+        {
+            field = value;
+            Id = ParameterIds.Of(value);
+        }
+    } = Parameter;
+
+    /// <summary>The parameter's number, by which an animator keeps its value.</summary>
+    internal int Id { get; private init; } = ParameterIds.Of(Parameter);
+
     /// <summary>The trigger is set. Taking the transition resets it.</summary>
     public static When Trigger(string name) => new(name, 1, 1, IsTrigger: true);
 

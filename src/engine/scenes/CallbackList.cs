@@ -23,11 +23,27 @@ internal sealed class CallbackList(Callback callback, string methodName)
 
     public void Run()
     {
-        components.RemoveAll(static component => component.IsDestroyed);
+        DropDestroyed();
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i].IsRunning)
                 components[i].Call(callback);
         }
+    }
+
+    /// <summary>Keeps the order of the rest. This runs three times a frame over every component, and most frames there is none to drop.</summary>
+    private void DropDestroyed()
+    {
+        var kept = 0;
+        while (kept < components.Count && !components[kept].IsDestroyed)
+            kept++;
+        if (kept == components.Count)
+            return;
+        for (var i = kept + 1; i < components.Count; i++)
+        {
+            if (!components[i].IsDestroyed)
+                components[kept++] = components[i];
+        }
+        components.RemoveRange(kept, components.Count - kept);
     }
 }

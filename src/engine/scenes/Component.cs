@@ -16,6 +16,8 @@ public abstract partial class Component : ILiving
         get;
         set
         {
+            if (field != value)
+                Object?.MarkChanged();
             field = value;
             RefreshRunning();
         }

@@ -24,6 +24,7 @@ public sealed partial class SceneObject
         component.Object = this;
         components.Add(component);
         TreeVersion++;
+        MarkChanged();
         Staging.Admit(component);
         return component;
     }
@@ -105,6 +106,7 @@ public sealed partial class SceneObject
     {
         components.Remove(component);
         TreeVersion++;
+        MarkChanged();
     }
 
     internal void CollectComponents<T>(List<T> found, bool includeInactive)

@@ -5,6 +5,9 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool isWorldMatrixStale = true;
 
+    /// <summary>How many times the world matrix has gone stale: it stays the same while this object keeps its place.</summary>
+    private int staleCount;
+
     public Vector3 LocalPosition
     {
         get;
@@ -80,6 +83,20 @@ public sealed partial class SceneObject
 
     public Vector3 LocalToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
+    /// <summary>
+    /// A count that stays the same for as long as this object keeps its place, turn and scale in the world, for a
+    /// cache of something worked out from them.
+    /// </summary>
+    internal int PlacementVersion
+    {
+        get
+        {
+            // Only a fresh matrix notices the next move.
+            _ = WorldMatrix;
+            return staleCount;
+        }
+    }
+
     /// <summary>An axis that is scaled to nothing gives 0.</summary>
     public Vector3 WorldToLocal(Vector3 point) =>
         Divide(
@@ -113,6 +130,7 @@ public sealed partial class SceneObject
 
         stored = value;
         MarkMoved();
+        MarkChanged();
     }
 
     private void MarkMoved()
@@ -122,6 +140,7 @@ public sealed partial class SceneObject
             return;
 
         isWorldMatrixStale = true;
+        staleCount++;
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -13,6 +13,7 @@ public sealed partial class SceneObject : ILiving
         Parent = parent;
         IsShown = !IsDormant && (parent?.IsShown ?? true);
         Siblings?.Add(this);
+        MarkChangedUpward();
     }
 
     public string Name { get; set; }
@@ -60,6 +61,7 @@ public sealed partial class SceneObject : ILiving
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
             TreeVersion++;
+            Parent?.MarkChanged();
         }
     }
 
@@ -73,6 +75,8 @@ public sealed partial class SceneObject : ILiving
 
     public void SetActive(bool active)
     {
+        if (IsActive != active)
+            MarkChanged();
         IsActive = active;
         RefreshShown();
     }
@@ -86,10 +90,12 @@ public sealed partial class SceneObject : ILiving
             throw new ArgumentException($"{Path} cannot be put inside itself.", nameof(parent));
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        Parent?.MarkChanged();
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
         TreeVersion++;
+        MarkChangedUpward();
         MarkMoved();
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
@@ -170,7 +176,10 @@ public sealed partial class SceneObject : ILiving
             doomed.components.ForEach(static component => component.Bury());
             (doomed.IsDestroyed, doomed.IsShown) = (true, false);
             if (doomed.Parent is not { IsDestroyed: true })
+            {
                 doomed.Siblings?.Remove(doomed);
+                doomed.Parent?.MarkChanged();
+            }
         }
 
         TreeVersion++;

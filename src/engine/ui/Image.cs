@@ -3,7 +3,11 @@ namespace Plucky.Engine;
 /// <summary>Shows a sprite, or a plain colour without one. A sprite that has a border is drawn in nine slices.</summary>
 public sealed class Image : Graphic, IContentSize
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Draws the image with a shader of its own.</summary>
     public Material? Material { get; set; }

@@ -16,20 +16,44 @@ public class Label : Graphic, IContentSize
     public virtual string Text
     {
         get;
-        set => field = value ?? "";
+        set => Change(ref field, value ?? "");
     } = "";
 
-    public float FontSize { get; set; } = 32;
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 32;
 
     /// <summary>The size down to which the text shrinks to fit before its end is cut off; 0 lets it overflow.</summary>
-    public float SmallestFontSize { get; set; }
+    public float SmallestFontSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Alignment Alignment { get; set; } = Alignment.Centre;
-    public bool Wrap { get; set; } = true;
-    public float LineSpacing { get; set; } = 1;
+    public Alignment Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Alignment.Centre;
+    public bool Wrap
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+    public float LineSpacing
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
     /// <summary>Shows the text as it stands, without tags or the phrase book: for what players have typed.</summary>
-    public bool Verbatim { get; set; }
+    public bool Verbatim
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public float Outline { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;

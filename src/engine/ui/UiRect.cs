@@ -161,6 +161,7 @@ public sealed class UiRect : Component
         if (stored == value)
             return;
         stored = value;
+        Object?.MarkChanged();
         Follow();
     }
 
@@ -170,6 +171,8 @@ public sealed class UiRect : Component
         if (Object is null)
             return;
 
+        // A parent's new size can stretch this one, or move its anchors, while its own position stays as it was.
+        Object.MarkChanged();
         Place(AnchoredPosition);
         var children = Object.Children;
         for (var i = 0; i < children.Count; i++)

@@ -31,6 +31,27 @@ public class AnimatorTests
         });
 
     [Fact]
+    public void A_condition_reads_its_own_parameter_also_in_a_copy_for_another() =>
+        Sandbox.Run(box =>
+        {
+            var open = When.True("Open");
+            var animator = Rig(
+                new AnimatorController()
+                    .State(Lift("Idle", 0))
+                    .State(Lift("Busy", 1))
+                    .FromAny("Busy", 0, open with { Parameter = "Ready" }, When.False("Open"))
+            );
+            animator.SetBool("Open", true);
+            box.Step();
+            Assert.Equal("Idle", animator.StateName);
+            Assert.Equal((false, 0f), (animator.GetBool("Ready"), animator.GetFloat("Never set")));
+            animator.SetBool("Open", false);
+            animator.SetBool("Ready", true);
+            box.Step();
+            Assert.Equal("Busy", animator.StateName);
+        });
+
+    [Fact]
     public void Poses_are_relative_to_rest_and_an_interrupted_fade_does_not_jump() =>
         Sandbox.Run(box =>
         {

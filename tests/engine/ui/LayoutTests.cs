@@ -104,4 +104,99 @@ public class LayoutTests
             Layout.Refresh(column);
             Assert.Equal(15, column.Rect().Height);
         });
+
+    /// <summary>
+    /// Each frame's layout passes over the groups and fitters whose part of the tree has not changed. A twin tree, laid
+    /// out whole every frame, takes the same changes; the two must stand alike after every frame.
+    /// </summary>
+    [Fact]
+    public void A_layout_that_passes_over_unchanged_parts_ends_where_a_whole_layout_does() =>
+        Sandbox.Run(box =>
+        {
+            var kept = Twin(NewCanvas().Box("Kept", 900, 700));
+            var whole = Twin(new SceneObject("Whole").Box("Whole", 900, 700));
+            var random = new Random(29);
+            for (var frame = 0; frame < 3000; frame++)
+            {
+                var (change, at, amount) = (random.Next(10), random.Next(kept.Count), random.Next(1, 9));
+                foreach (var twin in (ReadOnlySpan<List<SceneObject>>)[kept, whole])
+                    Change(twin[at], twin[0], change, amount);
+                box.Step();
+                Layout.Refresh(whole[0]);
+                for (var i = 0; i < kept.Count; i++)
+                {
+                    var (one, other) = (kept[i].Rect(), whole[i].Rect());
+                    Assert.Equal((other.Size, other.AnchoredPosition), (one.Size, one.AnchoredPosition));
+                }
+            }
+        });
+
+    /// <summary>A column of fitted rows of labels and boxes, with a grid: every node, the root first.</summary>
+    private static List<SceneObject> Twin(SceneObject root)
+    {
+        root.Add(new ColumnLayout { Spacing = 4, Padding = 6 });
+        for (var r = 0; r < 3; r++)
+        {
+            var row = root.Box("Row", 0, 30);
+            row.Add(new RowLayout { Spacing = 5, Alignment = Alignment.Centre });
+            row.Add(new SizeFitter { FitWidth = true, FitHeight = true });
+            for (var i = 0; i < 3; i++)
+            {
+                var label = row.Words($"word {r} {i}", 80, 20);
+                label.Object.Add(new SizeFitter { FitWidth = true, FitHeight = true });
+                label.Object.Add(new LayoutItem { Stretch = i == 1 });
+                row.Box("Gap", 10 + i, 10 + 15 * i).Add(new LayoutItem { Grow = i });
+            }
+        }
+        var grid = root.Box("Grid", 300, 0);
+        grid.Add(new GridLayout { CellSize = new(40), Spacing = new(3) });
+        grid.Add(new SizeFitter { FitHeight = true });
+        for (var i = 0; i < 7; i++)
+            grid.Box("Cell", 1, 1);
+        // A backdrop that follows the root's edges, with a row centred in it.
+        var backdrop = root.Box("Backdrop", 0, 0);
+        backdrop.Add(new LayoutItem { Ignored = true });
+        backdrop.Rect().Stretch();
+        backdrop.Add(new RowLayout { Alignment = Alignment.Centre });
+        for (var i = 0; i < 2; i++)
+            backdrop.Box("Badge", 20, 20);
+        return root.Subtree();
+    }
+
+    private static void Change(SceneObject node, SceneObject root, int change, int amount)
+    {
+        switch (change)
+        {
+            case 0 when node.Get<Label>() is { } label:
+                label.Text = new string('m', amount) + " " + new string('i', 9 - amount);
+                break;
+            case 1 when node.Get<Label>() is { } label:
+                label.FontSize = 12 + 2 * amount;
+                break;
+            case 2 when node != root:
+                node.SetActive(!node.IsActive);
+                break;
+            case 3 when node.Get<LineLayout>() is { } line:
+                line.Spacing = amount;
+                break;
+            case 4:
+                root.Rect().Size = new Vector2(800 + 20 * amount, 700);
+                break;
+            case 5 when node.Get<LayoutItem>() is { } item:
+                item.Grow = amount % 3;
+                break;
+            case 6 when node.Get<SizeFitter>() is { } fitter:
+                fitter.Enabled = !fitter.Enabled;
+                break;
+            case 7 when node.Get<LayoutGroup>() is { } group:
+                group.Enabled = !group.Enabled;
+                break;
+            case 8 when node != root:
+                node.LocalPosition += new Vector3(amount, -amount, 0);
+                break;
+            case 9 when node.Get<GridLayout>() is { } grid:
+                grid.CellSize = new Vector2(30 + amount);
+                break;
+        }
+    }
 }

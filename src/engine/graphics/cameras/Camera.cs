@@ -61,30 +61,52 @@ public sealed class Camera : Component
     /// Asked for by every marker that follows something in the world, many times a frame; it is worked out again only
     /// once the camera has moved or its lens has changed.
     /// </summary>
-    public Viewpoint Viewpoint
+    public Viewpoint Viewpoint => CurrentViewpoint;
+
+    private ref readonly Viewpoint CurrentViewpoint
     {
         get
         {
-            var lens = new Lens(
-                Object.Position,
-                Object.Rotation,
-                Orthographic ? 1 : 0,
+            // The camera's place and turn are asked of its parents only once it or one of them has moved.
+            var placement = Object.PlacementVersion;
+            var (isOrthographic, height, aspect) = (
+                Orthographic ? 1f : 0f,
                 Orthographic ? OrthographicSize : FieldOfView,
-                Aspect,
-                Near,
-                Far
+                Aspect
             );
+            if (placement == viewpointPlacement && viewpointFor.HasValue)
+            {
+                ref readonly var same = ref Nullable.GetValueRefOrDefaultRef(in viewpointFor);
+                if (
+                    IsBitwise(same.IsOrthographic, isOrthographic)
+                    && IsBitwise(same.Height, height)
+                    && IsBitwise(same.Aspect, aspect)
+                    && IsBitwise(same.Near, Near)
+                    && IsBitwise(same.Far, Far)
+                )
+                    return ref viewpoint;
+            }
+            var (position, rotation) =
+                viewpointFor is { } placed && placement == viewpointPlacement
+                    ? (placed.Position, placed.Rotation)
+                    : (Object.Position, Object.Rotation);
+            viewpointPlacement = placement;
+            var lens = new Lens(position, rotation, isOrthographic, height, aspect, Near, Far);
             if (viewpointFor is not { } known || !lens.IsBitwise(known))
             {
                 viewpoint = lens.Viewpoint;
                 viewpointFor = lens;
             }
-            return viewpoint;
+            return ref viewpoint;
         }
     }
 
     private Viewpoint viewpoint;
     private Lens? viewpointFor;
+    private int viewpointPlacement;
+
+    private static bool IsBitwise(float one, float other) =>
+        BitConverter.SingleToInt32Bits(one) == BitConverter.SingleToInt32Bits(other);
 
     public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
 
@@ -92,9 +114,9 @@ public sealed class Camera : Component
     public void Render(string? replacementShader = null) => Graphics.Device?.Render(this, replacementShader);
 
     /// <summary>From (0, 0) at the bottom left to (1, 1), with the distance in front of the camera as z.</summary>
-    public Vector3 WorldToViewport(Vector3 point) => Viewpoint.WorldToViewport(point);
+    public Vector3 WorldToViewport(Vector3 point) => CurrentViewpoint.WorldToViewport(point);
 
-    public Vector3 ViewportToWorld(Vector3 point) => Viewpoint.ViewportToWorld(point);
+    public Vector3 ViewportToWorld(Vector3 point) => CurrentViewpoint.ViewportToWorld(point);
 
     /// <summary>In pixels from the bottom left, with the distance in front of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point) => ViewportToScreen(WorldToViewport(point));

@@ -3,14 +3,30 @@ namespace Plucky.Engine;
 /// <summary>Puts its children into cells of one size.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100);
-    public Vector2 Spacing { get; set; }
+    public Vector2 CellSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(100);
+    public Vector2 Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Horizontal fills row after row, vertical column after column.</summary>
-    public Axis Flow { get; set; }
+    public Axis Flow
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The cells in a row, or in a column when the flow is vertical; 0 for as many as fit.</summary>
-    public int FixedCount { get; set; }
+    public int FixedCount
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     private int CellsInLine
     {

@@ -10,10 +10,18 @@ public abstract class LayoutGroup : UiComponent, IContentSize
     /// <summary>The layout that the items were last found in; see <see cref="Layout.Pass"/>.</summary>
     private int itemsIn;
 
-    public Insets Padding { get; set; }
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Where the children sit when they do not fill the group.</summary>
-    public Alignment Alignment { get; set; } = Alignment.TopLeft;
+    public Alignment Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Alignment.TopLeft;
 
     float IContentSize.Measure(Axis axis) => Measure(Items(), axis) + Padding.Total[(int)axis];
 

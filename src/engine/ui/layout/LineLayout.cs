@@ -3,10 +3,18 @@ namespace Plucky.Engine;
 /// <summary>Lines its children up one after another.</summary>
 public abstract class LineLayout : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Every child fills a row's height or a column's width.</summary>
-    public bool Stretch { get; set; }
+    public bool Stretch
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     private protected abstract Axis Direction { get; }
 

@@ -3,11 +3,27 @@ namespace Plucky.Engine;
 /// <summary>Sizes its rectangle to its content: the layout group, label or image on the same object.</summary>
 public sealed class SizeFitter : UiComponent
 {
-    public bool FitWidth { get; set; }
-    public bool FitHeight { get; set; }
+    public bool FitWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool FitHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Vector2 Smallest { get; set; }
-    public Vector2 Largest { get; set; } = new(float.PositiveInfinity);
+    public Vector2 Smallest
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Vector2 Largest
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(float.PositiveInfinity);
 
     /// <summary>The length that a rectangle asks for: its content's when it is fitted, otherwise its own.</summary>
     internal static float Wanted(UiRect rect, Axis axis)

@@ -28,19 +28,33 @@ public sealed class G_SceneBox : G_SceneBase
         if (bState != BoxState.wait || G_LevelControl.Instance is not { } level)
             return;
 
-        OfferTo(ownerCtrl ??= level.ownerCtrl);
+        // An offer moves nobody, so the box's place is read once for all of them.
+        var at = Object.Position;
+        OfferTo(ownerCtrl ??= level.ownerCtrl, at);
         if (!level.isLocalMode)
             return;
         foreach (var bot in level.otherCtrl)
-            OfferTo(bot);
+            OfferTo(bot, at);
     }
 
-    private void OfferTo(CharacterCtrl character)
+    private void OfferTo(CharacterCtrl character, Vector3 at)
     {
-        var isNear = character.DistanceTo(this) <= cheakDis;
+        // The character's distance to the box, as it measures it itself, from places read once.
+        var position = character.Object.Position;
+        var isNear = !IsSurelyBeyondReach(position - at) && Vector3.Distance(position, at) <= cheakDis;
         if (isNear && !character.canInBox.Exists())
             character.canInBox = Object;
         else if (!isNear && character.canInBox == Object)
             character.canInBox = null;
     }
+
+    /// <summary>A little more than the reach, beyond which no rounding of the distance brings it within the reach.</summary>
+    private const float SureMargin = 1.001f;
+
+    /// <summary>
+    /// Whether one axis alone puts a character out of reach. Every box asks it of every character on every frame, and
+    /// for most of them the answer is plain without the square root; the others are measured as ever.
+    /// </summary>
+    private bool IsSurelyBeyondReach(Vector3 offset) =>
+        MathF.Max(MathF.Abs(offset.X), MathF.Max(MathF.Abs(offset.Y), MathF.Abs(offset.Z))) > cheakDis * SureMargin;
 }

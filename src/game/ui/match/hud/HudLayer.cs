@@ -75,9 +75,14 @@ public abstract class HudLayer : UiComponent
     }
 
     /// <summary>The box round all that a part shows, itself included.</summary>
-    protected internal static Rect? BoundsOf(SceneObject part)
+    protected internal static Rect? BoundsOf(SceneObject part) => BoundsAt(part, UiRect.PlacementOf(part));
+
+    /// <summary>Like <see cref="BoundsOf(SceneObject)"/>, with where the part's parent lies on the canvas worked out already.</summary>
+    protected internal static Rect? BoundsOf(SceneObject part, Matrix3x2 parentPlacement) =>
+        BoundsAt(part, UiRect.PlacementBelow(part, parentPlacement));
+
+    private static Rect? BoundsAt(SceneObject part, Matrix3x2 placement)
     {
-        var placement = UiRect.PlacementOf(part);
         return part.Get<UiRect>()?.BoundsAt(placement) is { Width: > 0, Height: > 0 } own
             ? ShownBounds(part, placement, own)
             : ShownBounds(part, placement, null);

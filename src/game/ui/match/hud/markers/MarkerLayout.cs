@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plucky.Game;
 
 /// <summary>
@@ -32,6 +34,14 @@ public sealed class MarkerLayout
 
     public void Take(Rect box) => taken.Add(box);
 
+    /// <summary>What each part of the HUD's layers was last found to draw, kept while the part and the trees stand as they did.</summary>
+    private readonly Dictionary<SceneObject, DrawnPart> drawnParts = [];
+    private int drawnPartsTree = -1;
+
+    /// <param name="Reading">The change clock just before the part was measured.</param>
+    /// <param name="Placement">Where the part lay on the canvas.</param>
+    private readonly record struct DrawnPart(int Reading, Matrix3x2 Placement, Rect? Drawn);
+
     /// <summary>Takes what each shown part of a layer draws, but for its "Show" group, whose markers yield themselves.</summary>
     public void TakeControlsOf(SceneObject layer)
     {
@@ -43,13 +53,41 @@ public sealed class MarkerLayout
             var part = parts[i];
             if (!part.IsActive || part.Name == "Show")
                 continue;
-            if (DrawnBounds(part, UiRect.PlacementBelow(part, placement)) is { } drawn)
+            if (DrawnByPart(part, UiRect.PlacementBelow(part, placement)) is { } drawn)
             {
                 if (drawn.Width * drawn.Height < largest)
                     taken.Add(Grown(drawn, ControlMargin));
             }
         }
     }
+
+    /// <summary>
+    /// What a part of a layer draws. The controls stand still and look the same on most frames, so a part is walked
+    /// again only once it, or anything in it, has changed, or it has moved on the canvas.
+    /// </summary>
+    private Rect? DrawnByPart(SceneObject part, Matrix3x2 placement)
+    {
+        if (drawnPartsTree != SceneObject.TreeVersion)
+        {
+            drawnParts.Clear();
+            drawnPartsTree = SceneObject.TreeVersion;
+        }
+        if (
+            drawnParts.TryGetValue(part, out var known)
+            && !part.HasChangedSince(known.Reading)
+            && IsBitwise(known.Placement, placement)
+        )
+            return known.Drawn;
+        var reading = SceneObject.ReadChangeClock();
+        var drawn = DrawnBounds(part, placement, window: null);
+        drawnParts[part] = new DrawnPart(reading, placement, drawn);
+        return drawn;
+    }
+
+    private static bool IsBitwise(Matrix3x2 one, Matrix3x2 other) =>
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<Matrix3x2>(in one))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix3x2>(in other)));
 
     /// <summary>Takes what one control draws, when it is shown at all.</summary>
     public void TakeControl(SceneObject control)
@@ -156,6 +194,23 @@ public sealed class MarkerLayout
         for (var i = 0; i < taken.Count; i++)
             covered += CoveredArea(box, taken[i]);
         return covered;
+    }
+
+    /// <summary>
+    /// <see cref="Covered(Rect)"/> times a weight, plus an amount: summed as far as it takes to tell whether it stays
+    /// under <paramref name="under"/>. Once the sum so far reaches that, more boxes could only add to it, so what is
+    /// answered then is only at least that much.
+    /// </summary>
+    public float Covered(Rect box, float weight, float plus, float under)
+    {
+        var covered = 0f;
+        for (var i = 0; i < taken.Count; i++)
+        {
+            covered += CoveredArea(box, taken[i]);
+            if (covered * weight + plus >= under)
+                break;
+        }
+        return covered * weight + plus;
     }
 
     /// <summary>The area that two boxes share.</summary>

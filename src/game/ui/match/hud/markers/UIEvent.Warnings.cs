@@ -118,11 +118,13 @@ public sealed partial class UIEvent
             if (!arm.IsActive)
                 continue;
             var info = arm.Child<UiRect>("Info");
+            // Trying places only turns the arm and moves its parts, so where its holder lies is worked out once.
+            var holder = arm.Parent is { } parent ? UiRect.PlacementOf(parent) : Matrix3x2.Identity;
             var target = ThingOnScreen(warning.obj);
             var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f);
             if (!TryPlaces())
                 PlacePointer(warning, info, least.Radius, least.Turn);
-            if (HudLayer.BoundsOf(arm) is { } shown)
+            if (HudLayer.BoundsOf(arm, holder) is { } shown)
                 layout.Take(shown);
 
             bool TryPlaces()
@@ -146,7 +148,7 @@ public sealed partial class UIEvent
             bool TryPointerAt(float radius, float turn)
             {
                 PlacePointer(warning, info, radius, turn);
-                if (HudLayer.BoundsOf(arm) is not { } shown)
+                if (HudLayer.BoundsOf(arm, holder) is not { } shown)
                     return true;
                 var onThings = Covered(target) + Covered(self) + Covered(ownPlate);
                 foreach (var machine in machinesOnScreen)
@@ -154,7 +156,7 @@ public sealed partial class UIEvent
                 if (onThings == 0 && layout.IsClear(shown))
                     return true;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
-                var covered = layout.Covered(shown) * OverMarkersWeight + onThings;
+                var covered = layout.Covered(shown, OverMarkersWeight, onThings, least.Covered);
                 if (covered < least.Covered)
                     least = (covered, radius, turn);
                 return false;
@@ -178,7 +180,7 @@ public sealed partial class UIEvent
         var arm = warning.rect.Object;
         arm.LocalRotation = turn == 0 ? warning.heading : warning.heading * Quaternion.FromEuler(0, 0, turn);
         info.AnchoredPosition = new Vector2(0, radius);
-        arm.Child<UiRect>("Back").AnchoredPosition = new Vector2(0, radius + BackdropLead);
+        warning.Back.AnchoredPosition = new Vector2(0, radius + BackdropLead);
         info.Object.Rotation = Quaternion.Identity;
     }
 
@@ -249,6 +251,19 @@ public sealed partial class UIEvent
         return size;
     }
 
+    /// <summary>The props' sizes met in this match, looked up here many times a frame without the weak table's cost.</summary>
+    private readonly Dictionary<SceneObject, (float Up, float Side)> propSizesHere = [];
+
+    private (float Up, float Side) SizeHere(SceneObject thing)
+    {
+        if (propSizesHere.TryGetValue(thing, out var known))
+            return known;
+        var size = SizeOf(thing);
+        if (thing.Get<CharacterCtrl>() is null)
+            propSizesHere[thing] = size;
+        return size;
+    }
+
     /// <summary>The box that a thing takes on the canvas, when any of it is on the screen.</summary>
     public Rect? ThingOnScreen(SceneObject thing) => ThingNearScreen(thing, 0);
 
@@ -257,7 +272,7 @@ public sealed partial class UIEvent
     {
         if (!thing.Exists())
             return null;
-        var (up, across) = SizeOf(thing);
+        var (up, across) = SizeHere(thing);
         var at = thing.Position;
         var foot = uiLevel.WolrdToUIPiont(at, new Vector2(-1));
         var top = uiLevel.WolrdToUIPiont(at + Vector3.Up * up, new Vector2(-1));
@@ -284,5 +299,8 @@ public sealed partial class UIEvent
 
         /// <summary>Where its distance puts the pointer, before it yields to what else is on the screen.</summary>
         public float radius;
+
+        /// <summary>The backdrop, which a pointer moves with its icon each time it tries a place.</summary>
+        public UiRect Back => field ??= rect.Object.Child<UiRect>("Back");
     }
 }
