@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Plucky.Desktop;
 
 namespace Plucky.Dev;
@@ -11,7 +12,7 @@ internal sealed class FrameMeter
     private readonly GameWindow window;
     private readonly List<double> milliseconds = [];
     private long allocated;
-    private (long Time, long Bytes) start;
+    private (long Time, long Bytes, long Compiled, long CompiledHere) start;
 
     public FrameMeter(Sandbox box, GameWindow window)
     {
@@ -21,13 +22,25 @@ internal sealed class FrameMeter
         // A player spends seconds on the way to anything that is measured here.
         window.Renderer.ReadAhead().Wait();
         GameLoop.Add(FramePhase.Draw, window.Draw);
-        box.Stepping += () => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        box.Stepping += () =>
+            start = (
+                Stopwatch.GetTimestamp(),
+                GC.GetAllocatedBytesForCurrentThread(),
+                JitInfo.GetCompiledMethodCount(),
+                JitInfo.GetCompiledMethodCount(currentThread: true)
+            );
         box.Stepped += Finish;
     }
 
     public bool IsCounting { get; set; }
 
     public long BytesPerFrame => allocated / milliseconds.Count;
+
+    /// <summary>Methods compiled while the counted frames ran, on any thread: the runtime's recompiling of hot code.</summary>
+    public long MethodsCompiled { get; private set; }
+
+    /// <summary>Of those, the ones the frames themselves waited for: code that had none compiled ahead of time.</summary>
+    public long MethodsCompiledInFrame { get; private set; }
 
     /// <summary>The time in milliseconds that this share of the counted frames stayed within.</summary>
     public double Percentile(double share) => Percentile(milliseconds, share);
@@ -56,6 +69,8 @@ internal sealed class FrameMeter
         if (!IsCounting)
             return;
         allocated += GC.GetAllocatedBytesForCurrentThread() - start.Bytes;
+        MethodsCompiled += JitInfo.GetCompiledMethodCount() - start.Compiled;
+        MethodsCompiledInFrame += JitInfo.GetCompiledMethodCount(currentThread: true) - start.CompiledHere;
         milliseconds.Add(Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds);
     }
 }

@@ -43,6 +43,8 @@ internal static class MatchTrial
             ["frameMsP99"] = meter.Percentile(0.99),
             ["frameMsWorst"] = meter.Percentile(1),
             ["allocBytesPerFrame"] = meter.BytesPerFrame,
+            ["methodsCompiled"] = meter.MethodsCompiled,
+            ["methodsCompiledInFrame"] = meter.MethodsCompiledInFrame,
             ["levelLoadSeconds"] = Math.Round(loading.Elapsed.TotalSeconds, 2),
             ["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         };
