@@ -851,6 +851,53 @@ public sealed class HudTests
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 
+    [Theory]
+    // The hunter just in front of the gear, to its left, to its right and a step further off; alone, and with the
+    // chickens crowding behind the gear, their plates where its label would go.
+    [InlineData(0, 1.0f, false)]
+    [InlineData(-1.2f, 0.5f, false)]
+    [InlineData(0.8f, 1.2f, false)]
+    [InlineData(0, 2.0f, false)]
+    [InlineData(0, 1.0f, true)]
+    [InlineData(-1.5f, 0, true)]
+    [InlineData(0.8f, 1.2f, true)]
+    public void A_gear_label_that_yields_stays_by_its_gear(float right, float before, bool crowded) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(8, 0, 8) };
+            ShowGear();
+            var alone = Extent(Labels(hud, "Gear").Single());
+            var lift = alone.Centre - hud.WolrdToUIPiont(gear.Position, default);
+
+            me.Object.Position = gear.Position + Vector3.Back * before + Vector3.Right * right;
+            if (crowded)
+            {
+                foreach (var (i, chicken) in match.ckCtrl.Index())
+                    chicken.Object.Position =
+                        gear.Position + Vector3.Forward * (1.2f + 1.2f * i) + Vector3.Right * 0.3f * i;
+            }
+            ShowGear();
+
+            // It may step off his hat and the plates, but no further than a couple of its own heights from its place.
+            var label = Extent(Labels(hud, "Gear").Single());
+            var place = hud.WolrdToUIPiont(gear.Position, default) + lift;
+            var away = Vector2.Distance(label.Centre, place);
+            Assert.True(away <= 2.5f * alone.Height, $"The label {label} went {away} px from its place {place}");
+
+            void ShowGear()
+            {
+                for (var frame = 0; frame < 3; frame++)
+                {
+                    box.Step();
+                    hud.uiEvent.ShowGearOne(Unused, true, gear, 0.5f);
+                    hud.uiEvent.ArrangeMarkers();
+                }
+            }
+        });
+
     [Fact]
     public void A_label_well_inside_the_screen_stays_on_its_thing() =>
         Sandbox.Run(box =>

@@ -27,10 +27,24 @@ public sealed class MarkerLayout
     /// <summary>How many boxes are taken so far, to go back to with <see cref="KeepFirst"/>.</summary>
     public int Count => taken.Count;
 
-    public void Clear() => taken.Clear();
+    /// <summary>How many of the first boxes taken are controls, which a marker must never lie under.</summary>
+    private int controls;
+
+    public void Clear()
+    {
+        taken.Clear();
+        controls = 0;
+    }
+
+    /// <summary>Counts every box taken so far as a control's.</summary>
+    public void MarkControls() => controls = taken.Count;
 
     /// <summary>Forgets every box taken after the first <paramref name="count"/>.</summary>
-    public void KeepFirst(int count) => taken.RemoveRange(count, taken.Count - count);
+    public void KeepFirst(int count)
+    {
+        taken.RemoveRange(count, taken.Count - count);
+        controls = Math.Min(controls, count);
+    }
 
     public void Take(Rect box) => taken.Add(box);
 
@@ -104,6 +118,21 @@ public sealed class MarkerLayout
     }
 
     /// <summary>
+    /// Yields a marker that names a thing standing still by no more than <paramref name="heights"/> of its own height:
+    /// past that it reads as something else's, or as one of the controls. With no free place that near it takes the
+    /// place that near where the least of it is covered, and keeps to its own place when that is as good; but it never
+    /// stays under a control, which would cut it, and goes as far as it must to leave one.
+    /// </summary>
+    public void YieldNear(UiRect marker, float heights)
+    {
+        if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
+            return;
+        var shift = FreePlace(shown, shown.Height * heights) is { } near ? near : FreePlace(shown);
+        taken.Add(Moved(shown, shift));
+        HudLayer.MoveBy(marker, shown, shift);
+    }
+
+    /// <summary>
     /// Finds the least shift that puts a box in a free place, takes the box there and says how far it moved; for
     /// what is not a marker of the canvas, such as a name plate in the world, which its owner moves itself.
     /// </summary>
@@ -118,10 +147,20 @@ public sealed class MarkerLayout
     /// The smallest shift that puts the box clear of everything taken and on the screen: straight out of one box, or
     /// out of it and then out of the one that that lands on. With no such place it stays where it is.
     /// </summary>
-    public Vector2 FreePlace(Rect shown)
+    public Vector2 FreePlace(Rect shown) => FreePlace(shown, float.PositiveInfinity) ?? Vector2.Zero;
+
+    /// <summary>
+    /// As <see cref="FreePlace(Rect)"/>, but moving no further than <paramref name="reach"/>; with no free place that
+    /// near, the shift within it, on the screen and clear of the controls, that leaves the least of the box covered,
+    /// its own place first; null if every shift that near lies under a control or off the screen.
+    /// </summary>
+    public Vector2? FreePlace(Rect shown, float reach)
     {
         if (IsFree(shown))
             return Vector2.Zero;
+        var limit = reach * reach;
+        var leastCovered = (Shift: (Vector2?)null, Area: float.PositiveInfinity);
+        ConsiderCovered(Vector2.Zero);
         // A shift straight up or down keeps the box's columns, so only the boxes that share them can be in its way;
         // one sideways keeps its rows. Most boxes share neither, and this runs for every candidate of every marker.
         sameColumns.Clear();
@@ -156,12 +195,25 @@ public sealed class MarkerLayout
                 }
             }
         }
-        return best ?? Vector2.Zero;
+        return best ?? (float.IsFinite(reach) ? leastCovered.Shift : Vector2.Zero);
 
         void Consider(Vector2 way)
         {
+            if (way.LengthSquared() > limit)
+                return;
             if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFreeAfter(shown, way))
                 best = way;
+            else if (best is null)
+                ConsiderCovered(way);
+        }
+
+        void ConsiderCovered(Vector2 way)
+        {
+            if (!float.IsFinite(reach) || Moved(shown, way) is var moved && (!IsOnScreen(moved) || UnderControl(moved)))
+                return;
+            var area = Covered(moved);
+            if (area < leastCovered.Area)
+                leastCovered = (way, area);
         }
     }
 
@@ -183,6 +235,16 @@ public sealed class MarkerLayout
     }
 
     private bool IsFree(Rect box) => IsOnScreen(box) && IsClear(box);
+
+    private bool UnderControl(Rect box)
+    {
+        for (var i = 0; i < controls; i++)
+        {
+            if (Overlap(box, taken[i]))
+                return true;
+        }
+        return false;
+    }
 
     private static bool IsOnScreen(Rect box) =>
         box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;

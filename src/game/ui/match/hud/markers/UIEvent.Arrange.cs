@@ -83,12 +83,16 @@ public sealed partial class UIEvent
             && (self.IsChicken ? OwnFigureOnScreen(self) : ThingOnScreen(self.Object)) is { } own
         )
             layout.Take(own);
+        // A gear or a door stands still, and its label stays near enough to it to read as its own.
         foreach (var marker in list_gear)
-            layout.Yield(marker);
+            layout.YieldNear(marker, LabelReach);
         foreach (var marker in list_door)
-            layout.Yield(marker);
+            layout.YieldNear(marker, LabelReach);
         PlaceLessonArrow();
     }
+
+    /// <summary>How far a gear's or a door's label may move aside, in its own heights.</summary>
+    private const float LabelReach = 2;
 
     private readonly List<Rect> othersOnScreen = [];
 
@@ -155,6 +159,7 @@ public sealed partial class UIEvent
         TakeControls(layout, uiLevel);
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
             layout.TakeControlsOf(bar);
+        layout.MarkControls();
         AddWorldNamePlates();
         standing = (layout.Count, Time.Frame, SceneObject.TreeVersion);
     }
