@@ -33,7 +33,7 @@ public class TutorialTests
         });
 
     [Fact]
-    public void ALessonsGearGoesByNoNumber() =>
+    public void ALessonsGearGoesByNoNumberOnItsMarker() =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -52,6 +52,29 @@ public class TutorialTests
                 marker =>
                     Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_gear"), marker.Child<Label>("Title").Text)
             );
+        });
+
+    [Fact]
+    public void TheOneGearLessonNamesItsGearInItsNewsAsItsMarkerDoes() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            var toasts = new HashSet<string>();
+            GameLoop.Add(
+                FramePhase.Layout,
+                () =>
+                    toasts.UnionWith(
+                        Panel_Delay
+                            .Instance?.Object.Find("Result")
+                            ?.Children.Where(toast => toast.IsActive)
+                            .Select(toast => toast.Child<Label>("Text").Text)
+                            ?? []
+                    )
+            );
+            new Pupil(box).PlayLesson();
+            Assert.Contains(TextLocaliza.GetLocalizaText("string_hud_gearFound"), toasts);
+            Assert.DoesNotContain(toasts, toast => toast.Any(char.IsDigit));
         });
 
     [Fact]

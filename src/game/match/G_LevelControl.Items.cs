@@ -8,8 +8,6 @@ public sealed partial class G_LevelControl
     /// <summary>The hit points of an untouched gear, door or obstacle.</summary>
     public const float Whole = 100;
 
-    private const int GearFoundText = 38;
-
     /// <summary>From this level on a scout sees every gear anyway.</summary>
     private const int AllSeeingScoutLevel = 2;
 
@@ -151,10 +149,7 @@ public sealed partial class G_LevelControl
             return;
 
         if (ownerCtrl is not { charType: CharType.scout, charLevel: >= AllSeeingScoutLevel })
-        {
-            var notice = DataLang.Instance.GetLangOne(LangGroup.level, GearFoundText);
-            uiLevel.ToastWhenClear(string.Format(notice, index + 1));
-        }
+            uiLevel.ToastWhenClear(HudText.GearFound(index));
         uiLevel.uiMap.SetGearOneShow(index);
         gearShow[index] = true;
     }

@@ -46,6 +46,20 @@ public class GrowthTests
             var rows = Lobby.panelCharLevel.list_powerClip.Where(row => row.gType == CharGroupType.ck).ToList();
             Assert.Equal(5, rows.Count(row => row.rect.IsShown));
             Assert.All(rows, row => Assert.Equal(isCollector, row.rect.Child("Back/Level").IsShown));
+            // The bar says the level it stands for.
+            Assert.All(
+                rows.Where(row => row.rect.Child("Back/Level").IsShown),
+                row =>
+                {
+                    var clip = Profile.PowerClip.GetAllPowerClip().Single(held => held.id == row.id);
+                    var expected = string.Format(
+                        TextLocaliza.GetLocalizaText("string_clip_level"),
+                        clip.level,
+                        clip.levelMax
+                    );
+                    Assert.Equal(expected, row.rect.Child<Label>("Back/Level/Text").Text);
+                }
+            );
         });
 
     [Theory]

@@ -98,7 +98,15 @@ internal static class LoadoutPanel
         );
 
     public static Node ClipLevel() =>
-        Box("Level", 220, 30, BarFill("Image", Tone.Gold).Fill(5)).Showing(Theme.Shape("track"));
+        Box(
+                "Level",
+                220,
+                30,
+                BarFill("Image", Tone.Gold).Fill(5),
+                Label("Text").Font(TextSize.Tiny).OneLine().Fill((12, 0))
+            )
+            .Showing(Theme.Shape("track"))
+            .OnPaper(false);
 
     public static Node SkillLevel() => Box("Level", 240, 30, StarRow("LevelStar", 30));
 }

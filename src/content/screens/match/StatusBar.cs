@@ -93,7 +93,8 @@ internal static class StatusBar
             .Size(150, 72)
             .At(Alignment.Top, -245, -30)
             .Part("Text", text => text.Named("Content").Font(TextSize.Title).Fill((62, 0, 20, 6)))
-            .Holding(Label("Hint", "string_hud_gearsToGo").Font(TextSize.Tiny).CentredOn(Alignment.Bottom, -6, -14));
+            .Holding(Label("Hint", "string_hud_gearsToGo").Font(TextSize.Tiny).CentredOn(Alignment.Bottom, -6, -14))
+            .Holding(Icon("Done", "tick", 46).CentredOn(Alignment.Left, 96, 3).Hidden());
 
     private static Node OneVersusOne() =>
         Label("OneVS").Font(TextSize.Large).Outlined(Palette.Gold).OneLine().Size(600, 56).At(Alignment.Top, 0, -140);

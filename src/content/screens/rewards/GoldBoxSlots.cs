@@ -58,7 +58,7 @@ internal static class GoldBoxSlots
 
     private static Node WhileEmpty() =>
         Group(
-                "",
+                "Empty",
                 Icon("", "boxes/empty", 120).At(0, 34),
                 Hint("", "string_box_empty").Font(TextSize.Tiny).Size(176, 64).At(Alignment.Bottom, 0, 14)
             )

@@ -74,13 +74,16 @@ public sealed class HudTests
             Assert.Equal($"<color=#FF5252FF>Fiver</color> {Level(4)}", Line(2));
             Assert.Equal($"<color=#FF5252FF>Henri...</color> {Level(4)}", Line(3));
             Assert.Equal(string.Format(Level(32), " <color=#FF5252FF>3</color> "), Line(4));
-            Assert.Equal(($"{match.NeedGearOpen}", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
+            // Once all are open no number stands beside the words, which would read as gears still to go.
+            Assert.Equal(("", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
             Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_allGearsOpen"), TextOf("Gear/Hint"));
+            Assert.True(bar.Object.Child("Gear/Done").IsActive);
             bar.SetOpenGear(match.NeedGearOpen - 1);
             Assert.Equal(
                 ("1", TextLocaliza.GetLocalizaText("string_hud_gearToGo")),
                 (TextOf("Gear/Content"), TextOf("Gear/Hint"))
             );
+            Assert.False(bar.Object.Child("Gear/Done").IsActive);
             Assert.Equal(string.Format(Level(40), 0), TextOf("Show/OneVS"));
 
             match.doorIsOpen = true;

@@ -129,7 +129,22 @@ public sealed class GoldBoxJourneys
                 box.Answer<int, string>(done => Slots.StartPresent(done, needSettle: true, isWinner: true));
 
             visit.Servers.Losing(DBMsgType.CreateTreasureReq, () => Assert.Equal((-1, "ok"), Settle()));
+            // While the box flies in, its slot no longer invites the player to earn one.
+            var (flying, invitingWhileFlying) = (0, 0);
+            GameLoop.Add(
+                FramePhase.Draw,
+                () =>
+                {
+                    if (!Slots.settleUI.settleGO.IsActive)
+                        return;
+                    flying++;
+                    invitingWhileFlying += box.IsVisible("Slot3/Empty") ? 1 : 0;
+                }
+            );
             Assert.Equal((GoldBoxInfo.FirstGuideBox, "ok"), Settle());
+            Assert.True(flying > 0);
+            Assert.Equal(0, invitingWhileFlying);
+            Assert.True(box.Find("Slot3/Empty").IsActive);
             var (flown, slot) = (Slots.settleUI.boxImg.Object.Position, box.Find("Slot3/BoxImg").Position);
             Assert.True(Vector2.Distance(flown.XY, slot.XY) < 1);
             Assert.True(box.CanTap("Slot3/UnlockBtn"));

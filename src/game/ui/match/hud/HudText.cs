@@ -8,6 +8,7 @@ internal static class HudText
 
     public const int GearTitle = 33;
     public const int DoorTitle = 34;
+    private const int GearFoundText = 38;
 
     private const int HurtState = 4;
     private const int DownedState = 5;
@@ -21,6 +22,12 @@ internal static class HudText
     /// </summary>
     public static string GearTitleFormat(string numbered) =>
         GManager.Instance.runType == GameRunType.learn ? TextLocaliza.GetLocalizaText("string_hud_gear") : numbered;
+
+    /// <summary>The news that a gear was found, naming it as its marker does.</summary>
+    public static string GearFound(int index) =>
+        GManager.Instance.runType == GameRunType.learn
+            ? TextLocaliza.GetLocalizaText("string_hud_gearFound")
+            : string.Format(DataLang.Instance.GetLangOne(LangGroup.level, GearFoundText), index + 1);
 
     public static string Accent(string text) => $"<color=#FF5252FF>{text}</color>";
 

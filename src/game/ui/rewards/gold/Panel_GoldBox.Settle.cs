@@ -36,6 +36,8 @@ public sealed partial class Panel_GoldBox
             EndSettle();
         settleUI.Set(boxInfo, boxIdx);
         settleUI.settleGO.SetActive(true);
+        // The slot it flies to is no longer empty: its invitation to earn a box would show through the flying box.
+        boxUIs[boxIdx].boxUIGO.Child("Empty").SetActive(false);
         (isSettlling, settleStartMs, settleEndAct) = (true, Time.Milliseconds, doneAct);
     }
 
@@ -52,6 +54,7 @@ public sealed partial class Panel_GoldBox
     private void EndSettle()
     {
         settleUI.settleGO.SetActive(false);
+        boxUIs[settleUI.cellIdx].boxUIGO.Child("Empty").SetActive(true);
         ResetBoxUI(userData.allBox[settleUI.cellIdx], boxUIs[settleUI.cellIdx]);
         (var endAct, settleEndAct, isSettlling) = (settleEndAct, null, false);
         endAct?.Invoke();

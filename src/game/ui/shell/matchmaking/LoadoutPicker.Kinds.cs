@@ -18,7 +18,7 @@ public sealed partial class LoadoutPicker
             var item = DataItem.Instance.GetPowerClipById(clip.id).item;
             var texts = DataLang.Instance.GetLangList(LangGroup.charT, [item.name, item.info]);
             var face = Add(clip.id, clip.level, item.icon, texts[0], string.Format(texts[1], clip.levelPower));
-            face.Child<Image>("Level/Image").FillAmount = (float)clip.level / clip.levelMax;
+            ClipLevelBar.Show(face.Child("Level"), clip);
         }
         FinishRows(title);
     }

@@ -18,7 +18,7 @@ public sealed partial class Panel_CharLevel
             // A clip not yet upgraded has no level to show, and an empty bar reads as a picture that never loaded.
             var level = row.rect.Child("Back/Level");
             level.SetActive(clip.level > 0);
-            level.Child<Image>("Image").FillAmount = (float)clip.level / clip.levelMax;
+            ClipLevelBar.Show(level, clip);
             row.rect.Child<Label>("Back/Power/Text").Text = EffectText(data, clip);
             ShowNextLevel(row, clip);
         }

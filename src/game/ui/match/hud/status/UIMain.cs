@@ -61,10 +61,11 @@ public sealed partial class UIMain : HudLayer
     {
         if (obj_openGear is null)
             return;
-        // "0 to go" reads as if something were still missing; once all are open the pill says how many, all open.
-        var need = uiLevel.levelCon.NeedGearOpen;
-        var left = Math.Max(0, need - openGearNum);
-        obj_openGear.Child<Label>("Content").Text = (left == 0 ? need : left).ToString();
+        // "0 to go" reads as if something were still missing, and any number beside "all open" as gears still to go:
+        // once all are open the pill shows a tick in place of the count.
+        var left = Math.Max(0, uiLevel.levelCon.NeedGearOpen - openGearNum);
+        obj_openGear.Child<Label>("Content").Text = left == 0 ? "" : left.ToString();
+        obj_openGear.Child("Done").SetActive(left == 0);
         obj_openGear.Child<Label>("Hint").Text = left switch
         {
             0 => "string_hud_allGearsOpen",
