@@ -9,6 +9,9 @@ public class GuidePlacementTests
     /// <summary>The guides after the fourth match are the last ones of the first road.</summary>
     private const int Matches = 4;
 
+    /// <summary>What a ring leaves round its control, into which a card beside it may reach, and a little more.</summary>
+    private const float RingMargin = 17;
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.ChineseSimplified)]
@@ -49,6 +52,23 @@ public class GuidePlacementTests
                 {
                     if (ring is { } edge && Overlap(word, edge) && !Within(word, edge) && Straddled(word, edge))
                         faults.Add($"{step}: the ring {edge} runs across {word}");
+                }
+
+                // A cell or a card beside the control is held whole by the ring, or the ring keeps off it, but for
+                // the margin that the ring leaves round its control.
+                foreach (var picture in guide.Pictures)
+                {
+                    var reach = (
+                        Above: picture.Y >= control.Max.Y ? ring?.Max.Y - picture.Y : null,
+                        Below: picture.Max.Y <= control.Y ? picture.Max.Y - ring?.Y : null,
+                        Right: picture.X >= control.Max.X ? ring?.Max.X - picture.X : null,
+                        Left: picture.Max.X <= control.X ? picture.Max.X - ring?.X : null
+                    );
+                    var beside = new[] { reach.Above, reach.Below, reach.Right, reach.Left }.Any(into =>
+                        into > RingMargin
+                    );
+                    if (ring is { } edge && beside && Overlap(picture, edge) && !Within(picture, edge))
+                        faults.Add($"{step}: the ring {edge} runs across the picture {picture} beside {control}");
                 }
 
                 var bubble = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsActive);

@@ -145,6 +145,47 @@ public class LessonPointerTests
             }
         });
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void TheRingOnTheStickTakesInItsKeyCaptionWholeOrKeepsOffIt(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.TryStick);
+            box.RunUntil(() => TutorialUI.Instance!.MoveRemind.IsShown, what: "the hint on the stick");
+            box.RunFor(0.2f);
+            var halo = TutorialUI.Instance!.MoveRemind.parentRect.Object.Find("Stick/Halo")!;
+            var ring = halo.Require<UiRect>().Bounds;
+            // It throbs only as it is drawn, by the share that its flourish is given.
+            var throb = halo.Get<Flourish>()!;
+            var swell = 1 + (float)throb.GetType().GetProperty("Amount")!.GetValue(throb)!;
+            var (inside, outside) = (ring.Width / 2 * UI_MoveRemind.RingInside, ring.Width / 2 * swell);
+            var caption = MarkerLayout.DrawnBounds(Level.uiLevel.uiInput.Object.Find("ConLeft/Key")!)!.Value;
+            var farthest = new[]
+            {
+                caption.Min,
+                caption.Max,
+                new Vector2(caption.X, caption.Max.Y),
+                new Vector2(caption.Max.X, caption.Y),
+            }.Max(corner => Vector2.Distance(corner, ring.Centre));
+            var nearest = Vector2.Distance(Vector2.Clamp(ring.Centre, caption.Min, caption.Max), ring.Centre);
+            Assert.True(
+                farthest < inside || nearest > outside,
+                $"the ring {ring} (stroke {inside}..{outside} from its middle) runs across the caption {caption}"
+            );
+            var stick = Level.uiLevel.uiInput.Object.Child<UiRect>("ConLeft/Rest").Bounds;
+            Assert.True(
+                Vector2.Distance(stick.Centre, ring.Centre) + stick.Width / 2 < inside,
+                $"the ring {ring} does not go round the stick {stick}"
+            );
+            Assert.True(
+                ring.Centre.X - outside >= 0 && ring.Centre.Y - outside >= 0,
+                $"the ring {ring}, swollen to {outside} from its middle, is cut by the screen's edge"
+            );
+        });
+
     private static bool IsAt(int step) =>
         TutorialManagerV2.Instance?.currentFather is { } lesson
         && lesson.Exists()

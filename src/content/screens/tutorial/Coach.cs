@@ -9,7 +9,8 @@ internal static class Coach
         Picture("", DataSkill.Instance.GetCSkillAllInfoByType(CharType.hen).icon).Size(size);
 
     /// <summary>A throbbing ring round its parent's middle.</summary>
-    public static Node Halo(float size) => Ring("", Palette.Gold, size).At(Alignment.Centre).Pulses(0.1f).Loose();
+    public static Node Halo(float size, float pulse = 0.1f) =>
+        Ring("", Palette.Gold, size).At(Alignment.Centre).Pulses(pulse).Loose();
 
     private const float HandSize = 116;
     private const float HandDrop = 88;

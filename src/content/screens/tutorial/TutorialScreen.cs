@@ -75,14 +75,21 @@ internal static class TutorialScreen
                 (goal, self) => (goal.Banner, goal.Text) = (self.Child("Banner"), self.Child<Label>("Banner/Text"))
             );
 
-    /// <summary>It covers the stick, so a direction key lands on it just as a finger does.</summary>
+    /// <summary>How much the ring round the stick swells: little, as it runs near the screen's bottom edge.</summary>
+    private const float StickHaloPulse = 0.05f;
+
+    /// <summary>
+    /// It covers the stick, so a direction key lands on it just as a finger does; the game fits the ring round the stick
+    /// and its key caption.
+    /// </summary>
     private static Node MoveHint() =>
         TouchArea(
                 "Move",
-                Box("", 0, 0, Coach.Halo(340)).CentredOn(Alignment.BottomLeft, 220, 220),
+                Box("Stick", 0, 0, Coach.Halo(340, StickHaloPulse).Named("Halo"))
+                    .CentredOn(Alignment.BottomLeft, 220, 220),
                 Bubble("", Text("string_lesson_move").AtMost(640))
                     .TakesPointer(false)
-                    .At(Alignment.BottomLeft, 200, 400)
+                    .At(Alignment.BottomLeft, 200, 430)
             )
             .With<Butten_Down>();
 

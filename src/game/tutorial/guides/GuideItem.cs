@@ -28,6 +28,9 @@ public sealed class GuideItem : Component
     /// <summary>A picture no larger than this on either side is an icon, such as a lock or a counter's coin.</summary>
     private const float IconSide = 120;
 
+    /// <summary>Canvas units kept between a ring and a picture that it keeps off.</summary>
+    private const float PictureGap = 4;
+
     /// <summary>Canvas units kept between the hand and what it leaves clear, and between it and the screen's edge.</summary>
     private const float AimGap = 8;
 
@@ -52,9 +55,11 @@ public sealed class GuideItem : Component
     private readonly List<Rect> keptInView = [];
     private readonly List<Rect> furniture = [];
     private readonly List<Rect> pageWords = [];
+    private readonly List<Rect> pictures = [];
     private readonly List<Rect> handKeep = [];
     private int furnitureAge = FurnitureFrames;
     private SceneObject? page;
+    private SceneObject? shaded;
     private List<GuideData> guideDataList = [];
     private DialogUI? focusDialog;
 
@@ -79,6 +84,12 @@ public sealed class GuideItem : Component
     /// where another place leaves in view what the step talks about and the top of the page too.
     /// </summary>
     public ReadOnlySpan<Rect> PageWords => CollectionsMarshal.AsSpan(pageWords);
+
+    /// <summary>
+    /// The page's pictures larger than an icon, such as the cells of a cost or a card's face, which a ring takes in whole
+    /// or keeps off; those that hold the control, as its panel does, are only behind it.
+    /// </summary>
+    public ReadOnlySpan<Rect> Pictures => CollectionsMarshal.AsSpan(pictures);
 
     /// <summary>What the ring covers on the canvas this frame, which a bubble leaves clear.</summary>
     public Rect? RingBounds { get; private set; }
@@ -166,7 +177,8 @@ public sealed class GuideItem : Component
         MeasureKeptInView();
         MeasureFurniture();
         var control = MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds;
-        var around = TakingIn(TakingIn(RingAround(control), PageWords), Furniture);
+        var around = KeepingOff(RingAround(control), control, Pictures);
+        around = KeepingOff(TakingIn(TakingIn(around, PageWords), Furniture), control, Pictures);
         var centre = around.Centre;
         guideIcon.Object.Position = new Vector3(centre, 0);
         // The overlay stands at the canvas's own scale, so its units are canvas units.
@@ -228,6 +240,33 @@ public sealed class GuideItem : Component
             ring = grown;
         }
         return ring;
+    }
+
+    /// <summary>
+    /// The ring drawn back, on the side of each picture that its edge would run across, to keep off it: a picture that
+    /// lies wholly on one side of the control, and that the ring does not hold whole. The ring never comes closer to the
+    /// control than its margin, so that a card beside it that reaches only into that margin stays as it is.
+    /// </summary>
+    public static Rect KeepingOff(Rect ring, Rect control, ReadOnlySpan<Rect> pictures)
+    {
+        var (min, max) = (ring.Min, ring.Max);
+        foreach (var picture in pictures)
+        {
+            var now = Rect.FromCorners(min, max);
+            var holds =
+                now.X <= picture.X && now.Y <= picture.Y && picture.Max.X <= now.Max.X && picture.Max.Y <= now.Max.Y;
+            if (holds || !Overlap(now, picture))
+                continue;
+            if (picture.Y >= control.Max.Y)
+                max.Y = MathF.Max(MathF.Min(max.Y, picture.Y - PictureGap), control.Max.Y + RingMargin);
+            else if (picture.Max.Y <= control.Y)
+                min.Y = MathF.Min(MathF.Max(min.Y, picture.Max.Y + PictureGap), control.Y - RingMargin);
+            else if (picture.X >= control.Max.X)
+                max.X = MathF.Max(MathF.Min(max.X, picture.X - PictureGap), control.Max.X + RingMargin);
+            else if (picture.Max.X <= control.X)
+                min.X = MathF.Min(MathF.Max(min.X, picture.Max.X + PictureGap), control.X - RingMargin);
+        }
+        return Rect.FromCorners(min, max);
     }
 
     private static bool Overlap(Rect one, Rect other) =>
@@ -345,7 +384,9 @@ public sealed class GuideItem : Component
         furnitureAge = 0;
         furniture.Clear();
         pageWords.Clear();
+        pictures.Clear();
         page = Target is { } target ? PageOf(target.Object) : null;
+        shaded = Target is { } pointed ? ShadeOver(pointed.Object) : null;
         foreach (var label in Scenes.FindAll<Label>())
             AddFurniture(label.Object, label.Text != "", true);
         foreach (var toggle in Scenes.FindAll<Toggle>())
@@ -354,6 +395,8 @@ public sealed class GuideItem : Component
         {
             var side = image.Rect.Bounds.Size;
             AddFurniture(image.Object, image.Sprite is not null && side.X <= IconSide && side.Y <= IconSide, true);
+            if (image.Sprite is not null && (side.X > IconSide || side.Y > IconSide))
+                AddPicture(image.Object);
         }
     }
 
@@ -364,8 +407,46 @@ public sealed class GuideItem : Component
             return;
         if (box.Centre.Y >= Canvas.Height - TopBand)
             furniture.Add(box);
-        else if (word && PageOf(part) == page)
+        else if (word && PageOf(part) == page && (shaded is null || part.IsWithin(shaded)))
             pageWords.Add(box);
+    }
+
+    private void AddPicture(SceneObject part)
+    {
+        if (part.GetInParents<GuideItem>() is not null || MarkerLayout.DrawnBounds(part) is not { } box)
+            return;
+        var seen = shaded is null || part.IsWithin(shaded);
+        if (box.Centre.Y < Canvas.Height - TopBand && PageOf(part) == page && seen && Target is { } target)
+        {
+            // What holds the control, its panel or the page's back, lies behind the ring, not across it.
+            var control = MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds;
+            if (!(box.X <= control.X && box.Y <= control.Y && control.Max.X <= box.Max.X && control.Max.Y <= box.Max.Y))
+                pictures.Add(box);
+        }
+    }
+
+    /// <summary>
+    /// The question box over the page that holds the control, behind which a shade covers the whole screen: the page's
+    /// words and pictures outside it are hidden, and neither ring nor bubble keeps clear of them.
+    /// </summary>
+    private static SceneObject? ShadeOver(SceneObject control)
+    {
+        SceneObject? found = null;
+        for (var part = control; part.Parent is { Parent: not null } above; part = above)
+        {
+            foreach (var child in part.Children)
+            {
+                if (
+                    child.IsActive
+                    && child.Get<Image>() is { } shade
+                    && shade.Rect.Bounds is { } cover
+                    && cover.Width >= Canvas.Width
+                    && cover.Height >= Canvas.Height
+                )
+                    found = part;
+            }
+        }
+        return found;
     }
 
     /// <summary>The screen that a part belongs to, of those that the canvas holds; another one's parts lie under it or over it.</summary>

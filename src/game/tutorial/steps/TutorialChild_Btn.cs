@@ -22,6 +22,7 @@ public sealed class TutorialChild_Btn(TutorialChildData data) : TutorialChildBas
         {
             Hints.MoveRemind.BingClick(Click);
             Hints.MoveRemind.Show();
+            Hints.MoveRemind.FitToStick(Level.uiLevel.uiInput.Object.Child("ConLeft"));
         }
         else if (UI_DescriptRemind.HasText(StepID) || WordlessSteps.Contains(StepID))
         {
