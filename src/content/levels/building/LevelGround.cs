@@ -13,16 +13,6 @@ internal static class LevelGround
     /// <summary>The same for the hunters' mesh. The hunter's agent is narrower than most hunters are drawn.</summary>
     public const float HunterRadius = 1.8f;
 
-    /// <summary>
-    /// The tallest prop that a body is seen over rather than hidden by. The camera looks north and down at 45°, so a
-    /// prop's top is drawn as far north of its footprint as it is tall: a body nearer behind it than that has its feet
-    /// drawn on that top, as if it stood on the prop.
-    /// </summary>
-    public const float LowPropHeight = 2;
-
-    /// <summary>How far north of a low prop's drawn top a body's middle keeps, so that its feet show beyond it.</summary>
-    public const float FeetBeyondTop = 0.25f;
-
     /// <summary>How near a gap the hunter's middle may come: near enough to reach a chicken lying in it.</summary>
     private const float GapApron = 1f;
 
@@ -46,7 +36,6 @@ internal static class LevelGround
                 .. WallPost.Of(level).Select(post => post.Footprint.Outline()),
                 .. level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Outline()),
                 .. level.Props.Select(prop => prop.Reach.Around.Outline()),
-                .. level.Props.Where(prop => IsSeenOver(level, prop)).Select(prop => BehindTheTop(prop).Outline()),
             ],
             Patches =
             [
@@ -57,24 +46,6 @@ internal static class LevelGround
                 .. Paint(NavAreas.ChickenOnly, level.Openings.Where(IsGap).Select(gap => Apron(gap.Span))),
             ],
         };
-
-    /// <summary>
-    /// Whether bodies are kept back behind this prop by <see cref="BehindTheTop"/>: it is low enough to be seen over,
-    /// tall enough that its top would be drawn round the feet of a chicken kept <see cref="ChickenRadius"/> off it,
-    /// and not beside a row of hiding boxes, whose way in stays open.
-    /// </summary>
-    public static bool IsSeenOver(LevelLayout level, LevelProp prop)
-    {
-        if (prop.Shape.Height > LowPropHeight || Back(prop) <= 0)
-            return false;
-        var reach = BehindTheTop(prop).Grown(ChickenRadius);
-        return !level.BoxRows.Any(row => row.Outline().Any(reach.Contains));
-    }
-
-    /// <summary>The ground north of a low prop where a body's middle would still have its feet drawn on its top.</summary>
-    private static Footprint BehindTheTop(LevelProp prop) => prop.Reach.Around.Moved(new Vector2(0, Back(prop)));
-
-    private static float Back(LevelProp prop) => prop.Shape.Height + FeetBeyondTop - ChickenRadius;
 
     private static bool IsGap(LevelOpening opening) => opening.Kind == OpeningKind.Gap;
 
