@@ -37,7 +37,7 @@ internal sealed partial class WorldRenderer
         var features = ink ? ShaderFeatures.Ink : ShaderFeatures.None;
         if (!ink && surface.Texture is not null)
             features |= ShaderFeatures.Textured;
-        if (ReadsSight(call))
+        if (pass.Sight is not null && !surface.IgnoresSight)
             features |= ShaderFeatures.Sight;
         if (MayOpen(call))
             features |= ShaderFeatures.CutAway;

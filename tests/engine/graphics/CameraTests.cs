@@ -150,53 +150,6 @@ public class CameraTests
             Assert.Equal(1, At(0, 6.5f));
         });
 
-    [Fact]
-    public void The_mask_is_called_clear_over_a_box_exactly_when_no_cell_that_a_point_of_it_reads_is_shaded() =>
-        Sandbox.Run(_ =>
-        {
-            var camera = new SceneObject { EulerAngles = new(45, 0, 0) }.Add(
-                new Camera
-                {
-                    Orthographic = true,
-                    OrthographicSize = 12,
-                    Near = -99,
-                }
-            );
-            var eye = new SceneObject();
-            var mask = camera.Object.Add(new SightMask { Eye = eye });
-            new SceneObject("Wall", eye).Add(new SightBlocker { Outline = SightBlocker.Box(new(4, 2), new(0, 4)) });
-            Assert.False(mask.IsClearOver(new(-1, -1), new(1, 1)));
-            mask.Refresh(Collect(camera));
-
-            var cell = mask.Size / new Vector2(SightMask.Columns, SightMask.Rows);
-            var random = new Random(7);
-            var (clear, shaded) = (0, 0);
-            for (var trial = 0; trial < 400; trial++)
-            {
-                var min =
-                    mask.Origin
-                    + mask.Size * new Vector2(random.NextSingle(), random.NextSingle()) * 1.2f
-                    - mask.Size * 0.1f;
-                var max = min + new Vector2(random.NextSingle(), random.NextSingle()) * 3;
-                // Every pair of cells round a point of the box, as a linear filter that clamps at the edges reads them.
-                var isClear = true;
-                for (var x = 0; x <= 8; x++)
-                for (var z = 0; z <= 8; z++)
-                {
-                    var at = (Vector2.Lerp(min, max, new Vector2(x, z) / 8) - mask.Origin) / cell - new Vector2(0.5f);
-                    foreach (var (column, row) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (0, 1), (1, 1)])
-                    {
-                        var c = Math.Clamp((int)MathF.Floor(at.X) + (int)column, 0, SightMask.Columns - 1);
-                        var r = Math.Clamp((int)MathF.Floor(at.Y) + (int)row, 0, SightMask.Rows - 1);
-                        isClear &= mask.Cells[r * SightMask.Columns + c] == byte.MaxValue;
-                    }
-                }
-                Assert.Equal(isClear, mask.IsClearOver(min, max));
-                (clear, shaded) = isClear ? (clear + 1, shaded) : (clear, shaded + 1);
-            }
-            Assert.True(clear > 40 && shaded > 40, $"{clear} clear and {shaded} shaded boxes");
-        });
-
     private static MeshRenderer Cube(Vector3 position, Material? material = null) =>
         new SceneObject { Position = position }.Add(
             new MeshRenderer { Mesh = Mesh.Cube, Material = material ?? Material.Default }

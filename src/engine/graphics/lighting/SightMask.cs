@@ -24,9 +24,6 @@ public sealed class SightMask : Component
     private readonly SightLines lines = new();
     private readonly byte[] cells = new byte[Columns * Rows];
     private readonly byte[] scratch = new byte[Columns * Rows];
-
-    /// <summary>For each cell, how many cells from the first up to it, in both directions, are not fully in sight.</summary>
-    private readonly int[] shadedBefore = new int[(Columns + 1) * (Rows + 1)];
     private readonly BandHelper helper;
     private readonly CountdownEvent bandsLeft = new(0);
     private int nextBand = Bands;
@@ -77,33 +74,6 @@ public sealed class SightMask : Component
             Blur(cells, scratch, 1);
             Blur(scratch, cells, Columns);
         }
-        CountShaded();
-    }
-
-    /// <summary>
-    /// Whether every cell that a shader can read for a point of this stretch of ground, between two neighbours, is fully
-    /// in sight, as of the last refresh: there the mask changes nothing, and a surface can be drawn without reading it.
-    /// </summary>
-    public bool IsClearOver(Vector2 min, Vector2 max)
-    {
-        // A point reads the two cells whose centres lie round it, and the edge's cells beyond the edge.
-        var (low, high) = (
-            (min - Origin) / CellSize - new Vector2(0.5f),
-            (max - Origin) / CellSize + new Vector2(0.5f)
-        );
-        if (!float.IsFinite(low.X + low.Y + high.X + high.Y))
-            return false;
-        var (from, to) = (
-            (Column: Clamped(low.X, Columns), Row: Clamped(low.Y, Rows)),
-            (Column: Clamped(high.X, Columns) + 1, Row: Clamped(high.Y, Rows) + 1)
-        );
-        const int Stride = Columns + 1;
-        var shaded =
-            shadedBefore[to.Row * Stride + to.Column]
-            - shadedBefore[from.Row * Stride + to.Column]
-            - shadedBefore[to.Row * Stride + from.Column]
-            + shadedBefore[from.Row * Stride + from.Column];
-        return shaded == 0;
     }
 
     /// <summary>From 0, out of sight, to 1, as of the last refresh.</summary>
@@ -137,22 +107,6 @@ public sealed class SightMask : Component
         const uint OneThirdIn16Bits = 21846;
         var (lower, upper) = Vector128.Widen(sums);
         return Vector128.Narrow((lower * OneThirdIn16Bits) >> 16, (upper * OneThirdIn16Bits) >> 16);
-    }
-
-    private static int Clamped(float cell, int count) => (int)Math.Clamp(MathF.Floor(cell), 0, count - 1);
-
-    private void CountShaded()
-    {
-        const int Stride = Columns + 1;
-        for (var row = 0; row < Rows; row++)
-        {
-            var inRow = 0;
-            for (var column = 0; column < Columns; column++)
-            {
-                inRow += cells[row * Columns + column] == byte.MaxValue ? 0 : 1;
-                shadedBefore[(row + 1) * Stride + column + 1] = shadedBefore[row * Stride + column + 1] + inRow;
-            }
-        }
     }
 
     private static byte Level(float brightness) =>
