@@ -66,7 +66,7 @@ public static class SharedPanels
                 .Calls<Panel_Version>(p => p.Btn_OpenUrl())
         );
 
-    /// <summary>The announcement picture goes into "Show/Back/Image", the headline of its bulletin below it.</summary>
+    /// <summary>The announcement picture goes into "Show/Back/Image", the headline of its bulletin across its foot, inside the frame.</summary>
     public static Node FaceImage(string name = "PanelFaceImage") =>
         Popup<Panel_FaceImage>(
             name,
@@ -79,7 +79,7 @@ public static class SharedPanels
                         .Fit()
                         .AtLeast(360)
                         .OnPaper(false)
-                        .CentredOn(Alignment.Bottom, 0, 6),
+                        .At(Alignment.Bottom, 0, 60),
                     Ribbon("", "string_face_title").CentredOn(Alignment.Top, 0, -6),
                     CloseButton("Btn_Back").Calls<Panel_FaceImage>(p => p.Btn_Back())
                 )
