@@ -20,8 +20,12 @@ internal static class LevelGround
     /// </summary>
     public const float LowPropHeight = 2;
 
-    /// <summary>How far north of a low prop's drawn top a body's middle keeps, so that its feet show beyond it.</summary>
-    public const float FeetBeyondTop = 0.25f;
+    /// <summary>
+    /// How far north of a low prop's drawn top a body's middle keeps, so that the whole body is drawn beyond it: seen
+    /// from 45° a round body's lowest drawn point lies about 0.4 of its radius south of its middle, and wherever it
+    /// dips into the top, the see-through window cuts the top away round it and the body reads as standing on it.
+    /// </summary>
+    public const float FeetBeyondTop = 0.5f;
 
     /// <summary>How near a gap the hunter's middle may come: near enough to reach a chicken lying in it.</summary>
     private const float GapApron = 1f;
