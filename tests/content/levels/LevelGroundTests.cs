@@ -7,6 +7,9 @@ public class LevelGroundTests
     private const float Hunter = 1.5f;
 
     private const int HunterAreas = -9;
+
+    /// <summary>How far the baked outlines may stray from the true ones where they are simplified.</summary>
+    private const float Smoothing = 0.05f;
     private const int Tutorial = 4;
 
     public static TheoryData<int> AllLevels => [0, 1, 2, 3, Tutorial];
@@ -85,25 +88,6 @@ public class LevelGroundTests
                 ).Take(5);
                 Assert.Empty(sunk);
             }
-
-            // How far the body of someone who stands there reaches into the footprint.
-            static float Sunk(Vector2 point, Footprint solid, float body)
-            {
-                var local = point - solid.Center;
-                if (solid.IsRound)
-                {
-                    // Along the line from the middle, which for an oval is near enough to its nearest point.
-                    var (across, ahead) = (Vector2.Dot(local, solid.Right), Vector2.Dot(local, solid.Forward));
-                    var edge = local.Length() / new Vector2(across / solid.Size.X, ahead / solid.Size.Y).Length() / 2;
-                    return body - (local.Length() - edge);
-                }
-                var outside = Vector2.Max(
-                    new Vector2(Math.Abs(Vector2.Dot(local, solid.Right)), Math.Abs(Vector2.Dot(local, solid.Forward)))
-                        - solid.Size / 2,
-                    Vector2.Zero
-                );
-                return body - outside.Length();
-            }
         });
 
     [Theory]
@@ -171,6 +155,50 @@ public class LevelGroundTests
             );
             Assert.Equal(BakedGround.Write(ground), shipped);
         });
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void Bodies_behind_a_low_prop_stand_clear_of_its_drawn_top(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var (level, _, _) = Build(index);
+            // Looking north and down at 45°, a prop's top is drawn as far north of its footprint as it is tall.
+            var tops = level
+                .Props.Where(prop => LevelGround.IsSeenOver(level, prop))
+                .Select(prop => prop.Reach.Moved(new Vector2(0, prop.Shape.Height)))
+                .ToList();
+            var feet = LevelGround.FeetBeyondTop * (MathF.Cos(MathF.PI / 8) - 0.01f);
+            foreach (var agent in new[] { Chicken, Hunter })
+            {
+                var onTop = (
+                    from cell in Navigation.Outlines(agent)
+                    from corner in cell.Outline
+                    from top in tops
+                    where Sunk(corner, top, feet) > Smoothing
+                    select $"{corner} has its feet {Sunk(corner, top, feet):0.00} on the top at {top.Center}"
+                ).Take(5);
+                Assert.Empty(onTop);
+            }
+        });
+
+    // How far the body of someone who stands there reaches into the footprint.
+    private static float Sunk(Vector2 point, Footprint solid, float body)
+    {
+        var local = point - solid.Center;
+        if (solid.IsRound)
+        {
+            // Along the line from the middle, which for an oval is near enough to its nearest point.
+            var (across, ahead) = (Vector2.Dot(local, solid.Right), Vector2.Dot(local, solid.Forward));
+            var edge = local.Length() / new Vector2(across / solid.Size.X, ahead / solid.Size.Y).Length() / 2;
+            return body - (local.Length() - edge);
+        }
+        var outside = Vector2.Max(
+            new Vector2(Math.Abs(Vector2.Dot(local, solid.Right)), Math.Abs(Vector2.Dot(local, solid.Forward)))
+                - solid.Size / 2,
+            Vector2.Zero
+        );
+        return body - outside.Length();
+    }
 
     private static (LevelLayout Level, List<SceneObject> Doors, List<SceneObject> Barricades) Build(int index)
     {

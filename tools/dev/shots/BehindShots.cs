@@ -28,6 +28,10 @@ internal static class BehindShots
             ("hedge", level.Walls.FirstOrDefault(wall => wall.Kind == WallKind.Hedge && Runs(wall))?.Footprint),
             ("well", level.Props.FirstOrDefault(prop => prop.Kind == PropKind.Well)?.Footprint),
             ("barrel", level.Props.FirstOrDefault(prop => prop.Kind == PropKind.Barrel)?.Footprint),
+            (
+                "barrel-in-the-open",
+                level.Props.FirstOrDefault(prop => prop.Kind == PropKind.Barrel && Open(prop))?.Footprint
+            ),
         ];
         foreach (var (name, solid) in solids)
         {
@@ -39,6 +43,16 @@ internal static class BehindShots
             match.ownerCtrl.ResetPos(ground.Position);
             studio.Box.RunFor(0.5f);
             studio.Save(name);
+        }
+
+        // Nothing stands within a few steps north of it, so the mesh lets her come right up behind it.
+        bool Open(LevelProp barrel)
+        {
+            var behind = barrel.Footprint.Center + new Vector2(0, 3);
+            return !level.Props.Any(other => other != barrel && Vector2.Distance(other.Footprint.Center, behind) < 4)
+                && !level.Walls.Any(wall =>
+                    (wall.Reach with { Size = wall.Reach.Size + new Vector2(6) }).Contains(behind)
+                );
         }
 
         static bool Runs(LevelWall wall) => Math.Abs(wall.Footprint.Right.X) > 0.9f;

@@ -18,9 +18,6 @@ internal sealed class AiMapWriter(LevelLayout level)
     private const float TrailRadius = 3.5f;
     private const float PointRadius = 4f;
 
-    /// <summary>Room for a hunter to stand at a node.</summary>
-    private const float NodeClearance = 2f;
-
     /// <summary>Keeps a box from hanging over the end of its row.</summary>
     private const float BoxInset = 0.8f;
 
@@ -46,6 +43,21 @@ internal sealed class AiMapWriter(LevelLayout level)
         return map.ToString();
     }
 
+    /// <summary>
+    /// Where the nodes before openings and inside exits stand. They are not moved to clear ground, so whatever keeps
+    /// bodies off ground must leave a hunter's room round them.
+    /// </summary>
+    public static IEnumerable<Vector2> Doorsteps(LevelLayout level) =>
+        level
+            .Openings.Where(opening => opening.Behind != opening.Ahead)
+            .SelectMany(opening =>
+                new[] { opening.Span.At(0, -DoorstepDistance), opening.Span.At(0, DoorstepDistance) }
+            )
+            .Concat(level.Exits.Select(exit => exit.Door.At(0, -DoorstepDistance)));
+
+    /// <summary>Room for a hunter to stand at a node.</summary>
+    public const float NodeClearance = 2f;
+
     private void AddRoomNodes()
     {
         List<Plot> solids =
@@ -55,6 +67,7 @@ internal sealed class AiMapWriter(LevelLayout level)
                 .Concat(WallPost.Of(level).Select(post => post.Footprint))
                 .Concat(level.Exits.SelectMany(exit => exit.Posts))
                 .Concat(level.Props.Select(prop => prop.Reach))
+                .Concat(LevelGround.KeptBehindLowProps(level))
                 .Concat(level.GearGroups.SelectMany(group => group.Candidates))
                 .Concat(level.CarSlots)
                 .Select(footprint => new Plot(footprint)),

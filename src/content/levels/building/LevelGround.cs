@@ -13,6 +13,20 @@ internal static class LevelGround
     /// <summary>The same for the hunters' mesh. The hunter's agent is narrower than most hunters are drawn.</summary>
     public const float HunterRadius = 1.8f;
 
+    /// <summary>
+    /// The tallest prop that a body is seen over rather than hidden by. The camera looks north and down at 45°, so a
+    /// prop's top is drawn as far north of its footprint as it is tall: a body nearer behind it than that has its feet
+    /// drawn on that top, as if it stood on the prop.
+    /// </summary>
+    public const float LowPropHeight = 2;
+
+    /// <summary>
+    /// How far north of a low prop's drawn top a body's middle keeps, so that the whole body is drawn beyond it: seen
+    /// from 45° a round body's lowest drawn point lies about 0.4 of its radius south of its middle, and wherever it
+    /// dips into the top, the see-through window cuts the top away round it and the body reads as standing on it.
+    /// </summary>
+    public const float FeetBeyondTop = 0.5f;
+
     /// <summary>How near a gap the hunter's middle may come: near enough to reach a chicken lying in it.</summary>
     private const float GapApron = 1f;
 
@@ -36,6 +50,7 @@ internal static class LevelGround
                 .. WallPost.Of(level).Select(post => post.Footprint.Outline()),
                 .. level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Outline()),
                 .. level.Props.Select(prop => prop.Reach.Around.Outline()),
+                .. KeptBehindLowProps(level).Select(ground => ground.Outline()),
             ],
             Patches =
             [
@@ -46,6 +61,34 @@ internal static class LevelGround
                 .. Paint(NavAreas.ChickenOnly, level.Openings.Where(IsGap).Select(gap => Apron(gap.Span))),
             ],
         };
+
+    /// <summary>
+    /// The ground north of the low props that bodies keep off, so as not to be drawn standing on them. Whatever else
+    /// needs room to stand (the bots' nodes) keeps off it too.
+    /// </summary>
+    public static IEnumerable<Footprint> KeptBehindLowProps(LevelLayout level) =>
+        level.Props.Where(prop => IsSeenOver(level, prop)).Select(BehindTheTop);
+
+    /// <summary>
+    /// Whether bodies are kept back behind this prop by <see cref="BehindTheTop"/>: it is low enough to be seen over,
+    /// tall enough that its top would be drawn round the feet of a chicken kept <see cref="ChickenRadius"/> off it,
+    /// and not beside a row of hiding boxes, whose way in stays open, nor by an opening or exit, where the bots stand
+    /// to pass it.
+    /// </summary>
+    public static bool IsSeenOver(LevelLayout level, LevelProp prop)
+    {
+        if (prop.Shape.Height > LowPropHeight || Back(prop) <= 0)
+            return false;
+        var reach = BehindTheTop(prop).Grown(ChickenRadius);
+        var doorstep = BehindTheTop(prop).Grown(AiMapWriter.NodeClearance);
+        return !level.BoxRows.Any(row => row.Outline().Any(reach.Contains))
+            && !AiMapWriter.Doorsteps(level).Any(doorstep.Contains);
+    }
+
+    /// <summary>The ground north of a low prop where a body's middle would still have its feet drawn on its top.</summary>
+    private static Footprint BehindTheTop(LevelProp prop) => prop.Reach.Around.Moved(new Vector2(0, Back(prop)));
+
+    private static float Back(LevelProp prop) => prop.Shape.Height + FeetBeyondTop - ChickenRadius;
 
     private static bool IsGap(LevelOpening opening) => opening.Kind == OpeningKind.Gap;
 
