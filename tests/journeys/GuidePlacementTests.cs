@@ -42,7 +42,7 @@ public class GuidePlacementTests
             {
                 steps++;
                 var step = $"{guide.mMode} step {guide.index}";
-                if (guide.Target is not { } target || MarkerLayout.DrawnBounds(target.Object) is not { } control)
+                if (guide.Target is not { } target || guide.ControlBounds is not { } control)
                     return;
                 var ring = MarkerLayout.DrawnBounds(guide.aim!.Object.Children[0]);
                 if (ring is not { } drawn || !Within(control, drawn))

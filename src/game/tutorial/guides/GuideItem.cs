@@ -98,6 +98,9 @@ public sealed class GuideItem : Component
     /// </summary>
     public ReadOnlySpan<Rect> Faces => CollectionsMarshal.AsSpan(faces);
 
+    /// <summary>What of the control the ring wraps this frame.</summary>
+    public Rect? ControlBounds { get; private set; }
+
     /// <summary>What the ring covers on the canvas this frame, which a bubble leaves clear.</summary>
     public Rect? RingBounds { get; private set; }
 
@@ -177,13 +180,14 @@ public sealed class GuideItem : Component
         if (Target is not { } target)
         {
             keptInView.Clear();
-            (RingBounds, HandBounds) = (null, null);
+            (RingBounds, HandBounds, ControlBounds) = (null, null, null);
             return;
         }
 
         MeasureKeptInView();
         MeasureFurniture();
-        var control = MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds;
+        var control = Wrapped(MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds, target.Bounds, Pictures);
+        ControlBounds = control;
         var around = KeepingOff(RingAround(control), control, Pictures);
         around = KeepingOff(TakingIn(TakingIn(around, PageWords), Furniture), control, Pictures);
         var centre = around.Centre;
@@ -213,6 +217,29 @@ public sealed class GuideItem : Component
         // The engine's angles turn clockwise on the canvas.
         hand.Object.LocalEulerAngles = new Vector3(0, 0, handDegrees.Value - turn);
         HandBounds = HandBox(around, aimShape, pose);
+    }
+
+    /// <summary>
+    /// What the ring wraps of a control: what it draws, but for what reaches past its own box onto a card beside it, as
+    /// the line that joins a level to the next one does. Wrapping that would take in half of the card.
+    /// </summary>
+    public static Rect Wrapped(Rect drawn, Rect own, ReadOnlySpan<Rect> pictures)
+    {
+        var (min, max) = (drawn.Min, drawn.Max);
+        foreach (var picture in pictures)
+        {
+            if (!Overlap(drawn, picture) || Holds(drawn, picture))
+                continue;
+            if (picture.X >= own.Max.X)
+                max.X = MathF.Min(max.X, MathF.Max(own.Max.X, picture.X - PictureGap));
+            if (picture.Max.X <= own.X)
+                min.X = MathF.Max(min.X, MathF.Min(own.X, picture.Max.X + PictureGap));
+            if (picture.Y >= own.Max.Y)
+                max.Y = MathF.Min(max.Y, MathF.Max(own.Max.Y, picture.Y - PictureGap));
+            if (picture.Max.Y <= own.Y)
+                min.Y = MathF.Max(min.Y, MathF.Min(own.Y, picture.Max.Y + PictureGap));
+        }
+        return Rect.FromCorners(min, max);
     }
 
     /// <summary>The ring round what a control draws, with a margin, and no smaller than can be seen.</summary>
