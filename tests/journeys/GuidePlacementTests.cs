@@ -42,7 +42,7 @@ public class GuidePlacementTests
             {
                 steps++;
                 var step = $"{guide.mMode} step {guide.index}";
-                if (guide.Target is not { } target || MarkerLayout.DrawnBounds(target.Object) is not { } control)
+                if (guide.Target is not { } target || guide.ControlBounds is not { } control)
                     return;
                 var ring = MarkerLayout.DrawnBounds(guide.aim!.Object.Children[0]);
                 if (ring is not { } drawn || !Within(control, drawn))
@@ -70,6 +70,10 @@ public class GuidePlacementTests
                     if (ring is { } edge && beside && Overlap(picture, edge) && !Within(picture, edge))
                         faults.Add($"{step}: the ring {edge} runs across the picture {picture} beside {control}");
                 }
+
+                // The hand is whole on the screen, as a hand cut by its edge reads as broken.
+                if (guide.HandBounds is { } pointing && !Within(pointing, new Rect(0, 0, Canvas.Width, Canvas.Height)))
+                    faults.Add($"{step}: the hand {pointing} runs off the screen");
 
                 var bubble = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsActive);
                 if (bubble is null || MarkerLayout.DrawnBounds(bubble.dialogGO) is not { } said)
@@ -101,8 +105,18 @@ public class GuidePlacementTests
                     if (Overlap(said, top))
                         faults.Add($"{step}: the bubble {said} covers {top} at the top of the page, not {free}");
                 }
+                // Then other cards' faces, costs and buttons: the bubble keeps off them where a place does too.
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture, .. guide.Faces]) is not { } faceless)
+                    return;
+                foreach (var face in guide.Faces)
+                {
+                    if (Overlap(said, face))
+                        faults.Add($"{step}: the bubble {said} covers the picture {face} on the page, not {faceless}");
+                }
                 // So do the names, locks and icons on the rest of the page, the cards' and rows' among them.
-                if (FreePlace(said.Size, [.. clear, .. guide.Furniture, .. guide.PageWords]) is { } open)
+                if (
+                    FreePlace(said.Size, [.. clear, .. guide.Furniture, .. guide.Faces, .. guide.PageWords]) is { } open
+                )
                 {
                     foreach (var word in guide.PageWords)
                     {

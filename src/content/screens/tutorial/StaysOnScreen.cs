@@ -5,7 +5,7 @@ namespace Plucky.Content;
 /// <summary>
 /// Places a guide's bubble, which hangs at a corner of its pointer, where it is whole on the screen and leaves in view
 /// the ring, the hand and what the step talks about, and, where another place does that too, the top of the page with
-/// its title, tabs and counters. Of the places that do, it takes its own corner first, then the other side of the ring,
+/// its title, tabs and counters, and then the faces of the page's other cards, its costs and its buttons. Of the places that do, it takes its own corner first, then the other side of the ring,
 /// then beside the ring on either side, and after those the one nearest to the ring anywhere on the screen. Where no
 /// place leaves everything in view, the one that hides the least of what the step talks about. After those, it leaves
 /// in view the page's other words and icons where it can. It is as narrow as holds its text in as few lines as its
@@ -58,7 +58,8 @@ public sealed class StaysOnScreen : UiComponent
         }
         var top = guide is null ? default : guide.Furniture;
         var page = guide is null ? default : guide.PageWords;
-        Rect.AnchoredPosition += ShiftFor(Rect.Bounds, ring, CollectionsMarshal.AsSpan(kept), top, page);
+        var faces = guide is null ? default : guide.Faces;
+        Rect.AnchoredPosition += ShiftFor(Rect.Bounds, ring, CollectionsMarshal.AsSpan(kept), top, page, faces);
     }
 
     /// <summary>Narrows the bubble to the least width at which its text takes no more lines than at its full width.</summary>
@@ -87,12 +88,14 @@ public sealed class StaysOnScreen : UiComponent
     /// <param name="keep">What the step talks about, and the hand.</param>
     /// <param name="top">The page's title, tabs and counters.</param>
     /// <param name="page">The page's other words and icons.</param>
+    /// <param name="faces">The page's cards' faces, costs and buttons.</param>
     internal static Vector2 ShiftFor(
         Rect bounds,
         Rect pointer,
         ReadOnlySpan<Rect> keep,
         ReadOnlySpan<Rect> top,
-        ReadOnlySpan<Rect> page = default
+        ReadOnlySpan<Rect> page = default,
+        ReadOnlySpan<Rect> faces = default
     )
     {
         var onRight = bounds.Centre.X >= pointer.Centre.X;
@@ -112,53 +115,70 @@ public sealed class StaysOnScreen : UiComponent
             new(onRight ? leftX : rightX, besideY),
         ];
 
-        var best = (Place: bounds.Min, Cost: (Hidden: float.PositiveInfinity, Top: 0f, Page: 0f, Far: 0f));
+        var best = (Place: bounds.Min, Cost: new Cost(float.PositiveInfinity, 0, 0, 0, 0));
+        var sought = new Sought(pointer, keep, faces, top, page);
         for (var i = 0; i < beside.Length; i++)
-            Try(ref best, beside[i], i * OrderCost, bounds, pointer, keep, top, page);
+            Try(ref best, beside[i], i * OrderCost, bounds, sought);
         for (var x = Margin; x <= Canvas.Width - Margin - bounds.Width; x += SearchStep)
         {
             for (var y = Margin; y <= Canvas.Height - Margin - bounds.Height; y += SearchStep)
-                Try(ref best, new Vector2(x, y), beside.Length * OrderCost, bounds, pointer, keep, top, page);
+                Try(ref best, new Vector2(x, y), beside.Length * OrderCost, bounds, sought);
         }
         return best.Place - bounds.Min;
     }
 
-    private static void Try(
-        ref (Vector2 Place, (float Hidden, float Top, float Page, float Far) Cost) best,
-        Vector2 corner,
-        float order,
-        Rect bounds,
+    /// <summary>What a place is weighed against: the ring it keeps off, and what it leaves in view, first to last.</summary>
+    private readonly ref struct Sought(
         Rect pointer,
         ReadOnlySpan<Rect> keep,
+        ReadOnlySpan<Rect> faces,
         ReadOnlySpan<Rect> top,
         ReadOnlySpan<Rect> page
     )
     {
-        var placed = IntoScreen(new Rect(corner.X, corner.Y, bounds.Width, bounds.Height));
-        if (Overlap(placed, pointer))
-            return;
-        var cost = (
-            Hidden: CoveredOf(placed, keep),
-            Top: CoveredOf(placed, top),
-            Page: CoveredOf(placed, page),
-            Far: Distance(placed, pointer) + order
-        );
-        if (Better(cost, best.Cost))
-            best = (placed.Min, cost);
+        public readonly Rect Pointer = pointer;
+        public readonly ReadOnlySpan<Rect> Keep = keep,
+            Faces = faces,
+            Top = top,
+            Page = page;
     }
 
-    /// <summary>
-    /// Hiding less of what the step talks about comes first, then less of the page's top, then less of its other words
-    /// and icons, then nearness.
-    /// </summary>
-    private static bool Better(
-        (float Hidden, float Top, float Page, float Far) one,
-        (float Hidden, float Top, float Page, float Far) other
-    ) =>
-        one.Hidden != other.Hidden ? one.Hidden < other.Hidden
-        : one.Top != other.Top ? one.Top < other.Top
-        : one.Page != other.Page ? one.Page < other.Page
-        : one.Far < other.Far;
+    /// <summary>How much of each kind a place hides, and how far it lies from the ring.</summary>
+    private readonly record struct Cost(float Hidden, float Faces, float Top, float Page, float Far)
+    {
+        /// <summary>
+        /// Hiding less of what the step talks about comes first, then less of the page's top, then less of the other
+        /// cards' faces, costs and buttons, then less of the page's other words and icons, then nearness.
+        /// </summary>
+        public bool Beats(Cost other) =>
+            Hidden != other.Hidden ? Hidden < other.Hidden
+            : Top != other.Top ? Top < other.Top
+            : Faces != other.Faces ? Faces < other.Faces
+            : Page != other.Page ? Page < other.Page
+            : Far < other.Far;
+    }
+
+    private static void Try(
+        ref (Vector2 Place, Cost Cost) best,
+        Vector2 corner,
+        float order,
+        Rect bounds,
+        Sought sought
+    )
+    {
+        var placed = IntoScreen(new Rect(corner.X, corner.Y, bounds.Width, bounds.Height));
+        if (Overlap(placed, sought.Pointer))
+            return;
+        var cost = new Cost(
+            CoveredOf(placed, sought.Keep),
+            CoveredOf(placed, sought.Faces),
+            CoveredOf(placed, sought.Top),
+            CoveredOf(placed, sought.Page),
+            Distance(placed, sought.Pointer) + order
+        );
+        if (cost.Beats(best.Cost))
+            best = (placed.Min, cost);
+    }
 
     /// <summary>The box moved as little as keeps it whole on the screen.</summary>
     private static Rect IntoScreen(Rect box) =>

@@ -56,6 +56,7 @@ public sealed class GuideItem : Component
     private readonly List<Rect> furniture = [];
     private readonly List<Rect> pageWords = [];
     private readonly List<Rect> pictures = [];
+    private readonly List<Rect> faces = [];
     private readonly List<Rect> handKeep = [];
     private int furnitureAge = FurnitureFrames;
     private SceneObject? page;
@@ -90,6 +91,15 @@ public sealed class GuideItem : Component
     /// or keeps off; those that hold the control, as its panel does, are only behind it.
     /// </summary>
     public ReadOnlySpan<Rect> Pictures => CollectionsMarshal.AsSpan(pictures);
+
+    /// <summary>
+    /// The pictures of the page that hold no smaller picture: a card's face, a cost's cell, a button, a bar, rather than
+    /// the card or row behind them. A bubble covers none of them where a place leaves them in view.
+    /// </summary>
+    public ReadOnlySpan<Rect> Faces => CollectionsMarshal.AsSpan(faces);
+
+    /// <summary>What of the control the ring wraps this frame.</summary>
+    public Rect? ControlBounds { get; private set; }
 
     /// <summary>What the ring covers on the canvas this frame, which a bubble leaves clear.</summary>
     public Rect? RingBounds { get; private set; }
@@ -170,13 +180,14 @@ public sealed class GuideItem : Component
         if (Target is not { } target)
         {
             keptInView.Clear();
-            (RingBounds, HandBounds) = (null, null);
+            (RingBounds, HandBounds, ControlBounds) = (null, null, null);
             return;
         }
 
         MeasureKeptInView();
         MeasureFurniture();
-        var control = MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds;
+        var control = Wrapped(MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds, target.Bounds, Pictures);
+        ControlBounds = control;
         var around = KeepingOff(RingAround(control), control, Pictures);
         around = KeepingOff(TakingIn(TakingIn(around, PageWords), Furniture), control, Pictures);
         var centre = around.Centre;
@@ -206,6 +217,29 @@ public sealed class GuideItem : Component
         // The engine's angles turn clockwise on the canvas.
         hand.Object.LocalEulerAngles = new Vector3(0, 0, handDegrees.Value - turn);
         HandBounds = HandBox(around, aimShape, pose);
+    }
+
+    /// <summary>
+    /// What the ring wraps of a control: what it draws, but for what reaches past its own box onto a card beside it, as
+    /// the line that joins a level to the next one does. Wrapping that would take in half of the card.
+    /// </summary>
+    public static Rect Wrapped(Rect drawn, Rect own, ReadOnlySpan<Rect> pictures)
+    {
+        var (min, max) = (drawn.Min, drawn.Max);
+        foreach (var picture in pictures)
+        {
+            if (!Overlap(drawn, picture) || Holds(drawn, picture))
+                continue;
+            if (picture.X >= own.Max.X)
+                max.X = MathF.Min(max.X, MathF.Max(own.Max.X, picture.X - PictureGap));
+            if (picture.Max.X <= own.X)
+                min.X = MathF.Max(min.X, MathF.Min(own.X, picture.Max.X + PictureGap));
+            if (picture.Y >= own.Max.Y)
+                max.Y = MathF.Min(max.Y, MathF.Max(own.Max.Y, picture.Y - PictureGap));
+            if (picture.Max.Y <= own.Y)
+                min.Y = MathF.Max(min.Y, MathF.Min(own.Y, picture.Max.Y + PictureGap));
+        }
+        return Rect.FromCorners(min, max);
     }
 
     /// <summary>The ring round what a control draws, with a margin, and no smaller than can be seen.</summary>
@@ -284,7 +318,7 @@ public sealed class GuideItem : Component
     /// <summary>
     /// Where the hand taps the ring: at its lower right corner where it is whole on the screen and clear of what the
     /// step talks about, else at the lower left, upper right or upper left corner, and then at its right or left side;
-    /// failing all, where it covers the least of that. Of the poses that keep all that clear, or hide as little of it, the
+    /// failing all, where it is whole on the screen and covers the least of that. Of the poses that keep all that clear, or hide as little of it, the
     /// first that covers none of the page's other words and icons, else the one that covers the least of them.
     /// </summary>
     public static AimPose Aim(Rect around, AimShape shape, ReadOnlySpan<Rect> keep, ReadOnlySpan<Rect> rather = default)
@@ -298,17 +332,27 @@ public sealed class GuideItem : Component
             new(false, false) { Beside = true },
             new(true, false) { Beside = true },
         ];
-        var best = (Pose: poses[0], Covered: float.PositiveInfinity, Rather: float.PositiveInfinity);
+        var best = (
+            Pose: poses[0],
+            Off: float.PositiveInfinity,
+            Covered: float.PositiveInfinity,
+            Rather: float.PositiveInfinity
+        );
         foreach (var pose in poses)
         {
             var box = HandBox(around, shape, pose);
             var grown = Rect.FromCorners(box.Min - new Vector2(AimGap), box.Max + new Vector2(AimGap));
+            // A hand cut by the screen's edge reads as broken, which covering a little of the page does not.
+            var off = OffScreen(box);
             var covered = CoveredOf(grown, keep) + OffScreen(grown);
             var other = CoveredOf(grown, rather);
             if (covered <= 0 && other <= 0)
                 return pose;
-            if (covered < best.Covered || covered == best.Covered && other < best.Rather)
-                best = (pose, covered, other);
+            if (
+                off < best.Off
+                || off == best.Off && (covered < best.Covered || covered == best.Covered && other < best.Rather)
+            )
+                best = (pose, off, covered, other);
         }
         return best.Pose;
     }
@@ -398,7 +442,20 @@ public sealed class GuideItem : Component
             if (image.Sprite is not null && (side.X > IconSide || side.Y > IconSide))
                 AddPicture(image.Object);
         }
+        faces.Clear();
+        foreach (var picture in pictures)
+        {
+            if (
+                !pictures.Exists(inner =>
+                    inner.Width * inner.Height * 2 <= picture.Width * picture.Height && Holds(picture, inner)
+                )
+            )
+                faces.Add(picture);
+        }
     }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     /// <param name="word">Below the page's top it still counts as one of the page's words and icons.</param>
     private void AddFurniture(SceneObject part, bool shows, bool word)

@@ -129,21 +129,27 @@ public sealed class GoldBoxJourneys
                 box.Answer<int, string>(done => Slots.StartPresent(done, needSettle: true, isWinner: true));
 
             visit.Servers.Losing(DBMsgType.CreateTreasureReq, () => Assert.Equal((-1, "ok"), Settle()));
-            // While the box flies in, its slot no longer invites the player to earn one.
-            var (flying, invitingWhileFlying) = (0, 0);
+            // The empty slot invites the player to earn a box until the arriving box lies over it, and not after.
+            var (away, over, wrong) = (0, 0, new List<string>());
             GameLoop.Add(
                 FramePhase.Draw,
                 () =>
                 {
                     if (!Slots.settleUI.settleGO.IsActive)
                         return;
-                    flying++;
-                    invitingWhileFlying += box.IsVisible("Slot3/Empty") ? 1 : 0;
+                    var (flown, slot) = (Slots.settleUI.boxImg.Rect.Bounds, box.Find("Slot3").Require<UiRect>().Bounds);
+                    var covered =
+                        flown.X < slot.Max.X && slot.X < flown.Max.X && flown.Y < slot.Max.Y && slot.Y < flown.Max.Y;
+                    (away, over) = covered ? (away, over + 1) : (away + 1, over);
+                    if (box.IsVisible("Slot3/Empty") == covered)
+                        wrong.Add(
+                            $"{(covered ? "over" : "away from")} the slot the caption shows: {box.IsVisible("Slot3/Empty")}"
+                        );
                 }
             );
             Assert.Equal((GoldBoxInfo.FirstGuideBox, "ok"), Settle());
-            Assert.True(flying > 0);
-            Assert.Equal(0, invitingWhileFlying);
+            Assert.True(away > 0 && over > 0, $"{away} frames away, {over} over");
+            Assert.Empty(wrong);
             Assert.True(box.Find("Slot3/Empty").IsActive);
             var (flown, slot) = (Slots.settleUI.boxImg.Object.Position, box.Find("Slot3/BoxImg").Position);
             Assert.True(Vector2.Distance(flown.XY, slot.XY) < 1);

@@ -38,16 +38,12 @@ public sealed partial class UIBeginer
             () => Growth.UpPowerClipOne(GuidedClipId),
             Report(SelectionGuideEvent.点击防火羽毛升级)
         );
-        // The bubble talks of the clip's row, its name and what it does, among the other clips: of those it leaves
-        // their names, icons and what they do, and may lie on what they cost. Keeping the other rows whole left it
-        // no place but on the purse that the upgrade spends from.
+        // The bubble talks of the clip's row, its name and what it does. Of the other clips it leaves their icons, and
+        // their costs and buttons where it can, and may lie on their names and what they do: keeping those too left it
+        // no place but on the last clip's cost and button, or on the purse that the upgrade spends from.
         steps.KeepInView([
             GuidedClipRow,
-            .. Growth
-                .list_powerClip.Where(row => row.rect != GuidedClipRow)
-                .SelectMany(row =>
-                    new[] { row.rect.Child("Back/Name"), row.rect.Child("Back/Icon"), row.rect.Child("Back/Power") }
-                ),
+            .. Growth.list_powerClip.Where(row => row.rect != GuidedClipRow).Select(row => row.rect.Child("Back/Icon")),
         ]);
         return steps.All;
     }

@@ -36,8 +36,6 @@ public sealed partial class Panel_GoldBox
             EndSettle();
         settleUI.Set(boxInfo, boxIdx);
         settleUI.settleGO.SetActive(true);
-        // The slot it flies to is no longer empty: its invitation to earn a box would show through the flying box.
-        boxUIs[boxIdx].boxUIGO.Child("Empty").SetActive(false);
         (isSettlling, settleStartMs, settleEndAct) = (true, Time.Milliseconds, doneAct);
     }
 
@@ -48,8 +46,18 @@ public sealed partial class Panel_GoldBox
         if (seconds >= SettleSeconds)
             EndSettle();
         else
-            settleUI.Approach(boxUIs[settleUI.cellIdx].boxImage.Rect, Maths.Clamp01(seconds - SettleHoldSeconds));
+        {
+            var slot = boxUIs[settleUI.cellIdx];
+            settleUI.Approach(slot.boxImage.Rect, Maths.Clamp01(seconds - SettleHoldSeconds));
+            // The empty slot keeps inviting the player to earn a box until the arriving box reaches it, as the
+            // invitation would show through the box.
+            slot.boxUIGO.Child("Empty")
+                .SetActive(!Overlap(settleUI.boxImg.Rect.Bounds, slot.boxUIGO.Require<UiRect>().Bounds));
+        }
     }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 
     private void EndSettle()
     {
