@@ -15,13 +15,19 @@ public class LessonPointerTests
 
     private const float MostFramesAway = 0.1f;
 
+    /// <summary>How far, in its own heights, a tag pushed aside may stand from what it marks and still read as its.</summary>
+    private const float MostTagReach = 1.5f;
+
     /// <param name="isTagOver">
     /// Whether the tag stands right over its place all the way; the walks out end at the screen's left, under the
-    /// feed, where it moves beside the way out.
+    /// feed, where it moves beside the way out, and the loud gear lies by the skill buttons, where it stands over them.
+    /// Wherever it moves, it stays near its place.
     /// </param>
     [Theory]
     [InlineData(StepId.WalkToFirstGear, true)]
     [InlineData(StepId.WalkToFriend, true)]
+    [InlineData(StepId.WalkBackToGear, true)]
+    [InlineData(StepId.WalkToLoudGear, false)]
     [InlineData(StepId.WalkToPrey, true)]
     [InlineData(StepId.FirstEscape, false)]
     [InlineData(StepId.SecondEscape, false)]
@@ -42,7 +48,7 @@ public class LessonPointerTests
             var events = Level.uiLevel.uiEvent;
             var arrow = Scenes.FindAll<FootContrl>().Single().navArrow.Object;
             var (framesWithArrow, framesWithTag) = (0, 0);
-            var farTags = new List<string>();
+            var (farTags, strayTags) = (new List<string>(), new List<string>());
             box.RunUntil(
                 () =>
                 {
@@ -96,6 +102,10 @@ public class LessonPointerTests
                             && mark.Max.Y + tag.Height <= Canvas.Height;
                         if (isTagOver && isWhole && !isAtMark)
                             farTags.Add($"{tag} over {mark}");
+                        // Wherever the screen is crowded, by its edges or its controls, it stays near what it marks.
+                        var apart = Vector2.Max(Vector2.Max(mark.Min - tag.Max, tag.Min - mark.Max), Vector2.Zero);
+                        if (apart.Length() > tag.Height * MostTagReach)
+                            strayTags.Add($"{tag} {apart.Length():0} from {mark}");
                     }
                     return !IsAt(walk);
                 },
@@ -104,6 +114,10 @@ public class LessonPointerTests
             );
             player.Controls.Steer(Vector3.Zero);
             Assert.True(framesWithArrow > 0 && framesWithTag > 0, $"arrow {framesWithArrow}, tag {framesWithTag}");
+            Assert.True(
+                strayTags.Count <= framesWithTag * MostFramesAway,
+                $"{strayTags.Count} of {framesWithTag} frames the tag strayed from its place: {string.Join("; ", strayTags.Take(3))}"
+            );
             Assert.True(
                 farTags.Count <= framesWithTag * MostFramesAway,
                 $"{farTags.Count} of {framesWithTag} frames the tag stood away from its place: {string.Join("; ", farTags.Take(3))}"
