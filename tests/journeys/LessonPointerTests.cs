@@ -142,6 +142,7 @@ public class LessonPointerTests
             var drawn = MarkerLayout.DrawnBounds(hint.Child("Hand"))!.Value;
             var hand = new Rect(drawn.Centre.X - HandHalf, drawn.Centre.Y - HandHalf, 2 * HandHalf, 2 * HandHalf);
             var halo = hint.Child<UiRect>("Halo").Bounds;
+            var (inside, outside) = RingStroke(hint.Child("Halo"));
             Assert.True(hand.Max.X <= Canvas.Width && hand.Y >= 0, $"the hand {hand} is cut by the screen's edge");
             var buttons = Level.uiLevel.uiInput.Object.Child("ConRight").Children.Where(b => b.IsActive).ToList();
             var captions = buttons.Select(b => b.Find("Key")).OfType<SceneObject>().Where(k => k.IsActive).ToList();
@@ -150,12 +151,11 @@ public class LessonPointerTests
             {
                 var key = MarkerLayout.DrawnBounds(caption)!.Value;
                 Assert.False(MarkerLayout.Overlap(hand, key), $"the hand {hand} is on the key {caption.Parent!.Name}");
-                // The ring goes round its own button's caption, and must stay off the others'.
-                if (!caption.Parent!.Require<UiRect>().Bounds.Contains(halo.Centre))
-                    Assert.False(
-                        MarkerLayout.Overlap(halo, key),
-                        $"the ring {halo} is on the key {caption.Parent!.Name}"
-                    );
+                // The ring takes in its own button's caption whole, and keeps off the others', as it swells too.
+                Assert.True(
+                    IsInsideOrOutside(key, halo.Centre, inside, outside),
+                    $"the ring {halo} (stroke {inside}..{outside} from its middle) runs across the key {caption.Parent!.Name} {key}"
+                );
             }
         });
 
@@ -172,21 +172,10 @@ public class LessonPointerTests
             box.RunFor(0.2f);
             var halo = TutorialUI.Instance!.MoveRemind.parentRect.Object.Find("Stick/Halo")!;
             var ring = halo.Require<UiRect>().Bounds;
-            // It throbs only as it is drawn, by the share that its flourish is given.
-            var throb = halo.Get<Flourish>()!;
-            var swell = 1 + (float)throb.GetType().GetProperty("Amount")!.GetValue(throb)!;
-            var (inside, outside) = (ring.Width / 2 * UI_MoveRemind.RingInside, ring.Width / 2 * swell);
+            var (inside, outside) = RingStroke(halo);
             var caption = MarkerLayout.DrawnBounds(Level.uiLevel.uiInput.Object.Find("ConLeft/Key")!)!.Value;
-            var farthest = new[]
-            {
-                caption.Min,
-                caption.Max,
-                new Vector2(caption.X, caption.Max.Y),
-                new Vector2(caption.Max.X, caption.Y),
-            }.Max(corner => Vector2.Distance(corner, ring.Centre));
-            var nearest = Vector2.Distance(Vector2.Clamp(ring.Centre, caption.Min, caption.Max), ring.Centre);
             Assert.True(
-                farthest < inside || nearest > outside,
+                IsInsideOrOutside(caption, ring.Centre, inside, outside),
                 $"the ring {ring} (stroke {inside}..{outside} from its middle) runs across the caption {caption}"
             );
             var stick = Level.uiLevel.uiInput.Object.Child<UiRect>("ConLeft/Rest").Bounds;
@@ -199,6 +188,26 @@ public class LessonPointerTests
                 $"the ring {ring}, swollen to {outside} from its middle, is cut by the screen's edge"
             );
         });
+
+    /// <summary>How far from its middle a ring's stroke runs: from its inside at rest out to its edge swollen.</summary>
+    private static (float Inside, float Outside) RingStroke(SceneObject halo)
+    {
+        var ring = halo.Require<UiRect>().Bounds;
+        // It throbs only as it is drawn, by the share that its flourish is given.
+        var throb = halo.Get<Flourish>()!;
+        var swell = 1 + (float)throb.GetType().GetProperty("Amount")!.GetValue(throb)!;
+        return (ring.Width / 2 * UI_MoveRemind.RingInside, ring.Width / 2 * swell);
+    }
+
+    /// <summary>Whether a box lies wholly inside a ring's stroke or wholly beyond it.</summary>
+    private static bool IsInsideOrOutside(Rect box, Vector2 centre, float inside, float outside)
+    {
+        var farthest = new[] { box.Min, box.Max, new Vector2(box.X, box.Max.Y), new Vector2(box.Max.X, box.Y) }.Max(
+            corner => Vector2.Distance(corner, centre)
+        );
+        var nearest = Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Max), centre);
+        return farthest < inside || nearest > outside;
+    }
 
     private static bool IsAt(int step) =>
         TutorialManagerV2.Instance?.currentFather is { } lesson
