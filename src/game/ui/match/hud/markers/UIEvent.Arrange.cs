@@ -179,6 +179,7 @@ public sealed partial class UIEvent
 
     private void MeasureStanding()
     {
+        KeepToastsOffCharacters();
         layout.Clear();
         TakeControls(layout, uiLevel);
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
