@@ -15,13 +15,19 @@ public class LessonPointerTests
 
     private const float MostFramesAway = 0.1f;
 
+    /// <summary>How far, in its own heights, a tag pushed aside may stand from what it marks and still read as its.</summary>
+    private const float MostTagReach = 1.5f;
+
     /// <param name="isTagOver">
     /// Whether the tag stands right over its place all the way; the walks out end at the screen's left, under the
-    /// feed, where it moves beside the way out.
+    /// feed, where it moves beside the way out, and the loud gear lies by the skill buttons, where it stands over them.
+    /// Wherever it moves, it stays near its place.
     /// </param>
     [Theory]
     [InlineData(StepId.WalkToFirstGear, true)]
     [InlineData(StepId.WalkToFriend, true)]
+    [InlineData(StepId.WalkBackToGear, true)]
+    [InlineData(StepId.WalkToLoudGear, false)]
     [InlineData(StepId.WalkToPrey, true)]
     [InlineData(StepId.FirstEscape, false)]
     [InlineData(StepId.SecondEscape, false)]
@@ -42,7 +48,7 @@ public class LessonPointerTests
             var events = Level.uiLevel.uiEvent;
             var arrow = Scenes.FindAll<FootContrl>().Single().navArrow.Object;
             var (framesWithArrow, framesWithTag) = (0, 0);
-            var farTags = new List<string>();
+            var (farTags, strayTags) = (new List<string>(), new List<string>());
             box.RunUntil(
                 () =>
                 {
@@ -96,6 +102,10 @@ public class LessonPointerTests
                             && mark.Max.Y + tag.Height <= Canvas.Height;
                         if (isTagOver && isWhole && !isAtMark)
                             farTags.Add($"{tag} over {mark}");
+                        // Wherever the screen is crowded, by its edges or its controls, it stays near what it marks.
+                        var apart = Vector2.Max(Vector2.Max(mark.Min - tag.Max, tag.Min - mark.Max), Vector2.Zero);
+                        if (apart.Length() > tag.Height * MostTagReach)
+                            strayTags.Add($"{tag} {apart.Length():0} from {mark}");
                     }
                     return !IsAt(walk);
                 },
@@ -104,6 +114,10 @@ public class LessonPointerTests
             );
             player.Controls.Steer(Vector3.Zero);
             Assert.True(framesWithArrow > 0 && framesWithTag > 0, $"arrow {framesWithArrow}, tag {framesWithTag}");
+            Assert.True(
+                strayTags.Count <= framesWithTag * MostFramesAway,
+                $"{strayTags.Count} of {framesWithTag} frames the tag strayed from its place: {string.Join("; ", strayTags.Take(3))}"
+            );
             Assert.True(
                 farTags.Count <= framesWithTag * MostFramesAway,
                 $"{farTags.Count} of {framesWithTag} frames the tag stood away from its place: {string.Join("; ", farTags.Take(3))}"
@@ -128,6 +142,7 @@ public class LessonPointerTests
             var drawn = MarkerLayout.DrawnBounds(hint.Child("Hand"))!.Value;
             var hand = new Rect(drawn.Centre.X - HandHalf, drawn.Centre.Y - HandHalf, 2 * HandHalf, 2 * HandHalf);
             var halo = hint.Child<UiRect>("Halo").Bounds;
+            var (inside, outside) = RingStroke(hint.Child("Halo"));
             Assert.True(hand.Max.X <= Canvas.Width && hand.Y >= 0, $"the hand {hand} is cut by the screen's edge");
             var buttons = Level.uiLevel.uiInput.Object.Child("ConRight").Children.Where(b => b.IsActive).ToList();
             var captions = buttons.Select(b => b.Find("Key")).OfType<SceneObject>().Where(k => k.IsActive).ToList();
@@ -136,12 +151,11 @@ public class LessonPointerTests
             {
                 var key = MarkerLayout.DrawnBounds(caption)!.Value;
                 Assert.False(MarkerLayout.Overlap(hand, key), $"the hand {hand} is on the key {caption.Parent!.Name}");
-                // The ring goes round its own button's caption, and must stay off the others'.
-                if (!caption.Parent!.Require<UiRect>().Bounds.Contains(halo.Centre))
-                    Assert.False(
-                        MarkerLayout.Overlap(halo, key),
-                        $"the ring {halo} is on the key {caption.Parent!.Name}"
-                    );
+                // The ring takes in its own button's caption whole, and keeps off the others', as it swells too.
+                Assert.True(
+                    IsInsideOrOutside(key, halo.Centre, inside, outside),
+                    $"the ring {halo} (stroke {inside}..{outside} from its middle) runs across the key {caption.Parent!.Name} {key}"
+                );
             }
         });
 
@@ -158,21 +172,10 @@ public class LessonPointerTests
             box.RunFor(0.2f);
             var halo = TutorialUI.Instance!.MoveRemind.parentRect.Object.Find("Stick/Halo")!;
             var ring = halo.Require<UiRect>().Bounds;
-            // It throbs only as it is drawn, by the share that its flourish is given.
-            var throb = halo.Get<Flourish>()!;
-            var swell = 1 + (float)throb.GetType().GetProperty("Amount")!.GetValue(throb)!;
-            var (inside, outside) = (ring.Width / 2 * UI_MoveRemind.RingInside, ring.Width / 2 * swell);
+            var (inside, outside) = RingStroke(halo);
             var caption = MarkerLayout.DrawnBounds(Level.uiLevel.uiInput.Object.Find("ConLeft/Key")!)!.Value;
-            var farthest = new[]
-            {
-                caption.Min,
-                caption.Max,
-                new Vector2(caption.X, caption.Max.Y),
-                new Vector2(caption.Max.X, caption.Y),
-            }.Max(corner => Vector2.Distance(corner, ring.Centre));
-            var nearest = Vector2.Distance(Vector2.Clamp(ring.Centre, caption.Min, caption.Max), ring.Centre);
             Assert.True(
-                farthest < inside || nearest > outside,
+                IsInsideOrOutside(caption, ring.Centre, inside, outside),
                 $"the ring {ring} (stroke {inside}..{outside} from its middle) runs across the caption {caption}"
             );
             var stick = Level.uiLevel.uiInput.Object.Child<UiRect>("ConLeft/Rest").Bounds;
@@ -185,6 +188,26 @@ public class LessonPointerTests
                 $"the ring {ring}, swollen to {outside} from its middle, is cut by the screen's edge"
             );
         });
+
+    /// <summary>How far from its middle a ring's stroke runs: from its inside at rest out to its edge swollen.</summary>
+    private static (float Inside, float Outside) RingStroke(SceneObject halo)
+    {
+        var ring = halo.Require<UiRect>().Bounds;
+        // It throbs only as it is drawn, by the share that its flourish is given.
+        var throb = halo.Get<Flourish>()!;
+        var swell = 1 + (float)throb.GetType().GetProperty("Amount")!.GetValue(throb)!;
+        return (ring.Width / 2 * UI_MoveRemind.RingInside, ring.Width / 2 * swell);
+    }
+
+    /// <summary>Whether a box lies wholly inside a ring's stroke or wholly beyond it.</summary>
+    private static bool IsInsideOrOutside(Rect box, Vector2 centre, float inside, float outside)
+    {
+        var farthest = new[] { box.Min, box.Max, new Vector2(box.X, box.Max.Y), new Vector2(box.Max.X, box.Y) }.Max(
+            corner => Vector2.Distance(corner, centre)
+        );
+        var nearest = Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Max), centre);
+        return farthest < inside || nearest > outside;
+    }
 
     private static bool IsAt(int step) =>
         TutorialManagerV2.Instance?.currentFather is { } lesson

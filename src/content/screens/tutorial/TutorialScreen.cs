@@ -59,7 +59,11 @@ internal static class TutorialScreen
     /// Anchored as the skill buttons are, whose position it takes; the game fits "Halo" and "Hand" to the button.
     /// </summary>
     private static Node SkillHint() =>
-        Box("Skill", 0, 0, Coach.Halo(280).Named("Halo"), Coach.Hand().Named("Hand")).CentredOn(Alignment.BottomRight);
+        Box("Skill", 0, 0, Coach.Halo(280, SkillHaloPulse).Named("Halo"), Coach.Hand().Named("Hand"))
+            .CentredOn(Alignment.BottomRight);
+
+    /// <summary>How much the ring round a skill button swells: little, as the buttons beside it stand close.</summary>
+    private const float SkillHaloPulse = 0.03f;
 
     private static Node Goal() =>
         Group(

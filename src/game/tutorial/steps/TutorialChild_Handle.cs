@@ -105,9 +105,6 @@ public sealed partial class TutorialChild_Handle(TutorialChildData data) : Tutor
         }
     }
 
-    /// <summary>What the ring leaves round the button's face on each side: clear of the buttons beside it.</summary>
-    private const float HaloMargin = 22;
-
     /// <summary>Half the side of the hand, upright, and the gap it keeps from the key's caption.</summary>
     private const float HandHalf = 58;
 
@@ -117,18 +114,18 @@ public sealed partial class TutorialChild_Handle(TutorialChildData data) : Tutor
     private const float HandDropShare = 0.75f;
 
     /// <summary>
-    /// The ring goes round the button it marks and no further, so that it does not cover the next button's key; the
+    /// The ring goes round the button it marks and its caption (see <see cref="FitRing"/>); the
     /// hand taps the button from the right of the key's caption at its foot, whatever the language makes its width.
     /// </summary>
     private static void FitToButton(SceneObject hint, UiRect button)
     {
         var side = button.Size.X;
-        if (hint.Find("Halo")?.Get<UiRect>() is { } halo)
-            halo.Size = new Vector2(side + 2 * HaloMargin);
-        if (hint.Find("Hand")?.Get<UiRect>() is not { } hand)
-            return;
         var middle = button.Bounds.Centre;
         var caption = button.Object.Find("Key") is { } key ? MarkerLayout.DrawnBounds(key) : null;
+        if (hint.Find("Halo")?.Get<UiRect>() is { } halo)
+            FitRing(halo, button.Bounds, caption);
+        if (hint.Find("Hand")?.Get<UiRect>() is not { } hand)
+            return;
         var (right, top) = caption is { } box ? (box.Max.X - middle.X, box.Max.Y - middle.Y) : (side / 4, -side / 4);
         var at = new Vector2(right + HandHalf + HandGap, -side / 2 * HandDropShare);
         // By the screen's right edge the hand moves in, and up over the caption rather than onto it.
@@ -137,6 +134,40 @@ public sealed partial class TutorialChild_Handle(TutorialChildData data) : Tutor
             at = new Vector2(room, MathF.Max(at.Y, top + HandHalf + HandGap));
         hand.AnchoredPosition = at;
     }
+
+    /// <summary>
+    /// The ring goes round the button's round face and the key caption at its foot, whole, so that its edge never runs
+    /// across the caption; its middle lies on the line from the face's middle to the caption's where it need grow the
+    /// least, so that it keeps off the buttons beside it.
+    /// </summary>
+    private static void FitRing(UiRect halo, Rect face, Rect? caption)
+    {
+        var (centre, reach) = (face.Centre, face.Width / 2);
+        if (caption is { } words)
+        {
+            reach = float.PositiveInfinity;
+            for (var step = 0; step <= RingSteps; step++)
+            {
+                var at = Vector2.Lerp(face.Centre, words.Centre, (float)step / RingSteps);
+                var needs = Vector2.Distance(at, face.Centre) + face.Width / 2;
+                foreach (
+                    var corner in (ReadOnlySpan<Vector2>)
+                        [words.Min, words.Max, new(words.X, words.Max.Y), new(words.Max.X, words.Y)]
+                )
+                    needs = MathF.Max(needs, Vector2.Distance(at, corner));
+                if (needs < reach)
+                    (centre, reach) = (at, needs);
+            }
+        }
+        halo.Size = new Vector2(2 * (reach + RingGap) / UI_MoveRemind.RingInside);
+        halo.AnchoredPosition = centre - halo.Object.Parent!.Require<UiRect>().Bounds.Centre;
+    }
+
+    /// <summary>How many places along the line the ring's middle is tried at.</summary>
+    private const int RingSteps = 32;
+
+    /// <summary>What the ring leaves between its inside and the farthest of the face and its caption.</summary>
+    private const float RingGap = 2;
 
     /// <summary>Frees a skill button and points at it.</summary>
     private static void Teach(UIInput.ButtonType skill, bool mayWalk = false)

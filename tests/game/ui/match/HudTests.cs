@@ -536,6 +536,8 @@ public sealed class HudTests
             chicken.Object.Position = me.Object.Position;
             Aim(hud, chicken.Object, overItsChicken, toast.Centre);
             box.RunFor(0.3f);
+            // The toast may itself have moved off the chicken's body.
+            toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
             Assert.False(
                 Overlap(Drawn(hud, plate), toast),
                 $"The plate {Drawn(hud, plate)} lies under the toast {toast}"
@@ -544,6 +546,33 @@ public sealed class HudTests
             // Once the toast has faded the plate is back over its chicken.
             box.RunFor(3);
             Assert.Equal(overItsChicken, plate.Object.LocalPosition);
+        });
+
+    [Fact]
+    public void A_toast_moves_off_a_character_standing_where_it_shows() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
+            box.RunFor(0.3f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear 2 found!");
+            box.RunFor(0.1f);
+            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var friend = match.ckCtrl[1];
+            friend.Object.Position = me.Object.Position;
+            Aim(hud, friend.Object, Vector3.Zero, new Vector2(toast.Centre.X, toast.Y));
+            box.RunFor(0.2f);
+            var moved = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var body = hud.uiEvent.ThingOnScreen(friend.Object)!.Value;
+            Assert.True(
+                MarkerLayout.Overlap(toast, body),
+                $"The friend {body} does not stand where the toast {toast} was"
+            );
+            Assert.False(Overlap(moved, body), $"The toast {moved} lies over the friend {body}");
+            foreach (var (_, control) in ShownControls(hud, withSticks: false))
+                Assert.False(Overlap(moved, control), $"The toast {moved} lies over the control {control}");
         });
 
     [Fact]

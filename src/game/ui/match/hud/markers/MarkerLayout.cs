@@ -133,6 +133,51 @@ public sealed class MarkerLayout
     }
 
     /// <summary>
+    /// Yields a marker that points at a place by no more than <paramref name="heights"/> of its own height, as
+    /// <see cref="YieldNear"/> does: away from its place it would point at something else. With every place that near
+    /// off the screen or under a control, it keeps to its own when <paramref name="mayStayUnder"/> says that the
+    /// control lets it show through, and otherwise goes as far as it must to leave the control.
+    /// </summary>
+    /// <returns>The box that the marker takes, where it ends.</returns>
+    /// <param name="place">What it points at, which it must leave in sight even where it finds no free place.</param>
+    /// <param name="keepOff">What it must not lie on even where it finds no free place: the place, and who looks at it.</param>
+    public Rect? StayNear(UiRect marker, float heights, Rect? place, ReadOnlySpan<Rect> keepOff, bool mayStayUnder)
+    {
+        if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
+            return null;
+        foreach (var kept in keepOff)
+        {
+            taken.Add(kept);
+            keptOff.Add(kept);
+        }
+        var near = FreePlace(shown, shown.Height * heights);
+        keptOff.Clear();
+        var shift = near ?? (mayStayUnder ? Vector2.Zero : FreePlace(shown));
+        if (place is { } mark && Overlap(Moved(shown, shift), mark) && OffPlace(shown, mark) is { } off)
+            shift = off;
+        var box = Moved(shown, shift);
+        taken.Add(box);
+        HudLayer.MoveBy(marker, shown, shift);
+        return box;
+    }
+
+    /// <summary>The least shift straight out of a place that keeps a box on the screen and clear of the controls.</summary>
+    private Vector2? OffPlace(Rect shown, Rect place)
+    {
+        Span<Vector2> ways = stackalloc Vector2[4];
+        WaysOut(shown, place, ways);
+        var best = (Vector2?)null;
+        foreach (var way in ways)
+        {
+            if (best is { } known && known.LengthSquared() <= way.LengthSquared())
+                continue;
+            if (Moved(shown, way) is var moved && IsOnScreen(moved) && !UnderControl(moved))
+                best = way;
+        }
+        return best;
+    }
+
+    /// <summary>
     /// Finds the least shift that puts a box in a free place, takes the box there and says how far it moved; for
     /// what is not a marker of the canvas, such as a name plate in the world, which its owner moves itself.
     /// </summary>
@@ -209,7 +254,10 @@ public sealed class MarkerLayout
 
         void ConsiderCovered(Vector2 way)
         {
-            if (!float.IsFinite(reach) || Moved(shown, way) is var moved && (!IsOnScreen(moved) || UnderControl(moved)))
+            if (
+                !float.IsFinite(reach)
+                || Moved(shown, way) is var moved && (!IsOnScreen(moved) || UnderControl(moved) || IsKeptOff(moved))
+            )
                 return;
             var area = Covered(moved);
             if (area < leastCovered.Area)
@@ -235,6 +283,19 @@ public sealed class MarkerLayout
     }
 
     private bool IsFree(Rect box) => IsOnScreen(box) && IsClear(box);
+
+    /// <summary>What the marker being placed must not lie on even where it finds no free place.</summary>
+    private readonly List<Rect> keptOff = [];
+
+    private bool IsKeptOff(Rect box)
+    {
+        foreach (var off in keptOff)
+        {
+            if (Overlap(box, off))
+                return true;
+        }
+        return false;
+    }
 
     private bool UnderControl(Rect box)
     {

@@ -62,18 +62,23 @@ public sealed partial class UIEvent
         // at some other place.
         var here = TutorialUI.Instance?.Word_Remind is { IsShown: true } tag ? tag : null;
         var marked = here is not null && FootContrl.target is { } place ? ThingOnScreen(place) : null;
+        var tagBox = (Rect?)null;
         if (here is not null && (marked is not null || MarksOnScreen(here.parentRect)))
         {
             KeepOnScreen(here.parentRect);
             // It points at its place from just above, and moving aside it would rather not land on that place nor
             // on the player's own body, which is often close by.
+            Span<Rect> keepOff = stackalloc Rect[2];
+            var kept = 0;
             if (marked is { } box)
-                layout.Take(box);
+                keepOff[kept++] = box;
             if (uiLevel.RelateMC is { } me && ThingOnScreen(me.Object) is { } body)
-                layout.Take(body);
-            layout.Yield(here.parentRect);
+                keepOff[kept++] = body;
+            // Where its place lies under a control that lets the place show through, the tag stays by it there.
+            var mayStayUnder = marked is { } under && IsUnderFixedControl(under);
+            tagBox = layout.StayNear(here.parentRect, TagReach, marked, keepOff[..kept], mayStayUnder);
         }
-        ShowPlaceThroughControls(marked);
+        ShowPlaceThroughControls(marked, tagBox);
         KeepPointersClear();
         // The player stands at a gear to work it and walks up to a chicken beside one, so a gear's or a door's label
         // moves off his own figure rather than lie on his head, his hat or what he holds; a chicken's, off her wings
@@ -90,6 +95,12 @@ public sealed partial class UIEvent
             layout.YieldNear(marker, LabelReach);
         PlaceLessonArrow();
     }
+
+    /// <summary>
+    /// How far a lesson's tag may move aside, in its own heights: further off, by a crowded edge or under the corner
+    /// buttons, it reads as pointing at whatever lies there.
+    /// </summary>
+    private const float TagReach = 1;
 
     /// <summary>How far a gear's or a door's label may move aside, in its own heights.</summary>
     private const float LabelReach = 2;
@@ -131,23 +142,36 @@ public sealed partial class UIEvent
     ];
 
     /// <summary>
-    /// The stick and the skill buttons stay where the thumbs expect them, so while the place a lesson leads to lies
-    /// under one of them, that control lets the place show through.
+    /// The stick and the skill buttons stay where the thumbs expect them, so while the place a lesson leads to, or
+    /// the tag that points at it, lies under one of them, that control lets it show through.
     /// </summary>
-    private void ShowPlaceThroughControls(Rect? place)
+    private void ShowPlaceThroughControls(Rect? place, Rect? tag)
     {
         foreach (var path in FixedControls)
         {
             if (uiLevel.uiInput.Object.Find(path) is not { } control)
                 continue;
-            var isOver =
-                place is { } box
-                && control.IsActive
-                && MarkerLayout.DrawnBounds(control) is { } drawn
-                && MarkerLayout.Overlap(box, drawn);
+            var isOver = IsOver(control, place) || IsOver(control, tag);
             if ((isOver ? control.GetOrAdd<CanvasGroup>() : control.Get<CanvasGroup>()) is { } look)
                 look.Alpha = isOver ? ControlOverPlaceAlpha : 1;
         }
+    }
+
+    private static bool IsOver(SceneObject control, Rect? box) =>
+        box is { } shown
+        && control.IsActive
+        && MarkerLayout.DrawnBounds(control) is { } drawn
+        && MarkerLayout.Overlap(shown, drawn);
+
+    /// <summary>Whether a box lies under one of the controls that let a lesson's place show through.</summary>
+    private bool IsUnderFixedControl(Rect box)
+    {
+        foreach (var path in FixedControls)
+        {
+            if (uiLevel.uiInput.Object.Find(path) is { } control && IsOver(control, box))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>How much of a control is drawn while a lesson's place lies under it.</summary>
@@ -155,6 +179,7 @@ public sealed partial class UIEvent
 
     private void MeasureStanding()
     {
+        KeepToastsOffCharacters();
         layout.Clear();
         TakeControls(layout, uiLevel);
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)

@@ -1,0 +1,80 @@
+namespace Plucky.Game;
+
+// A toast is read where the eye expects it, over the middle of the field, which is where the characters are most of
+// the time: the line of toasts moves up or down by the least that keeps it off their bodies, and off the controls.
+// The name plates make room for the toasts in turn, as the markers do.
+public sealed partial class UIEvent
+{
+    /// <summary>How far the line of toasts may move from its own place, in canvas units.</summary>
+    private const float MostToastShift = 260;
+
+    /// <summary>Canvas units kept between a toast and a character.</summary>
+    private const float ToastGap = 10;
+
+    /// <summary>The line of toasts, and where it stands of its own.</summary>
+    private (UiRect Line, Vector2 Home)? toastLine;
+
+    private readonly List<Rect> figures = [];
+
+    /// <summary>The controls, which the toasts keep off once they move.</summary>
+    private readonly MarkerLayout toastRoom = new();
+
+    private void KeepToastsOffCharacters()
+    {
+        if (Panel_Delay.Instance?.Object.Find("Result")?.Get<UiRect>() is not { } line)
+            return;
+        if (toastLine is not { } known || known.Line != line)
+            toastLine = known = (line, line.AnchoredPosition);
+        line.AnchoredPosition = known.Home;
+        if (!line.Object.IsActive || MarkerLayout.DrawnBounds(line.Object) is not { } shown)
+            return;
+        figures.Clear();
+        var level = uiLevel.levelCon;
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
+            if (character is null || ThingOnScreen(character.Object) is not { } body)
+                continue;
+            figures.Add(body);
+        }
+        if (ClearOfFigures(shown, 0))
+            return;
+        toastRoom.Clear();
+        toastRoom.TakeControlsOf(uiLevel.uiInput.Object);
+        toastRoom.TakeControlsOf(uiLevel.uiMain.Object);
+        var best = (float?)null;
+        foreach (var figure in figures)
+        {
+            foreach (
+                var shift in (ReadOnlySpan<float>)[figure.Max.Y + ToastGap - shown.Y, figure.Y - ToastGap - shown.Max.Y]
+            )
+            {
+                if (
+                    MathF.Abs(shift) <= MostToastShift
+                    && (best is not { } known2 || MathF.Abs(shift) < MathF.Abs(known2))
+                    && ClearOfFigures(shown, shift)
+                )
+                    best = shift;
+            }
+        }
+        if (best is { } move)
+            line.AnchoredPosition = known.Home + new Vector2(0, move);
+    }
+
+    /// <summary>
+    /// Whether the toasts, moved up the screen by a shift, keep off every character and stay on the screen; moved at
+    /// all, off the controls too.
+    /// </summary>
+    private bool ClearOfFigures(Rect shown, float shift)
+    {
+        var moved = new Rect(shown.X, shown.Y + shift, shown.Width, shown.Height);
+        if (moved.Y < 0 || moved.Max.Y > Canvas.Height || shift != 0 && !toastRoom.IsClear(moved))
+            return false;
+        foreach (var figure in figures)
+        {
+            if (MarkerLayout.Overlap(moved, figure))
+                return false;
+        }
+        return true;
+    }
+}
