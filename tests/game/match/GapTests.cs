@@ -50,14 +50,23 @@ public sealed class GapTests
     [Theory]
     [InlineData(CharType.hunter, false)]
     [InlineData(CharType.hen, true)]
-    public void A_gap_shows_bars_to_the_hunter_and_tracks_to_a_chicken(CharType playAs, bool isChicken) =>
+    public void A_gap_or_a_barricades_hole_shows_bars_to_the_hunter_and_tracks_to_a_chicken(
+        CharType playAs,
+        bool isChicken
+    ) =>
         Sandbox.Run(box =>
         {
             box.StartStillMatch(playAs);
             box.Step();
             var gaps = Scenes.FindAll<GapLook>();
             Assert.NotEmpty(gaps);
-            Assert.Equal(Levels.At(0).Openings.Count(opening => opening.Kind == OpeningKind.Gap), gaps.Count);
+            var ways = Levels.At(0).Openings.Count(opening => opening.Kind is OpeningKind.Gap or OpeningKind.Barricade);
+            Assert.Equal(ways, gaps.Count);
+            // A barricade's hole is a chickens' way until the hunter smashes it, and its look goes with the pieces.
+            Assert.All(
+                Scenes.FindAll<G_SceneObs>(),
+                barricade => Assert.NotNull(barricade.Object.Find("Gap")?.Get<GapLook>())
+            );
             Assert.All(
                 gaps,
                 gap =>
@@ -66,5 +75,10 @@ public sealed class GapTests
                     Assert.Equal(isChicken, gap.tracks.IsActive);
                 }
             );
+            var first = Scenes.FindAll<G_SceneObs>()[0];
+            first.SetDestroy();
+            Assert.False(first.Object.Child("Gap").IsActive);
+            first.SetOk();
+            Assert.True(first.Object.Child("Gap").IsActive);
         });
 }

@@ -72,15 +72,18 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
     public void AddGaps()
     {
         foreach (var gap in level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
-        {
-            var look = Place("Gap", gap.Span, parent);
-            var (bars, tracks) = (look.Bone("Bars"), look.Bone("Tracks"));
-            looks.GapBars(bars);
-            looks.GapTracks(tracks);
-            bars.SetActive(false);
-            tracks.SetActive(false);
-            look.Add(new GapLook { bars = bars, tracks = tracks });
-        }
+            AddGapLook(Place("Gap", gap.Span, parent));
+    }
+
+    /// <summary>Bars for the hunter and tracks for a chicken, across a chickens' way at the object's place.</summary>
+    private void AddGapLook(SceneObject look)
+    {
+        var (bars, tracks) = (look.Bone("Bars"), look.Bone("Tracks"));
+        looks.GapBars(bars);
+        looks.GapTracks(tracks);
+        bars.SetActive(false);
+        tracks.SetActive(false);
+        look.Add(new GapLook { bars = bars, tracks = tracks });
     }
 
     public void AddGrass()
@@ -133,6 +136,9 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
     {
         var barricade = LevelFixtures.Barricade(opening, parent);
         looks.Barricade(barricade.Child("Left"), barricade.Child("Right"));
+        // The hole between the two pieces lets chickens alone through until the hunter smashes it, so it reads as a
+        // chickens' gap; it goes with the pieces, and comes back with them when the barricade is mended.
+        AddGapLook(barricade.Bone("Gap"));
         return barricade.Add<G_SceneObs>();
     }
 

@@ -637,6 +637,50 @@ public sealed class HudTests
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
 
+    /// <summary>
+    /// The buttons stay where the thumbs expect them, and the hunter who comes up behind a chicken at one of them
+    /// shows through it, while a button with nobody under it stays whole.
+    /// </summary>
+    [Fact]
+    public void The_hunter_under_a_button_shows_through_it() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var buttons = new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
+                .Select(path => hud.uiInput.Object.Find(path))
+                .OfType<SceneObject>()
+                .Where(button => button.IsActive)
+                .ToList();
+            var (under, clear) = (0, 0);
+            foreach (
+                var (right, back) in (ReadOnlySpan<(float, float)>)
+                    [(-11, 5), (-12, 6), (7, 4), (11, 5), (12, 6), (13, 7)]
+            )
+            {
+                hunter.Object.Position = me.Object.Position + Vector3.Right * right + Vector3.Back * back;
+                box.RunFor(0.3f);
+                var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+                foreach (var button in buttons)
+                {
+                    var alpha = button.Get<CanvasGroup>()?.Alpha ?? 1;
+                    var hidden = MarkerLayout.CoveredArea(figure, MarkerLayout.DrawnBounds(button)!.Value);
+                    if (hidden >= 0.25f * figure.Width * figure.Height)
+                    {
+                        under++;
+                        Assert.True(alpha < 1, $"the hunter {figure} lies under the opaque {button.Name}");
+                    }
+                    else if (hidden == 0)
+                    {
+                        clear++;
+                        Assert.Equal(1, alpha);
+                    }
+                }
+            }
+            Assert.True(under > 0 && clear > 0, $"the hunter came under {under} buttons and beside {clear}");
+        });
+
     [Theory]
     [InlineData(CharType.hunter)]
     [InlineData(CharType.hen)]

@@ -17,7 +17,6 @@ internal sealed class Markings(Site site)
     private readonly ThemeLook look = site.Look;
     private readonly Mesh cobble = GroundPaint.Figure(Figures.Cobble);
     private readonly Mesh slash = GroundPaint.Figure(Figures.Slash);
-    private readonly Mesh henTrack = GroundPaint.Figure(Figures.HenTrack);
     private readonly Mesh arrow = GroundPaint.Figure(Figures.Arrow);
     private readonly Mesh blot = GroundPaint.Figure(Figures.Blot(site.Dice, 0.06f, 40));
 
@@ -35,7 +34,7 @@ internal sealed class Markings(Site site)
         foreach (
             var opening in level.Openings.Where(opening => opening.Kind is OpeningKind.Gap or OpeningKind.Barricade)
         )
-            HenRun(opening.Span, withTracks: opening.Kind == OpeningKind.Barricade);
+            HenRun(opening.Span);
         foreach (var landmark in level.Props.Where(prop => prop.IsLandmark))
             SetOff(landmark.Footprint);
         foreach (var slot in level.CarSlots)
@@ -98,24 +97,15 @@ internal sealed class Markings(Site site)
     }
 
     /// <summary>
-    /// A worn run through each chickens' way, with tracks through it, since the camera cannot see into one in a wall
-    /// that runs north. A gap's tracks are drawn with its bars, for chickens alone: the hunter cannot pass there, and
+    /// A worn run through each chickens' way, a gap's or a barricade's hole, since the camera cannot see into one in a
+    /// wall that runs north. Its tracks are drawn with its bars, for chickens alone: the hunter cannot pass there, and
     /// to him they would read as a way through.
     /// </summary>
-    private void HenRun(Footprint span, bool withTracks)
+    private void HenRun(Footprint span)
     {
-        var (run, tracks) = look.IsFarm ? (look.Trodden.Lighter(0.25f), Loam) : (Cream, look.Brand.Darker());
+        var run = look.IsFarm ? look.Trodden.Lighter(0.25f) : Cream;
         var strip = span.Inset(0, 0, LevelOpening.GapWidth - 0.3f, HenTracks.RunLength);
         ground.Stamp(cobble, strip, run, Stain);
-        if (!withTracks)
-            return;
-        foreach (var (right, ahead) in HenTracks.Steps)
-            ground.Stamp(
-                henTrack,
-                span.Inset(right, ahead, HenTracks.Size, HenTracks.Size),
-                tracks,
-                GroundLayer.Litter
-            );
     }
 
     /// <summary>Bare earth or an inlaid ring round a landmark, in a pool of light.</summary>

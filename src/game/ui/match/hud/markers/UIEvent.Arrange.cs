@@ -143,18 +143,53 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// The stick and the skill buttons stay where the thumbs expect them, so while the place a lesson leads to, or
-    /// the tag that points at it, lies under one of them, that control lets it show through.
+    /// the tag that points at it, lies under one of them, that control lets it show through; and while another
+    /// character whom the player can see stands well under one, such as the hunter close behind a chicken at her egg
+    /// button, it lets him show through a little less.
     /// </summary>
     private void ShowPlaceThroughControls(Rect? place, Rect? tag)
     {
+        othersUnderControls.Clear();
+        var level = uiLevel.levelCon;
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
+            // Only one whose plate hangs over him is seen: a control that faded over a hidden chicken would give her away.
+            if (character is null || character == uiLevel.RelateMC || character.pNameShow is not { IsUp: true })
+                continue;
+            if (NamePlateBox(character) is not null && ThingOnScreen(character.Object) is { } figure)
+                othersUnderControls.Add(figure);
+        }
         foreach (var path in FixedControls)
         {
             if (uiLevel.uiInput.Object.Find(path) is not { } control)
                 continue;
-            var isOver = IsOver(control, place) || IsOver(control, tag);
-            if ((isOver ? control.GetOrAdd<CanvasGroup>() : control.Get<CanvasGroup>()) is { } look)
-                look.Alpha = isOver ? ControlOverPlaceAlpha : 1;
+            var alpha =
+                IsOver(control, place) || IsOver(control, tag) ? ControlOverPlaceAlpha
+                : control.IsActive
+                && MarkerLayout.DrawnBounds(control) is { } drawn
+                && HidesAnyFigure(othersUnderControls, drawn)
+                    ? ControlOverCharacterAlpha
+                : 1;
+            if ((alpha < 1 ? control.GetOrAdd<CanvasGroup>() : control.Get<CanvasGroup>()) is { } look)
+                look.Alpha = alpha;
         }
+    }
+
+    private readonly List<Rect> othersUnderControls = [];
+
+    /// <summary>
+    /// Whether a control hides a fair share of any of the figures: one that only brushes its edge is still seen, and a
+    /// faded control reads as one that cannot be used, so it stays whole for that.
+    /// </summary>
+    private static bool HidesAnyFigure(List<Rect> figures, Rect control)
+    {
+        foreach (var figure in figures)
+        {
+            if (MarkerLayout.CoveredArea(figure, control) >= HiddenFigureShare * figure.Width * figure.Height)
+                return true;
+        }
+        return false;
     }
 
     private static bool IsOver(SceneObject control, Rect? box) =>
@@ -174,8 +209,14 @@ public sealed partial class UIEvent
         return false;
     }
 
+    /// <summary>The share of a character's figure that a control must cover before it lets him show through.</summary>
+    private const float HiddenFigureShare = 0.25f;
+
     /// <summary>How much of a control is drawn while a lesson's place lies under it.</summary>
     public const float ControlOverPlaceAlpha = 0.3f;
+
+    /// <summary>How much of a control is drawn while another character stands under it: enough to find and press.</summary>
+    public const float ControlOverCharacterAlpha = 0.55f;
 
     private void MeasureStanding()
     {
