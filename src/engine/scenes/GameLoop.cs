@@ -62,6 +62,7 @@ public static class GameLoop
         Lifecycle.LateUpdates.Run();
         Run(FramePhase.Layout);
         Run(FramePhase.Draw);
+        LoadLeftovers.CollectIfDue();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Scenes.ApplyPendingChange();

@@ -103,6 +103,7 @@ public static class Scenes
         {
             requested = load.Name;
             load.Finish();
+            LoadLeftovers.ExpectAfterFirstPicture();
         }
 
         while (requested is { } name)
