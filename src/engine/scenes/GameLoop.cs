@@ -61,8 +61,8 @@ public static class GameLoop
         Run(FramePhase.Triggers);
         Lifecycle.LateUpdates.Run();
         Run(FramePhase.Layout);
-        Run(FramePhase.Draw);
         LoadLeftovers.CollectIfDue();
+        Run(FramePhase.Draw);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
         Scenes.ApplyPendingChange();

@@ -103,7 +103,7 @@ public static class Scenes
         {
             requested = load.Name;
             load.Finish();
-            LoadLeftovers.ExpectAfterFirstPicture();
+            LoadLeftovers.ExpectBeforeFirstPicture();
         }
 
         while (requested is { } name)

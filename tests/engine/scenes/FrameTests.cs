@@ -132,13 +132,14 @@ public class FrameTests
         });
 
     [Fact]
-    public void With_a_window_a_background_load_is_followed_by_a_full_collection_after_its_first_picture() =>
+    public void With_a_window_a_background_load_is_followed_by_a_full_collection_before_its_first_picture() =>
         Sandbox.Run(box =>
         {
             App.HasWindow = true;
-            var collectionsAtDrawing = 0;
+            var (beforeDrawing, atDrawing) = (0, 0);
             Scenes.Register("level", () => Probe.Trace.Add("built"));
-            GameLoop.Add(FramePhase.Draw, () => collectionsAtDrawing = GC.CollectionCount(GC.MaxGeneration));
+            GameLoop.Add(FramePhase.Layout, () => beforeDrawing = GC.CollectionCount(GC.MaxGeneration));
+            GameLoop.Add(FramePhase.Draw, () => atDrawing = GC.CollectionCount(GC.MaxGeneration));
             var load = Scenes.LoadInBackground("level");
             for (var frame = 0; frame < 30 && !load.IsDone; frame++)
                 box.Step();
@@ -146,6 +147,6 @@ public class FrameTests
 
             box.Step();
 
-            Assert.True(GC.CollectionCount(GC.MaxGeneration) > collectionsAtDrawing);
+            Assert.True(atDrawing > beforeDrawing);
         });
 }
