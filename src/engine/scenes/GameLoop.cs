@@ -61,6 +61,7 @@ public static class GameLoop
         Run(FramePhase.Triggers);
         Lifecycle.LateUpdates.Run();
         Run(FramePhase.Layout);
+        LoadLeftovers.CollectIfDue();
         Run(FramePhase.Draw);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();

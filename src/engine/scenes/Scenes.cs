@@ -103,6 +103,7 @@ public static class Scenes
         {
             requested = load.Name;
             load.Finish();
+            LoadLeftovers.ExpectBeforeFirstPicture();
         }
 
         while (requested is { } name)

@@ -130,4 +130,23 @@ public class FrameTests
             Assert.Equal([0, 0.15f, 0.3f, 0.45f, 0.6f, 0.75f], progress, (a, b) => MathF.Abs(a - b) < 1e-4f);
             Assert.Equal(("level", "prepared built"), (Scenes.Current, Probe.Take()));
         });
+
+    [Fact]
+    public void With_a_window_a_background_load_is_followed_by_a_full_collection_before_its_first_picture() =>
+        Sandbox.Run(box =>
+        {
+            App.HasWindow = true;
+            var (beforeDrawing, atDrawing) = (0, 0);
+            Scenes.Register("level", () => Probe.Trace.Add("built"));
+            GameLoop.Add(FramePhase.Layout, () => beforeDrawing = GC.CollectionCount(GC.MaxGeneration));
+            GameLoop.Add(FramePhase.Draw, () => atDrawing = GC.CollectionCount(GC.MaxGeneration));
+            var load = Scenes.LoadInBackground("level");
+            for (var frame = 0; frame < 30 && !load.IsDone; frame++)
+                box.Step();
+            Assert.Equal(("level", "built"), (Scenes.Current, Probe.Take()));
+
+            box.Step();
+
+            Assert.True(atDrawing > beforeDrawing);
+        });
 }

@@ -1,0 +1,29 @@
+using System.Runtime;
+
+namespace Plucky.Engine;
+
+/// <summary>
+/// A level's load leaves tens of megabytes behind: the pieces its scenery was merged from, the channels its ground was
+/// painted from, the scratch of its navigation meshes. The collector would keep all that room, so before a scene from a
+/// loading screen draws its first picture, the leftovers are collected in one go, the heap compacted and the room
+/// handed back: the graphics driver asks for tens of megabytes more while it sets up that picture and the next ones.
+/// </summary>
+internal static class LoadLeftovers
+{
+    private static bool isDue;
+
+    /// <summary>Only with a window: without one nobody waits on memory, and matches follow each other at full speed.</summary>
+    public static void ExpectBeforeFirstPicture() => isDue = App.HasWindow;
+
+    /// <summary>Just before the first picture, which would wait for the scenery to be merged anyway.</summary>
+    public static void CollectIfDue()
+    {
+        if (!isDue)
+            return;
+        isDue = false;
+        foreach (var scenery in Scenes.FindAll<Scenery>(includeInactive: true))
+            scenery.Plan?.Prepare();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+}
