@@ -20,6 +20,12 @@ public static class App
 
     public static bool HasWindow { get; set; }
 
+    /// <summary>
+    /// Whether anyone looks at the interface or reads where its parts lie. A host without a window that plays matches
+    /// only for their outcome clears it, and the interface then leaves out the work that only places things for the eye.
+    /// </summary>
+    public static bool IsWatched { get; set; } = true;
+
     /// <summary>What the player asked for on the command line, else the system's.</summary>
     public static Language Language { get; set; }
 
