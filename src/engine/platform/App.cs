@@ -21,8 +21,9 @@ public static class App
     public static bool HasWindow { get; set; }
 
     /// <summary>
-    /// Whether anyone looks at the interface or reads where its parts lie. A host without a window that plays matches
-    /// only for their outcome clears it, and the interface then leaves out the work that only places things for the eye.
+    /// Whether anyone looks at the game or reads where the parts of its interface lie. A host without a window that
+    /// plays matches only for their outcome clears it before the first one starts, and for good; what is only a look,
+    /// such as the HUD's markers, particles and swaying grass, is then left as it stands.
     /// </summary>
     public static bool IsWatched { get; set; } = true;
 
