@@ -14,6 +14,9 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     public float Length => length;
     public bool Loops => loops;
     public IReadOnlyList<ClipTrack> Tracks => tracks;
+
+    /// <summary>Whether every track holds a single key, so that the clip puts the same pose at every moment.</summary>
+    internal bool IsStill { get; private set; } = true;
     public IReadOnlyList<ClipEvent> Events => events;
 
     public override IEnumerable<AnimationClip> Clips => [this];
@@ -53,6 +56,7 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     )
     {
         tracks.Add(new ClipTrack(path, property, ease, keys));
+        IsStill &= keys.Length == 1;
         return this;
     }
 

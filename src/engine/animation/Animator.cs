@@ -6,6 +6,9 @@ public sealed partial class Animator : Component, IAnimated
     [Cloned]
     private Dictionary<string, AnimationClip> overrides = [];
     private readonly List<WeightedClip> playing = [];
+
+    /// <summary>The clips of the last pose written when it was whole and still, with no fade under way; else empty.</summary>
+    private readonly List<WeightedClip> stillPose = [];
     private Pose? pose;
     private AnimatorState? state;
     private float fadeSeconds;
@@ -114,13 +117,44 @@ public sealed partial class Animator : Component, IAnimated
     private void ApplyPose()
     {
         pose ??= BindAllClips();
+        var fade = fadeSeconds > 0 ? secondsInState / fadeSeconds : 1;
+        // The same still clips at the same weights, with no fade, make the very pose that was written last, which
+        // writing again would leave as it is: a closed door, a snare that waits.
+        var isStill = fade >= 1 && IsStill(playing);
+        if (isStill && IsStillPoseAgain())
+            return;
         var mixed = 0f;
         foreach (var (clip, weight) in playing)
         {
             mixed += weight;
             pose.Mix(clip, Progress, weight / mixed);
         }
-        pose.Apply(fadeSeconds > 0 ? secondsInState / fadeSeconds : 1);
+        pose.Apply(fade);
+        stillPose.Clear();
+        if (isStill)
+            stillPose.AddRange(playing);
+    }
+
+    private static bool IsStill(List<WeightedClip> clips)
+    {
+        foreach (var (clip, _) in clips)
+        {
+            if (!clip.IsStill)
+                return false;
+        }
+        return true;
+    }
+
+    private bool IsStillPoseAgain()
+    {
+        if (playing.Count != stillPose.Count || stillPose.Count == 0)
+            return false;
+        for (var i = 0; i < playing.Count; i++)
+        {
+            if (playing[i] != stillPose[i])
+                return false;
+        }
+        return true;
     }
 
     // All at once, so that no state allocates when it first plays in mid-match.

@@ -13,6 +13,12 @@ public sealed class ClipPlayer : Component, IAnimated
     public bool PlayOnEnable { get; set; }
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// Its clips only move what is drawn, and call nothing: a turning sail, a beckoning sign. Where nobody watches
+    /// (<see cref="App.IsWatched"/>), it stands.
+    /// </summary>
+    public bool IsOnlyALook { get; set; }
+
     public bool IsPlaying => current is not null;
 
     /// <summary>Plays the first clip from its start.</summary>
@@ -40,7 +46,7 @@ public sealed class ClipPlayer : Component, IAnimated
 
     public void Advance(float seconds)
     {
-        if (current is not { } clip)
+        if (current is not { } clip || (IsOnlyALook && !App.IsWatched))
             return;
         var before = progress;
         progress += seconds * Speed / Math.Max(clip.Length, AnimationClip.ShortestSeconds);

@@ -20,6 +20,13 @@ public static class App
 
     public static bool HasWindow { get; set; }
 
+    /// <summary>
+    /// Whether anyone looks at the game or reads where the parts of its interface lie. A host without a window that
+    /// plays matches only for their outcome clears it before the first one starts, and for good; what is only a look,
+    /// such as the HUD's markers, particles and swaying grass, is then left as it stands.
+    /// </summary>
+    public static bool IsWatched { get; set; } = true;
+
     /// <summary>What the player asked for on the command line, else the system's.</summary>
     public static Language Language { get; set; }
 

@@ -83,6 +83,33 @@ public class AnimatorTests
             Assert.Equal((16, "Sprint"), (HeadHeight(second), second.ClipName));
         });
 
+    /// <summary>A pose that stands still, such as a shut door's, is written once, and again as soon as it moves.</summary>
+    [Fact]
+    public void A_still_pose_is_written_once_and_again_when_it_changes() =>
+        Sandbox.Run(box =>
+        {
+            var animator = Rig(
+                new AnimatorController()
+                    .State(Lift("Shut", 0))
+                    .State(Lift("Open", 4))
+                    .FromAny("Open", 0.5f, When.True("Open"))
+                    .FromAny("Shut", 0, When.False("Open"))
+            );
+            box.RunFor(1);
+            animator.Object.Child("Head").LocalPosition = Vector3.Up * 3;
+            box.RunFor(1);
+            Assert.Equal(3, HeadHeight(animator));
+
+            animator.SetBool("Open", true);
+            box.RunFor(0.25f);
+            Assert.Equal(12, HeadHeight(animator), 0.3f);
+            box.RunFor(1);
+            Assert.Equal(14, HeadHeight(animator));
+            animator.SetBool("Open", false);
+            box.Step();
+            Assert.Equal(10, HeadHeight(animator));
+        });
+
     [Theory]
     [InlineData(false, 1, "012")]
     [InlineData(true, 1, "01201201")]

@@ -115,10 +115,14 @@ public class LayoutTests
         {
             var kept = Twin(NewCanvas().Box("Kept", 900, 700));
             var whole = Twin(new SceneObject("Whole").Box("Whole", 900, 700));
+            // A tree of neither, whose changes of shape move the tree version on and leave the twins as they stand.
+            var elsewhere = new SceneObject("Elsewhere");
             var random = new Random(29);
             for (var frame = 0; frame < 3000; frame++)
             {
-                var (change, at, amount) = (random.Next(10), random.Next(kept.Count), random.Next(1, 9));
+                var (change, at, amount) = (random.Next(12), random.Next(kept.Count), random.Next(1, 9));
+                if (change == 10)
+                    elsewhere.SetActive(!elsewhere.IsActive);
                 foreach (var twin in (ReadOnlySpan<List<SceneObject>>)[kept, whole])
                     Change(twin[at], twin[0], change, amount);
                 box.Step();
@@ -196,6 +200,9 @@ public class LayoutTests
                 break;
             case 9 when node.Get<GridLayout>() is { } grid:
                 grid.CellSize = new Vector2(30 + amount);
+                break;
+            case 11:
+                node.Box("Added", 4 * amount, 3 * amount);
                 break;
         }
     }

@@ -13,6 +13,7 @@ internal static class SimulationTrial
     public static JsonObject Run(Sandbox box, int level)
     {
         InstantPing.Install();
+        App.IsWatched = false;
         var wall = new Stopwatch();
         var matchSeconds = 0.0;
         for (var played = 0; played < Matches; played++)

@@ -32,6 +32,8 @@ public static class WholeMatch
         // Errors are counted here, and do not fail the sandbox.
         box.AllowError("");
         InstantPing.Install();
+        // Only the outcome is read.
+        App.IsWatched = false;
         Rng.Seed(report.Seed);
         box.Clock.Advance(TimeSpan.FromSeconds((uint)report.Seed));
         Log.Guard(() => PlayToTheEnd(box, box.StartBotMatch(report.Level, Enum.Parse<CharType>(report.As)), report));

@@ -107,6 +107,9 @@ public sealed partial class Particles : Renderer, IAnimated
 
     public void Advance(float seconds)
     {
+        // Particles are only a look, and their chance is their own, so a match that nobody watches is the same without.
+        if (!App.IsWatched)
+            return;
         if (count > 0)
             Move(seconds);
         if (IsEmitting)

@@ -17,6 +17,9 @@ public sealed class Layout
     private int? lastReading;
 
     private int? gatheredAt;
+
+    /// <summary>The change clock just before the drivers were gathered: a change of shape below the root stamps it later.</summary>
+    private int gatheredReading;
     private int textRevision;
     private static int lastPass;
 
@@ -33,10 +36,20 @@ public sealed class Layout
 
     internal void Run()
     {
+        // Any tree's change of shape moves the tree version on; one elsewhere leaves the drivers here as they were, and
+        // what they did last still stands.
+        if (
+            gatheredAt is not null
+            && gatheredAt != SceneObject.TreeVersion
+            && textRevision == Typesetting.Revision
+            && !root.HasChangedSince(gatheredReading)
+        )
+            gatheredAt = SceneObject.TreeVersion;
         if (gatheredAt != SceneObject.TreeVersion || textRevision != Typesetting.Revision)
         {
             drivers.Clear();
             subtreeEnds.Clear();
+            gatheredReading = SceneObject.ReadChangeClock();
             Gather(root);
             (gatheredAt, textRevision, lastReading) = (SceneObject.TreeVersion, Typesetting.Revision, null);
         }

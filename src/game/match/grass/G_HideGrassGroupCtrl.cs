@@ -46,6 +46,8 @@ public sealed class G_HideGrassGroupCtrl : Component
 
     protected override void OnUpdate()
     {
+        if (!App.IsWatched)
+            return;
         FindVisitors();
         if (Time.Frame % 2 == 0)
         {

@@ -63,7 +63,14 @@ internal sealed partial class PieceLooks(LevelTheme theme)
     }
 
     private static void Loop(SceneObject thing, AnimationClip clip) =>
-        thing.Add(new ClipPlayer { Clips = [clip], PlayOnEnable = true });
+        thing.Add(
+            new ClipPlayer
+            {
+                Clips = [clip],
+                PlayOnEnable = true,
+                IsOnlyALook = true,
+            }
+        );
 
     private static void Shadow(SceneObject thing, Vector2 size)
     {

@@ -24,7 +24,14 @@ internal static class MovingParts
             };
             landmark.Part("Rotor", shape, hub);
             var turning = new AnimationClip("Turn", SecondsPerTurn, loops: true).Spin("Rotor", axis * 360);
-            landmark.Add(new ClipPlayer { Clips = [turning], PlayOnEnable = true });
+            landmark.Add(
+                new ClipPlayer
+                {
+                    Clips = [turning],
+                    PlayOnEnable = true,
+                    IsOnlyALook = true,
+                }
+            );
         }
     }
 }

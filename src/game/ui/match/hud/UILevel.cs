@@ -156,7 +156,8 @@ public sealed partial class UILevel : Component
     // After the camera has moved, or every marker would trail its object by a frame.
     protected override void OnLateUpdate()
     {
-        if (isInit)
+        // What the match shows of itself here is only read by the eye; the controls keep their places either way.
+        if (isInit && App.IsWatched)
             Refresh();
         AvoidNotch();
         uiEvent.ArrangeMarkers();

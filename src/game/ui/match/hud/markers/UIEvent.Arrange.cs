@@ -26,6 +26,8 @@ public sealed partial class UIEvent
     /// </summary>
     public void ArrangeMarkers()
     {
+        if (!App.IsWatched)
+            return;
         if (arrangedFrame == Time.Frame)
             ArrangeMarkers(measuredThisFrameWillDo: false);
         else if (IsShow)
@@ -38,7 +40,8 @@ public sealed partial class UIEvent
     /// </param>
     private void ArrangeMarkers(bool measuredThisFrameWillDo)
     {
-        if (!IsShow)
+        // Each frame places the markers afresh from where their things stand, so one skipped leaves nothing behind.
+        if (!IsShow || !App.IsWatched)
             return;
         arrangedFrame = Time.Frame;
         if (
@@ -233,7 +236,7 @@ public sealed partial class UIEvent
     /// <summary>Moves a marker of another layer, such as a chat bubble, clear of the controls and the labels.</summary>
     public void KeepClear(UiRect marker)
     {
-        if (IsShow)
+        if (IsShow && App.IsWatched)
             layout.Yield(marker);
     }
 

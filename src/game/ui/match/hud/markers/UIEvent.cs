@@ -74,7 +74,7 @@ public sealed partial class UIEvent : HudLayer
 
     protected override void OnLateUpdate()
     {
-        if (IsShow)
+        if (IsShow && App.IsWatched)
         {
             RefreshBars();
             RefreshWarnings();
