@@ -73,6 +73,52 @@ public sealed class ViewTests
             Assert.True(clearing.Value.Centre.Y - feet.Y > clearing.Value.Floor - feet.Y);
         });
 
+    [Theory]
+    [InlineData(CharType.person)]
+    [InlineData(CharType.hunter)]
+    [InlineData(CharType.shooter)]
+    [InlineData(CharType.repairman)]
+    public void The_window_on_the_hunter_takes_in_his_arms_and_what_he_holds(CharType type) =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            box.SkipHowToPlay();
+            var match = box.StartBotMatch(0, type);
+            Scenes.FindAll<G_AI_CharactorCtrl>().ForEach(bot => bot.Enabled = false);
+            box.Step(2);
+            var camera = match.uiLevel.cameraNow;
+            var hunter = match.ownerCtrl.Object;
+            Assert.Equal(type, match.ownerCtrl.charType);
+            box.RunFor(1);
+            var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint);
+            Assert.NotNull(clearing);
+            // Across the picture from his middle, as the window measures it: a crown or a post in front of his hand
+            // or his weapon opens round them, as it does round his body.
+            var across = 0f;
+            // As high as his hands hold what he carries at rest: above that only hats and a net's hoop stand.
+            var handHeight = hunter.Position.Y + 3;
+            foreach (
+                var point in DrawnPoints(hunter).Where(point => point.Y > clearing.Value.Floor && point.Y < handHeight)
+            )
+            {
+                var offset = point - clearing.Value.Centre;
+                var along = Vector3.Dot(offset, clearing.Value.TowardsViewer);
+                across = Math.Max(across, (offset - clearing.Value.TowardsViewer * along).Length());
+            }
+            Assert.InRange(across, 1, clearing.Value.Radius);
+        });
+
+    private static IEnumerable<Vector3> DrawnPoints(SceneObject model)
+    {
+        foreach (var look in model.GetAllInChildren<RigRenderer>().Where(look => look.Enabled))
+        foreach (var part in look.Parts.Where(part => part.Bone.IsShown))
+        foreach (var vertex in part.Mesh.Vertices.ToArray())
+            yield return part.Bone.LocalToWorld(vertex.Position);
+        foreach (var mesh in model.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Object.IsShown))
+        foreach (var vertex in mesh.Mesh?.Vertices.ToArray() ?? [])
+            yield return mesh.Object.LocalToWorld(vertex.Position);
+    }
+
     [Fact]
     public void The_map_view_takes_in_every_level() =>
         Sandbox.Run(box =>
