@@ -5,11 +5,12 @@ namespace Plucky.Content;
 /// <summary>
 /// Places a guide's bubble, which hangs at a corner of its pointer, where it is whole on the screen and leaves in view
 /// the ring, the hand and what the step talks about, and, where another place does that too, the top of the page with
-/// its title, tabs and counters, and then the faces of the page's other cards, its costs and its buttons. Of the places that do, it takes its own corner first, then the other side of the ring,
-/// then beside the ring on either side, and after those the one nearest to the ring anywhere on the screen. Where no
-/// place leaves everything in view, the one that hides the least of what the step talks about. After those, it leaves
-/// in view the page's other words and icons where it can. It is as narrow as holds its text in as few lines as its
-/// full width does, so that a short text leaves more places open.
+/// its title, tabs and counters, and then the faces of the page's other cards, its costs and its buttons. Of the places
+/// that do, it takes its own corner first, then the other side of the ring, then beside the ring on either side, and
+/// after those the one nearest to the ring anywhere on the screen. Where no place leaves everything in view, the one
+/// that hides the least of what the step talks about. After those, it leaves in view the page's other words and icons
+/// where it can. It is as narrow as holds its text in as few lines as its full width does, so that a short text leaves
+/// more places open.
 /// </summary>
 public sealed class StaysOnScreen : UiComponent
 {

@@ -318,8 +318,9 @@ public sealed class GuideItem : Component
     /// <summary>
     /// Where the hand taps the ring: at its lower right corner where it is whole on the screen and clear of what the
     /// step talks about, else at the lower left, upper right or upper left corner, and then at its right or left side;
-    /// failing all, where it is whole on the screen and covers the least of that. Of the poses that keep all that clear, or hide as little of it, the
-    /// first that covers none of the page's other words and icons, else the one that covers the least of them.
+    /// failing all, where it is whole on the screen and covers the least of that. Of the poses that keep all that clear,
+    /// or hide as little of it, the first that covers none of the page's other words and icons, else the one that covers
+    /// the least of them.
     /// </summary>
     public static AimPose Aim(Rect around, AimShape shape, ReadOnlySpan<Rect> keep, ReadOnlySpan<Rect> rather = default)
     {

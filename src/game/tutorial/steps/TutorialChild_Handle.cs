@@ -114,8 +114,8 @@ public sealed partial class TutorialChild_Handle(TutorialChildData data) : Tutor
     private const float HandDropShare = 0.75f;
 
     /// <summary>
-    /// The ring goes round the button it marks and its caption (see <see cref="FitRing"/>); the
-    /// hand taps the button from the right of the key's caption at its foot, whatever the language makes its width.
+    /// The ring goes round the button it marks and its caption (see <see cref="FitRing"/>); the hand taps the button
+    /// from the right of the key's caption at its foot, whatever the language makes its width.
     /// </summary>
     private static void FitToButton(SceneObject hint, UiRect button)
     {

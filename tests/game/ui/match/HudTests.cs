@@ -575,6 +575,45 @@ public sealed class HudTests
                 Assert.False(Overlap(moved, control), $"The toast {moved} lies over the control {control}");
         });
 
+    /// <summary>
+    /// A toast that moved off a chicken hiding in the grass would show the hunter where she lies, so it keeps its
+    /// place over her, and leaves her once she is seen.
+    /// </summary>
+    [Fact]
+    public void A_toast_keeps_its_place_over_a_chicken_hiding_from_the_hunter() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            // The view a little south of him, so that his own figure stands clear above the toasts.
+            var view = Scenes.FindAll<G_CameraCtrl>()[0];
+            view.TrackObj = new SceneObject("South of him") { Position = me.Object.Position + Vector3.Back * 5 };
+            box.RunFor(0.3f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear 2 found!");
+            box.RunFor(0.1f);
+            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var own = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
+            Assert.False(Overlap(toast, own), $"The toast {toast} lies on the hunter {own}");
+            var hidden = match.ckCtrl[0];
+            hidden.Object.Position = me.Object.Position;
+            Aim(hud, hidden.Object, Vector3.Zero, new Vector2(toast.Centre.X, toast.Y));
+            // As the game does for a chicken in the grass while the hunter is the player.
+            hidden.pNameShow!.UpNamePos(false);
+            box.RunFor(0.2f);
+            var body = hud.uiEvent.ThingOnScreen(hidden.Object)!.Value;
+            Assert.True(
+                MarkerLayout.Overlap(toast, body),
+                $"The chicken {body} does not stand where the toast {toast} is"
+            );
+            Assert.Equal(toast, Extent(Panel_Delay.Instance.Object.Child("Result")));
+
+            hidden.pNameShow.UpNamePos(true);
+            box.RunFor(0.2f);
+            var moved = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            Assert.False(Overlap(moved, body), $"The toast {moved} lies over the chicken {body}, now seen");
+        });
+
     [Fact]
     public void News_that_comes_at_once_lines_up_above_the_player_two_at_a_time() =>
         Sandbox.Run(box =>

@@ -152,17 +152,7 @@ public sealed partial class UIEvent
     /// </summary>
     private void ShowPlaceThroughControls(Rect? place, Rect? tag)
     {
-        othersUnderControls.Clear();
-        var level = uiLevel.levelCon;
-        for (var i = 0; i <= level.ckCtrl.Count; i++)
-        {
-            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
-            // Only one whose plate hangs over him is seen: a control that faded over a hidden chicken would give her away.
-            if (character is null || character == uiLevel.RelateMC || character.pNameShow is not { IsUp: true })
-                continue;
-            if (NamePlateBox(character) is not null && ThingOnScreen(character.Object) is { } figure)
-                othersUnderControls.Add(figure);
-        }
+        FiguresInSight(othersUnderControls, withOwn: false);
         foreach (var path in FixedControls)
         {
             if (uiLevel.uiInput.Object.Find(path) is not { } control)
@@ -180,6 +170,27 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> othersUnderControls = [];
+
+    /// <summary>
+    /// The figures on the screen of the characters whom the player can see: only one whose plate hangs over him is
+    /// seen, as a control faded or a toast moved over a hidden chicken would give her away.
+    /// </summary>
+    private void FiguresInSight(List<Rect> into, bool withOwn)
+    {
+        into.Clear();
+        var level = uiLevel.levelCon;
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
+            if (character is null)
+                continue;
+            var isOwn = character == uiLevel.RelateMC;
+            if (isOwn ? !withOwn : character.pNameShow is not { IsUp: true } || NamePlateBox(character) is null)
+                continue;
+            if (ThingOnScreen(character.Object) is { } figure)
+                into.Add(figure);
+        }
+    }
 
     /// <summary>
     /// Whether a control hides a fair share of any of the figures: one that only brushes its edge is still seen, and a

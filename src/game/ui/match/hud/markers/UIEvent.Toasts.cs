@@ -1,7 +1,8 @@
 namespace Plucky.Game;
 
 // A toast is read where the eye expects it, over the middle of the field, which is where the characters are most of
-// the time: the line of toasts moves up or down by the least that keeps it off their bodies, and off the controls.
+// the time: the line of toasts moves up or down by the least that keeps it off the bodies that the player can see, and
+// off the controls; one hiding from him does not move it.
 // The name plates make room for the toasts in turn, as the markers do.
 public sealed partial class UIEvent
 {
@@ -28,15 +29,7 @@ public sealed partial class UIEvent
         line.AnchoredPosition = known.Home;
         if (!line.Object.IsActive || MarkerLayout.DrawnBounds(line.Object) is not { } shown)
             return;
-        figures.Clear();
-        var level = uiLevel.levelCon;
-        for (var i = 0; i <= level.ckCtrl.Count; i++)
-        {
-            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
-            if (character is null || ThingOnScreen(character.Object) is not { } body)
-                continue;
-            figures.Add(body);
-        }
+        FiguresInSight(figures, withOwn: true);
         if (ClearOfFigures(shown, 0))
             return;
         toastRoom.Clear();
