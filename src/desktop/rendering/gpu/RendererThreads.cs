@@ -24,13 +24,21 @@ internal static partial class RendererThreads
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) is not null)
             return;
-        var cores = Environment.ProcessorCount;
-        var threads = Math.Clamp(cores - 1 - CoresBusyElsewhere(), Math.Max(1, cores / 2), Math.Max(1, cores - 1));
+        var threads = ThreadsFor(Environment.ProcessorCount, CoresBusyElsewhere());
         // The driver reads the process's own environment, which the runtime's copy does not reach.
-        var text = threads.ToString();
+        var text = threads.ToString(CultureInfo.InvariantCulture);
         if (SetEnvironment(Variable, text, overwrite: 0) == 0)
             Environment.SetEnvironmentVariable(Variable, text);
     }
+
+    /// <summary>All but one of the cores that the others leave free, and no fewer than half of them.</summary>
+    internal static int ThreadsFor(int cores, int busyElsewhere) =>
+        Math.Clamp(cores - 1 - busyElsewhere, Math.Max(1, cores / 2), Math.Max(1, cores - 1));
+
+    /// <summary>Whether a thread's stat line says that it is running or waiting to run.</summary>
+    /// <remarks>The state follows the name, which is in brackets and may itself hold spaces or brackets.</remarks>
+    internal static bool IsRunning(string status) =>
+        status.LastIndexOf(')') is var end and >= 0 && end + 2 < status.Length && status[end + 2] == 'R';
 
     /// <summary>The threads of other programs that are running or waiting to run now.</summary>
     private static int CoresBusyElsewhere()
@@ -70,8 +78,7 @@ internal static partial class RendererThreads
             {
                 continue; // it has just ended
             }
-            // The state follows the name, which is in brackets and may itself hold spaces or brackets.
-            if (status.LastIndexOf(')') is var end and >= 0 && end + 2 < status.Length && status[end + 2] == 'R')
+            if (IsRunning(status))
                 running++;
         }
         return running;
