@@ -17,7 +17,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width = FirstWidth, int height = FirstHeight, bool hidden = false)
     {
         RaylibLog.Install();
-        RendererThreads.LeaveACore();
+        RendererThreads.LeaveCoresFree();
         Raylib.SetConfigFlags(
             hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | DensityFlag
         );

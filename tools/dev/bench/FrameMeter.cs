@@ -11,25 +11,32 @@ internal sealed class FrameMeter
 
     private readonly GameWindow window;
     private readonly List<double> milliseconds = [];
+    private readonly FrameLog? log;
     private long allocated;
     private (long Time, long Bytes, long Compiled, long CompiledHere) start;
 
-    public FrameMeter(Sandbox box, GameWindow window)
+    public FrameMeter(Sandbox box, GameWindow window, FrameLog? log = null)
     {
         this.window = window;
+        this.log = log;
         box.AfterQuit(window.Dispose);
         Graphics.Device = window.Renderer;
         // A player spends seconds on the way to anything that is measured here.
         window.Renderer.ReadAhead().Wait();
         GameLoop.Add(FramePhase.Draw, window.Draw);
         box.Stepping += () =>
+        {
+            log?.Begin();
             start = (
                 Stopwatch.GetTimestamp(),
                 GC.GetAllocatedBytesForCurrentThread(),
                 JitInfo.GetCompiledMethodCount(),
                 JitInfo.GetCompiledMethodCount(currentThread: true)
             );
+        };
         box.Stepped += Finish;
+        if (log is not null)
+            box.AfterQuit(log.Save);
     }
 
     public bool IsCounting { get; set; }
@@ -67,10 +74,14 @@ internal sealed class FrameMeter
     {
         window.Present();
         if (!IsCounting)
+        {
+            log?.End(-Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds);
             return;
+        }
         allocated += GC.GetAllocatedBytesForCurrentThread() - start.Bytes;
         MethodsCompiled += JitInfo.GetCompiledMethodCount() - start.Compiled;
         MethodsCompiledInFrame += JitInfo.GetCompiledMethodCount(currentThread: true) - start.CompiledHere;
         milliseconds.Add(Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds);
+        log?.End(milliseconds[^1]);
     }
 }

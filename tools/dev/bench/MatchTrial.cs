@@ -15,9 +15,10 @@ internal static class MatchTrial
     private const float Leash = 9;
     private const float FetchedDistance = 4;
 
-    public static JsonObject Run(Sandbox box, int level)
+    /// <param name="frames">Where to write <see cref="FrameLog"/>'s line for each frame, if anywhere.</param>
+    public static JsonObject Run(Sandbox box, int level, string? frames = null)
     {
-        var meter = new FrameMeter(box, new GameWindow(hidden: true));
+        var meter = new FrameMeter(box, new GameWindow(hidden: true), frames is null ? null : new FrameLog(frames));
         var bareFrameMs = meter.BareFrameMs();
         box.InstallContent();
         box.SkipHowToPlay();

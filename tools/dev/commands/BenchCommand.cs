@@ -20,6 +20,10 @@ internal static class BenchCommand
     {
         Description = "Run one trial in this very process, where a profiler can watch it. It needs a display.",
     };
+    private static readonly Option<string> Frames = new("--frames")
+    {
+        Description = "With --only match: write each frame's processor time, by thread, and its waits to this file.",
+    };
 
     private enum Trial
     {
@@ -31,11 +35,13 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command(Name, "Measure speed and memory.") { Level, Only };
+        var command = new Command(Name, "Measure speed and memory.") { Level, Only, Frames };
         command.SetAction(parsed =>
         {
             var levels = parsed.GetValue(Level) is { } level ? [level] : Levels;
-            var figures = parsed.GetValue(Only) is { } trial ? RunHere(trial, int.Parse(levels[0])) : RunAll(levels);
+            var figures = parsed.GetValue(Only) is { } trial
+                ? RunHere(trial, int.Parse(levels[0]), parsed.GetValue(Frames))
+                : RunAll(levels);
             if (figures is null)
                 return Failure.Report("A trial failed.");
             Console.WriteLine(figures.ToJsonString());
@@ -73,12 +79,12 @@ internal static class BenchCommand
         return child.ExitCode == 0 ? JsonNode.Parse(output)?.AsObject() : null;
     }
 
-    private static JsonObject? RunHere(Trial trial, int level)
+    private static JsonObject? RunHere(Trial trial, int level, string? frames)
     {
         using var data = new TempFolder();
         return trial switch
         {
-            Trial.Match => Sandbox.RunHere(box => MatchTrial.Run(box, level), data.Path),
+            Trial.Match => Sandbox.RunHere(box => MatchTrial.Run(box, level, frames), data.Path),
             Trial.Lobby => Sandbox.RunHere(LobbyTrial.Run, data.Path),
             Trial.Simulation => Sandbox.RunHere(box => SimulationTrial.Run(box, level), data.Path),
             _ => StartTrial.Run(data.Path),
