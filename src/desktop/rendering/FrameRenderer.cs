@@ -85,6 +85,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         buffer.Resolve();
     }
 
+    public void Copy(Picture picture) => world.Textures.Get(picture);
+
     public void DrawFrame(Viewport viewport)
     {
         var window = new DrawTarget(0, viewport);

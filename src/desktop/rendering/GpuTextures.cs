@@ -20,10 +20,11 @@ public sealed class GpuTextures
     public Texture2D Get(Texture texture)
     {
         var copy = copies[texture];
-        if (texture is Picture picture && copy.Version != picture.Version)
+        if (texture is Picture picture && copy.Version != picture.Version && !picture.Pixels.IsEmpty)
         {
             copy.Version = picture.Version;
             copy.Write(picture.Pixels);
+            picture.Copied();
         }
         else if (texture is ModelPicture model && copy.Version < 0)
         {

@@ -7,4 +7,7 @@ public interface IGraphicsDevice
     void Render(Camera camera, string? replacementShader);
 
     void Blit(Texture source, RenderTexture target, Material? material);
+
+    /// <summary>Puts the picture on the graphics card now, rather than when it is first drawn.</summary>
+    void Copy(Picture picture) { }
 }

@@ -15,15 +15,33 @@ internal static class LoadLeftovers
     /// <summary>Only with a window: without one nobody waits on memory, and matches follow each other at full speed.</summary>
     public static void ExpectBeforeFirstPicture() => isDue = App.HasWindow;
 
-    /// <summary>Just before the first picture, which would wait for the scenery to be merged anyway.</summary>
+    /// <summary>Just before the first picture.</summary>
     public static void CollectIfDue()
     {
         if (!isDue)
             return;
         isDue = false;
         foreach (var scenery in Scenes.FindAll<Scenery>(includeInactive: true))
-            scenery.Plan?.Prepare();
+            CopyLettingGo(scenery);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>
+    /// Its pictures that only the graphics card needs go there first, so that their pixels are collected too. That
+    /// waits for the scenery to be merged, which the first picture would wait for anyway.
+    /// </summary>
+    private static void CopyLettingGo(Scenery scenery)
+    {
+        if (scenery.Plan is not { } plan || Graphics.Device is not { } device)
+            return;
+        foreach (var (_, material) in plan.Chunks(scenery.Material))
+        {
+            foreach (var texture in material.Textures.Values)
+            {
+                if (texture is Picture { IsLetGoOnceCopied: true } picture)
+                    device.Copy(picture);
+            }
+        }
     }
 }

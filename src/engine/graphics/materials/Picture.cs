@@ -18,8 +18,15 @@ public sealed class Picture(int width, int height, byte[] pixels) : Texture(widt
     /// <summary>A white disc with a smooth edge.</summary>
     public static Picture Disc { get; } = Dot(solidRadius: 0.88f);
 
-    /// <summary>Call <see cref="Changed"/> after writing to these.</summary>
+    /// <summary>Call <see cref="Changed"/> after writing to these. Empty once let go of.</summary>
     public Span<byte> Pixels => pixels;
+
+    /// <summary>
+    /// Nothing reads it back once it is painted, so the graphics card's copy is enough: a renderer lets go of its pixels
+    /// once it has copied them. A level's ground chart takes megabytes, held twice otherwise. Without a window it keeps
+    /// them.
+    /// </summary>
+    public bool IsLetGoOnceCopied { get; init; }
 
     /// <summary>Grows with each change, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
@@ -56,6 +63,13 @@ public sealed class Picture(int width, int height, byte[] pixels) : Texture(widt
     public byte[] ToPng() => PngWriter.Write(this);
 
     public void Changed() => Version++;
+
+    /// <summary>For a renderer that has just copied the pixels of the picture's latest version.</summary>
+    public void Copied()
+    {
+        if (IsLetGoOnceCopied)
+            pixels = [];
+    }
 
     private static Picture Dot(float solidRadius) =>
         Paint(

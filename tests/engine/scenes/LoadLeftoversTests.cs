@@ -1,0 +1,55 @@
+namespace Plucky.Engine.Tests;
+
+public class LoadLeftoversTests
+{
+    /// <summary>A window that draws nothing and copies pictures as a renderer does.</summary>
+    private sealed class CopyingDevice : IGraphicsDevice
+    {
+        public List<Picture> Copies { get; } = [];
+
+        public void Render(Camera camera, string? replacementShader) { }
+
+        public void Blit(Texture source, RenderTexture target, Material? material) { }
+
+        public void Copy(Picture picture)
+        {
+            Copies.Add(picture);
+            picture.Copied();
+        }
+    }
+
+    [Fact]
+    public void Before_a_loaded_scene_is_first_drawn_its_scenery_pictures_that_need_no_pixels_go_to_the_card() =>
+        Sandbox.Run(box =>
+        {
+            App.HasWindow = true;
+            var device = new CopyingDevice();
+            Graphics.Device = device;
+            var chart = new Picture(4, 4) { IsLetGoOnceCopied = true };
+            var kept = new Picture(4, 4);
+            Scenes.Register(
+                "level",
+                () =>
+                {
+                    var ground = new Material();
+                    ground.SetTexture("chart", chart);
+                    ground.SetTexture("spots", kept);
+                    new SceneObject("Scenery").Add(
+                        new Scenery { Recipe = builder => builder.Add(Mesh.Cube, Vector3.Zero, material: ground) }
+                    );
+                }
+            );
+            var copiesAtDrawing = -1;
+            GameLoop.Add(FramePhase.Draw, () => copiesAtDrawing = device.Copies.Count);
+            var load = Scenes.LoadInBackground("level");
+            for (var frame = 0; frame < 30 && !load.IsDone; frame++)
+                box.Step();
+
+            box.Step();
+            Graphics.Device = null;
+
+            Assert.Equal(1, copiesAtDrawing);
+            Assert.Same(chart, Assert.Single(device.Copies));
+            Assert.Equal((0, 64), (chart.Pixels.Length, kept.Pixels.Length));
+        });
+}
