@@ -195,8 +195,11 @@ public sealed partial class UIEvent
     /// </summary>
     private const float HunterHeldReach = 2.6f;
 
-    /// <summary>How far to each side of a chicken her wings and the basket or box she holds out reach.</summary>
-    private const float ChickenHeldReach = 1.4f;
+    /// <summary>
+    /// How far to each side of a chicken her wings, her beak and the basket or box she holds out reach: turned side on,
+    /// her beak reaches nearly two units from her foot, and a gear's bar beside her head touched it.
+    /// </summary>
+    public const float ChickenHeldReach = 2.1f;
 
     /// <summary>
     /// The box of the player's own figure on the canvas with what is held out: a hunter's with what he holds and
