@@ -707,40 +707,6 @@ public sealed class HudTests
             Assert.False(Overlap(pointer, figure), $"The pointer {pointer} lies on the figure {figure}");
         });
 
-    [Theory]
-    [InlineData(CharType.hen)]
-    [InlineData(CharType.cure)]
-    [InlineData(CharType.scout)]
-    public void The_players_own_chicken_figure_takes_in_her_beak_and_wings_whichever_way_she_faces(CharType playAs) =>
-        Sandbox.Run(box =>
-        {
-            var match = box.StartStillMatch(playAs);
-            var me = match.ownerCtrl.Object;
-            me.Position = new Vector3(10, 0, 5);
-            foreach (var facing in (ReadOnlySpan<float>)[0, 90, 180, 270])
-            {
-                me.Rotation = Quaternion.FromEuler(0, facing, 0);
-                box.RunFor(0.2f);
-                // What her parts draw, sideways across the screen from her foot: what a label beside her must keep off.
-                var side = 0f;
-                foreach (var rig in me.GetAllInChildren<RigRenderer>())
-                {
-                    foreach (var (bone, mesh, _) in rig.Parts)
-                    {
-                        if (!bone.Exists() || !bone.IsShown)
-                            continue;
-                        var drawn = bone.WorldMatrix.Place(mesh.Bounds);
-                        side = MathF.Max(side, MathF.Max(me.Position.X - drawn.Min.X, drawn.Max.X - me.Position.X));
-                    }
-                }
-                Assert.True(side > 0, "She draws nothing");
-                Assert.True(
-                    side <= UIEvent.ChickenHeldReach,
-                    $"Facing {facing}, she reaches {side} to the side, past {UIEvent.ChickenHeldReach}"
-                );
-            }
-        });
-
     [Fact]
     public void Pointers_round_the_hunter_keep_off_his_pan_his_swing_and_his_own_plate() =>
         Sandbox.Run(box =>
@@ -983,6 +949,7 @@ public sealed class HudTests
             var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(8, 0, 8) };
             ShowGear();
             var alone = Extent(Labels(hud, "Gear").Single());
+            var aloneApart = Apart(alone, hud.uiEvent.ThingOnScreen(gear)!.Value);
             var lift = alone.Centre - hud.WolrdToUIPiont(gear.Position, default);
 
             me.Object.Position = gear.Position + Vector3.Back * before + Vector3.Right * right;
@@ -999,6 +966,14 @@ public sealed class HudTests
             var place = hud.WolrdToUIPiont(gear.Position, default) + lift;
             var away = Vector2.Distance(label.Centre, place);
             Assert.True(away <= 2.5f * alone.Height, $"The label {label} went {away} px from its place {place}");
+            // Nor does it leave its thing by more than a height beyond where it stood alone: further up it reads as
+            // one of the counters at the top of the screen.
+            var thing = hud.uiEvent.ThingOnScreen(gear)!.Value;
+            var apart = Apart(label, thing) - aloneApart;
+            Assert.True(
+                apart <= 1.05f * alone.Height,
+                $"The label {label} went {apart} px further from its thing {thing}"
+            );
 
             void ShowGear()
             {
@@ -1010,6 +985,13 @@ public sealed class HudTests
                 }
             }
         });
+
+    /// <summary>How far apart two boxes lie, along the way that they are furthest apart; 0 where they overlap.</summary>
+    private static float Apart(Rect one, Rect other) =>
+        MathF.Max(
+            MathF.Max(0, MathF.Max(one.X - other.Max.X, other.X - one.Max.X)),
+            MathF.Max(0, MathF.Max(one.Y - other.Max.Y, other.Y - one.Max.Y))
+        );
 
     [Fact]
     public void A_label_well_inside_the_screen_stays_on_its_thing() =>

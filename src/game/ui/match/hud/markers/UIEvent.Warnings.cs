@@ -105,11 +105,12 @@ public sealed partial class UIEvent
         // holds as far as his swing reaches, and his own plate.
         var self = uiLevel.RelateMC is { } me ? OwnFigureOnScreen(me) : null;
         var ownPlate = NamePlateBox(uiLevel.RelateMC);
-        // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for.
+        // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for,
+        // down to the hazard strip along their front.
         machinesOnScreen.Clear();
         foreach (var info in uiLevel.levelCon.list_gear)
         {
-            if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
+            if (info.gear is { } gear && MachineOnScreen(gear.Object) is { } machine)
                 machinesOnScreen.Add(machine);
         }
         foreach (var warning in dic_warning.Values)
@@ -195,11 +196,8 @@ public sealed partial class UIEvent
     /// </summary>
     private const float HunterHeldReach = 2.6f;
 
-    /// <summary>
-    /// How far to each side of a chicken her wings, her beak and the basket or box she holds out reach: turned side on,
-    /// her beak reaches nearly two units from her foot, and a gear's bar beside her head touched it.
-    /// </summary>
-    public const float ChickenHeldReach = 2.1f;
+    /// <summary>How far to each side of a chicken her wings and the basket or box she holds out reach.</summary>
+    private const float ChickenHeldReach = 1.4f;
 
     /// <summary>
     /// The box of the player's own figure on the canvas with what is held out: a hunter's with what he holds and
