@@ -72,6 +72,19 @@ public class LessonPointerTests
                         framesWithArrow++;
                         Assert.False(MarkerLayout.Overlap(head, place), $"the arrow {head} is on the place {place}");
                         Assert.False(MarkerLayout.Overlap(head, body), $"the arrow {head} is on the player {body}");
+                        // Nor on a gear machine it passes or walks from, its base's front edge included.
+                        foreach (var info in Level.list_gear)
+                        {
+                            // The machine it leads to, it stops short of.
+                            if (
+                                events.MachineOnScreen(info.gear.Object) is { } machine
+                                && !MarkerLayout.Overlap(machine, place)
+                            )
+                                Assert.False(
+                                    MarkerLayout.Overlap(head, machine),
+                                    $"the arrow {head} is on a gear machine {machine}"
+                                );
+                        }
                         if (plate is { } name)
                             Assert.False(MarkerLayout.Overlap(head, name), $"the arrow {head} is on the name {name}");
                     }

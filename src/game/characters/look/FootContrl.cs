@@ -72,19 +72,20 @@ public sealed class FootContrl : Component
     /// <param name="figure">The player's figure, when on the screen.</param>
     /// <param name="name">The player's name plate, when shown.</param>
     /// <param name="things">What else the arrow must not lie on: other characters and gear machines.</param>
-    internal void Place(UILevel hud, MarkerLayout layout, Rect? figure, Rect? name, List<Rect> things)
+    /// <returns>Whether the arrow is drawn.</returns>
+    internal bool Place(UILevel hud, MarkerLayout layout, Rect? figure, Rect? name, List<Rect> things)
     {
         if (!isNav || way is null || !user.Exists() || !target.Exists())
         {
             Hide();
-            return;
+            return false;
         }
         var feet = hud.WolrdToUIPiont(user.Position, Object.Require<UiRect>().AnchoredPosition);
         var heading = hud.WolrdToUIPiont(target.Position, feet) - feet;
         if (heading == Vector2.Zero)
         {
             Hide();
-            return;
+            return false;
         }
         Object.Require<UiRect>().AnchoredPosition = feet;
         navArrow.Object.LocalEulerAngles = new Vector3(
@@ -106,7 +107,7 @@ public sealed class FootContrl : Component
             if (r < nearest)
             {
                 Hide();
-                return;
+                return false;
             }
             furthest = r;
         }
@@ -114,14 +115,15 @@ public sealed class FootContrl : Component
         if (FirstFree() is { } free)
         {
             PutAt(free);
-            return;
+            return true;
         }
         if (goal is not null || least.Radius is not { } leastCovered)
         {
             Hide();
-            return;
+            return false;
         }
         PutAt(leastCovered);
+        return true;
 
         void PutAt(float radius)
         {

@@ -976,6 +976,9 @@ public sealed class HudTests
     [InlineData(0, 1.0f, true)]
     [InlineData(-1.5f, 0, true)]
     [InlineData(0.8f, 1.2f, true)]
+    [InlineData(-1.5f, 1.5f, true)]
+    [InlineData(-1.0f, 2.5f, true)]
+    [InlineData(-2.0f, 1.0f, true)]
     public void A_gear_label_that_yields_stays_by_its_gear(float right, float before, bool crowded) =>
         Sandbox.Run(box =>
         {
@@ -985,6 +988,7 @@ public sealed class HudTests
             var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(8, 0, 8) };
             ShowGear();
             var alone = Extent(Labels(hud, "Gear").Single());
+            var aloneApart = Apart(alone, hud.uiEvent.ThingOnScreen(gear)!.Value);
             var lift = alone.Centre - hud.WolrdToUIPiont(gear.Position, default);
 
             me.Object.Position = gear.Position + Vector3.Back * before + Vector3.Right * right;
@@ -1001,6 +1005,14 @@ public sealed class HudTests
             var place = hud.WolrdToUIPiont(gear.Position, default) + lift;
             var away = Vector2.Distance(label.Centre, place);
             Assert.True(away <= 2.5f * alone.Height, $"The label {label} went {away} px from its place {place}");
+            // Nor does it leave its thing by more than a height beyond where it stood alone: further up it reads as
+            // one of the counters at the top of the screen.
+            var thing = hud.uiEvent.ThingOnScreen(gear)!.Value;
+            var apart = Apart(label, thing) - aloneApart;
+            Assert.True(
+                apart <= 1.05f * alone.Height,
+                $"The label {label} went {apart} px further from its thing {thing}"
+            );
 
             void ShowGear()
             {
@@ -1012,6 +1024,13 @@ public sealed class HudTests
                 }
             }
         });
+
+    /// <summary>How far apart two boxes lie, along the way that they are furthest apart; 0 where they overlap.</summary>
+    private static float Apart(Rect one, Rect other) =>
+        MathF.Max(
+            MathF.Max(0, MathF.Max(one.X - other.Max.X, other.X - one.Max.X)),
+            MathF.Max(0, MathF.Max(one.Y - other.Max.Y, other.Y - one.Max.Y))
+        );
 
     [Fact]
     public void A_label_well_inside_the_screen_stays_on_its_thing() =>

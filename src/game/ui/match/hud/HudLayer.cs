@@ -39,7 +39,7 @@ public abstract class HudLayer : UiComponent
     }
 
     /// <summary>Canvas units that a label kept on the screen stays clear of its edges by.</summary>
-    private const float ScreenMargin = 8;
+    internal const float ScreenMargin = 8;
 
     /// <summary>How far a box has to move to lie within another, margin and all; too big, it keeps its lower edge in.</summary>
     private static Vector2 IntoView(Rect shown, Rect screen)

@@ -120,17 +120,38 @@ public sealed class MarkerLayout
     /// <summary>
     /// Yields a marker that names a thing standing still by no more than <paramref name="heights"/> of its own height:
     /// past that it reads as something else's, or as one of the controls. With no free place that near it takes the
-    /// place that near where the least of it is covered, and keeps to its own place when that is as good; but it never
-    /// stays under a control, which would cut it, and goes as far as it must to leave one.
+    /// place that near where the least of it is covered, and keeps to its own place when that is as good. One held
+    /// at the screen's edge, whose thing is off the screen, no longer stands on its thing, and goes as far as it must
+    /// to leave a control there, such as a corner's buttons, which would cut it.
     /// </summary>
     public void YieldNear(UiRect marker, float heights)
     {
         if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
             return;
-        var shift = FreePlace(shown, shown.Height * heights) is { } near ? near : FreePlace(shown);
+        var reach = shown.Height * heights;
+        var shift = IsAtEdge(shown) ? FreePlace(shown, reach) ?? FreePlace(shown) : NearPlace(shown, reach);
         taken.Add(Moved(shown, shift));
         HudLayer.MoveBy(marker, shown, shift);
     }
+
+    /// <summary>
+    /// The shift within <paramref name="reach"/> that <see cref="YieldNear"/> takes. It keeps out from under the
+    /// controls where any place that near does; where every one lies under a control it still stays that near, where
+    /// the least of it is covered, rather than go as far as it must to leave them: a label flown across the screen to
+    /// a free place, by the counters at the top, reads as one of them and no longer as its thing's.
+    /// </summary>
+    public Vector2 NearPlace(Rect shown, float reach)
+    {
+        if (FreePlace(shown, reach) is { } near)
+            return near;
+        mayLieUnderControls = true;
+        var covered = FreePlace(shown, reach) ?? Vector2.Zero;
+        mayLieUnderControls = false;
+        return covered;
+    }
+
+    /// <summary>Whether the place being looked for may lie under a control, where nothing near enough is clear of them.</summary>
+    private bool mayLieUnderControls;
 
     /// <summary>
     /// Yields a marker that points at a place by no more than <paramref name="heights"/> of its own height, as
@@ -256,7 +277,8 @@ public sealed class MarkerLayout
         {
             if (
                 !float.IsFinite(reach)
-                || Moved(shown, way) is var moved && (!IsOnScreen(moved) || UnderControl(moved) || IsKeptOff(moved))
+                || Moved(shown, way) is var moved
+                    && (!IsOnScreen(moved) || !mayLieUnderControls && UnderControl(moved) || IsKeptOff(moved))
             )
                 return;
             var area = Covered(moved);
@@ -306,6 +328,15 @@ public sealed class MarkerLayout
         }
         return false;
     }
+
+    /// <summary>How near the screen's edge a box may come and still not be held there, where markers are kept.</summary>
+    private const float EdgeTouch = HudLayer.ScreenMargin + 1;
+
+    private static bool IsAtEdge(Rect box) =>
+        box.X <= EdgeTouch
+        || box.Y <= EdgeTouch
+        || box.Max.X >= Canvas.Width - EdgeTouch
+        || box.Max.Y >= Canvas.Height - EdgeTouch;
 
     private static bool IsOnScreen(Rect box) =>
         box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;

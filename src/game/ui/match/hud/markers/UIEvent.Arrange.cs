@@ -112,27 +112,55 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// A lesson's arrow at the player's feet comes last, and keeps off everything placed before it, the other
-    /// characters, the gear machines and the player's own figure and name.
+    /// characters, the gear machines and the player's own figure and name. It keeps off the machines' fronts too,
+    /// their hazard strips, where it can; standing right at one, with no room along its heading clear of it, it keeps
+    /// only off the machines' bodies, rather than not be drawn at all.
     /// </summary>
     private void PlaceLessonArrow()
     {
         if (FootContrl.Instance is not { } arrow)
             return;
-        othersOnScreen.Clear();
-        othersOnScreen.AddRange(machinesOnScreen);
-        var level = uiLevel.levelCon;
         var player = FootContrl.user;
+        var figure = player is null ? null : ThingOnScreen(player);
+        var name = NamePlateBox(player?.Get<CharacterCtrl>());
+        foreach (var withFronts in (ReadOnlySpan<bool>)[true, false])
+        {
+            FillOthersOnScreen(withFronts);
+            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen))
+                return;
+        }
+    }
+
+    /// <summary>What the lesson's arrow keeps off but for the player: the machines and the other characters.</summary>
+    private void FillOthersOnScreen(bool withFronts)
+    {
+        othersOnScreen.Clear();
+        var level = uiLevel.levelCon;
+        // The machines it walks from or passes; the one it leads to it stops short of anyway.
+        foreach (var info in level.list_gear)
+        {
+            if (info.gear is not { } gear || withFronts && IsLeadingTo(gear.Object))
+                continue;
+            if ((withFronts ? MachineOnScreen(gear.Object) : ThingOnScreen(gear.Object)) is { } machine)
+                othersOnScreen.Add(machine);
+        }
         for (var i = 0; i <= level.ckCtrl.Count; i++)
         {
             var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
-            if (character is null || character.Object == player || character.Object == FootContrl.target)
+            if (character is null || character.Object == FootContrl.user || character.Object == FootContrl.target)
                 continue;
             if (ThingOnScreen(character.Object) is { } box)
                 othersOnScreen.Add(box);
         }
-        var figure = player is null ? null : ThingOnScreen(player);
-        arrow.Place(uiLevel, layout, figure, NamePlateBox(player?.Get<CharacterCtrl>()), othersOnScreen);
     }
+
+    /// <summary>Whether the lesson leads to a machine: to it, or to a spot on its footprint.</summary>
+    private static bool IsLeadingTo(SceneObject machine) =>
+        FootContrl.target is { } place
+        && (
+            place == machine
+            || Vector3.Distance(place.Position.WithY(0), machine.Position.WithY(0)) <= SizeOf(machine).Side
+        );
 
     /// <summary>The controls that stay where the thumbs expect them, whatever lies under them.</summary>
     private static readonly string[] FixedControls =
@@ -320,6 +348,12 @@ public sealed partial class UIEvent
 
     /// <summary>Room kept round a name plate, as a share of its height, on top of the layout's own gap.</summary>
     private const float PlateMargin = 0.6f;
+
+    /// <summary>
+    /// A gear machine's box on the canvas, down to the front edge of its base, where its hazard strip runs: its foot is
+    /// its middle, so the box up from the foot leaves out its front.
+    /// </summary>
+    public Rect? MachineOnScreen(SceneObject machine) => WithFront(machine);
 
     /// <summary>A thing's box on the canvas down to the front edge of its footprint, which lies below its foot.</summary>
     private Rect? WithFront(SceneObject thing)
