@@ -24,17 +24,25 @@ public static class PlayCommand
         };
         var scene = new Option<string>("--scene")
         {
-            Description =
-                "Start in this scene, with a throwaway profile. A level starts a bot match." + LaunchHelp.Scenes(),
+            Description = "Start in this scene, with a throwaway profile. A level starts a bot match.",
             HelpName = "NAME",
         };
         var playAs = new Option<string>("--as")
         {
-            Description = "The character to play in that bot match." + LaunchHelp.CharacterTypes(),
+            Description = "The character to play in that bot match.",
             HelpName = "TYPE",
         }.AcceptOnlyFromAmong([.. CharGroup.All.Select(type => type.ToString())]);
 
-        var command = CommandLines.Root("play", "Plucky: one hunter against four chickens.");
+        // The lists of scenes and characters are read from the game, which would hold up every start.
+        var command = CommandLines.Root(
+            "play",
+            "Plucky: one hunter against four chickens.",
+            describe: () =>
+            {
+                scene.Description += LaunchHelp.Scenes();
+                playAs.Description += LaunchHelp.CharacterTypes();
+            }
+        );
         foreach (var option in new[] { language, data, server, scene, playAs })
             command.Add(option);
         command.Add(ServeCommand.Create(data));
@@ -54,6 +62,7 @@ public static class PlayCommand
 
     private static int Play(LaunchOptions options)
     {
+        GameContent.FindAhead();
         using var profile = SceneProfile.For(options);
         try
         {
