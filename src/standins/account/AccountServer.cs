@@ -25,7 +25,7 @@ public sealed partial class AccountServer : IDisposable
         newAccounts = new Allowance<IPAddress>(limits.NewAccountsPerAddress, limits.NewAccountsPeriod);
         VerifyChannelSession = (account, session) => Task.FromResult(web.IsSessionOf(account, session));
         PaidDealsOf = web.PaidDealsOf;
-        Books.Load();
+        Books.Ready();
         listener = new FrameListener(
             IPAddress.Parse(options.Listen),
             options.AccountPort,

@@ -11,6 +11,7 @@ public sealed class StandInServers : IDisposable
     public StandInServers(ServerOptions options)
     {
         DataFolder.Open(options.DataFolder);
+        Books.ReadAhead();
         Web = new WebService(options);
         Account = new AccountServer(options, Web);
         Match = new MatchServer(options, Account);
