@@ -78,11 +78,17 @@ public static class PlayCommand
         App.Language = options.Language;
         Log.Written += PrintFault;
         StandInSdks.Install();
-        GameContent.Install();
-        if (!Scenes.IsKnown(options.Scene))
-            return Failure.Report(
-                $"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}."
-            );
+        // The content registers itself on another thread while this one opens the window, which only it may do. A
+        // scene asked for by name is checked first, so that a mistake in it opens no window.
+        var content = Task.Run(GameContent.Install);
+        if (options.Scene != SceneNames.FirstRun)
+        {
+            content.GetAwaiter().GetResult();
+            if (!Scenes.IsKnown(options.Scene))
+                return Failure.Report(
+                    $"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}."
+                );
+        }
 
         if (profile.Notice is { } notice)
         {
@@ -91,6 +97,7 @@ public static class PlayCommand
         }
 
         using var window = new GameWindow();
+        content.GetAwaiter().GetResult();
         // The first screen's drawings are parsed while the servers finish starting.
         window.Renderer.ReadAhead();
 
