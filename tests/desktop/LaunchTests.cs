@@ -46,6 +46,25 @@ public class LaunchTests
             Assert.Contains(" muscle: Big Drumstick, chicken", help);
         });
 
+    [Fact]
+    public void The_help_of_play_brings_in_those_lists() =>
+        Sandbox.Run(_ =>
+        {
+            using var said = new StringWriter();
+            var usual = Console.Out;
+            Console.SetOut(said);
+            try
+            {
+                Assert.Equal(0, CommandLines.Run(PlayCommand.Create(), ["--help"]));
+            }
+            finally
+            {
+                Console.SetOut(usual);
+            }
+            Assert.Contains("Developer scenes:", said.ToString());
+            Assert.Contains("Types:", said.ToString());
+        });
+
     [LinuxFact]
     public void So_does_a_missing_display() => AssertRefused(typeof(WindowProbe), ".", "there is no display");
 

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Invocation;
 
 namespace Plucky.Desktop;
 
@@ -32,6 +34,22 @@ public static class CommandLines
         new Option<string>("--lang") { Description = description }.AcceptOnlyFromAmong([.. LanguageCodes.All.Keys]);
 
     /// <summary>A command named as its user calls it, with a help option.</summary>
-    public static Command Root(string name, string description) =>
-        new(name, description) { new System.CommandLine.Help.HelpOption() };
+    /// <param name="describe">Completes descriptions that take a while to put together, only when the help is shown.</param>
+    public static Command Root(string name, string description, Action? describe = null)
+    {
+        var help = new HelpOption();
+        if (describe is not null && help.Action is SynchronousCommandLineAction show)
+            help.Action = new DescribedFirst(describe, show);
+        return new(name, description) { help };
+    }
+
+    private sealed class DescribedFirst(Action describe, SynchronousCommandLineAction show)
+        : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            describe();
+            return show.Invoke(parseResult);
+        }
+    }
 }

@@ -24,17 +24,25 @@ public static class PlayCommand
         };
         var scene = new Option<string>("--scene")
         {
-            Description =
-                "Start in this scene, with a throwaway profile. A level starts a bot match." + LaunchHelp.Scenes(),
+            Description = "Start in this scene, with a throwaway profile. A level starts a bot match.",
             HelpName = "NAME",
         };
         var playAs = new Option<string>("--as")
         {
-            Description = "The character to play in that bot match." + LaunchHelp.CharacterTypes(),
+            Description = "The character to play in that bot match.",
             HelpName = "TYPE",
         }.AcceptOnlyFromAmong([.. CharGroup.All.Select(type => type.ToString())]);
 
-        var command = CommandLines.Root("play", "Plucky: one hunter against four chickens.");
+        // The lists of scenes and characters are read from the game, which would hold up every start.
+        var command = CommandLines.Root(
+            "play",
+            "Plucky: one hunter against four chickens.",
+            describe: () =>
+            {
+                scene.Description += LaunchHelp.Scenes();
+                playAs.Description += LaunchHelp.CharacterTypes();
+            }
+        );
         foreach (var option in new[] { language, data, server, scene, playAs })
             command.Add(option);
         command.Add(ServeCommand.Create(data));
@@ -54,6 +62,7 @@ public static class PlayCommand
 
     private static int Play(LaunchOptions options)
     {
+        GameContent.FindAhead();
         using var profile = SceneProfile.For(options);
         try
         {
@@ -69,11 +78,17 @@ public static class PlayCommand
         App.Language = options.Language;
         Log.Written += PrintFault;
         StandInSdks.Install();
-        GameContent.Install();
-        if (!Scenes.IsKnown(options.Scene))
-            return Failure.Report(
-                $"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}."
-            );
+        // The content registers itself on another thread while this one opens the window, which only it may do. A
+        // scene asked for by name is checked first, so that a mistake in it opens no window.
+        var content = Task.Run(GameContent.Install);
+        if (options.Scene != SceneNames.FirstRun)
+        {
+            content.GetAwaiter().GetResult();
+            if (!Scenes.IsKnown(options.Scene))
+                return Failure.Report(
+                    $"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}."
+                );
+        }
 
         if (profile.Notice is { } notice)
         {
@@ -82,6 +97,7 @@ public static class PlayCommand
         }
 
         using var window = new GameWindow();
+        content.GetAwaiter().GetResult();
         // The first screen's drawings are parsed while the servers finish starting.
         window.Renderer.ReadAhead();
 

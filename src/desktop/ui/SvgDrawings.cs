@@ -7,8 +7,11 @@ namespace Plucky.Desktop;
 /// <summary>Parsed SVG drawings by resource path.</summary>
 internal sealed class SvgDrawings
 {
-    /// <summary>The small drawings, any of which can turn up in the middle of a match.</summary>
-    private static readonly string[] CommonFolders = ["theme", "icons"];
+    /// <summary>
+    /// The pictures of the title and loading screens, which the first screen shows at once, and then the small
+    /// drawings, any of which can turn up in the middle of a match.
+    /// </summary>
+    private static readonly string[] CommonFolders = ["pictures/title", "theme", "icons"];
 
     private readonly ConcurrentDictionary<string, SKPicture?> pictures = new(StringComparer.OrdinalIgnoreCase);
     private readonly Lock parsing = new();

@@ -21,11 +21,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | DensityFlag
         );
+        if (!hidden)
+            WindowIcon.InstallWhenDrawn();
         Raylib.InitWindow(width, height, App.Name);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (!hidden)
-            WindowIcon.Install();
         App.HasWindow = true;
         Renderer = new FrameRenderer();
     }

@@ -9,22 +9,48 @@ internal static class WindowIcon
 {
     private const int Size = 128;
 
-    public static unsafe void Install()
+    /// <summary>
+    /// Drawing the icon takes longer than opening the window, the first time a picture is drawn from a drawing; so it
+    /// is drawn on another thread while the window opens, and put on the window at the start of a frame once it is done.
+    /// </summary>
+    public static void InstallWhenDrawn() =>
+        Task.Run(() =>
+            Log.Guard(
+                () =>
+                {
+                    var bitmap = Draw();
+                    MainThread.Post(() => Install(bitmap));
+                },
+                "the window's icon"
+            )
+        );
+
+    private static SKBitmap Draw()
     {
         using var drawing = new SKSvg();
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(drawing.FromSvg(Resources.LoadText("window-icon")!));
-        Raylib.SetWindowIcon(
-            new Raylib_cs.Image
-            {
-                Data = (void*)bitmap.GetPixels(),
-                Width = Size,
-                Height = Size,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            }
-        );
+        return bitmap;
+    }
+
+    private static unsafe void Install(SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            if (!Raylib.IsWindowReady())
+                return;
+            Raylib.SetWindowIcon(
+                new Raylib_cs.Image
+                {
+                    Data = (void*)bitmap.GetPixels(),
+                    Width = Size,
+                    Height = Size,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+        }
     }
 }

@@ -14,6 +14,7 @@ public static class GameLoop
 
     private static readonly List<Action>[] Systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
     private static ILookup<LoadMoment, Action>? hooks;
+    private static (Assembly[] Assemblies, Task<ILookup<LoadMoment, Action>> Hooks)? hooksAhead;
     private static bool hasEnded;
 
     /// <summary>The application's own code, in the order in which it was installed.</summary>
@@ -22,12 +23,23 @@ public static class GameLoop
     /// <summary>Has <paramref name="system"/> called in that phase of every frame from now on.</summary>
     public static void Add(FramePhase phase, Action system) => Systems[(int)phase].Add(system);
 
+    /// <summary>
+    /// Starts looking through these assemblies for their load hooks on another thread, for a host that has other work
+    /// to do before it calls <see cref="Install"/> with them. Looking through every type takes a while.
+    /// </summary>
+    public static void FindHooksAhead(params Assembly[] assemblies) =>
+        hooksAhead = (assemblies, Task.Run(() => LoadHookAttribute.FindAll(assemblies)));
+
     /// <summary>Finds the load hooks, and lets the content name its scenes and resources.</summary>
     public static void Install(params Assembly[] assemblies)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Assemblies = assemblies;
-        hooks = LoadHookAttribute.FindAll(assemblies);
+        hooks =
+            hooksAhead is { } ahead && ahead.Assemblies.SequenceEqual(assemblies)
+                ? ahead.Hooks.Result
+                : LoadHookAttribute.FindAll(assemblies);
+        hooksAhead = null;
         RunHooks(LoadMoment.RegisterContent);
     }
 

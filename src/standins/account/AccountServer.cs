@@ -18,14 +18,16 @@ public sealed partial class AccountServer : IDisposable
     private readonly Allowance<IPAddress> newAccounts;
     private int lastConnectionId;
 
-    public AccountServer(ServerOptions options, WebService web)
+    /// <param name="options">How and where it listens and keeps its files.</param>
+    /// <param name="web">The web service, which is only asked once a player signs in.</param>
+    public AccountServer(ServerOptions options, Func<WebService> web)
     {
         limits = options.Limits;
         (throttle, hashing) = (new SignInThrottle(limits), new HashingThreads(limits.HashingThreads));
         newAccounts = new Allowance<IPAddress>(limits.NewAccountsPerAddress, limits.NewAccountsPeriod);
-        VerifyChannelSession = (account, session) => Task.FromResult(web.IsSessionOf(account, session));
-        PaidDealsOf = web.PaidDealsOf;
-        Books.Load();
+        VerifyChannelSession = (account, session) => Task.FromResult(web().IsSessionOf(account, session));
+        PaidDealsOf = user => web().PaidDealsOf(user);
+        Books.Ready();
         listener = new FrameListener(
             IPAddress.Parse(options.Listen),
             options.AccountPort,

@@ -11,14 +11,31 @@ public sealed class StandInServers : IDisposable
     public StandInServers(ServerOptions options)
     {
         DataFolder.Open(options.DataFolder);
-        Web = new WebService(options);
-        Account = new AccountServer(options, Web);
-        Match = new MatchServer(options, Account);
-        Rendezvous = new RendezvousServer(
-            IPAddress.Parse(options.Listen),
-            options.RendezvousPort,
-            options.TakeFreePorts
-        );
+        Books.ReadAhead();
+        // The web service takes longest to start, and the others only call it as a player signs in: so it starts on
+        // another thread beside them, and a sign-in that comes sooner waits for it.
+        var web = Task.Run(() => new WebService(options));
+        try
+        {
+            Account = new AccountServer(options, () => web.GetAwaiter().GetResult());
+            Match = new MatchServer(options, Account);
+            Rendezvous = new RendezvousServer(
+                IPAddress.Parse(options.Listen),
+                options.RendezvousPort,
+                options.TakeFreePorts
+            );
+            Web = web.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Rendezvous?.Dispose();
+            Match?.Dispose();
+            Account?.Dispose();
+            Task.WaitAny(web);
+            if (web.IsCompletedSuccessfully)
+                web.Result.Dispose();
+            throw;
+        }
         Address = new ServerAddress(options.Listen)
         {
             AccountPort = Account.Port,

@@ -16,8 +16,12 @@ internal static class ChickenMoves
     private static readonly string[] Upright = [.. Free, .. Chores, "Pinned", "Struggle"];
     private static readonly string[] Floored = ["Fall", "Jolt", "Down", "Crawl"];
 
-    public static AnimatorController Usual => field ??= Create(ShowOff());
-    public static AnimatorController OfHen => field ??= Create(ShowOffEgg());
+    // Made once, on whichever thread first asks: a level's loading asks on another thread (see MovesAhead).
+    private static readonly Lazy<AnimatorController> UsualMoves = new(() => Create(ShowOff()));
+    private static readonly Lazy<AnimatorController> HenMoves = new(() => Create(ShowOffEgg()));
+
+    public static AnimatorController Usual => UsualMoves.Value;
+    public static AnimatorController OfHen => HenMoves.Value;
 
     private static AnimatorController Create(AnimationClip showOff)
     {

@@ -38,7 +38,10 @@ internal static class HunterMoves
         (Picked, "ShowOff"),
     ];
 
-    public static AnimatorController Controller => field ??= Create();
+    // Made once, on whichever thread first asks: a level's loading asks on another thread (see MovesAhead).
+    private static readonly Lazy<AnimatorController> Made = new(Create);
+
+    public static AnimatorController Controller => Made.Value;
 
     private static AnimatorController Create()
     {

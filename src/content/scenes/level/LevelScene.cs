@@ -33,6 +33,7 @@ public static class LevelScene
         _ = Task.Run(() => Log.Guard(() => LevelScenery.Prepare(level), "scenery"));
         level.Ground.BakeInBackground();
         _ = Task.Run(() => Log.Guard(() => Resources.LoadText(level.SceneName), "the bots' map"));
+        _ = Task.Run(() => Log.Guard(MovesAhead.Make, "the characters' moves"));
         MainThread.Post(MatchRehearsal.Stage);
     }
 
