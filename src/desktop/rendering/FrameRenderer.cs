@@ -65,6 +65,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Gets the interface's drawings ready on another thread, for a host that runs in real time.</summary>
     public Task ReadAhead() => Task.Run(drawings.ReadAhead);
 
+    /// <summary>
+    /// Sets the renderer up for models now, which the first loading screen does otherwise: a caller whose first load is
+    /// the one it wants to time, unlike a player's, whose first is the lobby's, takes it out of the way first.
+    /// </summary>
+    public void RehearseModels() => rehearsal.Run();
+
     public void Render(Camera camera, string? replacementShader)
     {
         if (camera.Target is null)

@@ -16,7 +16,14 @@ internal sealed class StudioRehearsal(GpuTextures textures)
 
     public void RunWhileLoading()
     {
-        if (hasRun || !Gl.IsSoftware || Scenes.LoadingInBackground is null)
+        if (Scenes.LoadingInBackground is not null)
+            Run();
+    }
+
+    /// <summary>Takes the tiny picture now, if it has not been taken yet.</summary>
+    public void Run()
+    {
+        if (hasRun || !Gl.IsSoftware)
             return;
         hasRun = true;
         textures.Get(new ModelPicture(Ball, Size, Size));

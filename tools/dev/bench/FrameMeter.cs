@@ -21,8 +21,10 @@ internal sealed class FrameMeter
         this.log = log;
         box.AfterQuit(window.Dispose);
         Graphics.Device = window.Renderer;
-        // A player spends seconds on the way to anything that is measured here.
+        // A player spends seconds on the way to anything that is measured here,
         window.Renderer.ReadAhead().Wait();
+        // and loads the lobby before any level, which sets the renderer up for models on its way.
+        window.Renderer.RehearseModels();
         GameLoop.Add(FramePhase.Draw, window.Draw);
         box.Stepping += () =>
         {
