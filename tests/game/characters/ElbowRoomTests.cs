@@ -23,6 +23,9 @@ public sealed class ElbowRoomTests
             var match = box.StartMatchAmongStillBots(type);
             var hunter = match.ownerCtrl.Object;
             var agent = hunter.Require<NavAgent>();
+            // Left standing or walking on the spot: nothing else sets his gait.
+            match.ownerCtrl.Enabled = false;
+            var clips = hunter.Require<CharModel>().ani!;
             var level = Levels.At(0);
             // The posts either side of a barricade, two gear machines and two barrels; not a room's inner corner,
             // where the ground's rounded outline lies farther from the walls than along them.
@@ -35,18 +38,30 @@ public sealed class ElbowRoomTests
             var inside = new List<string>();
             foreach (var spot in posts.Concat(machines).Concat(barrels))
             foreach (var yaw in (float[])[0, 90, 180, 270])
+            foreach (var (gait, speed) in (ReadOnlySpan<(string, float)>)[("Idle", 0), ("Run", 12)])
             {
                 Assert.True(Navigation.Sample(spot.OnGround(), 8, out var stand, agent.AreaMask, agent.Radius));
                 hunter.Position = stand.Position;
                 hunter.LocalEulerAngles = new(0, yaw, 0);
+                clips.SetFloat(CharModel.moveX, speed);
+                clips.Play(gait);
                 box.RunFor(1);
-                var (part, deepest) = hunter
-                    .DrawnPointsOf()
-                    .Where(drawn => drawn.Point.Y > hunter.Position.Y + 0.2f && drawn.Point.Y < WallModels.PillarHeight)
-                    .Select(drawn => (drawn.Part, Depth: DistanceFromGround(drawn.Point, agent)))
-                    .MaxBy(drawn => drawn.Depth);
-                if (deepest > InsideBeyond)
-                    inside.Add($"at {spot} facing {yaw}°: his {part} {deepest:0.00} off the ground he may walk");
+                // Across a stride, or a breath.
+                for (var frame = 0; frame < 6; frame++)
+                {
+                    box.Step(3);
+                    var (part, deepest) = hunter
+                        .DrawnPointsOf()
+                        .Where(drawn =>
+                            drawn.Point.Y > hunter.Position.Y + 0.2f && drawn.Point.Y < WallModels.PillarHeight
+                        )
+                        .Select(drawn => (drawn.Part, Depth: DistanceFromGround(drawn.Point, agent)))
+                        .MaxBy(drawn => drawn.Depth);
+                    if (deepest > InsideBeyond)
+                        inside.Add(
+                            $"{gait} at {spot} facing {yaw}°: his {part} {deepest:0.00} off the ground he may walk"
+                        );
+                }
             }
             Assert.Empty(inside);
         });

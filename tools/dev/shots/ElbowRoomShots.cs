@@ -44,5 +44,15 @@ internal static class ElbowRoomShots
             studio.Box.RunFor(1);
             studio.Save(name);
         }
+        // Walking on the spot against the post, with nothing else to set his gait.
+        match.ownerCtrl.Enabled = false;
+        var clips = hunter.Require<CharModel>().ani!;
+        clips.SetFloat(CharModel.moveX, 12);
+        clips.Play("Run");
+        Navigation.Sample((opening.Center + half * 1.15f).OnGround(), 8, out var beside, agent.AreaMask, agent.Radius);
+        hunter.Position = beside.Position;
+        hunter.LocalEulerAngles = new(0, 90, 0);
+        studio.Box.RunFor(1.1f);
+        studio.Save("post-walking");
     }
 }

@@ -1,8 +1,8 @@
 namespace Plucky.Content;
 
 /// <summary>
-/// Draws a hunter's arms and what he holds in to his body while he stands or walks close beside a wall, a post or a
-/// prop. The walk mesh keeps his middle clear of them by less than his hands and weapon reach, so at rest they would
+/// Draws a hunter's arms and what he holds in to his body, and keeps his shoulders square, while he stands or walks
+/// close beside a wall, a post or a prop. The walk mesh keeps his middle clear of them by less than his hands and weapon reach, so at rest they would
 /// be drawn into whatever he stands against. In the open, and while he swings, hooks or casts, nothing changes; the
 /// match never reads where his hands are drawn.
 /// </summary>
@@ -20,8 +20,8 @@ internal sealed class ElbowRoom : Component
     private static readonly string[] Gaits = ["Idle", "Run"];
 
     /// <summary>
-    /// Upper arms forwards, close to the body and turned in, elbows bent so the hands meet in front of the chest, and
-    /// the weapon held upright there.
+    /// The body upright, for a stride's twist swings a broad man's shoulders out; upper arms forwards, close to the
+    /// body and turned in, elbows bent so the hands meet in front of the chest, and the weapon held upright there.
     /// </summary>
     private static readonly Stance Guard = new()
     {
@@ -33,6 +33,7 @@ internal sealed class ElbowRoom : Component
 
     private static readonly (string Bone, Func<Stance, Vector3> Read)[] Channels =
     [
+        (Bones.Body, stance => stance.Body),
         (Bones.ArmLeft, stance => stance.ArmLeft * new Vector3(1, -1, -1)),
         (Bones.ArmRight, stance => stance.ArmRight),
         (Bones.ForearmLeft, stance => new(-stance.ElbowLeft, 0, 0)),
@@ -51,10 +52,9 @@ internal sealed class ElbowRoom : Component
 
     /// <summary>Whether the animator and the agent of the character that wears the figure have been looked for.</summary>
     private bool isPlaced;
-    private float share;
 
     /// <summary>How far in the arms are drawn now, from 0, as the clips have them, to 1.</summary>
-    public float Share => share;
+    private float share;
 
     /// <summary>How far in the arms come with the middle this far from where the ground he may walk ends.</summary>
     public static float ShareAt(float edgeDistance) =>
