@@ -31,4 +31,15 @@ public static class StillMatches
         box.RunFor(0.3f);
         return match;
     }
+
+    /// <summary>A bot match as <paramref name="playAs"/> whose bots stand still, so that the player's character can be put anywhere.</summary>
+    public static G_LevelControl StartMatchAmongStillBots(this Sandbox box, CharType playAs, int level = 0)
+    {
+        box.InstallContent();
+        box.SkipHowToPlay();
+        var match = box.StartBotMatch(level, playAs);
+        Scenes.FindAll<G_AI_CharactorCtrl>().ForEach(bot => bot.Enabled = false);
+        box.Step(2);
+        return match;
+    }
 }

@@ -72,6 +72,7 @@ internal abstract class HunterFigure : Figure
         renderer.weapon = Weapons.Build(Type, skin);
         renderer.weapon.SetParent(renderer.weaponPoint);
         model.Add(new Animator { Controller = HunterMoves.Controller });
+        model.Add(new ElbowRoom());
     }
 
     /// <summary>Shut, it is a thin grin; clips stretch it downwards from the upper lip.</summary>

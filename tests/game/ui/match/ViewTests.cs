@@ -81,11 +81,7 @@ public sealed class ViewTests
     public void The_window_on_the_hunter_takes_in_his_arms_and_what_he_holds(CharType type) =>
         Sandbox.Run(box =>
         {
-            box.InstallContent();
-            box.SkipHowToPlay();
-            var match = box.StartBotMatch(0, type);
-            Scenes.FindAll<G_AI_CharactorCtrl>().ForEach(bot => bot.Enabled = false);
-            box.Step(2);
+            var match = box.StartMatchAmongStillBots(type);
             var camera = match.uiLevel.cameraNow;
             var hunter = match.ownerCtrl.Object;
             Assert.Equal(type, match.ownerCtrl.charType);
@@ -98,7 +94,10 @@ public sealed class ViewTests
             // As high as his hands hold what he carries at rest: above that only hats and a net's hoop stand.
             var handHeight = hunter.Position.Y + 3;
             foreach (
-                var point in DrawnPoints(hunter).Where(point => point.Y > clearing.Value.Floor && point.Y < handHeight)
+                var point in hunter
+                    .DrawnPointsOf()
+                    .Select(drawn => drawn.Point)
+                    .Where(point => point.Y > clearing.Value.Floor && point.Y < handHeight)
             )
             {
                 var offset = point - clearing.Value.Centre;
@@ -107,17 +106,6 @@ public sealed class ViewTests
             }
             Assert.InRange(across, 1, clearing.Value.Radius);
         });
-
-    private static IEnumerable<Vector3> DrawnPoints(SceneObject model)
-    {
-        foreach (var look in model.GetAllInChildren<RigRenderer>().Where(look => look.Enabled))
-        foreach (var part in look.Parts.Where(part => part.Bone.IsShown))
-        foreach (var vertex in part.Mesh.Vertices.ToArray())
-            yield return part.Bone.LocalToWorld(vertex.Position);
-        foreach (var mesh in model.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Object.IsShown))
-        foreach (var vertex in mesh.Mesh?.Vertices.ToArray() ?? [])
-            yield return mesh.Object.LocalToWorld(vertex.Position);
-    }
 
     [Fact]
     public void The_map_view_takes_in_every_level() =>
