@@ -166,6 +166,7 @@ internal sealed partial class WorldRenderer
         if (call.Mesh is null)
         {
             loose.Draw(call.FirstIndex, call.IndexCount);
+            RehearseCutAwayTwin(loose, call.FirstIndex, call.IndexCount);
             return;
         }
         var shape = Detailed(call.Mesh, call.Placement);
@@ -175,6 +176,7 @@ internal sealed partial class WorldRenderer
         var mesh = meshes[shape];
         mesh.Follow(shape);
         mesh.Draw(ink);
+        RehearseCutAwayTwin(mesh, 0, mesh.IndexCount(ink));
     }
 
     private void Cover(Material surface, DrawTarget target, Texture2D? source = null)

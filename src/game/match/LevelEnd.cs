@@ -15,7 +15,10 @@ public sealed class LevelEnd(int lmId, IEnumerable<int> ckId)
     private const int MostChickens = 4;
 
     public PStateInfo lmState = new(lmId, MatchRules.Unhurt);
-    public readonly List<PStateInfo> list_ckState = [.. ckId.Select(id => new PStateInfo(id, MatchRules.Unhurt))];
+
+    // An array rather than a list: a list of these has no code made ahead of time, and its first use in a match would
+    // stop a frame to compile it.
+    public readonly PStateInfo[] list_ckState = [.. ckId.Select(id => new PStateInfo(id, MatchRules.Unhurt))];
 
     /// <summary>The deaths that the hunter needs, by the number of chickens.</summary>
     public readonly int[] lmWin_ckDead = [0, 1, 1, 2, 3];
@@ -33,14 +36,28 @@ public sealed class LevelEnd(int lmId, IEnumerable<int> ckId)
     {
         if (lmState.netId == netId)
             lmState.state = state;
-        if (list_ckState.FindIndex(chicken => chicken.netId == netId) is >= 0 and var index)
-            list_ckState[index] = new(netId, state);
+        for (var index = 0; index < list_ckState.Length; index++)
+        {
+            if (list_ckState[index].netId == netId)
+            {
+                list_ckState[index] = new(netId, state);
+                break;
+            }
+        }
         return CheakIsEnd();
     }
 
-    public bool CheakIsEnd() =>
-        lmState.state == Disconnected
-        || (list_ckState.Count > 0 && !list_ckState.Exists(chicken => chicken.state is > 0 and not Escaped));
+    public bool CheakIsEnd()
+    {
+        if (lmState.state == Disconnected)
+            return true;
+        foreach (var chicken in list_ckState)
+        {
+            if (chicken.state is > 0 and not Escaped)
+                return false;
+        }
+        return list_ckState.Length > 0;
+    }
 
     public ClientEndInfo Client_GetMyEndInfo(int group, int ckDeadNum, int ckCount, bool meIsOut, int useWin)
     {

@@ -79,9 +79,16 @@ internal static class MatchTrial
         return match.gameState == G_LevelControl.GameState.over;
     }
 
-    private static void BreakNearestObstacle(G_LevelControl match) =>
-        match.Net_UpdateObsHp(
-            match.list_obs.Index().MinBy(entry => match.ownerCtrl.DistanceTo(entry.Item.obs)).Index,
-            0
-        );
+    /// <remarks>A plain loop: queries over the obstacles would be compiled on the spot, within the measured frames.</remarks>
+    private static void BreakNearestObstacle(G_LevelControl match)
+    {
+        var (nearest, nearestDistance) = (0, float.MaxValue);
+        for (var index = 0; index < match.list_obs.Count; index++)
+        {
+            var distance = match.ownerCtrl.DistanceTo(match.list_obs[index].obs);
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (index, distance);
+        }
+        match.Net_UpdateObsHp(nearest, 0);
+    }
 }

@@ -15,6 +15,8 @@ internal sealed partial class ShaderLibrary
             ? program
             : programs[(name, features)] = Compile(name, features);
 
+    public bool Has((string Name, ShaderFeatures Features) program) => programs.ContainsKey(program);
+
     private static GpuProgram Compile(string name, ShaderFeatures features)
     {
         var defines = Enum.GetValues<ShaderFeatures>()

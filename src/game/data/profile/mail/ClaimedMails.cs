@@ -7,8 +7,17 @@ internal static class ClaimedMails
     private const int MostKept = 10;
     private const double DaysKept = 7;
 
-    public static IEnumerable<PD_Mail.MailInfo> Load() =>
-        Preferences.GetString(MAIL).Split('|').Select(Read).OfType<PD_Mail.MailInfo>();
+    /// <summary>Adds the kept mails to the list.</summary>
+    /// <remarks>A plain loop: the list's first refresh comes seconds into a match, where queries over these would
+    /// stop a frame to compile them.</remarks>
+    public static void LoadInto(List<PD_Mail.MailInfo> mails)
+    {
+        foreach (var record in Preferences.GetString(MAIL).Split('|'))
+        {
+            if (Read(record) is { } mail)
+                mails.Add(mail);
+        }
+    }
 
     public static void Save(IEnumerable<PD_Mail.MailInfo> mails)
     {

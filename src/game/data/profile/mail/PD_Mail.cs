@@ -130,7 +130,7 @@ public sealed partial class PD_Mail : ProfileComponent
                 }
             );
         }
-        list_mail.AddRange(ClaimedMails.Load());
+        ClaimedMails.LoadInto(list_mail);
         isListBuilt = true;
     }
 
