@@ -3,7 +3,8 @@ namespace Plucky.Content;
 /// <summary>
 /// Eggs, bombs, the hunter's helpers, the cook fires and the effects come into a match only once it is under way.
 /// Their models are rehearsed with the level's first picture, behind the loading screen, so that the first egg, blow
-/// or catch of a match does not stop it to build meshes and shaders. Once for each run of the game: the models stay made.
+/// or catch of a match does not stop it to build meshes and shaders. Once for each run of the game: the models stay
+/// made.
 /// </summary>
 internal static class MatchRehearsal
 {
