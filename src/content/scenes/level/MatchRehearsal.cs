@@ -1,13 +1,14 @@
 namespace Plucky.Content;
 
 /// <summary>
-/// Eggs, bombs, the hunter's helpers and the effects come into a match only once it is under way. Their models are
-/// rehearsed with the level's first picture, behind the loading screen, so that the first egg or blow of a match does
-/// not stop it to build meshes and shaders. Once for each run of the game: the models stay made.
+/// Eggs, bombs, the hunter's helpers, the cook fires and the effects come into a match only once it is under way.
+/// Their models are rehearsed with the level's first picture, behind the loading screen, so that the first egg, blow
+/// or catch of a match does not stop it to build meshes and shaders. Once for each run of the game: the models stay
+/// made.
 /// </summary>
 internal static class MatchRehearsal
 {
-    private static readonly string[] Folders = ["Effects", "Characters/Helpers"];
+    private static readonly string[] Folders = ["Effects", "Characters/Helpers", "Skins/CookFire"];
 
     private static bool hasRun;
 
