@@ -73,40 +73,6 @@ public sealed class ViewTests
             Assert.True(clearing.Value.Centre.Y - feet.Y > clearing.Value.Floor - feet.Y);
         });
 
-    [Theory]
-    [InlineData(CharType.person)]
-    [InlineData(CharType.hunter)]
-    [InlineData(CharType.shooter)]
-    [InlineData(CharType.repairman)]
-    public void The_window_on_the_hunter_takes_in_his_arms_and_what_he_holds(CharType type) =>
-        Sandbox.Run(box =>
-        {
-            var match = box.StartMatchAmongStillBots(type);
-            var camera = match.uiLevel.cameraNow;
-            var hunter = match.ownerCtrl.Object;
-            Assert.Equal(type, match.ownerCtrl.charType);
-            box.RunFor(1);
-            var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint);
-            Assert.NotNull(clearing);
-            // Across the picture from his middle, as the window measures it: a crown or a post in front of his hand
-            // or his weapon opens round them, as it does round his body.
-            var across = 0f;
-            // As high as his hands hold what he carries at rest: above that only hats and a net's hoop stand.
-            var handHeight = hunter.Position.Y + 3;
-            foreach (
-                var point in hunter
-                    .DrawnPointsOf()
-                    .Select(drawn => drawn.Point)
-                    .Where(point => point.Y > clearing.Value.Floor && point.Y < handHeight)
-            )
-            {
-                var offset = point - clearing.Value.Centre;
-                var along = Vector3.Dot(offset, clearing.Value.TowardsViewer);
-                across = Math.Max(across, (offset - clearing.Value.TowardsViewer * along).Length());
-            }
-            Assert.InRange(across, 1, clearing.Value.Radius);
-        });
-
     [Fact]
     public void The_map_view_takes_in_every_level() =>
         Sandbox.Run(box =>

@@ -35,11 +35,6 @@ public sealed partial class G_CameraCtrl : Component
     // The see-through window round a hunter: where it is centred and below what it opens nothing, above his feet.
     private const float HunterWindowMiddle = 2f;
     private const float HunterWindowFloor = 1.6f;
-
-    // His hands and what they hold stand out to 2.8 across the picture from his middle, the widest hunter's; a
-    // chicken's window keeps the engine's radius.
-    private const float HunterWindowRadius = 3;
-    private const float ChickenWindowRadius = 2;
     public float MapViewSize = 68;
 
     /// <summary>The middle of a level that does not lie round the origin.</summary>
@@ -108,15 +103,12 @@ public sealed partial class G_CameraCtrl : Component
     /// The hunter stands twice as tall as the walls, hedges, barrels and well heads that he walks behind. Were they
     /// opened down to his feet, his boots would be drawn over their tops, as if he stood on them; kept whole up to his
     /// waist they hide his legs, and he reads as standing behind them. What would hide him higher still opens, round
-    /// his middle, and wide enough to take in his arms and his weapon, or a tree's crown he stands under would be
-    /// drawn over his hands. A chicken is little taller than what she passes, and it opens down to her feet.
+    /// his middle. A chicken is little taller than what she passes, and it opens down to her feet.
     /// </summary>
     private void OpenAboveTheLegs()
     {
         var isHunter = TrackObj?.Get<CharacterCtrl>() is { IsChicken: false };
-        (clearView.Middle, clearView.Clearance, clearView.Radius) = isHunter
-            ? (HunterWindowMiddle, HunterWindowFloor, HunterWindowRadius)
-            : (0.9f, 0.3f, ChickenWindowRadius);
+        (clearView.Middle, clearView.Clearance) = isHunter ? (HunterWindowMiddle, HunterWindowFloor) : (0.9f, 0.3f);
     }
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, this lets the upper bound win over a higher lower one.</summary>
