@@ -141,14 +141,14 @@ public class GuidePlacementTests
                     }
                     return;
                 }
-                // Where every place hides some of them, the bubble hides as little as a place does, a face twice a
-                // word: the names are read as the guide goes on, so it does not trade a sliver of a face for names.
+                // Where every place hides some of them, the bubble hides as little as a place does, a word twice a
+                // face: the names are read as the guide goes on, so it does not trade a sliver of a face for names.
                 if (
                     LeastCovering(said.Size, [.. clear, .. guide.Furniture], [.. guide.Faces], [.. guide.PageWords]) is
                     { } least
                 )
                 {
-                    var hidden = 2 * said.CoveredOf(guide.Faces) + said.CoveredOf(guide.PageWords);
+                    var hidden = said.CoveredOf(guide.Faces) + 2 * said.CoveredOf(guide.PageWords);
                     if (hidden > least.Hidden * 1.1f + 400)
                         faults.Add(
                             $"{step}: the bubble {said} hides {hidden} of the other cards, {least.Place} only {least.Hidden}"
@@ -173,7 +173,7 @@ public class GuidePlacementTests
 
     /// <summary>
     /// Of the places on the screen for a box of that size that cover none of the others, the one that hides the least of
-    /// the faces and words, a face weighing twice.
+    /// the faces and words, a word weighing twice.
     /// </summary>
     private static (Rect Place, float Hidden)? LeastCovering(Vector2 size, Rect[] others, Rect[] faces, Rect[] words)
     {
@@ -187,7 +187,7 @@ public class GuidePlacementTests
                 var place = new Rect(x, y, size.X, size.Y);
                 if (Array.Exists(others, other => Overlap(place, other)))
                     continue;
-                var covered = 2 * place.CoveredOf(faces) + place.CoveredOf(words);
+                var covered = place.CoveredOf(faces) + 2 * place.CoveredOf(words);
                 if (least is not { } found || covered < found.Hidden)
                     least = (place, covered);
             }

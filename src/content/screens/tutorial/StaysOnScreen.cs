@@ -150,8 +150,8 @@ public sealed class StaysOnScreen : UiComponent
         /// <summary>
         /// Hiding less of what the step talks about comes first, then less of the page's top. Then a place that hides
         /// none of the other cards' faces, costs and buttons, nor of the page's other words and icons, such as the
-        /// cards' names; else the one that hides the least of them all, a name or a lock counting as well as the face that
-        /// it lies on, since the player reads them as the guide goes on. Then nearness.
+        /// cards' names; else the one that hides the least of them all, a name or a lock counting twice, since the player
+        /// reads them as the guide goes on. Then nearness.
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
@@ -162,8 +162,8 @@ public sealed class StaysOnScreen : UiComponent
 
         private bool Clear => Faces == 0 && Page == 0;
 
-        /// <summary>A face, cost or button weighs twice a word or icon, which a name on its plate makes even.</summary>
-        private float Card => 2 * Faces + Page;
+        /// <summary>A name, lock or icon weighs twice the face that it lies on, as the player reads it to follow the guide.</summary>
+        private float Card => Faces + 2 * Page;
     }
 
     private static void Try(
