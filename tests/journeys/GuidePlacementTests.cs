@@ -75,6 +75,30 @@ public class GuidePlacementTests
                 if (guide.HandBounds is { } pointing && !Within(pointing, new Rect(0, 0, Canvas.Width, Canvas.Height)))
                     faults.Add($"{step}: the hand {pointing} runs off the screen");
 
+                // The hand leaves the purse's icons and numbers in view, and lies on no other card, where it reads as
+                // pointing at that card; each of the steps leaves it a place to do so.
+                if (guide.HandBounds is { } tapping)
+                {
+                    foreach (var counter in Scenes.FindAll<UICoin>().SelectMany(Counters))
+                    {
+                        if (Overlap(tapping, counter))
+                            faults.Add($"{step}: the hand {tapping} covers the purse's {counter}");
+                    }
+                    foreach (var face in guide.Faces)
+                    {
+                        var onIt = Rect.FromCorners(
+                            Vector2.Max(tapping.Min, face.Min),
+                            Vector2.Min(tapping.Max, face.Max)
+                        );
+                        var lies =
+                            onIt.Width > 0
+                            && onIt.Height > 0
+                            && onIt.Width * onIt.Height * 2 > tapping.Width * tapping.Height;
+                        if (lies && !Within(face, ring ?? control) && !Within(control, face))
+                            faults.Add($"{step}: the hand {tapping} lies on the card {face} rather than at {control}");
+                    }
+                }
+
                 var bubble = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsActive);
                 if (bubble is null || MarkerLayout.DrawnBounds(bubble.dialogGO) is not { } said)
                     return;
@@ -105,27 +129,71 @@ public class GuidePlacementTests
                     if (Overlap(said, top))
                         faults.Add($"{step}: the bubble {said} covers {top} at the top of the page, not {free}");
                 }
-                // Then other cards' faces, costs and buttons: the bubble keeps off them where a place does too.
-                if (FreePlace(said.Size, [.. clear, .. guide.Furniture, .. guide.Faces]) is not { } faceless)
-                    return;
-                foreach (var face in guide.Faces)
+                // Then the other cards' faces, costs and buttons, and the names, locks and icons on the rest of the
+                // page, the cards' and rows' among them: the bubble keeps off all of them where a place does too.
+                Rect[] cards = [.. guide.Faces, .. guide.PageWords];
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture, .. cards]) is { } open)
                 {
-                    if (Overlap(said, face))
-                        faults.Add($"{step}: the bubble {said} covers the picture {face} on the page, not {faceless}");
+                    foreach (var part in cards)
+                    {
+                        if (Overlap(said, part))
+                            faults.Add($"{step}: the bubble {said} covers {part} on the page, not {open}");
+                    }
+                    return;
                 }
-                // So do the names, locks and icons on the rest of the page, the cards' and rows' among them.
+                // Where every place hides some of them, the bubble hides as little as a place does, a word twice a
+                // face: the names are read as the guide goes on, so it does not trade a sliver of a face for names.
                 if (
-                    FreePlace(said.Size, [.. clear, .. guide.Furniture, .. guide.Faces, .. guide.PageWords]) is { } open
+                    LeastCovering(said.Size, [.. clear, .. guide.Furniture], [.. guide.Faces], [.. guide.PageWords]) is
+                    { } least
                 )
                 {
-                    foreach (var word in guide.PageWords)
-                    {
-                        if (Overlap(said, word))
-                            faults.Add($"{step}: the bubble {said} covers {word} on the page, not {open}");
-                    }
+                    var hidden = said.CoveredOf(guide.Faces) + 2 * said.CoveredOf(guide.PageWords);
+                    if (hidden > least.Hidden * 1.1f + 400)
+                        faults.Add(
+                            $"{step}: the bubble {said} hides {hidden} of the other cards, {least.Place} only {least.Hidden}"
+                        );
                 }
             }
         });
+
+    /// <summary>The icons and numbers of the purse's counters, as they are drawn.</summary>
+    private static IEnumerable<Rect> Counters(UICoin purse) =>
+        purse
+            .Object.GetAllInChildren<Label>()
+            .Where(label => label.Text != "")
+            .Select(label => MarkerLayout.DrawnBounds(label.Object))
+            .Concat(
+                purse
+                    .Object.GetAllInChildren<Image>()
+                    .Where(image => image.Sprite is not null && image.Rect.Bounds.Width <= 120)
+                    .Select(image => MarkerLayout.DrawnBounds(image.Object))
+            )
+            .OfType<Rect>();
+
+    /// <summary>
+    /// Of the places on the screen for a box of that size that cover none of the others, the one that hides the least of
+    /// the faces and words, a word weighing twice.
+    /// </summary>
+    private static (Rect Place, float Hidden)? LeastCovering(Vector2 size, Rect[] others, Rect[] faces, Rect[] words)
+    {
+        const float Step = 20,
+            Margin = 24;
+        (Rect Place, float Hidden)? least = null;
+        for (var x = Margin; x + size.X <= Canvas.Width - Margin; x += Step)
+        {
+            for (var y = Margin; y + size.Y <= Canvas.Height - Margin; y += Step)
+            {
+                var place = new Rect(x, y, size.X, size.Y);
+                if (Array.Exists(others, other => Overlap(place, other)))
+                    continue;
+                var covered = place.CoveredOf(faces) + 2 * place.CoveredOf(words);
+                if (least is not { } found || covered < found.Hidden)
+                    least = (place, covered);
+            }
+        }
+        return least;
+    }
 
     /// <summary>A place on the screen for a box of that size that covers none of the others.</summary>
     private static Rect? FreePlace(Vector2 size, Rect[] others)

@@ -119,7 +119,7 @@ public class GuideBubbleTests
     )
     {
         var ring = GuideItem.RingAround(new Rect(x - 100, y - 40, 200, 80));
-        var pose = GuideItem.Aim(ring, Shape, []);
+        var pose = GuideItem.Aim(ring, Shape, [], []);
         Assert.Equal(new GuideItem.AimPose(left, above), pose);
         var hand = GuideItem.HandBox(ring, Shape, pose);
         Assert.True(hand.X >= 0 && hand.Y >= 0 && hand.Max.X <= 1920 && hand.Max.Y <= 1080, $"{hand} is cut");
@@ -131,8 +131,20 @@ public class GuideBubbleTests
         // A piece count under the button and its cost to the right.
         var ring = GuideItem.RingAround(new Rect(800, 500, 300, 100));
         Rect[] kept = [new(760, 380, 420, 90), new(1200, 480, 200, 200)];
-        var hand = GuideItem.HandBox(ring, Shape, GuideItem.Aim(ring, Shape, kept));
+        var hand = GuideItem.HandBox(ring, Shape, GuideItem.Aim(ring, Shape, [], kept));
         Assert.All(kept, thing => Assert.False(Overlap(hand, thing), $"{hand} hides {thing}"));
+    }
+
+    [Fact]
+    public void The_hand_keeps_off_the_purse_before_the_edge_of_a_panel()
+    {
+        // A tab in the top right corner: the purse's coin above and left of it, a panel's corner below it.
+        var ring = GuideItem.RingAround(new Rect(1700, 950, 150, 60));
+        Rect[] purse = [new(1540, 1000, 120, 70)];
+        Rect[] panel = [new(1000, 100, 880, 800)];
+        var hand = GuideItem.HandBox(ring, Shape, GuideItem.Aim(ring, Shape, purse, panel));
+        Assert.All(purse, coin => Assert.False(Overlap(hand, coin), $"{hand} hides {coin}"));
+        Assert.True(hand.X >= 0 && hand.Y >= 0 && hand.Max.X <= 1920 && hand.Max.Y <= 1080, $"{hand} is cut");
     }
 
     private static bool Overlap(Rect one, Rect other) =>

@@ -8,8 +8,8 @@ namespace Plucky.Content;
 /// its title, tabs and counters, and then the faces of the page's other cards, its costs and its buttons. Of the places
 /// that do, it takes its own corner first, then the other side of the ring, then beside the ring on either side, and
 /// after those the one nearest to the ring anywhere on the screen. Where no place leaves everything in view, the one
-/// that hides the least of what the step talks about. After those, it leaves in view the page's other words and icons
-/// where it can. It is as narrow as holds its text in as few lines as its full width does, so that a short text leaves
+/// that hides the least of what the step talks about. It leaves in view the page's other words and icons, the cards'
+/// names among them, as well as their faces where it can, and else hides the least of the cards. It is as narrow as holds its text in as few lines as its full width does, so that a short text leaves
 /// more places open.
 /// </summary>
 public sealed class StaysOnScreen : UiComponent
@@ -148,15 +148,22 @@ public sealed class StaysOnScreen : UiComponent
     private readonly record struct Cost(float Hidden, float Faces, float Top, float Page, float Far)
     {
         /// <summary>
-        /// Hiding less of what the step talks about comes first, then less of the page's top, then less of the other
-        /// cards' faces, costs and buttons, then less of the page's other words and icons, then nearness.
+        /// Hiding less of what the step talks about comes first, then less of the page's top. Then a place that hides
+        /// none of the other cards' faces, costs and buttons, nor of the page's other words and icons, such as the
+        /// cards' names; else the one that hides the least of them all, a name or a lock counting twice, since the player
+        /// reads them as the guide goes on. Then nearness.
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
             : Top != other.Top ? Top < other.Top
-            : Faces != other.Faces ? Faces < other.Faces
-            : Page != other.Page ? Page < other.Page
+            : Clear != other.Clear ? Clear
+            : Card != other.Card ? Card < other.Card
             : Far < other.Far;
+
+        private bool Clear => Faces == 0 && Page == 0;
+
+        /// <summary>A name, lock or icon weighs twice the face that it lies on, as the player reads it to follow the guide.</summary>
+        private float Card => Faces + 2 * Page;
     }
 
     private static void Try(

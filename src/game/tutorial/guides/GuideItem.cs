@@ -58,6 +58,7 @@ public sealed class GuideItem : Component
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> faces = [];
     private readonly List<Rect> handKeep = [];
+    private readonly List<Rect> purse = [];
     private int furnitureAge = FurnitureFrames;
     private SceneObject? page;
     private SceneObject? shaded;
@@ -206,10 +207,24 @@ public sealed class GuideItem : Component
         hand.Object.SetActive(!shown);
         if (shown)
             return;
+        // The purse's icons and numbers come first, as they are small and read at a glance, where a hand by a panel's
+        // edge still leaves that panel readable; then what the step talks about, the page's top, and the other cards'
+        // faces, as a hand that lies on another card reads as pointing at that card.
         handKeep.Clear();
         handKeep.AddRange(KeptInView);
         handKeep.AddRange(Furniture);
-        var pose = Aim(around, aimShape, CollectionsMarshal.AsSpan(handKeep), PageWords);
+        foreach (var face in Faces)
+        {
+            if (!Holds(around, face) && !Holds(face, control))
+                handKeep.Add(face);
+        }
+        var pose = Aim(
+            around,
+            aimShape,
+            CollectionsMarshal.AsSpan(purse),
+            CollectionsMarshal.AsSpan(handKeep),
+            PageWords
+        );
         aim.AnchoredPosition = Vector2.Zero;
         var turn = Turn(pose);
         hand.AnchoredPosition = Corner(around, aimShape, pose) - centre + Turned(aimShape.HandFromTip, turn);
@@ -316,13 +331,19 @@ public sealed class GuideItem : Component
     }
 
     /// <summary>
-    /// Where the hand taps the ring: at its lower right corner where it is whole on the screen and clear of what the
-    /// step talks about, else at the lower left, upper right or upper left corner, and then at its right or left side;
-    /// failing all, where it is whole on the screen and covers the least of that. Of the poses that keep all that clear,
-    /// or hide as little of it, the first that covers none of the page's other words and icons, else the one that covers
-    /// the least of them.
+    /// Where the hand taps the ring: at its lower right corner where it is whole on the screen and clear of what it
+    /// keeps clear first and of what it keeps, else at the lower left, upper right or upper left corner, and then at its
+    /// right or left side; failing all, where it is whole on the screen and covers the least of the first, then of the
+    /// others. Of the poses that keep all that clear, or hide as little of it, the first that covers none of the page's
+    /// other words and icons, else the one that covers the least of them.
     /// </summary>
-    public static AimPose Aim(Rect around, AimShape shape, ReadOnlySpan<Rect> keep, ReadOnlySpan<Rect> rather = default)
+    public static AimPose Aim(
+        Rect around,
+        AimShape shape,
+        ReadOnlySpan<Rect> first,
+        ReadOnlySpan<Rect> keep,
+        ReadOnlySpan<Rect> rather = default
+    )
     {
         ReadOnlySpan<AimPose> poses =
         [
@@ -336,6 +357,7 @@ public sealed class GuideItem : Component
         var best = (
             Pose: poses[0],
             Off: float.PositiveInfinity,
+            First: float.PositiveInfinity,
             Covered: float.PositiveInfinity,
             Rather: float.PositiveInfinity
         );
@@ -345,15 +367,18 @@ public sealed class GuideItem : Component
             var grown = Rect.FromCorners(box.Min - new Vector2(AimGap), box.Max + new Vector2(AimGap));
             // A hand cut by the screen's edge reads as broken, which covering a little of the page does not.
             var off = OffScreen(box);
+            var firstCovered = CoveredOf(grown, first);
             var covered = CoveredOf(grown, keep) + OffScreen(grown);
             var other = CoveredOf(grown, rather);
-            if (covered <= 0 && other <= 0)
+            if (firstCovered <= 0 && covered <= 0 && other <= 0)
                 return pose;
             if (
-                off < best.Off
-                || off == best.Off && (covered < best.Covered || covered == best.Covered && other < best.Rather)
+                off != best.Off ? off < best.Off
+                : firstCovered != best.First ? firstCovered < best.First
+                : covered != best.Covered ? covered < best.Covered
+                : other < best.Rather
             )
-                best = (pose, off, covered, other);
+                best = (pose, off, firstCovered, covered, other);
         }
         return best.Pose;
     }
@@ -428,6 +453,7 @@ public sealed class GuideItem : Component
             return;
         furnitureAge = 0;
         furniture.Clear();
+        purse.Clear();
         pageWords.Clear();
         pictures.Clear();
         page = Target is { } target ? PageOf(target.Object) : null;
@@ -464,7 +490,11 @@ public sealed class GuideItem : Component
         if (!shows || part.GetInParents<GuideItem>() is not null || MarkerLayout.DrawnBounds(part) is not { } box)
             return;
         if (box.Centre.Y >= Canvas.Height - TopBand)
+        {
             furniture.Add(box);
+            if (word && part.GetInParents<UICoin>() is not null)
+                purse.Add(box);
+        }
         else if (word && PageOf(part) == page && (shaded is null || part.IsWithin(shaded)))
             pageWords.Add(box);
     }
