@@ -9,6 +9,12 @@ internal sealed partial class CellMesh
     private readonly GroundTriangles triangles;
     private readonly NavCell[][] cells;
     private readonly List<Cut>?[] cuts;
+
+    /// <summary>
+    /// Each triangle's cells with no obstacle on it, kept once made: an obstacle that goes away, as a broken one does
+    /// mid-match, gives its ground back without making those cells again.
+    /// </summary>
+    private readonly NavCell[]?[] unobstructed;
     private readonly Dictionary<object, Cut> obstacles = [];
     private static readonly List<Cut> NoCuts = [];
 
@@ -30,6 +36,7 @@ internal sealed partial class CellMesh
         triangles = ground.TrianglesFor(radius);
         cells = new NavCell[triangles.Corners.Length][];
         cuts = new List<Cut>?[cells.Length];
+        unobstructed = new NavCell[cells.Length][];
         foreach (var patch in ground.Patches)
             Add(new Cut(ConvexOutline.Anticlockwise([.. patch.Outline.Select(Point2.Of)]), patch.Area));
         stale.UnionWith(Enumerable.Range(0, cells.Length));
@@ -83,6 +90,8 @@ internal sealed partial class CellMesh
             if (!bounds.Touches(Bounds2.Of(triangles.Corners[triangle])))
                 continue;
             (cuts[triangle] ??= []).Add(cut);
+            if (cut.Area is not null)
+                unobstructed[triangle] = null;
             stale.Add(triangle);
         }
     }
@@ -98,6 +107,17 @@ internal sealed partial class CellMesh
     }
 
     private NavCell[] CutUp(int triangle)
+    {
+        var isObstructed = cuts[triangle]?.Exists(cut => cut.Area is null) == true;
+        if (!isObstructed && unobstructed[triangle] is { } kept)
+            return kept;
+        var made = CutWhole(triangle);
+        if (!isObstructed)
+            unobstructed[triangle] = made;
+        return made;
+    }
+
+    private NavCell[] CutWhole(int triangle)
     {
         pieces.Clear();
         pieces.Add((triangles.Corners[triangle], NavAreas.Walkable));

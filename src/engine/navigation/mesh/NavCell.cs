@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plucky.Engine;
 
 /// <summary>A convex piece of walkable ground of one area: a whole triangle, or what cuts have left of one.</summary>
@@ -90,7 +92,9 @@ internal sealed class NavCell(Point2[] corners, int area)
             if (length > covered + Tolerance)
                 sides.Add(new(start + along * covered, end, null));
         }
-        Sides = [.. sides];
+        // Cells that an obstacle left untouched, or that it gave back, keep their border as it was.
+        if (!CollectionsMarshal.AsSpan(sides).SequenceEqual(Sides))
+            Sides = [.. sides];
     }
 
     /// <summary>The stretch of another cell's edge along which one of this cell's edges runs the opposite way.</summary>
