@@ -59,6 +59,17 @@ internal static class MatchPanelShots
         SaveSoon(studio, "offer");
     }
 
+    /// <summary>The player got out, but her side lost: the others were roasted.</summary>
+    [Shot]
+    public static void EscapedAlone(Studio studio)
+    {
+        var match = Start(studio, CharType.hen);
+        match.ownerCtrl.cIsOut = true;
+        foreach (var mate in match.ckCtrl.Where(chicken => chicken != match.ownerCtrl))
+            mate.CurrentState.HP = 0;
+        End(studio, match, G_LevelControl.OverType.local);
+    }
+
     [Shot]
     public static void Lost(Studio studio) =>
         End(studio, Start(studio, CharType.hunter), G_LevelControl.OverType.local);

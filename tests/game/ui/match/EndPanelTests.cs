@@ -54,6 +54,25 @@ public sealed class EndPanelTests
                 box.Find("ListPlayer").GetAllInChildren<Button>().Where(b => !b.Interactable).Select(b => b.Object);
         });
 
+    [Fact]
+    public void A_chicken_that_got_out_alone_sees_her_side_lost() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            match.ownerCtrl.cIsOut = true;
+            foreach (var mate in match.ckCtrl.Where(chicken => chicken != match.ownerCtrl))
+                mate.CurrentState.HP = 0;
+            match.SetGameOver(OverType.local);
+            box.RunUntil(() => box.CanTap(Back));
+
+            Assert.Equal(TextLocaliza.GetLocalizaText("string_escaped_0"), box.TextAt("PanelEnd/Show/Title/Text"));
+            string[] defeat = [Score(24), "-10", "5"];
+            string[] escapes = [Score(30), "5", "10"];
+            string[] bonus = [Score(26), "", "15"];
+            Assert.Equal([defeat, escapes, bonus], ScoreRows(box).Select(Cells));
+            Assert.Equal(("-5", "30"), (box.TextAt("Data/Score"), box.TextAt("Data/Coin")));
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -124,4 +143,13 @@ public sealed class EndPanelTests
             Assert.True(box.IsVisible("Gaming") && !box.IsVisible("Data") && !box.IsVisible("MVP"));
             Assert.Equal(coins, Profile.GetCoin());
         });
+
+    /// <summary>A score row's name, by its number among the match's texts.</summary>
+    private static string Score(int text) => DataLang.Instance.GetLangOne(LangGroup.level, text);
+
+    private static SceneObject[] ScoreRows(Sandbox box) =>
+        [.. box.Find("ListScore").Children.Where(row => row.IsActive)];
+
+    private static string[] Cells(SceneObject row) =>
+        [.. new[] { "Text", "Score", "Coin" }.Select(cell => row.Child<Label>(cell).Text)];
 }
