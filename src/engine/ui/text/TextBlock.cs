@@ -161,7 +161,7 @@ internal sealed class TextBlock
             if (i > start && MayBreakBefore(i))
             {
                 lastBreak = i;
-                if (LineBreaks.IsClean(letters[i - 1].CodePoint))
+                if (LineBreaks.IsClean(i > 1 ? letters[i - 2].CodePoint : ' ', letters[i - 1].CodePoint))
                     (lastClean, cleanWidth) = (i, width);
             }
             width += letters[i].Width;
@@ -223,11 +223,16 @@ internal sealed class TextBlock
     private bool MayBreakBefore(int i) =>
         !insideWord[i] && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint);
 
-    /// <summary>Marks the letters that a break before would part from the start of a word of the word list.</summary>
+    /// <summary>
+    /// Marks the letters that a break before would part from the start of a word of the word list, or from the
+    /// lead-in character before them.
+    /// </summary>
     private void MarkWords()
     {
         insideWord.Clear();
         insideWord.AddRange(Enumerable.Repeat(false, letters.Count + 1));
+        for (var i = 1; i < letters.Count; i++)
+            insideWord[i] = LineBreaks.PartsLeadIn(letters[i - 1].CodePoint, letters[i].CodePoint);
         foreach (var word in Typesetting.Words)
         {
             for (var at = 0; at + word.Length <= letters.Count; at++)
