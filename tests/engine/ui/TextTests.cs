@@ -41,6 +41,12 @@ public class TextTests
         "SwingwithSpace.|Twohitsknocka|chickendown."
     )]
     [InlineData("Stop, or not. Two hits knock it.", 240, "", "Stop,ornot.|Twohitsknockit.")]
+    [InlineData(
+        "The doors are open! A real match takes five gears.",
+        280,
+        "",
+        "Thedoorsareopen!Areal|matchtakesfivegears."
+    )]
     public void Lines_leave_no_character_or_word_alone_and_keep_words_whole(
         string text,
         float width,

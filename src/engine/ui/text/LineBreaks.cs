@@ -33,14 +33,25 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// A break at a pause, where a reader rests: after Chinese punctuation, or at the space that ends an English
-    /// sentence or clause ("Swing with Space." / "Two hits…"). Any other space is no better than the next one. One
+    /// A break at a pause, where a reader rests: after Chinese punctuation. A space is no better than the next one. One
     /// between a number or a Latin word and a Chinese character is no better than one between two Chinese characters,
     /// which the word list keeps out of words: a line that ended there rather than run on would end early ("有8%" /
     /// "的几率…").
     /// </summary>
-    public static bool IsClean(int beforeThat, int before) =>
-        IsIn(Pauses, before) || (before == ' ' && IsIn(LatinStops, beforeThat));
+    public static bool IsClean(int before) => IsIn(Pauses, before);
+
+    /// <summary>Whether these two end an English sentence or clause: a stop, then a space.</summary>
+    public static bool IsLatinStop(int beforeThat, int before) => before == ' ' && IsIn(LatinStops, beforeThat);
+
+    public static bool HasLatinStop(List<Letter> letters)
+    {
+        for (var i = 1; i < letters.Count; i++)
+        {
+            if (IsLatinStop(letters[i - 1].CodePoint, letters[i].CodePoint))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether a break between these two would part a Chinese lead-in word from the word it leads.</summary>
     public static bool PartsLeadIn(int before, int after) => IsIn(LeadIns, before) && IsWide(after);
