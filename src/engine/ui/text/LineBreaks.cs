@@ -16,7 +16,7 @@ internal static class LineBreaks
     /// Single characters that belong with what follows them: "即获胜", "就能", "把门", "和同伴". A line that ends on
     /// one of them reads as a word cut in two.
     /// </summary>
-    private const string LeadIns = "即就才便把被将让给从向对与和及并或在";
+    private const string LeadIns = "即就才便把被将將让讓给給从從向对對与與和及并並或在";
 
     public static bool IsWide(int codePoint) => codePoint >= 0x2E80 && codePoint != Typesetting.BaselineEllipsis;
 
