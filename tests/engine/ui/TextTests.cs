@@ -33,6 +33,20 @@ public class TextTests
     [InlineData("Quick, hide in that box!", 200, "", "Quick,hidein|thatbox!")]
     [InlineData("one two three\nfour", 110, "", "one|twothree|four")]
     [InlineData("one two three", 2000, "", "onetwothree")]
+    [InlineData("三只鸡即获胜", 80, "获胜", "三只鸡|即获胜")]
+    [InlineData(
+        "Swing with Space. Two hits knock a chicken down.",
+        260,
+        "",
+        "SwingwithSpace.|Twohitsknocka|chickendown."
+    )]
+    [InlineData("Stop, or not. Two hits knock it.", 240, "", "Stop,ornot.|Twohitsknockit.")]
+    [InlineData(
+        "The doors are open! A real match takes five gears.",
+        280,
+        "",
+        "Thedoorsareopen!Areal|matchtakesfivegears."
+    )]
     public void Lines_leave_no_character_or_word_alone_and_keep_words_whole(
         string text,
         float width,

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Plucky.Game.Tests;
 
 /// <summary>The offline lobby behind the real match screen. A new player is always matched with bots.</summary>
@@ -6,6 +8,9 @@ public sealed class LocalMatchTests
     private const string Accept = "Btn_MatchMyOk";
     private const string Ready = "ModuleMatch/Show/Btn_Ok";
     private static readonly string[] Rows = ["LM", "CK0", "CK1", "CK2", "CK3"];
+
+    /// <summary>The characters' names are the rows from this index on, one for each type.</summary>
+    private const int CharacterNames = 100;
 
     [Fact]
     public void The_bots_that_the_screen_showed_are_the_bots_in_the_level() =>
@@ -73,6 +78,26 @@ public sealed class LocalMatchTests
                     .Select(ctrl => DataSkill.Instance.GetCSkillAllInfoByType(ctrl.charType).name)
                     .Order()
             );
+        });
+
+    [Fact]
+    public void No_bot_goes_by_the_name_of_a_character_in_any_language() =>
+        Sandbox.Run(_ =>
+        {
+            var characters = Sheet
+                .Load("AssetData/DataLang/charT")
+                .Where(row => int.Parse(row[0]) is >= CharacterNames and < CharacterNames + 20)
+                .SelectMany(row => row.Skip(1))
+                .ToHashSet(StringComparer.OrdinalIgnoreCase);
+            var nicknames = typeof(LocalMatch)
+                .GetFields(BindingFlags.NonPublic | BindingFlags.Static)
+                .Where(field => field.Name.StartsWith("localName", StringComparison.Ordinal))
+                .SelectMany(field => (string[])field.GetValue(null)!)
+                .ToList();
+
+            Assert.Equal(174, nicknames.Count);
+            Assert.Contains("Farmer Barley", characters);
+            Assert.DoesNotContain(nicknames, characters.Contains);
         });
 
     [Theory]

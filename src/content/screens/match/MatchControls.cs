@@ -34,7 +34,7 @@ internal static class MatchControls
                 .At(Alignment.BottomLeft)
                 .With<UIInputDir>((stick, self) => stick.restingLook = self.Parent!.Child("Rest"))
                 .With<KeyStick>((keys, self) => (keys.key, keys.rest) = (Key.W, self.Parent!.Child<UiRect>("Rest"))),
-            KeyCap("W A S D").CentredOn(Alignment.BottomLeft, StickRest, StickRest - StickSize / 2)
+            KeyCap("WASD").CentredOn(Alignment.BottomLeft, StickRest, StickRest - StickSize / 2)
         );
 
     private static Node Base(string name, params IEnumerable<Node> children) =>

@@ -9,6 +9,15 @@ internal static class LineBreaks
     /// <summary>After these a Chinese line ends at a pause, never inside a word.</summary>
     private const string Pauses = "，。、；：！？）》」』】”’…～";
 
+    /// <summary>An English sentence or clause that ends in one of these, and a space, is where a reader rests.</summary>
+    private const string LatinStops = ".!?;:";
+
+    /// <summary>
+    /// Single characters that belong with what follows them: "即获胜", "就能", "把门", "和同伴". A line that ends on
+    /// one of them reads as a word cut in two.
+    /// </summary>
+    private const string LeadIns = "即就才便把被将將让讓给給从從向对對与與和及并並或在";
+
     public static bool IsWide(int codePoint) => codePoint >= 0x2E80 && codePoint != Typesetting.BaselineEllipsis;
 
     public static bool IsClosing(int codePoint) => IsIn(NeverFirst, codePoint);
@@ -24,11 +33,28 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// A break at a pause or a space, where a reader rests. One between a number or a Latin word and a Chinese
-    /// character is no better than one between two Chinese characters, which the word list keeps out of words: a line
-    /// that ended there rather than run on would end early ("有8%" / "的几率…").
+    /// A break at a pause, where a reader rests: after Chinese punctuation. A space is no better than the next one. One
+    /// between a number or a Latin word and a Chinese character is no better than one between two Chinese characters,
+    /// which the word list keeps out of words: a line that ended there rather than run on would end early ("有8%" /
+    /// "的几率…").
     /// </summary>
-    public static bool IsClean(int before) => before == ' ' || IsIn(Pauses, before);
+    public static bool IsClean(int before) => IsIn(Pauses, before);
+
+    /// <summary>Whether these two end an English sentence or clause: a stop, then a space.</summary>
+    public static bool IsLatinStop(int beforeThat, int before) => before == ' ' && IsIn(LatinStops, beforeThat);
+
+    public static bool HasLatinStop(List<Letter> letters)
+    {
+        for (var i = 1; i < letters.Count; i++)
+        {
+            if (IsLatinStop(letters[i - 1].CodePoint, letters[i].CodePoint))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a break between these two would part a Chinese lead-in word from the word it leads.</summary>
+    public static bool PartsLeadIn(int before, int after) => IsIn(LeadIns, before) && IsWide(after);
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 }

@@ -20,6 +20,9 @@ internal sealed class TextBlock
     private (string Text, TextFormat Format, Vector2 Box, int Revision)? setFor;
     private bool splitsWord;
 
+    /// <summary>Whether a line had better end where an English sentence does: only while that costs no line.</summary>
+    private bool endsAtStops;
+
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
     /// <summary>The share of its size that the text kept when it was shrunk to fit.</summary>
@@ -128,7 +131,27 @@ internal sealed class TextBlock
     private bool Fits(Vector2 box) =>
         Extent.X <= box.X + Slack && Extent.Y / (lines.Count == 1 ? Typesetting.LineHeight : 1) <= box.Y + Slack;
 
+    /// <summary>
+    /// Breaks the text into lines, at the ends of English sentences where the text takes no more lines for it: in a
+    /// narrow caption "Swing with Space." / "Two hits knock a" / "chicken down." reads better than "…Space. Two" /
+    /// "hits knock a" / "chicken down.", but a wide bubble should not gain a third line for it.
+    /// </summary>
     private void BreakLines(in TextFormat format, float boxWidth)
+    {
+        endsAtStops = false;
+        BreakLinesOnce(format, boxWidth);
+        if (lines.Count < 2 || !LineBreaks.HasLatinStop(letters))
+            return;
+        var greedyCount = lines.Count;
+        endsAtStops = true;
+        BreakLinesOnce(format, boxWidth);
+        if (lines.Count <= greedyCount)
+            return;
+        endsAtStops = false;
+        BreakLinesOnce(format, boxWidth);
+    }
+
+    private void BreakLinesOnce(in TextFormat format, float boxWidth)
     {
         lines.Clear();
         splitsWord = false;
@@ -161,7 +184,7 @@ internal sealed class TextBlock
             if (i > start && MayBreakBefore(i))
             {
                 lastBreak = i;
-                if (LineBreaks.IsClean(letters[i - 1].CodePoint))
+                if (LineBreaks.IsClean(letters[i - 1].CodePoint) || (endsAtStops && EndsSentence(i)))
                     (lastClean, cleanWidth) = (i, width);
             }
             width += letters[i].Width;
@@ -220,14 +243,22 @@ internal sealed class TextBlock
         return false;
     }
 
+    private bool EndsSentence(int i) =>
+        i > 1 && LineBreaks.IsLatinStop(letters[i - 2].CodePoint, letters[i - 1].CodePoint);
+
     private bool MayBreakBefore(int i) =>
         !insideWord[i] && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint);
 
-    /// <summary>Marks the letters that a break before would part from the start of a word of the word list.</summary>
+    /// <summary>
+    /// Marks the letters that a break before would part from the start of a word of the word list, or from the
+    /// lead-in character before them.
+    /// </summary>
     private void MarkWords()
     {
         insideWord.Clear();
         insideWord.AddRange(Enumerable.Repeat(false, letters.Count + 1));
+        for (var i = 1; i < letters.Count; i++)
+            insideWord[i] = LineBreaks.PartsLeadIn(letters[i - 1].CodePoint, letters[i].CodePoint);
         foreach (var word in Typesetting.Words)
         {
             for (var at = 0; at + word.Length <= letters.Count; at++)

@@ -8,7 +8,7 @@ public sealed partial class LocalMatch
     [
         "Eggscape", "HenPecked", "Clucky", "Eggward", "PeckPerfect", "咯咯哒",
         "小鸡别回头", "Yolko", "SirPecksALot", "今天不下蛋", "FowlPlay", "Eggbert",
-        "鸡不可失", "Henrietta", "闻鸡起舞", "WingIt", "呆若木鸡", "CoopTrooper",
+        "鸡不可失", "NestEgg", "闻鸡起舞", "WingIt", "呆若木鸡", "CoopTrooper",
     ];
 
     private static readonly string[] localName1 =

@@ -39,7 +39,7 @@ public sealed class HudTests
         });
 
     [Fact]
-    public void A_row_names_its_player_and_then_the_character_unless_they_are_called_alike() =>
+    public void A_row_names_its_player_and_then_the_character_said_once_only_in_a_lesson() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -51,10 +51,15 @@ public sealed class HudTests
 
             main.InitCKOne(1, "Nugget", CharType.cure);
             Assert.Equal($"Nugget\n<color=#FF5252FF>{nurse}</color>", info.Text);
+            // A player who took the character's name for a nickname still reads as a player.
             main.InitCKOne(1, nurse, CharType.cure);
-            Assert.Equal(nurse, info.Text);
+            Assert.Equal($"{nurse}\n<color=#FF5252FF>{nurse}</color>", info.Text);
             main.InitCKOne(1, "", CharType.cure);
             Assert.Equal("", info.Text);
+
+            GManager.Instance.runType = GameRunType.learn;
+            main.InitCKOne(1, nurse, CharType.cure);
+            Assert.Equal(nurse, info.Text);
         });
 
     [Fact]

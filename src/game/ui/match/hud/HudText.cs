@@ -35,14 +35,16 @@ internal static class HudText
 
     /// <summary>
     /// A player's name and then their character's, or nothing for a player without a name. The tutorial's players
-    /// go by their characters' names, which are then said once.
+    /// go by their characters' names, which are then said once. In a match the character's line always follows: it
+    /// is what tells a player's row from a character that nobody plays, whatever the player is called.
     /// </summary>
     public static string NameAndType(string pName, string between, CharType type)
     {
         if (string.IsNullOrEmpty(pName))
             return "";
         var typeName = TypeName(type);
-        return pName == typeName ? pName : pName + between + Accent(typeName);
+        var isLessonName = GManager.Instance.runType == GameRunType.learn && pName == typeName;
+        return isLessonName ? pName : pName + between + Accent(typeName);
     }
 
     public static string ChickenState(DataUI.CKState state, int num) =>
