@@ -58,6 +58,38 @@ public sealed class ViewTests
             Assert.Null(clearView.ClearingFor(camera.Viewpoint));
         });
 
+    /// <summary>
+    /// Points of what stands before a chicken, by height and by how far south and east of her feet they lie: a low
+    /// prop's top, or a taller one's drawn no higher than her feet, stays whole round her, since opened she would look
+    /// as if she stood on it; what is drawn over her body and reaches higher opens.
+    /// </summary>
+    [Theory]
+    [InlineData("a barrel's top, at the edge of the ground kept behind it", 1.8f, 2.3f, 0, false)]
+    [InlineData("a barrel's top beside her", 1.8f, 0.2f, 1.35f, false)]
+    [InlineData("a hay bale's top, by its corner", 1.6f, 0.95f, 0.95f, false)]
+    [InlineData("a tins display's top tier", 3.6f, 3.6f, 0, false)]
+    [InlineData("a tree's crown", 4, 2, 0.5f, true)]
+    [InlineData("a house's wall", 4.5f, 2.5f, 0, true)]
+    public void The_window_on_a_chicken_keeps_whole_what_she_would_seem_to_stand_on(
+        string what,
+        float height,
+        float south,
+        float east,
+        bool opens
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var camera = match.uiLevel.cameraNow;
+            var feet = match.ownerCtrl.Object.Position = new Vector3(12, 0, 5);
+            box.Step();
+            var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint)!.Value;
+            var point = feet + new Vector3(east, height, -south);
+            // Fully open past the shader's ramp, or not at all.
+            var aboveFloor = clearing.AboveFloor(point);
+            Assert.True(opens ? aboveFloor >= 0.4f : aboveFloor <= 0, $"{what}: {aboveFloor:0.00} over the floor");
+        });
+
     [Fact]
     public void The_window_on_the_hunter_leaves_whole_what_only_hides_his_legs() =>
         Sandbox.Run(box =>
