@@ -75,6 +75,7 @@ internal sealed partial class WorldRenderer
             shader.Set("clearingAxis", new Vector4(clearing.TowardsViewer, clearing.Floor));
             var sightFloor = Math.Max(clearing.SightFloor, -NoFloor);
             shader.Set("clearingSight", new Vector4(clearing.SightRise, sightFloor));
+            shader.Set("clearingReach", clearing.Reach is { } reach ? new Vector4(reach, 1) : default);
         }
         if (pass.Sight is not { } sight)
             return;

@@ -29,6 +29,14 @@ public sealed class ClearView : Component
     /// </summary>
     public float? SightClearance { get; set; }
 
+    /// <summary>
+    /// If set, only what reaches at least as high on the picture as the point this high above the subject's feet opens,
+    /// judged by the top of the thing it belongs to, where the scenery knows it (<see cref="Vertex.DrawnTop"/>): a tree
+    /// or a house whose top is drawn far above the subject opens round it, while a tins display or a wall whose top is
+    /// drawn about its feet stays whole, and hides them as what stands in front of them.
+    /// </summary>
+    public float? ReachClearance { get; set; }
+
     /// <summary>Where the window is centred and which way the camera looks at it from, for the picture being taken.</summary>
     public Clearing? ClearingFor(in Viewpoint view)
     {
@@ -39,7 +47,10 @@ public sealed class ClearView : Component
         // An orthographic lens looks along its axis everywhere; any other looks from its own position.
         var isOrthographic = view.Lens.M34 == 0;
         var towardsViewer = isOrthographic ? -view.Forward : (view.Position - middle).Normalized;
-        var clearing = new Clearing(middle, towardsViewer, Radius, feet.Y + Clearance);
+        var clearing = new Clearing(middle, towardsViewer, Radius, feet.Y + Clearance)
+        {
+            Reach = ReachClearance is { } reach ? feet + Vector3.Up * reach : null,
+        };
         return SightClearance is { } sight
             ? clearing with
             {
@@ -76,4 +87,16 @@ public readonly record struct Clearing(
 
     /// <summary>How far a point lies above the floor that rises along the line of sight.</summary>
     public float AboveSightFloor(Vector3 point) => point.Y - Vector3.Dot(point - Centre, SightRise) - SightFloor;
+
+    /// <summary>The point that the top of what opens has to be drawn above on the picture; null if none has to.</summary>
+    public Vector3? Reach { get; init; }
+
+    /// <summary>Which way is up on the picture.</summary>
+    public Vector3 PictureUp => (Vector3.UnitY - TowardsViewer * TowardsViewer.Y).Normalized;
+
+    /// <summary>
+    /// How far above <see cref="Reach"/> a thing's top is drawn on the picture, as the window's shader measures it
+    /// from each corner's <see cref="Vertex.DrawnTop"/>; what reaches no higher than it stays whole.
+    /// </summary>
+    public float? Reaching(Vector3 top) => Reach is { } reach ? Vector3.Dot(top - reach, PictureUp) : null;
 }
