@@ -1,9 +1,9 @@
 // The vertex stage that all world shaders share. The renderer defines INK for the outline pass.
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 1) in vec4 normalTop; // the normal, then how far above the corner its thing's top is drawn
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 uv;
-layout(location = 4) in vec3 inkGlowGloss;
+layout(location = 4) in vec4 inkGlowGloss; // then whether that top is known
 layout(location = 5) in vec3 hull;
 
 uniform mat4 worldToClip;
@@ -16,6 +16,8 @@ uniform vec4 viewForward;
 uniform float outline;
 uniform float time;
 
+const float FARTHEST_DRAWN_TOP = 64.0; // as the vertices store it
+
 out vec4 surfaceColor;
 out vec3 surfaceNormal;
 out vec2 surfaceUv;
@@ -23,6 +25,7 @@ out vec2 glowGloss;
 out vec2 sightUv;
 #ifdef CUTAWAY
 out vec3 surfaceWorld;
+out vec2 surfaceTop; // how far above it the top of what it belongs to is drawn, then whether that is known
 #endif
 
 vec3 worldPosition() {
@@ -47,7 +50,7 @@ void place(vec3 world) {
   world = clearOfGround(world);
 #else
   surfaceColor = color * tint;
-  surfaceNormal = normalize(mat3(normalPlacement) * normal);
+  surfaceNormal = normalize(mat3(normalPlacement) * normalTop.xyz);
   surfaceUv = uv * textureFrame.xy + textureFrame.zw;
   surfaceUv.y = 1.0 - surfaceUv.y; // textures keep their top row first
   glowGloss = inkGlowGloss.yz;
@@ -55,6 +58,7 @@ void place(vec3 world) {
   sightUv = (world.xz - sightFrame.xy) * sightFrame.zw;
 #ifdef CUTAWAY
   surfaceWorld = world;
+  surfaceTop = vec2(normalTop.w * FARTHEST_DRAWN_TOP, inkGlowGloss.w);
 #endif
   gl_Position = worldToClip * vec4(world, 1.0);
 }

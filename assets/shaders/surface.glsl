@@ -15,6 +15,9 @@ uniform float coverage; // 0 adds to what is behind, 1 hides it
 in vec3 surfaceWorld;
 uniform vec4 clearing; // the point kept in sight, then the window's radius
 uniform vec4 clearingAxis; // from that point towards the viewer, then the height below which nothing opens
+uniform vec4 clearingSight; // a second floor's climb for each unit away from the point, then its height under it
+in vec2 surfaceTop; // how far above it the top of what it belongs to is drawn, then whether that is known
+uniform vec4 clearingReach; // how high the top of what opens has to be drawn, as a point; then 1 if it has to
 #endif
 
 out vec4 pixel;
@@ -38,9 +41,15 @@ void cutAway() {
   vec3 offset = surfaceWorld - clearing.xyz;
   float nearer = dot(offset, clearingAxis.xyz);
   float across = length(offset - clearingAxis.xyz * nearer);
+  // Above both floors: the level one, and the one that rises along the line of sight.
+  float aboveFloor = min(surfaceWorld.y - clearingAxis.w, surfaceWorld.y - dot(offset, clearingSight.xyz) - clearingSight.w);
   float open = (1.0 - smoothstep(clearing.w * (1.0 - RIM), clearing.w, across))
     * smoothstep(LEAD * 0.5, LEAD, nearer)
-    * smoothstep(clearingAxis.w, clearingAxis.w + 0.4, surfaceWorld.y);
+    * smoothstep(0.0, 0.4, aboveFloor);
+  // Only what reaches high enough on the picture, where that is asked and known.
+  vec3 pictureUp = normalize(vec3(0.0, 1.0, 0.0) - clearingAxis.xyz * clearingAxis.y);
+  float reach = dot(surfaceWorld - clearingReach.xyz, pictureUp) + surfaceTop.x;
+  open *= mix(1.0, smoothstep(0.0, 0.3, reach), clearingReach.w * step(0.5, surfaceTop.y));
   ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
   const float PATTERN[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
   if (open > (PATTERN[cell.y * 4 + cell.x] + 0.5) / 16.0) discard;

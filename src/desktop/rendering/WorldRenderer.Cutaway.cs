@@ -15,7 +15,15 @@ internal sealed partial class WorldRenderer
     internal static bool MayOpen(in Clearing clearing, in Bounds bounds)
     {
         var halfSize = bounds.Size / 2 + new Vector3(CutawaySlack);
-        if (bounds.Centre.Y + halfSize.Y <= clearing.Floor)
+        // The box's highest point over each floor: its top, at the corner where the rising floor lies lowest.
+        var rise = clearing.SightRise;
+        var overSightFloor =
+            clearing.AboveSightFloor(bounds.Centre)
+            + halfSize.Y
+            + Math.Abs(rise.X) * halfSize.X
+            + Math.Abs(rise.Y) * halfSize.Y
+            + Math.Abs(rise.Z) * halfSize.Z;
+        if (bounds.Centre.Y + halfSize.Y <= clearing.Floor || overSightFloor <= 0)
             return false;
         // A ball round the box: no point of it is nearer the window's axis, or farther towards the viewer, than that.
         var reach = halfSize.Length();

@@ -8,6 +8,9 @@ internal sealed partial class WorldRenderer
     private const int SightSlot = 1;
     private const int FirstFreeSlot = 2;
 
+    /// <summary>Stands in for a floor at minus infinity, which a shader's value may not hold.</summary>
+    private const float NoFloor = 1e6f;
+
     private static readonly Material Copying = new() { Shader = "copy" };
 
     private GpuProgram? program;
@@ -70,6 +73,9 @@ internal sealed partial class WorldRenderer
         {
             shader.Set("clearing", new Vector4(clearing.Centre, clearing.Radius));
             shader.Set("clearingAxis", new Vector4(clearing.TowardsViewer, clearing.Floor));
+            var sightFloor = Math.Max(clearing.SightFloor, -NoFloor);
+            shader.Set("clearingSight", new Vector4(clearing.SightRise, sightFloor));
+            shader.Set("clearingReach", clearing.Reach is { } reach ? new Vector4(reach, 1) : default);
         }
         if (pass.Sight is not { } sight)
             return;

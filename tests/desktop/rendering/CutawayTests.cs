@@ -14,7 +14,7 @@ public class CutawayTests
         var across = (offset - clearing.TowardsViewer * nearer).Length();
         return (1 - Smooth(clearing.Radius * 0.65f, clearing.Radius, across))
             * Smooth(0.3f, 0.6f, nearer)
-            * Smooth(clearing.Floor, clearing.Floor + 0.4f, point.Y);
+            * Smooth(0, 0.4f, clearing.AboveFloor(point));
     }
 
     [Fact]
@@ -26,6 +26,14 @@ public class CutawayTests
         {
             var towards = Vector3.Normalize(new Vector3(dice.NextSingle() - 0.5f, 0.2f + dice.NextSingle(), -1));
             var clearing = new Clearing(new Vector3(0, 0.9f, 0), towards, 1 + 2 * dice.NextSingle(), 0.3f);
+            // Half of them with a second floor that rises along the line of sight, as round a chicken.
+            if (trial % 2 == 1)
+                clearing = clearing with
+                {
+                    Floor = 2 * dice.NextSingle(),
+                    SightFloor = dice.NextSingle() - 0.5f,
+                    SightRise = (towards with { Y = 0 }) * (0.5f + dice.NextSingle()),
+                };
             var centre = new Vector3(12 * dice.NextSingle() - 6, 4 * dice.NextSingle() - 1, 12 * dice.NextSingle() - 6);
             var size = new Vector3(3 * dice.NextSingle(), 3 * dice.NextSingle(), 3 * dice.NextSingle());
             if (WorldRenderer.MayOpen(clearing, new Bounds(centre, size)))
@@ -63,4 +71,21 @@ public class CutawayTests
             mayOpen,
             WorldRenderer.MayOpen(Straight, new Bounds(new Vector3(x, y, z), new Vector3(1, height, 1)))
         );
+
+    [Theory]
+    [InlineData(0, 3, -1.5f, true)] // drawn over the subject
+    [InlineData(0, 1.5f, -4, false)] // in front of it, but drawn below its feet
+    public void A_floor_that_rises_along_the_line_of_sight_keeps_what_is_drawn_below_the_feet(
+        float x,
+        float y,
+        float z,
+        bool mayOpen
+    )
+    {
+        // Looking north and down at 45°, from the south.
+        var towards = Vector3.Normalize(new Vector3(0, 1, -1));
+        var clearing = Straight with { TowardsViewer = towards, SightFloor = 0.3f, SightRise = -Vector3.UnitZ };
+        Assert.Equal(mayOpen, WorldRenderer.MayOpen(clearing, new Bounds(new Vector3(x, y, z), new Vector3(1, 1, 1))));
+        Assert.Equal(mayOpen, clearing.AboveFloor(new Vector3(x, y, z)) > 0);
+    }
 }

@@ -46,6 +46,36 @@ public class SceneryBuilderTests
         }
     }
 
+    /// <summary>Told which way is up on the picture, each corner learns how far above it its own piece's highest point is drawn.</summary>
+    [Fact]
+    public void Each_corner_learns_how_far_above_it_its_pieces_top_is_drawn()
+    {
+        var up = Vector3.Normalize(new Vector3(0, 1, 1));
+        var builder = new SceneryBuilder(Material.Default) { PictureUp = up };
+        // A tall box and a flat one beside it, in one chunk.
+        var placements = new[]
+        {
+            Matrix4x4.CreateScale(1, 6, 1) * Matrix4x4.CreateTranslation(1, 3, 1),
+            Matrix4x4.CreateScale(2, 1, 2) * Matrix4x4.CreateTranslation(3, 0.5f, 1),
+        };
+        foreach (var placement in placements)
+            builder.Add(Mesh.Cube, placement);
+
+        var corners = builder.Merge().Single().Mesh.Vertices.ToArray();
+        // Seen from the south and above, a box's highest point on the picture is its top's far edge.
+        var tops = new[] { new Vector3(1, 6, 1.5f), new Vector3(3, 1, 2) };
+        var count = Mesh.Cube.Vertices.Length;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var expected = Vector3.Dot(tops[i / count] - corners[i].Position, up);
+            Assert.Equal(expected, corners[i].DrawnTop!.Value, 0.005f);
+        }
+        // Without it, nothing is known.
+        var unknowing = new SceneryBuilder(Material.Default);
+        unknowing.Add(Mesh.Cube, Matrix4x4.Identity);
+        Assert.All(unknowing.Merge().Single().Mesh.Vertices.ToArray(), corner => Assert.Null(corner.DrawnTop));
+    }
+
     /// <summary>A picture that the chunks' materials show may still be being made while they merge; it must be done when they are.</summary>
     [Fact]
     public void Merge_returns_only_once_the_work_alongside_is_done()

@@ -72,5 +72,28 @@ public class VertexTests
         Assert.Equal([10, 20, 30, 40], bytes.Slice(Vertex.ColorOffset, 4).ToArray());
         Assert.Equal(new Vector2(5, 6), MemoryMarshal.Read<Vector2>(bytes[Vertex.UvOffset..]));
         Assert.Equal([255, 0, 255], bytes.Slice(Vertex.MaterialOffset, 3).ToArray());
+
+        // How far above it its thing's top is drawn follows the normal, and whether that is known the material.
+        Assert.Equal(0, bytes[Vertex.MaterialOffset + 3]);
+        vertex.DrawnTop = Vertex.FarthestDrawnTop / 2;
+        bytes = MemoryMarshal.AsBytes(new ReadOnlySpan<Vertex>(in vertex));
+        Assert.Equal(short.MaxValue / 2, MemoryMarshal.Read<short>(bytes[(Vertex.NormalOffset + 6)..]), 1f);
+        Assert.Equal(255, bytes[Vertex.MaterialOffset + 3]);
+    }
+
+    [Theory]
+    [InlineData(3.25f)]
+    [InlineData(-0.5f)]
+    [InlineData(0)]
+    public void A_corner_knows_how_far_above_it_its_top_is_drawn_only_once_told(float drawnTop)
+    {
+        var vertex = new Vertex(Vector3.One, Vector3.UnitY, Color.White);
+        Assert.Null(vertex.DrawnTop);
+
+        vertex.DrawnTop = drawnTop;
+        Assert.Equal(drawnTop, vertex.DrawnTop!.Value, 0.005f);
+        Assert.True(Vector3.Distance(Vector3.UnitY, vertex.Normal) < 1e-4f);
+        vertex.DrawnTop = null;
+        Assert.Null(vertex.DrawnTop);
     }
 }

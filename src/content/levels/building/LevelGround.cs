@@ -14,11 +14,11 @@ internal static class LevelGround
     public const float HunterRadius = 1.8f;
 
     /// <summary>
-    /// The tallest prop that a body is seen over rather than hidden by. The camera looks north and down at 45°, so a
-    /// prop's top is drawn as far north of its footprint as it is tall: a body nearer behind it than that has its feet
-    /// drawn on that top, as if it stood on the prop.
+    /// The tallest prop that a body is seen over rather than hidden by, which the chicken's see-through window keeps
+    /// whole. The camera looks north and down at 45°, so a prop's top is drawn as far north of its footprint as it is
+    /// tall: a body nearer behind it than that has its feet drawn on that top, as if it stood on the prop.
     /// </summary>
-    public const float LowPropHeight = 2;
+    public const float LowPropHeight = G_CameraCtrl.LowPropHeight;
 
     /// <summary>
     /// How far north of a low prop's drawn top a body's middle keeps, so that the whole body is drawn beyond it: seen

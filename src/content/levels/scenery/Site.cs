@@ -23,6 +23,9 @@ internal sealed class Site
     public Site(LevelLayout level, SceneryBuilder builder)
     {
         (Level, this.builder) = (level, builder);
+        // The match camera looks north, down at its pitch.
+        var pitch = G_CameraCtrl.Pitch * Maths.DegreesToRadians;
+        builder.PictureUp = new Vector3(0, MathF.Cos(pitch), MathF.Sin(pitch));
         Look = ThemeLook.Of(level.Theme);
         Dice = new Dice((int)level.Theme);
         Props = new PropModels(Look, Dice);

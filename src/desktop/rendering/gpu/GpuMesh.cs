@@ -12,10 +12,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static readonly (int Count, int Type, bool IsFraction, int Offset)[] Attributes =
     [
         (3, Gl.Float, false, Vertex.PositionOffset),
-        (3, Gl.Short, true, Vertex.NormalOffset),
+        // The normal, then how far above the corner its thing's top is drawn.
+        (4, Gl.Short, true, Vertex.NormalOffset),
         (4, Gl.UnsignedByte, true, Vertex.ColorOffset),
         (2, Gl.Float, false, Vertex.UvOffset),
-        (3, Gl.UnsignedByte, true, Vertex.MaterialOffset),
+        // Ink, glow and gloss, then whether that top is known.
+        (4, Gl.UnsignedByte, true, Vertex.MaterialOffset),
     ];
     private static readonly InkHull Hull = new();
 

@@ -7,6 +7,9 @@ namespace Plucky.Engine;
 /// </summary>
 public sealed class ClearView : Component
 {
+    /// <summary>Below this steepness the line of sight is taken as level, and the floor as flat.</summary>
+    private const float LeastSteepness = 1e-3f;
+
     /// <summary>The object to keep in sight; without one nothing opens.</summary>
     public SceneObject? Subject { get; set; }
 
@@ -19,6 +22,21 @@ public sealed class ClearView : Component
     /// <summary>Nothing lower than this above the subject's feet opens.</summary>
     public float Clearance { get; set; } = 0.3f;
 
+    /// <summary>
+    /// If set, nothing opens that is drawn lower on the picture than the point this high above the subject's feet: a
+    /// second floor, rising towards the viewer along the line of sight through that point. What lies in front of the
+    /// subject but is drawn below its feet hides nothing of it, and opened it would look as if the subject stood on it.
+    /// </summary>
+    public float? SightClearance { get; set; }
+
+    /// <summary>
+    /// If set, only what reaches at least as high on the picture as the point this high above the subject's feet opens,
+    /// judged by the top of the thing it belongs to, where the scenery knows it (<see cref="Vertex.DrawnTop"/>): a tree
+    /// or a house whose top is drawn far above the subject opens round it, while a tins display or a wall whose top is
+    /// drawn about its feet stays whole, and hides them as what stands in front of them.
+    /// </summary>
+    public float? ReachClearance { get; set; }
+
     /// <summary>Where the window is centred and which way the camera looks at it from, for the picture being taken.</summary>
     public Clearing? ClearingFor(in Viewpoint view)
     {
@@ -29,10 +47,56 @@ public sealed class ClearView : Component
         // An orthographic lens looks along its axis everywhere; any other looks from its own position.
         var isOrthographic = view.Lens.M34 == 0;
         var towardsViewer = isOrthographic ? -view.Forward : (view.Position - middle).Normalized;
-        return new Clearing(middle, towardsViewer, Radius, feet.Y + Clearance);
+        var clearing = new Clearing(middle, towardsViewer, Radius, feet.Y + Clearance)
+        {
+            Reach = ReachClearance is { } reach ? feet + Vector3.Up * reach : null,
+        };
+        return SightClearance is { } sight
+            ? clearing with
+            {
+                SightFloor = feet.Y + sight,
+                SightRise = Rise(towardsViewer),
+            }
+            : clearing;
+    }
+
+    /// <summary>How much the line of sight climbs for each unit it comes towards the viewer over the ground.</summary>
+    private static Vector3 Rise(Vector3 towardsViewer)
+    {
+        var level = towardsViewer with { Y = 0 };
+        var across = level.Length();
+        return across < LeastSteepness ? default : level / across * (towardsViewer.Y / across);
     }
 }
 
 /// <summary>A window through what stands in front of a point: see <see cref="ClearView"/>.</summary>
 /// <param name="Floor">The world height below which nothing opens.</param>
-public readonly record struct Clearing(Vector3 Centre, Vector3 TowardsViewer, float Radius, float Floor);
+/// <param name="SightFloor">The height of the second floor, which rises along the line of sight, under the centre.</param>
+/// <param name="SightRise">How much the second floor climbs for each unit a point lies from the centre, along each axis.</param>
+public readonly record struct Clearing(
+    Vector3 Centre,
+    Vector3 TowardsViewer,
+    float Radius,
+    float Floor,
+    float SightFloor = float.NegativeInfinity,
+    Vector3 SightRise = default
+)
+{
+    /// <summary>How far a point lies above the higher of the two floors there; the window's shader measures the same.</summary>
+    public float AboveFloor(Vector3 point) => Math.Min(point.Y - Floor, AboveSightFloor(point));
+
+    /// <summary>How far a point lies above the floor that rises along the line of sight.</summary>
+    public float AboveSightFloor(Vector3 point) => point.Y - Vector3.Dot(point - Centre, SightRise) - SightFloor;
+
+    /// <summary>The point that the top of what opens has to be drawn above on the picture; null if none has to.</summary>
+    public Vector3? Reach { get; init; }
+
+    /// <summary>Which way is up on the picture.</summary>
+    public Vector3 PictureUp => (Vector3.UnitY - TowardsViewer * TowardsViewer.Y).Normalized;
+
+    /// <summary>
+    /// How far above <see cref="Reach"/> a thing's top is drawn on the picture, as the window's shader measures it
+    /// from each corner's <see cref="Vertex.DrawnTop"/>; what reaches no higher than it stays whole.
+    /// </summary>
+    public float? Reaching(Vector3 top) => Reach is { } reach ? Vector3.Dot(top - reach, PictureUp) : null;
+}

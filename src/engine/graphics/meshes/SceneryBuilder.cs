@@ -13,6 +13,12 @@ public sealed class SceneryBuilder(Material usualMaterial)
     /// <summary>Holds for the pieces added from now on. Raise it for what is sparse, or only seen from afar.</summary>
     public float ChunkSize { get; set; } = UsualChunkSize;
 
+    /// <summary>
+    /// Which way is up on the picture of the camera that will look at the scenery. Where it is known, each corner of a
+    /// piece learns how far above it the piece's highest point on that picture is drawn (<see cref="Vertex.DrawnTop"/>).
+    /// </summary>
+    public Vector3? PictureUp { get; set; }
+
     public void Add(
         Mesh mesh,
         Vector3 position,
@@ -46,7 +52,8 @@ public sealed class SceneryBuilder(Material usualMaterial)
     /// <summary>Each chunk in one pass, straight into arrays of its final size.</summary>
     internal List<(Mesh Mesh, Material Material)> Merge()
     {
-        List<(Mesh, Material)> merged = [.. Chunks().Select(chunk => (Merged(chunk.Value), chunk.Key.Material))];
+        var up = PictureUp;
+        List<(Mesh, Material)> merged = [.. Chunks().Select(chunk => (Merged(chunk.Value, up), chunk.Key.Material))];
         Log.Guard(() => Task.WaitAll(alongside), "scenery");
         return merged;
     }
@@ -68,7 +75,7 @@ public sealed class SceneryBuilder(Material usualMaterial)
     }
 
     /// <summary>What <see cref="MeshBuilder.Append"/> would make of the pieces one after another.</summary>
-    private Mesh Merged(List<int> chunk)
+    private Mesh Merged(List<int> chunk, Vector3? pictureUp)
     {
         var (vertexCount, indexCount) = (0, 0);
         foreach (var index in chunk)
@@ -96,6 +103,9 @@ public sealed class SceneryBuilder(Material usualMaterial)
                     vertex.Color *= color;
             }
 
+            if (pictureUp is { } up)
+                LearnTheDrawnTop(target, up);
+
             var (second, third) = placement.Mirrors() ? (2, 1) : (1, 2);
             var corners = mesh.Triangles;
             var into = triangles.AsSpan(firstIndex, corners.Length);
@@ -108,6 +118,16 @@ public sealed class SceneryBuilder(Material usualMaterial)
             (firstVertex, firstIndex) = (firstVertex + source.Length, firstIndex + corners.Length);
         }
         return new Mesh(vertices, triangles);
+    }
+
+    /// <summary>Tells each corner of a placed piece how far above it the piece's highest point on the picture lies.</summary>
+    private static void LearnTheDrawnTop(Span<Vertex> corners, Vector3 pictureUp)
+    {
+        var top = float.NegativeInfinity;
+        foreach (ref readonly var corner in corners)
+            top = Math.Max(top, Vector3.Dot(corner.Position, pictureUp));
+        foreach (ref var corner in corners)
+            corner.DrawnTop = top - Vector3.Dot(corner.Position, pictureUp);
     }
 
     private readonly record struct Piece(Mesh Mesh, Matrix4x4 Placement, Color? Tint);

@@ -21,6 +21,9 @@ public record struct Vertex
 
     private const float Fraction = short.MaxValue;
 
+    /// <summary>The farthest <see cref="DrawnTop"/> that is held; it is stored as a fraction of this.</summary>
+    public const float FarthestDrawnTop = 64;
+
     [FieldOffset(PositionOffset)]
     private Vector3 position;
 
@@ -32,6 +35,9 @@ public record struct Vertex
 
     [FieldOffset(NormalOffset + 4)]
     private short normalZ;
+
+    [FieldOffset(NormalOffset + 6)]
+    private short drawnTop;
 
     [FieldOffset(ColorOffset)]
     private uint color;
@@ -47,6 +53,9 @@ public record struct Vertex
 
     [FieldOffset(MaterialOffset + 2)]
     private byte gloss = ToByte(0.35f);
+
+    [FieldOffset(MaterialOffset + 3)]
+    private byte knowsTop;
 
     public Vertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
     {
@@ -106,6 +115,20 @@ public record struct Vertex
     {
         readonly get => gloss / 255f;
         set => gloss = ToByte(value);
+    }
+
+    /// <summary>
+    /// How far above this corner, on the picture of the camera that the scenery is made for, the top of the thing it
+    /// belongs to is drawn, within <see cref="FarthestDrawnTop"/>; null where that is not known. The see-through
+    /// window opens only what reaches high enough above whom it keeps in sight.
+    /// </summary>
+    public float? DrawnTop
+    {
+        readonly get => knowsTop == 0 ? null : FromFraction(drawnTop) * FarthestDrawnTop;
+        set =>
+            (drawnTop, knowsTop) = value is { } top
+                ? (ToFraction(top / FarthestDrawnTop), byte.MaxValue)
+                : ((short)0, (byte)0);
     }
 
     private static short ToFraction(float value) => (short)MathF.Round(Math.Clamp(value, -1f, 1f) * Fraction);

@@ -58,6 +58,49 @@ public sealed class ViewTests
             Assert.Null(clearView.ClearingFor(camera.Viewpoint));
         });
 
+    /// <summary>
+    /// Points of what stands before a chicken, each with the highest point on the picture of the thing it belongs to, by
+    /// height and by how far east and south of her feet they lie. A low prop's top stays whole round her, and so does
+    /// a taller thing whose top is drawn about her feet or not far above them, since opened she would look as if she
+    /// stood on it; what is drawn over her and reaches well above her opens, down to below her feet.
+    /// </summary>
+    [Theory]
+    [InlineData("a barrel's top, at the edge of the ground kept behind it", 0, 1.8f, 2.3f, 0, 1.8f, 2.3f, false)]
+    [InlineData("a barrel's top beside her", 1.35f, 1.8f, 0.2f, 1.5f, 1.8f, -0.6f, false)]
+    [InlineData("a hay bale's top, by its corner", 0.95f, 1.6f, 0.95f, 2, 1.6f, 0.95f, false)]
+    [InlineData("a tins display's top tier", 0, 3.6f, 3.6f, 0, 3.9f, 3.6f, false)]
+    [InlineData("a well's roof", 0, 3.2f, 2.6f, 0, 3.4f, 3.15f, false)]
+    [InlineData("a stone wall's top", 0, 2.3f, 1.6f, 0, 2.4f, 1.35f, false)]
+    [InlineData("a tree's crown", 0.5f, 4, 2, 0, 5.5f, 1.2f, true)]
+    [InlineData("an apple tree's crown, drawn over her feet", 0, 3.5f, 3.5f, 0, 4.5f, 1.4f, true)]
+    [InlineData("a farmhouse's wall", 0, 4.5f, 2.5f, 0, 6, 2.5f, true)]
+    public void The_window_on_a_chicken_keeps_whole_what_she_would_seem_to_stand_on(
+        string what,
+        float east,
+        float height,
+        float south,
+        float topEast,
+        float topHeight,
+        float topSouth,
+        bool opens
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var camera = match.uiLevel.cameraNow;
+            var feet = match.ownerCtrl.Object.Position = new Vector3(12, 0, 5);
+            box.Step();
+            var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint)!.Value;
+            var (point, top) = (
+                feet + new Vector3(east, height, -south),
+                feet + new Vector3(topEast, topHeight, -topSouth)
+            );
+            // Fully open past the shader's ramps, or not at all.
+            var (aboveFloor, reaching) = (clearing.AboveFloor(point), clearing.Reaching(top)!.Value);
+            var opening = $"{what}: {aboveFloor:0.00} over the floor, its top {reaching:0.00} over the reach";
+            Assert.True(opens ? aboveFloor >= 0.4f && reaching >= 0.3f : aboveFloor <= 0 || reaching <= 0, opening);
+        });
+
     [Fact]
     public void The_window_on_the_hunter_leaves_whole_what_only_hides_his_legs() =>
         Sandbox.Run(box =>

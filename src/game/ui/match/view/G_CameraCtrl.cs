@@ -35,6 +35,24 @@ public sealed partial class G_CameraCtrl : Component
     // The see-through window round a hunter: where it is centred and below what it opens nothing, above his feet.
     private const float HunterWindowMiddle = 2f;
     private const float HunterWindowFloor = 1.6f;
+
+    // Where it is centred round a chicken, above her feet.
+    private const float ChickenWindowMiddle = 0.9f;
+
+    /// <summary>
+    /// Round a chicken, nothing opens that is drawn lower on the picture than this height above her feet: her round
+    /// body's lowest drawn point lies that far below them, so that the whole of her shows, and nothing lower.
+    /// </summary>
+    private const float ChickenSightFloor = -0.9f;
+
+    /// <summary>Round a chicken, only what has its top drawn higher than this height above her feet opens.</summary>
+    private const float ChickenReach = 1.5f;
+
+    /// <summary>
+    /// The tallest prop that a body is seen over rather than hidden by: a barrel, a hay bale, a bin or a bush. The
+    /// levels keep bodies back behind such props far enough that they are drawn beyond their tops.
+    /// </summary>
+    public const float LowPropHeight = 2;
     public float MapViewSize = 68;
 
     /// <summary>The middle of a level that does not lie round the origin.</summary>
@@ -103,12 +121,17 @@ public sealed partial class G_CameraCtrl : Component
     /// The hunter stands twice as tall as the walls, hedges, barrels and well heads that he walks behind. Were they
     /// opened down to his feet, his boots would be drawn over their tops, as if he stood on them; kept whole up to his
     /// waist they hide his legs, and he reads as standing behind them. What would hide him higher still opens, round
-    /// his middle. A chicken is little taller than what she passes, and it opens down to her feet.
+    /// his middle. A chicken is little taller than what she passes, and opened round her feet a low prop, a wall, a
+    /// well or a tins display looks like ground she stands on: these stay whole round her, and hide her feet, as what
+    /// stands in front of her. Only what has its top drawn well above her opens, a tree's crown, a silo or a house,
+    /// and it opens down to below her feet, so that all of her shows through it.
     /// </summary>
     private void OpenAboveTheLegs()
     {
         var isHunter = TrackObj?.Get<CharacterCtrl>() is { IsChicken: false };
-        (clearView.Middle, clearView.Clearance) = isHunter ? (HunterWindowMiddle, HunterWindowFloor) : (0.9f, 0.3f);
+        (clearView.Middle, clearView.Clearance, clearView.SightClearance, clearView.ReachClearance) = isHunter
+            ? (HunterWindowMiddle, HunterWindowFloor, (float?)null, (float?)null)
+            : (ChickenWindowMiddle, LowPropHeight, ChickenSightFloor, ChickenReach);
     }
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, this lets the upper bound win over a higher lower one.</summary>
