@@ -79,8 +79,13 @@ internal static class BenchCommand
         return child.ExitCode == 0 ? JsonNode.Parse(output)?.AsObject() : null;
     }
 
+    /// <remarks>
+    /// A trial compiles ahead what the last trial of its kind compiled, as a player's game does what its last run did;
+    /// the first trial after a build has nothing to go on.
+    /// </remarks>
     private static JsonObject? RunHere(Trial trial, int level, string? frames)
     {
+        CompileAhead.Start($"{Name}-{trial}".ToLowerInvariant());
         using var data = new TempFolder();
         return trial switch
         {
