@@ -131,8 +131,12 @@ public sealed class Fx_CKBody : Component
         ShowLandBlood(false);
     }
 
-    /// <summary>New footprints point the way the chicken faces.</summary>
-    protected override void OnUpdate() => efx_foot?.StartRotation = Object.EulerAngles.Y * Maths.DegreesToRadians;
+    /// <summary>New footprints point the way the chicken faces; a match that nobody watches makes none.</summary>
+    protected override void OnUpdate()
+    {
+        if (App.IsWatched)
+            efx_foot?.StartRotation = Object.EulerAngles.Y * Maths.DegreesToRadians;
+    }
 
     private void ShowOnceSetUp(Particles? effect, bool isShow)
     {

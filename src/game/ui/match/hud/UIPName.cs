@@ -66,7 +66,12 @@ public sealed class UIPName : Component
 
     protected override void OnStart() => ShowCopySkill(false);
 
-    protected override void OnLateUpdate() => Object.Rotation = Tilt;
+    /// <summary>The plate faces the camera, which only the eye reads: where it hangs and whether it is up stay as ever.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (App.IsWatched)
+            Object.Rotation = Tilt;
+    }
 
     private float IconDistance(float nameWidth)
     {

@@ -107,6 +107,9 @@ public sealed class UiPing : Component
 
     private void ShowTime(int milliseconds)
     {
+        // The figure and its colour are only read by the eye; the error panel is opened and closed as ever.
+        if (!App.IsWatched)
+            return;
         txt_ping.Text = milliseconds.ToString();
         img_ping.Color = milliseconds switch
         {

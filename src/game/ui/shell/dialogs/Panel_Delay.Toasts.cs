@@ -64,6 +64,9 @@ public sealed partial class Panel_Delay
 
     private void ShowToast(string text)
     {
+        // A toast is only read by the eye, and each one coming and going reshapes its canvas.
+        if (!App.IsWatched)
+            return;
         if (mostShown > 0 && list_resultUse.Count >= mostShown)
         {
             waiting.Enqueue(text);

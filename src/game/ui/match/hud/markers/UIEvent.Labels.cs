@@ -17,8 +17,14 @@ public sealed partial class UIEvent
     private readonly List<PowerClipInfo> list_powerClip = [];
     private readonly List<PNameInfo> list_pName = [];
 
+    /// <summary>
+    /// Floats a power clip's name over the character for a moment. Only the eye reads it, and the refresh that would
+    /// take it down again stands still in a match that nobody watches, so there it is not made at all.
+    /// </summary>
     public void ShowPowerClipOne(CharacterCtrl ctrl, int index)
     {
+        if (!App.IsWatched)
+            return;
         var item = DataItem.Instance.GetPowerClipById(index).item;
         var rect = UILevel.CreateToChildZero(obj_powerClip);
         var label = rect.Object;

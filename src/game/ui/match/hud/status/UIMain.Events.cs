@@ -18,6 +18,9 @@ public sealed partial class UIMain
 
     public void SetOneEvent(G_LevelEvent.EventType type, string info)
     {
+        // The list is only read by the eye; each new line reshapes and lays out the status bar.
+        if (!App.IsWatched)
+            return;
         if (list_eventString.Count == EventLineCount)
             list_eventString.RemoveAt(0);
         list_eventString.Add(Describe(type, info));

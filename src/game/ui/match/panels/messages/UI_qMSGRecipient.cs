@@ -47,10 +47,11 @@ public sealed partial class UI_qMSGRecipient : Component
         isLmChangeEvent?.Invoke(this);
     }
 
-    // After the camera has moved, like the HUD's other markers.
+    // After the camera has moved, like the HUD's other markers; where a bubble stands is only read by the eye.
     protected override void OnLateUpdate()
     {
-        displayList.ForEach(static bubble => bubble.Follow());
+        if (App.IsWatched)
+            displayList.ForEach(static bubble => bubble.Follow());
         inactiveDisplayList.ForEach(static bubble => bubble.Dispose());
         inactiveDisplayList.Clear();
     }
