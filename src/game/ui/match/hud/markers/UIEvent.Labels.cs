@@ -17,10 +17,16 @@ public sealed partial class UIEvent
     private readonly List<PowerClipInfo> list_powerClip = [];
     private readonly List<PNameInfo> list_pName = [];
 
+    /// <summary>
+    /// Hidden power clip labels, to be shown again: copying one, even the first, took its frame about 25 kB in the middle
+    /// of a match, so one is copied with the HUD and each is kept once it has gone.
+    /// </summary>
+    private readonly Stack<UiRect> spare_powerClip = [];
+
     public void ShowPowerClipOne(CharacterCtrl ctrl, int index)
     {
         var item = DataItem.Instance.GetPowerClipById(index).item;
-        var rect = UILevel.CreateToChildZero(obj_powerClip);
+        var rect = spare_powerClip.TryPop(out var spare) ? spare : UILevel.CreateToChildZero(obj_powerClip);
         var label = rect.Object;
         label.SetActive(true);
         label.Child<Label>("Title").Text = DataLang.Instance.GetLangOne(LangGroup.charT, item.name);
@@ -55,7 +61,8 @@ public sealed partial class UIEvent
             uiLevel.Place(label.rect, label.obj.Position + Vector3.Up * label.up);
             if (label.time > 0)
                 continue;
-            label.rect.Object.Destroy();
+            label.rect.Object.SetActive(false);
+            spare_powerClip.Push(label.rect);
             list_powerClip.RemoveAt(i);
         }
     }
