@@ -157,12 +157,17 @@ public sealed partial class Animator : Component, IAnimated
         return true;
     }
 
-    // All at once, so that no state allocates when it first plays in mid-match.
+    // All at once, so that no state allocates when it first plays in mid-match; and so are the receivers of the
+    // clips' events looked up, which the first of them would otherwise do in mid-match.
     private Pose BindAllClips()
     {
         var bound = new Pose(Object);
         foreach (var clip in Controller!.States.SelectMany(each => each.Motion.Clips))
+        {
             bound.Bind(clip);
+            foreach (var due in Resolve(clip).Events)
+                Object.LookUpReceivers(due.Method, due.Arguments.Length);
+        }
         return bound;
     }
 }

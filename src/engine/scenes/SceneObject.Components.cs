@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -5,6 +6,9 @@ namespace Plucky.Engine;
 
 public sealed partial class SceneObject
 {
+    /// <summary>Clips' events are sent from the game's thread, but animators may bind their clips on others.</summary>
+    private static readonly ConcurrentDictionary<(Type, string, int), MethodInfo?> FoundMethods = [];
+
     private readonly List<Component> components = [];
 
     public IReadOnlyList<Component> Components => components;
@@ -119,13 +123,35 @@ public sealed partial class SceneObject
         }
     }
 
-    private static MethodInfo? FindMethod(Type? type, string name, int parameterCount) =>
+    /// <summary>
+    /// Finds now the methods that <see cref="Send"/> would call by that name on this object's components, so that the
+    /// first call, such as a clip's event in the middle of a match, need not look through their types.
+    /// </summary>
+    internal void LookUpReceivers(string methodName, int argumentCount)
+    {
+        foreach (var component in components)
+            FindMethod(component.GetType(), methodName, argumentCount);
+    }
+
+    /// <summary>
+    /// Looking through a type's methods copies them all, about a kilobyte for each call and tens of kilobytes the first
+    /// time for a big type, so each answer is kept.
+    /// </summary>
+    private static MethodInfo? FindMethod(Type type, string name, int parameterCount)
+    {
+        var key = (type, name, parameterCount);
+        if (!FoundMethods.TryGetValue(key, out var found))
+            FoundMethods.TryAdd(key, found = LookThrough(type, name, parameterCount));
+        return found;
+    }
+
+    private static MethodInfo? LookThrough(Type? type, string name, int parameterCount) =>
         type is null || type == typeof(Component)
             ? null
             : Array.Find(
                 type.GetMethods(CloneRules.DeclaredMembers),
                 method => method.Name == name && method.GetParameters().Length == parameterCount
-            ) ?? FindMethod(type.BaseType, name, parameterCount);
+            ) ?? LookThrough(type.BaseType, name, parameterCount);
 }
 
 /// <summary>What <see cref="SceneObject.Get{T}"/> knows of a type that it looks for.</summary>

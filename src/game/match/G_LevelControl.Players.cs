@@ -128,6 +128,8 @@ public sealed partial class G_LevelControl
         uiLevel.Init();
         uiLevel.OnMapOpen += Level_OnMapOpen;
         gd_levelEnd = new LevelEnd(lmCtrl?.NetID ?? -1, ckCtrl.ConvertAll(chicken => chicken.NetID));
+        foreach (var chicken in ckCtrl)
+            chicken.MakeCookFireAhead();
         gameState = GameState.game;
         isInit = true;
         earlySettlement?.Invoke();

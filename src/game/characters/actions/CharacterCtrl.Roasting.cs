@@ -128,19 +128,31 @@ public sealed partial class CharacterCtrl
     {
         BeHit_LmSkill(false);
         if (!myCook.Exists())
-        {
-            var skin = IsTutorial || Hunter is null ? 0 : Hunter.pSkin[(int)SkinType.cookfire];
-            myCook = DataSkin
-                .Instance.GetSkinObj(SkinType.cookfire, skin)!
-                .InstantiateAtOrigin(Object)
-                .Require<G_CookFire>();
-        }
+            myCook = MakeCookFire();
         myCook.Object.LocalPosition = Vector3.Zero;
         myCook.Object.LocalEulerAngles = new Vector3(0, facing.LocalEulerAngles.Y, 0);
         myCook.ReadyCook();
         modelScript.SetToFire();
         NavAgent.Enabled = false;
         LogEvent(EventType.hook);
+    }
+
+    /// <summary>
+    /// Called on a chicken as the match begins: its fire is made then, and waits hidden, since copying it at the first
+    /// catch took a frame in the middle of the match.
+    /// </summary>
+    public void MakeCookFireAhead()
+    {
+        if (!IsChicken || myCook.Exists())
+            return;
+        myCook = MakeCookFire();
+        myCook.Object.SetActive(false);
+    }
+
+    private G_CookFire MakeCookFire()
+    {
+        var skin = IsTutorial || Hunter is null ? 0 : Hunter.pSkin[(int)SkinType.cookfire];
+        return DataSkin.Instance.GetSkinObj(SkinType.cookfire, skin)!.InstantiateAtOrigin(Object).Require<G_CookFire>();
     }
 
     private void PutOnFire(G_CookFire fire)

@@ -18,6 +18,12 @@ public sealed partial class UIEvent
     private readonly List<PNameInfo> list_pName = [];
 
     /// <summary>
+    /// Hidden power clip labels, to be shown again: copying one, even the first, took its frame about 25 kB in the middle
+    /// of a match, so one is copied with the HUD and each is kept once it has gone.
+    /// </summary>
+    private readonly Stack<UiRect> spare_powerClip = [];
+
+    /// <summary>
     /// Floats a power clip's name over the character for a moment. Only the eye reads it, and the refresh that would
     /// take it down again stands still in a match that nobody watches, so there it is not made at all.
     /// </summary>
@@ -26,7 +32,7 @@ public sealed partial class UIEvent
         if (!App.IsWatched)
             return;
         var item = DataItem.Instance.GetPowerClipById(index).item;
-        var rect = UILevel.CreateToChildZero(obj_powerClip);
+        var rect = spare_powerClip.TryPop(out var spare) ? spare : UILevel.CreateToChildZero(obj_powerClip);
         var label = rect.Object;
         label.SetActive(true);
         label.Child<Label>("Title").Text = DataLang.Instance.GetLangOne(LangGroup.charT, item.name);
@@ -61,7 +67,8 @@ public sealed partial class UIEvent
             uiLevel.Place(label.rect, label.obj.Position + Vector3.Up * label.up);
             if (label.time > 0)
                 continue;
-            label.rect.Object.Destroy();
+            label.rect.Object.SetActive(false);
+            spare_powerClip.Push(label.rect);
             list_powerClip.RemoveAt(i);
         }
     }
