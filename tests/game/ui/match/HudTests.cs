@@ -1101,6 +1101,10 @@ public sealed class HudTests
     [InlineData(-1.5f, 1.5f, true)]
     [InlineData(-1.0f, 2.5f, true)]
     [InlineData(-2.0f, 1.0f, true)]
+    // Beside it to the left and a little behind, as at the lesson's gear, where his plate lies over it.
+    [InlineData(-1.5f, 0, false)]
+    [InlineData(-1.2f, -0.3f, false)]
+    [InlineData(-1.0f, -0.6f, false)]
     public void A_gear_label_that_yields_stays_by_its_gear(float right, float before, bool crowded) =>
         Sandbox.Run(box =>
         {
