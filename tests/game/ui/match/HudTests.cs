@@ -936,15 +936,23 @@ public sealed class HudTests
 
     [Theory]
     // Where across the gear counter, and how far down it, his plate would lie.
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(1.0f, 0.2f)]
-    public void The_hunters_plate_under_the_top_bar_stays_by_him_and_clear_of_it(float across, float down) =>
+    [InlineData(0.5f, 0.5f, "Farmer Barley")]
+    [InlineData(1.0f, 0.2f, "Farmer Barley")]
+    [InlineData(0.5f, 0.5f, "麦叔")]
+    [InlineData(0.7f, 0.3f, "麦叔")]
+    [InlineData(0.3f, 0.5f, "麦叔")]
+    public void The_hunters_plate_under_the_top_bar_stays_by_him_and_clear_of_it(
+        float across,
+        float down,
+        string name
+    ) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
             var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
             me.Object.Position = new Vector3(10, 0, 5);
             box.RunFor(0.3f);
+            hunter.pNameShow!.Object.Require<WorldText>().Text = name;
             // He stands where his plate, over his hat, would lie across the gear counter.
             var counter = Extent(hud.uiMain.Object.Child("Gear"));
             hunter.Object.Position = me.Object.Position;
@@ -958,8 +966,13 @@ public sealed class HudTests
                 Nearest(plate, figure) <= 2.5f * plate.Height,
                 $"The plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
             );
+            // Nor does it lie right beside one, where it reads as one of its words.
+            var room = plate.Height * 0.75f;
             foreach (var (control, taken) in ShownControls(hud, withSticks: true))
-                Assert.False(Overlap(plate, taken), $"The plate {plate} lies under {control.Name} {taken}");
+            {
+                var around = new Rect(taken.X - room, taken.Y - room, taken.Width + 2 * room, taken.Height + 2 * room);
+                Assert.False(Overlap(plate, around), $"The plate {plate} lies under or beside {control.Name} {taken}");
+            }
         });
 
     [Theory]

@@ -212,13 +212,27 @@ public sealed class MarkerLayout
     /// </summary>
     /// <param name="own">The figure of whom the box names.</param>
     /// <param name="others">The figures of the others on the screen, whom it must not seem to name.</param>
-    public Vector2 NearestTo(Rect shown, Rect own, float reach, List<Rect> others)
+    /// <param name="fromControls">
+    /// How far it keeps from the controls while it stays by its own: right beside one it reads as one of its words.
+    /// </param>
+    public Vector2 NearestTo(Rect shown, Rect own, float reach, List<Rect> others, float fromControls)
     {
         (owner, ownerReach, rivals) = (own, reach, others);
+        trueControls.Clear();
+        for (var i = 0; i < controls; i++)
+        {
+            trueControls.Add(taken[i]);
+            taken[i] = Grown(taken[i], fromControls);
+        }
         var shift = FreePlace(shown, float.MaxValue);
+        for (var i = 0; i < controls; i++)
+            taken[i] = trueControls[i];
         (owner, rivals) = (null, null);
         return shift ?? FreePlace(shown);
     }
+
+    /// <summary>The controls' own boxes, while they are widened for a box that must keep further from them.</summary>
+    private readonly List<Rect> trueControls = [];
 
     /// <summary>Whose figure the box being placed names, and how near it it must stay; none for a box that names nobody.</summary>
     private Rect? owner;

@@ -495,7 +495,8 @@ public sealed partial class UIEvent
                 box,
                 ownFigure,
                 MarkerLayout.Apart(box, ownFigure) + box.Height * PlateReach,
-                othersInSight
+                othersInSight,
+                box.Height * PlateMargin
             )
             : layout.FreePlace(box);
         layout.KeepFirst(own);
