@@ -903,6 +903,141 @@ public sealed class HudTests
             Assert.False(Overlap(plate, body), $"The plate {plate} lies on her own figure {body}");
         });
 
+    [Theory]
+    // The hunter just behind the player's chicken, standing over her as over a box she hides in, and the hunter just
+    // in front of her, his plate over his hat where her body is.
+    [InlineData(1.5f, false)]
+    [InlineData(2.5f, false)]
+    [InlineData(3.5f, false)]
+    [InlineData(-0.6f, true)]
+    [InlineData(-1.5f, true)]
+    [InlineData(-2.0f, true)]
+    [InlineData(-2.5f, true)]
+    [InlineData(-3.0f, true)]
+    [InlineData(-3.5f, true)]
+    public void A_plate_that_yields_stays_by_its_own_character_and_off_the_others(float behind, bool hunters) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            hunter.Object.Position = me.Object.Position + Vector3.Forward * behind;
+            box.RunFor(0.3f);
+
+            var (own, other) = hunters ? (hunter, me) : (me, hunter);
+            var plate = Drawn(hud, own.pNameShow!);
+            var (mine, theirs) = (Figure(hud, own), Figure(hud, other));
+            Assert.False(Overlap(plate, theirs), $"The plate {plate} lies on the other's figure {theirs}");
+            // It hangs over its character's head by a line and a half or so, and may go a line further than that.
+            Assert.True(
+                Nearest(plate, mine) <= 2.5f * plate.Height,
+                $"The plate {plate} went {Nearest(plate, mine)} px from its own figure {mine}"
+            );
+            Assert.True(
+                Nearest(plate, mine) < Nearest(plate, theirs),
+                $"The plate {plate} lies nearer the other's figure {theirs} than its own {mine}"
+            );
+        });
+
+    [Theory]
+    // Where across the gear counter, and how far down it, his plate would lie.
+    [InlineData(0.5f, 0.5f, "Farmer Barley")]
+    [InlineData(1.0f, 0.2f, "Farmer Barley")]
+    [InlineData(0.5f, 0.5f, "麦叔")]
+    [InlineData(0.7f, 0.3f, "麦叔")]
+    [InlineData(0.3f, 0.5f, "麦叔")]
+    public void The_hunters_plate_under_the_top_bar_stays_by_him_and_clear_of_it(
+        float across,
+        float down,
+        string name
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            hunter.pNameShow!.Object.Require<WorldText>().Text = name;
+            // He stands where his plate, over his hat, would lie across the gear counter.
+            var counter = Extent(hud.uiMain.Object.Child("Gear"));
+            hunter.Object.Position = me.Object.Position;
+            var aim = new Vector2(counter.X + counter.Width * across, counter.Max.Y - counter.Height * down);
+            Aim(hud, hunter.Object, hunter.pNameShow!.Object.LocalPosition, aim);
+            box.RunFor(0.3f);
+
+            var plate = Drawn(hud, hunter.pNameShow);
+            var figure = Figure(hud, hunter);
+            Assert.True(
+                Nearest(plate, figure) <= 2.5f * plate.Height,
+                $"The plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
+            );
+            // Nor does it lie right beside one, where it reads as one of its words.
+            var room = plate.Height * 0.75f;
+            foreach (var (control, taken) in ShownControls(hud, withSticks: true))
+            {
+                var around = new Rect(taken.X - room, taken.Y - room, taken.Width + 2 * room, taken.Height + 2 * room);
+                Assert.False(Overlap(plate, around), $"The plate {plate} lies under or beside {control.Name} {taken}");
+            }
+        });
+
+    [Theory]
+    [InlineData(0.6f, 0)]
+    [InlineData(1.0f, 0.3f)]
+    [InlineData(0.3f, -0.4f)]
+    public void A_plate_makes_way_for_the_label_of_the_gear_that_its_chicken_stands_at(float before, float right) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(8, 0, 8) };
+            match.lmCtrl!.Object.Position = gear.Position + Vector3.Forward * 30;
+            ShowGear();
+
+            // Right in front of it, where her plate over her head is where its label stands, or where it moves to off
+            // her figure: one just over the other would read as a label of three lines.
+            me.Object.Position = gear.Position + Vector3.Back * before + Vector3.Right * right;
+            ShowGear();
+            var label = Extent(Labels(hud, "Gear").Single());
+            var plate = Drawn(hud, me.pNameShow!);
+            var figure = Figure(hud, me);
+            Assert.True(
+                Nearest(plate, figure) <= 2.5f * plate.Height,
+                $"The plate {plate} went {Nearest(plate, figure)} px from her figure {figure}"
+            );
+            var room = plate.Height * 0.75f;
+            var around = new Rect(label.X - room, label.Y - room, label.Width + 2 * room, label.Height + 2 * room);
+            Assert.False(Overlap(plate, around), $"The plate {plate} lies on or against the label {label}");
+
+            void ShowGear()
+            {
+                for (var frame = 0; frame < 3; frame++)
+                {
+                    box.Step();
+                    hud.uiEvent.ShowGearOne(Unused, true, gear, 0.5f);
+                    hud.uiEvent.ArrangeMarkers();
+                }
+            }
+        });
+
+    /// <summary>A character's figure on the canvas, the hunter's down to his boots, which stand out in front of his feet.</summary>
+    private static Rect Figure(UILevel hud, CharacterCtrl character)
+    {
+        var figure = hud.uiEvent.ThingOnScreen(character.Object)!.Value;
+        if (character.IsChicken)
+            return figure;
+        var toes = hud.WolrdToUIPiont(character.Object.Position + Vector3.Back * 0.8f, default);
+        return Rect.FromCorners(new Vector2(figure.X, MathF.Min(figure.Y, toes.Y)), figure.Max);
+    }
+
+    /// <summary>How far apart two boxes lie at their nearest points; 0 where they overlap.</summary>
+    private static float Nearest(Rect one, Rect other)
+    {
+        var across = MathF.Max(0, MathF.Max(one.X - other.Max.X, other.X - one.Max.X));
+        var upward = MathF.Max(0, MathF.Max(one.Y - other.Max.Y, other.Y - one.Max.Y));
+        return MathF.Sqrt(across * across + upward * upward);
+    }
+
     /// <summary>Where a name plate's letters are drawn on the canvas.</summary>
     private static Rect Drawn(UILevel hud, UIPName plate)
     {
@@ -984,6 +1119,10 @@ public sealed class HudTests
     [InlineData(-1.5f, 1.5f, true)]
     [InlineData(-1.0f, 2.5f, true)]
     [InlineData(-2.0f, 1.0f, true)]
+    // Beside it to the left and a little behind, as at the lesson's gear, where his plate lies over it.
+    [InlineData(-1.5f, 0, false)]
+    [InlineData(-1.2f, -0.3f, false)]
+    [InlineData(-1.0f, -0.6f, false)]
     public void A_gear_label_that_yields_stays_by_its_gear(float right, float before, bool crowded) =>
         Sandbox.Run(box =>
         {

@@ -128,10 +128,16 @@ public sealed class MarkerLayout
     {
         if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
             return;
-        var reach = shown.Height * heights;
-        var shift = IsAtEdge(shown) ? FreePlace(shown, reach) ?? FreePlace(shown) : NearPlace(shown, reach);
+        var shift = NearShift(shown, heights);
         taken.Add(Moved(shown, shift));
         HudLayer.MoveBy(marker, shown, shift);
+    }
+
+    /// <summary>The shift that <see cref="YieldNear"/> would give a box, without taking it.</summary>
+    public Vector2 NearShift(Rect shown, float heights)
+    {
+        var reach = shown.Height * heights;
+        return IsAtEdge(shown) ? FreePlace(shown, reach) ?? FreePlace(shown) : NearPlace(shown, reach);
     }
 
     /// <summary>
@@ -199,6 +205,67 @@ public sealed class MarkerLayout
     }
 
     /// <summary>
+    /// The shift that settles a box naming someone among others, such as a name plate over a crowd: to the nearest
+    /// free place that lies within <paramref name="reach"/> of its own figure and no nearer anyone else's, where it
+    /// still reads as theirs; with no such place free, to the one of them, clear of the controls, where the least of
+    /// it is covered; and only with none of those, to the nearest free place anywhere. Nothing is taken.
+    /// </summary>
+    /// <param name="own">The figure of whom the box names.</param>
+    /// <param name="others">The figures of the others on the screen, whom it must not seem to name.</param>
+    /// <param name="fromControls">
+    /// How far it keeps from the controls while it stays by its own: right beside one it reads as one of its words.
+    /// </param>
+    public Vector2 NearestTo(Rect shown, Rect own, float reach, List<Rect> others, float fromControls)
+    {
+        (owner, ownerReach, rivals) = (own, reach, others);
+        trueControls.Clear();
+        for (var i = 0; i < controls; i++)
+        {
+            trueControls.Add(taken[i]);
+            taken[i] = Grown(taken[i], fromControls);
+        }
+        var shift = FreePlace(shown, float.MaxValue);
+        for (var i = 0; i < controls; i++)
+            taken[i] = trueControls[i];
+        (owner, rivals) = (null, null);
+        return shift ?? FreePlace(shown);
+    }
+
+    /// <summary>The controls' own boxes, while they are widened for a box that must keep further from them.</summary>
+    private readonly List<Rect> trueControls = [];
+
+    /// <summary>Whose figure the box being placed names, and how near it it must stay; none for a box that names nobody.</summary>
+    private Rect? owner;
+    private float ownerReach;
+    private List<Rect>? rivals;
+
+    /// <summary>Whether a box lies near enough to its owner's figure, and nearer it than to anyone else's.</summary>
+    private bool IsOwnersPlace(Rect box)
+    {
+        if (owner is not { } own)
+            return true;
+        var near = Apart(box, own);
+        if (near > ownerReach)
+            return false;
+        // As near someone else as to its owner, give or take half a line, it reads as naming either.
+        var clearly = near + box.Height / 2;
+        foreach (var other in rivals!)
+        {
+            if (Apart(box, other) < clearly)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>How far apart two boxes lie at their nearest; nothing when they overlap.</summary>
+    public static float Apart(Rect one, Rect other)
+    {
+        var across = MathF.Max(0, MathF.Max(one.X - other.Max.X, other.X - one.Max.X));
+        var upward = MathF.Max(0, MathF.Max(one.Y - other.Max.Y, other.Y - one.Max.Y));
+        return MathF.Sqrt(across * across + upward * upward);
+    }
+
+    /// <summary>
     /// Finds the least shift that puts a box in a free place, takes the box there and says how far it moved; for
     /// what is not a marker of the canvas, such as a name plate in the world, which its owner moves itself.
     /// </summary>
@@ -222,7 +289,7 @@ public sealed class MarkerLayout
     /// </summary>
     public Vector2? FreePlace(Rect shown, float reach)
     {
-        if (IsFree(shown))
+        if (IsFree(shown) && IsOwnersPlace(shown))
             return Vector2.Zero;
         var limit = reach * reach;
         var leastCovered = (Shift: (Vector2?)null, Area: float.PositiveInfinity);
@@ -265,7 +332,7 @@ public sealed class MarkerLayout
 
         void Consider(Vector2 way)
         {
-            if (way.LengthSquared() > limit)
+            if (way.LengthSquared() > limit || !IsOwnersPlace(Moved(shown, way)))
                 return;
             if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFreeAfter(shown, way))
                 best = way;
@@ -278,7 +345,12 @@ public sealed class MarkerLayout
             if (
                 !float.IsFinite(reach)
                 || Moved(shown, way) is var moved
-                    && (!IsOnScreen(moved) || !mayLieUnderControls && UnderControl(moved) || IsKeptOff(moved))
+                    && (
+                        !IsOnScreen(moved)
+                        || !mayLieUnderControls && UnderControl(moved)
+                        || IsKeptOff(moved)
+                        || !IsOwnersPlace(moved)
+                    )
             )
                 return;
             var area = Covered(moved);

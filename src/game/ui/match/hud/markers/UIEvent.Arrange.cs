@@ -86,10 +86,7 @@ public sealed partial class UIEvent
         // The player stands at a gear to work it and walks up to a chicken beside one, so a gear's or a door's label
         // moves off his own figure rather than lie on his head, his hat or what he holds; a chicken's, off her wings
         // and the basket she holds out.
-        if (
-            uiLevel.RelateMC is { } self
-            && (self.IsChicken ? OwnFigureOnScreen(self) : ThingOnScreen(self.Object)) is { } own
-        )
+        if (OwnFigureForLabels() is { } own)
             layout.Take(own);
         // A gear or a door stands still, and its label stays near enough to it to read as its own.
         foreach (var marker in list_gear)
@@ -327,8 +324,10 @@ public sealed partial class UIEvent
         // yield to a banner, goes past it rather than down onto his hat. The labels of gears and doors still stand on
         // their things, wherever he walks.
         var at = layout.Count;
+        TakeLabelsPlaces();
         if (level.lmCtrl is { } hunter && WithBoots(hunter.Object) is { } body)
             layout.Take(body);
+        BodiesInSight();
         // A plate that stays over its character comes first, so that those that may move make way for it: the hunter
         // standing at the spit moves his plate off that of the chicken on it.
         foreach (var settles in (ReadOnlySpan<bool>)[false, true])
@@ -345,6 +344,75 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> settledPlates = [];
+
+    /// <summary>The figures of the characters whom the player sees, for the plates to keep off.</summary>
+    private readonly List<(CharacterCtrl Whose, Rect Figure)> figuresInSight = [];
+
+    private readonly List<Rect> othersInSight = [];
+
+    /// <summary>
+    /// The labels of the gears and doors stand by their things, which a player reads them by: a plate that would lie on
+    /// one, or hang right over it and read as one more line of it, makes way for it, since a plate can go round its
+    /// character and a label may not leave its thing. Each takes the place that it will yield to once the plates
+    /// have settled: off the player's own figure, as it moves later, and off the labels before it.
+    /// </summary>
+    private void TakeLabelsPlaces()
+    {
+        var start = layout.Count;
+        if (OwnFigureForLabels() is { } own)
+            layout.Take(own);
+        labelsPlaces.Clear();
+        foreach (var labels in (ReadOnlySpan<List<UiRect>>)[list_gear, list_door])
+        {
+            foreach (var label in labels)
+            {
+                if (!label.Object.IsActive || HudLayer.BoundsOf(label.Object) is not { } shown)
+                    continue;
+                var shift = layout.NearShift(shown, LabelReach);
+                var place = new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height);
+                layout.Take(place);
+                labelsPlaces.Add(place);
+            }
+        }
+        layout.KeepFirst(start);
+        foreach (var place in labelsPlaces)
+            layout.Take(Grown(place, place.Height * LabelMargin));
+    }
+
+    private readonly List<Rect> labelsPlaces = [];
+
+    /// <summary>What of the player's own figure the labels of gears and doors move off.</summary>
+    private Rect? OwnFigureForLabels() =>
+        uiLevel.RelateMC is { } self ? (self.IsChicken ? OwnFigureOnScreen(self) : ThingOnScreen(self.Object)) : null;
+
+    /// <summary>
+    /// The figures of the player and of the others whom the player sees, as <see cref="FiguresInSight"/> finds them,
+    /// the hunter's down to his boots.
+    /// </summary>
+    private void BodiesInSight()
+    {
+        figuresInSight.Clear();
+        var level = uiLevel.levelCon;
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
+            if (character is null)
+                continue;
+            if (
+                character != uiLevel.RelateMC
+                && (character.pNameShow is not { IsUp: true } || NamePlateBox(character) is null)
+            )
+                continue;
+            if ((character.IsChicken ? ThingOnScreen(character.Object) : WithBoots(character.Object)) is { } figure)
+                figuresInSight.Add((character, figure));
+        }
+    }
+
+    /// <summary>How much further from its character's figure than it hangs a plate may settle, in its own heights.</summary>
+    private const float PlateReach = 1;
+
+    /// <summary>Room kept round a gear's or a door's label for the plates, as a share of its height.</summary>
+    private const float LabelMargin = 0.3f;
 
     /// <summary>Room kept round a name plate, as a share of its height, on top of the layout's own gap.</summary>
     private const float PlateMargin = 0.6f;
@@ -396,10 +464,20 @@ public sealed partial class UIEvent
             return;
         }
         // A plate made to yield goes past what it yields to rather than down onto its own character: her figure,
-        // below where her plate hangs, is in its way for as long as it settles.
+        // below where her plate hangs, is in its way for as long as it settles, and so are the others' whom the
+        // player sees, since a plate on someone else's body reads as theirs.
         var own = layout.Count;
-        if (ThingOnScreen(character.Object) is { } figure && figure.Y < box.Y)
-            layout.Take(Engine.Rect.FromCorners(figure.Min, new Vector2(figure.Max.X, box.Y)));
+        var figure = ThingOnScreen(character.Object);
+        if (figure is { } body && body.Y < box.Y)
+            layout.Take(Engine.Rect.FromCorners(body.Min, new Vector2(body.Max.X, box.Y)));
+        othersInSight.Clear();
+        foreach (var (whose, seen) in figuresInSight)
+        {
+            if (whose == character)
+                continue;
+            othersInSight.Add(seen);
+            layout.Take(seen);
+        }
         // The player stands at a gear machine to work it, in front of it as often as not, and her own plate would
         // lie on its base: it keeps off the machines, which she is looking at.
         if (character == uiLevel.RelateMC)
@@ -410,7 +488,17 @@ public sealed partial class UIEvent
                     layout.Take(machine);
             }
         }
-        var shift = layout.FreePlace(box);
+        // It stays by its own character, where it reads as hers: flown off to a free place by the counters at the
+        // top, or to the boots of the hunter standing over her box, it would read as one of them or as his.
+        var shift = figure is { } ownFigure
+            ? layout.NearestTo(
+                box,
+                ownFigure,
+                MarkerLayout.Apart(box, ownFigure) + box.Height * PlateReach,
+                othersInSight,
+                box.Height * PlateMargin
+            )
+            : layout.FreePlace(box);
         layout.KeepFirst(own);
         TakePlate(new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height));
         if (shift != Vector2.Zero)

@@ -153,6 +153,15 @@ public sealed partial class UIEvent
                 var onThings = Covered(target) + Covered(self) + Covered(ownPlate);
                 foreach (var machine in machinesOnScreen)
                     onThings += Covered(machine);
+                // Nor the others whom the player sees: one on a chicken by a gear reads as her mark. Nor where the
+                // labels of the gears and doors will stand, which come after and could only go round it.
+                foreach (var (whose, figure) in figuresInSight)
+                {
+                    if (whose != uiLevel.RelateMC)
+                        onThings += Covered(figure);
+                }
+                foreach (var label in labelsPlaces)
+                    onThings += Covered(label);
                 if (onThings == 0 && layout.IsClear(shown))
                     return true;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
