@@ -62,6 +62,15 @@ public class LessonPointerTests
                             hints.MapRemind.IsShown || !isStill,
                             "the map hint is hidden with the place out of sight"
                         );
+                        // Out of sight the place has a pointer of its own round the player, along the arrow's way.
+                        if (arrow.LocalScale != Vector3.Zero && MarkerLayout.DrawnBounds(arrow) is { } ahead)
+                        {
+                            foreach (var pointer in Pointers(events))
+                                Assert.False(
+                                    MarkerLayout.Overlap(ahead, pointer),
+                                    $"the arrow {ahead} is on a pointer {pointer}"
+                                );
+                        }
                         return false;
                     }
                     Assert.False(hints.MapRemind.IsShown && isStill, "the map hint is shown with the place in sight");
@@ -87,6 +96,12 @@ public class LessonPointerTests
                         }
                         if (plate is { } name)
                             Assert.False(MarkerLayout.Overlap(head, name), $"the arrow {head} is on the name {name}");
+                        // Nor on a pointer round the player, whose icon and distance it would hide.
+                        foreach (var pointer in Pointers(events))
+                            Assert.False(
+                                MarkerLayout.Overlap(head, pointer),
+                                $"the arrow {head} is on a pointer {pointer}"
+                            );
                     }
                     if (
                         hints.Word_Remind.IsShown
@@ -289,6 +304,16 @@ public class LessonPointerTests
         );
         var nearest = Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Max), centre);
         return farthest < inside || nearest > outside;
+    }
+
+    /// <summary>What the pointers round the player show: each one's icon with its distance under it.</summary>
+    private static IEnumerable<Rect> Pointers(UIEvent events)
+    {
+        var template = events.Object.Find("Show/Warning/Info")!;
+        return template
+            .Parent!.Children.Where(pointer => pointer != template && pointer.IsActive)
+            .Select(pointer => MarkerLayout.DrawnBounds(pointer.Child("Info")))
+            .OfType<Rect>();
     }
 
     private static bool IsAt(int step) =>

@@ -66,8 +66,9 @@ public sealed class FootContrl : Component
     /// player's own figure or name, nor on another character, a gear machine, a control or another marker. It stops
     /// short of the thing it points at; with the thing too near for the arrow to fit between, or no free place left
     /// while the thing is on the screen, the thing is in plain sight with its tag over it, and the arrow is not drawn.
-    /// With the thing off the screen it takes the place along its heading, off the player's own figure and name,
-    /// where it covers least; and with no such place it is not drawn either.
+    /// With the thing off the screen it takes the place along its heading, off the player's own figure and name and
+    /// off the controls and markers, where it covers least of the characters and machines; and with no such place it
+    /// is not drawn either: on a pointer round the player it would hide the icon and distance of what that points at.
     /// </summary>
     /// <param name="figure">The player's figure, when on the screen.</param>
     /// <param name="name">The player's name plate, when shown.</param>
@@ -75,14 +76,7 @@ public sealed class FootContrl : Component
     /// <returns>Whether the arrow is drawn.</returns>
     internal bool Place(UILevel hud, MarkerLayout layout, Rect? figure, Rect? name, List<Rect> things)
     {
-        if (!isNav || way is null || !user.Exists() || !target.Exists())
-        {
-            Hide();
-            return false;
-        }
-        var feet = hud.WolrdToUIPiont(user.Position, Object.Require<UiRect>().AnchoredPosition);
-        var heading = hud.WolrdToUIPiont(target.Position, feet) - feet;
-        if (heading == Vector2.Zero)
+        if (Heading(hud) is not var (feet, heading))
         {
             Hide();
             return false;
@@ -93,9 +87,10 @@ public sealed class FootContrl : Component
             0,
             MathF.Atan2(-heading.X, heading.Y) * Maths.RadiansToDegrees
         );
+        // Guiding at all, it has its head and its target.
         var along = Vector2.Normalize(heading);
-        var half = MathF.Max(way.Size.X, way.Size.Y) * ReachShare;
-        var goal = hud.uiEvent.ThingOnScreen(target);
+        var half = MathF.Max(way!.Size.X, way.Size.Y) * ReachShare;
+        var goal = hud.uiEvent.ThingOnScreen(target!);
         var (nearest, furthest) = (restRadius * NearestShare, restRadius * FurthestShare);
         if (goal is { } box)
         {
@@ -158,10 +153,12 @@ public sealed class FootContrl : Component
             var arrow = At(r, Clearance);
             if (CoveredBy(figure) + CoveredBy(name) > 0)
                 return false;
-            var covered = layout.Covered(arrow);
+            // A marker's words or a control it would hide, where a figure or a machine only loses a corner to it.
+            var onMarkers = layout.Covered(arrow);
+            var covered = onMarkers;
             foreach (var thing in things)
                 covered += MarkerLayout.CoveredArea(arrow, thing);
-            if (covered < least.Covered && IsOnScreen(arrow))
+            if (onMarkers == 0 && covered < least.Covered && IsOnScreen(arrow))
                 least = (covered, r);
             return covered == 0 && IsOnScreen(arrow);
 
@@ -174,6 +171,34 @@ public sealed class FootContrl : Component
             var reach = half + margin;
             return new Rect(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach);
         }
+    }
+
+    /// <summary>
+    /// The boxes along its heading where the arrow may be placed, for the pointers round the player to keep off
+    /// before it is: one of them pointing the same way would otherwise leave it no place but on the pointer's icon and
+    /// distance.
+    /// </summary>
+    internal void AddWay(UILevel hud, List<Rect> into)
+    {
+        if (Heading(hud) is not var (feet, heading))
+            return;
+        var along = Vector2.Normalize(heading);
+        var half = MathF.Max(way!.Size.X, way.Size.Y) * ReachShare;
+        for (var r = restRadius * NearestShare; r <= restRadius * FurthestShare; r += half)
+        {
+            var centre = feet + along * r;
+            into.Add(new Rect(centre.X - half, centre.Y - half, 2 * half, 2 * half));
+        }
+    }
+
+    /// <summary>Where the player's feet are on the canvas, and the way from them to the target; null while it guides nowhere.</summary>
+    private (Vector2 Feet, Vector2 Heading)? Heading(UILevel hud)
+    {
+        if (!isNav || way is null || !user.Exists() || !target.Exists())
+            return null;
+        var feet = hud.WolrdToUIPiont(user.Position, Object.Require<UiRect>().AnchoredPosition);
+        var heading = hud.WolrdToUIPiont(target.Position, feet) - feet;
+        return heading == Vector2.Zero ? null : (feet, heading);
     }
 
     private void Hide()

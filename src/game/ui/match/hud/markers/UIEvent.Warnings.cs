@@ -112,6 +112,8 @@ public sealed partial class UIEvent
             if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
                 machinesOnScreen.Add(machine);
         }
+        // Nor, where they can, the way of a lesson's arrow, which is placed after them and keeps its heading.
+        FootContrl.Instance?.AddWay(uiLevel, machinesOnScreen);
         foreach (var warning in dic_warning.Values)
         {
             var arm = warning.rect.Object;
