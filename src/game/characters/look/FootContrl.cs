@@ -67,14 +67,15 @@ public sealed class FootContrl : Component
     /// short of the thing it points at; with the thing too near for the arrow to fit between, or no free place left
     /// while the thing is on the screen, the thing is in plain sight with its tag over it, and the arrow is not drawn.
     /// With the thing off the screen it takes the place along its heading, off the player's own figure and name and
-    /// off the controls and markers, where it covers least of the characters and machines; and with no such place it
-    /// is not drawn either: on a pointer round the player it would hide the icon and distance of what that points at.
+    /// off the pointers' icons and distances, where it covers least; and with no such place it is not drawn either:
+    /// on a pointer to the same exit it would hide how far that is.
     /// </summary>
     /// <param name="figure">The player's figure, when on the screen.</param>
     /// <param name="name">The player's name plate, when shown.</param>
     /// <param name="things">What else the arrow must not lie on: other characters and gear machines.</param>
+    /// <param name="texts">The icons and distances of the pointers round the player, which it never lies on.</param>
     /// <returns>Whether the arrow is drawn.</returns>
-    internal bool Place(UILevel hud, MarkerLayout layout, Rect? figure, Rect? name, List<Rect> things)
+    internal bool Place(UILevel hud, MarkerLayout layout, Rect? figure, Rect? name, List<Rect> things, List<Rect> texts)
     {
         if (Heading(hud) is not var (feet, heading))
         {
@@ -153,12 +154,16 @@ public sealed class FootContrl : Component
             var arrow = At(r, Clearance);
             if (CoveredBy(figure) + CoveredBy(name) > 0)
                 return false;
-            // A marker's words or a control it would hide, where a figure or a machine only loses a corner to it.
-            var onMarkers = layout.Covered(arrow);
-            var covered = onMarkers;
+            // A pointer's icon and distance it would hide, where a figure or a machine only loses a corner to it.
+            foreach (var text in texts)
+            {
+                if (MarkerLayout.Overlap(arrow, text))
+                    return false;
+            }
+            var covered = layout.Covered(arrow);
             foreach (var thing in things)
                 covered += MarkerLayout.CoveredArea(arrow, thing);
-            if (onMarkers == 0 && covered < least.Covered && IsOnScreen(arrow))
+            if (covered < least.Covered && IsOnScreen(arrow))
                 least = (covered, r);
             return covered == 0 && IsOnScreen(arrow);
 
@@ -170,24 +175,6 @@ public sealed class FootContrl : Component
             var centre = feet + along * r;
             var reach = half + margin;
             return new Rect(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach);
-        }
-    }
-
-    /// <summary>
-    /// The boxes along its heading where the arrow may be placed, for the pointers round the player to keep off
-    /// before it is: one of them pointing the same way would otherwise leave it no place but on the pointer's icon and
-    /// distance.
-    /// </summary>
-    internal void AddWay(UILevel hud, List<Rect> into)
-    {
-        if (Heading(hud) is not var (feet, heading))
-            return;
-        var along = Vector2.Normalize(heading);
-        var half = MathF.Max(way!.Size.X, way.Size.Y) * ReachShare;
-        for (var r = restRadius * NearestShare; r <= restRadius * FurthestShare; r += half)
-        {
-            var centre = feet + along * r;
-            into.Add(new Rect(centre.X - half, centre.Y - half, 2 * half, 2 * half));
         }
     }
 

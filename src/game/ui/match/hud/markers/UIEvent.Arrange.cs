@@ -126,7 +126,7 @@ public sealed partial class UIEvent
         foreach (var withFronts in (ReadOnlySpan<bool>)[true, false])
         {
             FillOthersOnScreen(withFronts);
-            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen))
+            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen, pointerTexts))
                 return;
         }
     }
