@@ -62,6 +62,15 @@ public class LessonPointerTests
                             hints.MapRemind.IsShown || !isStill,
                             "the map hint is hidden with the place out of sight"
                         );
+                        // Out of sight the place has a pointer of its own round the player, along the arrow's way.
+                        if (arrow.LocalScale != Vector3.Zero && MarkerLayout.DrawnBounds(arrow) is { } ahead)
+                        {
+                            foreach (var pointer in Pointers(events))
+                                Assert.False(
+                                    MarkerLayout.Overlap(ahead, pointer),
+                                    $"the arrow {ahead} is on a pointer {pointer}"
+                                );
+                        }
                         return false;
                     }
                     Assert.False(hints.MapRemind.IsShown && isStill, "the map hint is shown with the place in sight");
@@ -87,6 +96,12 @@ public class LessonPointerTests
                         }
                         if (plate is { } name)
                             Assert.False(MarkerLayout.Overlap(head, name), $"the arrow {head} is on the name {name}");
+                        // Nor on a pointer round the player, whose icon and distance it would hide.
+                        foreach (var pointer in Pointers(events))
+                            Assert.False(
+                                MarkerLayout.Overlap(head, pointer),
+                                $"the arrow {head} is on a pointer {pointer}"
+                            );
                     }
                     if (
                         hints.Word_Remind.IsShown
@@ -134,6 +149,75 @@ public class LessonPointerTests
             Assert.True(
                 farTags.Count <= framesWithTag * MostFramesAway,
                 $"{farTags.Count} of {framesWithTag} frames the tag stood away from its place: {string.Join("; ", farTags.Take(3))}"
+            );
+        });
+
+    /// <summary>
+    /// On the map a walk's place is drawn clear of the counters and buttons along the top and of the line along the
+    /// bottom, and the tag over it keeps off the controls and the players' portraits and stays by it. The walk out is
+    /// looked at from the exit's own room, where it points at the exit's yard beyond the door, by the top of the map.
+    /// </summary>
+    [Theory]
+    [InlineData(StepId.FirstEscape)]
+    [InlineData(StepId.WalkToQuietGear)]
+    public void OnTheMapThePlaceAndItsTagStayInSightClearOfTheControlsAndPortraits(int walk) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson <= MostLessonsBefore && !IsAt(walk); lesson++)
+                pupil.PlayLesson(untilStep: walk);
+            box.RunUntil(() => IsAt(walk), what: "the walk");
+            var player = ScriptedPlayer.For(box, Level);
+            var exit = Level.list_exit[1].Object;
+            box.RunUntil(
+                () =>
+                {
+                    var goal = FootContrl.target!;
+                    if (walk != StepId.FirstEscape || goal.Position == exit.Position)
+                        return true;
+                    player.Controls.Steer((goal.Position - Level.ownerCtrl.Object.Position).WithY(0).Normalized);
+                    return false;
+                },
+                withinSeconds: 20,
+                what: "the exit's room"
+            );
+            player.Controls.Steer(Vector3.Zero);
+            var hud = Level.uiLevel;
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(1);
+
+            var hints = TutorialUI.Instance!;
+            var place = hud.uiEvent.ThingOnScreen(FootContrl.target!)!.Value;
+            var tag = MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object)!.Value;
+            var overlay = hints.Object;
+            var controls = new[]
+            {
+                hud.uiMain.Object.Child("Gear"),
+                hud.uiInput.Object.Child("Btn_Map"),
+                hud.uiInput.Object.Child("ConLeft"),
+                hud.uiInput.Object.Child("ConRight"),
+                overlay.Child("Lesson"),
+                overlay.Find("Goal/Banner")!,
+            }
+                .Where(control => control.IsActive)
+                .Select(control => (control.Name, Box: MarkerLayout.DrawnBounds(control)!.Value))
+                .ToList();
+            foreach (var (name, control) in controls)
+            {
+                Assert.False(MarkerLayout.Overlap(place, control), $"the place {place} lies under {name} {control}");
+                Assert.False(MarkerLayout.Overlap(tag, control), $"the tag {tag} lies on {name} {control}");
+            }
+            var portraits = new[] { "CK", "LM" }
+                .SelectMany(kind => hud.uiMap.Object.Find("Show")!.Children.Where(m => m.Name == kind && m.IsActive))
+                .Select(marker => MarkerLayout.DrawnBounds(marker)!.Value);
+            foreach (var portrait in portraits)
+                Assert.False(MarkerLayout.Overlap(tag, portrait), $"the tag {tag} lies on a portrait {portrait}");
+            Assert.False(MarkerLayout.Overlap(tag, place), $"the tag {tag} lies on its place {place}");
+            var apart = Vector2.Max(Vector2.Max(place.Min - tag.Max, tag.Min - place.Max), Vector2.Zero);
+            Assert.True(
+                apart.Length() <= tag.Height * MostTagReach,
+                $"the tag {tag} is {apart.Length():0} from {place}"
             );
         });
 
@@ -220,6 +304,16 @@ public class LessonPointerTests
         );
         var nearest = Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Max), centre);
         return farthest < inside || nearest > outside;
+    }
+
+    /// <summary>What the pointers round the player show: each one's icon with its distance under it.</summary>
+    private static IEnumerable<Rect> Pointers(UIEvent events)
+    {
+        var template = events.Object.Find("Show/Warning/Info")!;
+        return template
+            .Parent!.Children.Where(pointer => pointer != template && pointer.IsActive)
+            .Select(pointer => MarkerLayout.DrawnBounds(pointer.Child("Info")))
+            .OfType<Rect>();
     }
 
     private static bool IsAt(int step) =>

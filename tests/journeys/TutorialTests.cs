@@ -233,7 +233,16 @@ public class TutorialTests
     [InlineData(-1, 0, 6, Key.D)]
     [InlineData(1, 0, 6, Key.A)]
     [InlineData(0, -1, 3, null)]
-    public void WalkingUpToTheChickenCountsFromBelowAndFromEitherSide(float x, float z, float distance, Key? key) =>
+    [InlineData(-1, -1, 6, Key.W, Key.D)]
+    [InlineData(1, -1, 6, Key.W, Key.A)]
+    [InlineData(-1, -0.5f, 6, Key.W, Key.D)]
+    public void WalkingUpToTheChickenCountsFromBelowFromEitherSideAndAslant(
+        float x,
+        float z,
+        float distance,
+        Key? key,
+        Key? alsoKey = null
+    ) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -241,8 +250,11 @@ public class TutorialTests
             new Pupil(box).PlayLesson(untilStep: StepId.WalkToPrey);
             var (me, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
             me.NavAgent.Warp(prey.Object.Position + new Vector3(x, 0, z).Normalized * distance);
-            if (key is { } towards)
-                Input.PushKey(towards, isDown: true);
+            foreach (var towards in (Key?[])[key, alsoKey])
+            {
+                if (towards is { } pressed)
+                    Input.PushKey(pressed, isDown: true);
+            }
             box.RunUntil(
                 () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.WalkToPrey,
                 withinSeconds: 3,

@@ -25,6 +25,46 @@ internal static class BeginnerShots
             pupil.PlayLesson();
     }
 
+    /// <summary>The map opened on a walk to a gear, and on the walk out from the exit's own room.</summary>
+    [Shot]
+    public static void LessonMaps(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        foreach (var walk in (int[])[StepId.FirstEscape, StepId.WalkToQuietGear])
+        {
+            for (var lesson = 0; lesson < 3 && !IsAt(walk); lesson++)
+                pupil.PlayLesson(untilStep: walk);
+            var level = G_LevelControl.Instance!;
+            var player = ScriptedPlayer.For(box, level);
+            var exit = level.list_exit[1].Object;
+            box.RunUntil(
+                () =>
+                {
+                    var goal = FootContrl.target!;
+                    if (walk != StepId.FirstEscape || goal.Position == exit.Position)
+                        return true;
+                    player.Controls.Steer((goal.Position - level.ownerCtrl.Object.Position).WithY(0).Normalized);
+                    return false;
+                },
+                withinSeconds: 20,
+                what: "the exit's room"
+            );
+            player.Controls.Steer(Vector3.Zero);
+            level.uiLevel.uiInput.Btn_OpenMap();
+            box.RunFor(1);
+            studio.Save($"step{walk}");
+            level.uiLevel.uiInput.Btn_OpenMap();
+            box.RunFor(SettleSeconds);
+        }
+    }
+
+    private static bool IsAt(int step) =>
+        TutorialManagerV2.Instance?.currentFather is { } lesson
+        && lesson.Exists()
+        && lesson.CurrentStep?.StepID == step;
+
     [Shot]
     public static void Guides(Studio studio)
     {

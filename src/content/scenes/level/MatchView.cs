@@ -72,9 +72,20 @@ public static class MatchView
         );
     }
 
-    /// <summary>The level's ground as x and z, which the map view shows whole.</summary>
-    public static Rect Ground(LevelLayout level) =>
-        Rect.FromCorners(level.Bounds.Center - level.Bounds.Size / 2, level.Bounds.Center + level.Bounds.Size / 2);
+    /// <summary>
+    /// The level's ground as x and z, which the map view shows whole: its walls and the yards beyond its exits, which
+    /// stand outside them and are where a chicken makes for.
+    /// </summary>
+    public static Rect Ground(LevelLayout level)
+    {
+        var (min, max) = (level.Bounds.Center - level.Bounds.Size / 2, level.Bounds.Center + level.Bounds.Size / 2);
+        foreach (var exit in level.Exits)
+        {
+            foreach (var corner in exit.Yard.Outline())
+                (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+        return Rect.FromCorners(min, max);
+    }
 
     private static bool NeedsWideMap(LevelLayout level) =>
         level.Bounds.Size.Y > LargeLevel

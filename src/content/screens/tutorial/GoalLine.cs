@@ -41,10 +41,13 @@ public sealed class GoalLine : Component
         (rect.Pivot, rect.AnchoredPosition) = (pivot, at);
     }
 
-    /// <summary>Whether the foot arrow leads to a place on the screen lower than the given height.</summary>
+    /// <summary>
+    /// Whether the foot arrow leads to a place on the screen lower than the given height. The map is drawn clear of
+    /// the line where it sits low, so there it stays.
+    /// </summary>
     private static bool LeadsUnder(float height)
     {
-        if (!FootContrl.isNav || !FootContrl.target.Exists() || UILevel.Instance is not { } hud)
+        if (!FootContrl.isNav || !FootContrl.target.Exists() || UILevel.Instance is not { uiMap.IsShow: false } hud)
             return false;
         var place = hud.WolrdToUIPiont(FootContrl.target.Position, new Vector2(-1, -1));
         return place is { X: >= 0, Y: >= 0 } && place.X <= Canvas.Width && place.Y < height;

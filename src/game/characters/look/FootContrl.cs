@@ -66,23 +66,18 @@ public sealed class FootContrl : Component
     /// player's own figure or name, nor on another character, a gear machine, a control or another marker. It stops
     /// short of the thing it points at; with the thing too near for the arrow to fit between, or no free place left
     /// while the thing is on the screen, the thing is in plain sight with its tag over it, and the arrow is not drawn.
-    /// With the thing off the screen it takes the place along its heading, off the player's own figure and name,
-    /// where it covers least; and with no such place it is not drawn either.
+    /// With the thing off the screen it takes the place along its heading, off the player's own figure and name and
+    /// off the pointers' icons and distances, where it covers least; and with no such place it is not drawn either:
+    /// on a pointer to the same exit it would hide how far that is.
     /// </summary>
     /// <param name="figure">The player's figure, when on the screen.</param>
     /// <param name="name">The player's name plate, when shown.</param>
     /// <param name="things">What else the arrow must not lie on: other characters and gear machines.</param>
+    /// <param name="texts">The icons and distances of the pointers round the player, which it never lies on.</param>
     /// <returns>Whether the arrow is drawn.</returns>
-    internal bool Place(UILevel hud, MarkerLayout layout, Rect? figure, Rect? name, List<Rect> things)
+    internal bool Place(UILevel hud, MarkerLayout layout, Rect? figure, Rect? name, List<Rect> things, List<Rect> texts)
     {
-        if (!isNav || way is null || !user.Exists() || !target.Exists())
-        {
-            Hide();
-            return false;
-        }
-        var feet = hud.WolrdToUIPiont(user.Position, Object.Require<UiRect>().AnchoredPosition);
-        var heading = hud.WolrdToUIPiont(target.Position, feet) - feet;
-        if (heading == Vector2.Zero)
+        if (Heading(hud) is not var (feet, heading))
         {
             Hide();
             return false;
@@ -93,9 +88,10 @@ public sealed class FootContrl : Component
             0,
             MathF.Atan2(-heading.X, heading.Y) * Maths.RadiansToDegrees
         );
+        // Guiding at all, it has its head and its target.
         var along = Vector2.Normalize(heading);
-        var half = MathF.Max(way.Size.X, way.Size.Y) * ReachShare;
-        var goal = hud.uiEvent.ThingOnScreen(target);
+        var half = MathF.Max(way!.Size.X, way.Size.Y) * ReachShare;
+        var goal = hud.uiEvent.ThingOnScreen(target!);
         var (nearest, furthest) = (restRadius * NearestShare, restRadius * FurthestShare);
         if (goal is { } box)
         {
@@ -158,6 +154,12 @@ public sealed class FootContrl : Component
             var arrow = At(r, Clearance);
             if (CoveredBy(figure) + CoveredBy(name) > 0)
                 return false;
+            // A pointer's icon and distance it would hide, where a figure or a machine only loses a corner to it.
+            foreach (var text in texts)
+            {
+                if (MarkerLayout.Overlap(arrow, text))
+                    return false;
+            }
             var covered = layout.Covered(arrow);
             foreach (var thing in things)
                 covered += MarkerLayout.CoveredArea(arrow, thing);
@@ -174,6 +176,16 @@ public sealed class FootContrl : Component
             var reach = half + margin;
             return new Rect(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach);
         }
+    }
+
+    /// <summary>Where the player's feet are on the canvas, and the way from them to the target; null while it guides nowhere.</summary>
+    private (Vector2 Feet, Vector2 Heading)? Heading(UILevel hud)
+    {
+        if (!isNav || way is null || !user.Exists() || !target.Exists())
+            return null;
+        var feet = hud.WolrdToUIPiont(user.Position, Object.Require<UiRect>().AnchoredPosition);
+        var heading = hud.WolrdToUIPiont(target.Position, feet) - feet;
+        return heading == Vector2.Zero ? null : (feet, heading);
     }
 
     private void Hide()

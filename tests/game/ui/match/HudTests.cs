@@ -581,6 +581,35 @@ public sealed class HudTests
         });
 
     /// <summary>
+    /// A gear machine shows through a toast as it fades, and reads as drawn over it, so the toast moves off one standing
+    /// where it shows, as off a character.
+    /// </summary>
+    [Fact]
+    public void A_toast_moves_off_a_gear_machine_standing_where_it_shows() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
+            box.RunFor(0.3f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear 2 found!");
+            box.RunFor(0.1f);
+            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var machine = match.list_gear[0].gear.Object;
+            machine.Position = me.Object.Position;
+            Aim(hud, machine, Vector3.Zero, new Vector2(toast.Centre.X, toast.Y));
+            box.RunFor(0.2f);
+            var moved = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var body = hud.uiEvent.MachineOnScreen(machine)!.Value;
+            Assert.True(
+                MarkerLayout.Overlap(toast, body),
+                $"The machine {body} does not stand where the toast {toast} was"
+            );
+            Assert.False(Overlap(moved, body), $"The toast {moved} lies over the machine {body}");
+        });
+
+    /// <summary>
     /// A toast that moved off a chicken hiding in the grass would show the hunter where she lies, so it keeps its
     /// place over her, and leaves her once she is seen.
     /// </summary>

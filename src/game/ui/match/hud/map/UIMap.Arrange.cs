@@ -26,6 +26,7 @@ public sealed partial class UIMap
             layout.Yield(marker);
         foreach (var marker in list_door)
             layout.Yield(marker);
+        PlaceLessonTag();
         // Placed here, before they yield, whichever of the layers comes first in the frame.
         PlaceTraps();
         RefreshBombs();
@@ -38,6 +39,21 @@ public sealed partial class UIMap
             if (bomb.rect.Object.IsActive && HudLayer.BoundsOf(bomb.icon) is { } token)
                 MoveBy(bomb.rect, token, layout.Settle(token));
         }
+    }
+
+    /// <summary>
+    /// A lesson's "here" over the place it leads to keeps off the controls and the markers, the players' portraits
+    /// among them, as over the world, and stays as near its place.
+    /// </summary>
+    private void PlaceLessonTag()
+    {
+        if (
+            TutorialUI.Instance?.Word_Remind is not { IsShown: true } here
+            || FootContrl.target is not { } place
+            || uiLevel.uiEvent.ThingOnScreen(place) is not { } marked
+        )
+            return;
+        layout.StayNear(here.parentRect, UIEvent.TagReach, marked, [marked], mayStayUnder: false);
     }
 
     /// <summary>Canvas units kept between the map's ground and the controls round it.</summary>
@@ -64,6 +80,15 @@ public sealed partial class UIMap
         }
         // The map's own clock, over the ground's top edge.
         KeepClearOf(txt_time.Object);
+        // A lesson's ways out along the top, and the line along the bottom that says what to do now.
+        if (TutorialUI.Instance is { } lesson)
+        {
+            foreach (var path in (ReadOnlySpan<string>)["Lesson", "Goal/Banner"])
+            {
+                if (lesson.Object.Find(path) is { IsActive: true } part)
+                    KeepClearOf(part);
+            }
+        }
         return Engine.Rect.FromCorners(
             new Vector2(left + GroundGap, bottom + GroundGap),
             new Vector2(right - GroundGap, top - GroundGap)

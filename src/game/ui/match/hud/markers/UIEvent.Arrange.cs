@@ -100,7 +100,7 @@ public sealed partial class UIEvent
     /// How far a lesson's tag may move aside, in its own heights: further off, by a crowded edge or under the corner
     /// buttons, it reads as pointing at whatever lies there.
     /// </summary>
-    private const float TagReach = 1;
+    internal const float TagReach = 1;
 
     /// <summary>How far a gear's or a door's label may move aside, in its own heights.</summary>
     private const float LabelReach = 2;
@@ -123,7 +123,7 @@ public sealed partial class UIEvent
         foreach (var withFronts in (ReadOnlySpan<bool>)[true, false])
         {
             FillOthersOnScreen(withFronts);
-            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen))
+            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen, pointerTexts))
                 return;
         }
     }

@@ -1,8 +1,8 @@
 namespace Plucky.Game;
 
 // A toast is read where the eye expects it, over the middle of the field, which is where the characters are most of
-// the time: the line of toasts moves up or down by the least that keeps it off the bodies that the player can see, and
-// off the controls; one hiding from him does not move it.
+// the time: the line of toasts moves up or down by the least that keeps it off the bodies that the player can see and
+// the gear machines, and off the controls; one hiding from him does not move it.
 // The name plates make room for the toasts in turn, as the markers do.
 public sealed partial class UIEvent
 {
@@ -30,6 +30,13 @@ public sealed partial class UIEvent
         if (!line.Object.IsActive || MarkerLayout.DrawnBounds(line.Object) is not { } shown)
             return;
         FiguresInSight(figures, withOwn: true);
+        // A gear machine, with the glow over one being worked, shows through a toast as it fades and reads as drawn
+        // over it, so the toasts keep off the machines too.
+        foreach (var info in uiLevel.levelCon.list_gear)
+        {
+            if (info.gear is { } gear && MachineOnScreen(gear.Object) is { } machine)
+                figures.Add(machine);
+        }
         if (ClearOfFigures(shown, 0))
             return;
         toastRoom.Clear();

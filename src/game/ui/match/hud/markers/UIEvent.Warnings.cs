@@ -112,6 +112,7 @@ public sealed partial class UIEvent
             if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
                 machinesOnScreen.Add(machine);
         }
+        pointerTexts.Clear();
         foreach (var warning in dic_warning.Values)
         {
             var arm = warning.rect.Object;
@@ -126,6 +127,8 @@ public sealed partial class UIEvent
                 PlacePointer(warning, info, least.Radius, least.Turn);
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
                 layout.Take(shown);
+            if (HudLayer.BoundsOf(info.Object) is { } text)
+                pointerTexts.Add(text);
 
             bool TryPlaces()
             {
@@ -176,6 +179,9 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
+
+    /// <summary>Where each pointer shown draws its icon and distance, which a lesson's arrow keeps off.</summary>
+    private readonly List<Rect> pointerTexts = [];
 
     /// <summary>How much worse, for a pointer with no free place, it is to lie on a control or a label than on a thing.</summary>
     private const float OverMarkersWeight = 4;
