@@ -12,14 +12,17 @@ public sealed partial class UIEvent
     private const float FarthestLevelIcon = 100;
     private const float LevelIconStepPerLetter = 5;
 
+    /// <summary>A chicken put over the fire can show its label beside the hunter's.</summary>
+    private const int SparePowerClips = 2;
+
     private static readonly Vector3 StruggleHintOffset = new(0, 0, 2);
 
     private readonly List<PowerClipInfo> list_powerClip = [];
     private readonly List<PNameInfo> list_pName = [];
 
     /// <summary>
-    /// Hidden power clip labels, to be shown again: copying one, even the first, took its frame about 25 kB in the middle
-    /// of a match, so one is copied with the HUD and each is kept once it has gone.
+    /// Hidden power clip labels, to be shown again: copying one, even the first, took its frame about 13 kB in the middle
+    /// of a match, so two are copied with the HUD and each is kept once it has gone.
     /// </summary>
     private readonly Stack<UiRect> spare_powerClip = [];
 

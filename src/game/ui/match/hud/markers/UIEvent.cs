@@ -59,7 +59,8 @@ public sealed partial class UIEvent : HudLayer
         obj_showInfo = HiddenPart("Scene/Info");
         obj_warningInfo = HiddenPart("Warning/Info");
         obj_powerClip = HiddenPart("Scene/PowerClip");
-        spare_powerClip.Push(UILevel.CreateToChildZero(obj_powerClip));
+        for (var i = 0; i < SparePowerClips; i++)
+            spare_powerClip.Push(UILevel.CreateToChildZero(obj_powerClip));
         obj_obs = HiddenPart("Scene/Repair");
         obj_pName = HiddenPart("Scene/PName");
         obj_dirShark = HiddenPart("Scene/DirShark");
