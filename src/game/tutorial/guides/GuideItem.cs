@@ -481,6 +481,19 @@ public sealed class GuideItem : Component
         }
     }
 
+    /// <summary>A part of what the step talks about that it no longer needs, which the bubble may lie on.</summary>
+    private bool Spared(SceneObject part)
+    {
+        if (CurrentStep is not { MayCover: { Length: > 0 } spared })
+            return false;
+        foreach (var whole in spared)
+        {
+            if (whole.Exists() && part.IsWithin(whole.Object))
+                return true;
+        }
+        return false;
+    }
+
     private static bool Holds(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
@@ -488,6 +501,8 @@ public sealed class GuideItem : Component
     private void AddFurniture(SceneObject part, bool shows, bool word)
     {
         if (!shows || part.GetInParents<GuideItem>() is not null || MarkerLayout.DrawnBounds(part) is not { } box)
+            return;
+        if (Spared(part))
             return;
         if (box.Centre.Y >= Canvas.Height - TopBand)
         {
@@ -502,6 +517,8 @@ public sealed class GuideItem : Component
     private void AddPicture(SceneObject part)
     {
         if (part.GetInParents<GuideItem>() is not null || MarkerLayout.DrawnBounds(part) is not { } box)
+            return;
+        if (Spared(part))
             return;
         var seen = shaded is null || part.IsWithin(shaded);
         if (box.Centre.Y < Canvas.Height - TopBand && PageOf(part) == page && seen && Target is { } target)
