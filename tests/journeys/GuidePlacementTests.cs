@@ -84,6 +84,12 @@ public class GuidePlacementTests
                         if (Overlap(tapping, counter))
                             faults.Add($"{step}: the hand {tapping} covers the purse's {counter}");
                     }
+                    // Nor on another tab or button, where it reads as pointing at that one.
+                    foreach (var other in OtherControls(target.Object))
+                    {
+                        if (Overlap(tapping, other))
+                            faults.Add($"{step}: the hand {tapping} covers another tab or button at {other}");
+                    }
                     foreach (var face in guide.Faces)
                     {
                         var onIt = Rect.FromCorners(
@@ -188,6 +194,25 @@ public class GuidePlacementTests
         var talkedOf = kept.ToArray();
         return parts.Where(part => !Array.Exists(talkedOf, subject => Within(part, subject)));
     }
+
+    /// <summary>The tabs and buttons shown on the screen but for the control, what holds it and what it holds.</summary>
+    private static IEnumerable<Rect> OtherControls(SceneObject control) =>
+        Scenes
+            .FindAll<Toggle>()
+            .Select(toggle => toggle.Object)
+            .Concat(Scenes.FindAll<Button>().Select(button => button.Object))
+            .Where(other =>
+                other.IsShown
+                && other.GetInParents<GuideItem>() is null
+                && !other.IsWithin(control)
+                && !control.IsWithin(other)
+                && GuideItem.PageOf(other) == GuideItem.PageOf(control)
+                && (GuideItem.ShadeOver(control) is not { } shaded || other.IsWithin(shaded))
+            )
+            .Select(other => MarkerLayout.DrawnBounds(other))
+            .OfType<Rect>()
+            // A backdrop as large as the screen, which takes the taps beside a box, is no control to point at.
+            .Where(box => box.Width < Canvas.Width / 2 && box.Height < Canvas.Height / 2);
 
     /// <summary>The icons and numbers of the purse's counters, as they are drawn.</summary>
     private static IEnumerable<Rect> Counters(UICoin purse) =>
