@@ -84,6 +84,12 @@ public class GuidePlacementTests
                         if (Overlap(tapping, counter))
                             faults.Add($"{step}: the hand {tapping} covers the purse's {counter}");
                     }
+                    // Nor on another tab or button, where it reads as pointing at that one.
+                    foreach (var other in OtherControls(target.Object))
+                    {
+                        if (Overlap(tapping, other))
+                            faults.Add($"{step}: the hand {tapping} covers another tab or button at {other}");
+                    }
                     foreach (var face in guide.Faces)
                     {
                         var onIt = Rect.FromCorners(
@@ -108,6 +114,13 @@ public class GuidePlacementTests
                 {
                     if (Overlap(said, kept))
                         faults.Add($"{step}: the bubble {said} covers {kept}, which the step talks about");
+                }
+                // A step that points away from the clips' list leaves whole the icon, name and effect of each clip
+                // that it does not talk about: the list's cost and button of the clip that it talks about leave room.
+                foreach (var part in OtherClipsText(target.Object, guide.KeptInView))
+                {
+                    if (Overlap(said, part))
+                        faults.Add($"{step}: the bubble {said} covers a clip's icon, name or effect at {part}");
                 }
                 // An upgrade's bubble leaves the purse that it spends from, and the rest of the page's top, in view.
                 foreach (var top in target.Object.Name == "Btn_UpLevel" ? guide.Furniture : [])
@@ -156,6 +169,50 @@ public class GuidePlacementTests
                 }
             }
         });
+
+    /// <summary>
+    /// The icons, names and effects of the clips shown in the growth panel, but for those that the step keeps in view,
+    /// where its control is none of the clips' own.
+    /// </summary>
+    private static IEnumerable<Rect> OtherClipsText(SceneObject control, ReadOnlySpan<Rect> kept)
+    {
+        var parts = new List<Rect>();
+        foreach (var panel in Scenes.FindAll<Panel_CharLevel>())
+        {
+            if (panel.list_powerClip.Exists(row => control.IsWithin(row.rect)))
+                return [];
+            foreach (var row in panel.list_powerClip)
+            {
+                foreach (var name in (string[])["Back/Icon", "Back/Name", "Back/Power"])
+                {
+                    var part = row.rect.Child(name);
+                    if (part.IsShown && MarkerLayout.DrawnBounds(part) is { } drawn)
+                        parts.Add(drawn);
+                }
+            }
+        }
+        var talkedOf = kept.ToArray();
+        return parts.Where(part => !Array.Exists(talkedOf, subject => Within(part, subject)));
+    }
+
+    /// <summary>The tabs and buttons shown on the screen but for the control, what holds it and what it holds.</summary>
+    private static IEnumerable<Rect> OtherControls(SceneObject control) =>
+        Scenes
+            .FindAll<Toggle>()
+            .Select(toggle => toggle.Object)
+            .Concat(Scenes.FindAll<Button>().Select(button => button.Object))
+            .Where(other =>
+                other.IsShown
+                && other.GetInParents<GuideItem>() is null
+                && !other.IsWithin(control)
+                && !control.IsWithin(other)
+                && GuideItem.PageOf(other) == GuideItem.PageOf(control)
+                && (GuideItem.ShadeOver(control) is not { } shaded || other.IsWithin(shaded))
+            )
+            .Select(other => MarkerLayout.DrawnBounds(other))
+            .OfType<Rect>()
+            // A backdrop as large as the screen, which takes the taps beside a box, is no control to point at.
+            .Where(box => box.Width < Canvas.Width / 2 && box.Height < Canvas.Height / 2);
 
     /// <summary>The icons and numbers of the purse's counters, as they are drawn.</summary>
     private static IEnumerable<Rect> Counters(UICoin purse) =>

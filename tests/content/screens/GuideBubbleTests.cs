@@ -147,6 +147,34 @@ public class GuideBubbleTests
         Assert.True(hand.X >= 0 && hand.Y >= 0 && hand.Max.X <= 1920 && hand.Max.Y <= 1080, $"{hand} is cut");
     }
 
+    [Theory]
+    // A tall card at the foot of the screen, with tabs above it and cards on either side: the hand lies on the card.
+    [InlineData("card")]
+    // A tab in the top right corner, with tabs to its left and below it: the finger moves along the ring's lower edge.
+    [InlineData("corner tab")]
+    public void The_hand_keeps_off_the_other_tabs_and_points_into_its_ring(string place)
+    {
+        var (ring, tabs, cards) = place switch
+        {
+            "card" => (
+                new Rect(698, 66, 376, 752),
+                new Rect[] { new(718, 860, 380, 88), new(1110, 860, 380, 88) },
+                new Rect[] { new(330, 66, 360, 752), new(1080, 66, 360, 752), new(720, 80, 330, 80) }
+            ),
+            _ => (
+                new Rect(1616, 844, 281, 135),
+                new Rect[] { new(1371, 860, 249, 88), new(1502, 740, 300, 72), new(1624, 970, 80, 80) },
+                new Rect[] { new(1100, 60, 780, 640) }
+            ),
+        };
+        var hand = GuideItem.HandBox(ring, Shape, GuideItem.Aim(ring, Shape, tabs, cards));
+        Assert.All(tabs, tab => Assert.False(Overlap(hand, tab), $"{hand} covers the tab {tab}"));
+        Assert.True(hand.X >= 0 && hand.Y >= 0 && hand.Max.X <= 1920 && hand.Max.Y <= 1080, $"{hand} is cut");
+        Assert.True(Overlap(hand, ring), $"{hand} points at nothing of {ring}");
+        if (place == "card")
+            Assert.All(cards, card => Assert.False(Overlap(hand, card), $"{hand} lies on {card}"));
+    }
+
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

@@ -16,4 +16,10 @@ public readonly record struct GuideData(
 
     /// <summary>What the bubble talks about besides the control, which it must leave in view wherever it can.</summary>
     public UiRect[] KeepInView { get; init; } = [];
+
+    /// <summary>
+    /// Parts of what the step talks about that it no longer needs, such as the cost and button of an upgrade just made:
+    /// the bubble may lie on them, as they are neither the step's subject nor another card.
+    /// </summary>
+    public UiRect[] MayCover { get; init; } = [];
 }

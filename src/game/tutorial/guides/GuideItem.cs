@@ -31,6 +31,9 @@ public sealed class GuideItem : Component
     /// <summary>Canvas units kept between a ring and a picture that it keeps off.</summary>
     private const float PictureGap = 4;
 
+    /// <summary>A hand lies within a ring only where the ring is this many times as wide and as high as the hand.</summary>
+    private const float InsideShare = 3;
+
     /// <summary>Canvas units kept between the hand and what it leaves clear, and between it and the screen's edge.</summary>
     private const float AimGap = 8;
 
@@ -59,6 +62,8 @@ public sealed class GuideItem : Component
     private readonly List<Rect> faces = [];
     private readonly List<Rect> handKeep = [];
     private readonly List<Rect> purse = [];
+    private readonly List<Rect> controls = [];
+    private readonly List<Rect> handFirst = [];
     private int furnitureAge = FurnitureFrames;
     private SceneObject? page;
     private SceneObject? shaded;
@@ -218,10 +223,14 @@ public sealed class GuideItem : Component
             if (!Holds(around, face) && !Holds(face, control))
                 handKeep.Add(face);
         }
+        // The other tabs and buttons come with the purse, as a hand on one reads as pointing at it.
+        handFirst.Clear();
+        handFirst.AddRange(purse);
+        handFirst.AddRange(controls);
         var pose = Aim(
             around,
             aimShape,
-            CollectionsMarshal.AsSpan(purse),
+            CollectionsMarshal.AsSpan(handFirst),
             CollectionsMarshal.AsSpan(handKeep),
             PageWords
         );
@@ -353,6 +362,10 @@ public sealed class GuideItem : Component
             new(true, true),
             new(false, false) { Beside = true },
             new(true, false) { Beside = true },
+            new(false, true) { Inside = true },
+            new(true, true) { Inside = true },
+            new(false, false) { Inside = true },
+            new(true, false) { Inside = true },
         ];
         var best = (
             Pose: poses[0],
@@ -361,8 +374,21 @@ public sealed class GuideItem : Component
             Covered: float.PositiveInfinity,
             Rather: float.PositiveInfinity
         );
-        foreach (var pose in poses)
+        // Where no corner is clear, the finger moves along the ring's lower or upper edge towards its middle.
+        ReadOnlySpan<float> towardsMiddle = [0, 0.5f, 1];
+        foreach (var share in towardsMiddle)
+        foreach (var corner in poses)
         {
+            if (share > 0 && (corner.Beside || corner.Inside))
+                continue;
+            // A hand lies within a ring only where it leaves most of the control in view, as on a character's card.
+            if (
+                corner.Inside
+                && (around.Width < shape.Hand.Width * InsideShare || around.Height < shape.Hand.Height * InsideShare)
+            )
+                continue;
+            // A hand that the screen's edge would cut slides along the ring's edge until it is whole.
+            var pose = share == 0 ? Slid(around, shape, corner) : Along(around, shape, corner, share);
             var box = HandBox(around, shape, pose);
             var grown = Rect.FromCorners(box.Min - new Vector2(AimGap), box.Max + new Vector2(AimGap));
             // A hand cut by the screen's edge reads as broken, which covering a little of the page does not.
@@ -383,17 +409,68 @@ public sealed class GuideItem : Component
         return best.Pose;
     }
 
+    /// <summary>
+    /// A pose at a corner of the ring with its finger moved along the ring's edge, no further than its straight part, as
+    /// far as keeps the hand whole on the screen.
+    /// </summary>
+    private static AimPose Slid(Rect around, AimShape shape, AimPose pose)
+    {
+        if (pose.Beside || pose.Inside)
+            return pose;
+        var box = HandBox(around, shape, pose);
+        var corner = MathF.Min(shape.Corner, MathF.Min(around.Width, around.Height) / 2);
+        var room = around.Width / 2 - corner;
+        var x =
+            box.X < 0 ? -box.X + 1
+            : box.Max.X > Canvas.Width ? Canvas.Width - box.Max.X - 1
+            : 0;
+        if (x == 0 || MathF.Abs(x) > room)
+            return pose;
+        return pose with { Slide = x };
+    }
+
+    /// <summary>A pose at a corner of the ring with its finger moved that share of the way to the middle of its edge.</summary>
+    private static AimPose Along(Rect around, AimShape shape, AimPose pose, float share)
+    {
+        var corner = MathF.Min(shape.Corner, MathF.Min(around.Width, around.Height) / 2);
+        var room = around.Width / 2 - corner;
+        return pose with { Slide = (pose.HandLeft ? room : -room) * share };
+    }
+
     /// <summary>Where the hand's finger touches the ring: on the rounded corner that the pose names, or the side.</summary>
     private static Vector2 Corner(Rect around, AimShape shape, AimPose pose)
     {
+        if (pose.Inside)
+        {
+            // The hand lies within the ring, in the corner that the pose names, pointing at its middle.
+            var (min, max) = Turned(shape.Hand, Turn(pose));
+            return new Vector2(
+                pose.HandLeft ? around.X + AimGap - min.X : around.Max.X - AimGap - max.X,
+                pose.HandAbove ? around.Max.Y - AimGap - max.Y : around.Y + AimGap - min.Y
+            );
+        }
         if (pose.Beside)
             return new Vector2(pose.HandLeft ? around.X : around.Max.X, around.Centre.Y);
         var corner = MathF.Min(shape.Corner, MathF.Min(around.Width, around.Height) / 2);
         var inset = corner * (1 - MathF.Sqrt(0.5f));
         return new Vector2(
-            pose.HandLeft ? around.X + inset : around.Max.X - inset,
+            (pose.HandLeft ? around.X + inset : around.Max.X - inset) + pose.Slide,
             pose.HandAbove ? around.Max.Y - inset : around.Y + inset
         );
+    }
+
+    /// <summary>The corners of a box about the finger's point turned anticlockwise by degrees, as a box again.</summary>
+    private static (Vector2 Min, Vector2 Max) Turned(Rect hand, float degrees)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)[hand.Min, hand.Max, new(hand.X, hand.Max.Y), new(hand.Max.X, hand.Y)]
+        )
+        {
+            var turned = Turned(corner, degrees);
+            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
+        }
+        return (min, max);
     }
 
     /// <summary>
@@ -420,21 +497,8 @@ public sealed class GuideItem : Component
     /// <summary>What the hand covers on the canvas in a pose, hopping included.</summary>
     public static Rect HandBox(Rect around, AimShape shape, AimPose pose)
     {
-        var (at, turn) = (Corner(around, shape, pose), Turn(pose));
-        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (
-            var corner in (ReadOnlySpan<Vector2>)
-                [
-                    shape.Hand.Min,
-                    shape.Hand.Max,
-                    new(shape.Hand.X, shape.Hand.Max.Y),
-                    new(shape.Hand.Max.X, shape.Hand.Y),
-                ]
-        )
-        {
-            var turned = Turned(corner, turn);
-            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
-        }
+        var at = Corner(around, shape, pose);
+        var (min, max) = Turned(shape.Hand, Turn(pose));
         return Rect.FromCorners(at + min, at + max);
     }
 
@@ -460,8 +524,14 @@ public sealed class GuideItem : Component
         shaded = Target is { } pointed ? ShadeOver(pointed.Object) : null;
         foreach (var label in Scenes.FindAll<Label>())
             AddFurniture(label.Object, label.Text != "", true);
+        controls.Clear();
         foreach (var toggle in Scenes.FindAll<Toggle>())
+        {
             AddFurniture(toggle.Object, true, false);
+            AddControl(toggle.Object);
+        }
+        foreach (var button in Scenes.FindAll<Button>())
+            AddControl(button.Object);
         foreach (var image in Scenes.FindAll<Image>())
         {
             var side = image.Rect.Bounds.Size;
@@ -481,6 +551,35 @@ public sealed class GuideItem : Component
         }
     }
 
+    /// <summary>
+    /// Another tab or button of the page, which the hand keeps off as it reads as pointing at it: not the control, nor
+    /// what holds it or what it holds, nor a backdrop as large as the screen that takes the taps beside a box.
+    /// </summary>
+    private void AddControl(SceneObject part)
+    {
+        if (Target is not { } target || part.GetInParents<GuideItem>() is not null || !part.IsShown)
+            return;
+        if (part.IsWithin(target.Object) || target.Object.IsWithin(part) || PageOf(part) != page)
+            return;
+        if (shaded is not null && !part.IsWithin(shaded))
+            return;
+        if (MarkerLayout.DrawnBounds(part) is { } box && box.Width < Canvas.Width / 2 && box.Height < Canvas.Height / 2)
+            controls.Add(box);
+    }
+
+    /// <summary>A part of what the step talks about that it no longer needs, which the bubble may lie on.</summary>
+    private bool Spared(SceneObject part)
+    {
+        if (CurrentStep is not { MayCover: { Length: > 0 } spared })
+            return false;
+        foreach (var whole in spared)
+        {
+            if (whole.Exists() && part.IsWithin(whole.Object))
+                return true;
+        }
+        return false;
+    }
+
     private static bool Holds(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
@@ -488,6 +587,8 @@ public sealed class GuideItem : Component
     private void AddFurniture(SceneObject part, bool shows, bool word)
     {
         if (!shows || part.GetInParents<GuideItem>() is not null || MarkerLayout.DrawnBounds(part) is not { } box)
+            return;
+        if (Spared(part))
             return;
         if (box.Centre.Y >= Canvas.Height - TopBand)
         {
@@ -503,6 +604,8 @@ public sealed class GuideItem : Component
     {
         if (part.GetInParents<GuideItem>() is not null || MarkerLayout.DrawnBounds(part) is not { } box)
             return;
+        if (Spared(part))
+            return;
         var seen = shaded is null || part.IsWithin(shaded);
         if (box.Centre.Y < Canvas.Height - TopBand && PageOf(part) == page && seen && Target is { } target)
         {
@@ -517,7 +620,7 @@ public sealed class GuideItem : Component
     /// The question box over the page that holds the control, behind which a shade covers the whole screen: the page's
     /// words and pictures outside it are hidden, and neither ring nor bubble keeps clear of them.
     /// </summary>
-    private static SceneObject? ShadeOver(SceneObject control)
+    public static SceneObject? ShadeOver(SceneObject control)
     {
         SceneObject? found = null;
         for (var part = control; part.Parent is { Parent: not null } above; part = above)
@@ -538,7 +641,7 @@ public sealed class GuideItem : Component
     }
 
     /// <summary>The screen that a part belongs to, of those that the canvas holds; another one's parts lie under it or over it.</summary>
-    private static SceneObject PageOf(SceneObject part)
+    public static SceneObject PageOf(SceneObject part)
     {
         while (part.Parent is { Parent: not null } above)
             part = above;
@@ -588,6 +691,12 @@ public sealed class GuideItem : Component
     {
         /// <summary>The hand points across at the ring's side, on the left or the right, from half its height.</summary>
         public bool Beside { get; init; }
+
+        /// <summary>The hand lies within the ring, at the corner that the pose names, where no place outside it is clear.</summary>
+        public bool Inside { get; init; }
+
+        /// <summary>Canvas units by which the finger has moved along the ring's lower or upper edge from its corner.</summary>
+        public float Slide { get; init; }
     }
 
     /// <summary>The bubble of one corner.</summary>

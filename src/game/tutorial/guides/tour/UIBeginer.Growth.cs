@@ -55,8 +55,16 @@ public sealed partial class UIBeginer
         {
             Growth.PanelShow();
             steps.Add(Growth.list_Info[CharactersTab], RightBot, () => Growth.InfoChance(CharactersTab), Advance);
-            // The row of the clip just upgraded, which the bubble tells the player to carry.
-            steps.KeepInView(GuidedClipRow);
+            // The clip just upgraded, which the bubble tells the player to carry: its icon, name, level and what it
+            // does. Its cost and button are done with, and the bubble may lie on them, where it leaves the other clips
+            // whole; else the page has no room for it but on another clip's icon and name, or its cost and button.
+            steps.KeepInView(
+                GuidedClipRow.Child("Back/Icon"),
+                GuidedClipRow.Child("Back/Name"),
+                GuidedClipRow.Child("Back/Level"),
+                GuidedClipRow.Child("Back/Power")
+            );
+            steps.MayCover(GuidedClipRow.Child("Back/NextLevel"));
             steps.SkipTexts(2);
         }
         else
