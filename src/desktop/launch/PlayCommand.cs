@@ -104,10 +104,12 @@ public static class PlayCommand
         if (!PointAtServers(options.Server, ownServers))
             return 1;
         if (SceneNames.Levels.Contains(options.Scene))
-            DirectMatch.Prepare(options.PlayAs);
+            DirectMatch.PrepareNamed(options.PlayAs);
         else if (options.Scene != SceneNames.FirstRun)
             TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
         GameLoop.Start(options.Scene);
+        if (profile.Notice is not null)
+            ThrowawayNote.Show();
         new WindowLoop(window).Run();
         GameLoop.End();
         return 0;

@@ -84,6 +84,41 @@ public class TimeEndTests
             Assert.True(idler.PlayUntil(() => match.gameState == G_LevelControl.GameState.over, IdleEndWithinSeconds));
         });
 
+    /// <summary>
+    /// The doors are open and the clock is out; the player, the last chicken, waits where she is while her friends leave,
+    /// in the open or keeping still in a box, where the hunter cannot see her. He comes for her all the same: the match
+    /// does not wait on her for ever.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 21, true)]
+    [InlineData(1, 22, true)]
+    [InlineData(2, 23, true)]
+    [InlineData(3, 24, true)]
+    [InlineData(1, 25, true)]
+    [InlineData(2, 26, false)]
+    public void A_match_ends_though_the_last_chicken_waits_after_the_clock(int level, int seed, bool inBox) =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            InstantPing.Install();
+            Rng.Seed(seed);
+            CharType[] players = [CharType.hen, CharType.person, CharType.cure, CharType.scout, CharType.engineer];
+            var match = box.StartBotMatch(
+                SceneNames.Levels[level],
+                [.. players.Select(type => GManager.PlayerInfo.Plain(type, $"{type}"))]
+            );
+            box.Step();
+            for (var gear = 0; gear < match.NeedGearOpen; gear++)
+                match.Net_UpdateGearHp(gear, 0);
+            match.gameTimeMax = SecondsOnTheClock + Time.SinceSceneLoad;
+            var idler = new Idling(box, match, match.ownerCtrl.Object.Position, paces: false);
+            if (inBox)
+                match.ownerCtrl.Net_SetInBox(0, isNewBox: true);
+
+            Assert.True(idler.PlayUntil(() => match.IsEscTime, SecondsOnTheClock + 2));
+            Assert.True(idler.PlayUntil(() => match.gameState == G_LevelControl.GameState.over, IdleEndWithinSeconds));
+        });
+
     /// <summary>Stands by a place, or paces slowly about it, stopping more than it walks.</summary>
     private sealed class Idling(Sandbox box, G_LevelControl level, Vector3 place, bool paces)
         : ScriptedPlayer(box, level)

@@ -29,6 +29,13 @@ public static partial class Overlay
 
     public static void Label(Rect area, string? text) => Add(area, text);
 
+    /// <summary>The size that a label fits its text in, at this frame's font size.</summary>
+    public static Vector2 SizeOf(string text)
+    {
+        Block.Set(text, new TextFormat(FontSize, Wrap: true), new Vector2(Canvas.Width, 0));
+        return Block.Extent + new Vector2(TextMargin * 2, TextMargin);
+    }
+
     /// <summary>Whether it was tapped in this frame. A width or height of 0 fits the text.</summary>
     public static bool Button(string text, float width = 0, float height = 0) =>
         Button(Reserve(text, width, height), text);

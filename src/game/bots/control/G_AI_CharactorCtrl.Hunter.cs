@@ -104,11 +104,48 @@ public sealed partial class G_AI_CharactorCtrl
     /// <summary>With the gears open there is nothing left to guard, and he goes from chicken to chicken.</summary>
     private void Hunt()
     {
-        if (TarPosList.Count == 0)
-            HeadForNearestChicken();
-        else
-            PassWaypoint(HuntReach);
+        if (!SearchTheLastBoxes())
+        {
+            if (TarPosList.Count == 0)
+                HeadForNearestChicken();
+            else
+                PassWaypoint(HuntReach);
+        }
         StrikeObstacle();
+    }
+
+    /// <summary>
+    /// Once the clock is out a hunter is shown every chicken, for good. A chicken that keeps still in a box is hidden
+    /// from his sight, and with no other chicken left on the level he would stand and wait, and the match with him, for
+    /// as long as she kept still: so he goes to the box that he knows she is in, and strikes it.
+    /// </summary>
+    /// <returns>Whether he is about it.</returns>
+    private bool SearchTheLastBoxes()
+    {
+        if (
+            RelateCharactor.levelCon is not { IsEscTime: true }
+            || pAIMapData.GetClosetChicken(CurrentPos, CheckInBox: false) is not null
+            || NearestBoxedChicken() is not { } hidden
+        )
+            return false;
+        var box = hidden.Object.Position;
+        if (DistanceTo(box) < BoxReach)
+            Strike(box);
+        else
+            HeadFor(box);
+        return true;
+    }
+
+    private CharacterCtrl? NearestBoxedChicken()
+    {
+        CharacterCtrl? nearest = null;
+        foreach (var chicken in pAIMapData.mChicken)
+        {
+            if (chicken is { HP: > 0, cIsOut: false } && chicken.childBox.Exists())
+                if (nearest is null || DistanceTo(chicken) < DistanceTo(nearest))
+                    nearest = chicken;
+        }
+        return nearest;
     }
 
     private void HeadForNearestChicken()

@@ -7,6 +7,17 @@ public static class DirectMatch
     public static void Prepare(CharType? playAs) =>
         Prepare([GManager.PlayerInfo.Plain(playAs ?? Rng.AnyOf(CharGroup.All), PlayerName())]);
 
+    /// <summary>
+    /// Sets up a bot match for someone who starts it by hand: the bots go by names drawn as the lobby draws them, not
+    /// by their numbers.
+    /// </summary>
+    public static void PrepareNamed(CharType? playAs)
+    {
+        var type = playAs ?? Rng.AnyOf(CharGroup.All);
+        var bots = new SceneUse().GetAiCharType(type).Zip(LocalMatch.DrawNames(), GManager.PlayerInfo.Plain);
+        Prepare([GManager.PlayerInfo.Plain(type, PlayerName()), .. bots]);
+    }
+
     /// <param name="players">The player, then as many of the bots as are not to be left to chance.</param>
     public static void Prepare(IEnumerable<GManager.PlayerInfo> players)
     {

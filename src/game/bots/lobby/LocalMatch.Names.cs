@@ -76,7 +76,8 @@ public sealed partial class LocalMatch
     ];
     // csharpier-ignore-end
 
-    private static IEnumerable<string> DrawNames()
+    /// <summary>One name for each bot, each from another pool, so that no two read alike.</summary>
+    internal static IEnumerable<string> DrawNames()
     {
         List<string[]> pools =
         [

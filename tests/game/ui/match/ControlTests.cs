@@ -20,6 +20,7 @@ public sealed class ControlTests
                 Each_type_gets_its_buttons,
                 Charges_and_waits_are_shown,
                 The_shooter_fires_on_release_unless_over_the_cancel_zone,
+                The_aimed_knob_keeps_its_count_on_screen,
                 An_escaped_chicken_watches_before_it_may_leave
             )
         );
@@ -133,6 +134,31 @@ public sealed class ControlTests
         finger.Lift();
         y.WaitUntil(() => y.Mate.HP < 2);
         Assert.Equal((0, Vector2.Zero), (y.Me.lm3Shooter, Hud.rightDir));
+    }
+
+    /// <summary>The aimed button sits by the screen's right edge; its knob, count and all, rides out only as far as fits.</summary>
+    private static void The_aimed_knob_keeps_its_count_on_screen(Yard y, Sandbox box)
+    {
+        y.Start(shooter);
+        Vector2[] ways = [new(1, 0), new(1, -1), new(0, -1), new(1, 1)];
+        foreach (var way in ways)
+        {
+            var finger = box.Hold("Skill3Dir/Button").MoveBy(Vector2.Normalize(way) * 300, frames: 3);
+            box.Step();
+            var drawn = MarkerLayout.DrawnBounds(box.Find("Skill3Dir/Button"))!.Value;
+            Assert.True(box.IsVisible("Skill3Dir/Button/Number"));
+            Assert.InRange(drawn.X, 0, Canvas.Width);
+            Assert.InRange(drawn.Max.X, 0, Canvas.Width);
+            Assert.InRange(drawn.Y, 0, Canvas.Height);
+            Assert.InRange(drawn.Max.Y, 0, Canvas.Height);
+            // The aim is the finger's, wherever the knob stops.
+            Assert.True(
+                Vector2.Dot(Vector2.Normalize(Hud.rightDir), Vector2.Normalize(way)) > 0.99f,
+                $"{Hud.rightDir}"
+            );
+            finger.MoveTo(box.Find("Skill3Dir/X").Position.XY, frames: 3).Lift();
+            box.Step();
+        }
     }
 
     private static void An_escaped_chicken_watches_before_it_may_leave(Yard y, Sandbox box)

@@ -28,6 +28,7 @@ internal sealed class StickKnob
     {
         var length = point.Length();
         rect_child.AnchoredPosition = length > Reach ? point * (Reach / length) : point;
+        KeepOnScreen();
         if (dir_light is null)
             return;
 
@@ -36,6 +37,29 @@ internal sealed class StickKnob
         if (length > 0)
             dir_light.Object.Parent!.LocalEulerAngles = new Vector3(0, 180, Heading(point));
     }
+
+    /// <summary>
+    /// A button by the screen's edge would carry its knob, and the count on it, partly off the screen: the knob goes
+    /// back along that edge by as much as what it draws would reach past it. Only the drawing stops short; the drag
+    /// that aims is the finger's.
+    /// </summary>
+    private void KeepOnScreen()
+    {
+        if (MarkerLayout.DrawnBounds(rect_child.Object) is not { } drawn)
+            return;
+        var over = new Vector2(
+            Overflow(drawn.X, drawn.Max.X, Canvas.Width),
+            Overflow(drawn.Y, drawn.Max.Y, Canvas.Height)
+        );
+        if (over != Vector2.Zero && Matrix3x2.Invert(UiRect.PlacementOf(rect_base.Object), out var toBase))
+            rect_child.AnchoredPosition -= Vector2.TransformNormal(over, toBase);
+    }
+
+    /// <summary>How far a span reaches past either end of 0 to <paramref name="limit"/>: below 0 before it.</summary>
+    private static float Overflow(float start, float end, float limit) =>
+        start < 0 ? start
+        : end > limit ? end - limit
+        : 0;
 
     /// <summary>Degrees clockwise from up.</summary>
     private static float Heading(Vector2 point) =>

@@ -1,0 +1,30 @@
+using System.Text.RegularExpressions;
+
+namespace Plucky.Game.Tests;
+
+/// <summary>A bot match started by hand, without the lobby.</summary>
+public sealed partial class DirectMatchTests
+{
+    [Theory]
+    [InlineData(CharType.hen, CharGroupType.lm)]
+    [InlineData(CharType.person, CharGroupType.ck)]
+    public void Its_bots_go_by_names_as_in_the_lobby_and_not_by_numbers(CharType playAs, CharGroupType firstBotSide) =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            DirectMatch.PrepareNamed(playAs);
+
+            var players = GManager.Instance.list_players;
+            Assert.Equal(5, players.Count);
+            Assert.Equal(CharGroup.GetCharGroupAndIndex(playAs)[0], players[0].group);
+            Assert.Equal((int)firstBotSide, players[1].group);
+            Assert.All(players.Skip(2), bot => Assert.Equal((int)CharGroupType.ck, bot.group));
+            var names = players.Skip(1).Select(bot => bot.playerName).ToList();
+            Assert.Equal(names.Count, names.Distinct().Count());
+            Assert.All(names, name => Assert.DoesNotMatch(Numbered(), name));
+            Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name)));
+        });
+
+    [GeneratedRegex("^player[0-9]+$", RegexOptions.IgnoreCase)]
+    private static partial Regex Numbered();
+}
