@@ -28,10 +28,16 @@ public static class LevelFixtures
     private const float OvalAsBox = 0.75f;
 
     /// <summary>The walkable ground, and the colliders of every wall and of the props that block sight.</summary>
-    public static SceneObject Terrain(LevelLayout level, SceneObject? parent = null)
+    public static SceneObject Terrain(LevelLayout level, SceneObject? parent = null) =>
+        AddGround(TerrainColliders(level, parent), level);
+
+    /// <summary>
+    /// The terrain without its walkable ground, for a scene that adds that last: the ground's outlines may still be
+    /// being drawn. Its surface is created first all the same.
+    /// </summary>
+    public static SceneObject TerrainColliders(LevelLayout level, SceneObject? parent = null)
     {
         var terrain = new SceneObject("Terrain", parent);
-        terrain.Add(new NavSurface { Ground = level.Ground });
         foreach (var wall in level.Walls)
         {
             Block("Wall", wall.Footprint, wall.Height, LevelLayers.Field);
@@ -45,6 +51,12 @@ public static class LevelFixtures
 
         void Block(string name, Footprint footprint, float height, int layer) =>
             Place(name, footprint, terrain, layer).Add(BoxOver(footprint, height, isStatic: true));
+    }
+
+    public static SceneObject AddGround(SceneObject terrain, LevelLayout level)
+    {
+        terrain.Add(new NavSurface { Ground = level.Ground });
+        return terrain;
     }
 
     public static SceneObject Gear(Footprint place, SceneObject? parent = null) =>

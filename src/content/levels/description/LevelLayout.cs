@@ -6,7 +6,12 @@ namespace Plucky.Content;
 /// </summary>
 public sealed class LevelLayout : IAsset
 {
-    private NavGround? ground;
+    private readonly Lazy<NavGround> ground;
+
+    /// <summary><see cref="PrepareGround"/>'s work, which <see cref="Ground"/> waits for.</summary>
+    private Task? preparingGround;
+
+    public LevelLayout() => ground = new(() => LevelGround.Of(this));
 
     public required string SceneName { get; init; }
     public required LevelTheme Theme { get; init; }
@@ -56,7 +61,21 @@ public sealed class LevelLayout : IAsset
             .Select(wall => wall.Footprint)
             .Concat(Props.Where(prop => prop.Shape.BlocksSight).Select(prop => prop.Footprint));
 
-    public NavGround Ground => ground ??= LevelGround.Of(this);
+    public NavGround Ground
+    {
+        get
+        {
+            preparingGround?.Wait();
+            return ground.Value;
+        }
+    }
+
+    /// <summary>
+    /// Draws the ground's outlines on a worker, unless they are drawn, and then starts baking its meshes for the next
+    /// scene that installs it, so that a scene can be put together meanwhile.
+    /// </summary>
+    public void PrepareGround() =>
+        preparingGround = Task.Run(() => Log.Guard(() => ground.Value.BakeInBackground(), "the ground"));
 
     public LevelRoom? RoomAt(Vector2 point) => Rooms.FirstOrDefault(room => room.Area.Contains(point));
 }

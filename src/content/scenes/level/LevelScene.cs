@@ -6,7 +6,7 @@ public static class LevelScene
     /// <summary>Makes every object of a level. For use while its scene is being built.</summary>
     public static G_LevelControl Build(LevelLayout level)
     {
-        LevelFixtures.Terrain(level);
+        var terrain = LevelFixtures.TerrainColliders(level);
         LevelScenery.AddTo(level);
 
         var owner = CharacterTemplates.Player.Instantiate().Require<CharacterCtrl>();
@@ -20,28 +20,34 @@ public static class LevelScene
             }
         );
         new SceneObject("AIGroup") { Tag = "AIGroup" }.Add<G_AI_GroupMgr>();
-        return Controller(level);
+        var control = Controller(level);
+        // Last, since its outlines are drawn meanwhile. The surface is still created first.
+        LevelFixtures.AddGround(terrain, level);
+        return control;
     }
 
     /// <summary>
-    /// The slow work of a level, which a loading screen does in the background. It is only started here, and goes on
-    /// while the scene is put together: the scene's ground waits for its navigation meshes, the bots for their map as
-    /// the match starts, and the first picture for the scenery.
+    /// The slow work of a level, which a loading screen does in the background. Only drawing its layout is done here,
+    /// since the scene is put together from it; the rest is started and goes on while the scene is built: the scene's
+    /// ground waits for its outlines as it is put together and for its navigation meshes as it is created, the bots
+    /// for their map as the match starts, and the first picture for the scenery.
     /// </summary>
-    public static void Prepare(LevelLayout level)
+    public static void Prepare(Func<LevelLayout> layout)
     {
+        // The main thread's share, which goes on in the loading screen's frames while the layout is drawn.
+        MainThread.Post(MatchRehearsal.Stage);
+        var level = layout();
         _ = Task.Run(() => Log.Guard(() => LevelScenery.Prepare(level), "scenery"));
-        level.Ground.BakeInBackground();
+        level.PrepareGround();
         _ = Task.Run(() => Log.Guard(() => Resources.LoadText(level.SceneName), "the bots' map"));
         _ = Task.Run(() => Log.Guard(MovesAhead.Make, "the characters' moves"));
-        MainThread.Post(MatchRehearsal.Stage);
     }
 
     [LoadHook(LoadMoment.RegisterContent)]
     private static void Register()
     {
         foreach (var (index, name) in Levels.SceneNames.Index())
-            Scenes.Register(name, () => Build(Levels.At(index)), () => Prepare(Levels.At(index)));
+            Scenes.Register(name, () => Build(Levels.At(index)), () => Prepare(() => Levels.At(index)));
     }
 
     private static G_LevelControl Controller(LevelLayout level)

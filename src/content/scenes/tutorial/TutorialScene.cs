@@ -23,7 +23,7 @@ internal static class TutorialScene
     private static void Register()
     {
         foreach (var name in (string[])[SceneNames.Tutorial, SceneNames.LocalTutorial])
-            Scenes.Register(name, Build, () => LevelScene.Prepare(Levels.Tutorial));
+            Scenes.Register(name, Build, () => LevelScene.Prepare(() => Levels.Tutorial));
     }
 
     private static void Build()
