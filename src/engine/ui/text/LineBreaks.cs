@@ -16,7 +16,13 @@ internal static class LineBreaks
     /// Single characters that belong with what follows them: "即获胜", "就能", "把门", "和同伴". A line that ends on
     /// one of them reads as a word cut in two.
     /// </summary>
-    private const string LeadIns = "即就才便把被将將让讓给給从從向对對与與和及并並或在";
+    private const string LeadIns = "即就才便把被将將让讓给給从從向对對与與和及并並或在第";
+
+    /// <summary>What counts things: "一", "两", "每", "这"… and the digits.</summary>
+    private const string Numbers = "一二两兩三四五六七八九十百千万萬几幾每这這那哪各0123456789";
+
+    /// <summary>Measure words: a number, its measure word and the noun they count read as one ("一枚芯片").</summary>
+    private const string MeasureWords = "个個只隻台枚张張件位名场場局次块塊把条條颗顆份套款段种種级級阶階层層";
 
     public static bool IsWide(int codePoint) => codePoint >= 0x2E80 && codePoint != Typesetting.BaselineEllipsis;
 
@@ -55,6 +61,24 @@ internal static class LineBreaks
 
     /// <summary>Whether a break between these two would part a Chinese lead-in word from the word it leads.</summary>
     public static bool PartsLeadIn(int before, int after) => IsIn(LeadIns, before) && IsWide(after);
+
+    /// <summary>
+    /// Whether a break before the letter at index would part a number from its measure word, or the two from the noun
+    /// they count: "一枚/芯片" and "一/枚芯片" read as a word cut in two.
+    /// </summary>
+    public static bool PartsCount(List<Letter> letters, int index)
+    {
+        if (index < 1 || index >= letters.Count)
+            return false;
+        var (before, after) = (letters[index - 1].CodePoint, letters[index].CodePoint);
+        if (IsIn(Numbers, before) && IsIn(MeasureWords, after))
+            return true;
+        return index >= 2
+            && IsIn(MeasureWords, before)
+            && IsIn(Numbers, letters[index - 2].CodePoint)
+            && IsWide(after)
+            && !IsIn(NeverFirst, after);
+    }
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 }

@@ -17,6 +17,9 @@ internal sealed class TextBlock
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private readonly List<bool> insideWord = [];
+
+    /// <summary>Letters that a break before would part from a lead-in or a count: better so than inside a word.</summary>
+    private readonly List<bool> keptWithLast = [];
     private (string Text, TextFormat Format, Vector2 Box, int Revision)? setFor;
     private bool splitsWord;
 
@@ -175,12 +178,14 @@ internal sealed class TextBlock
     private int EndOfLine(int start, float limit)
     {
         var width = 0f;
-        var (lastBreak, lastClean, cleanWidth) = (start, start, 0f);
+        var (lastBreak, lastClean, cleanWidth, lastLoose) = (start, start, 0f, start);
         for (var i = start; i < letters.Count; i++)
         {
             var codePoint = letters[i].CodePoint;
             if (codePoint == '\n')
                 return i + 1;
+            if (i > start && !insideWord[i] && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, codePoint))
+                lastLoose = i;
             if (i > start && MayBreakBefore(i))
             {
                 lastBreak = i;
@@ -190,6 +195,9 @@ internal sealed class TextBlock
             width += letters[i].Width;
             if (width <= limit || i == start || codePoint == ' ')
                 continue;
+            if (lastBreak == start && lastLoose > start)
+                // Nowhere to break well: a count or a lead-in is parted rather than a word.
+                return lastLoose;
             splitsWord |= lastBreak == start;
             if (lastBreak == start)
                 // Nowhere to break: closing punctuation still goes with the character before it.
@@ -247,24 +255,36 @@ internal sealed class TextBlock
         i > 1 && LineBreaks.IsLatinStop(letters[i - 2].CodePoint, letters[i - 1].CodePoint);
 
     private bool MayBreakBefore(int i) =>
-        !insideWord[i] && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint);
+        !insideWord[i] && !keptWithLast[i] && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint);
 
     /// <summary>
-    /// Marks the letters that a break before would part from the start of a word of the word list, or from the
-    /// lead-in character before them.
+    /// Marks the letters that a break before would part from the start of a word of the word list, and those it would
+    /// part from the lead-in character or the count before them.
     /// </summary>
     private void MarkWords()
     {
         insideWord.Clear();
         insideWord.AddRange(Enumerable.Repeat(false, letters.Count + 1));
+        keptWithLast.Clear();
+        keptWithLast.AddRange(Enumerable.Repeat(false, letters.Count + 1));
         for (var i = 1; i < letters.Count; i++)
-            insideWord[i] = LineBreaks.PartsLeadIn(letters[i - 1].CodePoint, letters[i].CodePoint);
-        foreach (var word in Typesetting.Words)
         {
-            for (var at = 0; at + word.Length <= letters.Count; at++)
+            keptWithLast[i] =
+                LineBreaks.PartsLeadIn(letters[i - 1].CodePoint, letters[i].CodePoint)
+                || LineBreaks.PartsCount(letters, i);
+        }
+        var words = Typesetting.WordsByFirst;
+        for (var at = 0; at < letters.Count; at++)
+        {
+            if (
+                letters[at].CodePoint > char.MaxValue
+                || !words.TryGetValue((char)letters[at].CodePoint, out var starting)
+            )
+                continue;
+            foreach (var word in starting)
             {
-                var matches = true;
-                for (var k = 0; k < word.Length && matches; k++)
+                var matches = at + word.Length <= letters.Count;
+                for (var k = 1; k < word.Length && matches; k++)
                     matches = letters[at + k].CodePoint == word[k];
                 if (!matches)
                     continue;

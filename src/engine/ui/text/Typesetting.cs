@@ -43,9 +43,17 @@ public static class Typesetting
         set
         {
             field = value;
+            WordsByFirst = value
+                .Where(word => word.Length > 1)
+                .GroupBy(word => word[0])
+                .ToDictionary(words => words.Key, words => words.ToArray());
             Revision++;
         }
     } = [];
+
+    /// <summary>The words, by their first character: a text looks up only the words that can start at each letter.</summary>
+    internal static IReadOnlyDictionary<char, string[]> WordsByFirst { get; private set; } =
+        new Dictionary<char, string[]>();
 
     /// <summary>Changes whenever text that has been set must be set again.</summary>
     internal static int Revision { get; private set; }

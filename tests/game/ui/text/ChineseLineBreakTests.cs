@@ -1,0 +1,87 @@
+using System.Xml.Linq;
+
+namespace Plucky.Game.Tests;
+
+/// <summary>Lays out every Chinese text the game ships at the widths its labels meet, as a reader would see it.</summary>
+public class ChineseLineBreakTests
+{
+    /// <summary>From five characters a line to fifteen, at the labels' usual size of 20.</summary>
+    private static readonly int[] Widths = [.. Enumerable.Range(10, 21).Select(tenths => tenths * 10)];
+
+    private static IEnumerable<string> ChineseTexts()
+    {
+        var xml = new[] { "CHN-Simple", "CHN-Trad" }.SelectMany(folder =>
+            Resources
+                .List($"Localiza/{folder}")
+                .SelectMany(path => XElement.Parse(Resources.LoadText(path)!).Elements())
+                .Select(entry => (string?)entry.Attribute("content") ?? "")
+        );
+        return Sheet
+            .LoadFolder("AssetData/DataLang")
+            .Concat(Sheet.LoadFolder("Localiza/Sheets"))
+            .SelectMany(row => row.Skip(2))
+            .Concat(Sheet.LoadFolder("Phrases").Select(row => row[0]))
+            .Concat(xml)
+            .Where(text => text.Any(c => c >= 0x4E00))
+            .Distinct();
+    }
+
+    private static List<string> Lines(Label label, string text, float width)
+    {
+        (label.Text, label.Rect.Size) = (text, new Vector2(width, 1000));
+        var drawn = new DrawList();
+        drawn.Collect();
+        return
+        [
+            .. drawn
+                .Glyphs.ToArray()
+                .GroupBy(glyph => glyph.Pen.Y, glyph => char.ConvertFromUtf32(glyph.CodePoint))
+                .Select(line => string.Concat(line)),
+        ];
+    }
+
+    private static Label NewLabel()
+    {
+        Typesetting.Words = [.. Sheet.Load("Words/unbroken").Select(row => row[0])];
+        var canvas = new SceneObject("Canvas").Add<Canvas>().Object;
+        return new SceneObject("Text", canvas).Add(new Label { FontSize = 20 });
+    }
+
+    [Fact]
+    public void No_text_breaks_inside_a_word_of_the_list() =>
+        Sandbox.Run(_ =>
+        {
+            var label = NewLabel();
+            var faults = new List<string>();
+            foreach (var text in ChineseTexts())
+            {
+                foreach (var width in Widths)
+                {
+                    var lines = Lines(label, text, width);
+                    var whole = string.Concat(lines);
+                    var at = 0;
+                    foreach (var line in lines.SkipLast(1))
+                    {
+                        at += line.Length;
+                        var parted = Typesetting.Words.FirstOrDefault(word =>
+                            Enumerable
+                                .Range(1, word.Length - 1)
+                                .Any(k =>
+                                    at - k >= 0 && string.CompareOrdinal(whole, at - k, word, 0, word.Length) == 0
+                                )
+                        );
+                        if (parted != null)
+                            faults.Add($"{width}: {string.Join(" / ", lines)} ({parted})");
+                    }
+                }
+            }
+            Assert.Empty(faults);
+        });
+
+    /// <summary>What a player saw: a word, and a measure word and its noun, cut in two at the label's width.</summary>
+    [Theory]
+    [InlineData("碎片和金币能让我变强，给我进阶吧！", 180, "碎片和金币能让我 / 变强，给我进阶吧！")]
+    [InlineData("每个角色可以携带一枚芯片", 210, "每个角色可以携带 / 一枚芯片")]
+    public void Words_seen_cut_are_kept_whole(string text, float width, string lines) =>
+        Sandbox.Run(_ => Assert.Equal(lines, string.Join(" / ", Lines(NewLabel(), text, width))));
+}
