@@ -120,6 +120,14 @@ public sealed partial class G_LevelControl
             lmCtrl = character;
     }
 
+    /// <summary>The bursts that a match shows in its first minute, an egg's and the feathers of a blow.</summary>
+    private static void MakeEffectsAhead()
+    {
+        DataEffect.Instance.MakeAhead(EffectScene.eggBomb);
+        DataEffect.Instance.MakeAhead(EffectCK.beHit);
+        DataEffect.Instance.MakeAhead(EffectCK.beHitFinish);
+    }
+
     private void BeginMatch()
     {
         repairManager.Init(lmCtrl);
@@ -130,6 +138,7 @@ public sealed partial class G_LevelControl
         gd_levelEnd = new LevelEnd(lmCtrl?.NetID ?? -1, ckCtrl.ConvertAll(chicken => chicken.NetID));
         foreach (var chicken in ckCtrl)
             chicken.MakeCookFireAhead();
+        MakeEffectsAhead();
         gameState = GameState.game;
         isInit = true;
         earlySettlement?.Invoke();

@@ -61,6 +61,34 @@ public class TableTests
             Assert.NotNull(loose.Get<G_EffectDestory>());
         });
 
+    [Fact]
+    public void An_effect_made_ahead_waits_hidden_for_its_first_showing_only() =>
+        Sandbox.Run(box =>
+        {
+            Resources.RegisterTemplate("Effects/CK/feather", () => new SceneObject("Feather"));
+            var effects = DataEffect.Instance;
+            effects.MakeAhead(EffectCK.feather);
+            var spare = Scenes.Find("Feather", includeInactive: true)!;
+            Assert.False(spare.IsShown);
+
+            var first = effects.CreateCKEffect(new Vector3(1, 0, 2), EffectCK.feather, autoDes: true)!;
+            var second = effects.CreateCKEffect(Vector3.Zero, EffectCK.feather, autoDes: true)!;
+            Assert.Equal((spare, true, new Vector3(1, 0, 2)), (first, first.IsShown, first.Position));
+            Assert.NotSame(first, second);
+
+            // One that went with its scene is not shown again.
+            first.Destroy();
+            second.Destroy();
+            box.Step();
+            effects.MakeAhead(EffectCK.feather);
+            var gone = Scenes.Find("Feather", includeInactive: true)!;
+            gone.Destroy();
+            box.Step();
+            var third = effects.CreateCKEffect(Vector3.Zero, EffectCK.feather, autoDes: false)!;
+            Assert.NotSame(gone, third);
+            Assert.False(third.IsDestroyed);
+        });
+
     [Theory]
     [InlineData(0, 1, 250, "Rubies", "250")]
     [InlineData(0, 4, 250, "", "")]

@@ -7,6 +7,38 @@ public sealed class DataEffect : DataTable<DataEffect>
     public List<string> list_effectLM = [];
     public List<string> list_effectCK = [];
 
+    /// <summary>Hidden copies made ahead, by their template's path, each waiting for that effect's next showing.</summary>
+    private readonly Dictionary<string, SceneObject> spares = [];
+
+    /// <summary>
+    /// Makes a hidden copy of this effect now, as a match begins, for its first showing to take: copying a burst of
+    /// feathers or an egg's blast took a frame in the middle of the match some 6 to 15 kB.
+    /// </summary>
+    public void MakeAhead(EffectScene type) => MakeAhead(list_effectScene, (int)type);
+
+    /// <inheritdoc cref="MakeAhead(EffectScene)"/>
+    public void MakeAhead(EffectCK type) => MakeAhead(list_effectCK, (int)type);
+
+    private void MakeAhead(List<string> paths, int type)
+    {
+        if (!paths.HasIndex(type) || spares.GetValueOrDefault(paths[type]).Exists())
+            return;
+        if (Artwork.Find<Template>(paths[type])?.Instantiate() is { } spare)
+        {
+            spare.SetActive(false);
+            spares[paths[type]] = spare;
+        }
+    }
+
+    /// <returns>The copy made ahead for this path, shown, unless it has gone with its scene.</returns>
+    private SceneObject? TakeSpare(string path)
+    {
+        if (!spares.Remove(path, out var spare) || !spare.Exists())
+            return null;
+        spare.SetActive(true);
+        return spare;
+    }
+
     public SceneObject? CreateSceneEffectToChild(SceneObject parent, EffectScene type, bool autoDes) =>
         Attached(Make(type), parent, autoDes);
 
@@ -57,10 +89,10 @@ public sealed class DataEffect : DataTable<DataEffect>
         effect.Get<Particles>()?.Play();
     }
 
-    private static SceneObject? Make(List<string> paths, int type, string listName)
+    private SceneObject? Make(List<string> paths, int type, string listName)
     {
         if (paths.HasIndex(type))
-            return Artwork.Find<Template>(paths[type])?.Instantiate();
+            return TakeSpare(paths[type]) ?? Artwork.Find<Template>(paths[type])?.Instantiate();
         Log.Error($"Effect {listName} 列表越界！{type}");
         return null;
     }
