@@ -11,7 +11,7 @@ internal static class BoxBurst
     private const float LengthSeconds = 1.7f;
     private const float LandedSeconds = 0.14f;
     private const float ShutSize = 440;
-    private const float OpenSize = 340;
+    public const float OpenSize = 340;
     private const float FarthestThrow = 820;
     private const int Shakes = 10;
     private const int Scraps = 28;

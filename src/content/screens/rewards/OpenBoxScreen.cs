@@ -7,6 +7,14 @@ internal static class OpenBoxScreen
 {
     private const float BoxRestY = -300;
 
+    /// <summary>
+    /// The caption stands beside the opened box, in its lower half: clear of the cards above, of a guide's pointer at
+    /// the box's side, and of the lobby's play button in the corner, whose label shows through the backdrop.
+    /// </summary>
+    private static readonly Vector2 HintAt = new(BoxBurst.OpenSize / 2 + 30, BoxRestY - 100);
+
+    private const float HintWidth = 300;
+
     private static readonly Vector2 Cell = new(220, 255);
 
     /// <summary>What the cards leave free: the currency bar above them, and the box below.</summary>
@@ -26,7 +34,13 @@ internal static class OpenBoxScreen
                     .Align(Alignment.Centre)
                     .Fill(Table),
                 Group("List", DealtCard().CentredOn(Alignment.TopLeft).Hidden()).Fill(Table),
-                Label("Hint", "string_box_continue").Pulses().At(560, -440).Hidden()
+                Label("Hint", "string_box_continue")
+                    .AtMost(HintWidth)
+                    .Align(Alignment.Left)
+                    .Pulses()
+                    .Pivot(Alignment.Left)
+                    .At(HintAt.X, HintAt.Y)
+                    .Hidden()
             )
             .Part("Back", shade => shade.Calls<Panel_OpenBox>(p => p.Btn_Close()))
             .With<Panel_OpenBox>(panel =>

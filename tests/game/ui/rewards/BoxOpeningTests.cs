@@ -50,4 +50,28 @@ public sealed class BoxOpeningTests
             box.TapWhenReady("PanelShowBox/Show/Btn_Back");
             box.DismissPopUps();
         });
+
+    /// <summary>The lobby's play button shows through the backdrop: its label and the caption must not mix.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void TheCaptionToCloseStandsBesideTheBoxClearOfThePlayButton(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterLobby();
+            var view = BoxHands.Opening;
+            view.OpenBox(101, [.. Enumerable.Repeat(BoxClipInfo.coin_1000, 5)], null, boxIcon: null);
+            box.RunFor(8);
+            var hint = view.Show.Child("Hint");
+            Assert.True(hint.IsActive);
+            var (caption, opened) = (hint.Require<UiRect>().Bounds, view.obj_boxShow.Require<UiRect>().Bounds);
+            Assert.False(Overlap(caption, box.Find("Btn_PlayGame").Require<UiRect>().Bounds));
+            Assert.False(Overlap(caption, opened));
+            Assert.InRange(caption.Centre.Y, opened.Min.Y, opened.Max.Y);
+            Assert.InRange(caption.Min.X - opened.Max.X, 0, 100);
+        });
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
