@@ -58,7 +58,7 @@ public sealed partial class DrawQueue
             return;
         if (material.Blending == Blending.Reveal)
             reveals.Add(bounds);
-        else if (mesh.Triangles.Length > 0)
+        else if (mesh.HasTriangles)
             Add(new DrawCall(mesh, material, placement, tint), bounds.Centre);
     }
 

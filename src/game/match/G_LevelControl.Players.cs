@@ -120,10 +120,11 @@ public sealed partial class G_LevelControl
             lmCtrl = character;
     }
 
-    /// <summary>The bursts that a match shows in its first minute, an egg's and the feathers of a blow.</summary>
+    /// <summary>The bursts that a match shows in its first minute: an egg's, a snare's and the feathers of a blow.</summary>
     private static void MakeEffectsAhead()
     {
         DataEffect.Instance.MakeAhead(EffectScene.eggBomb);
+        DataEffect.Instance.MakeAhead(EffectScene.obsBeHit);
         DataEffect.Instance.MakeAhead(EffectCK.beHit);
         DataEffect.Instance.MakeAhead(EffectCK.beHitFinish);
     }

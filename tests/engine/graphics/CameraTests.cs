@@ -116,6 +116,29 @@ public class CameraTests
             Assert.Equal(1, runs);
         });
 
+    [Fact]
+    public void A_chunk_of_scenery_lets_go_of_its_copy_once_the_renderer_has_one_and_is_still_queued() =>
+        Sandbox.Run(box =>
+        {
+            new SceneObject().Add<Scenery>().Recipe = scenery => scenery.Add(Mesh.Cube, new Vector3(0, 0, 5));
+            var camera = new SceneObject().Add(new Camera { Orthographic = true });
+            box.Step();
+            var chunk = Assert.Single(Collect(camera).Items.ToArray()).Mesh!;
+            var (bounds, version) = (chunk.Bounds, chunk.Version);
+            Assert.Equal(36, chunk.Triangles.Length);
+
+            chunk.Copied();
+            Assert.Equal(
+                (0, 0, bounds, version),
+                (chunk.Vertices.Length, chunk.Triangles.Length, chunk.Bounds, chunk.Version)
+            );
+            Assert.Same(chunk, Assert.Single(Collect(camera).Items.ToArray()).Mesh);
+
+            // A mesh of its own keeps its copy: a character's is read again as it is posed or its picture is taken.
+            Mesh.Cube.Copied();
+            Assert.Equal(36, Mesh.Cube.Triangles.Length);
+        });
+
     [Theory]
     [InlineData(0)]
     [InlineData(90)]

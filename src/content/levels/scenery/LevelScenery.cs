@@ -3,7 +3,10 @@ namespace Plucky.Content;
 /// <summary>Everything of a level that is only there to be looked at: ground, walls, props and the land around.</summary>
 public static class LevelScenery
 {
-    /// <summary>Only one level's chunks are kept, since they take tens of megabytes.</summary>
+    /// <summary>
+    /// Only one level's chunks are kept, since they take tens of megabytes, and only for the renderer that has them:
+    /// another window's could not copy them again.
+    /// </summary>
     private static Planned? latest;
 
     /// <summary>The loading thread and the scene's builder ask at the same time, and must be given the same plan.</summary>
@@ -27,8 +30,8 @@ public static class LevelScenery
     {
         lock (Planning)
         {
-            if (latest is not { } planned || planned.Level != level)
-                latest = planned = new(level, new SceneryPlan(builder => Dress(level, builder)));
+            if (latest is not { } planned || planned.Level != level || planned.Device != Graphics.Device)
+                latest = planned = new(level, new SceneryPlan(builder => Dress(level, builder)), Graphics.Device);
             return planned.Plan;
         }
     }
@@ -47,5 +50,6 @@ public static class LevelScenery
         site.Finish();
     }
 
-    private sealed record Planned(LevelLayout Level, SceneryPlan Plan);
+    /// <param name="Device">The renderer that its chunks let go of their vertices for, once it had copied them.</param>
+    private sealed record Planned(LevelLayout Level, SceneryPlan Plan, IGraphicsDevice? Device);
 }

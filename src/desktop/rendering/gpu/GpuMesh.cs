@@ -37,6 +37,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var indices = Hull.InkedFirst(mesh.Vertices, mesh.Triangles, out var inked);
         Upload(mesh.Vertices, indices, inked > 0 ? Hull.Directions(mesh.Vertices) : []);
         (version, inkIndexCount) = (mesh.Version, inked);
+        mesh.Copied();
     }
 
     /// <summary>Without hull directions, outlines grow along the normals.</summary>

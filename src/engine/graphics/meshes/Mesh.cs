@@ -102,6 +102,27 @@ public sealed class Mesh : IAsset
     /// <summary>Grows with each change, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Nothing reads it back once it is made, so the graphics card's copy is enough: a renderer lets go of its vertices
+    /// and triangles once it has copied them, and only its <see cref="Bounds"/> and <see cref="HasTriangles"/> stay. A
+    /// level's scenery chunks take some twenty megabytes, held twice otherwise. Without a window it keeps them.
+    /// </summary>
+    public bool IsLetGoOnceCopied { get; init; }
+
+    /// <summary>Whether it has anything to draw, even once its triangles are let go of.</summary>
+    public bool HasTriangles => Built().hasTriangles;
+
+    private bool hasTriangles;
+
+    /// <summary>For a renderer that has just copied the vertices and triangles of the mesh's latest version.</summary>
+    public void Copied()
+    {
+        if (!IsLetGoOnceCopied)
+            return;
+        vertices = [];
+        triangles = [];
+    }
+
     /// <summary>Moves the vertices and keeps everything else.</summary>
     public void SetPositions(params ReadOnlySpan<Vector3> positions)
     {
@@ -117,6 +138,7 @@ public sealed class Mesh : IAsset
             coarser = null;
         vertices = newVertices;
         triangles = newTriangles;
+        hasTriangles = newTriangles.Length > 0;
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;
         foreach (ref readonly var vertex in vertices.AsSpan())

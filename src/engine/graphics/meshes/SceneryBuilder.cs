@@ -117,7 +117,7 @@ public sealed class SceneryBuilder(Material usualMaterial)
             }
             (firstVertex, firstIndex) = (firstVertex + source.Length, firstIndex + corners.Length);
         }
-        return new Mesh(vertices, triangles);
+        return new Mesh(vertices, triangles) { IsLetGoOnceCopied = true };
     }
 
     /// <summary>Tells each corner of a placed piece how far above it the piece's highest point on the picture lies.</summary>
