@@ -36,6 +36,8 @@ public class TextTests
     [InlineData("one two three\nfour", 110, "", "one|twothree|four")]
     [InlineData("one two three", 2000, "", "onetwothree")]
     [InlineData("三只鸡即获胜", 80, "获胜", "三只鸡|即获胜")]
+    [InlineData("三隻雞將獲勝", 80, "獲勝", "三隻雞|將獲勝")]
+    [InlineData("他走了讓我跑", 80, "", "他走了|讓我跑")]
     [InlineData(
         "Swing with Space. Two hits knock a chicken down.",
         260,

@@ -55,7 +55,7 @@ public sealed class EndPanelTests
         });
 
     [Fact]
-    public void A_chicken_that_got_out_alone_sees_her_side_lost() =>
+    public void A_chicken_that_got_out_alone_reads_her_escape_as_a_win_beside_her_sides_figures() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -66,10 +66,10 @@ public sealed class EndPanelTests
             box.RunUntil(() => box.CanTap(Back));
 
             Assert.Equal(TextLocaliza.GetLocalizaText("string_escaped_0"), box.TextAt("PanelEnd/Show/Title/Text"));
-            string[] defeat = [Score(24), "-10", "5"];
+            string[] outcome = [Score(23), "-10", "5"];
             string[] escapes = [Score(30), "5", "10"];
             string[] bonus = [Score(26), "", "15"];
-            Assert.Equal([defeat, escapes, bonus], ScoreRows(box).Select(Cells));
+            Assert.Equal([outcome, escapes, bonus], ScoreRows(box).Select(Cells));
             Assert.Equal(("-5", "30"), (box.TextAt("Data/Score"), box.TextAt("Data/Coin")));
         });
 

@@ -71,9 +71,9 @@ public sealed partial class Panel_End
         obj_btnBack.Child<Label>("Text").Text = DataLang.Instance.GetLangOne(LangGroup.publicT, BackText);
         (txt_score.Text, txt_coin.Text) = ($"{scoreAll}", $"{coinAll}");
         var isHunter = myEndInfo.group == (int)CharGroupType.lm;
-        // The outcome's row is named for the side's result, as its score and coins are: a chicken that got out of a
-        // match her side lost has the escape's title and box, but this row still says "Defeat".
-        AddScoreRow(myEndInfo.isWin ? MatchText.Victory : MatchText.Defeat, OutcomeEntry);
+        // A chicken that got out counts as having won here, as for the title and the box, even where her side lost
+        // and the row's figures are the side's.
+        AddScoreRow(isEndWin ? MatchText.Victory : MatchText.Defeat, OutcomeEntry);
         AddScoreRow(isHunter ? MatchText.ChickensRoasted : MatchText.ChickensEscaped, ChickensEntry);
         if (myEndInfo.coin[OwnEscapeEntry] != 0)
             AddScoreRow(MatchText.EscapeBonus, OwnEscapeEntry);
