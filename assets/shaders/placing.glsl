@@ -3,7 +3,7 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalTop; // the normal, then how far above the corner its thing's top is drawn
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 uv;
-layout(location = 4) in vec4 inkGlowGloss; // then whether that top is known
+layout(location = 4) in vec4 inkGlowGloss; // then 0 if that top is not known, else one more than its thing's stature
 layout(location = 5) in vec3 hull;
 
 uniform mat4 worldToClip;
@@ -17,6 +17,8 @@ uniform float outline;
 uniform float time;
 
 const float FARTHEST_DRAWN_TOP = 64.0; // as the vertices store it
+const float TALLEST_STATURE = 16.0; // as the vertices store it, in so many steps
+const float STATURE_STEPS = 254.0;
 
 out vec4 surfaceColor;
 out vec3 surfaceNormal;
@@ -25,7 +27,7 @@ out vec2 glowGloss;
 out vec2 sightUv;
 #ifdef CUTAWAY
 out vec3 surfaceWorld;
-out vec2 surfaceTop; // how far above it the top of what it belongs to is drawn, then whether that is known
+out vec3 surfaceTop; // how far above it the top of what it belongs to is drawn, whether that is known, its stature
 #endif
 
 vec3 worldPosition() {
@@ -58,7 +60,9 @@ void place(vec3 world) {
   sightUv = (world.xz - sightFrame.xy) * sightFrame.zw;
 #ifdef CUTAWAY
   surfaceWorld = world;
-  surfaceTop = vec2(normalTop.w * FARTHEST_DRAWN_TOP, inkGlowGloss.w);
+  float knowsTop = inkGlowGloss.w * 255.0;
+  surfaceTop = vec3(
+    normalTop.w * FARTHEST_DRAWN_TOP, step(0.5, knowsTop), max(knowsTop - 1.0, 0.0) * TALLEST_STATURE / STATURE_STEPS);
 #endif
   gl_Position = worldToClip * vec4(world, 1.0);
 }

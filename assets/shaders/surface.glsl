@@ -16,8 +16,10 @@ in vec3 surfaceWorld;
 uniform vec4 clearing; // the point kept in sight, then the window's radius
 uniform vec4 clearingAxis; // from that point towards the viewer, then the height below which nothing opens
 uniform vec4 clearingSight; // a second floor's climb for each unit away from the point, then its height under it
-in vec2 surfaceTop; // how far above it the top of what it belongs to is drawn, then whether that is known
-uniform vec4 clearingReach; // how high the top of what opens has to be drawn, as a point; then 1 if it has to
+in vec3 surfaceTop; // how far above it the top of what it belongs to is drawn, whether that is known, its stature
+// How high the top of what opens has to be drawn, as a point; then 0 if it need not, else the stature from which
+// what opens does so below the level floor too
+uniform vec4 clearingReach;
 #endif
 
 out vec4 pixel;
@@ -41,15 +43,19 @@ void cutAway() {
   vec3 offset = surfaceWorld - clearing.xyz;
   float nearer = dot(offset, clearingAxis.xyz);
   float across = length(offset - clearingAxis.xyz * nearer);
-  // Above both floors: the level one, and the one that rises along the line of sight.
-  float aboveFloor = min(surfaceWorld.y - clearingAxis.w, surfaceWorld.y - dot(offset, clearingSight.xyz) - clearingSight.w);
-  float open = (1.0 - smoothstep(clearing.w * (1.0 - RIM), clearing.w, across))
-    * smoothstep(LEAD * 0.5, LEAD, nearer)
-    * smoothstep(0.0, 0.4, aboveFloor);
-  // Only what reaches high enough on the picture, where that is asked and known.
+  // Only what reaches high enough on the picture, where that is asked and known; and of that, what stands tall has no
+  // low prop's foot, and opens below the level floor too.
+  float judged = step(1e-6, clearingReach.w) * step(0.5, surfaceTop.y);
   vec3 pictureUp = normalize(vec3(0.0, 1.0, 0.0) - clearingAxis.xyz * clearingAxis.y);
   float reach = dot(surfaceWorld - clearingReach.xyz, pictureUp) + surfaceTop.x;
-  open *= mix(1.0, smoothstep(0.0, 0.3, reach), clearingReach.w * step(0.5, surfaceTop.y));
+  float tall = judged * step(clearingReach.w, surfaceTop.z);
+  // Above both floors: the level one, and the one that rises along the line of sight.
+  float aboveSight = surfaceWorld.y - dot(offset, clearingSight.xyz) - clearingSight.w;
+  float aboveFloor = min(mix(surfaceWorld.y - clearingAxis.w, aboveSight, tall), aboveSight);
+  float open = (1.0 - smoothstep(clearing.w * (1.0 - RIM), clearing.w, across))
+    * smoothstep(LEAD * 0.5, LEAD, nearer)
+    * smoothstep(0.0, 0.4, aboveFloor)
+    * mix(1.0, smoothstep(0.0, 0.3, reach), judged);
   ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
   const float PATTERN[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
   if (open > (PATTERN[cell.y * 4 + cell.x] + 0.5) / 16.0) discard;

@@ -75,7 +75,8 @@ internal sealed partial class WorldRenderer
             shader.Set("clearingAxis", new Vector4(clearing.TowardsViewer, clearing.Floor));
             var sightFloor = Math.Max(clearing.SightFloor, -NoFloor);
             shader.Set("clearingSight", new Vector4(clearing.SightRise, sightFloor));
-            shader.Set("clearingReach", clearing.Reach is { } reach ? new Vector4(reach, 1) : default);
+            var tall = Math.Clamp(clearing.TallStature, 1e-3f, NoFloor);
+            shader.Set("clearingReach", clearing.Reach is { } reach ? new Vector4(reach, tall) : default);
         }
         if (pass.Sight is not { } sight)
             return;

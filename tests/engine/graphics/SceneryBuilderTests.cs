@@ -69,6 +69,8 @@ public class SceneryBuilderTests
         {
             var expected = Vector3.Dot(tops[i / count] - corners[i].Position, up);
             Assert.Equal(expected, corners[i].DrawnTop!.Value, 0.005f);
+            // And how tall the piece stands, from its foot to its top.
+            Assert.Equal(i < count ? 6 : 1, corners[i].Stature!.Value, 0.04f);
         }
         // Without it, nothing is known.
         var unknowing = new SceneryBuilder(Material.Default);

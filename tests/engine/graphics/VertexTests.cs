@@ -93,7 +93,15 @@ public class VertexTests
         vertex.DrawnTop = drawnTop;
         Assert.Equal(drawnTop, vertex.DrawnTop!.Value, 0.005f);
         Assert.True(Vector3.Distance(Vector3.UnitY, vertex.Normal) < 1e-4f);
+        // Its thing's stature is held with it: the tallest until told, and nothing once the top is forgotten.
+        Assert.Equal(Vertex.TallestStature, vertex.Stature);
+        vertex.Stature = 5.3f;
+        Assert.Equal(5.3f, vertex.Stature!.Value, Vertex.TallestStature / 254 / 2 + 1e-4f);
+        Assert.Equal(drawnTop, vertex.DrawnTop!.Value, 0.005f);
         vertex.DrawnTop = null;
         Assert.Null(vertex.DrawnTop);
+        Assert.Null(vertex.Stature);
+        vertex.Stature = 2;
+        Assert.Null(vertex.Stature);
     }
 }

@@ -37,6 +37,13 @@ public sealed class ClearView : Component
     /// </summary>
     public float? ReachClearance { get; set; }
 
+    /// <summary>
+    /// With <see cref="ReachClearance"/>: what reaches high enough and stands at least this tall, from its foot to its
+    /// top (<see cref="Vertex.Stature"/>), opens below <see cref="Clearance"/> too, down to the sight floor. A silo's
+    /// lowest ring or a tree's trunk in front of the subject's body is no low prop that it would seem to stand on.
+    /// </summary>
+    public float? TallStature { get; set; }
+
     /// <summary>Where the window is centred and which way the camera looks at it from, for the picture being taken.</summary>
     public Clearing? ClearingFor(in Viewpoint view)
     {
@@ -50,6 +57,7 @@ public sealed class ClearView : Component
         var clearing = new Clearing(middle, towardsViewer, Radius, feet.Y + Clearance)
         {
             Reach = ReachClearance is { } reach ? feet + Vector3.Up * reach : null,
+            TallStature = TallStature ?? float.PositiveInfinity,
         };
         return SightClearance is { } sight
             ? clearing with
@@ -99,4 +107,14 @@ public readonly record struct Clearing(
     /// from each corner's <see cref="Vertex.DrawnTop"/>; what reaches no higher than it stays whole.
     /// </summary>
     public float? Reaching(Vector3 top) => Reach is { } reach ? Vector3.Dot(top - reach, PictureUp) : null;
+
+    /// <summary>What stands at least this tall opens below <see cref="Floor"/> too, where <see cref="Reach"/> is set.</summary>
+    public float TallStature { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// How far a point of a thing of the given stature lies above the floors that hold for it; the window's shader
+    /// measures the same from each corner's <see cref="Vertex.Stature"/>.
+    /// </summary>
+    public float AboveFloor(Vector3 point, float stature) =>
+        Reach is not null && stature >= TallStature ? AboveSightFloor(point) : AboveFloor(point);
 }

@@ -15,7 +15,8 @@ public sealed class SceneryBuilder(Material usualMaterial)
 
     /// <summary>
     /// Which way is up on the picture of the camera that will look at the scenery. Where it is known, each corner of a
-    /// piece learns how far above it the piece's highest point on that picture is drawn (<see cref="Vertex.DrawnTop"/>).
+    /// piece learns how far above it the piece's highest point on that picture is drawn (<see cref="Vertex.DrawnTop"/>),
+    /// and how tall the piece stands (<see cref="Vertex.Stature"/>).
     /// </summary>
     public Vector3? PictureUp { get; set; }
 
@@ -120,14 +121,23 @@ public sealed class SceneryBuilder(Material usualMaterial)
         return new Mesh(vertices, triangles) { IsLetGoOnceCopied = true };
     }
 
-    /// <summary>Tells each corner of a placed piece how far above it the piece's highest point on the picture lies.</summary>
+    /// <summary>
+    /// Tells each corner of a placed piece how far above it the piece's highest point on the picture lies, and how
+    /// tall the piece stands.
+    /// </summary>
     private static void LearnTheDrawnTop(Span<Vertex> corners, Vector3 pictureUp)
     {
-        var top = float.NegativeInfinity;
+        var (top, highest, lowest) = (float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity);
         foreach (ref readonly var corner in corners)
+        {
             top = Math.Max(top, Vector3.Dot(corner.Position, pictureUp));
+            (highest, lowest) = (Math.Max(highest, corner.Position.Y), Math.Min(lowest, corner.Position.Y));
+        }
         foreach (ref var corner in corners)
+        {
             corner.DrawnTop = top - Vector3.Dot(corner.Position, pictureUp);
+            corner.Stature = highest - lowest;
+        }
     }
 
     private readonly record struct Piece(Mesh Mesh, Matrix4x4 Placement, Color? Tint);

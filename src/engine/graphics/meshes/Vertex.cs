@@ -24,6 +24,12 @@ public record struct Vertex
     /// <summary>The farthest <see cref="DrawnTop"/> that is held; it is stored as a fraction of this.</summary>
     public const float FarthestDrawnTop = 64;
 
+    /// <summary>The tallest <see cref="Stature"/> that is held; taller things are held as this tall.</summary>
+    public const float TallestStature = 16;
+
+    // The byte beside the material factors: 0 while the top is not known, else one more than the stature's steps.
+    private const int StatureSteps = byte.MaxValue - 1;
+
     [FieldOffset(PositionOffset)]
     private Vector3 position;
 
@@ -54,6 +60,7 @@ public record struct Vertex
     [FieldOffset(MaterialOffset + 2)]
     private byte gloss = ToByte(0.35f);
 
+    /// <summary>0 while <see cref="DrawnTop"/> is not known; else 1 and up, for <see cref="Stature"/>.</summary>
     [FieldOffset(MaterialOffset + 3)]
     private byte knowsTop;
 
@@ -129,6 +136,23 @@ public record struct Vertex
             (drawnTop, knowsTop) = value is { } top
                 ? (ToFraction(top / FarthestDrawnTop), byte.MaxValue)
                 : ((short)0, (byte)0);
+    }
+
+    /// <summary>
+    /// How tall the thing this corner belongs to stands, from its lowest point to its highest, within
+    /// <see cref="TallestStature"/>; known only with <see cref="DrawnTop"/>, and taken as the tallest until told. The
+    /// see-through window opens a tall thing's foot too, which is never a low prop that one would seem to stand on.
+    /// </summary>
+    public float? Stature
+    {
+        readonly get => knowsTop == 0 ? null : (knowsTop - 1) * TallestStature / StatureSteps;
+        set
+        {
+            if (knowsTop != 0)
+                knowsTop = value is { } stature
+                    ? (byte)(1 + MathF.Round(Maths.Clamp01(stature / TallestStature) * StatureSteps))
+                    : byte.MaxValue;
+        }
     }
 
     private static short ToFraction(float value) => (short)MathF.Round(Math.Clamp(value, -1f, 1f) * Fraction);

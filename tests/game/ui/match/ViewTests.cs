@@ -101,6 +101,55 @@ public sealed class ViewTests
             Assert.True(opens ? aboveFloor >= 0.4f && reaching >= 0.3f : aboveFloor <= 0 || reaching <= 0, opening);
         });
 
+    /// <summary>
+    /// Points below the low props' height in front of a chicken, as in the case above, each with its thing's stature. A
+    /// thing that reaches well above her and stands taller than any wall, well or tins display opens there too, so that
+    /// her body shows whole through a silo or a tree's crown; what is shorter keeps its foot whole round her.
+    /// </summary>
+    [Theory]
+    [InlineData("a silo's lowest ring's top, before her body", 0, 1.85f, 1.2f, 0, 8.3f, 4, 8.3f, true)]
+    [InlineData("a tree's lowest leaves, before her body", 0.3f, 1.8f, 1.3f, 0, 5.5f, 1.2f, 5.35f, true)]
+    [InlineData(
+        "a stone wall running past her, its far end behind her",
+        1.2f,
+        1.6f,
+        0.8f,
+        1.2f,
+        2.3f,
+        -1.5f,
+        2.3f,
+        false
+    )]
+    [InlineData("a tins display's lower tier beside her", 1.6f, 1.3f, 0.6f, 2.5f, 4.65f, 0, 4.65f, false)]
+    public void The_window_on_a_chicken_opens_the_foot_of_a_tall_thing_only(
+        string what,
+        float east,
+        float height,
+        float south,
+        float topEast,
+        float topHeight,
+        float topSouth,
+        float stature,
+        bool opens
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var camera = match.uiLevel.cameraNow;
+            var feet = match.ownerCtrl.Object.Position = new Vector3(12, 0, 5);
+            box.Step();
+            var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint)!.Value;
+            var (point, top) = (
+                feet + new Vector3(east, height, -south),
+                feet + new Vector3(topEast, topHeight, -topSouth)
+            );
+            Assert.True(point.Y - feet.Y < G_CameraCtrl.LowPropHeight, $"{what} lies below the low props' height");
+            var (aboveFloor, reaching) = (clearing.AboveFloor(point, stature), clearing.Reaching(top)!.Value);
+            Assert.True(reaching >= 0.3f, $"{what}: its top {reaching:0.00} over the reach");
+            var opening = $"{what}: {aboveFloor:0.00} over the floors that hold for it";
+            Assert.True(opens ? aboveFloor >= 0.4f : aboveFloor <= 0, opening);
+        });
+
     [Fact]
     public void The_window_on_the_hunter_leaves_whole_what_only_hides_his_legs() =>
         Sandbox.Run(box =>

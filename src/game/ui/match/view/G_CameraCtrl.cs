@@ -49,6 +49,12 @@ public sealed partial class G_CameraCtrl : Component
     private const float ChickenReach = 1.5f;
 
     /// <summary>
+    /// Round a chicken, what opens and stands at least this tall opens below the low props' height too: taller than
+    /// any wall, well or tins display, it is a tree, a silo or a house, whose lowest crown or ring hides her body.
+    /// </summary>
+    private const float ChickenTallStature = 5;
+
+    /// <summary>
     /// The tallest prop that a body is seen over rather than hidden by: a barrel, a hay bale, a bin or a bush. The
     /// levels keep bodies back behind such props far enough that they are drawn beyond their tops.
     /// </summary>
@@ -132,6 +138,7 @@ public sealed partial class G_CameraCtrl : Component
         (clearView.Middle, clearView.Clearance, clearView.SightClearance, clearView.ReachClearance) = isHunter
             ? (HunterWindowMiddle, HunterWindowFloor, (float?)null, (float?)null)
             : (ChickenWindowMiddle, LowPropHeight, ChickenSightFloor, ChickenReach);
+        clearView.TallStature = isHunter ? null : ChickenTallStature;
     }
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, this lets the upper bound win over a higher lower one.</summary>
