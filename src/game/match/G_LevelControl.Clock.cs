@@ -24,9 +24,21 @@ public sealed partial class G_LevelControl
     /// <summary>The clock has run out. That neither ends the match nor opens the doors.</summary>
     public bool IsEscTime => isEscTime;
 
+    /// <summary>The seconds a match on the device stood still, which its clock does not count.</summary>
+    private float heldSeconds;
+
+    /// <summary>
+    /// A match on the device stands still while the player reads the how-to-play pages, which cover the controls: its
+    /// clock stops and its bots wait, so that nobody loses a match behind them. A network match cannot wait for one
+    /// player.
+    /// </summary>
+    public bool IsHeld => isLocalMode && gameState == GameState.game && uiLevel is { panelNewPlay.IsOpen: true };
+
     /// <summary>Match time in milliseconds, by the authority's clock.</summary>
     public uint GetSTime() =>
-        isLocalMode || !netCtrl.Exists() ? (uint)(Time.SinceSceneLoad * 1000) : netCtrl.ServerTime;
+        isLocalMode || !netCtrl.Exists()
+            ? (uint)(MathF.Max(0, Time.SinceSceneLoad - heldSeconds) * 1000)
+            : netCtrl.ServerTime;
 
     /// <summary>Match time in whole seconds.</summary>
     public float GetSTimeToFloat() => GetSTime() / 1000;
@@ -42,6 +54,8 @@ public sealed partial class G_LevelControl
 
     private void UpdateClock()
     {
+        if (IsHeld)
+            heldSeconds += Time.Delta;
         if (isEscTime)
             return;
         if (gameTime > 0)

@@ -29,6 +29,8 @@ public sealed partial class G_AI_CharactorCtrl
 
     protected override void OnLateUpdate()
     {
+        if (pLvMgr is { IsHeld: true })
+            return;
         if (TarPosList is [var next, ..])
             SteerTo(next);
         if (UpdateLastPosCT > 0)

@@ -57,6 +57,13 @@ public sealed partial class G_AI_CharactorCtrl : Component
 
     protected override void OnUpdate()
     {
+        if (pLvMgr is { IsHeld: true })
+        {
+            // The match waits for the player: the bot stands where it is.
+            if (CurrentTarPos != Object.Position)
+                SetDestination(Object.Position);
+            return;
+        }
         if (MainAIUpdateCT <= StepSeconds)
             MainAIUpdateCT += Time.Delta;
         else if (pLvMgr?.gameState != G_LevelControl.GameState.over)

@@ -53,6 +53,25 @@ public sealed class NoticeTests
             box.RunUntil(() => Toasts(box).Contains("Gear 2 found!"), withinSeconds: 1);
         });
 
+    [Fact]
+    public void A_match_on_the_device_waits_while_its_first_player_reads_the_how_to_play_pages() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartBotMatch(0, CharType.hen);
+            box.RunFor(1);
+            var (clock, hunter) = (match.gameTime, match.lmCtrl!.Object.Position);
+            box.RunFor(20);
+            Assert.True(match.IsHeld);
+            Assert.Equal(clock, match.gameTime);
+            Assert.True(Vector3.Distance(hunter, match.lmCtrl.Object.Position) < 0.5f);
+
+            box.CloseHowToPlay();
+            box.RunFor(10);
+            Assert.False(match.IsHeld);
+            Assert.InRange(match.gameTime, clock - 11, clock - 9);
+            Assert.True(Vector3.Distance(hunter, match.lmCtrl.Object.Position) > 1);
+        });
+
     private static List<string> Toasts(Sandbox box) =>
         [
             .. box.Find("PanelDelay/Result")
