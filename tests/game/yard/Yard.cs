@@ -68,6 +68,8 @@ internal sealed partial class Yard
             cast.Add(Player(CharType.hen));
         eachFrame = null;
         Level?.ClientClose();
+        // A side's first match holds its clock while the how-to-play pages are up; the yard's matches run at once.
+        box.SkipHowToPlay();
         Level = box.StartBotMatch(YardLayout.SceneName, [.. cast]);
 
         for (var index = 0; index < Level.list_box.Count; index++)
