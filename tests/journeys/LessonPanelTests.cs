@@ -93,4 +93,26 @@ public class LessonPanelTests
             var me = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
             Assert.All(labels, label => Assert.False(MarkerLayout.Overlap(label, me), $"the label {label} is on {me}"));
         });
+
+    /// <summary>
+    /// Hiding as a box with the hunter near, her plate stays over her box: beside it, over the barrel by it, it
+    /// reads as the barrel's.
+    /// </summary>
+    [Fact]
+    public void TheBoxedPlayersPlateStaysOverHerBox() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.TellToKeepStill);
+            box.RunUntil(() => TutorialUI.Instance!.UI_DescriptRemind.IsShown, what: "the coach's panel");
+            box.RunFor(0.4f);
+            var events = Level.uiLevel.uiEvent;
+            var plate = events.NamePlateBox(Level.ownerCtrl)!.Value;
+            var figure = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
+            var middle = plate.X + plate.Width / 2;
+            Assert.True(
+                middle >= figure.X && middle <= figure.Max.X && plate.Y >= figure.Max.Y - plate.Height / 2,
+                $"the plate {plate} is not over her box {figure}"
+            );
+        });
 }

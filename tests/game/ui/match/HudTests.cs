@@ -911,16 +911,22 @@ public sealed class HudTests
         });
 
     [Theory]
-    [InlineData(1.2f, 0)]
-    [InlineData(1.8f, 0)]
-    [InlineData(1.4f, 0.8f)]
-    public void The_players_own_plate_keeps_off_the_gear_machine_she_stands_at(float before, float right) =>
+    [InlineData(1.2f, 0, true)]
+    [InlineData(1.8f, 0, true)]
+    [InlineData(1.4f, 0.8f, true)]
+    // A friend at the gear, with the player standing by: her plate printed over its cog hides it as well.
+    [InlineData(1.2f, 0, false)]
+    [InlineData(1.4f, 0.8f, false)]
+    public void A_plate_keeps_off_the_gear_machine_its_chicken_stands_at(float before, float right, bool players) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var hud = match.uiLevel;
             var gear = match.list_gear[0].gear.Object;
+            var me = players ? match.ownerCtrl : match.ckCtrl.First(ck => ck != match.ownerCtrl);
             me.Object.Position = gear.Position + Vector3.Back * before + Vector3.Right * right;
+            if (!players)
+                match.ownerCtrl.Object.Position = gear.Position + Vector3.Back * 4 + Vector3.Left * 5;
             match.lmCtrl!.Object.Position = gear.Position + Vector3.Forward * 30;
             box.RunFor(0.3f);
 

@@ -247,14 +247,24 @@ public sealed class MarkerLayout
         var near = Apart(box, own);
         if (near > ownerReach)
             return false;
-        // As near someone else as to its owner, give or take half a line, it reads as naming either.
+        // As near someone else as to its owner, give or take half a line, it reads as naming either; but a box
+        // hanging straight over its owner reads as naming whom it stands over, and only someone else it stands over
+        // as well, even in part, can take it, not one beside it: the hunter just beside a box that she hides in.
         var clearly = near + box.Height / 2;
+        var overOwn = IsOver(box, own);
         foreach (var other in rivals!)
         {
-            if (Apart(box, other) < clearly)
+            if (Apart(box, other) < clearly && (!overOwn || OverlapAcross(box, other)))
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether a box hangs over a figure: its middle above the figure's width, and not below its top.</summary>
+    private static bool IsOver(Rect box, Rect figure)
+    {
+        var middle = box.X + box.Width / 2;
+        return middle >= figure.X && middle <= figure.Max.X && box.Max.Y > figure.Max.Y;
     }
 
     /// <summary>How far apart two boxes lie at their nearest; nothing when they overlap.</summary>

@@ -479,14 +479,12 @@ public sealed partial class UIEvent
             layout.Take(seen);
         }
         // The player stands at a gear machine to work it, in front of it as often as not, and her own plate would
-        // lie on its base: it keeps off the machines, which she is looking at.
-        if (character == uiLevel.RelateMC)
+        // lie on its base: it keeps off the machines, which she is looking at; and so do the others' plates, which
+        // printed over a machine's cog or flag hide what the player looks for there.
+        foreach (var info in uiLevel.levelCon.list_gear)
         {
-            foreach (var info in uiLevel.levelCon.list_gear)
-            {
-                if (info.gear is { } gear && WithFront(gear.Object) is { } machine)
-                    layout.Take(machine);
-            }
+            if (info.gear is { } gear && WithFront(gear.Object) is { } machine)
+                layout.Take(machine);
         }
         // It stays by its own character, where it reads as hers: flown off to a free place by the counters at the
         // top, or to the boots of the hunter standing over her box, it would read as one of them or as his.
