@@ -184,7 +184,15 @@ public sealed class GuideItem : Component
     private static readonly List<GuideItem> shown = [];
 
     /// <summary>The guides on screen, whose rings, hands and bubbles toasts keep off.</summary>
-    public static IReadOnlyList<GuideItem> Shown => shown;
+    public static IReadOnlyList<GuideItem> Shown
+    {
+        get
+        {
+            // A run that ended without taking its scene down leaves none behind for the next.
+            shown.RemoveAll(guide => !guide.Exists() || !guide.Object.IsShown);
+            return shown;
+        }
+    }
 
     protected override void OnEnable() => shown.Add(this);
 
