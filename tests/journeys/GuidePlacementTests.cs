@@ -171,6 +171,58 @@ public class GuidePlacementTests
         });
 
     /// <summary>
+    /// A toast that comes while a guide waits, as an upgrade's does, is read and gone: it keeps off the guide's ring and
+    /// what that points at, its hand and its bubble, even where those lie across the toast's own place.
+    /// </summary>
+    [Fact]
+    public void A_toast_keeps_off_what_a_guide_shows() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            var faults = new List<string>();
+            box.FollowGuides(guide =>
+            {
+                Panel_Delay.Instance!.ShowDelayResult("Upgraded!");
+                Panel_Delay.Instance.ShowDelayResult1("Upgraded!");
+                box.RunFor(0.3f);
+                var speaking = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsShown);
+                var ring = MarkerLayout.DrawnBounds(guide.aim!.Object.Children[0]);
+                Rect?[] shown =
+                [
+                    guide.HandBounds,
+                    speaking is null ? null : MarkerLayout.DrawnBounds(speaking.dialogGO),
+                ];
+                var toasts = ShownToasts().ToArray();
+                // A ring as tall as a card may leave no room above or below it for the toasts, and they then lie
+                // over it rather than over the bubble.
+                var line = toasts.Sum(toast => toast.Height + 8);
+                if (ring is { } round && (round.Y >= line || Canvas.Height - round.Max.Y >= line))
+                    shown = [.. shown, round];
+                foreach (var toast in toasts)
+                {
+                    foreach (var part in shown.OfType<Rect>())
+                    {
+                        if (Overlap(toast, part))
+                            faults.Add($"{guide.mMode} step {guide.index}: the toast {toast} lies over {part}");
+                    }
+                    if (toast.Y < 0 || toast.Max.Y > Canvas.Height)
+                        faults.Add($"{guide.mMode} step {guide.index}: the toast {toast} runs off the screen");
+                }
+            });
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>The toasts and the banner on the screen, as they are drawn.</summary>
+    private static IEnumerable<Rect> ShownToasts() =>
+        Scenes
+            .FindAll<Panel_Delay>()
+            .SelectMany(panel => panel.Object.Child("Result").Children.Append(panel.Object.Child("Result1")))
+            .Where(toast => toast.IsShown && toast.GetInChildren<Label>()?.Text is { Length: > 0 })
+            .Select(toast => MarkerLayout.DrawnBounds(toast))
+            .OfType<Rect>();
+
+    /// <summary>
     /// The icons, names and effects of the clips shown in the growth panel, but for those that the step keeps in view,
     /// where its control is none of the clips' own.
     /// </summary>

@@ -48,6 +48,16 @@ public class Label : Graphic, IContentSize
         set => Change(ref field, value);
     } = 1;
 
+    /// <summary>
+    /// Whether a wrapped text whose last line would hold only a word or two, far short of the others, breaks its lines
+    /// more evenly instead: a speech bubble's "…he will take you for" / "a box." reads better as two even lines.
+    /// </summary>
+    public bool EvensLines
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Shows the text as it stands, without tags or the phrase book: for what players have typed.</summary>
     public bool Verbatim
     {
@@ -75,7 +85,7 @@ public class Label : Graphic, IContentSize
 
     private Vector2 Corner => new(Rect.Area.Min.X, Rect.Area.Max.Y);
 
-    private TextFormat Format => new(FontSize, Alignment, Wrap, !Verbatim, SmallestFontSize, LineSpacing);
+    private TextFormat Format => new(FontSize, Alignment, Wrap, !Verbatim, SmallestFontSize, LineSpacing, EvensLines);
 
     float IContentSize.Measure(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 

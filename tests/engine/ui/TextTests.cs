@@ -65,6 +65,42 @@ public class TextTests
             Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
         });
 
+    /// <summary>Where asked, a last line of a word or two is given company by evening out the lines; else it is kept.</summary>
+    [Theory]
+    [InlineData("Keep still and he will take you for a box.", 360, false, "Keepstillandhewilltakeyoufor|abox.")]
+    [InlineData("Keep still and he will take you for a box.", 360, true, "Keepstillandhewill|takeyouforabox.")]
+    [InlineData(
+        "Keep still and he will take you for a big old box.",
+        300,
+        true,
+        "Keepstillandhewilltakeyou|forabigoldbox."
+    )]
+    [InlineData(
+        "One two three four five six seven eight nine ten.",
+        300,
+        true,
+        "Onetwothreefourfivesix|seveneightnineten."
+    )]
+    [InlineData(
+        "一二三四五六七八九十一二三四五六七八九十一二三四五六七",
+        500,
+        true,
+        "一二三四五六七八九十一二三四五六七八九十一二三四五|六七"
+    )]
+    [InlineData("Short text.", 300, true, "Shorttext.")]
+    public void Lines_even_out_where_the_last_would_hold_a_word_or_two(
+        string text,
+        float width,
+        bool evens,
+        string lines
+    ) =>
+        Sandbox.Run(_ =>
+        {
+            NewCanvas().Words(text, width, 200).EvensLines = evens;
+            var drawn = Drawn().Glyphs.ToArray().GroupBy(glyph => glyph.Pen.Y, glyph => (char)glyph.CodePoint);
+            Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
+        });
+
     [Fact]
     public void A_text_shrinks_to_fit_and_only_then_loses_its_end() =>
         Sandbox.Run(_ =>

@@ -55,7 +55,7 @@ internal static class GuideOverlay
         return Panel(
                 $"{corner}",
                 Coach.Hen(190).At(Alignment.Left, 14, 8),
-                Label("Text").Align(Alignment.Left).Fill((210, 30, 40, 34))
+                Label("Text").Align(Alignment.Left).EvenLines().Fill((210, 30, 40, 34))
             )
             .TakesPointer(false)
             .Size(760, 210)

@@ -91,7 +91,7 @@ internal static class TutorialScreen
                 "Move",
                 Box("Stick", 0, 0, Coach.Halo(340, StickHaloPulse).Named("Halo"))
                     .CentredOn(Alignment.BottomLeft, 220, 220),
-                Bubble("", Text("string_lesson_move").AtMost(640))
+                Bubble("", Text("string_lesson_move").EvenLines().AtMost(640))
                     .TakesPointer(false)
                     .At(Alignment.BottomLeft, 200, 430)
             )
@@ -110,7 +110,7 @@ internal static class TutorialScreen
                 Panel(
                         "",
                         Coach.Hen(CoachSize).At(Alignment.Left, 14, 10),
-                        Label("Text").Font(38).Align(Alignment.Left).Fill((CoachSize + 24, 26, 40, 36)),
+                        Label("Text").Font(38).Align(Alignment.Left).EvenLines().Fill((CoachSize + 24, 26, 40, 36)),
                         Tag("", Tone.Gold, "string_lesson_next").At(Alignment.BottomRight, -56, -18).Pulses()
                     )
                     .Size(right - left, PanelHeight)

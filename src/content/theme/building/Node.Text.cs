@@ -16,6 +16,9 @@ public sealed partial class Node
     /// <summary>Shrinks rather than wraps.</summary>
     public Node OneLine() => Wording(text => text with { Wraps = false });
 
+    /// <summary>Wraps into lines of about one length where the last would hold only a word or two: for speech bubbles.</summary>
+    public Node EvenLines() => Wording(text => text with { EvensLines = true });
+
     /// <summary>For what players have typed: no tags and no phrase book.</summary>
     public Node Verbatim() => Wording(text => text with { IsVerbatim = true });
 

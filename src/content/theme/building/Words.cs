@@ -11,6 +11,7 @@ internal sealed record Words(string Text, bool IsLocalised)
 
     public float Size { get; init; } = TextSize.Body;
     public bool Wraps { get; init; } = true;
+    public bool EvensLines { get; init; }
     public bool IsMuted { get; init; }
     public bool IsVerbatim { get; init; }
     public Color? Outlined { get; init; }
@@ -18,7 +19,7 @@ internal sealed record Words(string Text, bool IsLocalised)
     public void AddLabel(SceneObject target, bool onPaper)
     {
         var label = target.Add(IsLocalised ? new TextLocaliza() : new Label());
-        (label.Text, label.Wrap, label.Verbatim) = (Text, Wraps, IsVerbatim);
+        (label.Text, label.Wrap, label.Verbatim, label.EvensLines) = (Text, Wraps, IsVerbatim, EvensLines);
         label.FontSize = Size;
         label.SmallestFontSize = MathF.Max(SmallestSize, Size * SmallestShare);
         if (onPaper && Outlined == null)

@@ -14,6 +14,14 @@ internal sealed class TextBlock
     /// <summary>A line may end at a clean break that leaves it this full, rather than cut into a word further on.</summary>
     private const float CleanBreakShare = 0.5f;
 
+    /// <summary>A last line of a word or two narrower than this share of its box is evened out, where asked.</summary>
+    private const float ShortLastLine = 0.4f;
+
+    /// <summary>How closely, in canvas units, and in how many tries at most, the width that evens the lines is sought.</summary>
+    private const float EvenPrecision = 2;
+
+    private const int EvenSearchSteps = 16;
+
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private readonly List<bool> insideWord = [];
@@ -143,15 +151,59 @@ internal sealed class TextBlock
     {
         endsAtStops = false;
         BreakLinesOnce(format, boxWidth);
-        if (lines.Count < 2 || !LineBreaks.HasLatinStop(letters))
+        if (lines.Count >= 2 && LineBreaks.HasLatinStop(letters))
+        {
+            var greedyCount = lines.Count;
+            endsAtStops = true;
+            BreakLinesOnce(format, boxWidth);
+            if (lines.Count > greedyCount)
+            {
+                endsAtStops = false;
+                BreakLinesOnce(format, boxWidth);
+            }
+        }
+        if (format.EvensLines && format.Wrap)
+            EvenLines(format, boxWidth);
+    }
+
+    /// <summary>
+    /// Where the last line holds only a word or two of Latin text, far shorter than the box, the lines are broken at the
+    /// narrowest width that still takes no more of them and parts no word, so that they come out about even. Chinese
+    /// text is left as it is: its last line always has company.
+    /// </summary>
+    private void EvenLines(in TextFormat format, float boxWidth)
+    {
+        if (lines.Count < 2 || splitsWord || !EndsInFewWords(lines[^1], boxWidth * ShortLastLine))
             return;
-        var greedyCount = lines.Count;
-        endsAtStops = true;
-        BreakLinesOnce(format, boxWidth);
-        if (lines.Count <= greedyCount)
-            return;
-        endsAtStops = false;
-        BreakLinesOnce(format, boxWidth);
+        var count = lines.Count;
+        var (tooNarrow, wide) = (0f, boxWidth);
+        for (var i = 0; i < EvenSearchSteps && wide - tooNarrow > EvenPrecision; i++)
+        {
+            var trying = (tooNarrow + wide) / 2;
+            BreakLinesOnce(format, trying);
+            if (lines.Count == count && !splitsWord)
+                wide = trying;
+            else
+                tooNarrow = trying;
+        }
+        BreakLinesOnce(format, wide);
+    }
+
+    /// <summary>Whether a line is narrower than the width given and holds at most two words, none of them Chinese.</summary>
+    private bool EndsInFewWords(Line line, float narrowerThan)
+    {
+        if (line.Width >= narrowerThan)
+            return false;
+        var words = 0;
+        for (var i = line.Start; i < line.End; i++)
+        {
+            var codePoint = letters[i].CodePoint;
+            if (LineBreaks.IsWide(codePoint))
+                return false;
+            if (codePoint is not (' ' or '\n') && (i == line.Start || letters[i - 1].CodePoint == ' '))
+                words++;
+        }
+        return words is > 0 and <= 2;
     }
 
     private void BreakLinesOnce(in TextFormat format, float boxWidth)

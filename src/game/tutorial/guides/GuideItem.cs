@@ -181,6 +181,40 @@ public sealed class GuideItem : Component
 
     protected override void OnLateUpdate() => PresentGuideData();
 
+    private static readonly List<GuideItem> shown = [];
+
+    /// <summary>The guides on screen, whose rings, hands and bubbles toasts keep off.</summary>
+    public static IReadOnlyList<GuideItem> Shown
+    {
+        get
+        {
+            // A run that ended without taking its scene down leaves none behind for the next.
+            shown.RemoveAll(guide => !guide.Exists() || !guide.Object.IsShown);
+            return shown;
+        }
+    }
+
+    protected override void OnEnable() => shown.Add(this);
+
+    protected override void OnDisable() => shown.Remove(this);
+
+    /// <summary>
+    /// Adds what a toast must leave in view this frame, the bubble first, as it is read, then the hand, then the ring and
+    /// what it points at: a toast that finds no room clear of them all covers the last of them.
+    /// </summary>
+    /// <param name="kinds">How many of the three kinds to add, from the first.</param>
+    public void AddCovered(List<Rect> covered, int kinds = 3)
+    {
+        if (!holeShown)
+            return;
+        if (focusDialog?.dialogGO is { IsShown: true } bubble)
+            covered.Add(bubble.Require<UiRect>().Bounds);
+        if (kinds >= 2 && HandBounds is { } tapping)
+            covered.Add(tapping);
+        if (kinds >= 3 && RingBounds is { } ringed)
+            covered.Add(ringed);
+    }
+
     private void PresentGuideData()
     {
         if (Target is not { } target)

@@ -46,9 +46,15 @@ public sealed partial class Panel_Delay
     private Color result_backColor;
     private Color result_txtColor;
 
-    private static void Paint(SceneObject toast, float rise, Color backColor, Color textColor)
+    /// <summary>How far the whole line is moved, up or down, to keep off what a guide shows.</summary>
+    private float clearOfGuides;
+
+    private readonly List<Rect> guideCovers = [];
+    private readonly List<Rect> toastBounds = [];
+
+    private void Paint(SceneObject toast, float rise, Color backColor, Color textColor)
     {
-        toast.Require<UiRect>().AnchoredPosition = new Vector2(0, rise);
+        toast.Require<UiRect>().AnchoredPosition = new Vector2(0, rise + clearOfGuides);
         toast.Require<Image>().Color = backColor;
         toast.Child<Label>("Text").Color = textColor;
     }
@@ -98,7 +104,11 @@ public sealed partial class Panel_Delay
         while (waiting.Count > 0 && list_resultUse.Count < mostShown)
             ShowToast(waiting.Dequeue());
         if (list_resultUse.Count == 0)
+        {
+            clearOfGuides = 0;
             return;
+        }
+        clearOfGuides = GuideClearance();
         // Oldest first; a list kept for it, as this runs every frame.
         oldestFirst.Clear();
         foreach (var toast in list_resultUse.Keys)
@@ -126,6 +136,81 @@ public sealed partial class Panel_Delay
                 Paint(toast, Lift(depth), result_backColor, result_txtColor);
             wanted += toast.Require<UiRect>().Size.Y + ToastGap;
         }
+    }
+
+    /// <summary>
+    /// A toast is read and gone, while a guide waits for the player: so the line of toasts keeps off what a guide shows,
+    /// its ring and what that points at, its hand and its bubble.
+    /// </summary>
+    private float GuideClearance()
+    {
+        // Where the toasts stand in their line, neither moved for a guide nor risen as they fade.
+        toastBounds.Clear();
+        foreach (var toast in list_resultUse.Keys)
+        {
+            var rect = toast.Require<UiRect>();
+            var bounds = rect.Bounds;
+            toastBounds.Add(bounds with { Y = bounds.Y - rect.AnchoredPosition.Y + Lift(places[toast].Depth) });
+        }
+        return ClearOfGuides(toastBounds);
+    }
+
+    /// <summary>
+    /// How far boxes that stand where given move up or down, as little as takes them clear of every guide's ring,
+    /// hand and bubble and keeps them on the screen; where none does, clear of the hand and the bubble, then of the
+    /// bubble alone. Where nothing does, they stay where they are.
+    /// </summary>
+    private float ClearOfGuides(List<Rect> boxes)
+    {
+        for (var kinds = 3; kinds > 0; kinds--)
+        {
+            guideCovers.Clear();
+            foreach (var guide in GuideItem.Shown)
+                guide.AddCovered(guideCovers, kinds);
+            if (guideCovers.Count == 0)
+                return 0;
+            if (ClearingShift(boxes) is { } shift)
+                return shift;
+        }
+        return 0;
+    }
+
+    private float? ClearingShift(List<Rect> boxes)
+    {
+        if (ClearAt(boxes, 0))
+            return 0;
+        var best = (Shift: 0f, Found: false);
+        foreach (var cover in guideCovers)
+        {
+            foreach (var box in boxes)
+            {
+                foreach (
+                    var shift in (ReadOnlySpan<float>)[cover.Y - ToastGap - box.Max.Y, cover.Max.Y + ToastGap - box.Y]
+                )
+                {
+                    if ((!best.Found || MathF.Abs(shift) < MathF.Abs(best.Shift)) && ClearAt(boxes, shift))
+                        best = (shift, true);
+                }
+            }
+        }
+        return best.Found ? best.Shift : null;
+    }
+
+    /// <summary>Whether the boxes, moved up by this much, lie on the screen and clear of what the guides show.</summary>
+    private bool ClearAt(List<Rect> boxes, float shift)
+    {
+        foreach (var box in boxes)
+        {
+            var moved = box with { Y = box.Y + shift };
+            if (moved.Y < 0 || moved.Max.Y > Canvas.Height)
+                return false;
+            foreach (var cover in guideCovers)
+            {
+                if (moved.X < cover.Max.X && cover.X < moved.Max.X && moved.Y < cover.Max.Y && cover.Y < moved.Max.Y)
+                    return false;
+            }
+        }
+        return true;
     }
 
     private void Fade(SceneObject toast, float lift, float share) =>

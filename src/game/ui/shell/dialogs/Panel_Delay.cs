@@ -7,6 +7,8 @@ public sealed partial class Panel_Delay : UIPanel
     private const float BannerSeconds = 1.8f;
 
     private SceneObject obj_result1 = null!;
+    private Vector2 bannerHome;
+    private readonly List<Rect> bannerBounds = [];
     private bool showResult1;
     private float result1Time;
 
@@ -47,6 +49,7 @@ public sealed partial class Panel_Delay : UIPanel
         obj_result1.SetActive(true);
         obj_result1.Require<Image>().TakesPointer = false;
         obj_result1.Child<Label>("Obj/Text").Text = txt;
+        KeepBannerOffGuides();
     }
 
     protected override void OnCreate()
@@ -54,6 +57,7 @@ public sealed partial class Panel_Delay : UIPanel
         Instance = this;
         PrepareToasts();
         obj_result1 = Object.Child("Result1");
+        bannerHome = obj_result1.Require<UiRect>().AnchoredPosition;
     }
 
     protected override void OnUpdate()
@@ -64,12 +68,24 @@ public sealed partial class Panel_Delay : UIPanel
             obj_result1.SetActive(false);
             showResult1 = false;
         }
+        if (showResult1)
+            KeepBannerOffGuides();
 
         if (IsOpen && useTimeOut && (timeOutStart += Time.Delta) >= delayTime)
         {
             Log.Guard(() => OnTimeout?.Invoke(), this);
             ShowDelayResult("");
         }
+    }
+
+    /// <summary>The banner, as the toasts, keeps off what a guide shows: it is read and gone, and the guide waits.</summary>
+    private void KeepBannerOffGuides()
+    {
+        var rect = obj_result1.Require<UiRect>();
+        var bounds = rect.Bounds;
+        bannerBounds.Clear();
+        bannerBounds.Add(bounds with { Y = bounds.Y - rect.AnchoredPosition.Y + bannerHome.Y });
+        rect.AnchoredPosition = bannerHome + new Vector2(0, ClearOfGuides(bannerBounds));
     }
 
     private void StopWaiting()
