@@ -8,13 +8,14 @@ namespace Plucky.Dev;
 /// <summary>
 /// A line for each frame, with the processor time that each kind of thread had in it and the time it spent waiting
 /// for a core, from the kernel's scheduling figures: what tells a frame that had more to do from one that was kept
-/// waiting by other programs. Times are in milliseconds; loading frames have a negative length. Linux only.
+/// waiting by other programs, and the bytes that the game's thread allocated in it, which first-time work shows in.
+/// Times are in milliseconds; loading frames have a negative length. Linux only.
 /// </summary>
 internal sealed class FrameLog(string path)
 {
     private const string Header =
         "frame,startNs,ms,mainRun,mainWait,rendererThreads,rendererRun,rendererWait,rendererMostRun,rendererMostWait,"
-        + "compilerRun,poolRun,otherRun,gc0,gc1,gc2,gcPauseMs,methodsCompiled,methodsCompiledHere";
+        + "compilerRun,poolRun,otherRun,gc0,gc1,gc2,gcPauseMs,methodsCompiled,methodsCompiledHere,mainBytes";
 
     private enum Kind
     {
@@ -32,6 +33,7 @@ internal sealed class FrameLog(string path)
     private readonly int mainId = Environment.ProcessId;
     private int frame;
     private (long Time, int Gen0, int Gen1, int Gen2, TimeSpan Pause, long Compiled, long CompiledHere) start;
+    private long bytesAtStart;
 
     /// <summary>Outside the frame's own time, so that reading the figures does not count in it.</summary>
     public void Begin()
@@ -46,11 +48,13 @@ internal sealed class FrameLog(string path)
             JitInfo.GetCompiledMethodCount(),
             JitInfo.GetCompiledMethodCount(currentThread: true)
         );
+        bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <param name="milliseconds">Negative for a frame that is not counted.</param>
     public void End(double milliseconds)
     {
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
         var (compiled, compiledHere) = (
             JitInfo.GetCompiledMethodCount(),
             JitInfo.GetCompiledMethodCount(currentThread: true)
@@ -80,6 +84,7 @@ internal sealed class FrameLog(string path)
             Milliseconds((pause - start.Pause).TotalMilliseconds),
             compiled - start.Compiled,
             compiledHere - start.CompiledHere,
+            bytes,
         ];
         lines.AppendJoin(',', fields).Append('\n');
     }
