@@ -55,10 +55,17 @@ internal static class MatchTrial
     private static G_LevelControl Load(Sandbox box, int level)
     {
         Scenes.LoadInBackground(SceneNames.Levels[level]);
+        // Paced as a window paces them: a frame waits only for what is left of its sixtieth of a second.
+        var due = Stopwatch.GetTimestamp();
         while (Scenes.Current == Blank)
         {
             box.Step();
-            Thread.Sleep(TimeSpan.FromSeconds(GameLoop.FrameSeconds));
+            due += (long)(GameLoop.FrameSeconds * Stopwatch.Frequency);
+            var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due);
+            if (left > TimeSpan.Zero)
+                Thread.Sleep(left);
+            else
+                due = Stopwatch.GetTimestamp();
         }
         box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, what: "the match to start");
         box.Step();

@@ -36,6 +36,8 @@ public static class LevelScene
     {
         // The main thread's share, which goes on in the loading screen's frames while the layout is drawn.
         MainThread.Post(MatchRehearsal.Stage);
+        // A frame later, where the main thread has nothing else to do.
+        MainThread.Post(() => MainThread.Post(MatchHud.DescribeAhead));
         var level = layout();
         _ = Task.Run(() => Log.Guard(() => LevelScenery.Prepare(level), "scenery"));
         level.PrepareGround();

@@ -33,7 +33,9 @@ public static class MatchView
         var camera = AddCamera(level, player, viewLight);
         LevelLight.Add(level, camera.Object).LowDetailHideObjs = details;
         AddSightBlockers(level);
-        return MatchHud.Tree(camera).Build().Require<UILevel>();
+        var hud = MatchHud.TakeTree().Build().Require<UILevel>();
+        hud.cameraNow = camera;
+        return hud;
     }
 
     private static Camera AddCamera(LevelLayout level, SceneObject player, Light viewLight)
