@@ -4,7 +4,8 @@ namespace Plucky.Desktop;
 
 /// <summary>
 /// A small line in a corner of the window, in every scene, saying that the launch plays with a throwaway profile: the
-/// terminal says so too, but a player watches the window. It keeps clear of the scene's controls.
+/// terminal says so too, but a player watches the window. It keeps clear of the scene's controls, and of whatever else
+/// the interface draws, since a slot or a caption beside a button reads as part of it.
 /// </summary>
 public sealed class ThrowawayNote : Component
 {
@@ -18,7 +19,7 @@ public sealed class ThrowawayNote : Component
     /// <summary>A control this large is a backdrop that catches taps, not something the note could keep off.</summary>
     private const float LargestControlShare = 0.25f;
 
-    /// <summary>The controls move seldom; the note looks again for a clear place this often.</summary>
+    /// <summary>The interface moves seldom; the note looks this often whether its place is still clear.</summary>
     private const float PlaceSeconds = 0.25f;
 
     private static readonly Color Back = new(0.06f, 0.04f, 0.1f, 0.6f);
@@ -59,14 +60,17 @@ public sealed class ThrowawayNote : Component
         return best;
     }
 
-    /// <summary>What the scene's shown controls draw, in canvas units from the top left corner, with a margin.</summary>
+    /// <summary>
+    /// What the scene's interface shows, the controls and every picture and text besides them, in canvas units from
+    /// the top left corner, with a margin. Backdrops as large as a good share of the window do not count.
+    /// </summary>
     public static List<Rect> Controls()
     {
         var largest = Canvas.Width * Canvas.Height * LargestControlShare;
         List<Rect> found = [];
-        foreach (var control in Scenes.FindAll<Control>())
+        foreach (var graphic in Scenes.FindAll<Graphic>())
         {
-            if (MarkerLayout.DrawnBounds(control.Object) is not { } drawn || drawn.Width * drawn.Height >= largest)
+            if (MarkerLayout.DrawnBounds(graphic.Object) is not { } drawn || drawn.Width * drawn.Height >= largest)
                 continue;
             found.Add(
                 new Rect(
@@ -84,9 +88,15 @@ public sealed class ThrowawayNote : Component
     {
         sincePlaced += Time.Delta;
         var text = Text;
-        if (sincePlaced >= PlaceSeconds || text != placedText)
+        if (text != placedText)
+            (placement, placedText) = (Place(text, Controls()), text);
+        else if (sincePlaced >= PlaceSeconds)
         {
-            (placement, placedText, sincePlaced) = (Place(text, Controls()), text, 0);
+            // It stays where it is while that is clear, so that something passing by does not send it to and fro.
+            var controls = Controls();
+            if (IsCovered(placement.Area, controls))
+                placement = Place(text, controls);
+            sincePlaced = 0;
         }
         Overlay.Box(placement.Area, Back);
         Overlay.FontSize = FontSize;
@@ -116,6 +126,16 @@ public sealed class ThrowawayNote : Component
         return colon < 0 || colon == text.Length - 1
             ? text
             : text[..(colon + 1)] + "\n" + text[(colon + 1)..].TrimStart();
+    }
+
+    private static bool IsCovered(Rect area, List<Rect> controls)
+    {
+        foreach (var control in controls)
+        {
+            if (Overlap(area, control) > 0)
+                return true;
+        }
+        return false;
     }
 
     private static float Overlap(Rect one, Rect other)

@@ -34,7 +34,15 @@ public class ThrowawayNoteTests
             box.EnterLobby();
             box.RunFor(1);
             var controls = ThrowawayNote.Controls();
-            Assert.NotEmpty(controls);
+            // The empty box slots along the foot hold no button until a box comes, and are kept off all the same.
+            var slots = Scenes
+                .FindAll<UiRect>()
+                .Where(rect => rect.Object.Name.StartsWith("Slot") && rect.Object.Parent?.Name == "Slots")
+                .Select(rect => MarkerLayout.DrawnBounds(rect.Object)!.Value)
+                .Select(drawn => new Rect(drawn.X, Canvas.Height - drawn.Max.Y, drawn.Width, drawn.Height))
+                .ToList();
+            Assert.Equal(4, slots.Count);
+            Assert.Contains(slots, slot => Overlaps(slot, ThrowawayNote.Place(ThrowawayNote.Text, []).Area));
             foreach (var code in (string[])["en", "zh-Hans", "zh-Hant"])
             {
                 App.Language = LanguageCodes.All[code];
@@ -43,6 +51,7 @@ public class ThrowawayNoteTests
                 Assert.True(area.X >= 0 && area.Y >= 0, $"{code}: {area}");
                 Assert.True(area.Max.X <= Canvas.Width && area.Max.Y <= Canvas.Height, $"{code}: {area}");
                 Assert.DoesNotContain(controls, control => Overlaps(control, area));
+                Assert.DoesNotContain(slots, slot => Overlaps(slot, area));
                 Assert.Equal(ThrowawayNote.Text.Replace(" ", ""), shown.Replace("\n", "").Replace(" ", ""));
             }
         });
