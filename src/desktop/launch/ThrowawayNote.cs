@@ -3,17 +3,34 @@ using Plucky.Game;
 namespace Plucky.Desktop;
 
 /// <summary>
-/// A small line at the foot of the window, in every scene, saying that the launch plays with a throwaway profile: the
-/// terminal says so too, but a player watches the window.
+/// A small line in a corner of the window, in every scene, saying that the launch plays with a throwaway profile: the
+/// terminal says so too, but a player watches the window. It keeps clear of the scene's controls, and of whatever else
+/// the interface draws, since a slot or a caption beside a button reads as part of it.
 /// </summary>
 public sealed class ThrowawayNote : Component
 {
     private const int TextRow = 50;
     private const float FontSize = 22f;
-    private const float FootMargin = 6f;
+    private const float EdgeMargin = 6f;
+
+    /// <summary>Room kept between the note and a control.</summary>
+    private const float ControlMargin = 8f;
+
+    /// <summary>A control this large is a backdrop that catches taps, not something the note could keep off.</summary>
+    private const float LargestControlShare = 0.25f;
+
+    /// <summary>The interface moves seldom; the note looks this often whether its place is still clear.</summary>
+    private const float PlaceSeconds = 0.25f;
 
     private static readonly Color Back = new(0.06f, 0.04f, 0.1f, 0.6f);
     private static readonly Color Ink = new(1f, 0.93f, 0.7f);
+
+    private float sincePlaced;
+    private string placedText = "";
+    private Placement placement;
+
+    /// <summary>The note's lines and where they are drawn, in canvas units from the top left corner.</summary>
+    public readonly record struct Placement(string Shown, Rect Area);
 
     public static void Show() =>
         new SceneObject(nameof(ThrowawayNote)) { SurvivesSceneChange = true }.Add<ThrowawayNote>();
@@ -21,23 +38,110 @@ public sealed class ThrowawayNote : Component
     /// <summary>The line in the player's language.</summary>
     public static string Text => DataLang.Instance.GetLangOne(LangGroup.publicT, TextRow);
 
-    /// <summary>Where the line is drawn, in canvas units from the top left corner: centred at the window's foot.</summary>
-    public static Rect Area(string text)
+    /// <summary>
+    /// The first place clear of every control: at the window's foot, in its middle, then its left and right corners,
+    /// then at its top, each on one line and then on two; where none is clear, the one that covers controls least.
+    /// </summary>
+    public static Placement Place(string text, IReadOnlyList<Rect> controls)
     {
-        Overlay.FontSize = FontSize;
-        var size = Overlay.SizeOf(text);
-        return new Rect((Canvas.Width - size.X) / 2, Canvas.Height - size.Y - FootMargin, size.X, size.Y);
+        var best = default(Placement);
+        var leastCovered = float.MaxValue;
+        foreach (var shown in (ReadOnlySpan<string>)[text, OnTwoLines(text)])
+        foreach (var area in Spots(shown))
+        {
+            var covered = 0f;
+            foreach (var control in controls)
+                covered += Overlap(area, control);
+            if (covered == 0)
+                return new Placement(shown, area);
+            if (covered < leastCovered)
+                (best, leastCovered) = (new Placement(shown, area), covered);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// What the scene's interface shows, the controls and every picture and text besides them, in canvas units from
+    /// the top left corner, with a margin. Backdrops as large as a good share of the window do not count.
+    /// </summary>
+    public static List<Rect> Controls()
+    {
+        var largest = Canvas.Width * Canvas.Height * LargestControlShare;
+        List<Rect> found = [];
+        foreach (var graphic in Scenes.FindAll<Graphic>())
+        {
+            if (MarkerLayout.DrawnBounds(graphic.Object) is not { } drawn || drawn.Width * drawn.Height >= largest)
+                continue;
+            found.Add(
+                new Rect(
+                    drawn.X - ControlMargin,
+                    Canvas.Height - drawn.Max.Y - ControlMargin,
+                    drawn.Width + ControlMargin * 2,
+                    drawn.Height + ControlMargin * 2
+                )
+            );
+        }
+        return found;
     }
 
     protected override void OnUpdate()
     {
+        sincePlaced += Time.Delta;
         var text = Text;
-        var area = Area(text);
-        Overlay.Box(area, Back);
+        if (text != placedText)
+            (placement, placedText) = (Place(text, Controls()), text);
+        else if (sincePlaced >= PlaceSeconds)
+        {
+            // It stays where it is while that is clear, so that something passing by does not send it to and fro.
+            var controls = Controls();
+            if (IsCovered(placement.Area, controls))
+                placement = Place(text, controls);
+            sincePlaced = 0;
+        }
+        Overlay.Box(placement.Area, Back);
         Overlay.FontSize = FontSize;
         Overlay.TextColor = Ink;
-        Overlay.Label(area, text);
+        Overlay.Label(placement.Area, placement.Shown);
         Overlay.TextColor = Color.White;
         Overlay.FontSize = Overlay.DefaultFontSize;
+    }
+
+    private static IEnumerable<Rect> Spots(string shown)
+    {
+        Overlay.FontSize = FontSize;
+        var size = Overlay.SizeOf(shown);
+        Overlay.FontSize = Overlay.DefaultFontSize;
+        var (middle, right) = ((Canvas.Width - size.X) / 2, Canvas.Width - size.X - EdgeMargin);
+        var foot = Canvas.Height - size.Y - EdgeMargin;
+        yield return new Rect(middle, foot, size.X, size.Y);
+        yield return new Rect(EdgeMargin, foot, size.X, size.Y);
+        yield return new Rect(right, foot, size.X, size.Y);
+        yield return new Rect(middle, EdgeMargin, size.X, size.Y);
+    }
+
+    /// <summary>The text broken after its first colon, where the note says what it is about.</summary>
+    private static string OnTwoLines(string text)
+    {
+        var colon = text.IndexOfAny([':', '：']);
+        return colon < 0 || colon == text.Length - 1
+            ? text
+            : text[..(colon + 1)] + "\n" + text[(colon + 1)..].TrimStart();
+    }
+
+    private static bool IsCovered(Rect area, List<Rect> controls)
+    {
+        foreach (var control in controls)
+        {
+            if (Overlap(area, control) > 0)
+                return true;
+        }
+        return false;
+    }
+
+    private static float Overlap(Rect one, Rect other)
+    {
+        var width = MathF.Min(one.Max.X, other.Max.X) - MathF.Max(one.X, other.X);
+        var height = MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Y, other.Y);
+        return width > 0 && height > 0 ? width * height : 0;
     }
 }

@@ -22,8 +22,65 @@ public class ThrowawayNoteTests
             var text = ThrowawayNote.Text;
             Assert.Contains(word, text);
             Assert.NotNull(Overlay.Locate(text));
-            var area = ThrowawayNote.Area(text);
+            var area = ThrowawayNote.Place(text, []).Area;
             Assert.True(area.X > 0 && area.Max.X < Canvas.Width, $"{area}");
             Assert.True(area.Max.Y < Canvas.Height && area.Y > Canvas.Height * 0.9f, $"{area}");
         });
+
+    [Fact]
+    public void In_the_lobby_the_note_keeps_off_every_control_in_every_language() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            box.RunFor(1);
+            var controls = ThrowawayNote.Controls();
+            // The empty box slots along the foot hold no button until a box comes, and are kept off all the same.
+            var slots = Scenes
+                .FindAll<UiRect>()
+                .Where(rect => rect.Object.Name.StartsWith("Slot") && rect.Object.Parent?.Name == "Slots")
+                .Select(rect => MarkerLayout.DrawnBounds(rect.Object)!.Value)
+                .Select(drawn => new Rect(drawn.X, Canvas.Height - drawn.Max.Y, drawn.Width, drawn.Height))
+                .ToList();
+            Assert.Equal(4, slots.Count);
+            Assert.Contains(slots, slot => Overlaps(slot, ThrowawayNote.Place(ThrowawayNote.Text, []).Area));
+            foreach (var code in (string[])["en", "zh-Hans", "zh-Hant"])
+            {
+                App.Language = LanguageCodes.All[code];
+                TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+                var (shown, area) = ThrowawayNote.Place(ThrowawayNote.Text, controls);
+                Assert.True(area.X >= 0 && area.Y >= 0, $"{code}: {area}");
+                Assert.True(area.Max.X <= Canvas.Width && area.Max.Y <= Canvas.Height, $"{code}: {area}");
+                Assert.DoesNotContain(controls, control => Overlaps(control, area));
+                Assert.DoesNotContain(slots, slot => Overlaps(slot, area));
+                Assert.Equal(ThrowawayNote.Text.Replace(" ", ""), shown.Replace("\n", "").Replace(" ", ""));
+            }
+        });
+
+    /// <summary>
+    /// Where the middle of the foot is taken the note goes to a corner, where the whole foot is taken to the top, where
+    /// only narrow corners are left it breaks in two, and where nothing is clear it covers the least it can.
+    /// </summary>
+    [Fact]
+    public void The_note_takes_the_first_clear_place_else_the_least_covered()
+    {
+        const string text = "A throwaway note: nothing here is kept.";
+        var foot = new Rect(0, Canvas.Height - 200, Canvas.Width, 200);
+        var middleOfTheFoot = new Rect(Canvas.Width / 2 - 50, Canvas.Height - 100, 100, 100);
+        var top = new Rect(0, 0, Canvas.Width, 200);
+        var footButCorners = new Rect(360, Canvas.Height - 200, Canvas.Width - 720, 200);
+
+        Assert.Equal(text, ThrowawayNote.Place(text, []).Shown);
+        var aside = ThrowawayNote.Place(text, [middleOfTheFoot]).Area;
+        Assert.True(aside.Max.X < middleOfTheFoot.X, $"{aside}");
+        var atTop = ThrowawayNote.Place(text, [foot]).Area;
+        Assert.True(atTop.Y < 100, $"{atTop}");
+        var (shown, corner) = ThrowawayNote.Place(text, [footButCorners, top]);
+        Assert.Equal("A throwaway note:\nnothing here is kept.", shown);
+        Assert.True(corner.Max.X < footButCorners.X, $"{corner}");
+        var leastCovered = ThrowawayNote.Place(text, [foot, top, new Rect(0, 0, Canvas.Width / 2, Canvas.Height)]).Area;
+        Assert.True(leastCovered.X > Canvas.Width / 2, $"{leastCovered}");
+    }
+
+    private static bool Overlaps(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

@@ -8,12 +8,19 @@ public sealed class GapTests
     /// <summary>How far from the middle of a gap a player runs at it and still means to go through.</summary>
     private const float Aside = 1.4f;
 
+    /// <summary>So far aside that only the edge of her box lies over the gap.</summary>
+    private const float BoxEdgeOverTheGap = 2.2f;
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_chicken_in_a_box_gets_through_every_gap_from_a_little_aside(int index) =>
+    [InlineData(0, Aside)]
+    [InlineData(1, Aside)]
+    [InlineData(2, Aside)]
+    [InlineData(3, Aside)]
+    [InlineData(0, BoxEdgeOverTheGap)]
+    [InlineData(1, BoxEdgeOverTheGap)]
+    [InlineData(2, BoxEdgeOverTheGap)]
+    [InlineData(3, BoxEdgeOverTheGap)]
+    public void A_chicken_in_a_box_gets_through_every_gap_from_a_little_aside(int index, float aside) =>
         Sandbox.Run(box =>
         {
             var level = box.StartBotMatch(index, CharType.hen);
@@ -28,7 +35,7 @@ public sealed class GapTests
             foreach (var side in new[] { -1, 1 })
             {
                 me.Ck_OutBox(netUp: false);
-                me.ResetPos(gap.Span.At(side * Aside, side * 3).OnGround());
+                me.ResetPos(gap.Span.At(side * aside, side * 3).OnGround());
                 box.Step(3);
                 level.CreateOneBox(me.Object.Position, Quaternion.FromEuler(0, 40, 0), level.list_box.Count);
                 box.RunUntil(() => me.childBox is not null, withinSeconds: 1);

@@ -14,6 +14,12 @@ public sealed partial class CharacterCtrl
 
     private const float OpeningSearchStep = 0.2f;
 
+    /// <summary>
+    /// How far a carried box reaches out on either side of its chicken. It is drawn so much wider than she is that a
+    /// player whose box lies over a way through means to go through it, though her own body is beside the post.
+    /// </summary>
+    private float CarriedBoxReach => childBox?.Get<BoxCollider>() is { } box ? box.Size.X / 2 : 0;
+
     /// <summary>How far the way has to run on beside the chicken to be a way through and not a dent in the wall.</summary>
     private const float OpeningDepth = 1.5f;
 
@@ -31,7 +37,8 @@ public sealed partial class CharacterCtrl
             return velocity;
 
         var aside = new Vector3(ahead.Z, 0, -ahead.X);
-        for (var offset = OpeningSearchStep; offset <= OpeningSearchWidth + 0.01f; offset += OpeningSearchStep)
+        var width = OpeningSearchWidth + CarriedBoxReach;
+        for (var offset = OpeningSearchStep; offset <= width + 0.01f; offset += OpeningSearchStep)
         for (var side = 1; side >= -1; side -= 2)
         {
             var beside = position + aside * (side * offset);
