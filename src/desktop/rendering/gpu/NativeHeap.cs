@@ -14,10 +14,10 @@ internal static partial class NativeHeap
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
     private static int isStarted;
 
-    /// <summary>Only where the C library can hand room back (glibc): elsewhere it does nothing.</summary>
+    /// <summary>Only where the C library can hand room back (glibc): elsewhere its thread ends after its first try.</summary>
     public static void KeepReturningFreeRoom()
     {
-        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref isStarted, 1) != 0 || !ReturnFreeRoom())
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref isStarted, 1) != 0)
             return;
         new Thread(ReturnFreeRoomForever)
         {
@@ -43,11 +43,8 @@ internal static partial class NativeHeap
 
     private static void ReturnFreeRoomForever()
     {
-        while (true)
-        {
-            Thread.Sleep(Interval);
-            Trim(0);
-        }
+        do Thread.Sleep(Interval);
+        while (ReturnFreeRoom());
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
