@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         App.HasWindow = true;
         Renderer = new FrameRenderer();
+        NativeHeap.KeepReturningFreeRoom();
     }
 
     public FrameRenderer Renderer { get; }

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Plucky.Desktop;
+
+/// <summary>
+/// Without a graphics card the driver compiles each shader's machine code when it first draws in a new state, through a
+/// match's first seconds, and frees the compiler's scratch into the C heap. Its pages lie between blocks that are still
+/// in use, so the heap keeps them: fifteen to twenty megabytes by a match's quarter minute. Once a second a thread of
+/// its own hands the heap's free pages back, which takes a third of a millisecond when there are none and a few when a
+/// burst of compiling has just ended.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+    private static int isStarted;
+
+    /// <summary>Only where the C library can hand room back (glibc): elsewhere its thread ends after its first try.</summary>
+    public static void KeepReturningFreeRoom()
+    {
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref isStarted, 1) != 0)
+            return;
+        new Thread(ReturnFreeRoomForever)
+        {
+            IsBackground = true,
+            Name = "Native heap",
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+    }
+
+    /// <returns>Whether the C library can do it.</returns>
+    internal static bool ReturnFreeRoom()
+    {
+        try
+        {
+            Trim(0);
+            return true;
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static void ReturnFreeRoomForever()
+    {
+        do Thread.Sleep(Interval);
+        while (ReturnFreeRoom());
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+}
