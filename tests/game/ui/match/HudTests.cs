@@ -339,6 +339,50 @@ public sealed class HudTests
             }
         });
 
+    /// <summary>
+    /// A friend standing just up and to the left of the player, whose portraits would overlap, speaks: on the map her
+    /// portrait moves off the player's on the side where she stands, the ring round her face crosses no name or state
+    /// and her bubble stands on no portrait.
+    /// </summary>
+    [Theory]
+    [InlineData(-7, -3)]
+    [InlineData(-2, -4)]
+    [InlineData(3, 2)]
+    public void On_the_map_a_speaker_keeps_her_side_and_her_ring_and_bubble_keep_off_the_names(float x, float z) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            var (me, friend) = (match.ownerCtrl, match.ckCtrl.First(ck => ck != match.ownerCtrl));
+            friend.Object.Position = me.Object.Position + new Vector3(x, 0, z);
+            hud.qMSGHelper.SendQuickMSG(friend.NetID, 2);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+
+            var map = hud.uiMap;
+            var (mine, hers) = (map.PortraitOf(me.Object)!.Object, map.PortraitOf(friend.Object)!.Object);
+            var stands =
+                hud.WolrdToUIPiont(friend.Object.Position, default) - hud.WolrdToUIPiont(me.Object.Position, default);
+            var shown = Extent(hers.Child("Back")).Centre - Extent(mine.Child("Back")).Centre;
+            Assert.True(Vector2.Dot(stands, shown) > 0, $"She stands {stands} from the player, her portrait {shown}");
+
+            var portraits = Clones(map, "Show/CK").Where(marker => marker.IsActive).ToList();
+            var names = portraits
+                .SelectMany(marker => new[] { marker.Child("Title"), marker.Child("Text") })
+                .Where(label => label.IsActive)
+                .Select(Extent)
+                .ToList();
+            var ring = Extent(
+                map.Object.Find("Show")!.Children.Single(child => child.Name.StartsWith("Mark")).Child("Ring")
+            );
+            Assert.All(names, name => Assert.False(Overlap(ring, name), $"The ring {ring} crosses a name {name}"));
+            var bubble = Extent(box.Find("Bubble/content").Parent!);
+            Assert.All(
+                portraits.Select(Extent),
+                portrait => Assert.False(Overlap(bubble, portrait), $"The bubble {bubble} covers a portrait {portrait}")
+            );
+        });
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

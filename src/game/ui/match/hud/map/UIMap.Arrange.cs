@@ -18,14 +18,16 @@ public sealed partial class UIMap
         UIEvent.TakeControls(layout, uiLevel);
         layout.TakeControl(txt_time.Object);
 
+        placedPortraits.Clear();
         if (rect_lm is not null)
-            layout.Yield(rect_lm);
+            YieldPortrait(rect_lm);
         foreach (var ck in list_ck)
-            layout.Yield(ck.Rect);
+            YieldPortrait(ck.Rect);
         foreach (var marker in list_gear)
             layout.Yield(marker);
         foreach (var marker in list_door)
             layout.Yield(marker);
+        PlaceSpeakers();
         PlaceLessonTag();
         // Placed here, before they yield, whichever of the layers comes first in the frame.
         PlaceTraps();
@@ -39,6 +41,30 @@ public sealed partial class UIMap
             if (bomb.rect.Object.IsActive && HudLayer.BoundsOf(bomb.icon) is { } token)
                 MoveBy(bomb.rect, token, layout.Settle(token));
         }
+    }
+
+    /// <summary>Each portrait placed so far this frame: where its character stands, and the box it ended in.</summary>
+    private readonly List<(Vector2 Place, Rect Box)> placedPortraits = [];
+
+    /// <summary>
+    /// A portrait stays on its character's place, and one that lies on a portrait placed before it moves off on the
+    /// side where its character stands of that one's, rather than by the least way: a friend just up and to the
+    /// left of the player was shown below her, on the far side of a fence from where she stood.
+    /// </summary>
+    private void YieldPortrait(UiRect portrait)
+    {
+        if (!portrait.Object.IsActive || HudLayer.BoundsOf(portrait.Object) is not { } shown)
+            return;
+        var place = portrait.AnchoredPosition;
+        var side = Vector2.Zero;
+        foreach (var (otherPlace, otherBox) in placedPortraits)
+        {
+            if (MarkerLayout.Overlap(shown, otherBox) && place != otherPlace)
+                side += Vector2.Normalize(place - otherPlace);
+        }
+        var shift = layout.SettleOnSide(shown, side);
+        MoveBy(portrait, shown, shift);
+        placedPortraits.Add((place, new Engine.Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height)));
     }
 
     /// <summary>

@@ -287,6 +287,25 @@ public sealed class MarkerLayout
     }
 
     /// <summary>
+    /// As <see cref="Settle"/>, but with no shift against <paramref name="side"/> where one along it or across it is
+    /// free: a portrait on the map pushed off another keeps to the side of it where its own character stands. With
+    /// no such place it takes the least shift of all.
+    /// </summary>
+    public Vector2 SettleOnSide(Rect shown, Vector2 side)
+    {
+        keptSide = side;
+        var shift = IsFree(shown) ? Vector2.Zero : FreePlace(shown, float.PositiveInfinity) ?? Vector2.Zero;
+        keptSide = Vector2.Zero;
+        if (shift == Vector2.Zero && !IsFree(shown))
+            shift = FreePlace(shown);
+        taken.Add(Moved(shown, shift));
+        return shift;
+    }
+
+    /// <summary>The way that no shift of the box being placed may go against; none while it is zero.</summary>
+    private Vector2 keptSide;
+
+    /// <summary>
     /// The smallest shift that puts the box clear of everything taken and on the screen: straight out of one box, or
     /// out of it and then out of the one that that lands on. With no such place it stays where it is.
     /// </summary>
@@ -342,7 +361,7 @@ public sealed class MarkerLayout
 
         void Consider(Vector2 way)
         {
-            if (way.LengthSquared() > limit || !IsOwnersPlace(Moved(shown, way)))
+            if (way.LengthSquared() > limit || Vector2.Dot(way, keptSide) < 0 || !IsOwnersPlace(Moved(shown, way)))
                 return;
             if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFreeAfter(shown, way))
                 best = way;
