@@ -351,9 +351,10 @@ public sealed class HudTests
     public void On_the_map_a_speaker_keeps_her_side_and_her_ring_and_bubble_keep_off_the_names(float x, float z) =>
         Sandbox.Run(box =>
         {
+            Rng.Seed(3);
             var match = box.StartStillMatch(CharType.hen);
             var hud = match.uiLevel;
-            var (me, friend) = (match.ownerCtrl, match.ckCtrl.First(ck => ck != match.ownerCtrl));
+            var (me, friend) = (match.ownerCtrl, match.ckCtrl[1]);
             friend.Object.Position = me.Object.Position + new Vector3(x, 0, z);
             hud.qMSGHelper.SendQuickMSG(friend.NetID, 2);
             hud.uiInput.Btn_OpenMap();
@@ -364,7 +365,11 @@ public sealed class HudTests
             var stands =
                 hud.WolrdToUIPiont(friend.Object.Position, default) - hud.WolrdToUIPiont(me.Object.Position, default);
             var shown = Extent(hers.Child("Back")).Centre - Extent(mine.Child("Back")).Centre;
-            Assert.True(Vector2.Dot(stands, shown) > 0, $"She stands {stands} from the player, her portrait {shown}");
+            // Within an eighth of a turn of the way she stands from the player.
+            Assert.True(
+                Vector2.Dot(stands, shown) >= stands.Length() * shown.Length() * MathF.Sqrt(0.5f),
+                $"She stands {stands} from the player, her portrait {shown}"
+            );
 
             var portraits = Clones(map, "Show/CK").Where(marker => marker.IsActive).ToList();
             var names = portraits
