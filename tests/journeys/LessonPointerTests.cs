@@ -165,6 +165,7 @@ public class LessonPointerTests
     [InlineData(StepId.FirstEscape, true)]
     [InlineData(StepId.FirstEscape, false)]
     [InlineData(StepId.WalkToQuietGear, true)]
+    [InlineData(StepId.WalkToPrey, true)]
     public void OnTheMapThePlaceAndItsTagStayInSightClearOfTheControlsAndPortraits(int walk, bool fromExitsRoom) =>
         Sandbox.Run(box =>
         {

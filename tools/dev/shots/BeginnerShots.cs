@@ -32,7 +32,7 @@ internal static class BeginnerShots
         var box = studio.Box;
         box.EnterTutorial();
         var pupil = new Pupil(box);
-        foreach (var walk in (int[])[StepId.FirstEscape, StepId.WalkToQuietGear])
+        foreach (var walk in (int[])[StepId.FirstEscape, StepId.WalkToQuietGear, StepId.WalkToPrey])
         {
             for (var lesson = 0; lesson < 3 && !IsAt(walk); lesson++)
                 pupil.PlayLesson(untilStep: walk);
