@@ -337,7 +337,24 @@ public sealed class HudTests
                 foreach (var (other, taken) in controls.Concat(markers.Where(pair => pair.box != marker)))
                     Assert.False(Overlap(marker, taken), $"The {name} marker {marker} covers {other} {taken}");
             }
+            // Side by side on a row, two named markers keep a word's space apart, or they read as one line.
+            var named = markers.Where(pair => pair.Name != "Boom").ToList();
+            foreach (var (name, marker) in named)
+            {
+                foreach (var (other, beside) in named.Where(pair => pair.box != marker))
+                {
+                    var sharesRow = marker.Y < beside.Max.Y && beside.Y < marker.Max.Y;
+                    var apart = MathF.Max(beside.X - marker.Max.X, marker.X - beside.Max.X);
+                    Assert.False(
+                        sharesRow && apart < MostWordSpace,
+                        $"The {name} marker {marker} is {apart:0} from {other} {beside}"
+                    );
+                }
+            }
         });
+
+    /// <summary>Canvas units between two labels side by side that still read as two.</summary>
+    private const float MostWordSpace = 20;
 
     /// <summary>
     /// A friend standing just up and to the left of the player, whose portraits would overlap, speaks: on the map her

@@ -24,9 +24,9 @@ public sealed partial class UIMap
         foreach (var ck in list_ck)
             YieldPortrait(ck.Rect);
         foreach (var marker in list_gear)
-            layout.Yield(marker);
+            YieldSpaced(marker);
         foreach (var marker in list_door)
-            layout.Yield(marker);
+            YieldSpaced(marker);
         PlaceSpeakers();
         PlaceLessonTag();
         // Placed here, before they yield, whichever of the layers comes first in the frame.
@@ -47,14 +47,30 @@ public sealed partial class UIMap
     private readonly List<(Vector2 Place, Rect Box)> placedPortraits = [];
 
     /// <summary>
+    /// Canvas units that a named marker keeps clear at either side, on top of the layout's own gap: side by side on
+    /// one row a gear's title and a player's name plate read as one line, "Gear 1 小黄 Sprocket".
+    /// </summary>
+    private const float WordSpace = 12;
+
+    private static Rect Spaced(Rect shown) =>
+        new(shown.X - WordSpace, shown.Y, shown.Width + 2 * WordSpace, shown.Height);
+
+    private void YieldSpaced(UiRect marker)
+    {
+        if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } shown)
+            MoveBy(marker, shown, layout.Settle(Spaced(shown)));
+    }
+
+    /// <summary>
     /// A portrait stays on its character's place, and one that lies on a portrait placed before it moves off on the
-    /// side where its character stands of that one's, rather than by the least way: a friend just up and to the
-    /// left of the player was shown below her, on the far side of a fence from where she stood.
+    /// side where its character stands of that one's, rather than by the least way: a friend standing left of the
+    /// player and a little below was shown right under her, across a fence from where she stood.
     /// </summary>
     private void YieldPortrait(UiRect portrait)
     {
-        if (!portrait.Object.IsActive || HudLayer.BoundsOf(portrait.Object) is not { } shown)
+        if (!portrait.Object.IsActive || HudLayer.BoundsOf(portrait.Object) is not { } drawn)
             return;
+        var shown = Spaced(drawn);
         var place = portrait.AnchoredPosition;
         var side = Vector2.Zero;
         foreach (var (otherPlace, otherBox) in placedPortraits)
@@ -63,7 +79,7 @@ public sealed partial class UIMap
                 side += Vector2.Normalize(place - otherPlace);
         }
         var shift = layout.SettleOnSide(shown, side);
-        MoveBy(portrait, shown, shift);
+        MoveBy(portrait, drawn, shift);
         placedPortraits.Add((place, new Engine.Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height)));
     }
 
