@@ -349,12 +349,21 @@ public sealed class HudTests
                         sharesRow && apart < MostWordSpace,
                         $"The {name} marker {marker} is {apart:0} from {other} {beside}"
                     );
+                    var sharesColumn = marker.X < beside.Max.X && beside.X < marker.Max.X;
+                    var under = MathF.Max(beside.Y - marker.Max.Y, marker.Y - beside.Max.Y);
+                    Assert.False(
+                        sharesColumn && under < MostLineSpace,
+                        $"The {name} marker {marker} is {under:0} from {other} {beside}, one over the other"
+                    );
                 }
             }
         });
 
     /// <summary>Canvas units between two labels side by side that still read as two.</summary>
     private const float MostWordSpace = 20;
+
+    /// <summary>Canvas units between two labels one over the other that still read as two, not as two lines of one.</summary>
+    private const float MostLineSpace = 12;
 
     /// <summary>
     /// A friend standing just up and to the left of the player, whose portraits would overlap, speaks: on the map her

@@ -52,8 +52,11 @@ public sealed partial class UIMap
     /// </summary>
     private const float WordSpace = 12;
 
+    /// <summary>What it keeps clear above and below, where a state right over a door's title read as its first line.</summary>
+    private const float LineSpace = 4;
+
     private static Rect Spaced(Rect shown) =>
-        new(shown.X - WordSpace, shown.Y, shown.Width + 2 * WordSpace, shown.Height);
+        new(shown.X - WordSpace, shown.Y - LineSpace, shown.Width + 2 * WordSpace, shown.Height + 2 * LineSpace);
 
     private void YieldSpaced(UiRect marker)
     {
