@@ -18,6 +18,9 @@ public class LessonPointerTests
     /// <summary>How far, in its own heights, a tag pushed aside may stand from what it marks and still read as its.</summary>
     private const float MostTagReach = 1.5f;
 
+    /// <summary>On the map, where nothing moves, a tag pushed aside stands within its own height of its place.</summary>
+    private const float MostMapTagReach = 1;
+
     /// <param name="isTagOver">
     /// Whether the tag stands right over its place all the way; the walks out end at the screen's left, under the
     /// feed, where it moves beside the way out, and the loud gear lies by the skill buttons, where it stands over them.
@@ -155,12 +158,15 @@ public class LessonPointerTests
     /// <summary>
     /// On the map a walk's place is drawn clear of the counters and buttons along the top and of the line along the
     /// bottom, and the tag over it keeps off the controls and the players' portraits and stays by it. The walk out is
-    /// looked at from the exit's own room, where it points at the exit's yard beyond the door, by the top of the map.
+    /// looked at from the exit's own room, where it points at the exit's yard beyond the door, by the top of the map,
+    /// and from the room before it, where the world's arrow leads through the doorway between but the map marks the exit.
     /// </summary>
     [Theory]
-    [InlineData(StepId.FirstEscape)]
-    [InlineData(StepId.WalkToQuietGear)]
-    public void OnTheMapThePlaceAndItsTagStayInSightClearOfTheControlsAndPortraits(int walk) =>
+    [InlineData(StepId.FirstEscape, true)]
+    [InlineData(StepId.FirstEscape, false)]
+    [InlineData(StepId.WalkToQuietGear, true)]
+    [InlineData(StepId.WalkToPrey, true)]
+    public void OnTheMapThePlaceAndItsTagStayInSightClearOfTheControlsAndPortraits(int walk, bool fromExitsRoom) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -174,7 +180,7 @@ public class LessonPointerTests
                 () =>
                 {
                     var goal = FootContrl.target!;
-                    if (walk != StepId.FirstEscape || goal.Position == exit.Position)
+                    if (walk != StepId.FirstEscape || !fromExitsRoom || goal.Position == exit.Position)
                         return true;
                     player.Controls.Steer((goal.Position - Level.ownerCtrl.Object.Position).WithY(0).Normalized);
                     return false;
@@ -188,7 +194,8 @@ public class LessonPointerTests
             box.RunFor(1);
 
             var hints = TutorialUI.Instance!;
-            var place = hud.uiEvent.ThingOnScreen(FootContrl.target!)!.Value;
+            // From another room the world's arrow points through the doorway on the way, but the map marks the exit.
+            var place = hud.uiEvent.ThingOnScreen(walk == StepId.FirstEscape ? exit : FootContrl.target!)!.Value;
             var tag = MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object)!.Value;
             var overlay = hints.Object;
             var controls = new[]
@@ -216,7 +223,7 @@ public class LessonPointerTests
             Assert.False(MarkerLayout.Overlap(tag, place), $"the tag {tag} lies on its place {place}");
             var apart = Vector2.Max(Vector2.Max(place.Min - tag.Max, tag.Min - place.Max), Vector2.Zero);
             Assert.True(
-                apart.Length() <= tag.Height * MostTagReach,
+                apart.Length() <= tag.Height * MostMapTagReach,
                 $"the tag {tag} is {apart.Length():0} from {place}"
             );
         });

@@ -25,20 +25,29 @@ internal static class BeginnerShots
             pupil.PlayLesson();
     }
 
-    /// <summary>The map opened on a walk to a gear, and on the walk out from the exit's own room.</summary>
+    /// <summary>The map opened on a walk to a gear, and on the walk out from the gear's room and the exit's own.</summary>
     [Shot]
     public static void LessonMaps(Studio studio)
     {
         var box = studio.Box;
         box.EnterTutorial();
         var pupil = new Pupil(box);
-        foreach (var walk in (int[])[StepId.FirstEscape, StepId.WalkToQuietGear])
+        foreach (var walk in (int[])[StepId.FirstEscape, StepId.WalkToQuietGear, StepId.WalkToPrey])
         {
             for (var lesson = 0; lesson < 3 && !IsAt(walk); lesson++)
                 pupil.PlayLesson(untilStep: walk);
             var level = G_LevelControl.Instance!;
             var player = ScriptedPlayer.For(box, level);
             var exit = level.list_exit[1].Object;
+            if (walk == StepId.FirstEscape)
+            {
+                // From the gear's room, where the world's arrow leads to the doorway on the way out.
+                level.uiLevel.uiInput.Btn_OpenMap();
+                box.RunFor(1);
+                studio.Save($"step{walk}-from-gear");
+                level.uiLevel.uiInput.Btn_OpenMap();
+                box.RunFor(SettleSeconds);
+            }
             box.RunUntil(
                 () =>
                 {

@@ -3,7 +3,7 @@ namespace Plucky.Content;
 /// <summary>
 /// What the arrow of a walk out points at. The arrow points straight, so from another room it would run into a wall:
 /// there the mark stands just through the doorway between that room and the exit's. Once the player is in the exit's
-/// room, by whatever way, it stands on the exit.
+/// room, by whatever way, or while the map is open, it stands on the exit.
 /// </summary>
 internal sealed class WayOut(G_LevelControl level, LevelLayout layout, int exitIndex) : Component
 {
@@ -17,6 +17,9 @@ internal sealed class WayOut(G_LevelControl level, LevelLayout layout, int exitI
     private Vector3 Place()
     {
         var exit = level.list_exit[exitIndex].Object.Position;
+        // The map shows the whole way, and the lesson's tag on it marks what the player is to reach: the exit.
+        if (level.uiLevel is { uiMap.IsShow: true })
+            return exit;
         if (level.ownerCtrl?.Object is not { } player || layout.RoomAt(player.Position.XZ) is not { } room)
             return exit;
         var doorway = layout.Openings.FirstOrDefault(opening =>

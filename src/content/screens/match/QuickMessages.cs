@@ -39,8 +39,9 @@ internal static class QuickMessages
                 ),
                 HudParts.Marker(
                     "Mark",
-                    Plate("", Palette.Cream.WithAlpha(0.8f)).Size(5, MapLift - 40).At(Alignment.Top, 0, 14),
-                    Ring("", Palette.Cream, 108).At(0, -MapLift).Pulses(0.15f)
+                    Plate("Line", Palette.Cream.WithAlpha(0.8f)).Size(5, MapLift - 40).At(Alignment.Top, 0, 14),
+                    // Over a portrait the game sizes it to the face, and it must not swell onto the name over it.
+                    Ring("Ring", Palette.Cream, 108).At(0, -MapLift).Pulses(0.04f)
                 )
             )
             .With<UI_qMSGRecipient>(

@@ -337,6 +337,81 @@ public sealed class HudTests
                 foreach (var (other, taken) in controls.Concat(markers.Where(pair => pair.box != marker)))
                     Assert.False(Overlap(marker, taken), $"The {name} marker {marker} covers {other} {taken}");
             }
+            // Side by side on a row, two named markers keep a word's space apart, or they read as one line.
+            var named = markers.Where(pair => pair.Name != "Boom").ToList();
+            foreach (var (name, marker) in named)
+            {
+                foreach (var (other, beside) in named.Where(pair => pair.box != marker))
+                {
+                    var sharesRow = marker.Y < beside.Max.Y && beside.Y < marker.Max.Y;
+                    var apart = MathF.Max(beside.X - marker.Max.X, marker.X - beside.Max.X);
+                    Assert.False(
+                        sharesRow && apart < MostWordSpace,
+                        $"The {name} marker {marker} is {apart:0} from {other} {beside}"
+                    );
+                    var sharesColumn = marker.X < beside.Max.X && beside.X < marker.Max.X;
+                    var under = MathF.Max(beside.Y - marker.Max.Y, marker.Y - beside.Max.Y);
+                    Assert.False(
+                        sharesColumn && under < MostLineSpace,
+                        $"The {name} marker {marker} is {under:0} from {other} {beside}, one over the other"
+                    );
+                }
+            }
+        });
+
+    /// <summary>Canvas units between two labels side by side that still read as two.</summary>
+    private const float MostWordSpace = 20;
+
+    /// <summary>Canvas units between two labels one over the other that still read as two, not as two lines of one.</summary>
+    private const float MostLineSpace = 12;
+
+    /// <summary>
+    /// A friend standing just up and to the left of the player, whose portraits would overlap, speaks: on the map her
+    /// portrait moves off the player's on the side where she stands, the ring round her face crosses no name or state
+    /// and her bubble stands on no portrait.
+    /// </summary>
+    [Theory]
+    [InlineData(-7, -3)]
+    [InlineData(-2, -4)]
+    [InlineData(3, 2)]
+    public void On_the_map_a_speaker_keeps_her_side_and_her_ring_and_bubble_keep_off_the_names(float x, float z) =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(3);
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            var (me, friend) = (match.ownerCtrl, match.ckCtrl[1]);
+            friend.Object.Position = me.Object.Position + new Vector3(x, 0, z);
+            hud.qMSGHelper.SendQuickMSG(friend.NetID, 2);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+
+            var map = hud.uiMap;
+            var (mine, hers) = (map.PortraitOf(me.Object)!.Object, map.PortraitOf(friend.Object)!.Object);
+            var stands =
+                hud.WolrdToUIPiont(friend.Object.Position, default) - hud.WolrdToUIPiont(me.Object.Position, default);
+            var shown = Extent(hers.Child("Back")).Centre - Extent(mine.Child("Back")).Centre;
+            // Within an eighth of a turn of the way she stands from the player.
+            Assert.True(
+                Vector2.Dot(stands, shown) >= stands.Length() * shown.Length() * MathF.Sqrt(0.5f),
+                $"She stands {stands} from the player, her portrait {shown}"
+            );
+
+            var portraits = Clones(map, "Show/CK").Where(marker => marker.IsActive).ToList();
+            var names = portraits
+                .SelectMany(marker => new[] { marker.Child("Title"), marker.Child("Text") })
+                .Where(label => label.IsActive)
+                .Select(Extent)
+                .ToList();
+            var ring = Extent(
+                map.Object.Find("Show")!.Children.Single(child => child.Name.StartsWith("Mark")).Child("Ring")
+            );
+            Assert.All(names, name => Assert.False(Overlap(ring, name), $"The ring {ring} crosses a name {name}"));
+            var bubble = Extent(box.Find("Bubble/content").Parent!);
+            Assert.All(
+                portraits.Select(Extent),
+                portrait => Assert.False(Overlap(bubble, portrait), $"The bubble {bubble} covers a portrait {portrait}")
+            );
         });
 
     [Theory]

@@ -18,14 +18,16 @@ public sealed partial class UIMap
         UIEvent.TakeControls(layout, uiLevel);
         layout.TakeControl(txt_time.Object);
 
+        placedPortraits.Clear();
         if (rect_lm is not null)
-            layout.Yield(rect_lm);
+            YieldPortrait(rect_lm);
         foreach (var ck in list_ck)
-            layout.Yield(ck.Rect);
+            YieldPortrait(ck.Rect);
         foreach (var marker in list_gear)
-            layout.Yield(marker);
+            YieldSpaced(marker);
         foreach (var marker in list_door)
-            layout.Yield(marker);
+            YieldSpaced(marker);
+        PlaceSpeakers();
         PlaceLessonTag();
         // Placed here, before they yield, whichever of the layers comes first in the frame.
         PlaceTraps();
@@ -39,6 +41,49 @@ public sealed partial class UIMap
             if (bomb.rect.Object.IsActive && HudLayer.BoundsOf(bomb.icon) is { } token)
                 MoveBy(bomb.rect, token, layout.Settle(token));
         }
+    }
+
+    /// <summary>Each portrait placed so far this frame: where its character stands, and the box it ended in.</summary>
+    private readonly List<(Vector2 Place, Rect Box)> placedPortraits = [];
+
+    /// <summary>
+    /// Canvas units that a named marker keeps clear at either side, on top of the layout's own gap: side by side on
+    /// one row a gear's title and a player's name plate read as one line, "Gear 1 小黄 Sprocket".
+    /// </summary>
+    private const float WordSpace = 12;
+
+    /// <summary>What it keeps clear above and below, where a state right over a door's title read as its first line.</summary>
+    private const float LineSpace = 4;
+
+    private static Rect Spaced(Rect shown) =>
+        new(shown.X - WordSpace, shown.Y - LineSpace, shown.Width + 2 * WordSpace, shown.Height + 2 * LineSpace);
+
+    private void YieldSpaced(UiRect marker)
+    {
+        if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } shown)
+            MoveBy(marker, shown, layout.Settle(Spaced(shown)));
+    }
+
+    /// <summary>
+    /// A portrait stays on its character's place, and one that lies on a portrait placed before it moves off on the
+    /// side where its character stands of that one's, rather than by the least way: a friend standing left of the
+    /// player and a little below was shown right under her, across a fence from where she stood.
+    /// </summary>
+    private void YieldPortrait(UiRect portrait)
+    {
+        if (!portrait.Object.IsActive || HudLayer.BoundsOf(portrait.Object) is not { } drawn)
+            return;
+        var shown = Spaced(drawn);
+        var place = portrait.AnchoredPosition;
+        var side = Vector2.Zero;
+        foreach (var (otherPlace, otherBox) in placedPortraits)
+        {
+            if (MarkerLayout.Overlap(shown, otherBox) && place != otherPlace)
+                side += Vector2.Normalize(place - otherPlace);
+        }
+        var shift = layout.SettleOnSide(shown, side);
+        MoveBy(portrait, drawn, shift);
+        placedPortraits.Add((place, new Engine.Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height)));
     }
 
     /// <summary>

@@ -287,6 +287,39 @@ public sealed class MarkerLayout
     }
 
     /// <summary>
+    /// As <see cref="Settle"/>, but out towards <paramref name="side"/>: a portrait on the map pushed off another keeps
+    /// to the side of it where its own character stands. It takes the least free shift that goes within an eighth of
+    /// a turn of that way; with none, the least that goes no way against it; and only with neither, the least of all.
+    /// </summary>
+    public Vector2 SettleOnSide(Rect shown, Vector2 side)
+    {
+        var shift = Vector2.Zero;
+        if (!IsFree(shown) && side != Vector2.Zero)
+        {
+            keptSide = Vector2.Normalize(side);
+            foreach (var least in (ReadOnlySpan<float>)[MathF.Sqrt(0.5f), 0])
+            {
+                keptSideCosine = least;
+                if ((shift = FreePlace(shown, float.PositiveInfinity) ?? Vector2.Zero) != Vector2.Zero)
+                    break;
+            }
+            (keptSide, keptSideCosine) = (Vector2.Zero, 0);
+        }
+        if (shift == Vector2.Zero && !IsFree(shown))
+            shift = FreePlace(shown);
+        taken.Add(Moved(shown, shift));
+        return shift;
+    }
+
+    /// <summary>
+    /// The way, of length one, that each shift of the box being placed must go along, to within the angle whose
+    /// cosine is <see cref="keptSideCosine"/>; none while it is zero.
+    /// </summary>
+    private Vector2 keptSide;
+
+    private float keptSideCosine;
+
+    /// <summary>
     /// The smallest shift that puts the box clear of everything taken and on the screen: straight out of one box, or
     /// out of it and then out of the one that that lands on. With no such place it stays where it is.
     /// </summary>
@@ -342,7 +375,11 @@ public sealed class MarkerLayout
 
         void Consider(Vector2 way)
         {
-            if (way.LengthSquared() > limit || !IsOwnersPlace(Moved(shown, way)))
+            if (
+                way.LengthSquared() > limit
+                || Vector2.Dot(way, keptSide) < way.Length() * keptSideCosine
+                || !IsOwnersPlace(Moved(shown, way))
+            )
                 return;
             if ((best is null || way.LengthSquared() < best.Value.LengthSquared()) && IsFreeAfter(shown, way))
                 best = way;

@@ -32,8 +32,14 @@ public sealed partial class UI_qMSGRecipient
         {
             if (!follow.Exists())
                 return;
+            if (UILevel.Instance?.uiMap is { } map && map.PortraitOf(follow) is { } portrait)
+            {
+                map.MarkSpeaker(portrait, display, itemInMap);
+                return;
+            }
             display.AnchoredPosition = mMSGRecipient.transform2UIPosHandler(follow, display);
             UILevel.Instance?.uiEvent.KeepClear(display);
+            itemInMap?.Object.Find("Line")?.SetActive(true);
             itemInMap?.AnchoredPosition = mMSGRecipient.transform2UIPosHandler(follow, itemInMap);
         }
 

@@ -1,0 +1,89 @@
+namespace Plucky.Game;
+
+// Who is speaking, on the map: their portrait is ringed and what they said stands over their name.
+public sealed partial class UIMap
+{
+    /// <summary>Canvas units between the top of a speaker's name and the tip of their bubble's tail.</summary>
+    private const float BubbleGap = 4;
+
+    /// <summary>
+    /// How far inside a face's edge its ring is drawn: on the face's own rim, where its throb stays short of the name
+    /// over the face and the state under it, which come within two canvas units of the edge.
+    /// </summary>
+    private const float RingInset = 3;
+
+    /// <summary>How far, in its own heights, a bubble pushed off other markers may stand from its speaker's name.</summary>
+    private const float BubbleReach = 2.5f;
+
+    /// <summary>The portrait of a character on the map, while it is shown.</summary>
+    public UiRect? PortraitOf(SceneObject character)
+    {
+        var level = uiLevel.levelCon;
+        var portrait = level.lmCtrl?.Object == character ? rect_lm : null;
+        for (var i = 0; portrait is null && i < list_ck.Count && i < level.ckCtrl.Count; i++)
+        {
+            if (level.ckCtrl[i].Object == character)
+                portrait = list_ck[i].Rect;
+        }
+        return IsShow && portrait is { Object.IsActive: true } ? portrait : null;
+    }
+
+    /// <summary>
+    /// Rings a speaker's face, inside the name over it and the state under it, and stands their bubble on the top of
+    /// their name with its tail down at it, clear of the other markers and the controls, as near as they allow: the
+    /// portraits move aside for each other, so where the character stands is no longer where their face is.
+    /// </summary>
+    public void MarkSpeaker(UiRect portrait, UiRect bubble, UiRect? ring)
+    {
+        var index = speakers.FindIndex(speaker => speaker.Bubble == bubble);
+        var speaker = new Speaker(portrait, bubble, ring, Time.Frame);
+        if (index < 0)
+            speakers.Add(speaker);
+        else
+            speakers[index] = speaker;
+        // The portraits take their places when the map is arranged, which may come before or after this in a frame;
+        // a bubble known by then was placed with them.
+        if (index < 0 && arrangedFrame == Time.Frame)
+            Place(speaker);
+    }
+
+    /// <summary>Who spoke lately, and what stands for it on the map, to be placed along with the other markers.</summary>
+    private readonly List<Speaker> speakers = [];
+
+    /// <param name="Frame">When the bubble last asked for its place; one that has stopped asking is gone.</param>
+    private readonly record struct Speaker(UiRect Portrait, UiRect Bubble, UiRect? Ring, int Frame);
+
+    private void PlaceSpeakers()
+    {
+        speakers.RemoveAll(speaker => speaker.Frame < Time.Frame - 1 || !speaker.Bubble.Object.Exists());
+        foreach (var speaker in speakers)
+            Place(speaker);
+    }
+
+    private void Place(Speaker speaker)
+    {
+        var (portrait, bubble, ring, _) = speaker;
+        var marker = portrait.Object;
+        if (
+            HudLayer.BoundsOf(marker.Child(ShownFace(marker))) is not { } face
+            || HudLayer.BoundsOf(marker.Child("Title")) is not { } name
+        )
+            return;
+        if (ring?.Object.Find("Ring") is { } circle && HudLayer.BoundsOf(circle) is { } round)
+        {
+            // The tail of the bubble, standing right over the name, points the way that the line did.
+            ring.Object.Find("Line")?.SetActive(false);
+            circle.Require<UiRect>().Size = new Vector2(face.Width - RingInset * 2);
+            MoveBy(ring, round, face.Centre - round.Centre);
+        }
+        if (HudLayer.BoundsOf(bubble.Object) is not { } said)
+            return;
+        var tip = Vector2.Transform(Vector2.Zero, UiRect.PlacementOf(bubble.Object));
+        MoveBy(bubble, said, new Vector2(name.Centre.X, name.Max.Y + BubbleGap) - tip);
+        layout.YieldNear(bubble, BubbleReach);
+    }
+
+    /// <summary>A chicken shows her spit in place of her face while she is caught.</summary>
+    private static string ShownFace(SceneObject marker) =>
+        marker.Find("Back1") is { IsActive: true } ? "Back1" : "Back";
+}
