@@ -247,6 +247,9 @@ public sealed class MarkerLayout
         var near = Apart(box, own);
         if (near > ownerReach)
             return false;
+        // Lying on its owner's figure, straight over her, it reads as hers: the others' figures are in its way.
+        if (near == 0 && IsAcross(box, own))
+            return true;
         // As near someone else as to its owner, give or take half a line, it reads as naming either; but a box
         // hanging straight over its owner reads as naming whom it stands over, and only someone else it stands over
         // as well, even in part, can take it, not one beside it: the hunter just beside a box that she hides in.
@@ -261,10 +264,13 @@ public sealed class MarkerLayout
     }
 
     /// <summary>Whether a box hangs over a figure: its middle above the figure's width, and not below its top.</summary>
-    private static bool IsOver(Rect box, Rect figure)
+    private static bool IsOver(Rect box, Rect figure) => IsAcross(box, figure) && box.Max.Y > figure.Max.Y;
+
+    /// <summary>Whether a box's middle lies within a figure's width.</summary>
+    private static bool IsAcross(Rect box, Rect figure)
     {
         var middle = box.X + box.Width / 2;
-        return middle >= figure.X && middle <= figure.Max.X && box.Max.Y > figure.Max.Y;
+        return middle >= figure.X && middle <= figure.Max.X;
     }
 
     /// <summary>How far apart two boxes lie at their nearest; nothing when they overlap.</summary>

@@ -465,10 +465,12 @@ public sealed partial class UIEvent
         }
         // A plate made to yield goes past what it yields to rather than down onto its own character: her figure,
         // below where her plate hangs, is in its way for as long as it settles, and so are the others' whom the
-        // player sees, since a plate on someone else's body reads as theirs.
+        // player sees, since a plate on someone else's body reads as theirs. A chicken hiding in a box is the box,
+        // and her plate may come down onto it, where it still reads as hers: gone past it, beside it or under it,
+        // it lies on whatever stands there, a barrel by her box, and reads as its.
         var own = layout.Count;
         var figure = ThingOnScreen(character.Object);
-        if (figure is { } body && body.Y < box.Y)
+        if (figure is { } body && body.Y < box.Y && !character.childBox.Exists())
             layout.Take(Engine.Rect.FromCorners(body.Min, new Vector2(body.Max.X, box.Y)));
         othersInSight.Clear();
         foreach (var (whose, seen) in figuresInSight)
