@@ -780,41 +780,6 @@ public sealed class HudTests
             Assert.False(Overlap(pointer, figure), $"The pointer {pointer} lies on the figure {figure}");
         });
 
-    [Theory]
-    // A gear machine standing just over where a pointer lies, to either side of it, so that only the front of its
-    // base, where its hazard strip runs below its foot, reaches down onto the pointer; and the same with the
-    // machine's label up, its progress bar with it, which the pointer must not go onto instead.
-    [InlineData(0, false)]
-    [InlineData(-0.4f, false)]
-    [InlineData(0.4f, false)]
-    [InlineData(0, true)]
-    [InlineData(-0.4f, true)]
-    [InlineData(0.4f, true)]
-    public void A_pointer_keeps_off_a_gear_machine_down_to_its_base_and_off_its_label(float across, bool labelled) =>
-        Sandbox.Run(box =>
-        {
-            var match = box.StartStillMatch(CharType.person);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            me.Object.Position = new Vector3(10, 0, 5);
-            var machine = match.list_gear[0].gear;
-            (machine.localPlayerIsIn, machine.Enabled) = (labelled, false);
-            machine.Object.Position = me.Object.Position + Vector3.Forward * 60;
-            var thing = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(-8, 0, 5) };
-            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
-            box.RunFor(1);
-            var alone = Extent(Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive));
-            machine.Object.Position = me.Object.Position;
-            Aim(hud, machine.Object, Vector3.Zero, new Vector2(alone.Centre.X + alone.Width * across, alone.Max.Y + 2));
-            box.RunFor(1);
-
-            var body = hud.uiEvent.MachineOnScreen(machine.Object)!.Value;
-            var pointer = Extent(Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive));
-            Assert.False(Overlap(pointer, body), $"The pointer {pointer} lies on the machine {body}");
-            foreach (var label in Labels(hud, "Gear"))
-                Assert.False(Overlap(pointer, Extent(label)), $"The pointer {pointer} lies on the label {Extent(label)}");
-            Assert.Equal(labelled, Labels(hud, "Gear").Any());
-        });
-
     [Fact]
     public void Pointers_round_the_hunter_keep_off_his_pan_his_swing_and_his_own_plate() =>
         Sandbox.Run(box =>

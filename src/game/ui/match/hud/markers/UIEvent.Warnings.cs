@@ -105,12 +105,11 @@ public sealed partial class UIEvent
         // holds as far as his swing reaches, and his own plate.
         var self = uiLevel.RelateMC is { } me ? OwnFigureOnScreen(me) : null;
         var ownPlate = NamePlateBox(uiLevel.RelateMC);
-        // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for,
-        // down to the hazard strip along the front of their bases.
+        // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for.
         machinesOnScreen.Clear();
         foreach (var info in uiLevel.levelCon.list_gear)
         {
-            if (info.gear is { } gear && MachineOnScreen(gear.Object) is { } machine)
+            if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
                 machinesOnScreen.Add(machine);
         }
         pointerTexts.Clear();
@@ -164,9 +163,8 @@ public sealed partial class UIEvent
                     if (whose != uiLevel.RelateMC)
                         onThings += Covered(figure);
                 }
-                // A label, its progress bar with it, hides a pointer as a control does, and is hidden by it.
                 foreach (var label in labelsPlaces)
-                    onThings += Covered(label) * OverMarkersWeight;
+                    onThings += Covered(label);
                 if (onThings == 0 && layout.IsClear(shown))
                     return true;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
