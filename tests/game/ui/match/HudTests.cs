@@ -1011,7 +1011,7 @@ public sealed class HudTests
             Assert.True(away <= 3.5f * plate.Height, $"The plate {plate} went {away} px from over his hat {alone}");
             var machine = hud.uiEvent.MachineOnScreen(gear.gear.Object)!.Value;
             var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
-            Assert.True(over <= 0.75f, $"The plate {plate} lies {over:P0} over the machine {machine}");
+            Assert.True(over <= 0.6f, $"The plate {plate} lies {over:P0} over the machine {machine}");
         });
 
     [Theory]

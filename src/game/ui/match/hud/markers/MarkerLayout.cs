@@ -234,11 +234,19 @@ public sealed class MarkerLayout
     /// <summary>
     /// The shift no longer than <paramref name="farthest"/> that puts a box naming someone where it reads as theirs,
     /// as <see cref="NearestTo"/> does, clear of every box taken but those from <paramref name="softFrom"/> on, and
-    /// over as little of those as it can, the shorter of two shifts first when they cover about as much; null where
-    /// nothing that near is clear of the rest. It tries places on a grid of half its height, since what is best lies
+    /// over as little of those as it can, and no more than <paramref name="most"/> of its area, the shorter of two
+    /// shifts first when they cover about as much; null where nothing that near is clear of the rest. It tries places on a grid of half its height, since what is best lies
     /// part way over a soft box, where no edge of the boxes taken runs. Nothing is taken.
     /// </summary>
-    public Vector2? NearestAcross(Rect shown, Rect own, float reach, List<Rect> others, int softFrom, float farthest)
+    public Vector2? NearestAcross(
+        Rect shown,
+        Rect own,
+        float reach,
+        List<Rect> others,
+        int softFrom,
+        float farthest,
+        float most
+    )
     {
         (owner, ownerReach, rivals) = (own, reach, others);
         var step = shown.Height / 2;
@@ -252,11 +260,12 @@ public sealed class MarkerLayout
                 var length = way.Length();
                 if (length > farthest || Moved(shown, way) is var moved && !IsOnScreen(moved))
                     continue;
+                var over = 0f;
+                for (var i = softFrom; i < taken.Count && over <= most; i++)
+                    over += CoveredArea(moved, taken[i]);
                 // Each step aside is worth a quarter of what it uncovers when it slides straight off a soft box.
-                var cost = length * shown.Height / 4;
-                for (var i = softFrom; i < taken.Count && cost < best.Cost; i++)
-                    cost += CoveredArea(moved, taken[i]);
-                if (cost < best.Cost && IsClearBefore(moved, softFrom) && IsOwnersPlace(moved))
+                var cost = over + length * shown.Height / 4;
+                if (over <= most && cost < best.Cost && IsClearBefore(moved, softFrom) && IsOwnersPlace(moved))
                     best = (way, cost);
             }
         }

@@ -414,6 +414,9 @@ public sealed partial class UIEvent
     /// </summary>
     private const float PlateFar = 4;
 
+    /// <summary>How much of a plate may lie over a machine's edge: over more, its letters read as printed on it.</summary>
+    private const float PlateOverMachine = 0.5f;
+
     /// <summary>How far a plate that lies over a machine's edge may move, in its own heights.</summary>
     private const float PlateStraying = 2.5f;
 
@@ -506,11 +509,20 @@ public sealed partial class UIEvent
             : layout.FreePlace(box);
         // Slid along a machine behind its character to a free place past the far end, a plate hangs beside the
         // machine's flag rather than over a head, and no longer reads as whose it is: rather than go that far it may
-        // lie over a machine's edge, as little of it as it can nearer by, but on nothing else.
+        // lie over a machine's edge nearer by, as little of it as it can and never much, but on nothing else.
         if (
             figure is { } near
             && shift.Length() > box.Height * PlateFar
-            && layout.NearestAcross(box, near, reach, othersInSight, machines, box.Height * PlateStraying) is { } over
+            && layout.NearestAcross(
+                box,
+                near,
+                reach,
+                othersInSight,
+                machines,
+                box.Height * PlateStraying,
+                box.Width * box.Height * PlateOverMachine
+            )
+                is { } over
         )
             shift = over;
         layout.KeepFirst(own);
