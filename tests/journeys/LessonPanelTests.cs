@@ -96,10 +96,15 @@ public class LessonPanelTests
 
     /// <summary>
     /// Hiding as a box with the hunter near, her plate stays over her box: beside it, over the barrel by it, it
-    /// reads as the barrel's.
+    /// reads as the barrel's. With the hunter standing just above the box, where her plate would lie on his boots, it
+    /// comes down onto the box rather than go aside.
     /// </summary>
-    [Fact]
-    public void TheBoxedPlayersPlateStaysOverHerBox() =>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1.4f)]
+    [InlineData(1.9f)]
+    [InlineData(2.4f)]
+    public void TheBoxedPlayersPlateStaysOverHerBox(float? hunterBehind) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -107,12 +112,25 @@ public class LessonPanelTests
             box.RunUntil(() => TutorialUI.Instance!.UI_DescriptRemind.IsShown, what: "the coach's panel");
             box.RunFor(0.4f);
             var events = Level.uiLevel.uiEvent;
+            var hunter = Level.lmCtrl!;
+            if (hunterBehind is { } behind)
+            {
+                for (var frame = 0; frame < 5; frame++)
+                {
+                    hunter.Object.Position = Level.ownerCtrl.Object.Position + Vector3.Forward * behind;
+                    box.Step();
+                }
+            }
             var plate = events.NamePlateBox(Level.ownerCtrl)!.Value;
             var figure = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
             var middle = plate.X + plate.Width / 2;
             Assert.True(
-                middle >= figure.X && middle <= figure.Max.X && plate.Y >= figure.Max.Y - plate.Height / 2,
+                middle >= figure.X && middle <= figure.Max.X && plate.Max.Y > figure.Y,
                 $"the plate {plate} is not over her box {figure}"
             );
+            var body = events.ThingOnScreen(hunter.Object)!.Value;
+            var toes = Level.uiLevel.WolrdToUIPiont(hunter.Object.Position + Vector3.Back * 0.8f, default);
+            var his = Rect.FromCorners(new Vector2(body.X, MathF.Min(body.Y, toes.Y)), body.Max);
+            Assert.False(MarkerLayout.Overlap(plate, his), $"the plate {plate} lies on the hunter {his}");
         });
 }

@@ -1005,9 +1005,12 @@ public sealed class HudTests
             match.lmCtrl!.Object.Position = gear.Position + Vector3.Forward * 30;
             box.RunFor(0.3f);
 
+            // It keeps off the machine, but for its edge where the free place is far: under her feet, well away
+            // from her head, it no longer reads as hers.
             var plate = Drawn(hud, me.pNameShow!);
             var machine = hud.uiEvent.ThingOnScreen(gear)!.Value;
-            Assert.False(Overlap(plate, machine), $"The plate {plate} lies on the gear machine {machine}");
+            var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
+            Assert.True(over <= 1 / 3f, $"The plate {plate} lies {over:P0} over the gear machine {machine}");
             var figure = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
             var body = Rect.FromCorners(figure.Min, new Vector2(figure.Max.X, figure.Y + figure.Height * 0.8f));
             Assert.False(Overlap(plate, body), $"The plate {plate} lies on her own figure {body}");
@@ -1047,6 +1050,43 @@ public sealed class HudTests
                 Nearest(plate, mine) < Nearest(plate, theirs),
                 $"The plate {plate} lies nearer the other's figure {theirs} than its own {mine}"
             );
+        });
+
+    [Theory]
+    // An opened gear machine behind the hunter, straight behind, a little to one side or the other, with nobody
+    // near: his plate over his hat lies over the machine, and past its far end it would hang by the machine's flag.
+    [InlineData(0, 4.5f)]
+    [InlineData(0, 5.0f)]
+    [InlineData(0, 5.5f)]
+    [InlineData(-0.6f, 5.0f)]
+    [InlineData(0.6f, 5.0f)]
+    public void The_hunters_own_plate_stays_by_his_head_at_a_machine_behind_him(float right, float behind) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var gear = match.list_gear[0];
+            gear.hp = 0;
+            gear.gear.SetGearState(0);
+            // Past the player's own gears, as in the lesson, whose label is not up.
+            (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
+            me.Object.Position = gear.gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
+            me.pNameShow!.Object.Require<WorldText>().Text = "Farmer Barley";
+            foreach (var chicken in match.ckCtrl)
+                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            gear.gear.Object.Position += Vector3.Forward * 40;
+            box.RunFor(0.3f);
+            var alone = Drawn(hud, me.pNameShow!);
+            gear.gear.Object.Position += Vector3.Back * 40;
+            box.RunFor(0.3f);
+
+            var plate = Drawn(hud, me.pNameShow!);
+            var away = Vector2.Distance(plate.Centre, alone.Centre);
+            // Its letters take three quarters of the line it moves by, so that is about two and a half lines.
+            Assert.True(away <= 3.5f * plate.Height, $"The plate {plate} went {away} px from over his hat {alone}");
+            var machine = hud.uiEvent.MachineOnScreen(gear.gear.Object)!.Value;
+            var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
+            Assert.True(over <= 0.6f, $"The plate {plate} lies {over:P0} over the machine {machine}");
         });
 
     [Theory]

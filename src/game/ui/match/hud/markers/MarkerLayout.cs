@@ -231,6 +231,59 @@ public sealed class MarkerLayout
         return shift ?? FreePlace(shown);
     }
 
+    /// <summary>
+    /// The shift no longer than <paramref name="farthest"/> that puts a box naming someone where it reads as theirs,
+    /// as <see cref="NearestTo"/> does, clear of every box taken but those from <paramref name="softFrom"/> on, and
+    /// over as little of those as it can, and no more than <paramref name="most"/> of its area, the shorter of two
+    /// shifts first when they cover about as much; null where nothing that near is clear of the rest. It tries places on a grid of half its height, since what is best lies
+    /// part way over a soft box, where no edge of the boxes taken runs. Nothing is taken.
+    /// </summary>
+    public Vector2? NearestAcross(
+        Rect shown,
+        Rect own,
+        float reach,
+        List<Rect> others,
+        int softFrom,
+        float farthest,
+        float most
+    )
+    {
+        (owner, ownerReach, rivals) = (own, reach, others);
+        var step = shown.Height / 2;
+        var steps = (int)(farthest / step);
+        var best = (Shift: (Vector2?)null, Cost: float.PositiveInfinity);
+        for (var up = -steps; up <= steps; up++)
+        {
+            for (var across = -steps; across <= steps; across++)
+            {
+                var way = new Vector2(across * step, up * step);
+                var length = way.Length();
+                if (length > farthest || Moved(shown, way) is var moved && !IsOnScreen(moved))
+                    continue;
+                var over = 0f;
+                for (var i = softFrom; i < taken.Count && over <= most; i++)
+                    over += CoveredArea(moved, taken[i]);
+                // Each step aside is worth a quarter of what it uncovers when it slides straight off a soft box.
+                var cost = over + length * shown.Height / 4;
+                if (over <= most && cost < best.Cost && IsClearBefore(moved, softFrom) && IsOwnersPlace(moved))
+                    best = (way, cost);
+            }
+        }
+        (owner, rivals) = (null, null);
+        return best.Shift;
+    }
+
+    /// <summary>Whether the box overlaps none of the first boxes taken.</summary>
+    private bool IsClearBefore(Rect box, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (Overlap(box, taken[i]))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The controls' own boxes, while they are widened for a box that must keep further from them.</summary>
     private readonly List<Rect> trueControls = [];
 
@@ -247,6 +300,9 @@ public sealed class MarkerLayout
         var near = Apart(box, own);
         if (near > ownerReach)
             return false;
+        // Lying on its owner's figure, straight over her, and on nobody else's, it reads as hers.
+        if (near == 0 && IsAcross(box, own) && !OverlapsAny(box, rivals!))
+            return true;
         // As near someone else as to its owner, give or take half a line, it reads as naming either; but a box
         // hanging straight over its owner reads as naming whom it stands over, and only someone else it stands over
         // as well, even in part, can take it, not one beside it: the hunter just beside a box that she hides in.
@@ -261,10 +317,23 @@ public sealed class MarkerLayout
     }
 
     /// <summary>Whether a box hangs over a figure: its middle above the figure's width, and not below its top.</summary>
-    private static bool IsOver(Rect box, Rect figure)
+    private static bool IsOver(Rect box, Rect figure) => IsAcross(box, figure) && box.Max.Y > figure.Max.Y;
+
+    private static bool OverlapsAny(Rect box, List<Rect> figures)
+    {
+        foreach (var figure in figures)
+        {
+            if (Overlap(box, figure))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a box's middle lies within a figure's width.</summary>
+    private static bool IsAcross(Rect box, Rect figure)
     {
         var middle = box.X + box.Width / 2;
-        return middle >= figure.X && middle <= figure.Max.X && box.Max.Y > figure.Max.Y;
+        return middle >= figure.X && middle <= figure.Max.X;
     }
 
     /// <summary>How far apart two boxes lie at their nearest; nothing when they overlap.</summary>

@@ -408,6 +408,18 @@ public sealed partial class UIEvent
         }
     }
 
+    /// <summary>
+    /// How far a plate may move to a free place, in its own heights, before it had better lie over a machine's edge
+    /// instead, no further than <see cref="PlateStraying"/>.
+    /// </summary>
+    private const float PlateFar = 4;
+
+    /// <summary>How much of a plate may lie over a machine's edge: over more, its letters read as printed on it.</summary>
+    private const float PlateOverMachine = 0.5f;
+
+    /// <summary>How far a plate that lies over a machine's edge may move, in its own heights.</summary>
+    private const float PlateStraying = 2.5f;
+
     /// <summary>How much further from its character's figure than it hangs a plate may settle, in its own heights.</summary>
     private const float PlateReach = 1;
 
@@ -465,10 +477,12 @@ public sealed partial class UIEvent
         }
         // A plate made to yield goes past what it yields to rather than down onto its own character: her figure,
         // below where her plate hangs, is in its way for as long as it settles, and so are the others' whom the
-        // player sees, since a plate on someone else's body reads as theirs.
+        // player sees, since a plate on someone else's body reads as theirs. A chicken hiding in a box is the box,
+        // and her plate may come down onto it, where it still reads as hers: gone past it, beside it or under it,
+        // it lies on whatever stands there, a barrel by her box, and reads as its.
         var own = layout.Count;
         var figure = ThingOnScreen(character.Object);
-        if (figure is { } body && body.Y < box.Y)
+        if (figure is { } body && body.Y < box.Y && !character.childBox.Exists())
             layout.Take(Engine.Rect.FromCorners(body.Min, new Vector2(body.Max.X, box.Y)));
         othersInSight.Clear();
         foreach (var (whose, seen) in figuresInSight)
@@ -481,6 +495,7 @@ public sealed partial class UIEvent
         // The player stands at a gear machine to work it, in front of it as often as not, and her own plate would
         // lie on its base: it keeps off the machines, which she is looking at; and so do the others' plates, which
         // printed over a machine's cog or flag hide what the player looks for there.
+        var machines = layout.Count;
         foreach (var info in uiLevel.levelCon.list_gear)
         {
             if (info.gear is { } gear && WithFront(gear.Object) is { } machine)
@@ -488,15 +503,28 @@ public sealed partial class UIEvent
         }
         // It stays by its own character, where it reads as hers: flown off to a free place by the counters at the
         // top, or to the boots of the hunter standing over her box, it would read as one of them or as his.
+        var reach = figure is { } hers ? MarkerLayout.Apart(box, hers) + box.Height * PlateReach : 0;
         var shift = figure is { } ownFigure
-            ? layout.NearestTo(
-                box,
-                ownFigure,
-                MarkerLayout.Apart(box, ownFigure) + box.Height * PlateReach,
-                othersInSight,
-                box.Height * PlateMargin
-            )
+            ? layout.NearestTo(box, ownFigure, reach, othersInSight, box.Height * PlateMargin)
             : layout.FreePlace(box);
+        // Slid along a machine behind its character to a free place past the far end, a plate hangs beside the
+        // machine's flag rather than over a head, and no longer reads as whose it is: rather than go that far it may
+        // lie over a machine's edge nearer by, as little of it as it can and never much, but on nothing else.
+        if (
+            figure is { } near
+            && shift.Length() > box.Height * PlateFar
+            && layout.NearestAcross(
+                box,
+                near,
+                reach,
+                othersInSight,
+                machines,
+                box.Height * PlateStraying,
+                box.Width * box.Height * PlateOverMachine
+            )
+                is { } over
+        )
+            shift = over;
         layout.KeepFirst(own);
         TakePlate(new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height));
         if (shift != Vector2.Zero)
