@@ -124,7 +124,7 @@ public sealed partial class UIEvent
             // Trying places only turns the arm and moves its parts, so where its holder lies is worked out once.
             var holder = arm.Parent is { } parent ? UiRect.PlacementOf(parent) : Matrix3x2.Identity;
             var target = ThingOnScreen(warning.obj);
-            var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f);
+            var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f, Share: float.MaxValue);
             if (!TryPlaces() && !TryFurtherOut())
                 PlacePointer(warning, info, least.Radius, least.Turn);
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
@@ -151,9 +151,12 @@ public sealed partial class UIEvent
             }
 
             // Out beyond its ring, a pointer still points the right way, and as the furthest of those that way it
-            // reads as what lies furthest; it only has to stay whole on the screen.
+            // reads as what lies furthest; it only has to stay whole on the screen. But one that would lie in its ring
+            // over no more than the edge of a box, which reaches further than what it holds is drawn, stays there.
             bool TryFurtherOut()
             {
+                if (least.Share <= SlightCover)
+                    return false;
                 foreach (var turn in PointerTurns)
                 {
                     for (var radius = LargestRadius + RadiusStep; radius < Canvas.Width; radius += RadiusStep)
@@ -197,7 +200,7 @@ public sealed partial class UIEvent
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
                 var covered = layout.Covered(shown, OverMarkersWeight, onThings, least.Covered);
                 if (covered < least.Covered)
-                    least = (covered, radius, turn);
+                    least = (covered, radius, turn, covered / MathF.Max(shown.Width * shown.Height, 1));
                 return false;
 
                 float Covered(Rect? thing) => thing is { } box ? MarkerLayout.CoveredArea(shown, box) : 0;
@@ -206,6 +209,12 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
+
+    /// <summary>
+    /// The share of itself, weighted as a pointer with no free place weighs what it lies on, that a pointer may lie on
+    /// and stay in its ring rather than go out beyond it.
+    /// </summary>
+    private const float SlightCover = 0.1f;
 
     private static bool IsWithinScreen(Rect box) =>
         box.X >= HudLayer.ScreenMargin
