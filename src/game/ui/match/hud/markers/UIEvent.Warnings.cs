@@ -98,8 +98,8 @@ public sealed partial class UIEvent
     /// off the controls, the labels, the pointers placed before it, the own character, the gear machines and the very
     /// thing it points at, when that is on the screen. Failing that it turns a little off its heading. Where even that
     /// finds no free place, as when others pointing the same way have taken the ring there, it goes on out past them
-    /// towards the screen's edge, its heading first; and only where that too is taken does it take the place in the
-    /// ring where it covers the least of all that, its thing included.
+    /// towards the screen's edge, its heading first, unless the least it covers in the ring is a sliver; and only where
+    /// that too is taken does it take the place in the ring where it covers the least of all that, its thing included.
     /// </summary>
     private void KeepPointersClear()
     {
