@@ -126,6 +126,9 @@ public static class Navigation
         return chosen;
     }
 
+    /// <summary>The fewest changed triangles of a mesh that are worth cutting on another core.</summary>
+    private const int SideBySideTriangles = 100;
+
     /// <summary>How much narrower than an agent a mesh may be and still count as fitting it: a rounding error.</summary>
     private const float Fit = 0.001f;
 
@@ -149,6 +152,7 @@ public static class Navigation
     private static void Step(float seconds)
     {
         RefreshObstacles();
+        RefreshSideBySide();
         foreach (var agent in Agents)
             agent.Advance(seconds);
         foreach (var agent in Agents)
@@ -163,6 +167,23 @@ public static class Navigation
             if (obstacle.UpdateFootprint())
                 Carve(obstacle, obstacle.Footprint);
         }
+    }
+
+    /// <summary>
+    /// A level's first frame carves all of its obstacles into every mesh at once, and the first query of each would
+    /// then cut its triangles anew, one mesh after another: changes as big as that are cut on several cores at once.
+    /// Small ones are left for the first query, as ever, where they cost less than handing them out.
+    /// </summary>
+    private static void RefreshSideBySide()
+    {
+        var bigChanges = 0;
+        foreach (var mesh in meshes)
+        {
+            if (mesh.StaleCount >= SideBySideTriangles)
+                bigChanges++;
+        }
+        if (bigChanges > 1)
+            Parallel.ForEach(meshes, static mesh => mesh.Refresh());
     }
 
     private static void Carve(NavObstacle obstacle, Point2[]? footprint)

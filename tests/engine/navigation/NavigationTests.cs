@@ -133,6 +133,53 @@ public class NavigationTests
             Assert.True(agent.Sample(new(-10, 0, 10), 0.1f, out _));
         });
 
+    /// <summary>
+    /// A level's first frame carves all of its obstacles at once, into the ground of every radius: here crates on every
+    /// other square of a field of pillars, which cut the ground into many triangles.
+    /// </summary>
+    [Fact]
+    public void Many_obstacles_carved_at_once_take_their_ground_from_every_mesh() =>
+        Sandbox.Run(box =>
+        {
+            const int Columns = 14;
+            const int Rows = 9;
+            var pillars = new List<Vector2[]>();
+            for (var column = 0; column <= Columns; column++)
+            {
+                for (var row = 0; row <= Rows; row++)
+                    pillars.Add(
+                        Box(-19 + column * 2.5f, -19 + row * 1.7f, -18.8f + column * 2.5f, -18.8f + row * 1.7f)
+                    );
+            }
+            AddGround(
+                new NavGround
+                {
+                    Radii = [0.3f, 0.6f],
+                    Floors = [Box(-20, -20, 20, 20)],
+                    Blockers = [.. pillars],
+                }
+            );
+            Vector3 Square(int column, int row) => new(-17.65f + column * 2.5f, 0, -18.05f + row * 1.7f);
+            for (var column = 0; column < Columns; column++)
+            {
+                for (var row = column % 2; row < Rows; row += 2)
+                    AddObstacle(Square(column, row), new(0.4f, 2, 0.4f));
+            }
+            box.Step();
+
+            foreach (var radius in new[] { Small, 0.5f })
+            {
+                for (var column = 0; column < Columns; column++)
+                {
+                    for (var row = 0; row < Rows; row++)
+                    {
+                        var isFree = Navigation.Sample(Square(column, row), 0.01f, out _, radius: radius);
+                        Assert.True(isFree == ((column + row) % 2 == 1), $"{radius} at {column}, {row}");
+                    }
+                }
+            }
+        });
+
     /// <summary>In the background, the surface comes while the ground may still be baking, and waits for it.</summary>
     [Theory]
     [InlineData(false)]

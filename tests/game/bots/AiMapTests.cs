@@ -73,6 +73,40 @@ public class AiMapTests
             Assert.Equal(Vector3.Zero, map.GetRandomPathNode());
         });
 
+    [Fact]
+    public void A_map_read_ahead_is_taken_once_and_by_its_own_level_only() =>
+        Sandbox.Run(box =>
+        {
+            var isRead = new ManualResetEventSlim();
+            Resources.Register(
+                "map",
+                () =>
+                {
+                    isRead.Set();
+                    return Corridor;
+                }
+            );
+            G_AI_MapDate.ReadAhead("map");
+            Assert.True(isRead.Wait(TimeSpan.FromSeconds(10)));
+            // What changes after it was read ahead is not seen by this load, only by the next.
+            Resources.Register("map", () => Corridor.Replace("RoomCount=\"4\"", "RoomCount=\"5\""));
+            var map = G_AI_MapDate.GetSingle();
+            map.LoadAIMapFromFile("map");
+            Assert.Equal(4, map.Rooms.Count);
+            map.LoadAIMapFromFile("map");
+            Assert.Equal(9, map.Rooms.Count);
+
+            G_AI_MapDate.ReadAhead("other");
+            map.LoadAIMapFromFile("map");
+            Assert.Equal(14, map.Rooms.Count);
+
+            Resources.Register("broken", () => Corridor.Replace("PathInfo", "Map"));
+            G_AI_MapDate.ReadAhead("broken");
+            map.LoadAIMapFromFile("broken");
+            box.ExpectError("The AI map \"broken\" is malformed");
+            Assert.Equal(14, map.Rooms.Count);
+        });
+
     // Seed 7 of the subtractive generator gives .383 .87126, .661 .052, .366 .676, .042 .954, and .844 .855 .449.
     // Of five boxes the areas' shares are three and one, and the last draws its area as well.
     [Fact]

@@ -41,7 +41,7 @@ public static class LevelScene
         var level = layout();
         _ = Task.Run(() => Log.Guard(() => LevelScenery.Prepare(level), "scenery"));
         level.PrepareGround();
-        _ = Task.Run(() => Log.Guard(() => Resources.LoadText(level.SceneName), "the bots' map"));
+        G_AI_MapDate.ReadAhead(level.SceneName);
         _ = Task.Run(() => Log.Guard(MovesAhead.Make, "the characters' moves"));
     }
 

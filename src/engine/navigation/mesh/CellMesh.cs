@@ -60,6 +60,9 @@ internal sealed partial class CellMesh
             Add(obstacles[obstacle] = new Cut(ConvexOutline.Grow(outline, Radius), Area: null));
     }
 
+    /// <summary>The triangles that changes have touched since the last <see cref="Refresh"/>.</summary>
+    public int StaleCount => stale.Count;
+
     public void Refresh()
     {
         if (stale.Count == 0)
