@@ -894,6 +894,59 @@ public sealed class HudTests
             }
         });
 
+    /// <summary>
+    /// The hunter at a gear in the escape phase, two revealed chickens and an open door all off to one side of him,
+    /// where the ring round him has room for only two of their pointers: the third still finds a place clear of
+    /// the others, the machine, the chickens and himself.
+    /// </summary>
+    [Fact]
+    public void A_pointer_with_no_room_left_on_its_way_round_the_player_goes_out_beyond_the_others() =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(3);
+            var match = box.StartStillMatch(CharType.hunter, 2);
+            var hud = match.uiLevel;
+            box.RunFor(2);
+            var gear = match.list_gear[0].gear;
+            match.lmCtrl!.Object.Position = gear.Object.Position + new Vector3(2.5f, 0, -2.5f);
+            match.list_gear[0].gear.localPlayerIsIn = true;
+            match.Net_UpdateGearHp(0, 62);
+            foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
+                player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
+            var me = match.lmCtrl.Object.Position;
+            Vector3[] places = [new(11, 0, -2), new(-9, 0, 6.5f), new(-10, 0, 7), new(1, 0, 7.2f)];
+            foreach (var (ck, place) in match.ckCtrl.Zip(places))
+            {
+                ck.Object.Position = me + place;
+                hud.ShowCkOneForever(ck, isShow: true, isHong: false);
+            }
+            var door = match.list_door[0].door.Object;
+            door.Position = me + new Vector3(-12, 0, 9);
+            hud.SetGameEsc(Panel_EscTime.EscType.doorOpen);
+            box.RunFor(1);
+
+            var exit = Extent(
+                Pointers(hud, Colour(hud, UIEvent.WarningType.door))
+                    .Single(p => p.IsActive && DistanceShown(p) == (int)Vector3.Distance(me, door.Position))
+            );
+            var others = Clones(hud.uiEvent, "Show/Warning/Info")
+                .Where(p => p.IsActive && p.Child<Image>("Back").Color != Colour(hud, UIEvent.WarningType.door))
+                .Select(Extent);
+            var things = match
+                .list_gear.Select(info => hud.uiEvent.ThingOnScreen(info.gear.Object))
+                .Concat(match.ckCtrl.Append(match.lmCtrl).Select(ck => hud.uiEvent.ThingOnScreen(ck.Object)))
+                .OfType<Rect>();
+            foreach (var other in others.Concat(things))
+                Assert.False(Overlap(exit, other), $"The exit's pointer {exit} lies on {other}");
+            Assert.True(
+                exit.X >= 0 && exit.Y >= 0 && exit.Max.X <= Canvas.Width && exit.Max.Y <= Canvas.Height,
+                $"The exit's pointer {exit} is cut by the screen's edge"
+            );
+
+            static int DistanceShown(SceneObject pointer) =>
+                int.Parse(pointer.Child<Label>("Info/Image/Text").Text.Split(' ')[0]);
+        });
+
     [Fact]
     public void The_hunters_own_plate_keeps_its_height_through_a_swing() =>
         Sandbox.Run(box =>

@@ -58,11 +58,28 @@ public sealed partial class UIMap
     private static Rect Spaced(Rect shown) =>
         new(shown.X - WordSpace, shown.Y - LineSpace, shown.Width + 2 * WordSpace, shown.Height + 2 * LineSpace);
 
+    /// <summary>How far, in its own heights, a named marker goes to keep its spaces clear before it gives them up.</summary>
+    private const float SpacedReach = 1.5f;
+
+    /// <summary>
+    /// A gear's or door's marker keeps its spaces where it can do so near its place; where it can't, it gives them
+    /// up rather than go far: a gear between two name plates was sent across a room to find room for its spaces.
+    /// </summary>
     private void YieldSpaced(UiRect marker)
     {
-        if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } shown)
-            MoveBy(marker, shown, layout.Settle(Spaced(shown)));
+        if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
+            return;
+        var spaced = Spaced(shown);
+        if (layout.FreePlace(spaced, shown.Height * SpacedReach) is { } near && layout.IsClear(Moved(spaced, near)))
+        {
+            layout.Take(Moved(spaced, near));
+            MoveBy(marker, shown, near);
+        }
+        else
+            MoveBy(marker, shown, layout.Settle(shown));
     }
+
+    private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 
     /// <summary>
     /// A portrait stays on its character's place, and one that lies on a portrait placed before it moves off on the
@@ -83,7 +100,7 @@ public sealed partial class UIMap
         }
         var shift = layout.SettleOnSide(shown, side);
         MoveBy(portrait, drawn, shift);
-        placedPortraits.Add((place, new Engine.Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height)));
+        placedPortraits.Add((place, Moved(shown, shift)));
     }
 
     /// <summary>

@@ -96,8 +96,10 @@ public sealed partial class UIEvent
     /// <summary>
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
     /// off the controls, the labels, the pointers placed before it, the own character, the gear machines and the very
-    /// thing it points at, when that is on the screen. Failing that it turns a little off its heading; and where even that finds no free place, it takes
-    /// the place where it covers the least of all that, its thing included.
+    /// thing it points at, when that is on the screen. Failing that it turns a little off its heading. Where even that
+    /// finds no free place, as when others pointing the same way have taken the ring there, it goes on out past them
+    /// towards the screen's edge, its heading first, unless the least it covers in the ring is a sliver; and only where
+    /// that too is taken does it take the place in the ring where it covers the least of all that, its thing included.
     /// </summary>
     private void KeepPointersClear()
     {
@@ -122,8 +124,8 @@ public sealed partial class UIEvent
             // Trying places only turns the arm and moves its parts, so where its holder lies is worked out once.
             var holder = arm.Parent is { } parent ? UiRect.PlacementOf(parent) : Matrix3x2.Identity;
             var target = ThingOnScreen(warning.obj);
-            var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f);
-            if (!TryPlaces())
+            var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f, Share: float.MaxValue);
+            if (!TryPlaces() && !TryFurtherOut())
                 PlacePointer(warning, info, least.Radius, least.Turn);
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
                 layout.Take(shown);
@@ -148,11 +150,37 @@ public sealed partial class UIEvent
                 return false;
             }
 
-            bool TryPointerAt(float radius, float turn)
+            // Out beyond its ring, a pointer still points the right way, and as the furthest of those that way it
+            // reads as what lies furthest; it only has to stay whole on the screen. But one that would lie in its ring
+            // over no more than the edge of a box, which reaches further than what it holds is drawn, stays there.
+            bool TryFurtherOut()
+            {
+                if (least.Share <= SlightCover)
+                    return false;
+                foreach (var turn in PointerTurns)
+                {
+                    for (var radius = LargestRadius + RadiusStep; radius < Canvas.Width; radius += RadiusStep)
+                    {
+                        if (FreeAt(radius, turn, beyond: true) is not { } free)
+                            break;
+                        if (free)
+                            return true;
+                    }
+                }
+                return false;
+            }
+
+            bool TryPointerAt(float radius, float turn) => FreeAt(radius, turn, beyond: false) ?? false;
+
+            // Whether the place is free; beyond the ring, none where the pointer no longer lies whole on the screen,
+            // and there a place taken is not one to fall back on.
+            bool? FreeAt(float radius, float turn, bool beyond)
             {
                 PlacePointer(warning, info, radius, turn);
                 if (HudLayer.BoundsOf(arm, holder) is not { } shown)
                     return true;
+                if (beyond && !IsWithinScreen(shown))
+                    return null;
                 var onThings = Covered(target) + Covered(self) + Covered(ownPlate);
                 foreach (var machine in machinesOnScreen)
                     onThings += Covered(machine);
@@ -167,10 +195,12 @@ public sealed partial class UIEvent
                     onThings += Covered(label);
                 if (onThings == 0 && layout.IsClear(shown))
                     return true;
+                if (beyond)
+                    return false;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
                 var covered = layout.Covered(shown, OverMarkersWeight, onThings, least.Covered);
                 if (covered < least.Covered)
-                    least = (covered, radius, turn);
+                    least = (covered, radius, turn, covered / MathF.Max(shown.Width * shown.Height, 1));
                 return false;
 
                 float Covered(Rect? thing) => thing is { } box ? MarkerLayout.CoveredArea(shown, box) : 0;
@@ -179,6 +209,18 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
+
+    /// <summary>
+    /// The share of itself, weighted as a pointer with no free place weighs what it lies on, that a pointer may lie on
+    /// and stay in its ring rather than go out beyond it.
+    /// </summary>
+    private const float SlightCover = 0.1f;
+
+    private static bool IsWithinScreen(Rect box) =>
+        box.X >= HudLayer.ScreenMargin
+        && box.Y >= HudLayer.ScreenMargin
+        && box.Max.X <= Canvas.Width - HudLayer.ScreenMargin
+        && box.Max.Y <= Canvas.Height - HudLayer.ScreenMargin;
 
     /// <summary>Where each pointer shown draws its icon and distance, which a lesson's arrow keeps off.</summary>
     private readonly List<Rect> pointerTexts = [];
