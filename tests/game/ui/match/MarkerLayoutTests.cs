@@ -32,4 +32,30 @@ public class MarkerLayoutTests
         else
             Assert.True(layout.IsClear(new Rect(Label.X + shift.X, Label.Y + shift.Y, Label.Width, Label.Height)));
     }
+
+    /// <summary>
+    /// A plate that may lie over a machine's edge covers no more of itself there than allowed: where the machine
+    /// reaches past every place within its reach there is none to take, and where its top lies within reach the
+    /// plate goes up off it.
+    /// </summary>
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(210, true)]
+    public void A_plate_lies_over_a_machines_edge_no_more_than_allowed(float machineHeight, bool isPlaced)
+    {
+        var machine = new Rect(450, 150, 500, machineHeight);
+        var layout = new MarkerLayout();
+        layout.Take(machine);
+        var figure = new Rect(640, Label.Y - 120, 90, 120);
+        var most = Label.Width * Label.Height / 2;
+
+        var shift = layout.NearestAcross(Label, figure, Reach, [], 0, Label.Height * 2.5f, most);
+
+        Assert.Equal(isPlaced, shift is not null);
+        if (shift is { } way)
+        {
+            var placed = new Rect(Label.X + way.X, Label.Y + way.Y, Label.Width, Label.Height);
+            Assert.True(MarkerLayout.CoveredArea(placed, machine) <= most, $"It went {way}");
+        }
+    }
 }

@@ -165,8 +165,10 @@ public sealed partial class Panel_Delay
         for (var kinds = 3; kinds > 0; kinds--)
         {
             guideCovers.Clear();
-            foreach (var guide in GuideItem.Shown)
-                guide.AddCovered(guideCovers, kinds);
+            // By index: through its interface a list hands out a new enumerator, and this runs every frame.
+            var guides = GuideItem.Shown;
+            for (var i = 0; i < guides.Count; i++)
+                guides[i].AddCovered(guideCovers, kinds);
             if (guideCovers.Count == 0)
                 return 0;
             if (ClearingShift(boxes) is { } shift)

@@ -235,8 +235,9 @@ public sealed class MarkerLayout
     /// The shift no longer than <paramref name="farthest"/> that puts a box naming someone where it reads as theirs,
     /// as <see cref="NearestTo"/> does, clear of every box taken but those from <paramref name="softFrom"/> on, and
     /// over as little of those as it can, and no more than <paramref name="most"/> of its area, the shorter of two
-    /// shifts first when they cover about as much; null where nothing that near is clear of the rest. It tries places on a grid of half its height, since what is best lies
-    /// part way over a soft box, where no edge of the boxes taken runs. Nothing is taken.
+    /// shifts first when they cover about as much; null where nothing that near is clear of the rest. It tries places
+    /// on a grid of half its height, since what is best lies part way over a soft box, where no edge of the boxes
+    /// taken runs. Nothing is taken.
     /// </summary>
     public Vector2? NearestAcross(
         Rect shown,
