@@ -138,7 +138,10 @@ public sealed partial class G_LevelControl
         uiLevel.OnMapOpen += Level_OnMapOpen;
         gd_levelEnd = new LevelEnd(lmCtrl?.NetID ?? -1, ckCtrl.ConvertAll(chicken => chicken.NetID));
         foreach (var chicken in ckCtrl)
+        {
             chicken.MakeCookFireAhead();
+            chicken.MakeEggAhead();
+        }
         MakeEffectsAhead();
         gameState = GameState.game;
         isInit = true;

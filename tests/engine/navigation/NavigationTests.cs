@@ -302,8 +302,8 @@ public class NavigationTests
         Sandbox.Run(box =>
         {
             AddYard();
-            var agent = AddAgent(0, -10, Large);
-            long Lap()
+            var (warm, fresh) = (AddAgent(0, -10, Small), AddAgent(2, -10, Large));
+            long Lap(NavAgent agent)
             {
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 for (var frame = 0; frame < 400; frame++)
@@ -314,9 +314,11 @@ public class NavigationTests
                 }
                 return GC.GetAllocatedBytesForCurrentThread() - before;
             }
-            Lap();
-            Lap();
-            Assert.Equal(0, Lap());
+            Lap(warm);
+            Lap(warm);
+            Assert.Equal(0, Lap(warm));
+            // The first ways found over a mesh grow none of its search's lists, only the agent's own few corners.
+            Assert.InRange(Lap(fresh), 0, 512);
         });
 
     private static Vector3 RandomPoint(Random random) =>

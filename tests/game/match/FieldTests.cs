@@ -67,6 +67,7 @@ public sealed class FieldTests
                 box,
                 A_smashed_barricade_leaves_debris_for_a_while_and_can_be_mended,
                 A_stale_egg_goes_without_tripping_anyone,
+                A_hens_first_egg_is_the_one_copied_as_the_match_began,
                 A_sliding_door_closes_behind_the_last_player,
                 Grass_sways_for_a_runner_and_is_not_drawn_from_afar,
                 Tall_grass_bends_away_from_whoever_stands_in_it
@@ -153,6 +154,22 @@ public sealed class FieldTests
         HelperTemplates.Egg.Instantiate(Middle, Quaternion.Identity).Require<G_SceneEgg>().Init(yard.Me, 2, 1);
         Assert.Equal(2, yard.WaitUntil(() => yard.Level.list_egg.Count == 0), 0.05f);
         Assert.False(yard.Hunter.lmFootEgg);
+    }
+
+    private static void A_hens_first_egg_is_the_one_copied_as_the_match_began(Yard yard)
+    {
+        // Every chicken of the yard is a hen, and each has her first egg waiting hidden.
+        yard.Start(CharType.hen);
+        var spares = Scenes.FindAll<G_SceneEgg>(includeInactive: true);
+        Assert.Equal(4, spares.Count(egg => !egg.Object.IsShown));
+
+        yard.Me.Net_SetDropEgg(Middle + East, 0, 1);
+        yard.Me.Net_SetDropEgg(Middle - East, 0, 2);
+        Assert.Equal(
+            [(true, true, Middle + East), (false, true, Middle - East)],
+            yard.Level.list_egg.Select(egg => (spares.Contains(egg), egg.Object.IsShown, egg.Object.Position))
+        );
+        Assert.Equal(3, spares.Count(egg => !egg.Object.IsShown));
     }
 
     private static void A_sliding_door_closes_behind_the_last_player(Yard yard)

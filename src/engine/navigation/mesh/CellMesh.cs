@@ -41,6 +41,11 @@ internal sealed partial class CellMesh
             Add(new Cut(ConvexOutline.Anticlockwise([.. patch.Outline.Select(Point2.Of)]), patch.Area));
         stale.UnionWith(Enumerable.Range(0, cells.Length));
         Refresh();
+        // A search or a flood can take in every cell: room for them all now, off the game's thread, spares the first
+        // long way asked for in a match growing its lists there (some 10 kB).
+        var count = cells.Sum(each => each?.Length ?? 0);
+        frontier.Capacity = count;
+        Paths.MakeRoom(count);
     }
 
     public float Radius { get; }

@@ -9,6 +9,13 @@ internal sealed class PathFinder(CellMesh mesh)
     private readonly PriorityQueue<NavCell, double> open = new();
     private readonly List<(Point2 Left, Point2 Right, NavCell Cell)> gates = [];
 
+    /// <summary>Makes the search's lists big enough for a mesh of this many cells.</summary>
+    public void MakeRoom(int cells)
+    {
+        open.EnsureCapacity(cells);
+        gates.Capacity = Math.Max(gates.Capacity, cells);
+    }
+
     /// <summary>
     /// Fills <paramref name="corners"/> with the turning points after <paramref name="start"/>, the end included.
     /// Returns false when the goal is cut off; the path then ends as near to it as it can.

@@ -19,10 +19,33 @@ public sealed partial class CharacterCtrl
     {
         PlaySound(DataSound.Level.ckEgg);
         LeaveBox();
-        egg!.Instantiate(pos, Quaternion.Identity).Require<G_SceneEgg>().Init(this, Remaining(cHenEggTime, sTime), id);
+        TakeEgg(pos).Require<G_SceneEgg>().Init(this, Remaining(cHenEggTime, sTime), id);
         modelScript.SetToEgg();
         timeLast = 0;
         CompleteTypeSkill(CharType.hen);
+    }
+
+    /// <summary>
+    /// Copies a hen's first egg now, hidden, as the match begins: copying it at the first drop took that frame some
+    /// 6 kB, a few seconds into the match.
+    /// </summary>
+    public void MakeEggAhead()
+    {
+        if (charType != CharType.hen || egg is null || spareEgg.Exists())
+            return;
+        spareEgg = egg.Instantiate(Object.Position, Quaternion.Identity);
+        spareEgg.SetActive(false);
+    }
+
+    private SceneObject TakeEgg(Vector3 pos)
+    {
+        if (!spareEgg.Exists())
+            return egg!.Instantiate(pos, Quaternion.Identity);
+        var spare = spareEgg;
+        spareEgg = null;
+        spare.Position = pos;
+        spare.SetActive(true);
+        return spare;
     }
 
     public void Net_DestroyEgg(int id, bool byLm)

@@ -71,6 +71,9 @@ public sealed partial class CharacterCtrl
 
     // Hen.
     public Template? egg;
+
+    /// <summary>The first egg, copied ahead and hidden until it is laid.</summary>
+    private SceneObject? spareEgg;
     public float cHenEggTime = 5;
     public bool cHenDownCD;
 
