@@ -262,6 +262,46 @@ public class TutorialTests
             );
         });
 
+    /// <summary>
+    /// Nothing stops a chicken at her mate on the spit, so a player stops where the two look touching: north of the
+    /// spit her raised body hides the player a little beyond where the rescue once counted, and the well keeps an
+    /// approach from the east as far out. Standing there, the walk counts, and the rescue that follows reaches her.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 2.9f)]
+    [InlineData(0.3f, 1, 2.9f)]
+    [InlineData(1, 0.2f, 2.9f)]
+    [InlineData(1, 1, 2.9f)]
+    [InlineData(-1, 1, 2.9f)]
+    [InlineData(-1, 0.6f, 2.9f)]
+    [InlineData(0, -1, 2.9f)]
+    [InlineData(1, -1, 2.9f)]
+    public void StandingBesideTheMateOnTheSpitFromAnySideCountsAndTheRescueReachesHer(
+        float x,
+        float z,
+        float distance
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToFriend);
+            var (me, mate) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
+            me.NavAgent.Warp(mate.Object.Position + new Vector3(x, 0, z).Normalized * distance);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID == StepId.Rescue,
+                withinSeconds: 3,
+                what: $"standing beside the mate to count, {(mate.Object.Position - me.Object.Position).WithY(0).Length()} from her at {me.Object.Position}"
+            );
+            Input.PushKey(Key.K, isDown: true);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.Rescue,
+                withinSeconds: 10,
+                what: "the rescue"
+            );
+            Input.PushKey(Key.K, isDown: false);
+        });
+
     private static void Restart(Sandbox box, int lesson)
     {
         PlayerData.Manager.Instance.UpdateTutorialProgress(lesson, null);

@@ -12,7 +12,13 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
     private const float GearReach = 4;
     private const float BoxReach = 0.8f;
     private const float BarricadeReach = 4.5f;
-    private const float ChickenReach = 2.6f;
+
+    /// <summary>
+    /// Nothing stops a chicken at her mate on the spit, so a player stops where the two look touching, which from
+    /// above the spit is a little further than from beside it. The rescue that follows holds the player still, so the
+    /// walk counts as far out as that rescue reaches.
+    /// </summary>
+    private const float FriendReach = MatchRules.FirstAidReach;
 
     /// <summary>
     /// The hunter's bulk keeps him about 2.5 from a chicken's middle, a little more or less by the side he comes from,
@@ -110,7 +116,7 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
             childStepList =
             [
                 Say(TellToRescue),
-                Walk(WalkToFriend, "toFriend", null, ChickenReach),
+                Walk(WalkToFriend, "toFriend", null, FriendReach),
                 Await(Rescue, "rescue"),
                 Walk(WalkToQuietGear, "toOtherGear", Gear(0), GearReach),
                 Await(OpenQuietGear, "openGear"),

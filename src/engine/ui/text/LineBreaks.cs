@@ -18,6 +18,12 @@ internal static class LineBreaks
     /// </summary>
     private const string LeadIns = "即就才便把被将將让讓给給从從向对對与與和及并並或在第";
 
+    /// <summary>
+    /// Particles that end a sentence: "对局吧！", "好吗？". A line that starts with one reads as a word cut in two, so
+    /// they stay with the character before them, as closing punctuation does.
+    /// </summary>
+    private const string Particles = "吧吗嗎呢啊呀啦嘛";
+
     /// <summary>What counts things: "一", "两", "每", "这"… and the digits.</summary>
     private const string Numbers = "一二两兩三四五六七八九十百千万萬几幾每这這那哪各0123456789";
 
@@ -31,6 +37,8 @@ internal static class LineBreaks
     public static bool AllowedBetween(int before, int after)
     {
         if (after == ' ' || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
+            return false;
+        if (IsIn(Particles, after) && IsWide(before) && !IsIn(Pauses, before))
             return false;
         // A number keeps its measure word or unit: "7秒", "5台".
         if (char.IsAsciiDigit((char)Math.Min(before, char.MaxValue)) && IsWide(after))

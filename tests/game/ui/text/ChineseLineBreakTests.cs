@@ -78,10 +78,29 @@ public class ChineseLineBreakTests
             Assert.Empty(faults);
         });
 
+    [Fact]
+    public void No_line_starts_with_a_particle_that_ends_a_sentence() =>
+        Sandbox.Run(_ =>
+        {
+            var label = NewLabel();
+            var faults = new List<string>();
+            foreach (var text in ChineseTexts())
+            {
+                foreach (var width in Widths)
+                {
+                    var lines = Lines(label, text, width);
+                    if (lines.Skip(1).Any(line => "吧吗嗎呢啊呀啦嘛".Contains(line[0])))
+                        faults.Add($"{width}: {string.Join(" / ", lines)}");
+                }
+            }
+            Assert.Empty(faults);
+        });
+
     /// <summary>What a player saw: a word, and a measure word and its noun, cut in two at the label's width.</summary>
     [Theory]
     [InlineData("碎片和金币能让我变强，给我进阶吧！", 180, "碎片和金币能让我 / 变强，给我进阶吧！")]
     [InlineData("每个角色可以携带一枚芯片", 210, "每个角色可以携带 / 一枚芯片")]
+    [InlineData("来打一场真正的对局吧！点击开始。", 200, "来打一场真正的 / 对局吧！点击开始。")]
     public void Words_seen_cut_are_kept_whole(string text, float width, string lines) =>
         Sandbox.Run(_ => Assert.Equal(lines, string.Join(" / ", Lines(NewLabel(), text, width))));
 }
