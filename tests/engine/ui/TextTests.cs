@@ -101,6 +101,33 @@ public class TextTests
             Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
         });
 
+    /// <summary>
+    /// A bubble whose lines even out ends a line where a sentence does, as long as that takes no more lines within
+    /// its width; a caption that does not even its lines keeps its wrapping.
+    /// </summary>
+    [Theory]
+    [InlineData("Well done! You have finished this lesson.", 300, true, "Welldone!|Youhavefinishedthislesson.")]
+    [InlineData("Time for a real match! Click PLAY.", 300, true, "Timeforarealmatch!|ClickPLAY.")]
+    [InlineData(
+        "Uh-oh, the hunter heard that, and you cannot outrun him. Quick, hide in that box!",
+        330,
+        true,
+        "Uh-oh,thehunterheardthat,|andyoucannotoutrunhim.|Quick,hideinthatbox!"
+    )]
+    [InlineData("Well done! You have finished this lesson.", 300, false, "Welldone!Youhavefinished|thislesson.")]
+    public void A_bubble_ends_a_line_with_a_sentence_where_that_costs_no_line(
+        string text,
+        float width,
+        bool evens,
+        string lines
+    ) =>
+        Sandbox.Run(_ =>
+        {
+            NewCanvas().Words(text, width, 200).EvensLines = evens;
+            var drawn = Drawn().Glyphs.ToArray().GroupBy(glyph => glyph.Pen.Y, glyph => (char)glyph.CodePoint);
+            Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
+        });
+
     [Fact]
     public void A_text_shrinks_to_fit_and_only_then_loses_its_end() =>
         Sandbox.Run(_ =>

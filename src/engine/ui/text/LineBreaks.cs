@@ -57,6 +57,9 @@ internal static class LineBreaks
     /// <summary>Whether these two end an English sentence or clause: a stop, then a space.</summary>
     public static bool IsLatinStop(int beforeThat, int before) => before == ' ' && IsIn(LatinStops, beforeThat);
 
+    /// <summary>Whether these two end an English sentence: a full stop, an exclamation or a question mark, then a space.</summary>
+    public static bool EndsSentence(int beforeThat, int before) => before == ' ' && beforeThat is ('.' or '!' or '?');
+
     public static bool HasLatinStop(List<Letter> letters)
     {
         for (var i = 1; i < letters.Count; i++)

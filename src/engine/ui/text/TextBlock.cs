@@ -34,6 +34,9 @@ internal sealed class TextBlock
     /// <summary>Whether a line had better end where an English sentence does: only while that costs no line.</summary>
     private bool endsAtStops;
 
+    /// <summary>Letters that start a line of their own, after the end of a sentence in a bubble that evens its lines.</summary>
+    private readonly HashSet<int> startsLine = [];
+
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
     /// <summary>The share of its size that the text kept when it was shrunk to fit.</summary>
@@ -150,6 +153,7 @@ internal sealed class TextBlock
     private void BreakLines(in TextFormat format, float boxWidth)
     {
         endsAtStops = false;
+        startsLine.Clear();
         BreakLinesOnce(format, boxWidth);
         if (lines.Count >= 2 && LineBreaks.HasLatinStop(letters))
         {
@@ -162,8 +166,37 @@ internal sealed class TextBlock
                 BreakLinesOnce(format, boxWidth);
             }
         }
-        if (format.EvensLines && format.Wrap)
+        if (format.EvensLines && format.Wrap && !EndLinesWithSentences(format, boxWidth))
             EvenLines(format, boxWidth);
+    }
+
+    /// <summary>
+    /// In a bubble that evens its lines, a line ends where an English sentence does wherever that takes no more lines
+    /// within the box: "Well done!" / "You have finished this lesson." rather than "Well done! You have" / "finished
+    /// this lesson.". The lines are then as narrow as they can be for that. Chinese text is left as it is.
+    /// </summary>
+    private bool EndLinesWithSentences(in TextFormat format, float boxWidth)
+    {
+        if (lines.Count < 2 || splitsWord || letters.Exists(letter => LineBreaks.IsWide(letter.CodePoint)))
+            return false;
+        var count = lines.Count;
+        for (var i = 2; i < letters.Count; i++)
+        {
+            if (!LineBreaks.EndsSentence(letters[i - 2].CodePoint, letters[i - 1].CodePoint) || !MayBreakBefore(i))
+                continue;
+            startsLine.Add(i);
+            BreakLinesOnce(format, boxWidth);
+            if (lines.Count > count || splitsWord)
+                startsLine.Remove(i);
+        }
+        if (startsLine.Count == 0)
+        {
+            BreakLinesOnce(format, boxWidth);
+            return false;
+        }
+        BreakLinesOnce(format, boxWidth);
+        Narrow(format, boxWidth);
+        return true;
     }
 
     /// <summary>
@@ -175,6 +208,12 @@ internal sealed class TextBlock
     {
         if (lines.Count < 2 || splitsWord || !EndsInFewWords(lines[^1], boxWidth * ShortLastLine))
             return;
+        Narrow(format, boxWidth);
+    }
+
+    /// <summary>Breaks the lines at the narrowest width that still takes no more of them and parts no word.</summary>
+    private void Narrow(in TextFormat format, float boxWidth)
+    {
         var count = lines.Count;
         var (tooNarrow, wide) = (0f, boxWidth);
         for (var i = 0; i < EvenSearchSteps && wide - tooNarrow > EvenPrecision; i++)
@@ -236,6 +275,8 @@ internal sealed class TextBlock
             var codePoint = letters[i].CodePoint;
             if (codePoint == '\n')
                 return i + 1;
+            if (i > start && startsLine.Contains(i))
+                return i;
             if (i > start && !insideWord[i] && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, codePoint))
                 lastLoose = i;
             if (i > start && MayBreakBefore(i))
@@ -265,12 +306,14 @@ internal sealed class TextBlock
     /// </summary>
     private int KeepCompany(int start, int end, float limit)
     {
-        if (end >= letters.Count || letters[end - 1].CodePoint == '\n')
+        if (end >= letters.Count || letters[end - 1].CodePoint == '\n' || startsLine.Contains(end))
             return end;
         var paragraphEnd = end;
         var (wide, narrow, width, lone) = (0, 0, 0f, true);
         for (; paragraphEnd < letters.Count && letters[paragraphEnd].CodePoint != '\n'; paragraphEnd++)
         {
+            if (paragraphEnd > end && startsLine.Contains(paragraphEnd))
+                break;
             var codePoint = letters[paragraphEnd].CodePoint;
             if (codePoint != ' ' && !LineBreaks.IsClosing(codePoint))
                 _ = LineBreaks.IsWide(codePoint) ? wide++ : narrow++;
