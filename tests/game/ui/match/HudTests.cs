@@ -685,6 +685,48 @@ public sealed class HudTests
         });
 
     /// <summary>
+    /// A gear's label moved aside for a toast reads as another thing's, so it stays by its machine and the toast keeps
+    /// off it, as off the machine.
+    /// </summary>
+    [Fact]
+    public void A_toast_moves_off_a_gear_label_that_stays_by_its_machine() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
+            var gear = new SceneObject("Thing") { Position = me.Object.Position + Vector3.Right * 6 };
+            ShowGear(0.3f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear 2 found!");
+            ShowGear(0.1f);
+            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var lift = Extent(Labels(hud, "Gear").Single()).Centre - hud.WolrdToUIPiont(gear.Position, default);
+            // Its label's own place straight across the toast's left half, where the machine under it is clear of it.
+            var own = toast.Centre - new Vector2(toast.Width / 4, 0);
+            Aim(hud, gear, Vector3.Zero, own - lift);
+            ShowGear(0.2f);
+
+            var label = Extent(Labels(hud, "Gear").Single());
+            var moved = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            Assert.True(
+                Vector2.Distance(label.Centre, own) < label.Height / 2,
+                $"The label {label} left its place at {own} for the toast {toast}"
+            );
+            Assert.False(Overlap(moved, label), $"The toast {moved} lies over the label {label}");
+
+            void ShowGear(float seconds)
+            {
+                for (var frame = 0; frame < seconds * 60; frame++)
+                {
+                    box.Step();
+                    hud.uiEvent.ShowGearOne(Unused, true, gear, 0.5f);
+                    hud.uiEvent.ArrangeMarkers();
+                }
+            }
+        });
+
+    /// <summary>
     /// A toast that moved off a chicken hiding in the grass would show the hunter where she lies, so it keeps its
     /// place over her, and leaves her once she is seen.
     /// </summary>
@@ -966,8 +1008,12 @@ public sealed class HudTests
             }
         });
 
+    /// <summary>
+    /// The banner that says the doors are open stands for a moment, and a gear's label moved off its machine for it
+    /// reads as one of the counters at the top, so the label stays by its machine under it.
+    /// </summary>
     [Fact]
-    public void A_gear_label_keeps_clear_of_the_banner_that_says_the_doors_are_open() =>
+    public void A_gear_label_stays_by_its_machine_under_the_banner_that_says_the_doors_are_open() =>
         Sandbox.Run(box =>
         {
             var (hud, me, banner) = ShowDoorsBanner(box);
@@ -975,11 +1021,15 @@ public sealed class HudTests
             var gear = new SceneObject("Thing") { Position = me.Object.Position + Vector3.Right * 6 };
             ShowGear();
             var lift = Extent(Labels(hud, "Gear").Single()).Centre - hud.WolrdToUIPiont(gear.Position, default);
-            Aim(hud, gear, Vector3.Zero, banner.Centre + new Vector2(banner.Width / 4, 0) - lift);
+            var own = banner.Centre + new Vector2(banner.Width / 4, 0);
+            Aim(hud, gear, Vector3.Zero, own - lift);
             ShowGear();
 
             var label = Extent(Labels(hud, "Gear").Single());
-            Assert.False(Overlap(label, banner), $"The label {label} lies under the banner {banner}");
+            Assert.True(
+                Vector2.Distance(label.Centre, own) < label.Height / 2,
+                $"The label {label} left its place at {own} for the banner {banner}"
+            );
 
             void ShowGear()
             {

@@ -30,9 +30,17 @@ public sealed class MarkerLayout
     /// <summary>How many of the first boxes taken are controls, which a marker must never lie under.</summary>
     private int controls;
 
+    /// <summary>
+    /// Which of the boxes taken are news that stands for a moment, such as a toast or the banner that the doors are
+    /// open, with what they cover; a label that names a thing standing still may lie under one of them rather than
+    /// leave its thing.
+    /// </summary>
+    private readonly List<(int Index, Rect Box)> passing = [];
+
     public void Clear()
     {
         taken.Clear();
+        passing.Clear();
         controls = 0;
     }
 
@@ -44,6 +52,7 @@ public sealed class MarkerLayout
     {
         taken.RemoveRange(count, taken.Count - count);
         controls = Math.Min(controls, count);
+        passing.RemoveAll(known => known.Index >= count);
     }
 
     public void Take(Rect box) => taken.Add(box);
@@ -110,6 +119,21 @@ public sealed class MarkerLayout
             taken.Add(Grown(drawn, ControlMargin));
     }
 
+    /// <summary>
+    /// Takes what a piece of passing news draws, as <see cref="TakeControl"/> does, for the markers that yield to it;
+    /// one that names a thing standing still may lie under it instead.
+    /// </summary>
+    public void TakePassing(SceneObject news)
+    {
+        var before = taken.Count;
+        TakeControl(news);
+        if (taken.Count > before)
+            passing.Add((before, taken[before]));
+    }
+
+    /// <summary>Where a box of passing news goes while a marker that may lie under it is placed: nowhere it is in the way.</summary>
+    private static readonly Rect Nowhere = new(-1e6f, -1e6f, 0, 0);
+
     public void Yield(UiRect marker)
     {
         if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
@@ -124,20 +148,44 @@ public sealed class MarkerLayout
     /// at the screen's edge, whose thing is off the screen, no longer stands on its thing, and goes as far as it must
     /// to leave a control there, such as a corner's buttons, which would cut it.
     /// </summary>
-    public void YieldNear(UiRect marker, float heights)
+    /// <param name="underPassing">
+    /// Whether it may lie under the passing news, a toast or a banner, which is gone in a moment, rather than go
+    /// further than a line of its own height to leave it: a gear's label moved well off its machine while a toast
+    /// shows reads as something else's, or as one of the counters at the top.
+    /// </param>
+    public void YieldNear(UiRect marker, float heights, bool underPassing = false)
     {
         if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
             return;
-        var shift = NearShift(shown, heights);
+        var shift = NearShift(shown, heights, underPassing);
         taken.Add(Moved(shown, shift));
         HudLayer.MoveBy(marker, shown, shift);
     }
 
     /// <summary>The shift that <see cref="YieldNear"/> would give a box, without taking it.</summary>
-    public Vector2 NearShift(Rect shown, float heights)
+    public Vector2 NearShift(Rect shown, float heights, bool underPassing = false)
     {
         var reach = shown.Height * heights;
-        return IsAtEdge(shown) ? FreePlace(shown, reach) ?? FreePlace(shown) : NearPlace(shown, reach);
+        if (underPassing)
+        {
+            // Clear of the news within a line of its place, it still reads as its thing's; any further, it lies under.
+            if (
+                passing.Count > 0
+                && !IsAtEdge(shown)
+                && FreePlace(shown, shown.Height) is { } beside
+                && IsFree(Moved(shown, beside))
+            )
+                return beside;
+            foreach (var (index, _) in passing)
+                taken[index] = Nowhere;
+        }
+        var shift = IsAtEdge(shown) ? FreePlace(shown, reach) ?? FreePlace(shown) : NearPlace(shown, reach);
+        if (underPassing)
+        {
+            foreach (var (index, box) in passing)
+                taken[index] = box;
+        }
+        return shift;
     }
 
     /// <summary>

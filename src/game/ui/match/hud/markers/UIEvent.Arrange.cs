@@ -88,11 +88,12 @@ public sealed partial class UIEvent
         // and the basket she holds out.
         if (OwnFigureForLabels() is { } own)
             layout.Take(own);
-        // A gear or a door stands still, and its label stays near enough to it to read as its own.
+        // A gear or a door stands still, and its label stays near enough to it to read as its own; a toast or the
+        // doors' banner passes in a moment, and the label lies under it rather than leave its thing.
         foreach (var marker in list_gear)
-            layout.YieldNear(marker, LabelReach);
+            layout.YieldNear(marker, LabelReach, underPassing: true);
         foreach (var marker in list_door)
-            layout.YieldNear(marker, LabelReach);
+            layout.YieldNear(marker, LabelReach, underPassing: true);
         PlaceLessonArrow();
     }
 
@@ -286,15 +287,16 @@ public sealed partial class UIEvent
         layout.TakeControlsOf(hud.uiMain.Object);
         // The banner that the escape phase raises for a moment, which would cover a label drawn beneath it.
         if (hud.panelEscTime?.Show is { IsShown: true } banner)
-            layout.TakeControl(banner);
-        // A toast is news read once, where the eye expects it; the labels of the world, which move aside for the
-        // controls anyway, make room for it for the second or two it stands, rather than hide its words.
+            layout.TakePassing(banner);
+        // A toast is news read once, where the eye expects it; the plates of the world, which move aside for the
+        // controls anyway, make room for it for the second or two it stands, rather than hide its words. The labels
+        // of gears and doors stay by their things, and the toasts keep off them instead.
         if (Panel_Delay.Instance?.Object is { } toasts)
         {
             foreach (var shown in (ReadOnlySpan<string>)["Result", "Result1"])
             {
                 if (toasts.Find(shown) is { } group)
-                    layout.TakeControl(group);
+                    layout.TakePassing(group);
             }
         }
         if (TutorialUI.Instance is not { } lesson)
@@ -368,7 +370,7 @@ public sealed partial class UIEvent
             {
                 if (!label.Object.IsActive || HudLayer.BoundsOf(label.Object) is not { } shown)
                     continue;
-                var shift = layout.NearShift(shown, LabelReach);
+                var shift = layout.NearShift(shown, LabelReach, underPassing: true);
                 var place = new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height);
                 layout.Take(place);
                 labelsPlaces.Add(place);

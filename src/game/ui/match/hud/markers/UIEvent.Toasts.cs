@@ -2,7 +2,8 @@ namespace Plucky.Game;
 
 // A toast is read where the eye expects it, over the middle of the field, which is where the characters are most of
 // the time: the line of toasts moves up or down by the least that keeps it off the bodies that the player can see and
-// the gear machines, and off the controls; one hiding from him does not move it.
+// the gear machines and their labels, and off the controls, or where it cannot, off the most of them; one hiding
+// from him does not move it.
 // The name plates make room for the toasts in turn, as the markers do.
 public sealed partial class UIEvent
 {
@@ -37,11 +38,38 @@ public sealed partial class UIEvent
             if (info.gear is { } gear && MachineOnScreen(gear.Object) is { } machine)
                 figures.Add(machine);
         }
+        // The labels of the gears and doors stay by their things under a toast, so the toasts keep off them too
+        // where they can; but off the bodies and the machines first.
+        var bodies = figures.Count;
+        foreach (var labels in (ReadOnlySpan<List<UiRect>>)[list_gear, list_door])
+        {
+            foreach (var label in labels)
+            {
+                if (label.Object.IsActive && HudLayer.BoundsOf(label.Object) is { } box)
+                    figures.Add(box);
+            }
+        }
         if (ClearOfFigures(shown, 0))
             return;
         toastRoom.Clear();
         toastRoom.TakeControlsOf(uiLevel.uiInput.Object);
         toastRoom.TakeControlsOf(uiLevel.uiMain.Object);
+        var best = NearestClear(shown);
+        if (best is null && figures.Count > bodies)
+        {
+            figures.RemoveRange(bodies, figures.Count - bodies);
+            best = ClearOfFigures(shown, 0) ? 0 : NearestClear(shown);
+        }
+        // With no place that near clear of them all, it goes where it covers the least of them, so that it lies
+        // over the edge of a body or a machine rather than across one.
+        best ??= LeastCovering(shown);
+        if (best is { } move)
+            line.AnchoredPosition = known.Home + new Vector2(0, move);
+    }
+
+    /// <summary>The least shift that takes the toasts just past the edge of a figure and clear of them all.</summary>
+    private float? NearestClear(Rect shown)
+    {
         var best = (float?)null;
         foreach (var figure in figures)
         {
@@ -51,14 +79,51 @@ public sealed partial class UIEvent
             {
                 if (
                     MathF.Abs(shift) <= MostToastShift
-                    && (best is not { } known2 || MathF.Abs(shift) < MathF.Abs(known2))
+                    && (best is not { } known || MathF.Abs(shift) < MathF.Abs(known))
                     && ClearOfFigures(shown, shift)
                 )
                     best = shift;
             }
         }
-        if (best is { } move)
-            line.AnchoredPosition = known.Home + new Vector2(0, move);
+        return best;
+    }
+
+    /// <summary>
+    /// The shift, among those that take the toasts just past the edge of a figure, that leaves the least of the
+    /// figures under them; none where its own place covers no more.
+    /// </summary>
+    private float? LeastCovering(Rect shown)
+    {
+        var (best, least) = ((float?)null, CoveredFigures(shown, 0));
+        foreach (var figure in figures)
+        {
+            foreach (
+                var shift in (ReadOnlySpan<float>)[figure.Max.Y + ToastGap - shown.Y, figure.Y - ToastGap - shown.Max.Y]
+            )
+            {
+                var moved = new Rect(shown.X, shown.Y + shift, shown.Width, shown.Height);
+                if (
+                    MathF.Abs(shift) > MostToastShift
+                    || moved.Y < 0
+                    || moved.Max.Y > Canvas.Height
+                    || !toastRoom.IsClear(moved)
+                )
+                    continue;
+                var covered = CoveredFigures(shown, shift);
+                if (covered < least || covered == least && best is { } known && MathF.Abs(shift) < MathF.Abs(known))
+                    (best, least) = (shift, covered);
+            }
+        }
+        return best;
+    }
+
+    private float CoveredFigures(Rect shown, float shift)
+    {
+        var moved = new Rect(shown.X, shown.Y + shift, shown.Width, shown.Height);
+        var covered = 0f;
+        foreach (var figure in figures)
+            covered += MarkerLayout.CoveredArea(moved, figure);
+        return covered;
     }
 
     /// <summary>
