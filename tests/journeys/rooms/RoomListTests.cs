@@ -45,4 +45,16 @@ public sealed class RoomListTests
             Assert.Same(entering, CustomRoom.room);
             Assert.True(UISelection.Instance.panelRoom.IsOpen);
         });
+
+    /// <summary>Room numbers run to five digits and more: the search box keeps every one that is typed.</summary>
+    [Fact]
+    public void TheSearchBoxKeepsAFiveDigitRoomNumber() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
+            box.OpenRoomList();
+            box.Type(RoadToRoom.ListPanel + "Number", "57031");
+
+            Assert.Equal("57031", box.Find(RoadToRoom.ListPanel + "Number").Get<InputField>()!.Text);
+        });
 }

@@ -161,6 +161,8 @@ public sealed partial class CharacterCtrl
         if (ClipId == PowerClipId.FastRoast)
             ShowClipLabel();
         PutModelUnder(fire.pole);
+        // She hangs on the spit higher than she stood, and her name goes up with her.
+        pNameShow?.StandOver(MathF.Max(0, fire.pole.Position.Y - Object.Position.Y));
         fire.SetIsCook();
         isBeHonging = false;
     }
@@ -171,6 +173,7 @@ public sealed partial class CharacterCtrl
             return;
         beHonged = false;
         PutModelUnder(Object);
+        pNameShow?.StandOver(0);
         if (isDead)
             modelScript.SetToDead();
         else

@@ -598,6 +598,40 @@ public sealed class HudTests
             Assert.Equal(overItsChicken, plate.Object.LocalPosition);
         });
 
+    /// <summary>On the spit she hangs higher than she stood, and her plate stays over her head, off her body.</summary>
+    [Fact]
+    public void The_plate_of_a_chicken_on_the_spit_stands_over_her_as_she_hangs() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var chicken = match.ckCtrl[1];
+            chicken.Object.Position = me.Object.Position + Vector3.Right * 5;
+            box.RunFor(0.3f);
+            var standing = chicken.pNameShow!.Object.LocalPosition;
+
+            chicken.RunLearnHook();
+            box.RunFor(0.5f);
+            // Her figure reaches from where the spit holds her nearly up to where her plate hung as she stood.
+            var perch = chicken.modelScript.obj_model!.Position;
+            var (feet, head) = (
+                hud.WolrdToUIPiont(perch, default),
+                hud.WolrdToUIPiont(perch + Vector3.Up * standing.Y * 0.9f, default)
+            );
+            var body = Rect.FromCorners(
+                Vector2.Min(feet, head) - new Vector2(20, 0),
+                Vector2.Max(feet, head) + new Vector2(20, 0)
+            );
+            var plate = Drawn(hud, chicken.pNameShow);
+            Assert.False(Overlap(plate, body), $"The plate {plate} lies on her body {body} on the spit");
+
+            // Roasted, she is off the spit and her plate, left behind with her, is back at its height.
+            chicken.Net_SetMyDead();
+            box.Step();
+            Assert.Equal(standing.Y, chicken.pNameShow.Object.Position.Y - chicken.Object.Position.Y, 3);
+        });
+
     [Fact]
     public void A_name_plate_makes_room_for_a_toast_until_it_has_gone() =>
         Sandbox.Run(box =>

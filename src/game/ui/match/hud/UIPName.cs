@@ -22,10 +22,13 @@ public sealed class UIPName : Component
 
     private int upIndex;
     private float lift;
+
+    /// <summary>How far over her feet the character's figure is put up, as on the spit over the fire.</summary>
+    private float perch;
     private string nameString = "";
 
     /// <summary>How high over its character's feet the plate hangs when it is up, just over the hat or comb.</summary>
-    public float Height => list_up[upIndex];
+    public float Height => list_up[upIndex] + perch;
 
     /// <summary>Whether the plate hangs over its character, rather than out of sight while the character hides.</summary>
     public bool IsUp => lift < OutOfSightHeight;
@@ -50,8 +53,19 @@ public sealed class UIPName : Component
 
     public void UpNamePos(bool up)
     {
-        lift = up ? list_up[upIndex] : OutOfSightHeight;
+        lift = up ? Height : OutOfSightHeight;
         Object.LocalPosition = Vector3.Up * lift;
+    }
+
+    /// <summary>
+    /// Keeps the plate over a figure put up off her feet by a height, so that it does not lie on her body; zero puts it
+    /// back over her feet.
+    /// </summary>
+    public void StandOver(float height)
+    {
+        perch = height;
+        if (IsUp)
+            UpNamePos(true);
     }
 
     /// <summary>Moves the plate aside from its place over the character by a step in the world; zero puts it back.</summary>
