@@ -52,7 +52,12 @@ public sealed class MarkerLayout
     {
         taken.RemoveRange(count, taken.Count - count);
         controls = Math.Min(controls, count);
-        passing.RemoveAll(known => known.Index >= count);
+        // A loop rather than a predicate, which would be made anew on every call, several times a frame.
+        for (var i = passing.Count - 1; i >= 0; i--)
+        {
+            if (passing[i].Index >= count)
+                passing.RemoveAt(i);
+        }
     }
 
     public void Take(Rect box) => taken.Add(box);
