@@ -107,16 +107,22 @@ public sealed partial class Sandbox
 
     public void RunFor(float seconds) => Step(Maths.CeilToInt(seconds / GameLoop.FrameSeconds));
 
-    /// <summary>Runs frames until the condition holds, and fails when that takes too many game seconds.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and fails when that takes too many game seconds. A wait on servers that
+    /// answer in real time also gives them <paramref name="atLeastRealSeconds"/>, so that a busy machine's slow answer
+    /// does not run out of a fast clock.
+    /// </summary>
     public void RunUntil(
         Func<bool> condition,
         float withinSeconds = 30f,
-        [CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = "",
+        float atLeastRealSeconds = 0f
     )
     {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         for (var frames = withinSeconds / GameLoop.FrameSeconds; !condition(); frames--)
         {
-            if (frames <= 0)
+            if (frames <= 0 && watch.Elapsed.TotalSeconds >= atLeastRealSeconds)
                 throw new SandboxException($"Waited {withinSeconds} s in scene \"{Scenes.Current}\" for: {what}");
             Step();
         }

@@ -8,6 +8,9 @@ namespace Plucky.Harness;
 /// </summary>
 public sealed partial class Party
 {
+    /// <summary>How long a wait gives the servers in real time, whatever the game's clock says.</summary>
+    private const float ServerPatienceSeconds = 20;
+
     private readonly Lockstep lockstep;
 
     private Party(Sandbox box, int seat, Lockstep lockstep)
@@ -40,14 +43,17 @@ public sealed partial class Party
             Box.Step();
     }
 
-    /// <summary>Returns once the condition has held on every device.</summary>
+    /// <summary>
+    /// Returns once the condition has held on every device. The servers answer in real time, so the wait fails only
+    /// when a few real seconds have passed as well as the game seconds.
+    /// </summary>
     public void Until(
         Func<bool> condition,
         float withinSeconds = 3,
         [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
-        Box.RunUntil(condition, withinSeconds, what);
+        Box.RunUntil(condition, withinSeconds, what, atLeastRealSeconds: ServerPatienceSeconds);
         Meet();
     }
 
