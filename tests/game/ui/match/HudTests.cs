@@ -761,6 +761,41 @@ public sealed class HudTests
         });
 
     /// <summary>
+    /// A friend just freed from the spit walks to a gear machine close above the player and finds it: the toast of
+    /// the gear found shows where she stands with the machine behind her, and the player just below.
+    /// </summary>
+    [Theory]
+    [InlineData(1.0f, 0)]
+    [InlineData(1.5f, 0)]
+    [InlineData(2.5f, 0)]
+    [InlineData(3.5f, 0)]
+    [InlineData(1.5f, 0.8f)]
+    [InlineData(2.5f, -0.8f)]
+    public void A_toast_keeps_off_a_friend_at_a_gear_just_above_the_player(float above, float aside) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
+            box.RunFor(0.3f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear found!");
+            box.RunFor(0.1f);
+            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var friend = match.ckCtrl.First(chicken => chicken != me);
+            friend.Object.Position = me.Object.Position;
+            Aim(hud, friend.Object, Vector3.Zero, new Vector2(toast.Centre.X, toast.Y));
+            me.Object.Position = friend.Object.Position + Vector3.Back * above + Vector3.Right * aside;
+            var machine = match.list_gear[0].gear.Object;
+            machine.Position = friend.Object.Position + Vector3.Forward * 1.2f + Vector3.Left * aside;
+            box.RunFor(0.2f);
+
+            var moved = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var body = hud.uiEvent.ThingOnScreen(friend.Object)!.Value;
+            Assert.False(Overlap(moved, body), $"The toast {moved} lies over the friend {body}");
+        });
+
+    /// <summary>
     /// A toast that moved off a chicken hiding in the grass would show the hunter where she lies, so it keeps its
     /// place over her, and leaves her once she is seen.
     /// </summary>
