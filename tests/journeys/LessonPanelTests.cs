@@ -133,4 +133,57 @@ public class LessonPanelTests
             var his = Rect.FromCorners(new Vector2(body.X, MathF.Min(body.Y, toes.Y)), body.Max);
             Assert.False(MarkerLayout.Overlap(plate, his), $"the plate {plate} lies on the hunter {his}");
         });
+
+    /// <summary>
+    /// Running from the hunter, the player sees him come up from below, where the line that says what to do sits: it
+    /// goes up out of his way rather than lie over his face and his plate.
+    /// </summary>
+    [Fact]
+    public void TheLessonsLineKeepsOffTheHeadsThePlayerWatches() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: StepId.LayEgg);
+            var banner = TutorialUI.Instance!.Object.Find("Goal/Banner")!;
+            box.RunUntil(() => banner.IsActive, what: "the lesson's line");
+            box.RunFor(0.2f);
+            var low = MarkerLayout.DrawnBounds(banner)!.Value;
+            var hud = Level.uiLevel;
+            var hunter = Level.lmCtrl!;
+            var head = Vector3.Up * hunter.pNameShow!.Height * 0.7f;
+            // His head right under the middle of the line, held there as he runs.
+            for (var frame = 0; frame < 10; frame++)
+            {
+                hunter.Object.Position = Below(hunter.Object.Position, head, low.Centre);
+                box.Step();
+            }
+            var events = hud.uiEvent;
+            var plate = events.NamePlateBox(hunter);
+            Assert.NotNull(plate);
+            var figure = events.ThingOnScreen(hunter.Object)!.Value;
+            var face = new Rect(figure.X, figure.Max.Y - figure.Height * 0.4f, figure.Width, figure.Height * 0.4f);
+            Assert.True(MarkerLayout.Overlap(face, low), $"his face {face} is not where the line {low} sat");
+            var line = MarkerLayout.DrawnBounds(banner)!.Value;
+            Assert.False(MarkerLayout.Overlap(line, face), $"the line {line} lies over the hunter's face {face}");
+            Assert.False(MarkerLayout.Overlap(line, plate.Value), $"the line {line} lies over his plate {plate}");
+
+            // A point over the ground, a height over it, brought under a place on the canvas.
+            Vector3 Below(Vector3 at, Vector3 up, Vector2 place)
+            {
+                for (var step = 0; step < 4; step++)
+                {
+                    var seen = hud.WolrdToUIPiont(at + up, default);
+                    var (across, ahead) = (
+                        hud.WolrdToUIPiont(at + up + Vector3.Right, default) - seen,
+                        hud.WolrdToUIPiont(at + up + Vector3.Forward, default) - seen
+                    );
+                    var miss = place - seen;
+                    at += Vector3.Right * (miss.X / across.X) + Vector3.Forward * (miss.Y / ahead.Y);
+                }
+                return at;
+            }
+        });
 }

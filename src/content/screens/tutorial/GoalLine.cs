@@ -3,7 +3,8 @@ namespace Plucky.Content;
 /// <summary>
 /// Says in a line what the running step of a lesson wants of the player. It sits low on the screen, unless the place
 /// that the step leads to is on the screen below its top: then it moves up, so as not to cover that place or the way
-/// to it, such as a gap in a wall.
+/// to it, such as a gap in a wall. It moves up as well while a head or a name plate that the player sees lies under it
+/// low, his own or one coming up behind him, such as the hunter's on his heels, unless one lies where it would go.
 /// </summary>
 public sealed class GoalLine : Component
 {
@@ -34,11 +35,42 @@ public sealed class GoalLine : Component
     {
         var rect = Banner.Require<UiRect>();
         low ??= (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
-        var (anchor, pivot, at) = LeadsUnder(low.Value.At.Y + rect.Size.Y + Clearance)
-            ? (Alignment.Top.Point(), Alignment.Top.Point(), low.Value.At with { Y = -TopInset })
-            : low.Value;
+        var up = (Anchor: Alignment.Top.Point(), Pivot: Alignment.Top.Point(), At: low.Value.At with { Y = -TopInset });
+        var (anchor, pivot, at) =
+            LeadsUnder(low.Value.At.Y + rect.Size.Y + Clearance)
+            || HeadsInSight() && CoversAHead(BoxAt(low.Value, rect.Size)) && !CoversAHead(BoxAt(up, rect.Size))
+                ? up
+                : low.Value;
         rect.AnchorAt(anchor);
         (rect.Pivot, rect.AnchoredPosition) = (pivot, at);
+    }
+
+    /// <summary>The box on the canvas that the line takes at a place, anchored to a point of the screen.</summary>
+    private static Rect BoxAt((Vector2 Anchor, Vector2 Pivot, Vector2 At) place, Vector2 size)
+    {
+        var pivot = new Vector2(Canvas.Width, Canvas.Height) * place.Anchor + place.At;
+        return new Rect(pivot.X - size.X * place.Pivot.X, pivot.Y - size.Y * place.Pivot.Y, size.X, size.Y);
+    }
+
+    private readonly List<Rect> heads = [];
+
+    /// <summary>Finds the heads and name plates in sight; whether there are any.</summary>
+    private bool HeadsInSight()
+    {
+        heads.Clear();
+        UILevel.Instance?.uiEvent.HeadsInSight(heads);
+        return heads.Count > 0;
+    }
+
+    /// <summary>Whether a box lies over one of the heads or name plates found.</summary>
+    private bool CoversAHead(Rect box)
+    {
+        foreach (var head in heads)
+        {
+            if (MarkerLayout.Overlap(box, head))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

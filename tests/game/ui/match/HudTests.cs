@@ -761,6 +761,41 @@ public sealed class HudTests
         });
 
     /// <summary>
+    /// A friend just freed from the spit walks to a gear machine close above the player and finds it: the toast of
+    /// the gear found shows where she stands with the machine behind her, and the player just below.
+    /// </summary>
+    [Theory]
+    [InlineData(1.0f, 0)]
+    [InlineData(1.5f, 0)]
+    [InlineData(2.5f, 0)]
+    [InlineData(3.5f, 0)]
+    [InlineData(1.5f, 0.8f)]
+    [InlineData(2.5f, -0.8f)]
+    public void A_toast_keeps_off_a_friend_at_a_gear_just_above_the_player(float above, float aside) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
+            box.RunFor(0.3f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear found!");
+            box.RunFor(0.1f);
+            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var friend = match.ckCtrl.First(chicken => chicken != me);
+            friend.Object.Position = me.Object.Position;
+            Aim(hud, friend.Object, Vector3.Zero, new Vector2(toast.Centre.X, toast.Y));
+            me.Object.Position = friend.Object.Position + Vector3.Back * above + Vector3.Right * aside;
+            var machine = match.list_gear[0].gear.Object;
+            machine.Position = friend.Object.Position + Vector3.Forward * 1.2f + Vector3.Left * aside;
+            box.RunFor(0.2f);
+
+            var moved = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var body = hud.uiEvent.ThingOnScreen(friend.Object)!.Value;
+            Assert.False(Overlap(moved, body), $"The toast {moved} lies over the friend {body}");
+        });
+
+    /// <summary>
     /// A toast that moved off a chicken hiding in the grass would show the hunter where she lies, so it keeps its
     /// place over her, and leaves her once she is seen.
     /// </summary>
@@ -1126,9 +1161,13 @@ public sealed class HudTests
     [InlineData(1.2f, 0, true)]
     [InlineData(1.8f, 0, true)]
     [InlineData(1.4f, 0.8f, true)]
-    // A friend at the gear, with the player standing by: her plate printed over its cog hides it as well.
+    // A friend at the gear, with the player standing by: her plate printed over its cog hides it as well, and one
+    // over its hazard strip reads as the machine's own label.
     [InlineData(1.2f, 0, false)]
     [InlineData(1.4f, 0.8f, false)]
+    [InlineData(1.0f, 0, false)]
+    [InlineData(1.6f, 0.3f, false)]
+    [InlineData(2.0f, 0, false)]
     public void A_plate_keeps_off_the_gear_machine_its_chicken_stands_at(float before, float right, bool players) =>
         Sandbox.Run(box =>
         {
@@ -1139,12 +1178,18 @@ public sealed class HudTests
             me.Object.Position = gear.Position + Vector3.Back * before + Vector3.Right * right;
             if (!players)
                 match.ownerCtrl.Object.Position = gear.Position + Vector3.Back * 4 + Vector3.Left * 5;
+            me.pNameShow!.Object.Require<WorldText>().Text = "Nurse Nugget";
             match.lmCtrl!.Object.Position = gear.Position + Vector3.Forward * 30;
             box.RunFor(0.3f);
 
-            // It keeps off the machine, but for its edge where the free place is far: under her feet, well away
-            // from her head, it no longer reads as hers.
+            // The player's own keeps off the machine, but for its edge where the free place is far: under her feet,
+            // well away from her head, it no longer reads as hers. A friend's keeps off it down to its strip.
             var plate = Drawn(hud, me.pNameShow!);
+            if (!players)
+            {
+                var whole = hud.uiEvent.MachineOnScreen(gear)!.Value;
+                Assert.False(Overlap(plate, whole), $"The friend's plate {plate} lies on the gear machine {whole}");
+            }
             var machine = hud.uiEvent.ThingOnScreen(gear)!.Value;
             var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
             Assert.True(over <= 1 / 3f, $"The plate {plate} lies {over:P0} over the gear machine {machine}");
@@ -1192,12 +1237,24 @@ public sealed class HudTests
     [Theory]
     // An opened gear machine behind the hunter, straight behind, a little to one side or the other, with nobody
     // near: his plate over his hat lies over the machine, and past its far end it would hang by the machine's flag.
-    [InlineData(0, 4.5f)]
-    [InlineData(0, 5.0f)]
-    [InlineData(0, 5.5f)]
-    [InlineData(-0.6f, 5.0f)]
-    [InlineData(0.6f, 5.0f)]
-    public void The_hunters_own_plate_stays_by_his_head_at_a_machine_behind_him(float right, float behind) =>
+    // The Chinese name is shorter, and its free place nearer round the machine, but no nearer his hat.
+    [InlineData(0, 4.5f, "Farmer Barley")]
+    [InlineData(0, 5.0f, "Farmer Barley")]
+    [InlineData(0, 5.5f, "Farmer Barley")]
+    [InlineData(-0.6f, 5.0f, "Farmer Barley")]
+    [InlineData(0.6f, 5.0f, "Farmer Barley")]
+    [InlineData(0, 4.5f, "麦叔")]
+    [InlineData(0, 5.0f, "麦叔")]
+    [InlineData(0, 5.5f, "麦叔")]
+    [InlineData(-0.6f, 5.0f, "麦叔")]
+    [InlineData(0.6f, 5.0f, "麦叔")]
+    [InlineData(-1.2f, 5.0f, "麦叔")]
+    [InlineData(1.2f, 5.0f, "麦叔")]
+    public void The_hunters_own_plate_stays_by_his_head_at_a_machine_behind_him(
+        float right,
+        float behind,
+        string name
+    ) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hunter);
@@ -1208,7 +1265,7 @@ public sealed class HudTests
             // Past the player's own gears, as in the lesson, whose label is not up.
             (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
             me.Object.Position = gear.gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
-            me.pNameShow!.Object.Require<WorldText>().Text = "Farmer Barley";
+            me.pNameShow!.Object.Require<WorldText>().Text = name;
             foreach (var chicken in match.ckCtrl)
                 chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
             gear.gear.Object.Position += Vector3.Forward * 40;
@@ -1219,8 +1276,9 @@ public sealed class HudTests
 
             var plate = Drawn(hud, me.pNameShow!);
             var away = Vector2.Distance(plate.Centre, alone.Centre);
-            // Its letters take three quarters of the line it moves by, so that is about two and a half lines.
-            Assert.True(away <= 3.5f * plate.Height, $"The plate {plate} went {away} px from over his hat {alone}");
+            // Its letters take three quarters of the line it moves by, so that is about two and a half lines; a short
+            // name has a little further to go before enough of its letters are off the machine's edge.
+            Assert.True(away <= 3.75f * plate.Height, $"The plate {plate} went {away} px from over his hat {alone}");
             var machine = hud.uiEvent.MachineOnScreen(gear.gear.Object)!.Value;
             var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
             Assert.True(over <= 0.6f, $"The plate {plate} lies {over:P0} over the machine {machine}");

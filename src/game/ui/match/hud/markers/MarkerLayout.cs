@@ -284,13 +284,17 @@ public sealed class MarkerLayout
         return shift ?? FreePlace(shown);
     }
 
+    /// <summary>What a step aside costs, in the area of a strip of the box's height that long.</summary>
+    private const float StepAsideWorth = 1.5f;
+
     /// <summary>
     /// The shift no longer than <paramref name="farthest"/> that puts a box naming someone where it reads as theirs,
     /// as <see cref="NearestTo"/> does, clear of every box taken but those from <paramref name="softFrom"/> on, and
-    /// over as little of those as it can, and no more than <paramref name="most"/> of its area, the shorter of two
-    /// shifts first when they cover about as much; null where nothing that near is clear of the rest. It tries places
-    /// on a grid of half its height, since what is best lies part way over a soft box, where no edge of the boxes
-    /// taken runs. Nothing is taken.
+    /// no more than <paramref name="most"/> of its area over those, the nearest such place first and the one over
+    /// less of them of two as near; null where nothing that near is clear of the rest. It tries places on a grid of a
+    /// quarter of its height, since what is best lies part way over a soft box, where no edge of the boxes taken runs.
+    /// Nothing is taken. Where only a part of the box is drawn, such as a plate's letters within the room kept round
+    /// them, <paramref name="drawn"/> is that part, and what it covers is what is counted.
     /// </summary>
     public Vector2? NearestAcross(
         Rect shown,
@@ -299,12 +303,14 @@ public sealed class MarkerLayout
         List<Rect> others,
         int softFrom,
         float farthest,
-        float most
+        float most,
+        Rect? drawn = null
     )
     {
+        var counted = drawn ?? shown;
         (owner, ownerReach, rivals) = (own, reach, others);
-        var step = shown.Height / 2;
-        var steps = (int)(farthest / step);
+        var step = shown.Height / 4;
+        var steps = (int)MathF.Ceiling(farthest / step);
         var best = (Shift: (Vector2?)null, Cost: float.PositiveInfinity);
         for (var up = -steps; up <= steps; up++)
         {
@@ -315,10 +321,12 @@ public sealed class MarkerLayout
                 if (length > farthest || Moved(shown, way) is var moved && !IsOnScreen(moved))
                     continue;
                 var over = 0f;
+                var part = Moved(counted, way);
                 for (var i = softFrom; i < taken.Count && over <= most; i++)
-                    over += CoveredArea(moved, taken[i]);
-                // Each step aside is worth a quarter of what it uncovers when it slides straight off a soft box.
-                var cost = over + length * shown.Height / 4;
+                    over += CoveredArea(part, taken[i]);
+                // A step aside costs more than the strip it uncovers sliding straight off a soft box, so the nearest
+                // place within the limit wins: it names someone, and further off it reads less as theirs.
+                var cost = over + length * counted.Height * StepAsideWorth;
                 if (over <= most && cost < best.Cost && IsClearBefore(moved, softFrom) && IsOwnersPlace(moved))
                     best = (way, cost);
             }

@@ -410,17 +410,20 @@ public sealed partial class UIEvent
         }
     }
 
+    /// <summary>How much of a plate's letters may lie over a machine's edge: over more, they read as printed on it.</summary>
+    private const float PlateOverMachine = 0.6f;
+
     /// <summary>
-    /// How far a plate may move to a free place, in its own heights, before it had better lie over a machine's edge
-    /// instead, no further than <see cref="PlateStraying"/>.
+    /// How far the player's own plate may move to a free place, in its own heights, before it lies over a machine's
+    /// edge instead.
     /// </summary>
-    private const float PlateFar = 4;
+    private const float PlateFar = 2.5f;
 
-    /// <summary>How much of a plate may lie over a machine's edge: over more, its letters read as printed on it.</summary>
-    private const float PlateOverMachine = 0.5f;
-
-    /// <summary>How far a plate that lies over a machine's edge may move, in its own heights.</summary>
-    private const float PlateStraying = 2.5f;
+    /// <summary>
+    /// How far the player's own plate may move to lie over a machine's edge, in its own heights: a short name has
+    /// further to go than a long one before enough of its letters are off the machine.
+    /// </summary>
+    private const float PlateStraying = 3f;
 
     /// <summary>How much further from its character's figure than it hangs a plate may settle, in its own heights.</summary>
     private const float PlateReach = 1;
@@ -509,11 +512,16 @@ public sealed partial class UIEvent
         var shift = figure is { } ownFigure
             ? layout.NearestTo(box, ownFigure, reach, othersInSight, box.Height * PlateMargin)
             : layout.FreePlace(box);
-        // Slid along a machine behind its character to a free place past the far end, a plate hangs beside the
-        // machine's flag rather than over a head, and no longer reads as whose it is: rather than go that far it may
-        // lie over a machine's edge nearer by, as little of it as it can and never much, but on nothing else.
+        // Slid along a machine behind the player to a free place past the far end, his own plate hangs beside the
+        // machine's flag rather than over his head: rather than go far it lies over a machine's edge nearer by, the
+        // nearest place where little enough of its letters are on the machine, and on nothing else; a short name
+        // leaves much of its box empty, so its letters are what counts. Someone else's plate over a machine reads
+        // as the machine's own label, so theirs keep off the machines wherever that takes them; the player knows
+        // his own name, and looks for it by his head.
+        var letters = NameLetters(box);
         if (
-            figure is { } near
+            character == uiLevel.RelateMC
+            && figure is { } near
             && shift.Length() > box.Height * PlateFar
             && layout.NearestAcross(
                 box,
@@ -522,7 +530,8 @@ public sealed partial class UIEvent
                 othersInSight,
                 machines,
                 box.Height * PlateStraying,
-                box.Width * box.Height * PlateOverMachine
+                letters.Width * letters.Height * PlateOverMachine,
+                letters
             )
                 is { } over
         )
@@ -531,6 +540,18 @@ public sealed partial class UIEvent
         TakePlate(new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height));
         if (shift != Vector2.Zero)
             plate.Nudge(WorldStep(plate.Object.Position, shift));
+    }
+
+    /// <summary>The letters of a name within the box that <see cref="NamePlateBox"/> gives its plate.</summary>
+    private static Rect NameLetters(Rect plate)
+    {
+        var size = plate.Height / PlateLineHeight;
+        return new Rect(
+            plate.X + plate.Height,
+            plate.Y + (plate.Height - size) / 2,
+            plate.Width - plate.Height * (1 + PlateOutline),
+            size
+        );
     }
 
     /// <summary>
