@@ -22,7 +22,7 @@ public class TextContentTests
             .Select(key => (string[])[key, .. languages.Select(texts => texts.GetValueOrDefault(key, ""))]);
     }
 
-    private static IEnumerable<string[]> AllRows() =>
+    internal static IEnumerable<string[]> AllRows() =>
         [.. Sheet.LoadFolder("AssetData/DataLang"), .. Sheet.LoadFolder("Localiza/Sheets"), .. XmlRows()];
 
     private static string Blanks(string text) =>

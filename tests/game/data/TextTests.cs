@@ -40,7 +40,7 @@ public class TextTests
     [Theory]
     [InlineData("string_howto_gears_2", "附近")]
     [InlineData("string_howto_rescue_2", "身边")]
-    [InlineData("string_howto_rescue_3", "绝活")]
+    [InlineData("string_howto_rescue_3", "绝招")]
     public void Chinese_captions_keep_their_words_on_one_line(string key, string word) =>
         Sandbox.Run(box =>
         {

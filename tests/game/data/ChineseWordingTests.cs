@@ -1,0 +1,114 @@
+using System.Text.RegularExpressions;
+
+namespace Plucky.Game.Tests;
+
+/// <summary>Our Chinese texts use one word for each thing in the game and full-width punctuation after Chinese.</summary>
+public class ChineseWordingTests
+{
+    /// <summary>
+    /// Fixed phrases that the code carries exactly as they were handed to us, and the greetings that servers set up
+    /// earlier keep in their databases. These stay as they are, whatever the rules below say.
+    /// </summary>
+    private static readonly HashSet<string> Given =
+    [
+        "使用关联码失败 - 请先绑定（手机,等有效渠道）",
+        "{0}装备成功!",
+        "{0}未装备!",
+        "网络连接失败!",
+        "附近已有夹子,无法放置!",
+        "感谢您的反馈!",
+        "好友申请已发送!",
+        "数量: {0}",
+        "网络异常!",
+        "游戏时间: {0}",
+        "游戏结果: {0}",
+        "使用角色: {0}",
+        "获得积分: {0}",
+        "保险箱未获得!",
+        "新用户登陆奖励",
+        "限时登陆奖励",
+        "完成进度:{0}",
+        "领取失败!",
+        "奖励领取成功!",
+        "沒有公开房间!!",
+        "获取房间列表失败!!",
+        "搜索房间失败!!",
+        "创建房间失败!",
+        "加入房间失败!!",
+        "房间编号:{0}",
+        "搜索失败!",
+        "是否使用设备登陆？",
+        "作为屠夫，你需要烤熟3只鸡才算胜利！",
+        "健康状态的逃亡鸡，被击拍两下，就会重伤倒地。",
+        "作为逃亡鸡，2只以上的同伴逃出才算胜利！",
+        "打开五台电机，大门就会开启。小心猎人和他的烤架！",
+        "这是鸡舍里的大家给你凑的见面礼。祝你跑得比猎人快！",
+        "每场比赛都能赢得金币和宝箱，别忘了每周任务。",
+    ];
+
+    /// <summary>Words that name something the game already has another word for, and the word it uses.</summary>
+    public static TheoryData<string, string> StrayWords =>
+        new()
+        {
+            { "猎人|猎手|獵人|獵手|屠夫", "守夜者" },
+            { "逃亡鸡|逃亡雞", "逃生鸡" },
+            { "机关|機關|齿轮|齒輪", "电机" },
+            { "比赛|比賽", "对局" },
+            { "登陆|登陸", "登录" },
+            { "皮肤|皮膚", "外观" },
+            { "队友|隊友", "同伴" },
+            { "绝活|絕活", "绝招" },
+        };
+
+    /// <summary>Names of things that happen to hold one of those words.</summary>
+    private static readonly HashSet<string> Names = ["雪原猎手", "雪原獵手"];
+
+    private const string Chinese =
+        @"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]";
+
+    private static readonly Regex HalfWidthBesideChinese = new($@"{Chinese}\s*[!?():,;]|[(]\s*{Chinese}");
+
+    /// <summary>Every Chinese text we ship: both scripts of the sheets, and the fixed phrases of the code.</summary>
+    private static IEnumerable<string> OurChinese() =>
+        TextContentTests
+            .AllRows()
+            .SelectMany(row => row.Skip(2))
+            .Concat(Sheet.LoadFolder("Phrases").Select(row => row[0]))
+            .Where(text => !Given.Contains(text));
+
+    [Fact]
+    public void No_half_width_punctuation_beside_Chinese() =>
+        Assert.Empty(OurChinese().Where(text => HalfWidthBesideChinese.IsMatch(text)).ToList());
+
+    [Theory]
+    [MemberData(nameof(StrayWords))]
+    public void One_word_for_each_thing(string strays, string ours)
+    {
+        var faulty = OurChinese().Where(text => !Names.Contains(text) && Regex.IsMatch(text, strays)).ToList();
+        Assert.True(faulty.Count == 0, $"say {ours}: {string.Join(" | ", faulty)}");
+    }
+
+    /// <summary>In what teaches the game a chicken is one of the players, 逃生鸡, and never just a bird (or dinner).</summary>
+    [Theory]
+    [InlineData("AssetData/DataLang/beginer")]
+    [InlineData("AssetData/DataLang/level")]
+    [InlineData("AssetData/DataLang/load")]
+    [InlineData("Localiza/Sheets/tutorial")]
+    [InlineData("Localiza/Sheets/match_panels")]
+    [InlineData("Localiza/Sheets/lobby")]
+    [InlineData("Localiza/Sheets/hud")]
+    [InlineData("Localiza/Sheets/rooms")]
+    public void Lessons_and_guides_call_the_chickens_by_their_side(string sheet)
+    {
+        var texts = Sheet.Load(sheet).SelectMany(row => row.Skip(2)).ToList();
+        Assert.NotEmpty(texts);
+        Assert.Empty(texts.Where(text => Regex.IsMatch(text, "(?<!逃生|吃)[鸡雞]")).ToList());
+    }
+
+    [Fact]
+    public void The_given_phrases_are_still_shipped()
+    {
+        var phrases = Sheet.LoadFolder("Phrases").Select(row => row[0]).ToHashSet();
+        Assert.Empty(Given.Where(text => !phrases.Contains(text)).ToList());
+    }
+}
