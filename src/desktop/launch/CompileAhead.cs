@@ -1,5 +1,4 @@
 using System.Runtime;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Plucky.Desktop;
@@ -44,7 +43,10 @@ public static class CompileAhead
         return Path.Combine(cache, App.Name.ToLowerInvariant(), "compiled");
     }
 
-    /// <summary>The game's own assemblies beside this one, by name, size and time written: another build, other notes.</summary>
+    /// <summary>
+    /// The game's own assemblies beside this one, by name, size and time written: another build, other notes. Not a
+    /// cryptographic hash, which would load that library at every start for a file name.
+    /// </summary>
     private static string Build()
     {
         var description = new StringBuilder();
@@ -55,7 +57,7 @@ public static class CompileAhead
             var info = new FileInfo(file);
             description.Append($"{info.Name} {info.Length} {info.LastWriteTimeUtc.Ticks}\n");
         }
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(description.ToString())))[..16];
+        return $"{Fnv1a.Hash(Encoding.UTF8.GetBytes(description.ToString())):x16}";
     }
 
     /// <summary>A run writes its notes as it ends, so the least recently written are those of builds no longer run.</summary>

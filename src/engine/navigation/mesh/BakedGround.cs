@@ -17,10 +17,6 @@ public static class BakedGround
     private const int FingerprintBytes = sizeof(ulong);
     private const int ChecksumBytes = sizeof(ulong);
 
-    // 64-bit FNV-1a: enough to tell a stale or damaged file, without loading a cryptography library for it.
-    private const ulong HashStart = 0xcbf2_9ce4_8422_2325;
-    private const ulong HashPrime = 0x0000_0100_0000_01b3;
-
     /// <summary>Bakes the ground now and writes what it made.</summary>
     public static byte[] Write(NavGround ground)
     {
@@ -160,11 +156,8 @@ public static class BakedGround
 
     private static byte[] Hash(ReadOnlySpan<byte> bytes)
     {
-        var hash = HashStart;
-        foreach (var value in bytes)
-            hash = (hash ^ value) * HashPrime;
         var result = new byte[sizeof(ulong)];
-        BinaryPrimitives.WriteUInt64LittleEndian(result, hash);
+        BinaryPrimitives.WriteUInt64LittleEndian(result, Fnv1a.Hash(bytes));
         return result;
     }
 
