@@ -5,7 +5,7 @@ using Material = Plucky.Engine.Material;
 namespace Plucky.Desktop;
 
 /// <summary>Draws a frame into the window: every camera in order of depth, and then the interface.</summary>
-public sealed class FrameRenderer : IGraphicsDevice
+public sealed partial class FrameRenderer : IGraphicsDevice
 {
     /// <summary>The screen width that stands for full resolution; the player's lower settings are shares of it.</summary>
     private const float FullScreenWidth = 1280;
@@ -97,6 +97,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         var window = new DrawTarget(0, viewport);
         rehearsal.RunWhileLoading();
+        DrawAhead(window);
         RenderEnabledCameras();
         DrawScreenCameras(window, viewport);
         canvas.Draw(viewport);
@@ -142,13 +143,12 @@ public sealed class FrameRenderer : IGraphicsDevice
         }
 
         var area = SceneArea(window.Area);
-        var effect = Quality == PictureQuality.Softened && area.Width == window.Area.Width ? Softening : null;
+        var effect = PlainEffect(area, window.Area);
         foreach (var (camera, _) in screenCameras)
             effect = camera.PostEffect ?? effect;
 
         // Going through a texture costs a full-screen pass, so it is skipped when it would change nothing.
-        var picture =
-            Quality != PictureQuality.Smooth && effect is null && area == window.Area ? null : SceneTexture(area);
+        var picture = GoesThroughTexture(area, window.Area, effect) ? SceneTexture(area) : null;
         if (picture is null)
         {
             ShowPending();
@@ -176,6 +176,12 @@ public sealed class FrameRenderer : IGraphicsDevice
         ClearWindow(window);
         world.Blit(picture.Handle, window, effect);
     }
+
+    private Material? PlainEffect(Viewport area, Viewport window) =>
+        Quality == PictureQuality.Softened && area.Width == window.Width ? Softening : null;
+
+    private bool GoesThroughTexture(Viewport area, Viewport window, Material? effect) =>
+        Quality == PictureQuality.Smooth || effect is not null || area != window;
 
     private void Draw(Camera camera, DrawTarget target, string? replacementShader)
     {

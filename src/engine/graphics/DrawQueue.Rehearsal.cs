@@ -17,6 +17,13 @@ public sealed partial class DrawQueue
     private List<Mesh>? gathering;
 
     /// <summary>
+    /// While set, only the first surface of each kind is rehearsed, and it stands in front of the view rather than
+    /// beside it, for a picture with no area: a renderer sets itself up for what reaches the screen only when
+    /// something does. The others' meshes are left unbuilt.
+    /// </summary>
+    private HashSet<SurfaceKind>? kindsAhead;
+
+    /// <summary>
     /// Adds all that the renderers made since the last call could ever show, hidden parts too, far outside the picture.
     /// Their meshes and shaders are thereby made while a scene loads, and not at the moment when a chicken is first hit.
     /// </summary>
@@ -34,6 +41,7 @@ public sealed partial class DrawQueue
         }
         Renderer.Newcomers.Clear();
         handedAhead = 0;
+        Ahead = null;
         Sort();
     }
 
@@ -45,10 +53,13 @@ public sealed partial class DrawQueue
                 meshes.Add(mesh);
             return;
         }
-        if (mesh is not { Triangles.IsEmpty: false } || material.Blending == Blending.Reveal)
+        if (material.Blending == Blending.Reveal || kindsAhead?.Contains(new SurfaceKind(material)) == true)
             return;
-        var offStage = View.Position + View.Right * OffStageDistance;
-        Add(new DrawCall(mesh, material, Matrix4x4.CreateTranslation(offStage), Color.White), offStage);
+        if (mesh is not { Triangles.IsEmpty: false })
+            return;
+        kindsAhead?.Add(new SurfaceKind(material));
+        var place = kindsAhead is null ? View.Position + View.Right * OffStageDistance : View.Position + View.Forward;
+        Add(new DrawCall(mesh, material, Matrix4x4.CreateTranslation(place), Color.White), place);
     }
 
     /// <summary>

@@ -61,11 +61,23 @@ public static class Scenes
             .FirstOrDefault(found => found is not null && (includeInactive || found.IsShown));
     }
 
-    public static SceneObject? FindByTag(string tag) =>
-        AllObjects().FirstOrDefault(found => found.IsShown && found.Tag == tag);
+    public static SceneObject? FindByTag(string tag)
+    {
+        foreach (var root in RootList)
+        {
+            if (FindShownByTag(root, tag) is { } found)
+                return found;
+        }
+        return null;
+    }
 
-    public static List<SceneObject> FindAllByTag(string tag) =>
-        [.. AllObjects().Where(found => found.IsShown && found.Tag == tag)];
+    public static List<SceneObject> FindAllByTag(string tag)
+    {
+        var found = new List<SceneObject>();
+        foreach (var root in RootList)
+            CollectShownByTag(root, tag, found);
+        return found;
+    }
 
     /// <summary>The first component of that type on a shown object.</summary>
     public static T? Find<T>(bool includeInactive = false)
@@ -114,6 +126,36 @@ public static class Scenes
     }
 
     internal static void DestroyAll() => SceneObject.DestroyTogether([.. AllObjects()]);
+
+    /// <summary>
+    /// Parents first, as <see cref="SceneObject.Subtree"/> lists them, without listing them: a level's scene holds
+    /// thousands of objects, and its controllers look for theirs as it starts. What is hidden hides all below it.
+    /// </summary>
+    private static SceneObject? FindShownByTag(SceneObject node, string tag)
+    {
+        if (!node.IsShown)
+            return null;
+        if (node.Tag == tag)
+            return node;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (FindShownByTag(children[i], tag) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    private static void CollectShownByTag(SceneObject node, string tag, List<SceneObject> found)
+    {
+        if (!node.IsShown)
+            return;
+        if (node.Tag == tag)
+            found.Add(node);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            CollectShownByTag(children[i], tag, found);
+    }
 
     private static IEnumerable<SceneObject> AllObjects() => RootList.SelectMany(static root => root.Subtree());
 

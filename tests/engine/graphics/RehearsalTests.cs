@@ -73,4 +73,59 @@ public class RehearsalTests
             // Without anything to draw on, nothing is built that a copy would not build for itself.
             Assert.Equal(hasDevice ? (1, 20) : (0, 0), (built, meshesBuilt));
         });
+
+    [Fact]
+    public void Ahead_of_its_scene_a_template_is_drawn_in_view_once_for_each_kind_of_surface() =>
+        Sandbox.Run(box =>
+        {
+            Graphics.Device = new BlankDevice();
+            var meshesBuilt = 0;
+            var template = new Template(() =>
+            {
+                var root = new SceneObject("Effect");
+                for (var part = 0; part < 10; part++)
+                {
+                    var mesh = new Mesh(mesh =>
+                    {
+                        meshesBuilt++;
+                        mesh.AddBox(Vector3.Zero, Vector3.One, Color.White);
+                    });
+                    // Materials of their own, of two kinds; a reveal draws nothing.
+                    var material = (part % 3) switch
+                    {
+                        0 => Material.Toon(),
+                        1 => Material.Transparent(),
+                        _ => Material.Reveal(),
+                    };
+                    new SceneObject($"Part{part}", root).Add(new MeshRenderer { Mesh = mesh, Material = material });
+                }
+                return root;
+            });
+            var view = Viewpoint.Orthographic(new Vector3(50, 0, 0), Quaternion.Identity, 5, 1, -10, 10);
+            var queue = new DrawQueue();
+
+            Assert.False(queue.CollectAhead(out _));
+            DrawQueue.RehearseTemplates([template], new RehearsalView(view, UnderSight: true, Clearing: false));
+            Assert.True(queue.CollectAhead(out var seen));
+            Graphics.Device = null;
+
+            Assert.True(seen.UnderSight);
+            Assert.Equal(
+                [Blending.Opaque, Blending.Transparent],
+                queue.Items.ToArray().Select(call => call.Material.Blending)
+            );
+            Assert.All(
+                queue.Items.ToArray(),
+                call => Assert.True(queue.Sees(call.Placement.Translation, new Vector3(0.5f)))
+            );
+            // Only the meshes that are drawn are built, and the ahead picture is taken once.
+            Assert.Equal(2, meshesBuilt);
+            Assert.False(queue.CollectAhead(out _));
+
+            // The scene's first picture still rehearses every part, out of sight.
+            queue.Collect(view, ~0);
+            queue.RehearseNewcomers();
+            Assert.Equal((7, 7), (queue.Items.Length, meshesBuilt));
+            Assert.DoesNotContain(queue.Items.ToArray(), call => queue.Sees(call.Placement.Translation, Vector3.One));
+        });
 }

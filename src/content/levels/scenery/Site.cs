@@ -13,7 +13,7 @@ internal sealed class Site
     private const float NearChunkSize = 10;
 
     /// <summary>What stands up opens round the player wherever it would hide them from the camera.</summary>
-    private static readonly Material Standing = new() { Outline = Material.UsualOutline, CutsAway = true };
+    internal static readonly Material Standing = new() { Outline = Material.UsualOutline, CutsAway = true };
 
     private readonly SceneryBuilder builder;
     private readonly GroundChart chart;

@@ -12,12 +12,38 @@ internal static class MatchRehearsal
 
     private static bool hasRun;
 
+    /// <summary>
+    /// Stands in for the kinds of surface that a level's scene makes of its own as it is built, too late for the
+    /// loading frames: what stands up and may open round the player, grass, the ground under its chart, and what
+    /// glows whatever the sight lines. Their shaders depend on the kind alone, so these are drawn in their place.
+    /// </summary>
+    private static Template LevelLooks { get; } =
+        new(() =>
+        {
+            var looks = new SceneObject("LevelLooks");
+            var ground = new Material { Shader = "ground" };
+            ground.SetTexture("chart", new Picture(3, 3));
+            var seeThrough = Material.Transparent();
+            var glow = Material.Additive(texture: Picture.Disc);
+            (seeThrough.IgnoresSight, glow.IgnoresSight) = (true, true);
+            foreach (var material in new[] { Site.Standing, Material.Grass(), ground, seeThrough, glow })
+                new SceneObject(material.Shader, looks).Add(new MeshRenderer { Mesh = Mesh.Cube, Material = material });
+            return looks;
+        });
+
     public static void Stage()
     {
         if (hasRun || Graphics.Device is null)
             return;
         hasRun = true;
-        var templates = new List<Template> { HelperTemplates.Egg, HelperTemplates.Bomb };
+        var templates = new List<Template>
+        {
+            CharacterTemplates.Player,
+            CharacterTemplates.Bot,
+            HelperTemplates.Egg,
+            HelperTemplates.Bomb,
+            LevelLooks,
+        };
         foreach (var folder in Folders)
         {
             foreach (var path in Resources.List(folder))
@@ -26,6 +52,6 @@ internal static class MatchRehearsal
                     templates.Add(template);
             }
         }
-        DrawQueue.RehearseTemplates(templates);
+        DrawQueue.RehearseTemplates(templates, MatchView.Rehearsal);
     }
 }

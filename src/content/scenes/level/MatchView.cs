@@ -38,6 +38,21 @@ public static class MatchView
         return hud;
     }
 
+    /// <summary>How the match's camera sees, at play size, for its first picture to be rehearsed while the level loads.</summary>
+    public static RehearsalView Rehearsal =>
+        new(
+            Viewpoint.Orthographic(
+                Vector3.Zero,
+                Quaternion.FromEuler(G_CameraCtrl.Pitch, 0, 0),
+                G_CameraCtrl.PlaySize,
+                Screen.Width / (float)Math.Max(1, Screen.Height),
+                -DepthRange,
+                DepthRange
+            ),
+            UnderSight: true,
+            Clearing: true
+        );
+
     private static Camera AddCamera(LevelLayout level, SceneObject player, Light viewLight)
     {
         var rig = new SceneObject("Main Camera")
