@@ -332,16 +332,21 @@ public sealed class HudTests
                 .Select(name => hud.uiInput.Object.Child(name))
                 .Where(control => control.IsActive)
                 .Select(control => (control.Name, box: Extent(control)));
+            // A gear's, door's or bomb's marker that cannot keep off a portrait nearby stays on its place, under
+            // the portrait's edge, rather than travel off it; the test below holds them to their places.
+            static bool MayLieOn(string one, string other) => IsPortrait(one) != IsPortrait(other);
             foreach (var (name, marker) in markers)
             {
-                foreach (var (other, taken) in controls.Concat(markers.Where(pair => pair.box != marker)))
+                foreach (var (other, taken) in controls)
+                    Assert.False(Overlap(marker, taken), $"The {name} marker {marker} covers {other} {taken}");
+                foreach (var (other, taken) in markers.Where(pair => pair.box != marker && !MayLieOn(name, pair.Name)))
                     Assert.False(Overlap(marker, taken), $"The {name} marker {marker} covers {other} {taken}");
             }
             // Side by side on a row, two named markers keep a word's space apart, or they read as one line.
             var named = markers.Where(pair => pair.Name != "Boom").ToList();
             foreach (var (name, marker) in named)
             {
-                foreach (var (other, beside) in named.Where(pair => pair.box != marker))
+                foreach (var (other, beside) in named.Where(pair => pair.box != marker && !MayLieOn(name, pair.Name)))
                 {
                     var sharesRow = marker.Y < beside.Max.Y && beside.Y < marker.Max.Y;
                     var apart = MathF.Max(beside.X - marker.Max.X, marker.X - beside.Max.X);
@@ -358,6 +363,118 @@ public sealed class HudTests
                 }
             }
         });
+
+    private static bool IsPortrait(string marker) => marker is "CK" or "LM";
+
+    /// <summary>
+    /// The hunter stands on or beside each gear in turn: on his map the markers of gears, doors and bombs move off
+    /// their places by no more than a short step for his portrait, and stay there, under its edge, where that is not
+    /// enough; a gear sent 90 px off for him stood between two openings.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    [InlineData(-1.5f)]
+    public void On_the_hunters_map_the_markers_of_places_stay_on_them_beside_his_portrait(float aside) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var hud = match.uiLevel;
+            hud.uiInput.Btn_OpenMap();
+            var things = new List<(string Kind, SceneObject Place)>();
+            things.AddRange(match.list_gear.Select(entry => ("Gear", entry.gear.Object)));
+            things.AddRange(Scenes.FindAll<G_BoomGroup>().Select(group => ("Boom", group.Object)));
+            foreach (var gear in match.list_gear.Select(entry => entry.gear.Object.Position))
+            {
+                match.lmCtrl!.Object.Position = gear + new Vector3(aside, 0, 0);
+                box.RunFor(0.3f);
+                var placed = things.Select(thing => (thing, At(thing.Kind, thing.Place))).ToList();
+                Assert.Contains(placed, pair => pair.Item2 is not null);
+                foreach (var ((kind, place), marker) in placed)
+                {
+                    if (marker is not var (shown, height))
+                        continue;
+                    var off = Vector2.Distance(shown, hud.WolrdToUIPiont(place.Position, default));
+                    Assert.True(
+                        off <= height * MostPlaceStep,
+                        $"The {kind} marker at {place.Position} stands {off:0} off its place, the hunter at {gear}"
+                    );
+                }
+            }
+
+            // Where each thing's marker stands on the canvas, and how tall it is, found by where the map put it.
+            (Vector2, float)? At(string kind, SceneObject place)
+            {
+                var target = hud.WolrdToUIPiont(place.Position, default);
+                var nearest = Clones(hud.uiMap, $"Show/{kind}")
+                    .Where(marker => marker.IsActive)
+                    .Select(marker => marker.Require<UiRect>())
+                    .MinBy(marker => Vector2.Distance(marker.AnchoredPosition, target));
+                if (nearest is null)
+                    return null;
+                var drawn = Extent(kind == "Boom" ? nearest.Object.Child("Icon") : nearest.Object);
+                return (nearest.AnchoredPosition, drawn.Height);
+            }
+        });
+
+    /// <summary>
+    /// The banner that says the doors are open stands over the map for a moment: a door's marker moves clear of it
+    /// only within a line of its height, and otherwise lies under it by its door; the lesson's "Door 2" had stood in
+    /// the middle of a field, 120 px off, while the banner showed.
+    /// </summary>
+    [Fact]
+    public void On_the_map_a_doors_marker_lies_under_the_banner_rather_than_leave_its_door() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
+            box.RunFor(0.5f);
+            var banner = Extent(hud.panelEscTime.Show);
+            // A door whose place on the map lies across the banner, off its middle.
+            var aim = banner.Centre + new Vector2(banner.Width / 4, 0);
+            var bounds = Plucky.Content.Levels.At(0).Bounds;
+            var (low, high) = (bounds.Center - bounds.Size / 2, bounds.Center + bounds.Size / 2);
+            var place = Enumerable
+                .Range(0, (int)(high.X - low.X))
+                .SelectMany(x =>
+                    Enumerable.Range(0, (int)(high.Y - low.Y)).Select(z => new Vector3(low.X + x, 0, low.Y + z))
+                )
+                .MinBy(spot => Vector2.Distance(hud.WolrdToUIPiont(spot, default), aim));
+            var door = new SceneObject("Thing") { Position = place };
+            Assert.True(
+                banner.Contains(hud.WolrdToUIPiont(place, default)),
+                "No place on the map lies under the banner"
+            );
+            const int Index = 2;
+            for (var frame = 0; frame < 5; frame++)
+            {
+                box.Step();
+                hud.uiMap.ShowDoorOne(Index, door, isOpen: false);
+                hud.uiMap.ArrangeMarkers();
+            }
+
+            Assert.True(hud.panelEscTime.Show.IsShown, "The banner is gone");
+            // A door's marker goes first among its siblings, where it is drawn under the others.
+            var marker = hud
+                .uiMap.Object.Child("Show/Door")
+                .Parent!.Children.Single(door =>
+                    door.Name == "Door" && door.IsActive && door.Child<Label>("Title").Text.Contains($"{Index + 1}")
+                )
+                .Require<UiRect>();
+            var off = Vector2.Distance(marker.AnchoredPosition, hud.WolrdToUIPiont(place, default));
+            var shown = Extent(marker.Object);
+            // Clear of the banner within a line of its height, or under it by its door.
+            Assert.True(
+                Overlap(shown, banner) ? off <= shown.Height * MostPlaceStep : off <= shown.Height + 1,
+                $"The door's marker {shown} stands {off:0} off its door, for a banner {banner}"
+            );
+        });
+
+    /// <summary>How far, in its own heights, a marker of a place may stand off it on the map, give or take a unit.</summary>
+    private const float MostPlaceStep = 1.05f;
 
     /// <summary>Canvas units between two labels side by side that still read as two.</summary>
     private const float MostWordSpace = 20;
@@ -412,6 +529,19 @@ public sealed class HudTests
                 portraits.Select(Extent),
                 portrait => Assert.False(Overlap(bubble, portrait), $"The bubble {bubble} covers a portrait {portrait}")
             );
+            // It reads as hers: by her portrait, and nearer it than anyone else's name.
+            var fromHer = MarkerLayout.Apart(bubble, Extent(hers));
+            Assert.True(fromHer <= bubble.Height * 2.5f, $"The bubble {bubble} stands {fromHer:0} from her portrait");
+            foreach (
+                var other in portraits.Where(marker => marker != hers).Select(marker => Extent(marker.Child("Title")))
+            )
+            {
+                var fromOther = MarkerLayout.Apart(bubble, other);
+                Assert.True(
+                    fromHer + bubble.Height / 2 <= fromOther,
+                    $"The bubble {bubble} stands {fromHer:0} from her portrait and {fromOther:0} from {other}"
+                );
+            }
         });
 
     [Theory]

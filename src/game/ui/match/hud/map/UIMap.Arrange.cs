@@ -35,11 +35,16 @@ public sealed partial class UIMap
         arrangedFrame = Time.Frame;
         foreach (var trap in list_trap.Values)
             layout.Yield(trap.rect);
-        // A bomb yields by its token: its glow may reach under a neighbour, where it hides nothing.
+        // A bomb yields by its token: its glow may reach under a neighbour, where it hides nothing. Like a gear, it
+        // marks a place, so it moves only a little, and otherwise stays there: a speaker's bubble had sent one 80 px.
         foreach (var bomb in dic_Boom.Values)
         {
             if (bomb.rect.Object.IsActive && HudLayer.BoundsOf(bomb.icon) is { } token)
-                MoveBy(bomb.rect, token, layout.Settle(token));
+            {
+                var shift = layout.NearShift(token, PlaceReach, underPassing: true);
+                layout.Take(Moved(token, shift));
+                MoveBy(bomb.rect, token, shift);
+            }
         }
     }
 
@@ -58,25 +63,51 @@ public sealed partial class UIMap
     private static Rect Spaced(Rect shown) =>
         new(shown.X - WordSpace, shown.Y - LineSpace, shown.Width + 2 * WordSpace, shown.Height + 2 * LineSpace);
 
-    /// <summary>How far, in its own heights, a named marker goes to keep its spaces clear before it gives them up.</summary>
-    private const float SpacedReach = 1.5f;
+    /// <summary>
+    /// How far, in its own heights, a gear's or door's marker goes to keep clear of the portraits, the other markers and
+    /// its spaces: any further and it no longer marks its place, so it stays there, under or beside a portrait's edge.
+    /// A gear by the hunter's portrait had gone 90 px off, between two openings, and one over a friend's 80 px.
+    /// </summary>
+    private const float PlaceReach = 1;
 
     /// <summary>
-    /// A gear's or door's marker keeps its spaces where it can do so near its place; where it can't, it gives them
-    /// up rather than go far: a gear between two name plates was sent across a room to find room for its spaces.
+    /// A gear's or door's marker keeps its spaces where it can do so near its place; where it can't, it gives them up,
+    /// and where it can't keep clear even so it stays on its place, where the least of it is covered: a gear between
+    /// two name plates was sent across a room to find room. Passing news, such as the banner that the doors are open,
+    /// moves it only within a line of its height, and otherwise it lies under the news for its seconds: the lesson's
+    /// "Door 2" had stood in the middle of a field while the banner showed.
     /// </summary>
     private void YieldSpaced(UiRect marker)
     {
         if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
             return;
         var spaced = Spaced(shown);
-        if (layout.FreePlace(spaced, shown.Height * SpacedReach) is { } near && layout.IsClear(Moved(spaced, near)))
+        var reach = PlaceHeight(marker.Object, shown) * PlaceReach;
+        var near = layout.NearShift(spaced, reach / spaced.Height, underPassing: true);
+        if (layout.IsClearButPassing(Moved(spaced, near)))
         {
             layout.Take(Moved(spaced, near));
             MoveBy(marker, shown, near);
+            return;
         }
-        else
-            MoveBy(marker, shown, layout.Settle(shown));
+        var shift = layout.NearShift(shown, reach / shown.Height, underPassing: true);
+        layout.Take(Moved(shown, shift));
+        MoveBy(marker, shown, shift);
+    }
+
+    /// <summary>
+    /// How tall a marker is but for the glow round a gear being opened or an open door, which would let it go further.
+    /// </summary>
+    private static float PlaceHeight(SceneObject marker, Rect shown)
+    {
+        var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+        var parts = marker.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] is { IsActive: true, Name: not "Warning" } part && HudLayer.BoundsOf(part) is { } drawn)
+                (low, high) = (MathF.Min(low, drawn.Y), MathF.Max(high, drawn.Max.Y));
+        }
+        return high > low ? high - low : shown.Height;
     }
 
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);

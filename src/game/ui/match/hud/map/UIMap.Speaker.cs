@@ -12,8 +12,12 @@ public sealed partial class UIMap
     /// </summary>
     private const float RingInset = 3;
 
-    /// <summary>How far, in its own heights, a bubble pushed off other markers may stand from its speaker's name.</summary>
-    private const float BubbleReach = 2.5f;
+    /// <summary>
+    /// How far, in its own heights, a bubble pushed off other markers stands from its speaker's portrait where it
+    /// can, and how far at most, where nothing nearer is clear: by a corner's controls there may be no room beside her.
+    /// </summary>
+    private const float BubbleNear = 1,
+        BubbleReach = 2.5f;
 
     /// <summary>The portrait of a character on the map, while it is shown.</summary>
     public UiRect? PortraitOf(SceneObject character)
@@ -79,8 +83,39 @@ public sealed partial class UIMap
         if (HudLayer.BoundsOf(bubble.Object) is not { } said)
             return;
         var tip = Vector2.Transform(Vector2.Zero, UiRect.PlacementOf(bubble.Object));
-        MoveBy(bubble, said, new Vector2(name.Centre.X, name.Max.Y + BubbleGap) - tip);
-        layout.YieldNear(bubble, BubbleReach);
+        var onName = new Vector2(name.Centre.X, name.Max.Y + BubbleGap) - tip;
+        if (HudLayer.BoundsOf(marker) is not { } hers)
+            return;
+        // Pushed off the others, it stays by her and never comes as near anyone else's name: standing over the
+        // player's name, well above her own, it read as the player's.
+        rivals.Clear();
+        AddRival(rect_lm, portrait);
+        foreach (var ck in list_ck)
+            AddRival(ck.Rect, portrait);
+        var standing = Moved(said, onName);
+        var shift = onName;
+        foreach (var reach in (ReadOnlySpan<float>)[BubbleNear, BubbleReach])
+        {
+            shift = onName + layout.NearestTo(standing, hers, standing.Height * reach, rivals, fromControls: 0);
+            if (layout.IsClear(Moved(said, shift)))
+                break;
+        }
+        // Passing news: what stands still on the map moves for it only within a line, else lies under it.
+        layout.TakePassing(Moved(said, shift));
+        MoveBy(bubble, said, shift);
+    }
+
+    /// <summary>The other players' names, which a speaker's bubble keeps further from than from her portrait.</summary>
+    private readonly List<Rect> rivals = [];
+
+    private void AddRival(UiRect? other, UiRect speaker)
+    {
+        if (
+            other != speaker
+            && other is { Object.IsActive: true }
+            && HudLayer.BoundsOf(other.Object.Child("Title")) is { } theirs
+        )
+            rivals.Add(theirs);
     }
 
     /// <summary>A chicken shows her spit in place of her face while she is caught.</summary>

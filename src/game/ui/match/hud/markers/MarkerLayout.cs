@@ -136,6 +136,13 @@ public sealed class MarkerLayout
             passing.Add((before, taken[before]));
     }
 
+    /// <summary>Takes a box of passing news that is not one of the layers' parts, such as a speech bubble on the map.</summary>
+    public void TakePassing(Rect news)
+    {
+        passing.Add((taken.Count, news));
+        taken.Add(news);
+    }
+
     /// <summary>Where a box of passing news goes while a marker that may lie under it is placed: nowhere it is in the way.</summary>
     private static readonly Rect Nowhere = new(-1e6f, -1e6f, 0, 0);
 
@@ -631,6 +638,27 @@ public sealed class MarkerLayout
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether the box overlaps nothing taken but the passing news, which it may lie under.</summary>
+    public bool IsClearButPassing(Rect box)
+    {
+        for (var i = 0; i < taken.Count; i++)
+        {
+            if (Overlap(box, taken[i]) && !IsPassing(i))
+                return false;
+        }
+        return true;
+    }
+
+    private bool IsPassing(int index)
+    {
+        foreach (var (at, _) in passing)
+        {
+            if (at == index)
+                return true;
+        }
+        return false;
     }
 
     private static void WaysOut(Rect shown, Rect other, Span<Vector2> ways)
