@@ -50,6 +50,25 @@ internal static class GapShots
         }
     }
 
+    /// <summary>The farmer as near a gap of each level as he can come, facing through it, as when he swings at a chicken in it.</summary>
+    [Shot(HasText = false)]
+    public static void HunterAtTheMouth(Studio studio)
+    {
+        for (var index = 0; index < Levels.SceneNames.Count; index++)
+        {
+            Rng.Seed(3);
+            var match = studio.Box.StartMatchAmongStillBots(CharType.person, index);
+            var gap = Levels.At(index).Openings.First(opening => opening.Kind == OpeningKind.Gap);
+            var hunter = match.ownerCtrl.Object;
+            var agent = hunter.Require<NavAgent>();
+            Navigation.Sample(gap.Span.At(0.8f, 0.5f).OnGround(), 5, out var mouth, agent.AreaMask, agent.Radius);
+            hunter.Position = mouth.Position;
+            hunter.Forward = (gap.Span.Position - mouth.Position) with { Y = 0 };
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{index + 1}");
+        }
+    }
+
     private static void Beside(Studio studio, CharType type)
     {
         for (var index = 0; index < Levels.SceneNames.Count; index++)
