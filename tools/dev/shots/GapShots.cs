@@ -16,6 +16,59 @@ internal static class GapShots
     [Shot(HasText = false)]
     public static void AsChicken(Studio studio) => Beside(studio, CharType.hen);
 
+    /// <summary>A chicken carrying a box half way through a gap of each level, running through it.</summary>
+    [Shot(HasText = false)]
+    public static void CarryingABox(Studio studio)
+    {
+        for (var index = 0; index < Levels.SceneNames.Count; index++)
+        {
+            Rng.Seed(3);
+            studio.Box.InstallContent();
+            studio.Box.SkipHowToPlay();
+            var match = studio.Box.StartBotMatch(index, CharType.hen);
+            foreach (var bot in match.otherCtrl)
+            {
+                bot.Object.Require<G_AI_CharactorCtrl>().Enabled = false;
+                bot.ResetPos(match.list_exit[0].Object.Position);
+            }
+            var gap = Levels.At(index).Openings.First(opening => opening.Kind == OpeningKind.Gap);
+            var me = match.ownerCtrl;
+            me.ResetPos(gap.Span.At(0, 3).OnGround());
+            studio.Box.Step(3);
+            me.Net_SetInBox(0, isNewBox: true);
+            studio.Box.Step(3);
+            match.uiLevel.inputDir = -gap.Span.Forward.OnGround().XZ;
+            // Into the gap's middle, or as far as she gets in three seconds.
+            for (
+                var frame = 0;
+                frame < 180 && Vector3.Dot(me.Object.Position - gap.Span.Position, gap.Span.Forward.OnGround()) > 0.3f;
+                frame++
+            )
+                studio.Box.Step();
+            studio.Save($"{index + 1}");
+            match.uiLevel.inputDir = Vector2.Zero;
+        }
+    }
+
+    /// <summary>The farmer as near a gap of each level as he can come, facing through it, as when he swings at a chicken in it.</summary>
+    [Shot(HasText = false)]
+    public static void HunterAtTheMouth(Studio studio)
+    {
+        for (var index = 0; index < Levels.SceneNames.Count; index++)
+        {
+            Rng.Seed(3);
+            var match = studio.Box.StartMatchAmongStillBots(CharType.person, index);
+            var gap = Levels.At(index).Openings.First(opening => opening.Kind == OpeningKind.Gap);
+            var hunter = match.ownerCtrl.Object;
+            var agent = hunter.Require<NavAgent>();
+            Navigation.Sample(gap.Span.At(0.8f, 0.5f).OnGround(), 5, out var mouth, agent.AreaMask, agent.Radius);
+            hunter.Position = mouth.Position;
+            hunter.Forward = (gap.Span.Position - mouth.Position) with { Y = 0 };
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{index + 1}");
+        }
+    }
+
     private static void Beside(Studio studio, CharType type)
     {
         for (var index = 0; index < Levels.SceneNames.Count; index++)

@@ -42,6 +42,12 @@ public sealed partial class G_AI_CharactorCtrl
 
     private void Patrol()
     {
+        // The clock can run out with gears still shut, and then he never takes to the hunt.
+        if (SearchTheLastBoxes())
+        {
+            StrikeObstacle();
+            return;
+        }
         var reach =
             InCheckWarningArea ? WarningReach
             : IsCheckBox ? BoxReach
@@ -116,8 +122,10 @@ public sealed partial class G_AI_CharactorCtrl
 
     /// <summary>
     /// Once the clock is out a hunter is shown every chicken, for good. A chicken that keeps still in a box is hidden
-    /// from his sight, and with no other chicken left on the level he would stand and wait, and the match with him, for
-    /// as long as she kept still: so he goes to the box that he knows she is in, and strikes it.
+    /// from his sight, and so is one lying downed out of it, whom he only hooks when he comes on her; with no chicken
+    /// left on her feet in the open he would go round and round, and the match with him, for as long as she kept still
+    /// or lay unrescued: so he goes to the one he knows of, strikes her box or lets his eyes find her, whether or not
+    /// the gears are open.
     /// </summary>
     /// <returns>Whether he is about it.</returns>
     private bool SearchTheLastBoxes()
@@ -125,25 +133,28 @@ public sealed partial class G_AI_CharactorCtrl
         if (
             RelateCharactor.levelCon is not { IsEscTime: true }
             || pAIMapData.GetClosetChicken(CurrentPos, CheckInBox: false) is not null
-            || NearestBoxedChicken() is not { } hidden
+            || NearestHiddenChicken() is not { } hidden
         )
             return false;
-        var box = hidden.Object.Position;
-        if (DistanceTo(box) < BoxReach)
-            Strike(box);
+        IsCheckBox = InCheckWarningArea = false;
+        var place = hidden.Object.Position;
+        if (hidden.childBox.Exists() && DistanceTo(place) < BoxReach)
+            Strike(place);
         else
-            HeadFor(box);
+            HeadFor(place);
         return true;
     }
 
-    private CharacterCtrl? NearestBoxedChicken()
+    /// <summary>The nearest chicken still in play that his eyes pass over: still in a box, or downed and not hooked.</summary>
+    private CharacterCtrl? NearestHiddenChicken()
     {
         CharacterCtrl? nearest = null;
         foreach (var chicken in pAIMapData.mChicken)
         {
-            if (chicken is { HP: > 0, cIsOut: false } && chicken.childBox.Exists())
-                if (nearest is null || DistanceTo(chicken) < DistanceTo(nearest))
-                    nearest = chicken;
+            if (chicken.IsOutOfPlay || chicken.beHonged || (chicken.HP > 0 && !chicken.childBox.Exists()))
+                continue;
+            if (nearest is null || DistanceTo(chicken) < DistanceTo(nearest))
+                nearest = chicken;
         }
         return nearest;
     }
