@@ -45,7 +45,7 @@ public sealed partial class DrawQueue
                 meshes.Add(mesh);
             return;
         }
-        if (mesh is not { Triangles.IsEmpty: false } || material.Blending == Blending.Reveal)
+        if (mesh is not { HasTriangles: true } || material.Blending == Blending.Reveal)
             return;
         var offStage = View.Position + View.Right * OffStageDistance;
         Add(new DrawCall(mesh, material, Matrix4x4.CreateTranslation(offStage), Color.White), offStage);
@@ -63,6 +63,14 @@ public sealed partial class DrawQueue
             return;
         PrepareInBackground(Gatherer.MeshesOf(newcomers, handedAhead));
         handedAhead = newcomers.Count;
+    }
+
+    /// <summary>The meshes that the next rehearsal will draw, built side by side on the other cores. On the main thread.</summary>
+    internal static List<Mesh> MeshesOfNewcomers()
+    {
+        var meshes = Gatherer.MeshesOf(Renderer.Newcomers, 0);
+        Prepare(meshes);
+        return meshes;
     }
 
     // Apart, since the closure would otherwise be made on every call, and this is called on every frame.
