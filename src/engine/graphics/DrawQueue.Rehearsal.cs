@@ -16,6 +16,9 @@ public sealed partial class DrawQueue
     /// <summary>While set, rehearsing only lists the meshes that it would draw.</summary>
     private List<Mesh>? gathering;
 
+    /// <summary>Whether the list leaves out what only reveals, which is never drawn, though it is built for its bounds.</summary>
+    private bool isGatheringDrawnOnly;
+
     /// <summary>
     /// Adds all that the renderers made since the last call could ever show, hidden parts too, far outside the picture.
     /// Their meshes and shaders are thereby made while a scene loads, and not at the moment when a chicken is first hit.
@@ -41,7 +44,7 @@ public sealed partial class DrawQueue
     {
         if (gathering is { } meshes)
         {
-            if (mesh is not null)
+            if (mesh is not null && !(isGatheringDrawnOnly && material.Blending == Blending.Reveal))
                 meshes.Add(mesh);
             return;
         }
@@ -68,9 +71,17 @@ public sealed partial class DrawQueue
     /// <summary>The meshes that the next rehearsal will draw, built side by side on the other cores. On the main thread.</summary>
     internal static List<Mesh> MeshesOfNewcomers()
     {
-        var meshes = Gatherer.MeshesOf(Renderer.Newcomers, 0);
-        Prepare(meshes);
-        return meshes;
+        Gatherer.isGatheringDrawnOnly = true;
+        try
+        {
+            var meshes = Gatherer.MeshesOf(Renderer.Newcomers, 0);
+            Prepare(meshes);
+            return meshes;
+        }
+        finally
+        {
+            Gatherer.isGatheringDrawnOnly = false;
+        }
     }
 
     // Apart, since the closure would otherwise be made on every call, and this is called on every frame.

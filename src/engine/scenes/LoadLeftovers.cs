@@ -32,7 +32,7 @@ internal static class LoadLeftovers
     /// <summary>
     /// The first picture rehearses every new renderer's meshes, and so copies them to the card, which lets go of them
     /// (<see cref="Mesh.Copied"/>): copied here instead, the room they took is collected with the rest, and not held
-    /// for the whole match by a collector that has nothing else to do (some fifteen megabytes in a level).
+    /// for the whole match by a collector that has nothing else to do (some four megabytes in a level).
     /// </summary>
     private static void CopyNewcomersMeshes()
     {
@@ -40,8 +40,12 @@ internal static class LoadLeftovers
             return;
         foreach (var mesh in DrawQueue.MeshesOfNewcomers())
         {
-            if (mesh.HasTriangles)
-                device.Copy(mesh);
+            if (!mesh.HasTriangles)
+                continue;
+            device.Copy(mesh);
+            // And the coarser copy that play zoom draws, as the first picture would.
+            if (mesh.Detailed(Mesh.PlayPixelsPerUnit) is var played && played != mesh)
+                device.Copy(played);
         }
     }
 

@@ -78,7 +78,15 @@ public class LoadLeftoversTests
                 built++;
                 builder.AddBox(Vector3.Zero, Vector3.One, Color.White);
             });
-            Scenes.Register("level", () => new SceneObject("Hen").Add(new MeshRenderer { Mesh = body }));
+            Scenes.Register(
+                "level",
+                () =>
+                {
+                    new SceneObject("Hen").Add(new MeshRenderer { Mesh = body });
+                    // Only its bounds are ever used.
+                    new SceneObject("Gap").Add(new MeshRenderer { Mesh = Mesh.Cube, Material = Material.Reveal() });
+                }
+            );
             (int Copies, int HandBacks)? atDrawing = null;
             GameLoop.Add(
                 FramePhase.Draw,

@@ -122,7 +122,7 @@ public sealed class Mesh : IAsset
     /// <remarks>
     /// A mesh made from a recipe, and not changed since, lets go of them too, whatever this says: whoever reads them
     /// again (a portrait fitting its frame, a piece merged into scenery) has them made again from the recipe, the same
-    /// as before. The characters, props and pieces on screen took some twenty megabytes twice otherwise.
+    /// as before. The characters, props and pieces of a level kept some four megabytes twice otherwise.
     /// </remarks>
     public bool IsLetGoOnceCopied { get; init; }
 
