@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Color = Plucky.Engine.Color;
 using Material = Plucky.Engine.Material;
+using Mesh = Plucky.Engine.Mesh;
 
 namespace Plucky.Desktop;
 
@@ -92,6 +93,10 @@ public sealed partial class FrameRenderer : IGraphicsDevice
     }
 
     public void Copy(Picture picture) => world.Textures.Get(picture);
+
+    public void Copy(Mesh mesh) => world.Copy(mesh);
+
+    public void ReturnFreeRoom() => NativeHeap.ReturnFreeRoomSoon();
 
     public void DrawFrame(Viewport viewport)
     {

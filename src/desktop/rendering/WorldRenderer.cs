@@ -83,6 +83,9 @@ internal sealed partial class WorldRenderer
         End();
     }
 
+    /// <summary>Copies the mesh to the card now, as its first drawing would.</summary>
+    public void Copy(Mesh mesh) => meshes[mesh].Follow(mesh);
+
     public void FreeUnused()
     {
         meshes.FreeUnused();

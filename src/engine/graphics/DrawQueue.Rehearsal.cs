@@ -16,6 +16,9 @@ public sealed partial class DrawQueue
     /// <summary>While set, rehearsing only lists the meshes that it would draw.</summary>
     private List<Mesh>? gathering;
 
+    /// <summary>Whether the list leaves out what only reveals, which is never drawn, though it is built for its bounds.</summary>
+    private bool isGatheringDrawnOnly;
+
     /// <summary>
     /// While set, only the first surface of each kind is rehearsed, and it stands in front of the view rather than
     /// beside it, for a picture with no area: a renderer sets itself up for what reaches the screen only when
@@ -49,13 +52,15 @@ public sealed partial class DrawQueue
     {
         if (gathering is { } meshes)
         {
-            if (mesh is not null)
+            if (mesh is not null && !(isGatheringDrawnOnly && material.Blending == Blending.Reveal))
                 meshes.Add(mesh);
             return;
         }
-        if (material.Blending == Blending.Reveal || kindsAhead?.Contains(new SurfaceKind(material)) == true)
-            return;
-        if (mesh is not { Triangles.IsEmpty: false })
+        if (
+            mesh is not { HasTriangles: true }
+            || material.Blending == Blending.Reveal
+            || kindsAhead?.Contains(new SurfaceKind(material)) == true
+        )
             return;
         kindsAhead?.Add(new SurfaceKind(material));
         var place = kindsAhead is null ? View.Position + View.Right * OffStageDistance : View.Position + View.Forward;
@@ -74,6 +79,22 @@ public sealed partial class DrawQueue
             return;
         PrepareInBackground(Gatherer.MeshesOf(newcomers, handedAhead));
         handedAhead = newcomers.Count;
+    }
+
+    /// <summary>The meshes that the next rehearsal will draw, built side by side on the other cores. On the main thread.</summary>
+    internal static List<Mesh> MeshesOfNewcomers()
+    {
+        Gatherer.isGatheringDrawnOnly = true;
+        try
+        {
+            var meshes = Gatherer.MeshesOf(Renderer.Newcomers, 0);
+            Prepare(meshes);
+            return meshes;
+        }
+        finally
+        {
+            Gatherer.isGatheringDrawnOnly = false;
+        }
     }
 
     // Apart, since the closure would otherwise be made on every call, and this is called on every frame.

@@ -10,4 +10,10 @@ public interface IGraphicsDevice
 
     /// <summary>Puts the picture on the graphics card now, rather than when it is first drawn.</summary>
     void Copy(Picture picture) { }
+
+    /// <summary>Puts the mesh on the graphics card now, rather than when it is first drawn.</summary>
+    void Copy(Mesh mesh) { }
+
+    /// <summary>Hands what the driver has freed back to the system, now that a load's leftovers are collected.</summary>
+    void ReturnFreeRoom() { }
 }

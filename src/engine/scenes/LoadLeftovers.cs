@@ -23,8 +23,30 @@ internal static class LoadLeftovers
         isDue = false;
         foreach (var scenery in Scenes.FindAll<Scenery>(includeInactive: true))
             CopyLettingGo(scenery);
+        CopyNewcomersMeshes();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Graphics.Device?.ReturnFreeRoom();
+    }
+
+    /// <summary>
+    /// The first picture rehearses every new renderer's meshes, and so copies them to the card, which lets go of them
+    /// (<see cref="Mesh.Copied"/>): copied here instead, the room they took is collected with the rest, and not held
+    /// for the whole match by a collector that has nothing else to do (some four megabytes in a level).
+    /// </summary>
+    private static void CopyNewcomersMeshes()
+    {
+        if (Graphics.Device is not { } device)
+            return;
+        foreach (var mesh in DrawQueue.MeshesOfNewcomers())
+        {
+            if (!mesh.HasTriangles)
+                continue;
+            device.Copy(mesh);
+            // And the coarser copy that play zoom draws, as the first picture would.
+            if (mesh.Detailed(Mesh.PlayPixelsPerUnit) is var played && played != mesh)
+                device.Copy(played);
+        }
     }
 
     /// <summary>

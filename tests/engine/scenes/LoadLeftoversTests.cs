@@ -7,6 +7,10 @@ public class LoadLeftoversTests
     {
         public List<Picture> Copies { get; } = [];
 
+        public List<Mesh> CopiedMeshes { get; } = [];
+
+        public int HandBacks { get; private set; }
+
         public void Render(Camera camera, string? replacementShader) { }
 
         public void Blit(Texture source, RenderTexture target, Material? material) { }
@@ -16,6 +20,14 @@ public class LoadLeftoversTests
             Copies.Add(picture);
             picture.Copied();
         }
+
+        public void Copy(Mesh mesh)
+        {
+            CopiedMeshes.Add(mesh);
+            mesh.Copied();
+        }
+
+        public void ReturnFreeRoom() => HandBacks++;
     }
 
     [Fact]
@@ -51,5 +63,47 @@ public class LoadLeftoversTests
             Assert.Equal(1, copiesAtDrawing);
             Assert.Same(chart, Assert.Single(device.Copies));
             Assert.Equal((0, 64), (chart.Pixels.Length, kept.Pixels.Length));
+        });
+
+    [Fact]
+    public void Before_a_loaded_scene_is_first_drawn_its_new_meshes_go_to_the_card_and_the_driver_hands_back_its_room() =>
+        Sandbox.Run(box =>
+        {
+            App.HasWindow = true;
+            var device = new CopyingDevice();
+            Graphics.Device = device;
+            var built = 0;
+            var body = new Mesh(builder =>
+            {
+                built++;
+                builder.AddBox(Vector3.Zero, Vector3.One, Color.White);
+            });
+            Scenes.Register(
+                "level",
+                () =>
+                {
+                    new SceneObject("Hen").Add(new MeshRenderer { Mesh = body });
+                    // Only its bounds are ever used.
+                    new SceneObject("Gap").Add(new MeshRenderer { Mesh = Mesh.Cube, Material = Material.Reveal() });
+                }
+            );
+            (int Copies, int HandBacks)? atDrawing = null;
+            GameLoop.Add(
+                FramePhase.Draw,
+                () => atDrawing ??= Scenes.Current == "level" ? (device.CopiedMeshes.Count, device.HandBacks) : null
+            );
+            var load = Scenes.LoadInBackground("level");
+            for (var frame = 0; frame < 30 && !load.IsDone; frame++)
+                box.Step();
+
+            box.Step();
+            Graphics.Device = null;
+
+            Assert.Equal((1, 1), atDrawing);
+            Assert.Same(body, Assert.Single(device.CopiedMeshes));
+            // Let go of, and made again only once it is read back.
+            Assert.Equal(1, built);
+            Assert.Equal(36, body.Triangles.Length);
+            Assert.Equal(2, built);
         });
 }

@@ -7,11 +7,13 @@ namespace Plucky.Desktop;
 /// match's first seconds, and frees the compiler's scratch into the C heap. Its pages lie between blocks that are still
 /// in use, so the heap keeps them: fifteen to twenty megabytes by a match's quarter minute. Once a second a thread of
 /// its own hands the heap's free pages back, which takes a third of a millisecond when there are none and a few when a
-/// burst of compiling has just ended.
+/// burst of compiling has just ended. A load that has just collected its leftovers wakes it at once, so that the room
+/// freed by the loading frames' compiling is not still held while the first pictures set up theirs.
 /// </summary>
 internal static partial class NativeHeap
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+    private static readonly AutoResetEvent Due = new(false);
     private static int isStarted;
 
     /// <summary>Only where the C library can hand room back (glibc): elsewhere its thread ends after its first try.</summary>
@@ -26,6 +28,9 @@ internal static partial class NativeHeap
             Priority = ThreadPriority.BelowNormal,
         }.Start();
     }
+
+    /// <summary>Hands the room back now rather than at the end of the second, off the caller's thread.</summary>
+    public static void ReturnFreeRoomSoon() => Due.Set();
 
     /// <returns>Whether the C library can do it.</returns>
     internal static bool ReturnFreeRoom()
@@ -43,7 +48,7 @@ internal static partial class NativeHeap
 
     private static void ReturnFreeRoomForever()
     {
-        do Thread.Sleep(Interval);
+        do Due.WaitOne(Interval);
         while (ReturnFreeRoom());
     }
 

@@ -42,6 +42,8 @@ public sealed partial class Particles
 
     internal override void Rehearse(DrawQueue queue)
     {
+        // Each frame copies it into the loose geometry; the card's copy is only the rehearsal's.
+        Mesh.KeepOnceCopied();
         queue.Rehearse(Mesh, Material);
         // The frame's loose geometry grows to hold the fullest burst once, while the scene loads.
         queue.Loose.Reserve(ExpectedPeak() * Mesh.Vertices.Length);

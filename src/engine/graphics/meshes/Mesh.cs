@@ -23,9 +23,18 @@ public sealed class Mesh : IAsset
 
     private readonly Lock building = new();
     private Action<MeshBuilder>? recipe;
-    private Vertex[] vertices = [];
-    private int[] triangles = [];
+
+    /// <summary>The recipe that made what it holds, as long as nothing has changed that since.</summary>
+    private Action<MeshBuilder>? madeBy;
+
+    /// <summary>Null once let go of, until it is read again and made again from its recipe.</summary>
+    private Held? held = Held.Nothing;
+
+    /// <summary>Whether it is read again after the card has it, so that letting go would only make it again.</summary>
+    private bool isKept;
+
     private Bounds bounds;
+    private int triangleCount;
     private Mesh? coarser;
 
     public Mesh(Vertex[] vertices, int[] triangles) => Set(vertices, triangles);
@@ -55,7 +64,7 @@ public sealed class Mesh : IAsset
     {
         get
         {
-            while (coarser is { } copy && copy.Triangles.Length >= Triangles.Length)
+            while (coarser is { } copy && copy.TriangleCount >= TriangleCount)
                 coarser = copy.coarser;
             return coarser;
         }
@@ -85,17 +94,20 @@ public sealed class Mesh : IAsset
     {
         while (coarser is { } copy && pixelsPerUnit <= copy.MostPixelsPerUnit)
         {
-            if (copy.Triangles.Length < Triangles.Length)
+            if (copy.TriangleCount < TriangleCount)
                 return copy;
             coarser = copy.coarser;
         }
         return null;
     }
 
-    public ReadOnlySpan<Vertex> Vertices => Built().vertices;
+    public ReadOnlySpan<Vertex> Vertices => Holding().Vertices;
 
     /// <summary>Three vertex indices for each triangle.</summary>
-    public ReadOnlySpan<int> Triangles => Built().triangles;
+    public ReadOnlySpan<int> Triangles => Holding().Triangles;
+
+    /// <summary>The length of <see cref="Triangles"/>, even once they are let go of.</summary>
+    private int TriangleCount => Built().triangleCount;
 
     public Bounds Bounds => Built().bounds;
 
@@ -107,26 +119,37 @@ public sealed class Mesh : IAsset
     /// and triangles once it has copied them, and only its <see cref="Bounds"/> and <see cref="HasTriangles"/> stay. A
     /// level's scenery chunks take some twenty megabytes, held twice otherwise. Without a window it keeps them.
     /// </summary>
+    /// <remarks>
+    /// A mesh made from a recipe, and not changed since, lets go of them too, whatever this says: whoever reads them
+    /// again (a portrait fitting its frame, a piece merged into scenery) has them made again from the recipe, the same
+    /// as before. The characters, props and pieces of a level kept some four megabytes twice otherwise.
+    /// </remarks>
     public bool IsLetGoOnceCopied { get; init; }
 
     /// <summary>Whether it has anything to draw, even once its triangles are let go of.</summary>
-    public bool HasTriangles => Built().hasTriangles;
+    public bool HasTriangles => Built().triangleCount > 0;
 
-    private bool hasTriangles;
+    /// <summary>For a mesh that is read on every frame, such as a particle's shape: it keeps its vertices once copied.</summary>
+    public void KeepOnceCopied() => isKept = true;
 
     /// <summary>For a renderer that has just copied the vertices and triangles of the mesh's latest version.</summary>
     public void Copied()
     {
-        if (!IsLetGoOnceCopied)
-            return;
-        vertices = [];
-        triangles = [];
+        lock (building)
+        {
+            if (isKept)
+                return;
+            if (madeBy is not null && recipe is null)
+                Volatile.Write(ref held, null);
+            else if (IsLetGoOnceCopied)
+                held = Held.Nothing;
+        }
     }
 
     /// <summary>Moves the vertices and keeps everything else.</summary>
     public void SetPositions(params ReadOnlySpan<Vector3> positions)
     {
-        Built();
+        var (vertices, triangles) = Holding();
         for (var i = 0; i < positions.Length; i++)
             vertices[i].Position = positions[i];
         Set(vertices, triangles);
@@ -134,11 +157,19 @@ public sealed class Mesh : IAsset
 
     public void Set(Vertex[] newVertices, int[] newTriangles)
     {
+        lock (building)
+            Hold(newVertices, newTriangles, madeFrom: null);
+    }
+
+    private void Hold(Vertex[] vertices, int[] triangles, Action<MeshBuilder>? madeFrom)
+    {
         if (Version > 0)
             coarser = null;
-        vertices = newVertices;
-        triangles = newTriangles;
-        hasTriangles = newTriangles.Length > 0;
+        madeBy = madeFrom;
+        // Moving the vertices in place keeps the holder: a mesh moved every frame allocates nothing.
+        if (held is not { } same || same.Vertices != vertices || same.Triangles != triangles)
+            held = new Held(vertices, triangles);
+        triangleCount = triangles.Length;
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;
         foreach (ref readonly var vertex in vertices.AsSpan())
@@ -167,12 +198,42 @@ public sealed class Mesh : IAsset
         {
             if (recipe is not { } steps)
                 return this;
-            var builder = SpareBuilders.TryTake(out var spare) ? spare : new MeshBuilder();
-            steps(builder);
-            Set(builder.Vertices.ToArray(), builder.Triangles.ToArray());
-            builder.Clear();
-            SpareBuilders.Add(builder);
+            var (vertices, triangles) = Make(steps);
+            Hold(vertices, triangles, madeFrom: steps);
         }
         return this;
+    }
+
+    /// <summary>What it holds, made again if it was let go of.</summary>
+    private Held Holding()
+    {
+        if (Volatile.Read(ref Built().held) is { } kept)
+            return kept;
+        lock (building)
+        {
+            if (held is null && madeBy is { } steps)
+            {
+                var (vertices, triangles) = Make(steps);
+                held = new Held(vertices, triangles);
+                isKept = true;
+            }
+            return held ?? Held.Nothing;
+        }
+    }
+
+    private static (Vertex[], int[]) Make(Action<MeshBuilder> steps)
+    {
+        var builder = SpareBuilders.TryTake(out var spare) ? spare : new MeshBuilder();
+        steps(builder);
+        var made = (builder.Vertices.ToArray(), builder.Triangles.ToArray());
+        builder.Clear();
+        SpareBuilders.Add(builder);
+        return made;
+    }
+
+    /// <summary>The vertices and triangles, swapped as one, so that a reader on another thread never finds half.</summary>
+    private sealed record Held(Vertex[] Vertices, int[] Triangles)
+    {
+        public static readonly Held Nothing = new([], []);
     }
 }
