@@ -44,6 +44,17 @@ public sealed class ClipPlayer : Component, IAnimated
         pose?.Rest();
     }
 
+    /// <summary>
+    /// Finds what its clips move and notes how it stands at rest now, rather than when it first plays: for a look that
+    /// is made hidden and first shows in mid-match, whose first frame would otherwise do it.
+    /// </summary>
+    public void BindAhead()
+    {
+        pose ??= new Pose(Object);
+        foreach (var clip in Clips)
+            pose.Bind(clip);
+    }
+
     public void Advance(float seconds)
     {
         if (current is not { } clip || (IsOnlyALook && !App.IsWatched))

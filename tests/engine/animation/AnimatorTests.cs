@@ -167,6 +167,40 @@ public class AnimatorTests
         });
 
     [Fact]
+    public void A_hidden_look_bound_ahead_plays_as_one_that_is_not_and_its_first_frame_allocates_nothing() =>
+        Sandbox.Run(_ =>
+        {
+            var looks = Array.ConvertAll(
+                [false, true],
+                isBoundAhead =>
+                {
+                    var look = new SceneObject("Look");
+                    var shell = new SceneObject("Shell") { LocalPosition = Vector3.Right };
+                    shell.SetParent(look);
+                    var clip = new AnimationClip("Hover", 1, loops: true).Move(
+                        "Shell",
+                        (0, Vector3.Zero),
+                        (1, Vector3.Up)
+                    );
+                    var player = look.Add(new ClipPlayer { Clips = [clip], PlayOnEnable = true });
+                    look.SetActive(false);
+                    if (isBoundAhead)
+                        player.BindAhead();
+                    look.SetActive(true);
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    player.Advance(0.25f);
+                    var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                    player.Advance(0.5f);
+                    return (allocated, shell.LocalPosition);
+                }
+            );
+            Assert.NotEqual(0, looks[0].allocated);
+            Assert.Equal(0, looks[1].allocated);
+            Assert.Equal(looks[0].LocalPosition, looks[1].LocalPosition);
+            Assert.True(looks[1].LocalPosition.Y > 0.5f, $"the clip moved the shell to {looks[1].LocalPosition}");
+        });
+
+    [Fact]
     public void A_pose_moves_the_children_of_each_clip_as_it_turns_from_one_to_another() =>
         Sandbox.Run(_ =>
         {

@@ -31,6 +31,8 @@ public sealed class G_BoomGroup : Component
         id = groupId;
         obj_normal = Object.Child(BombLook.Ready);
         BombLook.Show(Object, BombLook.Stand);
+        // The bomb comes out when the countdown ends, mid-match, for every group at once.
+        obj_normal.Get<ClipPlayer>()?.BindAhead();
         levelCon.uiLevel.uiMap.BoomAdd(this);
         levelCon.uiLevel.uiEvent.PrepareWarning(Object);
         GroupReset(okTime);
