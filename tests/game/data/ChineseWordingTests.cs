@@ -88,21 +88,31 @@ public class ChineseWordingTests
         Assert.True(faulty.Count == 0, $"say {ours}: {string.Join(" | ", faulty)}");
     }
 
-    /// <summary>In what teaches the game a chicken is one of the players, 逃生鸡, and never just a bird (or dinner).</summary>
+    /// <summary>The sheets of what teaches the game: the lessons, the guides and the match's own words.</summary>
+    public static TheoryData<string> TeachingSheets =>
+        new()
+        {
+            "AssetData/DataLang/beginer",
+            "AssetData/DataLang/level",
+            "AssetData/DataLang/load",
+            "Localiza/Sheets/tutorial",
+            "Localiza/Sheets/match_panels",
+            "Localiza/Sheets/lobby",
+            "Localiza/Sheets/hud",
+            "Localiza/Sheets/rooms",
+        };
+
+    /// <summary>
+    /// In what teaches the game the players are their sides: a chicken is 逃生鸡, never just a bird (or dinner), and the
+    /// hunter is 守夜者, not the farmer that his characters' stories make him.
+    /// </summary>
     [Theory]
-    [InlineData("AssetData/DataLang/beginer")]
-    [InlineData("AssetData/DataLang/level")]
-    [InlineData("AssetData/DataLang/load")]
-    [InlineData("Localiza/Sheets/tutorial")]
-    [InlineData("Localiza/Sheets/match_panels")]
-    [InlineData("Localiza/Sheets/lobby")]
-    [InlineData("Localiza/Sheets/hud")]
-    [InlineData("Localiza/Sheets/rooms")]
-    public void Lessons_and_guides_call_the_chickens_by_their_side(string sheet)
+    [MemberData(nameof(TeachingSheets))]
+    public void Lessons_and_guides_call_the_players_by_their_sides(string sheet)
     {
         var texts = Sheet.Load(sheet).SelectMany(row => row.Skip(2)).ToList();
         Assert.NotEmpty(texts);
-        Assert.Empty(texts.Where(text => Regex.IsMatch(text, "(?<!逃生|吃)[鸡雞]")).ToList());
+        Assert.Empty(texts.Where(text => Regex.IsMatch(text, "(?<!逃生|吃)[鸡雞]|农场主|農場主")).ToList());
     }
 
     [Fact]
