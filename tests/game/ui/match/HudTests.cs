@@ -324,7 +324,7 @@ public sealed class HudTests
 
             // A bomb's glow may reach under a neighbour; its token may not.
             var markers = new[] { "CK", "LM", "Gear", "Door", "Boom" }
-                .SelectMany(kind => Clones(hud.uiMap, $"Show/{kind}").Where(marker => marker.IsActive))
+                .SelectMany(kind => MapMarkers(hud, kind).Where(marker => marker.IsActive))
                 .Select(marker => (marker.Name, box: Extent(marker.Name == "Boom" ? marker.Child("Icon") : marker)))
                 .ToList();
             Assert.True(markers.Count >= 4, $"Only {markers.Count} markers show");
@@ -332,8 +332,9 @@ public sealed class HudTests
                 .Select(name => hud.uiInput.Object.Child(name))
                 .Where(control => control.IsActive)
                 .Select(control => (control.Name, box: Extent(control)));
-            // A gear's, door's or bomb's marker that cannot keep off a portrait nearby stays on its place, under
-            // the portrait's edge, rather than travel off it; the test below holds them to their places.
+            // A gear's, door's or bomb's marker that cannot keep off a portrait nearby stays near its place, drawn
+            // over the portrait's edge, rather than travel off it.
+            AssertMarkersOfPlacesReadWhole(hud, "everyone at the first gear");
             static bool MayLieOn(string one, string other) => IsPortrait(one) != IsPortrait(other);
             foreach (var (name, marker) in markers)
             {
@@ -367,26 +368,38 @@ public sealed class HudTests
     private static bool IsPortrait(string marker) => marker is "CK" or "LM";
 
     /// <summary>
-    /// The hunter stands on or beside each gear in turn: on his map the markers of gears, doors and bombs move off
-    /// their places by no more than a short step for his portrait, and stay there, under its edge, where that is not
-    /// enough; a gear sent 90 px off for him stood between two openings.
+    /// A player stands on or beside each gear in turn: on the map the markers of gears, doors and bombs stay within a
+    /// step and a half of their own heights of their places, and read whole, with no portrait or name plate over them.
+    /// Under Old Gus's portrait "Gear 1" had shown only its "62", and sent clear of it, 90 px off, it stood between
+    /// two openings.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1.5f)]
-    [InlineData(-1.5f)]
-    public void On_the_hunters_map_the_markers_of_places_stay_on_them_beside_his_portrait(float aside) =>
+    [InlineData(CharType.hunter, 0, 0, 0)]
+    [InlineData(CharType.hunter, 0, 1.5f, 0)]
+    [InlineData(CharType.hunter, 0, -1.5f, 0)]
+    [InlineData(CharType.hunter, 2, 2.5f, -2.5f)]
+    [InlineData(CharType.hen, 0, 0, 0)]
+    [InlineData(CharType.hen, 0, 1.5f, 0)]
+    [InlineData(CharType.hen, 2, -2.5f, 2.5f)]
+    public void On_the_map_the_markers_of_places_stay_on_them_and_read_whole_beside_a_portrait(
+        CharType viewer,
+        int level,
+        float aside,
+        float ahead
+    ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hunter);
+            var match = box.StartStillMatch(viewer, level);
             var hud = match.uiLevel;
             hud.uiInput.Btn_OpenMap();
             var things = new List<(string Kind, SceneObject Place)>();
             things.AddRange(match.list_gear.Select(entry => ("Gear", entry.gear.Object)));
             things.AddRange(Scenes.FindAll<G_BoomGroup>().Select(group => ("Boom", group.Object)));
+            // The hunter on his own map; on a chicken's, a friend, whose portrait she sees.
+            var standing = viewer == CharType.hunter ? match.lmCtrl!.Object : match.ckCtrl[1].Object;
             foreach (var gear in match.list_gear.Select(entry => entry.gear.Object.Position))
             {
-                match.lmCtrl!.Object.Position = gear + new Vector3(aside, 0, 0);
+                standing.Position = gear + new Vector3(aside, 0, ahead);
                 box.RunFor(0.3f);
                 var placed = things.Select(thing => (thing, At(thing.Kind, thing.Place))).ToList();
                 Assert.Contains(placed, pair => pair.Item2 is not null);
@@ -397,25 +410,64 @@ public sealed class HudTests
                     var off = Vector2.Distance(shown, hud.WolrdToUIPiont(place.Position, default));
                     Assert.True(
                         off <= height * MostPlaceStep,
-                        $"The {kind} marker at {place.Position} stands {off:0} off its place, the hunter at {gear}"
+                        $"The {kind} marker at {place.Position} stands {off:0} off its place, {viewer} at {gear}"
                     );
                 }
+                AssertMarkersOfPlacesReadWhole(hud, $"{viewer} at {gear}");
             }
 
             // Where each thing's marker stands on the canvas, and how tall it is, found by where the map put it.
             (Vector2, float)? At(string kind, SceneObject place)
             {
                 var target = hud.WolrdToUIPiont(place.Position, default);
-                var nearest = Clones(hud.uiMap, $"Show/{kind}")
+                var nearest = MapMarkers(hud, kind)
                     .Where(marker => marker.IsActive)
                     .Select(marker => marker.Require<UiRect>())
                     .MinBy(marker => Vector2.Distance(marker.AnchoredPosition, target));
                 if (nearest is null)
                     return null;
-                var drawn = Extent(kind == "Boom" ? nearest.Object.Child("Icon") : nearest.Object);
+                // A gear's glow while it is opened is not counted: it would let the marker go further.
+                var drawn =
+                    kind == "Boom"
+                        ? Extent(nearest.Object.Child("Icon"))
+                        : nearest
+                            .Object.Children.Where(part => part.IsActive && part.Name != "Warning")
+                            .Select(Extent)
+                            .Aggregate(
+                                (one, other) =>
+                                    Rect.FromCorners(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max))
+                            );
                 return (nearest.AnchoredPosition, drawn.Height);
             }
         });
+
+    /// <summary>
+    /// No portrait or name plate drawn over a gear's, door's or bomb's marker covers more than a sliver of it; one
+    /// that can't keep clear is drawn over the portrait instead, whole.
+    /// </summary>
+    private static void AssertMarkersOfPlacesReadWhole(UILevel hud, string where)
+    {
+        // The map draws its layers in turn, and each layer's markers in turn.
+        var drawn = MapDrawn(hud);
+        var shown = drawn.Where(marker => marker.IsActive && marker.Name is "Gear" or "Door" or "Boom" or "CK" or "LM");
+        var portraits = shown.Where(marker => IsPortrait(marker.Name)).ToList();
+        foreach (var marker in shown.Where(marker => !IsPortrait(marker.Name)))
+        {
+            var box = Extent(marker.Name == "Boom" ? marker.Child("Icon") : marker);
+            foreach (var portrait in portraits.Where(portrait => drawn.IndexOf(portrait) > drawn.IndexOf(marker)))
+            {
+                var over = Extent(portrait);
+                var share = MarkerLayout.CoveredArea(box, over) / (box.Width * box.Height);
+                Assert.True(
+                    share <= MostCoveredShare,
+                    $"The {marker.Name} marker {box} lies {share:P0} under the portrait {over}, {where}"
+                );
+            }
+        }
+    }
+
+    /// <summary>The share of a marker on the map that a portrait drawn over it may cover and leave it readable.</summary>
+    private const float MostCoveredShare = 0.1f;
 
     /// <summary>
     /// The banner that says the doors are open stands over the map for a moment: a door's marker moves clear of it
@@ -468,13 +520,16 @@ public sealed class HudTests
             var shown = Extent(marker.Object);
             // Clear of the banner within a line of its height, or under it by its door.
             Assert.True(
-                Overlap(shown, banner) ? off <= shown.Height * MostPlaceStep : off <= shown.Height + 1,
+                Overlap(shown, banner) ? off <= shown.Height * MostNewsStep : off <= shown.Height + 1,
                 $"The door's marker {shown} stands {off:0} off its door, for a banner {banner}"
             );
         });
 
     /// <summary>How far, in its own heights, a marker of a place may stand off it on the map, give or take a unit.</summary>
-    private const float MostPlaceStep = 1.05f;
+    private const float MostPlaceStep = 1.55f;
+
+    /// <summary>How far, in its own heights, a marker of a place on the map moves clear of passing news, give or take a unit.</summary>
+    private const float MostNewsStep = 1.05f;
 
     /// <summary>Canvas units between two labels side by side that still read as two.</summary>
     private const float MostWordSpace = 20;
@@ -1735,8 +1790,19 @@ public sealed class HudTests
     private static List<SceneObject> Clones(HudLayer layer, string path)
     {
         var template = layer.Object.Child(path);
-        return [.. template.Parent!.Children.Where(child => child != template)];
+        return [.. template.Parent!.Children.Where(child => child != template && child.Name == template.Name)];
     }
+
+    /// <summary>
+    /// The map's markers of a kind, in the order drawn, oldest first: a gear's, door's or bomb's marker that can't keep
+    /// off a portrait is drawn over it, in the last layer.
+    /// </summary>
+    private static List<SceneObject> MapMarkers(UILevel hud, string kind) =>
+        [.. MapDrawn(hud).Where(marker => marker.Name == kind)];
+
+    /// <summary>Everything the map draws, each layer in turn; the templates too, which are hidden.</summary>
+    private static List<SceneObject> MapDrawn(UILevel hud) =>
+        [.. hud.uiMap.Object.Child("Show").Children.SelectMany(layer => layer.Children)];
 
     private const int Unused = 20;
 

@@ -197,8 +197,13 @@ public sealed class ViewTests
             hud.uiInput.Btn_OpenMap();
             box.RunFor(1);
 
-            // The template is hidden, and its copies carry its name.
-            var doors = hud.uiMap.Object.Child("Show/Door").Parent!.Children.Where(child => child.IsActive).ToList();
+            // The template is hidden, and its copies carry its name; one that can't keep off a portrait is drawn
+            // over it, in the last of the map's layers.
+            var doors = hud
+                .uiMap.Object.Child("Show")
+                .Children.SelectMany(layer => layer.Children)
+                .Where(child => child.Name == "Door" && child.IsActive)
+                .ToList();
             Assert.Equal(hud.levelCon.list_door.Length, doors.Count);
             var screen = new Rect(0, 0, Canvas.Size.X, Canvas.Size.Y);
             foreach (var label in doors.SelectMany(door => door.GetAllInChildren<Label>()))

@@ -36,20 +36,19 @@ public sealed partial class UIMap
         foreach (var trap in list_trap.Values)
             layout.Yield(trap.rect);
         // A bomb yields by its token: its glow may reach under a neighbour, where it hides nothing. Like a gear, it
-        // marks a place, so it moves only a little, and otherwise stays there: a speaker's bubble had sent one 80 px.
+        // marks a place, so it moves only a little: a speaker's bubble had sent one 80 px.
         foreach (var bomb in dic_Boom.Values)
         {
             if (bomb.rect.Object.IsActive && HudLayer.BoundsOf(bomb.icon) is { } token)
-            {
-                var shift = layout.NearShift(token, PlaceReach, underPassing: true);
-                layout.Take(Moved(token, shift));
-                MoveBy(bomb.rect, token, shift);
-            }
+                PlaceOnItsPlace(bomb.rect, token, token.Height, [token]);
         }
     }
 
-    /// <summary>Each portrait placed so far this frame: where its character stands, and the box it ended in.</summary>
-    private readonly List<(Vector2 Place, Rect Box)> placedPortraits = [];
+    /// <summary>
+    /// Each portrait placed so far this frame: where its character stands, the box it ended in, where the layout
+    /// holds that box, and the portrait.
+    /// </summary>
+    private readonly List<(Vector2 Place, Rect Box, int Taken, UiRect Rect)> placedPortraits = [];
 
     /// <summary>
     /// Canvas units that a named marker keeps clear at either side, on top of the layout's own gap: side by side on
@@ -64,35 +63,203 @@ public sealed partial class UIMap
         new(shown.X - WordSpace, shown.Y - LineSpace, shown.Width + 2 * WordSpace, shown.Height + 2 * LineSpace);
 
     /// <summary>
-    /// How far, in its own heights, a gear's or door's marker goes to keep clear of the portraits, the other markers and
-    /// its spaces: any further and it no longer marks its place, so it stays there, under or beside a portrait's edge.
-    /// A gear by the hunter's portrait had gone 90 px off, between two openings, and one over a friend's 80 px.
+    /// How far, in its own heights, a gear's, door's or bomb's marker goes to keep clear of the portraits, the other
+    /// markers and its spaces before a portrait steps aside for it, and how far at most: any further and it no longer
+    /// marks its place. A gear by the hunter's portrait had gone 90 px off, between two openings.
     /// </summary>
-    private const float PlaceReach = 1;
+    private const float PlaceReach = 1,
+        FarthestPlaceReach = 1.5f;
 
     /// <summary>
-    /// A gear's or door's marker keeps its spaces where it can do so near its place; where it can't, it gives them up,
-    /// and where it can't keep clear even so it stays on its place, where the least of it is covered: a gear between
-    /// two name plates was sent across a room to find room. Passing news, such as the banner that the doors are open,
-    /// moves it only within a line of its height, and otherwise it lies under the news for its seconds: the lesson's
-    /// "Door 2" had stood in the middle of a field while the banner showed.
+    /// How far, in its own heights, a portrait steps off its character's place to leave room for a gear, a door or a
+    /// bomb that it would cover: a little, so that it still stands on its character.
+    /// </summary>
+    private const float PortraitStep = 0.5f;
+
+    /// <summary>
+    /// A gear's or door's marker keeps its spaces where it can do so near its place, and otherwise gives them up
+    /// rather than go far: a gear between two name plates was sent across a room to find room. Passing news, such as
+    /// the banner that the doors are open, moves it only within a line of its height, and otherwise it lies under the
+    /// news for its seconds: the lesson's "Door 2" had stood in the middle of a field while the banner showed.
     /// </summary>
     private void YieldSpaced(UiRect marker)
     {
         if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
             return;
-        var spaced = Spaced(shown);
-        var reach = PlaceHeight(marker.Object, shown) * PlaceReach;
-        var near = layout.NearShift(spaced, reach / spaced.Height, underPassing: true);
-        if (layout.IsClearButPassing(Moved(spaced, near)))
+        PlaceOnItsPlace(marker, shown, PlaceHeight(marker.Object, shown), [Spaced(shown), shown]);
+    }
+
+    /// <summary>
+    /// Places a marker of a place, tried as each of <paramref name="boxes"/> in turn (with its spaces, then without):
+    /// at the nearest free place within its own height; else there, with the portraits that would cover it stepped a
+    /// little aside; else at the nearest free place within one and a half heights. Where none of those holds, it stays
+    /// that near, clear of all but the portraits, and is drawn over them, whole: under Old Gus's portrait "Gear 1"
+    /// showed only its "62", and bombs by the name plates lay over the portraits.
+    /// </summary>
+    private void PlaceOnItsPlace(UiRect marker, Rect shown, float height, ReadOnlySpan<Rect> boxes)
+    {
+        foreach (var box in boxes)
         {
-            layout.Take(Moved(spaced, near));
-            MoveBy(marker, shown, near);
-            return;
+            if (FreeWithin(box, height * PlaceReach) is { } near)
+            {
+                Keep(box, near);
+                return;
+            }
         }
-        var shift = layout.NearShift(shown, reach / shown.Height, underPassing: true);
-        layout.Take(Moved(shown, shift));
-        MoveBy(marker, shown, shift);
+        foreach (var box in boxes)
+        {
+            if (WithPortraitsAside(box, height * PlaceReach) is { } near)
+            {
+                MoveBy(marker, shown, near);
+                return;
+            }
+        }
+        foreach (var box in boxes)
+        {
+            if (FreeWithin(box, height * FarthestPlaceReach) is { } near)
+            {
+                Keep(box, near);
+                return;
+            }
+        }
+        var last = boxes[^1];
+        LiftPortraits(true);
+        var shift = layout.NearShift(last, height * PlaceReach / last.Height, underPassing: true);
+        LiftPortraits(false);
+        Keep(last, shift);
+        var over = Moved(last, shift);
+        foreach (var (_, portraitBox, _, _) in placedPortraits)
+        {
+            if (MarkerLayout.Overlap(over, portraitBox))
+            {
+                DrawOverPortraits(marker.Object);
+                break;
+            }
+        }
+
+        void Keep(Rect box, Vector2 near)
+        {
+            layout.Take(Moved(box, near));
+            MoveBy(marker, shown, near);
+        }
+    }
+
+    /// <summary>
+    /// Moves a marker into the map's last layer, the chickens', whose portraits are the last drawn, and to its end,
+    /// so that it is drawn over every portrait; it stays there, which changes nothing where none lies under it.
+    /// </summary>
+    private void DrawOverPortraits(SceneObject marker)
+    {
+        var top = obj_ck.Parent!;
+        if (marker.Parent != top)
+            marker.SetParent(top, keepWorldPlacement: true);
+        if (marker.SiblingIndex != top.Children.Count - 1)
+            marker.MoveToFront();
+    }
+
+    /// <summary>The shift within the reach to a place clear of all but passing news, if there is one.</summary>
+    private Vector2? FreeWithin(Rect box, float reach)
+    {
+        var near = layout.NearShift(box, reach / box.Height, underPassing: true);
+        return near.Length() <= MathF.Max(reach, box.Height) && layout.IsClearButPassing(Moved(box, near))
+            ? near
+            : null;
+    }
+
+    /// <summary>
+    /// Where, within the reach, a box clear of all but the portraits would lie once each portrait over it steps a
+    /// little aside to a free place, the marker and the portraits going the least in all: the marker on its place,
+    /// or a way out of it by half or all of the reach, or at the nearest place clear of all but the portraits. Those
+    /// steps are taken, with the box; where no such place holds, nothing is.
+    /// </summary>
+    private Vector2? WithPortraitsAside(Rect box, float reach)
+    {
+        LiftPortraits(true);
+        var best = (Shift: (Vector2?)null, Cost: float.PositiveInfinity);
+        Consider(layout.NearShift(box, reach / box.Height, underPassing: true));
+        foreach (
+            var way in (ReadOnlySpan<Vector2>)
+                [Vector2.Zero, Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX]
+        )
+        {
+            Consider(way * reach / 2);
+            Consider(way * reach);
+        }
+        LiftPortraits(false);
+        if (best.Shift is not { } shift || StepAside(Moved(box, shift), take: true) is null)
+            return null;
+        return shift;
+
+        void Consider(Vector2 shift)
+        {
+            var moved = Moved(box, shift);
+            if (shift.Length() > reach || !IsOnCanvas(moved) || !layout.IsClearButPassing(moved))
+                return;
+            LiftPortraits(false);
+            if (StepAside(moved, take: false) is { } steps && steps + shift.Length() < best.Cost)
+                best = (shift, steps + shift.Length());
+            LiftPortraits(true);
+        }
+    }
+
+    /// <summary>The portraits that have stepped aside for the marker being placed, and by how much.</summary>
+    private readonly List<(int Index, Vector2 Aside)> stepped = [];
+
+    private static bool IsOnCanvas(Rect box) =>
+        box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;
+
+    /// <summary>
+    /// How far in all the portraits over a box step aside to free places within a little of where they stand, with
+    /// the box taken; null where one finds no room. They and the box stay taken only where <paramref name="take"/> says.
+    /// </summary>
+    private float? StepAside(Rect moved, bool take)
+    {
+        var at = layout.Count;
+        layout.Take(moved);
+        stepped.Clear();
+        var steps = 0f;
+        var found = true;
+        foreach (var (index, (_, portraitBox, taken, _)) in placedPortraits.Index())
+        {
+            if (!MarkerLayout.Overlap(moved, portraitBox))
+                continue;
+            layout.Retake(taken, MarkerLayout.Nowhere);
+            if (
+                layout.FreePlace(portraitBox, portraitBox.Height * PortraitStep) is { } aside
+                && layout.IsClear(Moved(portraitBox, aside))
+            )
+            {
+                layout.Retake(taken, Moved(portraitBox, aside));
+                stepped.Add((index, aside));
+                steps += aside.Length();
+                continue;
+            }
+            layout.Retake(taken, portraitBox);
+            found = false;
+            break;
+        }
+        if (!found || !take)
+        {
+            foreach (var (back, _) in stepped)
+                layout.Retake(placedPortraits[back].Taken, placedPortraits[back].Box);
+            layout.Retake(at, MarkerLayout.Nowhere);
+            return found ? steps : null;
+        }
+        foreach (var (index, aside) in stepped)
+        {
+            var (place, portraitBox, taken, portrait) = placedPortraits[index];
+            if (HudLayer.BoundsOf(portrait.Object) is { } drawn)
+                MoveBy(portrait, drawn, aside);
+            placedPortraits[index] = (place, Moved(portraitBox, aside), taken, portrait);
+        }
+        return steps;
+    }
+
+    /// <summary>Takes the portraits out of the layout's way while a marker looks for room under them, or puts them back.</summary>
+    private void LiftPortraits(bool lift)
+    {
+        foreach (var (_, box, taken, _) in placedPortraits)
+            layout.Retake(taken, lift ? MarkerLayout.Nowhere : box);
     }
 
     /// <summary>
@@ -124,14 +291,15 @@ public sealed partial class UIMap
         var shown = Spaced(drawn);
         var place = portrait.AnchoredPosition;
         var side = Vector2.Zero;
-        foreach (var (otherPlace, otherBox) in placedPortraits)
+        foreach (var (otherPlace, otherBox, _, _) in placedPortraits)
         {
             if (MarkerLayout.Overlap(shown, otherBox) && place != otherPlace)
                 side += Vector2.Normalize(place - otherPlace);
         }
+        var taken = layout.Count;
         var shift = layout.SettleOnSide(shown, side);
         MoveBy(portrait, drawn, shift);
-        placedPortraits.Add((place, Moved(shown, shift)));
+        placedPortraits.Add((place, Moved(shown, shift), taken, portrait));
     }
 
     /// <summary>

@@ -136,6 +136,15 @@ public sealed class MarkerLayout
             passing.Add((before, taken[before]));
     }
 
+    /// <summary>A box taken before, found by the <see cref="Count"/> just before it was taken.</summary>
+    public Rect TakenAt(int index) => taken[index];
+
+    /// <summary>
+    /// Moves a box taken before, such as a portrait on the map that steps aside for a marker of a place; one moved to
+    /// <see cref="Nowhere"/> is out of every marker's way.
+    /// </summary>
+    public void Retake(int index, Rect box) => taken[index] = box;
+
     /// <summary>Takes a box of passing news that is not one of the layers' parts, such as a speech bubble on the map.</summary>
     public void TakePassing(Rect news)
     {
@@ -143,8 +152,11 @@ public sealed class MarkerLayout
         taken.Add(news);
     }
 
-    /// <summary>Where a box of passing news goes while a marker that may lie under it is placed: nowhere it is in the way.</summary>
-    private static readonly Rect Nowhere = new(-1e6f, -1e6f, 0, 0);
+    /// <summary>
+    /// Where a box taken goes while a marker that may lie under it is placed, such as passing news: nowhere it is in
+    /// the way.
+    /// </summary>
+    public static readonly Rect Nowhere = new(-1e6f, -1e6f, 0, 0);
 
     public void Yield(UiRect marker)
     {
