@@ -24,11 +24,17 @@ public sealed partial class G_AI_CharactorCtrl
         {
             if (ActionCode != BotAction.Rescue)
                 LookForMatesInNeed();
-            if (ActionCode != BotAction.Escape && !HPLock_Runaway)
+            if (ActionCode != BotAction.Escape && !HPLock_Runaway && !IsHurtAfterTheClock)
                 LookForHunters();
         }
         Chat();
     }
+
+    /// <summary>
+    /// Once the clock is out a hurt chicken no longer runs from the hunter: she and he could go round each other for
+    /// minutes, with the gears shut and the match never ending. She goes on opening gears, or leaves.
+    /// </summary>
+    private bool IsHurtAfterTheClock => HP is > 0 and < 2 && RelateCharactor.levelCon is { IsEscTime: true };
 
     private void LookForHunters()
     {

@@ -47,9 +47,11 @@ public sealed partial class G_AI_CharactorCtrl
 
     private void LookForChickens()
     {
+        // After the clock the downed are hooked first, and a chicken on her feet does not draw him off them.
+        var downedWaits = NearestDownedChicken() is not null;
         foreach (var chicken in pAIMapData.mChicken)
         {
-            if (!Sees(chicken))
+            if (!Sees(chicken) || (downedWaits && chicken.HP > 0))
                 continue;
             CurrentTarget = IsFairGame(chicken) ? chicken : null;
             if (CurrentTarget is not null)
@@ -58,7 +60,9 @@ public sealed partial class G_AI_CharactorCtrl
                 return;
             }
         }
-        if (ActionCode == BotAction.Patrol && pAIMapData.CheckAllGenerator())
+        // Once the clock is out he is shown every chicken, and goes from one to the next as when the gears are open:
+        // on his rounds among shut gears, chickens that keep out of his way could hold the match up for minutes.
+        if (ActionCode == BotAction.Patrol && (pAIMapData.CheckAllGenerator() || pLvMgr is { IsEscTime: true }))
         {
             ActionCode = BotAction.Hunt;
             TarPosList.Clear();
@@ -87,7 +91,7 @@ public sealed partial class G_AI_CharactorCtrl
         var distance = DistanceTo(prey);
         var sight =
             prey.isInGrass && AgentSpeed(prey) < GrassStillSpeed ? SightInGrass : OrvelMaxCheckDis * SightKeptFactor;
-        if (distance > sight || !IsFairGame(prey))
+        if (distance > sight || !IsFairGame(prey) || IsKeptFromTheDowned(prey))
             (ActionCode, CurrentTarget, IsCheckBox) = (BotAction.Patrol, null, false);
         else
         {
@@ -99,6 +103,12 @@ public sealed partial class G_AI_CharactorCtrl
         }
         UsingCharactorAbility(Time.Delta, distance);
     }
+
+    /// <summary>
+    /// After the clock a chicken on her feet, hurt or not, can keep just out of his reach for minutes, while those
+    /// lying downed wait unhooked and the match with them: he leaves her for the downed, and hooks them first.
+    /// </summary>
+    private bool IsKeptFromTheDowned(CharacterCtrl prey) => prey.HP > 0 && NearestDownedChicken() is not null;
 
     private void GoToHook(CharacterCtrl prey, float distance)
     {

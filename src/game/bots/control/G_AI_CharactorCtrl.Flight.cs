@@ -35,7 +35,8 @@ public sealed partial class G_AI_CharactorCtrl
     {
         // Once the clock is out, a hunter who keeps at a chicken's heels without striking would keep it running for
         // ever, and the match could never end; with the doors open, the way out is the better flight.
-        if (RelateCharactor.levelCon is { IsEscTime: true, DoorIsOpen: true })
+        // A hurt one would go round and round him with the gears shut; she goes back to them instead.
+        if (RelateCharactor.levelCon is { IsEscTime: true, DoorIsOpen: true } || IsHurtAfterTheClock)
         {
             runTime = 0;
             EndFlight();

@@ -122,19 +122,21 @@ public sealed partial class G_AI_CharactorCtrl
 
     /// <summary>
     /// Once the clock is out a hunter is shown every chicken, for good. A chicken that keeps still in a box is hidden
-    /// from his sight, and so is one lying downed out of it, whom he only hooks when he comes on her; with no chicken
-    /// left on her feet in the open he would go round and round, and the match with him, for as long as she kept still
-    /// or lay unrescued: so he goes to the one he knows of, strikes her box or lets his eyes find her, whether or not
-    /// the gears are open.
+    /// from his sight, and so is one lying downed out of it, whom he only hooks when he comes on her. Were he to go on
+    /// with his rounds, or after a hurt chicken who keeps out of his way, the match would wait on them for as long as
+    /// the downed lay unrescued or she kept still: so he goes to the one he knows of, strikes her box or lets his eyes
+    /// find her, whether or not the gears are open. The downed come first, whoever is still on her feet; a still box
+    /// only once nobody is left on her feet in the open.
     /// </summary>
     /// <returns>Whether he is about it.</returns>
     private bool SearchTheLastBoxes()
     {
-        if (
-            RelateCharactor.levelCon is not { IsEscTime: true }
-            || pAIMapData.GetClosetChicken(CurrentPos, CheckInBox: false) is not null
-            || NearestHiddenChicken() is not { } hidden
-        )
+        if (RelateCharactor.levelCon is not { IsEscTime: true })
+            return false;
+        var hidden =
+            NearestDownedChicken()
+            ?? (pAIMapData.GetClosetChicken(CurrentPos, CheckInBox: false) is null ? NearestBoxedChicken() : null);
+        if (hidden is null)
             return false;
         IsCheckBox = InCheckWarningArea = false;
         var place = hidden.Object.Position;
@@ -145,13 +147,19 @@ public sealed partial class G_AI_CharactorCtrl
         return true;
     }
 
-    /// <summary>The nearest chicken still in play that his eyes pass over: still in a box, or downed and not hooked.</summary>
-    private CharacterCtrl? NearestHiddenChicken()
+    /// <summary>Once the clock is out, the nearest chicken lying downed that nobody has hooked yet.</summary>
+    private CharacterCtrl? NearestDownedChicken() =>
+        RelateCharactor.levelCon is { IsEscTime: true } ? NearestChicken(static chicken => chicken.HP <= 0) : null;
+
+    private CharacterCtrl? NearestBoxedChicken() => NearestChicken(static chicken => chicken.childBox.Exists());
+
+    /// <summary>The nearest chicken still in play and not on the hook that <paramref name="isWanted"/> picks.</summary>
+    private CharacterCtrl? NearestChicken(Func<CharacterCtrl, bool> isWanted)
     {
         CharacterCtrl? nearest = null;
         foreach (var chicken in pAIMapData.mChicken)
         {
-            if (chicken.IsOutOfPlay || chicken.beHonged || (chicken.HP > 0 && !chicken.childBox.Exists()))
+            if (chicken.IsOutOfPlay || chicken.beHonged || !isWanted(chicken))
                 continue;
             if (nearest is null || DistanceTo(chicken) < DistanceTo(nearest))
                 nearest = chicken;
