@@ -56,11 +56,10 @@ public sealed partial class DrawQueue
                 meshes.Add(mesh);
             return;
         }
-        if (
-            mesh is not { HasTriangles: true }
-            || material.Blending == Blending.Reveal
-            || kindsAhead?.Contains(new SurfaceKind(material)) == true
-        )
+        // The kind is looked at before the mesh, which asking for its triangles would build.
+        if (material.Blending == Blending.Reveal || kindsAhead?.Contains(new SurfaceKind(material)) == true)
+            return;
+        if (mesh is not { HasTriangles: true })
             return;
         kindsAhead?.Add(new SurfaceKind(material));
         var place = kindsAhead is null ? View.Position + View.Right * OffStageDistance : View.Position + View.Forward;
