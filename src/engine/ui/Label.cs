@@ -80,6 +80,16 @@ public class Label : Graphic, IContentSize
     /// <summary>The height that the text needs at the rectangle's present width.</summary>
     public float PreferredHeight => Measure(Wrap).Y;
 
+    /// <summary>How many lines, the last aside, end where an English sentence does at the rectangle's present width.</summary>
+    public int LinesEndingSentences
+    {
+        get
+        {
+            Measure(Wrap);
+            return (Wrap ? wrapped : unwrapped)!.LinesEndingSentences;
+        }
+    }
+
     /// <summary>Whether the text does not fit even at its smallest size.</summary>
     public bool IsCutOff => Set().IsCutOff;
 

@@ -25,17 +25,29 @@ public sealed class StaysOnScreen : UiComponent
     /// <summary>How much a place costs for each place tried before it among those beside the ring.</summary>
     private const float OrderCost = 40;
 
+    /// <summary>The order cost of the places sought over the screen; the four beside the ring all cost less.</summary>
+    private const float BesideOrder = 4 * OrderCost;
+
     /// <summary>The narrowest a bubble gets: its hen and a few words beside her.</summary>
     private const float LeastWidth = 440;
 
     /// <summary>Canvas units between the narrowest widths that are tried for a text.</summary>
     private const float WidthStep = 10;
 
+    /// <summary>How much wider than built a bubble may grow to end a line where a sentence does.</summary>
+    private const float MostGrowth = 160;
+
     private GuideItem? guide;
 
     /// <summary>The bubble's width as it was built, and the text that it was last sized to.</summary>
     private float? fullWidth;
     private string? sizedTo;
+
+    /// <summary>
+    /// The least width at which the text takes no more lines than at the full width, and the least at which it also
+    /// ends as many of them with a sentence as it can.
+    /// </summary>
+    private (float Plain, float Sentences) widths;
 
     /// <summary>Where the bubble's corner hangs it, before it is moved.</summary>
     private Vector2? hung;
@@ -48,7 +60,6 @@ public sealed class StaysOnScreen : UiComponent
         guide ??= Object.GetInParents<GuideItem>();
         hung ??= Rect.AnchoredPosition;
         FitText();
-        Rect.AnchoredPosition = hung.Value;
         var ring = guide?.RingBounds ?? Rect.Parent!.Bounds;
         kept.Clear();
         if (guide is not null)
@@ -60,10 +71,34 @@ public sealed class StaysOnScreen : UiComponent
         var top = guide is null ? default : guide.Furniture;
         var page = guide is null ? default : guide.PageWords;
         var faces = guide is null ? default : guide.Faces;
-        Rect.AnchoredPosition += ShiftFor(Rect.Bounds, ring, CollectionsMarshal.AsSpan(kept), top, page, faces);
+        var sought = new Sought(ring, CollectionsMarshal.AsSpan(kept), faces, top, page);
+        var (shift, cost) = Placed(widths.Sentences, sought);
+        if (widths.Plain != widths.Sentences)
+        {
+            // Lines that end with their sentences are not worth hiding more, or leaving the ring's side, for.
+            var plain = Placed(widths.Plain, sought);
+            if (plain.Cost.ShowsMore(cost))
+                (shift, cost) = plain;
+            else
+                _ = Placed(widths.Sentences, sought);
+        }
+        Rect.AnchoredPosition += shift;
     }
 
-    /// <summary>Narrows the bubble to the least width at which its text takes no more lines than at its full width.</summary>
+    /// <summary>Sizes the bubble to that width, hung at its corner, and finds where it had best go.</summary>
+    private (Vector2 Shift, Cost Cost) Placed(float width, Sought sought)
+    {
+        Rect.Size = new Vector2(width, Rect.Height);
+        Rect.AnchoredPosition = hung!.Value;
+        return Placing(Rect.Bounds, sought);
+    }
+
+    /// <summary>
+    /// Narrows the bubble to the least width at which its text takes no more lines than at its full width and still
+    /// ends as many of them where an English sentence does: "Time for a real match!" / "Click PLAY." rather than "Time
+    /// for a real" / "match! Click PLAY.". Where its full width falls a little short of ending a line with a sentence,
+    /// the bubble grows by as much as that takes.
+    /// </summary>
     private void FitText()
     {
         if (Object.GetInChildren<Label>() is not { } text || text.DrawnText == sizedTo)
@@ -72,16 +107,34 @@ public sealed class StaysOnScreen : UiComponent
         fullWidth ??= Rect.Width;
         var height = Rect.Height;
         Rect.Size = new Vector2(fullWidth.Value, height);
-        var lines = text.PreferredHeight;
+        var (lines, sentences) = (text.PreferredHeight, text.LinesEndingSentences);
+        var plain = Narrowed(fullWidth.Value, lines, 0);
         var width = fullWidth.Value;
-        for (var trying = fullWidth.Value - WidthStep; trying >= LeastWidth; trying -= WidthStep)
+        for (var trying = width + WidthStep; trying <= fullWidth.Value + MostGrowth; trying += WidthStep)
         {
             Rect.Size = new Vector2(trying, height);
-            if (text.PreferredHeight > lines)
+            if (text.PreferredHeight <= lines && text.LinesEndingSentences > sentences)
+            {
+                (width, lines, sentences) = (trying, text.PreferredHeight, text.LinesEndingSentences);
                 break;
-            width = trying;
+            }
         }
-        Rect.Size = new Vector2(width, height);
+        widths = (plain, Narrowed(width, lines, sentences));
+        Rect.Size = new Vector2(widths.Sentences, height);
+
+        // The least width below that one at which the text takes no more lines and ends no fewer with a sentence.
+        float Narrowed(float from, float mostLines, int leastSentences)
+        {
+            var least = from;
+            for (var trying = from - WidthStep; trying >= LeastWidth; trying -= WidthStep)
+            {
+                Rect.Size = new Vector2(trying, height);
+                if (text.PreferredHeight > mostLines || text.LinesEndingSentences < leastSentences)
+                    break;
+                least = trying;
+            }
+            return least;
+        }
     }
 
     /// <param name="bounds">The bubble where its corner puts it.</param>
@@ -97,8 +150,11 @@ public sealed class StaysOnScreen : UiComponent
         ReadOnlySpan<Rect> top,
         ReadOnlySpan<Rect> page = default,
         ReadOnlySpan<Rect> faces = default
-    )
+    ) => Placing(bounds, new Sought(pointer, keep, faces, top, page)).Shift;
+
+    private static (Vector2 Shift, Cost Cost) Placing(Rect bounds, Sought sought)
     {
+        var pointer = sought.Pointer;
         var onRight = bounds.Centre.X >= pointer.Centre.X;
         var above = bounds.Centre.Y >= pointer.Centre.Y;
         // The bubble's own corner keeps how far it reaches past the ring's side.
@@ -117,15 +173,14 @@ public sealed class StaysOnScreen : UiComponent
         ];
 
         var best = (Place: bounds.Min, Cost: new Cost(float.PositiveInfinity, 0, 0, 0, 0));
-        var sought = new Sought(pointer, keep, faces, top, page);
         for (var i = 0; i < beside.Length; i++)
             Try(ref best, beside[i], i * OrderCost, bounds, sought);
         for (var x = Margin; x <= Canvas.Width - Margin - bounds.Width; x += SearchStep)
         {
             for (var y = Margin; y <= Canvas.Height - Margin - bounds.Height; y += SearchStep)
-                Try(ref best, new Vector2(x, y), beside.Length * OrderCost, bounds, sought);
+                Try(ref best, new Vector2(x, y), BesideOrder, bounds, sought);
         }
-        return best.Place - bounds.Min;
+        return (best.Place - bounds.Min, best.Cost);
     }
 
     /// <summary>What a place is weighed against: the ring it keeps off, and what it leaves in view, first to last.</summary>
@@ -161,6 +216,17 @@ public sealed class StaysOnScreen : UiComponent
             : Far < other.Far;
 
         private bool Clear => Faces == 0 && Page == 0;
+
+        /// <summary>Whether this hides less than the other, or no more and lies beside the ring where the other does not.</summary>
+        public bool ShowsMore(Cost other) =>
+            Hidden != other.Hidden ? Hidden < other.Hidden
+            : Top != other.Top ? Top < other.Top
+            : Clear != other.Clear ? Clear
+            : Card != other.Card ? Card < other.Card
+            : IsBeside && !other.IsBeside;
+
+        /// <summary>Whether it is one of the places beside the ring, rather than one sought over the screen.</summary>
+        private bool IsBeside => Far < BesideOrder;
 
         /// <summary>A name, lock or icon weighs twice the face that it lies on, as the player reads it to follow the guide.</summary>
         private float Card => Faces + 2 * Page;

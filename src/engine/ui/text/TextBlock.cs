@@ -44,6 +44,22 @@ internal sealed class TextBlock
 
     public Vector2 Extent { get; private set; }
 
+    /// <summary>How many of its lines, the last aside, end where an English sentence does.</summary>
+    public int LinesEndingSentences
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < lines.Count - 1; i++)
+            {
+                var end = lines[i].End;
+                if (end >= 2 && LineBreaks.EndsSentence(letters[end - 2].CodePoint, letters[end - 1].CodePoint))
+                    count++;
+            }
+            return count;
+        }
+    }
+
     /// <summary>Whether the end was dropped because even the smallest size did not fit.</summary>
     public bool IsCutOff { get; private set; }
 
