@@ -959,14 +959,8 @@ public sealed class HudTests
     public void A_toast_keeps_off_a_friend_at_a_gear_just_above_the_player(float above, float aside) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
+            var (match, toast) = ShowGearFound(box);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            me.Object.Position = new Vector3(10, 0, 5);
-            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
-            box.RunFor(0.3f);
-            Panel_Delay.Instance!.ShowDelayResult("Gear found!");
-            box.RunFor(0.1f);
-            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
             var friend = match.ckCtrl.First(chicken => chicken != me);
             friend.Object.Position = me.Object.Position;
             Aim(hud, friend.Object, Vector3.Zero, new Vector2(toast.Centre.X, toast.Y));
@@ -975,10 +969,67 @@ public sealed class HudTests
             machine.Position = friend.Object.Position + Vector3.Forward * 1.2f + Vector3.Left * aside;
             box.RunFor(0.2f);
 
-            var moved = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var moved = Extent(Panel_Delay.Instance!.Object.Child("Result"));
             var body = hud.uiEvent.ThingOnScreen(friend.Object)!.Value;
             Assert.False(Overlap(moved, body), $"The toast {moved} lies over the friend {body}");
         });
+
+    /// <summary>
+    /// A second after a rescue the friend freed opens the machine just above the player, and the toast of the gear
+    /// found shows between them: it keeps off the player's own head as well as off her, and the player's plate, which
+    /// makes room for toasts, still hangs over her head rather than down on her wing or off to one side.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, 0.4f)]
+    [InlineData(0.5f, 0.4f)]
+    [InlineData(0.8f, 0.4f)]
+    [InlineData(0.5f, -0.4f)]
+    [InlineData(1.0f, 0)]
+    public void A_toast_keeps_off_the_player_just_below_a_friend_opening_a_gear(float headUnder, float aside) =>
+        Sandbox.Run(box =>
+        {
+            var (match, toast) = ShowGearFound(box);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            // The view held still, and her head a share of the toast's height below its top, as the toast first shows.
+            var view = Scenes.FindAll<G_CameraCtrl>()[0];
+            view.TrackObj = new SceneObject("Held") { Position = me.Object.Position };
+            var figure = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
+            var foot = hud.WolrdToUIPiont(me.Object.Position, default);
+            var head = new Vector2(toast.Centre.X, toast.Max.Y - toast.Height * headUnder);
+            Aim(hud, me.Object, Vector3.Zero, head - new Vector2(0, figure.Max.Y - foot.Y));
+            // Her friend's feet about at her head, and the machine's front a little above them.
+            var friend = match.ckCtrl.First(chicken => chicken != me);
+            friend.Object.Position = me.Object.Position + Vector3.Forward * 2.8f + Vector3.Right * aside;
+            var machine = match.list_gear[0].gear.Object;
+            machine.Position = friend.Object.Position + Vector3.Forward * 3f;
+            box.RunFor(0.3f);
+
+            var moved = Extent(Panel_Delay.Instance!.Object.Child("Result"));
+            var own = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
+            var hers = hud.uiEvent.ThingOnScreen(friend.Object)!.Value;
+            Assert.False(Overlap(moved, own), $"The toast {moved} lies over the player {own}");
+            Assert.False(Overlap(moved, hers), $"The toast {moved} lies over the friend {hers}");
+            var plate = Drawn(hud, me.pNameShow!);
+            Assert.True(
+                plate.Y >= own.Max.Y - plate.Height
+                    && plate.Y <= own.Max.Y + 2 * plate.Height
+                    && MathF.Abs(plate.Centre.X - own.Centre.X) < own.Width,
+                $"The plate {plate} is not over the player's head {own}, with the toast {moved}"
+            );
+        });
+
+    /// <summary>A still match with the player's hen in the yard, the hunter far off, and the toast of a gear found up.</summary>
+    private static (G_LevelControl Match, Rect Toast) ShowGearFound(Sandbox box)
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var me = match.ownerCtrl;
+        me.Object.Position = new Vector3(10, 0, 5);
+        match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
+        box.RunFor(0.3f);
+        Panel_Delay.Instance!.ShowDelayResult("Gear found!");
+        box.RunFor(0.1f);
+        return (match, Extent(Panel_Delay.Instance.Object.Child("Result")));
+    }
 
     /// <summary>
     /// A toast that moved off a chicken hiding in the grass would show the hunter where she lies, so it keeps its

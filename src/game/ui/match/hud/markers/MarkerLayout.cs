@@ -388,9 +388,13 @@ public sealed class MarkerLayout
         // hanging straight over its owner reads as naming whom it stands over, and only someone else it stands over
         // as well, even in part, can take it, not one beside it: the hunter just beside a box that she hides in.
         var clearly = near + box.Height / 2;
+        // Nor does someone standing behind its owner, up the screen, take a box hanging over her and wholly under
+        // what is counted of him: plates hang over heads, his over his, and one between them reads as hers.
         var overOwn = IsOver(box, own);
         foreach (var other in rivals!)
         {
+            if (overOwn && box.Max.Y <= other.Y)
+                continue;
             if (Apart(box, other) < clearly && (!overOwn || OverlapAcross(box, other)))
                 return false;
         }

@@ -494,8 +494,10 @@ public sealed partial class UIEvent
         {
             if (whose == character)
                 continue;
-            othersInSight.Add(seen);
-            layout.Take(seen);
+            var inTheWay =
+                character == uiLevel.RelateMC && whose.IsChicken && figure is { } mine ? HeadEndOf(seen, mine) : seen;
+            othersInSight.Add(inTheWay);
+            layout.Take(inTheWay);
         }
         // The player stands at a gear machine to work it, in front of it as often as not, and her own plate would
         // lie on its base: it keeps off the machines, which she is looking at; and so do the others' plates, which
@@ -541,6 +543,24 @@ public sealed partial class UIEvent
         if (shift != Vector2.Zero)
             plate.Nudge(WorldStep(plate.Object.Position, shift));
     }
+
+    /// <summary>
+    /// What of another chicken's figure the player's own plate keeps off. A friend standing behind her, up the
+    /// screen, as at a machine she opens just above the player, has her plate over her head and her feet by the
+    /// player's head, where the player's plate hangs: it lies over her lower half there, in the order that they stand
+    /// on the screen, and reads as the player's, rather than go round her onto the player's own wing or far off to
+    /// one side; her head it keeps off, since a plate there reads as hers. The player looks for her own name by her
+    /// head. The hunter's boots and legs it keeps off whole, as a plate on them reads as his.
+    /// </summary>
+    private static Rect HeadEndOf(Rect other, Rect own)
+    {
+        if (other.Y <= own.Y)
+            return other;
+        return Engine.Rect.FromCorners(new Vector2(other.X, other.Y + other.Height * LowerHalf), other.Max);
+    }
+
+    /// <summary>How much of someone standing behind a plate's character, from his feet up, the plate may lie over.</summary>
+    private const float LowerHalf = 0.5f;
 
     /// <summary>The letters of a name within the box that <see cref="NamePlateBox"/> gives its plate.</summary>
     private static Rect NameLetters(Rect plate)
