@@ -1243,6 +1243,53 @@ public sealed class HudTests
                 int.Parse(pointer.Child<Label>("Info/Image/Text").Text.Split(' ')[0]);
         });
 
+    /// <summary>
+    /// At the end of the clock the banner stands across the top while pointers crowd round the hunter, one of them
+    /// straight ahead of him, where the ring has no room clear of the banner: it must not settle on his hat or face.
+    /// </summary>
+    [Fact]
+    public void A_pointer_crowded_under_the_time_up_banner_keeps_off_the_hunter_and_his_plate() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.timeEnd);
+            Vector3[] ways =
+            [
+                new(0, 0, 55),
+                new(-15, 0, 15),
+                new(-109, 0, 10),
+                new(20, 0, -87),
+                new(80, 0, 45),
+                new(90, 0, 5),
+                new(90, 0, -15),
+            ];
+            foreach (var (way, i) in ways.Select((way, i) => (way, i)))
+            {
+                var thing = new SceneObject($"Thing{i}") { Position = me.Object.Position + way };
+                hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.boom, CharType.hen);
+            }
+            box.RunFor(1);
+
+            // His body from his boots up to his hat, and the plate over it; the pan is left to the roomier case above.
+            var (foot, side) = (me.Object.Position, 1.4f);
+            var figure = Rect.FromCorners(
+                hud.WolrdToUIPiont(foot + Vector3.Left * side, default),
+                hud.WolrdToUIPiont(foot + Vector3.Right * side + Vector3.Up * me.pNameShow!.Height * 0.85f, default)
+            );
+            var plate = Drawn(hud, me.pNameShow);
+            // With the clock out the doors open too, and their pointers crowd in with the others.
+            var pointers = Clones(hud.uiEvent, "Show/Warning/Info").Where(p => p.IsActive).Select(Extent).ToList();
+            Assert.True(pointers.Count > ways.Length, $"{pointers.Count} pointers shown");
+            foreach (var pointer in pointers)
+            {
+                Assert.False(Overlap(pointer, figure), $"The pointer {pointer} lies on the hunter {figure}");
+                Assert.False(Overlap(pointer, plate), $"The pointer {pointer} lies on his own plate {plate}");
+            }
+        });
+
     [Fact]
     public void The_hunters_own_plate_keeps_its_height_through_a_swing() =>
         Sandbox.Run(box =>

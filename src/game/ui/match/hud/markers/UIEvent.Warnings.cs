@@ -125,14 +125,20 @@ public sealed partial class UIEvent
             var holder = arm.Parent is { } parent ? UiRect.PlacementOf(parent) : Matrix3x2.Identity;
             var target = ThingOnScreen(warning.obj);
             var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f, Share: float.MaxValue);
-            if (!TryPlaces() && !TryFurtherOut())
+            // A toast or a banner passes in a moment, and a pointer may lie under it for that moment rather than on
+            // the player himself, his plate or anyone else.
+            if (
+                !TryPlaces(underPassing: false)
+                && !TryFurtherOut()
+                && (least.Share <= SlightCover || !TryPlaces(underPassing: true))
+            )
                 PlacePointer(warning, info, least.Radius, least.Turn);
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
                 layout.Take(shown);
             if (HudLayer.BoundsOf(info.Object) is { } text)
                 pointerTexts.Add(text);
 
-            bool TryPlaces()
+            bool TryPlaces(bool underPassing)
             {
                 var steps = (int)MathF.Ceiling((LargestRadius - SmallestRadius) / RadiusStep);
                 foreach (var turn in PointerTurns)
@@ -140,10 +146,10 @@ public sealed partial class UIEvent
                     for (var i = 0; i <= steps; i++)
                     {
                         var nearer = warning.radius - i * RadiusStep;
-                        if (nearer >= SmallestRadius && TryPointerAt(nearer, turn))
+                        if (nearer >= SmallestRadius && TryPointerAt(nearer, turn, underPassing))
                             return true;
                         var further = warning.radius + i * RadiusStep;
-                        if (i > 0 && further <= LargestRadius && TryPointerAt(further, turn))
+                        if (i > 0 && further <= LargestRadius && TryPointerAt(further, turn, underPassing))
                             return true;
                     }
                 }
@@ -161,7 +167,7 @@ public sealed partial class UIEvent
                 {
                     for (var radius = LargestRadius + RadiusStep; radius < Canvas.Width; radius += RadiusStep)
                     {
-                        if (FreeAt(radius, turn, beyond: true) is not { } free)
+                        if (FreeAt(radius, turn, beyond: true, underPassing: false) is not { } free)
                             break;
                         if (free)
                             return true;
@@ -170,11 +176,12 @@ public sealed partial class UIEvent
                 return false;
             }
 
-            bool TryPointerAt(float radius, float turn) => FreeAt(radius, turn, beyond: false) ?? false;
+            bool TryPointerAt(float radius, float turn, bool underPassing) =>
+                FreeAt(radius, turn, beyond: false, underPassing) ?? false;
 
             // Whether the place is free; beyond the ring, none where the pointer no longer lies whole on the screen,
-            // and there a place taken is not one to fall back on.
-            bool? FreeAt(float radius, float turn, bool beyond)
+            // and there a place taken is not one to fall back on; under the passing news, one that only it covers.
+            bool? FreeAt(float radius, float turn, bool beyond, bool underPassing)
             {
                 PlacePointer(warning, info, radius, turn);
                 if (HudLayer.BoundsOf(arm, holder) is not { } shown)
@@ -193,9 +200,9 @@ public sealed partial class UIEvent
                 }
                 foreach (var label in labelsPlaces)
                     onThings += Covered(label);
-                if (onThings == 0 && layout.IsClear(shown))
+                if (onThings == 0 && (underPassing ? layout.IsClearButPassing(shown) : layout.IsClear(shown)))
                     return true;
-                if (beyond)
+                if (beyond || underPassing)
                     return false;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
                 var covered = layout.Covered(shown, OverMarkersWeight, onThings, least.Covered);
