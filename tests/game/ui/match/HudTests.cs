@@ -1290,6 +1290,37 @@ public sealed class HudTests
             }
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(-60)]
+    public void A_pointer_keeps_off_the_shooters_aim_line_while_he_aims(float facing) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartMatchAmongStillBots(CharType.shooter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            Assert.Equal(CharType.shooter, me.charType);
+            me.Object.Position = new Vector3(10, 0, 5);
+            me.Object.Rotation = Quaternion.FromEuler(0, facing, 0);
+            // Something far off along the gun, whose pointer would lie across the line.
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + me.Object.Forward * 68 };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.gOpen, CharType.hen);
+            me.LMShooterStart();
+            box.RunFor(1.5f);
+
+            var (from, to) = me.lmBodyEff!.ShownAimLine()!.Value;
+            var (start, end) = (hud.WolrdToUIPiont(from, default), hud.WolrdToUIPiont(to, default));
+            var pointer = Extent(Pointers(hud, Colour(hud, UIEvent.WarningType.gOpen)).Single(p => p.IsActive));
+            for (var i = 0; i <= 100; i++)
+            {
+                var at = Vector2.Lerp(start, end, i / 100f);
+                Assert.False(
+                    at.X > pointer.X && at.X < pointer.Max.X && at.Y > pointer.Y && at.Y < pointer.Max.Y,
+                    $"The pointer {pointer} lies on the aim line at {at}, from {start} to {end}"
+                );
+            }
+        });
+
     [Fact]
     public void The_hunters_own_plate_keeps_its_height_through_a_swing() =>
         Sandbox.Run(box =>

@@ -95,11 +95,13 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
-    /// off the controls, the labels, the pointers placed before it, the own character, the gear machines and the very
-    /// thing it points at, when that is on the screen. Failing that it turns a little off its heading. Where even that
-    /// finds no free place, as when others pointing the same way have taken the ring there, it goes on out past them
-    /// towards the screen's edge, its heading first, unless the least it covers in the ring is a sliver; and only where
-    /// that too is taken does it take the place in the ring where it covers the least of all that, its thing included.
+    /// off the controls, the labels, the pointers placed before it, the own character, the gear machines, the
+    /// shooter's aim line and the very thing it points at, when that is on the screen. Failing that it turns a little
+    /// off its heading. Where even that finds no free place, as when others pointing the same way have taken the ring
+    /// there, it goes on out past them towards the screen's edge, its heading first, unless the least it covers in the
+    /// ring is a sliver; where that too is taken it lies in its ring under a passing toast or banner, on nothing else;
+    /// and only failing all that does it take the place in the ring where it covers the least of all that, its thing
+    /// included.
     /// </summary>
     private void KeepPointersClear()
     {
@@ -114,6 +116,8 @@ public sealed partial class UIEvent
             if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
                 machinesOnScreen.Add(machine);
         }
+        // Nor the shooter's aim line, which he steers by while he aims.
+        AimLineOnScreen();
         pointerTexts.Clear();
         foreach (var warning in dic_warning.Values)
         {
@@ -191,6 +195,8 @@ public sealed partial class UIEvent
                 var onThings = Covered(target) + Covered(self) + Covered(ownPlate);
                 foreach (var machine in machinesOnScreen)
                     onThings += Covered(machine);
+                foreach (var piece in aimLine)
+                    onThings += Covered(piece);
                 // Nor the others whom the player sees: one on a chicken by a gear reads as her mark. Nor where the
                 // labels of the gears and doors will stand, which come after and could only go round it.
                 foreach (var (whose, figure) in figuresInSight)
@@ -216,6 +222,26 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
+
+    /// <summary>The shooter's aim line on the canvas, as small boxes along it, which a slanting line's one box would not be.</summary>
+    private readonly List<Rect> aimLine = [];
+
+    /// <summary>How far apart the boxes along the aim line lie, and how far each reaches to either side, in canvas units.</summary>
+    private const float AimLineStep = 12;
+
+    private void AimLineOnScreen()
+    {
+        aimLine.Clear();
+        if (uiLevel.levelCon.lmCtrl?.lmBodyEff is not { } looks || looks.ShownAimLine() is not var (from, to))
+            return;
+        var (start, end) = (uiLevel.WolrdToUIPiont(from, new Vector2(-1)), uiLevel.WolrdToUIPiont(to, new Vector2(-1)));
+        var pieces = (int)MathF.Min(MathF.Ceiling(Vector2.Distance(start, end) / AimLineStep), Canvas.Width);
+        for (var i = 0; i <= pieces; i++)
+        {
+            var at = Vector2.Lerp(start, end, pieces == 0 ? 0 : i / (float)pieces);
+            aimLine.Add(new Rect(at.X - AimLineStep / 2, at.Y - AimLineStep / 2, AimLineStep, AimLineStep));
+        }
+    }
 
     /// <summary>
     /// The share of itself, weighted as a pointer with no free place weighs what it lies on, that a pointer may lie on
