@@ -173,6 +173,46 @@ public sealed class HudTests
             Assert.False(me.cS1ShowLmBool);
         });
 
+    /// <summary>
+    /// The hunter's pointer shows while he is near or revealed, even when he stands right beside the player on the
+    /// screen; there it keeps off him, down to his boots and out to his pan, off the player and off both plates.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(-1, 0.5f)]
+    [InlineData(0, 1)]
+    [InlineData(0.8f, -0.6f)]
+    [InlineData(2.5f, 1.5f)]
+    public void The_hunters_pointer_beside_the_player_keeps_off_them_both_and_their_plates(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            hunter.Object.Position = me.Object.Position + new Vector3(right, 0, ahead);
+            me.cS1ShowLmBool = true;
+            hud.ShowLmPos(5);
+            box.RunFor(1.5f);
+
+            var pointer = Extent(Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)), p => p.IsActive));
+            var at = hunter.Object.Position;
+            var his = Rect.FromCorners(
+                hud.WolrdToUIPiont(at + Vector3.Left * 1.4f + Vector3.Back * 0.8f, default),
+                hud.WolrdToUIPiont(at + Vector3.Right * 1.4f + Vector3.Up * hunter.pNameShow!.Height * 0.85f, default)
+            );
+            var hers = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
+            foreach (
+                var (what, seen) in (ReadOnlySpan<(string, Rect)>)
+                    [
+                        ("the hunter", his),
+                        ("the player", hers),
+                        ("his plate", Drawn(hud, hunter.pNameShow)),
+                        ("her plate", Drawn(hud, me.pNameShow!)),
+                    ]
+            )
+                Assert.False(Overlap(pointer, seen), $"The pointer {pointer} lies on {what} {seen}");
+        });
+
     [Theory]
     [InlineData(CharType.hunter, "xxxxxxx", "x")]
     [InlineData(CharType.scout, "xxxxxxx", "")]
