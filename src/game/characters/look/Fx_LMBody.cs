@@ -87,6 +87,18 @@ public sealed class Fx_LMBody : Component
 
     public Vector3 GetShooterPoint() => Point.Position;
 
+    /// <summary>Where the aim line runs in the world while it is drawn: from the muzzle to where the shot lands.</summary>
+    public (Vector3 From, Vector3 To)? ShownAimLine()
+    {
+        if (!sLineShow || !obj_lmShooterLine.IsActive || !Line.IsActive)
+            return null;
+        var (middle, half) = (Line.LocalPosition, Line.LocalScale.Y / 2);
+        return (
+            obj_lmShooterLine.LocalToWorld(middle - Vector3.Forward * half),
+            obj_lmShooterLine.LocalToWorld(middle + Vector3.Forward * half)
+        );
+    }
+
     protected override void OnCreate()
     {
         efx_beScout = BodyParticles.Attach(Object, EffectLM.beScout);

@@ -173,6 +173,46 @@ public sealed class HudTests
             Assert.False(me.cS1ShowLmBool);
         });
 
+    /// <summary>
+    /// The hunter's pointer shows while he is near or revealed, even when he stands right beside the player on the
+    /// screen; there it keeps off him, down to his boots and out to his pan, off the player and off both plates.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(-1, 0.5f)]
+    [InlineData(0, 1)]
+    [InlineData(0.8f, -0.6f)]
+    [InlineData(2.5f, 1.5f)]
+    public void The_hunters_pointer_beside_the_player_keeps_off_them_both_and_their_plates(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            hunter.Object.Position = me.Object.Position + new Vector3(right, 0, ahead);
+            me.cS1ShowLmBool = true;
+            hud.ShowLmPos(5);
+            box.RunFor(1.5f);
+
+            var pointer = Extent(Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)), p => p.IsActive));
+            var at = hunter.Object.Position;
+            var his = Rect.FromCorners(
+                hud.WolrdToUIPiont(at + Vector3.Left * 1.4f + Vector3.Back * 0.8f, default),
+                hud.WolrdToUIPiont(at + Vector3.Right * 1.4f + Vector3.Up * hunter.pNameShow!.Height * 0.85f, default)
+            );
+            var hers = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
+            foreach (
+                var (what, seen) in (ReadOnlySpan<(string, Rect)>)
+                    [
+                        ("the hunter", his),
+                        ("the player", hers),
+                        ("his plate", Drawn(hud, hunter.pNameShow)),
+                        ("her plate", Drawn(hud, me.pNameShow!)),
+                    ]
+            )
+                Assert.False(Overlap(pointer, seen), $"The pointer {pointer} lies on {what} {seen}");
+        });
+
     [Theory]
     [InlineData(CharType.hunter, "xxxxxxx", "x")]
     [InlineData(CharType.scout, "xxxxxxx", "")]
@@ -1292,6 +1332,84 @@ public sealed class HudTests
 
             static int DistanceShown(SceneObject pointer) =>
                 int.Parse(pointer.Child<Label>("Info/Image/Text").Text.Split(' ')[0]);
+        });
+
+    /// <summary>
+    /// At the end of the clock the banner stands across the top while pointers crowd round the hunter, one of them
+    /// straight ahead of him, where the ring has no room clear of the banner: it must not settle on his hat or face.
+    /// </summary>
+    [Fact]
+    public void A_pointer_crowded_under_the_time_up_banner_keeps_off_the_hunter_and_his_plate() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.timeEnd);
+            Vector3[] ways =
+            [
+                new(0, 0, 55),
+                new(-15, 0, 15),
+                new(-109, 0, 10),
+                new(20, 0, -87),
+                new(80, 0, 45),
+                new(90, 0, 5),
+                new(90, 0, -15),
+            ];
+            foreach (var (way, i) in ways.Select((way, i) => (way, i)))
+            {
+                var thing = new SceneObject($"Thing{i}") { Position = me.Object.Position + way };
+                hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.boom, CharType.hen);
+            }
+            box.RunFor(1);
+
+            // His body from his boots up to his hat, and the plate over it; the pan is left to the roomier case above.
+            var (foot, side) = (me.Object.Position, 1.4f);
+            var figure = Rect.FromCorners(
+                hud.WolrdToUIPiont(foot + Vector3.Left * side, default),
+                hud.WolrdToUIPiont(foot + Vector3.Right * side + Vector3.Up * me.pNameShow!.Height * 0.85f, default)
+            );
+            var plate = Drawn(hud, me.pNameShow);
+            // With the clock out the doors open too, and their pointers crowd in with the others.
+            var pointers = Clones(hud.uiEvent, "Show/Warning/Info").Where(p => p.IsActive).Select(Extent).ToList();
+            Assert.True(pointers.Count > ways.Length, $"{pointers.Count} pointers shown");
+            foreach (var pointer in pointers)
+            {
+                Assert.False(Overlap(pointer, figure), $"The pointer {pointer} lies on the hunter {figure}");
+                Assert.False(Overlap(pointer, plate), $"The pointer {pointer} lies on his own plate {plate}");
+            }
+        });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(-60)]
+    public void A_pointer_keeps_off_the_shooters_aim_line_while_he_aims(float facing) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartMatchAmongStillBots(CharType.shooter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            Assert.Equal(CharType.shooter, me.charType);
+            me.Object.Position = new Vector3(10, 0, 5);
+            me.Object.Rotation = Quaternion.FromEuler(0, facing, 0);
+            // Something far off along the gun, whose pointer would lie across the line.
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + me.Object.Forward * 68 };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.gOpen, CharType.hen);
+            me.LMShooterStart();
+            box.RunFor(1.5f);
+
+            var (from, to) = me.lmBodyEff!.ShownAimLine()!.Value;
+            var (start, end) = (hud.WolrdToUIPiont(from, default), hud.WolrdToUIPiont(to, default));
+            var pointer = Extent(Pointers(hud, Colour(hud, UIEvent.WarningType.gOpen)).Single(p => p.IsActive));
+            for (var i = 0; i <= 100; i++)
+            {
+                var at = Vector2.Lerp(start, end, i / 100f);
+                Assert.False(
+                    at.X > pointer.X && at.X < pointer.Max.X && at.Y > pointer.Y && at.Y < pointer.Max.Y,
+                    $"The pointer {pointer} lies on the aim line at {at}, from {start} to {end}"
+                );
+            }
         });
 
     [Fact]

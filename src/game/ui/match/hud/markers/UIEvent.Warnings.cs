@@ -95,11 +95,13 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
-    /// off the controls, the labels, the pointers placed before it, the own character, the gear machines and the very
-    /// thing it points at, when that is on the screen. Failing that it turns a little off its heading. Where even that
-    /// finds no free place, as when others pointing the same way have taken the ring there, it goes on out past them
-    /// towards the screen's edge, its heading first, unless the least it covers in the ring is a sliver; and only where
-    /// that too is taken does it take the place in the ring where it covers the least of all that, its thing included.
+    /// off the controls, the labels, the pointers placed before it, the own character, the gear machines, the
+    /// shooter's aim line and the very thing it points at, when that is on the screen. Failing that it turns a little
+    /// off its heading. Where even that finds no free place, as when others pointing the same way have taken the ring
+    /// there, it goes on out past them towards the screen's edge, its heading first, unless the least it covers in the
+    /// ring is a sliver; where that too is taken it lies in its ring under a passing toast or banner, on nothing else;
+    /// and only failing all that does it take the place in the ring where it covers the least of all that, its thing
+    /// included.
     /// </summary>
     private void KeepPointersClear()
     {
@@ -114,6 +116,8 @@ public sealed partial class UIEvent
             if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
                 machinesOnScreen.Add(machine);
         }
+        // Nor the shooter's aim line, which he steers by while he aims.
+        AimLineOnScreen();
         pointerTexts.Clear();
         foreach (var warning in dic_warning.Values)
         {
@@ -125,14 +129,20 @@ public sealed partial class UIEvent
             var holder = arm.Parent is { } parent ? UiRect.PlacementOf(parent) : Matrix3x2.Identity;
             var target = ThingOnScreen(warning.obj);
             var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f, Share: float.MaxValue);
-            if (!TryPlaces() && !TryFurtherOut())
+            // A toast or a banner passes in a moment, and a pointer may lie under it for that moment rather than on
+            // the player himself, his plate or anyone else.
+            if (
+                !TryPlaces(underPassing: false)
+                && !TryFurtherOut()
+                && (least.Share <= SlightCover || !TryPlaces(underPassing: true))
+            )
                 PlacePointer(warning, info, least.Radius, least.Turn);
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
                 layout.Take(shown);
             if (HudLayer.BoundsOf(info.Object) is { } text)
                 pointerTexts.Add(text);
 
-            bool TryPlaces()
+            bool TryPlaces(bool underPassing)
             {
                 var steps = (int)MathF.Ceiling((LargestRadius - SmallestRadius) / RadiusStep);
                 foreach (var turn in PointerTurns)
@@ -140,10 +150,10 @@ public sealed partial class UIEvent
                     for (var i = 0; i <= steps; i++)
                     {
                         var nearer = warning.radius - i * RadiusStep;
-                        if (nearer >= SmallestRadius && TryPointerAt(nearer, turn))
+                        if (nearer >= SmallestRadius && TryPointerAt(nearer, turn, underPassing))
                             return true;
                         var further = warning.radius + i * RadiusStep;
-                        if (i > 0 && further <= LargestRadius && TryPointerAt(further, turn))
+                        if (i > 0 && further <= LargestRadius && TryPointerAt(further, turn, underPassing))
                             return true;
                     }
                 }
@@ -161,7 +171,7 @@ public sealed partial class UIEvent
                 {
                     for (var radius = LargestRadius + RadiusStep; radius < Canvas.Width; radius += RadiusStep)
                     {
-                        if (FreeAt(radius, turn, beyond: true) is not { } free)
+                        if (FreeAt(radius, turn, beyond: true, underPassing: false) is not { } free)
                             break;
                         if (free)
                             return true;
@@ -170,11 +180,12 @@ public sealed partial class UIEvent
                 return false;
             }
 
-            bool TryPointerAt(float radius, float turn) => FreeAt(radius, turn, beyond: false) ?? false;
+            bool TryPointerAt(float radius, float turn, bool underPassing) =>
+                FreeAt(radius, turn, beyond: false, underPassing) ?? false;
 
             // Whether the place is free; beyond the ring, none where the pointer no longer lies whole on the screen,
-            // and there a place taken is not one to fall back on.
-            bool? FreeAt(float radius, float turn, bool beyond)
+            // and there a place taken is not one to fall back on; under the passing news, one that only it covers.
+            bool? FreeAt(float radius, float turn, bool beyond, bool underPassing)
             {
                 PlacePointer(warning, info, radius, turn);
                 if (HudLayer.BoundsOf(arm, holder) is not { } shown)
@@ -184,6 +195,8 @@ public sealed partial class UIEvent
                 var onThings = Covered(target) + Covered(self) + Covered(ownPlate);
                 foreach (var machine in machinesOnScreen)
                     onThings += Covered(machine);
+                foreach (var piece in aimLine)
+                    onThings += Covered(piece);
                 // Nor the others whom the player sees: one on a chicken by a gear reads as her mark. Nor where the
                 // labels of the gears and doors will stand, which come after and could only go round it.
                 foreach (var (whose, figure) in figuresInSight)
@@ -193,9 +206,9 @@ public sealed partial class UIEvent
                 }
                 foreach (var label in labelsPlaces)
                     onThings += Covered(label);
-                if (onThings == 0 && layout.IsClear(shown))
+                if (onThings == 0 && (underPassing ? layout.IsClearButPassing(shown) : layout.IsClear(shown)))
                     return true;
-                if (beyond)
+                if (beyond || underPassing)
                     return false;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
                 var covered = layout.Covered(shown, OverMarkersWeight, onThings, least.Covered);
@@ -209,6 +222,26 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
+
+    /// <summary>The shooter's aim line on the canvas, as small boxes along it, which a slanting line's one box would not be.</summary>
+    private readonly List<Rect> aimLine = [];
+
+    /// <summary>How far apart the boxes along the aim line lie, and how far each reaches to either side, in canvas units.</summary>
+    private const float AimLineStep = 12;
+
+    private void AimLineOnScreen()
+    {
+        aimLine.Clear();
+        if (uiLevel.levelCon.lmCtrl?.lmBodyEff is not { } looks || looks.ShownAimLine() is not var (from, to))
+            return;
+        var (start, end) = (uiLevel.WolrdToUIPiont(from, new Vector2(-1)), uiLevel.WolrdToUIPiont(to, new Vector2(-1)));
+        var pieces = (int)MathF.Min(MathF.Ceiling(Vector2.Distance(start, end) / AimLineStep), Canvas.Width);
+        for (var i = 0; i <= pieces; i++)
+        {
+            var at = Vector2.Lerp(start, end, pieces == 0 ? 0 : i / (float)pieces);
+            aimLine.Add(new Rect(at.X - AimLineStep / 2, at.Y - AimLineStep / 2, AimLineStep, AimLineStep));
+        }
+    }
 
     /// <summary>
     /// The share of itself, weighted as a pointer with no free place weighs what it lies on, that a pointer may lie on
