@@ -6,8 +6,8 @@ namespace Plucky.Game.Tests;
 public class ChineseWordingTests
 {
     /// <summary>
-    /// Fixed phrases that the code carries exactly as they were handed to us, and the greetings that servers set up
-    /// earlier keep in their databases. These stay as they are, whatever the rules below say.
+    /// Fixed phrases that the code shows and looks up word for word, and the greetings that servers set up earlier
+    /// keep in their databases. These stay as they are, whatever the rules below say.
     /// </summary>
     private static readonly HashSet<string> Given =
     [
