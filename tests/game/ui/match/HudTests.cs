@@ -639,6 +639,57 @@ public sealed class HudTests
             }
         });
 
+    /// <summary>
+    /// A friend far from the player, just under a gear on the Home Farm, speaks: on the map her bubble still stands over
+    /// her name, its tail down at her, and by her portrait. Pushed off the gear's marker, it had stood under her state
+    /// with its tail pointing down at the fence, and read as nobody's.
+    /// </summary>
+    [Theory]
+    // Under "Gear 4", which crowds the room over her name.
+    [InlineData(3, 60)]
+    public void On_the_map_a_speakers_bubble_with_a_gear_over_her_name_still_stands_over_her(int index, float under) =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(3);
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            var friend = match.ckCtrl[1];
+            var map = hud.uiMap;
+            var gears = match.list_gear.Select(entry => entry.gear.Object.Position).ToList();
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.3f);
+            for (var i = 0; i < gears.Count; i++)
+                map.SetGearOneShow(i);
+            var gear = gears[index];
+            // The others far off, with no mark of her on the map.
+            var far = gears.MaxBy(other => Vector3.Distance(other, gear));
+            foreach (var (other, at) in match.ckCtrl.Where(ck => ck != friend).Select((ck, at) => (ck, at)))
+                other.Object.Position = far + new Vector3(at * 6, 0, 0);
+            // A world step that shows as one canvas unit down the map.
+            var down = hud.WolrdToUIPiont(gear + Vector3.Forward, default) - hud.WolrdToUIPiont(gear, default);
+            friend.Object.Position = gear + Vector3.Forward * (-under / down.Y);
+            box.RunFor(0.3f);
+            // Hers, not one that a bot says meanwhile.
+            var before = hud.recipientUI.displayParent.Children.ToList();
+            hud.qMSGHelper.SendQuickMSG(friend.NetID, 2);
+            var said = hud.recipientUI.displayParent.Children.Except(before).Single();
+            box.RunFor(0.5f);
+
+            var hers = map.PortraitOf(friend.Object)!.Object;
+            var name = Extent(hers.Child("Title"));
+            var bubble = Extent(said);
+            var where = $"her name {name}, the bubble {bubble}";
+            Assert.True(bubble.Min.Y >= name.Centre.Y, $"The bubble stands lower than her name: {where}");
+            Assert.True(
+                bubble.X < name.Max.X && name.X < bubble.Max.X,
+                $"The bubble stands beside her name, not over it: {where}"
+            );
+            Assert.True(
+                MarkerLayout.Apart(bubble, Extent(hers)) <= bubble.Height * 2.5f,
+                $"The bubble stands off her portrait: {where}"
+            );
+        });
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -19,6 +19,22 @@ public sealed partial class UIMap
     private const float BubbleNear = 1,
         BubbleReach = 2.5f;
 
+    /// <summary>
+    /// How far a bubble goes from over its speaker's name, in its own heights, and how near straight up, as the cosine
+    /// of the widest turn off it. It stays over some of her name, its tail down at her: within a line it may go
+    /// sideways, further only upwards within an eighth of a turn, and then sideways; gone under her, its tail had
+    /// pointed at the ground and read as nobody's. Only with none of those clear, as with someone just over her, may
+    /// it go any way.
+    /// </summary>
+    private static readonly (float Reach, float Within)[] BubbleWays =
+    [
+        (BubbleNear, 0),
+        (BubbleReach, MathF.Sqrt(0.5f)),
+        (BubbleReach, 0),
+        (BubbleNear, -1),
+        (BubbleReach, -1),
+    ];
+
     /// <summary>The portrait of a character on the map, while it is shown.</summary>
     public UiRect? PortraitOf(SceneObject character)
     {
@@ -87,19 +103,32 @@ public sealed partial class UIMap
         if (HudLayer.BoundsOf(marker) is not { } hers)
             return;
         // Pushed off the others, it stays by her and never comes as near anyone else's name: standing over the
-        // player's name, well above her own, it read as the player's.
+        // player's name, well above her own, it read as the player's. Nor does it go down: its tail points down, and
+        // under her it pointed at the ground below her and read as nobody's.
         rivals.Clear();
         AddRival(rect_lm, portrait);
         foreach (var ck in list_ck)
             AddRival(ck.Rect, portrait);
         var standing = Moved(said, onName);
-        var shift = onName;
-        foreach (var reach in (ReadOnlySpan<float>)[BubbleNear, BubbleReach])
+        var (shift, clear) = (onName, (Vector2?)null);
+        foreach (var (reach, within) in BubbleWays)
         {
-            shift = onName + layout.NearestTo(standing, hers, standing.Height * reach, rivals, fromControls: 0);
-            if (layout.IsClear(Moved(said, shift)))
+            shift =
+                onName + layout.NearestTo(standing, hers, standing.Height * reach, rivals, 0, Vector2.UnitY, within);
+            var moved = Moved(said, shift);
+            if (!layout.IsClear(moved))
+                continue;
+            // With no way over her name clear, it goes as near as it can, any way.
+            if (within < 0)
+                clear ??= shift;
+            // Its tail, which stands at the bubble's own place, over her name or just beside it.
+            if (MathF.Abs(tip.X + shift.X - Math.Clamp(tip.X + shift.X, name.X, name.Max.X)) <= moved.Height / 2)
+            {
+                clear = shift;
                 break;
+            }
         }
+        shift = clear ?? shift;
         // Passing news: what stands still on the map moves for it only within a line, else lies under it.
         layout.TakePassing(Moved(said, shift));
         MoveBy(bubble, said, shift);

@@ -287,7 +287,20 @@ public sealed class MarkerLayout
     /// <param name="fromControls">
     /// How far it keeps from the controls while it stays by its own: right beside one it reads as one of its words.
     /// </param>
-    public Vector2 NearestTo(Rect shown, Rect own, float reach, List<Rect> others, float fromControls)
+    /// <param name="side">
+    /// A way it keeps to where it can stay on the screen, such as up for a bubble whose tail points down at its
+    /// speaker, within a turn whose cosine is <paramref name="within"/> of it; none by default.
+    /// </param>
+    /// <param name="within">The cosine of the widest turn off <paramref name="side"/>: no way against it at zero.</param>
+    public Vector2 NearestTo(
+        Rect shown,
+        Rect own,
+        float reach,
+        List<Rect> others,
+        float fromControls,
+        Vector2 side = default,
+        float within = 0
+    )
     {
         (owner, ownerReach, rivals) = (own, reach, others);
         trueControls.Clear();
@@ -296,7 +309,14 @@ public sealed class MarkerLayout
             trueControls.Add(taken[i]);
             taken[i] = Grown(taken[i], fromControls);
         }
-        var shift = FreePlace(shown, float.MaxValue);
+        var shift = (Vector2?)null;
+        if (side != Vector2.Zero)
+        {
+            (keptSide, keptSideCosine) = (Vector2.Normalize(side), within);
+            shift = FreePlace(shown, float.MaxValue);
+            (keptSide, keptSideCosine) = (Vector2.Zero, 0);
+        }
+        shift ??= FreePlace(shown, float.MaxValue);
         for (var i = 0; i < controls; i++)
             taken[i] = trueControls[i];
         (owner, rivals) = (null, null);
