@@ -510,21 +510,23 @@ public sealed class HudTests
     private const float MostCoveredShare = 0.1f;
 
     /// <summary>
-    /// The banner that says the doors are open stands over the map for a moment: a door's marker moves clear of it
-    /// only within a line of its height, and otherwise lies under it by its door; the lesson's "Door 2" had stood in
-    /// the middle of a field, 120 px off, while the banner showed.
+    /// The banner that says the doors are open stands over the map for a moment. A door's marker stays by its door,
+    /// and the banner finds a row clear of it, so that the whole label shows: the lesson's "Door 2" had stood in the
+    /// middle of a field, 120 px off, while the banner showed, and then lay under it with half its label sticking out
+    /// right where the lesson pointed.
     /// </summary>
     [Fact]
-    public void On_the_map_a_doors_marker_lies_under_the_banner_rather_than_leave_its_door() =>
+    public void On_the_map_a_doors_marker_stays_by_its_door_and_whole_beside_the_doors_banner() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
             var hud = match.uiLevel;
-            hud.uiInput.Btn_OpenMap();
-            box.RunFor(0.5f);
             hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
             box.RunFor(0.5f);
+            // Where the banner stands over the world, and would stand over the map.
             var banner = Extent(hud.panelEscTime.Show);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
             // A door whose place on the map lies across the banner, off its middle.
             var aim = banner.Centre + new Vector2(banner.Width / 4, 0);
             var bounds = Plucky.Content.Levels.At(0).Bounds;
@@ -558,18 +560,15 @@ public sealed class HudTests
                 .Require<UiRect>();
             var off = Vector2.Distance(marker.AnchoredPosition, hud.WolrdToUIPiont(place, default));
             var shown = Extent(marker.Object);
-            // Clear of the banner within a line of its height, or under it by its door.
-            Assert.True(
-                Overlap(shown, banner) ? off <= shown.Height * MostNewsStep : off <= shown.Height + 1,
-                $"The door's marker {shown} stands {off:0} off its door, for a banner {banner}"
-            );
+            var moved = Extent(hud.panelEscTime.Show);
+            Assert.True(off <= shown.Height + 1, $"The door's marker {shown} stands {off:0} off its door");
+            Assert.False(Overlap(shown, moved), $"The door's marker {shown} lies under the banner {moved}");
+            // The banner moved off the door's row, not off the screen.
+            Assert.True(moved.Y >= 0 && moved.Max.Y <= Canvas.Height, $"The banner {moved} left the screen");
         });
 
     /// <summary>How far, in its own heights, a marker of a place may stand off it on the map, give or take a unit.</summary>
     private const float MostPlaceStep = 1.55f;
-
-    /// <summary>How far, in its own heights, a marker of a place on the map moves clear of passing news, give or take a unit.</summary>
-    private const float MostNewsStep = 1.05f;
 
     /// <summary>Canvas units between two labels side by side that still read as two.</summary>
     private const float MostWordSpace = 20;

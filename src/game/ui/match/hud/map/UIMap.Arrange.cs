@@ -12,6 +12,7 @@ public sealed partial class UIMap
     /// <summary>Called once the players, gears and doors have their places for the frame.</summary>
     public void ArrangeMarkers()
     {
+        KeepBannerOffPlaces();
         if (!IsShow)
             return;
         layout.Clear();

@@ -1,0 +1,80 @@
+namespace Plucky.Game;
+
+// While the map is open the escape phase's banner finds a row of the map that none of its markers stands on, so
+// that the places it names stay in sight: at its own height it had hidden the lesson's "Door 2" under the "Here!"
+// that pointed to it, and left the top half of the label sticking out over its edge.
+public sealed partial class UIMap
+{
+    /// <summary>Canvas units the banner is tried at, up and down from its own place, in turn.</summary>
+    private const float BannerStep = 4;
+
+    /// <summary>How far the banner has been moved off its own place for the map.</summary>
+    private Vector2 bannerShift;
+
+    /// <summary>
+    /// Puts the banner, while it shows over the open map, at the nearest row where it covers no gear, door or
+    /// portrait nor the lesson's pointer and line; failing that, where it covers no gear or door; and back at its
+    /// own place once the map is closed.
+    /// </summary>
+    private void KeepBannerOffPlaces()
+    {
+        if (uiLevel.panelEscTime?.Show is not { } shown || shown.Find("Back") is not { } banner)
+            return;
+        var rect = banner.Require<UiRect>();
+        if (bannerShift != Vector2.Zero)
+        {
+            rect.AnchoredPosition -= bannerShift;
+            bannerShift = Vector2.Zero;
+        }
+        if (!IsShow || !banner.IsShown || HudLayer.BoundsOf(banner) is not { } home)
+            return;
+
+        var places = new List<Rect>();
+        foreach (var marker in list_gear.Concat(list_door))
+            AddShown(places, marker.Object);
+        var all = new List<Rect>(places);
+        foreach (var ck in list_ck)
+            AddShown(all, ck.Rect.Object);
+        if (rect_lm is not null)
+            AddShown(all, rect_lm.Object);
+        if (TutorialUI.Instance is { } lesson)
+        {
+            if (lesson.Word_Remind is { IsShown: true } here)
+                AddShown(all, here.parentRect.Object);
+            if (lesson.Object.Find("Goal/Banner") is { } goal)
+                AddShown(all, goal);
+        }
+        if ((ClearRow(home, all) ?? ClearRow(home, places)) is not { } shift || shift == Vector2.Zero)
+            return;
+        var before = rect.AnchoredPosition;
+        HudLayer.MoveBy(rect, home, shift);
+        bannerShift = rect.AnchoredPosition - before;
+    }
+
+    private static void AddShown(List<Rect> boxes, SceneObject part)
+    {
+        if (part.IsActive && part.IsShown && HudLayer.BoundsOf(part) is { } box)
+            boxes.Add(box);
+    }
+
+    /// <summary>The least shift up or down that leaves the banner on the canvas and over none of the boxes.</summary>
+    private static Vector2? ClearRow(Rect banner, List<Rect> boxes)
+    {
+        var steps = (int)(Canvas.Height / BannerStep);
+        for (var i = 0; i <= steps; i++)
+        {
+            foreach (var sign in (ReadOnlySpan<float>)[1, -1])
+            {
+                var shift = new Vector2(0, sign * i * BannerStep);
+                var moved = Moved(banner, shift);
+                if (
+                    moved.Y >= 0
+                    && moved.Max.Y <= Canvas.Height
+                    && !boxes.Exists(box => MarkerLayout.Overlap(moved, box))
+                )
+                    return shift;
+            }
+        }
+        return null;
+    }
+}
