@@ -213,6 +213,44 @@ public sealed class HudTests
                 Assert.False(Overlap(pointer, seen), $"The pointer {pointer} lies on {what} {seen}");
         });
 
+    /// <summary>The doors' opening blows up the gears that are still shut, and they look open from then on.</summary>
+    [Fact]
+    public void A_gear_still_shut_when_the_doors_open_is_shown_as_open() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, shut) = (match.uiLevel, match.list_gear[1].gear);
+            Array.Fill(match.gearShow, true);
+            match.Net_UpdateGearHp(1, 62);
+            (shut.localPlayerIsIn, shut.Enabled) = (true, false);
+            hud.uiMap.Show(true);
+            box.Step();
+            Expect(0.62f, "62", isOpen: false);
+
+            for (var gear = 2; !match.DoorIsOpen; gear++)
+                match.Net_UpdateGearHp(gear, 0);
+            box.Step();
+            var open = DataLang.Instance.GetLangOne(LangGroup.level, 35);
+            Expect(0, $"<color=#FF3131FF>{open}</color>", isOpen: true);
+            Assert.Equal(62, match.list_gear[1].hp);
+
+            void Expect(float fill, string mapText, bool isOpen)
+            {
+                var label = Clones(hud.uiEvent, "Show/Scene/Gear")[1];
+                var marker = Clones(hud.uiMap, "Show/Gear")[1];
+                Assert.Equal(
+                    (fill, isOpen, fill, mapText, isOpen),
+                    (
+                        label.Child<Image>("Bar").FillAmount,
+                        label.Child("Text").IsActive,
+                        marker.Child<Image>("Bar").FillAmount,
+                        marker.Child<Label>("Text").Text,
+                        marker.Child("Open").IsActive
+                    )
+                );
+            }
+        });
+
     [Theory]
     [InlineData(CharType.hunter, "xxxxxxx", "x")]
     [InlineData(CharType.scout, "xxxxxxx", "")]
