@@ -1562,6 +1562,52 @@ public sealed class HudTests
         });
 
     [Theory]
+    // Out at one spot, a step apart, and one standing still a moment after the other has gone.
+    [InlineData(0, 0, false)]
+    [InlineData(0.3f, 0, false)]
+    [InlineData(0, 0, true)]
+    public void The_plates_of_chickens_gone_out_at_one_door_stay_there_apart(
+        float apart,
+        float behind,
+        bool oneLater
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var friends = match.ckCtrl.Where(ck => ck != me).Take(2).ToArray();
+            var door = new Vector3(24, 0, 18);
+            me.Object.Position = door + new Vector3(-3, 0, -3);
+            match.lmCtrl!.Object.Position = door + Vector3.Forward * 30;
+            friends[0].Object.Position = door;
+            friends[1].Object.Position = door + new Vector3(apart, 0, behind);
+            box.RunFor(0.3f);
+            friends[0].Net_SetOut();
+            if (oneLater)
+                box.RunFor(0.5f);
+            friends[1].Net_SetOut();
+            box.RunFor(0.5f);
+
+            var plates = friends.Select(friend => Drawn(hud, friend.pNameShow!)).ToArray();
+            for (var i = 0; i < 2; i++)
+            {
+                var figure = Figure(hud, friends[i]);
+                Assert.True(
+                    Nearest(plates[i], figure) <= 2.5f * plates[i].Height,
+                    $"The plate {plates[i]} went {Nearest(plates[i], figure)} px from her figure {figure}"
+                );
+            }
+            var room = plates[0].Height * 0.5f;
+            var around = new Rect(
+                plates[0].X - room,
+                plates[0].Y - room,
+                plates[0].Width + 2 * room,
+                plates[0].Height + 2 * room
+            );
+            Assert.False(Overlap(plates[1], around), $"The plates {plates[1]} and {plates[0]} lie on each other");
+        });
+
+    [Theory]
     [InlineData(1.2f, 0, true)]
     [InlineData(1.8f, 0, true)]
     [InlineData(1.4f, 0.8f, true)]

@@ -415,11 +415,21 @@ public sealed class MarkerLayout
         {
             if (overOwn && box.Max.Y <= other.Y)
                 continue;
+            // Two standing on one spot, as at a door they both went out by, cannot be told apart by where a box
+            // lies: it names her as well as the other wherever it goes by them.
+            if (IsOnSameSpot(own, other))
+                continue;
             if (Apart(box, other) < clearly && (!overOwn || OverlapAcross(box, other)))
                 return false;
         }
         return true;
     }
+
+    /// <summary>How much of the larger of two figures the other must stand over for the two to stand on one spot.</summary>
+    private const float SameSpotShare = 0.75f;
+
+    private static bool IsOnSameSpot(Rect one, Rect other) =>
+        CoveredArea(one, other) >= SameSpotShare * MathF.Max(one.Width * one.Height, other.Width * other.Height);
 
     /// <summary>Whether a box hangs over a figure: its middle above the figure's width, and not below its top.</summary>
     private static bool IsOver(Rect box, Rect figure) => IsAcross(box, figure) && box.Max.Y > figure.Max.Y;
