@@ -1924,7 +1924,8 @@ public sealed class HudTests
             var match = box.StartStillMatch(CharType.person);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
-            var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(8, 0, 8) };
+            // Well inside the screen alone: at its top the label keeps below the counters, off its place.
+            var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(8, 0, 1) };
             ShowGear();
             var alone = Extent(Labels(hud, "Gear").Single());
             var aloneApart = Apart(alone, hud.uiEvent.ThingOnScreen(gear)!.Value);
@@ -1970,6 +1971,40 @@ public sealed class HudTests
             MathF.Max(0, MathF.Max(one.X - other.Max.X, other.X - one.Max.X)),
             MathF.Max(0, MathF.Max(one.Y - other.Max.Y, other.Y - one.Max.Y))
         );
+
+    [Theory]
+    // A gear up the screen to the right, where its label would lie between the counters at the top, and one straight
+    // up, where the gear counter holds it below.
+    [InlineData(6, 7.5f)]
+    [InlineData(6, 8)]
+    [InlineData(5, 8.5f)]
+    [InlineData(0, 8)]
+    public void A_gear_label_keeps_below_the_whole_top_row(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + Vector3.Back * 30;
+            var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(right, 0, ahead) };
+            for (var frame = 0; frame < 3; frame++)
+            {
+                box.Step();
+                hud.uiEvent.ShowGearOne(Unused, true, gear, 0.5f);
+                hud.uiEvent.ArrangeMarkers();
+            }
+
+            var label = Extent(Labels(hud, "Gear").Single());
+            var row = ShownControls(hud, withSticks: false)
+                .Select(shown => shown.Taken)
+                .Where(taken => taken.Y >= Canvas.Height * 0.8f)
+                .Min(taken => taken.Y);
+            Assert.True(label.Max.Y <= row, $"The label {label} reaches up into the top row, down to {row}");
+            Assert.True(
+                label.Y >= row - 4 * label.Height,
+                $"The label {label} went {row - label.Y} px down from the top row at {row}"
+            );
+        });
 
     [Fact]
     public void A_label_well_inside_the_screen_stays_on_its_thing() =>
