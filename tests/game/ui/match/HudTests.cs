@@ -1292,6 +1292,39 @@ public sealed class HudTests
             Assert.False(Overlap(pointer, figure), $"The pointer {pointer} lies on the figure {figure}");
         });
 
+    [Theory]
+    [InlineData(CharType.person, 0)]
+    [InlineData(CharType.person, 20)]
+    [InlineData(CharType.hunter, 0)]
+    [InlineData(CharType.hunter, -20)]
+    public void A_pointer_over_the_players_own_hunter_keeps_off_the_net_he_holds_up(CharType playAs, float turn) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(playAs);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var way =
+                Vector3.Forward * MathF.Cos(turn * MathF.PI / 180) + Vector3.Right * MathF.Sin(turn * MathF.PI / 180);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + way * 3 };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(0.3f);
+            // The doors' banner over him, which his plate moves aside for.
+            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
+            box.RunFor(0.7f);
+
+            // His net stands up over his shoulder, a good way above his hat, where his plate hangs unless it moved.
+            var (hat, top) = (
+                hud.WolrdToUIPiont(me.Object.Position + Vector3.Up * me.pNameShow!.Object.LocalPosition.Y, default),
+                hud.WolrdToUIPiont(
+                    me.Object.Position + Vector3.Up * me.pNameShow!.Object.LocalPosition.Y * 1.35f,
+                    default
+                )
+            );
+            var held = Rect.FromCorners(new Vector2(hat.X - 60, hat.Y), new Vector2(hat.X + 60, top.Y));
+            var pointer = Extent(Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive));
+            Assert.False(Overlap(pointer, held), $"The pointer {pointer} lies on what he holds up {held}");
+        });
+
     [Fact]
     public void Pointers_round_the_hunter_keep_off_his_pan_his_swing_and_his_own_plate() =>
         Sandbox.Run(box =>
