@@ -29,22 +29,16 @@ internal static class SpitShots
     public static void AtWallEnds(Studio studio) =>
         Hook(studio, HomeFarm, [.. Levels.At(HomeFarm).Walls.Take(2).Select(wall => wall.To)]);
 
+    /// <summary>Where a box stood that the hunter broke, with the chicken who hid in it, beside the boxes left in its row.</summary>
     [Shot(HasText = false)]
-    public static void AmongBoxes(Studio studio) =>
-        Hook(studio, HomeFarm, [.. Levels.At(HomeFarm).BoxRows.Take(2).Select(row => row.Center)], amongBoxes: true);
+    public static void AmongBoxes(Studio studio) => Hook(studio, HomeFarm, [Vector2.Zero, Vector2.Zero], boxes: true);
 
     /// <summary>He stays where he hooked her from, south of her, as a player does while the lesson talks.</summary>
     [Shot(HasText = false)]
     public static void WithTheHunterBeside(Studio studio) =>
         Hook(studio, HomeFarm, [Levels.At(HomeFarm).Bounds.Center], hunterStays: true);
 
-    private static void Hook(
-        Studio studio,
-        int level,
-        Vector2[] near,
-        bool amongBoxes = false,
-        bool hunterStays = false
-    )
+    private static void Hook(Studio studio, int level, Vector2[] near, bool boxes = false, bool hunterStays = false)
     {
         for (var at = 0; at < near.Length; at++)
         {
@@ -54,8 +48,12 @@ internal static class SpitShots
             var chicken = match.ckCtrl.First(chicken => chicken != match.ownerCtrl);
             var agent = chicken.NavAgent;
             Navigation.Sample(near[at].OnGround(), 8, out var ground, agent.AreaMask, agent.Radius);
-            if (amongBoxes)
-                ground = new NavHit(NearestBox(match, near[at]), 0, 0);
+            if (boxes)
+            {
+                var box = BoxAmongOthers(match, at);
+                box.Object.SetActive(false);
+                ground = new NavHit(box.Object.Position, 0, 0);
+            }
             chicken.ResetPos(ground.Position);
             var stand = HunterSpot(hunter, ground.Position);
             hunter.ResetPos(stand);
@@ -82,11 +80,15 @@ internal static class SpitShots
         return ground.Position;
     }
 
-    private static Vector3 NearestBox(G_LevelControl match, Vector2 point) =>
-        match
-            .list_box.OfType<G_SceneBox>()
-            .Select(box => box.Object.Position)
-            .MinBy(box => Vector2.Distance(box.XZ, point));
+    /// <summary>Of the boxes with another near them, the one this far down the list.</summary>
+    private static G_SceneBox BoxAmongOthers(G_LevelControl match, int index)
+    {
+        var all = match.list_box.OfType<G_SceneBox>().ToList();
+        return all.Where(box =>
+                all.Any(other => other != box && Vector3.Distance(box.Object.Position, other.Object.Position) < 4)
+            )
+            .ElementAt(index);
+    }
 
     /// <summary>Where the hunter may stand at about a hook's reach from her, coming from the open ground south of her if he can.</summary>
     private static Vector3 HunterSpot(CharacterCtrl hunter, Vector3 chicken)
