@@ -14,9 +14,9 @@ public sealed class SpitPlaceTests
     [InlineData(-1, 1, true)]
     [InlineData(0, -1.7f, true)]
     [InlineData(1.7f, 0, true)]
-    [InlineData(3.4f, 0.5f, false)]
-    [InlineData(-3.3f, 1, false)]
-    [InlineData(0.3f, -3, false)]
+    [InlineData(3.8f, 0.5f, false)]
+    [InlineData(-3.8f, 1, false)]
+    [InlineData(0.3f, -3.3f, false)]
     public void She_is_put_where_the_hunter_does_not_cover_her_and_moved_only_so_far(float x, float z, bool moves)
     {
         var lay = Hunter + new Vector3(x, 0, z);

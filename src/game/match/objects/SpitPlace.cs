@@ -15,7 +15,13 @@ public static class SpitPlace
     public const float SouthOfBoots = 2.7f;
 
     /// <summary>The lesson's chicken is moved no further than this, which keeps her in the room where she fell.</summary>
-    public const float MostShift = 3.5f;
+    public const float MostShift = 4;
+
+    /// <summary>
+    /// How much wider than his figure the place is kept clear: she is set on the nearest ground, which may lie a little
+    /// off the point chosen.
+    /// </summary>
+    private const float Slack = 0.5f;
 
     private const float ShiftStep = 0.25f;
     private const int Directions = 24;
@@ -25,7 +31,7 @@ public static class SpitPlace
     /// <param name="isOpen">Whether she may lie at a point, and walk there straight from where she was hooked.</param>
     public static Vector3 Beside(Vector3 chicken, Vector3 hunter, Func<Vector3, bool> isOpen)
     {
-        if (!IsCovered(chicken, hunter))
+        if (!IsCovered(chicken, hunter, Slack))
             return chicken;
         for (var shift = ShiftStep; shift <= MostShift + 0.001f; shift += ShiftStep)
         {
@@ -36,7 +42,7 @@ public static class SpitPlace
                 var spot = chicken + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * shift;
                 // Of the spots as near, the one furthest from him, so that she is not put against his side.
                 if (
-                    !IsCovered(spot, hunter)
+                    !IsCovered(spot, hunter, Slack)
                     && isOpen(spot)
                     && (best is not { } other || GroundDistance(spot, hunter) > GroundDistance(other, hunter))
                 )
@@ -48,8 +54,8 @@ public static class SpitPlace
         return chicken;
     }
 
-    public static bool IsCovered(Vector3 chicken, Vector3 hunter) =>
-        chicken.Z > hunter.Z - SouthOfBoots && MathF.Abs(chicken.X - hunter.X) < CoveredHalfWidth;
+    public static bool IsCovered(Vector3 chicken, Vector3 hunter, float slack = 0) =>
+        chicken.Z > hunter.Z - SouthOfBoots - slack && MathF.Abs(chicken.X - hunter.X) < CoveredHalfWidth + slack;
 
     private static float GroundDistance(Vector3 one, Vector3 other) => (one - other).WithY(0).Length();
 }
