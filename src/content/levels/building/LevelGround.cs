@@ -27,6 +27,19 @@ internal static class LevelGround
     /// </summary>
     public const float FeetBeyondTop = 0.5f;
 
+    /// <summary>How far south of his middle the lowest point of a hunter's body is drawn, as a share of his radius.</summary>
+    private const float HunterFeetBelowMiddle = 0.4f;
+
+    /// <summary>
+    /// How far north of a wall's face the hunter may be kept: his hook still reaches a chicken lying in the corner of
+    /// this wall and one that meets it, <see cref="ChickenRadius"/> off both, from where he stands
+    /// <see cref="HunterRadius"/> off the other, less a little for the rounded corners of his ground.
+    /// </summary>
+    private static readonly float WallApronLimit =
+        ChickenRadius
+        + MathF.Sqrt(HookReach * HookReach - (HunterRadius - ChickenRadius) * (HunterRadius - ChickenRadius))
+        - 0.15f;
+
     /// <summary>A little under the distance from which a hunter bot hooks a downed chicken.</summary>
     private const float HookReach = 1.66f;
 
@@ -58,6 +71,8 @@ internal static class LevelGround
             ],
             Patches =
             [
+                // First, so that a hiding place or a way out behind a wall stays what it is.
+                .. Paint(NavAreas.ChickenOnly, BehindTheWalls(level)),
                 .. Paint(NavAreas.HideBoxArea, level.BoxRows),
                 .. Paint(NavAreas.HideGrass, level.Grass),
                 .. Paint(NavAreas.TranslateArea, level.Conveyors.Select(conveyor => conveyor.Belt)),
@@ -95,6 +110,46 @@ internal static class LevelGround
     private static float Back(LevelProp prop) => prop.Shape.Height + FeetBeyondTop - ChickenRadius;
 
     private static bool IsGap(LevelOpening opening) => opening.Kind == OpeningKind.Gap;
+
+    /// <summary>
+    /// The ground just north of the walls that run east, where the hunter's body would be drawn sitting on the wall's
+    /// top: the camera looks north and down at 45°, so the top is drawn as far north as the wall is tall, and the
+    /// lowest drawn point of his body lies some 0.4 of his radius south of his middle. Chickens may go there; a wall
+    /// hides a chicken's body, as it should. The strip is no deeper than <see cref="WallApronLimit"/>, and a wall with
+    /// something standing close behind it has none, since it would close the way between them to him.
+    /// </summary>
+    private static IEnumerable<Footprint> BehindTheWalls(LevelLayout level)
+    {
+        var solids = level
+            .Walls.Select(wall => wall.Reach)
+            .Concat(level.Props.Select(prop => prop.Reach.Around))
+            .Concat(level.Exits.SelectMany(exit => exit.Posts))
+            .Concat(
+                level
+                    .GearGroups.SelectMany(group => group.Candidates)
+                    .Select(place => place with { Size = LevelFixtures.GearSize.XZ })
+            )
+            .Concat(level.CarSlots.Select(slot => slot with { Size = LevelFixtures.CarSize.XZ }))
+            .ToList();
+        foreach (var wall in level.Walls.Where(wall => Math.Abs(wall.Footprint.Right.X) > 0.5f))
+        {
+            var reach = wall.Reach;
+            var face = reach.Center.Y + reach.Size.Y / 2;
+            var (west, east) = (Math.Min(wall.From.X, wall.To.X), Math.Max(wall.From.X, wall.To.X));
+            var back = Math.Min(wall.Height + HunterRadius * HunterFeetBelowMiddle, WallApronLimit);
+            var behind = Footprint.Between(new(west, face), new(east, face + back));
+            // Walls that meet this one at its ends come up to its face, and leave the way along it as it was.
+            var room = Footprint.Between(
+                new(west + HunterRadius, face + 0.01f),
+                new(east - HunterRadius, face + back + HunterRadius * 2)
+            );
+            if (!solids.Any(solid => solid != reach && Overlap(solid, room)))
+                yield return behind;
+        }
+    }
+
+    private static bool Overlap(Footprint one, Footprint other) =>
+        one.Outline().Append(one.Center).Any(other.Contains) || other.Outline().Append(other.Center).Any(one.Contains);
 
     /// <summary>
     /// A gap and the ground just before and behind it, where only chickens go. A gap is wider than the hunter's
