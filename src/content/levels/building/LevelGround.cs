@@ -28,12 +28,12 @@ internal static class LevelGround
     public const float FeetBeyondTop = 0.5f;
 
     /// <summary>How far south of his middle the lowest point of a hunter's body is drawn, as a share of his radius.</summary>
-    private const float HunterFeetBelowMiddle = 0.4f;
+    public const float HunterFeetBelowMiddle = 0.4f;
 
     /// <summary>
-    /// How far north of a wall's face the hunter may be kept: his hook still reaches a chicken lying in the corner of
-    /// this wall and one that meets it, <see cref="ChickenRadius"/> off both, from where he stands
-    /// <see cref="HunterRadius"/> off the other, less a little for the rounded corners of his ground.
+    /// The farthest north of a wall's face that the hunter is ever kept: a chicken lying in the corner of this wall
+    /// and one that meets it lies <see cref="ChickenRadius"/> off both, and he, <see cref="HunterRadius"/> off the
+    /// other wall, still hooks her from there, with a little to spare for the rounded corners of his ground.
     /// </summary>
     private static readonly float WallApronLimit =
         ChickenRadius
@@ -112,16 +112,33 @@ internal static class LevelGround
     private static bool IsGap(LevelOpening opening) => opening.Kind == OpeningKind.Gap;
 
     /// <summary>
-    /// The ground just north of the walls that run east, where the hunter's body would be drawn sitting on the wall's
-    /// top: the camera looks north and down at 45°, so the top is drawn as far north as the wall is tall, and the
-    /// lowest drawn point of his body lies some 0.4 of his radius south of his middle. Chickens may go there; a wall
-    /// hides a chicken's body, as it should. The strip is no deeper than <see cref="WallApronLimit"/>, and a wall with
-    /// something standing close behind it has none, since it would close the way between them to him.
+    /// The ground just north of the walls that run east that the hunter keeps off. The camera looks north and down at
+    /// 45°, so a wall's top is drawn as far north of it as the wall is tall, and the lowest drawn point of the hunter's
+    /// round body lies some 0.4 of his radius south of his middle. Kept only his radius off the wall, that point was
+    /// drawn on the wall's top with his shadow round it, and he read as standing on the wall. Chickens may still go
+    /// there: a wall that hides part of a chicken reads as standing in front of her.
     /// </summary>
-    private static IEnumerable<Footprint> BehindTheWalls(LevelLayout level)
+    private static IEnumerable<Footprint> BehindTheWalls(LevelLayout level) =>
+        level.Walls.Where(wall => KeepsTheHunterBack(level, wall)).Select(BehindTheTop);
+
+    /// <summary>
+    /// Whether the hunter is kept back behind this wall by <see cref="BehindTheTop"/>: it runs east, and nothing stands
+    /// behind it near enough that the kept-back ground and his body would close the way between them to him (a
+    /// market stall behind a stone wall, a wall that meets this one further along). A wall that only meets this one at
+    /// its ends does not count: it stands where his ground already rounds the corner.
+    /// </summary>
+    public static bool KeepsTheHunterBack(LevelLayout level, LevelWall wall)
     {
+        if (Math.Abs(wall.Footprint.Right.X) <= 0.5f)
+            return false;
+        var (west, east, face) = Span(wall);
+        var room = Footprint.Between(
+            new(west + HunterRadius, face + 0.01f),
+            new(east - HunterRadius, face + WallBack(wall) + HunterRadius * 2)
+        );
         var solids = level
-            .Walls.Select(wall => wall.Reach)
+            .Walls.Where(other => other != wall)
+            .Select(other => other.Reach)
             .Concat(level.Props.Select(prop => prop.Reach.Around))
             .Concat(level.Exits.SelectMany(exit => exit.Posts))
             .Concat(
@@ -129,23 +146,29 @@ internal static class LevelGround
                     .GearGroups.SelectMany(group => group.Candidates)
                     .Select(place => place with { Size = LevelFixtures.GearSize.XZ })
             )
-            .Concat(level.CarSlots.Select(slot => slot with { Size = LevelFixtures.CarSize.XZ }))
-            .ToList();
-        foreach (var wall in level.Walls.Where(wall => Math.Abs(wall.Footprint.Right.X) > 0.5f))
-        {
-            var reach = wall.Reach;
-            var face = reach.Center.Y + reach.Size.Y / 2;
-            var (west, east) = (Math.Min(wall.From.X, wall.To.X), Math.Max(wall.From.X, wall.To.X));
-            var back = Math.Min(wall.Height + HunterRadius * HunterFeetBelowMiddle, WallApronLimit);
-            var behind = Footprint.Between(new(west, face), new(east, face + back));
-            // Walls that meet this one at its ends come up to its face, and leave the way along it as it was.
-            var room = Footprint.Between(
-                new(west + HunterRadius, face + 0.01f),
-                new(east - HunterRadius, face + back + HunterRadius * 2)
-            );
-            if (!solids.Any(solid => solid != reach && Overlap(solid, room)))
-                yield return behind;
-        }
+            .Concat(level.CarSlots.Select(slot => slot with { Size = LevelFixtures.CarSize.XZ }));
+        return !solids.Any(solid => Overlap(solid, room));
+    }
+
+    /// <summary>
+    /// How far north of a wall's face the hunter's middle keeps: far enough that his lowest drawn point lies beyond
+    /// the wall's drawn top, but never so far that his hook misses a chicken lying in the corner of this wall and one
+    /// that meets it (for the tall walls this stops a little short, and the wall hides the tips of his boots).
+    /// </summary>
+    public static float WallBack(LevelWall wall) =>
+        Math.Min(wall.Height + HunterRadius * HunterFeetBelowMiddle, WallApronLimit);
+
+    private static Footprint BehindTheTop(LevelWall wall)
+    {
+        var (west, east, face) = Span(wall);
+        return Footprint.Between(new(west, face), new(east, face + WallBack(wall)));
+    }
+
+    // The wall's ends along the east-west line, and the north side of the ground its model covers.
+    private static (float West, float East, float Face) Span(LevelWall wall)
+    {
+        var reach = wall.Reach;
+        return (Math.Min(wall.From.X, wall.To.X), Math.Max(wall.From.X, wall.To.X), reach.Center.Y + reach.Size.Y / 2);
     }
 
     private static bool Overlap(Footprint one, Footprint other) =>
