@@ -36,6 +36,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         var indices = Hull.InkedFirst(mesh.Vertices, mesh.Triangles, out var inked);
         Upload(mesh.Vertices, indices, inked > 0 ? Hull.Directions(mesh.Vertices) : []);
+        DrawTally.Copied(mesh.Vertices.Length * sizeof(Vertex) + indices.Length * sizeof(int));
         (version, inkIndexCount) = (mesh.Version, inked);
         mesh.Copied();
     }
