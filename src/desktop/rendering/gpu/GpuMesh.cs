@@ -71,8 +71,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         indexCount = indices.Length;
     }
 
-    public void Draw(bool inkOnly) => Draw(0, IndexCount(inkOnly));
-
     public int IndexCount(bool inkOnly) => inkOnly ? inkIndexCount : indexCount;
 
     public void Draw(int firstIndex, int count)
