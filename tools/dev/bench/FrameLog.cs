@@ -18,7 +18,7 @@ internal sealed class FrameLog(string path)
     private const string Header =
         "frame,startNs,ms,mainRun,mainWait,rendererThreads,rendererRun,rendererWait,rendererMostRun,rendererMostWait,"
         + "compilerRun,poolRun,otherRun,gc0,gc1,gc2,gcPauseMs,methodsCompiled,methodsCompiledHere,mainBytes,"
-        + "updateCpu,animateCpu,layoutCpu,drawCpu,draws,triangles,programs,copies,copiedKb";
+        + "updateCpu,animateCpu,layoutCpu,drawCpu,afterCpu,draws,triangles,programs,copies,copiedKb";
 
     /// <summary>Where the game's thread is in a frame, for its processor time in each stretch.</summary>
     public enum Stage
@@ -32,8 +32,11 @@ internal sealed class FrameLog(string path)
         /// <summary>The interface's layout, and the load's collection when it is due.</summary>
         Layout,
 
-        /// <summary>The renderer's work on this thread, up to handing the frame over.</summary>
+        /// <summary>The renderer's work on this thread.</summary>
         Draw,
+
+        /// <summary>The routines at the frame's end, destruction, a change of scene, and handing the picture over.</summary>
+        After,
     }
 
     private enum Kind
@@ -89,7 +92,7 @@ internal sealed class FrameLog(string path)
     public void End(double milliseconds)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
-        Reach(Stage.Draw);
+        Reach(Stage.After);
         var drawn = Tally();
         var (compiled, compiledHere) = (
             JitInfo.GetCompiledMethodCount(),
@@ -125,6 +128,7 @@ internal sealed class FrameLog(string path)
             Milliseconds(stageCpu[(int)Stage.Animate]),
             Milliseconds(stageCpu[(int)Stage.Layout]),
             Milliseconds(stageCpu[(int)Stage.Draw]),
+            Milliseconds(stageCpu[(int)Stage.After]),
             drawn.Draws - tally.Draws,
             drawn.Triangles - tally.Triangles,
             drawn.Programs - tally.Programs,

@@ -33,6 +33,8 @@ internal sealed class FrameMeter
             GameLoop.Add(FramePhase.Draw, () => log.Reach(FrameLog.Stage.Draw));
         }
         GameLoop.Add(FramePhase.Draw, window.Draw);
+        if (log is not null)
+            GameLoop.Add(FramePhase.Draw, () => log.Reach(FrameLog.Stage.After));
         box.Stepping += () =>
         {
             log?.Begin();
