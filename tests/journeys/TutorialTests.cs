@@ -263,6 +263,34 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// The hook lesson ends on the spit with the player where he hooked her from: from whichever side he comes up to
+    /// her, his figure does not cover her on it, and she is not carried far from where she fell.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(-1, -1)]
+    public void TheHookLessonsChickenOnTheSpitIsNotCoveredByTheHunter(float x, float z) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 2);
+            new Pupil(box).PlayLesson(untilStep: StepId.Hook);
+            var (me, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
+            var fell = prey.Object.Position;
+            me.NavAgent.Warp(fell + new Vector3(x, 0, z).Normalized * 5);
+            new Pupil(box).PlayLesson(untilStep: StepId.TellHowToWin);
+            box.RunFor(2);
+            Assert.True(prey.Object.Require<CharacterCtrl>().beHonged);
+            Assert.False(
+                SpitPlace.IsCovered(prey.Object.Position, me.Object.Position),
+                $"she hangs at {prey.Object.Position}, and he stands at {me.Object.Position}"
+            );
+            Assert.InRange((prey.Object.Position - fell).WithY(0).Length(), 0, SpitPlace.MostShift + 0.01f);
+        });
+
+    /// <summary>
     /// Nothing stops a chicken at her mate on the spit, so a player stops where the two look touching: north of the
     /// spit her raised body hides the player a little beyond where the rescue once counted, and the well keeps an
     /// approach from the east as far out. Standing there, the walk counts, and the rescue that follows reaches her.

@@ -8,6 +8,12 @@ public class LevelGroundTests
 
     private const int HunterAreas = -9;
 
+    /// <summary>How far the farmer's body, and the pan that he holds before him, reach from his middle below a gap's bars' top.</summary>
+    private const float FarmerAtTheBars = 1.4f;
+
+    /// <summary>As deep as the rails across a gap are drawn.</summary>
+    private const float GapRailDepth = 0.3f;
+
     /// <summary>How far the baked outlines may stray from the true ones where they are simplified.</summary>
     private const float Smoothing = 0.05f;
     private const int Tutorial = 4;
@@ -88,6 +94,33 @@ public class LevelGroundTests
                 ).Take(5);
                 Assert.Empty(sunk);
             }
+        });
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void The_hunter_stands_clear_of_a_gaps_bars(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var level = Build(index).Level;
+            // The rails run along the wall's middle line from post to post.
+            var bars = level
+                .Openings.Where(way => way.Kind == OpeningKind.Gap)
+                .Select(gap =>
+                    gap.Span with
+                    {
+                        Size = new(LevelOpening.GapWidth + WallModels.PostStandBack * 2, GapRailDepth),
+                    }
+                )
+                .ToList();
+            var leaning = (
+                from cell in Navigation.Outlines(Hunter)
+                where cell.Area != NavAreas.ChickenOnly
+                from corner in cell.Outline
+                from bar in bars
+                where Sunk(corner, bar, FarmerAtTheBars) > 0.01f
+                select $"{corner} leans {Sunk(corner, bar, FarmerAtTheBars):0.00} into the bars at {bar.Center}"
+            ).Take(5);
+            Assert.Empty(leaning);
         });
 
     [Theory]

@@ -15,6 +15,7 @@ public sealed class ChaseScenarios
                 box,
                 One_chicken_is_hit_downed_hooked_and_rescued,
                 Another_is_roasted_and_a_rescue_only_pauses_the_roast,
+                A_first_hook_starts_with_the_whole_roast_ahead,
                 A_rescue_fails_when_let_go_or_struck,
                 A_hook_in_the_last_frame_of_a_rescue_wins,
                 A_swing_misses_what_is_behind_the_hunter_or_a_wall,
@@ -78,9 +79,19 @@ public sealed class ChaseScenarios
 
         y.Hook(y.Mate);
         y.WaitUntil(() => y.Mate.cIsDead, 70);
-        Assert.Equal(95, steps.Count(value => value > 0));
+        Assert.Equal(95, steps.Count(value => value is > 0 and < MatchRules.WholeRoast));
         y.Wait(0.1f);
         Assert.Null(y.Me.helpOne);
+    }
+
+    /// <summary>Her portrait and her bar read the roast left from the hook on, while she is still being carried.</summary>
+    private static void A_first_hook_starts_with_the_whole_roast_ahead(Yard y)
+    {
+        y.Start(hen);
+        float? atHook = null;
+        y.EachFrame(() => atHook ??= y.Me.beHonged ? y.Me.beHongTime : null);
+        y.Hook(y.Me);
+        Assert.Equal(MatchRules.WholeRoast, atHook);
     }
 
     private static void A_rescue_fails_when_let_go_or_struck(Yard y)

@@ -88,4 +88,32 @@ public sealed class GapTests
             first.SetOk();
             Assert.True(first.Object.Child("Gap").IsActive);
         });
+
+    /// <summary>
+    /// A chicken lying half way through a gap is as far as she can be from the ground the hunter walks, on either side
+    /// of it: his bot still comes near enough to hook her, from the side that each level's case names.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, -1)]
+    [InlineData(2, 1)]
+    [InlineData(3, -1)]
+    public void A_bot_hunter_hooks_a_chicken_downed_in_the_middle_of_a_gap(int index, int side) =>
+        Sandbox.Run(box =>
+        {
+            box.SkipHowToPlay();
+            var level = box.StartBotMatch(index, CharType.hen);
+            var (me, hunter) = (level.ownerCtrl, level.lmCtrl!);
+            foreach (var bot in level.otherCtrl.Where(bot => bot.IsChicken))
+            {
+                bot.Object.Require<G_AI_CharactorCtrl>().Enabled = false;
+                bot.ResetPos(level.list_exit[0].Object.Position);
+            }
+            var gap = Levels.At(index).Openings.First(opening => opening.Kind == OpeningKind.Gap).Span;
+            Assert.True(me.ResetPos(gap.Position));
+            me.CurrentState.HP = 0;
+            Assert.True(hunter.ResetPos(gap.At(0, side * 5).OnGround()));
+            hunter.Object.Forward = gap.Forward.OnGround() * -side;
+            box.RunUntil(() => me.beHonged, withinSeconds: 8);
+        });
 }

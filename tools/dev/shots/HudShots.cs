@@ -51,6 +51,21 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>The hen by a gear that was still shut when the last needed one opened: it is blown up, and reads so.</summary>
+    [Shot]
+    public static void DoorsOpen(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        for (var gear = 3; !match.DoorIsOpen; gear++)
+            match.Net_UpdateGearHp(gear, 0);
+        // Past the banner, which would hide the gear's label.
+        studio.Box.RunFor(6);
+        match.list_gear[0].gear.localPlayerIsIn = true;
+        match.list_gear[0].gear.Enabled = false;
+        studio.Box.RunFor(0.2f);
+        studio.Save();
+    }
+
     /// <summary>A door and a gear in reach just beyond the left and the bottom edge of the screen: their labels stay whole.</summary>
     [Shot]
     public static void LabelsAtTheEdges(Studio studio)

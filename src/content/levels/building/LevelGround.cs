@@ -27,11 +27,15 @@ internal static class LevelGround
     /// </summary>
     public const float FeetBeyondTop = 0.5f;
 
-    /// <summary>How near a gap the hunter's middle may come: near enough to reach a chicken lying in it.</summary>
-    private const float GapApron = 1f;
-
     /// <summary>A little under the distance from which a hunter bot hooks a downed chicken.</summary>
     private const float HookReach = 1.66f;
+
+    /// <summary>
+    /// How far before and behind a gap's wall the hunter's middle keeps: as far as his hook still reaches a chicken
+    /// lying in the middle of the gap. Nearer, the farmer's body, drawn some 1.4 round his middle, leant into the bars
+    /// that run along the wall's middle line.
+    /// </summary>
+    private const float GapApron = HookReach - LevelWall.Thickness / 2;
 
     /// <summary>Where <c>./dev bake</c> keeps the levels' navigation meshes, baked ahead, under their scene names.</summary>
     private const string BakedFolder = "Navigation";

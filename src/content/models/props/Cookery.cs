@@ -33,24 +33,29 @@ internal static class Cookery
         );
     }
 
+    /// <summary>
+    /// The fire stands where the chicken was hooked, and fits in the room that her ground leaves her there: its stones
+    /// keep inside the distance that her walking ground keeps her middle from walls and props, so it never stands in
+    /// a pot, a post or a shelf that she lay beside.
+    /// </summary>
     public static SceneObject Fire()
     {
         var hearth = new SceneObject("CookFire");
         var fire = hearth.Part(
             "Fire",
             Group(
-                Blob(0.75f, 0.5f, 0.6f, Stone, 0.3f, 6).At(0, 0.18f, 1.45f).Around(10),
-                Rod(new(0.3f, 0.2f, 1.1f), new(-0.1f, 0.55f, -0.2f), 0.2f, Bark).Around(5),
-                Dome(1.1f, 0.25f, Emitters.Fire, 10).Glow().Ink(0)
+                Blob(0.6f, 0.45f, 0.45f, Stone, 0.3f, 6).At(0, 0.17f, 0.95f).Around(9),
+                Rod(new(0.2f, 0.16f, 0.75f), new(-0.07f, 0.45f, -0.15f), 0.17f, Bark).Around(5),
+                Dome(0.8f, 0.22f, Emitters.Fire, 10).Glow().Ink(0)
             )
         );
-        fire.Bone("Flames", Vector3.Up * 0.5f).Add(Emitters.Flames(30, 1.4f, 1).Streaming().Emitter);
+        fire.Bone("Flames", Vector3.Up * 0.45f).Add(Emitters.Flames(26, 1.2f, 0.75f).Streaming().Emitter);
         fire.Bone("Smoke", Vector3.Up * 3.6f)
             .Add(Emitters.Rising(Motifs.Puff, Emitters.Soot.WithAlpha(0.55f), 3, 1.1f, 0.6f).Streaming().Emitter);
 
         var spit =
-            Rod(new(0, -PerchHeight, -0.8f), new(0, 3, -0.8f), 0.14f, Emitters.Wood)
-            + Cylinder(0.85f, 0.12f, Stone.Darker(0.6f)).At(0, -0.12f, 0);
+            Rod(new(0, -PerchHeight, -0.65f), new(0, 3, -0.65f), 0.14f, Emitters.Wood)
+            + Cylinder(0.75f, 0.12f, Stone.Darker(0.6f)).At(0, -0.12f, 0);
         var pole = hearth.Part("Pole", spit, Vector3.Up * PerchHeight);
         return hearth.Add(new G_CookFire { fire = fire, pole = pole }).Object;
     }

@@ -35,12 +35,15 @@ public sealed partial class LocalServer
     private void Ctrl_OnHongCK(CharacterCtrl ctrl, CharacterCtrl chicken)
     {
         ctrl.Net_SetHongCK(chicken);
-        ck_hong[chicken] = ck_hong.TryGetValue(chicken, out var roast)
-            ? roast with
+        var roast = ck_hong[chicken] = ck_hong.TryGetValue(chicken, out var earlier)
+            ? earlier with
             {
                 isHonging = true,
             }
             : new CkHongInfo(chicken, isHonging: true, WholeRoast, isDead: false);
+        // The chicken learns at once how long she has left, as the match server tells her with the hook: until the
+        // next step her portrait and her bar would otherwise show a first roast as over before it has begun.
+        chicken.Net_UpdateMyHongState(roast.hongNum);
     }
 
     private void Ctrl_OnMyDead(CharacterCtrl ctrl) => ctrl.Net_SetMyDead();

@@ -127,6 +127,7 @@ public sealed partial class CharacterCtrl
     private void PrepareFire(SceneObject facing)
     {
         BeHit_LmSkill(false);
+        StepOutFromUnderHunter();
         if (!myCook.Exists())
             myCook = MakeCookFire();
         myCook.Object.LocalPosition = Vector3.Zero;
@@ -135,6 +136,25 @@ public sealed partial class CharacterCtrl
         modelScript.SetToFire();
         NavAgent.Enabled = false;
         LogEvent(EventType.hook);
+    }
+
+    /// <summary>
+    /// The lesson that teaches the hook ends on the spit, with the player still where he hooked her from: she is put
+    /// where his figure does not cover her and her fire. A match leaves her where she fell, since the bots and their
+    /// rescues are tuned to that, and the hunter walks on.
+    /// </summary>
+    private void StepOutFromUnderHunter()
+    {
+        if (!IsTutorial || Hunter is not { } hunter || hunter.ckCook != this)
+            return;
+        var from = Object.Position;
+        var spot = SpitPlace.Beside(
+            from,
+            hunter.Object.Position,
+            to => !Navigation.Raycast(from, to, out _, NavAgent.AreaMask, NavAgent.Radius)
+        );
+        if (spot != from)
+            ResetPos(spot);
     }
 
     /// <summary>

@@ -213,6 +213,44 @@ public sealed class HudTests
                 Assert.False(Overlap(pointer, seen), $"The pointer {pointer} lies on {what} {seen}");
         });
 
+    /// <summary>The doors' opening blows up the gears that are still shut, and they look open from then on.</summary>
+    [Fact]
+    public void A_gear_still_shut_when_the_doors_open_is_shown_as_open() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, shut) = (match.uiLevel, match.list_gear[1].gear);
+            Array.Fill(match.gearShow, true);
+            match.Net_UpdateGearHp(1, 62);
+            (shut.localPlayerIsIn, shut.Enabled) = (true, false);
+            hud.uiMap.Show(true);
+            box.Step();
+            Expect(0.62f, "62", isOpen: false);
+
+            for (var gear = 2; !match.DoorIsOpen; gear++)
+                match.Net_UpdateGearHp(gear, 0);
+            box.Step();
+            var open = DataLang.Instance.GetLangOne(LangGroup.level, 35);
+            Expect(0, $"<color=#FF3131FF>{open}</color>", isOpen: true);
+            Assert.Equal(62, match.list_gear[1].hp);
+
+            void Expect(float fill, string mapText, bool isOpen)
+            {
+                var label = Clones(hud.uiEvent, "Show/Scene/Gear")[1];
+                var marker = Clones(hud.uiMap, "Show/Gear")[1];
+                Assert.Equal(
+                    (fill, isOpen, fill, mapText, isOpen),
+                    (
+                        label.Child<Image>("Bar").FillAmount,
+                        label.Child("Text").IsActive,
+                        marker.Child<Image>("Bar").FillAmount,
+                        marker.Child<Label>("Text").Text,
+                        marker.Child("Open").IsActive
+                    )
+                );
+            }
+        });
+
     [Theory]
     [InlineData(CharType.hunter, "xxxxxxx", "x")]
     [InlineData(CharType.scout, "xxxxxxx", "")]
@@ -1292,6 +1330,39 @@ public sealed class HudTests
             Assert.False(Overlap(pointer, figure), $"The pointer {pointer} lies on the figure {figure}");
         });
 
+    [Theory]
+    [InlineData(CharType.person, 0)]
+    [InlineData(CharType.person, 20)]
+    [InlineData(CharType.hunter, 0)]
+    [InlineData(CharType.hunter, -20)]
+    public void A_pointer_over_the_players_own_hunter_keeps_off_the_net_he_holds_up(CharType playAs, float turn) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(playAs);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var way =
+                Vector3.Forward * MathF.Cos(turn * MathF.PI / 180) + Vector3.Right * MathF.Sin(turn * MathF.PI / 180);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + way * 3 };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(0.3f);
+            // The doors' banner over him, which his plate moves aside for.
+            hud.panelEscTime.ShowEsc(Panel_EscTime.EscType.doorOpen);
+            box.RunFor(0.7f);
+
+            // His net stands up over his shoulder, a good way above his hat, where his plate hangs unless it moved.
+            var (hat, top) = (
+                hud.WolrdToUIPiont(me.Object.Position + Vector3.Up * me.pNameShow!.Object.LocalPosition.Y, default),
+                hud.WolrdToUIPiont(
+                    me.Object.Position + Vector3.Up * me.pNameShow!.Object.LocalPosition.Y * 1.35f,
+                    default
+                )
+            );
+            var held = Rect.FromCorners(new Vector2(hat.X - 60, hat.Y), new Vector2(hat.X + 60, top.Y));
+            var pointer = Extent(Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive));
+            Assert.False(Overlap(pointer, held), $"The pointer {pointer} lies on what he holds up {held}");
+        });
+
     [Fact]
     public void Pointers_round_the_hunter_keep_off_his_pan_his_swing_and_his_own_plate() =>
         Sandbox.Run(box =>
@@ -1559,6 +1630,52 @@ public sealed class HudTests
             var room = his.Height * 0.75f;
             var around = new Rect(his.X - room, his.Y - room, his.Width + 2 * room, his.Height + 2 * room);
             Assert.False(Overlap(mine, around), $"The plate {mine} lies right against the hunter's {his}");
+        });
+
+    [Theory]
+    // Out at one spot, a step apart, and one standing still a moment after the other has gone.
+    [InlineData(0, 0, false)]
+    [InlineData(0.3f, 0, false)]
+    [InlineData(0, 0, true)]
+    public void The_plates_of_chickens_gone_out_at_one_door_stay_there_apart(
+        float apart,
+        float behind,
+        bool oneLater
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var friends = match.ckCtrl.Where(ck => ck != me).Take(2).ToArray();
+            var door = new Vector3(24, 0, 18);
+            me.Object.Position = door + new Vector3(-3, 0, -3);
+            match.lmCtrl!.Object.Position = door + Vector3.Forward * 30;
+            friends[0].Object.Position = door;
+            friends[1].Object.Position = door + new Vector3(apart, 0, behind);
+            box.RunFor(0.3f);
+            friends[0].Net_SetOut();
+            if (oneLater)
+                box.RunFor(0.5f);
+            friends[1].Net_SetOut();
+            box.RunFor(0.5f);
+
+            var plates = friends.Select(friend => Drawn(hud, friend.pNameShow!)).ToArray();
+            for (var i = 0; i < 2; i++)
+            {
+                var figure = Figure(hud, friends[i]);
+                Assert.True(
+                    Nearest(plates[i], figure) <= 2.5f * plates[i].Height,
+                    $"The plate {plates[i]} went {Nearest(plates[i], figure)} px from her figure {figure}"
+                );
+            }
+            var room = plates[0].Height * 0.5f;
+            var around = new Rect(
+                plates[0].X - room,
+                plates[0].Y - room,
+                plates[0].Width + 2 * room,
+                plates[0].Height + 2 * room
+            );
+            Assert.False(Overlap(plates[1], around), $"The plates {plates[1]} and {plates[0]} lie on each other");
         });
 
     [Theory]
@@ -1878,7 +1995,8 @@ public sealed class HudTests
             var match = box.StartStillMatch(CharType.person);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
-            var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(8, 0, 8) };
+            // Well inside the screen alone: at its top the label keeps below the counters, off its place.
+            var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(8, 0, 1) };
             ShowGear();
             var alone = Extent(Labels(hud, "Gear").Single());
             var aloneApart = Apart(alone, hud.uiEvent.ThingOnScreen(gear)!.Value);
@@ -1924,6 +2042,40 @@ public sealed class HudTests
             MathF.Max(0, MathF.Max(one.X - other.Max.X, other.X - one.Max.X)),
             MathF.Max(0, MathF.Max(one.Y - other.Max.Y, other.Y - one.Max.Y))
         );
+
+    [Theory]
+    // A gear up the screen to the right, where its label would lie between the counters at the top, and one straight
+    // up, where the gear counter holds it below.
+    [InlineData(6, 7.5f)]
+    [InlineData(6, 8)]
+    [InlineData(5, 8.5f)]
+    [InlineData(0, 8)]
+    public void A_gear_label_keeps_below_the_whole_top_row(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.lmCtrl!.Object.Position = me.Object.Position + Vector3.Back * 30;
+            var gear = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(right, 0, ahead) };
+            for (var frame = 0; frame < 3; frame++)
+            {
+                box.Step();
+                hud.uiEvent.ShowGearOne(Unused, true, gear, 0.5f);
+                hud.uiEvent.ArrangeMarkers();
+            }
+
+            var label = Extent(Labels(hud, "Gear").Single());
+            var row = ShownControls(hud, withSticks: false)
+                .Select(shown => shown.Taken)
+                .Where(taken => taken.Y >= Canvas.Height * 0.8f)
+                .Min(taken => taken.Y);
+            Assert.True(label.Max.Y <= row, $"The label {label} reaches up into the top row, down to {row}");
+            Assert.True(
+                label.Y >= row - 4 * label.Height,
+                $"The label {label} went {row - label.Y} px down from the top row at {row}"
+            );
+        });
 
     [Fact]
     public void A_label_well_inside_the_screen_stays_on_its_thing() =>

@@ -62,8 +62,10 @@ public sealed partial class UILevel
     {
         for (var i = 0; i < levelCon.list_gear.Length; i++)
         {
-            var (gear, hp) = (levelCon.list_gear[i].gear, levelCon.list_gear[i].hp);
-            uiEvent.ShowGearOne(i, gear.localPlayerIsIn, gear.Object, Math.Max(hp, 0) / HudText.FullProgress);
+            var gear = levelCon.list_gear[i].gear;
+            // The doors' opening blows up every gear that was still shut: from then on it looks open and is called so.
+            var hp = levelCon.DoorIsOpen ? 0 : Math.Max(levelCon.list_gear[i].hp, 0);
+            uiEvent.ShowGearOne(i, gear.localPlayerIsIn, gear.Object, hp / HudText.FullProgress);
             if (uiMap.IsShow)
                 uiMap.ShowGearOne(i, gear.Object, hp);
         }

@@ -53,9 +53,35 @@ public sealed class UIPName : Component
 
     public void UpNamePos(bool up)
     {
+        FollowParent();
         lift = up ? Height : OutOfSightHeight;
-        Object.LocalPosition = Vector3.Up * lift;
+        Object.LocalPosition = feet + Vector3.Up * lift;
+        nudged = Vector3.Zero;
     }
+
+    /// <summary>Where its character's feet stand in the space of the plate's parent, and which parent that is.</summary>
+    private Vector3 feet;
+
+    private SceneObject? homeParent;
+
+    /// <summary>
+    /// A character out of the match leaves her plate behind in the level, where it stood: its place there is where it
+    /// stands less the step it had been moved aside by, not her height over the level's origin.
+    /// </summary>
+    private void FollowParent()
+    {
+        if (Object.Parent == homeParent)
+            return;
+        if (homeParent is not null)
+        {
+            Object.Position -= nudged;
+            feet = Object.LocalPosition - Vector3.Up * lift;
+        }
+        (homeParent, nudged) = (Object.Parent, Vector3.Zero);
+    }
+
+    /// <summary>The step in the world by which the plate was last moved aside from its place.</summary>
+    private Vector3 nudged;
 
     /// <summary>
     /// Keeps the plate over a figure put up off her feet by a height, so that it does not lie on her body; zero puts it
@@ -71,9 +97,11 @@ public sealed class UIPName : Component
     /// <summary>Moves the plate aside from its place over the character by a step in the world; zero puts it back.</summary>
     public void Nudge(Vector3 by)
     {
-        Object.LocalPosition = Vector3.Up * lift;
+        FollowParent();
+        Object.LocalPosition = feet + Vector3.Up * lift;
         if (by != Vector3.Zero)
             Object.Position += by;
+        nudged = by;
     }
 
     public void ShowCopySkill(bool isShow) => Object.Child("CanCopy").SetActive(isShow);

@@ -41,7 +41,42 @@ public sealed class MarkerLayout
     {
         taken.Clear();
         passing.Clear();
+        laterControls.Clear();
         controls = 0;
+    }
+
+    /// <summary>
+    /// Which boxes taken after the controls count as controls all the same, for the markers placed after them: such
+    /// as the whole top row, which the labels of things in the world keep below.
+    /// </summary>
+    private readonly List<int> laterControls = [];
+
+    /// <summary>Takes a box that the markers placed after it keep out from under as from a control's.</summary>
+    public void TakeAsControl(Rect box)
+    {
+        laterControls.Add(taken.Count);
+        taken.Add(box);
+    }
+
+    /// <summary>What the share of the screen that the top row's controls lie in reaches down to.</summary>
+    private const float TopRowShare = 0.2f;
+
+    /// <summary>
+    /// The whole width of the screen from its top down to the lowest of the controls that stand in its top row, such
+    /// as the counters and the buttons in its corners; none while no control stands there. A label between two of
+    /// them reads as one more of the counters, not as its thing's.
+    /// </summary>
+    public Rect? TopRow()
+    {
+        var bottom = float.PositiveInfinity;
+        for (var i = 0; i < controls; i++)
+        {
+            if (taken[i].Y >= Canvas.Height * (1 - TopRowShare))
+                bottom = MathF.Min(bottom, taken[i].Y);
+        }
+        return float.IsFinite(bottom)
+            ? Engine.Rect.FromCorners(new Vector2(0, bottom), new Vector2(Canvas.Width, Canvas.Height))
+            : null;
     }
 
     /// <summary>Counts every box taken so far as a control's.</summary>
@@ -52,6 +87,11 @@ public sealed class MarkerLayout
     {
         taken.RemoveRange(count, taken.Count - count);
         controls = Math.Min(controls, count);
+        for (var i = laterControls.Count - 1; i >= 0; i--)
+        {
+            if (laterControls[i] >= count)
+                laterControls.RemoveAt(i);
+        }
         // A loop rather than a predicate, which would be made anew on every call, several times a frame.
         for (var i = passing.Count - 1; i >= 0; i--)
         {
@@ -415,11 +455,21 @@ public sealed class MarkerLayout
         {
             if (overOwn && box.Max.Y <= other.Y)
                 continue;
+            // Two standing on one spot, as at a door they both went out by, cannot be told apart by where a box
+            // lies: it names her as well as the other wherever it goes by them.
+            if (IsOnSameSpot(own, other))
+                continue;
             if (Apart(box, other) < clearly && (!overOwn || OverlapAcross(box, other)))
                 return false;
         }
         return true;
     }
+
+    /// <summary>How much of the larger of two figures the other must stand over for the two to stand on one spot.</summary>
+    private const float SameSpotShare = 0.75f;
+
+    private static bool IsOnSameSpot(Rect one, Rect other) =>
+        CoveredArea(one, other) >= SameSpotShare * MathF.Max(one.Width * one.Height, other.Width * other.Height);
 
     /// <summary>Whether a box hangs over a figure: its middle above the figure's width, and not below its top.</summary>
     private static bool IsOver(Rect box, Rect figure) => IsAcross(box, figure) && box.Max.Y > figure.Max.Y;
@@ -615,6 +665,11 @@ public sealed class MarkerLayout
     private bool UnderControl(Rect box)
     {
         for (var i = 0; i < controls; i++)
+        {
+            if (Overlap(box, taken[i]))
+                return true;
+        }
+        foreach (var i in laterControls)
         {
             if (Overlap(box, taken[i]))
                 return true;

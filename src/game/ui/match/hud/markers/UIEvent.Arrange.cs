@@ -91,9 +91,9 @@ public sealed partial class UIEvent
         // A gear or a door stands still, and its label stays near enough to it to read as its own; a toast or the
         // doors' banner passes in a moment, and the label lies under it rather than leave its thing.
         foreach (var marker in list_gear)
-            layout.YieldNear(marker, LabelReach, underPassing: true);
+            YieldLabel(marker);
         foreach (var marker in list_door)
-            layout.YieldNear(marker, LabelReach, underPassing: true);
+            YieldLabel(marker);
         PlaceLessonArrow();
     }
 
@@ -105,6 +105,33 @@ public sealed partial class UIEvent
 
     /// <summary>How far a gear's or a door's label may move aside, in its own heights.</summary>
     private const float LabelReach = 2;
+
+    /// <summary>
+    /// The labels of gears and doors keep below the whole top row, not only off its counters and buttons: between
+    /// two of them a label reads as one more counter, far above its thing. Only one that would lie in that row is
+    /// kept out of all of it; the others find their places as ever.
+    /// </summary>
+    private Vector2 LabelShift(Rect shown, bool take)
+    {
+        var row = topRow is { } band && MarkerLayout.Overlap(shown, band) ? layout.Count : -1;
+        if (row >= 0)
+            layout.TakeAsControl(topRow!.Value);
+        var shift = layout.NearShift(shown, LabelReach, underPassing: true);
+        if (row >= 0)
+            layout.Retake(row, MarkerLayout.Nowhere);
+        if (take)
+            layout.Take(new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height));
+        return shift;
+    }
+
+    /// <summary>The screen's top row of controls, as measured for the frame.</summary>
+    private Rect? topRow;
+
+    private void YieldLabel(UiRect marker)
+    {
+        if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } shown)
+            HudLayer.MoveBy(marker, shown, LabelShift(shown, take: true));
+    }
 
     private readonly List<Rect> othersOnScreen = [];
 
@@ -363,6 +390,7 @@ public sealed partial class UIEvent
         var start = layout.Count;
         if (OwnFigureForLabels() is { } own)
             layout.Take(own);
+        topRow = layout.TopRow();
         labelsPlaces.Clear();
         foreach (var labels in (ReadOnlySpan<List<UiRect>>)[list_gear, list_door])
         {
@@ -370,10 +398,8 @@ public sealed partial class UIEvent
             {
                 if (!label.Object.IsActive || HudLayer.BoundsOf(label.Object) is not { } shown)
                     continue;
-                var shift = layout.NearShift(shown, LabelReach, underPassing: true);
-                var place = new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height);
-                layout.Take(place);
-                labelsPlaces.Add(place);
+                var shift = LabelShift(shown, take: true);
+                labelsPlaces.Add(new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height));
             }
         }
         layout.KeepFirst(start);

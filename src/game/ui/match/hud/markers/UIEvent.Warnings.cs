@@ -299,11 +299,22 @@ public sealed partial class UIEvent
         var foot = uiLevel.WolrdToUIPiont(me.Object.Position, new Vector2(-1));
         var held = me.IsChicken ? ChickenHeldReach : HunterHeldReach;
         var reach = Vector2.Distance(uiLevel.WolrdToUIPiont(me.Object.Position + Vector3.Right * held, foot), foot);
+        // What the hunter holds up, his net raised over his shoulder, stands well above his hat, where his plate
+        // would hang if it had not moved aside.
+        var top = body.Max.Y;
+        if (!me.IsChicken && me.pNameShow is { IsUp: true } plate)
+        {
+            var raised = me.Object.Position + Vector3.Up * plate.Height * HunterRaisedReach;
+            top = MathF.Max(top, uiLevel.WolrdToUIPiont(raised, foot).Y);
+        }
         return Engine.Rect.FromCorners(
             new Vector2(MathF.Min(body.X, foot.X - reach), body.Y),
-            new Vector2(MathF.Max(body.Max.X, foot.X + reach), body.Max.Y)
+            new Vector2(MathF.Max(body.Max.X, foot.X + reach), top)
         );
     }
+
+    /// <summary>How high over his feet what a hunter holds up reaches, in the heights that his plate hangs at.</summary>
+    private const float HunterRaisedReach = 1.45f;
 
     /// <summary>The share of its plate's height that a character's figure reaches up to.</summary>
     private const float FigureUnderPlate = 0.9f;
