@@ -379,9 +379,12 @@ public sealed class HudTests
             var labels = Labels(hud, "Door").Concat(Labels(hud, "Gear")).Select(Extent).ToList();
             Assert.Equal(2, labels.Count);
             Assert.False(Overlap(labels[0], labels[1]), $"The labels {labels[0]} and {labels[1]} overlap");
-            var controls = new[] { "ConLeft", "ConRight", "Mike", "Btn_Map" }.Select(name =>
-                (name, box: Extent(hud.uiInput.Object.Child(name)))
-            );
+            var controls = InputControls(hud)
+                .Where(control =>
+                    control.IsActive
+                    && (control.Name is "ConLeft" or "Mike" or "Btn_Map" || control.Name.StartsWith("Skill"))
+                )
+                .Select(control => (control.Name, box: Extent(control)));
             foreach (var (name, control) in controls)
                 Assert.All(labels, label => Assert.False(Overlap(label, control), $"A label {label} covers {name}"));
         });
@@ -851,12 +854,15 @@ public sealed class HudTests
                 drawn.X >= 0 && drawn.Y >= 0 && drawn.Max.X <= Canvas.Width && drawn.Max.Y <= Canvas.Height,
                 $"The plate {drawn} is cut by the screen's edge"
             );
-            var controls = hud
-                .uiInput.Object.Children.Concat(hud.uiMain.Object.Child("Show").Children)
+            var controls = InputControls(hud)
+                .Concat(hud.uiMain.Object.Child("Show").Children)
                 .Append(hud.uiMain.Object.Child("Gear"))
                 .Where(control => control.IsActive && control.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0));
             foreach (var control in controls)
             {
+                // A button that lets the chicken show through under it may have her plate there too.
+                if ((control.Get<CanvasGroup>()?.Alpha ?? 1) < 1)
+                    continue;
                 var taken = Extent(control);
                 if (taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f)
                     Assert.False(Overlap(drawn, taken), $"The plate {drawn} lies under {control.Name} {taken}");
@@ -1847,6 +1853,47 @@ public sealed class HudTests
         });
 
     [Theory]
+    // Where across and up each skill button, in shares of it, the hunter's plate over his hat would lie: its middle,
+    // and towards the gaps between the buttons.
+    [InlineData(0.5f, 0.5f, "Farmer Barley")]
+    [InlineData(0.1f, 0.9f, "Farmer Barley")]
+    [InlineData(0.9f, 0.9f, "Farmer Barley")]
+    [InlineData(0.5f, 0.5f, "麦叔")]
+    [InlineData(0.2f, 0.8f, "麦叔")]
+    public void The_hunters_plate_by_a_skill_button_stays_by_him(float across, float up, string name) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            hunter.pNameShow!.Object.Require<WorldText>().Text = name;
+            var buttons = hud.uiInput.Object.Child("ConRight").Children.Where(b => b.IsActive).ToList();
+            Assert.NotEmpty(buttons);
+            foreach (var button in buttons)
+            {
+                var shown = Extent(button);
+                hunter.Object.Position = me.Object.Position;
+                var aim = new Vector2(shown.X + shown.Width * across, shown.Y + shown.Height * up);
+                Aim(hud, hunter.Object, hunter.pNameShow.Object.LocalPosition, aim);
+                box.RunFor(0.3f);
+
+                var plate = Drawn(hud, hunter.pNameShow);
+                var figure = Figure(hud, hunter);
+                Assert.True(
+                    Nearest(plate, figure) <= 2.5f * plate.Height,
+                    $"By {button.Name} the plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
+                );
+                // It may lie under a button that lets him show through, faint with him, but under no other.
+                foreach (var (control, taken) in ShownControls(hud, withSticks: true))
+                {
+                    if ((control.Get<CanvasGroup>()?.Alpha ?? 1) == 1)
+                        Assert.False(Overlap(plate, taken), $"The plate {plate} lies under {control.Name} {taken}");
+                }
+            }
+        });
+
+    [Theory]
     [InlineData(0.6f, 0)]
     [InlineData(1.0f, 0.3f)]
     [InlineData(0.3f, -0.4f)]
@@ -1929,7 +1976,6 @@ public sealed class HudTests
         }
     }
 
-    /// <summary>What a part draws: a control's clear touch area may reach further.</summary>
     /// <summary>A still match with the player's own chicken out in the yard and the banner up that says the doors are open.</summary>
     private static (UILevel Hud, CharacterCtrl Me, Rect Banner) ShowDoorsBanner(Sandbox box)
     {
@@ -1946,8 +1992,12 @@ public sealed class HudTests
     /// The status bar's parts and the gear count, and with them the sticks and buttons, where they draw something and
     /// take less than a quarter of the screen.
     /// </summary>
+    /// <summary>The parts of the sticks' layer, with the skill buttons one by one rather than as their group.</summary>
+    private static IEnumerable<SceneObject> InputControls(UILevel hud) =>
+        hud.uiInput.Object.Children.SelectMany(part => part.Name == "ConRight" ? part.Children : [part]);
+
     private static IEnumerable<(SceneObject Control, Rect Taken)> ShownControls(UILevel hud, bool withSticks) =>
-        (withSticks ? hud.uiInput.Object.Children : [])
+        (withSticks ? InputControls(hud) : [])
             .Concat(hud.uiMain.Object.Child("Show").Children)
             .Append(hud.uiMain.Object.Child("Gear"))
             .Where(part => part.IsActive && part.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))

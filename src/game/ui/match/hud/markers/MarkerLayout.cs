@@ -111,9 +111,13 @@ public sealed class MarkerLayout
     private readonly record struct DrawnPart(int Reading, Matrix3x2 Placement, Rect? Drawn);
 
     /// <summary>Takes what each shown part of a layer draws, but for its "Show" group, whose markers yield themselves.</summary>
-    public void TakeControlsOf(SceneObject layer)
+    /// <param name="eachApart">
+    /// A group of the layer whose parts are taken one by one, such as the skill buttons in an arc round the main
+    /// button: taken whole, the group's box takes in the ground between the buttons too, and a marker of someone
+    /// standing there has to go far off to find room.
+    /// </param>
+    public void TakeControlsOf(SceneObject layer, string? eachApart = null)
     {
-        var largest = Canvas.Width * Canvas.Height * LargestControlShare;
         var placement = UiRect.PlacementOf(layer);
         var parts = layer.Children;
         for (var i = 0; i < parts.Count; i++)
@@ -121,12 +125,28 @@ public sealed class MarkerLayout
             var part = parts[i];
             if (!part.IsActive || part.Name == "Show")
                 continue;
-            if (DrawnByPart(part, UiRect.PlacementBelow(part, placement)) is { } drawn)
+            var below = UiRect.PlacementBelow(part, placement);
+            if (part.Name != eachApart)
             {
-                if (drawn.Width * drawn.Height < largest)
-                    taken.Add(Grown(drawn, ControlMargin));
+                TakeDrawnByPart(part, below);
+                continue;
+            }
+            var group = part.Children;
+            for (var j = 0; j < group.Count; j++)
+            {
+                if (group[j].IsActive)
+                    TakeDrawnByPart(group[j], UiRect.PlacementBelow(group[j], below));
             }
         }
+    }
+
+    private void TakeDrawnByPart(SceneObject part, Matrix3x2 placement)
+    {
+        if (
+            DrawnByPart(part, placement) is { } drawn
+            && drawn.Width * drawn.Height < Canvas.Width * Canvas.Height * LargestControlShare
+        )
+            taken.Add(Grown(drawn, ControlMargin));
     }
 
     /// <summary>
@@ -174,6 +194,27 @@ public sealed class MarkerLayout
         TakeControl(news);
         if (taken.Count > before)
             passing.Add((before, taken[before]));
+    }
+
+    /// <summary>How many of the first boxes taken are the controls'.</summary>
+    public int Controls => controls;
+
+    /// <summary>
+    /// Moves a box taken before out of every marker's way for a while, noting where it was, so that
+    /// <see cref="PutBack"/> can return it.
+    /// </summary>
+    public void SetAside(int index, List<(int Index, Rect Box)> into)
+    {
+        into.Add((index, taken[index]));
+        taken[index] = Nowhere;
+    }
+
+    /// <summary>Returns the boxes set aside to where they were, and forgets them.</summary>
+    public void PutBack(List<(int Index, Rect Box)> aside)
+    {
+        foreach (var (index, box) in aside)
+            taken[index] = box;
+        aside.Clear();
     }
 
     /// <summary>A box taken before, found by the <see cref="Count"/> just before it was taken.</summary>

@@ -253,10 +253,24 @@ public sealed partial class UIEvent
     {
         foreach (var figure in figures)
         {
-            if (MarkerLayout.CoveredArea(figure, control) >= HiddenFigureShare * figure.Width * figure.Height)
+            if (Hides(control, figure))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether a control hides a fair share of what is on the screen of a figure: of someone half beyond the
+    /// screen's lower edge, by the buttons there, the control hides the half that is left.
+    /// </summary>
+    private static bool Hides(Rect control, Rect figure)
+    {
+        var min = Vector2.Max(figure.Min, Vector2.Zero);
+        var max = Vector2.Min(figure.Max, new Vector2(Canvas.Width, Canvas.Height));
+        if (min.X >= max.X || min.Y >= max.Y)
+            return false;
+        var shown = Engine.Rect.FromCorners(min, max);
+        return MarkerLayout.CoveredArea(shown, control) >= HiddenFigureShare * shown.Width * shown.Height;
     }
 
     private static bool IsOver(SceneObject control, Rect? box) =>
@@ -310,7 +324,7 @@ public sealed partial class UIEvent
     /// </summary>
     internal static void TakeControls(MarkerLayout layout, UILevel hud)
     {
-        layout.TakeControlsOf(hud.uiInput.Object);
+        layout.TakeControlsOf(hud.uiInput.Object, eachApart: "ConRight");
         layout.TakeControlsOf(hud.uiMain.Object);
         // The banner that the escape phase raises for a moment, which would cover a label drawn beneath it.
         if (hud.panelEscTime?.Show is { IsShown: true } banner)
@@ -534,6 +548,10 @@ public sealed partial class UIEvent
             if (info.gear is { } gear && WithFront(gear.Object) is { } machine)
                 layout.Take(machine);
         }
+        // Someone standing well under a button that lets him show through may have his plate there too, faint with
+        // him: kept out from under it, his plate would hang far above him, over the button's top.
+        if (character != uiLevel.RelateMC && figure is { } underControls)
+            SetAsideControlsShowingThrough(underControls);
         // It stays by its own character, where it reads as hers: flown off to a free place by the counters at the
         // top, or to the boots of the hunter standing over her box, it would read as one of them or as his.
         var reach = figure is { } hers ? MarkerLayout.Apart(box, hers) + box.Height * PlateReach : 0;
@@ -564,11 +582,45 @@ public sealed partial class UIEvent
                 is { } over
         )
             shift = over;
+        layout.PutBack(setAside);
         layout.KeepFirst(own);
         TakePlate(new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height));
         if (shift != Vector2.Zero)
             plate.Nudge(WorldStep(plate.Object.Position, shift));
     }
+
+    private readonly List<(int Index, Rect Box)> setAside = [];
+
+    /// <summary>
+    /// Sets aside the boxes of the controls that let a figure show through, as <see cref="ShowPlaceThroughControls"/>
+    /// fades them: those that stay where the thumbs expect them and cover a fair share of it.
+    /// </summary>
+    private void SetAsideControlsShowingThrough(Rect figure)
+    {
+        foreach (var path in FixedControls)
+        {
+            if (
+                uiLevel.uiInput.Object.Find(path) is not { IsActive: true } control
+                || MarkerLayout.DrawnBounds(control) is not { } drawn
+                || !Hides(drawn, figure)
+            )
+                continue;
+            // The control's own box, taken with a margin round it, is the one that is nearly all of it.
+            for (var i = 0; i < layout.Controls; i++)
+            {
+                var taken = layout.TakenAt(i);
+                var shared = MarkerLayout.CoveredArea(taken, drawn);
+                if (
+                    shared >= OwnBoxShare * drawn.Width * drawn.Height
+                    && shared >= OwnBoxShare * taken.Width * taken.Height
+                )
+                    layout.SetAside(i, setAside);
+            }
+        }
+    }
+
+    /// <summary>How much of a control and of a box taken each must share for the box to be the control's own.</summary>
+    private const float OwnBoxShare = 0.5f;
 
     /// <summary>
     /// What of another chicken's figure the player's own plate keeps off. A friend standing behind her, up the
