@@ -1242,29 +1242,49 @@ public sealed class HudTests
         });
 
     [Theory]
-    [InlineData(1.5f)]
-    [InlineData(2.5f)]
-    // Further behind, the plate lies just under his feet, on the boots that reach out in front of them.
-    [InlineData(3.5f)]
-    [InlineData(4)]
-    [InlineData(4.5f)]
-    public void A_chicken_plate_keeps_off_the_hunter_standing_just_behind_it(float behind) =>
+    // The hunter just behind the player's chicken, up the screen, straight behind or a little to one side: her plate
+    // over her head would lie over his legs or his boots. Kept off them, it went down under her feet or out beside
+    // her wing.
+    [InlineData(1.5f, 0, "Henrietta")]
+    [InlineData(2.5f, 0, "Henrietta")]
+    [InlineData(3.5f, 0, "Henrietta")]
+    [InlineData(4.5f, 0, "Henrietta")]
+    [InlineData(2, -1, "Henrietta")]
+    [InlineData(3, 1, "Henrietta")]
+    [InlineData(1.5f, 0, "小花")]
+    [InlineData(2.5f, 1, "小花")]
+    [InlineData(3.5f, -1, "小花")]
+    public void The_players_own_plate_stays_over_her_head_with_the_hunter_just_behind_her(
+        float behind,
+        float right,
+        string name
+    ) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.pNameShow!.Object.Require<WorldText>().Text = name;
             me.Object.Position = new Vector3(10, 0, 5);
-            match.lmCtrl!.Object.Position = me.Object.Position + Vector3.Forward * behind;
+            hunter.Object.Position = me.Object.Position + Vector3.Forward * behind + Vector3.Right * right;
             box.RunFor(0.3f);
 
             var plate = Drawn(hud, me.pNameShow!);
-            var figure = hud.uiEvent.ThingOnScreen(match.lmCtrl.Object)!.Value;
-            var toes = hud.WolrdToUIPiont(match.lmCtrl.Object.Position + Vector3.Back * 0.8f, default);
-            var hunter = Rect.FromCorners(new Vector2(figure.X, toes.Y), figure.Max);
-            Assert.False(Overlap(plate, hunter), $"The plate {plate} lies on the hunter {hunter}");
-            var hunterPlate = Drawn(hud, match.lmCtrl.pNameShow!);
+            var mine = Figure(hud, me);
+            Assert.True(
+                plate.Y >= mine.Max.Y && plate.Y - mine.Max.Y <= 1.5f * plate.Height && IsAcross(plate, mine),
+                $"The plate {plate} is not over her head {mine}"
+            );
+            // His head and hat it keeps off, and his own plate, which hang over hers.
+            Assert.False(Overlap(plate, HeadOf(Figure(hud, hunter))), $"The plate {plate} lies on the hunter's head");
+            var hunterPlate = Drawn(hud, hunter.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
+
+    /// <summary>The hunter's head and hat, the top third of his figure.</summary>
+    private static Rect HeadOf(Rect hunter) =>
+        Rect.FromCorners(new Vector2(hunter.X, hunter.Max.Y - hunter.Height / 3), hunter.Max);
+
+    private static bool IsAcross(Rect box, Rect figure) => box.Centre.X >= figure.X && box.Centre.X <= figure.Max.X;
 
     /// <summary>
     /// The buttons stay where the thumbs expect them, and the hunter who comes up behind a chicken at one of them
@@ -1748,15 +1768,17 @@ public sealed class HudTests
 
             var (own, other) = hunters ? (hunter, me) : (me, hunter);
             var plate = Drawn(hud, own.pNameShow!);
-            var (mine, theirs) = (Figure(hud, own), Figure(hud, other));
+            // The player's own plate stays over her head, on the legs of the hunter behind her if need be.
+            var (mine, theirs) = (Figure(hud, own), hunters ? Figure(hud, other) : HeadOf(Figure(hud, other)));
             Assert.False(Overlap(plate, theirs), $"The plate {plate} lies on the other's figure {theirs}");
             // It hangs over its character's head by a line and a half or so, and may go a line further than that.
             Assert.True(
                 Nearest(plate, mine) <= 2.5f * plate.Height,
                 $"The plate {plate} went {Nearest(plate, mine)} px from its own figure {mine}"
             );
+            // Hers, right over her head and under his, reads as hers however near his head it comes.
             Assert.True(
-                Nearest(plate, mine) < Nearest(plate, theirs),
+                !hunters && IsAcross(plate, mine) || Nearest(plate, mine) < Nearest(plate, theirs),
                 $"The plate {plate} lies nearer the other's figure {theirs} than its own {mine}"
             );
         });

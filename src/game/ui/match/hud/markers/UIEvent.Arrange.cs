@@ -368,8 +368,12 @@ public sealed partial class UIEvent
         // their things, wherever he walks.
         var at = layout.Count;
         TakeLabelsPlaces();
+        hunterAt = -1;
         if (level.lmCtrl is { } hunter && WithBoots(hunter.Object) is { } body)
+        {
+            hunterAt = layout.Count;
             layout.Take(body);
+        }
         BodiesInSight();
         // A plate that stays over its character comes first, so that those that may move make way for it: the hunter
         // standing at the spit moves his plate off that of the chicken on it.
@@ -535,7 +539,12 @@ public sealed partial class UIEvent
             if (whose == character)
                 continue;
             var inTheWay =
-                character == uiLevel.RelateMC && whose.IsChicken && figure is { } mine ? HeadEndOf(seen, mine) : seen;
+                character == uiLevel.RelateMC && character.IsChicken && figure is { } mine
+                    ? HeadEndOf(seen, mine, whose.IsChicken ? LowerHalf : HunterBelowHead)
+                    : seen;
+            // The hunter's whole figure, taken for every plate, gives way to what of him this one keeps off.
+            if (!whose.IsChicken && inTheWay.Y != seen.Y && hunterAt >= 0)
+                layout.SetAside(hunterAt, setAside);
             othersInSight.Add(inTheWay);
             layout.Take(inTheWay);
         }
@@ -623,22 +632,30 @@ public sealed partial class UIEvent
     private const float OwnBoxShare = 0.5f;
 
     /// <summary>
-    /// What of another chicken's figure the player's own plate keeps off. A friend standing behind her, up the
-    /// screen, as at a machine she opens just above the player, has her plate over her head and her feet by the
-    /// player's head, where the player's plate hangs: it lies over her lower half there, in the order that they stand
-    /// on the screen, and reads as the player's, rather than go round her onto the player's own wing or far off to
-    /// one side; her head it keeps off, since a plate there reads as hers. The player looks for her own name by her
-    /// head. The hunter's boots and legs it keeps off whole, as a plate on them reads as his.
+    /// What of someone else's figure the player's own plate keeps off. A friend standing behind her, up the screen,
+    /// as at a machine she opens just above the player, has her plate over her head and her feet by the player's
+    /// head, where the player's plate hangs: it lies over her lower half there, in the order that they stand on the
+    /// screen, and reads as the player's, rather than go round her onto the player's own wing or far off to one
+    /// side; her head it keeps off, since a plate there reads as hers. So with the hunter just behind her: kept off
+    /// his boots and legs, her plate went down below her feet or onto her side; it lies over them instead, right over
+    /// her head, and keeps off his head and hat, under his own plate. The player looks for her own name by her head.
     /// </summary>
-    private static Rect HeadEndOf(Rect other, Rect own)
+    /// <param name="below">How much of the other's figure, from the feet up, the plate may lie over.</param>
+    private static Rect HeadEndOf(Rect other, Rect own, float below)
     {
         if (other.Y <= own.Y)
             return other;
-        return Engine.Rect.FromCorners(new Vector2(other.X, other.Y + other.Height * LowerHalf), other.Max);
+        return Engine.Rect.FromCorners(new Vector2(other.X, other.Y + other.Height * below), other.Max);
     }
 
-    /// <summary>How much of someone standing behind a plate's character, from his feet up, the plate may lie over.</summary>
+    /// <summary>How much of a friend standing behind the player, from her feet up, the player's plate may lie over.</summary>
     private const float LowerHalf = 0.5f;
+
+    /// <summary>How much of the hunter standing behind the player, from his boots up, her plate may lie over.</summary>
+    private const float HunterBelowHead = 0.65f;
+
+    /// <summary>Where the hunter's whole figure was taken among the boxes, for the plates to keep off; none at -1.</summary>
+    private int hunterAt = -1;
 
     /// <summary>The letters of a name within the box that <see cref="NamePlateBox"/> gives its plate.</summary>
     private static Rect NameLetters(Rect plate)
