@@ -247,27 +247,17 @@ public sealed class MarkerLayout
     }
 
     /// <summary>
-    /// Yields a marker that names a thing standing still by no more than <paramref name="heights"/> of its own height:
-    /// past that it reads as something else's, or as one of the controls. With no free place that near it takes the
-    /// place that near where the least of it is covered, and keeps to its own place when that is as good. One held
-    /// at the screen's edge, whose thing is off the screen, no longer stands on its thing, and goes as far as it must
-    /// to leave a control there, such as a corner's buttons, which would cut it.
+    /// The shift that yields a box naming a thing standing still by no more than <paramref name="heights"/> of its own
+    /// height, without taking it: past that it reads as something else's, or as one of the controls. With no free
+    /// place that near it takes the place that near where the least of it is covered, and keeps to its own place
+    /// when that is as good. One held at the screen's edge, whose thing is off the screen, no longer stands on its
+    /// thing, and goes as far as it must to leave a control there, such as a corner's buttons, which would cut it.
     /// </summary>
     /// <param name="underPassing">
     /// Whether it may lie under the passing news, a toast or a banner, which is gone in a moment, rather than go
     /// further than a line of its own height to leave it: a gear's label moved well off its machine while a toast
     /// shows reads as something else's, or as one of the counters at the top.
     /// </param>
-    public void YieldNear(UiRect marker, float heights, bool underPassing = false)
-    {
-        if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
-            return;
-        var shift = NearShift(shown, heights, underPassing);
-        taken.Add(Moved(shown, shift));
-        HudLayer.MoveBy(marker, shown, shift);
-    }
-
-    /// <summary>The shift that <see cref="YieldNear"/> would give a box, without taking it.</summary>
     public Vector2 NearShift(Rect shown, float heights, bool underPassing = false)
     {
         var reach = shown.Height * heights;
@@ -294,7 +284,7 @@ public sealed class MarkerLayout
     }
 
     /// <summary>
-    /// The shift within <paramref name="reach"/> that <see cref="YieldNear"/> takes. It keeps out from under the
+    /// The shift within <paramref name="reach"/> that <see cref="NearShift"/> takes. It keeps out from under the
     /// controls where any place that near does; where every one lies under a control it still stays that near, where
     /// the least of it is covered, rather than go as far as it must to leave them: a label flown across the screen to
     /// a free place, by the counters at the top, reads as one of them and no longer as its thing's.
@@ -314,7 +304,7 @@ public sealed class MarkerLayout
 
     /// <summary>
     /// Yields a marker that points at a place by no more than <paramref name="heights"/> of its own height, as
-    /// <see cref="YieldNear"/> does: away from its place it would point at something else. With every place that near
+    /// <see cref="NearShift"/> does: away from its place it would point at something else. With every place that near
     /// off the screen or under a control, it keeps to its own when <paramref name="mayStayUnder"/> says that the
     /// control lets it show through, and otherwise goes as far as it must to leave the control.
     /// </summary>
