@@ -1847,11 +1847,7 @@ public sealed class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
-            me.Object.Position = new Vector3(10, 0, 5);
-            box.RunFor(0.3f);
-            hunter.pNameShow!.Object.Require<WorldText>().Text = name;
+            var (hud, me, hunter) = HunterNamed(box, name);
             // He stands where his plate, over his hat, would lie across the gear counter.
             var counter = Extent(hud.uiMain.Object.Child("Gear"));
             hunter.Object.Position = me.Object.Position;
@@ -1859,12 +1855,7 @@ public sealed class HudTests
             Aim(hud, hunter.Object, hunter.pNameShow!.Object.LocalPosition, aim);
             box.RunFor(0.3f);
 
-            var plate = Drawn(hud, hunter.pNameShow);
-            var figure = Figure(hud, hunter);
-            Assert.True(
-                Nearest(plate, figure) <= 2.5f * plate.Height,
-                $"The plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
-            );
+            var plate = AssertPlateByHim(hud, hunter, "");
             // Nor does it lie right beside one, where it reads as one of its words.
             var room = plate.Height * 0.75f;
             foreach (var (control, taken) in ShownControls(hud, withSticks: true))
@@ -1885,11 +1876,7 @@ public sealed class HudTests
     public void The_hunters_plate_by_a_skill_button_stays_by_him(float across, float up, string name) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
-            me.Object.Position = new Vector3(10, 0, 5);
-            box.RunFor(0.3f);
-            hunter.pNameShow!.Object.Require<WorldText>().Text = name;
+            var (hud, me, hunter) = HunterNamed(box, name);
             var buttons = hud.uiInput.Object.Child("ConRight").Children.Where(b => b.IsActive).ToList();
             Assert.NotEmpty(buttons);
             foreach (var button in buttons)
@@ -1897,15 +1884,10 @@ public sealed class HudTests
                 var shown = Extent(button);
                 hunter.Object.Position = me.Object.Position;
                 var aim = new Vector2(shown.X + shown.Width * across, shown.Y + shown.Height * up);
-                Aim(hud, hunter.Object, hunter.pNameShow.Object.LocalPosition, aim);
+                Aim(hud, hunter.Object, hunter.pNameShow!.Object.LocalPosition, aim);
                 box.RunFor(0.3f);
 
-                var plate = Drawn(hud, hunter.pNameShow);
-                var figure = Figure(hud, hunter);
-                Assert.True(
-                    Nearest(plate, figure) <= 2.5f * plate.Height,
-                    $"By {button.Name} the plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
-                );
+                var plate = AssertPlateByHim(hud, hunter, $"By {button.Name} ");
                 // It may lie under a button that lets him show through, faint with him, but under no other.
                 foreach (var (control, taken) in ShownControls(hud, withSticks: true))
                 {
@@ -1996,6 +1978,29 @@ public sealed class HudTests
             var ahead = hud.WolrdToUIPiont(at + Vector3.Forward, default) - hud.WolrdToUIPiont(at, default);
             thing.Position += new Vector3(miss.X / across.X, 0, miss.Y / ahead.Y);
         }
+    }
+
+    /// <summary>A still match with the player's own chicken out in the yard, and the hunter's plate showing a name.</summary>
+    private static (UILevel Hud, CharacterCtrl Me, CharacterCtrl Hunter) HunterNamed(Sandbox box, string name)
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+        me.Object.Position = new Vector3(10, 0, 5);
+        box.RunFor(0.3f);
+        hunter.pNameShow!.Object.Require<WorldText>().Text = name;
+        return (hud, me, hunter);
+    }
+
+    /// <summary>Where the hunter's plate is drawn, once it is found within two and a half of its lines of his figure.</summary>
+    private static Rect AssertPlateByHim(UILevel hud, CharacterCtrl hunter, string where)
+    {
+        var plate = Drawn(hud, hunter.pNameShow!);
+        var figure = Figure(hud, hunter);
+        Assert.True(
+            Nearest(plate, figure) <= 2.5f * plate.Height,
+            $"{where}The plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
+        );
+        return plate;
     }
 
     /// <summary>A still match with the player's own chicken out in the yard and the banner up that says the doors are open.</summary>
