@@ -17,9 +17,18 @@ public class LessonPanelTests
             var heart = Level.uiLevel.uiMain.Object.Child("Heart");
             box.RunUntil(() => heart.IsActive, withinSeconds: 5, what: "the heartbeat");
             box.RunFor(0.5f);
-            var panel = hints.UI_DescriptRemind.descript.Object.Parent!.Require<UiRect>().Bounds;
+            var panelObject = hints.UI_DescriptRemind.descript.Object.Parent!;
+            var panel = panelObject.Require<UiRect>().Bounds;
             var mark = MarkerLayout.DrawnBounds(heart.Children.First())!.Value;
             Assert.False(MarkerLayout.Overlap(mark, panel), $"the heartbeat {mark} is under the panel {panel}");
+            // The "go on" tag hangs under the panel's edge, level with the mark: it keeps half the mark's width clear of it.
+            const float Gap = 40;
+            var roomy = new Rect(mark.X - Gap, mark.Y - Gap, mark.Width + 2 * Gap, mark.Height + 2 * Gap);
+            var tag = panelObject.Children.Single(child =>
+                child.GetInChildren<Label>() is { } label && label.Text.Contains("Enter")
+            );
+            var drawn = MarkerLayout.DrawnBounds(tag)!.Value;
+            Assert.False(MarkerLayout.Overlap(roomy, drawn), $"the tag {drawn} touches the heartbeat {mark}");
         });
 
     /// <summary>

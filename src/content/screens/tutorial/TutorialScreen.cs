@@ -20,6 +20,9 @@ internal static class TutorialScreen
 
     private const float CoachSize = 200;
 
+    /// <summary>Near the panel's corner, so the tag hanging under its edge keeps clear of the heartbeat's mark.</summary>
+    private const float NextTagInset = 24;
+
     public static Node Tree() =>
         Group(
                 "TutorialUI",
@@ -111,7 +114,7 @@ internal static class TutorialScreen
                         "",
                         Coach.Hen(CoachSize).At(Alignment.Left, 14, 10),
                         Label("Text").Font(38).Align(Alignment.Left).EvenLines().Fill((CoachSize + 24, 26, 40, 36)),
-                        Tag("", Tone.Gold, "string_lesson_next").At(Alignment.BottomRight, -56, -18).Pulses()
+                        Tag("", Tone.Gold, "string_lesson_next").At(Alignment.BottomRight, -NextTagInset, -18).Pulses()
                     )
                     .Size(right - left, PanelHeight)
                     .At(Alignment.Bottom, (left + right - Canvas.Width) / 2, PanelBottom)

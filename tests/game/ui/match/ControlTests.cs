@@ -174,6 +174,11 @@ public sealed class ControlTests
 
         y.Wait(19);
         Assert.False(box.IsVisible("Btn_Quit"));
+        // The heartbeat still beats while she watches a friend near the hunter: the buttons stand over its mark.
+        Hud.uiMain.SetHeartShow(true);
+        var heart = MarkerLayout.DrawnBounds(Hud.uiMain.Object.Child("Heart").Children.First())!.Value;
+        var next = MarkerLayout.DrawnBounds(box.Find("Btn_ChanceCam"))!.Value;
+        Assert.False(MarkerLayout.Overlap(heart, next), $"the heartbeat {heart} is under the button {next}");
         y.Mates[1].cIsOut = true;
         box.Tap("Btn_ChanceCam");
         Assert.False(box.IsVisible("Btn_ChanceCam"));

@@ -75,9 +75,9 @@ public sealed class HudTests
             (match.gameTime, match.isOneVS, match.oneVSTime) = (-0.2f, true, -1.4f);
             box.Step();
 
-            Assert.Equal($"<color=#FF5252FF>3</color> {Level(4)}", Line(0));
-            Assert.Equal($"<color=#FF5252FF>Fiver</color> {Level(4)}", Line(2));
-            Assert.Equal($"<color=#FF5252FF>Henri...</color> {Level(4)}", Line(3));
+            Assert.Equal("<color=#FF5252FF>3</color> roasted", Line(0));
+            Assert.Equal("<color=#FF5252FF>Fiver</color> roasted", Line(2));
+            Assert.Equal("<color=#FF5252FF>Henri...</color> roasted", Line(3));
             Assert.Equal(string.Format(Level(32), " <color=#FF5252FF>3</color> "), Line(4));
             // Once all are open no number stands beside the words, which would read as gears still to go.
             Assert.Equal(("", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));

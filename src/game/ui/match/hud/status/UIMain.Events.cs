@@ -44,9 +44,16 @@ public sealed partial class UIMain
         {
             G_LevelEvent.EventType.doorOpen => text,
             G_LevelEvent.EventType.gOpenNum => string.Format(text, $" {HudText.Accent(info)} "),
-            _ => $"{HudText.Accent(Shorten(info))} {text}",
+            _ => $"{HudText.Accent(Shorten(info))} {AfterName(text)}",
         };
     }
+
+    /// <summary>
+    /// A state text read after a name: the same words stand alone as a title on the bars and portraits, so a capital
+    /// that opens them is lowered here ("Mira on the spit" beside "Mira got help").
+    /// </summary>
+    public static string AfterName(string text) =>
+        text is [var first, .. var rest] && char.IsUpper(first) ? char.ToLowerInvariant(first) + rest : text;
 
     private void PrepareEvents()
     {
