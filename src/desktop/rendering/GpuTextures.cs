@@ -24,6 +24,7 @@ public sealed class GpuTextures
         {
             copy.Version = picture.Version;
             copy.Write(picture.Pixels);
+            DrawTally.Copied(picture.Pixels.Length);
             picture.Copied();
         }
         else if (texture is ModelPicture model && copy.Version < 0)

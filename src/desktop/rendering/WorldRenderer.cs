@@ -178,8 +178,9 @@ internal sealed partial class WorldRenderer
             meshes[call.Mesh].Follow(call.Mesh);
         var mesh = meshes[shape];
         mesh.Follow(shape);
-        mesh.Draw(ink);
-        RehearseCutAwayTwin(mesh, 0, mesh.IndexCount(ink));
+        var count = call.IndexCount > 0 ? Math.Min(call.IndexCount, mesh.IndexCount(ink)) : mesh.IndexCount(ink);
+        mesh.Draw(0, count);
+        RehearseCutAwayTwin(mesh, 0, count);
     }
 
     private void Cover(Material surface, DrawTarget target, Texture2D? source = null)

@@ -4,6 +4,13 @@ public sealed partial class DrawQueue
 {
     private const float OffStageDistance = 1e4f;
 
+    /// <summary>
+    /// A rehearsal call draws one triangle of its mesh: the whole mesh still goes to the graphics card, and its shader
+    /// is made and set up for the state it draws in, but the driver does not shade thousands of vertices that would
+    /// fall outside the picture anyway.
+    /// </summary>
+    private const int RehearsedIndices = 3;
+
     /// <summary>About a character's parts: fewer newcomers than this are built at their first picture, as they come.</summary>
     private const int AheadAtLeast = 16;
 
@@ -63,7 +70,10 @@ public sealed partial class DrawQueue
             return;
         kindsAhead?.Add(new SurfaceKind(material));
         var place = kindsAhead is null ? View.Position + View.Right * OffStageDistance : View.Position + View.Forward;
-        Add(new DrawCall(mesh, material, Matrix4x4.CreateTranslation(place), Color.White), place);
+        Add(
+            new DrawCall(mesh, material, Matrix4x4.CreateTranslation(place), Color.White, IndexCount: RehearsedIndices),
+            place
+        );
     }
 
     /// <summary>

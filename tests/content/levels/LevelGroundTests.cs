@@ -214,6 +214,36 @@ public class LevelGroundTests
             }
         });
 
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void The_hunter_behind_a_wall_stands_clear_of_its_drawn_top(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var (level, _, _) = Build(index);
+            var walls = level.Walls.Where(wall => LevelGround.KeepsTheHunterBack(level, wall)).ToList();
+            Assert.NotEmpty(walls);
+            // Looking north and down at 45°, a wall's top is drawn as far north of its face as it is tall; his lowest
+            // drawn point lies south of his middle, and is to be drawn beyond that top, or as near it as his hook allows.
+            var feet = LevelGround.HunterRadius * LevelGround.HunterFeetBelowMiddle;
+            var tops = walls
+                .Select(wall =>
+                    wall.Reach.Moved(new Vector2(0, Math.Min(wall.Height, LevelGround.WallBack(wall) - feet)))
+                )
+                .ToList();
+            // Along the wall, not round its ends, and on plain ground: grass, a box row, a belt or an exit behind a wall stays
+            // what it is.
+            var onTop = (
+                from cell in Navigation.Outlines(Hunter)
+                where cell.Area == NavAreas.Walkable
+                from corner in cell.Outline
+                from top in tops
+                where Math.Abs(Vector2.Dot(corner - top.Center, top.Right)) < top.Size.X / 2 - Smoothing
+                where Sunk(corner, top, feet) > Smoothing
+                select $"{top.Center}: {corner} has his feet {Sunk(corner, top, feet):0.00} on it"
+            ).Take(5);
+            Assert.Empty(onTop);
+        });
+
     // How far the body of someone who stands there reaches into the footprint.
     private static float Sunk(Vector2 point, Footprint solid, float body)
     {

@@ -118,6 +118,8 @@ public class RehearsalTests
                 queue.Items.ToArray(),
                 call => Assert.True(queue.Sees(call.Placement.Translation, new Vector3(0.5f)))
             );
+            // A rehearsal sets a surface up with a single triangle, which is all that its shader needs.
+            Assert.All(queue.Items.ToArray(), call => Assert.Equal(3, call.IndexCount));
             // Only the meshes that are drawn are built, and the ahead picture is taken once.
             Assert.Equal(2, meshesBuilt);
             Assert.False(queue.CollectAhead(out _));
@@ -127,5 +129,6 @@ public class RehearsalTests
             queue.RehearseNewcomers();
             Assert.Equal((7, 7), (queue.Items.Length, meshesBuilt));
             Assert.DoesNotContain(queue.Items.ToArray(), call => queue.Sees(call.Placement.Translation, Vector3.One));
+            Assert.All(queue.Items.ToArray(), call => Assert.Equal(3, call.IndexCount));
         });
 }

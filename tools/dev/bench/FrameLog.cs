@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using System.Text;
+using Plucky.Desktop;
 
 namespace Plucky.Dev;
 
@@ -15,7 +17,27 @@ internal sealed class FrameLog(string path)
 {
     private const string Header =
         "frame,startNs,ms,mainRun,mainWait,rendererThreads,rendererRun,rendererWait,rendererMostRun,rendererMostWait,"
-        + "compilerRun,poolRun,otherRun,gc0,gc1,gc2,gcPauseMs,methodsCompiled,methodsCompiledHere,mainBytes";
+        + "compilerRun,poolRun,otherRun,gc0,gc1,gc2,gcPauseMs,methodsCompiled,methodsCompiledHere,mainBytes,"
+        + "updateCpu,animateCpu,layoutCpu,drawCpu,afterCpu,draws,triangles,programs,copies,copiedKb";
+
+    /// <summary>Where the game's thread is in a frame, for its processor time in each stretch.</summary>
+    public enum Stage
+    {
+        /// <summary>Input, starts, fixed steps, updates, routines and delayed calls: the game's own logic, bots too.</summary>
+        Update,
+
+        /// <summary>Animation, navigation, triggers and late updates.</summary>
+        Animate,
+
+        /// <summary>The interface's layout, and the load's collection when it is due.</summary>
+        Layout,
+
+        /// <summary>The renderer's work on this thread.</summary>
+        Draw,
+
+        /// <summary>The routines at the frame's end, destruction, a change of scene, and handing the picture over.</summary>
+        After,
+    }
 
     private enum Kind
     {
@@ -31,6 +53,10 @@ internal sealed class FrameLog(string path)
     private readonly (long Run, long Wait, long MostRun, long MostWait)[] sums = new (long, long, long, long)[5];
     private readonly byte[] buffer = new byte[128];
     private readonly int mainId = Environment.ProcessId;
+    private readonly double[] stageCpu = new double[Enum.GetValues<Stage>().Length];
+    private Stage stage;
+    private double stageStart;
+    private (long Draws, long Triangles, long Programs, long Copies, long Bytes) tally;
     private int frame;
     private (long Time, int Gen0, int Gen1, int Gen2, TimeSpan Pause, long Compiled, long CompiledHere) start;
     private long bytesAtStart;
@@ -49,12 +75,25 @@ internal sealed class FrameLog(string path)
             JitInfo.GetCompiledMethodCount(currentThread: true)
         );
         bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+        Array.Clear(stageCpu);
+        (stage, stageStart) = (Stage.Update, ThreadCpuMs());
+        tally = Tally();
+    }
+
+    /// <summary>The game's thread has come to this stage of the frame.</summary>
+    public void Reach(Stage next)
+    {
+        var now = ThreadCpuMs();
+        stageCpu[(int)stage] += now - stageStart;
+        (stage, stageStart) = (next, now);
     }
 
     /// <param name="milliseconds">Negative for a frame that is not counted.</param>
     public void End(double milliseconds)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
+        Reach(Stage.After);
+        var drawn = Tally();
         var (compiled, compiledHere) = (
             JitInfo.GetCompiledMethodCount(),
             JitInfo.GetCompiledMethodCount(currentThread: true)
@@ -85,11 +124,41 @@ internal sealed class FrameLog(string path)
             compiled - start.Compiled,
             compiledHere - start.CompiledHere,
             bytes,
+            Milliseconds(stageCpu[(int)Stage.Update]),
+            Milliseconds(stageCpu[(int)Stage.Animate]),
+            Milliseconds(stageCpu[(int)Stage.Layout]),
+            Milliseconds(stageCpu[(int)Stage.Draw]),
+            Milliseconds(stageCpu[(int)Stage.After]),
+            drawn.Draws - tally.Draws,
+            drawn.Triangles - tally.Triangles,
+            drawn.Programs - tally.Programs,
+            drawn.Copies - tally.Copies,
+            (drawn.Bytes - tally.Bytes) >> 10,
         ];
         lines.AppendJoin(',', fields).Append('\n');
     }
 
     public void Save() => File.WriteAllText(path, lines.ToString());
+
+    private static (long Draws, long Triangles, long Programs, long Copies, long Bytes) Tally() =>
+        (DrawTally.Draws, DrawTally.Triangles, DrawTally.Programs, DrawTally.Copies, DrawTally.CopiedBytes);
+
+    /// <summary>The processor time of the calling thread.</summary>
+    private static double ThreadCpuMs()
+    {
+        const int ThreadClock = 3;
+        return GetTime(ThreadClock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : 0;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int GetTime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
 
     private static string Milliseconds(double value) => Math.Round(value, 2).ToString(CultureInfo.InvariantCulture);
 

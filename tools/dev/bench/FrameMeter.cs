@@ -25,7 +25,16 @@ internal sealed class FrameMeter
         window.Renderer.ReadAhead().Wait();
         // and loads the lobby before any level, which sets the renderer up for models on its way.
         window.Renderer.RehearseModels();
+        if (log is not null)
+        {
+            // Ahead of the game's own systems in each phase, which are added later.
+            GameLoop.Add(FramePhase.Animation, () => log.Reach(FrameLog.Stage.Animate));
+            GameLoop.Add(FramePhase.Layout, () => log.Reach(FrameLog.Stage.Layout));
+            GameLoop.Add(FramePhase.Draw, () => log.Reach(FrameLog.Stage.Draw));
+        }
         GameLoop.Add(FramePhase.Draw, window.Draw);
+        if (log is not null)
+            GameLoop.Add(FramePhase.Draw, () => log.Reach(FrameLog.Stage.After));
         box.Stepping += () =>
         {
             log?.Begin();

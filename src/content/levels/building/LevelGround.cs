@@ -27,6 +27,19 @@ internal static class LevelGround
     /// </summary>
     public const float FeetBeyondTop = 0.5f;
 
+    /// <summary>How far south of his middle the lowest point of a hunter's body is drawn, as a share of his radius.</summary>
+    public const float HunterFeetBelowMiddle = 0.4f;
+
+    /// <summary>
+    /// The farthest north of a wall's face that the hunter is ever kept: a chicken lying in the corner of this wall
+    /// and one that meets it lies <see cref="ChickenRadius"/> off both, and he, <see cref="HunterRadius"/> off the
+    /// other wall, still hooks her from there, with a little to spare for the rounded corners of his ground.
+    /// </summary>
+    private static readonly float WallApronLimit =
+        ChickenRadius
+        + MathF.Sqrt(HookReach * HookReach - (HunterRadius - ChickenRadius) * (HunterRadius - ChickenRadius))
+        - 0.15f;
+
     /// <summary>A little under the distance from which a hunter bot hooks a downed chicken.</summary>
     private const float HookReach = 1.66f;
 
@@ -58,6 +71,8 @@ internal static class LevelGround
             ],
             Patches =
             [
+                // First, so that a hiding place or a way out behind a wall stays what it is.
+                .. Paint(NavAreas.ChickenOnly, BehindTheWalls(level)),
                 .. Paint(NavAreas.HideBoxArea, level.BoxRows),
                 .. Paint(NavAreas.HideGrass, level.Grass),
                 .. Paint(NavAreas.TranslateArea, level.Conveyors.Select(conveyor => conveyor.Belt)),
@@ -95,6 +110,69 @@ internal static class LevelGround
     private static float Back(LevelProp prop) => prop.Shape.Height + FeetBeyondTop - ChickenRadius;
 
     private static bool IsGap(LevelOpening opening) => opening.Kind == OpeningKind.Gap;
+
+    /// <summary>
+    /// The ground just north of the walls that run east that the hunter keeps off. The camera looks north and down at
+    /// 45°, so a wall's top is drawn as far north of it as the wall is tall, and the lowest drawn point of the hunter's
+    /// round body lies some 0.4 of his radius south of his middle. Kept only his radius off the wall, that point was
+    /// drawn on the wall's top with his shadow round it, and he read as standing on the wall. Chickens may still go
+    /// there: a wall that hides part of a chicken reads as standing in front of her.
+    /// </summary>
+    private static IEnumerable<Footprint> BehindTheWalls(LevelLayout level) =>
+        level.Walls.Where(wall => KeepsTheHunterBack(level, wall)).Select(BehindTheTop);
+
+    /// <summary>
+    /// Whether the hunter is kept back behind this wall by <see cref="BehindTheTop"/>: it runs east, and nothing stands
+    /// behind it near enough that the kept-back ground and his body would close the way between them to him (a
+    /// market stall behind a stone wall, a wall that meets this one further along). A wall that only meets this one at
+    /// its ends does not count: it stands where his ground already rounds the corner.
+    /// </summary>
+    public static bool KeepsTheHunterBack(LevelLayout level, LevelWall wall)
+    {
+        if (Math.Abs(wall.Footprint.Right.X) <= 0.5f)
+            return false;
+        var (west, east, face) = Span(wall);
+        var room = Footprint.Between(
+            new(west + HunterRadius, face + 0.01f),
+            new(east - HunterRadius, face + WallBack(wall) + HunterRadius * 2)
+        );
+        var solids = level
+            .Walls.Where(other => other != wall)
+            .Select(other => other.Reach)
+            .Concat(level.Props.Select(prop => prop.Reach.Around))
+            .Concat(level.Exits.SelectMany(exit => exit.Posts))
+            .Concat(
+                level
+                    .GearGroups.SelectMany(group => group.Candidates)
+                    .Select(place => place with { Size = LevelFixtures.GearSize.XZ })
+            )
+            .Concat(level.CarSlots.Select(slot => slot with { Size = LevelFixtures.CarSize.XZ }));
+        return !solids.Any(solid => Overlap(solid, room));
+    }
+
+    /// <summary>
+    /// How far north of a wall's face the hunter's middle keeps: far enough that his lowest drawn point lies beyond
+    /// the wall's drawn top, but never so far that his hook misses a chicken lying in the corner of this wall and one
+    /// that meets it (for the tall walls this stops a little short, and the wall hides the tips of his boots).
+    /// </summary>
+    public static float WallBack(LevelWall wall) =>
+        Math.Min(wall.Height + HunterRadius * HunterFeetBelowMiddle, WallApronLimit);
+
+    private static Footprint BehindTheTop(LevelWall wall)
+    {
+        var (west, east, face) = Span(wall);
+        return Footprint.Between(new(west, face), new(east, face + WallBack(wall)));
+    }
+
+    // The wall's ends along the east-west line, and the north side of the ground its model covers.
+    private static (float West, float East, float Face) Span(LevelWall wall)
+    {
+        var reach = wall.Reach;
+        return (Math.Min(wall.From.X, wall.To.X), Math.Max(wall.From.X, wall.To.X), reach.Center.Y + reach.Size.Y / 2);
+    }
+
+    private static bool Overlap(Footprint one, Footprint other) =>
+        one.Outline().Append(one.Center).Any(other.Contains) || other.Outline().Append(other.Center).Any(one.Contains);
 
     /// <summary>
     /// A gap and the ground just before and behind it, where only chickens go. A gap is wider than the hunter's

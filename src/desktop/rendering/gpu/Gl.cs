@@ -41,13 +41,16 @@ internal static unsafe class Gl
         );
 
     /// <summary>Draws from the bound vertex array, whose indices have 32 bits.</summary>
-    public static void DrawTriangles(int firstIndex, int indexCount) =>
+    public static void DrawTriangles(int firstIndex, int indexCount)
+    {
+        DrawTally.Drew(indexCount);
         ((delegate* unmanaged<int, int, int, nint, void>)DrawElements)(
             Triangles,
             indexCount,
             UnsignedInt,
             firstIndex * sizeof(int)
         );
+    }
 
     /// <summary>Has the drawing that was asked for so far begin, without waiting for it.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushCommands)();

@@ -36,6 +36,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         var indices = Hull.InkedFirst(mesh.Vertices, mesh.Triangles, out var inked);
         Upload(mesh.Vertices, indices, inked > 0 ? Hull.Directions(mesh.Vertices) : []);
+        DrawTally.Copied(mesh.Vertices.Length * sizeof(Vertex) + indices.Length * sizeof(int));
         (version, inkIndexCount) = (mesh.Version, inked);
         mesh.Copied();
     }
@@ -69,8 +70,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
         indexCount = indices.Length;
     }
-
-    public void Draw(bool inkOnly) => Draw(0, IndexCount(inkOnly));
 
     public int IndexCount(bool inkOnly) => inkOnly ? inkIndexCount : indexCount;
 

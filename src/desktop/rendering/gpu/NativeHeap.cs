@@ -5,14 +5,20 @@ namespace Plucky.Desktop;
 /// <summary>
 /// Without a graphics card the driver compiles each shader's machine code when it first draws in a new state, through a
 /// match's first seconds, and frees the compiler's scratch into the C heap. Its pages lie between blocks that are still
-/// in use, so the heap keeps them: fifteen to twenty megabytes by a match's quarter minute. Once a second a thread of
-/// its own hands the heap's free pages back, which takes a third of a millisecond when there are none and a few when a
-/// burst of compiling has just ended. A load that has just collected its leftovers wakes it at once, so that the room
+/// in use, so the heap keeps them: fifteen to twenty megabytes by a match's quarter minute. Every ten seconds a thread
+/// of its own hands the heap's free pages back, which takes a third of a millisecond when there are none and a few when
+/// a burst of compiling has just ended. A load that has just collected its leftovers wakes it at once, so that the room
 /// freed by the loading frames' compiling is not still held while the first pictures set up theirs.
 /// </summary>
+/// <remarks>
+/// Not more often: in a running match the driver frees and takes back some ten megabytes of its own each second, and
+/// every page handed back is faulted in again by the next frames, while the heap's lock held for the hand-back stalls
+/// the game's thread and the renderer's. Once a second, the frames that met it were a millisecond or two slower on the
+/// game's thread and came to a few in a hundred, enough to make the slowest frames.
+/// </remarks>
 internal static partial class NativeHeap
 {
-    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(10);
     private static readonly AutoResetEvent Due = new(false);
     private static int isStarted;
 

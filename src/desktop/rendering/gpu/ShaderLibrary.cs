@@ -35,6 +35,7 @@ internal sealed partial class ShaderLibrary
         );
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             Log.Error($"The shader \"{name}\" does not compile.");
+        DrawTally.Linked();
         return new GpuProgram(shader);
     }
 

@@ -379,9 +379,12 @@ public sealed class HudTests
             var labels = Labels(hud, "Door").Concat(Labels(hud, "Gear")).Select(Extent).ToList();
             Assert.Equal(2, labels.Count);
             Assert.False(Overlap(labels[0], labels[1]), $"The labels {labels[0]} and {labels[1]} overlap");
-            var controls = new[] { "ConLeft", "ConRight", "Mike", "Btn_Map" }.Select(name =>
-                (name, box: Extent(hud.uiInput.Object.Child(name)))
-            );
+            var controls = InputControls(hud)
+                .Where(control =>
+                    control.IsActive
+                    && (control.Name is "ConLeft" or "Mike" or "Btn_Map" || control.Name.StartsWith("Skill"))
+                )
+                .Select(control => (control.Name, box: Extent(control)));
             foreach (var (name, control) in controls)
                 Assert.All(labels, label => Assert.False(Overlap(label, control), $"A label {label} covers {name}"));
         });
@@ -851,12 +854,15 @@ public sealed class HudTests
                 drawn.X >= 0 && drawn.Y >= 0 && drawn.Max.X <= Canvas.Width && drawn.Max.Y <= Canvas.Height,
                 $"The plate {drawn} is cut by the screen's edge"
             );
-            var controls = hud
-                .uiInput.Object.Children.Concat(hud.uiMain.Object.Child("Show").Children)
+            var controls = InputControls(hud)
+                .Concat(hud.uiMain.Object.Child("Show").Children)
                 .Append(hud.uiMain.Object.Child("Gear"))
                 .Where(control => control.IsActive && control.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0));
             foreach (var control in controls)
             {
+                // A button that lets the chicken show through under it may have her plate there too.
+                if ((control.Get<CanvasGroup>()?.Alpha ?? 1) < 1)
+                    continue;
                 var taken = Extent(control);
                 if (taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f)
                     Assert.False(Overlap(drawn, taken), $"The plate {drawn} lies under {control.Name} {taken}");
@@ -1236,29 +1242,49 @@ public sealed class HudTests
         });
 
     [Theory]
-    [InlineData(1.5f)]
-    [InlineData(2.5f)]
-    // Further behind, the plate lies just under his feet, on the boots that reach out in front of them.
-    [InlineData(3.5f)]
-    [InlineData(4)]
-    [InlineData(4.5f)]
-    public void A_chicken_plate_keeps_off_the_hunter_standing_just_behind_it(float behind) =>
+    // The hunter just behind the player's chicken, up the screen, straight behind or a little to one side: her plate
+    // over her head would lie over his legs or his boots. Kept off them, it went down under her feet or out beside
+    // her wing.
+    [InlineData(1.5f, 0, "Henrietta")]
+    [InlineData(2.5f, 0, "Henrietta")]
+    [InlineData(3.5f, 0, "Henrietta")]
+    [InlineData(4.5f, 0, "Henrietta")]
+    [InlineData(2, -1, "Henrietta")]
+    [InlineData(3, 1, "Henrietta")]
+    [InlineData(1.5f, 0, "小花")]
+    [InlineData(2.5f, 1, "小花")]
+    [InlineData(3.5f, -1, "小花")]
+    public void The_players_own_plate_stays_over_her_head_with_the_hunter_just_behind_her(
+        float behind,
+        float right,
+        string name
+    ) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.pNameShow!.Object.Require<WorldText>().Text = name;
             me.Object.Position = new Vector3(10, 0, 5);
-            match.lmCtrl!.Object.Position = me.Object.Position + Vector3.Forward * behind;
+            hunter.Object.Position = me.Object.Position + Vector3.Forward * behind + Vector3.Right * right;
             box.RunFor(0.3f);
 
             var plate = Drawn(hud, me.pNameShow!);
-            var figure = hud.uiEvent.ThingOnScreen(match.lmCtrl.Object)!.Value;
-            var toes = hud.WolrdToUIPiont(match.lmCtrl.Object.Position + Vector3.Back * 0.8f, default);
-            var hunter = Rect.FromCorners(new Vector2(figure.X, toes.Y), figure.Max);
-            Assert.False(Overlap(plate, hunter), $"The plate {plate} lies on the hunter {hunter}");
-            var hunterPlate = Drawn(hud, match.lmCtrl.pNameShow!);
+            var mine = Figure(hud, me);
+            Assert.True(
+                plate.Y >= mine.Max.Y && plate.Y - mine.Max.Y <= 1.5f * plate.Height && IsAcross(plate, mine),
+                $"The plate {plate} is not over her head {mine}"
+            );
+            // His head and hat it keeps off, and his own plate, which hang over hers.
+            Assert.False(Overlap(plate, HeadOf(Figure(hud, hunter))), $"The plate {plate} lies on the hunter's head");
+            var hunterPlate = Drawn(hud, hunter.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
+
+    /// <summary>The hunter's head and hat, the top third of his figure.</summary>
+    private static Rect HeadOf(Rect hunter) =>
+        Rect.FromCorners(new Vector2(hunter.X, hunter.Max.Y - hunter.Height / 3), hunter.Max);
+
+    private static bool IsAcross(Rect box, Rect figure) => box.Centre.X >= figure.X && box.Centre.X <= figure.Max.X;
 
     /// <summary>
     /// The buttons stay where the thumbs expect them, and the hunter who comes up behind a chicken at one of them
@@ -1742,15 +1768,17 @@ public sealed class HudTests
 
             var (own, other) = hunters ? (hunter, me) : (me, hunter);
             var plate = Drawn(hud, own.pNameShow!);
-            var (mine, theirs) = (Figure(hud, own), Figure(hud, other));
+            // The player's own plate stays over her head, on the legs of the hunter behind her if need be.
+            var (mine, theirs) = (Figure(hud, own), hunters ? Figure(hud, other) : HeadOf(Figure(hud, other)));
             Assert.False(Overlap(plate, theirs), $"The plate {plate} lies on the other's figure {theirs}");
             // It hangs over its character's head by a line and a half or so, and may go a line further than that.
             Assert.True(
                 Nearest(plate, mine) <= 2.5f * plate.Height,
                 $"The plate {plate} went {Nearest(plate, mine)} px from its own figure {mine}"
             );
+            // Hers, right over her head and under his, reads as hers however near his head it comes.
             Assert.True(
-                Nearest(plate, mine) < Nearest(plate, theirs),
+                !hunters && IsAcross(plate, mine) || Nearest(plate, mine) < Nearest(plate, theirs),
                 $"The plate {plate} lies nearer the other's figure {theirs} than its own {mine}"
             );
         });
@@ -1819,11 +1847,7 @@ public sealed class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
-            me.Object.Position = new Vector3(10, 0, 5);
-            box.RunFor(0.3f);
-            hunter.pNameShow!.Object.Require<WorldText>().Text = name;
+            var (hud, me, hunter) = HunterNamed(box, name);
             // He stands where his plate, over his hat, would lie across the gear counter.
             var counter = Extent(hud.uiMain.Object.Child("Gear"));
             hunter.Object.Position = me.Object.Position;
@@ -1831,18 +1855,45 @@ public sealed class HudTests
             Aim(hud, hunter.Object, hunter.pNameShow!.Object.LocalPosition, aim);
             box.RunFor(0.3f);
 
-            var plate = Drawn(hud, hunter.pNameShow);
-            var figure = Figure(hud, hunter);
-            Assert.True(
-                Nearest(plate, figure) <= 2.5f * plate.Height,
-                $"The plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
-            );
+            var plate = AssertPlateByHim(hud, hunter, "");
             // Nor does it lie right beside one, where it reads as one of its words.
             var room = plate.Height * 0.75f;
             foreach (var (control, taken) in ShownControls(hud, withSticks: true))
             {
                 var around = new Rect(taken.X - room, taken.Y - room, taken.Width + 2 * room, taken.Height + 2 * room);
                 Assert.False(Overlap(plate, around), $"The plate {plate} lies under or beside {control.Name} {taken}");
+            }
+        });
+
+    [Theory]
+    // Where across and up each skill button, in shares of it, the hunter's plate over his hat would lie: its middle,
+    // and towards the gaps between the buttons.
+    [InlineData(0.5f, 0.5f, "Farmer Barley")]
+    [InlineData(0.1f, 0.9f, "Farmer Barley")]
+    [InlineData(0.9f, 0.9f, "Farmer Barley")]
+    [InlineData(0.5f, 0.5f, "麦叔")]
+    [InlineData(0.2f, 0.8f, "麦叔")]
+    public void The_hunters_plate_by_a_skill_button_stays_by_him(float across, float up, string name) =>
+        Sandbox.Run(box =>
+        {
+            var (hud, me, hunter) = HunterNamed(box, name);
+            var buttons = hud.uiInput.Object.Child("ConRight").Children.Where(b => b.IsActive).ToList();
+            Assert.NotEmpty(buttons);
+            foreach (var button in buttons)
+            {
+                var shown = Extent(button);
+                hunter.Object.Position = me.Object.Position;
+                var aim = new Vector2(shown.X + shown.Width * across, shown.Y + shown.Height * up);
+                Aim(hud, hunter.Object, hunter.pNameShow!.Object.LocalPosition, aim);
+                box.RunFor(0.3f);
+
+                var plate = AssertPlateByHim(hud, hunter, $"By {button.Name} ");
+                // It may lie under a button that lets him show through, faint with him, but under no other.
+                foreach (var (control, taken) in ShownControls(hud, withSticks: true))
+                {
+                    if ((control.Get<CanvasGroup>()?.Alpha ?? 1) == 1)
+                        Assert.False(Overlap(plate, taken), $"The plate {plate} lies under {control.Name} {taken}");
+                }
             }
         });
 
@@ -1929,7 +1980,29 @@ public sealed class HudTests
         }
     }
 
-    /// <summary>What a part draws: a control's clear touch area may reach further.</summary>
+    /// <summary>A still match with the player's own chicken out in the yard, and the hunter's plate showing a name.</summary>
+    private static (UILevel Hud, CharacterCtrl Me, CharacterCtrl Hunter) HunterNamed(Sandbox box, string name)
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+        me.Object.Position = new Vector3(10, 0, 5);
+        box.RunFor(0.3f);
+        hunter.pNameShow!.Object.Require<WorldText>().Text = name;
+        return (hud, me, hunter);
+    }
+
+    /// <summary>Where the hunter's plate is drawn, once it is found within two and a half of its lines of his figure.</summary>
+    private static Rect AssertPlateByHim(UILevel hud, CharacterCtrl hunter, string where)
+    {
+        var plate = Drawn(hud, hunter.pNameShow!);
+        var figure = Figure(hud, hunter);
+        Assert.True(
+            Nearest(plate, figure) <= 2.5f * plate.Height,
+            $"{where}The plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
+        );
+        return plate;
+    }
+
     /// <summary>A still match with the player's own chicken out in the yard and the banner up that says the doors are open.</summary>
     private static (UILevel Hud, CharacterCtrl Me, Rect Banner) ShowDoorsBanner(Sandbox box)
     {
@@ -1946,8 +2019,12 @@ public sealed class HudTests
     /// The status bar's parts and the gear count, and with them the sticks and buttons, where they draw something and
     /// take less than a quarter of the screen.
     /// </summary>
+    /// <summary>The parts of the sticks' layer, with the skill buttons one by one rather than as their group.</summary>
+    private static IEnumerable<SceneObject> InputControls(UILevel hud) =>
+        hud.uiInput.Object.Children.SelectMany(part => part.Name == "ConRight" ? part.Children : [part]);
+
     private static IEnumerable<(SceneObject Control, Rect Taken)> ShownControls(UILevel hud, bool withSticks) =>
-        (withSticks ? hud.uiInput.Object.Children : [])
+        (withSticks ? InputControls(hud) : [])
             .Concat(hud.uiMain.Object.Child("Show").Children)
             .Append(hud.uiMain.Object.Child("Gear"))
             .Where(part => part.IsActive && part.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))

@@ -111,9 +111,13 @@ public sealed class MarkerLayout
     private readonly record struct DrawnPart(int Reading, Matrix3x2 Placement, Rect? Drawn);
 
     /// <summary>Takes what each shown part of a layer draws, but for its "Show" group, whose markers yield themselves.</summary>
-    public void TakeControlsOf(SceneObject layer)
+    /// <param name="eachApart">
+    /// A group of the layer whose parts are taken one by one, such as the skill buttons in an arc round the main
+    /// button: taken whole, the group's box takes in the ground between the buttons too, and a marker of someone
+    /// standing there has to go far off to find room.
+    /// </param>
+    public void TakeControlsOf(SceneObject layer, string? eachApart = null)
     {
-        var largest = Canvas.Width * Canvas.Height * LargestControlShare;
         var placement = UiRect.PlacementOf(layer);
         var parts = layer.Children;
         for (var i = 0; i < parts.Count; i++)
@@ -121,12 +125,28 @@ public sealed class MarkerLayout
             var part = parts[i];
             if (!part.IsActive || part.Name == "Show")
                 continue;
-            if (DrawnByPart(part, UiRect.PlacementBelow(part, placement)) is { } drawn)
+            var below = UiRect.PlacementBelow(part, placement);
+            if (part.Name != eachApart)
             {
-                if (drawn.Width * drawn.Height < largest)
-                    taken.Add(Grown(drawn, ControlMargin));
+                TakeDrawnByPart(part, below);
+                continue;
+            }
+            var group = part.Children;
+            for (var j = 0; j < group.Count; j++)
+            {
+                if (group[j].IsActive)
+                    TakeDrawnByPart(group[j], UiRect.PlacementBelow(group[j], below));
             }
         }
+    }
+
+    private void TakeDrawnByPart(SceneObject part, Matrix3x2 placement)
+    {
+        if (
+            DrawnByPart(part, placement) is { } drawn
+            && drawn.Width * drawn.Height < Canvas.Width * Canvas.Height * LargestControlShare
+        )
+            taken.Add(Grown(drawn, ControlMargin));
     }
 
     /// <summary>
@@ -176,6 +196,27 @@ public sealed class MarkerLayout
             passing.Add((before, taken[before]));
     }
 
+    /// <summary>How many of the first boxes taken are the controls'.</summary>
+    public int Controls => controls;
+
+    /// <summary>
+    /// Moves a box taken before out of every marker's way for a while, noting where it was, so that
+    /// <see cref="PutBack"/> can return it.
+    /// </summary>
+    public void SetAside(int index, List<(int Index, Rect Box)> into)
+    {
+        into.Add((index, taken[index]));
+        taken[index] = Nowhere;
+    }
+
+    /// <summary>Returns the boxes set aside to where they were, and forgets them.</summary>
+    public void PutBack(List<(int Index, Rect Box)> aside)
+    {
+        foreach (var (index, box) in aside)
+            taken[index] = box;
+        aside.Clear();
+    }
+
     /// <summary>A box taken before, found by the <see cref="Count"/> just before it was taken.</summary>
     public Rect TakenAt(int index) => taken[index];
 
@@ -206,27 +247,17 @@ public sealed class MarkerLayout
     }
 
     /// <summary>
-    /// Yields a marker that names a thing standing still by no more than <paramref name="heights"/> of its own height:
-    /// past that it reads as something else's, or as one of the controls. With no free place that near it takes the
-    /// place that near where the least of it is covered, and keeps to its own place when that is as good. One held
-    /// at the screen's edge, whose thing is off the screen, no longer stands on its thing, and goes as far as it must
-    /// to leave a control there, such as a corner's buttons, which would cut it.
+    /// The shift that yields a box naming a thing standing still by no more than <paramref name="heights"/> of its own
+    /// height, without taking it: past that it reads as something else's, or as one of the controls. With no free
+    /// place that near it takes the place that near where the least of it is covered, and keeps to its own place
+    /// when that is as good. One held at the screen's edge, whose thing is off the screen, no longer stands on its
+    /// thing, and goes as far as it must to leave a control there, such as a corner's buttons, which would cut it.
     /// </summary>
     /// <param name="underPassing">
     /// Whether it may lie under the passing news, a toast or a banner, which is gone in a moment, rather than go
     /// further than a line of its own height to leave it: a gear's label moved well off its machine while a toast
     /// shows reads as something else's, or as one of the counters at the top.
     /// </param>
-    public void YieldNear(UiRect marker, float heights, bool underPassing = false)
-    {
-        if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
-            return;
-        var shift = NearShift(shown, heights, underPassing);
-        taken.Add(Moved(shown, shift));
-        HudLayer.MoveBy(marker, shown, shift);
-    }
-
-    /// <summary>The shift that <see cref="YieldNear"/> would give a box, without taking it.</summary>
     public Vector2 NearShift(Rect shown, float heights, bool underPassing = false)
     {
         var reach = shown.Height * heights;
@@ -253,7 +284,7 @@ public sealed class MarkerLayout
     }
 
     /// <summary>
-    /// The shift within <paramref name="reach"/> that <see cref="YieldNear"/> takes. It keeps out from under the
+    /// The shift within <paramref name="reach"/> that <see cref="NearShift"/> takes. It keeps out from under the
     /// controls where any place that near does; where every one lies under a control it still stays that near, where
     /// the least of it is covered, rather than go as far as it must to leave them: a label flown across the screen to
     /// a free place, by the counters at the top, reads as one of them and no longer as its thing's.
@@ -273,7 +304,7 @@ public sealed class MarkerLayout
 
     /// <summary>
     /// Yields a marker that points at a place by no more than <paramref name="heights"/> of its own height, as
-    /// <see cref="YieldNear"/> does: away from its place it would point at something else. With every place that near
+    /// <see cref="NearShift"/> does: away from its place it would point at something else. With every place that near
     /// off the screen or under a control, it keeps to its own when <paramref name="mayStayUnder"/> says that the
     /// control lets it show through, and otherwise goes as far as it must to leave the control.
     /// </summary>

@@ -253,10 +253,24 @@ public sealed partial class UIEvent
     {
         foreach (var figure in figures)
         {
-            if (MarkerLayout.CoveredArea(figure, control) >= HiddenFigureShare * figure.Width * figure.Height)
+            if (Hides(control, figure))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether a control hides a fair share of what is on the screen of a figure: of someone half beyond the
+    /// screen's lower edge, by the buttons there, the control hides the half that is left.
+    /// </summary>
+    private static bool Hides(Rect control, Rect figure)
+    {
+        var min = Vector2.Max(figure.Min, Vector2.Zero);
+        var max = Vector2.Min(figure.Max, new Vector2(Canvas.Width, Canvas.Height));
+        if (min.X >= max.X || min.Y >= max.Y)
+            return false;
+        var shown = Engine.Rect.FromCorners(min, max);
+        return MarkerLayout.CoveredArea(shown, control) >= HiddenFigureShare * shown.Width * shown.Height;
     }
 
     private static bool IsOver(SceneObject control, Rect? box) =>
@@ -310,7 +324,7 @@ public sealed partial class UIEvent
     /// </summary>
     internal static void TakeControls(MarkerLayout layout, UILevel hud)
     {
-        layout.TakeControlsOf(hud.uiInput.Object);
+        layout.TakeControlsOf(hud.uiInput.Object, eachApart: "ConRight");
         layout.TakeControlsOf(hud.uiMain.Object);
         // The banner that the escape phase raises for a moment, which would cover a label drawn beneath it.
         if (hud.panelEscTime?.Show is { IsShown: true } banner)
@@ -354,8 +368,12 @@ public sealed partial class UIEvent
         // their things, wherever he walks.
         var at = layout.Count;
         TakeLabelsPlaces();
+        hunterAt = -1;
         if (level.lmCtrl is { } hunter && WithBoots(hunter.Object) is { } body)
+        {
+            hunterAt = layout.Count;
             layout.Take(body);
+        }
         BodiesInSight();
         // A plate that stays over its character comes first, so that those that may move make way for it: the hunter
         // standing at the spit moves his plate off that of the chicken on it.
@@ -521,7 +539,12 @@ public sealed partial class UIEvent
             if (whose == character)
                 continue;
             var inTheWay =
-                character == uiLevel.RelateMC && whose.IsChicken && figure is { } mine ? HeadEndOf(seen, mine) : seen;
+                character == uiLevel.RelateMC && character.IsChicken && figure is { } mine
+                    ? HeadEndOf(seen, mine, whose.IsChicken ? LowerHalf : HunterBelowHead)
+                    : seen;
+            // The hunter's whole figure, taken for every plate, gives way to what of him this one keeps off.
+            if (!whose.IsChicken && inTheWay.Y != seen.Y && hunterAt >= 0)
+                layout.SetAside(hunterAt, setAside);
             othersInSight.Add(inTheWay);
             layout.Take(inTheWay);
         }
@@ -534,6 +557,10 @@ public sealed partial class UIEvent
             if (info.gear is { } gear && WithFront(gear.Object) is { } machine)
                 layout.Take(machine);
         }
+        // Someone standing well under a button that lets him show through may have his plate there too, faint with
+        // him: kept out from under it, his plate would hang far above him, over the button's top.
+        if (character != uiLevel.RelateMC && figure is { } underControls)
+            SetAsideControlsShowingThrough(underControls);
         // It stays by its own character, where it reads as hers: flown off to a free place by the counters at the
         // top, or to the boots of the hunter standing over her box, it would read as one of them or as his.
         var reach = figure is { } hers ? MarkerLayout.Apart(box, hers) + box.Height * PlateReach : 0;
@@ -564,29 +591,71 @@ public sealed partial class UIEvent
                 is { } over
         )
             shift = over;
+        layout.PutBack(setAside);
         layout.KeepFirst(own);
         TakePlate(new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height));
         if (shift != Vector2.Zero)
             plate.Nudge(WorldStep(plate.Object.Position, shift));
     }
 
+    private readonly List<(int Index, Rect Box)> setAside = [];
+
     /// <summary>
-    /// What of another chicken's figure the player's own plate keeps off. A friend standing behind her, up the
-    /// screen, as at a machine she opens just above the player, has her plate over her head and her feet by the
-    /// player's head, where the player's plate hangs: it lies over her lower half there, in the order that they stand
-    /// on the screen, and reads as the player's, rather than go round her onto the player's own wing or far off to
-    /// one side; her head it keeps off, since a plate there reads as hers. The player looks for her own name by her
-    /// head. The hunter's boots and legs it keeps off whole, as a plate on them reads as his.
+    /// Sets aside the boxes of the controls that let a figure show through, as <see cref="ShowPlaceThroughControls"/>
+    /// fades them: those that stay where the thumbs expect them and cover a fair share of it.
     /// </summary>
-    private static Rect HeadEndOf(Rect other, Rect own)
+    private void SetAsideControlsShowingThrough(Rect figure)
+    {
+        foreach (var path in FixedControls)
+        {
+            if (
+                uiLevel.uiInput.Object.Find(path) is not { IsActive: true } control
+                || MarkerLayout.DrawnBounds(control) is not { } drawn
+                || !Hides(drawn, figure)
+            )
+                continue;
+            // The control's own box, taken with a margin round it, is the one that is nearly all of it.
+            for (var i = 0; i < layout.Controls; i++)
+            {
+                var taken = layout.TakenAt(i);
+                var shared = MarkerLayout.CoveredArea(taken, drawn);
+                if (
+                    shared >= OwnBoxShare * drawn.Width * drawn.Height
+                    && shared >= OwnBoxShare * taken.Width * taken.Height
+                )
+                    layout.SetAside(i, setAside);
+            }
+        }
+    }
+
+    /// <summary>How much of a control and of a box taken each must share for the box to be the control's own.</summary>
+    private const float OwnBoxShare = 0.5f;
+
+    /// <summary>
+    /// What of someone else's figure the player's own plate keeps off. A friend standing behind her, up the screen,
+    /// as at a machine she opens just above the player, has her plate over her head and her feet by the player's
+    /// head, where the player's plate hangs: it lies over her lower half there, in the order that they stand on the
+    /// screen, and reads as the player's, rather than go round her onto the player's own wing or far off to one
+    /// side; her head it keeps off, since a plate there reads as hers. So with the hunter just behind her: kept off
+    /// his boots and legs, her plate went down below her feet or onto her side; it lies over them instead, right over
+    /// her head, and keeps off his head and hat, under his own plate. The player looks for her own name by her head.
+    /// </summary>
+    /// <param name="below">How much of the other's figure, from the feet up, the plate may lie over.</param>
+    private static Rect HeadEndOf(Rect other, Rect own, float below)
     {
         if (other.Y <= own.Y)
             return other;
-        return Engine.Rect.FromCorners(new Vector2(other.X, other.Y + other.Height * LowerHalf), other.Max);
+        return Engine.Rect.FromCorners(new Vector2(other.X, other.Y + other.Height * below), other.Max);
     }
 
-    /// <summary>How much of someone standing behind a plate's character, from his feet up, the plate may lie over.</summary>
+    /// <summary>How much of a friend standing behind the player, from her feet up, the player's plate may lie over.</summary>
     private const float LowerHalf = 0.5f;
+
+    /// <summary>How much of the hunter standing behind the player, from his boots up, her plate may lie over.</summary>
+    private const float HunterBelowHead = 0.65f;
+
+    /// <summary>Where the hunter's whole figure was taken among the boxes, for the plates to keep off; none at -1.</summary>
+    private int hunterAt = -1;
 
     /// <summary>The letters of a name within the box that <see cref="NamePlateBox"/> gives its plate.</summary>
     private static Rect NameLetters(Rect plate)
