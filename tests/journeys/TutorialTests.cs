@@ -292,7 +292,7 @@ public class TutorialTests
 
     /// <summary>
     /// The mate waits on the spit through the rescue lesson with nothing roasting her: her portrait reads her whole
-    /// roast ahead, with a full ring, not a roast run out.
+    /// roast ahead, its ring not yet filling, not a roast run out.
     /// </summary>
     [Fact]
     public void TheMateOnTheSpitInTheRescueLessonHasHerWholeRoastAhead() =>

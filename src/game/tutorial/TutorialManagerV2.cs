@@ -109,7 +109,7 @@ public sealed class TutorialManagerV2 : Component
             var chicken = hookAI.Object.Require<CharacterCtrl>();
             chicken.RunLearnHook();
             // Nothing roasts her in the lesson: she waits with her whole roast ahead, rather than read as roasted
-            // through ("Roasting 0" on her portrait, an empty ring) and her rescue as come too late.
+            // through ("Roasting 0" on her portrait, its ring full) and her rescue as come too late.
             chicken.Net_UpdateMyHongState(chicken.beHongTimeMax);
         }
         return hookAI;
