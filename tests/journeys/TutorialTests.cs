@@ -291,6 +291,31 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// The mate waits on the spit through the rescue lesson with nothing roasting her: her portrait reads her whole
+    /// roast ahead, its ring not yet filling, not a roast run out.
+    /// </summary>
+    [Fact]
+    public void TheMateOnTheSpitInTheRescueLessonHasHerWholeRoastAhead() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToFriend);
+            var mate = TutorialManagerV2.Instance!.hookAI!.Object.Require<CharacterCtrl>();
+            box.RunFor(1);
+            var row = Level.uiLevel.uiMain.Object.Find($"Show/List_CK/CK{Level.ckCtrl.IndexOf(mate)}")!;
+            Assert.Equal(
+                (true, mate.beHongTimeMax, $"{mate.beHongTimeMax}", 0f),
+                (
+                    mate.beHonged,
+                    mate.beHongTime,
+                    row.Child<Label>("Text").Text[^3..],
+                    row.Child<Image>("Dead1").FillAmount
+                )
+            );
+        });
+
+    /// <summary>
     /// Nothing stops a chicken at her mate on the spit, so a player stops where the two look touching: north of the
     /// spit her raised body hides the player a little beyond where the rescue once counted, and the well keeps an
     /// approach from the east as far out. Standing there, the walk counts, and the rescue that follows reaches her.

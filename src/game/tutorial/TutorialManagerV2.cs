@@ -105,7 +105,13 @@ public sealed class TutorialManagerV2 : Component
     {
         hookAI = Script<Tutorial_AI_Chincken>(bot: 1, Tutorial_AI_Mode.被挂起);
         if (isHook == 1)
-            hookAI.Object.Require<CharacterCtrl>().RunLearnHook();
+        {
+            var chicken = hookAI.Object.Require<CharacterCtrl>();
+            chicken.RunLearnHook();
+            // Nothing roasts her in the lesson: she waits with her whole roast ahead, rather than read as roasted
+            // through ("Roasting 0" on her portrait, its ring full) and her rescue as come too late.
+            chicken.Net_UpdateMyHongState(chicken.beHongTimeMax);
+        }
         return hookAI;
     }
 

@@ -33,7 +33,10 @@ internal static class SpitShots
     [Shot(HasText = false)]
     public static void AmongBoxes(Studio studio) => Hook(studio, HomeFarm, [Vector2.Zero, Vector2.Zero], boxes: true);
 
-    /// <summary>He stays where he hooked her from, south of her, as a player does while the lesson talks.</summary>
+    /// <summary>
+    /// He stays where he hooked her from, south of her. In a match she is roasted where she fell, so his figure covers
+    /// her; only the lesson that teaches the hook moves her clear of him.
+    /// </summary>
     [Shot(HasText = false)]
     public static void WithTheHunterBeside(Studio studio) =>
         Hook(studio, HomeFarm, [Levels.At(HomeFarm).Bounds.Center], hunterStays: true);

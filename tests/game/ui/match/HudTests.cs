@@ -2015,14 +2015,14 @@ public sealed class HudTests
         return (hud, me, Extent(hud.panelEscTime.Show));
     }
 
-    /// <summary>
-    /// The status bar's parts and the gear count, and with them the sticks and buttons, where they draw something and
-    /// take less than a quarter of the screen.
-    /// </summary>
     /// <summary>The parts of the sticks' layer, with the skill buttons one by one rather than as their group.</summary>
     private static IEnumerable<SceneObject> InputControls(UILevel hud) =>
         hud.uiInput.Object.Children.SelectMany(part => part.Name == "ConRight" ? part.Children : [part]);
 
+    /// <summary>
+    /// The status bar's parts and the gear count, and with them the sticks and buttons, where they draw something and
+    /// take less than a quarter of the screen.
+    /// </summary>
     private static IEnumerable<(SceneObject Control, Rect Taken)> ShownControls(UILevel hud, bool withSticks) =>
         (withSticks ? InputControls(hud) : [])
             .Concat(hud.uiMain.Object.Child("Show").Children)
@@ -2033,6 +2033,7 @@ public sealed class HudTests
             .Select(part => (part, Extent(part)))
             .Where(shown => shown.Item2.Width * shown.Item2.Height < Canvas.Width * Canvas.Height / 4f);
 
+    /// <summary>What a part draws: a control's clear touch area may reach further.</summary>
     private static Rect Extent(SceneObject part)
     {
         var boxes = part.GetAllInChildren<Graphic>()

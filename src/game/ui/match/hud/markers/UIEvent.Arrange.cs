@@ -107,11 +107,12 @@ public sealed partial class UIEvent
     private const float LabelReach = 2;
 
     /// <summary>
-    /// The labels of gears and doors keep below the whole top row, not only off its counters and buttons: between
-    /// two of them a label reads as one more counter, far above its thing. Only one that would lie in that row is
-    /// kept out of all of it; the others find their places as ever.
+    /// How far a gear's or a door's label moves from where it is shown, and takes its place there. The labels keep
+    /// below the whole top row, not only off its counters and buttons: between two of them a label reads as one more
+    /// counter, far above its thing. Only one that would lie in that row is kept out of all of it; the others find
+    /// their places as ever.
     /// </summary>
-    private Vector2 LabelShift(Rect shown, bool take)
+    private Vector2 LabelShift(Rect shown)
     {
         var row = topRow is { } band && MarkerLayout.Overlap(shown, band) ? layout.Count : -1;
         if (row >= 0)
@@ -119,8 +120,7 @@ public sealed partial class UIEvent
         var shift = layout.NearShift(shown, LabelReach, underPassing: true);
         if (row >= 0)
             layout.Retake(row, MarkerLayout.Nowhere);
-        if (take)
-            layout.Take(new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height));
+        layout.Take(new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height));
         return shift;
     }
 
@@ -130,7 +130,7 @@ public sealed partial class UIEvent
     private void YieldLabel(UiRect marker)
     {
         if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } shown)
-            HudLayer.MoveBy(marker, shown, LabelShift(shown, take: true));
+            HudLayer.MoveBy(marker, shown, LabelShift(shown));
     }
 
     private readonly List<Rect> othersOnScreen = [];
@@ -416,7 +416,7 @@ public sealed partial class UIEvent
             {
                 if (!label.Object.IsActive || HudLayer.BoundsOf(label.Object) is not { } shown)
                     continue;
-                var shift = LabelShift(shown, take: true);
+                var shift = LabelShift(shown);
                 labelsPlaces.Add(new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height));
             }
         }
