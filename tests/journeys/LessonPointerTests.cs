@@ -15,6 +15,12 @@ public class LessonPointerTests
 
     private const float MostFramesAway = 0.1f;
 
+    /// <summary>
+    /// How far a tag may reach over a name's or a label's edge: its point on the rim of a gear's bar, squeezed between
+    /// the machine under it and the bar pinned below the top row, hides no letter or icon.
+    /// </summary>
+    private const float MostTagOnLabel = 15;
+
     /// <summary>How far, in its own heights, a tag pushed aside may stand from what it marks and still read as its.</summary>
     private const float MostTagReach = 1.5f;
 
@@ -51,7 +57,7 @@ public class LessonPointerTests
             var events = Level.uiLevel.uiEvent;
             var arrow = Scenes.FindAll<FootContrl>().Single().navArrow.Object;
             var (framesWithArrow, framesWithTag) = (0, 0);
-            var (farTags, strayTags) = (new List<string>(), new List<string>());
+            var (farTags, strayTags, tagsOnNames) = (new List<string>(), new List<string>(), new List<string>());
             box.RunUntil(
                 () =>
                 {
@@ -118,6 +124,15 @@ public class LessonPointerTests
                             tag.X >= 0 && tag.Y >= 0 && tag.Max.X <= Canvas.Width && tag.Max.Y <= Canvas.Height,
                             $"the tag {tag} is cut by the screen's edge"
                         );
+                        // It keeps off the names over the characters' heads and the labels of gears and doors,
+                        // whose first letters or icons it had hidden.
+                        foreach (var label in NamesAndLabels(events))
+                        {
+                            var across = MathF.Min(tag.Max.X, label.Max.X) - MathF.Max(tag.X, label.X);
+                            var down = MathF.Min(tag.Max.Y, label.Max.Y) - MathF.Max(tag.Y, label.Y);
+                            if (MathF.Min(across, down) > MostTagOnLabel)
+                                tagsOnNames.Add($"{tag} on {label}");
+                        }
                         // It points down at its place, or at the name over a character's head, from just above.
                         var mark =
                             goal.Get<CharacterCtrl>() is { } marked && events.NamePlateBox(marked) is { } name
@@ -148,6 +163,10 @@ public class LessonPointerTests
             Assert.True(
                 strayTags.Count <= framesWithTag * MostFramesAway,
                 $"{strayTags.Count} of {framesWithTag} frames the tag strayed from its place: {string.Join("; ", strayTags.Take(3))}"
+            );
+            Assert.True(
+                tagsOnNames.Count == 0,
+                $"{tagsOnNames.Count} of {framesWithTag} frames the tag lay on a name or label: {string.Join("; ", tagsOnNames.Take(3))}"
             );
             Assert.True(
                 farTags.Count <= framesWithTag * MostFramesAway,
@@ -321,6 +340,25 @@ public class LessonPointerTests
             .Parent!.Children.Where(pointer => pointer != template && pointer.IsActive)
             .Select(pointer => MarkerLayout.DrawnBounds(pointer.Child("Info")))
             .OfType<Rect>();
+    }
+
+    /// <summary>The name plates over the characters and the labels of the gears and doors, as drawn.</summary>
+    private static IEnumerable<Rect> NamesAndLabels(UIEvent events)
+    {
+        foreach (var character in Level.ckCtrl.Append(Level.lmCtrl).OfType<CharacterCtrl>())
+        {
+            if (events.NamePlateBox(character) is { } plate)
+                yield return plate;
+        }
+        foreach (var kind in (string[])["Show/Scene/Gear", "Show/Scene/Door"])
+        {
+            var template = events.Object.Find(kind)!;
+            foreach (var label in template.Parent!.Children.Where(label => label != template && label.IsActive))
+            {
+                if (label.Name == template.Name && MarkerLayout.DrawnBounds(label) is { } box)
+                    yield return box;
+            }
+        }
     }
 
     private static bool IsAt(int step) =>

@@ -462,28 +462,42 @@ public sealed class HudTests
     [InlineData(CharType.hen, 0, 0, 0)]
     [InlineData(CharType.hen, 0, 1.5f, 0)]
     [InlineData(CharType.hen, 2, -2.5f, 2.5f)]
+    // The chicken by a gear on her own map, with her own portrait and its ring, every gear worked on and shown.
+    [InlineData(CharType.hen, 1, -1.5f, 1.5f, true)]
+    [InlineData(CharType.hen, 1, 1.5f, 1.5f, true)]
+    [InlineData(CharType.hen, 1, 0, 0, true)]
+    [InlineData(CharType.hen, 0, -1.5f, -1.5f, true)]
     public void On_the_map_the_markers_of_places_stay_on_them_and_read_whole_beside_a_portrait(
         CharType viewer,
         int level,
         float aside,
-        float ahead
+        float ahead,
+        bool own = false
     ) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(viewer, level);
             var hud = match.uiLevel;
+            if (own)
+            {
+                foreach (var index in Enumerable.Range(0, match.list_gear.Length))
+                    match.Net_UpdateGearHp(index, 90);
+            }
             hud.uiInput.Btn_OpenMap();
             var things = new List<(string Kind, SceneObject Place)>();
             things.AddRange(match.list_gear.Select(entry => ("Gear", entry.gear.Object)));
             things.AddRange(Scenes.FindAll<G_BoomGroup>().Select(group => ("Boom", group.Object)));
             // The hunter on his own map; on a chicken's, a friend, whose portrait she sees.
-            var standing = viewer == CharType.hunter ? match.lmCtrl!.Object : match.ckCtrl[1].Object;
+            var standing =
+                viewer == CharType.hunter ? match.lmCtrl!.Object
+                : own ? match.ownerCtrl.Object
+                : match.ckCtrl[1].Object;
             foreach (var gear in match.list_gear.Select(entry => entry.gear.Object.Position))
             {
                 standing.Position = gear + new Vector3(aside, 0, ahead);
                 box.RunFor(0.3f);
                 var placed = things.Select(thing => (thing, At(thing.Kind, thing.Place))).ToList();
-                Assert.Contains(placed, pair => pair.Item2 is not null);
+                Assert.Contains(placed, pair => pair.Item2 is not null && (!own || pair.thing.Kind == "Gear"));
                 foreach (var ((kind, place), marker) in placed)
                 {
                     if (marker is not var (shown, height))

@@ -66,6 +66,7 @@ public sealed partial class UIEvent
         var here = TutorialUI.Instance?.Word_Remind is { IsShown: true } tag ? tag : null;
         var marked = here is not null && FootContrl.target is { } place ? ThingOnScreen(place) : null;
         var tagBox = (Rect?)null;
+        var tagAt = -1;
         if (here is not null && (marked is not null || MarksOnScreen(here.parentRect)))
         {
             KeepOnScreen(here.parentRect);
@@ -80,6 +81,7 @@ public sealed partial class UIEvent
             // Where its place lies under a control that lets the place show through, the tag stays by it there.
             var mayStayUnder = marked is { } under && IsUnderFixedControl(under);
             tagBox = layout.StayNear(here.parentRect, TagReach, marked, keepOff[..kept], mayStayUnder);
+            tagAt = layout.Count - 1;
         }
         ShowPlaceThroughControls(marked, tagBox);
         KeepPointersClear();
@@ -94,7 +96,33 @@ public sealed partial class UIEvent
             YieldLabel(marker);
         foreach (var marker in list_door)
             YieldLabel(marker);
+        if (here is not null && tagBox is { } placed)
+            KeepTagOffLabels(here.parentRect, placed, tagAt);
         PlaceLessonArrow();
+    }
+
+    /// <summary>How far a lesson's tag may go, in its own heights, to leave a name or a label it would lie on.</summary>
+    private const float TagFarReach = 1.5f;
+
+    /// <summary>
+    /// A gear's or a door's label yields to the lesson's tag where it finds room, and a name plate is there before
+    /// it; one that found none lies on the tag, which had hidden the first letter of a chicken's name and a gear's
+    /// icon. Then the tag goes a little further for a place clear of all of them, and of its place and the player,
+    /// which it keeps off as it is placed.
+    /// </summary>
+    private void KeepTagOffLabels(UiRect tag, Rect placed, int at)
+    {
+        layout.Retake(at, MarkerLayout.Nowhere);
+        if (!layout.IsClear(placed) && layout.FreePlace(placed, placed.Height * TagFarReach) is { } aside)
+        {
+            var moved = new Rect(placed.X + aside.X, placed.Y + aside.Y, placed.Width, placed.Height);
+            if (layout.IsClear(moved))
+            {
+                HudLayer.MoveBy(tag, placed, aside);
+                placed = moved;
+            }
+        }
+        layout.Retake(at, placed);
     }
 
     /// <summary>
