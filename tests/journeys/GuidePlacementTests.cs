@@ -12,6 +12,9 @@ public class GuidePlacementTests
     /// <summary>What a ring leaves round its control, into which a card beside it may reach, and a little more.</summary>
     private const float RingMargin = 17;
 
+    /// <summary>How far down a card's portrait its frame is empty, above the character's head or hat.</summary>
+    private const float PortraitTop = 24;
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.ChineseSimplified)]
@@ -121,6 +124,14 @@ public class GuidePlacementTests
                 {
                     if (Overlap(said, part))
                         faults.Add($"{step}: the bubble {said} covers a clip's icon, name or effect at {part}");
+                }
+                // On the characters' tab the bubble leaves every card's portrait whole but for the empty top of its
+                // frame: one as tall as it was built lay on the heads of the cards under the tabs.
+                foreach (var portrait in Portraits())
+                {
+                    var into = MathF.Min(said.Max.Y, portrait.Max.Y) - MathF.Max(said.Y, portrait.Y);
+                    if (Overlap(said, portrait) && into > PortraitTop)
+                        faults.Add($"{step}: the bubble {said} lies {into} into the portrait {portrait}");
                 }
                 // An upgrade's bubble leaves the purse that it spends from, and the rest of the page's top, in view.
                 foreach (var top in target.Object.Name == "Btn_UpLevel" ? guide.Furniture : [])
@@ -248,6 +259,15 @@ public class GuidePlacementTests
     }
 
     /// <summary>The tabs and buttons shown on the screen but for the control, what holds it and what it holds.</summary>
+    /// <summary>The portraits of the cards on the growth panel's characters' tab, while it shows.</summary>
+    private static IEnumerable<Rect> Portraits() =>
+        UISelection.Instance?.panelCharLevel is { } growth && growth.Object.IsShown
+            ? growth
+                .list_char.Where(row => row.rect.IsShown)
+                .Select(row => MarkerLayout.DrawnBounds(row.rect.Child("Icon")))
+                .OfType<Rect>()
+            : [];
+
     private static IEnumerable<Rect> OtherControls(SceneObject control) =>
         Scenes
             .FindAll<Toggle>()

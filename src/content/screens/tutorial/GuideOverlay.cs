@@ -54,7 +54,7 @@ internal static class GuideOverlay
         var place = side * BubbleFromPointer;
         return Panel(
                 $"{corner}",
-                Coach.Hen(190).At(Alignment.Left, 14, 8),
+                Coach.Hen(190).Named("Hen").At(Alignment.Left, 14, 8),
                 Label("Text").Align(Alignment.Left).EvenLines().Fill((210, 30, 40, 34))
             )
             .TakesPointer(false)

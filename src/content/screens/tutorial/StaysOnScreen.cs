@@ -37,10 +37,14 @@ public sealed class StaysOnScreen : UiComponent
     /// <summary>How much wider than built a bubble may grow to end a line where a sentence does.</summary>
     private const float MostGrowth = 160;
 
+    /// <summary>The lowest a bubble gets, for a text of one line: its hen still reads as the one who speaks.</summary>
+    private const float LeastHeight = 150;
+
     private GuideItem? guide;
 
-    /// <summary>The bubble's width as it was built, and the text that it was last sized to.</summary>
+    /// <summary>The bubble's width and height as it was built, and the text that it was last sized to.</summary>
     private float? fullWidth;
+    private float? fullHeight;
     private string? sizedTo;
 
     /// <summary>
@@ -48,6 +52,9 @@ public sealed class StaysOnScreen : UiComponent
     /// ends as many of them with a sentence as it can.
     /// </summary>
     private (float Plain, float Sentences) widths;
+
+    /// <summary>The hen's place and side as built.</summary>
+    private (Vector2 Place, float Side)? henAsBuilt;
 
     /// <summary>Where the bubble's corner hangs it, before it is moved.</summary>
     private Vector2? hung;
@@ -105,7 +112,8 @@ public sealed class StaysOnScreen : UiComponent
             return;
         sizedTo = text.DrawnText;
         fullWidth ??= Rect.Width;
-        var height = Rect.Height;
+        fullHeight ??= Rect.Height;
+        var height = fullHeight.Value;
         Rect.Size = new Vector2(fullWidth.Value, height);
         var (lines, sentences) = (text.PreferredHeight, text.LinesEndingSentences);
         var plain = Narrowed(fullWidth.Value, lines, 0);
@@ -120,7 +128,7 @@ public sealed class StaysOnScreen : UiComponent
             }
         }
         widths = (plain, Narrowed(width, lines, sentences));
-        Rect.Size = new Vector2(widths.Sentences, height);
+        Lowered(text, height);
 
         // The least width below that one at which the text takes no more lines and ends no fewer with a sentence.
         float Narrowed(float from, float mostLines, int leastSentences)
@@ -136,6 +144,34 @@ public sealed class StaysOnScreen : UiComponent
             return least;
         }
     }
+
+    /// <summary>
+    /// Lowers the bubble to what its text takes at either width, with the hen scaled to match, so that a short text
+    /// leaves the heads of the cards under a page's tabs in view: the bubble as built holds three lines.
+    /// </summary>
+    private void Lowered(Label text, float height)
+    {
+        var margins = height - text.Rect.Height;
+        var taken = 0f;
+        foreach (var width in (ReadOnlySpan<float>)[widths.Plain, widths.Sentences])
+        {
+            Rect.Size = new Vector2(width, height);
+            taken = MathF.Max(taken, text.PreferredHeight + margins);
+        }
+        var lowered = MathF.Round(Math.Clamp(taken, LeastHeight, height));
+        Rect.Size = new Vector2(widths.Sentences, lowered);
+        if (Hen is not { } hen)
+            return;
+        henAsBuilt ??= (hen.AnchoredPosition, hen.Width);
+        var (place, side) = henAsBuilt.Value;
+        // She keeps the middle of the room that she had beside the text, which the text keeps too, and stays within
+        // the bubble's edges as she did.
+        var scale = lowered / height;
+        hen.Object.LocalScale = new Vector3(scale, scale, 1);
+        hen.AnchoredPosition = new Vector2(place.X + side * (1 - scale) / 2, place.Y * scale);
+    }
+
+    private UiRect? Hen => Object.Find("Hen")?.Get<UiRect>();
 
     /// <param name="bounds">The bubble where its corner puts it.</param>
     /// <param name="pointer">What the ring covers, which the bubble hangs from and leaves clear.</param>

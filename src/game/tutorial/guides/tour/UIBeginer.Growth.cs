@@ -39,8 +39,8 @@ public sealed partial class UIBeginer
             Report(SelectionGuideEvent.点击防火羽毛升级)
         );
         // The bubble talks of the clip's row, its name and what it does. Of the other clips it leaves their icons, and
-        // their costs and buttons where it can, and may lie on their names and what they do: keeping those too left it
-        // no place but on the last clip's cost and button, or on the purse that the upgrade spends from.
+        // may lie on the rest: the page has no place clear of them all but on the purse that the upgrade spends from.
+        // Lowered to its two lines, it fits on the last clip's cost and button, leaving whole what that clip does.
         steps.KeepInView([
             GuidedClipRow,
             .. Growth.list_powerClip.Where(row => row.rect != GuidedClipRow).Select(row => row.rect.Child("Back/Icon")),
