@@ -102,6 +102,35 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>
+    /// The hen's map at 0" with every gear open: one friend has escaped at a door with a bomb beside it, another stands
+    /// by a gear with a bomb between them. Their portraits, the door's and the gear's labels and the bombs keep apart.
+    /// </summary>
+    [Shot]
+    public static void MapTimeUp(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        for (var gear = 3; !match.DoorIsOpen; gear++)
+            match.Net_UpdateGearHp(gear, 0);
+        var hud = match.uiLevel;
+        // Past the banner, which stands over the map for a moment.
+        studio.Box.RunFor(6);
+        match.gameTime = 0;
+        var (door, gear7) = (match.list_door[1].door.Object.Position, match.list_gear[6].gear.Object.Position);
+        var (escaped, standing) = (match.ckCtrl[1], match.ckCtrl[2]);
+        escaped.cIsOut = true;
+        escaped.Object.Position = door + new Vector3(-1.5f, 0, 1.5f);
+        escaped.modelScript.obj_model!.Position = escaped.Object.Position;
+        standing.CurrentState.SetHP(2);
+        standing.Object.Position = gear7 + new Vector3(-5, 0, -3);
+        var bombs = Scenes.FindAll<G_BoomGroup>();
+        bombs[0].Object.Position = door + new Vector3(0, 0, -1.5f);
+        bombs[1].Object.Position = gear7 + new Vector3(-2.5f, 0, 0);
+        hud.uiInput.Btn_OpenMap();
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
     /// <summary>The player stands at a half-open gear, in company, and some of the chickens have come to grief.</summary>
     private static G_LevelControl MidGame(Studio studio, CharType playAs, int level = 0)
     {
