@@ -1414,6 +1414,62 @@ public sealed class HudTests
             Assert.True(under > 0 && clear > 0, $"the hunter came under {under} buttons and beside {clear}");
         });
 
+    /// <summary>
+    /// A gear still to be opened that lies under the stick or a skill button shows through it, as a character does;
+    /// an opened gear, or one only by a button's edge, leaves it whole. Lesson 2's next gear had lain under the Space
+    /// and J buttons.
+    /// </summary>
+    [Fact]
+    public void A_gear_to_open_under_a_button_shows_through_it() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var gear = match.list_gear[0].gear.Object;
+            var buttons = new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
+                .Select(path => hud.uiInput.Object.Find(path))
+                .OfType<SceneObject>()
+                .Where(button => button.IsActive)
+                .ToList();
+            var (under, clear) = (new HashSet<string>(), 0);
+            foreach (var isOpen in (ReadOnlySpan<bool>)[false, true])
+            {
+                match.Net_UpdateGearHp(0, isOpen ? 0 : 60);
+                foreach (
+                    var (right, back) in (ReadOnlySpan<(float, float)>)
+                        [(-11, 5), (-12, 6), (7, 4), (11, 5), (12, 6), (13, 7), (9, 7)]
+                )
+                {
+                    gear.Position = me.Object.Position + Vector3.Right * right + Vector3.Back * back;
+                    box.RunFor(0.3f);
+                    var machine = hud.uiEvent.MachineOnScreen(gear)!.Value;
+                    var min = Vector2.Max(machine.Min, Vector2.Zero);
+                    var shown = Rect.FromCorners(min, Vector2.Max(min, Vector2.Min(machine.Max, Canvas.Size)));
+                    foreach (var button in buttons)
+                    {
+                        var look = button.Get<CanvasGroup>();
+                        var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
+                        var hidden = MarkerLayout.CoveredArea(shown, MarkerLayout.DrawnBounds(button)!.Value);
+                        if (!isOpen && hidden >= 0.25f * shown.Width * shown.Height)
+                        {
+                            under.Add(button.Name);
+                            Assert.True(alpha < 1, $"the gear {shown} lies under the opaque {button.Name}");
+                        }
+                        else if (isOpen || hidden == 0)
+                        {
+                            clear++;
+                            Assert.True(alpha == 1, $"{button.Name} is faded to {alpha} over {shown}, open: {isOpen}");
+                        }
+                    }
+                }
+            }
+            Assert.True(
+                under.Contains("ConLeft") && under.Contains("Skill0") && clear > 0,
+                $"the gear came under {string.Join(", ", under)} and beside {clear} buttons"
+            );
+        });
+
     [Theory]
     [InlineData(CharType.hunter)]
     [InlineData(CharType.hen)]
