@@ -102,6 +102,18 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>A gear still shut lies under the Space button and one under the stick: both show through.</summary>
+    [Shot]
+    public static void GearsUnderButtons(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        var me = match.ownerCtrl.Object.Position;
+        match.list_gear[3].gear.Object.Position = me + new Vector3(12, 0, -6);
+        match.list_gear[4].gear.Object.Position = me + new Vector3(-12, 0, -6);
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
+
     /// <summary>
     /// The hen's map at 0" with every gear open: one friend has escaped at a door with a bomb beside it, another stands
     /// by a gear with a bomb between them. Their portraits, the door's and the gear's labels and the bombs keep apart.
