@@ -55,11 +55,7 @@ internal static class HudShots
     [Shot]
     public static void DoorsOpen(Studio studio)
     {
-        var match = MidGame(studio, CharType.hen);
-        for (var gear = 3; !match.DoorIsOpen; gear++)
-            match.Net_UpdateGearHp(gear, 0);
-        // Past the banner, which would hide the gear's label.
-        studio.Box.RunFor(6);
+        var match = OpenTheDoors(studio);
         match.list_gear[0].gear.localPlayerIsIn = true;
         match.list_gear[0].gear.Enabled = false;
         studio.Box.RunFor(0.2f);
@@ -121,12 +117,8 @@ internal static class HudShots
     [Shot]
     public static void MapTimeUp(Studio studio)
     {
-        var match = MidGame(studio, CharType.hen);
-        for (var gear = 3; !match.DoorIsOpen; gear++)
-            match.Net_UpdateGearHp(gear, 0);
+        var match = OpenTheDoors(studio);
         var hud = match.uiLevel;
-        // Past the banner, which stands over the map for a moment.
-        studio.Box.RunFor(6);
         match.gameTime = 0;
         var (door, gear7) = (match.list_door[1].door.Object.Position, match.list_gear[6].gear.Object.Position);
         var (escaped, standing) = (match.ckCtrl[1], match.ckCtrl[2]);
@@ -141,6 +133,19 @@ internal static class HudShots
         hud.uiInput.Btn_OpenMap();
         studio.Box.RunFor(0.5f);
         studio.Save();
+    }
+
+    /// <summary>
+    /// The hen mid-game, with the gears still shut opened until the doors open, and past the banner that says so,
+    /// which would hide the labels under it.
+    /// </summary>
+    private static G_LevelControl OpenTheDoors(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        for (var gear = 3; !match.DoorIsOpen; gear++)
+            match.Net_UpdateGearHp(gear, 0);
+        studio.Box.RunFor(6);
+        return match;
     }
 
     /// <summary>The player stands at a half-open gear, in company, and some of the chickens have come to grief.</summary>
