@@ -55,11 +55,7 @@ internal static class HudShots
     [Shot]
     public static void DoorsOpen(Studio studio)
     {
-        var match = MidGame(studio, CharType.hen);
-        for (var gear = 3; !match.DoorIsOpen; gear++)
-            match.Net_UpdateGearHp(gear, 0);
-        // Past the banner, which would hide the gear's label.
-        studio.Box.RunFor(6);
+        var match = OpenTheDoors(studio);
         match.list_gear[0].gear.localPlayerIsIn = true;
         match.list_gear[0].gear.Enabled = false;
         studio.Box.RunFor(0.2f);
@@ -100,6 +96,56 @@ internal static class HudShots
         hud.SetGameEsc(Panel_EscTime.EscType.doorOpen);
         studio.Box.RunFor(1);
         studio.Save();
+    }
+
+    /// <summary>A gear still shut lies under the Space button and one under the stick: both show through.</summary>
+    [Shot]
+    public static void GearsUnderButtons(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        var me = match.ownerCtrl.Object.Position;
+        match.list_gear[3].gear.Object.Position = me + new Vector3(12, 0, -6);
+        match.list_gear[4].gear.Object.Position = me + new Vector3(-12, 0, -6);
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
+
+    /// <summary>
+    /// The hen's map at 0" with every gear open: one friend has escaped at a door with a bomb beside it, another stands
+    /// by a gear with a bomb between them. Their portraits, the door's and the gear's labels and the bombs keep apart.
+    /// </summary>
+    [Shot]
+    public static void MapTimeUp(Studio studio)
+    {
+        var match = OpenTheDoors(studio);
+        var hud = match.uiLevel;
+        match.gameTime = 0;
+        var (door, gear7) = (match.list_door[1].door.Object.Position, match.list_gear[6].gear.Object.Position);
+        var (escaped, standing) = (match.ckCtrl[1], match.ckCtrl[2]);
+        escaped.cIsOut = true;
+        escaped.Object.Position = door + new Vector3(-1.5f, 0, 1.5f);
+        escaped.modelScript.obj_model!.Position = escaped.Object.Position;
+        standing.CurrentState.SetHP(2);
+        standing.Object.Position = gear7 + new Vector3(-5, 0, -3);
+        var bombs = Scenes.FindAll<G_BoomGroup>();
+        bombs[0].Object.Position = door + new Vector3(0, 0, -1.5f);
+        bombs[1].Object.Position = gear7 + new Vector3(-2.5f, 0, 0);
+        hud.uiInput.Btn_OpenMap();
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
+    /// The hen mid-game, with the gears still shut opened until the doors open, and past the banner that says so,
+    /// which would hide the labels under it.
+    /// </summary>
+    private static G_LevelControl OpenTheDoors(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        for (var gear = 3; !match.DoorIsOpen; gear++)
+            match.Net_UpdateGearHp(gear, 0);
+        studio.Box.RunFor(6);
+        return match;
     }
 
     /// <summary>The player stands at a half-open gear, in company, and some of the chickens have come to grief.</summary>

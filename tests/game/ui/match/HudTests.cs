@@ -561,6 +561,76 @@ public sealed class HudTests
         }
     }
 
+    /// <summary>
+    /// The hen's map at 0" with every gear open: a friend escaped beside a door with a bomb by it, another stands by a
+    /// gear with a bomb between them. Portraits, labels and bombs keep off each other, the portraits stepping aside
+    /// where the markers of places find no room: the bomb had lain over an escaped friend's "Escaped", and a bomb and a
+    /// gear's label over a name, "HideNSqueak [bomb]ock".
+    /// </summary>
+    [Theory]
+    [InlineData(-1.5f, 1.5f, 0, -1.5f, -5, -3, -2.5f, 0)]
+    [InlineData(-1, -1, 1, 0, -3, 1, -1.5f, -0.5f)]
+    public void On_the_map_at_time_up_portraits_labels_and_bombs_keep_off_each_other(
+        float outX,
+        float outZ,
+        float doorBombX,
+        float doorBombZ,
+        float byX,
+        float byZ,
+        float gearBombX,
+        float gearBombZ
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            Array.Fill(match.gearShow, true);
+            for (var index = 0; !match.DoorIsOpen; index++)
+                match.Net_UpdateGearHp(index, 0);
+            // Past the banner, which stands over the map for a moment.
+            box.RunFor(6);
+            match.gameTime = 0;
+            var (door, gear) = (match.list_door[1].door.Object.Position, match.list_gear[6].gear.Object.Position);
+            var (escaped, standing) = (match.ckCtrl[1], match.ckCtrl[2]);
+            escaped.cIsOut = true;
+            escaped.Object.Position = door + new Vector3(outX, 0, outZ);
+            escaped.modelScript.obj_model!.Position = escaped.Object.Position;
+            standing.Object.Position = gear + new Vector3(byX, 0, byZ);
+            var bombs = Scenes.FindAll<G_BoomGroup>();
+            bombs[0].Object.Position = door + new Vector3(doorBombX, 0, doorBombZ);
+            bombs[1].Object.Position = gear + new Vector3(gearBombX, 0, gearBombZ);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+
+            // What each marker draws but for the glow round an open door or gear, and a bomb's round its token.
+            var markers = new[] { "CK", "Gear", "Door", "Boom" }
+                .SelectMany(kind => MapMarkers(hud, kind).Where(marker => marker.IsActive))
+                .Select(marker =>
+                    (
+                        marker.Name,
+                        Box: marker.Name == "Boom"
+                            ? Extent(marker.Child("Icon"))
+                            : marker
+                                .Children.Where(part => part.IsActive && part.Name != "Warning")
+                                .Select(Extent)
+                                .Aggregate(
+                                    (one, other) =>
+                                        Rect.FromCorners(
+                                            Vector2.Min(one.Min, other.Min),
+                                            Vector2.Max(one.Max, other.Max)
+                                        )
+                                )
+                    )
+                )
+                .ToList();
+            Assert.Contains(markers, marker => marker.Name == "Door");
+            foreach (var (index, (name, shown)) in markers.Index())
+            {
+                foreach (var (other, beside) in markers.Skip(index + 1))
+                    Assert.False(Overlap(shown, beside), $"The {name} marker {shown} lies on the {other} {beside}");
+            }
+        });
+
     /// <summary>The share of a marker on the map that a portrait drawn over it may cover and leave it readable.</summary>
     private const float MostCoveredShare = 0.1f;
 
@@ -1342,6 +1412,62 @@ public sealed class HudTests
                 }
             }
             Assert.True(under > 0 && clear > 0, $"the hunter came under {under} buttons and beside {clear}");
+        });
+
+    /// <summary>
+    /// A gear still to be opened that lies under the stick or a skill button shows through it, as a character does;
+    /// an opened gear, or one only by a button's edge, leaves it whole. Lesson 2's next gear had lain under the Space
+    /// and J buttons.
+    /// </summary>
+    [Fact]
+    public void A_gear_to_open_under_a_button_shows_through_it() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var gear = match.list_gear[0].gear.Object;
+            var buttons = new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
+                .Select(path => hud.uiInput.Object.Find(path))
+                .OfType<SceneObject>()
+                .Where(button => button.IsActive)
+                .ToList();
+            var (under, clear) = (new HashSet<string>(), 0);
+            foreach (var isOpen in (ReadOnlySpan<bool>)[false, true])
+            {
+                match.Net_UpdateGearHp(0, isOpen ? 0 : 60);
+                foreach (
+                    var (right, back) in (ReadOnlySpan<(float, float)>)
+                        [(-11, 5), (-12, 6), (7, 4), (11, 5), (12, 6), (13, 7), (9, 7)]
+                )
+                {
+                    gear.Position = me.Object.Position + Vector3.Right * right + Vector3.Back * back;
+                    box.RunFor(0.3f);
+                    var machine = hud.uiEvent.MachineOnScreen(gear)!.Value;
+                    var min = Vector2.Max(machine.Min, Vector2.Zero);
+                    var shown = Rect.FromCorners(min, Vector2.Max(min, Vector2.Min(machine.Max, Canvas.Size)));
+                    foreach (var button in buttons)
+                    {
+                        var look = button.Get<CanvasGroup>();
+                        var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
+                        var hidden = MarkerLayout.CoveredArea(shown, MarkerLayout.DrawnBounds(button)!.Value);
+                        if (!isOpen && hidden >= 0.25f * shown.Width * shown.Height)
+                        {
+                            under.Add(button.Name);
+                            Assert.True(alpha < 1, $"the gear {shown} lies under the opaque {button.Name}");
+                        }
+                        else if (isOpen || hidden == 0)
+                        {
+                            clear++;
+                            Assert.True(alpha == 1, $"{button.Name} is faded to {alpha} over {shown}, open: {isOpen}");
+                        }
+                    }
+                }
+            }
+            Assert.True(
+                under.Contains("ConLeft") && under.Contains("Skill0") && clear > 0,
+                $"the gear came under {string.Join(", ", under)} and beside {clear} buttons"
+            );
         });
 
     [Theory]

@@ -117,6 +117,7 @@ public sealed partial class UIInput : Component
     {
         if (Player is { } player)
             ShowCooldowns(player);
+        ShowGearsThroughButtons();
     }
 
     protected override void OnDestroy()

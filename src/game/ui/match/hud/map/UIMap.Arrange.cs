@@ -73,9 +73,12 @@ public sealed partial class UIMap
 
     /// <summary>
     /// How far, in its own heights, a portrait steps off its character's place to leave room for a gear, a door or a
-    /// bomb that it would cover: a little, so that it still stands on its character.
+    /// bomb that it would cover: a little, so that it still stands on its character; and how far at most, where a
+    /// marker finds no room otherwise, rather than lie on her name or state. A chicken who escaped by a door with a
+    /// bomb beside it had the bomb drawn over her "Escaped", and one by a gear read "HideNSqueak [bomb]ock".
     /// </summary>
-    private const float PortraitStep = 0.5f;
+    private const float PortraitStep = 0.5f,
+        FarthestPortraitStep = 1;
 
     /// <summary>
     /// A gear's or door's marker keeps its spaces where it can do so near its place, and otherwise gives them up
@@ -93,9 +96,10 @@ public sealed partial class UIMap
     /// <summary>
     /// Places a marker of a place, tried as each of <paramref name="boxes"/> in turn (with its spaces, then without):
     /// at the nearest free place within its own height; else there, with the portraits that would cover it stepped a
-    /// little aside; else at the nearest free place within one and a half heights. Where none of those holds, it stays
-    /// that near, clear of all but the portraits, and is drawn over them, whole: under Old Gus's portrait "Gear 1"
-    /// showed only its "62", and bombs by the name plates lay over the portraits.
+    /// little aside; else at the nearest free place within one and a half heights; else within those, with the
+    /// portraits stepped further aside. Where none of those holds, it stays that near, clear of all but the
+    /// portraits, and is drawn over them, whole: under Old Gus's portrait "Gear 1" showed only its "62", and bombs by
+    /// the name plates lay over the portraits.
     /// </summary>
     private void PlaceOnItsPlace(UiRect marker, Rect shown, float height, ReadOnlySpan<Rect> boxes)
     {
@@ -109,7 +113,7 @@ public sealed partial class UIMap
         }
         foreach (var box in boxes)
         {
-            if (WithPortraitsAside(box, height * PlaceReach) is { } near)
+            if (WithPortraitsAside(box, height * PlaceReach, PortraitStep) is { } near)
             {
                 MoveBy(marker, shown, near);
                 return;
@@ -120,6 +124,14 @@ public sealed partial class UIMap
             if (FreeWithin(box, height * FarthestPlaceReach) is { } near)
             {
                 Keep(box, near);
+                return;
+            }
+        }
+        foreach (var box in boxes)
+        {
+            if (WithPortraitsAside(box, height * FarthestPlaceReach, FarthestPortraitStep) is { } near)
+            {
+                MoveBy(marker, shown, near);
                 return;
             }
         }
@@ -168,12 +180,12 @@ public sealed partial class UIMap
     }
 
     /// <summary>
-    /// Where, within the reach, a box clear of all but the portraits would lie once each portrait over it steps a
-    /// little aside to a free place, the marker and the portraits going the least in all: the marker on its place,
-    /// or a way out of it by half or all of the reach, or at the nearest place clear of all but the portraits. Those
-    /// steps are taken, with the box; where no such place holds, nothing is.
+    /// Where, within the reach, a box clear of all but the portraits would lie once each portrait over it steps
+    /// aside, within <paramref name="step"/> of its heights, to a free place, the marker and the portraits going the
+    /// least in all: the marker on its place, or a way out of it by half or all of the reach, or at the nearest place
+    /// clear of all but the portraits. Those steps are taken, with the box; where no such place holds, nothing is.
     /// </summary>
-    private Vector2? WithPortraitsAside(Rect box, float reach)
+    private Vector2? WithPortraitsAside(Rect box, float reach, float step)
     {
         LiftPortraits(true);
         var best = (Shift: (Vector2?)null, Cost: float.PositiveInfinity);
@@ -187,7 +199,7 @@ public sealed partial class UIMap
             Consider(way * reach);
         }
         LiftPortraits(false);
-        if (best.Shift is not { } shift || StepAside(Moved(box, shift), take: true) is null)
+        if (best.Shift is not { } shift || StepAside(Moved(box, shift), step, take: true) is null)
             return null;
         return shift;
 
@@ -197,7 +209,7 @@ public sealed partial class UIMap
             if (shift.Length() > reach || !IsOnCanvas(moved) || !layout.IsClearButPassing(moved))
                 return;
             LiftPortraits(false);
-            if (StepAside(moved, take: false) is { } steps && steps + shift.Length() < best.Cost)
+            if (StepAside(moved, step, take: false) is { } steps && steps + shift.Length() < best.Cost)
                 best = (shift, steps + shift.Length());
             LiftPortraits(true);
         }
@@ -210,10 +222,11 @@ public sealed partial class UIMap
         box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;
 
     /// <summary>
-    /// How far in all the portraits over a box step aside to free places within a little of where they stand, with
-    /// the box taken; null where one finds no room. They and the box stay taken only where <paramref name="take"/> says.
+    /// How far in all the portraits over a box step aside to free places within <paramref name="step"/> of their
+    /// heights of where they stand, with the box taken; null where one finds no room. They and the box stay taken
+    /// only where <paramref name="take"/> says.
     /// </summary>
-    private float? StepAside(Rect moved, bool take)
+    private float? StepAside(Rect moved, float step, bool take)
     {
         var at = layout.Count;
         layout.Take(moved);
@@ -226,7 +239,7 @@ public sealed partial class UIMap
                 continue;
             layout.Retake(taken, MarkerLayout.Nowhere);
             if (
-                layout.FreePlace(portraitBox, portraitBox.Height * PortraitStep) is { } aside
+                layout.FreePlace(portraitBox, portraitBox.Height * step) is { } aside
                 && layout.IsClear(Moved(portraitBox, aside))
             )
             {

@@ -1,0 +1,71 @@
+namespace Plucky.Game;
+
+// The stick and the skill buttons stay where the thumbs expect them, so a gear still to be opened that one of them
+// covers shows through it, as a character does: lesson 2's next gear lay under the Space and J buttons by the
+// screen's edge.
+public sealed partial class UIInput
+{
+    /// <summary>The share of a gear's machine on the screen that a button must cover before it lets the machine show through.</summary>
+    private const float HiddenGearShare = 0.25f;
+
+    /// <summary>The machines on the screen of the gears still to be opened, this frame.</summary>
+    private readonly List<Rect> gearsInSight = [];
+
+    /// <summary>
+    /// Fades the stick and each skill button that covers a fair share of a gear still to be opened, by the group's tint, which the
+    /// fade the markers give it for a lesson's place or a character multiplies, so both hold; it still works faded.
+    /// </summary>
+    private void ShowGearsThroughButtons()
+    {
+        FillGearsInSight();
+        for (var i = 0; i < skills.Length + 3; i++)
+        {
+            var button =
+                i < skills.Length ? skills[i].Object
+                : i == skills.Length ? skill3Dir.Object
+                : i == skills.Length + 1 ? skillPlayer.Object
+                : obj_btnLeft;
+            var alpha =
+                gearsInSight.Count > 0
+                && button.IsActive
+                && MarkerLayout.DrawnBounds(button) is { } drawn
+                && HidesAnyGear(drawn)
+                    ? UIEvent.ControlOverCharacterAlpha
+                    : 1;
+            if ((alpha < 1 ? button.GetOrAdd<CanvasGroup>() : button.Get<CanvasGroup>()) is { } look)
+                look.Tint = Color.White.WithAlpha(alpha);
+        }
+    }
+
+    private void FillGearsInSight()
+    {
+        gearsInSight.Clear();
+        // On the map the controls are faded anyway, and once the doors are open every gear is blown up.
+        if (mapIsShow || levelControl.DoorIsOpen || !App.IsWatched)
+            return;
+        foreach (var info in levelControl.list_gear)
+        {
+            if (
+                info.hp <= 0
+                || info.gear is not { } gear
+                || uiLevel.uiEvent.MachineOnScreen(gear.Object) is not { } box
+            )
+                continue;
+            // Only what is on the screen counts: of a machine half beyond its edge, the half that is left.
+            var min = Vector2.Max(box.Min, Vector2.Zero);
+            var max = Vector2.Min(box.Max, new Vector2(Canvas.Width, Canvas.Height));
+            if (min.X < max.X && min.Y < max.Y)
+                gearsInSight.Add(Engine.Rect.FromCorners(min, max));
+        }
+    }
+
+    private bool HidesAnyGear(Rect button)
+    {
+        foreach (var machine in gearsInSight)
+        {
+            if (MarkerLayout.CoveredArea(machine, button) >= HiddenGearShare * machine.Width * machine.Height)
+                return true;
+        }
+        return false;
+    }
+}
