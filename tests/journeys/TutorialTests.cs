@@ -355,6 +355,54 @@ public class TutorialTests
             Input.PushKey(Key.K, isDown: false);
         });
 
+    /// <summary>
+    /// The egg lesson goes on once the hunter slips on her egg, however she times it: laid at her feet while he waits
+    /// at his striking distance, laid as he comes up and then run from (he hits her on the way), or laid after his
+    /// hit as he comes after her again. Each of them was once stepped round, or left where he no longer came.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheHunterSlipsOnTheEggHoweverThePlayerTimesIt(bool waitsToBeHit, bool runsOff) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            new Pupil(box).PlayLesson(untilStep: StepId.LayEgg);
+            var (me, hunter) = (Level.ownerCtrl, Level.lmCtrl!);
+            var player = ScriptedPlayer.For(box, Level);
+            var (laid, wasHit, ranAt) = (false, false, float.MaxValue);
+            box.RunUntil(
+                () =>
+                {
+                    wasHit |= me.HP < Tutorial_AI.Unhurt;
+                    if (wasHit && ranAt == float.MaxValue)
+                        ranAt = Time.Seconds;
+                    var isDue = waitsToBeHit ? Time.Seconds > ranAt + 0.5f : me.DistanceTo(hunter) < 3.5f;
+                    var lays = !laid && isDue && me.DistanceTo(hunter) < 6;
+                    player.Controls.Hold(1, lays);
+                    laid |= lays;
+                    var isRunning = runsOff && (laid || wasHit);
+                    var away = (FootContrl.target!.Position - me.Object.Position).WithY(0).Normalized;
+                    var towards = (hunter.Object.Position - me.Object.Position).WithY(0).Normalized;
+                    player.Controls.Steer(
+                        isRunning ? away
+                        : waitsToBeHit && me.DistanceTo(hunter) < 12 ? towards
+                        : Vector3.Zero
+                    );
+                    Assert.False(
+                        me.cIsOut,
+                        $"She got away, {me.DistanceTo(hunter):0.0} from him, before he slipped on her egg."
+                    );
+                    return TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.LayEgg;
+                },
+                withinSeconds: 20,
+                what: "the hunter to slip on the egg"
+            );
+            Assert.True(laid && wasHit == waitsToBeHit);
+        });
+
     private static void Restart(Sandbox box, int lesson)
     {
         PlayerData.Manager.Instance.UpdateTutorialProgress(lesson, null);

@@ -80,6 +80,50 @@ public sealed class LocalMatchTests
             );
         });
 
+    /// <summary>
+    /// Each bot plays the character its row showed as the player tapped Ready, though one changes its mind between
+    /// the finger going down and coming up (seed 5): it goes back, and the page shows who plays until the level loads.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 5f)]
+    [InlineData(2, 13f)]
+    [InlineData(5, 2f)]
+    [InlineData(6, 11f)]
+    public void Each_bot_plays_what_its_row_showed_as_the_player_tapped_ready(int seed, float seconds) =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(seed);
+            box.EnterLobby();
+            UIMatch.Instance!.StartUseLM();
+            box.TapWhenReady(Accept);
+            box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
+            box.RunFor(seconds);
+            var seen = LineUp(box);
+            box.Tap(Ready);
+            while (Scenes.Current != SceneNames.LoadingLevel)
+            {
+                Assert.Equal(seen, LineUp(box));
+                box.Step();
+            }
+
+            box.RunUntil(() => G_LevelControl.Instance is { IsInit: true });
+            var level = G_LevelControl.Instance!;
+            Assert.Equal(
+                seen.Order(),
+                level
+                    .otherCtrl.Prepend(level.ownerCtrl)
+                    .Select(ctrl => $"{ctrl.pName} {DataSkill.Instance.GetCSkillAllInfoByType(ctrl.charType).name}")
+                    .Order()
+            );
+        });
+
+    private static string[] LineUp(Sandbox box) =>
+        [
+            .. Rows.Select(row =>
+                $"{box.TextAt($"ModuleMatch/Show/List/{row}/PlayerName")} {box.TextAt($"ModuleMatch/Show/List/{row}/CharType")}"
+            ),
+        ];
+
     [Fact]
     public void No_bot_goes_by_the_name_of_a_character_in_any_language() =>
         Sandbox.Run(_ =>

@@ -15,6 +15,7 @@ public sealed class EndingScenarios
                 Five_gears_open_the_doors_and_the_chickens_escape,
                 A_gear_that_the_doors_blew_up_stays_a_wreck,
                 A_chicken_that_escapes_without_hit_points_is_not_dead,
+                A_hurt_chicken_that_escapes_is_no_longer_shown_hurt,
                 The_hunter_downs_every_chicken,
                 The_last_chicken_holds_out_until_the_doors_open,
                 Time_running_out_neither_ends_the_match_nor_opens_the_doors,
@@ -95,6 +96,21 @@ public sealed class EndingScenarios
         Kill(yard.Mates[1]);
         Kill(yard.Mates[2]);
         AssertEnd(yard, OverType.local, "won 10,10,0 25,20,15");
+    }
+
+    private static void A_hurt_chicken_that_escapes_is_no_longer_shown_hurt(Yard yard)
+    {
+        yard.Start(hen);
+        yard.Me.Net_SetCkHP(1, false);
+        yard.Wait(1);
+        var bar = UILevel.Instance!.uiMain;
+        var edge = bar.Object.Child<Image>("HP");
+        Assert.True(bar.bloodShow && edge.Color.A > 0);
+
+        yard.Me.ImOut();
+        yard.Wait(1);
+        Assert.True(yard.Me.cIsOut);
+        Assert.Equal((false, 0f), (bar.bloodShow, edge.Color.A));
     }
 
     private static void The_hunter_downs_every_chicken(Yard yard)

@@ -21,8 +21,9 @@ public sealed class G_CharacterState : Component
 
     protected override void OnUpdate()
     {
+        // Out of the yard she is out of danger: the red edge would go on saying she was hurt for the rest of the match.
         if (RelateMC.isOwner && !RelateMC.IsAI && !isDead)
-            UILevel.Instance?.SetBlood(HP < 2);
+            UILevel.Instance?.SetBlood(HP < 2 && !RelateMC.cIsOut);
     }
 
     public void SetHP(float hp, float def = 0)

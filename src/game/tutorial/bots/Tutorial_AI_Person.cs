@@ -73,15 +73,27 @@ public sealed class Tutorial_AI_Person : Tutorial_AI
             Ai_Mode = 跟随;
     }
 
+    /// <summary>
+    /// The lesson's pursuit ends only when he slips on the player's egg. An egg on the ground draws him straight to
+    /// it: from his striking distance one laid at her feet lay out of his reach, and he stood and watched it go
+    /// stale. Nor does he give up the chase once he has hit her, as he only patrolled away then, and her later eggs
+    /// lay where he never came: he follows her still, and being hurt she is never hit again.
+    /// </summary>
     private void Pursue()
     {
-        if (userChar.HP == Hurt)
-            Ai_Mode = 巡逻;
+        if (EggOnTheGround() is { } egg)
+        {
+            nav.StoppingDistance = 0;
+            nav.SetDestination(egg.Object.Position);
+        }
         else if (!isHit && CanStrike)
             Strike();
-        else if (!isHit)
+        else
             Follow(StrikingDistance);
     }
+
+    private static G_SceneEgg? EggOnTheGround() =>
+        G_LevelControl.Instance?.list_egg.LastOrDefault(static egg => egg.Exists());
 
     /// <summary>Once out of sight he is put far away, on his patrol.</summary>
     private void Hide()
