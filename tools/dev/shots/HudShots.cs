@@ -148,6 +148,23 @@ internal static class HudShots
         return match;
     }
 
+    /// <summary>
+    /// News of two gears a second apart, with the hunter standing right where it shows, next to the hen at her gear:
+    /// the second toast takes the place of the first, which is fading, and keeps off him, her, the machine and its label.
+    /// </summary>
+    [Shot]
+    public static void Toasts(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        match.lmCtrl!.Object.Position = match.ownerCtrl.Object.Position + new Vector3(-2, 0, 1);
+        (match.gearShow[3], match.gearShow[4]) = (false, false);
+        match.Net_UpdateGearHp(3, 90);
+        studio.Box.RunFor(1.3f);
+        match.Net_UpdateGearHp(4, 90);
+        studio.Box.RunFor(0.3f);
+        studio.Save();
+    }
+
     /// <summary>The player stands at a half-open gear, in company, and some of the chickens have come to grief.</summary>
     private static G_LevelControl MidGame(Studio studio, CharType playAs, int level = 0)
     {

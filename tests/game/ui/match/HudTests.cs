@@ -1237,17 +1237,101 @@ public sealed class HudTests
         });
 
     /// <summary>A still match with the player's hen in the yard, the hunter far off, and the toast of a gear found up.</summary>
-    private static (G_LevelControl Match, Rect Toast) ShowGearFound(Sandbox box)
+    private static (G_LevelControl Match, Rect Toast) ShowGearFound(Sandbox box, string text = "Gear found!")
     {
         var match = box.StartStillMatch(CharType.hen);
         var me = match.ownerCtrl;
         me.Object.Position = new Vector3(10, 0, 5);
         match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(30, 0, 30);
         box.RunFor(0.3f);
-        Panel_Delay.Instance!.ShowDelayResult("Gear found!");
+        Panel_Delay.Instance!.ShowDelayResult(text);
         box.RunFor(0.1f);
         return (match, Extent(Panel_Delay.Instance.Object.Child("Result")));
     }
+
+    /// <summary>
+    /// A new toast that comes while the last one fades takes its place rather than stand beside it, see-through, and
+    /// the one left keeps off the hunter whose hat and face are where it shows and off the player just in front of him.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f, 0.4f)]
+    [InlineData(0.9f, -0.4f)]
+    [InlineData(-0.9f, 0.4f)]
+    [InlineData(0.5f, 1.0f)]
+    public void A_new_toast_takes_the_place_of_one_fading_and_keeps_off_the_hunter_by_the_player(
+        float right,
+        float front
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var (match, toast) = ShowGearFound(box, "Gear 4 found!");
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            var view = Scenes.FindAll<G_CameraCtrl>()[0];
+            view.TrackObj = new SceneObject("Held") { Position = me.Object.Position };
+            hunter.Object.Position = me.Object.Position;
+            var tall = Figure(hud, hunter).Max.Y - hud.WolrdToUIPiont(hunter.Object.Position, default).Y;
+            Aim(hud, hunter.Object, Vector3.Zero, new Vector2(toast.Centre.X - toast.Width / 5, toast.Max.Y - tall));
+            me.Object.Position = hunter.Object.Position + Vector3.Right * right + Vector3.Back * front;
+            box.RunFor(1.2f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear 7 found!");
+            box.RunFor(0.2f);
+
+            var shown = Panel_Delay
+                .Instance.Object.Child("Result")
+                .Children.Where(one => one.IsActive)
+                .Select(one => (Text: one.Child<Label>("Text").Text, Box: Extent(one)))
+                .ToList();
+            var (his, mine) = (Figure(hud, hunter), hud.uiEvent.ThingOnScreen(me.Object)!.Value);
+            Assert.True(Overlap(toast, his), $"The hunter {his} does not stand where the toast {toast} was");
+            foreach (var (_, moved) in shown)
+            {
+                Assert.False(Overlap(moved, his), $"The toast {moved} lies over the hunter {his}");
+                Assert.False(Overlap(moved, mine), $"The toast {moved} lies over the player {mine}");
+                foreach (var (_, control) in ShownControls(hud, withSticks: true))
+                    Assert.False(Overlap(moved, control), $"The toast {moved} lies over the control {control}");
+            }
+            Assert.Equal(["Gear 7 found!"], shown.Select(one => one.Text));
+        });
+
+    /// <summary>
+    /// The player works a machine whose top is just under the toast's place, its label across the toast's end: the
+    /// toast of the gear found keeps off the label and its bar as well as the machine and the player, going aside
+    /// where there is no room above or below.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(-0.3f)]
+    [InlineData(0.45f)]
+    public void A_toast_keeps_off_the_label_of_a_gear_the_player_works_just_below_it(float across) =>
+        Sandbox.Run(box =>
+        {
+            var (match, toast) = ShowGearFound(box, "Gear found!");
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var view = Scenes.FindAll<G_CameraCtrl>()[0];
+            view.TrackObj = new SceneObject("Held") { Position = me.Object.Position };
+            var machine = match.list_gear[0].gear.Object;
+            machine.Position = me.Object.Position;
+            var top =
+                hud.uiEvent.MachineOnScreen(machine)!.Value.Max.Y - hud.WolrdToUIPiont(machine.Position, default).Y;
+            Aim(hud, machine, Vector3.Zero, new Vector2(toast.Centre.X + toast.Width * across, toast.Y - top + 15));
+            // She stands at its front corner, where she works it and its label shows.
+            me.Object.Position = machine.Position + Vector3.Back * 1.3f + Vector3.Right * -MathF.Sign(across) * 0.8f;
+            box.RunFor(0.3f);
+
+            var moved = Extent(Panel_Delay.Instance!.Object.Child("Result"));
+            var labels = Labels(hud, "Gear").Select(Extent).ToList();
+            var (body, mine) = (
+                hud.uiEvent.MachineOnScreen(machine)!.Value,
+                hud.uiEvent.ThingOnScreen(me.Object)!.Value
+            );
+            Assert.Contains(labels, label => Overlap(toast, label));
+            foreach (var label in labels)
+                Assert.False(Overlap(moved, label), $"The toast {moved} lies over the label {label}");
+            Assert.False(Overlap(moved, body), $"The toast {moved} lies over the machine {body}");
+            Assert.False(Overlap(moved, mine), $"The toast {moved} lies over the player {mine}");
+            foreach (var (_, control) in ShownControls(hud, withSticks: true))
+                Assert.False(Overlap(moved, control), $"The toast {moved} lies over the control {control}");
+        });
 
     /// <summary>
     /// A toast that moved off a chicken hiding in the grass would show the hunter where she lies, so it keeps its

@@ -73,6 +73,7 @@ public sealed partial class Panel_Delay
         // A toast is only read by the eye, and each one coming and going reshapes its canvas.
         if (!App.IsWatched)
             return;
+        RetireFading();
         if (mostShown > 0 && list_resultUse.Count >= mostShown)
         {
             waiting.Enqueue(text);
@@ -91,6 +92,24 @@ public sealed partial class Panel_Delay
         list_resultUse[toast] = Time.Seconds;
     }
 
+    /// <summary>
+    /// A toast that has begun to fade has been read, and a new one takes its place at once: left to fade beside the
+    /// new one, see-through, it read as drawn under it.
+    /// </summary>
+    private void RetireFading()
+    {
+        fadingNow.Clear();
+        foreach (var (toast, shown) in list_resultUse)
+        {
+            if (Time.Seconds - shown >= result_ShowTime)
+                fadingNow.Add(toast);
+        }
+        foreach (var toast in fadingNow)
+            Retire(toast);
+    }
+
+    private readonly List<SceneObject> fadingNow = [];
+
     /// <summary>Where a toast that stands at a depth in the line is drawn, up from the first place.</summary>
     private float Lift(float depth) => linesUpward ? depth : -depth;
 
@@ -101,6 +120,8 @@ public sealed partial class Panel_Delay
     /// </summary>
     private void UpdateToasts()
     {
+        if (waiting.Count > 0)
+            RetireFading();
         while (waiting.Count > 0 && list_resultUse.Count < mostShown)
             ShowToast(waiting.Dequeue());
         if (list_resultUse.Count == 0)

@@ -1,17 +1,18 @@
 namespace Plucky.Game;
 
 // A toast is read where the eye expects it, over the middle of the field, which is where the characters are most of
-// the time: the line of toasts moves up or down by the least that keeps it off the bodies that the player can see and
+// the time: the line of toasts moves up, down or aside by the least that keeps it off the bodies that the player can see and
 // the gear machines and their labels, and off the controls, or where it cannot, off the most of them; one hiding
 // from him does not move it.
 // The name plates make room for the toasts in turn, as the markers do.
 public sealed partial class UIEvent
 {
-    /// <summary>How far the line of toasts may move from its own place, in canvas units.</summary>
-    private const float MostToastShift = 260;
-
-    /// <summary>Canvas units kept between a toast and a character.</summary>
-    private const float ToastGap = 10;
+    /// <summary>
+    /// How far the line of toasts may move from its own place, in canvas units: a third of the screen's height, which
+    /// takes it past the player and the machine she works with its label over it, while it still reads as news over
+    /// the field rather than something at its edge.
+    /// </summary>
+    private const float MostToastShift = 360;
 
     /// <summary>The line of toasts, and where it stands of its own.</summary>
     private (UiRect Line, Vector2 Home)? toastLine;
@@ -49,95 +50,55 @@ public sealed partial class UIEvent
                     figures.Add(box);
             }
         }
-        if (ClearOfFigures(shown, 0))
+        if (ClearOfFigures(shown))
             return;
+        // Moved, it goes to the nearest place clear of them, up, down or aside: straight up or down a crowd round the
+        // player often leaves no room within reach, while a step aside clears it.
         toastRoom.Clear();
         toastRoom.TakeControlsOf(uiLevel.uiInput.Object);
         toastRoom.TakeControlsOf(uiLevel.uiMain.Object);
-        var best = NearestClear(shown);
+        if (uiLevel.uiMain.Object.Find("Show") is { } bar)
+            toastRoom.TakeControlsOf(bar);
+        if (TutorialUI.Instance?.Object.Find("Goal/Banner") is { } goal)
+            toastRoom.TakeControl(goal);
+        toastRoom.MarkControls();
+        var kept = toastRoom.Count;
+        foreach (var figure in figures)
+            toastRoom.Take(figure);
+        var best = ClearPlace(shown);
         if (best is null && figures.Count > bodies)
         {
             figures.RemoveRange(bodies, figures.Count - bodies);
-            best = ClearOfFigures(shown, 0) ? 0 : NearestClear(shown);
+            toastRoom.KeepFirst(kept + bodies);
+            best = ClearOfFigures(shown) ? Vector2.Zero : ClearPlace(shown);
         }
         // With no place that near clear of them all, it goes where it covers the least of them, so that it lies
         // over the edge of a body or a machine rather than across one.
-        best ??= LeastCovering(shown);
+        best ??= toastRoom.FreePlace(shown, MostToastShift);
         if (best is { } move)
-            line.AnchoredPosition = known.Home + new Vector2(0, move);
+            line.AnchoredPosition = known.Home + move;
     }
 
-    /// <summary>The least shift that takes the toasts just past the edge of a figure and clear of them all.</summary>
-    private float? NearestClear(Rect shown)
-    {
-        var best = (float?)null;
-        foreach (var figure in figures)
-        {
-            foreach (
-                var shift in (ReadOnlySpan<float>)[figure.Max.Y + ToastGap - shown.Y, figure.Y - ToastGap - shown.Max.Y]
-            )
-            {
-                if (
-                    MathF.Abs(shift) <= MostToastShift
-                    && (best is not { } known || MathF.Abs(shift) < MathF.Abs(known))
-                    && ClearOfFigures(shown, shift)
-                )
-                    best = shift;
-            }
-        }
-        return best;
-    }
+    /// <summary>The least shift within reach that takes the toasts clear of the figures and the controls.</summary>
+    private Vector2? ClearPlace(Rect shown) =>
+        toastRoom.FreePlace(shown, MostToastShift) is { } shift
+        && new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height) is var moved
+        && toastRoom.IsClear(moved)
+        && moved.X >= 0
+        && moved.Y >= 0
+        && moved.Max.X <= Canvas.Width
+        && moved.Max.Y <= Canvas.Height
+            ? shift
+            : null;
 
-    /// <summary>
-    /// The shift, among those that take the toasts just past the edge of a figure, that leaves the least of the
-    /// figures under them; none where its own place covers no more.
-    /// </summary>
-    private float? LeastCovering(Rect shown)
+    /// <summary>Whether the toasts, where they stand of their own, stay on the screen and keep off every figure.</summary>
+    private bool ClearOfFigures(Rect shown)
     {
-        var (best, least) = ((float?)null, CoveredFigures(shown, 0));
-        foreach (var figure in figures)
-        {
-            foreach (
-                var shift in (ReadOnlySpan<float>)[figure.Max.Y + ToastGap - shown.Y, figure.Y - ToastGap - shown.Max.Y]
-            )
-            {
-                var moved = new Rect(shown.X, shown.Y + shift, shown.Width, shown.Height);
-                if (
-                    MathF.Abs(shift) > MostToastShift
-                    || moved.Y < 0
-                    || moved.Max.Y > Canvas.Height
-                    || !toastRoom.IsClear(moved)
-                )
-                    continue;
-                var covered = CoveredFigures(shown, shift);
-                if (covered < least || covered == least && best is { } known && MathF.Abs(shift) < MathF.Abs(known))
-                    (best, least) = (shift, covered);
-            }
-        }
-        return best;
-    }
-
-    private float CoveredFigures(Rect shown, float shift)
-    {
-        var moved = new Rect(shown.X, shown.Y + shift, shown.Width, shown.Height);
-        var covered = 0f;
-        foreach (var figure in figures)
-            covered += MarkerLayout.CoveredArea(moved, figure);
-        return covered;
-    }
-
-    /// <summary>
-    /// Whether the toasts, moved up the screen by a shift, keep off every character and stay on the screen; moved at
-    /// all, off the controls too.
-    /// </summary>
-    private bool ClearOfFigures(Rect shown, float shift)
-    {
-        var moved = new Rect(shown.X, shown.Y + shift, shown.Width, shown.Height);
-        if (moved.Y < 0 || moved.Max.Y > Canvas.Height || shift != 0 && !toastRoom.IsClear(moved))
+        if (shown.Y < 0 || shown.Max.Y > Canvas.Height)
             return false;
         foreach (var figure in figures)
         {
-            if (MarkerLayout.Overlap(moved, figure))
+            if (MarkerLayout.Overlap(shown, figure))
                 return false;
         }
         return true;
