@@ -13,7 +13,8 @@ public sealed partial class UIInput
 
     /// <summary>
     /// Fades the stick and each skill button that covers a fair share of a gear still to be opened, by the group's tint, which the
-    /// fade the markers give it for a lesson's place or a character multiplies, so both hold; it still works faded.
+    /// fade the markers give it for a lesson's place or a character multiplies; the two together come to the fainter of them. It still
+    /// works faded.
     /// </summary>
     private void ShowGearsThroughButtons()
     {
@@ -33,9 +34,16 @@ public sealed partial class UIInput
                     ? UIEvent.ControlOverCharacterAlpha
                     : 1;
             if ((alpha < 1 ? button.GetOrAdd<CanvasGroup>() : button.Get<CanvasGroup>()) is { } look)
-                look.Tint = Color.White.WithAlpha(alpha);
+                look.Tint = Color.White.WithAlpha(WithMarkersFade(alpha, look.Alpha));
         }
     }
+
+    /// <summary>
+    /// The tint that brings a button to the fainter of the two fades rather than their product: a button the lesson already faded
+    /// for its place keeps that fade, and is not made fainter still by a gear under it.
+    /// </summary>
+    internal static float WithMarkersFade(float alpha, float markersAlpha) =>
+        alpha >= 1 || markersAlpha <= alpha ? 1 : alpha / markersAlpha;
 
     private void FillGearsInSight()
     {
