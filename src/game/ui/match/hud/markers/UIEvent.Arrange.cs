@@ -581,8 +581,13 @@ public sealed partial class UIEvent
         {
             if (whose == character)
                 continue;
+            // But hiding in a box she is the box, and her plate comes down onto it rather than lie on the boots of
+            // the hunter standing over it, where it reads as his.
             var inTheWay =
-                character == uiLevel.RelateMC && character.IsChicken && figure is { } mine
+                character == uiLevel.RelateMC
+                && character.IsChicken
+                && figure is { } mine
+                && (whose.IsChicken || !character.childBox.Exists())
                     ? HeadEndOf(seen, mine, whose.IsChicken ? LowerHalf : HunterBelowHead)
                     : seen;
             // The hunter's whole figure, taken for every plate, gives way to what of him this one keeps off.
