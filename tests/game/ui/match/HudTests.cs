@@ -885,6 +885,47 @@ public sealed class HudTests
             }
         });
 
+    /// <summary>
+    /// A chicken who escapes cheers, hopping with what she carries held up over her head: her plate stands over all of
+    /// it, not across her basket.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen)]
+    [InlineData(CharType.engineer)]
+    [InlineData(CharType.cure)]
+    [InlineData(CharType.scout)]
+    public void An_escaped_chickens_plate_stands_over_her_cheer(CharType playAs) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(playAs);
+            var me = match.ownerCtrl;
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            me.Net_SetOut();
+            // Through more than one whole hop of the cheer.
+            for (var frame = 0; frame < 90; frame++)
+            {
+                box.Step();
+                var plate = me.pNameShow!.Object.Position.Y;
+                var top = Top(me);
+                Assert.True(plate >= top, $"frame {frame}: the plate at {plate} is under what she holds up, at {top}");
+            }
+
+            static float Top(CharacterCtrl chicken)
+            {
+                var top = float.NegativeInfinity;
+                foreach (var rig in chicken.modelScript.obj_model!.GetAllInChildren<RigRenderer>())
+                {
+                    foreach (var (bone, mesh, _) in rig.Parts)
+                    {
+                        if (bone.IsShown)
+                            top = MathF.Max(top, bone.WorldMatrix.Place(mesh.Bounds).Max.Y);
+                    }
+                }
+                return top;
+            }
+        });
+
     [Fact]
     public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_apart() =>
         Sandbox.Run(box =>
