@@ -105,8 +105,8 @@ public class LessonPanelTests
 
     /// <summary>
     /// Hiding as a box with the hunter near, her plate stays over her box: beside it, over the barrel by it, it
-    /// reads as the barrel's. With the hunter standing just above the box it may lie over his legs, as over a friend's,
-    /// but keeps off his head and hat and his own plate, which would make it read as his.
+    /// reads as the barrel's. With the hunter standing just above the box, where her plate would lie on his boots and
+    /// read as his, it comes down onto the box rather than go aside.
     /// </summary>
     [Theory]
     [InlineData(null)]
@@ -138,8 +138,9 @@ public class LessonPanelTests
                 $"the plate {plate} is not over her box {figure}"
             );
             var body = events.ThingOnScreen(hunter.Object)!.Value;
-            var head = Rect.FromCorners(new Vector2(body.X, body.Max.Y - body.Height / 3), body.Max);
-            Assert.False(MarkerLayout.Overlap(plate, head), $"the plate {plate} lies on the hunter's head {head}");
+            var toes = Level.uiLevel.WolrdToUIPiont(hunter.Object.Position + Vector3.Back * 0.8f, default);
+            var his = Rect.FromCorners(new Vector2(body.X, MathF.Min(body.Y, toes.Y)), body.Max);
+            Assert.False(MarkerLayout.Overlap(plate, his), $"the plate {plate} lies on the hunter {his}");
             if (events.NamePlateBox(hunter) is { } hisPlate)
                 Assert.False(
                     MarkerLayout.Overlap(plate, hisPlate),

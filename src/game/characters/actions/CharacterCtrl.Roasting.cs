@@ -111,9 +111,19 @@ public sealed partial class CharacterCtrl
         ScoreForChicken(MvpRow.ChickenEscape);
         LeaveBox();
         DataEffect.Instance.CreateCKEffect(Object, EffectCK.toOut, false);
-        modelScript.SetCkWin();
+        Cheer();
         ShowOwnEnd(EventType.goOut, Panel_EscTime.MyState.isOut);
         CountQuest(QuestEnum.逃生鸡_一次逃脱);
+    }
+
+    /// <summary>
+    /// A chicken who has won hops and holds up what she carries, well over her head, so her plate stands over that,
+    /// rather than have her basket drawn across its letters.
+    /// </summary>
+    private void Cheer()
+    {
+        modelScript.SetCkWin();
+        pNameShow?.StandOver(UIPName.CheerHeight);
     }
 
     private void ShowOwnEnd(EventType type, Panel_EscTime.MyState state)

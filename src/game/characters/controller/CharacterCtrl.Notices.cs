@@ -8,7 +8,7 @@ public sealed partial class CharacterCtrl
         if (IsChicken)
         {
             if (isWin && HP > 0 && !IsOutOfPlay)
-                modelScript.SetCkWin();
+                Cheer();
         }
         else if (isWin)
             modelScript.SetLmWin();

@@ -24,6 +24,19 @@ public class DrawnBoundsTests
         Assert.Null(MarkerLayout.DrawnBounds(card.Child("Tail")));
     }
 
+    [Fact]
+    public void A_line_with_no_words_in_it_draws_nothing()
+    {
+        var canvas = new SceneObject("Canvas").Add<Canvas>().Object;
+        var line = new SceneObject("Line", canvas);
+        line.Add(new UiRect { ExtraSize = new(600, 56) });
+        var label = line.Add<Label>();
+
+        Assert.Null(MarkerLayout.DrawnBounds(line));
+        label.Text = "1 left";
+        Assert.Equal(line.Require<UiRect>().Bounds, MarkerLayout.DrawnBounds(line));
+    }
+
     private static SceneObject Box(SceneObject parent, string name, float width, float height, float x = 0, float y = 0)
     {
         var box = new SceneObject(name, parent);

@@ -941,7 +941,9 @@ public sealed class HudTests
             var controls = InputControls(hud)
                 .Concat(hud.uiMain.Object.Child("Show").Children)
                 .Append(hud.uiMain.Object.Child("Gear"))
-                .Where(control => control.IsActive && control.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0));
+                .Where(control => control.IsActive && control.GetAllInChildren<Graphic>().Any(g => g.Color.A > 0))
+                // The one-versus-one line draws nothing until it has words.
+                .Where(control => control.Get<Label>() is not { Text: "" });
             foreach (var control in controls)
             {
                 // A button that lets the chicken show through under it may have her plate there too.
@@ -950,6 +952,47 @@ public sealed class HudTests
                 var taken = Extent(control);
                 if (taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f)
                     Assert.False(Overlap(drawn, taken), $"The plate {drawn} lies under {control.Name} {taken}");
+            }
+        });
+
+    /// <summary>
+    /// A chicken who escapes cheers, hopping with what she carries held up over her head: her plate stands over all of
+    /// it, not across her basket.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen)]
+    [InlineData(CharType.engineer)]
+    [InlineData(CharType.cure)]
+    [InlineData(CharType.scout)]
+    public void An_escaped_chickens_plate_stands_over_her_cheer(CharType playAs) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(playAs);
+            var me = match.ownerCtrl;
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.3f);
+            me.Net_SetOut();
+            // Through more than one whole hop of the cheer.
+            for (var frame = 0; frame < 90; frame++)
+            {
+                box.Step();
+                var plate = me.pNameShow!.Object.Position.Y;
+                var top = Top(me);
+                Assert.True(plate >= top, $"frame {frame}: the plate at {plate} is under what she holds up, at {top}");
+            }
+
+            static float Top(CharacterCtrl chicken)
+            {
+                var top = float.NegativeInfinity;
+                foreach (var rig in chicken.modelScript.obj_model!.GetAllInChildren<RigRenderer>())
+                {
+                    foreach (var (bone, mesh, _) in rig.Parts)
+                    {
+                        if (bone.IsShown)
+                            top = MathF.Max(top, bone.WorldMatrix.Place(mesh.Bounds).Max.Y);
+                    }
+                }
+                return top;
             }
         });
 
@@ -1554,6 +1597,56 @@ public sealed class HudTests
             );
         });
 
+    /// <summary>
+    /// Lesson 2's egg step rings the egg button while the farmer comes up behind the hen, and he walks under it: his
+    /// plate may lie under the faded button, but not across the ring and the hand drawn over it, which left it unread.
+    /// </summary>
+    [Fact]
+    public void A_plate_under_the_button_that_a_lesson_rings_keeps_off_the_ring_and_by_its_character() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson < 3 && !IsAtStep(StepId.LayEgg); lesson++)
+                pupil.PlayLesson(untilStep: StepId.LayEgg);
+            box.RunUntil(() => TutorialUI.Instance!.UI_Remind.IsShown, what: "the ring on the egg button");
+            var level = G_LevelControl.Instance!;
+            var (hud, hunter) = (level.uiLevel, level.lmCtrl!);
+            var hint = TutorialUI.Instance!.UI_Remind.parentRect.Object;
+            var ring = hint.Child<UiRect>("Halo").Bounds;
+            // His feet below the screen's edge and his hat and plate up in the ring, as in the replay.
+            foreach (var (across, below) in (ReadOnlySpan<(float, float)>)[(-0.3f, 0.9f), (-0.2f, 0.8f), (0, 0.75f)])
+            {
+                for (var frame = 0; frame < 6; frame++)
+                {
+                    Aim(
+                        hud,
+                        hunter.Object,
+                        Vector3.Zero,
+                        ring.Centre + new Vector2(ring.Width * across, -ring.Height * below)
+                    );
+                    box.Step();
+                }
+                var plate = Drawn(hud, hunter.pNameShow!);
+                var drawn = MarkerLayout.DrawnBounds(hint)!.Value;
+                Assert.False(
+                    Overlap(plate, drawn),
+                    $"{across}, {below}: his plate {plate} lies across the ring {drawn}"
+                );
+                // Just past the ring, which takes in his head, and no further.
+                var figure = Figure(hud, hunter);
+                Assert.True(
+                    Nearest(plate, figure) <= 3 * plate.Height,
+                    $"{across}, {below}: his plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
+                );
+            }
+
+            static bool IsAtStep(int step) =>
+                TutorialManagerV2.Instance?.currentFather is { } lesson
+                && lesson.Exists()
+                && lesson.CurrentStep?.StepID == step;
+        });
+
     [Theory]
     [InlineData(CharType.hunter)]
     [InlineData(CharType.hen)]
@@ -1617,7 +1710,8 @@ public sealed class HudTests
     public void Pointers_round_the_hunter_keep_off_his_pan_his_swing_and_his_own_plate() =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.person);
+            // The hunter of the still matches: a type that none of them plays would give the player a hen.
+            var match = box.StartStillMatch(CharType.hunter);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
             // Things near and far, up to the left where the pan is held, to the right where it swings, and straight
@@ -1703,6 +1797,42 @@ public sealed class HudTests
 
             static int DistanceShown(SceneObject pointer) =>
                 int.Parse(pointer.Child<Label>("Info/Image/Text").Text.Split(' ')[0]);
+        });
+
+    /// <summary>
+    /// The hunter at a gear as the doors open, a chicken revealed straight ahead of him behind the banner: the ring
+    /// there has no room clear of the banner, so her pointer lies under the banner for its moment, not on the net he
+    /// holds up. The empty line of the one-versus-one count, under the top row, had stood there as a control.
+    /// </summary>
+    [Fact]
+    public void A_pointer_ahead_of_the_hunter_under_the_doors_banner_keeps_off_his_net() =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(3);
+            var match = box.StartStillMatch(CharType.hunter, 2);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            box.RunFor(2);
+            me.Object.Position = match.list_gear[0].gear.Object.Position + new Vector3(2.5f, 0, -2.5f);
+            me.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
+            match.list_gear[0].gear.localPlayerIsIn = true;
+            Vector3[] places = [new(11, 0, -2), new(-9, 0, 6.5f), new(-10, 0, 7), new(1, 0, 7.2f)];
+            foreach (var (ck, place) in match.ckCtrl.Zip(places))
+            {
+                ck.Object.Position = me.Object.Position + place;
+                hud.ShowCkOneForever(ck, isShow: true, isHong: false);
+            }
+            hud.SetGameEsc(Panel_EscTime.EscType.doorOpen);
+            box.RunFor(1);
+
+            var (hat, top) = (
+                hud.WolrdToUIPiont(me.Object.Position + Vector3.Up * me.pNameShow!.Height * 0.85f, default),
+                hud.WolrdToUIPiont(me.Object.Position + Vector3.Up * me.pNameShow.Height * 1.35f, default)
+            );
+            var held = Rect.FromCorners(new Vector2(hat.X - 60, hat.Y), new Vector2(hat.X + 60, top.Y));
+            var pointers = Clones(hud.uiEvent, "Show/Warning/Info").Where(p => p.IsActive).Select(Extent).ToList();
+            Assert.True(pointers.Count >= places.Length, $"{pointers.Count} pointers shown");
+            foreach (var pointer in pointers)
+                Assert.False(Overlap(pointer, held), $"The pointer {pointer} lies on what he holds up {held}");
         });
 
     /// <summary>

@@ -18,6 +18,13 @@ public sealed class UIPName : Component
     /// the name reads as theirs. The hunters stand about a head shorter than their plates first allowed for.
     /// </summary>
     private static readonly float[] list_up = [5.9f, 3.3f, 3.6f, 3.2f, 5.9f, 3.5f, 3.5f, 6, 3.6f, 5.9f, 3.6f];
+
+    /// <summary>
+    /// How much higher than it hangs over her head a chicken's cheer reaches, as she hops with her basket, her tools or
+    /// her kit held up over it.
+    /// </summary>
+    public const float CheerHeight = 1.35f;
+
     private static readonly Quaternion Tilt = Quaternion.FromEuler(60, 0, 0);
 
     private int upIndex;

@@ -824,8 +824,11 @@ public sealed class MarkerLayout
     /// <summary>Grows the box round what has been drawn so far by what a part and its shown children draw.</summary>
     private static void AddDrawn(SceneObject part, in Matrix3x2 placement, Rect? window, ref Rect box, ref bool hasBox)
     {
+        // A line of words with none in it, such as the one-versus-one count before it starts, draws nothing: taken
+        // as its box, it stood as a control across the middle of the screen under the top row, which no marker saw.
         if (
             part.Get<Graphic>() is { Color.A: > 0 } graphic
+            && graphic is not Label { Text.Length: 0 }
             && graphic.Rect.BoundsAt(placement) is { Width: > 0, Height: > 0 } own
             && (window is not { } cut ? own : Within(own, cut)) is { } shown
         )

@@ -335,8 +335,23 @@ public sealed partial class UIEvent
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
             layout.TakeControlsOf(bar);
         layout.MarkControls();
+        TakeLessonRing();
         AddWorldNamePlates();
         standing = (layout.Count, Time.Frame, SceneObject.TreeVersion);
+    }
+
+    /// <summary>
+    /// The ring and the hand that a lesson puts on a skill button stand over it unfaded: a plate may lie under a button
+    /// that lets its character show through, but the ring's stroke across its letters leaves them unreadable, so the
+    /// ring stays a control even where its button is set aside.
+    /// </summary>
+    private void TakeLessonRing()
+    {
+        if (
+            TutorialUI.Instance?.UI_Remind is { IsShown: true } ring
+            && MarkerLayout.DrawnBounds(ring.parentRect.Object) is { } drawn
+        )
+            layout.TakeAsControl(drawn);
     }
 
     /// <summary>Moves a marker of another layer, such as a chat bubble, clear of the controls and the labels.</summary>
@@ -566,8 +581,13 @@ public sealed partial class UIEvent
         {
             if (whose == character)
                 continue;
+            // But hiding in a box she is the box, and her plate comes down onto it rather than lie on the boots of
+            // the hunter standing over it, where it reads as his.
             var inTheWay =
-                character == uiLevel.RelateMC && character.IsChicken && figure is { } mine
+                character == uiLevel.RelateMC
+                && character.IsChicken
+                && figure is { } mine
+                && (whose.IsChicken || !character.childBox.Exists())
                     ? HeadEndOf(seen, mine, whose.IsChicken ? LowerHalf : HunterBelowHead)
                     : seen;
             // The hunter's whole figure, taken for every plate, gives way to what of him this one keeps off.
