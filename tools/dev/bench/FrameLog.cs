@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Plucky.Desktop;
 
 namespace Plucky.Dev;
@@ -13,12 +14,18 @@ namespace Plucky.Dev;
 /// waiting by other programs, and the bytes that the game's thread allocated in it, which first-time work shows in.
 /// Times are in milliseconds; loading frames have a negative length. Linux only.
 /// </summary>
+/// <remarks>
+/// It allocates next to nothing itself, for the memory it tells to be the game's: a match allocates so little that
+/// nothing collects what it leaves, and reading each thread's figures through new strings and handles once grew the
+/// heap by some twenty megabytes over the bench's match, which looked like the game's memory rising.
+/// </remarks>
 internal sealed class FrameLog(string path)
 {
     private const string Header =
         "frame,startNs,ms,mainRun,mainWait,rendererThreads,rendererRun,rendererWait,rendererMostRun,rendererMostWait,"
         + "compilerRun,poolRun,otherRun,gc0,gc1,gc2,gcPauseMs,methodsCompiled,methodsCompiledHere,mainBytes,"
-        + "updateCpu,animateCpu,layoutCpu,drawCpu,afterCpu,draws,triangles,programs,copies,copiedKb";
+        + "updateCpu,animateCpu,layoutCpu,drawCpu,afterCpu,draws,triangles,programs,copies,copiedKb,"
+        + "residentAnonMb,residentFileMb,residentSharedMb,managedMb";
 
     /// <summary>Where the game's thread is in a frame, for its processor time in each stretch.</summary>
     public enum Stage
@@ -49,9 +56,13 @@ internal sealed class FrameLog(string path)
     }
 
     private readonly StringBuilder lines = new(Header + "\n");
-    private readonly Dictionary<int, (Kind Kind, long Run, long Wait)> threads = [];
+    private readonly Dictionary<int, Watched> threads = [];
+    private readonly List<int> ended = [];
     private readonly (long Run, long Wait, long MostRun, long MostWait)[] sums = new (long, long, long, long)[5];
-    private readonly byte[] buffer = new byte[128];
+    private readonly byte[] buffer = new byte[4096];
+    private readonly SafeFileHandle status = File.OpenHandle("/proc/self/status");
+    private readonly SafeFileHandle stat = File.OpenHandle("/proc/self/stat");
+    private int threadCount;
     private readonly int mainId = Environment.ProcessId;
     private readonly double[] stageCpu = new double[Enum.GetValues<Stage>().Length];
     private Stage stage;
@@ -100,42 +111,47 @@ internal sealed class FrameLog(string path)
         );
         var pause = GC.GetTotalPauseDuration();
         Read();
-        var renderers = threads.Values.Count(thread => thread.Kind == Kind.Renderer);
+        var renderers = 0;
+        foreach (var thread in threads.Values)
+            renderers += thread.Kind == Kind.Renderer ? 1 : 0;
         var (main, renderer) = (sums[(int)Kind.Main], sums[(int)Kind.Renderer]);
-        object[] fields =
-        [
-            frame++,
-            (long)(start.Time * (1e9 / Stopwatch.Frequency)),
-            Milliseconds(milliseconds),
-            Milliseconds(main.Run),
-            Milliseconds(main.Wait),
-            renderers,
-            Milliseconds(renderer.Run),
-            Milliseconds(renderer.Wait),
-            Milliseconds(renderer.MostRun),
-            Milliseconds(renderer.MostWait),
-            Milliseconds(sums[(int)Kind.Compiler].Run),
-            Milliseconds(sums[(int)Kind.Pool].Run),
-            Milliseconds(sums[(int)Kind.Other].Run),
-            GC.CollectionCount(0) - start.Gen0,
-            GC.CollectionCount(1) - start.Gen1,
-            GC.CollectionCount(2) - start.Gen2,
-            Milliseconds((pause - start.Pause).TotalMilliseconds),
-            compiled - start.Compiled,
-            compiledHere - start.CompiledHere,
-            bytes,
-            Milliseconds(stageCpu[(int)Stage.Update]),
-            Milliseconds(stageCpu[(int)Stage.Animate]),
-            Milliseconds(stageCpu[(int)Stage.Layout]),
-            Milliseconds(stageCpu[(int)Stage.Draw]),
-            Milliseconds(stageCpu[(int)Stage.After]),
-            drawn.Draws - tally.Draws,
-            drawn.Triangles - tally.Triangles,
-            drawn.Programs - tally.Programs,
-            drawn.Copies - tally.Copies,
-            (drawn.Bytes - tally.Bytes) >> 10,
-        ];
-        lines.AppendJoin(',', fields).Append('\n');
+        Field(frame++);
+        Field((long)(start.Time * (1e9 / Stopwatch.Frequency)));
+        Field(Milliseconds(milliseconds));
+        Field(Milliseconds(main.Run));
+        Field(Milliseconds(main.Wait));
+        Field(renderers);
+        Field(Milliseconds(renderer.Run));
+        Field(Milliseconds(renderer.Wait));
+        Field(Milliseconds(renderer.MostRun));
+        Field(Milliseconds(renderer.MostWait));
+        Field(Milliseconds(sums[(int)Kind.Compiler].Run));
+        Field(Milliseconds(sums[(int)Kind.Pool].Run));
+        Field(Milliseconds(sums[(int)Kind.Other].Run));
+        Field(GC.CollectionCount(0) - start.Gen0);
+        Field(GC.CollectionCount(1) - start.Gen1);
+        Field(GC.CollectionCount(2) - start.Gen2);
+        Field(Milliseconds((pause - start.Pause).TotalMilliseconds));
+        Field(compiled - start.Compiled);
+        Field(compiledHere - start.CompiledHere);
+        Field(bytes);
+        Field(Milliseconds(stageCpu[(int)Stage.Update]));
+        Field(Milliseconds(stageCpu[(int)Stage.Animate]));
+        Field(Milliseconds(stageCpu[(int)Stage.Layout]));
+        Field(Milliseconds(stageCpu[(int)Stage.Draw]));
+        Field(Milliseconds(stageCpu[(int)Stage.After]));
+        Field(drawn.Draws - tally.Draws);
+        Field(drawn.Triangles - tally.Triangles);
+        Field(drawn.Programs - tally.Programs);
+        Field(drawn.Copies - tally.Copies);
+        Field((drawn.Bytes - tally.Bytes) >> 10);
+        var (anon, file, shared) = Resident();
+        Field(Megabytes(anon));
+        Field(Megabytes(file));
+        Field(Megabytes(shared));
+        Field(Megabytes(GC.GetTotalMemory(forceFullCollection: false) >> 10));
+        // The last field's comma ends the line instead.
+        lines[^1] = '\n';
     }
 
     public void Save() => File.WriteAllText(path, lines.ToString());
@@ -160,9 +176,13 @@ internal sealed class FrameLog(string path)
         public long Nanoseconds;
     }
 
-    private static string Milliseconds(double value) => Math.Round(value, 2).ToString(CultureInfo.InvariantCulture);
+    private static double Milliseconds(double value) => Math.Round(value, 2);
 
-    private static string Milliseconds(long nanoseconds) => Milliseconds(nanoseconds / 1e6);
+    private static double Milliseconds(long nanoseconds) => Milliseconds(nanoseconds / 1e6);
+
+    private static double Megabytes(long kilobytes) => Math.Round(kilobytes / 1024.0, 1);
+
+    private void Field(double value) => lines.Append(CultureInfo.InvariantCulture, $"{value},");
 
     private static Kind KindOf(string name) =>
         name.StartsWith("llvmpipe", StringComparison.Ordinal) ? Kind.Renderer
@@ -175,51 +195,102 @@ internal sealed class FrameLog(string path)
     private void Read()
     {
         Array.Clear(sums);
-        foreach (var folder in Directory.EnumerateDirectories("/proc/self/task"))
+        // Threads come and go rarely: the list of them is read again only when their number changes.
+        if (ThreadCount() != threadCount)
+            FindThreads();
+        foreach (var (id, last) in threads)
         {
-            var id = int.Parse(Path.GetFileName(folder), CultureInfo.InvariantCulture);
-            if (!threads.TryGetValue(id, out var last) && !TryName(folder, id, out last))
+            if (!TryReadTimes(last.Times, out var run, out var wait))
+            {
+                ended.Add(id);
                 continue;
-            if (!TryReadTimes(folder, out var run, out var wait))
-                continue;
+            }
             var (ran, waited) = last.Run == 0 && last.Wait == 0 ? (0, 0) : (run - last.Run, wait - last.Wait);
-            threads[id] = (last.Kind, run, wait);
+            threads[id] = last with { Run = run, Wait = wait };
             ref var sum = ref sums[(int)last.Kind];
             sum = (sum.Run + ran, sum.Wait + waited, Math.Max(sum.MostRun, ran), Math.Max(sum.MostWait, waited));
         }
+        foreach (var id in ended)
+        {
+            threads[id].Times.Dispose();
+            threads.Remove(id);
+            threadCount = -1;
+        }
+        ended.Clear();
     }
 
-    private bool TryName(string folder, int id, out (Kind Kind, long Run, long Wait) thread)
+    private void FindThreads()
     {
-        thread = default;
-        try
+        threadCount = ThreadCount();
+        foreach (var folder in Directory.EnumerateDirectories("/proc/self/task"))
         {
-            thread = (id == mainId ? Kind.Main : KindOf(File.ReadAllText(Path.Combine(folder, "comm")).Trim()), 0, 0);
-            return true;
+            var id = int.Parse(Path.GetFileName(folder), CultureInfo.InvariantCulture);
+            if (threads.ContainsKey(id))
+                continue;
+            try
+            {
+                var kind = id == mainId ? Kind.Main : KindOf(File.ReadAllText(Path.Combine(folder, "comm")).Trim());
+                threads[id] = new Watched(kind, File.OpenHandle(Path.Combine(folder, "schedstat")), 0, 0);
+            }
+            catch (IOException) { }
         }
-        catch (IOException)
-        {
-            return false;
-        }
+    }
+
+    /// <summary>The process's twentieth figure, after the name in brackets, which may hold spaces.</summary>
+    private int ThreadCount()
+    {
+        var text = ReadAll(stat);
+        var figures = text[(text.LastIndexOf((byte)')') + 2)..];
+        for (var skipped = 0; skipped < 17; skipped++)
+            figures = figures[(figures.IndexOf((byte)' ') + 1)..];
+        return (int)Figure(figures);
     }
 
     /// <summary>The kernel's nanoseconds on a core and waiting for one, the first two figures of its schedstat.</summary>
-    private bool TryReadTimes(string folder, out long run, out long wait)
+    private bool TryReadTimes(SafeFileHandle file, out long run, out long wait)
     {
         (run, wait) = (0, 0);
-        int length;
+        ReadOnlySpan<byte> text;
         try
         {
-            using var file = File.OpenHandle(Path.Combine(folder, "schedstat"));
-            length = RandomAccess.Read(file, buffer, 0);
+            text = ReadAll(file);
         }
         catch (IOException)
         {
             return false;
         }
-        var figures = Encoding.ASCII.GetString(buffer, 0, length).Split(' ');
-        return figures.Length >= 2
-            && long.TryParse(figures[0], CultureInfo.InvariantCulture, out run)
-            && long.TryParse(figures[1], CultureInfo.InvariantCulture, out wait);
+        var space = text.IndexOf((byte)' ');
+        if (text.IsEmpty || space < 0)
+            return false;
+        (run, wait) = (Figure(text), Figure(text[(space + 1)..]));
+        return true;
     }
+
+    /// <summary>Kilobytes resident, from the process's status: its own, mapped from files, and shared memory.</summary>
+    private (long Anonymous, long File, long Shared) Resident()
+    {
+        var text = ReadAll(status);
+        return (Field(text, "RssAnon:"u8), Field(text, "RssFile:"u8), Field(text, "RssShmem:"u8));
+
+        static long Field(ReadOnlySpan<byte> text, ReadOnlySpan<byte> name) =>
+            text.IndexOf(name) is var at and >= 0 ? Figure(text[(at + name.Length)..].TrimStart(" \t"u8)) : 0;
+    }
+
+    /// <summary>A file of the kernel's, read afresh through a handle kept open.</summary>
+    private ReadOnlySpan<byte> ReadAll(SafeFileHandle file) => buffer.AsSpan(0, RandomAccess.Read(file, buffer, 0));
+
+    /// <summary>The whole number that the text starts with.</summary>
+    private static long Figure(ReadOnlySpan<byte> text)
+    {
+        long value = 0;
+        foreach (var digit in text)
+        {
+            if (digit is < (byte)'0' or > (byte)'9')
+                break;
+            value = value * 10 + digit - '0';
+        }
+        return value;
+    }
+
+    private readonly record struct Watched(Kind Kind, SafeFileHandle Times, long Run, long Wait);
 }
