@@ -97,4 +97,24 @@ public sealed class RoomRuleTests
                 .Select(label => label.DrawnText);
             Assert.Equal(["Twin left the room.", "You left the room."], toasts);
         });
+
+    /// <summary>After a send the field is empty with its usual hint, and the line sent shows with the others above it.</summary>
+    [Fact]
+    public void A_sent_line_shows_in_the_chat_and_leaves_the_field_empty_and_ready() =>
+        Sandbox.Run(box =>
+        {
+            App.Language = Language.English;
+            box.EnterLobby();
+            _ = CustomRoom.OnJoinRoomRes(1, [new CustomRoom.RoomMember("", 3) { name = "Olly", IsSelf = true }], false);
+            Scenes.Find<FNetworkCtrl>()!.CustomOnlinePlayerID.Add(3);
+            box.RunFor(0.5f);
+
+            box.Type("Chat/Input", "hello farm");
+            box.Tap("Btn_Send");
+            box.Step(2);
+            var chat = Scenes.Find<ChatPanelInRoom>()!;
+            Assert.Equal("", chat.Object.Child<InputField>("Input").Text);
+            Assert.Equal("Say something…", chat.lastInputText.DrawnText);
+            Assert.Contains("[Olly]:hello farm", chat.summaryText!.DrawnText);
+        });
 }
