@@ -8,13 +8,20 @@ public class GuideBubbleLineTests
     /// <summary>
     /// "Time for a real match! Click PLAY." reads as "Time for a real match!" / "Click PLAY.": the bubble narrows to
     /// its text only so far as still holds the first sentence on a line of its own, where narrower it would break as
-    /// "Time for a real" / "match! Click PLAY.".
+    /// "Time for a real" / "match! Click PLAY.". In Chinese the first line ends after the "！" in the same way, rather
+    /// than as "来打一场真正的" / "对局吧！点击开始。".
     /// </summary>
-    [Fact]
-    public void The_first_guide_ends_its_first_line_with_its_first_sentence() =>
+    [Theory]
+    [InlineData(Language.English, "Time for a real match! Click PLAY.", "Time for a real match!")]
+    [InlineData(Language.ChineseSimplified, "来打一场真正的对局吧！点击开始。", "来打一场真正的对局吧！")]
+    public void The_first_guide_ends_its_first_line_with_its_first_sentence(
+        Language language,
+        string whole,
+        string firstLine
+    ) =>
         Sandbox.Run(box =>
         {
-            App.Language = Language.English;
+            App.Language = language;
             box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
             box.WalkToLobby();
             box.DismissPopUpsUntil(() => box.CanTap(Pointer));
@@ -23,11 +30,11 @@ public class GuideBubbleLineTests
             var guide = Scenes.Find<GuideItem>()!;
             var bubble = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsShown)!;
             var text = bubble.text;
-            Assert.Equal("Time for a real match! Click PLAY.", text.DrawnText);
+            Assert.Equal(whole, text.DrawnText);
             var firstSentence = new SceneObject("Probe").Add(
                 new Label
                 {
-                    Text = "Time for a real match!",
+                    Text = firstLine,
                     FontSize = text.FontSize,
                     Wrap = false,
                 }

@@ -80,13 +80,16 @@ public class Label : Graphic, IContentSize
     /// <summary>The height that the text needs at the rectangle's present width.</summary>
     public float PreferredHeight => Measure(Wrap).Y;
 
-    /// <summary>How many lines, the last aside, end where an English sentence does at the rectangle's present width.</summary>
-    public int LinesEndingSentences
+    /// <summary>
+    /// How many lines, the last aside, end where an English sentence or a Chinese clause does at the rectangle's
+    /// present width.
+    /// </summary>
+    public int LinesEndingClauses
     {
         get
         {
             Measure(Wrap);
-            return (Wrap ? wrapped : unwrapped)!.LinesEndingSentences;
+            return (Wrap ? wrapped : unwrapped)!.LinesEndingClauses;
         }
     }
 

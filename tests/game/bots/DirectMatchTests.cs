@@ -25,6 +25,20 @@ public sealed partial class DirectMatchTests
             Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name)));
         });
 
+    /// <summary>A player who has never signed in is named in her own language, not by her device's id.</summary>
+    [Theory]
+    [InlineData(Language.English, "Player")]
+    [InlineData(Language.ChineseSimplified, "玩家")]
+    public void A_player_with_no_name_of_her_own_is_named_in_her_language(Language language, string expected) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.InstallContent();
+            DirectMatch.PrepareNamed(CharType.hen);
+
+            Assert.Equal(expected, GManager.Instance.list_players[0].playerName);
+        });
+
     [GeneratedRegex("^player[0-9]+$", RegexOptions.IgnoreCase)]
     private static partial Regex Numbered();
 }

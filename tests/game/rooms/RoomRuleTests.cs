@@ -68,4 +68,53 @@ public sealed class RoomRuleTests
             room.OnPlayerExit(9, "");
             Assert.Equal([7, 9, 3], confirmed);
         });
+
+    /// <summary>A member who leaves is named in the toast; the player who leaves herself is told so, not by her name.</summary>
+    [Fact]
+    public void The_player_who_leaves_is_told_she_left_and_others_are_named() =>
+        Sandbox.Run(box =>
+        {
+            App.Language = Language.English;
+            box.EnterLobby();
+            var room = CustomRoom.OnJoinRoomRes(
+                1,
+                [
+                    new CustomRoom.RoomMember("", 3) { name = "Olly", IsSelf = true },
+                    new CustomRoom.RoomMember("", 5) { name = "Twin" },
+                ],
+                false
+            );
+            Scenes.Find<FNetworkCtrl>()!.CustomOnlinePlayerID.AddRange([3, 5]);
+            box.Step(2);
+
+            room.OnPlayerExit(5, "");
+            room.OnPlayerExit(3, "");
+            box.Step(2);
+            var toasts = Panel_Delay
+                .Instance!.Object.Child("Result")
+                .GetAllInChildren<Label>()
+                .Where(label => label.Object.IsShown)
+                .Select(label => label.DrawnText);
+            Assert.Equal(["Twin left the room.", "You left the room."], toasts);
+        });
+
+    /// <summary>After a send the field is empty with its usual hint, and the line sent shows with the others above it.</summary>
+    [Fact]
+    public void A_sent_line_shows_in_the_chat_and_leaves_the_field_empty_and_ready() =>
+        Sandbox.Run(box =>
+        {
+            App.Language = Language.English;
+            box.EnterLobby();
+            _ = CustomRoom.OnJoinRoomRes(1, [new CustomRoom.RoomMember("", 3) { name = "Olly", IsSelf = true }], false);
+            Scenes.Find<FNetworkCtrl>()!.CustomOnlinePlayerID.Add(3);
+            box.RunFor(0.5f);
+
+            box.Type("Chat/Input", "hello farm");
+            box.Tap("Btn_Send");
+            box.Step(2);
+            var chat = Scenes.Find<ChatPanelInRoom>()!;
+            Assert.Equal("", chat.Object.Child<InputField>("Input").Text);
+            Assert.Equal("Say something…", chat.lastInputText.DrawnText);
+            Assert.Contains("[Olly]:hello farm", chat.summaryText!.DrawnText);
+        });
 }

@@ -49,7 +49,7 @@ public sealed class StaysOnScreen : UiComponent
 
     /// <summary>
     /// The least width at which the text takes no more lines than at the full width, and the least at which it also
-    /// ends as many of them with a sentence as it can.
+    /// ends as many of them with a sentence or a clause as it can.
     /// </summary>
     private (float Plain, float Sentences) widths;
 
@@ -102,9 +102,10 @@ public sealed class StaysOnScreen : UiComponent
 
     /// <summary>
     /// Narrows the bubble to the least width at which its text takes no more lines than at its full width and still
-    /// ends as many of them where an English sentence does: "Time for a real match!" / "Click PLAY." rather than "Time
-    /// for a real" / "match! Click PLAY.". Where its full width falls a little short of ending a line with a sentence,
-    /// the bubble grows by as much as that takes.
+    /// ends as many of them where an English sentence or a Chinese clause does: "Time for a real match!" / "Click
+    /// PLAY." rather than "Time for a real" / "match! Click PLAY.", and "来打一场真正的对局吧！" / "点击开始。" rather
+    /// than "来打一场真正的" / "对局吧！点击开始。". Where its full width falls a little short of ending a line so, the
+    /// bubble grows by as much as that takes.
     /// </summary>
     private void FitText()
     {
@@ -115,15 +116,15 @@ public sealed class StaysOnScreen : UiComponent
         fullHeight ??= Rect.Height;
         var height = fullHeight.Value;
         Rect.Size = new Vector2(fullWidth.Value, height);
-        var (lines, sentences) = (text.PreferredHeight, text.LinesEndingSentences);
+        var (lines, sentences) = (text.PreferredHeight, text.LinesEndingClauses);
         var plain = Narrowed(fullWidth.Value, lines, 0);
         var width = fullWidth.Value;
         for (var trying = width + WidthStep; trying <= fullWidth.Value + MostGrowth; trying += WidthStep)
         {
             Rect.Size = new Vector2(trying, height);
-            if (text.PreferredHeight <= lines && text.LinesEndingSentences > sentences)
+            if (text.PreferredHeight <= lines && text.LinesEndingClauses > sentences)
             {
-                (width, lines, sentences) = (trying, text.PreferredHeight, text.LinesEndingSentences);
+                (width, lines, sentences) = (trying, text.PreferredHeight, text.LinesEndingClauses);
                 break;
             }
         }
@@ -137,7 +138,7 @@ public sealed class StaysOnScreen : UiComponent
             for (var trying = from - WidthStep; trying >= LeastWidth; trying -= WidthStep)
             {
                 Rect.Size = new Vector2(trying, height);
-                if (text.PreferredHeight > mostLines || text.LinesEndingSentences < leastSentences)
+                if (text.PreferredHeight > mostLines || text.LinesEndingClauses < leastSentences)
                     break;
                 least = trying;
             }

@@ -44,8 +44,11 @@ internal sealed class TextBlock
 
     public Vector2 Extent { get; private set; }
 
-    /// <summary>How many of its lines, the last aside, end where an English sentence does.</summary>
-    public int LinesEndingSentences
+    /// <summary>
+    /// How many of its lines, the last aside, end where an English sentence does or after a Chinese clause's
+    /// punctuation ("来打一场真正的对局吧！" / "点击开始。"), where a reader rests.
+    /// </summary>
+    public int LinesEndingClauses
     {
         get
         {
@@ -53,7 +56,10 @@ internal sealed class TextBlock
             for (var i = 0; i < lines.Count - 1; i++)
             {
                 var end = lines[i].End;
-                if (end >= 2 && LineBreaks.EndsSentence(letters[end - 2].CodePoint, letters[end - 1].CodePoint))
+                if (
+                    (end >= 2 && LineBreaks.EndsSentence(letters[end - 2].CodePoint, letters[end - 1].CodePoint))
+                    || (end >= 1 && LineBreaks.IsClean(letters[end - 1].CodePoint))
+                )
                     count++;
             }
             return count;

@@ -4,8 +4,11 @@ namespace Plucky.Game;
 public static class DirectMatch
 {
     /// <summary>Sets up a bot match, as a random character when none is given.</summary>
-    public static void Prepare(CharType? playAs) =>
-        Prepare([GManager.PlayerInfo.Plain(playAs ?? Rng.AnyOf(CharGroup.All), PlayerName())]);
+    public static void Prepare(CharType? playAs)
+    {
+        LoadTexts();
+        Fill([GManager.PlayerInfo.Plain(playAs ?? Rng.AnyOf(CharGroup.All), PlayerName())]);
+    }
 
     /// <summary>
     /// Sets up a bot match for someone who starts it by hand: the bots go by names drawn as the lobby draws them, not
@@ -13,25 +16,38 @@ public static class DirectMatch
     /// </summary>
     public static void PrepareNamed(CharType? playAs)
     {
+        LoadTexts();
         var type = playAs ?? Rng.AnyOf(CharGroup.All);
         var bots = new SceneUse().GetAiCharType(type).Zip(LocalMatch.DrawNames(), GManager.PlayerInfo.Plain);
-        Prepare([GManager.PlayerInfo.Plain(type, PlayerName()), .. bots]);
+        Fill([GManager.PlayerInfo.Plain(type, PlayerName()), .. bots]);
     }
 
     /// <param name="players">The player, then as many of the bots as are not to be left to chance.</param>
     public static void Prepare(IEnumerable<GManager.PlayerInfo> players)
     {
-        TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+        LoadTexts();
+        Fill(players);
+    }
+
+    private static void LoadTexts() => TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+
+    private static void Fill(IEnumerable<GManager.PlayerInfo> players)
+    {
         var match = GManager.Instance;
         match.ResetLevelData();
         match.runType = GameRunType.local;
         match.list_players.AddRange(players);
     }
 
-    /// <summary>Someone who has never signed in goes by their device's id, which is too long for a name plate.</summary>
+    /// <summary>
+    /// Someone who has never signed in goes by their device's id, which is too long for a name plate: she is named
+    /// in her own language instead.
+    /// </summary>
     private static string PlayerName()
     {
         var profile = PlayerData.Manager.Instance;
-        return profile.GetPlayerName() is var name && name != profile.GetDeviceId(mustDevice: false) ? name : "Player";
+        return profile.GetPlayerName() is var name && name != profile.GetDeviceId(mustDevice: false)
+            ? name
+            : TextLocaliza.GetLocalizaText("string_player_unnamed");
     }
 }

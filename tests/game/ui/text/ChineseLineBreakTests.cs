@@ -103,4 +103,37 @@ public class ChineseLineBreakTests
     [InlineData("来打一场真正的对局吧！点击开始。", 200, "来打一场真正的 / 对局吧！点击开始。")]
     public void Words_seen_cut_are_kept_whole(string text, float width, string lines) =>
         Sandbox.Run(_ => Assert.Equal(lines, string.Join(" / ", Lines(NewLabel(), text, width))));
+
+    /// <summary>
+    /// A guide's bubble is narrowed to the least width at which its text takes no more lines and ends no fewer of them
+    /// after a clause's punctuation: its lines then end at the "！" or "，" where the full width ends them, not mid-clause
+    /// at the narrowest width that still takes two lines.
+    /// </summary>
+    [Theory]
+    [InlineData("来打一场真正的对局吧！点击开始。", "来打一场真正的对局吧！ / 点击开始。")]
+    [InlineData("每个角色可以携带一枚芯片，点击这个栏位。", "每个角色可以携带一枚芯片， / 点击这个栏位。")]
+    [InlineData("防晒霜能让你在烤架上撑得更久，升级它！", "防晒霜能让你在烤架上撑得更久， / 升级它！")]
+    [InlineData("宝箱需要时间解锁，不过这个免费。马上打开吧！", "宝箱需要时间解锁， / 不过这个免费。马上打开吧！")]
+    [InlineData("辅助技能是对局中多出的一招，去角色页面看看。", "辅助技能是对局中多出的一招， / 去角色页面看看。")]
+    [InlineData("守夜者今晚想吃鸡，赶紧逃出去吧！", "守夜者今晚想吃鸡， / 赶紧逃出去吧！")]
+    public void A_narrowed_bubble_keeps_its_lines_ending_at_clauses(string text, string lines) =>
+        Sandbox.Run(_ =>
+        {
+            const float FullWidth = 510,
+                LeastWidth = 190,
+                Step = 10;
+            var label = NewLabel();
+            (label.FontSize, label.EvensLines) = (32, true);
+            (label.Text, label.Rect.Size) = (text, new Vector2(FullWidth, 1000));
+            var (height, clauses) = (label.PreferredHeight, label.LinesEndingClauses);
+            var width = FullWidth;
+            for (var trying = FullWidth - Step; trying >= LeastWidth; trying -= Step)
+            {
+                label.Rect.Size = new Vector2(trying, 1000);
+                if (label.PreferredHeight > height || label.LinesEndingClauses < clauses)
+                    break;
+                width = trying;
+            }
+            Assert.Equal(lines, string.Join(" / ", Lines(label, text, width)));
+        });
 }

@@ -46,7 +46,8 @@ public sealed partial class CustomRoom
             return;
 
         Log.Info($"玩家退出：{memID} {leaver.name} faild");
-        if (memID == myData?.memID)
+        var isOwn = memID == myData?.memID;
+        if (isOwn)
             OnDissolved();
         else
         {
@@ -56,7 +57,12 @@ public sealed partial class CustomRoom
         }
 
         matchState = SearchState.Idle;
-        Toast(tipContent == "" ? $"{leaver.name}退出了房间。" : tipContent);
+        // The player's own name would read as someone else's leaving.
+        Toast(
+            tipContent != "" ? tipContent
+            : isOwn ? "你退出了房间。"
+            : $"{leaver.name}退出了房间。"
+        );
     }
 
     public void OnMemberBeKick(int memID)

@@ -5,7 +5,7 @@ public sealed class ChatPanelInRoom : Component
 {
     public TextLocaliza? summaryText;
 
-    /// <summary>The hint, and later the last text sent.</summary>
+    /// <summary>The empty field's hint.</summary>
     public TextLocaliza lastInputText = null!;
     public ChatMsgDetail? detailMsgPanel;
 
@@ -33,8 +33,8 @@ public sealed class ChatPanelInRoom : Component
             return;
 
         sendChatMSGEvent(msgIF.Text);
-        // The hint under the emptied field recalls what was said, worded so that it is not taken for unsent text.
-        lastInputText.Text = string.Format(TextLocaliza.GetLocalizaText("string_ChatLastSent"), msgIF.Text);
+        // The line sent shows above with the others; a grey copy in the emptied field reads as text left unsent.
+        lastInputText.Text = "string_ChatTip";
         msgIF.Text = "";
     }
 }
