@@ -25,6 +25,13 @@ out vec3 surfaceNormal;
 out vec2 surfaceUv;
 out vec2 glowGloss;
 out vec2 sightUv;
+#if defined(INK) && defined(SIGHT)
+#include "sight"
+uniform vec4 ink;
+// The outline's ink is dimmed at the hull's corners rather than at each of its pixels: the mask is coarse and
+// blurred, so the line looks the same, and its many thin pixels are spared a texture read and the dimming.
+out vec3 inkColor;
+#endif
 #ifdef CUTAWAY
 out vec3 surfaceWorld;
 out vec3 surfaceTop; // how far above it the top of what it belongs to is drawn, whether that is known, its stature
@@ -58,6 +65,9 @@ void place(vec3 world) {
   glowGloss = inkGlowGloss.yz;
 #endif
   sightUv = (world.xz - sightFrame.xy) * sightFrame.zw;
+#if defined(INK) && defined(SIGHT)
+  inkColor = dimmed(ink.rgb, textureLod(sightMask, sightUv, 0.0).r);
+#endif
 #ifdef CUTAWAY
   surfaceWorld = world;
   float knowsTop = inkGlowGloss.w * 255.0;

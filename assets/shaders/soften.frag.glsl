@@ -1,4 +1,6 @@
-// Takes the stairs out of slanting edges by mixing in the neighbours that lie across them.
+// Takes the stairs out of slanting edges by mixing in the neighbours that lie across them. The picture is read one
+// texel to a pixel without filtering, which a software renderer samples quicker than it fetches single texels, and
+// its edge repeats past the border.
 in vec2 surfaceUv;
 uniform sampler2D _MainTex;
 uniform vec4 vignette; // the strength of the world's vignette, which is left to this pass, in each part
@@ -6,14 +8,15 @@ out vec4 pixel;
 
 #include "vignette"
 
+// The offset has to be a constant.
+#define BESIDE(x, y) textureLodOffset(_MainTex, surfaceUv, 0.0, ivec2(x, y)).rgb
+
 void main() {
-  ivec2 last = textureSize(_MainTex, 0) - 1;
-  ivec2 here = ivec2(surfaceUv * vec2(last + 1));
-  vec3 centre = texelFetch(_MainTex, here, 0).rgb;
-  vec3 left = texelFetch(_MainTex, max(here - ivec2(1, 0), 0), 0).rgb;
-  vec3 right = texelFetch(_MainTex, min(here + ivec2(1, 0), last), 0).rgb;
-  vec3 above = texelFetch(_MainTex, max(here - ivec2(0, 1), 0), 0).rgb;
-  vec3 below = texelFetch(_MainTex, min(here + ivec2(0, 1), last), 0).rgb;
+  vec3 centre = textureLod(_MainTex, surfaceUv, 0.0).rgb;
+  vec3 left = BESIDE(-1, 0);
+  vec3 right = BESIDE(1, 0);
+  vec3 above = BESIDE(0, -1);
+  vec3 below = BESIDE(0, 1);
 
   // Only the corner of a stair differs from its neighbours both ways; a straight edge stays sharp.
   float sideways = abs(left.g + right.g - 2.0 * centre.g);

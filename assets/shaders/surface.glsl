@@ -6,8 +6,6 @@ in vec2 glowGloss;
 in vec2 sightUv;
 
 uniform sampler2D _MainTex;
-uniform sampler2D sightMask;
-uniform vec4 sightDim; // the colour, then the strength
 uniform vec4 ambient;
 uniform vec4 vignette; // two over the picture's size, then the strength
 uniform float coverage; // 0 adds to what is behind, 1 hides it
@@ -25,6 +23,7 @@ uniform vec4 clearingReach;
 out vec4 pixel;
 
 #include "vignette"
+#include "sight"
 
 vec4 paint() {
 #ifdef TEXTURED
@@ -67,10 +66,8 @@ void finish(vec3 color, float alpha) {
 #ifdef CUTAWAY
   cutAway();
 #endif
-#ifdef SIGHT
-  // Half way to grey first, or grass would only turn dark green and never blue.
-  vec3 unseen = mix(color, vec3(dot(color, vec3(0.3, 0.55, 0.15))), 0.55) * sightDim.rgb;
-  color = mix(color, unseen, (1.0 - textureLod(sightMask, sightUv, 0.0).r) * sightDim.a);
+#if defined(SIGHT) && !defined(INK)
+  color = dimmed(color, textureLod(sightMask, sightUv, 0.0).r);
 #endif
 #ifdef VIGNETTE
   color *= darkening(gl_FragCoord.xy * vignette.xy - 1.0, vignette.z);

@@ -98,13 +98,15 @@ public sealed partial class FrameRenderer : IGraphicsDevice
 
     public void ReturnFreeRoom() => NativeHeap.ReturnFreeRoomSoon();
 
-    public void DrawFrame(Viewport viewport)
+    /// <param name="viewport">Where the game's screen lies in the window.</param>
+    /// <param name="fillsWindow">Whether that is the whole window, with no bars beside or above it to clear.</param>
+    public void DrawFrame(Viewport viewport, bool fillsWindow)
     {
         var window = new DrawTarget(0, viewport);
         rehearsal.RunWhileLoading();
         DrawAhead(window);
         RenderEnabledCameras();
-        DrawScreenCameras(window, viewport);
+        DrawScreenCameras(window, viewport, fillsWindow);
         canvas.Draw(viewport);
         if (++frames % FramesBetweenSweeps == 0)
             world.FreeUnused();
@@ -136,7 +138,7 @@ public sealed partial class FrameRenderer : IGraphicsDevice
     }
 
     /// <summary>Also gets the interface ready, at the moment when that costs least.</summary>
-    private void DrawScreenCameras(DrawTarget window, Viewport viewport)
+    private void DrawScreenCameras(DrawTarget window, Viewport viewport, bool fillsWindow)
     {
         screenCameras.RemoveAll(static request => !request.Camera.Exists());
         if (screenCameras.Count == 0)
@@ -178,7 +180,11 @@ public sealed partial class FrameRenderer : IGraphicsDevice
         picture.Buffer!.Resolve();
         // The last frame has had all this time to be finished, and only now makes room in the window for this one.
         ShowPending();
-        ClearWindow(window);
+        // The picture covers its area of the window, so only the bars round it, if any, need clearing.
+        if (!fillsWindow)
+            ClearWindow(window);
+        // The softening pass reads texels as they stand, one to a pixel.
+        picture.IsSharp = effect == Softening;
         world.Blit(picture.Handle, window, effect);
     }
 

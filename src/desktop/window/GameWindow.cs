@@ -36,7 +36,10 @@ public sealed class GameWindow : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
 
     /// <summary>Where in the framebuffer the game's screen lies.</summary>
-    public Viewport Viewport => Viewport.Letterbox((int)FramebufferSize.X, (int)FramebufferSize.Y);
+    public Viewport Viewport => Viewport.Letterbox(Whole.Width, Whole.Height);
+
+    /// <summary>All of the framebuffer.</summary>
+    private static Viewport Whole => new(0, 0, (int)FramebufferSize.X, (int)FramebufferSize.Y);
 
     // Only macOS measures windows in anything but pixels. Elsewhere the flag would just make Raylib rescale the mouse.
     private static ConfigFlags DensityFlag => OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
@@ -58,7 +61,7 @@ public sealed class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    public void Draw() => Renderer.DrawFrame(Viewport);
+    public void Draw() => Renderer.DrawFrame(Viewport, fillsWindow: Viewport == Whole);
 
     /// <summary>Hands the frame over to be shown, which may only happen as the next one draws: see <see cref="ShowNow"/>.</summary>
     public void Present() => Renderer.Present();

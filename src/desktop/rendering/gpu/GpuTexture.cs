@@ -6,6 +6,7 @@ namespace Plucky.Desktop;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private Texture2D handle;
+    private bool isSharp;
 
     public GpuTexture(
         int width,
@@ -39,6 +40,19 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         fixed (byte* data = pixels)
             Raylib.UpdateTexture(handle, data);
+    }
+
+    /// <summary>Whether it is read without filtering, each texel as it stands, as when it is drawn texel for pixel.</summary>
+    public bool IsSharp
+    {
+        get => isSharp;
+        set
+        {
+            if (value == isSharp)
+                return;
+            isSharp = value;
+            Raylib.SetTextureFilter(handle, value ? TextureFilter.Point : TextureFilter.Bilinear);
+        }
     }
 
     /// <summary>Keeps it smooth when it is drawn smaller than it is.</summary>
