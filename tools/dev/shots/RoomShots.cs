@@ -49,13 +49,13 @@ internal static class RoomShots
         studio.Box.EnterLobby();
         var room = Enter(studio, members: 1, self: 0);
         Save(studio, "room");
+        studio.Box.Tap("Btn_History");
+        Save(studio, "history");
+        studio.Box.Tap("History/Btn_Close");
         // A line sent: it shows above with the others, and the field is empty again with its hint.
         studio.Box.Type("Chat/Input", "hello farm");
         studio.Box.Tap("Btn_Send");
         Save(studio, "sent");
-        studio.Box.Tap("Btn_History");
-        Save(studio, "history");
-        studio.Box.Tap("History/Btn_Close");
         room.OnBeginMatch();
         Save(studio, "searching");
     }
