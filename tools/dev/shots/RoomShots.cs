@@ -28,7 +28,7 @@ internal static class RoomShots
         Save(studio, "empty");
 
         // What a stopped search leaves: two toasts at once over the list.
-        Panel_Delay.Instance!.ShowDelayResult("你退出了房间。");
+        Panel_Delay.Instance!.ShowDelayResult($"{Names[0]}退出了房间。");
         studio.Box.RunFor(0.3f);
         Panel_Delay.Instance.ShowDelayResult("沒有公开房间!!");
         studio.SaveSettled("toasts", 0.5f);
