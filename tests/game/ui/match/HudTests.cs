@@ -1497,6 +1497,14 @@ public sealed class HudTests
 
     private static bool IsAcross(Rect box, Rect figure) => box.Centre.X >= figure.X && box.Centre.X <= figure.Max.X;
 
+    /// <summary>The stick and the skill buttons shown, which stay where the thumbs expect them.</summary>
+    private static List<SceneObject> StickAndButtons(UILevel hud) =>
+        new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
+            .Select(path => hud.uiInput.Object.Find(path))
+            .OfType<SceneObject>()
+            .Where(button => button.IsActive)
+            .ToList();
+
     /// <summary>
     /// The buttons stay where the thumbs expect them, and the hunter who comes up behind a chicken at one of them
     /// shows through it, while a button with nobody under it stays whole.
@@ -1508,11 +1516,7 @@ public sealed class HudTests
             var match = box.StartStillMatch(CharType.hen);
             var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
             me.Object.Position = new Vector3(10, 0, 5);
-            var buttons = new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
-                .Select(path => hud.uiInput.Object.Find(path))
-                .OfType<SceneObject>()
-                .Where(button => button.IsActive)
-                .ToList();
+            var buttons = StickAndButtons(hud);
             var (under, clear) = (0, 0);
             foreach (
                 var (right, back) in (ReadOnlySpan<(float, float)>)
@@ -1554,11 +1558,7 @@ public sealed class HudTests
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
             var gear = match.list_gear[0].gear.Object;
-            var buttons = new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
-                .Select(path => hud.uiInput.Object.Find(path))
-                .OfType<SceneObject>()
-                .Where(button => button.IsActive)
-                .ToList();
+            var buttons = StickAndButtons(hud);
             var (under, clear) = (new HashSet<string>(), 0);
             foreach (var isOpen in (ReadOnlySpan<bool>)[false, true])
             {
@@ -1610,11 +1610,7 @@ public sealed class HudTests
             me.Object.Position = new Vector3(10, 0, 5);
             var gear = match.list_gear[0].gear.Object;
             match.Net_UpdateGearHp(0, 60);
-            var buttons = new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
-                .Select(path => hud.uiInput.Object.Find(path))
-                .OfType<SceneObject>()
-                .Where(button => button.IsActive)
-                .ToList();
+            var buttons = StickAndButtons(hud);
             var both = 0;
             foreach (var (right, back) in (ReadOnlySpan<(float, float)>)[(-11, 5), (-12, 6), (11, 5), (12, 6)])
             {
