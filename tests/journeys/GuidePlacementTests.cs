@@ -258,7 +258,6 @@ public class GuidePlacementTests
         return parts.Where(part => !Array.Exists(talkedOf, subject => Within(part, subject)));
     }
 
-    /// <summary>The tabs and buttons shown on the screen but for the control, what holds it and what it holds.</summary>
     /// <summary>The portraits of the cards on the growth panel's characters' tab, while it shows.</summary>
     private static IEnumerable<Rect> Portraits() =>
         UISelection.Instance?.panelCharLevel is { } growth && growth.Object.IsShown
@@ -268,6 +267,7 @@ public class GuidePlacementTests
                 .OfType<Rect>()
             : [];
 
+    /// <summary>The tabs and buttons shown on the screen but for the control, what holds it and what it holds.</summary>
     private static IEnumerable<Rect> OtherControls(SceneObject control) =>
         Scenes
             .FindAll<Toggle>()

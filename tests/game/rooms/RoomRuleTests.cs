@@ -69,9 +69,9 @@ public sealed class RoomRuleTests
             Assert.Equal([7, 9, 3], confirmed);
         });
 
-    /// <summary>A member who leaves is named in the toast; the player who leaves herself is told so, not by her name.</summary>
+    /// <summary>Whoever leaves the room is named in the toast, the player herself as well as another member.</summary>
     [Fact]
-    public void The_player_who_leaves_is_told_she_left_and_others_are_named() =>
+    public void Whoever_leaves_is_named_in_the_toast() =>
         Sandbox.Run(box =>
         {
             App.Language = Language.English;
@@ -95,7 +95,7 @@ public sealed class RoomRuleTests
                 .GetAllInChildren<Label>()
                 .Where(label => label.Object.IsShown)
                 .Select(label => label.DrawnText);
-            Assert.Equal(["Twin left the room.", "You left the room."], toasts);
+            Assert.Equal(["Twin left the room.", "Olly left the room."], toasts);
         });
 
     /// <summary>After a send the field is empty with its usual hint, and the line sent shows with the others above it.</summary>

@@ -28,7 +28,7 @@ internal static class RoomShots
         Save(studio, "empty");
 
         // What a stopped search leaves: two toasts at once over the list.
-        Panel_Delay.Instance!.ShowDelayResult("你退出了房间。");
+        Panel_Delay.Instance!.ShowDelayResult($"{Names[0]}退出了房间。");
         studio.Box.RunFor(0.3f);
         Panel_Delay.Instance.ShowDelayResult("沒有公开房间!!");
         studio.SaveSettled("toasts", 0.5f);
@@ -49,13 +49,13 @@ internal static class RoomShots
         studio.Box.EnterLobby();
         var room = Enter(studio, members: 1, self: 0);
         Save(studio, "room");
+        studio.Box.Tap("Btn_History");
+        Save(studio, "history");
+        studio.Box.Tap("History/Btn_Close");
         // A line sent: it shows above with the others, and the field is empty again with its hint.
         studio.Box.Type("Chat/Input", "hello farm");
         studio.Box.Tap("Btn_Send");
         Save(studio, "sent");
-        studio.Box.Tap("Btn_History");
-        Save(studio, "history");
-        studio.Box.Tap("History/Btn_Close");
         room.OnBeginMatch();
         Save(studio, "searching");
     }

@@ -1497,6 +1497,14 @@ public sealed class HudTests
 
     private static bool IsAcross(Rect box, Rect figure) => box.Centre.X >= figure.X && box.Centre.X <= figure.Max.X;
 
+    /// <summary>The stick and the skill buttons shown, which stay where the thumbs expect them.</summary>
+    private static List<SceneObject> StickAndButtons(UILevel hud) =>
+        new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
+            .Select(path => hud.uiInput.Object.Find(path))
+            .OfType<SceneObject>()
+            .Where(button => button.IsActive)
+            .ToList();
+
     /// <summary>
     /// The buttons stay where the thumbs expect them, and the hunter who comes up behind a chicken at one of them
     /// shows through it, while a button with nobody under it stays whole.
@@ -1508,11 +1516,7 @@ public sealed class HudTests
             var match = box.StartStillMatch(CharType.hen);
             var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
             me.Object.Position = new Vector3(10, 0, 5);
-            var buttons = new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
-                .Select(path => hud.uiInput.Object.Find(path))
-                .OfType<SceneObject>()
-                .Where(button => button.IsActive)
-                .ToList();
+            var buttons = StickAndButtons(hud);
             var (under, clear) = (0, 0);
             foreach (
                 var (right, back) in (ReadOnlySpan<(float, float)>)
@@ -1554,11 +1558,7 @@ public sealed class HudTests
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
             var gear = match.list_gear[0].gear.Object;
-            var buttons = new[] { "ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2" }
-                .Select(path => hud.uiInput.Object.Find(path))
-                .OfType<SceneObject>()
-                .Where(button => button.IsActive)
-                .ToList();
+            var buttons = StickAndButtons(hud);
             var (under, clear) = (new HashSet<string>(), 0);
             foreach (var isOpen in (ReadOnlySpan<bool>)[false, true])
             {
@@ -1595,6 +1595,44 @@ public sealed class HudTests
                 under.Contains("ConLeft") && under.Contains("Skill0") && clear > 0,
                 $"the gear came under {string.Join(", ", under)} and beside {clear} buttons"
             );
+        });
+
+    /// <summary>
+    /// The hunter and a gear still to be opened under one button: each fades it on its own, and together they leave it
+    /// as faint as the fainter of them, not fainter still, so that it can still be seen and pressed.
+    /// </summary>
+    [Fact]
+    public void A_button_over_the_hunter_and_a_gear_is_no_fainter_than_over_either() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var gear = match.list_gear[0].gear.Object;
+            match.Net_UpdateGearHp(0, 60);
+            var buttons = StickAndButtons(hud);
+            var both = 0;
+            foreach (var (right, back) in (ReadOnlySpan<(float, float)>)[(-11, 5), (-12, 6), (11, 5), (12, 6)])
+            {
+                gear.Position = me.Object.Position + Vector3.Right * right + Vector3.Back * back;
+                hunter.Object.Position = gear.Position + Vector3.Back * 0.5f;
+                box.RunFor(0.3f);
+                var machine = hud.uiEvent.MachineOnScreen(gear)!.Value;
+                var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+                foreach (var button in buttons)
+                {
+                    var drawn = MarkerLayout.DrawnBounds(button)!.Value;
+                    if (
+                        MarkerLayout.CoveredArea(machine, drawn) < 0.3f * machine.Width * machine.Height
+                        || MarkerLayout.CoveredArea(figure, drawn) < 0.3f * figure.Width * figure.Height
+                    )
+                        continue;
+                    both++;
+                    var look = button.Get<CanvasGroup>()!;
+                    Assert.Equal(UIEvent.ControlOverCharacterAlpha, look.Alpha * look.Tint.A, 0.01f);
+                }
+            }
+            Assert.True(both > 0, "the hunter and the gear never came under one button together");
         });
 
     /// <summary>

@@ -46,8 +46,7 @@ public sealed partial class CustomRoom
             return;
 
         Log.Info($"玩家退出：{memID} {leaver.name} faild");
-        var isOwn = memID == myData?.memID;
-        if (isOwn)
+        if (memID == myData?.memID)
             OnDissolved();
         else
         {
@@ -57,12 +56,7 @@ public sealed partial class CustomRoom
         }
 
         matchState = SearchState.Idle;
-        // The player's own name would read as someone else's leaving.
-        Toast(
-            tipContent != "" ? tipContent
-            : isOwn ? "你退出了房间。"
-            : $"{leaver.name}退出了房间。"
-        );
+        Toast(tipContent == "" ? $"{leaver.name}退出了房间。" : tipContent);
     }
 
     public void OnMemberBeKick(int memID)

@@ -1,9 +1,9 @@
 namespace Plucky.Game;
 
 // A toast is read where the eye expects it, over the middle of the field, which is where the characters are most of
-// the time: the line of toasts moves up, down or aside by the least that keeps it off the bodies that the player can see and
-// the gear machines and their labels, and off the controls, or where it cannot, off the most of them; one hiding
-// from him does not move it.
+// the time: the line of toasts moves up, down or aside by the least that keeps it off the bodies that the player can
+// see and the gear machines and their labels, and off the controls, or where it cannot, off the most of them; one
+// hiding from him does not move it.
 // The name plates make room for the toasts in turn, as the markers do.
 public sealed partial class UIEvent
 {
@@ -79,15 +79,13 @@ public sealed partial class UIEvent
             line.AnchoredPosition = known.Home + move;
     }
 
-    /// <summary>The least shift within reach that takes the toasts clear of the figures and the controls.</summary>
+    /// <summary>
+    /// The least shift within reach that takes the toasts clear of the figures and the controls; none where the
+    /// nearest place found, always on the screen, still lies over some of them.
+    /// </summary>
     private Vector2? ClearPlace(Rect shown) =>
         toastRoom.FreePlace(shown, MostToastShift) is { } shift
-        && new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height) is var moved
-        && toastRoom.IsClear(moved)
-        && moved.X >= 0
-        && moved.Y >= 0
-        && moved.Max.X <= Canvas.Width
-        && moved.Max.Y <= Canvas.Height
+        && toastRoom.IsClear(new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height))
             ? shift
             : null;
 
