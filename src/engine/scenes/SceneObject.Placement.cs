@@ -71,13 +71,23 @@ public sealed partial class SceneObject
         {
             if (isWorldMatrixStale)
             {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = LocalPosition;
+                var local = LocalMatrix;
                 worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
                 isWorldMatrixStale = false;
             }
 
             return ref worldMatrix;
+        }
+    }
+
+    /// <summary>From local space to the parent's.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+            local.Translation = LocalPosition;
+            return local;
         }
     }
 

@@ -191,27 +191,35 @@ public sealed class FieldTests
     private static void Grass_sways_for_a_runner_and_is_not_drawn_from_afar(Yard yard)
     {
         yard.Start(CharType.hen);
-        var blade = Scenes.Find<G_HideGrassGroupCtrl>()!.Object.Children[0].Require<MeshRenderer>();
-        var bend = 0f;
-        yard.EachFrame(() => bend = Math.Max(bend, Bend()));
-        yard.Put(yard.Me, blade.Object.Position - East);
+        var patch = Scenes.Find<G_HideGrassGroupCtrl>()!.Object;
+        var renderer = patch.Require<MeshRenderer>();
+        // The runner brushes past the clump farthest from the first, which stays still: each clump bends alone.
+        var (first, clumps) = (patch.Children[0].Position, patch.Children.Count);
+        var brushed = Enumerable
+            .Range(0, clumps)
+            .MaxBy(index => Vector3.Distance(patch.Children[index].Position, first));
+        var (bend, firstBend) = (0f, 0f);
+        yard.EachFrame(() => (bend, firstBend) = (Math.Max(bend, Bend(brushed)), Math.Max(firstBend, Bend(0))));
+        yard.Put(yard.Me, patch.Children[brushed].Position - East);
         yard.Wait(0.5f);
         Assert.Equal(0, bend);
 
         yard.Walk(East, 0.3f);
         yard.Wait(0.6f);
         Assert.True(bend > 0.5f);
-        Assert.Equal(0, Bend());
+        Assert.Equal(0, Bend(brushed));
+        Assert.Equal(0, firstBend);
         yard.Put(yard.Me, new(55, 0, 0));
-        Assert.False(blade.Enabled);
+        Assert.False(renderer.Enabled);
 
-        float Bend() => blade.Material.GetVector(G_HighGrassCtrl.BendValue).Length();
+        float Bend(int clump) => renderer.Material.GetVector($"{G_HighGrassCtrl.BendValue}[{clump}]").Length();
     }
 
     private static void Tall_grass_bends_away_from_whoever_stands_in_it(Yard yard)
     {
         yard.Start(CharType.hen);
         var clump = Scenes.Find<G_HideGrassGroupCtrl>()!.Object.Children[0].Clone(Middle + East, Quaternion.Identity);
+        clump.Add(new MeshRenderer { Mesh = Mesh.Cube, Material = Material.Grass() });
         clump.Add(new G_HighGrassCtrl { CheckDis = 3 });
         yard.Wait(0.1f);
         Assert.Equal(2, Bend(), 0.01f);

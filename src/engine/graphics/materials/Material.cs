@@ -9,6 +9,9 @@ public sealed class Material : IAsset
     /// <summary>The usual width of the ink line, in world units.</summary>
     public const float UsualOutline = 0.05f;
 
+    /// <summary>How many clumps of one mesh the grass shader bends each their own way.</summary>
+    public const int MostGrassClumps = 64;
+
     private Dictionary<string, Vector4> values = [];
     private Dictionary<string, Texture?> textures = [];
 
@@ -57,7 +60,11 @@ public sealed class Material : IAsset
     public static Material Toon(Color? color = null, float outline = UsualOutline) =>
         new() { Color = color ?? Color.White, Outline = outline };
 
-    /// <summary>Toon shading whose upper parts lean by the vector "_MoveDir", and sway a little by themselves.</summary>
+    /// <summary>
+    /// Toon shading whose upper parts lean by the vector "_MoveDir", and sway a little by themselves. A mesh that holds
+    /// several clumps gives each vertex its clump's number as the first texture coordinate, and each clump leans by its
+    /// own element, "_MoveDir[N]", of which there are <see cref="MostGrassClumps"/>.
+    /// </summary>
     public static Material Grass(Color? color = null, float outline = UsualOutline) =>
         new()
         {

@@ -1,6 +1,9 @@
 namespace Plucky.Game;
 
-/// <summary>A patch of grass whose blades, its children, sway once when somebody brushes past. It is only a look.</summary>
+/// <summary>
+/// A patch of grass whose clumps, its children, sway once when somebody brushes past. The patch's own renderer draws
+/// them all, each bent by its own element of the grass shader's bends. It is only a look.
+/// </summary>
 public sealed class G_HideGrassGroupCtrl : Component
 {
     /// <summary>The patch is drawn while the local player is within this many times <see cref="CheckDis"/>.</summary>
@@ -16,8 +19,14 @@ public sealed class G_HideGrassGroupCtrl : Component
     public float GrassHitDis;
     public bool IsRender = true;
 
+    /// <summary>The names of the grass shader's bends, one for each clump.</summary>
+    private static readonly string[] BendValues =
+    [
+        .. Enumerable.Range(0, Material.MostGrassClumps).Select(clump => $"{G_HighGrassCtrl.BendValue}[{clump}]"),
+    ];
+
     private readonly List<SceneObject> Grasses = [];
-    private readonly List<MeshRenderer> GrassesRenderer = [];
+    private MeshRenderer? GrassesRenderer;
     private readonly List<Vector3> GrassOffset = [];
     private readonly List<float> ShakeCtrl = [];
 
@@ -29,10 +38,10 @@ public sealed class G_HideGrassGroupCtrl : Component
 
     protected override void OnCreate()
     {
-        foreach (var blade in Object.Children)
+        GrassesRenderer = Object.Get<MeshRenderer>();
+        foreach (var blade in Object.Children.Take(BendValues.Length))
         {
             Grasses.Add(blade);
-            GrassesRenderer.Add(blade.Require<MeshRenderer>());
             GrassOffset.Add(Vector3.Zero);
             ShakeCtrl.Add(0);
         }
@@ -83,8 +92,7 @@ public sealed class G_HideGrassGroupCtrl : Component
         if (isDrawn == IsRender)
             return;
         IsRender = isDrawn;
-        foreach (var renderer in GrassesRenderer)
-            renderer.Enabled = isDrawn;
+        GrassesRenderer?.Enabled = isDrawn;
     }
 
     private void Notice(Component visitor, float speed)
@@ -117,7 +125,7 @@ public sealed class G_HideGrassGroupCtrl : Component
             if (ShakeCtrl[blade] > 360)
                 GrassOffset[blade] = Vector3.Zero;
             var bend = GrassOffset[blade] * MathF.Sin(ShakeCtrl[blade] * Maths.DegreesToRadians);
-            GrassesRenderer[blade].OwnMaterial.SetVector(G_HighGrassCtrl.BendValue, new Vector4(bend, 0));
+            GrassesRenderer?.OwnMaterial.SetVector(BendValues[blade], new Vector4(bend, 0));
         }
     }
 }

@@ -19,20 +19,38 @@ internal sealed partial class PieceLooks
 
     private readonly Material grassMaterial = Material.Grass(outline: 0.028f);
 
-    /// <summary>Every child of the patch is one blade: a mesh renderer with the grass material.</summary>
+    /// <summary>
+    /// Every child of the patch is one clump, and the patch draws them all as one mesh with the grass material, each
+    /// clump's vertices marked with its place among the children so that it bends on its own.
+    /// </summary>
     public void Grass(SceneObject patch, Footprint oval)
     {
-        var count = (int)(oval.Size.X * oval.Size.Y * MathF.PI / 4 / ClumpArea);
+        var count = Math.Min((int)(oval.Size.X * oval.Size.Y * MathF.PI / 4 / ClumpArea), Material.MostGrassClumps);
+        var clumps = new (Mesh Mesh, Matrix4x4 Placement)[count];
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
             var reach = MathF.Sqrt((i + 0.5f) / count);
             var place = new Vector2(cos, sin) * reach * (oval.Size / 2 - new Vector2(0.3f));
             var kind = i % ClumpKinds;
-            var clump = Shared(patch, $"Clump{kind}", () => Clump(kind), place.OnGround());
+            var name = $"Clump{kind}";
+            var clump = patch.Bone(name, place.OnGround());
             clump.LocalEulerAngles = Vector3.Up * dice.Angle;
             clump.LocalScale = new Vector3(1.12f - 0.27f * reach * reach);
-            clump.Require<MeshRenderer>().Material = grassMaterial;
+            clumps[i] = (SharedMesh(name, () => Clump(kind)), clump.LocalMatrix);
+        }
+        patch.Add(new MeshRenderer { Mesh = new Mesh(builder => Merge(builder, clumps)), Material = grassMaterial });
+    }
+
+    // Drawing a patch's thirty-odd clumps one by one cost the frame some sixty draw calls, each set up on its own.
+    private static void Merge(MeshBuilder builder, (Mesh Mesh, Matrix4x4 Placement)[] clumps)
+    {
+        for (var i = 0; i < clumps.Length; i++)
+        {
+            var first = builder.Vertices.Length;
+            builder.Append(clumps[i].Mesh, clumps[i].Placement);
+            foreach (ref var vertex in builder.Vertices[first..])
+                vertex.Uv = new Vector2(i, 0);
         }
     }
 

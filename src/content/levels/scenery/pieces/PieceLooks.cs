@@ -133,10 +133,14 @@ internal sealed partial class PieceLooks(LevelTheme theme)
     }
 
     /// <summary>Adds a part whose mesh is made once for all parts of that name.</summary>
-    private SceneObject Shared(SceneObject parent, string name, Func<Shape> shape, Vector3 position = default)
+    private SceneObject Shared(SceneObject parent, string name, Func<Shape> shape, Vector3 position = default) =>
+        parent.Bone(name, position).Add(new MeshRenderer { Mesh = SharedMesh(name, shape) }).Object;
+
+    /// <summary>The mesh made once for all parts of that name.</summary>
+    private Mesh SharedMesh(string name, Func<Shape> shape)
     {
         if (!meshes.TryGetValue(name, out var mesh))
             meshes[name] = mesh = new Mesh(builder => shape().AddTo(builder));
-        return parent.Bone(name, position).Add(new MeshRenderer { Mesh = mesh }).Object;
+        return mesh;
     }
 }
