@@ -72,18 +72,22 @@ public sealed partial class UIEvent
         {
             KeepOnScreen(here.parentRect);
             // It points at its place from just above, and moving aside it would rather not land on that place nor
-            // on the player's own body, which is often close by. Standing just behind her place, up the screen, she
-            // fills the room over it, and moved aside the tag lay on what stood beside, a barrel by her box, and
-            // read as its: it lies over her legs and lower body instead, pointing past them at the place right
-            // below, and keeps off only her head, where it would read as a tag on her.
+            // on the player's own body, which is often close by. Where she stands right behind her place, up the
+            // screen, she fills the room over it, and moved aside the tag lay on what stood beside, a barrel by her
+            // box, and read as its: it goes under the place where it finds room there, and otherwise a chicken lets
+            // it lie over her legs and lower body, pointing past them at the place right below, and keeps it off
+            // only her head, where it would read as a tag on her.
             Span<Rect> keepOff = stackalloc Rect[2];
             var kept = 0;
             if (marked is { } box)
                 keepOff[kept++] = box;
+            var wholeBody = (Rect?)null;
             if (uiLevel.RelateMC is { } me && ThingOnScreen(me.Object) is { } body)
-                keepOff[kept++] = (
-                    tagOffPlayer = marked is { } below ? HeadEndOf(body, below, TagOverLegs) : body
-                ).Value;
+            {
+                keepOff[kept++] = body;
+                wholeBody = body;
+                tagOffPlayer = me.IsChicken && marked is { } below ? HeadEndOf(body, below, TagOverLegs) : body;
+            }
             // Where its place lies under a control that lets the place show through, the tag stays by it there.
             var mayStayUnder = marked is { } under && IsUnderFixedControl(under);
             if (TagUnderPlace(here, marked, keepOff[..kept]) is { } beneath)
@@ -92,7 +96,11 @@ public sealed partial class UIEvent
                 tagBox = beneath;
             }
             else
+            {
+                if (wholeBody is not null)
+                    keepOff[kept - 1] = tagOffPlayer!.Value;
                 tagBox = layout.StayNear(here.parentRect, TagReach, marked, keepOff[..kept], mayStayUnder);
+            }
             tagAt = layout.Count - 1;
         }
         ShowPlaceThroughControls(marked, tagBox);
