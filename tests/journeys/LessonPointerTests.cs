@@ -15,6 +15,8 @@ public class LessonPointerTests
 
     private const float MostFramesAway = 0.1f;
 
+    private const int StillFrames = 30;
+
     /// <summary>How much of a chicken's figure, from the top of her comb down, her head and face take.</summary>
     private const float HeadShare = 0.25f;
 
@@ -166,7 +168,10 @@ public class LessonPointerTests
                                 ? Rect.FromCorners(Vector2.Min(place.Min, name.Min), Vector2.Max(place.Max, name.Max))
                                 : place;
                         // Or, with no room over it, up at it from just below its front.
-                        var front = events.MachineOnScreen(goal) is { } withFront ? withFront.Y : mark.Y;
+                        var front = MathF.Min(
+                            events.MachineOnScreen(goal) is { } withFront ? withFront.Y : mark.Y,
+                            mark.Y
+                        );
                         var (gap, gapUnder) = (tag.Y - mark.Max.Y, front - tag.Max.Y);
                         var isAtMark =
                             (gap is >= -1 and <= MostTagGap || gapUnder is >= -1 and <= MostTagGap)
@@ -206,6 +211,54 @@ public class LessonPointerTests
             Assert.True(
                 farTags.Count <= framesWithTag * MostFramesAway,
                 $"{farTags.Count} of {framesWithTag} frames the tag stood away from its place: {string.Join("; ", farTags.Take(3))}"
+            );
+        });
+
+    /// <summary>
+    /// The hunter standing behind the chicken at her gear, the gear between them: its label, held between his figure
+    /// and her plate, lay under the tag over her, which hid its name and bar.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3.5f)]
+    [InlineData(0.5f, 3)]
+    public void StandingBehindTheChickenAtHerGearTheTagKeepsOffItsLabel(float across, float behind) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson <= MostLessonsBefore && !IsAt(StepId.WalkToPrey); lesson++)
+                pupil.PlayLesson(untilStep: StepId.WalkToPrey);
+            box.RunUntil(() => IsAt(StepId.WalkToPrey), what: "the walk");
+            var prey = FootContrl.target!;
+            Level.ownerCtrl.NavAgent.Warp(prey.Position + Vector3.Right * across + Vector3.Forward * behind);
+            box.RunFor(1);
+            var (hints, events, onLabels, frames) = (
+                TutorialUI.Instance!,
+                Level.uiLevel.uiEvent,
+                new List<string>(),
+                0
+            );
+            // Standing still, as the lesson's hunter does while the player reads the line.
+            for (var frame = 0; frame < StillFrames; frame++)
+            {
+                box.Step();
+                if (
+                    !hints.Word_Remind.IsShown
+                    || MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object) is not { } tag
+                )
+                    continue;
+                frames++;
+                foreach (var label in NamesAndLabels(events))
+                {
+                    var wide = MathF.Min(tag.Max.X, label.Max.X) - MathF.Max(tag.X, label.X);
+                    var high = MathF.Min(tag.Max.Y, label.Max.Y) - MathF.Max(tag.Y, label.Y);
+                    if (MathF.Min(wide, high) > MostTagOnLabel)
+                        onLabels.Add($"{tag} on {label}");
+                }
+            }
+            Assert.True(
+                frames > 0 && onLabels.Count == 0,
+                $"{onLabels.Count} of {frames} frames: {string.Join("; ", onLabels.Take(2))}"
             );
         });
 

@@ -70,8 +70,8 @@ internal static class BeginnerShots
     }
 
     /// <summary>
-    /// The lessons' tags with the player coming up close: down to the box from right behind it, and up to the
-    /// friend's gear and to the chicken by her gear from where the walks had put the tag far off or on a label.
+    /// The lessons' tags with the player coming up close: down to the box from right behind it, and to the chicken
+    /// by her gear from behind the gear, where the tag had moved onto a barrel or a label.
     /// </summary>
     [Shot]
     public static void LessonTags(Studio studio)
@@ -102,7 +102,6 @@ internal static class BeginnerShots
     private static readonly (int Walk, Vector3 From)[] CloseUps =
     [
         (StepId.WalkToHidingPlace, new Vector3(0.3f, 0, 2.5f)),
-        (StepId.WalkToLoudGear, new Vector3(0, 0, 4.5f)),
         (StepId.WalkToPrey, new Vector3(0, 0, 3.5f)),
     ];
 

@@ -118,7 +118,7 @@ public sealed partial class UIEvent
         foreach (var marker in list_door)
             YieldLabel(marker);
         if (here is not null && tagBox is { } placed)
-            KeepTagOffLabels(here.parentRect, placed, tagAt, ownAt < layout.Count ? ownAt : -1, tagOffPlayer);
+            KeepTagOffLabels(here, placed, tagAt, ownAt < layout.Count ? ownAt : -1, tagOffPlayer);
         PlaceLessonArrow();
     }
 
@@ -129,23 +129,31 @@ public sealed partial class UIEvent
     /// </summary>
     private Rect? TagUnderPlace(UI_WordRemind tag, Rect? place, ReadOnlySpan<Rect> keepOff)
     {
-        if (
-            place is null
-            || FootContrl.target is not { } thing
-            || WithFront(thing) is not { } front
-            || HudLayer.BoundsOf(tag.parentRect.Object) is not { } over
-        )
+        if (place is null || HudLayer.BoundsOf(tag.parentRect.Object) is not { } over)
             return null;
         if (IsClearOf(over, keepOff) && layout.IsClear(over) && MarkerLayout.IsOnScreen(over))
             return null;
-        // Mirrored about its point, from the place's top to the foot of its front.
+        return TagUnder(tag, over, keepOff);
+    }
+
+    /// <summary>
+    /// Stands the tag under its place, where that is clear: below the place's front, or below the name of someone
+    /// whose plate hangs beneath her. Null, and the tag left where it is, where it finds no room there.
+    /// </summary>
+    private Rect? TagUnder(UI_WordRemind tag, Rect over, ReadOnlySpan<Rect> keepOff)
+    {
+        if (tag.IsUnder || FootContrl.target is not { } thing || WithFront(thing) is not { } front)
+            return null;
+        var foot = front.Y;
+        if (NamePlateBox(thing.Get<CharacterCtrl>()) is { } plate && plate.Y < foot)
+            foot = plate.Y - plate.Height * PlateMargin;
+        // Mirrored about its point, from the place's top to its foot.
         var point = tag.parentRect.AnchoredPosition.Y;
-        var drop = front.Y - point;
-        var under = new Rect(over.X, front.Y - (over.Max.Y - point), over.Width, over.Height);
+        var under = new Rect(over.X, foot - (over.Max.Y - point), over.Width, over.Height);
         if (!IsClearOf(under, keepOff) || !layout.IsClear(under) || !MarkerLayout.IsOnScreen(under))
             return null;
         tag.StandUnder(true);
-        HudLayer.MoveBy(tag.parentRect, under, new Vector2(0, drop));
+        HudLayer.MoveBy(tag.parentRect, under, new Vector2(0, foot - point));
         return under;
     }
 
@@ -171,8 +179,9 @@ public sealed partial class UIEvent
     /// icon. Then the tag goes a little further for a place clear of all of them, and of its place and the player,
     /// which it keeps off as it is placed: of her as much as it kept off then, which behind her place is her head.
     /// </summary>
-    private void KeepTagOffLabels(UiRect tag, Rect placed, int at, int ownAt, Rect? offPlayer)
+    private void KeepTagOffLabels(UI_WordRemind here, Rect placed, int at, int ownAt, Rect? offPlayer)
     {
+        var tag = here.parentRect;
         layout.Retake(at, MarkerLayout.Nowhere);
         var ownFigure = ownAt >= 0 ? layout.TakenAt(ownAt) : (Rect?)null;
         if (ownFigure is not null)
@@ -186,6 +195,10 @@ public sealed partial class UIEvent
                 placed = moved;
             }
         }
+        // With no clear place that near, as on a gear's label held between the player's hunter and the chicken he
+        // walks up to, it goes under its place where that is clear.
+        if (!layout.IsClear(placed) && TagUnder(here, placed, []) is { } under)
+            placed = under;
         if (ownFigure is { } figure)
             layout.Retake(ownAt, figure);
         layout.Retake(at, placed);
