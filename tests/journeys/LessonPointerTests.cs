@@ -15,6 +15,11 @@ public class LessonPointerTests
 
     private const float MostFramesAway = 0.1f;
 
+    private const int StillFrames = 30;
+
+    /// <summary>How much of a chicken's figure, from the top of her comb down, her head and face take.</summary>
+    private const float HeadShare = 0.25f;
+
     /// <summary>
     /// How far a tag may reach over a name's or a label's edge: its point on the rim of a gear's bar, squeezed between
     /// the machine under it and the bar pinned below the top row, hides no letter or icon.
@@ -40,7 +45,17 @@ public class LessonPointerTests
     [InlineData(StepId.WalkToPrey, true)]
     [InlineData(StepId.FirstEscape, false)]
     [InlineData(StepId.SecondEscape, false)]
-    public void WalkingToThePlaceNothingThatPointsCoversThePlaceOrThePlayer(int walk, bool isTagOver) =>
+    // Coming down to the box from straight behind it, or a little to one side, she stands in the way of the tag over
+    // it, which had gone aside onto the barrel beside it.
+    [InlineData(StepId.WalkToHidingPlace, true, 0, 2.5f)]
+    [InlineData(StepId.WalkToHidingPlace, true, -0.6f, 2.5f)]
+    [InlineData(StepId.WalkToHidingPlace, true, 0.6f, 2.5f)]
+    public void WalkingToThePlaceNothingThatPointsCoversThePlaceOrThePlayer(
+        int walk,
+        bool isTagOver,
+        float fromAcross = 0,
+        float fromBehind = 0
+    ) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -51,6 +66,14 @@ public class LessonPointerTests
                 () => TutorialManagerV2.Instance!.currentFather!.CurrentStep is TutorialChild_Distance,
                 what: "the walk"
             );
+            if (fromBehind != 0)
+            {
+                Level.ownerCtrl.NavAgent.Warp(
+                    FootContrl.target!.Position + Vector3.Right * fromAcross + Vector3.Forward * fromBehind
+                );
+                // The view catches up with her before she sets off.
+                box.RunFor(1);
+            }
             box.RunFor(0.2f);
             var player = ScriptedPlayer.For(box, Level);
             var hints = TutorialUI.Instance!;
@@ -119,7 +142,13 @@ public class LessonPointerTests
                     {
                         framesWithTag++;
                         Assert.False(MarkerLayout.Overlap(tag, place), $"the tag {tag} is on the place {place}");
-                        Assert.False(MarkerLayout.Overlap(tag, body), $"the tag {tag} is on the player {body}");
+                        // Standing just behind her place she fills the room over it, and the tag may lie over her
+                        // legs there, pointing past them at the place; never on her head.
+                        var ownHead =
+                            body.Y > place.Y
+                                ? Rect.FromCorners(new Vector2(body.X, body.Max.Y - body.Height * HeadShare), body.Max)
+                                : body;
+                        Assert.False(MarkerLayout.Overlap(tag, ownHead), $"the tag {tag} is on the player {ownHead}");
                         Assert.True(
                             tag.X >= 0 && tag.Y >= 0 && tag.Max.X <= Canvas.Width && tag.Max.Y <= Canvas.Height,
                             $"the tag {tag} is cut by the screen's edge"
@@ -138,9 +167,16 @@ public class LessonPointerTests
                             goal.Get<CharacterCtrl>() is { } marked && events.NamePlateBox(marked) is { } name
                                 ? Rect.FromCorners(Vector2.Min(place.Min, name.Min), Vector2.Max(place.Max, name.Max))
                                 : place;
-                        var gap = tag.Y - mark.Max.Y;
+                        // Or, with no room over it, up at it from just below its front.
+                        var front = MathF.Min(
+                            events.MachineOnScreen(goal) is { } withFront ? withFront.Y : mark.Y,
+                            mark.Y
+                        );
+                        var (gap, gapUnder) = (tag.Y - mark.Max.Y, front - tag.Max.Y);
                         var isAtMark =
-                            gap is >= -1 and <= MostTagGap && tag.Centre.X >= mark.X && tag.Centre.X <= mark.Max.X;
+                            (gap is >= -1 and <= MostTagGap || gapUnder is >= -1 and <= MostTagGap)
+                            && tag.Centre.X >= mark.X
+                            && tag.Centre.X <= mark.Max.X;
                         // Within a tag's width of the screen's edge it moves in beside its place, and under the top edge it can't stand over it.
                         var isWhole =
                             mark.X >= tag.Width
@@ -159,7 +195,11 @@ public class LessonPointerTests
                 what: "the arrival"
             );
             player.Controls.Steer(Vector3.Zero);
-            Assert.True(framesWithArrow > 0 && framesWithTag > 0, $"arrow {framesWithArrow}, tag {framesWithTag}");
+            // A step or two from the place the arrow at her feet stops short of it and is not drawn.
+            Assert.True(
+                (framesWithArrow > 0 || fromBehind != 0) && framesWithTag > 0,
+                $"arrow {framesWithArrow}, tag {framesWithTag}"
+            );
             Assert.True(
                 strayTags.Count <= framesWithTag * MostFramesAway,
                 $"{strayTags.Count} of {framesWithTag} frames the tag strayed from its place: {string.Join("; ", strayTags.Take(3))}"
@@ -171,6 +211,54 @@ public class LessonPointerTests
             Assert.True(
                 farTags.Count <= framesWithTag * MostFramesAway,
                 $"{farTags.Count} of {framesWithTag} frames the tag stood away from its place: {string.Join("; ", farTags.Take(3))}"
+            );
+        });
+
+    /// <summary>
+    /// The hunter standing behind the chicken at her gear, the gear between them: its label, held between his figure
+    /// and her plate, lay under the tag over her, which hid its name and bar.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3.5f)]
+    [InlineData(0.5f, 3)]
+    public void StandingBehindTheChickenAtHerGearTheTagKeepsOffItsLabel(float across, float behind) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson <= MostLessonsBefore && !IsAt(StepId.WalkToPrey); lesson++)
+                pupil.PlayLesson(untilStep: StepId.WalkToPrey);
+            box.RunUntil(() => IsAt(StepId.WalkToPrey), what: "the walk");
+            var prey = FootContrl.target!;
+            Level.ownerCtrl.NavAgent.Warp(prey.Position + Vector3.Right * across + Vector3.Forward * behind);
+            box.RunFor(1);
+            var (hints, events, onLabels, frames) = (
+                TutorialUI.Instance!,
+                Level.uiLevel.uiEvent,
+                new List<string>(),
+                0
+            );
+            // Standing still, as the lesson's hunter does while the player reads the line.
+            for (var frame = 0; frame < StillFrames; frame++)
+            {
+                box.Step();
+                if (
+                    !hints.Word_Remind.IsShown
+                    || MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object) is not { } tag
+                )
+                    continue;
+                frames++;
+                foreach (var label in NamesAndLabels(events))
+                {
+                    var wide = MathF.Min(tag.Max.X, label.Max.X) - MathF.Max(tag.X, label.X);
+                    var high = MathF.Min(tag.Max.Y, label.Max.Y) - MathF.Max(tag.Y, label.Y);
+                    if (MathF.Min(wide, high) > MostTagOnLabel)
+                        onLabels.Add($"{tag} on {label}");
+                }
+            }
+            Assert.True(
+                frames > 0 && onLabels.Count == 0,
+                $"{onLabels.Count} of {frames} frames: {string.Join("; ", onLabels.Take(2))}"
             );
         });
 

@@ -69,6 +69,45 @@ internal static class BeginnerShots
         }
     }
 
+    /// <summary>
+    /// The lessons' tags with the player coming up close: down to the box from right behind it, and to the chicken
+    /// by her gear from behind the gear, where the tag had moved onto a barrel or a label.
+    /// </summary>
+    [Shot]
+    public static void LessonTags(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        foreach (var (walk, from) in CloseUps)
+        {
+            for (var lesson = 0; lesson < 3 && !IsAt(walk); lesson++)
+                pupil.PlayLesson(untilStep: walk);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep is TutorialChild_Distance,
+                what: "the walk"
+            );
+            var level = G_LevelControl.Instance!;
+            var place = FootContrl.target!;
+            level.ownerCtrl.NavAgent.Warp(place.Position + from);
+            box.RunFor(1);
+            var player = ScriptedPlayer.For(box, level);
+            player.Controls.Steer((place.Position - level.ownerCtrl.Object.Position).WithY(0).Normalized);
+            box.RunFor(CloseUpSteps);
+            player.Controls.Steer(Vector3.Zero);
+            studio.Save($"step{walk}");
+        }
+    }
+
+    private static readonly (int Walk, Vector3 From)[] CloseUps =
+    [
+        (StepId.WalkToHidingPlace, new Vector3(0.3f, 0, 2.5f)),
+        (StepId.WalkToPrey, new Vector3(0, 0, 3.5f)),
+    ];
+
+    /// <summary>How long she walks towards the place before the picture: a step, not yet in reach.</summary>
+    private const float CloseUpSteps = 0.12f;
+
     private static bool IsAt(int step) =>
         TutorialManagerV2.Instance?.currentFather is { } lesson
         && lesson.Exists()

@@ -53,6 +53,8 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
         // The tag points down at the top of its place, whatever that is, rather than at a height fit for one kind.
         var top = target.Position + Vector3.Up * UIEvent.SizeOf(target).Up;
         vector2Target = Level.uiLevel.WolrdToUIPiont(top, hint.parentRect.AnchoredPosition);
+        // Over its place, unless the markers' layout finds no room there for this frame.
+        hint.StandUnder(false);
         hint.SetPos(vector2Target.X, vector2Target.Y);
         // Nobody is lost while the place is on the screen, and the map hint in the corner could hide it then.
         if (Level.uiLevel.uiEvent.ThingOnScreen(target) is null)

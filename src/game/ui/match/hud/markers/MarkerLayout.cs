@@ -717,7 +717,7 @@ public sealed class MarkerLayout
         || box.Max.X >= Canvas.Width - EdgeTouch
         || box.Max.Y >= Canvas.Height - EdgeTouch;
 
-    private static bool IsOnScreen(Rect box) =>
+    public static bool IsOnScreen(Rect box) =>
         box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;
 
     /// <summary>How much of the box, as an area, lies over the boxes taken.</summary>

@@ -67,20 +67,40 @@ public sealed partial class UIEvent
         var marked = here is not null && FootContrl.target is { } place ? ThingOnScreen(place) : null;
         var tagBox = (Rect?)null;
         var tagAt = -1;
+        var tagOffPlayer = (Rect?)null;
         if (here is not null && (marked is not null || MarksOnScreen(here.parentRect)))
         {
             KeepOnScreen(here.parentRect);
             // It points at its place from just above, and moving aside it would rather not land on that place nor
-            // on the player's own body, which is often close by.
+            // on the player's own body, which is often close by. Where she stands right behind her place, up the
+            // screen, she fills the room over it, and moved aside the tag lay on what stood beside, a barrel by her
+            // box, and read as its: it goes under the place where it finds room there, and otherwise a chicken lets
+            // it lie over her legs and lower body, pointing past them at the place right below, and keeps it off
+            // only her head, where it would read as a tag on her.
             Span<Rect> keepOff = stackalloc Rect[2];
             var kept = 0;
             if (marked is { } box)
                 keepOff[kept++] = box;
+            var wholeBody = (Rect?)null;
             if (uiLevel.RelateMC is { } me && ThingOnScreen(me.Object) is { } body)
+            {
                 keepOff[kept++] = body;
+                wholeBody = body;
+                tagOffPlayer = me.IsChicken && marked is { } below ? HeadEndOf(body, below, TagOverLegs) : body;
+            }
             // Where its place lies under a control that lets the place show through, the tag stays by it there.
             var mayStayUnder = marked is { } under && IsUnderFixedControl(under);
-            tagBox = layout.StayNear(here.parentRect, TagReach, marked, keepOff[..kept], mayStayUnder);
+            if (TagUnderPlace(here, marked, keepOff[..kept]) is { } beneath)
+            {
+                layout.Take(beneath);
+                tagBox = beneath;
+            }
+            else
+            {
+                if (wholeBody is not null)
+                    keepOff[kept - 1] = tagOffPlayer!.Value;
+                tagBox = layout.StayNear(here.parentRect, TagReach, marked, keepOff[..kept], mayStayUnder);
+            }
             tagAt = layout.Count - 1;
         }
         ShowPlaceThroughControls(marked, tagBox);
@@ -88,6 +108,7 @@ public sealed partial class UIEvent
         // The player stands at a gear to work it and walks up to a chicken beside one, so a gear's or a door's label
         // moves off his own figure rather than lie on his head, his hat or what he holds; a chicken's, off her wings
         // and the basket she holds out.
+        var ownAt = layout.Count;
         if (OwnFigureForLabels() is { } own)
             layout.Take(own);
         // A gear or a door stands still, and its label stays near enough to it to read as its own; a toast or the
@@ -97,9 +118,57 @@ public sealed partial class UIEvent
         foreach (var marker in list_door)
             YieldLabel(marker);
         if (here is not null && tagBox is { } placed)
-            KeepTagOffLabels(here.parentRect, placed, tagAt);
+            KeepTagOffLabels(here, placed, tagAt, ownAt < layout.Count ? ownAt : -1, tagOffPlayer);
         PlaceLessonArrow();
     }
+
+    /// <summary>
+    /// Where there is no room over its place, as with the player standing right behind her box, whose head fills it,
+    /// the tag goes under the place, below its front, and points up at it, where it finds room there: moved aside
+    /// over the place's neighbours it lay on a barrel by the box and read as the barrel's. Null where it stays over.
+    /// </summary>
+    private Rect? TagUnderPlace(UI_WordRemind tag, Rect? place, ReadOnlySpan<Rect> keepOff)
+    {
+        if (place is null || HudLayer.BoundsOf(tag.parentRect.Object) is not { } over)
+            return null;
+        if (IsClearOf(over, keepOff) && layout.IsClear(over) && MarkerLayout.IsOnScreen(over))
+            return null;
+        return TagUnder(tag, over, keepOff);
+    }
+
+    /// <summary>
+    /// Stands the tag under its place, where that is clear: below the place's front, or below the name of someone
+    /// whose plate hangs beneath her. Null, and the tag left where it is, where it finds no room there.
+    /// </summary>
+    private Rect? TagUnder(UI_WordRemind tag, Rect over, ReadOnlySpan<Rect> keepOff)
+    {
+        if (tag.IsUnder || FootContrl.target is not { } thing || WithFront(thing) is not { } front)
+            return null;
+        var foot = front.Y;
+        if (NamePlateBox(thing.Get<CharacterCtrl>()) is { } plate && plate.Y < foot)
+            foot = plate.Y - plate.Height * PlateMargin;
+        // Mirrored about its point, from the place's top to its foot.
+        var point = tag.parentRect.AnchoredPosition.Y;
+        var under = new Rect(over.X, foot - (over.Max.Y - point), over.Width, over.Height);
+        if (!IsClearOf(under, keepOff) || !layout.IsClear(under) || !MarkerLayout.IsOnScreen(under))
+            return null;
+        tag.StandUnder(true);
+        HudLayer.MoveBy(tag.parentRect, under, new Vector2(0, foot - point));
+        return under;
+    }
+
+    private static bool IsClearOf(Rect box, ReadOnlySpan<Rect> others)
+    {
+        foreach (var other in others)
+        {
+            if (MarkerLayout.Overlap(box, other))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>How much of the player standing just behind a lesson's place, from her feet up, its tag may lie over.</summary>
+    private const float TagOverLegs = 0.75f;
 
     /// <summary>How far a lesson's tag may go, in its own heights, to leave a name or a label it would lie on.</summary>
     private const float TagFarReach = 1.5f;
@@ -108,11 +177,15 @@ public sealed partial class UIEvent
     /// A gear's or a door's label yields to the lesson's tag where it finds room, and a name plate is there before
     /// it; one that found none lies on the tag, which had hidden the first letter of a chicken's name and a gear's
     /// icon. Then the tag goes a little further for a place clear of all of them, and of its place and the player,
-    /// which it keeps off as it is placed.
+    /// which it keeps off as it is placed: of her as much as it kept off then, which behind her place is her head.
     /// </summary>
-    private void KeepTagOffLabels(UiRect tag, Rect placed, int at)
+    private void KeepTagOffLabels(UI_WordRemind here, Rect placed, int at, int ownAt, Rect? offPlayer)
     {
+        var tag = here.parentRect;
         layout.Retake(at, MarkerLayout.Nowhere);
+        var ownFigure = ownAt >= 0 ? layout.TakenAt(ownAt) : (Rect?)null;
+        if (ownFigure is not null)
+            layout.Retake(ownAt, offPlayer ?? MarkerLayout.Nowhere);
         if (!layout.IsClear(placed) && layout.FreePlace(placed, placed.Height * TagFarReach) is { } aside)
         {
             var moved = new Rect(placed.X + aside.X, placed.Y + aside.Y, placed.Width, placed.Height);
@@ -122,6 +195,12 @@ public sealed partial class UIEvent
                 placed = moved;
             }
         }
+        // With no clear place that near, as on a gear's label held between the player's hunter and the chicken he
+        // walks up to, it goes under its place where that is clear.
+        if (!layout.IsClear(placed) && TagUnder(here, placed, []) is { } under)
+            placed = under;
+        if (ownFigure is { } figure)
+            layout.Retake(ownAt, figure);
         layout.Retake(at, placed);
     }
 
