@@ -2161,29 +2161,11 @@ public sealed class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hunter);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            var gear = match.list_gear[0];
-            gear.hp = 0;
-            gear.gear.SetGearState(0);
-            // Past the player's own gears, as in the lesson, whose label is not up.
-            (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
-            me.Object.Position = gear.gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
-            me.pNameShow!.Object.Require<WorldText>().Text = name;
-            foreach (var chicken in match.ckCtrl)
-                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
-            gear.gear.Object.Position += Vector3.Forward * 40;
-            box.RunFor(0.3f);
-            var alone = Drawn(hud, me.pNameShow!);
-            gear.gear.Object.Position += Vector3.Back * 40;
-            box.RunFor(0.3f);
-
-            var plate = Drawn(hud, me.pNameShow!);
+            var (_, _, alone, plate, machine) = FarmerByOpenedMachine(box, right, behind, name);
             var away = Vector2.Distance(plate.Centre, alone.Centre);
             // Its letters take three quarters of the line it moves by, so that is about two and a half lines; a short
             // name has a little further to go before enough of its letters are off the machine's edge.
             Assert.True(away <= 3.75f * plate.Height, $"The plate {plate} went {away} px from over his hat {alone}");
-            var machine = hud.uiEvent.MachineOnScreen(gear.gear.Object)!.Value;
             var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
             Assert.True(over <= 0.6f, $"The plate {plate} lies {over:P0} over the machine {machine}");
         });
@@ -2204,28 +2186,8 @@ public sealed class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.person);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            Assert.Equal(CharType.person, me.charType);
-            var gear = match.list_gear[0];
-            gear.hp = 0;
-            gear.gear.SetGearState(0);
-            (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
-            me.Object.Position = gear.gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
-            me.pNameShow!.Object.Require<WorldText>().Text = name;
-            foreach (var chicken in match.ckCtrl)
-                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
-            gear.gear.Object.Position += Vector3.Forward * 40;
-            box.RunFor(0.3f);
-            var alone = Drawn(hud, me.pNameShow!);
-            gear.gear.Object.Position += Vector3.Back * 40;
-            box.RunFor(0.3f);
-
-            var plate = Drawn(hud, me.pNameShow!);
-            var (figure, machine) = (
-                hud.uiEvent.ThingOnScreen(me.Object)!.Value,
-                hud.uiEvent.MachineOnScreen(gear.gear.Object)!.Value
-            );
+            var (hud, me, alone, plate, machine) = FarmerByOpenedMachine(box, right, behind, name);
+            var figure = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
             // In the strip just under the machine's base, about a line tall, it reads as the machine's label.
             var strip = Rect.FromCorners(
                 machine.Min - new Vector2(0, 0.9f * plate.Height),
@@ -2240,6 +2202,37 @@ public sealed class HudTests
                 $"The plate {plate} came down onto his face {figure}"
             );
         });
+
+    /// <summary>
+    /// The farmer named <paramref name="name"/> with an opened machine behind him, and nobody near: where his plate
+    /// hangs alone, and where it goes with the machine there.
+    /// </summary>
+    private static (UILevel Hud, CharacterCtrl Me, Rect Alone, Rect Plate, Rect Machine) FarmerByOpenedMachine(
+        Sandbox box,
+        float right,
+        float behind,
+        string name
+    )
+    {
+        var match = box.StartStillMatch(CharType.person);
+        var (hud, me) = (match.uiLevel, match.ownerCtrl);
+        Assert.Equal(CharType.person, me.charType);
+        var gear = match.list_gear[0];
+        gear.hp = 0;
+        gear.gear.SetGearState(0);
+        // Past the player's own gears, as in the lesson, whose label is not up.
+        (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
+        me.Object.Position = gear.gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
+        me.pNameShow!.Object.Require<WorldText>().Text = name;
+        foreach (var chicken in match.ckCtrl)
+            chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+        gear.gear.Object.Position += Vector3.Forward * 40;
+        box.RunFor(0.3f);
+        var alone = Drawn(hud, me.pNameShow!);
+        gear.gear.Object.Position += Vector3.Back * 40;
+        box.RunFor(0.3f);
+        return (hud, me, alone, Drawn(hud, me.pNameShow!), hud.uiEvent.MachineOnScreen(gear.gear.Object)!.Value);
+    }
 
     [Theory]
     // Where across the gear counter, and how far down it, his plate would lie.
