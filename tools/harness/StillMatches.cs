@@ -14,12 +14,21 @@ public static class StillMatches
         (CharType.hunter, "Old Gus"),
     ];
 
-    /// <param name="playAs">The hen, the engineer, the healer, the scout or the hunter: these five play, at the top level.</param>
+    /// <param name="playAs">
+    /// The hen, the engineer, the healer or the scout, or any hunter, who then takes the cast's hunter's place: these
+    /// five play, at the top level. Any other chicken is refused, since the match would play a hen in her place.
+    /// </param>
     public static G_LevelControl StartStillMatch(this Sandbox box, CharType playAs, int level = 0)
     {
+        var isHunter = CharGroup.Cheak(playAs) == CharGroupType.lm;
+        if (!isHunter && !Cast.Any(player => player.Type == playAs))
+            throw new ArgumentException($"The still match's cast has no {playAs} to play", nameof(playAs));
         box.InstallContent();
         box.SkipHowToPlay();
-        var players = Cast.OrderBy(player => player.Type != playAs)
+        var players = Cast.Select(player =>
+                isHunter && CharGroup.Cheak(player.Type) == CharGroupType.lm ? player with { Type = playAs } : player
+            )
+            .OrderBy(player => player.Type != playAs)
             .Select(player => GManager.PlayerInfo.Plain(player.Type, player.Name) with { charLevel = 4 });
         var match = box.StartBotMatch(SceneNames.Levels[level], [.. players]);
 

@@ -33,6 +33,25 @@ internal static class HudShots
         SaveWithMap(studio, hud);
     }
 
+    /// <summary>
+    /// The farmer with an opened machine far behind him, its base just over his name, as in the hunting lesson: his
+    /// plate hangs close over his hat, not under the machine where its label would be.
+    /// </summary>
+    [Shot]
+    public static void HunterUnderMachine(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.person);
+        var me = match.ownerCtrl;
+        var gear = match.list_gear[0];
+        (gear.hp, gear.gear.localPlayerIsIn, gear.gear.Enabled) = (0, false, false);
+        gear.gear.SetGearState(0);
+        me.Object.Position = gear.gear.Object.Position + Vector3.Back * 8.5f;
+        foreach (var chicken in match.ckCtrl)
+            chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
     [Shot]
     public static void Dawn(Studio studio)
     {

@@ -1712,6 +1712,7 @@ public sealed class HudTests
         });
 
     [Theory]
+    // The farmer with his pan held up, and the trapper with his net.
     [InlineData(CharType.person, 0)]
     [InlineData(CharType.person, 20)]
     [InlineData(CharType.hunter, 0)]
@@ -2198,32 +2199,78 @@ public sealed class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hunter);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            var gear = match.list_gear[0];
-            gear.hp = 0;
-            gear.gear.SetGearState(0);
-            // Past the player's own gears, as in the lesson, whose label is not up.
-            (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
-            me.Object.Position = gear.gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
-            me.pNameShow!.Object.Require<WorldText>().Text = name;
-            foreach (var chicken in match.ckCtrl)
-                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
-            gear.gear.Object.Position += Vector3.Forward * 40;
-            box.RunFor(0.3f);
-            var alone = Drawn(hud, me.pNameShow!);
-            gear.gear.Object.Position += Vector3.Back * 40;
-            box.RunFor(0.3f);
-
-            var plate = Drawn(hud, me.pNameShow!);
+            var (_, _, alone, plate, machine) = FarmerByOpenedMachine(box, right, behind, name);
             var away = Vector2.Distance(plate.Centre, alone.Centre);
             // Its letters take three quarters of the line it moves by, so that is about two and a half lines; a short
             // name has a little further to go before enough of its letters are off the machine's edge.
             Assert.True(away <= 3.75f * plate.Height, $"The plate {plate} went {away} px from over his hat {alone}");
-            var machine = hud.uiEvent.MachineOnScreen(gear.gear.Object)!.Value;
             var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
             Assert.True(over <= 0.6f, $"The plate {plate} lies {over:P0} over the machine {machine}");
         });
+
+    [Theory]
+    // An opened machine so far behind the farmer that its base comes down to just over his plate, as in the hunting
+    // lesson: straight behind and a little to each side, nearer and further.
+    [InlineData(0, 7.75f, "麦叔")]
+    [InlineData(0, 8.0f, "麦叔")]
+    [InlineData(0, 8.5f, "麦叔")]
+    [InlineData(0.5f, 8.5f, "麦叔")]
+    [InlineData(-0.5f, 9.0f, "麦叔")]
+    [InlineData(0, 8.5f, "Farmer Barley")]
+    public void The_hunters_own_plate_under_a_machine_far_behind_him_comes_down_to_his_hat(
+        float right,
+        float behind,
+        string name
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var (hud, me, alone, plate, machine) = FarmerByOpenedMachine(box, right, behind, name);
+            var figure = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
+            // In the strip just under the machine's base, about a line tall, it reads as the machine's label.
+            var strip = Rect.FromCorners(
+                machine.Min - new Vector2(0, 0.9f * plate.Height),
+                new Vector2(machine.Max.X, machine.Y)
+            );
+            Assert.False(Overlap(plate, strip), $"The plate {plate} lies just under the machine {machine}");
+            // It stays straight over his head, no higher than alone, and no lower than half a line into his hat.
+            Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
+            Assert.True(plate.Y <= alone.Y + 0.5f, $"The plate {plate} rose from over his hat {alone}");
+            Assert.True(
+                plate.Y >= figure.Max.Y - 0.6f * plate.Height,
+                $"The plate {plate} came down onto his face {figure}"
+            );
+        });
+
+    /// <summary>
+    /// The farmer named <paramref name="name"/> with an opened machine behind him, and nobody near: where his plate
+    /// hangs alone, and where it goes with the machine there.
+    /// </summary>
+    private static (UILevel Hud, CharacterCtrl Me, Rect Alone, Rect Plate, Rect Machine) FarmerByOpenedMachine(
+        Sandbox box,
+        float right,
+        float behind,
+        string name
+    )
+    {
+        var match = box.StartStillMatch(CharType.person);
+        var (hud, me) = (match.uiLevel, match.ownerCtrl);
+        Assert.Equal(CharType.person, me.charType);
+        var gear = match.list_gear[0];
+        gear.hp = 0;
+        gear.gear.SetGearState(0);
+        // Past the player's own gears, as in the lesson, whose label is not up.
+        (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
+        me.Object.Position = gear.gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
+        me.pNameShow!.Object.Require<WorldText>().Text = name;
+        foreach (var chicken in match.ckCtrl)
+            chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+        gear.gear.Object.Position += Vector3.Forward * 40;
+        box.RunFor(0.3f);
+        var alone = Drawn(hud, me.pNameShow!);
+        gear.gear.Object.Position += Vector3.Back * 40;
+        box.RunFor(0.3f);
+        return (hud, me, alone, Drawn(hud, me.pNameShow!), hud.uiEvent.MachineOnScreen(gear.gear.Object)!.Value);
+    }
 
     [Theory]
     // Where across the gear counter, and how far down it, his plate would lie.

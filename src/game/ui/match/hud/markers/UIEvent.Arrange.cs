@@ -653,8 +653,17 @@ public sealed partial class UIEvent
         // it lies on whatever stands there, a barrel by her box, and reads as its.
         var own = layout.Count;
         var figure = ThingOnScreen(character.Object);
+        // The player's own hunter, under a machine behind him, would have his plate squeezed into the strip just
+        // under its base, well over his hat, where the machine's own label would hang: it may come down onto the
+        // top of his hat instead, as near his head as it can, and the strip under the machine counts as the machine.
+        var ownHunter = character == uiLevel.RelateMC && !character.IsChicken;
+        if (ownHunter && hunterAt >= 0)
+            layout.SetAside(hunterAt, setAside);
         if (figure is { } body && body.Y < box.Y && !character.childBox.Exists())
-            layout.Take(Engine.Rect.FromCorners(body.Min, new Vector2(body.Max.X, box.Y)));
+        {
+            var top = ownHunter ? MathF.Min(box.Y, body.Max.Y - box.Height * PlateOverHat) : box.Y;
+            layout.Take(Engine.Rect.FromCorners(body.Min, new Vector2(body.Max.X, top)));
+        }
         othersInSight.Clear();
         foreach (var (whose, seen) in figuresInSight)
         {
@@ -682,7 +691,9 @@ public sealed partial class UIEvent
         foreach (var info in uiLevel.levelCon.list_gear)
         {
             if (info.gear is { } gear && WithFront(gear.Object) is { } machine)
-                layout.Take(machine);
+                layout.Take(
+                    ownHunter ? Engine.Rect.FromCorners(machine.Min - new Vector2(0, box.Height), machine.Max) : machine
+                );
         }
         // Someone standing well under a button that lets him show through may have his plate there too, faint with
         // him: kept out from under it, his plate would hang far above him, over the button's top.
@@ -777,6 +788,9 @@ public sealed partial class UIEvent
 
     /// <summary>How much of a friend standing behind the player, from her feet up, the player's plate may lie over.</summary>
     private const float LowerHalf = 0.5f;
+
+    /// <summary>How far down over the top of his own figure, his hat's crown, the player's own hunter's plate may come, in its heights.</summary>
+    private const float PlateOverHat = 0.5f;
 
     /// <summary>How much of the hunter standing behind the player, from his boots up, her plate may lie over.</summary>
     private const float HunterBelowHead = 0.65f;
