@@ -163,6 +163,18 @@ public class GuidePlacementTests
                         if (Overlap(said, part))
                             faults.Add($"{step}: the bubble {said} covers {part} on the page, not {open}");
                     }
+                    // Nor does it lie on a card beside its control, edges and all, where it reads as that card's: under
+                    // the side pick's cards it lay on the chicken's card while the place over them was clear.
+                    if (
+                        FreePlace(said.Size, [.. clear, .. guide.Furniture, .. cards, .. guide.Neighbours]) is { } whole
+                    )
+                    {
+                        foreach (var card in guide.Neighbours)
+                        {
+                            if (Overlap(said, card))
+                                faults.Add($"{step}: the bubble {said} lies on the card {card}, not {whole}");
+                        }
+                    }
                     return;
                 }
                 // Where every place hides some of them, the bubble hides as little as a place does, a word twice a

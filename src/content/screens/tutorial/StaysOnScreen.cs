@@ -78,7 +78,8 @@ public sealed class StaysOnScreen : UiComponent
         var top = guide is null ? default : guide.Furniture;
         var page = guide is null ? default : guide.PageWords;
         var faces = guide is null ? default : guide.Faces;
-        var sought = new Sought(ring, CollectionsMarshal.AsSpan(kept), faces, top, page);
+        var cards = guide is null ? default : guide.Neighbours;
+        var sought = new Sought(ring, CollectionsMarshal.AsSpan(kept), faces, top, page, cards);
         var (shift, cost) = Placed(widths.Sentences, sought);
         if (widths.Plain != widths.Sentences)
         {
@@ -180,14 +181,16 @@ public sealed class StaysOnScreen : UiComponent
     /// <param name="top">The page's title, tabs and counters.</param>
     /// <param name="page">The page's other words and icons.</param>
     /// <param name="faces">The page's cards' faces, costs and buttons.</param>
+    /// <param name="cards">The cards or controls in the control's own row, edges and all.</param>
     internal static Vector2 ShiftFor(
         Rect bounds,
         Rect pointer,
         ReadOnlySpan<Rect> keep,
         ReadOnlySpan<Rect> top,
         ReadOnlySpan<Rect> page = default,
-        ReadOnlySpan<Rect> faces = default
-    ) => Placing(bounds, new Sought(pointer, keep, faces, top, page)).Shift;
+        ReadOnlySpan<Rect> faces = default,
+        ReadOnlySpan<Rect> cards = default
+    ) => Placing(bounds, new Sought(pointer, keep, faces, top, page, cards)).Shift;
 
     private static (Vector2 Shift, Cost Cost) Placing(Rect bounds, Sought sought)
     {
@@ -209,7 +212,7 @@ public sealed class StaysOnScreen : UiComponent
             new(onRight ? leftX : rightX, besideY),
         ];
 
-        var best = (Place: bounds.Min, Cost: new Cost(float.PositiveInfinity, 0, 0, 0, 0));
+        var best = (Place: bounds.Min, Cost: new Cost(float.PositiveInfinity, 0, 0, 0, 0, 0));
         for (var i = 0; i < beside.Length; i++)
             Try(ref best, beside[i], i * OrderCost, bounds, sought);
         for (var x = Margin; x <= Canvas.Width - Margin - bounds.Width; x += SearchStep)
@@ -226,30 +229,35 @@ public sealed class StaysOnScreen : UiComponent
         ReadOnlySpan<Rect> keep,
         ReadOnlySpan<Rect> faces,
         ReadOnlySpan<Rect> top,
-        ReadOnlySpan<Rect> page
+        ReadOnlySpan<Rect> page,
+        ReadOnlySpan<Rect> cards
     )
     {
         public readonly Rect Pointer = pointer;
         public readonly ReadOnlySpan<Rect> Keep = keep,
             Faces = faces,
             Top = top,
-            Page = page;
+            Page = page,
+            Cards = cards;
     }
 
     /// <summary>How much of each kind a place hides, and how far it lies from the ring.</summary>
-    private readonly record struct Cost(float Hidden, float Faces, float Top, float Page, float Far)
+    private readonly record struct Cost(float Hidden, float Faces, float Top, float Page, float Cards, float Far)
     {
         /// <summary>
         /// Hiding less of what the step talks about comes first, then less of the page's top. Then a place that hides
         /// none of the other cards' faces, costs and buttons, nor of the page's other words and icons, such as the
         /// cards' names; else the one that hides the least of them all, a name or a lock counting twice, since the player
-        /// reads them as the guide goes on. Then nearness.
+        /// reads them as the guide goes on. Then a place that lies on less of the cards beside the control, their
+        /// edges and frames round the faces among them: under the side pick's cards a bubble on the chicken's card read as hers.
+        /// Then nearness.
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
             : Top != other.Top ? Top < other.Top
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
+            : Cards != other.Cards ? Cards < other.Cards
             : Far < other.Far;
 
         private bool Clear => Faces == 0 && Page == 0;
@@ -260,6 +268,7 @@ public sealed class StaysOnScreen : UiComponent
             : Top != other.Top ? Top < other.Top
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
+            : Cards != other.Cards ? Cards < other.Cards
             : IsBeside && !other.IsBeside;
 
         /// <summary>Whether it is one of the places beside the ring, rather than one sought over the screen.</summary>
@@ -285,6 +294,7 @@ public sealed class StaysOnScreen : UiComponent
             CoveredOf(placed, sought.Faces),
             CoveredOf(placed, sought.Top),
             CoveredOf(placed, sought.Page),
+            CoveredOf(placed, sought.Cards),
             Distance(placed, sought.Pointer) + order
         );
         if (cost.Beats(best.Cost))

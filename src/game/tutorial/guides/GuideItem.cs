@@ -22,6 +22,9 @@ public sealed class GuideItem : Component
     /// <summary>How many frames the page's top is measured for, as it is a walk through the whole scene.</summary>
     private const int FurnitureFrames = 15;
 
+    /// <summary>How much larger in each direction than the control a card of its row may be.</summary>
+    private const float NeighbourSize = 1.5f;
+
     /// <summary>How far a ring grows on a side, at most, to take in a word that its edge runs across.</summary>
     private const float MostGrowth = 60;
 
@@ -60,6 +63,7 @@ public sealed class GuideItem : Component
     private readonly List<Rect> pageWords = [];
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> faces = [];
+    private readonly List<Rect> neighbours = [];
     private readonly List<Rect> handKeep = [];
     private readonly List<Rect> purse = [];
     private readonly List<Rect> controls = [];
@@ -103,6 +107,12 @@ public sealed class GuideItem : Component
     /// the card or row behind them. A bubble covers none of them where a place leaves them in view.
     /// </summary>
     public ReadOnlySpan<Rect> Faces => CollectionsMarshal.AsSpan(faces);
+
+    /// <summary>
+    /// The cards or controls in the same row as the control, as the other side's card beside the one pointed at, which a
+    /// bubble keeps off, edges and all, where another place leaves as much in view: on one it reads as that one's.
+    /// </summary>
+    public ReadOnlySpan<Rect> Neighbours => CollectionsMarshal.AsSpan(neighbours);
 
     /// <summary>What of the control the ring wraps this frame.</summary>
     public Rect? ControlBounds { get; private set; }
@@ -572,6 +582,23 @@ public sealed class GuideItem : Component
             AddFurniture(image.Object, image.Sprite is not null && side.X <= IconSide && side.Y <= IconSide, true);
             if (image.Sprite is not null && (side.X > IconSide || side.Y > IconSide))
                 AddPicture(image.Object);
+        }
+        neighbours.Clear();
+        if (Target is { Object: { Parent: { } row } control } && MarkerLayout.DrawnBounds(control) is { } own)
+        {
+            // Only the control's likes: a backdrop, glow or panel behind the row is no card of it.
+            foreach (var other in row.Children)
+            {
+                if (
+                    other == control
+                    || !other.IsShown
+                    || Spared(other)
+                    || MarkerLayout.DrawnBounds(other) is not { } box
+                )
+                    continue;
+                if (box.Width <= own.Width * NeighbourSize && box.Height <= own.Height * NeighbourSize)
+                    neighbours.Add(box);
+            }
         }
         faces.Clear();
         foreach (var picture in pictures)
