@@ -291,6 +291,23 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// The rescue lesson's caption that says a friend is on the spit shows her there while it is read, not healthy
+    /// until the player taps it away.
+    /// </summary>
+    [Fact]
+    public void TheFriendIsOnTheSpitWhileTheLessonSaysSo() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            new Pupil(box).PlayLesson(untilStep: StepId.TellToRescue);
+            box.RunFor(0.5f);
+            Assert.Equal(StepId.TellToRescue, TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID);
+            var mate = TutorialManagerV2.Instance.hookAI?.Object.Require<CharacterCtrl>();
+            Assert.True(mate is { beHonged: true }, "the friend is not on the spit as the caption says she is");
+        });
+
+    /// <summary>
     /// The mate waits on the spit through the rescue lesson with nothing roasting her: her portrait reads her whole
     /// roast ahead, its ring not yet filling, not a roast run out.
     /// </summary>

@@ -8,6 +8,9 @@ public sealed class TutorialChild_Btn(TutorialChildData data) : TutorialChildBas
 
     private bool isClick;
 
+    /// <summary>The rescue lesson's friend has been put on the spit.</summary>
+    private bool friendHooked;
+
     public override string name => "Btn";
 
     public override void Start()
@@ -32,6 +35,23 @@ public sealed class TutorialChild_Btn(TutorialChildData data) : TutorialChildBas
         }
     }
 
+    /// <summary>
+    /// The friend goes on the spit as the step that tells of it runs, not once it is read: her portrait, the map and the
+    /// feed would say she is healthy under a caption that says she is on the spit. The bots stand in the level only
+    /// from its first frame, so this waits for it.
+    /// </summary>
+    public override void Update()
+    {
+        if (StepID == StepId.TellToRescue && IsRunning && !friendHooked && Level.IsInit)
+            HookTheFriend();
+    }
+
+    private void HookTheFriend()
+    {
+        friendHooked = true;
+        Manager.CreatHookAI(isHook: 1);
+    }
+
     public void Click()
     {
         if (IsRunning && !isClick && !Data.isDone)
@@ -49,8 +69,8 @@ public sealed class TutorialChild_Btn(TutorialChildData data) : TutorialChildBas
                 Hints.MoveRemind.Hide();
                 Hints.MoveRemind.RemoveAction();
                 break;
-            case StepId.TellToRescue:
-                Manager.CreatHookAI(isHook: 1);
+            case StepId.TellToRescue when !friendHooked:
+                HookTheFriend();
                 break;
             case StepId.TellToHunt:
                 Manager.CreatHookAI(isHook: 0).Ai_Mode = Tutorial_AI_Mode.开机关;
