@@ -81,8 +81,9 @@ public sealed class LocalMatchTests
         });
 
     /// <summary>
-    /// Each bot plays the character its row showed as the player tapped Ready, though one changes its mind between
-    /// the finger going down and coming up (seed 5): it goes back, and the page shows who plays until the level loads.
+    /// Each bot plays the character its row showed as the player tapped Ready, though one was about to change its mind
+    /// between the finger going down and coming up (seed 5): it holds it, and the page shows who plays until the level
+    /// loads.
     /// </summary>
     [Theory]
     [InlineData(1, 5f)]

@@ -27,6 +27,12 @@ internal sealed class LineUpRow(UiRect rect)
         ShowPowerClip(PowerClipId.None, 0);
     }
 
+    /// <summary>Whether the plate shows, with nothing over it: no list, drawer or dialog, and no wait.</summary>
+    public bool IsInView =>
+        HitTest.VisibleArea(row) is { } area
+        && HitTest.At(area.Centre) is var top
+        && (top == null || top.IsWithin(row));
+
     public void FollowCage(bool isInFront) => rect.AnchoredPosition = isInFront ? UnderFrontCage : UnderBackCage;
 
     public void ShowReady(bool isReady) => row.Child("OkBack/Ok").SetActive(isReady);
