@@ -3,10 +3,9 @@ namespace Plucky.Journeys.Tests;
 /// <summary>The bots' characters on the pick screen before a bot match, and the ones the match plays.</summary>
 public sealed class PickScreenTests
 {
-    private const string Accept = "Btn_MatchMyOk";
-    private const string Ready = "ModuleMatch/Show/Btn_Ok";
+    private const string Accept = RoadToMatch.AcceptButton;
+    private const string Ready = RoadToMatch.ReadyButton;
     private const string ClipList = "PowerClipList/Back/Btn_Close";
-    private static readonly string[] Rows = ["LM", "CK0", "CK1", "CK2", "CK3"];
 
     /// <summary>
     /// The player holds Ready down while the bots would change their minds (seeds 1 and 3 each have a bot change in
@@ -19,16 +18,16 @@ public sealed class PickScreenTests
         Sandbox.Run(box =>
         {
             ToSelection(box, seed, asHunter: true);
-            var first = LineUp(box);
+            var first = box.LineUp();
             box.RunFor(seconds);
-            var seen = LineUp(box);
+            var seen = box.LineUp();
             // Where he sees them, they do change their minds.
             Assert.NotEqual(first, seen);
             var finger = box.Hold(Ready);
             for (var frame = 0; frame < 3 * 60; frame++)
             {
                 box.Step();
-                Assert.Equal(seen, LineUp(box));
+                Assert.Equal(seen, box.LineUp());
             }
             finger.Lift();
             AssertPlays(box, seen);
@@ -45,7 +44,7 @@ public sealed class PickScreenTests
         {
             ToSelection(box, seed, asHunter: false);
             box.RunFor(2);
-            var seen = LineUp(box);
+            var seen = box.LineUp();
             box.Tap("Loadout/Btn_PowerClip");
             box.RunUntil(() => box.IsVisible(ClipList), withinSeconds: 2);
             while (Scenes.Current != SceneNames.LoadingLevel)
@@ -70,20 +69,6 @@ public sealed class PickScreenTests
     private static void AssertPlays(Sandbox box, string[] seen)
     {
         box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 30);
-        var level = G_LevelControl.Instance!;
-        Assert.Equal(
-            seen.Order(),
-            level
-                .otherCtrl.Prepend(level.ownerCtrl)
-                .Select(ctrl => $"{ctrl.pName} {DataSkill.Instance.GetCSkillAllInfoByType(ctrl.charType).name}")
-                .Order()
-        );
+        Assert.Equal(seen.Order(), G_LevelControl.Instance!.Playing().Order());
     }
-
-    private static string[] LineUp(Sandbox box) =>
-        [
-            .. Rows.Select(row =>
-                $"{box.TextAt($"ModuleMatch/Show/List/{row}/PlayerName")} {box.TextAt($"ModuleMatch/Show/List/{row}/CharType")}"
-            ),
-        ];
 }
