@@ -6,6 +6,7 @@ public sealed class PickScreenTests
     private const string Accept = RoadToMatch.AcceptButton;
     private const string Ready = RoadToMatch.ReadyButton;
     private const string ClipList = "PowerClipList/Back/Btn_Close";
+    private static readonly string[] Plates = ["LM", "CK0", "CK1", "CK2", "CK3"];
 
     /// <summary>
     /// The player holds Ready down while the bots would change their minds (seeds 1 and 3 each have a bot change in
@@ -50,6 +51,37 @@ public sealed class PickScreenTests
             while (Scenes.Current != SceneNames.LoadingLevel)
                 box.Step();
             AssertPlays(box, seen);
+        });
+
+    /// <summary>
+    /// Under the first match's guide, which dims the page and points at Ready, the player still sees the plates and the
+    /// bots still change their minds there, rather than all keep the character they came in with.
+    /// </summary>
+    [Fact]
+    public void The_bots_change_their_minds_under_a_guide_that_dims_the_page() =>
+        Sandbox.Run(box =>
+        {
+            ToSelection(box, 1, asHunter: true);
+            var lineUp = UIMatch.Instance!;
+            string[] Characters() =>
+                [.. Plates.Select(plate => lineUp.Object.Child<Label>($"Show/List/{plate}/CharType").Text)];
+            var first = Characters();
+            // Shown again over the page, as to one who has not seen it.
+            GuideHelper.Instance.SetGuideState(GuideMode.FriendAdd, isComplete: false, upload: false);
+            // A guide that begins takes the lobby back to its main screen; the first match's guide is already on when
+            // the player reaches this page.
+            var begins = GuideItem.OnGuideBeginEvent;
+            GuideItem.OnGuideBeginEvent = null;
+            var overlay = Guide.CreatGuide(
+                GuideMode.FriendAdd,
+                null,
+                UIBeginer.Instance!.Object,
+                [new GuideData("", lineUp.rect_btnOk, null, null, DialogAnchor.LeftTop)]
+            );
+            GuideItem.OnGuideBeginEvent = begins;
+            Assert.NotNull(overlay);
+            box.RunFor(4);
+            Assert.NotEqual(first, Characters());
         });
 
     private static void ToSelection(Sandbox box, int seed, bool asHunter)
