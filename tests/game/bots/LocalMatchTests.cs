@@ -81,8 +81,9 @@ public sealed class LocalMatchTests
         });
 
     /// <summary>
-    /// Each bot plays the character its row showed as the player tapped Ready, though one changes its mind between
-    /// the finger going down and coming up (seed 5): it goes back, and the page shows who plays until the level loads.
+    /// Each bot plays the character its row showed as the player tapped Ready, though one was about to change its mind
+    /// between the finger going down and coming up (seed 5): it holds it, and the page shows who plays until the level
+    /// loads.
     /// </summary>
     [Theory]
     [InlineData(1, 5f)]
@@ -98,31 +99,17 @@ public sealed class LocalMatchTests
             box.TapWhenReady(Accept);
             box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
             box.RunFor(seconds);
-            var seen = LineUp(box);
+            var seen = box.LineUp();
             box.Tap(Ready);
             while (Scenes.Current != SceneNames.LoadingLevel)
             {
-                Assert.Equal(seen, LineUp(box));
+                Assert.Equal(seen, box.LineUp());
                 box.Step();
             }
 
             box.RunUntil(() => G_LevelControl.Instance is { IsInit: true });
-            var level = G_LevelControl.Instance!;
-            Assert.Equal(
-                seen.Order(),
-                level
-                    .otherCtrl.Prepend(level.ownerCtrl)
-                    .Select(ctrl => $"{ctrl.pName} {DataSkill.Instance.GetCSkillAllInfoByType(ctrl.charType).name}")
-                    .Order()
-            );
+            Assert.Equal(seen.Order(), G_LevelControl.Instance!.Playing().Order());
         });
-
-    private static string[] LineUp(Sandbox box) =>
-        [
-            .. Rows.Select(row =>
-                $"{box.TextAt($"ModuleMatch/Show/List/{row}/PlayerName")} {box.TextAt($"ModuleMatch/Show/List/{row}/CharType")}"
-            ),
-        ];
 
     [Fact]
     public void No_bot_goes_by_the_name_of_a_character_in_any_language() =>

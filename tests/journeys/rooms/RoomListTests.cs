@@ -57,4 +57,42 @@ public sealed class RoomListTests
 
             Assert.Equal("57031", box.Find(RoadToRoom.ListPanel + "Number").Get<InputField>()!.Text);
         });
+
+    /// <summary>
+    /// Stopping the search of a room that the player is alone in closes the room: back on the empty list he reads
+    /// that he left it and that there are no public rooms, and neither note covers the other or the list's empty nest.
+    /// </summary>
+    [Fact]
+    public void TheNotesOfAStoppedSearchKeepClearOfEachOtherAndOfTheEmptyList() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
+            box.OpenRoomList();
+            box.EnterRoomBy("Btn_Create");
+            box.TapWhenReady(RoadToRoom.RoomPanel + "Btn_Begin");
+            box.TapWhenReady("Searching/Btn_Cancel");
+            box.AwaitRoomList();
+            box.RunUntil(() => Notes(box).Count == 2, withinSeconds: 5, what: "both notes");
+
+            var nest = HitTest.VisibleArea(box.Find(RoadToRoom.ListPanel + "List/Empty"));
+            Assert.NotNull(nest);
+            var notes = Notes(box);
+            Assert.False(Overlap(notes[0].Area, notes[1].Area), "The two notes overlap.");
+            Assert.All(
+                notes,
+                note => Assert.False(Overlap(note.Area, nest.Value), $"\"{note.Text}\" covers the nest.")
+            );
+            Assert.Equal(["No public rooms", "left the room."], notes.Select(note => Says(note.Text)).Order());
+        });
+
+    private static List<(string Text, Rect Area)> Notes(Sandbox box) =>
+        [
+            .. box.Find("PanelDelay/Result")
+                .Children.Where(toast => toast.IsActive && HitTest.VisibleArea(toast) is not null)
+                .Select(toast => (toast.Child<Label>("Text").DrawnText, HitTest.VisibleArea(toast)!.Value)),
+        ];
+
+    private static string Says(string text) => text.Contains("left the room.") ? "left the room." : text[..15];
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 }

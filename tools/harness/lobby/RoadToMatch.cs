@@ -8,6 +8,22 @@ public static class RoadToMatch
     public const string AcceptButton = "PanelMatch/Show/Back1/Btn_MatchMyOk";
     public const string ReadyButton = "ModuleMatch/Show/Btn_Ok";
 
+    private static readonly string[] Plates = ["LM", "CK0", "CK1", "CK2", "CK3"];
+
+    /// <summary>What the plates of the choice of character read: each player's name and character, hunter first.</summary>
+    public static string[] LineUp(this Sandbox box) =>
+        [
+            .. Plates.Select(plate =>
+                $"{box.TextAt($"ModuleMatch/Show/List/{plate}/PlayerName")} {box.TextAt($"ModuleMatch/Show/List/{plate}/CharType")}"
+            ),
+        ];
+
+    /// <summary>Who plays a match, as the plates read: name and character, in no particular order.</summary>
+    public static IEnumerable<string> Playing(this G_LevelControl level) =>
+        level
+            .otherCtrl.Prepend(level.ownerCtrl)
+            .Select(ctrl => $"{ctrl.pName} {DataSkill.Instance.GetCSkillAllInfoByType(ctrl.charType).name}");
+
     /// <summary>From the main screen to the search for players.</summary>
     public static void SearchAs(this Sandbox box, CharGroupType side)
     {

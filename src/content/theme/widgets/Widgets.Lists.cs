@@ -24,9 +24,9 @@ public static partial class Widgets
     public static Node DragStrip(string name, Node content, string? emptyKey = null) =>
         ListWindow(name, content.Dock(Alignment.Left, 0).Fit(height: false), emptyKey);
 
-    /// <summary>An empty nest over the label "Text".</summary>
+    /// <summary>An empty nest over the label "Text", which toasts keep clear of.</summary>
     public static Node EmptyState(string name, string? key) =>
-        Column(name, 8, Icon("Icon", "nest", 160), Label("Text", key).Muted().AtMost(560));
+        Column(name, 8, Icon("Icon", "nest", 160), Label("Text", key).Muted().AtMost(560)).With<ToastsKeepClear>();
 
     private static Node ListWindow(string name, Node content, string? emptyKey)
     {

@@ -25,7 +25,6 @@ public sealed partial class LocalMatch
         players.Clear();
         playerIsOk.Clear();
         list_skinUse.Clear();
-        lastChange.Clear();
         myInfo.matchOk = false;
         players.Add(myInfo);
         playerIsOk.Add(default);

@@ -8,15 +8,9 @@ public sealed partial class LocalMatch
     /// <summary>Bots only play the first chicken types.</summary>
     private const int BotChickenTypes = 4;
 
-    /// <summary>A change of character this recent is one that the user, already reaching for Ready, has not seen.</summary>
-    private const float UnseenChangeSeconds = 0.4f;
-
     // Seconds until each bot next changes its character, and its power clip.
     private readonly float[] timeCK = [2, 3, 2.5f, 4];
     private readonly float[] timePowerClip = [5, 1, 3, 2];
-
-    /// <summary>By bot: its character before its latest change, and when that change came.</summary>
-    private readonly Dictionary<int, (int cType, float at)> lastChange = [];
 
     public void Match_OnCTypeChance(UIMatch.PlayerInfo info)
     {
@@ -53,27 +47,23 @@ public sealed partial class LocalMatch
 
     /// <summary>
     /// The level starts a few seconds after the user is ready, and he waits for it behind the start dialog: a bot that
-    /// changed its character then would play another than the page last showed him. So the bots make up their minds.
+    /// changed its character then would play another than the page last showed him. So the bots make up their minds,
+    /// on the characters they show.
     /// </summary>
-    /// <remarks>
-    /// A bot that changed its character in the moment the user pressed Ready changed it behind his back: he decided on
-    /// the line-up as it stood before, so that is the one that plays.
-    /// </remarks>
     private void SettleBots()
     {
         for (var bot = 1; bot < playerIsOk.Count; bot++)
-        {
             playerIsOk[bot] = playerIsOk[bot] with { theTime = Math.Min(playerIsOk[bot].theTime, okTime) };
-            if (lastChange.Remove(bot, out var change) && okTime - change.at < UnseenChangeSeconds)
-                SetCharacter(bot, change.cType);
-        }
-        lastChange.Clear();
     }
 
     private void Choose(int bot)
     {
         if (okTime < playerIsOk[bot].theTime)
         {
+            // A change the player does not see as it happens, behind a list or under his finger on Ready, would
+            // start the match with a character that he never saw on the bot's plate; the bot holds its mind till then.
+            if (!uiMatch.WatchesPlateOf(bot))
+                return;
             if (players[bot].group == (int)CharGroupType.ck && RunsOut(ref timeCK[bot - 1]))
                 ChangeCharacter(bot);
             if (RunsOut(ref timePowerClip[bot - 1]))
@@ -100,7 +90,6 @@ public sealed partial class LocalMatch
             < 0.33f => others[1],
             _ => others[2],
         };
-        lastChange[bot] = (players[bot].cType, okTime);
         SetCharacter(bot, choice);
         timeCK[bot - 1] = Rng.Range(3f, 15f);
     }

@@ -7,6 +7,9 @@ internal static class RoomListScreen
 {
     private const int NumberLimit = 9;
 
+    /// <summary>How far below the middle of the well the nest of an empty list stands.</summary>
+    private const float EmptyDrop = -90;
+
     private static readonly Vector2 CardSize = new(558, 196);
     private static readonly Template RoomCard = new(() => Room().Build());
 
@@ -22,6 +25,9 @@ internal static class RoomListScreen
                         Well(
                                 "",
                                 LayoutList("List", Grid("Move", columns: 3, CardSize, gap: 14), "string_rooms_none")
+                                    // Low in the well, under the two toasts that an empty list comes with when
+                                    // a room has just been left.
+                                    .Part("Empty", empty => empty.At(0, EmptyDrop))
                                     .Fill(16)
                             )
                             .Fill((36, 136, 36, 40))

@@ -46,7 +46,7 @@ public sealed partial class Panel_Delay
     private Color result_backColor;
     private Color result_txtColor;
 
-    /// <summary>How far the whole line is moved, up or down, to keep off what a guide shows.</summary>
+    /// <summary>How far the whole line is moved, up or down, to keep off what a guide shows and what toasts keep clear of.</summary>
     private float clearOfGuides;
 
     private readonly List<Rect> guideCovers = [];
@@ -161,7 +161,7 @@ public sealed partial class Panel_Delay
 
     /// <summary>
     /// A toast is read and gone, while a guide waits for the player: so the line of toasts keeps off what a guide shows,
-    /// its ring and what that points at, its hand and its bubble.
+    /// its ring and what that points at, its hand and its bubble, and off what is marked to be kept clear.
     /// </summary>
     private float GuideClearance()
     {
@@ -178,22 +178,28 @@ public sealed partial class Panel_Delay
 
     /// <summary>
     /// How far boxes that stand where given move up or down, as little as takes them clear of every guide's ring,
-    /// hand and bubble and keeps them on the screen; where none does, clear of the hand and the bubble, then of the
-    /// bubble alone. Where nothing does, they stay where they are.
+    /// hand and bubble and of what toasts keep clear of, and keeps them on the screen; where none does, clear of the
+    /// guides' hands and bubbles, then of the bubbles alone, and then the same without the things kept clear of, as a
+    /// guide waits for the player and they do not. Where nothing does, they stay where they are.
     /// </summary>
     private float ClearOfGuides(List<Rect> boxes)
     {
-        for (var kinds = 3; kinds > 0; kinds--)
+        for (var keepsClear = 1; keepsClear >= 0; keepsClear--)
         {
-            guideCovers.Clear();
-            // By index: through its interface a list hands out a new enumerator, and this runs every frame.
-            var guides = GuideItem.Shown;
-            for (var i = 0; i < guides.Count; i++)
-                guides[i].AddCovered(guideCovers, kinds);
-            if (guideCovers.Count == 0)
-                return 0;
-            if (ClearingShift(boxes) is { } shift)
-                return shift;
+            for (var kinds = 3; kinds > 0; kinds--)
+            {
+                guideCovers.Clear();
+                // By index: through its interface a list hands out a new enumerator, and this runs every frame.
+                var guides = GuideItem.Shown;
+                for (var i = 0; i < guides.Count; i++)
+                    guides[i].AddCovered(guideCovers, kinds);
+                if (keepsClear == 1)
+                    ToastsKeepClear.AddShown(guideCovers);
+                if (guideCovers.Count == 0)
+                    return 0;
+                if (ClearingShift(boxes) is { } shift)
+                    return shift;
+            }
         }
         return 0;
     }

@@ -27,6 +27,27 @@ internal sealed class LineUpRow(UiRect rect)
         ShowPowerClip(PowerClipId.None, 0);
     }
 
+    /// <summary>
+    /// Whether the plate shows, with nothing over it: no list, drawer or dialog, and no wait. A guide's overlay only
+    /// dims it, and the player still sees it change through that.
+    /// </summary>
+    public bool IsInView =>
+        HitTest.VisibleArea(row) is { } area
+        && HitTest.At(area.Centre) is var top
+        && (top == null || top.IsWithin(row) || IsGuideOverlay(top));
+
+    private static bool IsGuideOverlay(SceneObject node)
+    {
+        // By index: through its interface a list hands out a new enumerator, and this runs every frame.
+        var guides = GuideItem.Shown;
+        for (var i = 0; i < guides.Count; i++)
+        {
+            if (node.IsWithin(guides[i].Object))
+                return true;
+        }
+        return false;
+    }
+
     public void FollowCage(bool isInFront) => rect.AnchoredPosition = isInFront ? UnderFrontCage : UnderBackCage;
 
     public void ShowReady(bool isReady) => row.Child("OkBack/Ok").SetActive(isReady);

@@ -16,7 +16,20 @@ public sealed partial class UIMatch
     private string[] charTypeStrings = [];
     private int lmIndex = -1;
 
+    /// <summary>The controls whose press makes the player ready, and so starts the match with the line-up as it stands.</summary>
+    private Control[] readiers = [];
+
     private MatchChar Stage => selection.CharShowScript;
+
+    /// <summary>
+    /// Whether the player would see a change to a player's plate as it happens: the plate is in view with nothing over
+    /// it, and no finger rests on a control that makes him ready. Such a press takes the line-up as it stands when the
+    /// finger comes up, so a change under it would start the match with a character he had not decided on.
+    /// </summary>
+    public bool WatchesPlateOf(int netId) =>
+        IndexOf(netId) is { } index
+        && RowOf(index) is { IsInView: true }
+        && Array.TrueForAll(readiers, control => !control.IsPressed);
 
     public void Net_PlayerChanceCType(PlayerInfo info)
     {
@@ -78,6 +91,12 @@ public sealed partial class UIMatch
             .. Enumerable.Range(0, ChickenRows).Select(slot => new LineUpRow(Show.Child<UiRect>($"List/CK{slot}"))),
         ];
         EmptyLineUp();
+        readiers =
+        [
+            Show.Child<Control>("Btn_Ok"),
+            TrialOffer.Child<Control>("ListButton/Btn_UseCoin"),
+            TrialOffer.Child<Control>("ListButton/Btn_Video"),
+        ];
         TrialOffer.SetActive(false);
         charTypeStrings = DataLang.Instance.GetLangList(LangGroup.charT, SideTexts);
     }

@@ -1,0 +1,106 @@
+namespace Plucky.Journeys.Tests;
+
+/// <summary>The bots' characters on the pick screen before a bot match, and the ones the match plays.</summary>
+public sealed class PickScreenTests
+{
+    private const string Accept = RoadToMatch.AcceptButton;
+    private const string Ready = RoadToMatch.ReadyButton;
+    private const string ClipList = "PowerClipList/Back/Btn_Close";
+    private static readonly string[] Plates = ["LM", "CK0", "CK1", "CK2", "CK3"];
+
+    /// <summary>
+    /// The player holds Ready down while the bots would change their minds (seeds 1 and 3 each have a bot change in
+    /// those seconds): nothing on the page changes under his finger, and the match plays the line-up that it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 4f)]
+    [InlineData(3, 6f)]
+    public void The_line_up_stands_still_under_a_finger_on_ready_and_is_the_one_played(int seed, float seconds) =>
+        Sandbox.Run(box =>
+        {
+            ToSelection(box, seed, asHunter: true);
+            var first = box.LineUp();
+            box.RunFor(seconds);
+            var seen = box.LineUp();
+            // Where he sees them, they do change their minds.
+            Assert.NotEqual(first, seen);
+            var finger = box.Hold(Ready);
+            for (var frame = 0; frame < 3 * 60; frame++)
+            {
+                box.Step();
+                Assert.Equal(seen, box.LineUp());
+            }
+            finger.Lift();
+            AssertPlays(box, seen);
+        });
+
+    /// <summary>
+    /// The player looks through his clips until the time runs out and he is made ready: the bots, out of sight behind
+    /// the list, keep the characters he last saw on their rows, though several would have changed meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    public void A_bot_out_of_sight_behind_a_list_keeps_the_character_last_seen(int seed) =>
+        Sandbox.Run(box =>
+        {
+            ToSelection(box, seed, asHunter: false);
+            box.RunFor(2);
+            var seen = box.LineUp();
+            box.Tap("Loadout/Btn_PowerClip");
+            box.RunUntil(() => box.IsVisible(ClipList), withinSeconds: 2);
+            while (Scenes.Current != SceneNames.LoadingLevel)
+                box.Step();
+            AssertPlays(box, seen);
+        });
+
+    /// <summary>
+    /// Under the first match's guide, which dims the page and points at Ready, the player still sees the plates and the
+    /// bots still change their minds there, rather than all keep the character they came in with.
+    /// </summary>
+    [Fact]
+    public void The_bots_change_their_minds_under_a_guide_that_dims_the_page() =>
+        Sandbox.Run(box =>
+        {
+            ToSelection(box, 1, asHunter: true);
+            var lineUp = UIMatch.Instance!;
+            string[] Characters() =>
+                [.. Plates.Select(plate => lineUp.Object.Child<Label>($"Show/List/{plate}/CharType").Text)];
+            var first = Characters();
+            // Shown again over the page, as to one who has not seen it.
+            GuideHelper.Instance.SetGuideState(GuideMode.FriendAdd, isComplete: false, upload: false);
+            // A guide that begins takes the lobby back to its main screen; the first match's guide is already on when
+            // the player reaches this page.
+            var begins = GuideItem.OnGuideBeginEvent;
+            GuideItem.OnGuideBeginEvent = null;
+            var overlay = Guide.CreatGuide(
+                GuideMode.FriendAdd,
+                null,
+                UIBeginer.Instance!.Object,
+                [new GuideData("", lineUp.rect_btnOk, null, null, DialogAnchor.LeftTop)]
+            );
+            GuideItem.OnGuideBeginEvent = begins;
+            Assert.NotNull(overlay);
+            box.RunFor(4);
+            Assert.NotEqual(first, Characters());
+        });
+
+    private static void ToSelection(Sandbox box, int seed, bool asHunter)
+    {
+        Rng.Seed(seed);
+        // One who has clips to choose from.
+        box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
+        if (asHunter)
+            UIMatch.Instance!.StartUseLM();
+        else
+            UIMatch.Instance!.StartUseCK();
+        box.TapWhenReady(Accept);
+        box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
+    }
+
+    /// <summary>The level loads with the bots that the line-up showed, by name and character.</summary>
+    private static void AssertPlays(Sandbox box, string[] seen)
+    {
+        box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 30);
+        Assert.Equal(seen.Order(), G_LevelControl.Instance!.Playing().Order());
+    }
+}
