@@ -138,7 +138,7 @@ public sealed class ChaseScenarios
     private static void A_swing_strikes_a_chicken_standing_in_the_hunter_whichever_way_he_faces(Yard y)
     {
         y.Start(person);
-        y.PutBehind(y.Mates[0], y.Me, MatchRules.HunterRadius * 0.7f);
+        y.PutBehind(y.Mates[0], y.Me, MatchRules.HunterRadius);
         y.Me.UseSkill0();
         Assert.Equal(1, y.Mates[0].HP);
     }
