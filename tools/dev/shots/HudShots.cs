@@ -117,6 +117,17 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>The hunter stands well under the stick, which fades for him: his plate keeps off its ring.</summary>
+    [Shot]
+    public static void HunterUnderStick(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        var me = match.ownerCtrl.Object.Position;
+        match.lmCtrl!.Object.Position = me + new Vector3(-11, 0, -10.5f);
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
+
     /// <summary>A gear still shut lies under the Space button and one under the stick: both show through.</summary>
     [Shot]
     public static void GearsUnderButtons(Studio studio)

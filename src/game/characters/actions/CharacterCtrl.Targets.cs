@@ -105,10 +105,18 @@ public sealed partial class CharacterCtrl
             MatchLayers.Mask(MatchLayers.FieldObject)
         );
         var degrees = SwingDegrees(charType);
-        return characters
-            .Concat(objects)
+        var charactersInArc = characters
             .Select(collider => collider.Object)
-            .Where(target => target != Object && HitGeometry.AngleTo(Object, target.Position) <= degrees);
+            .Where(target =>
+                target != Object
+                && HitGeometry.AngleTo(Object, target.Position)
+                    <= SwingDegreesAt(charType, (target.Position - Object.Position).XZ.Length())
+            );
+        return charactersInArc.Concat(
+            objects
+                .Select(collider => collider.Object)
+                .Where(target => target != Object && HitGeometry.AngleTo(Object, target.Position) <= degrees)
+        );
     }
 
     private G_BoomGroup? BombGroupInReach(float reachFactor)

@@ -918,6 +918,8 @@ public sealed class HudTests
     // Characters just beyond the left and the bottom edge, whose plates would reach into the screen.
     [InlineData(-0.01f, 0.6f)]
     [InlineData(0.3f, -0.02f)]
+    // Standing well in the stick's ring, which fades for her.
+    [InlineData(0.09f, 0.3f)]
     public void A_name_plate_in_the_world_moves_clear_of_the_controls_and_the_screen_edges(float across, float up) =>
         Sandbox.Run(box =>
         {
@@ -946,8 +948,9 @@ public sealed class HudTests
                 .Where(control => control.Get<Label>() is not { Text: "" });
             foreach (var control in controls)
             {
-                // A button that lets the chicken show through under it may have her plate there too.
-                if ((control.Get<CanvasGroup>()?.Alpha ?? 1) < 1)
+                // A button that lets the chicken show through under it may have her plate there too, but the
+                // stick's ring would cross its letters.
+                if ((control.Get<CanvasGroup>()?.Alpha ?? 1) < 1 && control.Name != "ConLeft")
                     continue;
                 var taken = Extent(control);
                 if (taken.Width * taken.Height < Canvas.Width * Canvas.Height / 4f)

@@ -294,10 +294,12 @@ public sealed partial class UIEvent
             || Vector3.Distance(place.Position.WithY(0), machine.Position.WithY(0)) <= SizeOf(machine).Side
         );
 
+    private const string Stick = "ConLeft";
+
     /// <summary>The controls that stay where the thumbs expect them, whatever lies under them.</summary>
     private static readonly string[] FixedControls =
     [
-        "ConLeft",
+        Stick,
         "ConRight/Skill0",
         "ConRight/Skill1",
         "ConRight/Skill2",
@@ -746,6 +748,10 @@ public sealed partial class UIEvent
     {
         foreach (var path in FixedControls)
         {
+            // The stick is a ring round an open middle: faded or not, its stroke across a plate's letters leaves them
+            // unreadable, and the plate goes clear of it as it does of the lesson's ring.
+            if (path == Stick)
+                continue;
             if (
                 uiLevel.uiInput.Object.Find(path) is not { IsActive: true } control
                 || MarkerLayout.DrawnBounds(control) is not { } drawn
