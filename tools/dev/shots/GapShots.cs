@@ -69,6 +69,25 @@ internal static class GapShots
         }
     }
 
+    /// <summary>The farmer as near a barricade's hole of each level as he can come, facing through it.</summary>
+    [Shot(HasText = false)]
+    public static void HunterAtABarricadesHole(Studio studio)
+    {
+        for (var index = 0; index < Levels.SceneNames.Count; index++)
+        {
+            Rng.Seed(3);
+            var match = studio.Box.StartMatchAmongStillBots(CharType.person, index);
+            var hole = Levels.At(index).Barricades.First().Span;
+            var hunter = match.ownerCtrl.Object;
+            var agent = hunter.Require<NavAgent>();
+            Navigation.Sample(hole.At(0.8f, 0.5f).OnGround(), 5, out var mouth, agent.AreaMask, agent.Radius);
+            hunter.Position = mouth.Position;
+            hunter.Forward = (hole.Position - mouth.Position) with { Y = 0 };
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{index + 1}");
+        }
+    }
+
     private static void Beside(Studio studio, CharType type)
     {
         for (var index = 0; index < Levels.SceneNames.Count; index++)
