@@ -13,6 +13,18 @@ public sealed class NavObstacle : Component
     public Vector3 Center { get; set; }
     public Vector3 Size { get; set; } = Vector3.One;
 
+    /// <summary>
+    /// Agents whose mesh keeps less room than this from walls walk through it: a hole that lets the small through and
+    /// keeps the big out.
+    /// </summary>
+    public float MinRadius { get; set; }
+
+    /// <summary>
+    /// How far the middle of an agent keeps from it; by default as far as its mesh keeps from walls. Less keeps a
+    /// body clear of a thin thing such as a bar, yet near enough to reach over it.
+    /// </summary>
+    public float? Clearance { get; set; }
+
     /// <summary>What it covers of the ground; null while it is sunk below or floats above.</summary>
     internal Point2[]? Footprint { get; private set; }
 

@@ -189,7 +189,10 @@ public static class Navigation
     private static void Carve(NavObstacle obstacle, Point2[]? footprint)
     {
         foreach (var mesh in meshes)
-            mesh.SetObstacle(obstacle, footprint);
+        {
+            var keepsOut = footprint is not null && mesh.Radius >= obstacle.MinRadius - Fit;
+            mesh.SetObstacle(obstacle, keepsOut ? footprint : null, obstacle.Clearance ?? mesh.Radius);
+        }
     }
 
     private static bool Report(NavSpot? spot, Vector3 asked, out NavHit hit)

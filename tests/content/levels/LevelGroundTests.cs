@@ -102,9 +102,9 @@ public class LevelGroundTests
         Sandbox.Run(_ =>
         {
             var level = Build(index).Level;
-            // The rails run along the wall's middle line from post to post.
+            // The rails run along the wall's middle line from post to post, across a gap and across a barricade's hole.
             var bars = level
-                .Openings.Where(way => way.Kind == OpeningKind.Gap)
+                .Openings.Where(way => way.Kind is OpeningKind.Gap or OpeningKind.Barricade)
                 .Select(gap =>
                     gap.Span with
                     {

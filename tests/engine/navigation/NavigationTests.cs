@@ -134,6 +134,29 @@ public class NavigationTests
         });
 
     /// <summary>
+    /// A hole that keeps only the large out, and them only off its own footprint: the doorway stays open to the small,
+    /// and the large may stand right at its edge, not their radius off it.
+    /// </summary>
+    [Fact]
+    public void An_obstacle_can_keep_out_only_the_wide_and_only_off_its_footprint() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var hole = AddObstacle(new(14, 0, 0), new(6, 2, 2));
+            (hole.MinRadius, hole.Clearance) = (Large, 0);
+            var (from, to) = (new Vector3(14, 0, -10), new Vector3(14, 0, 10));
+            Assert.NotNull(Navigation.FindPath(from, to, radius: Small));
+            Assert.Null(Navigation.FindPath(from, to, radius: Large));
+
+            Assert.True(Navigation.Sample(new(14, 0, -1.05f), 0.1f, out _, radius: Large));
+            Navigation.Sample(new(14, 0, -0.5f), 2, out var edge, radius: Large);
+            AssertNear(new(14, 0, -1), edge.Position);
+
+            hole.Enabled = false;
+            Assert.NotNull(Navigation.FindPath(from, to, radius: Large));
+        });
+
+    /// <summary>
     /// A level's first frame carves all of its obstacles at once, into the ground of every radius: here crates on every
     /// other square of a field of pillars, which cut the ground into many triangles.
     /// </summary>

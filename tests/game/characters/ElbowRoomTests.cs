@@ -8,7 +8,13 @@ public sealed class ElbowRoomTests
     /// The ground a hunter may walk keeps his middle this far from what stands on it, give or take the corners of its
     /// outline; a drawn point farther than this from that ground lies inside a wall, a post or a prop.
     /// </summary>
-    private static readonly float InsideBeyond = LevelGround.HunterRadius / MathF.Cos(MathF.PI / 8);
+    private static readonly float HunterInsideBeyond = LevelGround.HunterRadius / MathF.Cos(MathF.PI / 8);
+
+    /// <summary>The same for a chicken.</summary>
+    private static readonly float ChickenInsideBeyond = LevelGround.ChickenRadius / MathF.Cos(MathF.PI / 8);
+
+    /// <summary>Below the lowest post's top, where a part drawn beyond the ground is drawn inside it.</summary>
+    private const float LowestPostTop = 1.8f;
 
     [Theory]
     [InlineData(CharType.person)]
@@ -20,12 +26,6 @@ public sealed class ElbowRoomTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartMatchAmongStillBots(type);
-            var hunter = match.ownerCtrl.Object;
-            var agent = hunter.Require<NavAgent>();
-            // Left standing or walking on the spot: nothing else sets his gait.
-            match.ownerCtrl.Enabled = false;
-            var clips = hunter.Require<CharModel>().ani!;
             var level = Levels.At(0);
             // The posts either side of a barricade, two gear machines and two barrels; not a room's inner corner,
             // where the ground's rounded outline lies farther from the walls than along them.
@@ -35,36 +35,93 @@ public sealed class ElbowRoomTests
                 .Props.Where(prop => prop.Kind == PropKind.Barrel)
                 .Take(2)
                 .Select(prop => prop.Footprint.Center);
-            var inside = new List<string>();
-            foreach (var spot in posts.Concat(machines).Concat(barrels))
-            foreach (var yaw in (float[])[0, 90, 180, 270])
-            foreach (var (gait, speed) in (ReadOnlySpan<(string, float)>)[("Idle", 0), ("Run", 12)])
-            {
-                Assert.True(Navigation.Sample(spot.OnGround(), 8, out var stand, agent.AreaMask, agent.Radius));
-                hunter.Position = stand.Position;
-                hunter.LocalEulerAngles = new(0, yaw, 0);
-                clips.SetFloat(CharModel.moveX, speed);
-                clips.Play(gait);
-                box.RunFor(1);
-                // Across a stride, or a breath.
-                for (var frame = 0; frame < 6; frame++)
-                {
-                    box.Step(3);
-                    var (part, deepest) = hunter
-                        .DrawnPointsOf()
-                        .Where(drawn =>
-                            drawn.Point.Y > hunter.Position.Y + 0.2f && drawn.Point.Y < WallModels.PillarHeight
-                        )
-                        .Select(drawn => (drawn.Part, Depth: DistanceFromGround(drawn.Point, agent)))
-                        .MaxBy(drawn => drawn.Depth);
-                    if (deepest > InsideBeyond)
-                        inside.Add(
-                            $"{gait} at {spot} facing {yaw}°: his {part} {deepest:0.00} off the ground he may walk"
-                        );
-                }
-            }
-            Assert.Empty(inside);
+            Assert.Empty(
+                DrawnInside(
+                    box,
+                    type,
+                    posts.Concat(machines).Concat(barrels),
+                    HunterInsideBeyond,
+                    (_, height) => height > 0.2f && height < WallModels.PillarHeight
+                )
+            );
         });
+
+    /// <summary>
+    /// Beside a gap's or a barricade's posts and a gate's: her wings, what she holds and her head. Her tail, which
+    /// sticks out behind the stoutest of them, is not drawn in.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen)]
+    [InlineData(CharType.scout)]
+    [InlineData(CharType.cure)]
+    [InlineData(CharType.engineer)]
+    [InlineData(CharType.time)]
+    [InlineData(CharType.copy)]
+    [InlineData(CharType.muscle)]
+    public void A_chicken_standing_against_a_post_keeps_her_wings_and_what_she_holds_out_of_it(CharType type) =>
+        Sandbox.Run(box =>
+        {
+            var level = Levels.At(0);
+            var posts = level
+                .Openings.Where(opening => opening.Kind is OpeningKind.Gap or OpeningKind.Barricade)
+                .Take(4)
+                .SelectMany(opening => new[] { -0.6f, 0.6f }.Select(side => opening.Span.At(opening.Width * side, 0)))
+                .Concat(level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Center));
+            Assert.Empty(
+                DrawnInside(
+                    box,
+                    type,
+                    posts,
+                    ChickenInsideBeyond,
+                    (part, height) => part != "Tail" && height > 0.1f && height < LowestPostTop
+                )
+            );
+        });
+
+    /// <summary>
+    /// Stands the player's character on the ground nearest each spot, facing each way, standing and walking on the
+    /// spot, and says where a drawn part that counts lies farther than <paramref name="beyond"/> off that ground.
+    /// </summary>
+    private static List<string> DrawnInside(
+        Sandbox box,
+        CharType type,
+        IEnumerable<Vector2> spots,
+        float beyond,
+        Func<string, float, bool> counts
+    )
+    {
+        var match = box.StartMatchAmongStillBots(type);
+        var figure = match.ownerCtrl.Object;
+        var agent = figure.Require<NavAgent>();
+        // Left standing or walking on the spot: nothing else sets the gait.
+        match.ownerCtrl.Enabled = false;
+        var clips = figure.Require<CharModel>().ani!;
+        var inside = new List<string>();
+        foreach (var spot in spots)
+        foreach (var yaw in (float[])[0, 90, 180, 270])
+        foreach (var (gait, speed) in (ReadOnlySpan<(string, float)>)[("Idle", 0), ("Run", 12)])
+        {
+            Assert.True(Navigation.Sample(spot.OnGround(), 8, out var stand, agent.AreaMask, agent.Radius));
+            figure.Position = stand.Position;
+            figure.LocalEulerAngles = new(0, yaw, 0);
+            clips.SetFloat(CharModel.moveX, speed);
+            clips.Play(gait);
+            box.RunFor(1);
+            // Across a stride, or a breath.
+            for (var frame = 0; frame < 6; frame++)
+            {
+                box.Step(3);
+                var (part, deepest) = figure
+                    .DrawnPointsOf()
+                    .Where(drawn => counts(drawn.Part, drawn.Point.Y - figure.Position.Y))
+                    .Select(drawn => (drawn.Part, Depth: DistanceFromGround(drawn.Point, agent)))
+                    .MaxBy(drawn => drawn.Depth);
+                if (deepest > beyond)
+                    inside.Add($"{gait} at {spot} facing {yaw}°: the {part} {deepest:0.00} off the ground");
+            }
+        }
+        return inside;
+    }
 
     [Fact]
     public void The_arms_come_in_only_near_the_edge_of_the_ground() =>

@@ -52,18 +52,26 @@ internal static class GapShots
 
     /// <summary>The farmer as near a gap of each level as he can come, facing through it, as when he swings at a chicken in it.</summary>
     [Shot(HasText = false)]
-    public static void HunterAtTheMouth(Studio studio)
+    public static void HunterAtTheMouth(Studio studio) =>
+        AtTheMouth(studio, level => level.Openings.First(opening => opening.Kind == OpeningKind.Gap).Span);
+
+    /// <summary>The same at a barricade's hole, which lets chickens alone through until he smashes it.</summary>
+    [Shot(HasText = false)]
+    public static void HunterAtABarricadesHole(Studio studio) =>
+        AtTheMouth(studio, level => level.Barricades.First().Span);
+
+    private static void AtTheMouth(Studio studio, Func<LevelLayout, Footprint> hole)
     {
         for (var index = 0; index < Levels.SceneNames.Count; index++)
         {
             Rng.Seed(3);
             var match = studio.Box.StartMatchAmongStillBots(CharType.person, index);
-            var gap = Levels.At(index).Openings.First(opening => opening.Kind == OpeningKind.Gap);
+            var gap = hole(Levels.At(index));
             var hunter = match.ownerCtrl.Object;
             var agent = hunter.Require<NavAgent>();
-            Navigation.Sample(gap.Span.At(0.8f, 0.5f).OnGround(), 5, out var mouth, agent.AreaMask, agent.Radius);
+            Navigation.Sample(gap.At(0.8f, 0.5f).OnGround(), 5, out var mouth, agent.AreaMask, agent.Radius);
             hunter.Position = mouth.Position;
-            hunter.Forward = (gap.Span.Position - mouth.Position) with { Y = 0 };
+            hunter.Forward = (gap.Position - mouth.Position) with { Y = 0 };
             studio.Box.RunFor(0.5f);
             studio.Save($"{index + 1}");
         }

@@ -65,7 +65,10 @@ public static class LevelFixtures
     /// <summary>A car at the origin, to be cloned into the slots.</summary>
     public static SceneObject Car(SceneObject? parent = null) => Obstruct(new SceneObject("Car", parent), CarSize);
 
-    /// <summary>Has the collider that the hunter strikes. Its children "Left" and "Right" are the pieces that fly.</summary>
+    /// <summary>
+    /// Has the collider that the hunter strikes. Its children "Left" and "Right" are the pieces that fly, and "Hole"
+    /// keeps the hunter out of the chickens' hole between them until they go.
+    /// </summary>
     public static SceneObject Barricade(LevelOpening opening, SceneObject? parent = null)
     {
         var barricade = Place("Barricade", opening.Span, parent, LevelLayers.Field);
@@ -74,6 +77,22 @@ public static class LevelFixtures
         foreach (var (name, position) in new[] { ("Left", -offset), ("Right", offset) })
             Obstruct(new SceneObject(name, barricade) { LocalPosition = position }, BarricadePieceSize)
                 .Add<RigidBody>();
+        // The pieces alone keep his middle only his radius off their corners, and there he leant into the bars
+        // drawn across the hole: like a gap's, the hole and the ground before and behind it are the chickens'.
+        var hole = new Vector3(
+            LevelOpening.GapWidth,
+            BarricadePieceSize.Y,
+            LevelWall.Thickness + LevelGround.GapApron * 2
+        );
+        new SceneObject("Hole", barricade).Add(
+            new NavObstacle
+            {
+                Center = Vector3.Up * hole.Y / 2,
+                Size = hole,
+                MinRadius = LevelGround.HunterRadius,
+                Clearance = 0,
+            }
+        );
         return barricade;
     }
 

@@ -48,7 +48,7 @@ internal static class LevelGround
     /// lying in the middle of the gap. Nearer, the farmer's body, drawn some 1.4 round his middle, leant into the bars
     /// that run along the wall's middle line.
     /// </summary>
-    private const float GapApron = HookReach - LevelWall.Thickness / 2;
+    public const float GapApron = HookReach - LevelWall.Thickness / 2;
 
     /// <summary>Where <c>./dev bake</c> keeps the levels' navigation meshes, baked ahead, under their scene names.</summary>
     private const string BakedFolder = "Navigation";

@@ -77,6 +77,17 @@ internal abstract class Chicken : Figure
         return Group(Rod(Vector3.Up * 0.2f, ankle, 0.085f, Horn), toes).Ink(0.8f);
     }
 
+    /// <summary>
+    /// Wings pressed to her sides and what she holds hanging by her leg, body upright: beside a post her ground keeps
+    /// her middle clear of it by less than her wings and her things reach out, nor does her head lean over it.
+    /// </summary>
+    private static readonly Stance FoldedWings = new()
+    {
+        Arms = new(-20, -45, -20),
+        Elbows = 70,
+        Wrist = 50,
+    };
+
     protected override void Finish(Dresser dresser, CharRenderer renderer, string skin)
     {
         var (model, outfit) = (dresser.Model, Outfits[skin]);
@@ -94,6 +105,7 @@ internal abstract class Chicken : Figure
         renderer.tf_boomParent = model.Child(Bones.Body).Bone("Bomb", Middle + Vector3.Forward * (Bulk.Z / 2 + 0.4f));
         renderer.eggPoint = model.Bone("Egg", new(0.55f, 0, -0.5f)).Name;
         model.Add(new Animator { Controller = Moves });
+        model.Add(new ElbowRoom { Tucked = FoldedWings });
     }
 
     private static Shape Injuries() =>

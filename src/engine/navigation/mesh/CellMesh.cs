@@ -56,13 +56,19 @@ internal sealed partial class CellMesh
 
     public IEnumerable<NavCell> Cells => cells.SelectMany(pieces => pieces);
 
-    /// <summary>Puts an obstacle at a convex outline, or takes it away. Takes effect at the next <see cref="Refresh"/>.</summary>
-    public void SetObstacle(object obstacle, Point2[]? outline)
+    /// <summary>
+    /// Puts an obstacle at a convex outline, which agents keep <paramref name="clearance"/> off, or takes it away.
+    /// Takes effect at the next <see cref="Refresh"/>.
+    /// </summary>
+    public void SetObstacle(object obstacle, Point2[]? outline, double clearance)
     {
         if (obstacles.Remove(obstacle, out var old))
             Remove(old);
         if (outline is not null)
-            Add(obstacles[obstacle] = new Cut(ConvexOutline.Grow(outline, Radius), Area: null));
+        {
+            var kept = clearance > 0 ? ConvexOutline.Grow(outline, clearance) : outline;
+            Add(obstacles[obstacle] = new Cut(kept, Area: null));
+        }
     }
 
     /// <summary>The triangles that changes have touched since the last <see cref="Refresh"/>.</summary>

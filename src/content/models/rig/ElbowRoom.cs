@@ -1,10 +1,10 @@
 namespace Plucky.Content;
 
 /// <summary>
-/// Draws a hunter's arms and what he holds in to his body, and keeps his shoulders square, while he stands or walks
-/// close beside a wall, a post or a prop. The walk mesh keeps his middle clear of them by less than his hands and weapon reach, so at rest they would
-/// be drawn into whatever he stands against. In the open, and while he swings, hooks or casts, nothing changes; the
-/// match never reads where his hands are drawn.
+/// Draws a figure's arms and what it holds in to its body, and keeps its shoulders square, while it stands or walks
+/// close beside a wall, a post or a prop. The walk mesh keeps its middle clear of them by less than hands, wings and
+/// weapon reach, so at rest they would be drawn into whatever it stands against. In the open, and while it swings,
+/// hooks or casts, nothing changes; the match never reads where hands are drawn.
 /// </summary>
 internal sealed class ElbowRoom : Component
 {
@@ -17,13 +17,14 @@ internal sealed class ElbowRoom : Component
     /// <summary>Shares of the way in or out per second.</summary>
     private const float Easing = 5;
 
-    private static readonly string[] Gaits = ["Idle", "Run"];
+    // A hurt chicken limps.
+    private static readonly string[] Gaits = ["Idle", "Run", "Limp"];
 
     /// <summary>
     /// The body upright, for a stride's twist swings a broad man's shoulders out; upper arms forwards, close to the
     /// body and turned in, elbows bent so the hands meet in front of the chest, and the weapon held upright there.
     /// </summary>
-    private static readonly Stance Guard = new()
+    public static readonly Stance Guard = new()
     {
         Arms = new(-28, -50, -24),
         Elbows = 100,
@@ -40,6 +41,9 @@ internal sealed class ElbowRoom : Component
         (Bones.ForearmRight, stance => new(-stance.ElbowRight, 0, 0)),
         (Bones.Grip, stance => new(stance.Wrist, 0, -stance.Splay)),
     ];
+
+    /// <summary>The pose that the arms come in to; by default a hunter's guard.</summary>
+    public Stance Tucked { get; init; } = Guard;
 
     private SceneObject?[] bones = [];
     private Quaternion[] tucked = [];
@@ -68,7 +72,7 @@ internal sealed class ElbowRoom : Component
         for (var i = 0; i < Channels.Length; i++)
         {
             if (bones[i] is { } bone)
-                tucked[i] = bone.LocalRotation * Quaternion.FromEuler(Channels[i].Read(Guard));
+                tucked[i] = bone.LocalRotation * Quaternion.FromEuler(Channels[i].Read(Tucked));
         }
         animated = new Quaternion[Channels.Length];
         written = new Quaternion[Channels.Length];

@@ -1,0 +1,57 @@
+using Plucky.Content;
+using Plucky.Game;
+using Plucky.Harness;
+
+namespace Plucky.Dev;
+
+/// <summary>
+/// A hen run into the posts of the Home Farm as far as she gets, from the side and from the north and south, as the
+/// match camera sees her: a gap's post, a barricade's, a gate's, and the free end of a fence, then the same hiding in a box.
+/// </summary>
+internal static class PostShots
+{
+    [Shot(HasText = false)]
+    public static void HenAgainstPosts(Studio studio) => Tour(studio, carrying: false);
+
+    [Shot(HasText = false)]
+    public static void HenWithABoxAgainstPosts(Studio studio) => Tour(studio, carrying: true);
+
+    private static void Tour(Studio studio, bool carrying)
+    {
+        var level = Levels.At(0);
+        var gap = level.Openings.First(opening => opening.Kind == OpeningKind.Gap).Span;
+        var barricade = level.Barricades.First().Span;
+        var gate = level.Exits[0].Posts.First();
+        (string Name, Vector2 Post, Vector2 Side)[] posts =
+        [
+            ("gap", gap.At(LevelOpening.GapWidth / 2 + 0.5f, 0), gap.Forward),
+            ("barricade", barricade.At(barricade.Size.X / 2, 0), barricade.Forward),
+            ("gate", gate.Center, -gate.Right),
+        ];
+        foreach (var (name, post, side) in posts)
+        foreach (var (way, from) in new[] { ("side", side), ("north", Vector2.UnitY), ("south", -Vector2.UnitY) })
+        {
+            Rng.Seed(3);
+            var match = studio.Box.StartMatchAmongStillBots(CharType.hen);
+            foreach (var bot in match.otherCtrl)
+                bot.ResetPos(match.list_exit[0].Object.Position);
+            var me = match.ownerCtrl;
+            me.ResetPos((post + from * 5).OnGround());
+            studio.Box.Step(3);
+            if (carrying)
+            {
+                me.Net_SetInBox(0, isNewBox: true);
+                studio.Box.Step(3);
+            }
+            match.uiLevel.inputDir = -from;
+            studio.Box.RunFor(2);
+            match.uiLevel.inputDir = Vector2.Zero;
+            studio.Box.RunFor(0.3f);
+            var at = me.Object.Position.XZ;
+            Console.Error.WriteLine(
+                $"PROBE {name}-{way}{(carrying ? "-box" : "")}: post {post} hen {at} d {Vector2.Distance(at, post):F2} onmesh {me.NavAgent.IsOnMesh}"
+            );
+            studio.Save($"{name}-{way}");
+        }
+    }
+}
