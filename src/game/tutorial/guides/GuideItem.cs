@@ -189,6 +189,19 @@ public sealed class GuideItem : Component
             step.act?.Invoke(step.actArg);
     }
 
+    /// <summary>
+    /// A tap beside the ring: it goes on only where the step shows a tab that is open already, which asks for no tap on
+    /// it, so the player may tap anywhere to read on. Elsewhere it does nothing, as only the control may be tapped.
+    /// </summary>
+    public void Btn_OnShade()
+    {
+        if (ShowsOpenTab)
+            Btn_OnComfire();
+    }
+
+    /// <summary>The step points at a tab that is open already, which it only shows.</summary>
+    public bool ShowsOpenTab => holeShown && Target?.Object.Get<Toggle>() is { IsOn: true };
+
     protected override void OnLateUpdate() => PresentGuideData();
 
     private static readonly List<GuideItem> shown = [];
@@ -252,7 +265,7 @@ public sealed class GuideItem : Component
             return;
         ring.Size = around.Size;
         // A tab that is open already is only shown: no hand claims that there is something to do on it.
-        var shown = target.Object.Get<Toggle>() is { IsOn: true };
+        var shown = ShowsOpenTab;
         hand.Object.SetActive(!shown);
         if (shown)
             return;
