@@ -223,10 +223,11 @@ public sealed class GuideItem : Component
 
     /// <summary>
     /// Adds what a toast must leave in view this frame, the bubble first, as it is read, then the hand, then the ring and
-    /// what it points at: a toast that finds no room clear of them all covers the last of them.
+    /// what it points at, then what the step talks about besides: a toast that finds no room clear of them all covers
+    /// the last of them.
     /// </summary>
-    /// <param name="kinds">How many of the three kinds to add, from the first.</param>
-    public void AddCovered(List<Rect> covered, int kinds = 3)
+    /// <param name="kinds">How many of the four kinds to add, from the first.</param>
+    public void AddCovered(List<Rect> covered, int kinds = CoveredKinds)
     {
         if (!holeShown)
             return;
@@ -236,7 +237,12 @@ public sealed class GuideItem : Component
             covered.Add(tapping);
         if (kinds >= 3 && RingBounds is { } ringed)
             covered.Add(ringed);
+        if (kinds >= 4)
+            covered.AddRange(KeptInView);
     }
+
+    /// <summary>The kinds of what a guide shows that a toast keeps off.</summary>
+    public const int CoveredKinds = 4;
 
     private void PresentGuideData()
     {

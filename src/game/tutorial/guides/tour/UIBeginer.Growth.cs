@@ -41,7 +41,10 @@ public sealed partial class UIBeginer
         // The bubble talks of the clip's row, its name and what it does, and the other clips stay whole: on another
         // clip's cost and button it read as that clip's. The page has no room left but at its top, where it lies over
         // the counters and the skills tab, beside the button it points at; the clip's own row shows what it costs.
-        steps.KeepInView([GuidedClipRow, .. Growth.list_powerClip.Where(row => row.rect != GuidedClipRow).Select(row => row.rect)]);
+        steps.KeepInView([
+            GuidedClipRow,
+            .. Growth.list_powerClip.Where(row => row.rect != GuidedClipRow).Select(row => row.rect),
+        ]);
         steps.MayCover(TopOfClips);
         return steps.All;
     }
@@ -63,7 +66,9 @@ public sealed partial class UIBeginer
             // The clip just upgraded, which the bubble tells the player to carry: its icon, name, level and what it
             // does. Its cost and button are done with, and the bubble may lie on them, where it leaves the other clips
             // whole; else the page has no room for it but on another clip's icon and name, or its cost and button.
-            steps.KeepInView([GuidedClipRow, .. Growth.list_powerClip.Select(row => row.rect)]);
+            // The clip just upgraded, which the bubble tells the player to carry, and which the upgrade's toast leaves
+            // in view too. The other clips are the page's cards, which the bubble keeps off as well.
+            steps.KeepInView(GuidedClipRow);
             steps.MayCover(TopOfClips);
             steps.SkipTexts(2);
         }
