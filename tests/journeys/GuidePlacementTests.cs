@@ -111,6 +111,25 @@ public class GuidePlacementTests
                 var bubble = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsActive);
                 if (bubble is null || MarkerLayout.DrawnBounds(bubble.dialogGO) is not { } said)
                     return;
+                // A toast that comes with the step, as an upgrade's does, keeps off what the step talks about too,
+                // where its line finds room clear of that as well as of the ring, the hand and the bubble.
+                Rect[] guideShows =
+                [
+                    said,
+                    ring ?? control,
+                    .. guide.KeptInView,
+                    .. guide.HandBounds is { } tip ? [tip] : Array.Empty<Rect>(),
+                ];
+                foreach (var toast in ShownToasts())
+                {
+                    if (!HasRoomFor(toast, guideShows))
+                        continue;
+                    foreach (var kept in guide.KeptInView)
+                    {
+                        if (Overlap(toast, kept))
+                            faults.Add($"{step}: the toast {toast} lies over {kept}, which the step talks about");
+                    }
+                }
                 if (Overlap(said, control) || ring is { } round && Overlap(said, round))
                     faults.Add($"{step}: the bubble {said} covers its control {control} or the ring");
                 foreach (var kept in guide.KeptInView)
@@ -235,6 +254,18 @@ public class GuidePlacementTests
             });
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
+
+    /// <summary>Whether a toast, moved up or down, could lie clear of all these.</summary>
+    private static bool HasRoomFor(Rect toast, Rect[] others)
+    {
+        for (var y = 0f; y + toast.Height <= Canvas.Height; y += 4)
+        {
+            var moved = toast with { Y = y };
+            if (!others.Any(other => Overlap(moved, other)))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The toasts and the banner on the screen, as they are drawn.</summary>
     private static IEnumerable<Rect> ShownToasts() =>

@@ -16,7 +16,7 @@ internal static class GuideOverlay
 
     private static Node Mask() =>
         Wash("Mask", Palette.Shade.WithAlpha(0.6f))
-            .TakesPointer()
+            .Calls<GuideItem>(guide => guide.Btn_OnShade())
             .With<CircleMaterialCtr>(
                 (hole, self) => (hole.blendMask, hole.uiBlendShader) = (self.Require<Image>(), "guide_hole")
             );

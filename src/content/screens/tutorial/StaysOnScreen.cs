@@ -61,6 +61,31 @@ public sealed class StaysOnScreen : UiComponent
 
     private readonly List<Rect> kept = [];
 
+    /// <summary>
+    /// Frames for which a new step's bubble must find the same place before it shows: what it keeps off is measured
+    /// again after a quarter of a second, as a pop-up or a box settles, and a bubble shown at once jumped then.
+    /// </summary>
+    private const int SettleFrames = 18;
+
+    /// <summary>Seconds after which a bubble shows wherever it is, as under a control that keeps moving.</summary>
+    private const float MostWait = 0.6f;
+
+    /// <summary>Seconds in which a bubble fades in once it has found its place.</summary>
+    private const float FadeSeconds = 0.15f;
+
+    /// <summary>Canvas units within which a place counts as the one found the frame before.</summary>
+    private const float SamePlace = 2;
+
+    /// <summary>The step that the bubble was last placed for: its control and its text.</summary>
+    private (UiRect? Target, string Text) placedFor;
+
+    /// <summary>Where the bubble stands on the canvas, its lower left corner; none before its first place.</summary>
+    private Vector2? standing;
+
+    private int settled;
+    private float waited;
+    private CanvasGroup? fade;
+
     // Placed as the frame ends rather than as it is drawn, so that what a test measures is where the player sees it.
     protected override void OnLateUpdate()
     {
@@ -90,7 +115,44 @@ public sealed class StaysOnScreen : UiComponent
             else
                 _ = Placed(widths.Sentences, sought);
         }
-        Rect.AnchoredPosition += shift;
+        var bounds = Rect.Bounds;
+        var found = bounds.Min + shift;
+        var step = (guide?.Target, Label?.DrawnText ?? "");
+        var settling = step != placedFor;
+        if (!settling && standing is { } stood && fade is { Alpha: > 0 })
+        {
+            // Once read, a bubble stays where it stands unless another place shows more of what the step talks about
+            // or of the page's top: lesser gains are not worth the eye's losing it.
+            var there = CostAt(new Rect(stood.X, stood.Y, bounds.Width, bounds.Height), sought);
+            if (there is { } held && !cost.Outweighs(held))
+                found = stood;
+        }
+        Rect.AnchoredPosition += found - bounds.Min;
+        Settle(settling, found);
+    }
+
+    private Label? Label => Object.GetInChildren<Label>();
+
+    /// <summary>
+    /// Keeps a new step's bubble unseen until it has found the place where it stays, then fades it in, so that it does
+    /// not jump about while the page under it settles.
+    /// </summary>
+    private void Settle(bool newStep, Vector2 place)
+    {
+        fade ??= Object.GetOrAdd<CanvasGroup>();
+        if (newStep)
+        {
+            placedFor = (guide?.Target, Label?.DrawnText ?? "");
+            (settled, waited, fade.Alpha) = (0, 0, 0);
+        }
+        else if (standing is { } stood && Vector2.Distance(stood, place) <= SamePlace)
+            settled++;
+        else
+            settled = 0;
+        standing = place;
+        waited += Time.Delta;
+        if (fade.Alpha > 0 || settled >= SettleFrames || waited >= MostWait)
+            fade.Alpha = MathF.Min(1, fade.Alpha + Time.Delta / FadeSeconds);
     }
 
     /// <summary>Sizes the bubble to that width, hung at its corner, and finds where it had best go.</summary>
@@ -262,6 +324,13 @@ public sealed class StaysOnScreen : UiComponent
 
         private bool Clear => Faces == 0 && Page == 0;
 
+        /// <summary>Whether this shows clearly more of what the step talks about, or of the page's top, than the other.</summary>
+        public bool Outweighs(Cost other) =>
+            Hidden < other.Hidden - Noticed || Hidden <= other.Hidden + Noticed && Top < other.Top - Noticed;
+
+        /// <summary>Square canvas units of cover too few to notice, as a place's edge moves with what it keeps off.</summary>
+        private const float Noticed = 200;
+
         /// <summary>Whether this hides less than the other, or no more and lies beside the ring where the other does not.</summary>
         public bool ShowsMore(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
@@ -287,9 +356,16 @@ public sealed class StaysOnScreen : UiComponent
     )
     {
         var placed = IntoScreen(new Rect(corner.X, corner.Y, bounds.Width, bounds.Height));
-        if (Overlap(placed, sought.Pointer))
-            return;
-        var cost = new Cost(
+        if (CostAt(placed, sought, order) is { } cost && cost.Beats(best.Cost))
+            best = (placed.Min, cost);
+    }
+
+    /// <summary>What a place hides, or none where it lies on the ring or off the screen.</summary>
+    private static Cost? CostAt(Rect placed, Sought sought, float order = BesideOrder)
+    {
+        if (Overlap(placed, sought.Pointer) || IntoScreen(placed) != placed)
+            return null;
+        return new Cost(
             CoveredOf(placed, sought.Keep),
             CoveredOf(placed, sought.Faces),
             CoveredOf(placed, sought.Top),
@@ -297,8 +373,6 @@ public sealed class StaysOnScreen : UiComponent
             CoveredOf(placed, sought.Cards),
             Distance(placed, sought.Pointer) + order
         );
-        if (cost.Beats(best.Cost))
-            best = (placed.Min, cost);
     }
 
     /// <summary>The box moved as little as keeps it whole on the screen.</summary>

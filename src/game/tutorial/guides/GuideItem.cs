@@ -189,6 +189,19 @@ public sealed class GuideItem : Component
             step.act?.Invoke(step.actArg);
     }
 
+    /// <summary>
+    /// A tap beside the ring: it goes on only where the step shows a tab that is open already, which asks for no tap on
+    /// it, so the player may tap anywhere to read on. Elsewhere it does nothing, as only the control may be tapped.
+    /// </summary>
+    public void Btn_OnShade()
+    {
+        if (ShowsOpenTab)
+            Btn_OnComfire();
+    }
+
+    /// <summary>The step points at a tab that is open already, which it only shows.</summary>
+    public bool ShowsOpenTab => holeShown && Target?.Object.Get<Toggle>() is { IsOn: true };
+
     protected override void OnLateUpdate() => PresentGuideData();
 
     private static readonly List<GuideItem> shown = [];
@@ -210,10 +223,11 @@ public sealed class GuideItem : Component
 
     /// <summary>
     /// Adds what a toast must leave in view this frame, the bubble first, as it is read, then the hand, then the ring and
-    /// what it points at: a toast that finds no room clear of them all covers the last of them.
+    /// what it points at, then what the step talks about besides: a toast that finds no room clear of them all covers
+    /// the last of them.
     /// </summary>
-    /// <param name="kinds">How many of the three kinds to add, from the first.</param>
-    public void AddCovered(List<Rect> covered, int kinds = 3)
+    /// <param name="kinds">How many of the four kinds to add, from the first.</param>
+    public void AddCovered(List<Rect> covered, int kinds = CoveredKinds)
     {
         if (!holeShown)
             return;
@@ -223,7 +237,12 @@ public sealed class GuideItem : Component
             covered.Add(tapping);
         if (kinds >= 3 && RingBounds is { } ringed)
             covered.Add(ringed);
+        if (kinds >= 4)
+            covered.AddRange(KeptInView);
     }
+
+    /// <summary>The kinds of what a guide shows that a toast keeps off.</summary>
+    public const int CoveredKinds = 4;
 
     private void PresentGuideData()
     {
@@ -252,7 +271,7 @@ public sealed class GuideItem : Component
             return;
         ring.Size = around.Size;
         // A tab that is open already is only shown: no hand claims that there is something to do on it.
-        var shown = target.Object.Get<Toggle>() is { IsOn: true };
+        var shown = ShowsOpenTab;
         hand.Object.SetActive(!shown);
         if (shown)
             return;

@@ -38,15 +38,23 @@ public sealed partial class UIBeginer
             () => Growth.UpPowerClipOne(GuidedClipId),
             Report(SelectionGuideEvent.点击防火羽毛升级)
         );
-        // The bubble talks of the clip's row, its name and what it does. Of the other clips it leaves their icons, and
-        // may lie on the rest: the page has no place clear of them all but on the purse that the upgrade spends from.
-        // Lowered to its two lines, it fits on the last clip's cost and button, leaving whole what that clip does.
+        // The bubble talks of the clip's row, its name and what it does, and the other clips stay whole: on another
+        // clip's cost and button it read as that clip's. The page has no room left but at its top, where it lies over
+        // the counters and the skills tab, beside the button it points at; the clip's own row shows what it costs.
         steps.KeepInView([
             GuidedClipRow,
-            .. Growth.list_powerClip.Where(row => row.rect != GuidedClipRow).Select(row => row.rect.Child("Back/Icon")),
+            .. Growth.list_powerClip.Where(row => row.rect != GuidedClipRow).Select(row => row.rect),
         ]);
+        steps.MayCover(TopOfClips);
         return steps.All;
     }
+
+    /// <summary>
+    /// What the clips' page may lose under a bubble for a while: the counters and the skills tab at its top. Its rows
+    /// fill the rest, and each bubble there lay on a clip, the one it talks of or another.
+    /// </summary>
+    private SceneObject[] TopOfClips =>
+        [.. new[] { UICoin.Instance?.Object }.OfType<SceneObject>(), Growth.list_Info[LevelTab]];
 
     private List<GuideData> GuideData_UsePowerClip()
     {
@@ -58,13 +66,10 @@ public sealed partial class UIBeginer
             // The clip just upgraded, which the bubble tells the player to carry: its icon, name, level and what it
             // does. Its cost and button are done with, and the bubble may lie on them, where it leaves the other clips
             // whole; else the page has no room for it but on another clip's icon and name, or its cost and button.
-            steps.KeepInView(
-                GuidedClipRow.Child("Back/Icon"),
-                GuidedClipRow.Child("Back/Name"),
-                GuidedClipRow.Child("Back/Level"),
-                GuidedClipRow.Child("Back/Power")
-            );
-            steps.MayCover(GuidedClipRow.Child("Back/NextLevel"));
+            // The clip just upgraded, which the bubble tells the player to carry, and which the upgrade's toast leaves
+            // in view too. The other clips are the page's cards, which the bubble keeps off as well.
+            steps.KeepInView(GuidedClipRow);
+            steps.MayCover(TopOfClips);
             steps.SkipTexts(2);
         }
         else
@@ -114,8 +119,14 @@ public sealed partial class UIBeginer
             Report(SelectionGuideEvent.点击爆蛋鸡进阶按键),
             Report(SelectionGuideEvent.进阶完成)
         );
-        // What the rank takes, which the player confirms.
-        steps.KeepInView(Page.tf_charUp.Child("List"), Page.tf_charUp.Child("Coin"), Page.tf_charUp.Child("Title"));
+        // What the rank takes, which the player confirms, and what it brings, which the bubble speaks of: that shows
+        // dimmed behind the question, and a bubble on it hides the very gain it promises.
+        steps.KeepInView(
+            Page.tf_charUp.Child("List"),
+            Page.tf_charUp.Child("Coin"),
+            Page.tf_charUp.Child("Title"),
+            Page.obj_d2Up.Child("UpInfo")
+        );
         return steps.All;
     }
 

@@ -24,6 +24,18 @@ public sealed partial class Panel_GoldBox
         (act ?? throw new ArgumentException("Why act is Null"))();
     }
 
+    /// <summary>The pop-up's window, under its shade.</summary>
+    private UiRect PopUpWindow
+    {
+        get
+        {
+            var part = popWindow.boxImage.Object;
+            while (part.Parent is { } above && above != popWindow.Object)
+                part = above;
+            return part.Require<UiRect>();
+        }
+    }
+
     /// <summary>Finds nothing unless the record is loaded already, as it is by this step of the entry sequence.</summary>
     private static int SlotOf(byte boxType)
     {
@@ -55,9 +67,11 @@ public sealed partial class Panel_GoldBox
             {
                 KeepInView = [boxUIs[slot].unlockBtn.Rect, boxUIs[slot].openBtn.Rect, boxUIs[slot].tokenBtn.Rect],
             },
+            // The bubble talks about the box the pop-up shows, so it keeps off the pop-up whole: beside its edge the
+            // bubble lay wherever its text fitted, above the button for one text and below the pop-up for the other.
             Step(1, popWindow.tokenBtn.Rect, Pay) with
             {
-                KeepInView = [popWindow.boxImage.Rect],
+                KeepInView = [popWindow.boxImage.Rect, PopUpWindow],
             },
         ];
         if (mode == GuideMode.OpenBox1)

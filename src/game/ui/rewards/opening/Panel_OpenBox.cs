@@ -138,7 +138,21 @@ public sealed partial class Panel_OpenBox : UIPanel
             endTime += Time.Delta;
         else if (step == OpenStep.open)
             FlyCards();
-        obj_hint.SetActive(MayClose);
+        obj_hint.SetActive(MayClose && !IsGuided);
+    }
+
+    /// <summary>A guide points into the view and says itself what a tap does, so the view's own caption keeps quiet.</summary>
+    private bool IsGuided
+    {
+        get
+        {
+            foreach (var guide in GuideItem.Shown)
+            {
+                if (guide.Target is { } target && target.Object.IsWithin(Object))
+                    return true;
+            }
+            return false;
+        }
     }
 
     private void ShowBox(int id, Sprite? boxIcon)

@@ -177,16 +177,17 @@ public sealed partial class Panel_Delay
     }
 
     /// <summary>
-    /// How far boxes that stand where given move up or down, as little as takes them clear of every guide's ring,
-    /// hand and bubble and of what toasts keep clear of, and keeps them on the screen; where none does, clear of the
-    /// guides' hands and bubbles, then of the bubbles alone, and then the same without the things kept clear of, as a
-    /// guide waits for the player and they do not. Where nothing does, they stay where they are.
+    /// How far boxes that stand where given move up or down, as little as takes them clear of what every guide's step
+    /// talks about, its ring, hand and bubble and of what toasts keep clear of, and keeps them on the screen; where
+    /// none does, clear of the ring, the hand and the bubble, then of the hand and the bubble, then of the bubble alone,
+    /// and then the same without the things kept clear of, as a guide waits for the player and they do not. Where
+    /// nothing does, they stay where they are.
     /// </summary>
     private float ClearOfGuides(List<Rect> boxes)
     {
         for (var keepsClear = 1; keepsClear >= 0; keepsClear--)
         {
-            for (var kinds = 3; kinds > 0; kinds--)
+            for (var kinds = GuideItem.CoveredKinds; kinds > 0; kinds--)
             {
                 guideCovers.Clear();
                 // By index: through its interface a list hands out a new enumerator, and this runs every frame.
