@@ -6,7 +6,6 @@ public sealed class PickScreenTests
     private const string Accept = RoadToMatch.AcceptButton;
     private const string Ready = RoadToMatch.ReadyButton;
     private const string ClipList = "PowerClipList/Back/Btn_Close";
-    private static readonly string[] Plates = ["LM", "CK0", "CK1", "CK2", "CK3"];
 
     /// <summary>
     /// The player holds Ready down while the bots would change their minds (seeds 1 and 3 each have a bot change in
@@ -64,7 +63,7 @@ public sealed class PickScreenTests
             ToSelection(box, 1, asHunter: true);
             var lineUp = UIMatch.Instance!;
             string[] Characters() =>
-                [.. Plates.Select(plate => lineUp.Object.Child<Label>($"Show/List/{plate}/CharType").Text)];
+                [.. RoadToMatch.Plates.Select(plate => lineUp.Object.Child<Label>($"Show/List/{plate}/CharType").Text)];
             var first = Characters();
             // Shown again over the page, as to one who has not seen it.
             GuideHelper.Instance.SetGuideState(GuideMode.FriendAdd, isComplete: false, upload: false);

@@ -7,7 +7,6 @@ public sealed class LocalMatchTests
 {
     private const string Accept = "Btn_MatchMyOk";
     private const string Ready = "ModuleMatch/Show/Btn_Ok";
-    private static readonly string[] Rows = ["LM", "CK0", "CK1", "CK2", "CK3"];
 
     /// <summary>The characters' names are the rows from this index on, one for each type.</summary>
     private const int CharacterNames = 100;
@@ -22,7 +21,7 @@ public sealed class LocalMatchTests
             box.TapWhenReady(Accept);
             box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
             box.RunFor(30);
-            var plates = Rows.Select(row => box.TextAt($"ModuleMatch/Show/List/{row}/CharType")).Order();
+            var plates = box.Characters().Order();
             box.Tap(Ready);
             var shown = screen.list_player.ConvertAll(player =>
                 (player.netId, player.playerName, CharGroup.GetCharType((CharGroupType)player.group, player.cType))
@@ -57,15 +56,15 @@ public sealed class LocalMatchTests
             box.TapWhenReady(Accept);
             box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
             var sides = DataLang.Instance.GetLangList(LangGroup.charT, [0, 11]);
-            Assert.Empty(Plates(box).Intersect(sides));
+            Assert.Empty(box.Characters().Intersect(sides));
 
             box.Tap(Ready);
             box.Step();
-            var plates = Plates(box);
+            var plates = box.Characters();
             for (var frame = 0; Scenes.Current != SceneNames.LoadingLevel; frame++)
             {
                 Assert.True(frame < 8 * 60, "The level should load within 8 s of the player's ready.");
-                Assert.Equal(plates, Plates(box));
+                Assert.Equal(plates, box.Characters());
                 box.Step();
             }
 
@@ -167,9 +166,6 @@ public sealed class LocalMatchTests
                 .Select(skin => skins.GetSkinUIInfo(SkinType.body, skin).icon),
         ];
     }
-
-    private static string[] Plates(Sandbox box) =>
-        [.. Rows.Select(row => box.TextAt($"ModuleMatch/Show/List/{row}/CharType"))];
 
     [Fact]
     public void A_player_who_dawdles_is_dropped_before_the_selection_but_taken_along_after_it() =>

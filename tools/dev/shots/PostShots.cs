@@ -6,17 +6,17 @@ namespace Plucky.Dev;
 
 /// <summary>
 /// A hen run into the posts of the Home Farm as far as she gets, from the side and from the north and south, as the
-/// match camera sees her: a gap's post, a barricade's, a gate's, and the free end of a fence, then the same hiding in a box.
+/// match camera sees her: a gap's post, a barricade's and a gate's, then the same hiding in a box.
 /// </summary>
 internal static class PostShots
 {
     [Shot(HasText = false)]
-    public static void HenAgainstPosts(Studio studio) => Tour(studio, carrying: false);
+    public static void HenAgainstPosts(Studio studio) => Tour(studio, inBox: false);
 
     [Shot(HasText = false)]
-    public static void HenWithABoxAgainstPosts(Studio studio) => Tour(studio, carrying: true);
+    public static void HenWithABoxAgainstPosts(Studio studio) => Tour(studio, inBox: true);
 
-    private static void Tour(Studio studio, bool carrying)
+    private static void Tour(Studio studio, bool inBox)
     {
         var level = Levels.At(0);
         var gap = level.Openings.First(opening => opening.Kind == OpeningKind.Gap).Span;
@@ -38,7 +38,7 @@ internal static class PostShots
             var me = match.ownerCtrl;
             me.ResetPos((post + from * 5).OnGround());
             studio.Box.Step(3);
-            if (carrying)
+            if (inBox)
             {
                 me.Net_SetInBox(0, isNewBox: true);
                 studio.Box.Step(3);
@@ -47,10 +47,6 @@ internal static class PostShots
             studio.Box.RunFor(2);
             match.uiLevel.inputDir = Vector2.Zero;
             studio.Box.RunFor(0.3f);
-            var at = me.Object.Position.XZ;
-            Console.Error.WriteLine(
-                $"PROBE {name}-{way}{(carrying ? "-box" : "")}: post {post} hen {at} d {Vector2.Distance(at, post):F2} onmesh {me.NavAgent.IsOnMesh}"
-            );
             studio.Save($"{name}-{way}");
         }
     }

@@ -8,7 +8,12 @@ public static class RoadToMatch
     public const string AcceptButton = "PanelMatch/Show/Back1/Btn_MatchMyOk";
     public const string ReadyButton = "ModuleMatch/Show/Btn_Ok";
 
-    private static readonly string[] Plates = ["LM", "CK0", "CK1", "CK2", "CK3"];
+    /// <summary>The plates of the choice of character, hunter first.</summary>
+    public static readonly string[] Plates = ["LM", "CK0", "CK1", "CK2", "CK3"];
+
+    /// <summary>The characters that the plates of the choice of character read, hunter first.</summary>
+    public static string[] Characters(this Sandbox box) =>
+        [.. Plates.Select(plate => box.TextAt($"ModuleMatch/Show/List/{plate}/CharType"))];
 
     /// <summary>What the plates of the choice of character read: each player's name and character, hunter first.</summary>
     public static string[] LineUp(this Sandbox box) =>

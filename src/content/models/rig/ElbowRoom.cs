@@ -8,10 +8,10 @@ namespace Plucky.Content;
 /// </summary>
 internal sealed class ElbowRoom : Component
 {
-    /// <summary>How near the edge of the ground he may walk his middle must be for the arms to come fully in.</summary>
+    /// <summary>How near the edge of the ground it may walk its middle must be for the arms to come fully in.</summary>
     public const float FullyInWithin = 0.25f;
 
-    /// <summary>From here on the arms hang as the clips have them: his longest reach, walking, is this far past the edge.</summary>
+    /// <summary>From here on the arms hang as the clips have them: the longest reach, walking, is this far past the edge.</summary>
     public const float FreeBeyond = 1.4f;
 
     /// <summary>Shares of the way in or out per second.</summary>
@@ -24,7 +24,7 @@ internal sealed class ElbowRoom : Component
     /// The body upright, for a stride's twist swings a broad man's shoulders out; upper arms forwards, close to the
     /// body and turned in, elbows bent so the hands meet in front of the chest, and the weapon held upright there.
     /// </summary>
-    public static readonly Stance Guard = new()
+    private static readonly Stance Guard = new()
     {
         Arms = new(-28, -50, -24),
         Elbows = 100,

@@ -63,9 +63,6 @@ public sealed partial class UIBeginer
         {
             Growth.PanelShow();
             steps.Add(Growth.list_Info[CharactersTab], RightBot, () => Growth.InfoChance(CharactersTab), Advance);
-            // The clip just upgraded, which the bubble tells the player to carry: its icon, name, level and what it
-            // does. Its cost and button are done with, and the bubble may lie on them, where it leaves the other clips
-            // whole; else the page has no room for it but on another clip's icon and name, or its cost and button.
             // The clip just upgraded, which the bubble tells the player to carry, and which the upgrade's toast leaves
             // in view too. The other clips are the page's cards, which the bubble keeps off as well.
             steps.KeepInView(GuidedClipRow);

@@ -146,9 +146,11 @@ public sealed partial class Panel_OpenBox : UIPanel
     {
         get
         {
-            foreach (var guide in GuideItem.Shown)
+            // By index: through its interface a list hands out a new enumerator, and this runs every frame.
+            var guides = GuideItem.Shown;
+            for (var i = 0; i < guides.Count; i++)
             {
-                if (guide.Target is { } target && target.Object.IsWithin(Object))
+                if (guides[i].Target is { } target && target.Object.IsWithin(Object))
                     return true;
             }
             return false;
