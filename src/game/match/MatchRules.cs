@@ -104,14 +104,6 @@ public static class MatchRules
     /// <summary>How far to either side of where he faces a hunter hits.</summary>
     public static float SwingDegrees(CharType hunter) => hunter == CharType.hunter ? 80 : 90;
 
-    /// <summary>
-    /// How far to either side a hunter's swing reaches a chicken at this distance on the ground. One whose body is in
-    /// his is drawn under him or pressed against him, where no one can tell which way he would have to face, and the
-    /// way from his middle to hers says little: she is struck whichever way he faces.
-    /// </summary>
-    public static float SwingDegreesAt(CharType hunter, float groundDistance) =>
-        groundDistance < HunterRadius + ChickenBodyRadius ? 180 : SwingDegrees(hunter);
-
     /// <summary>The cone in which a shot hits narrows from the muzzle to full range.</summary>
     public static float ShotDegrees(float shareOfRange) => float.Lerp(15, 3, shareOfRange);
 

@@ -19,7 +19,6 @@ public sealed class ChaseScenarios
                 A_rescue_fails_when_let_go_or_struck,
                 A_hook_in_the_last_frame_of_a_rescue_wins,
                 A_swing_misses_what_is_behind_the_hunter_or_a_wall,
-                A_swing_strikes_a_chicken_standing_in_the_hunter_whichever_way_he_faces,
                 A_stray_release_of_the_gun_does_not_cut_a_swing_short,
                 A_struggle_frees_a_chicken_from_the_dog_unhurt
             )
@@ -133,14 +132,6 @@ public sealed class ChaseScenarios
         y.PutAhead(y.Mates[1], y.Me, 3);
         y.Me.UseSkill0();
         Assert.Equal((2, 2, 1.3f), (y.Mates[0].HP, y.Mates[1].HP, MathF.Round(y.Me.skill0Time, 1)));
-    }
-
-    private static void A_swing_strikes_a_chicken_standing_in_the_hunter_whichever_way_he_faces(Yard y)
-    {
-        y.Start(person);
-        y.PutBehind(y.Mates[0], y.Me, MatchRules.HunterRadius);
-        y.Me.UseSkill0();
-        Assert.Equal(1, y.Mates[0].HP);
     }
 
     private static void A_stray_release_of_the_gun_does_not_cut_a_swing_short(Yard y)

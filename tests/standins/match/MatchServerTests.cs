@@ -75,24 +75,6 @@ public sealed class MatchServerTests : ServersOnAClock
     }
 
     [Fact]
-    public void ASwingStrikesAChickenPressedAgainstTheHunterWhicheverWayHeFaces()
-    {
-        var (hunter, chicken) = Play();
-        var wall = Levels.At(start.SceneId % 4).Walls.First(wall => wall.BlocksSight).Footprint;
-        // He faces away from the wall, and she stands between it and his back.
-        var swing = new SwingRequest(0, -wall.Forward.OnGround()).ToBytes();
-        hunter.Stand(wall.At(0, -5).OnGround());
-        chicken.Stand(wall.At(0, -5 + MatchRules.HunterRadius + MatchRules.ChickenBodyRadius + 0.5f).OnGround());
-        hunter.Say(OrvelAttackReq, swing);
-        chicken.Stand(wall.At(0, -5 + MatchRules.HunterRadius).OnGround());
-        hunter.Say(OrvelAttackReq, swing);
-        Assert.Equal(
-            [new(hunter.Pid, 0, 0), new(hunter.Pid, chicken.Pid, 1)],
-            chicken.Heard(OrvelAttackRes).Select(PlayerHurtInfo.Read)
-        );
-    }
-
-    [Fact]
     public void NobodyActsForAnotherPlayerOrSideOrThroughAWall()
     {
         var (hunter, chicken) = Play();

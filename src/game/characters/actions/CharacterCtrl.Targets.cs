@@ -105,18 +105,10 @@ public sealed partial class CharacterCtrl
             MatchLayers.Mask(MatchLayers.FieldObject)
         );
         var degrees = SwingDegrees(charType);
-        var charactersInArc = characters
+        return characters
+            .Concat(objects)
             .Select(collider => collider.Object)
-            .Where(target =>
-                target != Object
-                && HitGeometry.AngleTo(Object, target.Position)
-                    <= SwingDegreesAt(charType, (target.Position - Object.Position).XZ.Length())
-            );
-        return charactersInArc.Concat(
-            objects
-                .Select(collider => collider.Object)
-                .Where(target => target != Object && HitGeometry.AngleTo(Object, target.Position) <= degrees)
-        );
+            .Where(target => target != Object && HitGeometry.AngleTo(Object, target.Position) <= degrees);
     }
 
     private G_BoomGroup? BombGroupInReach(float reachFactor)

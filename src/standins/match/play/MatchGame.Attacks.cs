@@ -93,7 +93,7 @@ internal sealed partial class MatchGame
     private Seat? InReach(float reach)
     {
         var origin = hunter.PositionAt(Now);
-        var nearest = NearestInCone(origin, reach, distance => SwingDegreesAt(hunter.Type, distance));
+        var nearest = NearestInCone(origin, reach, _ => SwingDegrees(hunter.Type));
         return nearest is null || arena.IsViewBlocked(origin, nearest.Position) ? null : nearest;
     }
 
