@@ -40,7 +40,9 @@ internal sealed partial class WorldRenderer
         var features = ink ? ShaderFeatures.Ink : ShaderFeatures.None;
         if (!ink && surface.Texture is not null)
             features |= ShaderFeatures.Textured;
-        if (pass.Sight is not null && !surface.IgnoresSight)
+        // What ignores the sight lines draws with the same shaders as what they dim, at no strength: every shader
+        // made costs the driver a megabyte or more for as long as the game runs.
+        if (pass.UsesSightShaders)
             features |= ShaderFeatures.Sight;
         if (MayOpen(call))
             features |= ShaderFeatures.CutAway;
@@ -78,12 +80,16 @@ internal sealed partial class WorldRenderer
             var tall = Math.Clamp(clearing.TallStature, 1e-3f, NoFloor);
             shader.Set("clearingReach", clearing.Reach is { } reach ? new Vector4(reach, tall) : default);
         }
-        if (pass.Sight is not { } sight)
+        if (!pass.UsesSightShaders)
             return;
         shader.Set("sightMask", SightMaskTexture.Handle, SightSlot);
-        shader.Set("sightFrame", new Vector4(sight.Origin, 1 / sight.Size.X, 1 / sight.Size.Y));
-        shader.Set("sightDim", sight.Dim.WithAlpha(sight.Strength).ToVector());
+        var frame = pass.Sight is { } sight ? new Vector4(sight.Origin, 1 / sight.Size.X, 1 / sight.Size.Y) : default;
+        shader.Set("sightFrame", frame);
     }
+
+    /// <summary>The colour of what is out of sight, then the strength of its dimming: none for what ignores it.</summary>
+    private Vector4 SightDim(Material surface) =>
+        pass.Sight is { } sight && !surface.IgnoresSight ? sight.Dim.WithAlpha(sight.Strength).ToVector() : default;
 
     private void SetOwnValues(GpuProgram shader, Material surface)
     {
@@ -91,6 +97,8 @@ internal sealed partial class WorldRenderer
         shader.Set("coverage", surface.Blending == Blending.Additive ? 0 : 1);
         shader.Set("textureFrame", new Vector4(surface.TextureScale, surface.TextureOffset.X, surface.TextureOffset.Y));
         shader.SetOwnValues(surface.Values);
+        if (pass.UsesSightShaders)
+            shader.Set("sightDim", SightDim(surface));
         if (surface.Texture is not null)
             shader.Set(Material.MainTexture, Textures.Get(surface.Texture), MainSlot);
         var slot = FirstFreeSlot;
