@@ -1,3 +1,4 @@
+using Color = Plucky.Engine.Color;
 using DrawCall = Plucky.Engine.DrawCall;
 
 namespace Plucky.Desktop;
@@ -13,6 +14,15 @@ internal sealed partial class WorldRenderer
 
     private static readonly Material Copying = new() { Shader = "copy" };
 
+    private const string FlatShader = "unlit";
+
+    /// <summary>
+    /// What a flat surface without a texture of its own is painted with, so that it draws with the same shader as one
+    /// with a texture: each shader made costs the driver a megabyte or more for as long as the game runs, and the few
+    /// pixels of the effects that have no texture pay little for the read.
+    /// </summary>
+    private static readonly Picture Blank = Picture.Paint(1, 1, static _ => Color.White);
+
     private GpuProgram? program;
     private Material? material;
 
@@ -25,8 +35,8 @@ internal sealed partial class WorldRenderer
 
     private void PrepareTextures(Material surface)
     {
-        if (surface.Texture is not null)
-            Textures.Get(surface.Texture);
+        if (PaintOf(surface) is { } paint)
+            Textures.Get(paint);
         foreach (var texture in surface.Textures.Values)
         {
             if (texture is not null)
@@ -34,11 +44,14 @@ internal sealed partial class WorldRenderer
         }
     }
 
+    private static Texture? PaintOf(Material surface) =>
+        surface.Texture ?? (surface.Shader == FlatShader ? Blank : null);
+
     private GpuProgram Use(in DrawCall call, bool ink)
     {
         var surface = call.Material;
         var features = ink ? ShaderFeatures.Ink : ShaderFeatures.None;
-        if (!ink && surface.Texture is not null)
+        if (!ink && PaintOf(surface) is not null)
             features |= ShaderFeatures.Textured;
         // What ignores the sight lines draws with the same shaders as what they dim, at no strength: every shader
         // made costs the driver a megabyte or more for as long as the game runs.
@@ -99,8 +112,8 @@ internal sealed partial class WorldRenderer
         shader.SetOwnValues(surface.Values);
         if (pass.UsesSightShaders)
             shader.Set("sightDim", SightDim(surface));
-        if (surface.Texture is not null)
-            shader.Set(Material.MainTexture, Textures.Get(surface.Texture), MainSlot);
+        if (PaintOf(surface) is { } paint)
+            shader.Set(Material.MainTexture, Textures.Get(paint), MainSlot);
         var slot = FirstFreeSlot;
         foreach (var (name, texture) in surface.Textures)
         {
