@@ -7,4 +7,12 @@ internal readonly record struct WorldPass(DrawTarget Target, SceneLight Light, C
     public SightMask? Sight { get; init; }
     public Clearing? Clearing { get; init; }
     public string? ReplacementShader { get; init; }
+
+    /// <summary>
+    /// Draws with the shaders that dim what is out of sight, as a match's pictures do, but dims nothing: a model's
+    /// picture, taken in a match too, then shares the match's shaders instead of having its own made.
+    /// </summary>
+    public bool AllSeen { get; init; }
+
+    public bool UsesSightShaders => Sight is not null || AllSeen;
 }

@@ -1,3 +1,4 @@
+using Color = Plucky.Engine.Color;
 using DrawCall = Plucky.Engine.DrawCall;
 
 namespace Plucky.Desktop;
@@ -13,6 +14,15 @@ internal sealed partial class WorldRenderer
 
     private static readonly Material Copying = new() { Shader = "copy" };
 
+    private const string FlatShader = "unlit";
+
+    /// <summary>
+    /// What a flat surface without a texture of its own is painted with, so that it draws with the same shader as one
+    /// with a texture: each shader made costs the driver a megabyte or more for as long as the game runs, and the few
+    /// pixels of the effects that have no texture pay little for the read.
+    /// </summary>
+    private static readonly Picture Blank = Picture.Paint(1, 1, static _ => Color.White);
+
     private GpuProgram? program;
     private Material? material;
 
@@ -25,8 +35,8 @@ internal sealed partial class WorldRenderer
 
     private void PrepareTextures(Material surface)
     {
-        if (surface.Texture is not null)
-            Textures.Get(surface.Texture);
+        if (PaintOf(surface) is { } paint)
+            Textures.Get(paint);
         foreach (var texture in surface.Textures.Values)
         {
             if (texture is not null)
@@ -34,13 +44,18 @@ internal sealed partial class WorldRenderer
         }
     }
 
+    private static Texture? PaintOf(Material surface) =>
+        surface.Texture ?? (surface.Shader == FlatShader ? Blank : null);
+
     private GpuProgram Use(in DrawCall call, bool ink)
     {
         var surface = call.Material;
         var features = ink ? ShaderFeatures.Ink : ShaderFeatures.None;
-        if (!ink && surface.Texture is not null)
+        if (!ink && PaintOf(surface) is not null)
             features |= ShaderFeatures.Textured;
-        if (pass.Sight is not null && !surface.IgnoresSight)
+        // What ignores the sight lines draws with the same shaders as what they dim, at no strength: every shader
+        // made costs the driver a megabyte or more for as long as the game runs.
+        if (pass.UsesSightShaders)
             features |= ShaderFeatures.Sight;
         if (MayOpen(call))
             features |= ShaderFeatures.CutAway;
@@ -78,12 +93,16 @@ internal sealed partial class WorldRenderer
             var tall = Math.Clamp(clearing.TallStature, 1e-3f, NoFloor);
             shader.Set("clearingReach", clearing.Reach is { } reach ? new Vector4(reach, tall) : default);
         }
-        if (pass.Sight is not { } sight)
+        if (!pass.UsesSightShaders)
             return;
         shader.Set("sightMask", SightMaskTexture.Handle, SightSlot);
-        shader.Set("sightFrame", new Vector4(sight.Origin, 1 / sight.Size.X, 1 / sight.Size.Y));
-        shader.Set("sightDim", sight.Dim.WithAlpha(sight.Strength).ToVector());
+        var frame = pass.Sight is { } sight ? new Vector4(sight.Origin, 1 / sight.Size.X, 1 / sight.Size.Y) : default;
+        shader.Set("sightFrame", frame);
     }
+
+    /// <summary>The colour of what is out of sight, then the strength of its dimming: none for what ignores it.</summary>
+    private Vector4 SightDim(Material surface) =>
+        pass.Sight is { } sight && !surface.IgnoresSight ? sight.Dim.WithAlpha(sight.Strength).ToVector() : default;
 
     private void SetOwnValues(GpuProgram shader, Material surface)
     {
@@ -91,8 +110,10 @@ internal sealed partial class WorldRenderer
         shader.Set("coverage", surface.Blending == Blending.Additive ? 0 : 1);
         shader.Set("textureFrame", new Vector4(surface.TextureScale, surface.TextureOffset.X, surface.TextureOffset.Y));
         shader.SetOwnValues(surface.Values);
-        if (surface.Texture is not null)
-            shader.Set(Material.MainTexture, Textures.Get(surface.Texture), MainSlot);
+        if (pass.UsesSightShaders)
+            shader.Set("sightDim", SightDim(surface));
+        if (PaintOf(surface) is { } paint)
+            shader.Set(Material.MainTexture, Textures.Get(paint), MainSlot);
         var slot = FirstFreeSlot;
         foreach (var (name, texture) in surface.Textures)
         {

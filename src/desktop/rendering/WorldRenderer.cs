@@ -96,7 +96,7 @@ internal sealed partial class WorldRenderer
     {
         var queue = new DrawQueue();
         model.Compose(queue);
-        Draw(queue, new WorldPass(target, SceneLight.Studio(queue.View), Color.Clear));
+        Draw(queue, new WorldPass(target, SceneLight.Studio(queue.View), Color.Clear) { AllSeen = true });
     }
 
     private void Upload(DrawQueue queue)
