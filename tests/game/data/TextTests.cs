@@ -5,20 +5,27 @@ namespace Plucky.Game.Tests;
 public class TextTests
 {
     [Theory]
-    [InlineData(Language.English, "Coins", "Not enough coins")]
-    [InlineData(Language.ChineseSimplified, "金币", "金币不足")]
-    [InlineData(Language.ChineseTraditional, "金幣", "金币不足")]
-    public void The_launch_language_decides_what_labels_draw(Language language, string coins, string phrase) =>
+    [InlineData(Language.English, "Coins", "Not enough coins", "Connection failed!")]
+    [InlineData(Language.ChineseSimplified, "金币", "金币不足", "网络连接失败！")]
+    [InlineData(Language.ChineseTraditional, "金幣", "金币不足", "网络连接失败！")]
+    public void The_launch_language_decides_what_labels_draw(
+        Language language,
+        string coins,
+        string phrase,
+        string failure
+    ) =>
         Sandbox.Run(box =>
         {
             App.Language = language;
             var early = new SceneObject().Add(new TextLocaliza { Text = "string_coin" });
             var toast = new SceneObject().Add(new Label { Text = "金币不足" });
+            var shouted = new SceneObject().Add(new Label { Text = "网络连接失败!" });
             TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
             box.Step();
 
             Assert.Equal((coins, coins), (early.Text, DataLang.Instance.GetLangOne(LangGroup.publicT, 4)));
             Assert.Equal(("金币不足", phrase), (toast.Text, toast.DrawnText));
+            Assert.Equal(("网络连接失败!", failure), (shouted.Text, shouted.DrawnText));
             Assert.Equal("no_such_key", TextLocaliza.GetLocalizaText("no_such_key"));
         });
 
@@ -63,6 +70,35 @@ public class TextTests
             Assert.True(lines.Length > 1, string.Join('|', lines));
             Assert.Contains(lines, line => line.Contains(word));
         });
+
+    /// <summary>The code's phrases keep their marks; what a Chinese player reads has full-width ones after Chinese.</summary>
+    [Theory]
+    [InlineData("网络异常!", "网络异常！")]
+    [InlineData("没有公开房间!!", "没有公开房间！")]
+    [InlineData("确认离开?", "确认离开？")]
+    [InlineData("完成进度:2/20", "完成进度：2/20")]
+    [InlineData("数量: 3", "数量：3")]
+    [InlineData("附近已有夹子,无法放置!", "附近已有夹子，无法放置！")]
+    [InlineData("匹配成功！ (27)", "匹配成功！（27）")]
+    [InlineData("匹配成功! (27)", "匹配成功！（27）")]
+    [InlineData("开启 (3/5) 个", "开启（3/5）个")]
+    [InlineData("<color=#FFC933>已全部破坏!</color>", "<color=#FFC933>已全部破坏！</color>")]
+    [InlineData("按 <color=#FFC933>空格</color>!", "按 <color=#FFC933>空格</color>！")]
+    [InlineData("<size=32>房间编号:91039</size>", "<size=32>房间编号：91039</size>")]
+    [InlineData("新用户登陆奖励", "新用户登录奖励")]
+    [InlineData("是否使用设备登陆？", "是否使用设备登录？")]
+    [InlineData("Peep装备成功!", "Peep装备成功！")]
+    [InlineData("快跑 Peep!", "快跑 Peep!")]
+    [InlineData("还剩 3!", "还剩 3!")]
+    [InlineData("[小鸡快跑]:大家好", "[小鸡快跑]:大家好")]
+    [InlineData("小鸡快跑:大家好", "小鸡快跑：大家好")]
+    [InlineData("版本： TapTap 1.0.3", "版本： TapTap 1.0.3")]
+    [InlineData("剩余 12:30", "剩余 12:30")]
+    [InlineData("1:2:3<size=24>后开启</size>", "1:2:3<size=24>后开启</size>")]
+    [InlineData("Ready? (3)", "Ready? (3)")]
+    [InlineData("第一行!\n(Latin)", "第一行！\n(Latin)")]
+    public void Chinese_readers_get_full_width_marks_after_chinese(string text, string read) =>
+        Assert.Equal(read, ChineseWording.Mend(text));
 
     [Theory]
     [InlineData("小明的房间", "小明's room")]

@@ -1,0 +1,108 @@
+using System.Text;
+
+namespace Plucky.Game;
+
+/// <summary>
+/// What a Chinese player reads of a text that the code holds as it stands: the fixed phrases keep their half-width
+/// marks and old spellings in logs, keys and messages, but on screen a mark after Chinese is a full-width one.
+/// </summary>
+public static class ChineseWording
+{
+    /// <summary>Spellings that the phrases carry and a reader would take for a slip: "登陆" is a landing, not a sign-in.</summary>
+    private static readonly (string Written, string Read)[] Spellings = [("登陆", "登录")];
+
+    /// <summary>The text as a Chinese player should read it: tags, Latin text and numbers stay as they are.</summary>
+    public static string Mend(string text)
+    {
+        foreach (var (written, read) in Spellings)
+            text = text.Replace(written, read, StringComparison.Ordinal);
+        return HasLatinMark(text) ? Marks(text) : text;
+    }
+
+    private static bool HasLatinMark(string text) => text.AsSpan().IndexOfAny("!?:;,(") >= 0;
+
+    private static string Marks(string text)
+    {
+        var mended = new StringBuilder(text.Length);
+        // The last character drawn, tags aside; whether the "(" that is open was made full-width.
+        var before = '\0';
+        var openedWide = false;
+        for (var at = 0; at < text.Length; at++)
+        {
+            var letter = text[at];
+            if (letter == '<' && text.IndexOf('>', at) is var end and > 0)
+            {
+                mended.Append(text, at, end - at + 1);
+                at = end;
+                continue;
+            }
+
+            if (FullWidth(letter) is { } wide && ReadsAsChinese(before))
+            {
+                // "!!" or "??" after Chinese is one mark; Chinese does not double them for weight.
+                if (before != wide)
+                    mended.Append(wide);
+                at = SpacesEnd(text, at);
+                before = wide;
+                continue;
+            }
+            if (letter == '(' && (ReadsAsChinese(before) || before == ' ' && ReadsAsChinese(LastDrawn(mended))))
+            {
+                // "成功！ (27)": brackets after Chinese are full-width ones too, and take no space before them.
+                while (mended.Length > 0 && mended[^1] == ' ')
+                    mended.Length--;
+                mended.Append('（');
+                (before, openedWide) = ('（', true);
+                continue;
+            }
+            if (letter == ')' && openedWide)
+            {
+                mended.Append('）');
+                at = SpacesEnd(text, at);
+                (before, openedWide) = ('）', false);
+                continue;
+            }
+
+            if (letter == '\n')
+                openedWide = false;
+            mended.Append(letter);
+            before = letter;
+        }
+        return mended.ToString();
+    }
+
+    /// <summary>
+    /// The last of the spaces after a full-width mark: they were there to part Latin marks from the words, which a
+    /// full-width mark does itself.
+    /// </summary>
+    private static int SpacesEnd(string text, int at)
+    {
+        while (at + 1 < text.Length && text[at + 1] == ' ')
+            at++;
+        return at;
+    }
+
+    private static char LastDrawn(StringBuilder text)
+    {
+        var at = text.Length - 1;
+        while (at >= 0 && text[at] == ' ')
+            at--;
+        return at >= 0 ? text[at] : '\0';
+    }
+
+    private static char? FullWidth(char letter) =>
+        letter switch
+        {
+            '!' => '！',
+            '?' => '？',
+            ':' => '：',
+            ';' => '；',
+            ',' => '，',
+            _ => null,
+        };
+
+    /// <summary>A Chinese character, or a full-width mark, which in this game only ever follows Chinese.</summary>
+    private static bool ReadsAsChinese(char letter) =>
+        letter is >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\u3000' and <= '\u303F'
+            or >= '\uFF01' and <= '\uFF60';
+}
