@@ -74,7 +74,7 @@ public class TextTests
     /// <summary>The code's phrases keep their marks; what a Chinese player reads has full-width ones after Chinese.</summary>
     [Theory]
     [InlineData("网络异常!", "网络异常！")]
-    [InlineData("没有公开房间!!", "没有公开房间！")]
+    [InlineData("沒有公开房间!!", "没有公开房间！")]
     [InlineData("确认离开?", "确认离开？")]
     [InlineData("完成进度:2/20", "完成进度：2/20")]
     [InlineData("数量: 3", "数量：3")]
@@ -98,7 +98,14 @@ public class TextTests
     [InlineData("Ready? (3)", "Ready? (3)")]
     [InlineData("第一行!\n(Latin)", "第一行！\n(Latin)")]
     public void Chinese_readers_get_full_width_marks_after_chinese(string text, string read) =>
-        Assert.Equal(read, ChineseWording.Mend(text));
+        Assert.Equal(read, ChineseWording.MendSimplified(text));
+
+    [Fact]
+    public void Traditional_readers_keep_their_own_characters() =>
+        Assert.Equal(
+            ("沒有多餘的物品！", "新用户登录奖励"),
+            (ChineseWording.Mend("沒有多餘的物品!"), ChineseWording.Mend("新用户登陆奖励"))
+        );
 
     [Theory]
     [InlineData("小明的房间", "小明's room")]

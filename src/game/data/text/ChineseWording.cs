@@ -11,18 +11,28 @@ public static class ChineseWording
     /// <summary>Spellings that the phrases carry and a reader would take for a slip: "登陆" is a landing, not a sign-in.</summary>
     private static readonly (string Written, string Read)[] Spellings = [("登陆", "登录")];
 
+    /// <summary>Traditional characters that slipped into simplified phrases, which traditional texts rightly hold.</summary>
+    private static readonly (string Written, string Read)[] SimplifiedSpellings = [("沒有", "没有")];
+
     /// <summary>The text as a Chinese player should read it: tags, Latin text and numbers stay as they are.</summary>
-    public static string Mend(string text)
+    public static string Mend(string text) => Marks(Spell(text, Spellings));
+
+    /// <summary>Like <see cref="Mend"/>, for a simplified Chinese player.</summary>
+    public static string MendSimplified(string text) => Mend(Spell(text, SimplifiedSpellings));
+
+    private static string Spell(string text, (string Written, string Read)[] spellings)
     {
-        foreach (var (written, read) in Spellings)
+        foreach (var (written, read) in spellings)
             text = text.Replace(written, read, StringComparison.Ordinal);
-        return HasLatinMark(text) ? Marks(text) : text;
+        return text;
     }
 
     private static bool HasLatinMark(string text) => text.AsSpan().IndexOfAny("!?:;,(") >= 0;
 
     private static string Marks(string text)
     {
+        if (!HasLatinMark(text))
+            return text;
         var mended = new StringBuilder(text.Length);
         // The last character drawn, tags aside; whether the "(" that is open was made full-width.
         var before = '\0';

@@ -16,7 +16,8 @@ public sealed partial class TextLocaliza
         Typesetting.PhraseBook = language switch
         {
             LangType.english => PhraseBook.Load().Translate,
-            LangType.chinese or LangType.chinaTrad => ChineseWording.Mend,
+            LangType.chinese => ChineseWording.MendSimplified,
+            LangType.chinaTrad => ChineseWording.Mend,
             _ => null,
         };
         Typesetting.Words = [.. Sheet.Load("Words/unbroken").Select(row => row[0])];
