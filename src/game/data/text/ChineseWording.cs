@@ -34,8 +34,8 @@ public static class ChineseWording
         if (!HasLatinMark(text))
             return text;
         var mended = new StringBuilder(text.Length);
-        // The last character drawn, tags aside; whether the "(" that is open was made full-width.
-        var before = '\0';
+        // The last character drawn, tags aside, and the last but spaces; whether the open "(" was made full-width.
+        var (before, ink) = ('\0', '\0');
         var openedWide = false;
         for (var at = 0; at < text.Length; at++)
         {
@@ -47,36 +47,34 @@ public static class ChineseWording
                 continue;
             }
 
+            var drawn = letter;
             if (FullWidth(letter) is { } wide && ReadsAsChinese(before))
             {
                 // "!!" or "??" after Chinese is one mark; Chinese does not double them for weight.
-                if (before != wide)
-                    mended.Append(wide);
                 at = SpacesEnd(text, at);
-                before = wide;
-                continue;
+                if (before == wide)
+                    continue;
+                drawn = wide;
             }
-            if (letter == '(' && (ReadsAsChinese(before) || before == ' ' && ReadsAsChinese(LastDrawn(mended))))
+            else if (letter == '(' && (before == ink || before == ' ') && ReadsAsChinese(ink))
             {
-                // "成功！ (27)": brackets after Chinese are full-width ones too, and take no space before them.
-                while (mended.Length > 0 && mended[^1] == ' ')
-                    mended.Length--;
-                mended.Append('（');
-                (before, openedWide) = ('（', true);
-                continue;
+                // "开启 (3/5)": brackets after Chinese are full-width and need no space before them; after a
+                // full-width mark, which has its space in it, the Latin bracket stays, or the gap would double.
+                TrimSpaces(mended);
+                (drawn, openedWide) = IsHan(ink) ? ('（', true) : ('(', false);
             }
-            if (letter == ')' && openedWide)
+            else if (letter == ')' && openedWide)
             {
-                mended.Append('）');
                 at = SpacesEnd(text, at);
-                (before, openedWide) = ('）', false);
-                continue;
+                (drawn, openedWide) = ('）', false);
             }
-
-            if (letter == '\n')
+            else if (letter == '\n')
                 openedWide = false;
-            mended.Append(letter);
-            before = letter;
+
+            mended.Append(drawn);
+            before = drawn;
+            if (drawn != ' ')
+                ink = drawn;
         }
         return mended.ToString();
     }
@@ -92,14 +90,6 @@ public static class ChineseWording
         return at;
     }
 
-    private static char LastDrawn(StringBuilder text)
-    {
-        var at = text.Length - 1;
-        while (at >= 0 && text[at] == ' ')
-            at--;
-        return at >= 0 ? text[at] : '\0';
-    }
-
     private static char? FullWidth(char letter) =>
         letter switch
         {
@@ -111,8 +101,16 @@ public static class ChineseWording
             _ => null,
         };
 
+    private static void TrimSpaces(StringBuilder text)
+    {
+        while (text.Length > 0 && text[^1] == ' ')
+            text.Length--;
+    }
+
     /// <summary>A Chinese character, or a full-width mark, which in this game only ever follows Chinese.</summary>
-    private static bool ReadsAsChinese(char letter) =>
-        letter is >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\u3000' and <= '\u303F'
-            or >= '\uFF01' and <= '\uFF60';
+    private static bool ReadsAsChinese(char letter) => IsHan(letter) || IsWideMark(letter);
+
+    private static bool IsHan(char letter) => letter is >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF';
+
+    private static bool IsWideMark(char letter) => letter is >= '\u3000' and <= '\u303F' or >= '\uFF01' and <= '\uFF60';
 }
