@@ -7,7 +7,8 @@ public class ChineseWordingTests
 {
     /// <summary>
     /// Fixed phrases that the code shows and looks up word for word, and the greetings that servers set up earlier
-    /// keep in their databases. These stay as they are, whatever the rules below say.
+    /// keep in their databases. These stay as they are, whatever the rules below say; what a Chinese player reads of
+    /// them is mended as the label draws them.
     /// </summary>
     private static readonly HashSet<string> Given =
     [
@@ -50,7 +51,7 @@ public class ChineseWordingTests
     public static TheoryData<string, string> StrayWords =>
         new()
         {
-            { "猎人|猎手|獵人|獵手|屠夫", "守夜者" },
+            { "猎人|猎手|獵人|獵手|屠夫|农夫|農夫", "守夜者" },
             { "逃亡鸡|逃亡雞", "逃生鸡" },
             { "机关|機關|齿轮|齒輪", "电机" },
             { "比赛|比賽", "对局" },
@@ -121,4 +122,41 @@ public class ChineseWordingTests
         var phrases = Sheet.LoadFolder("Phrases").Select(row => row[0]).ToHashSet();
         Assert.Empty(Given.Where(text => !phrases.Contains(text)).ToList());
     }
+
+    /// <summary>The code's phrases keep their marks; what a Chinese player reads has full-width ones after Chinese.</summary>
+    [Theory]
+    [InlineData("网络异常!", "网络异常！")]
+    [InlineData("沒有公开房间!!", "没有公开房间！")]
+    [InlineData("确认离开?", "确认离开？")]
+    [InlineData("完成进度:2/20", "完成进度：2/20")]
+    [InlineData("数量: 3", "数量：3")]
+    [InlineData("附近已有夹子,无法放置!", "附近已有夹子，无法放置！")]
+    [InlineData("匹配成功！ (27)", "匹配成功！(27)")]
+    [InlineData("匹配成功! (27)", "匹配成功！(27)")]
+    [InlineData("开启 (3/5) 个", "开启（3/5）个")]
+    [InlineData("<color=#FFC933>已全部破坏!</color>", "<color=#FFC933>已全部破坏！</color>")]
+    [InlineData("按 <color=#FFC933>空格</color>!", "按 <color=#FFC933>空格</color>！")]
+    [InlineData("按 <color=#FFC933>空格</color> (3)", "按 <color=#FFC933>空格</color>（3）")]
+    [InlineData("<size=32>房间编号:91039</size>", "<size=32>房间编号：91039</size>")]
+    [InlineData("新用户登陆奖励", "新用户登录奖励")]
+    [InlineData("是否使用设备登陆？", "是否使用设备登录？")]
+    [InlineData("Peep装备成功!", "Peep装备成功！")]
+    [InlineData("快跑 Peep!", "快跑 Peep!")]
+    [InlineData("还剩 3!", "还剩 3!")]
+    [InlineData("[小鸡快跑]:大家好", "[小鸡快跑]:大家好")]
+    [InlineData("小鸡快跑:大家好", "小鸡快跑：大家好")]
+    [InlineData("版本： TapTap 1.0.3", "版本： TapTap 1.0.3")]
+    [InlineData("剩余 12:30", "剩余 12:30")]
+    [InlineData("1:2:3<size=24>后开启</size>", "1:2:3<size=24>后开启</size>")]
+    [InlineData("Ready? (3)", "Ready? (3)")]
+    [InlineData("第一行!\n(Latin)", "第一行！\n(Latin)")]
+    public void Chinese_readers_get_full_width_marks_after_chinese(string text, string read) =>
+        Assert.Equal(read, ChineseWording.MendSimplified(text));
+
+    [Fact]
+    public void Traditional_readers_keep_their_own_characters() =>
+        Assert.Equal(
+            ("沒有多餘的物品！", "新用户登录奖励"),
+            (ChineseWording.Mend("沒有多餘的物品!"), ChineseWording.Mend("新用户登陆奖励"))
+        );
 }

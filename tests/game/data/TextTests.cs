@@ -5,20 +5,27 @@ namespace Plucky.Game.Tests;
 public class TextTests
 {
     [Theory]
-    [InlineData(Language.English, "Coins", "Not enough coins")]
-    [InlineData(Language.ChineseSimplified, "金币", "金币不足")]
-    [InlineData(Language.ChineseTraditional, "金幣", "金币不足")]
-    public void The_launch_language_decides_what_labels_draw(Language language, string coins, string phrase) =>
+    [InlineData(Language.English, "Coins", "Not enough coins", "Connection failed!")]
+    [InlineData(Language.ChineseSimplified, "金币", "金币不足", "网络连接失败！")]
+    [InlineData(Language.ChineseTraditional, "金幣", "金币不足", "网络连接失败！")]
+    public void The_launch_language_decides_what_labels_draw(
+        Language language,
+        string coins,
+        string phrase,
+        string failure
+    ) =>
         Sandbox.Run(box =>
         {
             App.Language = language;
             var early = new SceneObject().Add(new TextLocaliza { Text = "string_coin" });
             var toast = new SceneObject().Add(new Label { Text = "金币不足" });
+            var shouted = new SceneObject().Add(new Label { Text = "网络连接失败!" });
             TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
             box.Step();
 
             Assert.Equal((coins, coins), (early.Text, DataLang.Instance.GetLangOne(LangGroup.publicT, 4)));
             Assert.Equal(("金币不足", phrase), (toast.Text, toast.DrawnText));
+            Assert.Equal(("网络连接失败!", failure), (shouted.Text, shouted.DrawnText));
             Assert.Equal("no_such_key", TextLocaliza.GetLocalizaText("no_such_key"));
         });
 

@@ -43,8 +43,9 @@ public class FriendshipTests
             box.RunFor(2);
             box.Type("Search", "Nobody");
             box.Tap("Btn_Search");
-            box.RunUntil(() => box.IsVisible("Strangers/Result"));
+            box.RunUntil(() => box.IsVisible("Strangers/List/Empty/Reason"));
             Assert.False(box.IsVisible("Btn_Add"));
+            Assert.False(box.IsVisible("Strangers/List/Empty/Text"), "the empty list's own notice gives way to the reason");
 
             box.RunFor(2);
             box.Find("Search").Require<InputField>().Text = "";

@@ -85,14 +85,14 @@ internal static class SocialScreen
                                         self.Child<UILayoutDrag>("List")
                                     )
                             ),
+                        // A search's result says why the list is empty, in the notice's place.
                         Page("Strangers", "string_social_noStrangers")
-                            .Holding(
-                                Label("Result", "")
-                                    .Localised()
-                                    .Tint(Palette.Red)
-                                    .Size(1200, 56)
-                                    .At(Alignment.Bottom, 0, 70)
-                                    .Hidden()
+                            .Part(
+                                "Empty",
+                                notice =>
+                                    notice.Holding(
+                                        Label(EmptyNotice.Reason, "").Localised().Tint(Palette.Red).AtMost(1200).Hidden()
+                                    )
                             )
                             .With<Panel_Stranger>(
                                 (tab, self) =>
@@ -165,7 +165,7 @@ internal static class SocialScreen
         panel.freReqPanel = show.Child<Panel_FrdReq>("Requests");
         panel.strangerPanel = show.Child<Panel_Stranger>("Strangers");
         panel.inputField = show.Child<InputField>("Search");
-        panel.searchRsltText = show.Child<Label>("Strangers/Result");
+        panel.searchRsltText = show.Child<Label>($"Strangers/List/Empty/{EmptyNotice.Reason}");
         panel.switchBtns = [show.Child("Tab_Friends"), show.Child("Tab_Requests"), show.Child("Tab_Strangers")];
         panel.frdRetHintGO = show.Child("Tab_Requests/Tint");
     }

@@ -8,10 +8,13 @@ internal static class OpenBoxScreen
     private const float BoxRestY = -300;
 
     /// <summary>
-    /// The caption stands beside the opened box, in its lower half: clear of the cards above, of a guide's pointer at
-    /// the box's side, and of the lobby's play button in the corner, whose label shows through the backdrop.
+    /// The caption stands under the opened box, between the gift and the screen's edge, clear of the cards above, of a
+    /// guide's pointer at the box's side, and of the lobby's play button in the corner, whose label shows through the
+    /// backdrop. When a third row of cards pushes the box down to the edge, it stands beside the box's lower half.
     /// </summary>
-    private static readonly Vector2 HintAt = new(BoxBurst.OpenSize / 2 + 30, BoxRestY - 100);
+    private static readonly Vector2 HintUnder = new(0, BoxRestY - BoxBurst.OpenSize / 2 - 30);
+
+    private static readonly Vector2 HintBeside = new(BoxBurst.OpenSize / 2 + HintWidth / 2, BoxRestY - 160);
 
     private const float HintWidth = 300;
 
@@ -36,15 +39,17 @@ internal static class OpenBoxScreen
                 Group("List", DealtCard().CentredOn(Alignment.TopLeft).Hidden()).Fill(Table),
                 Label("Hint", "string_box_continue")
                     .AtMost(HintWidth)
-                    .Align(Alignment.Left)
                     .Pulses()
-                    .Pivot(Alignment.Left)
-                    .At(HintAt.X, HintAt.Y)
+                    .At(HintUnder.X, HintUnder.Y)
                     .Hidden()
             )
             .Part("Back", shade => shade.Calls<Panel_OpenBox>(p => p.Btn_Close()))
             .With<Panel_OpenBox>(panel =>
-                panel.openSound = InterfaceSounds.BoxOpens(BoxBurst.BurstSeconds).ToClip("box")
+                (panel.openSound, panel.hintUnderBox, panel.hintBesideBox) = (
+                    InterfaceSounds.BoxOpens(BoxBurst.BurstSeconds).ToClip("box"),
+                    HintUnder,
+                    HintBeside
+                )
             );
 
     private static Node DealtCard() =>

@@ -13,7 +13,13 @@ public sealed partial class TextLocaliza
     public static void LoadLocalizaText(LangType language)
     {
         Log.Info($"LoadLocalizaText:{language}");
-        Typesetting.PhraseBook = language == LangType.english ? PhraseBook.Load().Translate : null;
+        Typesetting.PhraseBook = language switch
+        {
+            LangType.english => PhraseBook.Load().Translate,
+            LangType.chinese => ChineseWording.MendSimplified,
+            LangType.chinaTrad => ChineseWording.Mend,
+            _ => null,
+        };
         Typesetting.Words = [.. Sheet.Load("Words/unbroken").Select(row => row[0])];
         localizaDic.Clear();
         if (FolderOf(language) is not { } folder)

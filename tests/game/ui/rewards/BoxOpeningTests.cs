@@ -51,25 +51,36 @@ public sealed class BoxOpeningTests
             box.DismissPopUps();
         });
 
-    /// <summary>The lobby's play button shows through the backdrop: its label and the caption must not mix.</summary>
+    /// <summary>
+    /// The caption stands under the box, or beside it when a third row of cards pushes the box down to the screen's
+    /// edge; the lobby's play button shows through the backdrop, and its label and the caption must not mix.
+    /// </summary>
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.ChineseSimplified)]
-    public void TheCaptionToCloseStandsBesideTheBoxClearOfThePlayButton(Language language) =>
+    [InlineData(Language.English, 5)]
+    [InlineData(Language.ChineseSimplified, 5)]
+    [InlineData(Language.ChineseSimplified, 20)]
+    public void TheCaptionToCloseStandsUnderTheBoxClearOfThePlayButton(Language language, int cards) =>
         Sandbox.Run(box =>
         {
             App.Language = language;
             box.EnterLobby();
             var view = BoxHands.Opening;
-            view.OpenBox(101, [.. Enumerable.Repeat(BoxClipInfo.coin_1000, 5)], null, boxIcon: null);
+            view.OpenBox(101, [.. Enumerable.Repeat(BoxClipInfo.coin_1000, cards)], null, boxIcon: null);
             box.RunFor(8);
             var hint = view.Show.Child("Hint");
             Assert.True(hint.IsActive);
-            var (caption, opened) = (hint.Require<UiRect>().Bounds, view.obj_boxShow.Require<UiRect>().Bounds);
+            var (caption, opened) = (hint.Require<UiRect>().Bounds, view.obj_boxShow.Child<UiRect>("Image").Bounds);
+            var screen = view.Object.Require<UiRect>().Bounds;
             Assert.False(Overlap(caption, box.Find("Btn_PlayGame").Require<UiRect>().Bounds));
             Assert.False(Overlap(caption, opened));
-            Assert.InRange(caption.Centre.Y, opened.Min.Y, opened.Max.Y);
-            Assert.InRange(caption.Min.X - opened.Max.X, 0, 100);
+            Assert.True(Overlap(caption, screen) && caption.Min.Y >= screen.Min.Y && caption.Max.Y <= screen.Max.Y);
+            if (cards < 9)
+            {
+                Assert.InRange(caption.Centre.X, opened.Min.X, opened.Max.X);
+                Assert.True(Math.Abs(caption.Centre.Y - screen.Centre.Y) > Math.Abs(opened.Centre.Y - screen.Centre.Y));
+            }
+            else
+                Assert.InRange(caption.Centre.Y, opened.Min.Y, opened.Max.Y);
         });
 
     private static bool Overlap(Rect a, Rect b) =>

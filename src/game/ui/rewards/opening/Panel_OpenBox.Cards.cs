@@ -48,6 +48,7 @@ public sealed partial class Panel_OpenBox
         layout_boxPoint.CellSize = cell;
         layout_boxPoint.FixedCount = Math.Min(Maths.CeilToInt(clip.Count / (float)rows), MostCardsInRow);
         img_boxShow.Rect.AnchoredPosition = new Vector2(0, boxY);
+        obj_hint.Require<UiRect>().AnchoredPosition = boxY == 0 ? hintUnderBox : hintBesideBox;
         yield return Wait.Seconds(BoxSeconds);
 
         clip.ForEach(unit => CreateClipOne(unit, cardScale));

@@ -10,6 +10,13 @@ public sealed partial class Panel_OpenBox : UIPanel
 
     public SoundClip? openSound;
 
+    /// <summary>
+    /// Where the caption to close stands: under the resting box, or beside it when a third row of cards has pushed
+    /// the box down to the screen's edge.
+    /// </summary>
+    public Vector2 hintUnderBox,
+        hintBesideBox;
+
     private ClipPlayer ani_boxShow = null!;
     private Image img_boxShow = null!;
     private Image img_boxShut = null!;
