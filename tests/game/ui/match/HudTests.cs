@@ -121,19 +121,19 @@ public sealed class HudTests
             hud.ShowCkOneForever(chickens[3], isShow: false, isHong: true);
             After(1, "--xx", "---x");
 
-            // The pointer moves over to what is left of a dead chicken, and the old one goes.
+            // A dead chicken stays on the map, with her state, but nothing points at what is left of her.
             chickens[3].cIsDead = true;
-            After(0, "--xx", "----x");
+            After(0, "--xx", "----");
 
             hud.ShowCKPos(2, showForever: false);
-            After(2.1f, "--xx", "----x");
+            After(2.1f, "--xx", "----");
             hud.ShowCKPos(2, showForever: false);
             hud.ShowCKPos(2, showForever: true);
-            After(3, "xxxx", "xxx-x");
+            After(3, "xxxx", "xxx-");
 
-            // One that has escaped is pointed at where it went out, as one that died is.
+            // Nor at one that has escaped, cheering past the gate, though every chicken is revealed for good.
             chickens[1].Net_SetOut();
-            After(1, "xxxx", "x-x-xx");
+            After(1, "xxxx", "x-x-");
 
             void After(float seconds, string onMap, string pointedAt)
             {
