@@ -47,19 +47,8 @@ internal static class BeginnerShots
                 studio.Save($"step{walk}-from-gear");
                 level.uiLevel.uiInput.Btn_OpenMap();
                 box.RunFor(SettleSeconds);
+                WalkIntoExitsRoom(box, level, player, exit);
             }
-            box.RunUntil(
-                () =>
-                {
-                    var goal = FootContrl.target!;
-                    if (walk != StepId.FirstEscape || goal.Position == exit.Position)
-                        return true;
-                    player.Controls.Steer((goal.Position - level.ownerCtrl.Object.Position).WithY(0).Normalized);
-                    return false;
-                },
-                withinSeconds: 20,
-                what: "the exit's room"
-            );
             player.Controls.Steer(Vector3.Zero);
             level.uiLevel.uiInput.Btn_OpenMap();
             box.RunFor(1);
@@ -114,18 +103,7 @@ internal static class BeginnerShots
         var level = G_LevelControl.Instance!;
         var player = ScriptedPlayer.For(box, level);
         var exit = level.list_exit[1].Object;
-        box.RunUntil(
-            () =>
-            {
-                var goal = FootContrl.target!;
-                if (goal.Position == exit.Position)
-                    return true;
-                player.Controls.Steer((goal.Position - level.ownerCtrl.Object.Position).WithY(0).Normalized);
-                return false;
-            },
-            withinSeconds: 20,
-            what: "the exit's room"
-        );
+        WalkIntoExitsRoom(box, level, player, exit);
         player.Controls.Steer(Vector3.Zero);
         var (hud, me) = (level.uiLevel, level.ownerCtrl);
         var top = exit.Position + Vector3.Up * 3;
@@ -149,6 +127,21 @@ internal static class BeginnerShots
             studio.Save(name);
         }
     }
+
+    /// <summary>Follows the lesson's way until it leads to the exit itself, from the room that the exit stands in.</summary>
+    private static void WalkIntoExitsRoom(Sandbox box, G_LevelControl level, ScriptedPlayer player, SceneObject exit) =>
+        box.RunUntil(
+            () =>
+            {
+                var goal = FootContrl.target!;
+                if (goal.Position == exit.Position)
+                    return true;
+                player.Controls.Steer((goal.Position - level.ownerCtrl.Object.Position).WithY(0).Normalized);
+                return false;
+            },
+            withinSeconds: 20,
+            what: "the exit's room"
+        );
 
     private static readonly (int Walk, Vector3 From)[] CloseUps =
     [
