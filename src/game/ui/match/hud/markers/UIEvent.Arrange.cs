@@ -363,6 +363,27 @@ public sealed partial class UIEvent
             if ((alpha < 1 ? control.GetOrAdd<CanvasGroup>() : control.Get<CanvasGroup>()) is { } look)
                 look.Alpha = alpha;
         }
+        ShowFiguresThroughPortraits();
+    }
+
+    /// <summary>
+    /// The portraits in the top corner stand over the ground where someone may walk by, up the screen from the player:
+    /// a chicken whom the hunter can see went out of sight under them. Each lets a figure that it hides a fair share
+    /// of show through, as the buttons do; one hiding in the grass stays hidden, since she is no figure in sight.
+    /// </summary>
+    private void ShowFiguresThroughPortraits()
+    {
+        if (uiLevel.uiMain.Object.Find("Show/List_CK") is not { } rows)
+            return;
+        foreach (var row in rows.Children)
+        {
+            var alpha =
+                row.IsActive && MarkerLayout.DrawnBounds(row) is { } drawn && HidesAnyFigure(othersUnderControls, drawn)
+                    ? ControlOverCharacterAlpha
+                    : 1;
+            if ((alpha < 1 ? row.GetOrAdd<CanvasGroup>() : row.Get<CanvasGroup>()) is { } look)
+                look.Alpha = alpha;
+        }
     }
 
     private readonly List<Rect> othersUnderControls = [];
