@@ -68,7 +68,7 @@ public sealed class HudTests
         {
             var match = box.StartStillMatch(CharType.hen);
             var bar = match.uiLevel.uiMain;
-            foreach (var name in new[] { "1", "2", "3", "4", "Fiver", "Henrietta" })
+            foreach (var name in new[] { "1", "2", "3", "Nina Hay", "Fiver", "Henrietta" })
                 bar.SetOneEvent(G_LevelEvent.EventType.dead, name);
             bar.SetOneEvent(G_LevelEvent.EventType.gOpenNum, "3");
             bar.SetOpenGear(7);
@@ -76,6 +76,8 @@ public sealed class HudTests
             box.Step();
 
             Assert.Equal("<color=#FF5252FF>3</color> roasted", Line(0));
+            // Cut after a blank, the dots keep to the last letter rather than stand apart like a word of their own.
+            Assert.Equal("<color=#FF5252FF>Nina...</color> roasted", Line(1));
             Assert.Equal("<color=#FF5252FF>Fiver</color> roasted", Line(2));
             Assert.Equal("<color=#FF5252FF>Henri...</color> roasted", Line(3));
             Assert.Equal(string.Format(Level(32), " <color=#FF5252FF>3</color> "), Line(4));
