@@ -37,6 +37,9 @@ public class LessonPointerTests
     /// feed, where it moves beside the way out, and the loud gear lies by the skill buttons, where it stands over them.
     /// Wherever it moves, it stays near its place.
     /// </param>
+    /// <summary>How far down the screen, as a share of its height, the top row of counters and buttons may reach.</summary>
+    private const float TopRowShare = 0.2f;
+
     [Theory]
     [InlineData(StepId.WalkToFirstGear, true)]
     [InlineData(StepId.WalkToFriend, true)]
@@ -135,7 +138,18 @@ public class LessonPointerTests
                                 $"the arrow {head} is on a pointer {pointer}"
                             );
                     }
+                    // A place that shows only behind the top row, as a way out beyond the corner's portraits, has
+                    // its tag go past the edge rather than stand among them pointing at the player's own portrait.
                     if (
+                        hints.Word_Remind.IsShown
+                        && MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object) is { } gone
+                        && gone.Y >= Canvas.Height
+                    )
+                        Assert.True(
+                            place.Y >= Canvas.Height * (1 - TopRowShare) - gone.Height,
+                            $"the tag {gone} is gone with its place {place} in sight below the top row"
+                        );
+                    else if (
                         hints.Word_Remind.IsShown
                         && MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object) is { } tag
                     )

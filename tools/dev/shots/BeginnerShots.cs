@@ -47,19 +47,8 @@ internal static class BeginnerShots
                 studio.Save($"step{walk}-from-gear");
                 level.uiLevel.uiInput.Btn_OpenMap();
                 box.RunFor(SettleSeconds);
+                WalkIntoExitsRoom(box, level, player, exit);
             }
-            box.RunUntil(
-                () =>
-                {
-                    var goal = FootContrl.target!;
-                    if (walk != StepId.FirstEscape || goal.Position == exit.Position)
-                        return true;
-                    player.Controls.Steer((goal.Position - level.ownerCtrl.Object.Position).WithY(0).Normalized);
-                    return false;
-                },
-                withinSeconds: 20,
-                what: "the exit's room"
-            );
             player.Controls.Steer(Vector3.Zero);
             level.uiLevel.uiInput.Btn_OpenMap();
             box.RunFor(1);
@@ -98,6 +87,61 @@ internal static class BeginnerShots
             studio.Save($"step{walk}");
         }
     }
+
+    /// <summary>
+    /// The walk out with the way out beyond the top left corner, its top past the screen's edge over the portraits:
+    /// the tag comes down below the top row to what shows of it, or goes where nothing of it shows there.
+    /// </summary>
+    [Shot]
+    public static void LessonTagAtTheTop(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.FirstEscape); lesson++)
+            pupil.PlayLesson(untilStep: StepId.FirstEscape);
+        var level = G_LevelControl.Instance!;
+        var player = ScriptedPlayer.For(box, level);
+        var exit = level.list_exit[1].Object;
+        WalkIntoExitsRoom(box, level, player, exit);
+        player.Controls.Steer(Vector3.Zero);
+        var (hud, me) = (level.uiLevel, level.ownerCtrl);
+        var top = exit.Position + Vector3.Up * 3;
+        // The player steps so that the way out's top lies just past the top edge, over the corner's portraits; each
+        // step is worked out from how the camera that follows her draws the ground round it.
+        foreach (var (wantX, name) in (ReadOnlySpan<(float, string)>)[(150, "0"), (330, "1")])
+        {
+            for (var round = 0; round < 4; round++)
+            {
+                var now = hud.WolrdToUIPiont(top, Vector2.Zero);
+                var across = hud.WolrdToUIPiont(top + Vector3.Right, Vector2.Zero) - now;
+                var ahead = hud.WolrdToUIPiont(top + Vector3.Forward, Vector2.Zero) - now;
+                var want = new Vector2(wantX, Canvas.Height + 30) - now;
+                var turn = across.X * ahead.Y - across.Y * ahead.X;
+                var right = (want.X * ahead.Y - want.Y * ahead.X) / turn;
+                var forward = (across.X * want.Y - across.Y * want.X) / turn;
+                // Moving the player moves the picture the other way.
+                me.NavAgent.Warp(me.Object.Position - Vector3.Right * right - Vector3.Forward * forward);
+                box.RunFor(0.6f);
+            }
+            studio.Save(name);
+        }
+    }
+
+    /// <summary>Follows the lesson's way until it leads to the exit itself, from the room that the exit stands in.</summary>
+    private static void WalkIntoExitsRoom(Sandbox box, G_LevelControl level, ScriptedPlayer player, SceneObject exit) =>
+        box.RunUntil(
+            () =>
+            {
+                var goal = FootContrl.target!;
+                if (goal.Position == exit.Position)
+                    return true;
+                player.Controls.Steer((goal.Position - level.ownerCtrl.Object.Position).WithY(0).Normalized);
+                return false;
+            },
+            withinSeconds: 20,
+            what: "the exit's room"
+        );
 
     private static readonly (int Walk, Vector3 From)[] CloseUps =
     [

@@ -52,6 +52,56 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>
+    /// The farmer over a chicken he has just knocked down at his side, as in the hunting lesson, and over one a little
+    /// further off: his plate over his hat, hers over her, neither on the other's figure nor stacked as two lines.
+    /// </summary>
+    [Shot]
+    public static void HunterByDownedChicken(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.person);
+        var me = match.ownerCtrl;
+        foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
+            chicken.Object.Position = me.Object.Position + Vector3.Forward * 40 + Vector3.Right * 5 * i;
+        var (down, near) = (match.ckCtrl[2], match.ckCtrl[1]);
+        down.Net_SetCkHP(0, isTimeCK: false);
+        near.Object.Position = me.Object.Position + new Vector3(3.5f, 0, 2.5f);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.1f, 0.4f), (-0.8f, 0.8f), (-0.5f, 1.1f), (0.2f, 1.6f)])
+        {
+            down.Object.Position = me.Object.Position + new Vector3(x, 0, z);
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{x}-{z}");
+        }
+    }
+
+    /// <summary>A chicken in the hunter's sight walking by under the portraits in the top corner, which let her show through.</summary>
+    [Shot]
+    public static void ChickenUnderPortraits(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.hunter);
+        var hud = match.uiLevel;
+        var me = match.ownerCtrl.Object.Position;
+        foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
+            chicken.Object.Position = me + Vector3.Forward * 40 + Vector3.Right * 5 * i;
+        studio.Box.RunFor(0.5f);
+        var walker = match.ckCtrl[2];
+        var row = MarkerLayout.DrawnBounds(hud.uiMain.Object.Child("Show/List_CK/CK2"))!.Value;
+        // Her feet a little under the row's middle, so that it hides most of her.
+        var want = new Vector2(row.Centre.X, row.Centre.Y - row.Height * 0.3f);
+        var at = me;
+        var now = hud.WolrdToUIPiont(at, Vector2.Zero);
+        var across = hud.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero) - now;
+        var ahead = hud.WolrdToUIPiont(at + Vector3.Forward, Vector2.Zero) - now;
+        var step = want - now;
+        var turn = across.X * ahead.Y - across.Y * ahead.X;
+        walker.Object.Position =
+            at
+            + Vector3.Right * ((step.X * ahead.Y - step.Y * ahead.X) / turn)
+            + Vector3.Forward * ((across.X * step.Y - across.Y * step.X) / turn);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
     [Shot]
     public static void Dawn(Studio studio)
     {

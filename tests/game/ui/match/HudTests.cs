@@ -68,7 +68,7 @@ public sealed class HudTests
         {
             var match = box.StartStillMatch(CharType.hen);
             var bar = match.uiLevel.uiMain;
-            foreach (var name in new[] { "1", "2", "3", "4", "Fiver", "Henrietta" })
+            foreach (var name in new[] { "1", "2", "3", "Nina Hay", "Fiver", "Henrietta" })
                 bar.SetOneEvent(G_LevelEvent.EventType.dead, name);
             bar.SetOneEvent(G_LevelEvent.EventType.gOpenNum, "3");
             bar.SetOpenGear(7);
@@ -76,6 +76,8 @@ public sealed class HudTests
             box.Step();
 
             Assert.Equal("<color=#FF5252FF>3</color> roasted", Line(0));
+            // Cut after a blank, the dots keep to the last letter rather than stand apart like a word of their own.
+            Assert.Equal("<color=#FF5252FF>Nina...</color> roasted", Line(1));
             Assert.Equal("<color=#FF5252FF>Fiver</color> roasted", Line(2));
             Assert.Equal("<color=#FF5252FF>Henri...</color> roasted", Line(3));
             Assert.Equal(string.Format(Level(32), " <color=#FF5252FF>3</color> "), Line(4));
@@ -121,19 +123,19 @@ public sealed class HudTests
             hud.ShowCkOneForever(chickens[3], isShow: false, isHong: true);
             After(1, "--xx", "---x");
 
-            // The pointer moves over to what is left of a dead chicken, and the old one goes.
+            // A dead chicken stays on the map, with her state, but nothing points at what is left of her.
             chickens[3].cIsDead = true;
-            After(0, "--xx", "----x");
+            After(0, "--xx", "----");
 
             hud.ShowCKPos(2, showForever: false);
-            After(2.1f, "--xx", "----x");
+            After(2.1f, "--xx", "----");
             hud.ShowCKPos(2, showForever: false);
             hud.ShowCKPos(2, showForever: true);
-            After(3, "xxxx", "xxx-x");
+            After(3, "xxxx", "xxx-");
 
-            // One that has escaped is pointed at where it went out, as one that died is.
+            // Nor at one that has escaped, cheering past the gate, though every chicken is revealed for good.
             chickens[1].Net_SetOut();
-            After(1, "xxxx", "x-x-xx");
+            After(1, "xxxx", "x-x-");
 
             void After(float seconds, string onMap, string pointedAt)
             {

@@ -104,11 +104,11 @@ public sealed partial class UIMap
 
     private void PointAt(CharacterCtrl ck, bool isRevealed)
     {
-        var body = BodyOf(ck);
-        // Warnings go by object, so the one that followed the living chicken would otherwise stay on for ever.
-        if (body != ck.Object)
-            uiLevel.uiEvent.ShowWarningOne(ck.Object, false, UIEvent.WarningType.ck, ck.charType);
-        uiLevel.uiEvent.ShowWarningOne(body, isRevealed, UIEvent.WarningType.ck, ck.charType);
+        // A chicken out of play, cheering past the gate or roasted, is no one to hunt any more: pointed at with her
+        // distance, as every chicken is once the clock runs out, she read as one still at large. The map still shows
+        // her, with what became of her.
+        var inPlay = !ck.cIsDead && !ck.cIsOut;
+        uiLevel.uiEvent.ShowWarningOne(ck.Object, isRevealed && inPlay, UIEvent.WarningType.ck, ck.charType);
     }
 
     /// <summary>The reasons for which the hunter sees a chicken.</summary>

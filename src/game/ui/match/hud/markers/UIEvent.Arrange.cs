@@ -68,9 +68,8 @@ public sealed partial class UIEvent
         var tagBox = (Rect?)null;
         var tagAt = -1;
         var tagOffPlayer = (Rect?)null;
-        if (here is not null && (marked is not null || MarksOnScreen(here.parentRect)))
+        if (here is not null && (marked is not null || MarksOnScreen(here.parentRect)) && KeepTagBelowTopRow(here, marked))
         {
-            KeepOnScreen(here.parentRect);
             // It points at its place from just above, and moving aside it would rather not land on that place nor
             // on the player's own body, which is often close by. Where she stands right behind her place, up the
             // screen, she fills the room over it, and moved aside the tag lay on what stood beside, a barrel by her
@@ -99,7 +98,13 @@ public sealed partial class UIEvent
             {
                 if (wholeBody is not null)
                     keepOff[kept - 1] = tagOffPlayer!.Value;
-                tagBox = layout.StayNear(here.parentRect, TagReach, marked, keepOff[..kept], mayStayUnder);
+                // Moved aside into the top row it would read as one more of its counters' tags.
+            var row = topRow is { } band ? layout.Count : -1;
+            if (row >= 0)
+                layout.TakeAsControl(topRow!.Value);
+            tagBox = layout.StayNear(here.parentRect, TagReach, marked, keepOff[..kept], mayStayUnder);
+            if (row >= 0)
+                layout.Retake(row, MarkerLayout.Nowhere);
             }
             tagAt = layout.Count - 1;
         }
@@ -120,6 +125,35 @@ public sealed partial class UIEvent
         if (here is not null && tagBox is { } placed)
             KeepTagOffLabels(here, placed, tagAt, ownAt < layout.Count ? ownAt : -1, tagOffPlayer);
         PlaceLessonArrow();
+    }
+
+    /// <summary>
+    /// Brings a lesson's tag whole onto the screen, and below the top row of counters and buttons: held in at the top
+    /// edge over a place whose top lies past it, as a way out beyond the corner's portraits, it stood among them and
+    /// read as pointing at the player's own portrait. It comes down to point at what shows of its place below the
+    /// row; where nothing of it does, the place is behind the row, and the tag goes beyond the edge.
+    /// </summary>
+    /// <returns>Whether the tag is on the screen, to be laid out with the markers.</returns>
+    private bool KeepTagBelowTopRow(UI_WordRemind tag, Rect? place)
+    {
+        var point = tag.parentRect.AnchoredPosition;
+        KeepOnScreen(tag.parentRect);
+        if (topRow is not { } row || HudLayer.BoundsOf(tag.parentRect.Object) is not { } shown)
+            return true;
+        if (!MarkerLayout.Overlap(shown, row))
+            return true;
+        var down = row.Y - shown.Max.Y;
+        var pointsAt = tag.parentRect.AnchoredPosition.Y + down;
+        if (place is { } seen && seen.Y < pointsAt && seen.Max.Y > pointsAt)
+        {
+            HudLayer.MoveBy(tag.parentRect, shown, new Vector2(0, down));
+            return true;
+        }
+        // Only one whose own point lies among the counters or past them, over a place that they hide, goes.
+        if (point.Y < row.Y)
+            return true;
+        tag.parentRect.AnchoredPosition = point with { Y = MathF.Max(point.Y, Canvas.Height + 2 * shown.Height) };
+        return false;
     }
 
     /// <summary>
@@ -327,6 +361,27 @@ public sealed partial class UIEvent
                     ? ControlOverCharacterAlpha
                 : 1;
             if ((alpha < 1 ? control.GetOrAdd<CanvasGroup>() : control.Get<CanvasGroup>()) is { } look)
+                look.Alpha = alpha;
+        }
+        ShowFiguresThroughPortraits();
+    }
+
+    /// <summary>
+    /// The portraits in the top corner stand over the ground where someone may walk by, up the screen from the player:
+    /// a chicken whom the hunter can see went out of sight under them. Each lets a figure that it hides a fair share
+    /// of show through, as the buttons do; one hiding in the grass stays hidden, since she is no figure in sight.
+    /// </summary>
+    private void ShowFiguresThroughPortraits()
+    {
+        if (uiLevel.uiMain.Object.Find("Show/List_CK") is not { } rows)
+            return;
+        foreach (var row in rows.Children)
+        {
+            var alpha =
+                row.IsActive && MarkerLayout.DrawnBounds(row) is { } drawn && HidesAnyFigure(othersUnderControls, drawn)
+                    ? ControlOverCharacterAlpha
+                    : 1;
+            if ((alpha < 1 ? row.GetOrAdd<CanvasGroup>() : row.Get<CanvasGroup>()) is { } look)
                 look.Alpha = alpha;
         }
     }
