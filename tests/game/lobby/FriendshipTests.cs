@@ -45,7 +45,10 @@ public class FriendshipTests
             box.Tap("Btn_Search");
             box.RunUntil(() => box.IsVisible("Strangers/List/Empty/Reason"));
             Assert.False(box.IsVisible("Btn_Add"));
-            Assert.False(box.IsVisible("Strangers/List/Empty/Text"), "the empty list's own notice gives way to the reason");
+            Assert.False(
+                box.IsVisible("Strangers/List/Empty/Text"),
+                "the empty list's own notice gives way to the reason"
+            );
 
             box.RunFor(2);
             box.Find("Search").Require<InputField>().Text = "";

@@ -66,7 +66,9 @@ internal static class HudShots
         var (down, near) = (match.ckCtrl[2], match.ckCtrl[1]);
         down.Net_SetCkHP(0, isTimeCK: false);
         near.Object.Position = me.Object.Position + new Vector3(3.5f, 0, 2.5f);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.1f, 0.4f), (-0.8f, 0.8f), (-0.5f, 1.1f), (0.2f, 1.6f)])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.1f, 0.4f), (-0.8f, 0.8f), (-0.5f, 1.1f), (0.2f, 1.6f)]
+        )
         {
             down.Object.Position = me.Object.Position + new Vector3(x, 0, z);
             studio.Box.RunFor(0.5f);

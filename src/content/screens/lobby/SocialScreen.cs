@@ -91,7 +91,11 @@ internal static class SocialScreen
                                 "Empty",
                                 notice =>
                                     notice.Holding(
-                                        Label(EmptyNotice.Reason, "").Localised().Tint(Palette.Red).AtMost(1200).Hidden()
+                                        Label(EmptyNotice.Reason, "")
+                                            .Localised()
+                                            .Tint(Palette.Red)
+                                            .AtMost(1200)
+                                            .Hidden()
                                     )
                             )
                             .With<Panel_Stranger>(

@@ -37,11 +37,7 @@ internal static class OpenBoxScreen
                     .Align(Alignment.Centre)
                     .Fill(Table),
                 Group("List", DealtCard().CentredOn(Alignment.TopLeft).Hidden()).Fill(Table),
-                Label("Hint", "string_box_continue")
-                    .AtMost(HintWidth)
-                    .Pulses()
-                    .At(HintUnder.X, HintUnder.Y)
-                    .Hidden()
+                Label("Hint", "string_box_continue").AtMost(HintWidth).Pulses().At(HintUnder.X, HintUnder.Y).Hidden()
             )
             .Part("Back", shade => shade.Calls<Panel_OpenBox>(p => p.Btn_Close()))
             .With<Panel_OpenBox>(panel =>

@@ -68,7 +68,11 @@ public sealed partial class UIEvent
         var tagBox = (Rect?)null;
         var tagAt = -1;
         var tagOffPlayer = (Rect?)null;
-        if (here is not null && (marked is not null || MarksOnScreen(here.parentRect)) && KeepTagBelowTopRow(here, marked))
+        if (
+            here is not null
+            && (marked is not null || MarksOnScreen(here.parentRect))
+            && KeepTagBelowTopRow(here, marked)
+        )
         {
             // It points at its place from just above, and moving aside it would rather not land on that place nor
             // on the player's own body, which is often close by. Where she stands right behind her place, up the
@@ -99,12 +103,12 @@ public sealed partial class UIEvent
                 if (wholeBody is not null)
                     keepOff[kept - 1] = tagOffPlayer!.Value;
                 // Moved aside into the top row it would read as one more of its counters' tags.
-            var row = topRow is { } band ? layout.Count : -1;
-            if (row >= 0)
-                layout.TakeAsControl(topRow!.Value);
-            tagBox = layout.StayNear(here.parentRect, TagReach, marked, keepOff[..kept], mayStayUnder);
-            if (row >= 0)
-                layout.Retake(row, MarkerLayout.Nowhere);
+                var row = topRow is { } band ? layout.Count : -1;
+                if (row >= 0)
+                    layout.TakeAsControl(topRow!.Value);
+                tagBox = layout.StayNear(here.parentRect, TagReach, marked, keepOff[..kept], mayStayUnder);
+                if (row >= 0)
+                    layout.Retake(row, MarkerLayout.Nowhere);
             }
             tagAt = layout.Count - 1;
         }
