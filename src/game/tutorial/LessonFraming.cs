@@ -20,8 +20,8 @@ public sealed class LessonFraming
 
     private const float TopBar = 150;
 
-    /// <summary>A place that stays more hidden than this however the camera leans is not leaned for.</summary>
-    private const float MostHiddenShare = 0.5f;
+    /// <summary>A place that stays more hidden than this however the camera leans is not leaned for, as yet.</summary>
+    private const float MostHiddenShare = 0.1f;
 
     /// <summary>The share of the way to the wanted lean that is gone in a second.</summary>
     private const float EasePerSecond = 3;
@@ -101,7 +101,7 @@ public sealed class LessonFraming
             if (cost < best.Cost)
                 best = (cost, hidden, shift);
         }
-        // What no lean in reach brings mostly into sight is left to the arrow, and the camera keeps over the player.
+        // What no lean in reach brings into sight, near enough whole, is left to the arrow until the player comes nearer.
         if (best.Hidden > place.Width * place.Height * MostHiddenShare)
             return Vector3.Zero;
         return new Vector3(best.Shift.X / perX, 0, best.Shift.Y / perZ);
