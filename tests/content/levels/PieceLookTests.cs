@@ -25,4 +25,39 @@ public sealed class PieceLookTests
             ).ToList();
             Assert.Empty(faults);
         });
+
+    /// <summary>
+    /// The worn run through a chickens' way belongs to its look, the bars and the tracks alike, and not to the ground:
+    /// each side sees it, and it goes with a barricade's hole when he smashes it, where on the ground it stayed behind as
+    /// a bare light patch in the doorway.
+    /// </summary>
+    [Fact]
+    public void A_chickens_way_is_drawn_with_its_run_for_either_side_in_every_theme() =>
+        Sandbox.Run(_ =>
+        {
+            var run = new Vector2(LevelOpening.GapWidth - 0.3f, HenTracks.RunLength) / 2;
+            List<string> faults = [];
+            foreach (var theme in Enum.GetValues<LevelTheme>())
+            {
+                var looks = new PieceLooks(theme);
+                var (bars, tracks) = (new SceneObject("Bars"), new SceneObject("Tracks"));
+                looks.GapBars(bars);
+                looks.GapTracks(tracks);
+                foreach (var side in new[] { bars, tracks })
+                {
+                    var flat = side.GetAllInChildren<MeshRenderer>()
+                        .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray())
+                        .Select(vertex => vertex.Position)
+                        .Where(point => point.Y is > 0 and < 0.05f)
+                        .ToList();
+                    var reach =
+                        flat.Count == 0
+                            ? Vector2.Zero
+                            : new Vector2(flat.Max(p => Math.Abs(p.X)), flat.Max(p => Math.Abs(p.Z)));
+                    if (Vector2.Distance(reach, run) > 0.01f)
+                        faults.Add($"{theme} {side.Name}: the ground under them reaches {reach}, not {run}");
+                }
+            }
+            Assert.Empty(faults);
+        });
 }

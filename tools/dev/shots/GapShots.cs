@@ -60,6 +60,30 @@ internal static class GapShots
     public static void HunterAtABarricadesHole(Studio studio) =>
         AtTheMouth(studio, level => level.Barricades.First().Span);
 
+    /// <summary>
+    /// A chicken beside a smashed barricade of each level: its hole went with its pieces, and the way left is a plain
+    /// doorway with nothing of a chickens' gap on its ground.
+    /// </summary>
+    [Shot(HasText = false)]
+    public static void AtSmashedBarricade(Studio studio)
+    {
+        for (var index = 0; index < Levels.SceneNames.Count; index++)
+        {
+            Rng.Seed(3);
+            var match = studio.Box.StartStillMatch(CharType.hen, index);
+            var span = Levels.At(index).Barricades.First().Span;
+            var barricade = match
+                .list_obs.Select(entry => entry.obs)
+                .MinBy(obs => Vector2.Distance(obs.Object.Position.XZ, span.Center));
+            barricade!.SetDestroy();
+            var agent = match.ownerCtrl.NavAgent;
+            Navigation.Sample(span.At(-3, 3).OnGround(), 5, out var ground, agent.AreaMask, agent.Radius);
+            match.ownerCtrl.ResetPos(ground.Position);
+            studio.Box.RunFor(6);
+            studio.Save($"{index + 1}");
+        }
+    }
+
     private static void AtTheMouth(Studio studio, Func<LevelLayout, Footprint> hole)
     {
         for (var index = 0; index < Levels.SceneNames.Count; index++)

@@ -31,10 +31,6 @@ internal sealed class Markings(Site site)
         ground.Mottling = 0;
         foreach (var opening in level.Openings)
             Threshold(opening);
-        foreach (
-            var opening in level.Openings.Where(opening => opening.Kind is OpeningKind.Gap or OpeningKind.Barricade)
-        )
-            HenRun(opening.Span);
         foreach (var landmark in level.Props.Where(prop => prop.IsLandmark))
             SetOff(landmark.Footprint);
         foreach (var slot in level.CarSlots)
@@ -94,18 +90,6 @@ internal sealed class Markings(Site site)
             ground.Fill(span.Inset(0, 0, span.Size.X, depth), look.Brand.Darker(0.4f), Apron);
             ground.Fill(span.Inset(0, 0, span.Size.X - 0.5f, depth - 0.5f), look.Brand, Inlay);
         }
-    }
-
-    /// <summary>
-    /// A worn run through each chickens' way, a gap's or a barricade's hole, since the camera cannot see into one in a
-    /// wall that runs north. Its tracks are drawn with its bars, for chickens alone: the hunter cannot pass there, and
-    /// to him they would read as a way through.
-    /// </summary>
-    private void HenRun(Footprint span)
-    {
-        var run = look.IsFarm ? look.Trodden.Lighter(0.25f) : Cream;
-        var strip = span.Inset(0, 0, LevelOpening.GapWidth - 0.3f, HenTracks.RunLength);
-        ground.Stamp(cobble, strip, run, Stain);
     }
 
     /// <summary>Bare earth or an inlaid ring round a landmark, in a pool of light.</summary>
