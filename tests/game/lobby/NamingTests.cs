@@ -24,7 +24,10 @@ public class NamingTests
             foreach (var (name, text) in refusals)
             {
                 Save(box, name);
-                Assert.Equal((name, Text(text), true), (name, box.TextAt(Panel + "Error"), box.CanTap(Panel + "Btn_Ok")));
+                Assert.Equal(
+                    (name, Text(text), true),
+                    (name, box.TextAt(Panel + "Error"), box.CanTap(Panel + "Btn_Ok"))
+                );
                 box.RunFor(2.1f);
                 Assert.Equal("", box.TextAt(Panel + "Error"));
             }
