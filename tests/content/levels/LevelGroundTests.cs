@@ -73,6 +73,7 @@ public class LevelGroundTests
                 .Walls.Select(wall => wall.Reach)
                 .Concat(WallPost.Of(level).Select(post => post.Footprint))
                 .Concat(level.Exits.SelectMany(exit => exit.Posts))
+                .Concat(level.Exits.SelectMany(exit => exit.OpenLeaves))
                 .Concat(level.Props.Select(prop => prop.Reach))
                 .ToList();
             // Each body as wide as the widest that walks that mesh is drawn, less what the mesh cuts off round the

@@ -16,6 +16,34 @@ internal static class PostShots
     [Shot(HasText = false)]
     public static void HenWithABoxAgainstPosts(Studio studio) => Tour(studio, inBox: true);
 
+    /// <summary>
+    /// The gate standing open, and a hen run out through it and on along the yard's side, into the leaf swung open
+    /// there, first on the one side of the way and then on the other.
+    /// </summary>
+    [Shot(HasText = false)]
+    public static void HenAgainstAnOpenGate(Studio studio)
+    {
+        var door = Levels.At(0).Exits[0].Door;
+        foreach (var (name, side) in new[] { ("left", -1), ("right", 1) })
+        {
+            Rng.Seed(3);
+            var match = studio.Box.StartMatchAmongStillBots(CharType.hen);
+            for (var gear = 0; !match.DoorIsOpen; gear++)
+                match.Net_UpdateGearHp(gear, 0);
+            studio.Box.RunFor(3);
+            var me = match.ownerCtrl;
+            me.ResetPos(door.At(side, -2).OnGround());
+            studio.Box.Step(3);
+            match.uiLevel.inputDir = door.Forward;
+            studio.Box.RunFor(0.5f);
+            match.uiLevel.inputDir = door.Right * side;
+            studio.Box.RunFor(1);
+            match.uiLevel.inputDir = Vector2.Zero;
+            studio.Box.RunFor(0.3f);
+            studio.Save($"open-gate-{name}");
+        }
+    }
+
     private static void Tour(Studio studio, bool inBox)
     {
         var level = Levels.At(0);

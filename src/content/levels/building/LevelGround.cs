@@ -66,6 +66,7 @@ internal static class LevelGround
                 // Most posts are stouter than their walls.
                 .. WallPost.Of(level).Select(post => post.Footprint.Outline()),
                 .. level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Outline()),
+                .. level.Exits.SelectMany(exit => exit.OpenLeaves).Select(leaf => leaf.Outline()),
                 .. level.Props.Select(prop => prop.Reach.Around.Outline()),
                 .. KeptBehindLowProps(level).Select(ground => ground.Outline()),
             ],

@@ -17,6 +17,25 @@ public sealed record LevelExit(Footprint Door, LevelRoom Room)
     /// <summary>As stout as a post's cap.</summary>
     public const float PostWidth = 1.85f;
 
+    /// <summary>How far each of the gate's two leaves swings out into the yard, from shut, once it stands open.</summary>
+    public const float LeafOpenAngle = 102;
+
+    /// <summary>How deep a leaf is at its broadest, the bar along its top.</summary>
+    public const float LeafDepth = 0.75f;
+
+    /// <summary>
+    /// The ground each leaf covers once it stands open: hung at the door's edge, it lies out along the yard's side,
+    /// where a body walking beside the fence would pass through it. Nobody stands in the yard before it opens.
+    /// </summary>
+    public IEnumerable<Footprint> OpenLeaves =>
+        new[] { -1, 1 }.Select(side =>
+        {
+            var hinge = new Vector2(side * DoorWidth / 2, 0);
+            var swung = (LeafOpenAngle - 90) / 180;
+            var tip = hinge + new Vector2(side * float.SinPi(swung), float.CosPi(swung)) * DoorWidth / 2;
+            return Footprint.Strip(Door.At(hinge.X, hinge.Y), Door.At(tip.X, tip.Y), LeafDepth);
+        });
+
     /// <summary>The gate's two posts, which stand out of the wall on either side and are walked round.</summary>
     public IEnumerable<Footprint> Posts =>
         new[] { -1, 1 }.Select(side => Door.Inset(side * PostOffset, 0, PostWidth, PostWidth));

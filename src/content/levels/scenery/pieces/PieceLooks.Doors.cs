@@ -11,6 +11,9 @@ internal sealed partial class PieceLooks
     private const float GateSwingSeconds = 1.1f;
     private const float GatePostHeight = 3;
 
+    /// <summary>How far past open a leaf swings before it settles back.</summary>
+    private const float GateOvershoot = 10;
+
     /// <summary>The first clip of its <see cref="ClipPlayer"/> opens it.</summary>
     public void ExitDoor(SceneObject door)
     {
@@ -26,8 +29,8 @@ internal sealed partial class PieceLooks
             opening.Rotate(
                 leaf,
                 (0, Vector3.Zero),
-                (GateSwingSeconds * 0.7f, outwards * 112),
-                (GateSwingSeconds, outwards * 102)
+                (GateSwingSeconds * 0.7f, outwards * (LevelExit.LeafOpenAngle + GateOvershoot)),
+                (GateSwingSeconds, outwards * LevelExit.LeafOpenAngle)
             );
         door.Add(new ClipPlayer { Clips = [opening] });
     }
@@ -93,7 +96,7 @@ internal sealed partial class PieceLooks
         return Group(
                 bars.Up(0.15f),
                 SoftBlock(GateLeafWidth - 0.06f, 0.32f, 0.5f, paint.Darker(0.3f)).Up(0.2f),
-                Block(GateLeafWidth - 0.06f, 0.34f, 0.75f, Cream)
+                Block(GateLeafWidth - 0.06f, 0.34f, LevelExit.LeafDepth, Cream)
                     .Striped(paint, new(1, 0, 0.6f), 0.45f, GateLeafWidth / 2)
                     .Up(2.2f),
                 sign.Up(1.35f)
