@@ -24,7 +24,7 @@ internal sealed partial class WorldRenderer
     private int sightTurn;
 
     // The mask's cells, each in all four channels: the software renderer filters a texture of four bytes a texel along
-    // a quicker path than one of a single byte, and every pixel of a match reads the mask.
+    // a quicker path than one of a single byte, and every solid pixel of a match reads the mask.
     private readonly uint[] sightTexels = new uint[SightMask.Columns * SightMask.Rows];
     private readonly ShaderLibrary shaders = new();
     private readonly uint noVertices = Rlgl.LoadVertexArray();
