@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = Plucky.Engine.Color;
 using DrawCall = Plucky.Engine.DrawCall;
@@ -21,6 +22,10 @@ internal sealed partial class WorldRenderer
     // keeps it from drawing one frame while the next is being placed; so the mask takes turns between two textures.
     private readonly GpuTexture[] sightMasks = [NewSightMask(), NewSightMask()];
     private int sightTurn;
+
+    // The mask's cells, each in all four channels: the software renderer filters a texture of four bytes a texel along
+    // a quicker path than one of a single byte, and every solid pixel of a match reads the mask.
+    private readonly uint[] sightTexels = new uint[SightMask.Columns * SightMask.Rows];
     private readonly ShaderLibrary shaders = new();
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private WorldPass pass;
@@ -32,8 +37,7 @@ internal sealed partial class WorldRenderer
 
     private GpuTexture SightMaskTexture => sightMasks[sightTurn];
 
-    private static GpuTexture NewSightMask() =>
-        new(SightMask.Columns, SightMask.Rows, format: PixelFormat.UncompressedGrayscale);
+    private static GpuTexture NewSightMask() => new(SightMask.Columns, SightMask.Rows);
 
     public void Draw(DrawQueue queue, in WorldPass settings)
     {
@@ -106,7 +110,10 @@ internal sealed partial class WorldRenderer
         if (pass.Sight is { } sight)
         {
             sightTurn = (sightTurn + 1) % sightMasks.Length;
-            SightMaskTexture.Write(sight.Cells);
+            var cells = sight.Cells;
+            for (var i = 0; i < cells.Length; i++)
+                sightTexels[i] = cells[i] * 0x01010101u;
+            SightMaskTexture.Write(MemoryMarshal.AsBytes(sightTexels.AsSpan()));
         }
     }
 
