@@ -2,7 +2,7 @@ namespace Plucky.Game;
 
 /// <summary>
 /// Leans the camera so that the place a lesson sends the player to is not drawn under the stick, a button, the lesson's
-/// line low in the middle or the bar along the top. Of the leans that keep the player near the middle, it takes the one
+/// line low in the middle or the row along the top, with the room its tag takes over it. Of the leans that keep the player near the middle, it takes the one
 /// that leaves the least of the place covered, and of those the least, so that the camera comes back over the player
 /// once the place is clear, and partly the one it has, so that two as good do not take turns. The lean follows the
 /// place over the ground, not the picture it makes, and it eases in and out.
@@ -19,6 +19,9 @@ public sealed class LessonFraming
     private static readonly Rect LowLine = new(560, 0, 800, 280);
 
     private const float TopBar = 150;
+
+    /// <summary>How far over its place, or its name, a lesson's tag stands.</summary>
+    private const float TagGap = 10;
 
     /// <summary>A place that stays more hidden than this however the camera leans is not leaned for, as yet.</summary>
     private const float MostHiddenShare = 0.1f;
@@ -77,6 +80,19 @@ public sealed class LessonFraming
             new Vector2(MathF.Min(foot.X, top.X) - side * perX, MathF.Min(foot.Y, top.Y)),
             new Vector2(MathF.Max(foot.X, top.X) + side * perX, MathF.Max(foot.Y, top.Y))
         );
+        // The lesson's tag stands over the place, and over the name above a character's head: kept out of the top
+        // row, it was pushed down onto her name and aside, away from her. The room it takes over them is kept clear
+        // with the place. A name that hangs under her, out of another's way, is no room the tag needs.
+        if (
+            TutorialUI.Instance?.Word_Remind is { IsShown: true } tag
+            && MarkerLayout.DrawnBounds(tag.parentRect.Object) is { } bubble
+        )
+        {
+            var over = place.Max.Y;
+            if (focus.Get<CharacterCtrl>() is { } marked && hud.uiEvent.NamePlateBox(marked) is { } plate)
+                over = MathF.Max(over, plate.Max.Y + leaned.Y);
+            place = place with { Height = over - place.Y + bubble.Height + TagGap };
+        }
         var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
         // Too far to be brought into sight: the arrow shows the way, and the player keeps the middle.
         if (
@@ -125,6 +141,7 @@ public sealed class LessonFraming
                 taken.Add(box);
         }
         taken.Add(LowLine);
-        taken.Add(new Rect(0, Canvas.Height - TopBar, Canvas.Width, TopBar));
+        // The top row as the lesson's tag keeps below it, down to its lowest portrait or button.
+        taken.Add(hud.uiEvent.TopRow ?? new Rect(0, Canvas.Height - TopBar, Canvas.Width, TopBar));
     }
 }
