@@ -1,11 +1,11 @@
 namespace Plucky.Game;
 
 /// <summary>
-/// Leans the camera so that the place a lesson sends the player to is not drawn under the stick, a button, the lesson's
-/// line low in the middle or the row along the top, with the room its tag takes over it. Of the leans that keep the player near the middle, it takes the one
-/// that leaves the least of the place covered, and of those the least, so that the camera comes back over the player
-/// once the place is clear, and partly the one it has, so that two as good do not take turns. The lean follows the
-/// place over the ground, not the picture it makes, and it eases in and out.
+/// Leans the camera so that the place a lesson sends the player to, with the room its tag takes over it, is not drawn
+/// under the stick, a button, the lesson's line low in the middle or the row along the top. Of the leans that keep the
+/// player near the middle, it takes the one that leaves the least of the place covered, and of those the least, so
+/// that the camera comes back over the player once the place is clear, and partly the one it has, so that two as good
+/// do not take turns. The lean follows the place over the ground, not the picture it makes, and it eases in and out.
 /// </summary>
 public sealed class LessonFraming
 {
