@@ -269,6 +269,50 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// Walking into the box counts from every side as soon as she is drawn meeting it, and she is in it then: from
+    /// behind it, up the screen, it is drawn over her well outside the reach at which it takes her, and a player who
+    /// stopped there, pressed into it, waited. From below she is drawn in front of it, and meets it at its front.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, Key.S)]
+    [InlineData(0, -1, Key.W)]
+    [InlineData(-1, 0, Key.D)]
+    [InlineData(1, 0, Key.A)]
+    public void WalkingIntoTheBoxCountsFromEverySideAsSheIsDrawnMeetingIt(float x, float z, Key key) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToHidingPlace);
+            var place = TutorialManagerV2.Instance!.currentFather!.CurrentStep!.Data.target!;
+            var me = Level.ownerCtrl;
+            me.NavAgent.Warp(place.Position + new Vector3(x, 0, z) * 4);
+            box.RunFor(1);
+            var events = Level.uiLevel.uiEvent;
+            bool IsWalking() =>
+                TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID == StepId.WalkToHidingPlace;
+            Input.PushKey(key, isDown: true);
+            box.RunUntil(
+                () =>
+                    !IsWalking()
+                    || events.ThingOnScreen(me.Object) is { } hen
+                        && events.ThingOnScreen(place) is { } drawn
+                        && (z < 0 ? hen.Y >= drawn.Y : MarkerLayout.Overlap(hen, drawn)),
+                withinSeconds: 4,
+                what: "her to meet the box"
+            );
+            Input.PushKey(key, isDown: false);
+            var apart = (place.Position - me.Object.Position).WithY(0).Length();
+            box.RunUntil(
+                () => !IsWalking(),
+                withinSeconds: 0.5f,
+                what: $"the walk to count, {apart:0.00} from the box"
+            );
+            box.Step();
+            Assert.True(me.childBox.Exists(), $"she is not in the box, {apart:0.00} from it");
+            Assert.Equal(StepId.HunterComes, TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID);
+        });
+
+    /// <summary>
     /// Walking up to the chicken at her gear by the keys counts, from below, below-left and either side, before his
     /// figure has covered half of hers: from below his hat is drawn over her long before their middles meet. The first
     /// blow then lands from where he was held, with no further step.
