@@ -44,7 +44,15 @@ public sealed class GoalLine : Component
                 : low.Value;
         rect.AnchorAt(anchor);
         (rect.Pivot, rect.AnchoredPosition) = (pivot, at);
+        var isUp = anchor == up.Anchor;
+        // The map is fitted round the line where it stood as the map opened; up there, the line then comes down
+        // over the ground's bottom edge, and the map is fitted again round its low place.
+        if (wasUp && !isUp && UILevel.Instance is { uiMap.IsShow: true } hud)
+            hud.uiInput.CurrentCam.FitMapInto(hud.uiMap.FreeWindow());
+        wasUp = isUp;
     }
+
+    private bool wasUp;
 
     /// <summary>The box on the canvas that the line takes at a place, anchored to a point of the screen.</summary>
     private static Rect BoxAt((Vector2 Anchor, Vector2 Pivot, Vector2 At) place, Vector2 size)
