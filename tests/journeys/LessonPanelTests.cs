@@ -32,10 +32,11 @@ public class LessonPanelTests
         });
 
     /// <summary>
-    /// The buttons stay where the thumbs expect them; the gear that the lesson leads to, lying under one, shows through it.
+    /// The buttons stay where the thumbs expect them; the gear that the lesson leads to is drawn clear of the K button
+    /// from the places where it once lay under it, or shows through it.
     /// </summary>
     [Fact]
-    public void TheGearTheLessonLeadsToShowsThroughAButtonOverIt() =>
+    public void TheGearTheLessonLeadsToIsNotHiddenUnderAButton() =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -51,7 +52,6 @@ public class LessonPanelTests
             var gear = FootContrl.target!;
             var events = Level.uiLevel.uiEvent;
             var button = Level.uiLevel.uiInput.Object.Child("ConRight/Skill2");
-            var tried = 0;
             foreach (
                 var (x, z) in (ReadOnlySpan<(float, float)>)
                     [(-9, 6), (-9.5f, 6.5f), (-8.5f, 5.5f), (-10, 7), (-8, 6), (-9, 5)]
@@ -61,18 +61,48 @@ public class LessonPanelTests
                     continue;
                 me.NavAgent.Warp(ground.Position);
                 box.RunFor(1);
-                if (
-                    events.ThingOnScreen(gear) is not { } place
-                    || !MarkerLayout.Overlap(place, MarkerLayout.DrawnBounds(button)!.Value)
-                )
+                if (events.ThingOnScreen(gear) is not { } place)
                     continue;
-                tried++;
                 Assert.True(
-                    button.Get<CanvasGroup>() is { Alpha: < 1 },
+                    !MarkerLayout.Overlap(place, MarkerLayout.DrawnBounds(button)!.Value)
+                        || button.Get<CanvasGroup>() is { Alpha: < 1 },
                     $"the gear {place} lies under the opaque K button"
                 );
             }
-            Assert.True(tried > 0, "the gear never came under the K button");
+        });
+
+    /// <summary>
+    /// The box that the first lesson sends the player to lies off to the right, where the buttons are: the camera leans
+    /// until it is drawn clear of them and of the stick, gliding there a little at a time.
+    /// </summary>
+    [Fact]
+    public void TheBoxTheLessonSendsThePlayerToIsDrawnClearOfTheControls() =>
+        Sandbox.Run(box =>
+        {
+            const float MostGlidePerFrame = 12;
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToHidingPlace);
+            var place = TutorialManagerV2.Instance!.currentFather!.CurrentStep!.Data.target!;
+            var events = Level.uiLevel.uiEvent;
+            var last = events.ThingOnScreen(place);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                box.Step();
+                var now = events.ThingOnScreen(place);
+                if (last is { } before && now is { } after)
+                    Assert.True(
+                        Vector2.Distance(before.Min, after.Min) < MostGlidePerFrame,
+                        $"the box jumped from {before} to {after}"
+                    );
+                last = now;
+            }
+            Assert.NotNull(last);
+            var controls = Level.uiLevel.uiInput.Object;
+            foreach (var path in (string[])["ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2"])
+            {
+                var control = MarkerLayout.DrawnBounds(controls.Child(path))!.Value;
+                Assert.False(MarkerLayout.Overlap(last.Value, control), $"the box {last} lies under {path} {control}");
+            }
         });
 
     /// <summary>The player stands at a gear to work it, or walks up to a chicken beside one: its label keeps off him.</summary>
@@ -98,7 +128,10 @@ public class LessonPanelTests
                 .Select(marker => MarkerLayout.DrawnBounds(marker))
                 .OfType<Rect>()
                 .ToList();
-            Assert.NotEmpty(labels);
+            // The hunter is held where the walk up to the chicken counts, outside the machine's ring, and is shown
+            // no label there at all.
+            if (Level.ownerCtrl.IsChicken)
+                Assert.NotEmpty(labels);
             var me = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
             Assert.All(labels, label => Assert.False(MarkerLayout.Overlap(label, me), $"the label {label} is on {me}"));
         });

@@ -19,15 +19,21 @@ public class TutorialTests
             {
                 var approach = Quaternion.FromEuler(0, side * 360f / Sides, 0);
                 var pauseSeconds = side % 2 == 0 ? 1.5f : 12;
+                var lastStep = -1;
                 var pupil = new Pupil(box)
                 {
-                    OnStep = _ => Stray(box, Vector3.Transform(Vector3.Forward, approach), pauseSeconds),
+                    OnStep = step =>
+                    {
+                        lastStep = step;
+                        Stray(box, Vector3.Transform(Vector3.Forward, approach), pauseSeconds);
+                    },
                 };
                 for (var lesson = 0; lesson < TutorialManagerV2.Finished; lesson++)
                 {
                     Restart(box, lesson);
                     pupil.PlayLesson();
-                    Assert.Equal(lesson + 1, Progress);
+                    // Each lesson, the hunter's too, says that it is done before the game moves on.
+                    Assert.Equal((lesson + 1, StepId.LessonEnd), (Progress, lastStep));
                 }
             }
         });
@@ -260,6 +266,112 @@ public class TutorialTests
                 withinSeconds: 3,
                 what: "the walk up to the chicken to count"
             );
+        });
+
+    /// <summary>
+    /// Walking into the box counts from every side as soon as she is drawn meeting it, and she is in it then: from
+    /// behind it, up the screen, it is drawn over her well outside the reach at which it takes her, and a player who
+    /// stopped there, pressed into it, waited. From below she is drawn in front of it, and meets it at its front.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, Key.S)]
+    [InlineData(0, -1, Key.W)]
+    [InlineData(-1, 0, Key.D)]
+    [InlineData(1, 0, Key.A)]
+    public void WalkingIntoTheBoxCountsFromEverySideAsSheIsDrawnMeetingIt(float x, float z, Key key) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToHidingPlace);
+            var place = TutorialManagerV2.Instance!.currentFather!.CurrentStep!.Data.target!;
+            var me = Level.ownerCtrl;
+            me.NavAgent.Warp(place.Position + new Vector3(x, 0, z) * 4);
+            box.RunFor(1);
+            var events = Level.uiLevel.uiEvent;
+            bool IsWalking() =>
+                TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID == StepId.WalkToHidingPlace;
+            Input.PushKey(key, isDown: true);
+            box.RunUntil(
+                () =>
+                    !IsWalking()
+                    || events.ThingOnScreen(me.Object) is { } hen
+                        && events.ThingOnScreen(place) is { } drawn
+                        && (z < 0 ? hen.Y >= drawn.Y : MarkerLayout.Overlap(hen, drawn)),
+                withinSeconds: 4,
+                what: "her to meet the box"
+            );
+            Input.PushKey(key, isDown: false);
+            var apart = (place.Position - me.Object.Position).WithY(0).Length();
+            box.RunUntil(
+                () => !IsWalking(),
+                withinSeconds: 0.5f,
+                what: $"the walk to count, {apart:0.00} from the box"
+            );
+            box.Step();
+            Assert.True(me.childBox.Exists(), $"she is not in the box, {apart:0.00} from it");
+            Assert.Equal(StepId.HunterComes, TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID);
+        });
+
+    /// <summary>
+    /// Walking up to the chicken at her gear by the keys counts, from below, below-left and either side, before his
+    /// figure has covered half of hers: from below his hat is drawn over her long before their middles meet. The first
+    /// blow then lands from where he was held, with no further step.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1, Key.W, null)]
+    [InlineData(-1, -1, Key.W, Key.D)]
+    [InlineData(-1, 0, Key.D, null)]
+    [InlineData(1, 0, Key.A, null)]
+    public void WalkingUpToTheChickenCountsAsTheyMeetAndTheBlowFromThereLands(
+        float x,
+        float z,
+        Key key,
+        Key? alsoKey
+    ) =>
+        Sandbox.Run(box =>
+        {
+            const float MostHidden = 0.5f;
+            box.EnterTutorial();
+            Restart(box, lesson: 2);
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToPrey);
+            var (me, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!.Object);
+            me.NavAgent.Warp(prey.Position + new Vector3(x, 0, z).Normalized * 7);
+            var keys = alsoKey is { } other ? [key, other] : new[] { key };
+            foreach (var pressed in keys)
+                Input.PushKey(pressed, isDown: true);
+            var events = Level.uiLevel.uiEvent;
+            var hidden = 0f;
+            box.RunUntil(
+                () =>
+                {
+                    hidden =
+                        events.ThingOnScreen(me.Object) is { } hunter && events.ThingOnScreen(prey) is { } chicken
+                            ? MarkerLayout.CoveredArea(chicken, hunter) / (chicken.Width * chicken.Height)
+                            : 0;
+                    return TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.WalkToPrey;
+                },
+                withinSeconds: 3,
+                what: "the walk up to the chicken to count"
+            );
+            foreach (var pressed in keys)
+                Input.PushKey(pressed, isDown: false);
+            Assert.True(hidden < MostHidden, $"he hid {hidden:P0} of her before the walk counted");
+            var stood = me.Object.Position;
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID == StepId.FirstHit,
+                what: "the first blow's step"
+            );
+            var isDown = false;
+            box.RunUntil(
+                () =>
+                {
+                    Input.PushKey(Key.Space, isDown = !isDown);
+                    return TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.FirstHit;
+                },
+                withinSeconds: 2,
+                what: $"the first blow to land from {(prey.Position - stood).WithY(0).Length():0.00}"
+            );
+            Input.PushKey(Key.Space, isDown: false);
         });
 
     /// <summary>

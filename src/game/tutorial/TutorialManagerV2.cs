@@ -115,6 +115,8 @@ public sealed class TutorialManagerV2 : Component
         return hookAI;
     }
 
+    private readonly LessonFraming framing = new();
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
@@ -124,7 +126,12 @@ public sealed class TutorialManagerV2 : Component
             hidden?.SetActive(false);
     }
 
-    protected override void OnUpdate() => currentFather?.Tick();
+    protected override void OnUpdate()
+    {
+        currentFather?.Tick();
+        if (currentFather.Exists() && Camera.Main?.Object.Get<G_CameraCtrl>() is { } camera)
+            framing.Update(currentFather, camera);
+    }
 
     // A lesson that is left half-way would leave these to the next one.
     protected override void OnDestroy() => (FootContrl.isNav, TutoriaEvent.personDoneEgg) = (false, null);

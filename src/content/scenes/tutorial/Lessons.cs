@@ -21,10 +21,13 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
     private const float FriendReach = MatchRules.FirstAidReach;
 
     /// <summary>
-    /// The hunter's bulk keeps him about 2.5 from a chicken's middle, a little more or less by the side he comes from,
-    /// so a reach at that distance missed some approaches; his swing reaches 3.5, so the blow that follows still lands.
+    /// Nothing stops the hunter at the chicken: he walks on into her. The camera looks north and down, so from beside
+    /// her the two are drawn touching about 3 apart, but from below his hat reaches up over her from 4 or 5 away, and
+    /// a player who came from there stopped, touching her, outside a reach fit for the sides. The blow that follows is
+    /// struck where he stands, and lands on a chicken whose middle is within his swing and her body; the walk counts
+    /// as far out as that, a little inside for her to shift.
     /// </summary>
-    private const float PreyReach = 3.2f;
+    private const float PreyReach = MatchRules.SwingReach + MatchRules.ChickenBodyRadius - 0.1f;
     private const float ChaseReach = 5;
 
     /// <summary>In sight of the hunter's lookout, and out of sight of the place where he vanishes.</summary>
@@ -152,6 +155,7 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
                 Say(TellToHook),
                 Await(Hook, "hook"),
                 Say(TellHowToWin),
+                Say(LessonEnd),
             ],
         };
 

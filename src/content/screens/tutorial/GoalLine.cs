@@ -36,14 +36,23 @@ public sealed class GoalLine : Component
         var rect = Banner.Require<UiRect>();
         low ??= (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
         var up = (Anchor: Alignment.Top.Point(), Pivot: Alignment.Top.Point(), At: low.Value.At with { Y = -TopInset });
+        var lowBox = BoxAt(low.Value, rect.Size);
         var (anchor, pivot, at) =
-            LeadsUnder(low.Value.At.Y + rect.Size.Y + Clearance)
+            LeadsUnder(new Rect(lowBox.X - Clearance, 0, lowBox.Width + 2 * Clearance, lowBox.Max.Y + Clearance))
             || HeadsInSight() && CoversAHead(BoxAt(low.Value, rect.Size)) && !CoversAHead(BoxAt(up, rect.Size))
                 ? up
                 : low.Value;
         rect.AnchorAt(anchor);
         (rect.Pivot, rect.AnchoredPosition) = (pivot, at);
+        var isUp = anchor == up.Anchor;
+        // The map is fitted round the line where it stood as the map opened; up there, the line then comes down
+        // over the ground's bottom edge, and the map is fitted again round its low place.
+        if (wasUp && !isUp && UILevel.Instance is { uiMap.IsShow: true } hud)
+            hud.uiInput.CurrentCam.FitMapInto(hud.uiMap.FreeWindow());
+        wasUp = isUp;
     }
+
+    private bool wasUp;
 
     /// <summary>The box on the canvas that the line takes at a place, anchored to a point of the screen.</summary>
     private static Rect BoxAt((Vector2 Anchor, Vector2 Pivot, Vector2 At) place, Vector2 size)
@@ -73,15 +82,57 @@ public sealed class GoalLine : Component
         return false;
     }
 
+    /// <summary>How often the way to the place is looked up again, in seconds.</summary>
+    private const float WaySeconds = 0.25f;
+
+    /// <summary>How far apart, over the ground, the way is looked at between its corners.</summary>
+    private const float WayStep = 1;
+
+    private readonly List<Vector3> way = [];
+    private float wayFoundAt = float.NegativeInfinity;
+
     /// <summary>
-    /// Whether the foot arrow leads to a place on the screen lower than the given height. The map is drawn clear of
-    /// the line where it sits low, so there it stays.
+    /// Whether the place that the foot arrow leads to, any of it that is drawn on the screen, or the way there, such as
+    /// a gap in a fence that the way goes through, lies under the line's low place. The map is drawn clear of the line
+    /// where it sits low, so there it stays.
     /// </summary>
-    private static bool LeadsUnder(float height)
+    private bool LeadsUnder(Rect under)
     {
-        if (!FootContrl.isNav || !FootContrl.target.Exists() || UILevel.Instance is not { uiMap.IsShow: false } hud)
+        if (
+            !FootContrl.isNav
+            || FootContrl.target.OrNull() is not { } target
+            || UILevel.Instance is not { uiMap.IsShow: false } hud
+        )
             return false;
-        var place = hud.WolrdToUIPiont(FootContrl.target.Position, new Vector2(-1, -1));
-        return place is { X: >= 0, Y: >= 0 } && place.X <= Canvas.Width && place.Y < height;
+        if (hud.uiEvent.ThingOnScreen(target) is { } place && MarkerLayout.Overlap(place, under))
+            return true;
+        if (G_LevelControl.Instance?.ownerCtrl is not { } player)
+            return false;
+        if (Time.Seconds - wayFoundAt > WaySeconds || Time.Seconds < wayFoundAt)
+        {
+            wayFoundAt = Time.Seconds;
+            if (
+                !Navigation.FindPath(
+                    player.Object.Position,
+                    target.Position,
+                    way,
+                    player.NavAgent.AreaMask,
+                    player.NavAgentRadius
+                )
+            )
+                way.Clear();
+        }
+        for (var corner = 1; corner < way.Count; corner++)
+        {
+            var (from, to) = (way[corner - 1], way[corner]);
+            var steps = Math.Max(1, (int)((to - from).Length() / WayStep));
+            for (var step = 0; step <= steps; step++)
+            {
+                var point = hud.WolrdToUIPiont(Vector3.Lerp(from, to, (float)step / steps), new Vector2(-1));
+                if (under.Contains(point))
+                    return true;
+            }
+        }
+        return false;
     }
 }

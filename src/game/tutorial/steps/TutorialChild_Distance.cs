@@ -34,15 +34,57 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
 
     public override void ChickDone()
     {
-        if (!IsRunning || target is null || !(EndsByEscape ? self.cIsOut : ToTarget.Length() < Data.distance))
+        if (!IsRunning || target is null || !(EndsByEscape ? self.cIsOut : HasArrived()))
             return;
 
         // The next step may hold the player still and ask for a blow, so the facing has to last.
         if (!EndsByEscape && ToTarget != Vector3.Zero)
             self.Object.Rotation = self.rotate = Quaternion.Facing(ToTarget);
+        if (StepID == StepId.WalkToHidingPlace)
+            TakeTheBox();
         Done();
         Data.isDone = true;
         Lesson.NextStep();
+    }
+
+    private bool HasArrived() =>
+        ToTarget.Length() < Data.distance || StepID == StepId.WalkToHidingPlace && IsAtTheBox();
+
+    /// <summary>
+    /// Whether the chicken is in the box, or touches it as she is drawn: the box lets her walk onto it and takes her
+    /// as she comes near its middle, but from behind it, up the screen, it is drawn over her while she is still well
+    /// out, and a player who saw her pressed into it stopped there. She touches it when her body meets its sides on the
+    /// ground, or when her feet are drawn on it.
+    /// </summary>
+    private bool IsAtTheBox()
+    {
+        if (self.childBox.Exists())
+            return true;
+        var side = UIEvent.SizeOf(target!).Side + MatchRules.ChickenBodyRadius;
+        var offset = -ToTarget;
+        if (MathF.Abs(offset.X) <= side && MathF.Abs(offset.Z) <= side)
+            return true;
+        var feet = Level.uiLevel.WolrdToUIPiont(self.Object.Position, new Vector2(float.NaN));
+        return offset.Z > 0
+            && Level.uiLevel.uiEvent.ThingOnScreen(target!) is { } box
+            && feet.X >= box.X
+            && feet.X <= box.Max.X
+            && feet.Y >= box.Y
+            && feet.Y <= box.Max.Y;
+    }
+
+    /// <summary>Takes the box at the step's place for the chicken who touches it, as walking into it would.</summary>
+    private void TakeTheBox()
+    {
+        if (self.childBox.Exists() || !self.IsChicken)
+            return;
+        foreach (var box in target!.GetAllInChildren<G_SceneBox>())
+        {
+            if (box.bState != G_SceneBox.BoxState.wait)
+                continue;
+            self.Net_OnInBox?.Invoke(self, box.boxId);
+            return;
+        }
     }
 
     public override void Update()

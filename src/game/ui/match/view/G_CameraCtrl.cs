@@ -32,6 +32,9 @@ public sealed partial class G_CameraCtrl : Component
     public Vector2 MoveMaxTopButtom;
     public SceneObject? TrackObj;
 
+    /// <summary>How far, over the ground, the camera looks past the followed character; a lesson leans it towards its place.</summary>
+    public Vector3 Lean;
+
     // The see-through window round a hunter: where it is centred and below what it opens nothing, above his feet.
     private const float HunterWindowMiddle = 2f;
     private const float HunterWindowFloor = 1.6f;
@@ -154,7 +157,7 @@ public sealed partial class G_CameraCtrl : Component
     {
         if (TrackObj.Exists() && !bInMapView)
         {
-            var wanted = TrackObj.Position + CurrentOffset * DistanceCtrl;
+            var wanted = TrackObj.Position + CurrentOffset * DistanceCtrl + Lean;
             TargetPos = wanted with { X = Within(MoveMaxLeftRight, wanted.X), Z = Within(MoveMaxTopButtom, wanted.Z) };
         }
         if (Object.Position == TargetPos)

@@ -272,6 +272,9 @@ public sealed partial class UIEvent
     /// <summary>The screen's top row of controls, as measured for the frame.</summary>
     private Rect? topRow;
 
+    /// <summary>The top row as last measured, which a lesson's tag keeps below; none while no control stands there.</summary>
+    public Rect? TopRow => topRow;
+
     private void YieldLabel(UiRect marker)
     {
         if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } shown)

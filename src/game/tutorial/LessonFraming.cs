@@ -1,0 +1,147 @@
+namespace Plucky.Game;
+
+/// <summary>
+/// Leans the camera so that the place a lesson sends the player to, with the room its tag takes over it, is not drawn
+/// under the stick, a button, the lesson's line low in the middle or the row along the top. Of the leans that keep the
+/// player near the middle, it takes the one that leaves the least of the place covered, and of those the least, so
+/// that the camera comes back over the player once the place is clear, and partly the one it has, so that two as good
+/// do not take turns. The lean follows the place over the ground, not the picture it makes, and it eases in and out.
+/// </summary>
+public sealed class LessonFraming
+{
+    /// <summary>The most the picture moves, on the canvas, each way: the player stays well inside the middle.</summary>
+    private static readonly Vector2 MostShift = new(360, 210);
+
+    /// <summary>The steps between the leans that are weighed.</summary>
+    private const float ShiftStep = 30;
+
+    /// <summary>The lesson's line at its low place and the bar of portraits, counts and lesson buttons at the top.</summary>
+    private static readonly Rect LowLine = new(560, 0, 800, 280);
+
+    private const float TopBar = 150;
+
+    /// <summary>How far over its place, or its name, a lesson's tag stands.</summary>
+    private const float TagGap = 10;
+
+    /// <summary>A place that stays more hidden than this however the camera leans is not leaned for, as yet.</summary>
+    private const float MostHiddenShare = 0.1f;
+
+    /// <summary>The share of the way to the wanted lean that is gone in a second.</summary>
+    private const float EasePerSecond = 3;
+
+    private static readonly int[] AboutThePrey = [StepId.FirstHit, StepId.SecondHit, StepId.Hook];
+
+    private readonly List<Rect> taken = [];
+    private SceneObject? focus;
+
+    public Vector3 Lean { get; private set; }
+
+    /// <summary>Called each frame: the place of the running step, or the last step's when this one names none.</summary>
+    public void Update(TutorialFatherCtrl lesson, G_CameraCtrl camera)
+    {
+        if (lesson.CurrentStep is { } step)
+            focus = FocusOf(step) ?? focus;
+        var wanted = Wanted();
+        Lean += (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);
+        camera.Lean = Lean;
+    }
+
+    private static SceneObject? FocusOf(TutorialChildBase step)
+    {
+        if (step.Data.target.OrNull() is { } target)
+            return target;
+        return AboutThePrey.Contains(step.StepID) ? TutorialManagerV2.Instance?.hookAI?.Object : null;
+    }
+
+    /// <summary>The lean over the ground that leaves the place clearest.</summary>
+    private Vector3 Wanted()
+    {
+        if (
+            !focus.Exists()
+            || G_LevelControl.Instance is not { ownerCtrl: { } player, uiLevel: { } hud }
+            || hud.uiMap.IsShow
+        )
+            return Vector3.Zero;
+
+        // The camera looks straight north and down, so x on the ground is x on the canvas and z is its y.
+        var at = player.Object.Position;
+        var here = hud.WolrdToUIPiont(at, new Vector2(float.NaN));
+        var perX = hud.WolrdToUIPiont(at + Vector3.Right, here).X - here.X;
+        var perZ = hud.WolrdToUIPiont(at + Vector3.Forward, here).Y - here.Y;
+        if (float.IsNaN(here.X) || perX <= 0 || perZ <= 0)
+            return Lean;
+
+        // Where the place is drawn as the camera stands unleaned.
+        var leaned = new Vector2(Lean.X * perX, Lean.Z * perZ);
+        var (up, side) = UIEvent.SizeOf(focus);
+        var foot = hud.WolrdToUIPiont(focus.Position, here) + leaned;
+        var top = hud.WolrdToUIPiont(focus.Position + Vector3.Up * up, here) + leaned;
+        var place = Rect.FromCorners(
+            new Vector2(MathF.Min(foot.X, top.X) - side * perX, MathF.Min(foot.Y, top.Y)),
+            new Vector2(MathF.Max(foot.X, top.X) + side * perX, MathF.Max(foot.Y, top.Y))
+        );
+        // The lesson's tag stands over the place, and over the name above a character's head: kept out of the top
+        // row, it was pushed down onto her name and aside, away from her. The room it takes over them is kept clear
+        // with the place. A name that hangs under her, out of another's way, is no room the tag needs.
+        if (
+            TutorialUI.Instance?.Word_Remind is { IsShown: true } tag
+            && MarkerLayout.DrawnBounds(tag.parentRect.Object) is { } bubble
+        )
+        {
+            var over = place.Max.Y;
+            if (focus.Get<CharacterCtrl>() is { } marked && hud.uiEvent.NamePlateBox(marked) is { } plate)
+                over = MathF.Max(over, plate.Max.Y + leaned.Y);
+            place = place with { Height = over - place.Y + bubble.Height + TagGap };
+        }
+        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+        // Too far to be brought into sight: the arrow shows the way, and the player keeps the middle.
+        if (
+            Seen(place, -MostShift, screen) == 0
+            && Seen(place, MostShift, screen) == 0
+            && Seen(place, new(-MostShift.X, MostShift.Y), screen) == 0
+            && Seen(place, new(MostShift.X, -MostShift.Y), screen) == 0
+        )
+            return Vector3.Zero;
+
+        FindTaken(hud);
+        var best = (Cost: float.MaxValue, Hidden: 0f, Shift: Vector2.Zero);
+        for (var x = -MostShift.X; x <= MostShift.X + 0.01f; x += ShiftStep)
+        for (var y = -MostShift.Y; y <= MostShift.Y + 0.01f; y += ShiftStep)
+        {
+            var shift = new Vector2(x, y);
+            var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
+            var hidden = place.Width * place.Height - Seen(place, shift, screen);
+            foreach (var box in taken)
+                hidden += MarkerLayout.CoveredArea(shifted, box);
+            var cost = hidden + shift.Length() + Vector2.Distance(shift, leaned) / 2;
+            if (cost < best.Cost)
+                best = (cost, hidden, shift);
+        }
+        // What no lean in reach brings into sight, near enough whole, is left to the arrow until the player comes nearer.
+        if (best.Hidden > place.Width * place.Height * MostHiddenShare)
+            return Vector3.Zero;
+        return new Vector3(best.Shift.X / perX, 0, best.Shift.Y / perZ);
+    }
+
+    /// <summary>How much of a place, moved on the canvas against a shift, lies on the screen.</summary>
+    private static float Seen(Rect place, Vector2 shift, Rect screen) =>
+        MarkerLayout.CoveredArea(new Rect(place.X - shift.X, place.Y - shift.Y, place.Width, place.Height), screen);
+
+    /// <summary>The stick, the buttons on show, the lesson's line and the top bar.</summary>
+    private void FindTaken(UILevel hud)
+    {
+        taken.Clear();
+        var controls = hud.uiInput.Object;
+        foreach (
+            var path in (ReadOnlySpan<string>)
+                ["ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2", "ConRight/Skill3"]
+        )
+        {
+            if (controls.Find(path) is { IsShown: true } control && MarkerLayout.DrawnBounds(control) is { } box)
+                taken.Add(box);
+        }
+        taken.Add(LowLine);
+        // The top row as the lesson's tag keeps below it, down to its lowest portrait or button.
+        taken.Add(hud.uiEvent.TopRow ?? new Rect(0, Canvas.Height - TopBar, Canvas.Width, TopBar));
+    }
+}
