@@ -14,7 +14,10 @@ internal sealed class TextBlock
     /// <summary>A line may end at a clean break that leaves it this full, rather than cut into a word further on.</summary>
     private const float CleanBreakShare = 0.5f;
 
-    /// <summary>A last line of a word or two narrower than this share of its box is evened out, where asked.</summary>
+    /// <summary>
+    /// A last line narrower than this share of its box is evened out: one of a word or two of Latin text where asked,
+    /// one of Chinese text wherever a pause in the line before lets it.
+    /// </summary>
     private const float ShortLastLine = 0.4f;
 
     /// <summary>How closely, in canvas units, and in how many tries at most, the width that evens the lines is sought.</summary>
@@ -342,6 +345,8 @@ internal sealed class TextBlock
             lone &= paragraphEnd == end || !MayBreakBefore(paragraphEnd);
             width += letters[paragraphEnd].Width;
         }
+        if (width < limit * ShortLastLine && EarlierPause(start, end, limit, width) is var pause and > 0)
+            return pause;
         // What is left is one Chinese character and its punctuation, or one Latin word and its own ("box!").
         var isLoneCharacter = wide == 1 && narrow == 0;
         var isLoneWord = lone && wide == 0 && HasLatinWord(end, paragraphEnd);
@@ -356,6 +361,29 @@ internal sealed class TextBlock
                 return earlier;
         }
         return end;
+    }
+
+    /// <summary>
+    /// Where a line that would leave a short last line ("…完全恢复" / "健康。") had better end: at its last pause after
+    /// which the rest of the paragraph fits on one line, so long as the line keeps at least the width that the last line
+    /// had ("被救起时，" / "有8%的几率完全恢复健康。"). Zero where there is none.
+    /// </summary>
+    private int EarlierPause(int start, int end, float limit, float restWidth)
+    {
+        var lineWidth = 0f;
+        for (var i = start; i < end; i++)
+            lineWidth += letters[i].Width;
+        var (moved, kept) = (restWidth, lineWidth);
+        for (var earlier = end - 1; earlier > start; earlier--)
+        {
+            moved += letters[earlier].Width;
+            kept -= letters[earlier].Width;
+            if (moved > limit || kept < restWidth)
+                return 0;
+            if (LineBreaks.IsClean(letters[earlier - 1].CodePoint) && MayBreakBefore(earlier))
+                return earlier;
+        }
+        return 0;
     }
 
     private bool HasLatinWord(int start, int end)
