@@ -206,6 +206,39 @@ public class TextTests
             Assert.False(Pointers.IsTyping);
         });
 
+    /// <summary>A quick typist's keys and letters land in one frame: "Pip Tester", Ctrl+A, "PipTester" kept its "P".</summary>
+    [Theory]
+    [InlineData("Pip Tester", "select all, P", "P")]
+    [InlineData("ab", "backspace, c", "ac")]
+    [InlineData("ab", "c, backspace", "ab")]
+    [InlineData("ab", "c, left, d, end, e", "abdce")]
+    public void Keys_and_typing_in_one_frame_apply_in_their_order(string text, string script, string left) =>
+        Sandbox.Run(box =>
+        {
+            var frame = NewCanvas().Box("Name", 300, 60);
+            var field = frame.Add(new InputField { Label = frame.Words("", 300, 60), Text = text });
+            box.Tap("Name");
+            foreach (var step in script.Split(", "))
+            {
+                if (step == "select all")
+                {
+                    Input.PushKey(Key.Control, isDown: true);
+                    Input.PushKey(Key.A, isDown: true);
+                    Input.PushKey(Key.A, isDown: false);
+                }
+                else if (step.Length > 1 && Enum.TryParse<Key>(step, ignoreCase: true, out var key))
+                {
+                    Input.PushKey(key, isDown: true);
+                    Input.PushKey(key, isDown: false);
+                }
+                else
+                    Input.PushText(step);
+            }
+            box.Step();
+            Input.PushKey(Key.Control, isDown: false);
+            Assert.Equal(left, field.Text);
+        });
+
     [Fact]
     public void A_frame_of_layout_and_drawing_allocates_nothing() =>
         Sandbox.Run(_ =>
