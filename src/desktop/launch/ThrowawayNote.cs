@@ -65,7 +65,11 @@ public sealed class ThrowawayNote : Component
 
     /// <summary>The places that <see cref="Place"/> tries, in its order.</summary>
     public static Placement[] Candidates(string text) =>
-        [.. new[] { text, OnTwoLines(text) }.SelectMany(shown => Spots(shown).Select(area => new Placement(shown, area)))];
+        [
+            .. new[] { text, OnTwoLines(text) }.SelectMany(shown =>
+                Spots(shown).Select(area => new Placement(shown, area))
+            ),
+        ];
 
     /// <summary>
     /// Where the note stands once something covers it: at the first candidate that nothing has covered since the scene

@@ -164,7 +164,10 @@ public sealed class LocalMatchTests
                 .Select(node => node.Require<Image>().Sprite)
                 .ToList();
             foreach (var bot in LocalMatch.Instance!.players.Skip(1))
-                Assert.Contains(DataSkin.Instance.GetSkinUIInfo(SkinType.body, bot.skin[(int)SkinType.body]).icon, shown);
+                Assert.Contains(
+                    DataSkin.Instance.GetSkinUIInfo(SkinType.body, bot.skin[(int)SkinType.body]).icon,
+                    shown
+                );
         });
 
     private static List<Sprite?> FacesOf(CharGroupType side)
