@@ -65,6 +65,20 @@ public class TextTests
             Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
         });
 
+    /// <summary>A full-width mark before a full-width bracket gives up the empty half of its square; before others not.</summary>
+    [Theory]
+    [InlineData("一！（二）", 0.5f)]
+    [InlineData("一。《二》", 0.5f)]
+    [InlineData("一！二", 1f)]
+    [InlineData("一（二）", 1f)]
+    public void A_closing_mark_closes_up_to_an_opening_bracket(string text, float share) =>
+        Sandbox.Run(_ =>
+        {
+            NewCanvas().Words(text, 400, 200);
+            var pens = Drawn().Glyphs.ToArray().Select(glyph => glyph.Pen.X).ToArray();
+            Assert.Equal(share * (pens[1] - pens[0]), pens[2] - pens[1], 3);
+        });
+
     /// <summary>Where asked, a last line of a word or two is given company by evening out the lines; else it is kept.</summary>
     [Theory]
     [InlineData("Keep still and he will take you for a box.", 360, false, "Keepstillandhewilltakeyoufor|abox.")]

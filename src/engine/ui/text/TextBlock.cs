@@ -81,6 +81,7 @@ internal sealed class TextBlock
         setFor = request;
         RichText.Read(text, format.Size, format.Tags, letters);
         LowerLatinEllipses();
+        SqueezeMarks();
         Scale = 1;
         IsCutOff = false;
         BreakLines(format, box.X);
@@ -152,6 +153,16 @@ internal sealed class TextBlock
                 CodePoint = Typesetting.BaselineEllipsis,
                 Width = Typesetting.Metrics.Advance(Typesetting.BaselineEllipsis) * letters[i].Size,
             };
+        }
+    }
+
+    /// <summary>A full-width closing mark before a full-width opening bracket takes half its width.</summary>
+    private void SqueezeMarks()
+    {
+        for (var i = 0; i + 1 < letters.Count; i++)
+        {
+            if (LineBreaks.Squeezes(letters[i].CodePoint, letters[i + 1].CodePoint))
+                letters[i] = letters[i] with { Width = letters[i].Width / 2 };
         }
     }
 
