@@ -163,10 +163,20 @@ public sealed class LocalMatchTests
                 .Where(node => node.Name == "Icon" && node.IsShown)
                 .Select(node => node.Require<Image>().Sprite)
                 .ToList();
-            foreach (var bot in LocalMatch.Instance!.players.Skip(1))
+            var bots = LocalMatch.Instance!.players.Skip(1).ToList();
+            foreach (var bot in bots)
                 Assert.Contains(
                     DataSkin.Instance.GetSkinUIInfo(SkinType.body, bot.skin[(int)SkinType.body]).icon,
                     shown
+                );
+
+            // The pick page then shows each bot in the skins that it plays in.
+            box.TapWhenReady(Accept);
+            box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
+            foreach (var bot in bots)
+                Assert.Equal(
+                    bot.skin[(int)SkinType.body],
+                    UIMatch.Instance!.list_player.Find(player => player.netId == bot.netId).skin[(int)SkinType.body]
                 );
         });
 
