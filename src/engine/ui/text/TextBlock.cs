@@ -25,6 +25,9 @@ internal sealed class TextBlock
 
     private const int EvenSearchSteps = 16;
 
+    /// <summary>The characters of the verb that a number at a line's start keeps with it: most are of two.</summary>
+    private const int VerbLength = 2;
+
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private readonly List<bool> insideWord = [];
@@ -358,6 +361,8 @@ internal sealed class TextBlock
         }
         if (width < limit * ShortLastLine && EarlierPause(start, end, limit, width) is var pause and > 0)
             return pause;
+        if (width < limit * ShortLastLine && TakesItsVerb(start, end, limit, width))
+            return end - VerbLength;
         // What is left is one Chinese character and its punctuation, or one Latin word and its own ("box!").
         var isLoneCharacter = wide == 1 && narrow == 0;
         var isLoneWord = lone && wide == 0 && HasLatinWord(end, paragraphEnd);
@@ -376,8 +381,9 @@ internal sealed class TextBlock
 
     /// <summary>
     /// Where a line that would leave a short last line ("…完全恢复" / "健康。") had better end: at its last pause after
-    /// which the rest of the paragraph fits on one line, so long as the line keeps at least the width that the last line
-    /// had ("被救起时，" / "有8%的几率完全恢复健康。"). Zero where there is none.
+    /// which the rest of the paragraph fits on one line, so long as the line keeps half the width of that rest at least
+    /// ("被救起时，" / "有8%的几率完全恢复健康。"), or a short first line ("1级：" / "被救下…") would take the place of
+    /// the short last one. Zero where there is none.
     /// </summary>
     private int EarlierPause(int start, int end, float limit, float restWidth)
     {
@@ -389,12 +395,30 @@ internal sealed class TextBlock
         {
             moved += letters[earlier].Width;
             kept -= letters[earlier].Width;
-            if (moved > limit || kept < restWidth)
+            if (moved > limit || kept < moved / 2)
                 return 0;
             if (LineBreaks.IsClean(letters[earlier - 1].CodePoint) && MayBreakBefore(earlier))
                 return earlier;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Whether a short last line that starts with a number ("15秒。", "6%。") had better take the two Chinese
+    /// characters before it, the verb that the number belongs to ("缩短15秒。", "减速6%。"), where they fit.
+    /// </summary>
+    private bool TakesItsVerb(int start, int end, float limit, float restWidth)
+    {
+        if (end - VerbLength <= start || !char.IsAsciiDigit((char)Math.Min(letters[end].CodePoint, char.MaxValue)))
+            return false;
+        var width = restWidth;
+        for (var i = end - VerbLength; i < end; i++)
+        {
+            if (!LineBreaks.IsWide(letters[i].CodePoint) || LineBreaks.IsClosing(letters[i].CodePoint))
+                return false;
+            width += letters[i].Width;
+        }
+        return width <= limit && MayBreakBefore(end - VerbLength);
     }
 
     private bool HasLatinWord(int start, int end)
