@@ -25,4 +25,10 @@ public static class Palette
 
     /// <summary>What dims the screen behind a panel.</summary>
     public static readonly Color Shade = Color.Hex(0x160f28).WithAlpha(0.72f);
+
+    /// <summary>
+    /// What all but hides the screen behind a question that can come over any other panel: through the plain shade a
+    /// panel of the same size shows its frame and ribbon around the question's own, and the two read as one.
+    /// </summary>
+    public static readonly Color Curtain = Shade.WithAlpha(0.97f);
 }

@@ -26,8 +26,12 @@ public sealed class ThrowawayNote : Component
     private static readonly Color Ink = new(1f, 0.93f, 0.7f);
 
     private float sincePlaced;
-    private string placedText = "";
+    private (string Text, string Scene) placedFor = ("", "");
     private Placement placement;
+    private Placement[] candidates = [];
+
+    /// <summary>By candidate: whether anything has covered it since the scene began.</summary>
+    private bool[] everCovered = [];
 
     /// <summary>The note's lines and where they are drawn, in canvas units from the top left corner.</summary>
     public readonly record struct Placement(string Shown, Rect Area);
@@ -46,18 +50,47 @@ public sealed class ThrowawayNote : Component
     {
         var best = default(Placement);
         var leastCovered = float.MaxValue;
-        foreach (var shown in (ReadOnlySpan<string>)[text, OnTwoLines(text)])
-        foreach (var area in Spots(shown))
+        foreach (var candidate in Candidates(text))
         {
             var covered = 0f;
             foreach (var control in controls)
-                covered += Overlap(area, control);
+                covered += Overlap(candidate.Area, control);
             if (covered == 0)
-                return new Placement(shown, area);
+                return candidate;
             if (covered < leastCovered)
-                (best, leastCovered) = (new Placement(shown, area), covered);
+                (best, leastCovered) = (candidate, covered);
         }
         return best;
+    }
+
+    /// <summary>The places that <see cref="Place"/> tries, in its order.</summary>
+    public static Placement[] Candidates(string text) =>
+        [
+            .. new[] { text, OnTwoLines(text) }.SelectMany(shown =>
+                Spots(shown).Select(area => new Placement(shown, area))
+            ),
+        ];
+
+    /// <summary>
+    /// Where the note stands once something covers it: at the first candidate that nothing has covered since the scene
+    /// began, else where it was. A heart that pulses in the middle of the foot and a figure that comes and goes in its
+    /// corner would otherwise send it to and fro between the two; so it moves a few times at most, to a place that has
+    /// stayed clear, and then keeps it.
+    /// </summary>
+    /// <param name="everCovered">By candidate, whether anything has covered it: updated with the controls given.</param>
+    public static Placement Keep(
+        Placement placed,
+        ReadOnlySpan<Placement> candidates,
+        Span<bool> everCovered,
+        IReadOnlyList<Rect> controls
+    )
+    {
+        for (var i = 0; i < candidates.Length; i++)
+            everCovered[i] |= IsCovered(candidates[i].Area, controls);
+        if (!IsCovered(placed.Area, controls))
+            return placed;
+        var clear = everCovered.IndexOf(false);
+        return clear < 0 ? placed : candidates[clear];
     }
 
     /// <summary>
@@ -88,14 +121,17 @@ public sealed class ThrowawayNote : Component
     {
         sincePlaced += Time.Delta;
         var text = Text;
-        if (text != placedText)
-            (placement, placedText) = (Place(text, Controls()), text);
+        if (placedFor != (text, Scenes.Current))
+        {
+            var controls = Controls();
+            (placement, placedFor, sincePlaced) = (Place(text, controls), (text, Scenes.Current), 0);
+            candidates = Candidates(text);
+            everCovered = new bool[candidates.Length];
+            _ = Keep(placement, candidates, everCovered, controls);
+        }
         else if (sincePlaced >= PlaceSeconds)
         {
-            // It stays where it is while that is clear, so that something passing by does not send it to and fro.
-            var controls = Controls();
-            if (IsCovered(placement.Area, controls))
-                placement = Place(text, controls);
+            placement = Keep(placement, candidates, everCovered, Controls());
             sincePlaced = 0;
         }
         Overlay.Box(placement.Area, Back);
@@ -128,7 +164,7 @@ public sealed class ThrowawayNote : Component
             : text[..(colon + 1)] + "\n" + text[(colon + 1)..].TrimStart();
     }
 
-    private static bool IsCovered(Rect area, List<Rect> controls)
+    private static bool IsCovered(Rect area, IReadOnlyList<Rect> controls)
     {
         foreach (var control in controls)
         {

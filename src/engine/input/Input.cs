@@ -15,6 +15,9 @@ public static class Input
 
     public static string TypedText => current.Text;
 
+    /// <summary>For each of this frame's key strokes, how much of its typed text came before it.</summary>
+    public static IReadOnlyList<int> TextBeforeStrokes => current.TextBefore;
+
     /// <summary>Notches turned this frame; away from the player is positive.</summary>
     public static float Wheel => current.Wheel;
 
@@ -42,7 +45,10 @@ public static class Input
     public static void PushKey(Key key, bool isDown)
     {
         if (isDown)
+        {
             next.Strokes.Add(key);
+            next.TextBefore.Add(next.Text.Length);
+        }
         if (isDown ? Held.Add(key) : Held.Remove(key))
             (isDown ? next.Pressed : next.Released).Add(key);
     }
@@ -71,6 +77,7 @@ public static class Input
     {
         public List<PointerInput> Pointers { get; } = [];
         public List<Key> Strokes { get; } = [];
+        public List<int> TextBefore { get; } = [];
         public List<Key> Pressed { get; } = [];
         public List<Key> Released { get; } = [];
         public string Text { get; set; } = "";
@@ -80,6 +87,7 @@ public static class Input
         {
             Pointers.Clear();
             Strokes.Clear();
+            TextBefore.Clear();
             Pressed.Clear();
             Released.Clear();
             (Text, Wheel) = ("", 0f);

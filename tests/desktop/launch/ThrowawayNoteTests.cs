@@ -81,6 +81,32 @@ public class ThrowawayNoteTests
         Assert.True(leastCovered.X > Canvas.Width / 2, $"{leastCovered}");
     }
 
+    /// <summary>
+    /// A heart that pulses in the middle of the foot and a figure that comes and goes in its left corner send the note
+    /// aside once each, to places that stayed clear, and then it stays, even where the heart comes back while the
+    /// corner is clear again.
+    /// </summary>
+    [Fact]
+    public void Things_that_come_and_go_move_the_note_a_few_times_and_then_no_more()
+    {
+        const string text = "A throwaway note: nothing here is kept.";
+        var heart = new Rect(Canvas.Width / 2 - 40, Canvas.Height - 90, 80, 80);
+        var figure = new Rect(0, Canvas.Height - 50, 200, 50);
+        var candidates = ThrowawayNote.Candidates(text);
+        var everCovered = new bool[candidates.Length];
+        var placed = ThrowawayNote.Place(text, []);
+        var seen = new List<Rect> { placed.Area };
+        foreach (var controls in new[] { [heart], [], [figure], [], [heart], [figure], [heart], Array.Empty<Rect>() })
+        {
+            placed = ThrowawayNote.Keep(placed, candidates, everCovered, controls);
+            if (seen[^1] != placed.Area)
+                seen.Add(placed.Area);
+            Assert.DoesNotContain(controls, control => Overlaps(control, placed.Area));
+        }
+        Assert.Equal(3, seen.Count);
+        Assert.True(seen[^1].X > Canvas.Width / 2, $"{seen[^1]}");
+    }
+
     private static bool Overlaps(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

@@ -65,6 +65,20 @@ public class TextTests
             Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
         });
 
+    /// <summary>A full-width mark before a full-width bracket gives up the empty half of its square; before others not.</summary>
+    [Theory]
+    [InlineData("一！（二）", 0.5f)]
+    [InlineData("一。《二》", 0.5f)]
+    [InlineData("一！二", 1f)]
+    [InlineData("一（二）", 1f)]
+    public void A_closing_mark_closes_up_to_an_opening_bracket(string text, float share) =>
+        Sandbox.Run(_ =>
+        {
+            NewCanvas().Words(text, 400, 200);
+            var pens = Drawn().Glyphs.ToArray().Select(glyph => glyph.Pen.X).ToArray();
+            Assert.Equal(share * (pens[1] - pens[0]), pens[2] - pens[1], 3);
+        });
+
     /// <summary>Where asked, a last line of a word or two is given company by evening out the lines; else it is kept.</summary>
     [Theory]
     [InlineData("Keep still and he will take you for a box.", 360, false, "Keepstillandhewilltakeyoufor|abox.")]
@@ -204,6 +218,39 @@ public class TextTests
 
             Assert.Equal(["a123鸡"], submitted);
             Assert.False(Pointers.IsTyping);
+        });
+
+    /// <summary>A quick typist's keys and letters land in one frame: "Pip Tester", Ctrl+A, "PipTester" kept its "P".</summary>
+    [Theory]
+    [InlineData("Pip Tester", "select all, P", "P")]
+    [InlineData("ab", "backspace, c", "ac")]
+    [InlineData("ab", "c, backspace", "ab")]
+    [InlineData("ab", "c, left, d, end, e", "abdce")]
+    public void Keys_and_typing_in_one_frame_apply_in_their_order(string text, string script, string left) =>
+        Sandbox.Run(box =>
+        {
+            var frame = NewCanvas().Box("Name", 300, 60);
+            var field = frame.Add(new InputField { Label = frame.Words("", 300, 60), Text = text });
+            box.Tap("Name");
+            foreach (var step in script.Split(", "))
+            {
+                if (step == "select all")
+                {
+                    Input.PushKey(Key.Control, isDown: true);
+                    Input.PushKey(Key.A, isDown: true);
+                    Input.PushKey(Key.A, isDown: false);
+                }
+                else if (step.Length > 1 && Enum.TryParse<Key>(step, ignoreCase: true, out var key))
+                {
+                    Input.PushKey(key, isDown: true);
+                    Input.PushKey(key, isDown: false);
+                }
+                else
+                    Input.PushText(step);
+            }
+            box.Step();
+            Input.PushKey(Key.Control, isDown: false);
+            Assert.Equal(left, field.Text);
         });
 
     [Fact]

@@ -134,7 +134,10 @@ public sealed class LocalMatchTests
     [InlineData(CharGroupType.ck, 1)]
     [InlineData(CharGroupType.ck, 2)]
     [InlineData(CharGroupType.lm, 3)]
-    public void Each_portrait_of_a_found_match_is_a_face_of_its_side(CharGroupType mySide, int seed) =>
+    public void Each_portrait_of_a_found_match_is_a_face_of_its_side_and_a_bots_the_face_it_plays(
+        CharGroupType mySide,
+        int seed
+    ) =>
         Sandbox.Run(box =>
         {
             Rng.Seed(seed);
@@ -153,6 +156,28 @@ public sealed class LocalMatchTests
                 var face = box.Find($"Back1/{slot}/Back/Back1/Icon").Require<Image>().Sprite;
                 Assert.Contains(face, FacesOf(side));
             }
+
+            // The hunter bot keeps its face through the pick; the chickens start as hens in theirs.
+            var shown = box.Find("Back1")
+                .Subtree()
+                .Where(node => node.Name == "Icon" && node.IsShown)
+                .Select(node => node.Require<Image>().Sprite)
+                .ToList();
+            var bots = LocalMatch.Instance!.players.Skip(1).ToList();
+            foreach (var bot in bots)
+                Assert.Contains(
+                    DataSkin.Instance.GetSkinUIInfo(SkinType.body, bot.skin[(int)SkinType.body]).icon,
+                    shown
+                );
+
+            // The pick page then shows each bot in the skins that it plays in.
+            box.TapWhenReady(Accept);
+            box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
+            foreach (var bot in bots)
+                Assert.Equal(
+                    bot.skin[(int)SkinType.body],
+                    UIMatch.Instance!.list_player.Find(player => player.netId == bot.netId).skin[(int)SkinType.body]
+                );
         });
 
     private static List<Sprite?> FacesOf(CharGroupType side)

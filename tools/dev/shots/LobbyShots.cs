@@ -67,6 +67,10 @@ internal static class LobbyShots
         box.Step();
         box.Type("NameInput", "Far too long a name");
         Tap(studio, "PanelPlayerName/Show/Btn_Ok", "name");
+        // Escape asks whether to quit over whatever is open.
+        box.Press(Key.Escape);
+        Save(studio, "quit-over-name");
+        box.Tap("PanelAndroidQuit/Show/Btn_Close");
 
         Lobby.CloseAllPanel();
         Lobby.panelLevelUp.PanelShow(2);

@@ -65,5 +65,6 @@ internal static class QuestionWindows
                     Button("Btn_Close", Tone.Green, "string_quit_stay").Calls<UIPanel>(p => p.Btn_PanelClose())
                 )
             )
+            .Part("Back", shade => shade.Tint(Palette.Curtain))
             .Then(self => self.Add(new Canvas { SortOrder = SortOrders.Quit }));
 }

@@ -9,6 +9,11 @@ internal static class LineBreaks
     /// <summary>After these a Chinese line ends at a pause, never inside a word.</summary>
     private const string Pauses = "，。、；：！？）》」』】”’…～";
 
+    /// <summary>Full-width marks that hold their ink at one side of their square, and leave the other side empty.</summary>
+    private const string WideClosing = "，。、；：！？）》」』】";
+
+    private const string WideOpening = "（《「『【";
+
     /// <summary>An English sentence or clause that ends in one of these, and a space, is where a reader rests.</summary>
     private const string LatinStops = ".!?;:";
 
@@ -33,6 +38,12 @@ internal static class LineBreaks
     public static bool IsWide(int codePoint) => codePoint >= 0x2E80 && codePoint != Typesetting.BaselineEllipsis;
 
     public static bool IsClosing(int codePoint) => IsIn(NeverFirst, codePoint);
+
+    /// <summary>
+    /// Whether a full-width closing mark meets a full-width opening bracket ("成功！（20）"): the empty halves of their
+    /// squares would make a gap of a whole character between them, so the first takes half its width.
+    /// </summary>
+    public static bool Squeezes(int before, int after) => IsIn(WideClosing, before) && IsIn(WideOpening, after);
 
     public static bool AllowedBetween(int before, int after)
     {

@@ -14,13 +14,19 @@ internal sealed class TextBlock
     /// <summary>A line may end at a clean break that leaves it this full, rather than cut into a word further on.</summary>
     private const float CleanBreakShare = 0.5f;
 
-    /// <summary>A last line of a word or two narrower than this share of its box is evened out, where asked.</summary>
+    /// <summary>
+    /// A last line narrower than this share of its box is evened out: one of a word or two of Latin text where asked,
+    /// one of Chinese text wherever a pause in the line before lets it.
+    /// </summary>
     private const float ShortLastLine = 0.4f;
 
     /// <summary>How closely, in canvas units, and in how many tries at most, the width that evens the lines is sought.</summary>
     private const float EvenPrecision = 2;
 
     private const int EvenSearchSteps = 16;
+
+    /// <summary>The characters of the verb that a number at a line's start keeps with it: most are of two.</summary>
+    private const int VerbLength = 2;
 
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
@@ -78,6 +84,7 @@ internal sealed class TextBlock
         setFor = request;
         RichText.Read(text, format.Size, format.Tags, letters);
         LowerLatinEllipses();
+        SqueezeMarks();
         Scale = 1;
         IsCutOff = false;
         BreakLines(format, box.X);
@@ -149,6 +156,16 @@ internal sealed class TextBlock
                 CodePoint = Typesetting.BaselineEllipsis,
                 Width = Typesetting.Metrics.Advance(Typesetting.BaselineEllipsis) * letters[i].Size,
             };
+        }
+    }
+
+    /// <summary>A full-width closing mark before a full-width opening bracket takes half its width.</summary>
+    private void SqueezeMarks()
+    {
+        for (var i = 0; i + 1 < letters.Count; i++)
+        {
+            if (LineBreaks.Squeezes(letters[i].CodePoint, letters[i + 1].CodePoint))
+                letters[i] = letters[i] with { Width = letters[i].Width / 2 };
         }
     }
 
@@ -342,6 +359,10 @@ internal sealed class TextBlock
             lone &= paragraphEnd == end || !MayBreakBefore(paragraphEnd);
             width += letters[paragraphEnd].Width;
         }
+        if (width < limit * ShortLastLine && EarlierPause(start, end, limit, width) is var pause and > 0)
+            return pause;
+        if (width < limit * ShortLastLine && TakesItsVerb(start, end, limit, width))
+            return end - VerbLength;
         // What is left is one Chinese character and its punctuation, or one Latin word and its own ("box!").
         var isLoneCharacter = wide == 1 && narrow == 0;
         var isLoneWord = lone && wide == 0 && HasLatinWord(end, paragraphEnd);
@@ -356,6 +377,48 @@ internal sealed class TextBlock
                 return earlier;
         }
         return end;
+    }
+
+    /// <summary>
+    /// Where a line that would leave a short last line ("…完全恢复" / "健康。") had better end: at its last pause after
+    /// which the rest of the paragraph fits on one line, so long as the line keeps half the width of that rest at least
+    /// ("被救起时，" / "有8%的几率完全恢复健康。"), or a short first line ("1级：" / "被救下…") would take the place of
+    /// the short last one. Zero where there is none.
+    /// </summary>
+    private int EarlierPause(int start, int end, float limit, float restWidth)
+    {
+        var lineWidth = 0f;
+        for (var i = start; i < end; i++)
+            lineWidth += letters[i].Width;
+        var (moved, kept) = (restWidth, lineWidth);
+        for (var earlier = end - 1; earlier > start; earlier--)
+        {
+            moved += letters[earlier].Width;
+            kept -= letters[earlier].Width;
+            if (moved > limit || kept < moved / 2)
+                return 0;
+            if (LineBreaks.IsClean(letters[earlier - 1].CodePoint) && MayBreakBefore(earlier))
+                return earlier;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Whether a short last line that starts with a number ("15秒。", "6%。") had better take the two Chinese
+    /// characters before it, the verb that the number belongs to ("缩短15秒。", "减速6%。"), where they fit.
+    /// </summary>
+    private bool TakesItsVerb(int start, int end, float limit, float restWidth)
+    {
+        if (end - VerbLength <= start || !char.IsAsciiDigit((char)Math.Min(letters[end].CodePoint, char.MaxValue)))
+            return false;
+        var width = restWidth;
+        for (var i = end - VerbLength; i < end; i++)
+        {
+            if (!LineBreaks.IsWide(letters[i].CodePoint) || LineBreaks.IsClosing(letters[i].CodePoint))
+                return false;
+            width += letters[i].Width;
+        }
+        return width <= limit && MayBreakBefore(end - VerbLength);
     }
 
     private bool HasLatinWord(int start, int end)

@@ -15,9 +15,15 @@ internal sealed class TextEditor
     public string Apply(string text, int limit, bool multiline, bool digitsOnly = false)
     {
         Caret = Math.Min(Caret, text.Length);
-        Insert(Input.TypedText);
+        // Typing and keys go in the order they came: Backspace or Ctrl+A and then a letter, in one frame, clear the
+        // text and keep the letter.
+        var typing = Input.TypedText;
+        var inserted = 0;
         for (var i = 0; i < Input.KeyStrokes.Count; i++)
         {
+            var before = Math.Clamp(Input.TextBeforeStrokes[i], inserted, typing.Length);
+            Insert(typing[inserted..before]);
+            inserted = before;
             var key = Input.KeyStrokes[i];
             if (key == Key.V && Input.IsHeld(Key.Control))
                 Insert(Input.ReadClipboard());
@@ -30,6 +36,7 @@ internal sealed class TextEditor
             else if (key is Key.Left or Key.Right or Key.Home or Key.End)
                 (Caret, IsAllSelected) = (Step(text, key), false);
         }
+        Insert(typing[inserted..]);
         return text;
 
         void Insert(string typed)

@@ -3,8 +3,6 @@ namespace Plucky.Game;
 // Making up the four bots: names, timetables, skins and power clips.
 public sealed partial class LocalMatch
 {
-    private const int BotAvatars = 20;
-
     // A roll above the first keeps a clip in a bot's collection; one above the second carries a clip at all.
     private const float ClipOwnedRoll = 0.4f;
     private const float ClipCarriedRoll = 0.5f;
@@ -49,11 +47,13 @@ public sealed partial class LocalMatch
         {
             netId = netId,
             playerName = name,
-            avatar = Rng.Range(0, BotAvatars),
             group = (int)side,
         };
         foreach (var skin in GetRandomSkin(netId, isHunter ? CharType.person : CharType.hen))
             bot.skin[skin.SkinType] = skin.SkinIndex;
+        // The match-found panel shows a player's avatar: a bot's is the face it then plays with, since a face of
+        // another character there would say that some other hunter or chicken is coming.
+        bot.avatar = bot.skin[(int)SkinType.body];
         return bot;
     }
 

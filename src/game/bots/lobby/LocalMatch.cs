@@ -149,10 +149,14 @@ public sealed partial class LocalMatch : Component
     {
         yield return Wait.Until(CheakAllMathEnter);
         uiMatch.Net_SetMatchOk(players, UserNetId);
-        // The screen seats everyone under the side's name until he names his character, and a bot that keeps
-        // its first choice would otherwise be named only when it declares ready.
+        // The screen seats everyone under the side's name and in its plain clothes until he names his character
+        // and skins, and a bot that keeps its first choice would otherwise be named only when it declares ready, and
+        // never be seen in the skins that it plays in.
         foreach (var bot in players.Skip(1))
+        {
             uiMatch.Net_PlayerChanceCType(bot);
+            uiMatch.Net_PlayerChanceSkin(bot.netId, GetRandomSkin(bot.netId, bot.Character));
+        }
         matchEnter = false;
         selectCK = true;
         okTime = 0;

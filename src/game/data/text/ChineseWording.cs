@@ -58,10 +58,10 @@ public static class ChineseWording
             }
             else if (letter == '(' && (before == ink || before == ' ') && ReadsAsChinese(ink))
             {
-                // "开启 (3/5)": brackets after Chinese are full-width and need no space before them; after a
-                // full-width mark, which has its space in it, the Latin bracket stays, or the gap would double.
+                // "开启 (3/5)", "成功！ (20)": brackets after Chinese are full-width and need no space before them.
+                // After a full-width mark the label closes up the gap that their two squares leave.
                 TrimSpaces(mended);
-                (drawn, openedWide) = IsHan(ink) ? ('（', true) : ('(', false);
+                (drawn, openedWide) = ('（', true);
             }
             else if (letter == ')' && openedWide)
             {

@@ -96,11 +96,17 @@ public class ChineseLineBreakTests
             Assert.Empty(faults);
         });
 
-    /// <summary>What a player saw: a word, and a measure word and its noun, cut in two at the label's width.</summary>
+    /// <summary>
+    /// What a player saw: a word, a measure word and its noun, cut in two at the label's width, and a short last line
+    /// where a pause before it would have kept the lines even.
+    /// </summary>
     [Theory]
     [InlineData("碎片和金币能让我变强，给我进阶吧！", 180, "碎片和金币能让我 / 变强，给我进阶吧！")]
     [InlineData("每个角色可以携带一枚芯片", 210, "每个角色可以携带 / 一枚芯片")]
     [InlineData("来打一场真正的对局吧！点击开始。", 200, "来打一场真正的 / 对局吧！点击开始。")]
+    [InlineData("1级：被救起时，有8%的几率完全恢复健康。", 360, "1级：被救起时， / 有8%的几率完全恢复健康。")]
+    [InlineData("守夜者踩到鸡蛋时，下蛋的冷却缩短15秒。", 360, "守夜者踩到鸡蛋时， / 下蛋的冷却缩短15秒。")]
+    [InlineData("1级：被救下烤架的逃生鸡在10秒内减速6%。", 360, "1级：被救下烤架的逃生鸡在10秒内 / 减速6%。")]
     public void Words_seen_cut_are_kept_whole(string text, float width, string lines) =>
         Sandbox.Run(_ => Assert.Equal(lines, string.Join(" / ", Lines(NewLabel(), text, width))));
 
