@@ -158,14 +158,21 @@ public class GuidePlacementTests
                     if (Overlap(said, top))
                         faults.Add($"{step}: the upgrade's bubble {said} covers {top} at the top of the page");
                 }
-                // The page's title, tabs and counters give way only where no place leaves them in view too.
                 Rect[] clear =
                 [
                     ring ?? control,
                     .. guide.KeptInView,
                     .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
                 ];
-                if (FreePlace(said.Size, [.. clear, .. guide.Furniture]) is not { } free)
+                // The bubble lies by its ring or its hand wherever a place there leaves all that in view: across the
+                // page from them it read as another control's.
+                var by = new By(ring ?? control, guide.HandBounds);
+                if (FreePlace(said.Size, clear, by) is not { } near)
+                    return;
+                if (!by.Holds(said))
+                    faults.Add($"{step}: the bubble {said} lies far from its ring and hand, not {near}");
+                // The page's title, tabs and counters give way only where no place by the ring leaves them in view too.
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture], by) is not { } free)
                     return;
                 foreach (var top in guide.Furniture)
                 {
@@ -175,7 +182,7 @@ public class GuidePlacementTests
                 // Then the other cards' faces, costs and buttons, and the names, locks and icons on the rest of the
                 // page, the cards' and rows' among them: the bubble keeps off all of them where a place does too.
                 Rect[] cards = [.. guide.Faces, .. guide.PageWords];
-                if (FreePlace(said.Size, [.. clear, .. guide.Furniture, .. cards]) is { } open)
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture, .. cards], by) is { } open)
                 {
                     foreach (var part in cards)
                     {
@@ -185,7 +192,8 @@ public class GuidePlacementTests
                     // Nor does it lie on a card beside its control, edges and all, where it reads as that card's: under
                     // the side pick's cards it lay on the chicken's card while the place over them was clear.
                     if (
-                        FreePlace(said.Size, [.. clear, .. guide.Furniture, .. cards, .. guide.Neighbours]) is { } whole
+                        FreePlace(said.Size, [.. clear, .. guide.Furniture, .. cards, .. guide.Neighbours], by) is
+                        { } whole
                     )
                     {
                         foreach (var card in guide.Neighbours)
@@ -199,7 +207,13 @@ public class GuidePlacementTests
                 // Where every place hides some of them, the bubble hides as little as a place does, a word twice a
                 // face: the names are read as the guide goes on, so it does not trade a sliver of a face for names.
                 if (
-                    LeastCovering(said.Size, [.. clear, .. guide.Furniture], [.. guide.Faces], [.. guide.PageWords]) is
+                    LeastCovering(
+                        said.Size,
+                        [.. clear, .. guide.Furniture],
+                        [.. guide.Faces],
+                        [.. guide.PageWords],
+                        by
+                    ) is
                     { } least
                 )
                 {
@@ -347,7 +361,13 @@ public class GuidePlacementTests
     /// Of the places on the screen for a box of that size that cover none of the others, the one that hides the least of
     /// the faces and words, a word weighing twice.
     /// </summary>
-    private static (Rect Place, float Hidden)? LeastCovering(Vector2 size, Rect[] others, Rect[] faces, Rect[] words)
+    private static (Rect Place, float Hidden)? LeastCovering(
+        Vector2 size,
+        Rect[] others,
+        Rect[] faces,
+        Rect[] words,
+        By by
+    )
     {
         const float Step = 20,
             Margin = 24;
@@ -357,7 +377,7 @@ public class GuidePlacementTests
             for (var y = Margin; y + size.Y <= Canvas.Height - Margin; y += Step)
             {
                 var place = new Rect(x, y, size.X, size.Y);
-                if (Array.Exists(others, other => Overlap(place, other)))
+                if (!by.Holds(place) || Array.Exists(others, other => Overlap(place, other)))
                     continue;
                 var covered = place.CoveredOf(faces) + 2 * place.CoveredOf(words);
                 if (least is not { } found || covered < found.Hidden)
@@ -367,8 +387,19 @@ public class GuidePlacementTests
         return least;
     }
 
-    /// <summary>A place on the screen for a box of that size that covers none of the others.</summary>
-    private static Rect? FreePlace(Vector2 size, Rect[] others)
+    /// <summary>Whether a place lies by a ring or its hand, as near as a bubble reads as theirs.</summary>
+    private readonly record struct By(Rect Ring, Rect? Hand)
+    {
+        private const float Gap = 90;
+
+        public bool Holds(Rect place) => GapTo(place, Ring) <= Gap || Hand is { } hand && GapTo(place, hand) <= Gap;
+
+        private static float GapTo(Rect one, Rect other) =>
+            Vector2.Max(Vector2.Max(one.Min - other.Max, other.Min - one.Max), Vector2.Zero).Length();
+    }
+
+    /// <summary>A place on the screen for a box of that size, by the ring or its hand, that covers none of the others.</summary>
+    private static Rect? FreePlace(Vector2 size, Rect[] others, By by)
     {
         // A bubble keeps this far from the screen's edges.
         const float Step = 20,
@@ -378,7 +409,7 @@ public class GuidePlacementTests
             for (var y = Margin; y + size.Y <= Canvas.Height - Margin; y += Step)
             {
                 var place = new Rect(x, y, size.X, size.Y);
-                if (!Array.Exists(others, other => Overlap(place, other)))
+                if (by.Holds(place) && !Array.Exists(others, other => Overlap(place, other)))
                     return place;
             }
         }

@@ -54,6 +54,20 @@ public class GuideBubbleTests
     }
 
     [Fact]
+    public void A_bubble_lies_by_its_ring_even_where_a_place_far_off_hides_less_of_the_page()
+    {
+        // A side tab at the left, a row of cards filling the rest of the page, and room only at the top right.
+        var pointer = new Rect(20, 300, 280, 290);
+        var bubble = new Rect(-20, 590, Width, Height);
+        Rect[] cards = [new(340, 60, 360, 700), new(720, 60, 360, 700), new(1100, 60, 360, 700), new(1480, 60, 360, 700)];
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], [], faces: cards));
+
+        Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
+        var gap = Vector2.Max(Vector2.Max(placed.Min - pointer.Max, pointer.Min - placed.Max), Vector2.Zero);
+        Assert.True(gap.Length() <= 90, $"{placed} is far from the ring");
+    }
+
+    [Fact]
     public void A_bubble_keeps_off_the_top_of_the_page_where_another_place_leaves_everything_in_view()
     {
         // A tab below the page's title and the currency bar, with room below it.

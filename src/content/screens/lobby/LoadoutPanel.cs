@@ -20,7 +20,7 @@ internal static class LoadoutPanel
         Group(
             name,
             Carried<MatchSkill>("Btn_PowerClip", key: null, loadout => loadout.Btn_PowerClipUseOpen())
-                .At(Alignment.BottomRight, -274, LoadoutLift),
+                .At(Alignment.BottomRight, -36 - CarriedWidth - 16, LoadoutLift),
             Carried<MatchSkill>("Btn_PlayerSkill", "string_match_skill", loadout => loadout.Btn_PlayerSkillUseOpen())
                 .At(Alignment.BottomRight, -36, LoadoutLift),
             PowerClips<MatchSkill>(
@@ -35,10 +35,13 @@ internal static class LoadoutPanel
             )
         );
 
+    /// <summary>As wide as keeps "Hunter Clip" and "Support Skill" on one line under "Your".</summary>
+    private const float CarriedWidth = 270;
+
     public static Node Carried<T>(string name, string? key, Action<T> open)
         where T : class =>
         BlankButton(name, Tone.Plain)
-            .Size(222, 120)
+            .Size(CarriedWidth, 120)
             .Holding(
                 Disc("", Palette.Night, 72).Holding(Icon("", "plus", 36)).CentredOn(Alignment.Left, 52, 5),
                 Picture("Image").Size(84).CentredOn(Alignment.Left, 52, 5),

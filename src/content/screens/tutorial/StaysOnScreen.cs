@@ -4,7 +4,8 @@ namespace Plucky.Content;
 
 /// <summary>
 /// Places a guide's bubble, which hangs at a corner of its pointer, where it is whole on the screen and leaves in view
-/// the ring, the hand and what the step talks about, and, where another place does that too, the top of the page with
+/// the ring, the hand and what the step talks about, by the ring or the hand where a place there does that, and, where
+/// another place does that too, the top of the page with
 /// its title, tabs and counters, and then the faces of the page's other cards, its costs and its buttons. Of the places
 /// that do, it takes its own corner first, then the other side of the ring, then beside the ring on either side, and
 /// after those the one nearest to the ring anywhere on the screen. Where no place leaves everything in view, the one
@@ -18,6 +19,12 @@ public sealed class StaysOnScreen : UiComponent
 
     /// <summary>Between a bubble and the ring and hand that it hangs beside.</summary>
     private const float SideGap = 16;
+
+    /// <summary>
+    /// Canvas units within which a bubble reads as the ring's or the hand's: further off, the eye looks for what it
+    /// talks about far from where the hand points.
+    /// </summary>
+    private const float NearGap = 90;
 
     /// <summary>Canvas units between the places tried beyond those beside the ring.</summary>
     private const float SearchStep = 20;
@@ -104,7 +111,7 @@ public sealed class StaysOnScreen : UiComponent
         var page = guide is null ? default : guide.PageWords;
         var faces = guide is null ? default : guide.Faces;
         var cards = guide is null ? default : guide.Neighbours;
-        var sought = new Sought(ring, CollectionsMarshal.AsSpan(kept), faces, top, page, cards);
+        var sought = new Sought(ring, guide?.HandBounds, CollectionsMarshal.AsSpan(kept), faces, top, page, cards);
         var (shift, cost) = Placed(widths.Sentences, sought);
         if (widths.Plain != widths.Sentences)
         {
@@ -252,7 +259,7 @@ public sealed class StaysOnScreen : UiComponent
         ReadOnlySpan<Rect> page = default,
         ReadOnlySpan<Rect> faces = default,
         ReadOnlySpan<Rect> cards = default
-    ) => Placing(bounds, new Sought(pointer, keep, faces, top, page, cards)).Shift;
+    ) => Placing(bounds, new Sought(pointer, null, keep, faces, top, page, cards)).Shift;
 
     private static (Vector2 Shift, Cost Cost) Placing(Rect bounds, Sought sought)
     {
@@ -274,7 +281,7 @@ public sealed class StaysOnScreen : UiComponent
             new(onRight ? leftX : rightX, besideY),
         ];
 
-        var best = (Place: bounds.Min, Cost: new Cost(float.PositiveInfinity, 0, 0, 0, 0, 0));
+        var best = (Place: bounds.Min, Cost: new Cost(float.PositiveInfinity, false, 0, 0, 0, 0, 0));
         for (var i = 0; i < beside.Length; i++)
             Try(ref best, beside[i], i * OrderCost, bounds, sought);
         for (var x = Margin; x <= Canvas.Width - Margin - bounds.Width; x += SearchStep)
@@ -288,6 +295,7 @@ public sealed class StaysOnScreen : UiComponent
     /// <summary>What a place is weighed against: the ring it keeps off, and what it leaves in view, first to last.</summary>
     private readonly ref struct Sought(
         Rect pointer,
+        Rect? hand,
         ReadOnlySpan<Rect> keep,
         ReadOnlySpan<Rect> faces,
         ReadOnlySpan<Rect> top,
@@ -296,6 +304,7 @@ public sealed class StaysOnScreen : UiComponent
     )
     {
         public readonly Rect Pointer = pointer;
+        public readonly Rect? Hand = hand;
         public readonly ReadOnlySpan<Rect> Keep = keep,
             Faces = faces,
             Top = top,
@@ -303,11 +312,20 @@ public sealed class StaysOnScreen : UiComponent
             Cards = cards;
     }
 
-    /// <summary>How much of each kind a place hides, and how far it lies from the ring.</summary>
-    private readonly record struct Cost(float Hidden, float Faces, float Top, float Page, float Cards, float Far)
+    /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
+    private readonly record struct Cost(
+        float Hidden,
+        bool Near,
+        float Faces,
+        float Top,
+        float Page,
+        float Cards,
+        float Far
+    )
     {
         /// <summary>
-        /// Hiding less of what the step talks about comes first, then less of the page's top. Then a place that hides
+        /// Hiding less of what the step talks about comes first, then lying by the ring or the hand, as a bubble across
+        /// the page from its hand reads as another control's; then hiding less of the page's top. Then a place that hides
         /// none of the other cards' faces, costs and buttons, nor of the page's other words and icons, such as the
         /// cards' names; else the one that hides the least of them all, a name or a lock counting twice, since the player
         /// reads them as the guide goes on. Then a place that lies on less of the cards beside the control, their
@@ -316,6 +334,7 @@ public sealed class StaysOnScreen : UiComponent
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
+            : Near != other.Near ? Near
             : Top != other.Top ? Top < other.Top
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
@@ -324,9 +343,13 @@ public sealed class StaysOnScreen : UiComponent
 
         private bool Clear => Faces == 0 && Page == 0;
 
-        /// <summary>Whether this shows clearly more of what the step talks about, or of the page's top, than the other.</summary>
+        /// <summary>
+        /// Whether this shows clearly more of what the step talks about, or lies by the ring where the other does not,
+        /// or shows clearly more of the page's top.
+        /// </summary>
         public bool Outweighs(Cost other) =>
-            Hidden < other.Hidden - Noticed || Hidden <= other.Hidden + Noticed && Top < other.Top - Noticed;
+            Hidden < other.Hidden - Noticed
+            || Hidden <= other.Hidden + Noticed && (Near && !other.Near || Near == other.Near && Top < other.Top - Noticed);
 
         /// <summary>Square canvas units of cover too few to notice, as a place's edge moves with what it keeps off.</summary>
         private const float Noticed = 200;
@@ -334,6 +357,7 @@ public sealed class StaysOnScreen : UiComponent
         /// <summary>Whether this hides less than the other, or no more and lies beside the ring where the other does not.</summary>
         public bool ShowsMore(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
+            : Near != other.Near ? Near
             : Top != other.Top ? Top < other.Top
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
@@ -365,8 +389,12 @@ public sealed class StaysOnScreen : UiComponent
     {
         if (Overlap(placed, sought.Pointer) || IntoScreen(placed) != placed)
             return null;
+        var gap = Distance(placed, sought.Pointer);
+        if (sought.Hand is { } hand)
+            gap = MathF.Min(gap, Distance(placed, hand));
         return new Cost(
             CoveredOf(placed, sought.Keep),
+            gap <= NearGap,
             CoveredOf(placed, sought.Faces),
             CoveredOf(placed, sought.Top),
             CoveredOf(placed, sought.Page),

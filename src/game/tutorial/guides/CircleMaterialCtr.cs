@@ -44,6 +44,19 @@ public sealed class CircleMaterialCtr : Component
         material.SetFloat("_Height", h);
     }
 
+    /// <summary>
+    /// A second hole, of rounded corners, round what the step shows besides its control; none where the radius is 0.
+    /// The centre is a viewport point, the straight half sides and the radius are shares of the mask's width.
+    /// </summary>
+    public void SetLitHole(Vector2 centre, Vector2 halfSides, float radius)
+    {
+        material.SetFloat("_LitX", centre.X);
+        material.SetFloat("_LitY", centre.Y);
+        material.SetFloat("_LitWidth", halfSides.X);
+        material.SetFloat("_LitHeight", halfSides.Y);
+        material.SetFloat("_LitRadius", radius);
+    }
+
     public void SetColor(float r, float g, float b, float a) => material.SetColor("_Color", new Color(r, g, b, a));
 
     public void SetActive(bool v) => bActive = v;

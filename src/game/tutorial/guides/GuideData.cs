@@ -22,4 +22,7 @@ public readonly record struct GuideData(
     /// the bubble may lie on them, as they are neither the step's subject nor another card.
     /// </summary>
     public UiRect[] MayCover { get; init; } = [];
+
+    /// <summary>What the step shows besides its control, such as the rewards that a box gave, which the shade leaves lit.</summary>
+    public UiRect[] Unshaded { get; init; } = [];
 }

@@ -250,6 +250,7 @@ public sealed class GuideItem : Component
         {
             keptInView.Clear();
             (RingBounds, HandBounds, ControlBounds) = (null, null, null);
+            LightUnshaded();
             return;
         }
 
@@ -266,6 +267,7 @@ public sealed class GuideItem : Component
         maskCtr.SetCircleCenter(centre.X / Canvas.Width, centre.Y / Canvas.Height);
         if (holeShown)
             CutHole(around);
+        LightUnshaded();
         (RingBounds, HandBounds) = (around, null);
         if (aim is null || ring is null || hand is null)
             return;
@@ -400,6 +402,41 @@ public sealed class GuideItem : Component
         var straight = around.Size / 2 - new Vector2(corner);
         maskCtr.SetWidthAndHeight(straight.X / Canvas.Width, straight.Y / Canvas.Width);
         maskCtr.SetCircleRadius(corner / Canvas.Width, HoleEdge);
+    }
+
+    /// <summary>Canvas units between what the step shows unshaded and the edge of its hole, and that hole's corners.</summary>
+    private const float LitMargin = 16,
+        LitCorner = 24;
+
+    /// <summary>What the second hole in the shade goes round this frame, none where the step shows nothing more.</summary>
+    public Rect? LitBounds { get; private set; }
+
+    /// <summary>Cuts the second hole round what the step shows besides its control, or closes it.</summary>
+    private void LightUnshaded()
+    {
+        Rect? lit = null;
+        if (holeShown && CurrentStep is { Unshaded: var shown })
+        {
+            foreach (var part in shown)
+            {
+                if (part.Exists() && part.Object.IsShown && MarkerLayout.DrawnBounds(part.Object) is { } drawn)
+                    lit = lit is { } before
+                        ? Rect.FromCorners(Vector2.Min(before.Min, drawn.Min), Vector2.Max(before.Max, drawn.Max))
+                        : drawn;
+            }
+        }
+        LitBounds = lit;
+        if (lit is not { } round)
+        {
+            maskCtr.SetLitHole(Vector2.Zero, Vector2.Zero, 0);
+            return;
+        }
+        var straight = round.Size / 2 + new Vector2(LitMargin - LitCorner);
+        maskCtr.SetLitHole(
+            new Vector2(round.Centre.X / Canvas.Width, round.Centre.Y / Canvas.Height),
+            Vector2.Max(straight, Vector2.Zero) / Canvas.Width,
+            LitCorner / Canvas.Width
+        );
     }
 
     /// <summary>

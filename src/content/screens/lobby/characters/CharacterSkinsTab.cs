@@ -19,8 +19,8 @@ internal static class CharacterSkinsTab
             name,
             Row("ListSkinType", 12, KindTab("Type0"), KindTab("Type1")).At(Alignment.Top, 0, -42),
             Well("").Fill(ListMargins),
-            // A wear button covers this.
-            Hint("", "string_flock_tryOn").Size(330, 76).At(Alignment.Bottom, 0, 62),
+            // A wear button covers this, and the page hides it where the list holds a single skin.
+            Hint("TryOn", "string_flock_tryOn").Size(330, 76).At(Alignment.Bottom, 0, 62),
             Group(
                 "Skin0",
                 Pager("List", Row("Move", 0, Outfit().Hidden()), OutfitPitch)

@@ -8,6 +8,12 @@ internal static class GrowthScreen
 {
     private const float RowWidth = 1470;
 
+    /// <summary>
+    /// Narrow enough that the fifth card shows nearly half of itself at the strip's edge, which reads as more to see to
+    /// the right; at 344 units only a sliver of it showed, as if cut off.
+    /// </summary>
+    private const float CardWidth = 320;
+
     private static readonly Insets ListMargins = (50, 146, 34, 46);
 
     public static Node Tree() =>
@@ -49,7 +55,8 @@ internal static class GrowthScreen
                     InfoTab("Info2", "string_flock_playerSkills", "bolt")
                 )
                 .At(Alignment.TopLeft, 14),
-            LayoutStrip("CharInfo", Shelf("Move", 1, new(344, 720), 14, Character().Hidden())).Fill((44, 146, 44, 46)),
+            LayoutStrip("CharInfo", Shelf("Move", 1, new(CardWidth, 720), 14, Character().Hidden()))
+                .Fill((44, 146, 44, 46)),
             LayoutList("PowerClipInfo", Grid("Move", 1, new(RowWidth, 137), 8, GrowthRows.PowerClip().Hidden()))
                 .Fill(ListMargins),
             LayoutList("PlayerSkillInfo", Grid("Move", 1, new(RowWidth, 230), 12, GrowthRows.PlayerSkill().Hidden()))

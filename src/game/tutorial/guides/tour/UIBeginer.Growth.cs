@@ -56,6 +56,17 @@ public sealed partial class UIBeginer
     private SceneObject[] TopOfClips =>
         [.. new[] { UICoin.Instance?.Object }.OfType<SceneObject>(), Growth.list_Info[LevelTab]];
 
+    /// <summary>
+    /// What the growth panel's top may lose under a bubble for a while: the counters and the tabs but for the one that
+    /// the step points at. Below them every place lies on a card's head or a clip's row, and a bubble there read as
+    /// that card's or that clip's; beside its tab, or over the card's own row of tabs, it reads as the step's.
+    /// </summary>
+    private SceneObject[] TopOfGrowth(int? pointedTab = null) =>
+        [
+            .. new[] { UICoin.Instance?.Object }.OfType<SceneObject>(),
+            .. Growth.list_Info.Where((_, tab) => tab != pointedTab),
+        ];
+
     private List<GuideData> GuideData_UsePowerClip()
     {
         var steps = BeginInGrowth(GuideMode.UsePowerClip);
@@ -66,7 +77,7 @@ public sealed partial class UIBeginer
             // The clip just upgraded, which the bubble tells the player to carry, and which the upgrade's toast leaves
             // in view too. The other clips are the page's cards, which the bubble keeps off as well.
             steps.KeepInView(GuidedClipRow);
-            steps.MayCover(TopOfClips);
+            steps.MayCover(TopOfGrowth(CharactersTab));
             steps.SkipTexts(2);
         }
         else
@@ -74,6 +85,7 @@ public sealed partial class UIBeginer
 
         steps.Add(HenRow, LeftBot, OpenHen, Advance);
         steps.KeepInView(HenName);
+        steps.MayCover(TopOfGrowth());
         steps.Add(
             Page.charShow.Child("Btn_PowerClipUse"),
             LeftBot,
@@ -97,6 +109,7 @@ public sealed partial class UIBeginer
         AddWayToTab(steps, CharactersTab);
         steps.Add(HenRow, LeftBot, OpenHen, Advance);
         steps.KeepInView(HenName);
+        steps.MayCover(TopOfGrowth());
         steps.Add(Page.list_detail[LevelTab].list, RightBot, () => Page.SetDetailChance(LevelTab), Advance);
         // The bubble tells of the tab, so the page open beside it and the other tabs stay in view.
         steps.KeepInView(
@@ -133,6 +146,7 @@ public sealed partial class UIBeginer
         AddWayToTab(steps, CharactersTab);
         steps.Add(HenRow, LeftBot, () => Growth.CharChance(CharType.hen, cheakGuide: true));
         steps.KeepInView(HenName);
+        steps.MayCover(TopOfGrowth());
         steps.Add(
             Page.charShow.Child("Btn_PlayerSkillUse"),
             LeftBot,
@@ -163,14 +177,16 @@ public sealed partial class UIBeginer
         const CharGroupType Side = CharGroupType.ck;
         steps.Add(ui_playerMain.tf_btnCharLevel, LeftTop, [ui_playerMain.Btn_CharLevel, Advance, .. afterOpening]);
         steps.KeepNeighboursInView();
-        // Each bubble leaves in view the first card of either side, and for a tab the chickens' portraits too.
+        // The side pick's bubble talks of the tabs, and lies beside them on the cards that the pick swaps; a tab's
+        // bubble leaves the chickens' first portraits in view too.
         steps.Add(Growth.list_group[(int)Side], RightTop, () => Growth.TitleChance(Side), Advance);
-        steps.KeepNeighboursInView(FirstCards);
+        steps.KeepNeighboursInView();
         // Below the tab the bubble would hide the chickens' portraits; to its left it hides only the first card.
         var bubble = tab == CharactersTab ? LeftBot : RightTop;
         steps.Add(Growth.list_Info[tab], bubble, () => Growth.InfoChance(tab), Advance);
-        // The other tabs may go under it: it tells of this one, and of the cards below.
+        // The other tabs and the counters may go under it, beside the tab: it tells of this one, and of the cards below.
         steps.KeepInView([.. FirstCards, HenRow, Growth.list_group[(int)Side]]);
+        steps.MayCover(TopOfGrowth(tab));
     }
 
     /// <summary>The card that each side shows first, which is a new character's where there is one.</summary>

@@ -103,6 +103,8 @@ public sealed partial class UIBeginer
             Report(SelectionGuideEvent.点击领取自定义技能)
         );
         steps.Add(profile.Show.Child("Back/Btn_Close"), LeftBot, profile.Btn_PanelClose, Advance);
+        // The bubble tells of the rest of the road, whose rewards stay in view under it.
+        steps.KeepInView([.. profile.list_levelUp.Select(row => row.obj)]);
         return steps.All;
     }
 

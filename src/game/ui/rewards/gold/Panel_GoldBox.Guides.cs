@@ -50,6 +50,10 @@ public sealed partial class Panel_GoldBox
         return slot;
     }
 
+    /// <summary>A slot's box and the buttons under it.</summary>
+    private UiRect[] SlotParts(int slot) =>
+        [boxUIs[slot].boxImage.Rect, boxUIs[slot].unlockBtn.Rect, boxUIs[slot].openBtn.Rect, boxUIs[slot].tokenBtn.Rect];
+
     private void RunGuide(GuideMode mode, byte boxType, OpenBoxCallback opened, Action? guideEndAct)
     {
         var slot = !this.Exists() || GuideHelper.Instance.IsGuideComplete(mode) ? NoBox : SlotOf(boxType);
@@ -65,21 +69,28 @@ public sealed partial class Panel_GoldBox
             // The hand leaves the slot's own button readable.
             Step(0, boxUIs[slot].boxImage.Rect, ShowDetails) with
             {
-                KeepInView = [boxUIs[slot].unlockBtn.Rect, boxUIs[slot].openBtn.Rect, boxUIs[slot].tokenBtn.Rect],
+                KeepInView = SlotParts(slot)[1..],
             },
             // The bubble talks about the box the pop-up shows, so it keeps off the pop-up whole: beside its edge the
             // bubble lay wherever its text fitted, above the button for one text and below the pop-up for the other.
+            // Nor does it hide the slot that the box waits in, which the pop-up leaves in view below it.
             Step(1, popWindow.tokenBtn.Rect, Pay) with
             {
-                KeepInView = [popWindow.boxImage.Rect, PopUpWindow],
+                KeepInView = [popWindow.boxImage.Rect, PopUpWindow, .. SlotParts(slot)],
             },
         ];
         if (mode == GuideMode.OpenBox1)
         {
-            // The bubble talks about the cards that the box gave, above it.
+            // The bubble talks about the cards that the box gave, above it, which the shade leaves lit.
             var opening = Panel_OpenBox.Instance!;
             var cards = opening.Show.Child<UiRect>("List");
-            steps.Add(Step(2, opening.obj_boxShow.Child<UiRect>("Image"), CloseOpening) with { KeepInView = [cards] });
+            steps.Add(
+                Step(2, opening.obj_boxShow.Child<UiRect>("Image"), CloseOpening) with
+                {
+                    KeepInView = [cards],
+                    Unshaded = [cards],
+                }
+            );
         }
         guideItem = Guide.CreatGuide(mode, Finished, Object.Root, steps);
 

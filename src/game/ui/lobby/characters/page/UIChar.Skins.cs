@@ -55,6 +55,7 @@ public sealed partial class UIChar
     {
         d0BodyLook = Math.Clamp(bIndex, 0, list_d0Body.Count - 1);
         ShowAction(btn_d0Body, LookedAtBody.state);
+        ShowTryOn(list_d0Body);
         Preview(LookedAtBody.id, LookedAtChild.id);
         CheakCharMain();
     }
@@ -64,6 +65,7 @@ public sealed partial class UIChar
         d0SkinChildLook = Math.Clamp(sIndex, 0, list_d0SkinChild.Count - 1);
         list_d0SkinChild.Select(row => row.obj).SwitchTo(sIndex);
         ShowAction(btn_d0SkinChild, LookedAtChild.state);
+        ShowTryOn(list_d0SkinChild);
         if (groupType == CharGroupType.lm)
             charShowScript.CreateLMWeapon(isMain: false, LookedAtChild.id);
         CheakCharMain();
@@ -108,6 +110,10 @@ public sealed partial class UIChar
 
     private void Preview(int body, int child) =>
         charShowScript.CreateMyCharSkin(isMain: false, groupType, charType, body, child);
+
+    /// <summary>The hint to try skins on, which a list of a single skin leaves nothing to choose from.</summary>
+    private void ShowTryOn(List<SkinInfo> shown) =>
+        list_detail[SkinsTab].info.Child("TryOn").SetActive(shown.Count > 1);
 
     private void ShowAction(SceneObject button, SkinState state)
     {
