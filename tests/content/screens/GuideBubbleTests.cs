@@ -59,7 +59,13 @@ public class GuideBubbleTests
         // A side tab at the left, a row of cards filling the rest of the page, and room only at the top right.
         var pointer = new Rect(20, 300, 280, 290);
         var bubble = new Rect(-20, 590, Width, Height);
-        Rect[] cards = [new(340, 60, 360, 700), new(720, 60, 360, 700), new(1100, 60, 360, 700), new(1480, 60, 360, 700)];
+        Rect[] cards =
+        [
+            new(340, 60, 360, 700),
+            new(720, 60, 360, 700),
+            new(1100, 60, 360, 700),
+            new(1480, 60, 360, 700),
+        ];
         var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], [], faces: cards));
 
         Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");

@@ -349,7 +349,8 @@ public sealed class StaysOnScreen : UiComponent
         /// </summary>
         public bool Outweighs(Cost other) =>
             Hidden < other.Hidden - Noticed
-            || Hidden <= other.Hidden + Noticed && (Near && !other.Near || Near == other.Near && Top < other.Top - Noticed);
+            || Hidden <= other.Hidden + Noticed
+                && (Near && !other.Near || Near == other.Near && Top < other.Top - Noticed);
 
         /// <summary>Square canvas units of cover too few to notice, as a place's edge moves with what it keeps off.</summary>
         private const float Noticed = 200;

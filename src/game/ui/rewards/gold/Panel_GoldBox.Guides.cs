@@ -52,7 +52,12 @@ public sealed partial class Panel_GoldBox
 
     /// <summary>A slot's box and the buttons under it.</summary>
     private UiRect[] SlotParts(int slot) =>
-        [boxUIs[slot].boxImage.Rect, boxUIs[slot].unlockBtn.Rect, boxUIs[slot].openBtn.Rect, boxUIs[slot].tokenBtn.Rect];
+        [
+            boxUIs[slot].boxImage.Rect,
+            boxUIs[slot].unlockBtn.Rect,
+            boxUIs[slot].openBtn.Rect,
+            boxUIs[slot].tokenBtn.Rect,
+        ];
 
     private void RunGuide(GuideMode mode, byte boxType, OpenBoxCallback opened, Action? guideEndAct)
     {
