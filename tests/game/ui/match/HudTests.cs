@@ -910,6 +910,45 @@ public sealed class HudTests
             }
             var near = hud.WolrdToUIPiont(things[^1].Position, default);
             Assert.DoesNotContain(boxes, pointer => pointer.Contains(near));
+            // Those that point one way lie a little further apart than other markers do, to read as two.
+            foreach (var (index, one) in boxes.Index())
+            {
+                foreach (var other in boxes.Skip(index + 1))
+                    Assert.True(MarkerLayout.Apart(one, other) >= 18, $"The pointers {one} and {other} crowd");
+            }
+        });
+
+    /// <summary>
+    /// A pointer to a thing that stands on the screen keeps short of it by a clear gap, on the player's side, so that
+    /// it reads as pointing at it, not as a second mark beside it: the hunter near a chicken, a gear the shooter nears.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen, 8, 0.5f)]
+    [InlineData(CharType.hen, 6, -4)]
+    [InlineData(CharType.hen, -7, 1.5f)]
+    [InlineData(CharType.shooter, 7, -4.5f)]
+    [InlineData(CharType.shooter, -7, 2)]
+    public void A_pointer_to_a_thing_on_the_screen_stays_short_of_it(CharType playAs, float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(playAs);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(right, 0, ahead) };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(2);
+
+            var seen = Assert.IsType<Rect>(hud.uiEvent.ThingOnScreen(thing));
+            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+            var icon = pointer.Child<UiRect>("Info/Image").Bounds.Centre;
+            var middle = Canvas.Size / 2;
+            var (towards, heading) = (Vector2.Normalize(icon - middle), Vector2.Normalize(seen.Centre - middle));
+            Assert.True(Vector2.Dot(towards, heading) > MathF.Cos(45 * Maths.DegreesToRadians), $"It points {towards}");
+            Assert.True(Vector2.Distance(icon, middle) < Vector2.Distance(seen.Centre, middle), "It lies past the thing");
+            Assert.True(
+                MarkerLayout.Apart(Extent(pointer), seen) >= 40,
+                $"The pointer {Extent(pointer)} stands by the thing {seen}"
+            );
         });
 
     [Theory]
