@@ -143,13 +143,15 @@ public sealed partial class UIEvent
             var (ring, shortOf) = target is { } seen ? NearRings(warning, info, seen) : (warning.radius, warning.radius);
             // A toast or a banner passes in a moment, and a pointer may lie under it for that moment rather than on
             // the player himself, his plate or anyone else.
-            if (
-                !(target is not null && TryPlaces(ring, shortOf, underPassing: false))
-                && !TryPlaces(warning.radius, LargestRadius, underPassing: false)
-                && !TryFurtherOut()
-                && (least.Share <= SlightCover || !TryPlaces(warning.radius, LargestRadius, underPassing: true))
-            )
-                PlacePointer(warning, info, least.Radius, least.Turn);
+            // The room between pointers is only wished for: where the ring is crowded they may come as near as any
+            // markers do, rather than lie on something.
+            var spaced = true;
+            if (!FindPlace())
+            {
+                (spaced, least) = (false, least with { Covered = float.MaxValue, Share = float.MaxValue });
+                if (!FindPlace())
+                    PlacePointer(warning, info, least.Radius, least.Turn);
+            }
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
             {
                 layout.Take(shown);
@@ -157,6 +159,12 @@ public sealed partial class UIEvent
             }
             if (HudLayer.BoundsOf(info.Object) is { } text)
                 pointerTexts.Add(text);
+
+            bool FindPlace() =>
+                (target is not null && TryPlaces(ring, shortOf, underPassing: false))
+                || TryPlaces(warning.radius, LargestRadius, underPassing: false)
+                || TryFurtherOut()
+                || least.Share > SlightCover && TryPlaces(warning.radius, LargestRadius, underPassing: true);
 
             bool TryPlaces(float from, float farthest, bool underPassing)
             {
@@ -215,8 +223,8 @@ public sealed partial class UIEvent
                     onThings += Covered(piece);
                 // The pointers before it keep a little further off than other markers do, so that two one way
                 // read as two.
-                foreach (var placed in pointersPlaced)
-                    onThings += Covered(placed);
+                for (var i = 0; spaced && i < pointersPlaced.Count; i++)
+                    onThings += Covered(pointersPlaced[i]);
                 foreach (var (whose, pointed) in pointedOnScreen)
                 {
                     if (whose != warning.obj)
