@@ -919,6 +919,42 @@ public sealed class HudTests
         });
 
     /// <summary>
+    /// The shooter's dog at heel stands just behind her, and the bar over its back had lain across her name: the bar
+    /// goes beside the dog or in front of its paws while it would cross a name, and stays over its back otherwise.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2.5f, false)]
+    [InlineData(0, 3, false)]
+    [InlineData(-0.6f, 3.5f, false)]
+    [InlineData(0.7f, 4f, false)]
+    [InlineData(5, -2, true)]
+    public void The_dogs_bar_keeps_off_the_shooters_name(float right, float behind, bool staysOverIt) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.shooter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            box.RunUntil(() => me.myDog.Exists() && me.myDog!.hpSliderBar.Exists());
+            var dog = me.myDog!;
+            for (var frame = 0; frame < 3; frame++)
+            {
+                dog.Object.Position = me.Object.Position + new Vector3(right, 0, behind);
+                box.Step();
+            }
+
+            var bar = dog.hpSliderBar;
+            Assert.True(bar.Object.IsActive, "The dog's bar is hidden");
+            var middle = bar.Object.Position;
+            var (low, high) = (
+                hud.WolrdToUIPiont(middle - Vector3.Right * 1.1f - Vector3.Up * 0.22f, default),
+                hud.WolrdToUIPiont(middle + Vector3.Right * 1.1f + Vector3.Up * 0.22f, default)
+            );
+            var drawn = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+            var name = Drawn(hud, me.pNameShow!);
+            Assert.False(Overlap(drawn, name), $"The dog's bar {drawn} lies across the name {name}");
+            Assert.Equal(staysOverIt, Vector3.Distance(middle, dog.Object.Position + bar.posOffset) < 0.01f);
+        });
+
+    /// <summary>
     /// A pointer to a thing that stands on the screen keeps short of it by a clear gap, on the player's side, so that
     /// it reads as pointing at it, not as a second mark beside it: the hunter near a chicken, a gear the shooter nears.
     /// </summary>
