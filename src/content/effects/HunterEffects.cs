@@ -9,8 +9,9 @@ internal static class HunterEffects
     private static void Register()
     {
         Add(EffectLM.beScout, () => [Ripple(Aqua, 9, 0.7f, inwards: true)]);
-        // Over his head, where it stands clear above the name plate that hangs just over his hat, rather than on it.
-        Add(EffectLM.beFound, () => [Flash(Motifs.Alarm, Aqua, 1.8f, 0.9f).Every(0.9f).At(5.4f)]);
+        // Over his head, where it stands clear above the name plate that hangs just over his hat, with a gap between
+        // its dot and the name, and still under the clock at the top of his own screen.
+        Add(EffectLM.beFound, () => [Flash(Motifs.Alarm, Aqua, 1.4f, 0.9f).Every(0.9f).At(5.9f)]);
         Add(
             EffectLM.lm0Weapon,
             () => [Swoosh(Palette.Cream, 10).At(1.6f), Sparks(Palette.Gold, 5).At(1.2f, forward: 4).After(0.15f)]

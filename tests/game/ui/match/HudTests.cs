@@ -910,6 +910,81 @@ public sealed class HudTests
             }
             var near = hud.WolrdToUIPiont(things[^1].Position, default);
             Assert.DoesNotContain(boxes, pointer => pointer.Contains(near));
+            // Those that point one way lie a little further apart than other markers do, to read as two.
+            foreach (var (index, one) in boxes.Index())
+            {
+                foreach (var other in boxes.Skip(index + 1))
+                    Assert.True(MarkerLayout.Apart(one, other) >= 18, $"The pointers {one} and {other} crowd");
+            }
+        });
+
+    /// <summary>
+    /// The shooter's dog at heel stands just behind her, and the bar over its back had lain across her name: the bar
+    /// goes beside the dog or in front of its paws while it would cross a name, and stays over its back otherwise.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2.5f, false)]
+    [InlineData(0, 3, false)]
+    [InlineData(-0.6f, 3.5f, false)]
+    [InlineData(0.7f, 4f, false)]
+    [InlineData(5, -2, true)]
+    public void The_dogs_bar_keeps_off_the_shooters_name(float right, float behind, bool staysOverIt) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.shooter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            box.RunUntil(() => me.myDog.Exists() && me.myDog!.hpSliderBar.Exists());
+            var dog = me.myDog!;
+            for (var frame = 0; frame < 3; frame++)
+            {
+                dog.Object.Position = me.Object.Position + new Vector3(right, 0, behind);
+                box.Step();
+            }
+
+            var bar = dog.hpSliderBar;
+            Assert.True(bar.Object.IsActive, "The dog's bar is hidden");
+            var middle = bar.Object.Position;
+            var (low, high) = (
+                hud.WolrdToUIPiont(middle - Vector3.Right * 1.1f - Vector3.Up * 0.22f, default),
+                hud.WolrdToUIPiont(middle + Vector3.Right * 1.1f + Vector3.Up * 0.22f, default)
+            );
+            var drawn = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+            var name = Drawn(hud, me.pNameShow!);
+            Assert.False(Overlap(drawn, name), $"The dog's bar {drawn} lies across the name {name}");
+            Assert.Equal(staysOverIt, Vector3.Distance(middle, dog.Object.Position + bar.posOffset) < 0.01f);
+        });
+
+    /// <summary>
+    /// A pointer to a thing that stands on the screen keeps short of it by a clear gap, on the player's side, so that
+    /// it reads as pointing at it, not as a second mark beside it: the hunter near a chicken, a gear the shooter nears.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen, 8, 0.5f)]
+    [InlineData(CharType.hen, 6, -4)]
+    [InlineData(CharType.hen, -7, 1.5f)]
+    [InlineData(CharType.shooter, 7, -4.5f)]
+    [InlineData(CharType.shooter, -7, 2)]
+    public void A_pointer_to_a_thing_on_the_screen_stays_short_of_it(CharType playAs, float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(playAs);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(right, 0, ahead) };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(2);
+
+            var seen = Assert.IsType<Rect>(hud.uiEvent.ThingOnScreen(thing));
+            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+            var icon = pointer.Child<UiRect>("Info/Image").Bounds.Centre;
+            var middle = Canvas.Size / 2;
+            var (towards, heading) = (Vector2.Normalize(icon - middle), Vector2.Normalize(seen.Centre - middle));
+            Assert.True(Vector2.Dot(towards, heading) > MathF.Cos(45 * Maths.DegreesToRadians), $"It points {towards}");
+            Assert.True(Vector2.Distance(icon, middle) < Vector2.Distance(seen.Centre, middle), "It lies past the thing");
+            Assert.True(
+                MarkerLayout.Apart(Extent(pointer), seen) >= 40,
+                $"The pointer {Extent(pointer)} stands by the thing {seen}"
+            );
         });
 
     [Theory]

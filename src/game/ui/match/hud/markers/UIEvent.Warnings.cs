@@ -119,6 +119,14 @@ public sealed partial class UIEvent
         // Nor the shooter's aim line, which he steers by while he aims.
         AimLineOnScreen();
         pointerTexts.Clear();
+        // Nor any other thing pointed at on the screen, which a pointer lying on it would read as marking.
+        pointedOnScreen.Clear();
+        pointersPlaced.Clear();
+        foreach (var warning in dic_warning.Values)
+        {
+            if (warning.rect.Object.IsActive && ThingOnScreen(warning.obj) is { } pointed)
+                pointedOnScreen.Add((warning.obj, pointed));
+        }
         foreach (var warning in dic_warning.Values)
         {
             var arm = warning.rect.Object;
@@ -129,31 +137,47 @@ public sealed partial class UIEvent
             var holder = arm.Parent is { } parent ? UiRect.PlacementOf(parent) : Matrix3x2.Identity;
             var target = ThingOnScreen(warning.obj);
             var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f, Share: float.MaxValue);
+            // A pointer to a thing on the screen would rather keep to the nearer part of the way there, by the player:
+            // out beside the thing it reads as a second mark of it, or as the mark of something else standing there.
+            // Only a thing so near that there is no room on the way has its pointer go round it.
+            var (ring, shortOf) = target is { } seen ? NearRings(warning, info, seen) : (warning.radius, warning.radius);
             // A toast or a banner passes in a moment, and a pointer may lie under it for that moment rather than on
             // the player himself, his plate or anyone else.
-            if (
-                !TryPlaces(underPassing: false)
-                && !TryFurtherOut()
-                && (least.Share <= SlightCover || !TryPlaces(underPassing: true))
-            )
-                PlacePointer(warning, info, least.Radius, least.Turn);
+            // The room between pointers is only wished for: where the ring is crowded they may come as near as any
+            // markers do, rather than lie on something.
+            var spaced = true;
+            if (!FindPlace())
+            {
+                (spaced, least) = (false, least with { Covered = float.MaxValue, Share = float.MaxValue });
+                if (!FindPlace())
+                    PlacePointer(warning, info, least.Radius, least.Turn);
+            }
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
+            {
                 layout.Take(shown);
+                pointersPlaced.Add(Grown(shown, PointersApart));
+            }
             if (HudLayer.BoundsOf(info.Object) is { } text)
                 pointerTexts.Add(text);
 
-            bool TryPlaces(bool underPassing)
+            bool FindPlace() =>
+                (target is not null && TryPlaces(ring, shortOf, underPassing: false))
+                || TryPlaces(warning.radius, LargestRadius, underPassing: false)
+                || TryFurtherOut()
+                || least.Share > SlightCover && TryPlaces(warning.radius, LargestRadius, underPassing: true);
+
+            bool TryPlaces(float from, float farthest, bool underPassing)
             {
                 var steps = (int)MathF.Ceiling((LargestRadius - SmallestRadius) / RadiusStep);
                 foreach (var turn in PointerTurns)
                 {
                     for (var i = 0; i <= steps; i++)
                     {
-                        var nearer = warning.radius - i * RadiusStep;
+                        var nearer = from - i * RadiusStep;
                         if (nearer >= SmallestRadius && TryPointerAt(nearer, turn, underPassing))
                             return true;
-                        var further = warning.radius + i * RadiusStep;
-                        if (i > 0 && further <= LargestRadius && TryPointerAt(further, turn, underPassing))
+                        var further = from + i * RadiusStep;
+                        if (i > 0 && further <= farthest && TryPointerAt(further, turn, underPassing))
                             return true;
                     }
                 }
@@ -197,6 +221,15 @@ public sealed partial class UIEvent
                     onThings += Covered(machine);
                 foreach (var piece in aimLine)
                     onThings += Covered(piece);
+                // The pointers before it keep a little further off than other markers do, so that two one way
+                // read as two.
+                for (var i = 0; spaced && i < pointersPlaced.Count; i++)
+                    onThings += Covered(pointersPlaced[i]);
+                foreach (var (whose, pointed) in pointedOnScreen)
+                {
+                    if (whose != warning.obj)
+                        onThings += Covered(pointed);
+                }
                 // Nor the others whom the player sees: one on a chicken by a gear reads as her mark. Nor where the
                 // labels of the gears and doors will stand, which come after and could only go round it.
                 foreach (var (whose, figure) in figuresInSight)
@@ -222,6 +255,38 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
+
+    private readonly List<(SceneObject Thing, Rect Box)> pointedOnScreen = [];
+
+    private readonly List<Rect> pointersPlaced = [];
+
+    /// <summary>
+    /// How far short of a thing on the screen the middle of its pointer would rather stay, in canvas units: the pointer's
+    /// own half and about its width again, so that it stands off the thing by a clear gap; and how far short it may
+    /// come where the player's own figure leaves no room so far in.
+    /// </summary>
+    private const float ShortOfThing = 200;
+
+    private const float LeastShortOfThing = 125;
+
+    /// <summary>Room kept between pointers, on top of the layout's own gap, in canvas units.</summary>
+    private const float PointersApart = 18;
+
+    /// <summary>
+    /// The ring that a pointer to a thing on the screen tries first, short of it, and the furthest out that still
+    /// keeps it short of the thing, neither nearer in than the smallest ring nor further out than its distance puts it.
+    /// </summary>
+    private static (float First, float Furthest) NearRings(WarningInfo warning, UiRect info, Rect thing)
+    {
+        PlacePointer(warning, info, 0, 0);
+        if (HudLayer.BoundsOf(info.Object) is not { } middle)
+            return (warning.radius, warning.radius);
+        var centre = middle.Centre;
+        var way = Vector2.Distance(centre, Vector2.Clamp(centre, thing.Min, thing.Max));
+        return (Short(ShortOfThing), Short(LeastShortOfThing));
+
+        float Short(float by) => Math.Clamp(way - by, SmallestRadius, MathF.Max(warning.radius, SmallestRadius));
+    }
 
     /// <summary>The shooter's aim line on the canvas, as small boxes along it, which a slanting line's one box would not be.</summary>
     private readonly List<Rect> aimLine = [];

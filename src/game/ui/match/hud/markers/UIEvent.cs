@@ -84,6 +84,7 @@ public sealed partial class UIEvent : HudLayer
             RefreshNamePlates();
             RefreshStruggleHint();
             ArrangeMarkers(measuredThisFrameWillDo: true);
+            KeepDogBarsOffNames();
         }
         if (uiLevel.levelCon.IsInit && (IsShow || uiLevel.RelateMC is { charType: CharType.repairman }))
             RefreshRepairBots();
