@@ -180,6 +180,52 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>
+    /// Names among the others: the hunter just behind the hen, the hen just behind a gear by its label, and a friend
+    /// under the egg button. Each plate keeps by its own, off the hunter's figure, a word's width off the label and
+    /// out from under the button.
+    /// </summary>
+    [Shot]
+    public static void PlatesAmongOthers(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        var (me, gear) = (match.ownerCtrl, match.list_gear[0].gear.Object.Position);
+        var (hunter, friend) = (match.lmCtrl!, match.ckCtrl[1]);
+        foreach (
+            var (name, mine, his) in (ReadOnlySpan<(string, Vector3, Vector3)>)
+                [
+                    ("hunter-behind", new(-12, 0, -9), new(-12, 0, -6.5f)),
+                    ("behind-gear", new(-1.5f, 0, 1.5f), new(9, 0, -12)),
+                ]
+        )
+        {
+            (me.Object.Position, hunter.Object.Position) = (gear + mine, gear + his);
+            friend.Object.Position = gear + mine + new Vector3(9, 0, -5.5f);
+            studio.Box.RunFor(1);
+            studio.Save(name);
+        }
+    }
+
+    /// <summary>
+    /// The farmer walking up to a chicken who stands right in front of an opened machine, as in the hunting lesson:
+    /// his plate by his hat, hers by her, neither printed on the machine nor beside it as its label.
+    /// </summary>
+    [Shot]
+    public static void HunterWalksUpAtMachine(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.person);
+        var me = match.ownerCtrl;
+        var gear = match.list_gear[0];
+        (gear.hp, gear.gear.localPlayerIsIn, gear.gear.Enabled) = (0, false, false);
+        gear.gear.SetGearState(0);
+        me.Object.Position = gear.gear.Object.Position + Vector3.Back * 5;
+        foreach (var chicken in match.ckCtrl)
+            chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+        match.ckCtrl[0].Object.Position = me.Object.Position + Vector3.Forward * 2;
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
     /// <summary>A gear still shut lies under the Space button and one under the stick: both show through.</summary>
     [Shot]
     public static void GearsUnderButtons(Studio studio)

@@ -1,6 +1,6 @@
 namespace Plucky.Game.Tests;
 
-public sealed class HudTests
+public sealed partial class HudTests
 {
     [Fact]
     public void A_row_and_its_map_marker_follow_a_chicken_from_health_to_death() =>
@@ -1534,8 +1534,7 @@ public sealed class HudTests
 
     [Theory]
     // The hunter just behind the player's chicken, up the screen, straight behind or a little to one side: her plate
-    // over her head would lie over his legs or his boots. Kept off them, it went down under her feet or out beside
-    // her wing.
+    // over her head would lie across his legs or his belly, and read as printed on him.
     [InlineData(1.5f, 0, "Henrietta")]
     [InlineData(2.5f, 0, "Henrietta")]
     [InlineData(3.5f, 0, "Henrietta")]
@@ -1545,7 +1544,7 @@ public sealed class HudTests
     [InlineData(1.5f, 0, "小花")]
     [InlineData(2.5f, 1, "小花")]
     [InlineData(3.5f, -1, "小花")]
-    public void The_players_own_plate_stays_over_her_head_with_the_hunter_just_behind_her(
+    public void The_players_own_plate_stays_by_her_and_off_the_hunter_just_behind_her(
         float behind,
         float right,
         string name
@@ -1560,13 +1559,12 @@ public sealed class HudTests
             box.RunFor(0.3f);
 
             var plate = Drawn(hud, me.pNameShow!);
-            var mine = Figure(hud, me);
+            var (mine, his) = (Figure(hud, me), Figure(hud, hunter));
             Assert.True(
-                plate.Y >= mine.Max.Y && plate.Y - mine.Max.Y <= 1.5f * plate.Height && IsAcross(plate, mine),
-                $"The plate {plate} is not over her head {mine}"
+                Nearest(plate, mine) <= 2 * plate.Height && Nearest(plate, mine) < Nearest(plate, his),
+                $"The plate {plate} is not by her {mine}, rather than by the hunter {his}"
             );
-            // His head and hat it keeps off, and his own plate, which hang over hers.
-            Assert.False(Overlap(plate, HeadOf(Figure(hud, hunter))), $"The plate {plate} lies on the hunter's head");
+            Assert.False(Overlap(plate, his), $"The plate {plate} lies on the hunter {his}");
             var hunterPlate = Drawn(hud, hunter.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
@@ -2279,13 +2277,17 @@ public sealed class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var (_, _, alone, plate, machine) = FarmerByOpenedMachine(box, right, behind, name);
+            var (hud, me, alone, plate, machine) = FarmerByOpenedMachine(box, right, behind, name);
             var away = Vector2.Distance(plate.Centre, alone.Centre);
             // Its letters take three quarters of the line it moves by, so that is about two and a half lines; a short
             // name has a little further to go before enough of its letters are off the machine's edge.
             Assert.True(away <= 3.75f * plate.Height, $"The plate {plate} went {away} px from over his hat {alone}");
+            // Or it comes down onto his hat, which stands in front of the machine's base.
+            var figure = Figure(hud, me);
+            var onHat =
+                IsAcross(plate, figure) && plate.Max.Y <= figure.Max.Y && plate.Y >= figure.Max.Y - 2.5f * plate.Height;
             var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
-            Assert.True(over <= 0.6f, $"The plate {plate} lies {over:P0} over the machine {machine}");
+            Assert.True(onHat || over <= 0.6f, $"The plate {plate} lies {over:P0} over the machine {machine}");
         });
 
     [Theory]
@@ -2406,8 +2408,14 @@ public sealed class HudTests
                 Aim(hud, hunter.Object, hunter.pNameShow!.Object.LocalPosition, aim);
                 box.RunFor(0.3f);
 
-                var plate = AssertPlateByHim(hud, hunter, $"By {button.Name} ");
-                // It may lie under a button that lets him show through, faint with him, but under no other.
+                // Just clear of the button over him, or by him; under a button only where that lets him show through
+                // and no place by him is free.
+                var plate = Drawn(hud, hunter.pNameShow!);
+                var figure = Figure(hud, hunter);
+                Assert.True(
+                    Nearest(plate, figure) <= 2.5f * plate.Height || Nearest(plate, shown) <= 2 * plate.Height,
+                    $"By {button.Name} the plate {plate} went {Nearest(plate, figure)} px from his figure {figure}"
+                );
                 foreach (var (control, taken) in ShownControls(hud, withSticks: true))
                 {
                     if ((control.Get<CanvasGroup>()?.Alpha ?? 1) == 1)

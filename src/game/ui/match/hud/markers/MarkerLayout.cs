@@ -496,6 +496,15 @@ public sealed class MarkerLayout
         return true;
     }
 
+    /// <summary>Whether a box naming someone lies where <see cref="NearestTo"/> would have it read as theirs.</summary>
+    public bool Names(Rect box, Rect own, float reach, List<Rect> others)
+    {
+        (owner, ownerReach, rivals) = (own, reach, others);
+        var names = IsOwnersPlace(box);
+        (owner, rivals) = (null, null);
+        return names;
+    }
+
     /// <summary>How much of the larger of two figures the other must stand over for the two to stand on one spot.</summary>
     private const float SameSpotShare = 0.75f;
 

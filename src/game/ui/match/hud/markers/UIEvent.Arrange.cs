@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plucky.Game;
 
 // Markers over the world yield to the HUD's controls and to each other, so that no label hides a button or another
@@ -512,6 +514,8 @@ public sealed partial class UIEvent
     {
         layout.TakeControlsOf(hud.uiInput.Object, eachApart: "ConRight");
         layout.TakeControlsOf(hud.uiMain.Object);
+        // The quick messages' button under the map button, and their list while it is open.
+        layout.TakeControlsOf(hud.senderUI.Object);
         // The banner that the escape phase raises for a moment, which would cover a label drawn beneath it.
         if (hud.panelEscTime?.Show is { IsShown: true } banner)
             layout.TakePassing(banner);
@@ -608,7 +612,7 @@ public sealed partial class UIEvent
         }
         layout.KeepFirst(start);
         foreach (var place in labelsPlaces)
-            layout.Take(Grown(place, place.Height * LabelMargin));
+            layout.Take(Grown(place, place.Height * LabelMarginAcross, place.Height * LabelMargin));
     }
 
     private readonly List<Rect> labelsPlaces = [];
@@ -660,6 +664,12 @@ public sealed partial class UIEvent
 
     /// <summary>Room kept round a gear's or a door's label for the plates, as a share of its height.</summary>
     private const float LabelMargin = 0.3f;
+
+    /// <summary>
+    /// Room kept beside a gear's or a door's label for the plates, as a share of its height: a name on the line of
+    /// its bar, a word's width off its cog, read as one more word of it.
+    /// </summary>
+    private const float LabelMarginAcross = 0.75f;
 
     /// <summary>Room kept round a name plate, as a share of its height, on top of the layout's own gap.</summary>
     private const float PlateMargin = 0.6f;
@@ -733,18 +743,11 @@ public sealed partial class UIEvent
         {
             if (whose == character)
                 continue;
-            // But hiding in a box she is the box, and her plate comes down onto it rather than lie on the boots of
-            // the hunter standing over it, where it reads as his.
+            // The player's own plate may lie over the lower half of a friend just behind her; never over the hunter.
             var inTheWay =
-                character == uiLevel.RelateMC
-                && character.IsChicken
-                && figure is { } mine
-                && (whose.IsChicken || !character.childBox.Exists())
-                    ? HeadEndOf(seen, mine, whose.IsChicken ? LowerHalf : HunterBelowHead)
+                character == uiLevel.RelateMC && character.IsChicken && whose.IsChicken && figure is { } mine
+                    ? HeadEndOf(seen, mine, LowerHalf)
                     : seen;
-            // The hunter's whole figure, taken for every plate, gives way to what of him this one keeps off.
-            if (!whose.IsChicken && inTheWay.Y != seen.Y && hunterAt >= 0)
-                layout.SetAside(hunterAt, setAside);
             othersInSight.Add(inTheWay);
             layout.Take(inTheWay);
         }
@@ -759,16 +762,24 @@ public sealed partial class UIEvent
                     ownHunter ? Engine.Rect.FromCorners(machine.Min - new Vector2(0, box.Height), machine.Max) : machine
                 );
         }
-        // Someone standing well under a button that lets him show through may have his plate there too, faint with
-        // him: kept out from under it, his plate would hang far above him, over the button's top.
-        if (character != uiLevel.RelateMC && figure is { } underControls)
-            SetAsideControlsShowingThrough(underControls);
         // It stays by its own character, where it reads as hers: flown off to a free place by the counters at the
         // top, or to the boots of the hunter standing over her box, it would read as one of them or as his.
         var reach = figure is { } hers ? MarkerLayout.Apart(box, hers) + box.Height * PlateReach : 0;
         var shift = figure is { } ownFigure
             ? layout.NearestTo(box, ownFigure, reach, othersInSight, box.Height * PlateMargin)
             : layout.FreePlace(box);
+        // Someone standing well under the buttons, hemmed in by them, may find no free place that still reads as
+        // his, only one nearer a friend or far off: then his plate lies under a button that lets him show through,
+        // faint with him, rather than name someone else.
+        if (
+            character != uiLevel.RelateMC
+            && figure is { } underControls
+            && !layout.Names(Moved(box, shift), underControls, reach, othersInSight)
+        )
+        {
+            SetAsideControlsShowingThrough(underControls);
+            shift = layout.NearestTo(box, underControls, reach, othersInSight, box.Height * PlateMargin);
+        }
         // Slid along a machine behind the player to a free place past the far end, his own plate hangs beside the
         // machine's flag rather than over his head: rather than go far it lies over a machine's edge nearer by, the
         // nearest place where little enough of its letters are on the machine, and on nothing else; a short name
@@ -793,6 +804,17 @@ public sealed partial class UIEvent
                 is { } over
         )
             shift = over;
+        // Moved off to one side of him, level with a machine behind him, or printed over its springs, the player's own
+        // hunter's plate reads as the machine's label: it comes straight down onto his hat instead, under the machine.
+        if (
+            ownHunter
+            && figure is { } hat
+            && (!IsAcross(Moved(box, shift), hat) || LiesOnMachine(Moved(letters, shift)))
+        )
+        {
+            if (OnHatUnderMachines(box, hat) is { } down)
+                shift = down;
+        }
         layout.PutBack(setAside);
         layout.KeepFirst(own);
         TakePlate(new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height));
@@ -801,6 +823,71 @@ public sealed partial class UIEvent
     }
 
     private readonly List<(int Index, Rect Box)> setAside = [];
+
+    private static bool IsAcross(Rect box, Rect figure) => box.Centre.X >= figure.X && box.Centre.X <= figure.Max.X;
+
+    /// <summary>Whether more than a sliver of a plate's letters lies on a gear machine.</summary>
+    private bool LiesOnMachine(Rect letters)
+    {
+        foreach (var info in uiLevel.levelCon.list_gear)
+        {
+            if (
+                info.gear is { } gear
+                && WithFront(gear.Object) is { } machine
+                && MarkerLayout.CoveredArea(letters, machine) > letters.Width * letters.Height * PlateOnMachineSliver
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How much of a plate's letters may lie on a machine before they read as printed on it.</summary>
+    private const float PlateOnMachineSliver = 0.15f;
+
+    /// <summary>How far down over the top of his figure, his hat's crown, the player's own hunter's plate may come under a machine, in its heights.</summary>
+    private const float PlateDownOnHat = 2.25f;
+
+    /// <summary>Room kept between a machine's base and the player's own hunter's plate on his hat, in its heights.</summary>
+    private const float UnderMachineGap = 0.3f;
+
+    /// <summary>
+    /// The shift straight down that puts the player's own hunter's plate on his hat just under the machines behind
+    /// him, clear of the controls, of the others and of the plates placed before; null where that takes it too far
+    /// down his figure.
+    /// </summary>
+    private Vector2? OnHatUnderMachines(Rect box, Rect figure)
+    {
+        var top = box.Y;
+        foreach (var info in uiLevel.levelCon.list_gear)
+        {
+            // Its base's front edge is behind his hat.
+            if (
+                info.gear is { } gear
+                && ThingOnScreen(gear.Object) is { } machine
+                && MarkerLayout.Overlap(box, machine)
+            )
+                top = MathF.Min(top, machine.Y - box.Height * UnderMachineGap - box.Height);
+        }
+        if (top == box.Y || top < figure.Max.Y - box.Height * PlateDownOnHat)
+            return null;
+        var down = new Rect(box.X, top, box.Width, box.Height);
+        if (!MarkerLayout.IsOnScreen(down))
+            return null;
+        for (var i = 0; i < layout.Controls; i++)
+        {
+            if (MarkerLayout.Overlap(down, layout.TakenAt(i)))
+                return null;
+        }
+        // Someone standing just behind him, hidden by his own figure there, is no one the plate on his hat lies on.
+        foreach (var other in othersInSight)
+        {
+            var min = Vector2.Max(down.Min, other.Min);
+            var max = Vector2.Min(down.Max, other.Max);
+            if (min.X < max.X && min.Y < max.Y && !(figure.Contains(min) && figure.Contains(max)))
+                return null;
+        }
+        return IsClearOf(down, CollectionsMarshal.AsSpan(settledPlates)) ? new Vector2(0, top - box.Y) : null;
+    }
 
     /// <summary>
     /// Sets aside the boxes of the controls that let a figure show through, as <see cref="ShowPlaceThroughControls"/>
@@ -842,9 +929,8 @@ public sealed partial class UIEvent
     /// as at a machine she opens just above the player, has her plate over her head and her feet by the player's
     /// head, where the player's plate hangs: it lies over her lower half there, in the order that they stand on the
     /// screen, and reads as the player's, rather than go round her onto the player's own wing or far off to one
-    /// side; her head it keeps off, since a plate there reads as hers. So with the hunter just behind her: kept off
-    /// his boots and legs, her plate went down below her feet or onto her side; it lies over them instead, right over
-    /// her head, and keeps off his head and hat, under his own plate. The player looks for her own name by her head.
+    /// side; her head it keeps off, since a plate there reads as hers. The hunter's figure it keeps off whole: across
+    /// his belly or his boots, a name reads as printed on him. The player looks for her own name by her head.
     /// </summary>
     /// <param name="below">How much of the other's figure, from the feet up, the plate may lie over.</param>
     private static Rect HeadEndOf(Rect other, Rect own, float below)
@@ -859,9 +945,6 @@ public sealed partial class UIEvent
 
     /// <summary>How far down over the top of his own figure, his hat's crown, the player's own hunter's plate may come, in its heights.</summary>
     private const float PlateOverHat = 0.5f;
-
-    /// <summary>How much of the hunter standing behind the player, from his boots up, her plate may lie over.</summary>
-    private const float HunterBelowHead = 0.65f;
 
     /// <summary>Where the hunter's whole figure was taken among the boxes, for the plates to keep off; none at -1.</summary>
     private int hunterAt = -1;
@@ -889,8 +972,12 @@ public sealed partial class UIEvent
         settledPlates.Add(kept);
     }
 
-    private static Rect Grown(Rect box, float by) =>
-        new(box.X - by, box.Y - by, box.Width + 2 * by, box.Height + 2 * by);
+    private static Rect Grown(Rect box, float by) => Grown(box, by, by);
+
+    private static Rect Moved(Rect box, Vector2 by) => new(box.X + by.X, box.Y + by.Y, box.Width, box.Height);
+
+    private static Rect Grown(Rect box, float across, float up) =>
+        new(box.X - across, box.Y - up, box.Width + 2 * across, box.Height + 2 * up);
 
     private static bool ReachesScreen(Rect box) =>
         box.Max.X > 0 && box.Max.Y > 0 && box.X < Canvas.Width && box.Y < Canvas.Height;
