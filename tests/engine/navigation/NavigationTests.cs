@@ -280,6 +280,35 @@ public class NavigationTests
             AssertNear(new(14, 0, 5), other.Object.Position);
         });
 
+    [Fact]
+    public void An_agent_goes_round_the_body_of_one_that_ranks_above_it_or_stops_against_it() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var boss = AddAgent(10, -10, Large);
+            boss.AvoidancePriority = 30;
+            var walker = AddAgent(4, -10, Small);
+            walker.BodyRadius = 0.5f;
+            var bodies = boss.BodyRadius + walker.BodyRadius;
+
+            var nearest = float.MaxValue;
+            walker.SetDestination(new(16, 0, -10));
+            for (var frame = 0; walker.HasPath; frame++)
+            {
+                box.Step();
+                nearest = Math.Min(nearest, Vector3.Distance(walker.Object.Position, boss.Object.Position));
+                Assert.True(frame < 300, $"Held up at {walker.Object.Position}.");
+            }
+            Assert.InRange(nearest, bodies - 0.01f, bodies + 0.1f);
+            AssertNear(new(16, 0, -10), walker.Object.Position);
+            AssertNear(new(10, 0, -10), boss.Object.Position);
+
+            walker.SetDestination(new(9.5f, 0, -10));
+            box.RunFor(3);
+            Assert.Equal(bodies, Vector3.Distance(walker.Object.Position, boss.Object.Position), 0.01f);
+            Assert.True(walker.Object.Position.X > 10, "it stops against him on the side it came from");
+        });
+
     [Theory]
     [InlineData(1, Small)]
     [InlineData(2, Small)]
