@@ -86,8 +86,11 @@ public class HuntLessonTests
     /// there: she goes round him or stops against him, but never into his body, where his swing, which reaches only
     /// what lies before him, could not find her.
     /// </summary>
-    [Fact]
-    public void TheChickenNeverWalksIntoAHunterWhoStandsOnHerWayAndHeKnocksHerDownFacingHer() =>
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.2f, 1)]
+    [InlineData(0.8f, 1.5f)]
+    public void TheChickenNeverWalksIntoAHunterWhoStandsOnHerWayAndHeKnocksHerDownFacingHer(float along, float aside) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -97,7 +100,9 @@ public class HuntLessonTests
             new Pupil(box).PlayLesson(untilStep: StepId.ChasePrey);
             var hunter = Level.ownerCtrl;
             var prey = TutorialManagerV2.Instance!.hookAI!;
-            hunter.ResetPos((prey.patrolPos[0] + prey.patrolPos[1]) / 2);
+            var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
+            var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));
+            hunter.ResetPos(Vector3.Lerp(west, east, along) + across * aside);
 
             var bodies = MatchRules.ChickenBodyRadius + MatchRules.HunterRadius;
             var nearest = float.MaxValue;
@@ -111,7 +116,11 @@ public class HuntLessonTests
                     (passes, lastRefuge) = (passes + (lastRefuge >= 0 ? 1 : 0), refuge);
             }
             Assert.True(nearest >= bodies - Slack, $"she came within {nearest:0.00} of his middle");
-            Assert.True(passes > 0, $"she never got past him from {prey.Object.Position}");
+            var against = (prey.Object.Position - hunter.Object.Position).WithY(0).Length() < bodies + Slack;
+            Assert.True(
+                passes > 0 || against,
+                $"she neither got past him nor stands against him at {prey.Object.Position}"
+            );
 
             var swings = 0;
             for (; swings < MostSwings && Step == StepId.SecondHit; swings++)
