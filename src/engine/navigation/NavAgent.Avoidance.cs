@@ -6,7 +6,14 @@ public sealed partial class NavAgent
     /// <summary>Slower than anyone runs, so that a crowd in a doorway can jostle but never jam.</summary>
     private const float GiveWaySpeed = 4f;
 
+    /// <summary>How far outside a body it may drift and still count as going round it on the side it chose.</summary>
+    private const double RoundingReach = 0.25;
+
     private float? bodyRadius;
+
+    /// <summary>The body that it is going round, and on which side.</summary>
+    private NavAgent? rounding;
+    private bool roundingClockwise;
 
     /// <summary>
     /// An agent makes room for those with the same or a lower number, and ignores the rest. Its equals it only jostles;
@@ -49,7 +56,7 @@ public sealed partial class NavAgent
         foreach (var other in agents)
         {
             if (other != this && other.AvoidancePriority < AvoidancePriority && other.spot is { } theirs)
-                footing = KeepOutOf(footing, theirs.Point, BodyRadius + other.BodyRadius, seconds);
+                footing = KeepOutOf(footing, other, theirs.Point, BodyRadius + other.BodyRadius, seconds);
         }
         if (footing.Point != spot.Value.Point)
         {
@@ -62,12 +69,16 @@ public sealed partial class NavAgent
     /// Puts the agent back at the edge of a body it has walked into, and lets the part of its step that the body took
     /// carry it round the body instead, unless where it is going lies under that body: it then stops against it.
     /// </summary>
-    private NavSpot KeepOutOf(NavSpot footing, Point2 middle, double room, float seconds)
+    private NavSpot KeepOutOf(NavSpot footing, NavAgent other, Point2 middle, double room, float seconds)
     {
         var away = footing.Point - middle;
         var gap = away.Length;
         if (gap >= room - NavCell.Tolerance)
+        {
+            if (rounding == other && gap > room + RoundingReach)
+                rounding = null;
             return footing;
+        }
 
         var step = Point2.Of(Velocity) * seconds;
         var outward =
@@ -79,8 +90,25 @@ public sealed partial class NavAgent
         if (blocked > 0 && route.Goal is { } goal && goal.DistanceTo(middle) >= room)
         {
             var side = outward.Outward;
-            shift += (step.Dot(side) < 0 ? side * -1 : side) * blocked;
+            if (rounding != other)
+                (rounding, roundingClockwise) = (other, ChooseSide(footing.Point, middle, room, step.Dot(side) >= 0));
+            // Turning back on its own step, it also undoes the part of the step that went the other way.
+            var along = step.Dot(side);
+            shift += side * ((roundingClockwise ? 1 : -1) * (Math.Abs(along) + blocked) - along);
         }
         return mesh!.Slide(footing, shift, AreaMask);
+    }
+
+    /// <summary>
+    /// The side on which to go round a body: the way the agent leans, unless the ground shuts that side between the body
+    /// and a wall and leaves the other open. Chosen once as it meets the body, so that it does not turn back halfway.
+    /// </summary>
+    private bool ChooseSide(Point2 footing, Point2 middle, double room, bool leansClockwise)
+    {
+        var beyond = Navigation.WhereItLeaves(footing, route.CornersAhead, middle, room) ?? route.Goal!.Value;
+        var leanIsOpen = Navigation.CanWalkRim(mesh!, middle, room, footing, beyond, leansClockwise, AreaMask);
+        var otherIsOpen =
+            !leanIsOpen && Navigation.CanWalkRim(mesh!, middle, room, footing, beyond, !leansClockwise, AreaMask);
+        return otherIsOpen ? !leansClockwise : leansClockwise;
     }
 }
