@@ -9,6 +9,9 @@ public sealed partial class G_AI_CharactorCtrl
     /// </summary>
     private const float HunterInTheWayDistance = 12;
 
+    /// <summary>How far from his body she still counts as against him.</summary>
+    private const float AgainstSlack = 0.5f;
+
     /// <summary>Whether she can reach a point without walking into a hunter: past him, or round him where he stands in the way.</summary>
     private bool IsOpenPastHunters(Vector3 goal)
     {
@@ -26,9 +29,24 @@ public sealed partial class G_AI_CharactorCtrl
         return true;
     }
 
-    /// <summary>Whether a hunter near her has shut the way to a point that she is already bound for.</summary>
+    /// <summary>
+    /// Whether a hunter near her has shut the way to a point that she is already bound for. A hunter who stands
+    /// against her shuts nothing: waiting there would only keep her under his swing, and him beside her.
+    /// </summary>
     private bool IsShutByNearHunter(Vector3 goal) =>
         pAIMapData.mOrvels.Exists(hunter =>
             hunter.Exists() && DistanceTo(hunter.Object.Position) < HunterInTheWayDistance
-        ) && !IsOpenPastHunters(goal);
+        )
+        && !IsAgainstHunter()
+        && !IsOpenPastHunters(goal);
+
+    /// <summary>She touches a hunter's body, or nearly.</summary>
+    private bool IsAgainstHunter()
+    {
+        var agent = RelateCharactor.NavAgent;
+        return pAIMapData.mOrvels.Exists(hunter =>
+            hunter.Exists()
+            && DistanceTo(hunter.Object.Position) < agent.BodyRadius + hunter.NavAgent.BodyRadius + AgainstSlack
+        );
+    }
 }

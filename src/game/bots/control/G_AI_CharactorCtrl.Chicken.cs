@@ -114,11 +114,14 @@ public sealed partial class G_AI_CharactorCtrl
 
     /// <summary>
     /// An exit whose way the hunter's body shuts is passed over for another; with every exit shut she waits where she
-    /// is, out of his body, and looks again at the next step.
+    /// is, out of his body, and looks again at the next step. A hunter who already stands against her shuts nothing.
     /// </summary>
     private void ChooseExit()
     {
-        Predicate<G_AI_MapDate.TrailInfoStruct> isOpen = exit => IsOpenPastHunters(OutsideOf(exit));
+        // Against him, she goes by the exits alone: she cannot wait where she is.
+        Predicate<G_AI_MapDate.TrailInfoStruct>? isOpen = IsAgainstHunter()
+            ? null
+            : exit => IsOpenPastHunters(OutsideOf(exit));
         // A hurt chicken prefers an exit that it is nearer to than the hunter; with none such it still makes for the
         // nearest, since waiting for the hunter to walk away can keep the match from ever ending.
         CurrentExit = HPLock_Runaway
