@@ -10,6 +10,11 @@ public class HuntLessonTests
     private const float Close = 2.6f;
     private const int MostWalkFrames = 300;
     private const int FramesPerCheck = 20;
+    private const float StandingSeconds = 20;
+    private const int FacingFrames = 6;
+
+    /// <summary>How far two bodies may sink into each other in the frame in which they meet.</summary>
+    private const float Slack = 0.05f;
 
     /// <summary>The sine of half the angle between two of the keys' eight directions.</summary>
     private const float KeyThreshold = 0.38f;
@@ -68,6 +73,65 @@ public class HuntLessonTests
                     var hidden = MarkerLayout.CoveredArea(chicken, hunter) / (chicken.Width * chicken.Height);
                     Assert.True(hidden < MostHidden, $"the hunter {hunter} hides {hidden:P0} of the chicken {chicken}");
                 }
+                Input.PushKey(Key.Space, isDown: true);
+                box.Step();
+                Input.PushKey(Key.Space, isDown: false);
+                box.RunFor(1.2f);
+            }
+            Assert.True(Step != StepId.SecondHit, $"{swings} swings and the chicken is still up");
+        });
+
+    /// <summary>
+    /// The hurt chicken runs between two resting spots a dozen apart, and a player who stands on her way meets her
+    /// there: she goes round him or stops against him, but never into his body, where his swing, which reaches only
+    /// what lies before him, could not find her.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.2f, 1)]
+    [InlineData(0.8f, 1.5f)]
+    public void TheChickenNeverWalksIntoAHunterWhoStandsOnHerWayAndHeKnocksHerDownFacingHer(float along, float aside) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: StepId.ChasePrey);
+            var hunter = Level.ownerCtrl;
+            var prey = TutorialManagerV2.Instance!.hookAI!;
+            var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
+            var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));
+            hunter.ResetPos(Vector3.Lerp(west, east, along) + across * aside);
+
+            var bodies = MatchRules.ChickenBodyRadius + MatchRules.HunterRadius;
+            var nearest = float.MaxValue;
+            var (lastRefuge, passes) = (-1, 0);
+            for (var frame = 0; frame < StandingSeconds / GameLoop.FrameSeconds; frame++)
+            {
+                box.Step();
+                nearest = Math.Min(nearest, (prey.Object.Position - hunter.Object.Position).WithY(0).Length());
+                var refuge = Array.FindIndex(prey.patrolPos, spot => Vector3.Distance(prey.Object.Position, spot) < 1);
+                if (refuge >= 0 && refuge != lastRefuge)
+                    (passes, lastRefuge) = (passes + (lastRefuge >= 0 ? 1 : 0), refuge);
+            }
+            Assert.True(nearest >= bodies - Slack, $"she came within {nearest:0.00} of his middle");
+            var against = (prey.Object.Position - hunter.Object.Position).WithY(0).Length() < bodies + Slack;
+            Assert.True(
+                passes > 0 || against,
+                $"she neither got past him nor stands against him at {prey.Object.Position}"
+            );
+
+            var swings = 0;
+            for (; swings < MostSwings && Step == StepId.SecondHit; swings++)
+            {
+                box.RunUntil(() => hunter.DistanceTo(prey) < Close, what: "the chicken beside him");
+                for (var frame = 0; frame < FacingFrames; frame++)
+                {
+                    Hold((prey.Object.Position - hunter.Object.Position).WithY(0));
+                    box.Step();
+                }
+                Hold(Vector3.Zero);
                 Input.PushKey(Key.Space, isDown: true);
                 box.Step();
                 Input.PushKey(Key.Space, isDown: false);

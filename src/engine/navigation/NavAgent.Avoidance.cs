@@ -6,8 +6,30 @@ public sealed partial class NavAgent
     /// <summary>Slower than anyone runs, so that a crowd in a doorway can jostle but never jam.</summary>
     private const float GiveWaySpeed = 4f;
 
-    /// <summary>An agent makes room for those with the same or a lower number, and ignores the rest.</summary>
+    /// <summary>How far outside a body it may drift and still count as going round it on the side it chose.</summary>
+    private const double RoundingReach = 0.25;
+
+    private float? bodyRadius;
+
+    /// <summary>The body that it is going round, and on which side.</summary>
+    private NavAgent? rounding;
+    private bool roundingClockwise;
+
+    /// <summary>
+    /// An agent makes room for those with the same or a lower number, and ignores the rest. Its equals it only jostles;
+    /// one with a lower number is solid to it.
+    /// </summary>
     public int AvoidancePriority { get; set; } = 50;
+
+    /// <summary>
+    /// How far its body reaches round its middle: it never comes nearer to an agent with a lower number than their two
+    /// bodies, and goes round it instead. By default, its radius.
+    /// </summary>
+    public float BodyRadius
+    {
+        get => bodyRadius ?? Radius;
+        set => bodyRadius = value;
+    }
 
     internal void GiveWay(List<NavAgent> agents, float seconds)
     {
@@ -17,19 +39,76 @@ public sealed partial class NavAgent
         Point2 push = default;
         foreach (var other in agents)
         {
-            if (other == this || other.AvoidancePriority > AvoidancePriority || other.spot is not { } theirs)
+            if (other == this || other.AvoidancePriority != AvoidancePriority || other.spot is not { } theirs)
                 continue;
             var away = footing.Point - theirs.Point;
             var overlap = Radius + other.Radius - away.Length;
             if (overlap > 0)
                 push += (away.Length > NavCell.Tolerance ? away.Unit : new Point2(1, 0)) * overlap;
         }
-        if (push.Length <= NavCell.Tolerance)
-            return;
+        if (push.Length > NavCell.Tolerance)
+        {
+            // A walker is slowed by half at most, so even a crawl gets past.
+            var speed = pace > 0 ? Math.Min(GiveWaySpeed, pace / 2) : GiveWaySpeed;
+            footing = mesh!.Slide(footing, push.Unit * Math.Min(push.Length, speed * seconds), AreaMask);
+        }
 
-        // A walker is slowed by half at most, so even a crawl gets past.
-        var speed = pace > 0 ? Math.Min(GiveWaySpeed, pace / 2) : GiveWaySpeed;
-        MoveTo(mesh!.Slide(footing, push.Unit * Math.Min(push.Length, speed * seconds), AreaMask));
-        route.NoteDisplaced();
+        foreach (var other in agents)
+        {
+            if (other != this && other.AvoidancePriority < AvoidancePriority && other.spot is { } theirs)
+                footing = KeepOutOf(footing, other, theirs.Point, BodyRadius + other.BodyRadius, seconds);
+        }
+        if (footing.Point != spot.Value.Point)
+        {
+            MoveTo(footing);
+            route.NoteDisplaced();
+        }
+    }
+
+    /// <summary>
+    /// Puts the agent back at the edge of a body it has walked into, and lets the part of its step that the body took
+    /// carry it round the body instead, unless where it is going lies under that body: it then stops against it.
+    /// </summary>
+    private NavSpot KeepOutOf(NavSpot footing, NavAgent other, Point2 middle, double room, float seconds)
+    {
+        var away = footing.Point - middle;
+        var gap = away.Length;
+        if (gap >= room - NavCell.Tolerance)
+        {
+            if (rounding == other && gap > room + RoundingReach)
+                rounding = null;
+            return footing;
+        }
+
+        var step = Point2.Of(Velocity) * seconds;
+        var outward =
+            gap > NavCell.Tolerance ? away.Unit
+            : step.Length > NavCell.Tolerance ? step.Unit * -1
+            : new Point2(1, 0);
+        var shift = outward * (room - gap);
+        var blocked = -step.Dot(outward);
+        if (blocked > 0 && route.Goal is { } goal && goal.DistanceTo(middle) >= room)
+        {
+            var side = outward.Outward;
+            if (rounding != other)
+                (rounding, roundingClockwise) = (other, ChooseSide(footing.Point, middle, room, step.Dot(side) >= 0));
+            // Turning back on its own step, it also undoes the part of the step that went the other way.
+            var along = step.Dot(side);
+            shift += side * ((roundingClockwise ? 1 : -1) * (Math.Abs(along) + blocked) - along);
+        }
+        return mesh!.Slide(footing, shift, AreaMask);
+    }
+
+    /// <summary>
+    /// The side on which to go round a body: the way the agent leans, unless the ground shuts that side between the body
+    /// and a wall and leaves the other open. Chosen once as it meets the body, so that it does not turn back halfway.
+    /// </summary>
+    private bool ChooseSide(Point2 footing, Point2 middle, double room, bool leansClockwise)
+    {
+        var beyond = Navigation.WhereItLeaves(footing, route.CornersAhead, middle, room) ?? route.Goal!.Value;
+        var leanIsOpen = Navigation.CanWalkRim(mesh!, middle, room, footing, beyond, leansClockwise, AreaMask);
+        var otherIsOpen =
+            !leanIsOpen && Navigation.CanWalkRim(mesh!, middle, room, footing, beyond, !leansClockwise, AreaMask);
+        return otherIsOpen ? !leansClockwise : leansClockwise;
     }
 }

@@ -49,6 +49,13 @@ public sealed partial class NavAgent : Component
     public bool Raycast(Vector3 target, out NavHit hit) =>
         Navigation.Raycast(Object.Position, target, out hit, AreaMask, Radius);
 
+    /// <summary>
+    /// Whether it can walk to <paramref name="target"/> keeping <paramref name="room"/> between itself and the middle of
+    /// a body at <paramref name="middle"/>, going round it where it stands in the way.
+    /// </summary>
+    public bool CanWalkClearOf(Vector3 target, Vector3 middle, float room) =>
+        Navigation.CanWalkClearOf(Object.Position, target, middle, room, AreaMask, Radius);
+
     protected override void OnEnable() => Navigation.Add(this);
 
     protected override void OnDisable()

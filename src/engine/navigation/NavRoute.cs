@@ -19,6 +19,8 @@ internal sealed class NavRoute
     public bool IsFinished => next >= corners.Count;
     public Point2 NextCorner => corners[next].Point;
 
+    public IEnumerable<Point2> CornersAhead => corners.Skip(next).Select(static corner => corner.Point);
+
     /// <summary>Whether the last plan reaches the goal; if not, it is tried again whenever the ground changes.</summary>
     private bool IsComplete { get; set; }
 

@@ -4,7 +4,7 @@ namespace Plucky.Engine;
 /// The walkable ground of the running scene. A query looks at the narrowest mesh that fits the agent radius it is
 /// given, by default the smallest; a character asks through its <see cref="NavAgent"/> instead. Heights are ignored.
 /// </summary>
-public static class Navigation
+public static partial class Navigation
 {
     private static readonly List<NavAgent> Agents = [];
     private static readonly List<NavObstacle> Obstacles = [];

@@ -280,6 +280,81 @@ public class NavigationTests
             AssertNear(new(14, 0, 5), other.Object.Position);
         });
 
+    [Fact]
+    public void An_agent_goes_round_the_body_of_one_that_ranks_above_it_or_stops_against_it() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var boss = AddAgent(10, -10, Large);
+            boss.AvoidancePriority = 30;
+            var walker = AddAgent(4, -10, Small);
+            walker.BodyRadius = 0.5f;
+            var bodies = boss.BodyRadius + walker.BodyRadius;
+
+            var nearest = float.MaxValue;
+            walker.SetDestination(new(16, 0, -10));
+            for (var frame = 0; walker.HasPath; frame++)
+            {
+                box.Step();
+                nearest = Math.Min(nearest, Vector3.Distance(walker.Object.Position, boss.Object.Position));
+                Assert.True(frame < 300, $"Held up at {walker.Object.Position}.");
+            }
+            Assert.InRange(nearest, bodies - 0.01f, bodies + 0.1f);
+            AssertNear(new(16, 0, -10), walker.Object.Position);
+            AssertNear(new(10, 0, -10), boss.Object.Position);
+
+            walker.SetDestination(new(9.5f, 0, -10));
+            box.RunFor(3);
+            Assert.Equal(bodies, Vector3.Distance(walker.Object.Position, boss.Object.Position), 0.01f);
+            Assert.True(walker.Object.Position.X > 10, "it stops against him on the side it came from");
+        });
+
+    /// <summary>
+    /// A body at the doorway's west post shuts the side that the walker's short way hugs: it goes round the east side,
+    /// though its step leans west as it meets him.
+    /// </summary>
+    [Fact]
+    public void An_agent_goes_round_a_body_on_the_side_that_a_wall_leaves_open() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var boss = AddAgent(12.6f, 0, Large);
+            boss.AvoidancePriority = 30;
+            var walker = AddAgent(10, 6, Small);
+            walker.BodyRadius = 0.5f;
+            var bodies = boss.BodyRadius + walker.BodyRadius;
+
+            var nearest = float.MaxValue;
+            walker.SetDestination(new(10, 0, -6));
+            for (var frame = 0; walker.HasPath; frame++)
+            {
+                box.Step();
+                nearest = Math.Min(nearest, Vector3.Distance(walker.Object.Position, boss.Object.Position));
+                Assert.True(frame < 300, $"Held up at {walker.Object.Position}.");
+            }
+            Assert.True(nearest >= bodies - 0.01f, $"it came within {nearest} of his middle");
+            AssertNear(new(10, 0, -6), walker.Object.Position);
+        });
+
+    /// <summary>
+    /// The doorway at x = 14 is six wide: a body in it leaves room beside it, or none, by its size. A goal under the body
+    /// is shut, and a body off the way does not count.
+    /// </summary>
+    [Theory]
+    [InlineData(14, 0, 2, true)]
+    [InlineData(14, 0, 3, false)]
+    [InlineData(12.6f, 0, 2, true)]
+    [InlineData(10, -5, 2, false)]
+    [InlineData(-6, 0, 3, true)]
+    public void A_walk_can_keep_clear_of_a_body_unless_it_shuts_the_way(float x, float z, float room, bool isOpen) =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            box.Step();
+            var (from, to) = (new Vector3(14, 0, 6), new Vector3(10, 0, -6));
+            Assert.Equal(isOpen, Navigation.CanWalkClearOf(from, to, new(x, 0, z), room, radius: Small));
+        });
+
     [Theory]
     [InlineData(1, Small)]
     [InlineData(2, Small)]

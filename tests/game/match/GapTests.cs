@@ -111,7 +111,7 @@ public sealed class GapTests
             }
             var gap = Levels.At(index).Openings.First(opening => opening.Kind == OpeningKind.Gap).Span;
             Assert.True(me.ResetPos(gap.Position));
-            me.CurrentState.HP = 0;
+            me.CurrentState.SetHP(0);
             Assert.True(hunter.ResetPos(gap.At(0, side * 5).OnGround()));
             hunter.Object.Forward = gap.Forward.OnGround() * -side;
             box.RunUntil(() => me.beHonged, withinSeconds: 8);

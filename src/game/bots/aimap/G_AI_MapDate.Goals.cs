@@ -79,12 +79,16 @@ public sealed partial class G_AI_MapDate
 
     public int GetOpenGenNum() => Math.Max(1, (int)(Generators.Count * ShareOfGearsNeeded));
 
-    /// <summary>The nearest exit that the bot is closer to than the enemy is; with no enemy, the nearest or the farthest.</summary>
+    /// <summary>
+    /// The nearest exit that the bot is closer to than the enemy is; with no enemy, the nearest or the farthest. An exit
+    /// that <paramref name="isOpen"/> turns down is passed over as if it were not there.
+    /// </summary>
     public TrailInfoStruct? GetExitPos_OnNavSys(
         PathInfoStruct? CurrentPathNodes,
         Vector3 currentPos,
         List<Vector3> TarPosList,
-        SceneObject? EnemyObj
+        SceneObject? EnemyObj,
+        Predicate<TrailInfoStruct>? isOpen = null
     )
     {
         SortExits(currentPos);
@@ -92,22 +96,24 @@ public sealed partial class G_AI_MapDate
             EnemyObj.Exists()
                 ? Exits.Find(exit =>
                     Vector3.Distance(exit.Pos, currentPos) < Vector3.Distance(exit.Pos, EnemyObj.Position)
+                    && isOpen?.Invoke(exit) != false
                 )
-            : Time.Frame % 2 == 1 ? Exits.LastOrDefault()
-            : Exits.FirstOrDefault();
+            : Time.Frame % 2 == 1 ? Exits.FindLast(exit => isOpen?.Invoke(exit) != false)
+            : Exits.Find(exit => isOpen?.Invoke(exit) != false);
         return RouteTo(chosen, TarPosList);
     }
 
-    /// <summary>The nearest exit. The route is left empty.</summary>
+    /// <summary>The nearest exit that <paramref name="isOpen"/> lets through, if it is given. The route is left empty.</summary>
     public TrailInfoStruct? GetExitPos_OnNavSys_Closest(
         PathInfoStruct? CurrentPathNodes,
         Vector3 currentPos,
-        List<Vector3> TarPosList
+        List<Vector3> TarPosList,
+        Predicate<TrailInfoStruct>? isOpen = null
     )
     {
         TarPosList.Clear();
         SortExits(currentPos);
-        return Exits.FirstOrDefault();
+        return isOpen is null ? Exits.FirstOrDefault() : Exits.Find(isOpen);
     }
 
     public bool CheckExitActive() => Exits is [{ bActive: true }, ..];

@@ -102,6 +102,8 @@ public sealed partial class G_AI_CharactorCtrl
     private void Escape()
     {
         HPLock_Runaway |= HP > 1;
+        if (CurrentExit is not null && TarPosList.Count > 0 && IsShutByNearHunter(TarPosList[0]))
+            CurrentExit = null;
         if (CurrentExit is null)
             ChooseExit();
         else if (TarPosList.Count == 0 || (!RelateCharactor.cIsOut && PassWaypoint(ExitReach)))
@@ -110,19 +112,28 @@ public sealed partial class G_AI_CharactorCtrl
         StopHiding();
     }
 
+    /// <summary>
+    /// An exit whose way the hunter's body shuts is passed over for another; with every exit shut she waits where she
+    /// is, out of his body, and looks again at the next step. A hunter who already stands against her shuts nothing.
+    /// </summary>
     private void ChooseExit()
     {
+        // Against him, she goes by the exits alone: she cannot wait where she is.
+        Predicate<G_AI_MapDate.TrailInfoStruct>? isOpen = IsAgainstHunter()
+            ? null
+            : exit => IsOpenPastHunters(OutsideOf(exit));
         // A hurt chicken prefers an exit that it is nearer to than the hunter; with none such it still makes for the
         // nearest, since waiting for the hunter to walk away can keep the match from ever ending.
         CurrentExit = HPLock_Runaway
-            ? pAIMapData.GetExitPos_OnNavSys_Closest(CurrentPathNode, CurrentPos, TarPosList)
-            : pAIMapData.GetExitPos_OnNavSys(CurrentPathNode, CurrentPos, TarPosList, Hunter?.Object)
-                ?? pAIMapData.GetExitPos_OnNavSys_Closest(CurrentPathNode, CurrentPos, TarPosList);
-        if (CurrentExit is null)
-            return;
-        var outside = pAIMapData.NodesOf(CurrentExit).FirstOrDefault(static node => node.RelatePathIdx.Count == 0);
-        HeadFor(outside?.Pos ?? CurrentExit.Pos);
+            ? pAIMapData.GetExitPos_OnNavSys_Closest(CurrentPathNode, CurrentPos, TarPosList, isOpen)
+            : pAIMapData.GetExitPos_OnNavSys(CurrentPathNode, CurrentPos, TarPosList, Hunter?.Object, isOpen)
+                ?? pAIMapData.GetExitPos_OnNavSys_Closest(CurrentPathNode, CurrentPos, TarPosList, isOpen);
+        HeadFor(CurrentExit is null ? CurrentPos : OutsideOf(CurrentExit));
     }
+
+    /// <summary>The point beyond an exit's door, where the way out ends.</summary>
+    private Vector3 OutsideOf(G_AI_MapDate.TrailInfoStruct exit) =>
+        pAIMapData.NodesOf(exit).FirstOrDefault(static node => node.RelatePathIdx.Count == 0)?.Pos ?? exit.Pos;
 
     private bool IsOnExitGround() =>
         RelateCharactor.CurrentNavAgent.Sample(CurrentPos, UnderfootDistance, out _, ExitArea);

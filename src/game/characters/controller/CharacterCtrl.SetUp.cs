@@ -159,6 +159,8 @@ public sealed partial class CharacterCtrl
     private void SetUpNavigation()
     {
         NavAgent.Radius = IsChicken ? ChickenAgentRadius : HunterRadius;
+        // Chickens crowd round a gear on their small footing, but keep their whole body out of the hunter's.
+        NavAgent.BodyRadius = IsChicken ? ChickenBodyRadius : HunterRadius;
         if (!IsChicken)
         {
             NavAgent.AreaMask = HunterAreaMask;
