@@ -980,7 +980,10 @@ public sealed partial class HudTests
             var middle = Canvas.Size / 2;
             var (towards, heading) = (Vector2.Normalize(icon - middle), Vector2.Normalize(seen.Centre - middle));
             Assert.True(Vector2.Dot(towards, heading) > MathF.Cos(45 * Maths.DegreesToRadians), $"It points {towards}");
-            Assert.True(Vector2.Distance(icon, middle) < Vector2.Distance(seen.Centre, middle), "It lies past the thing");
+            Assert.True(
+                Vector2.Distance(icon, middle) < Vector2.Distance(seen.Centre, middle),
+                "It lies past the thing"
+            );
             Assert.True(
                 MarkerLayout.Apart(Extent(pointer), seen) >= 40,
                 $"The pointer {Extent(pointer)} stands by the thing {seen}"

@@ -50,10 +50,22 @@ public sealed partial class UIEvent
             var offset in (ReadOnlySpan<Vector3>)
                 [
                     bar.posOffset,
-                    DogBarBeside with { X = DogBarBeside.X * away },
-                    DogBarFurtherBeside with { X = DogBarFurtherBeside.X * away },
-                    DogBarBeside with { X = -DogBarBeside.X * away },
-                    DogBarFurtherBeside with { X = -DogBarFurtherBeside.X * away },
+                    DogBarBeside with
+                    {
+                        X = DogBarBeside.X * away,
+                    },
+                    DogBarFurtherBeside with
+                    {
+                        X = DogBarFurtherBeside.X * away,
+                    },
+                    DogBarBeside with
+                    {
+                        X = -DogBarBeside.X * away,
+                    },
+                    DogBarFurtherBeside with
+                    {
+                        X = -DogBarFurtherBeside.X * away,
+                    },
                     DogBarInFront,
                 ]
         )

@@ -140,7 +140,9 @@ public sealed partial class UIEvent
             // A pointer to a thing on the screen would rather keep to the nearer part of the way there, by the player:
             // out beside the thing it reads as a second mark of it, or as the mark of something else standing there.
             // Only a thing so near that there is no room on the way has its pointer go round it.
-            var (ring, shortOf) = target is { } seen ? NearRings(warning, info, seen) : (warning.radius, warning.radius);
+            var (ring, shortOf) = target is { } seen
+                ? NearRings(warning, info, seen)
+                : (warning.radius, warning.radius);
             // A toast or a banner passes in a moment, and a pointer may lie under it for that moment rather than on
             // the player himself, his plate or anyone else.
             // The room between pointers is only wished for: where the ring is crowded they may come as near as any
