@@ -129,8 +129,17 @@ public class BotTests
             box.RunUntil(() => chicken.cIsOut, withinSeconds: 60);
         });
 
-    [Fact]
-    public void A_chicken_leaves_by_another_exit_when_the_hunter_stands_in_the_way_of_the_nearest() =>
+    /// <summary>
+    /// Near her, he shuts the way at once; further off he shuts nothing yet, since he may move before she comes, and
+    /// she makes for the nearest exit until she is near him.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 10)]
+    [InlineData(14, 30)]
+    public void A_chicken_leaves_by_another_exit_when_the_hunter_stands_in_the_way_of_the_nearest(
+        float nearest,
+        float farthest
+    ) =>
         Sandbox.Run(box =>
         {
             var level = Start(box, CharType.person, CharType.hen);
@@ -155,7 +164,7 @@ public class BotTests
                 from node in Map.Paths
                 where !node.IsExitOnly
                 let apart = Vector3.Distance(node.Pos, body)
-                where apart is > 4 and < 10
+                where apart > nearest && apart < farthest
                 where Map.Exits.MinBy(other => Vector3.Distance(other.Pos, node.Pos)) == exit
                 where !IsOpen(node.Pos, exit, body)
                 where Map.Exits.Exists(other => other != exit && IsOpen(node.Pos, other, body))
@@ -165,6 +174,9 @@ public class BotTests
             Place(chicken, chickenAt);
             // Out of the work, so that she does not turn from him to flee: she is leaving.
             (Brain(chicken).ActionCode, Brain(chicken).Enabled) = (BotAction.Escape, true);
+
+            box.RunUntil(() => Brain(chicken).CurrentExit is not null);
+            Assert.Equal(nearest > 12, Brain(chicken).CurrentExit == shut);
 
             var leftNear = Vector3.Zero;
             chicken.Net_OnMyOut = (_ => leftNear = chicken.Object.Position) + chicken.Net_OnMyOut;
