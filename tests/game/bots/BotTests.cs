@@ -129,6 +129,61 @@ public class BotTests
             box.RunUntil(() => chicken.cIsOut, withinSeconds: 60);
         });
 
+    /// <summary>
+    /// Near her, he shuts the way at once; further off he shuts nothing yet, since he may move before she comes, and
+    /// she makes for the nearest exit until she is near him.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 10)]
+    [InlineData(14, 30)]
+    public void A_chicken_leaves_by_another_exit_when_the_hunter_stands_in_the_way_of_the_nearest(
+        float nearest,
+        float farthest
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var level = Start(box, CharType.person, CharType.hen);
+            var (hunter, chicken) = (level.ownerCtrl, level.ckCtrl[0]);
+            var (agent, room) = (chicken.NavAgent, chicken.NavAgent.BodyRadius + hunter.NavAgent.BodyRadius);
+            // The gates stand open before she is let go.
+            Brain(chicken).Enabled = false;
+            for (var gear = 0; gear < level.NeedGearOpen; gear++)
+                level.Net_UpdateGearHp(gear, 0);
+            box.RunUntil(() => level.DoorIsOpen);
+            box.RunFor(2);
+            Vector3 Outside(G_AI_MapDate.TrailInfoStruct exit) =>
+                Map.NodesOf(exit).FirstOrDefault(node => node.RelatePathIdx.Count == 0)?.Pos ?? exit.Pos;
+            bool IsOpen(Vector3 from, G_AI_MapDate.TrailInfoStruct exit, Vector3 body) =>
+                Navigation.CanWalkClearOf(from, Outside(exit), body, room, agent.AreaMask, agent.Radius);
+
+            // He stands a few steps from her on the way to the exit nearest to her, where she cannot get round him;
+            // another exit is open to her.
+            var (shut, hunterAt, chickenAt) = (
+                from exit in Map.Exits
+                from body in Map.Paths.Select(node => node.Pos)
+                from node in Map.Paths
+                where !node.IsExitOnly
+                let apart = Vector3.Distance(node.Pos, body)
+                where apart > nearest && apart < farthest
+                where Map.Exits.MinBy(other => Vector3.Distance(other.Pos, node.Pos)) == exit
+                where !IsOpen(node.Pos, exit, body)
+                where Map.Exits.Exists(other => other != exit && IsOpen(node.Pos, other, body))
+                select (exit, body, node.Pos)
+            ).First();
+            Place(hunter, hunterAt);
+            Place(chicken, chickenAt);
+            // Out of the work, so that she does not turn from him to flee: she is leaving.
+            (Brain(chicken).ActionCode, Brain(chicken).Enabled) = (BotAction.Escape, true);
+
+            box.RunUntil(() => Brain(chicken).CurrentExit is not null);
+            Assert.Equal(nearest > 12, Brain(chicken).CurrentExit == shut);
+
+            var leftNear = Vector3.Zero;
+            chicken.Net_OnMyOut = (_ => leftNear = chicken.Object.Position) + chicken.Net_OnMyOut;
+            box.RunUntil(() => chicken.cIsOut, withinSeconds: 60);
+            Assert.NotEqual(shut, Map.Exits.MinBy(exit => Vector3.Distance(Outside(exit), leftNear)));
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

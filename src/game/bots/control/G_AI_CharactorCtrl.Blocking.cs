@@ -33,12 +33,13 @@ public sealed partial class G_AI_CharactorCtrl
     /// Whether a hunter near her has shut the way to a point that she is already bound for. A hunter who stands
     /// against her shuts nothing: waiting there would only keep her under his swing, and him beside her.
     /// </summary>
-    private bool IsShutByNearHunter(Vector3 goal) =>
+    private bool IsShutByNearHunter(Vector3 goal) => IsHunterNear() && !IsAgainstHunter() && !IsOpenPastHunters(goal);
+
+    /// <summary>A hunter is near enough to stand in her way.</summary>
+    private bool IsHunterNear() =>
         pAIMapData.mOrvels.Exists(hunter =>
             hunter.Exists() && DistanceTo(hunter.Object.Position) < HunterInTheWayDistance
-        )
-        && !IsAgainstHunter()
-        && !IsOpenPastHunters(goal);
+        );
 
     /// <summary>She touches a hunter's body, or nearly.</summary>
     private bool IsAgainstHunter()

@@ -113,13 +113,15 @@ public sealed partial class G_AI_CharactorCtrl
     }
 
     /// <summary>
-    /// An exit whose way the hunter's body shuts is passed over for another; with every exit shut she waits where she
-    /// is, out of his body, and looks again at the next step. A hunter who already stands against her shuts nothing.
+    /// An exit whose way the body of a hunter near her shuts is passed over for another; with every exit shut she waits
+    /// where she is, out of his body, and looks again at the next step. A hunter who already stands against her shuts
+    /// nothing, and one further off than that nearness shuts nothing yet: he may have moved by the time she comes, and
+    /// she looks again once he is near.
     /// </summary>
     private void ChooseExit()
     {
         // Against him, she goes by the exits alone: she cannot wait where she is.
-        Predicate<G_AI_MapDate.TrailInfoStruct>? isOpen = IsAgainstHunter()
+        Predicate<G_AI_MapDate.TrailInfoStruct>? isOpen = !IsHunterNear() || IsAgainstHunter()
             ? null
             : exit => IsOpenPastHunters(OutsideOf(exit));
         // A hurt chicken prefers an exit that it is nearer to than the hunter; with none such it still makes for the

@@ -35,7 +35,8 @@ public sealed class G_CharacterState : Component
             return;
         RelateMC.ckBodyEff?.ShowFeatherDrop(hp == 1);
         RelateMC.NavAgent.AvoidancePriority = hp > 0 ? StandingPriority : DownedPriority;
-        // Lying down she takes no more room than her footing, and the hunter can stand over her to hook her.
+        // Lying down she takes no more room than her footing: the hunter, kept out of that only, comes up close to hook
+        // her.
         RelateMC.NavAgent.BodyRadius = hp > 0 ? MatchRules.ChickenBodyRadius : RelateMC.NavAgent.Radius;
     }
 
