@@ -64,7 +64,8 @@ public sealed partial class UIMap
     /// <summary>
     /// Where the banner at its own place lies on the player's own character, with what he holds up, or on his plate,
     /// it takes the nearest row up or down that covers neither them nor any control; failing that, the nearest that
-    /// keeps off the player alone, since he is what the player watches through the moment it stands.
+    /// keeps off the player and covers the least of the controls: the edge of a skill button for its moment, rather
+    /// than the clock and the portraits across the top.
     /// </summary>
     private void KeepBannerOffPlayer(UiRect rect, Rect home)
     {
@@ -86,11 +87,32 @@ public sealed partial class UIMap
         var all = new List<Rect>(player);
         for (var i = 0; i < bannerRoom.Count; i++)
             all.Add(bannerRoom.TakenAt(i));
-        if ((ClearRow(home, all) ?? ClearRow(home, player)) is not { } shift || shift == Vector2.Zero)
+        if ((ClearRow(home, all) ?? LeastOnControls(home, player)) is not { } shift || shift == Vector2.Zero)
             return;
         var before = rect.AnchoredPosition;
         HudLayer.MoveBy(rect, home, shift);
         bannerShift = rect.AnchoredPosition - before;
+    }
+
+    /// <summary>The shift up or down, nearest first, that leaves the banner off the player and over the least of the controls.</summary>
+    private Vector2? LeastOnControls(Rect banner, List<Rect> player)
+    {
+        var (best, least) = ((Vector2?)null, float.MaxValue);
+        var steps = (int)(Canvas.Height / BannerStep);
+        for (var i = 0; i <= steps; i++)
+        {
+            foreach (var sign in (ReadOnlySpan<float>)[1, -1])
+            {
+                var shift = new Vector2(0, sign * i * BannerStep);
+                var moved = Moved(banner, shift);
+                if (moved.Y < 0 || moved.Max.Y > Canvas.Height || player.Exists(box => MarkerLayout.Overlap(moved, box)))
+                    continue;
+                var covered = bannerRoom.Covered(moved);
+                if (covered < least)
+                    (best, least) = (shift, covered);
+            }
+        }
+        return best;
     }
 
     private static void AddShown(List<Rect> boxes, SceneObject part)
