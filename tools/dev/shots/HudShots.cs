@@ -169,6 +169,21 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>
+    /// The clock runs out over the hunter at his gear, his net raised: the banner that says so keeps off his head and
+    /// his net, and the pointers round him still find room.
+    /// </summary>
+    [Shot]
+    public static void HunterTimeUp(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hunter, level: 2);
+        var hud = match.uiLevel;
+        hud.ShowCKPos(60, showForever: true);
+        hud.SetGameEsc(Panel_EscTime.EscType.timeEnd);
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
+
     /// <summary>The hunter stands well under the stick, which fades for him: his plate keeps off its ring.</summary>
     [Shot]
     public static void HunterUnderStick(Studio studio)

@@ -1920,9 +1920,10 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// The hunter at a gear as the doors open, a chicken revealed straight ahead of him behind the banner: the ring
-    /// there has no room clear of the banner, so her pointer lies under the banner for its moment, not on the net he
-    /// holds up. The empty line of the one-versus-one count, under the top row, had stood there as a control.
+    /// The hunter at a gear as the doors open, a chicken revealed straight ahead of him: the banner keeps off the net
+    /// he holds up, and her pointer, crowded in the ring, finds no free place but still keeps off it, lying on what
+    /// covers it least instead. The empty line of the one-versus-one count, under the top row, had stood there as a
+    /// control.
     /// </summary>
     [Fact]
     public void A_pointer_ahead_of_the_hunter_under_the_doors_banner_keeps_off_his_net() =>
@@ -1949,6 +1950,8 @@ public sealed partial class HudTests
                 hud.WolrdToUIPiont(me.Object.Position + Vector3.Up * me.pNameShow.Height * 1.35f, default)
             );
             var held = Rect.FromCorners(new Vector2(hat.X - 60, hat.Y), new Vector2(hat.X + 60, top.Y));
+            var banner = Extent(hud.panelEscTime.Show);
+            Assert.False(Overlap(banner, held), $"The banner {banner} lies on what he holds up {held}");
             var pointers = Clones(hud.uiEvent, "Show/Warning/Info").Where(p => p.IsActive).Select(Extent).ToList();
             Assert.True(pointers.Count >= places.Length, $"{pointers.Count} pointers shown");
             foreach (var pointer in pointers)
@@ -1956,8 +1959,8 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// At the end of the clock the banner stands across the top while pointers crowd round the hunter, one of them
-    /// straight ahead of him, where the ring has no room clear of the banner: it must not settle on his hat or face.
+    /// At the end of the clock the banner stands across the top, off the hunter and his plate, while pointers crowd
+    /// round him, one of them straight ahead of him: it must not settle on his hat or face.
     /// </summary>
     [Fact]
     public void A_pointer_crowded_under_the_time_up_banner_keeps_off_the_hunter_and_his_plate() =>
@@ -1992,6 +1995,9 @@ public sealed partial class HudTests
                 hud.WolrdToUIPiont(foot + Vector3.Right * side + Vector3.Up * me.pNameShow!.Height * 0.85f, default)
             );
             var plate = Drawn(hud, me.pNameShow);
+            var banner = Extent(hud.panelEscTime.Show);
+            Assert.False(Overlap(banner, figure), $"The banner {banner} lies on the hunter {figure}");
+            Assert.False(Overlap(banner, plate), $"The banner {banner} lies on his own plate {plate}");
             // With the clock out the doors open too, and their pointers crowd in with the others.
             var pointers = Clones(hud.uiEvent, "Show/Warning/Info").Where(p => p.IsActive).Select(Extent).ToList();
             Assert.True(pointers.Count > ways.Length, $"{pointers.Count} pointers shown");

@@ -3,8 +3,13 @@ namespace Plucky.Game;
 // While the map is open the escape phase's banner finds a row of the map that none of its markers stands on, so
 // that the places it names stay in sight: at its own height it had hidden the lesson's "Door 2" under the "Here!"
 // that pointed to it, and left the top half of the label sticking out over its edge.
+// Over the world it keeps off the player's own character and plate: across the top of the field it lay on the head
+// and the raised net of a hunter, who is as tall as the room between the top row and the middle of the screen.
 public sealed partial class UIMap
 {
+    /// <summary>The controls, which the banner keeps off where it moves off the player.</summary>
+    private readonly MarkerLayout bannerRoom = new();
+
     /// <summary>Canvas units the banner is tried at, up and down from its own place, in turn.</summary>
     private const float BannerStep = 4;
 
@@ -13,8 +18,8 @@ public sealed partial class UIMap
 
     /// <summary>
     /// Puts the banner, while it shows over the open map, at the nearest row where it covers no gear, door or
-    /// portrait nor the lesson's pointer and line; failing that, where it covers no gear or door; and back at its
-    /// own place once the map is closed.
+    /// portrait nor the lesson's pointer and line; failing that, where it covers no gear or door. Over the world it
+    /// stays at its own place unless that lies on the player; see <see cref="KeepBannerOffPlayer"/>.
     /// </summary>
     private void KeepBannerOffPlaces()
     {
@@ -26,8 +31,13 @@ public sealed partial class UIMap
             rect.AnchoredPosition -= bannerShift;
             bannerShift = Vector2.Zero;
         }
-        if (!IsShow || !banner.IsShown || HudLayer.BoundsOf(banner) is not { } home)
+        if (!banner.IsShown || HudLayer.BoundsOf(banner) is not { } home)
             return;
+        if (!IsShow)
+        {
+            KeepBannerOffPlayer(rect, home);
+            return;
+        }
 
         var places = new List<Rect>();
         foreach (var marker in list_gear.Concat(list_door))
@@ -49,6 +59,60 @@ public sealed partial class UIMap
         var before = rect.AnchoredPosition;
         HudLayer.MoveBy(rect, home, shift);
         bannerShift = rect.AnchoredPosition - before;
+    }
+
+    /// <summary>
+    /// Where the banner at its own place lies on the player's own character, with what he holds up, or on his plate,
+    /// it takes the nearest row up or down that covers neither them nor any control; failing that, the nearest that
+    /// keeps off the player and covers the least of the controls: the edge of a skill button for its moment, rather
+    /// than the clock and the portraits across the top.
+    /// </summary>
+    private void KeepBannerOffPlayer(UiRect rect, Rect home)
+    {
+        if (uiLevel.RelateMC is not { } me)
+            return;
+        var player = new List<Rect>(2);
+        if (uiLevel.uiEvent.OwnFigureOnScreen(me) is { } figure)
+            player.Add(figure);
+        if (uiLevel.uiEvent.NamePlateBox(me) is { } plate)
+            player.Add(plate);
+        if (!player.Exists(box => MarkerLayout.Overlap(home, box)))
+            return;
+        bannerRoom.Clear();
+        bannerRoom.TakeControlsOf(uiLevel.uiInput.Object, eachApart: "ConRight");
+        bannerRoom.TakeControlsOf(uiLevel.uiMain.Object);
+        if (uiLevel.uiMain.Object.Find("Show") is { } bar)
+            bannerRoom.TakeControlsOf(bar);
+        bannerRoom.TakeControlsOf(uiLevel.senderUI.Object);
+        var all = new List<Rect>(player);
+        for (var i = 0; i < bannerRoom.Count; i++)
+            all.Add(bannerRoom.TakenAt(i));
+        if ((ClearRow(home, all) ?? LeastOnControls(home, player)) is not { } shift || shift == Vector2.Zero)
+            return;
+        var before = rect.AnchoredPosition;
+        HudLayer.MoveBy(rect, home, shift);
+        bannerShift = rect.AnchoredPosition - before;
+    }
+
+    /// <summary>The shift up or down, nearest first, that leaves the banner off the player and over the least of the controls.</summary>
+    private Vector2? LeastOnControls(Rect banner, List<Rect> player)
+    {
+        var (best, least) = ((Vector2?)null, float.MaxValue);
+        var steps = (int)(Canvas.Height / BannerStep);
+        for (var i = 0; i <= steps; i++)
+        {
+            foreach (var sign in (ReadOnlySpan<float>)[1, -1])
+            {
+                var shift = new Vector2(0, sign * i * BannerStep);
+                var moved = Moved(banner, shift);
+                if (moved.Y < 0 || moved.Max.Y > Canvas.Height || player.Exists(box => MarkerLayout.Overlap(moved, box)))
+                    continue;
+                var covered = bannerRoom.Covered(moved);
+                if (covered < least)
+                    (best, least) = (shift, covered);
+            }
+        }
+        return best;
     }
 
     private static void AddShown(List<Rect> boxes, SceneObject part)

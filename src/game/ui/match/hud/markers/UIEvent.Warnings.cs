@@ -101,7 +101,7 @@ public sealed partial class UIEvent
     /// there, it goes on out past them towards the screen's edge, its heading first, unless the least it covers in the
     /// ring is a sliver; where that too is taken it lies in its ring under a passing toast or banner, on nothing else;
     /// and only failing all that does it take the place in the ring where it covers the least of all that, its thing
-    /// included.
+    /// included, and of those off the player and his plate where there is one.
     /// </summary>
     private void KeepPointersClear()
     {
@@ -137,6 +137,9 @@ public sealed partial class UIEvent
             var holder = arm.Parent is { } parent ? UiRect.PlacementOf(parent) : Matrix3x2.Identity;
             var target = ThingOnScreen(warning.obj);
             var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f, Share: float.MaxValue);
+            // The least covered of the places that keep off the player and his plate, which a pointer with no free
+            // place takes first: on his head or the net he holds up it reads as a mark on him.
+            var leastOffPlayer = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f);
             // A pointer to a thing on the screen would rather keep to the nearer part of the way there, by the player:
             // out beside the thing it reads as a second mark of it, or as the mark of something else standing there.
             // Only a thing so near that there is no room on the way has its pointer go round it.
@@ -151,8 +154,14 @@ public sealed partial class UIEvent
             if (!FindPlace())
             {
                 (spaced, least) = (false, least with { Covered = float.MaxValue, Share = float.MaxValue });
+                leastOffPlayer = leastOffPlayer with { Covered = float.MaxValue };
                 if (!FindPlace())
-                    PlacePointer(warning, info, least.Radius, least.Turn);
+                {
+                    var (radius, turn) = leastOffPlayer.Covered < float.MaxValue
+                        ? (leastOffPlayer.Radius, leastOffPlayer.Turn)
+                        : (least.Radius, least.Turn);
+                    PlacePointer(warning, info, radius, turn);
+                }
             }
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
             {
@@ -218,7 +227,8 @@ public sealed partial class UIEvent
                     return true;
                 if (beyond && !IsWithinScreen(shown))
                     return null;
-                var onThings = Covered(target) + Covered(self) + Covered(ownPlate);
+                var onPlayer = Covered(self) + Covered(ownPlate);
+                var onThings = Covered(target) + onPlayer;
                 foreach (var machine in machinesOnScreen)
                     onThings += Covered(machine);
                 foreach (var piece in aimLine)
@@ -249,6 +259,8 @@ public sealed partial class UIEvent
                 var covered = layout.Covered(shown, OverMarkersWeight, onThings, least.Covered);
                 if (covered < least.Covered)
                     least = (covered, radius, turn, covered / MathF.Max(shown.Width * shown.Height, 1));
+                if (onPlayer == 0 && covered < leastOffPlayer.Covered)
+                    leastOffPlayer = (covered, radius, turn);
                 return false;
 
                 float Covered(Rect? thing) => thing is { } box ? MarkerLayout.CoveredArea(shown, box) : 0;
@@ -359,7 +371,7 @@ public sealed partial class UIEvent
     /// The box of the player's own figure on the canvas with what is held out: a hunter's with what he holds and
     /// swings, a chicken's with her wings and basket.
     /// </summary>
-    private Rect? OwnFigureOnScreen(CharacterCtrl me)
+    internal Rect? OwnFigureOnScreen(CharacterCtrl me)
     {
         if (ThingOnScreen(me.Object) is not { } body)
             return null;
