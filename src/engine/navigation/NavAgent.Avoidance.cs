@@ -17,13 +17,19 @@ public sealed partial class NavAgent
 
     /// <summary>
     /// An agent makes room for those with the same or a lower number, and ignores the rest. Its equals it only jostles;
-    /// one with a lower number is solid to it.
+    /// one with a lower number is solid to it, if that one's body is <see cref="IsSolid"/>.
     /// </summary>
     public int AvoidancePriority { get; set; } = 50;
 
     /// <summary>
-    /// How far its body reaches round its middle: it never comes nearer to an agent with a lower number than their two
-    /// bodies, and goes round it instead. By default, its radius.
+    /// Whether its body keeps out those that rank below it. They make room for one that is not only as they do for their
+    /// equals, and can stand over it.
+    /// </summary>
+    public bool IsSolid { get; set; } = true;
+
+    /// <summary>
+    /// How far its body reaches round its middle: it never comes nearer to a solid agent with a lower number than their
+    /// two bodies, and goes round it instead. By default, its radius.
     /// </summary>
     public float BodyRadius
     {
@@ -39,7 +45,7 @@ public sealed partial class NavAgent
         Point2 push = default;
         foreach (var other in agents)
         {
-            if (other == this || other.AvoidancePriority != AvoidancePriority || other.spot is not { } theirs)
+            if (other == this || other.spot is not { } theirs || !IsJostledBy(other))
                 continue;
             var away = footing.Point - theirs.Point;
             var overlap = Radius + other.Radius - away.Length;
@@ -55,7 +61,7 @@ public sealed partial class NavAgent
 
         foreach (var other in agents)
         {
-            if (other != this && other.AvoidancePriority < AvoidancePriority && other.spot is { } theirs)
+            if (other != this && IsKeptOutBy(other) && other.spot is { } theirs)
                 footing = KeepOutOf(footing, other, theirs.Point, BodyRadius + other.BodyRadius, seconds);
         }
         if (footing.Point != spot.Value.Point)
@@ -64,6 +70,11 @@ public sealed partial class NavAgent
             route.NoteDisplaced();
         }
     }
+
+    private bool IsKeptOutBy(NavAgent other) => other.AvoidancePriority < AvoidancePriority && other.IsSolid;
+
+    private bool IsJostledBy(NavAgent other) =>
+        other.AvoidancePriority == AvoidancePriority || (other.AvoidancePriority < AvoidancePriority && !other.IsSolid);
 
     /// <summary>
     /// Puts the agent back at the edge of a body it has walked into, and lets the part of its step that the body took

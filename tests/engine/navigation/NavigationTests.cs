@@ -310,6 +310,44 @@ public class NavigationTests
         });
 
     /// <summary>
+    /// One that ranks above it but lies on the ground keeps nothing out: a walker set down on it is only jostled aside,
+    /// as by an equal, and one walking by passes over its body's edge; a solid one puts it back at the edge at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_solid_body_keeps_an_agent_out(bool isSolid) =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var lying = AddAgent(10, -10, Small);
+            (lying.AvoidancePriority, lying.IsSolid, lying.BodyRadius) = (10, isSolid, 1);
+            var walker = AddAgent(10.2f, -10, Small);
+            walker.BodyRadius = 0.5f;
+            var bodies = lying.BodyRadius + walker.BodyRadius;
+
+            box.Step(3);
+            var moved = Vector3.Distance(walker.Object.Position, new(10.2f, 0, -10));
+            if (isSolid)
+                Assert.Equal(bodies, Vector3.Distance(walker.Object.Position, lying.Object.Position), 0.01f);
+            else
+                Assert.InRange(moved, 0.01f, 0.25f);
+
+            walker.Warp(new(4, 0, -9.5f));
+            var nearest = float.MaxValue;
+            walker.SetDestination(new(16, 0, -9.5f));
+            for (var frame = 0; walker.HasPath; frame++)
+            {
+                box.Step();
+                nearest = Math.Min(nearest, Vector3.Distance(walker.Object.Position, lying.Object.Position));
+                Assert.True(frame < 300, $"Held up at {walker.Object.Position}.");
+            }
+            Assert.Equal(isSolid, nearest >= bodies - 0.01f);
+            AssertNear(new(16, 0, -9.5f), walker.Object.Position);
+            AssertNear(new(10, 0, -10), lying.Object.Position);
+        });
+
+    /// <summary>
     /// A body at the doorway's west post shuts the side that the walker's short way hugs: it goes round the east side,
     /// though its step leans west as it meets him.
     /// </summary>

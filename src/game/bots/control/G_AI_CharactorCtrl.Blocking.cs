@@ -21,7 +21,7 @@ public sealed partial class G_AI_CharactorCtrl
             if (!hunter.Exists() || hunter.NavAgent is not { IsOnMesh: true } body)
                 continue;
             // Only a body that ranks above hers keeps her out; a downed chicken lies where the hunter can stand.
-            if (body.AvoidancePriority >= agent.AvoidancePriority)
+            if (body.AvoidancePriority >= agent.AvoidancePriority || !body.IsSolid)
                 continue;
             if (!agent.CanWalkClearOf(goal, hunter.Object.Position, agent.BodyRadius + body.BodyRadius))
                 return false;

@@ -121,9 +121,8 @@ public sealed partial class G_AI_CharactorCtrl
     private void ChooseExit()
     {
         // Against him, she goes by the exits alone: she cannot wait where she is.
-        Predicate<G_AI_MapDate.TrailInfoStruct>? isOpen = !IsHunterNear() || IsAgainstHunter()
-            ? null
-            : exit => IsOpenPastHunters(OutsideOf(exit));
+        Predicate<G_AI_MapDate.TrailInfoStruct>? isOpen =
+            !IsHunterNear() || IsAgainstHunter() ? null : exit => IsOpenPastHunters(OutsideOf(exit));
         // A hurt chicken prefers an exit that it is nearer to than the hunter; with none such it still makes for the
         // nearest, since waiting for the hunter to walk away can keep the match from ever ending.
         CurrentExit = HPLock_Runaway

@@ -35,9 +35,9 @@ public sealed class G_CharacterState : Component
             return;
         RelateMC.ckBodyEff?.ShowFeatherDrop(hp == 1);
         RelateMC.NavAgent.AvoidancePriority = hp > 0 ? StandingPriority : DownedPriority;
-        // Lying down she takes no more room than her footing: the hunter, kept out of that only, comes up close to hook
-        // her.
-        RelateMC.NavAgent.BodyRadius = hp > 0 ? MatchRules.ChickenBodyRadius : RelateMC.NavAgent.Radius;
+        // Lying down she keeps nobody out: the hunter stands over her to hook her, and a team mate to help her up.
+        // They only jostle her, as chickens jostle each other.
+        RelateMC.NavAgent.IsSolid = hp > 0;
     }
 
     public void CkDead()

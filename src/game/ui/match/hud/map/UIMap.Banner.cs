@@ -105,7 +105,11 @@ public sealed partial class UIMap
             {
                 var shift = new Vector2(0, sign * i * BannerStep);
                 var moved = Moved(banner, shift);
-                if (moved.Y < 0 || moved.Max.Y > Canvas.Height || player.Exists(box => MarkerLayout.Overlap(moved, box)))
+                if (
+                    moved.Y < 0
+                    || moved.Max.Y > Canvas.Height
+                    || player.Exists(box => MarkerLayout.Overlap(moved, box))
+                )
                     continue;
                 var covered = bannerRoom.Covered(moved);
                 if (covered < least)

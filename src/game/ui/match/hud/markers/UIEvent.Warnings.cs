@@ -157,9 +157,10 @@ public sealed partial class UIEvent
                 leastOffPlayer = leastOffPlayer with { Covered = float.MaxValue };
                 if (!FindPlace())
                 {
-                    var (radius, turn) = leastOffPlayer.Covered < float.MaxValue
-                        ? (leastOffPlayer.Radius, leastOffPlayer.Turn)
-                        : (least.Radius, least.Turn);
+                    var (radius, turn) =
+                        leastOffPlayer.Covered < float.MaxValue
+                            ? (leastOffPlayer.Radius, leastOffPlayer.Turn)
+                            : (least.Radius, least.Turn);
                     PlacePointer(warning, info, radius, turn);
                 }
             }
