@@ -128,7 +128,7 @@ public sealed class LessonFraming
     private static float Seen(Rect place, Vector2 shift, Rect screen) =>
         MarkerLayout.CoveredArea(new Rect(place.X - shift.X, place.Y - shift.Y, place.Width, place.Height), screen);
 
-    /// <summary>The stick, the buttons on show, the lesson's line, the coach's panel as it speaks, and the top bar.</summary>
+    /// <summary>The stick, the buttons on show, the lesson's line, the coach's panel as it speaks, the top bar.</summary>
     private void FindTaken(UILevel hud)
     {
         taken.Clear();
