@@ -7,6 +7,11 @@ namespace Plucky.Journeys.Tests;
 public class HuntLessonTests
 {
     private const int MostSwings = 8;
+
+    /// <summary>What a player who walks up to her and swings may take to land the second blow.</summary>
+    private const int FewSwings = 4;
+
+    private const float FewSeconds = 10;
     private const float Close = 2.6f;
     private const int MostWalkFrames = 300;
     private const int FramesPerCheck = 20;
@@ -28,8 +33,16 @@ public class HuntLessonTests
 
     private readonly HashSet<Key> held = [];
 
-    [Fact]
-    public void APlayerWhoWalksUpByTheKeysAndSwingsLandsTheSecondBlowWithTheChickenInSight() =>
+    /// <summary>
+    /// However long the player reads before going after her, and so wherever she is in her round of resting spots, a
+    /// player who walks up to her and swings has her down within a few tries: one who failed four was left stuck.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    [InlineData(3.5f)]
+    [InlineData(6)]
+    public void APlayerWhoWalksUpByTheKeysAndSwingsLandsTheSecondBlowWithTheChickenInSight(float readingSeconds) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -41,6 +54,8 @@ public class HuntLessonTests
                 () => Step == StepId.SecondHit && !TutorialUI.Instance!.UI_DescriptRemind.IsShown,
                 what: "the second blow's step"
             );
+            box.RunFor(readingSeconds);
+            var startedAt = Time.Seconds;
             var me = Level.ownerCtrl.Object;
             var prey = TutorialManagerV2.Instance!.hookAI!.Object;
             var events = Level.uiLevel.uiEvent;
@@ -79,6 +94,11 @@ public class HuntLessonTests
                 box.RunFor(1.2f);
             }
             Assert.True(Step != StepId.SecondHit, $"{swings} swings and the chicken is still up");
+            Assert.True(swings <= FewSwings, $"the chicken went down only at swing {swings}");
+            Assert.True(
+                Time.Seconds - startedAt <= FewSeconds,
+                $"the chicken went down only after {Time.Seconds - startedAt:0.0} s"
+            );
         });
 
     /// <summary>

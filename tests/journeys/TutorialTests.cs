@@ -420,6 +420,31 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// The walk away from the friend's gear says that gear is hers while she works on it; once she has it open the
+    /// line no longer says so, and only sends the player on to the gear, though the walk is not over.
+    /// </summary>
+    [Fact]
+    public void TheLineAboutTheFriendsGearGoesOnceItIsOpen() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToQuietGear);
+            var line = TutorialUI.Instance!.Object.Find("Goal/Banner/Text")!.Require<Label>();
+            box.RunFor(0.2f);
+            Assert.Equal(TextLocaliza.GetLocalizaText("string_lesson_toOtherGear"), line.Text);
+            box.RunUntil(
+                () => Level.list_gear[Tutorial_AI_Chincken.Gear].hp <= 0,
+                withinSeconds: 120,
+                what: "the friend's gear open"
+            );
+            box.RunFor(0.2f);
+            Assert.Equal(StepId.WalkToQuietGear, TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID);
+            Assert.True(line.Object.Parent!.IsActive, "the lesson's line went away with the walk still to go");
+            Assert.Equal(TextLocaliza.GetLocalizaText("string_lesson_toGear"), line.Text);
+        });
+
+    /// <summary>
     /// The mate waits on the spit through the rescue lesson with nothing roasting her: her portrait reads her whole
     /// roast ahead, its ring not yet filling, not a roast run out.
     /// </summary>

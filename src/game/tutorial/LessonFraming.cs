@@ -2,10 +2,11 @@ namespace Plucky.Game;
 
 /// <summary>
 /// Leans the camera so that the place a lesson sends the player to, with the room its tag takes over it, is not drawn
-/// under the stick, a button, the lesson's line low in the middle or the row along the top. Of the leans that keep the
-/// player near the middle, it takes the one that leaves the least of the place covered, and of those the least, so
-/// that the camera comes back over the player once the place is clear, and partly the one it has, so that two as good
-/// do not take turns. The lean follows the place over the ground, not the picture it makes, and it eases in and out.
+/// under the stick, a button, the lesson's line low in the middle, the coach's panel or the row along the top. Of the
+/// leans that keep the player near the middle, it takes the one that leaves the least of the place covered, and of
+/// those the least, so that the camera comes back over the player once the place is clear, and partly the one it has,
+/// so that two as good do not take turns. The lean follows the place over the ground, not the picture it makes, and it
+/// eases in and out.
 /// </summary>
 public sealed class LessonFraming
 {
@@ -127,7 +128,7 @@ public sealed class LessonFraming
     private static float Seen(Rect place, Vector2 shift, Rect screen) =>
         MarkerLayout.CoveredArea(new Rect(place.X - shift.X, place.Y - shift.Y, place.Width, place.Height), screen);
 
-    /// <summary>The stick, the buttons on show, the lesson's line and the top bar.</summary>
+    /// <summary>The stick, the buttons on show, the lesson's line, the coach's panel as it speaks, the top bar.</summary>
     private void FindTaken(UILevel hud)
     {
         taken.Clear();
@@ -141,6 +142,12 @@ public sealed class LessonFraming
                 taken.Add(box);
         }
         taken.Add(LowLine);
+        // The coach's panel stands higher than the line, and speaks of what the step before led to: it stays in sight.
+        if (
+            TutorialUI.Instance?.UI_DescriptRemind is { IsShown: true } coach
+            && MarkerLayout.DrawnBounds(coach.Panel) is { } panel
+        )
+            taken.Add(panel);
         // The top row as the lesson's tag keeps below it, down to its lowest portrait or button.
         taken.Add(hud.uiEvent.TopRow ?? new Rect(0, Canvas.Height - TopBar, Canvas.Width, TopBar));
     }

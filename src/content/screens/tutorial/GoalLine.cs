@@ -22,7 +22,7 @@ public sealed class GoalLine : Component
     protected override void OnLateUpdate()
     {
         var key = TutorialManagerV2.Instance?.currentFather is { isDone: false, CurrentStep: { } step }
-            ? step.Data.descript
+            ? step.Goal
             : "";
         Banner.SetActive(key != "");
         if (key == "")

@@ -14,9 +14,9 @@ internal static class TutorialScreen
 
     /// <summary>
     /// Low on the screen, so that what lies about the player's feet stays in view, but over the heartbeat's mark, which
-    /// the coach speaks of while the hunter is near.
+    /// the coach speaks of while the hunter is near: over the mark as it swells with each beat, and most of its glow.
     /// </summary>
-    private const float PanelBottom = StatusBar.HeartbeatTop + 10;
+    private const float PanelBottom = StatusBar.HeartbeatTop + 36;
 
     private const float CoachSize = 200;
 

@@ -33,6 +33,9 @@ public sealed class UI_DescriptRemind : Tutorial_UIRemind
     /// <summary>What was last handed over. The label goes by the step's id instead.</summary>
     public string text = "";
 
+    /// <summary>What the player reads: the panel with the text, inside the tap area over the whole screen.</summary>
+    public SceneObject Panel => descript.Object.Parent!;
+
     public static bool HasText(int id) => StepOfText.Contains(id);
 
     /// <summary>In simplified Chinese, which the label draws through the phrase book.</summary>

@@ -16,6 +16,9 @@ public abstract class TutorialChildBase(TutorialChildData data)
     public string AnalyticsEvent_Begin => Data.mAnalyticsEvent_Begin;
     public string AnalyticsEvent_Done => Data.mAnalyticsEvent_Done;
 
+    /// <summary>The key of the line that says what the step wants of the player now, or empty for none.</summary>
+    public virtual string Goal => Data.descript;
+
     protected static G_LevelControl Level => G_LevelControl.Instance!;
     protected static TutorialUI Hints => TutorialUI.Instance!;
     protected TutorialFatherCtrl Lesson => Data.father;

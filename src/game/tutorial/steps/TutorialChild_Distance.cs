@@ -13,6 +13,17 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
 
     private bool EndsByEscape => StepID is StepId.FirstEscape or StepId.SecondEscape or StepId.LastEscape;
 
+    /// <summary>
+    /// The walk away from the friend's gear says so while she works on it; once it is open that no longer holds, and
+    /// the line only sends the player on to the gear.
+    /// </summary>
+    public override string Goal =>
+        StepID == StepId.WalkToQuietGear && Level.list_gear[Tutorial_AI_Chincken.Gear].hp <= 0
+            ? OnToTheGear
+            : base.Goal;
+
+    private const string OnToTheGear = "string_lesson_toGear";
+
     private Vector3 ToTarget => (target!.Position - self.Object.Position).WithY(0);
 
     public override void Start()
