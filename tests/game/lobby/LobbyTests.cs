@@ -86,13 +86,12 @@ public class LobbyTests
             Assert.Equal("2", box.TextAt("level_up_text"));
             box.RunFor(1.5f);
             box.TapAt(Canvas.Size / 2);
+            box.RunFor(0.3f);
             Assert.True(Lobby.panelLevelUp.IsOpen);
             Assert.False(box.IsVisible("level_up_an/Text_03"));
 
-            // The hint to go on comes with the moment a tap may close the star, two seconds after it opened.
-            box.RunFor(0.6f);
-            Assert.True(box.IsVisible("level_up_an/Text_03"));
-            box.TapAt(Canvas.Size / 2);
+            // The star may close two seconds after it opened, and a tap made before is not lost.
+            box.RunFor(0.3f);
             Assert.False(Lobby.panelLevelUp.IsOpen);
             box.DismissPopUps();
             Assert.Equal(PlayerData.LastData.GameBoxType.no, PlayerData.LastData.Instance.gameRewardBox);

@@ -67,6 +67,7 @@ public class ProfileTests
         Sandbox.Run(box =>
         {
             const string Detail = "BackIn_Mail/Info/Show/";
+            const string LettersMark = "ListTitle/List/Title0/Tint";
             var (servers, pid) = box.EnterLobby(visit =>
             {
                 visit.Servers.SendMail(visit.Pid, "Note");
@@ -78,6 +79,7 @@ public class ProfileTests
             box.RunUntil(() => box.IsVisible("Btn_Mail/Tint"));
             box.Tap("Btn_Mail");
             box.RunFor(1);
+            Assert.True(box.IsVisible(LettersMark));
             box.Tap(Row("Parcel"));
             box.RunUntil(() => box.CanTap(Detail + "Btn_Get"));
             Assert.False(box.Find(Detail + "Btn_Delete").Require<Button>().Interactable);
@@ -87,6 +89,19 @@ public class ProfileTests
             Assert.True(Profile.Skin.CheakIsHaveSkin(SkinType.body, 31));
             Assert.False(box.CanTap(Detail + "Btn_Get"));
 
+            Assert.True(box.IsVisible(LettersMark));
+
+            box.Tap(Row("Note"));
+            box.RunUntil(() => box.IsVisible(Detail + "Title") && box.TextAt(Detail + "Title") == "Note");
+
+            // The welcome mail is the last with something to take.
+            var welcome = box.Find("BackIn_Mail/List/Move").Children.Single(row => row.IsActive && row.Child("Tint").IsActive);
+            box.Tap(welcome);
+            box.RunUntil(() => box.CanTap(Detail + "Btn_Get"));
+            Assert.True(box.IsVisible(LettersMark));
+            box.Tap(Detail + "Btn_Get");
+            box.RunUntil(() => box.CanTap(Detail + "Btn_Delete"));
+            Assert.False(box.IsVisible(LettersMark));
             box.Tap(Row("Note"));
             box.RunUntil(() => box.IsVisible(Detail + "Title") && box.TextAt(Detail + "Title") == "Note");
 

@@ -22,6 +22,7 @@ public class DialogTests
             Assert.Equal((0, 1), (toast.Require<UiRect>().AnchoredPosition.Y, toast.Child<Label>("Text").Color.A));
             box.RunFor(0.6f);
             Assert.InRange(toast.Require<UiRect>().AnchoredPosition.Y, 10, 50);
+            Assert.InRange(toast.Child<Label>("Text").Color.A, 0.7f, 0.9f);
             box.RunFor(0.5f);
             Assert.False(toast.IsActive);
 

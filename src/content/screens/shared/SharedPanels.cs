@@ -30,7 +30,9 @@ public static class SharedPanels
             .Floating(SortOrders.Waiting)
             .With<Panel_Delay>(panel =>
             {
-                panel.resultCurve = new Curve((0, 0), (2, 0.7f), (4, 1));
+                // A toast fades slowly at first and quickly at the end, so that its words stay readable over a
+                // light panel for most of its fading second rather than turning grey at once.
+                panel.resultCurve = new Curve((0, 0), (2, 0.2f), (3, 0.45f), (4, 1));
                 (panel.linesUpward, panel.mostShown) = (upwardAtMost > 0, upwardAtMost);
             });
 

@@ -24,7 +24,15 @@ public sealed class BoxOpeningTests
 
             // A second box takes the first one's place, and only its own rewards are added.
             view.OpenBox(-1, [BoxClipInfo.coin_1000]);
-            Assert.Single(box.TakeCards());
+            box.RunUntil(() => view.step == Panel_OpenBox.OpenStep.end);
+            Assert.Single(BoxHands.Cards());
+
+            // A tap before the cards have been seen long enough is kept, and closes the view once they have.
+            box.Tap("PanelOpenBox/Back");
+            box.RunFor(1);
+            Assert.True(view.IsOpen);
+            box.RunFor(0.6f);
+            Assert.False(view.IsOpen);
             Assert.Equal((28_000, 1), (Profile.GetCoin(), closes));
 
             view.OpenBox(1, [], () => closes++, boxIcon: null);

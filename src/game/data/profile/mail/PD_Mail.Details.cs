@@ -38,9 +38,10 @@ public sealed partial class PD_Mail
             withCollecting: true,
             (_, answer) =>
             {
-                callback(answer == DBClient.Ok);
+                // The caller is told once the profile holds the claim, so that what it shows next is up to date.
                 if (answer == DBClient.Ok)
                     SetMailOneReward(GetListMailIndex(id));
+                callback(answer == DBClient.Ok);
             }
         );
     }

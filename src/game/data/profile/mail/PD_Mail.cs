@@ -17,7 +17,8 @@ public sealed partial class PD_Mail : ProfileComponent
     /// <summary>Whether the lobby's mail badge should show.</summary>
     public event Action<bool>? OnMailChance;
 
-    private bool HasUnclaimedMail => list_mail.Exists(mail => !mail.rewardIsGet);
+    /// <summary>Whether a listed mail still has something to claim.</summary>
+    public bool HasUnclaimedMail => list_mail.Exists(mail => !mail.rewardIsGet);
 
     public void CheakNewMail()
     {

@@ -11,6 +11,9 @@ public sealed class Panel_LevelUp : UIPanel
 
     private int level;
 
+    /// <summary>The player tapped before the panel could close; it closes as soon as it may.</summary>
+    private bool closeWanted;
+
     private ClipPlayer ani_an => Show.Child<ClipPlayer>("level_up_an");
 
     /// <summary>Rays drawn on the canvas, where the panel's shade does not dim them.</summary>
@@ -30,6 +33,7 @@ public sealed class Panel_LevelUp : UIPanel
         (txt_levelOpen.Text, txt_nextOpen.Text) = (info.openString, info.nextOpenString);
 
         ps_title.SetActive(false);
+        closeWanted = false;
         AllowClosing(false);
         PanelOpen(true);
         ani_an.Play();
@@ -51,7 +55,11 @@ public sealed class Panel_LevelUp : UIPanel
         ps_title.SetActive(true);
         yield return Wait.Seconds(AdmireSeconds);
         AllowClosing(true);
+        if (closeWanted)
+            PanelOpen(false);
     }
+
+    protected override void OnCreate() => Back.Require<Button>().ClickedTooSoon.AddListener(() => closeWanted = IsOpen);
 
     private void AllowClosing(bool allowed)
     {

@@ -21,7 +21,10 @@ public sealed partial class Panel_Mail
             isOk =>
             {
                 if (isOk)
+                {
                     mails.ShowTaken(mail.tf, isTaken: true);
+                    ShowMailsMark();
+                }
                 if (isOk && mail == SelectedMail)
                     ShowButtons(hasRewards: true, isTaken: true);
                 Panel_Delay.Instance?.ShowDelayResult(isOk ? "领取成功" : "");
@@ -81,6 +84,7 @@ public sealed partial class Panel_Mail
             return;
 
         ClearMails();
+        ShowMailsMark();
         list_mailList.AddRange(
             list.Select(mail => new MailListInfo(mail.id, mails.AddRow(mail.title, mail.createTime, mail.rewardIsGet)))
         );
@@ -121,6 +125,7 @@ public sealed partial class Panel_Mail
         {
             pManager.Mail.SetMailOneToSave(pManager.Mail.GetListMailIndex(mail.id));
             mails.ShowTaken(mail.tf, isTaken: true);
+            ShowMailsMark();
         }
 
         ShowButtons(attachments.Count > 0, info.rewardIsGet);

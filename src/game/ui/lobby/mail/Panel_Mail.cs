@@ -29,6 +29,7 @@ public sealed partial class Panel_Mail : UIPanel
         }
 
         CheakMRShow();
+        ShowMailsMark();
         Type_Chance(typeIndex);
         PanelOpen(true);
     }
@@ -57,7 +58,11 @@ public sealed partial class Panel_Mail : UIPanel
             pManager.Mail.OnMailChance -= OnMailChance;
     }
 
-    private void OnMailChance(bool state) => tabs[MailsTab].Child("Tint").SetActive(state);
+    // The lobby's badge also counts the matches left early, which have a mark of their own on the other tab.
+    private void OnMailChance(bool state) => ShowMailsMark();
+
+    /// <summary>The mails tab's mark follows the list at once, so that it goes out with the claim of the last mail.</summary>
+    private void ShowMailsMark() => tabs[MailsTab].Child("Tint").SetActive(pManager.Mail.HasUnclaimedMail);
 
     private void CheakMRShow() => tabs[RecordsTab].Child("Tint").SetActive(pManager.Mail.GetNeedShowGR().Count > 0);
 

@@ -26,6 +26,9 @@ public sealed partial class Panel_OpenBox : UIPanel
     /// <summary>Seconds since the last card landed.</summary>
     private float endTime;
 
+    /// <summary>A tap came before the view could take it; it is taken as soon as the view can.</summary>
+    private bool tapPending;
+
     public enum OpenStep
     {
         no,
@@ -85,7 +88,7 @@ public sealed partial class Panel_OpenBox : UIPanel
         Analytics_Orvel.Instance.Analytics_OnBoxAccount(id);
         ShowBox(id, boxIcon);
         RewardCards.NumberPiecesAsItems(clip);
-        step = OpenStep.wait;
+        (step, tapPending) = (OpenStep.wait, false);
         RewardCards.Discard(list_clip);
         RewardCards.Discard(list_clipPoint);
         if (clip.Count == 0)
@@ -104,6 +107,8 @@ public sealed partial class Panel_OpenBox : UIPanel
     {
         if (MayClose)
             PanelOpen(false);
+        else if (step == OpenStep.end)
+            tapPending = true;
         else if (step == OpenStep.open)
             showTime = SkipSeconds;
     }
@@ -113,7 +118,7 @@ public sealed partial class Panel_OpenBox : UIPanel
     public override void OnClose()
     {
         StopRoutine(nameof(BoxShowDelay));
-        step = OpenStep.no;
+        (step, tapPending) = (OpenStep.no, false);
         UISelection.Instance.isOpenBox = false;
         if (!UISelection.Instance.panelIAP.IsOpen)
             UICoin.Instance?.SetBtnAddShow(true);
@@ -134,6 +139,7 @@ public sealed partial class Panel_OpenBox : UIPanel
         obj_hint = Show.Child("Hint");
         obj_boxShow.SetActive(false);
         FindCardParts();
+        Back.Require<Button>().ClickedTooSoon.AddListener(() => tapPending |= IsOpen);
     }
 
     protected override void OnUpdate()
@@ -145,6 +151,13 @@ public sealed partial class Panel_OpenBox : UIPanel
             endTime += Time.Delta;
         else if (step == OpenStep.open)
             FlyCards();
+        if (tapPending && Back.Require<Button>().Interactable)
+        {
+            tapPending = false;
+            Btn_Close();
+            if (!IsOpen)
+                return;
+        }
         obj_hint.SetActive(MayClose && !IsGuided);
     }
 
