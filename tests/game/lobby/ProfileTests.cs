@@ -95,7 +95,8 @@ public class ProfileTests
             box.RunUntil(() => box.IsVisible(Detail + "Title") && box.TextAt(Detail + "Title") == "Note");
 
             // The welcome mail is the last with something to take.
-            var welcome = box.Find("BackIn_Mail/List/Move").Children.Single(row => row.IsActive && row.Child("Tint").IsActive);
+            var welcome = box.Find("BackIn_Mail/List/Move")
+                .Children.Single(row => row.IsActive && row.Child("Tint").IsActive);
             box.Tap(welcome);
             box.RunUntil(() => box.CanTap(Detail + "Btn_Get"));
             Assert.True(box.IsVisible(LettersMark));
