@@ -141,7 +141,11 @@ internal sealed record RadialFill(float Radius, (float At, Color Color)[] Stops)
             if (stops[i].Item1 < stops[i - 1].Item1)
                 stops[i] = stops[i] with { Item1 = stops[i - 1].Item1 };
         }
-        return new RadialFill(radius.Value * size.X, [.. stops]) { Half = size.X / 2 };
+        var fill = new RadialFill(radius.Value * size.X, [.. stops]) { Half = size.X / 2 };
+
+        // Worked out with the measures, ahead, rather than by the first frame that shows it.
+        _ = fill.Rings;
+        return fill;
     }
 
     private static bool IsCentred(XmlReader reader) =>
