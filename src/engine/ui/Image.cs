@@ -48,15 +48,26 @@ public sealed class Image : Graphic, IContentSize
             return;
 
         var mesh = QuadMesh.Begin(Color);
-        var restSize = Cut(mesh);
+        var isGradient = IsGradientRim(mesh);
+        var (sprite, restSize) = isGradient ? (null, default) : (Sprite, Cut(mesh));
         if (mesh.Vertices.IsEmpty)
             return;
         if (effect is Component { Enabled: true })
             effect.Modify(mesh.Vertices);
         if (Material == Material.Grey)
-            list.AddQuads(surface with { Grey = true }, mesh.Vertices, Sprite, restSize);
+            list.AddQuads(surface with { Grey = true }, mesh.Vertices, sprite, restSize);
         else
-            list.AddQuads(surface, mesh.Vertices, Sprite, restSize, Material);
+            list.AddQuads(surface, mesh.Vertices, sprite, restSize, Material);
+    }
+
+    /// <summary>A hollow rim that is only a gradient is drawn from its colours, without a picture.</summary>
+    private bool IsGradientRim(QuadMesh mesh)
+    {
+        if (!IsHollow || Fill != FillMode.None || Sprite is not { Gradient: { } gradient, Border: var border })
+            return false;
+        var room = Rect.Area.Size / Vector2.Max(border.Total, Vector2.One);
+        var rimScale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        return rimScale > 0 && mesh.GradientRim(Rect.Area, gradient, rimScale);
     }
 
     /// <returns>The size at which the whole sprite appears.</returns>

@@ -55,6 +55,59 @@ public class DrawingTests
                 Assert.True(Vector2.Distance((corner.Position - new Vector2(910, 490)) / 100, corner.Uv) < 1e-4f);
         });
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("<path d='M0 0h9v9z'/>", false)]
+    [InlineData("", false, " cx='.4'")]
+    public void A_hollow_rim_that_is_only_a_radial_gradient_is_drawn_from_its_colours(
+        string more,
+        bool isGradient,
+        string centre = ""
+    ) =>
+        Sandbox.Run(_ =>
+        {
+            var path = $"test/glow{more.Length}{centre.Length}";
+            var svg =
+                "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100' data-slice='48'>"
+                + $"<radialGradient id='g' r='.7'{centre}><stop offset='.3' stop-color='#ff0000' stop-opacity='0'/>"
+                + "<stop offset='60%' stop-color='#ff0000' stop-opacity='.5'/><stop offset='1' stop-color='#0000ff'/>"
+                + $"</radialGradient><rect width='100' height='100' fill='url(#g)'/>{more}</svg>";
+            Resources.Register(path, () => svg);
+            var image = NewCanvas().Box("Image", 300, 200).Require<Image>();
+            (image.Sprite, image.IsHollow, image.Color) = (Sprite.Load(path), true, Color.White.WithAlpha(0.5f));
+
+            var list = Drawn();
+            Assert.Equal(isGradient, list.Items[0].Sprite == null);
+            if (!isGradient)
+                return;
+
+            // The rim is a rounded frame round the rectangle that the corners' middles make, clear within 0.3 of the
+            // gradient's radius of it, and each corner has the colour of its distance from that rectangle.
+            var (middle, inner, radius) = (new Vector2(960, 540), new Vector2(100, 50), 70f);
+            var area = 0f;
+            foreach (var quad in list.Vertices.ToArray().Chunk(4))
+            {
+                var twice = 0f;
+                for (var i = 0; i < 4; i++)
+                {
+                    var (at, next) = (quad[i].Position, quad[(i + 1) % 4].Position);
+                    twice += at.X * next.Y - next.X * at.Y;
+                    var share = MathF.Min(
+                        Vector2.Max(Vector2.Abs(at - middle) - inner, Vector2.Zero).Length() / radius,
+                        1
+                    );
+                    var red = share < 0.6f ? 1 : (1 - share) / 0.4f;
+                    var alpha = share < 0.6f ? (share - 0.3f) / 0.3f * 0.5f : 0.5f + (share - 0.6f) / 0.4f * 0.5f;
+                    var expected = new Color(red, 0, 1 - red, Math.Clamp(alpha, 0, 1) * 0.5f);
+                    Assert.True(Vector4.Distance(expected.ToVector(), quad[i].Color.ToVector()) < 0.01f, $"{at}");
+                }
+                area += MathF.Abs(twice) / 2;
+            }
+            var clear = 2 * inner + new Vector2(2 * 0.3f * radius);
+            var hole = clear.X * clear.Y - (4 - MathF.PI) * 0.09f * radius * radius;
+            Assert.Equal(300 * 200 - hole, area, 300 * 200 * 0.003f);
+        });
+
     [Fact]
     public void A_drawing_read_ahead_on_several_threads_is_one_sprite_with_the_measures_of_its_source() =>
         Sandbox.Run(_ =>

@@ -22,7 +22,8 @@ internal static class BenchCommand
     };
     private static readonly Option<string> Frames = new("--frames")
     {
-        Description = "With --only match: write each frame's processor time, by thread, and its waits to this file.",
+        Description =
+            "With --only match or lobby: write each frame's processor time, by thread, and its waits to this file.",
     };
 
     private enum Trial
@@ -90,7 +91,7 @@ internal static class BenchCommand
         return trial switch
         {
             Trial.Match => Sandbox.RunHere(box => MatchTrial.Run(box, level, frames), data.Path),
-            Trial.Lobby => Sandbox.RunHere(LobbyTrial.Run, data.Path),
+            Trial.Lobby => Sandbox.RunHere(box => LobbyTrial.Run(box, frames), data.Path),
             Trial.Simulation => Sandbox.RunHere(box => SimulationTrial.Run(box, level), data.Path),
             _ => StartTrial.Run(data.Path),
         };

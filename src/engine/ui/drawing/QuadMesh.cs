@@ -7,6 +7,14 @@ internal sealed class QuadMesh
 {
     private const int Octants = 8;
 
+    /// <summary>
+    /// A gradient rim's spokes in each corner. The rings' chords fall inside their arcs, by at most two pixels of the
+    /// hurt frame at 1280x720, which moves its colour there by about a level: no facet shows. Every edge between the
+    /// mesh's triangles costs a software renderer some pixels shaded twice, so more spokes and rings cost more than
+    /// they mend.
+    /// </summary>
+    private const int GradientSpokes = 8;
+
     private readonly List<UiVertex> vertices = [];
     private Color color;
 
@@ -74,6 +82,79 @@ internal sealed class QuadMesh
         static Vector2 Pick(ReadOnlySpan<Vector2> stops, int x, int y) => new(stops[x].X, stops[y].Y);
     }
 
+    /// <summary>
+    /// The rim of a sliced drawing that is only a radial gradient, coloured at the mesh's corners from the gradient so
+    /// that no pixel reads a picture, which costs a software renderer several times what a colour does. Each corner
+    /// is cut in rings round the gradient's middle and in spokes, and each side in strips along it; the clear middle
+    /// is left out. It is drawn as though the slices met at the gradient's middle, which a rim sliced a little short
+    /// of it differs from by a hair.
+    /// </summary>
+    /// <returns>False, with nothing added, where the rims would overlap.</returns>
+    public bool GradientRim(Rect area, RadialFill fill, float rimScale)
+    {
+        var half = fill.Half * rimScale;
+        if (area.Width < 2 * half || area.Height < 2 * half)
+            return false;
+
+        var rings = fill.Rings;
+        var radius = fill.Radius * rimScale;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var outward = new Vector2(corner % 2 == 0 ? -1 : 1, corner < 2 ? -1 : 1);
+            var middle = area.Centre + outward * (area.Size / 2 - new Vector2(half));
+            for (var spoke = 0; spoke < GradientSpokes; spoke++)
+                Wedge(middle, outward, spoke);
+        }
+
+        // The sides between the corners' middles, in strips as deep as the rings are apart.
+        for (var ring = 0; ring + 1 < rings.Length && rings[ring] * radius < half; ring++)
+        {
+            var (near, far) = (rings[ring] * radius, MathF.Min(rings[ring + 1] * radius, half));
+            var (inner, outer) = (ColorAt(near), ColorAt(far));
+            var (min, max) = (area.Min + new Vector2(half), area.Max - new Vector2(half));
+            Strip(new Vector2(min.X, min.Y - near), new Vector2(max.X, min.Y - near), Vector2.UnitY * (near - far));
+            Strip(new Vector2(max.X, max.Y + near), new Vector2(min.X, max.Y + near), Vector2.UnitY * (far - near));
+            Strip(new Vector2(min.X - near, max.Y), new Vector2(min.X - near, min.Y), Vector2.UnitX * (near - far));
+            Strip(new Vector2(max.X + near, min.Y), new Vector2(max.X + near, max.Y), Vector2.UnitX * (far - near));
+
+            void Strip(Vector2 from, Vector2 to, Vector2 depth)
+            {
+                if (from != to)
+                    Quad(At(from, inner), At(to, inner), At(to + depth, outer), At(from + depth, outer));
+            }
+        }
+        return true;
+
+        // One spoke's share of a corner, from the clear middle out to the edges, each quad between two rings but the
+        // last, which ends on the edge.
+        void Wedge(Vector2 middle, Vector2 outward, int spoke)
+        {
+            var (from, fromEnd) = Spoke(spoke);
+            var (to, toEnd) = Spoke(spoke + 1);
+            for (var ring = 0; ring + 1 < rings.Length; ring++)
+            {
+                var (near, far) = (rings[ring] * radius, rings[ring + 1] * radius);
+                if (near >= MathF.Max(fromEnd, toEnd))
+                    break;
+                var (nearFrom, nearTo) = (MathF.Min(near, fromEnd), MathF.Min(near, toEnd));
+                var (farFrom, farTo) = (MathF.Min(far, fromEnd), MathF.Min(far, toEnd));
+                Quad(OnSpoke(from, nearFrom), OnSpoke(to, nearTo), OnSpoke(to, farTo), OnSpoke(from, farFrom));
+            }
+
+            (Vector2 Way, float End) Spoke(int index)
+            {
+                var (sin, cos) = MathF.SinCos(index * MathF.PI / 2 / GradientSpokes);
+                return (outward * new Vector2(cos, sin), half / MathF.Max(cos, sin));
+            }
+
+            UiVertex OnSpoke(Vector2 way, float distance) => At(middle + way * distance, ColorAt(distance));
+        }
+
+        static UiVertex At(Vector2 place, Color color) => new(place, default, color);
+
+        Color ColorAt(float distance) => color * fill.At(distance / radius);
+    }
+
     /// <summary>A fan from the centre, with one triangle for each eighth of a turn.</summary>
     public QuadMesh Radial(Rect area, float share, bool clockwise)
     {
@@ -92,6 +173,14 @@ internal sealed class QuadMesh
             var (x, y) = MathF.SinCos((clockwise ? turn : -turn) * MathF.Tau);
             return At(new Vector2(0.5f) + new Vector2(x, y) * 0.5f / MathF.Max(MathF.Abs(x), MathF.Abs(y)));
         }
+    }
+
+    private void Quad(in UiVertex first, in UiVertex second, in UiVertex third, in UiVertex fourth)
+    {
+        vertices.Add(first);
+        vertices.Add(second);
+        vertices.Add(third);
+        vertices.Add(fourth);
     }
 
     private void Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)

@@ -45,6 +45,9 @@ public sealed class Sprite : IAsset
     /// </summary>
     public Insets Reach => header?.Value.Reach ?? default;
 
+    /// <summary>The gradient of a drawing that is nothing but a radial gradient over its square, centred.</summary>
+    internal RadialFill? Gradient => header?.Value.Gradient;
+
     /// <summary>The drawing assets/PATH.svg. The same path always gives the same sprite, on any thread.</summary>
     public static Sprite Load(string path) =>
         Drawings.TryGetValue(path, out var sprite) ? sprite : Drawings.GetOrAdd(path, static name => new Sprite(name));

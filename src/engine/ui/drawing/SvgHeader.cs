@@ -2,8 +2,11 @@ using System.Xml;
 
 namespace Plucky.Engine;
 
-/// <summary>The measures on an SVG's root element, which layout needs even when nothing is drawn.</summary>
-internal sealed record SvgHeader(Vector2 Size, Insets Border, Insets Reach)
+/// <summary>
+/// The measures on an SVG's root element, which layout needs even when nothing is drawn, and the gradient of a drawing
+/// that is only a gradient.
+/// </summary>
+internal sealed record SvgHeader(Vector2 Size, Insets Border, Insets Reach, RadialFill? Gradient = null)
 {
     private static readonly SvgHeader Missing = new(new Vector2(128), default, default);
 
@@ -18,7 +21,8 @@ internal sealed record SvgHeader(Vector2 Size, Insets Border, Insets Reach)
             ? new Vector2(width, height)
             : Missing.Size;
         var border = Edges(Numbers(reader, "data-slice")) ?? 0;
-        return new SvgHeader(size, border, Edges(Numbers(reader, "data-reach")) ?? border);
+        var reach = Edges(Numbers(reader, "data-reach")) ?? border;
+        return new SvgHeader(size, border, reach, RadialFill.Read(reader, size));
     }
 
     private static Insets? Edges(float[] numbers) =>
