@@ -164,21 +164,24 @@ public class GuidePlacementTests
                     .. guide.KeptInView,
                     .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
                 ];
+                // The page's title, tabs and counters give way only where no place on the screen leaves them in view
+                // too: beside a tab the bubble lay on the next tab and the counters.
+                var by = new By(ring ?? control, guide.HandBounds);
+                var anywhere = new By(new Rect(0, 0, Canvas.Width, Canvas.Height), null);
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture], anywhere) is { } free)
+                {
+                    foreach (var top in guide.Furniture)
+                    {
+                        if (Overlap(said, top))
+                            faults.Add($"{step}: the bubble {said} covers {top} at the top of the page, not {free}");
+                    }
+                }
                 // The bubble lies by its ring or its hand wherever a place there leaves all that in view: across the
                 // page from them it read as another control's.
-                var by = new By(ring ?? control, guide.HandBounds);
-                if (FreePlace(said.Size, clear, by) is not { } near)
+                if (FreePlace(said.Size, [.. clear, .. guide.Furniture], by) is not { } near)
                     return;
                 if (!by.Holds(said))
                     faults.Add($"{step}: the bubble {said} lies far from its ring and hand, not {near}");
-                // The page's title, tabs and counters give way only where no place by the ring leaves them in view too.
-                if (FreePlace(said.Size, [.. clear, .. guide.Furniture], by) is not { } free)
-                    return;
-                foreach (var top in guide.Furniture)
-                {
-                    if (Overlap(said, top))
-                        faults.Add($"{step}: the bubble {said} covers {top} at the top of the page, not {free}");
-                }
                 // Then the other cards' faces, costs and buttons, and the names, locks and icons on the rest of the
                 // page, the cards' and rows' among them: the bubble keeps off all of them where a place does too.
                 Rect[] cards = [.. guide.Faces, .. guide.PageWords];

@@ -2,7 +2,7 @@ using static Plucky.Content.Widgets;
 
 namespace Plucky.Content;
 
-/// <summary>The details of one gold box. It keeps clear of the slots below it.</summary>
+/// <summary>The details of one gold box. It keeps clear of the slots below it, and leaves room above them.</summary>
 internal static class GoldBoxWindow
 {
     public const string Name = "PopWindow_GoldBox";
@@ -21,9 +21,9 @@ internal static class GoldBoxWindow
                         CloseButton("Close").Calls<PopWindow_GoldBox>(p => p.Btn_OnClose()),
                         BoxParts.Showcase(
                             2 * ButtonWidth + 24,
-                            350,
-                            Picture("Box").Size(270).At(0, 26).Bobs(),
-                            Heading("Countdown").Size(600, 70).At(Alignment.Bottom, 0, 16)
+                            230,
+                            Picture("Box").Size(190).At(0, 22).Bobs(),
+                            Heading("Countdown").Size(600, 56).At(Alignment.Bottom, 0, 8)
                         ),
                         Row(
                             24,
@@ -33,7 +33,9 @@ internal static class GoldBoxWindow
                             PayButton()
                         )
                     )
-                    .At(0, 28)
+                    // Raised by more than half of what the showcase gave up, as far as the counters let it, so that
+                    // the room between it and the slots holds a guide's bubble.
+                    .At(0, 112)
                     .PopsIn()
             )
             .With<PopWindow_GoldBox>(Wire)

@@ -17,6 +17,25 @@ public sealed class StaysOnScreen : UiComponent
 {
     private const float Margin = 24;
 
+    /// <summary>
+    /// Between a bubble and the top of the screen: a slim bubble may sit in the strip between a page's title and its
+    /// counters, above its tabs.
+    /// </summary>
+    private const float TopMargin = 8;
+
+    /// <summary>What a slim bubble leaves above and below its text, where the built one leaves room for a tall hen.</summary>
+    private const float SlimTop = 20,
+        SlimBottom = 22;
+
+    /// <summary>The slim bubble's text, as a share of the full one's size: a little smaller, as its bubble is.</summary>
+    private const float SlimFont = 0.88f;
+
+    /// <summary>The lowest a slim bubble gets, for a text of one line: its hen is still seen to be a hen.</summary>
+    private const float SlimLeast = 80;
+
+    /// <summary>Canvas units between the slim bubble's hen and its edges, and between her and the text.</summary>
+    private const float SlimHenGap = 8;
+
     /// <summary>Between a bubble and the ring and hand that it hangs beside.</summary>
     private const float SideGap = 16;
 
@@ -62,6 +81,20 @@ public sealed class StaysOnScreen : UiComponent
 
     /// <summary>The hen's place and side as built.</summary>
     private (Vector2 Place, float Side)? henAsBuilt;
+
+    /// <summary>The text's offset and size beyond its anchors as built, which the slim bubble narrows.</summary>
+    private (Vector2 Place, Vector2 Extra)? textAsBuilt;
+
+    private float? fontAsBuilt;
+
+    /// <summary>The bubble's height as its text lowers it, and the hen's scale and place that go with it.</summary>
+    private (float Height, float Scale, Vector2 Hen) full;
+
+    /// <summary>
+    /// The same bubble as low as its text: its hen no taller than the bubble and the text close above and below. It
+    /// takes a place only where the full one hides some of what the step talks about, or of the page's top.
+    /// </summary>
+    private readonly List<SlimShape> slims = [];
 
     /// <summary>Where the bubble's corner hangs it, before it is moved.</summary>
     private Vector2? hung;
@@ -112,6 +145,7 @@ public sealed class StaysOnScreen : UiComponent
         var faces = guide is null ? default : guide.Faces;
         var cards = guide is null ? default : guide.Neighbours;
         var sought = new Sought(ring, guide?.HandBounds, CollectionsMarshal.AsSpan(kept), faces, top, page, cards);
+        Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
         if (widths.Plain != widths.Sentences)
         {
@@ -121,6 +155,25 @@ public sealed class StaysOnScreen : UiComponent
                 (shift, cost) = plain;
             else
                 _ = Placed(widths.Sentences, sought);
+        }
+        if (slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear))
+        {
+            // A full bubble hides some of what the step talks about, of the page's top or of its cards wherever it
+            // goes: a slim one may find a strip that the full one does not fit, as the one above a page's tabs.
+            var width = Rect.Width;
+            SlimShape? taken = null;
+            foreach (var shape in slims)
+            {
+                Shape(shape);
+                var slimmer = Placing(Hung(), sought);
+                if (slimmer.Cost.SlimmerShowsMore(cost))
+                    ((shift, cost), taken) = (slimmer, shape);
+            }
+            Shape(taken);
+            if (taken is null)
+                _ = Placed(width, sought);
+            else
+                Rect.AnchoredPosition = hung!.Value;
         }
         var bounds = Rect.Bounds;
         var found = bounds.Min + shift;
@@ -166,8 +219,14 @@ public sealed class StaysOnScreen : UiComponent
     private (Vector2 Shift, Cost Cost) Placed(float width, Sought sought)
     {
         Rect.Size = new Vector2(width, Rect.Height);
+        return Placing(Hung(), sought);
+    }
+
+    /// <summary>The bubble where its corner hangs it, at its present size.</summary>
+    private Rect Hung()
+    {
         Rect.AnchoredPosition = hung!.Value;
-        return Placing(Rect.Bounds, sought);
+        return Rect.Bounds;
     }
 
     /// <summary>
@@ -184,6 +243,13 @@ public sealed class StaysOnScreen : UiComponent
         sizedTo = text.DrawnText;
         fullWidth ??= Rect.Width;
         fullHeight ??= Rect.Height;
+        textAsBuilt ??= (text.Rect.AnchoredPosition, text.Rect.ExtraSize);
+        fontAsBuilt ??= text.FontSize;
+        (text.Rect.AnchoredPosition, text.Rect.ExtraSize, text.FontSize) = (
+            textAsBuilt.Value.Place,
+            textAsBuilt.Value.Extra,
+            fontAsBuilt.Value
+        );
         var height = fullHeight.Value;
         Rect.Size = new Vector2(fullWidth.Value, height);
         var (lines, sentences) = (text.PreferredHeight, text.LinesEndingClauses);
@@ -200,6 +266,7 @@ public sealed class StaysOnScreen : UiComponent
         }
         widths = (plain, Narrowed(width, lines, sentences));
         Lowered(text, height);
+        Slimmed(text);
 
         // The least width below that one at which the text takes no more lines and ends no fewer with a sentence.
         float Narrowed(float from, float mostLines, int leastSentences)
@@ -238,8 +305,103 @@ public sealed class StaysOnScreen : UiComponent
         // She keeps the middle of the room that she had beside the text, which the text keeps too, and stays within
         // the bubble's edges as she did.
         var scale = lowered / height;
-        hen.Object.LocalScale = new Vector3(scale, scale, 1);
-        hen.AnchoredPosition = new Vector2(place.X + side * (1 - scale) / 2, place.Y * scale);
+        full = (lowered, scale, new Vector2(place.X + side * (1 - scale) / 2, place.Y * scale));
+    }
+
+    /// <summary>
+    /// Measures the slim bubbles: the text close above and below, and the hen as tall as the bubble less a gap, the
+    /// text beside her; one at the width that ends lines with sentences, one wider that takes a line fewer, and the
+    /// narrowest that keeps as many lines, or one more, as a strip beside a page's title is narrow.
+    /// </summary>
+    private void Slimmed(Label text)
+    {
+        slims.Clear();
+        if (Hen is null || henAsBuilt is not { Side: var side } || textAsBuilt is not { } built)
+            return;
+        var right = -built.Extra.X - (built.Place.X + -built.Extra.X * text.Rect.Pivot.X);
+        var font = text.FontSize;
+        text.FontSize = font * SlimFont;
+        var first = SlimAt(widths.Sentences);
+        var (same, more) = ((SlimShape?)null, (SlimShape?)null);
+        for (var width = widths.Sentences - WidthStep; width >= LeastWidth; width -= WidthStep)
+        {
+            var shape = SlimAt(width);
+            if (shape.Height <= first.Height)
+                same = shape;
+            else if (more is null || shape.Height <= more.Value.Height)
+                more = shape;
+            else
+                break;
+        }
+        // And a wider one that takes a line fewer, as the strip under a page's tabs holds only one.
+        SlimShape? wider = null;
+        for (var width = widths.Sentences + WidthStep; width <= fullWidth!.Value + MostGrowth; width += WidthStep)
+        {
+            if (SlimAt(width) is var shape && shape.Height < first.Height)
+            {
+                wider = shape;
+                break;
+            }
+        }
+        foreach (var shape in (ReadOnlySpan<SlimShape?>)[wider, first, same, more])
+        {
+            // Only a bubble clearly lower than the full one is worth the smaller hen.
+            if (shape is { } thin && thin.Height <= full.Height - SlimmerBy)
+                slims.Add(thin);
+        }
+        (text.Rect.AnchoredPosition, text.Rect.ExtraSize, text.FontSize) = (built.Place, built.Extra, font);
+        Shape(null);
+
+        SlimShape SlimAt(float width)
+        {
+            var height = full.Height;
+            var shape = default(SlimShape);
+            for (var pass = 0; pass < 3; pass++)
+            {
+                var scale = (height - 2 * SlimHenGap) / side;
+                var left = 2 * SlimHenGap + side * scale;
+                var extra = -new Vector2(left + right, SlimTop + SlimBottom);
+                var place = new Vector2(left, SlimBottom) + extra * text.Rect.Pivot;
+                (text.Rect.AnchoredPosition, text.Rect.ExtraSize) = (place, extra);
+                Rect.Size = new Vector2(width, height);
+                shape = new SlimShape(width, height, scale, new Vector2(SlimHenGap, 0), place, extra);
+                height = MathF.Max(SlimLeast, MathF.Round(text.PreferredHeight + SlimTop + SlimBottom));
+            }
+            // The last pass measured the text beside a hen sized for the height before it, which differs little.
+            return shape with { Height = height };
+        }
+    }
+
+    private readonly record struct SlimShape(
+        float Width,
+        float Height,
+        float Scale,
+        Vector2 Hen,
+        Vector2 TextPlace,
+        Vector2 TextExtra
+    );
+
+    /// <summary>How much lower than the full bubble a slim one has to be to be tried.</summary>
+    private const float SlimmerBy = 24;
+
+    /// <summary>Gives the bubble, its hen and its text the full shape, or a slim one.</summary>
+    private void Shape(SlimShape? slimmed)
+    {
+        if (Hen is not { } hen || Label is not { } text || textAsBuilt is not { } built)
+            return;
+        if (slimmed is { } thin)
+        {
+            Rect.Size = new Vector2(thin.Width, thin.Height);
+            hen.Object.LocalScale = new Vector3(thin.Scale, thin.Scale, 1);
+            hen.AnchoredPosition = thin.Hen;
+            (text.Rect.AnchoredPosition, text.Rect.ExtraSize) = (thin.TextPlace, thin.TextExtra);
+            text.FontSize = fontAsBuilt!.Value * SlimFont;
+            return;
+        }
+        Rect.Size = Rect.Size with { Y = full.Height };
+        hen.Object.LocalScale = new Vector3(full.Scale, full.Scale, 1);
+        hen.AnchoredPosition = full.Hen;
+        (text.Rect.AnchoredPosition, text.Rect.ExtraSize, text.FontSize) = (built.Place, built.Extra, fontAsBuilt!.Value);
     }
 
     private UiRect? Hen => Object.Find("Hen")?.Get<UiRect>();
@@ -286,8 +448,10 @@ public sealed class StaysOnScreen : UiComponent
             Try(ref best, beside[i], i * OrderCost, bounds, sought);
         for (var x = Margin; x <= Canvas.Width - Margin - bounds.Width; x += SearchStep)
         {
-            for (var y = Margin; y <= Canvas.Height - Margin - bounds.Height; y += SearchStep)
+            for (var y = Margin; y <= Canvas.Height - TopMargin - bounds.Height; y += SearchStep)
                 Try(ref best, new Vector2(x, y), BesideOrder, bounds, sought);
+            // The highest place, as a slim bubble fits the strip above a page's tabs only there.
+            Try(ref best, new Vector2(x, Canvas.Height - TopMargin - bounds.Height), BesideOrder, bounds, sought);
         }
         return (best.Place - bounds.Min, best.Cost);
     }
@@ -334,14 +498,23 @@ public sealed class StaysOnScreen : UiComponent
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
-            : Near != other.Near ? Near
             : Top != other.Top ? Top < other.Top
+            : Near != other.Near ? Near
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
             : Cards != other.Cards ? Cards < other.Cards
             : Far < other.Far;
 
-        private bool Clear => Faces == 0 && Page == 0;
+        public bool Clear => Faces == 0 && Page == 0;
+
+        /// <summary>
+        /// Whether a slim bubble's place is worth its smaller hen over a full one's: it hides less of what the step
+        /// talks about, or of the page's top, or as little of those and, no further from the ring, less of the cards.
+        /// </summary>
+        public bool SlimmerShowsMore(Cost full) =>
+            Hidden != full.Hidden ? Hidden < full.Hidden
+            : Top != full.Top ? Top < full.Top
+            : (Near || !full.Near) && Card < full.Card;
 
         /// <summary>
         /// Whether this shows clearly more of what the step talks about, or lies by the ring where the other does not,
@@ -350,7 +523,7 @@ public sealed class StaysOnScreen : UiComponent
         public bool Outweighs(Cost other) =>
             Hidden < other.Hidden - Noticed
             || Hidden <= other.Hidden + Noticed
-                && (Near && !other.Near || Near == other.Near && Top < other.Top - Noticed);
+                && (Top < other.Top - Noticed || Top <= other.Top + Noticed && Near && !other.Near);
 
         /// <summary>Square canvas units of cover too few to notice, as a place's edge moves with what it keeps off.</summary>
         private const float Noticed = 200;
@@ -358,8 +531,8 @@ public sealed class StaysOnScreen : UiComponent
         /// <summary>Whether this hides less than the other, or no more and lies beside the ring where the other does not.</summary>
         public bool ShowsMore(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
-            : Near != other.Near ? Near
             : Top != other.Top ? Top < other.Top
+            : Near != other.Near ? Near
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
             : Cards != other.Cards ? Cards < other.Cards
@@ -408,7 +581,7 @@ public sealed class StaysOnScreen : UiComponent
     private static Rect IntoScreen(Rect box) =>
         new(
             Math.Clamp(box.X, Margin, Canvas.Width - Margin - box.Width),
-            Math.Clamp(box.Y, Margin, Canvas.Height - Margin - box.Height),
+            Math.Clamp(box.Y, Margin, Canvas.Height - TopMargin - box.Height),
             box.Width,
             box.Height
         );

@@ -26,6 +26,21 @@ public sealed partial class UIBeginer
 
     private SceneObject GuidedClipRow => Growth.list_powerClip[GuidedClipId].rect;
 
+    /// <summary>The icons, names and effects of the clips but the guided one, which a bubble on the clips' tab leaves whole.</summary>
+    private SceneObject[] OtherClipsWords =>
+        [
+            .. Growth
+                .list_powerClip.Where(row => row.rect != GuidedClipRow)
+                .SelectMany(row => (string[])["Back/Icon", "Back/Name", "Back/Power"], (row, part) => row.rect.Child(part)),
+        ];
+
+    /// <summary>
+    /// The portraits on the chickens' cards, which the steps on their tab talk of: a bubble on a card's face, beside
+    /// the hen's card or under the tabs, hid the very chickens the page shows.
+    /// </summary>
+    private SceneObject[] ChickenPortraits =>
+        [.. Growth.list_char.Where(row => row.gType == CharGroupType.ck).Select(row => row.rect.Child("Icon"))];
+
     private List<GuideData> GuideData_PowerClipUp()
     {
         var steps = BeginInGrowth(GuideMode.PowerClipUp);
@@ -38,34 +53,12 @@ public sealed partial class UIBeginer
             () => Growth.UpPowerClipOne(GuidedClipId),
             Report(SelectionGuideEvent.点击防火羽毛升级)
         );
-        // The bubble talks of the clip's row, its name and what it does, and the other clips stay whole: on another
-        // clip's cost and button it read as that clip's. The page has no room left but at its top, where it lies over
-        // the counters and the skills tab, beside the button it points at; the clip's own row shows what it costs.
-        steps.KeepInView([
-            GuidedClipRow,
-            .. Growth.list_powerClip.Where(row => row.rect != GuidedClipRow).Select(row => row.rect),
-        ]);
-        steps.MayCover(TopOfClips);
+        // The bubble talks of the clip's row, its name and what it does, and leaves the other clips' names and
+        // what they do in view. The page has no other room near the button but the next clips' costs and buttons,
+        // below it: over the tabs and the counters it hid the top of the page.
+        steps.KeepInView([GuidedClipRow, .. OtherClipsWords]);
         return steps.All;
     }
-
-    /// <summary>
-    /// What the clips' page may lose under a bubble for a while: the counters and the skills tab at its top. Its rows
-    /// fill the rest, and each bubble there lay on a clip, the one it talks of or another.
-    /// </summary>
-    private SceneObject[] TopOfClips =>
-        [.. new[] { UICoin.Instance?.Object }.OfType<SceneObject>(), Growth.list_Info[LevelTab]];
-
-    /// <summary>
-    /// What the growth panel's top may lose under a bubble for a while: the counters and the tabs but for the one that
-    /// the step points at. Below them every place lies on a card's head or a clip's row, and a bubble there read as
-    /// that card's or that clip's; beside its tab, or over the card's own row of tabs, it reads as the step's.
-    /// </summary>
-    private SceneObject[] TopOfGrowth(int? pointedTab = null) =>
-        [
-            .. new[] { UICoin.Instance?.Object }.OfType<SceneObject>(),
-            .. Growth.list_Info.Where((_, tab) => tab != pointedTab),
-        ];
 
     private List<GuideData> GuideData_UsePowerClip()
     {
@@ -76,16 +69,14 @@ public sealed partial class UIBeginer
             steps.Add(Growth.list_Info[CharactersTab], RightBot, () => Growth.InfoChance(CharactersTab), Advance);
             // The clip just upgraded, which the bubble tells the player to carry, and which the upgrade's toast leaves
             // in view too. The other clips are the page's cards, which the bubble keeps off as well.
-            steps.KeepInView(GuidedClipRow);
-            steps.MayCover(TopOfGrowth(CharactersTab));
+            steps.KeepInView([GuidedClipRow, .. OtherClipsWords]);
             steps.SkipTexts(2);
         }
         else
             AddWayToTab(steps, CharactersTab);
 
         steps.Add(HenRow, LeftBot, OpenHen, Advance);
-        steps.KeepInView(HenName);
-        steps.MayCover(TopOfGrowth());
+        steps.KeepInView([HenName, .. ChickenPortraits]);
         steps.Add(
             Page.charShow.Child("Btn_PowerClipUse"),
             LeftBot,
@@ -108,8 +99,7 @@ public sealed partial class UIBeginer
         var steps = BeginInGrowth(GuideMode.CharLevelUp);
         AddWayToTab(steps, CharactersTab);
         steps.Add(HenRow, LeftBot, OpenHen, Advance);
-        steps.KeepInView(HenName);
-        steps.MayCover(TopOfGrowth());
+        steps.KeepInView([HenName, .. ChickenPortraits]);
         steps.Add(Page.list_detail[LevelTab].list, RightBot, () => Page.SetDetailChance(LevelTab), Advance);
         // The bubble tells of the tab, so the page open beside it and the other tabs stay in view.
         steps.KeepInView(
@@ -145,8 +135,7 @@ public sealed partial class UIBeginer
         var steps = BeginInGrowth(GuideMode.UsePlayerSkill);
         AddWayToTab(steps, CharactersTab);
         steps.Add(HenRow, LeftBot, () => Growth.CharChance(CharType.hen, cheakGuide: true));
-        steps.KeepInView(HenName);
-        steps.MayCover(TopOfGrowth());
+        steps.KeepInView([HenName, .. ChickenPortraits]);
         steps.Add(
             Page.charShow.Child("Btn_PlayerSkillUse"),
             LeftBot,
@@ -177,16 +166,21 @@ public sealed partial class UIBeginer
         const CharGroupType Side = CharGroupType.ck;
         steps.Add(ui_playerMain.tf_btnCharLevel, LeftTop, [ui_playerMain.Btn_CharLevel, Advance, .. afterOpening]);
         steps.KeepNeighboursInView();
-        // The side pick's bubble talks of the tabs, and lies beside them on the cards that the pick swaps; a tab's
-        // bubble leaves the chickens' first portraits in view too.
+        // The side pick's bubble talks of the tabs, and lies beside them on the cards that the pick swaps, leaving
+        // their names and locks in view; a tab's bubble leaves the chickens' first portraits in view too.
         steps.Add(Growth.list_group[(int)Side], RightTop, () => Growth.TitleChance(Side), Advance);
-        steps.KeepNeighboursInView();
+        steps.KeepNeighboursInView([
+            Growth.list_group[(int)CharGroupType.lm],
+            .. Growth
+                .list_char.Where(row => row.gType != Side)
+                .SelectMany(row => (string[])["Name", "NoGet", "TxtNoGet"], (row, part) => row.rect.Child(part)),
+        ]);
         // Below the tab the bubble would hide the chickens' portraits; to its left it hides only the first card.
         var bubble = tab == CharactersTab ? LeftBot : RightTop;
         steps.Add(Growth.list_Info[tab], bubble, () => Growth.InfoChance(tab), Advance);
-        // The other tabs and the counters may go under it, beside the tab: it tells of this one, and of the cards below.
-        steps.KeepInView([.. FirstCards, HenRow, Growth.list_group[(int)Side]]);
-        steps.MayCover(TopOfGrowth(tab));
+        // It tells of this tab and of the cards below, and leaves the other tabs and the counters in view: a slim
+        // bubble finds the strip above the tabs where the cards leave no room.
+        steps.KeepInView([.. FirstCards, HenRow, Growth.list_group[(int)Side], .. ChickenPortraits]);
     }
 
     /// <summary>The card that each side shows first, which is a new character's where there is one.</summary>

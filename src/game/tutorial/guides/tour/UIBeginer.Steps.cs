@@ -65,9 +65,15 @@ public sealed partial class UIBeginer
             Advance,
             Report(SelectionGuideEvent.点击开始游戏)
         );
-        // Above Ready the bubble would hide what the hunter carries into the match.
+        // Above Ready the bubble would hide what the hunter carries into the match; it names the hunter, whose plate
+        // stands over him beside Ready, and it leaves whole the row of hunters that he was picked from.
         var loadout = lineUp.rect_btnOk.Object.Parent!.Child("Loadout");
-        steps.KeepInView(loadout.Child("Btn_PowerClip"), loadout.Child("Btn_PlayerSkill"));
+        steps.KeepInView(
+            loadout.Child("Btn_PowerClip"),
+            loadout.Child("Btn_PlayerSkill"),
+            lineUp.Show.Child("List/LM"),
+            selection.UI_Skin.Show.Child("ListChar")
+        );
         return steps.All;
     }
 

@@ -50,6 +50,10 @@ public sealed partial class Panel_GoldBox
         return slot;
     }
 
+    /// <summary>The slots beside that one, as their frames show them.</summary>
+    private UiRect[] OtherSlots(int slot) =>
+        [.. boxUIs.Where(other => other.boxIdx != slot).Select(other => other.boxUIGO.Require<UiRect>())];
+
     /// <summary>A slot's box and the buttons under it.</summary>
     private UiRect[] SlotParts(int slot) =>
         [
@@ -78,10 +82,13 @@ public sealed partial class Panel_GoldBox
             },
             // The bubble talks about the box the pop-up shows, so it keeps off the pop-up whole: beside its edge the
             // bubble lay wherever its text fitted, above the button for one text and below the pop-up for the other.
-            // Nor does it hide the slot that the box waits in, which the pop-up leaves in view below it.
+            // Nor does it hide the slot that the box waits in, which the pop-up leaves in view below it, nor the other
+            // slots, which the box will wait beside. The pop-up stands lit, as the button to press lies on it: under
+            // the shade it looked shut.
             Step(1, popWindow.tokenBtn.Rect, Pay) with
             {
-                KeepInView = [popWindow.boxImage.Rect, PopUpWindow, .. SlotParts(slot)],
+                KeepInView = [popWindow.boxImage.Rect, PopUpWindow, .. SlotParts(slot), .. OtherSlots(slot)],
+                Unshaded = [PopUpWindow],
             },
         ];
         if (mode == GuideMode.OpenBox1)
