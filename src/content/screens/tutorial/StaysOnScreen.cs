@@ -401,7 +401,11 @@ public sealed class StaysOnScreen : UiComponent
         Rect.Size = Rect.Size with { Y = full.Height };
         hen.Object.LocalScale = new Vector3(full.Scale, full.Scale, 1);
         hen.AnchoredPosition = full.Hen;
-        (text.Rect.AnchoredPosition, text.Rect.ExtraSize, text.FontSize) = (built.Place, built.Extra, fontAsBuilt!.Value);
+        (text.Rect.AnchoredPosition, text.Rect.ExtraSize, text.FontSize) = (
+            built.Place,
+            built.Extra,
+            fontAsBuilt!.Value
+        );
     }
 
     private UiRect? Hen => Object.Find("Hen")?.Get<UiRect>();

@@ -31,7 +31,10 @@ public sealed partial class UIBeginer
         [
             .. Growth
                 .list_powerClip.Where(row => row.rect != GuidedClipRow)
-                .SelectMany(row => (string[])["Back/Icon", "Back/Name", "Back/Power"], (row, part) => row.rect.Child(part)),
+                .SelectMany(
+                    row => (string[])["Back/Icon", "Back/Name", "Back/Power"],
+                    (row, part) => row.rect.Child(part)
+                ),
         ];
 
     /// <summary>
