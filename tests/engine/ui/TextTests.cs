@@ -30,6 +30,8 @@ public class TextTests
     [InlineData("走了12秒", 80, "", "走了|12秒")]
     [InlineData("有15%的几率不受", 100, "几率", "有15%的|几率不受")]
     [InlineData("oooo。", 50, "", "ooo|o。")]
+    [InlineData("一二三，四五", 70, "", "一二三，|四五")]
+    [InlineData("一二三，四五", 60, "", "一二|三，|四五")]
     [InlineData("one two three four", 80, "", "onetwo|three|four")]
     [InlineData("one two three", 110, "", "one|twothree")]
     [InlineData("Quick, hide in that box!", 200, "", "Quick,hidein|thatbox!")]
