@@ -23,6 +23,8 @@ public class DialogTests
             box.RunFor(0.6f);
             Assert.InRange(toast.Require<UiRect>().AnchoredPosition.Y, 10, 50);
             Assert.InRange(toast.Child<Label>("Text").Color.A, 0.7f, 0.9f);
+            // The dark plate thins out no faster than its words, so that they stay readable on a light panel.
+            Assert.InRange(toast.Require<Image>().Color.A, 0.6f, 0.85f);
             box.RunFor(0.5f);
             Assert.False(toast.IsActive);
 

@@ -7,7 +7,6 @@ public sealed partial class Panel_Delay
     private const float FadeSeconds = 1f;
     private const float CurveLength = 4f;
     private const float RiseDistance = 50f;
-    private const float FadingBackAlpha = 0.5f;
 
     /// <summary>Canvas units between stacked toasts.</summary>
     private const float ToastGap = 8f;
@@ -243,12 +242,16 @@ public sealed partial class Panel_Delay
         return true;
     }
 
+    /// <summary>
+    /// The plate fades with its words: a plate that thinned out first left light words on a pale grey patch of a
+    /// light panel, hard to read while they were still there.
+    /// </summary>
     private void Fade(SceneObject toast, float lift, float share) =>
         Paint(
             toast,
             linesUpward ? lift : lift + share * RiseDistance,
-            result_backColor.WithAlpha((1 - share) * FadingBackAlpha),
-            result_txtColor.WithAlpha(1 - share)
+            result_backColor.WithAlpha(result_backColor.A * (1 - share)),
+            result_txtColor.WithAlpha(result_txtColor.A * (1 - share))
         );
 
     private void Retire(SceneObject toast)
