@@ -8,6 +8,9 @@ public sealed partial class Panel_Delay
     private const float CurveLength = 4f;
     private const float RiseDistance = 50f;
 
+    /// <summary>How many times faster than its plate a toast's words fade, from when the plate is half gone.</summary>
+    private const float WordsOutlastThePlate = 2f;
+
     /// <summary>Canvas units between stacked toasts.</summary>
     private const float ToastGap = 8f;
 
@@ -243,15 +246,16 @@ public sealed partial class Panel_Delay
     }
 
     /// <summary>
-    /// The plate fades with its words: a plate that thinned out first left light words on a pale grey patch of a
-    /// light panel, hard to read while they were still there.
+    /// The plate thins out as the toast goes, and its words keep their full strength until the plate is half gone, then
+    /// go with it: light words thinning out over a thinning plate made a pale grey patch on a light panel, hard to read
+    /// while it was still there.
     /// </summary>
     private void Fade(SceneObject toast, float lift, float share) =>
         Paint(
             toast,
             linesUpward ? lift : lift + share * RiseDistance,
             result_backColor.WithAlpha(result_backColor.A * (1 - share)),
-            result_txtColor.WithAlpha(result_txtColor.A * (1 - share))
+            result_txtColor.WithAlpha(result_txtColor.A * MathF.Min(1, WordsOutlastThePlate * (1 - share)))
         );
 
     private void Retire(SceneObject toast)
