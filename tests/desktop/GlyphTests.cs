@@ -44,6 +44,34 @@ public class GlyphTests
         Assert.Equal("\uE000", found);
     }
 
+    /// <summary>
+    /// A full-width "！" or "？" keeps its whole square wherever it stands. The simplified font puts its ink at the left
+    /// of the square, which at a line's end, with nothing after it, reads as a half-width mark: it is drawn in the
+    /// middle of its square, as the traditional font has it.
+    /// </summary>
+    [Theory]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
+    public void A_full_width_mark_stands_in_the_middle_of_its_square(string code)
+    {
+        var placed = Sandbox.Get(_ =>
+        {
+            App.Language = LanguageCodes.All[code];
+            var fonts = new Fonts();
+            return string.Join(
+                " ",
+                "！？".Select(mark =>
+                {
+                    using var ink = fonts.Outline(mark)!;
+                    var square = fonts.Advance(mark) * Fonts.OutlineSize;
+                    return $"{mark}{fonts.Advance(mark):0.00}:{ink.Bounds.MidX / square:0.0}";
+                })
+            );
+        });
+
+        Assert.Equal("！1.00:0.5 ？1.00:0.5", placed);
+    }
+
     private static string Missing(string text, Fonts fonts) =>
         string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsWhiteSpace(rune) && !fonts.CanDraw(rune.Value)));
 

@@ -13,8 +13,11 @@ public sealed class ThrowawayNote : Component
     private const float FontSize = 22f;
     private const float EdgeMargin = 6f;
 
-    /// <summary>Room kept between the note and a control.</summary>
-    private const float ControlMargin = 8f;
+    /// <summary>
+    /// Room kept between the note and a control: closer, its dark plate under the result list's button read as the
+    /// button's own caption, or as covered by it.
+    /// </summary>
+    private const float ControlMargin = 24f;
 
     /// <summary>A control this large is a backdrop that catches taps, not something the note could keep off.</summary>
     private const float LargestControlShare = 0.25f;

@@ -10,6 +10,16 @@ internal sealed class Fonts : IFontMetrics
 
     private const int DotsInEllipsis = 3;
 
+    /// <summary>
+    /// Full-width marks that are drawn in the middle of their square. The simplified fonts put them at its left, as
+    /// for a comma, so that at a line's end, with nothing after them to show the empty half, they read as half-width
+    /// marks ("快跑!"); in the middle they read as full-width wherever they stand, as the traditional fonts have them.
+    /// </summary>
+    private const string CentredMarks = "！？";
+
+    /// <summary>A mark whose advance is at least this share of a square has a whole square to be centred in.</summary>
+    private const float FullWidth = 0.9f;
+
     private static readonly string[] SimplifiedFamilies = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly string[] TraditionalFamilies = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"];
 
@@ -28,9 +38,15 @@ internal sealed class Fonts : IFontMetrics
     {
         if (codePoint == Typesetting.BaselineEllipsis)
             return Dots();
-        var (font, glyph, _) = Look(codePoint);
-        return font.GetGlyphPath(glyph);
+        var (font, glyph, advance) = Look(codePoint);
+        var path = font.GetGlyphPath(glyph);
+        if (path != null && !path.IsEmpty && IsCentred(codePoint) && advance >= FullWidth)
+            path.Offset(advance * OutlineSize / 2 - path.Bounds.MidX, 0);
+        return path;
     }
+
+    private static bool IsCentred(int codePoint) =>
+        codePoint <= char.MaxValue && CentredMarks.Contains((char)codePoint);
 
     /// <summary>The Latin ellipsis, as the font's own full stops side by side on the baseline.</summary>
     private SKPath Dots()

@@ -30,6 +30,8 @@ public class TextTests
     [InlineData("走了12秒", 80, "", "走了|12秒")]
     [InlineData("有15%的几率不受", 100, "几率", "有15%的|几率不受")]
     [InlineData("oooo。", 50, "", "ooo|o。")]
+    [InlineData("一二三，四五", 70, "", "一二三，|四五")]
+    [InlineData("一二三，四五", 60, "", "一二|三，|四五")]
     [InlineData("one two three four", 80, "", "onetwo|three|four")]
     [InlineData("one two three", 110, "", "one|twothree")]
     [InlineData("Quick, hide in that box!", 200, "", "Quick,hidein|thatbox!")]
@@ -77,6 +79,42 @@ public class TextTests
             NewCanvas().Words(text, 400, 200);
             var pens = Drawn().Glyphs.ToArray().Select(glyph => glyph.Pen.X).ToArray();
             Assert.Equal(share * (pens[1] - pens[0]), pens[2] - pens[1], 3);
+        });
+
+    /// <summary>
+    /// A full-width "！" or "？" keeps its whole square at a line's end as in the middle of one: a centred line ending
+    /// in one stands where a line of as many characters does, and a label fitted to it leaves the mark its room.
+    /// </summary>
+    [Theory]
+    [InlineData("快跑！", "快跑跑", 200, true)]
+    [InlineData("这就要走了？", "这就要走了了", 200, true)]
+    [InlineData("快跑！快跑", "快跑跑快跑", 200, true)]
+    [InlineData("大门已打开！进入阶段", "大门已打开开进入阶段", 120, true)]
+    [InlineData("快跑!", "快跑跑", 200, false)]
+    public void A_full_width_mark_keeps_its_square_at_a_line_s_end(
+        string text,
+        string sameWidth,
+        float width,
+        bool isSame
+    ) =>
+        Sandbox.Run(_ =>
+        {
+            var canvas = NewCanvas();
+            var (marked, plain) = (canvas.Words(text, width, 200), canvas.Words(sameWidth, width, 200));
+            plain.Color = Color.Red;
+            var starts = Drawn()
+                .Glyphs.ToArray()
+                .GroupBy(glyph => glyph.Color == Color.Red)
+                .Select(label =>
+                    string.Join(
+                        ' ',
+                        label.GroupBy(glyph => glyph.Pen.Y, glyph => glyph.Pen.X).Select(line => line.Min())
+                    )
+                )
+                .ToArray();
+            Assert.Equal(2, starts.Length);
+            Assert.Equal(isSame, starts[0] == starts[1]);
+            Assert.Equal(isSame, MathF.Abs(marked.PreferredWidth - plain.PreferredWidth) < 0.01f);
         });
 
     /// <summary>Where asked, a last line of a word or two is given company by evening out the lines; else it is kept.</summary>

@@ -61,6 +61,7 @@ public class FriendshipTests
 
             Assert.True(accepted.Wait(Patience) && seen.Wait(Patience));
             box.TapWhenReady("Tab_Friends");
+            Assert.False(box.IsVisible("Search") || box.IsVisible("Btn_Search"), "the search finds strangers only");
             SeeOnline(box, "Bob");
             box.Tap(Friend + "/Btn_Delete");
             box.TapWhenReady(Yes);

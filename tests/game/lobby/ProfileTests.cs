@@ -86,6 +86,7 @@ public class ProfileTests
             box.Tap(Detail + "Btn_Get");
             box.RunUntil(() => box.CanTap(Detail + "Btn_Delete") && box.TextAt("ModuleCoin/Show/Coin") == "250");
             Assert.Equal((250, 250), (Profile.GetCoin(), servers.Balance(pid, CurrencyId.Coin)));
+            Assert.Contains("Claimed!", Toasts(box));
             Assert.True(Profile.Skin.CheakIsHaveSkin(SkinType.body, 31));
             Assert.False(box.CanTap(Detail + "Btn_Get"));
 
@@ -111,7 +112,19 @@ public class ProfileTests
             stored.Sort((one, other) => string.CompareOrdinal(one.title, other.title));
             box.Tap(Detail + "Btn_Delete");
             Assert.Equal(["Parcel"], stored.Select(mail => mail.title).Intersect(["Note", "Parcel"]));
+            box.Step();
+            Assert.Contains("Mail deleted", Toasts(box));
         });
+
+    /// <summary>What the toasts showing now read, as drawn.</summary>
+    private static string[] Toasts(Sandbox box) =>
+        [
+            .. Scenes
+                .FindAll<Panel_Delay>()
+                .SelectMany(delay => delay.Object.Child("Result").Children)
+                .Where(toast => toast.IsActive)
+                .Select(toast => toast.Child<Label>("Text").DrawnText),
+        ];
 
     [Fact]
     public void BothLeaderboardsAreListedAndScroll() =>

@@ -22,7 +22,9 @@ public class DialogTests
             Assert.Equal((0, 1), (toast.Require<UiRect>().AnchoredPosition.Y, toast.Child<Label>("Text").Color.A));
             box.RunFor(0.6f);
             Assert.InRange(toast.Require<UiRect>().AnchoredPosition.Y, 10, 50);
-            Assert.InRange(toast.Child<Label>("Text").Color.A, 0.7f, 0.9f);
+            // The dark plate thins out and its words stay whole until it is half gone, so that they read on a light panel.
+            Assert.InRange(toast.Require<Image>().Color.A, 0.6f, 0.85f);
+            Assert.Equal(1, toast.Child<Label>("Text").Color.A);
             box.RunFor(0.5f);
             Assert.False(toast.IsActive);
 

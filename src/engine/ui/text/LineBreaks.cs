@@ -14,6 +14,9 @@ internal static class LineBreaks
 
     private const string WideOpening = "（《「『【";
 
+    /// <summary>Pauses whose ink sits in the first half of their square, so that a line may end with the other half past it.</summary>
+    private const string Hanging = "，。、";
+
     /// <summary>An English sentence or clause that ends in one of these, and a space, is where a reader rests.</summary>
     private const string LatinStops = ".!?;:";
 
@@ -44,6 +47,12 @@ internal static class LineBreaks
     /// squares would make a gap of a whole character between them, so the first takes half its width.
     /// </summary>
     public static bool Squeezes(int before, int after) => IsIn(WideClosing, before) && IsIn(WideOpening, after);
+
+    /// <summary>
+    /// Whether a line that ends with this pause may leave the empty half of its square past its end: "…自己的绝招，" /
+    /// "按 J 使用。" reads better than "…自己的" / "绝招，按 J 使用。", for the half of a character.
+    /// </summary>
+    public static bool Hangs(int codePoint) => IsIn(Hanging, codePoint);
 
     public static bool AllowedBetween(int before, int after)
     {

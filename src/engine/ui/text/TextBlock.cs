@@ -293,7 +293,7 @@ internal sealed class TextBlock
         var extent = Vector2.Zero;
         for (var start = 0; start < letters.Count; )
         {
-            var line = Measure(start, KeepCompany(start, EndOfLine(start, limit), limit));
+            var line = Measure(start, KeepCompany(start, EndOfLine(start, limit), limit), limit);
             lines.Add(line);
             extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + HeightOf(line, format));
             start = line.End;
@@ -325,7 +325,7 @@ internal sealed class TextBlock
                     (lastClean, cleanWidth) = (i, width);
             }
             width += letters[i].Width;
-            if (width <= limit || i == start || codePoint == ' ')
+            if (width <= limit || i == start || codePoint == ' ' || HangsPast(i, width, limit))
                 continue;
             if (lastBreak == start && lastLoose > start)
                 // Nowhere to break well: a count or a lead-in is parted rather than a word.
@@ -474,7 +474,17 @@ internal sealed class TextBlock
         }
     }
 
-    private Line Measure(int start, int end)
+    /// <summary>
+    /// Whether the pause at index, which takes the line past its limit, may end it there with only the empty half of
+    /// its square past the end, the line breaking after it.
+    /// </summary>
+    private bool HangsPast(int index, float width, float limit) =>
+        LineBreaks.Hangs(letters[index].CodePoint)
+        && width - letters[index].Width / 2 <= limit
+        && (index + 1 >= letters.Count || letters[index + 1].CodePoint == '\n' || MayBreakBefore(index + 1));
+
+    /// <summary>A line measures up to the ink of its last letter: up to half the square of a pause that hangs past the limit.</summary>
+    private Line Measure(int start, int end, float limit)
     {
         float pen = 0,
             width = 0,
@@ -484,7 +494,7 @@ internal sealed class TextBlock
             pen += letters[i].Width;
             size = MathF.Max(size, letters[i].Size);
             if (letters[i].CodePoint > ' ')
-                width = pen;
+                width = pen > limit && LineBreaks.Hangs(letters[i].CodePoint) ? pen - letters[i].Width / 2 : pen;
         }
         return new Line(start, end, width * Scale, size * Scale);
     }

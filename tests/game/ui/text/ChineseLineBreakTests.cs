@@ -97,8 +97,9 @@ public class ChineseLineBreakTests
         });
 
     /// <summary>
-    /// What a player saw: a word, a measure word and its noun, cut in two at the label's width, and a short last line
-    /// where a pause before it would have kept the lines even.
+    /// What a player saw: a word, a measure word and its noun, cut in two at the label's width, a short last line
+    /// where a pause before it would have kept the lines even, and a line that ended mid-phrase where the pause just
+    /// after it had room for all but the empty half of its square.
     /// </summary>
     [Theory]
     [InlineData("碎片和金币能让我变强，给我进阶吧！", 180, "碎片和金币能让我 / 变强，给我进阶吧！")]
@@ -107,16 +108,19 @@ public class ChineseLineBreakTests
     [InlineData("1级：被救起时，有8%的几率完全恢复健康。", 360, "1级：被救起时， / 有8%的几率完全恢复健康。")]
     [InlineData("守夜者踩到鸡蛋时，下蛋的冷却缩短15秒。", 360, "守夜者踩到鸡蛋时， / 下蛋的冷却缩短15秒。")]
     [InlineData("1级：被救下烤架的逃生鸡在10秒内减速6%。", 360, "1级：被救下烤架的逃生鸡在10秒内 / 减速6%。")]
+    [InlineData("每只逃生鸡都有自己的绝招，按 J 使用。", 256, "每只逃生鸡都有自己的绝招， / 按J使用。")]
     public void Words_seen_cut_are_kept_whole(string text, float width, string lines) =>
         Sandbox.Run(_ => Assert.Equal(lines, string.Join(" / ", Lines(NewLabel(), text, width))));
 
     /// <summary>
     /// A guide's bubble is narrowed to the least width at which its text takes no more lines and ends no fewer of them
     /// after a clause's punctuation: its lines then end at the "！" or "，" where the full width ends them, not mid-clause
-    /// at the narrowest width that still takes two lines.
+    /// at the narrowest width that still takes two lines. A text whose last "。" leaves only its empty half past the
+    /// full width takes one line.
     /// </summary>
     [Theory]
-    [InlineData("来打一场真正的对局吧！点击开始。", "来打一场真正的对局吧！ / 点击开始。")]
+    [InlineData("是角色碎片！它能让逃生鸡变强。点击宝箱继续。", "是角色碎片！它能让逃生鸡变强。 / 点击宝箱继续。")]
+    [InlineData("来打一场真正的对局吧！点击开始。", "来打一场真正的对局吧！点击开始。")]
     [InlineData("每个角色可以携带一枚芯片，点击这个栏位。", "每个角色可以携带一枚芯片， / 点击这个栏位。")]
     [InlineData("防晒霜能让你在烤架上撑得更久，升级它！", "防晒霜能让你在烤架上撑得更久， / 升级它！")]
     [InlineData("宝箱需要时间解锁，不过这个免费。马上打开吧！", "宝箱需要时间解锁， / 不过这个免费。马上打开吧！")]

@@ -40,6 +40,7 @@ public sealed class Panel_Social : UIPanel
 
         foreach (var (id, tab) in switchBtns.Index())
             SetSwitchBtn(tab, id == panelID);
+        ShowSearch(panelID == strangerPanelID);
         if (panelID == strangerPanelID)
             OpenStrangerPanel();
         else if (panelID == frdReqPanelID)
@@ -119,6 +120,16 @@ public sealed class Panel_Social : UIPanel
 
     private static void SetSwitchBtn(SceneObject switchBtnGO, bool isFocus) =>
         switchBtnGO.Child("blend").SetActive(isFocus);
+
+    /// <summary>
+    /// The search field and its button stand over the strangers, whom they find: over the friends or the requests they
+    /// read as a filter of those, which they are not.
+    /// </summary>
+    private void ShowSearch(bool isShown)
+    {
+        inputField.Object.SetActive(isShown);
+        inputField.Object.Parent?.Child("Btn_Search").SetActive(isShown);
+    }
 
     private void ShowOnly(Component shown)
     {

@@ -7,7 +7,9 @@ public sealed partial class Panel_Delay
     private const float FadeSeconds = 1f;
     private const float CurveLength = 4f;
     private const float RiseDistance = 50f;
-    private const float FadingBackAlpha = 0.5f;
+
+    /// <summary>How many times faster than its plate a toast's words fade, from when the plate is half gone.</summary>
+    private const float WordsOutlastThePlate = 2f;
 
     /// <summary>Canvas units between stacked toasts.</summary>
     private const float ToastGap = 8f;
@@ -243,12 +245,17 @@ public sealed partial class Panel_Delay
         return true;
     }
 
+    /// <summary>
+    /// The plate thins out as the toast goes, and its words keep their full strength until the plate is half gone, then
+    /// go with it: light words thinning out over a thinning plate made a pale grey patch on a light panel, hard to read
+    /// while it was still there.
+    /// </summary>
     private void Fade(SceneObject toast, float lift, float share) =>
         Paint(
             toast,
             linesUpward ? lift : lift + share * RiseDistance,
-            result_backColor.WithAlpha((1 - share) * FadingBackAlpha),
-            result_txtColor.WithAlpha(1 - share)
+            result_backColor.WithAlpha(result_backColor.A * (1 - share)),
+            result_txtColor.WithAlpha(result_txtColor.A * MathF.Min(1, WordsOutlastThePlate * (1 - share)))
         );
 
     private void Retire(SceneObject toast)
