@@ -79,6 +79,34 @@ public sealed class ElbowRoomTests
         });
 
     /// <summary>
+    /// Along a wall's straight face the edge of her ground lies exactly her radius off it, with no rounded corner to
+    /// allow for, so there nothing of hers may reach past the face: tipped forwards, what she held poked a hand's
+    /// breadth into the wall she walked at.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen)]
+    [InlineData(CharType.scout)]
+    [InlineData(CharType.muscle)]
+    public void A_chicken_walking_at_a_wall_keeps_what_she_holds_out_of_its_face(CharType type) =>
+        Sandbox.Run(box =>
+        {
+            var level = Levels.At(0);
+            var faces = level
+                .Walls.Where(wall => wall.Kind is WallKind.Stone or WallKind.Planks)
+                .Take(4)
+                .Select(wall => wall.Footprint.Center);
+            Assert.Empty(
+                DrawnInside(
+                    box,
+                    type,
+                    faces,
+                    LevelGround.ChickenRadius + 0.03f,
+                    (part, height) => part != "Tail" && height > 0.1f && height < LowestPostTop
+                )
+            );
+        });
+
+    /// <summary>
     /// Stands the player's character on the ground nearest each spot, facing each way, standing and walking on the
     /// spot, and says where a drawn part that counts lies farther than <paramref name="beyond"/> off that ground.
     /// </summary>
