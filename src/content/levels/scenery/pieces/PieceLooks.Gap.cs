@@ -17,7 +17,7 @@ internal sealed partial class PieceLooks
     private const float GapRunHeight = 0.019f;
 
     /// <summary>How far the run's darker edge shows round it.</summary>
-    private const float GapRunEdge = 0.22f;
+    public const float GapRunEdge = 0.22f;
 
     /// <summary>
     /// Bars across a chickens' gap from post to post, for the hunter: as tall as his shoulders and close enough that he
@@ -42,14 +42,13 @@ internal sealed partial class PieceLooks
         Shape Coat(Color paint, float grown, float height) =>
             Decal(paint, Figures.Cobble).LaidFlat().Scaled(width + grown, 1, length + grown).Up(height);
         return (
-            Coat(colour.Darker(0.16f), GapRunEdge * 2, GapRunHeight)
-            + Coat(colour, 0, GapRunHeight + 0.0005f)
+            Coat(colour.Darker(0.16f), GapRunEdge * 2, GapRunHeight) + Coat(colour, 0, GapRunHeight + 0.0005f)
         ).Gloss(0);
     }
 
     /// <summary>
-    /// The top rail is more than half as deep as a wall is thick, so that seen from above along a wall that runs north, where the bars
-    /// stand one behind another, the top one still reads as a striped barrier that closes the wall and not as a pole.
+    /// The top rail is more than half as deep as a wall is thick, so that seen from above along a wall that runs north,
+    /// where the bars stand one behind another, it still reads as a striped barrier that closes the wall, not as a pole.
     /// </summary>
     private Shape GapBarsShape()
     {
