@@ -27,15 +27,16 @@ public sealed class PieceLookTests
         });
 
     /// <summary>
-    /// The worn run through a chickens' way belongs to its look, the bars and the tracks alike, and not to the ground:
-    /// each side sees it, and it goes with a barricade's hole when he smashes it, where on the ground it stayed behind as
-    /// a bare light patch in the doorway.
+    /// The worn run through a chickens' way, edged, belongs to the chickens' look and not to the ground: it goes with a
+    /// barricade's hole when he smashes it, where on the ground it stayed behind as a bare light patch in the doorway.
+    /// The hunter's bars lay nothing on the ground, since a light run under them showed him a way through.
     /// </summary>
     [Fact]
-    public void A_chickens_way_is_drawn_with_its_run_for_either_side_in_every_theme() =>
+    public void A_chickens_way_is_drawn_with_its_run_for_chickens_alone_in_every_theme() =>
         Sandbox.Run(_ =>
         {
-            var run = new Vector2(LevelOpening.GapWidth - 0.3f, HenTracks.RunLength) / 2;
+            var run =
+                new Vector2(LevelOpening.GapWidth - 0.3f, HenTracks.RunLength) / 2 + new Vector2(PieceLooks.GapRunEdge);
             List<string> faults = [];
             foreach (var theme in Enum.GetValues<LevelTheme>())
             {
@@ -54,8 +55,9 @@ public sealed class PieceLookTests
                         flat.Count == 0
                             ? Vector2.Zero
                             : new Vector2(flat.Max(p => Math.Abs(p.X)), flat.Max(p => Math.Abs(p.Z)));
-                    if (Vector2.Distance(reach, run) > 0.01f)
-                        faults.Add($"{theme} {side.Name}: the ground under them reaches {reach}, not {run}");
+                    var expected = side == tracks ? run : Vector2.Zero;
+                    if (Vector2.Distance(reach, expected) > 0.01f)
+                        faults.Add($"{theme} {side.Name}: the ground under them reaches {reach}, not {expected}");
                 }
             }
             Assert.Empty(faults);

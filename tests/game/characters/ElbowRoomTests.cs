@@ -39,16 +39,17 @@ public sealed class ElbowRoomTests
                 DrawnInside(
                     box,
                     type,
-                    posts.Concat(machines).Concat(barrels),
-                    HunterInsideBeyond,
+                    posts.Concat(machines).Concat(barrels).Select(spot => (spot, HunterInsideBeyond)),
                     (_, height) => height > 0.2f && height < WallModels.PillarHeight
                 )
             );
         });
 
     /// <summary>
-    /// Beside a gap's or a barricade's posts and a gate's: her wings, what she holds and her head. Her tail, which
-    /// sticks out behind the stoutest of them, is not drawn in.
+    /// Beside a gap's or a barricade's posts and a gate's, and along a wall: her wings, what she holds and her head.
+    /// Her tail, which sticks out behind the stoutest of them, is not drawn in. Along a wall's straight face the edge
+    /// of her ground lies exactly her radius off it, with no rounded corner to allow for, so there nothing may reach
+    /// past the face: tipped out ahead of her, what she held poked a hand's breadth into the wall she walked at.
     /// </summary>
     [Theory]
     [InlineData(CharType.hen)]
@@ -58,7 +59,7 @@ public sealed class ElbowRoomTests
     [InlineData(CharType.time)]
     [InlineData(CharType.copy)]
     [InlineData(CharType.muscle)]
-    public void A_chicken_standing_against_a_post_keeps_her_wings_and_what_she_holds_out_of_it(CharType type) =>
+    public void A_chicken_against_a_post_or_a_wall_keeps_her_wings_and_what_she_holds_out_of_it(CharType type) =>
         Sandbox.Run(box =>
         {
             var level = Levels.At(0);
@@ -66,13 +67,17 @@ public sealed class ElbowRoomTests
                 .Openings.Where(opening => opening.Kind is OpeningKind.Gap or OpeningKind.Barricade)
                 .Take(4)
                 .SelectMany(opening => new[] { -0.6f, 0.6f }.Select(side => opening.Span.At(opening.Width * side, 0)))
-                .Concat(level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Center));
+                .Concat(level.Exits.SelectMany(exit => exit.Posts).Select(post => post.Center))
+                .Select(post => (post, ChickenInsideBeyond));
+            var faces = level
+                .Walls.Where(wall => wall.Kind is WallKind.Stone or WallKind.Planks)
+                .Take(4)
+                .Select(wall => (wall.Footprint.Center, LevelGround.ChickenRadius + 0.03f));
             Assert.Empty(
                 DrawnInside(
                     box,
                     type,
-                    posts,
-                    ChickenInsideBeyond,
+                    posts.Concat(faces),
                     (part, height) => part != "Tail" && height > 0.1f && height < LowestPostTop
                 )
             );
@@ -80,13 +85,12 @@ public sealed class ElbowRoomTests
 
     /// <summary>
     /// Stands the player's character on the ground nearest each spot, facing each way, standing and walking on the
-    /// spot, and says where a drawn part that counts lies farther than <paramref name="beyond"/> off that ground.
+    /// spot, and says where a drawn part that counts lies farther off that ground than the spot's beyond.
     /// </summary>
     private static List<string> DrawnInside(
         Sandbox box,
         CharType type,
-        IEnumerable<Vector2> spots,
-        float beyond,
+        IEnumerable<(Vector2 Spot, float Beyond)> spots,
         Func<string, float, bool> counts
     )
     {
@@ -97,7 +101,7 @@ public sealed class ElbowRoomTests
         match.ownerCtrl.Enabled = false;
         var clips = figure.Require<CharModel>().ani!;
         var inside = new List<string>();
-        foreach (var spot in spots)
+        foreach (var (spot, beyond) in spots)
         foreach (var yaw in (float[])[0, 90, 180, 270])
         foreach (var (gait, speed) in (ReadOnlySpan<(string, float)>)[("Idle", 0), ("Run", 12)])
         {

@@ -78,12 +78,13 @@ internal abstract class Chicken : Figure
     }
 
     /// <summary>
-    /// Wings pressed to her sides and what she holds hanging by her leg, body upright: beside a post her ground keeps
-    /// her middle clear of it by less than her wings and her things reach out, nor does her head lean over it.
+    /// Wings pressed to her sides and swung back, so that what she holds hangs by her leg and not out ahead of her
+    /// beak, body upright: beside a wall or post her ground keeps her middle clear of it by less than her wings and
+    /// her things reach out, nor does her head lean over it.
     /// </summary>
     private static readonly Stance FoldedWings = new()
     {
-        Arms = new(-20, -45, -20),
+        Arms = new(-20, -70, -20),
         Elbows = 70,
         Wrist = 50,
     };

@@ -16,6 +16,9 @@ internal sealed partial class PieceLooks
     /// <summary>Over every coat of the ground's paint, a doorway's threshold among them, and under the tracks.</summary>
     private const float GapRunHeight = 0.019f;
 
+    /// <summary>How far the run's darker edge shows round it.</summary>
+    public const float GapRunEdge = 0.22f;
+
     /// <summary>
     /// Bars across a chickens' gap from post to post, for the hunter: as tall as his shoulders and close enough that he
     /// reads the way as shut from either side, yet open enough to show a chicken standing behind them.
@@ -26,22 +29,30 @@ internal sealed partial class PieceLooks
     public void GapTracks(SceneObject tracks) => Shared(tracks, "GapTracks", GapTracksShape);
 
     /// <summary>
-    /// A worn run through a chickens' way, since the camera cannot see into one in a wall that runs north. It goes with
-    /// the bars and with the tracks, so that each side sees it, and it goes with them when a barricade's hole does:
-    /// painted on the ground, it stayed behind a smashed barricade, a bare light patch in an open doorway.
+    /// A worn run through a chickens' way, since the camera cannot see into one in a wall that runs north: trodden
+    /// earth on a farm and a lane of the shop's colour in a shop, edged as the level's paths are, so that it reads as
+    /// ground that goes on through the wall and not as a pale slab lying over it. Only chickens see it: under the
+    /// hunter's bars it showed him a way through where he has none. It goes with the tracks when a barricade's hole
+    /// does: painted on the ground, it stayed behind a smashed barricade, a bare light patch in an open doorway.
     /// </summary>
     private Shape GapRun()
     {
-        var colour = look.IsFarm ? look.Trodden.Lighter(0.25f) : Cream;
-        return Decal(colour, Figures.Cobble)
-            .LaidFlat()
-            .Scaled(LevelOpening.GapWidth - 0.3f, 1, HenTracks.RunLength)
-            .Up(GapRunHeight)
-            .Gloss(0);
+        var colour = look.IsFarm ? look.Trodden : look.Brand.Lighter(0.45f);
+        var (width, length) = (LevelOpening.GapWidth - 0.3f, HenTracks.RunLength);
+        Shape Coat(Color paint, float grown, float height) =>
+            Decal(paint, Figures.Cobble).LaidFlat().Scaled(width + grown, 1, length + grown).Up(height);
+        return (
+            Coat(colour.Darker(0.16f), GapRunEdge * 2, GapRunHeight) + Coat(colour, 0, GapRunHeight + 0.0005f)
+        ).Gloss(0);
     }
 
+    /// <summary>
+    /// The top rail is more than half as deep as a wall is thick, so that seen from above along a wall that runs north,
+    /// where the bars stand one behind another, it still reads as a striped barrier that closes the wall, not as a pole.
+    /// </summary>
     private Shape GapBarsShape()
     {
+        const float RailDepth = 0.6f;
         var length = LevelOpening.GapWidth + WallModels.PostStandBack * 2;
         var (rail, bar) = look.IsFarm ? (BarnRed, Wood) : (look.Brand, Steel);
         var count = (int)(LevelOpening.GapWidth / GapBarSpacing);
@@ -49,11 +60,10 @@ internal sealed partial class PieceLooks
             + Many(
                 2,
                 i =>
-                    SoftBlock(length, 0.3f, 0.3f, rail, bevel: 0.08f)
+                    SoftBlock(length, 0.3f, i == 0 ? 0.3f : RailDepth, rail, bevel: 0.08f)
                         .Striped(Cream, Vector3.Right, 0.4f, LevelOpening.GapWidth)
                         .Up(0.5f + i * (GapBarHeight - 0.75f))
-            )
-            + GapRun();
+            );
     }
 
     private Shape GapTracksShape()
