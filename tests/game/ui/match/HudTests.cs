@@ -227,7 +227,7 @@ public sealed partial class HudTests
             (shut.localPlayerIsIn, shut.Enabled) = (true, false);
             hud.uiMap.Show(true);
             box.Step();
-            Expect(0.62f, "62", isOpen: false);
+            Expect(0.62f, "62% to go", isOpen: false);
 
             for (var gear = 2; !match.DoorIsOpen; gear++)
                 match.Net_UpdateGearHp(gear, 0);
