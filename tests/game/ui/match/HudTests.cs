@@ -227,7 +227,7 @@ public sealed partial class HudTests
             (shut.localPlayerIsIn, shut.Enabled) = (true, false);
             hud.uiMap.Show(true);
             box.Step();
-            Expect(0.62f, "62% left", isOpen: false);
+            Expect(0.62f, "62", isOpen: false);
 
             for (var gear = 2; !match.DoorIsOpen; gear++)
                 match.Net_UpdateGearHp(gear, 0);
@@ -271,7 +271,7 @@ public sealed partial class HudTests
             map.SetGearOneShow(4);
 
             Assert.Equal(gears, Shown(Clones(map, "Show/Gear")));
-            Assert.Equal("42% left", Clones(map, "Show/Gear")[1].Child<Label>("Text").Text);
+            Assert.Equal("42", Clones(map, "Show/Gear")[1].Child<Label>("Text").Text);
             Assert.Equal(traps, Shown(Clones(map, "Show/Trap")));
             trap!.OnTrapTrigger();
             box.Step();

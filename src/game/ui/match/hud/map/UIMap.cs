@@ -25,10 +25,6 @@ public sealed partial class UIMap : HudLayer
     private SceneObject obj_boom = null!;
     private (string Gear, string Door, string Clock, string GearOpen) eventString;
     private string[] doorStateString = [];
-
-    /// <summary>What is left of a gear's work, as a share: a bare number under it read as nothing in particular.</summary>
-    private string gearLeftFormat = "{0}";
-
     private int timeLast = -1;
 
     public void SetGameTime(float timeNow)
@@ -58,7 +54,6 @@ public sealed partial class UIMap : HudLayer
         );
         eventString = (texts[0], texts[1], texts[2], texts[3]);
         doorStateString = HudText.DoorStates();
-        gearLeftFormat = TextLocaliza.GetLocalizaText("string_hud_gearLeft");
 
         G_Trap.onCreatEvent += AddTrap;
         G_Trap.onTriggerEvent += RemoveTrap;
