@@ -25,7 +25,9 @@ internal static class WorldMarkers
             )
             .With<UIEvent>(layer =>
             {
-                layer.color_spr = [Amber, Palette.Green, Palette.Red, Palette.Blue, Palette.Gold];
+                // A gear's pointer is gold like the gear's own label and counter, a bomb's orange like its token on
+                // the map: in one gold the bombs that come ready as a match starts read as pointers to gears.
+                layer.color_spr = [Palette.Gold, Palette.Green, Palette.Red, Palette.Blue, Amber];
                 layer.spr_warning = [Theme.Icon("gear"), Theme.Icon("exit"), null, null, Theme.Icon("hud/bomb")];
             });
 

@@ -15,6 +15,7 @@ public sealed partial class UIMap
         KeepBannerOffPlaces();
         if (!IsShow)
             return;
+        KeepToastsOffMarkers();
         layout.Clear();
         UIEvent.TakeControls(layout, uiLevel);
         layout.TakeControl(txt_time.Object);
@@ -29,6 +30,7 @@ public sealed partial class UIMap
         foreach (var marker in list_door)
             YieldSpaced(marker);
         PlaceSpeakers();
+        PlaceStrayBubbles();
         PlaceLessonTag();
         // Placed here, before they yield, whichever of the layers comes first in the frame.
         PlaceTraps();

@@ -54,7 +54,7 @@ public sealed partial class UIMap
             if (lesson.Object.Find("Goal/Banner") is { } goal)
                 AddShown(all, goal);
         }
-        if ((ClearRow(home, all) ?? ClearRow(home, places)) is not { } shift || shift == Vector2.Zero)
+        if ((NearestRow(home, all) ?? NearestRow(home, places)) is not { } shift || shift == Vector2.Zero)
             return;
         var before = rect.AnchoredPosition;
         HudLayer.MoveBy(rect, home, shift);
@@ -84,18 +84,25 @@ public sealed partial class UIMap
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
             bannerRoom.TakeControlsOf(bar);
         bannerRoom.TakeControlsOf(uiLevel.senderUI.Object);
-        var all = new List<Rect>(player);
-        for (var i = 0; i < bannerRoom.Count; i++)
-            all.Add(bannerRoom.TakenAt(i));
-        if ((ClearRow(home, all) ?? LeastOnControls(home, player)) is not { } shift || shift == Vector2.Zero)
+        if (NearestRow(home, player, bannerRoom.Covered) is not { } shift || shift == Vector2.Zero)
             return;
         var before = rect.AnchoredPosition;
         HudLayer.MoveBy(rect, home, shift);
         bannerShift = rect.AnchoredPosition - before;
     }
 
-    /// <summary>The shift up or down, nearest first, that leaves the banner off the player and over the least of the controls.</summary>
-    private Vector2? LeastOnControls(Rect banner, List<Rect> player)
+    private static void AddShown(List<Rect> boxes, SceneObject part)
+    {
+        if (part.IsActive && part.IsShown && HudLayer.BoundsOf(part) is { } box)
+            boxes.Add(box);
+    }
+
+    /// <summary>
+    /// The nearest shift up or down that leaves the banner on the canvas and over none of <paramref name="keepOff"/>,
+    /// and of those the one that lies over the least that <paramref name="weigh"/> counts, nearest first; without a
+    /// weight, the nearest such shift. None where every row lies on something kept off.
+    /// </summary>
+    private static Vector2? NearestRow(Rect banner, List<Rect> keepOff, Func<Rect, float>? weigh = null)
     {
         var (best, least) = ((Vector2?)null, float.MaxValue);
         var steps = (int)(Canvas.Height / BannerStep);
@@ -108,41 +115,16 @@ public sealed partial class UIMap
                 if (
                     moved.Y < 0
                     || moved.Max.Y > Canvas.Height
-                    || player.Exists(box => MarkerLayout.Overlap(moved, box))
+                    || keepOff.Exists(box => MarkerLayout.Overlap(moved, box))
                 )
                     continue;
-                var covered = bannerRoom.Covered(moved);
+                var covered = weigh?.Invoke(moved) ?? 0;
+                if (covered <= 0)
+                    return shift;
                 if (covered < least)
                     (best, least) = (shift, covered);
             }
         }
         return best;
-    }
-
-    private static void AddShown(List<Rect> boxes, SceneObject part)
-    {
-        if (part.IsActive && part.IsShown && HudLayer.BoundsOf(part) is { } box)
-            boxes.Add(box);
-    }
-
-    /// <summary>The least shift up or down that leaves the banner on the canvas and over none of the boxes.</summary>
-    private static Vector2? ClearRow(Rect banner, List<Rect> boxes)
-    {
-        var steps = (int)(Canvas.Height / BannerStep);
-        for (var i = 0; i <= steps; i++)
-        {
-            foreach (var sign in (ReadOnlySpan<float>)[1, -1])
-            {
-                var shift = new Vector2(0, sign * i * BannerStep);
-                var moved = Moved(banner, shift);
-                if (
-                    moved.Y >= 0
-                    && moved.Max.Y <= Canvas.Height
-                    && !boxes.Exists(box => MarkerLayout.Overlap(moved, box))
-                )
-                    return shift;
-            }
-        }
-        return null;
     }
 }

@@ -67,6 +67,34 @@ public sealed partial class UIMap
             Place(speaker);
     }
 
+    /// <summary>
+    /// Keeps the bubble of someone the map does not show, such as a hidden chicken to the hunter, off the map's
+    /// markers and the controls: standing where she is, it had lain over the titles of the gears beside her.
+    /// </summary>
+    public void KeepClear(UiRect bubble)
+    {
+        if (!IsShow)
+            return;
+        // Placed with the markers where they have not yet taken their places this frame, else at once.
+        if (arrangedFrame == Time.Frame)
+            layout.Yield(bubble);
+        else if (!strayBubbles.Contains(bubble))
+            strayBubbles.Add(bubble);
+    }
+
+    /// <summary>Bubbles of speakers without a portrait, to be moved clear once the markers have their places.</summary>
+    private readonly List<UiRect> strayBubbles = [];
+
+    private void PlaceStrayBubbles()
+    {
+        foreach (var bubble in strayBubbles)
+        {
+            if (bubble.Object.Exists())
+                layout.Yield(bubble);
+        }
+        strayBubbles.Clear();
+    }
+
     /// <summary>Who spoke lately, and what stands for it on the map, to be placed along with the other markers.</summary>
     private readonly List<Speaker> speakers = [];
 

@@ -22,16 +22,38 @@ public sealed partial class UIEvent
     /// <summary>The controls, which the toasts keep off once they move.</summary>
     private readonly MarkerLayout toastRoom = new();
 
-    private void KeepToastsOffCharacters()
+    /// <summary>
+    /// Canvas units that the toasts keep off the player's own figure and plate: right over his plate, at the middle of
+    /// the screen, a team mate's find read as a word from him.
+    /// </summary>
+    private const float ToastOffPlayer = 36;
+
+    /// <summary>The line of toasts put back at its own place, with what it draws there; none while no toast shows.</summary>
+    internal (UiRect Line, Vector2 Home, Rect Shown)? ToastsAtHome()
     {
         if (Panel_Delay.Instance?.Object.Find("Result")?.Get<UiRect>() is not { } line)
-            return;
+            return null;
         if (toastLine is not { } known || known.Line != line)
             toastLine = known = (line, line.AnchoredPosition);
         line.AnchoredPosition = known.Home;
-        if (!line.Object.IsActive || MarkerLayout.DrawnBounds(line.Object) is not { } shown)
+        return line.Object.IsActive && MarkerLayout.DrawnBounds(line.Object) is { } shown
+            ? (line, known.Home, shown)
+            : null;
+    }
+
+    private void KeepToastsOffCharacters()
+    {
+        if (ToastsAtHome() is not var (line, home, shown))
             return;
         FiguresInSight(figures, withOwn: true);
+        if (uiLevel.RelateMC is { } me)
+        {
+            foreach (var own in (ReadOnlySpan<Rect?>)[OwnFigureOnScreen(me), NamePlateBox(me)])
+            {
+                if (own is { } box)
+                    figures.Add(Grown(box, ToastOffPlayer));
+            }
+        }
         // A gear machine, with the glow over one being worked, shows through a toast as it fades and reads as drawn
         // over it, so the toasts keep off the machines too.
         foreach (var info in uiLevel.levelCon.list_gear)
@@ -76,7 +98,7 @@ public sealed partial class UIEvent
         // over the edge of a body or a machine rather than across one.
         best ??= toastRoom.FreePlace(shown, MostToastShift);
         if (best is { } move)
-            line.AnchoredPosition = known.Home + move;
+            line.AnchoredPosition = home + move;
     }
 
     /// <summary>

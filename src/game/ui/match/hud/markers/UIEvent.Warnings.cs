@@ -109,15 +109,19 @@ public sealed partial class UIEvent
         // holds as far as his swing reaches, and his own plate.
         var self = uiLevel.RelateMC is { } me ? OwnFigureOnScreen(me) : null;
         var ownPlate = NamePlateBox(uiLevel.RelateMC);
-        // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for.
+        // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for,
+        // with room between as between two pointers: right against a broken machine one read as its sign.
         machinesOnScreen.Clear();
         foreach (var info in uiLevel.levelCon.list_gear)
         {
             if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
-                machinesOnScreen.Add(machine);
+                machinesOnScreen.Add(Grown(machine, PointersApart));
         }
         // Nor the shooter's aim line, which he steers by while he aims.
         AimLineOnScreen();
+        // Nor the walls, their posts and the tall things that block the way: drawn over a gate post a pointer reads
+        // as the post's sign, and one across the top of a wall as something beyond it.
+        SceneryOnScreen();
         pointerTexts.Clear();
         // Nor any other thing pointed at on the screen, which a pointer lying on it would read as marking.
         pointedOnScreen.Clear();
@@ -151,7 +155,24 @@ public sealed partial class UIEvent
             // The room between pointers is only wished for: where the ring is crowded they may come as near as any
             // markers do, rather than lie on something.
             var spaced = true;
-            if (!FindPlace())
+            // Off the walls it would rather be, but only where it would stand anyway: sent on past them it came to
+            // stand by the very thing it points at, or at the screen's edge. Where there is no room off them there, it
+            // takes its place as if they were not there, on them.
+            var offScenery = sceneryOnScreen.Count > 0;
+            if (
+                offScenery
+                && !(
+                    target is not null
+                        ? TryPlaces(ring, shortOf, underPassing: false)
+                        : TryPlaces(warning.radius, LargestRadius, underPassing: false)
+                )
+            )
+            {
+                offScenery = false;
+                least = least with { Covered = float.MaxValue, Share = float.MaxValue };
+                leastOffPlayer = leastOffPlayer with { Covered = float.MaxValue };
+            }
+            if (!offScenery && !FindPlace())
             {
                 (spaced, least) = (false, least with { Covered = float.MaxValue, Share = float.MaxValue });
                 leastOffPlayer = leastOffPlayer with { Covered = float.MaxValue };
@@ -234,6 +255,8 @@ public sealed partial class UIEvent
                     onThings += Covered(machine);
                 foreach (var piece in aimLine)
                     onThings += Covered(piece);
+                for (var i = 0; offScenery && i < sceneryOnScreen.Count; i++)
+                    onThings += Covered(sceneryOnScreen[i]);
                 // The pointers before it keep a little further off than other markers do, so that two one way
                 // read as two.
                 for (var i = 0; spaced && i < pointersPlaced.Count; i++)
@@ -321,6 +344,77 @@ public sealed partial class UIEvent
             var at = Vector2.Lerp(start, end, pieces == 0 ? 0 : i / (float)pieces);
             aimLine.Add(new Rect(at.X - AimLineStep / 2, at.Y - AimLineStep / 2, AimLineStep, AimLineStep));
         }
+    }
+
+    /// <summary>The walls and tall props near the player, as the boxes that they take on the canvas.</summary>
+    private readonly List<Rect> sceneryOnScreen = [];
+
+    private readonly List<Collider> sceneryNear = [];
+
+    /// <summary>
+    /// How far from the player, in world units, a wall or a prop may stand and still lie under a pointer: past the
+    /// widest ring by the most that a wall of the lengths met stands off with its nearest end in the ring.
+    /// </summary>
+    private const float SceneryReach = 16;
+
+    /// <summary>The layer of the walls and of the props that stand as tall as they do.</summary>
+    private static readonly int SceneryLayers = MatchLayers.Mask(MatchLayers.RideBlocker);
+
+    private void SceneryOnScreen()
+    {
+        sceneryOnScreen.Clear();
+        if (!uiLevel.RelateMC.Exists())
+            return;
+        Physics.OverlapSphere(uiLevel.RelateMC.Object.Position, SceneryReach, SceneryLayers, sceneryNear);
+        foreach (var collider in sceneryNear)
+        {
+            if (collider is BoxCollider { IsTrigger: false } box)
+                AddSceneryPieces(box);
+        }
+    }
+
+    /// <summary>World units along a wall that each of its boxes on the canvas stands for.</summary>
+    private const float SceneryPiece = 2;
+
+    /// <summary>
+    /// Adds what a box of the world takes on the canvas, piece by piece along its length: a wall running slantwise
+    /// across the screen, taken as one box, would take in all the ground beside it too.
+    /// </summary>
+    private void AddSceneryPieces(BoxCollider box)
+    {
+        var placement = box.Object.WorldMatrix;
+        var half = box.Size / 2;
+        var along = half.X >= half.Z ? Vector3.UnitX : Vector3.UnitZ;
+        var length = Vector3.TransformNormal(along * half * 2, placement).Length();
+        var pieces = Math.Clamp((int)MathF.Ceiling(length / SceneryPiece), 1, 64);
+        var across = half - along * half;
+        for (var i = 0; i < pieces; i++)
+        {
+            var from = box.Center - along * half + along * half * (2f * i / pieces);
+            var to = box.Center - along * half + along * half * (2f * (i + 1) / pieces);
+            if (PieceOnScreen(placement, from - across, to + across) is { } shown)
+                sceneryOnScreen.Add(shown);
+        }
+    }
+
+    /// <summary>The box round what a box of an object, from one corner to the other, takes on the canvas, where any of it is on the screen.</summary>
+    private Rect? PieceOnScreen(in Matrix4x4 placement, Vector3 low, Vector3 high)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? low.X : high.X,
+                (corner & 2) == 0 ? low.Y : high.Y,
+                (corner & 4) == 0 ? low.Z : high.Z
+            );
+            var point = uiLevel.WolrdToUIPiont(Vector3.Transform(local, placement), new Vector2(float.NaN));
+            if (float.IsNaN(point.X))
+                return null;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        var shown = Engine.Rect.FromCorners(min, max);
+        return MarkerLayout.CoveredArea(shown, new Rect(0, 0, Canvas.Width, Canvas.Height)) > 0 ? shown : null;
     }
 
     /// <summary>

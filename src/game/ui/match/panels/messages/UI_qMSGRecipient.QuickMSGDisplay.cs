@@ -39,6 +39,7 @@ public sealed partial class UI_qMSGRecipient
             }
             display.AnchoredPosition = mMSGRecipient.transform2UIPosHandler(follow, display);
             UILevel.Instance?.uiEvent.KeepClear(display);
+            UILevel.Instance?.uiMap.KeepClear(display);
             itemInMap?.Object.Find("Line")?.SetActive(true);
             itemInMap?.AnchoredPosition = mMSGRecipient.transform2UIPosHandler(follow, itemInMap);
         }

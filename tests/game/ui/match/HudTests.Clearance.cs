@@ -1,0 +1,158 @@
+namespace Plucky.Game.Tests;
+
+// What the pointers, the toasts and the map's bubbles keep off, posed as the play-throughs found them.
+public sealed partial class HudTests
+{
+    /// <summary>
+    /// A post or a piece of wall stands where a pointer to something far off would lie: the pointer moves off it
+    /// along its ring, still pointing the way of its thing.
+    /// </summary>
+    [Theory]
+    // A post to the right, to the left, up and down the screen, and a long wall across the way down.
+    [InlineData(1, 0, 1.6f)]
+    [InlineData(-1, 0, 1.6f)]
+    [InlineData(0, 1, 1.6f)]
+    [InlineData(0, -1, 1.6f)]
+    [InlineData(0, -1, 9)]
+    public void A_pointer_keeps_off_a_post_or_wall_in_its_ring(float right, float ahead, float wide) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var way = new Vector3(right, 0, ahead);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + way * 60 };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(1);
+            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+            var before = Extent(pointer.Child("Info"));
+
+            // Stood right where the pointer's icon is, the long way across the way it points.
+            var post = new SceneObject("Post") { Layer = MatchLayers.RideBlocker };
+            post.Position = me.Object.Position + way * 4;
+            Aim(hud, post, Vector3.Zero, before.Centre);
+            var size = right == 0 ? new Vector3(wide, 3, 1.2f) : new Vector3(1.2f, 3, wide);
+            post.Add(
+                new BoxCollider
+                {
+                    Size = size,
+                    Center = new Vector3(0, 1.5f, 0),
+                    IsStatic = true,
+                }
+            );
+            box.RunFor(1);
+
+            var wall = OnCanvas(hud, post.Position + new Vector3(0, 1.5f, 0), size);
+            Assert.True(Overlap(before, wall), $"The post {wall} does not stand where the pointer {before} was");
+            var after = Extent(pointer.Child("Info"));
+            Assert.False(Overlap(after, wall), $"The pointer {after} lies on the post {wall}");
+            var (middle, icon) = (hud.WolrdToUIPiont(me.Object.Position, default), after.Centre);
+            var towards = Vector2.Normalize(icon - middle);
+            var heading = Vector2.Normalize(hud.WolrdToUIPiont(thing.Position, default) - middle);
+            Assert.True(Vector2.Dot(towards, heading) > MathF.Cos(45 * Maths.DegreesToRadians), $"It points {towards}");
+        });
+
+    /// <summary>The box round what an upright box of the world takes on the canvas.</summary>
+    private static Rect OnCanvas(UILevel hud, Vector3 centre, Vector3 size)
+    {
+        var corners = Enumerable
+            .Range(0, 8)
+            .Select(i => centre + size / 2 * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1))
+            .Select(corner => hud.WolrdToUIPiont(corner, default))
+            .ToList();
+        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>
+    /// A team mate's find comes as the match starts, the player alone in the middle: the toast stands clear of her and
+    /// her plate by a gap, rather than right over her plate as if she said it.
+    /// </summary>
+    [Fact]
+    public void A_toast_stands_apart_from_the_players_own_plate() =>
+        Sandbox.Run(box =>
+        {
+            var (match, _) = ShowGearFound(box, "Gear 6 found!");
+            box.RunFor(0.2f);
+            var hud = match.uiLevel;
+            var toast = Extent(Panel_Delay.Instance!.Object.Child("Result"));
+            var me = match.ownerCtrl;
+            foreach (var own in new[] { hud.uiEvent.ThingOnScreen(me.Object), hud.uiEvent.NamePlateBox(me) })
+            {
+                var part = Assert.IsType<Rect>(own);
+                Assert.True(MarkerLayout.Apart(toast, part) >= 30, $"The toast {toast} stands by the player's {part}");
+            }
+        });
+
+    /// <summary>
+    /// With the map open, a toast where a gear's marker stands moves off it and off the other markers: it had covered
+    /// the title of the gear whose find it told of.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void On_the_map_a_toast_keeps_off_the_markers(int index) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            Array.Fill(match.gearShow, true);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+            Panel_Delay.Instance!.ShowDelayResult("Gear 2 found!");
+            box.RunFor(0.1f);
+            var toast = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var gear = match.list_gear[index].gear.Object;
+            Aim(hud, gear, Vector3.Zero, toast.Centre);
+            var stands = hud.WolrdToUIPiont(gear.Position, default);
+            Assert.True(toast.Contains(stands), $"The gear {stands} does not stand where the toast {toast} was");
+            box.RunFor(0.2f);
+
+            var moved = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            var markers = new[] { "Gear", "Door", "CK", "LM", "Boom" }
+                .SelectMany(kind => Clones(hud.uiMap, $"Show/{kind}"))
+                .Where(shown => shown.IsActive);
+            foreach (var shown in markers)
+                Assert.False(Overlap(moved, Extent(shown)), $"The toast {moved} lies on {shown.Name} {Extent(shown)}");
+        });
+
+    /// <summary>
+    /// On the hunter's map a hidden chicken speaks: her bubble, with no portrait to stand over, still keeps off the
+    /// gears' markers beside where she is.
+    /// </summary>
+    [Fact]
+    public void On_the_hunters_map_a_hidden_chickens_bubble_keeps_off_the_gears() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var hud = match.uiLevel;
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+            var chicken = match.ckCtrl[0];
+            var gear = Clones(hud.uiMap, "Show/Gear")[0];
+            // The bubble floats high over its speaker on the map: she stands where it comes down on the gear.
+            Aim(hud, chicken.Object, new Vector3(0, 30, 0), Extent(gear).Centre);
+            hud.qMSGHelper.SendQuickMSG(chicken.NetID, 2);
+            box.RunFor(0.5f);
+
+            Assert.Null(hud.uiMap.PortraitOf(chicken.Object));
+            var bubble = Extent(box.Find("Bubble/content").Parent!);
+            foreach (var shown in Clones(hud.uiMap, "Show/Gear").Concat(Clones(hud.uiMap, "Show/Door")))
+            {
+                if (shown.IsActive)
+                    Assert.False(Overlap(bubble, Extent(shown)), $"The bubble {bubble} lies on {Extent(shown)}");
+            }
+        });
+
+    /// <summary>The bombs that come ready as a match starts point in another colour than the gears do, their map token's.</summary>
+    [Fact]
+    public void A_bombs_pointer_is_coloured_as_its_token_on_the_map_and_not_as_a_gears() =>
+        Sandbox.Run(box =>
+        {
+            var hud = box.StartStillMatch(CharType.hunter).uiLevel;
+            var bomb = Colour(hud, UIEvent.WarningType.boom);
+            Assert.NotEqual(Colour(hud, UIEvent.WarningType.gOpen), bomb);
+            Assert.Contains(
+                hud.uiMap.Object.Child("Show/Boom").GetAllInChildren<Image>(),
+                drawn => drawn.Color == bomb
+            );
+        });
+}
