@@ -41,6 +41,9 @@ public class LessonFramingTests
     // The coach speaks of the gear she stands over: his panel, low on the screen, had it under it.
     [InlineData(1, StepId.TellAboutEgg, 0f, 3.5f, null, false)]
     [InlineData(1, StepId.TellAboutEgg, -1.5f, 3f, null, false)]
+    // By the farm's south edge, where the camera stops, no lean takes the first gear out from under the panel.
+    [InlineData(0, StepId.TellAboutGears, 0f, 2.5f, null, false)]
+    [InlineData(0, StepId.TellAboutGears, -1.5f, 2f, null, false)]
     public void ThePlaceAndWhatTheWordsSpeakOfLieClearOfTheControlsAndTheWords(
         int lesson,
         int step,
@@ -91,7 +94,8 @@ public class LessonFramingTests
                     player.Controls.Steer((place.Position - Level.ownerCtrl.Object.Position).WithY(0).Normalized);
                 box.Step();
                 var things = new List<(string, Rect)>();
-                if (events.ThingOnScreen(place) is { } drawn)
+                // With the base of a machine or a box, which stands out in front of its foot.
+                if (events.MachineOnScreen(place) is { } drawn)
                     things.Add(("the place", drawn));
                 else
                     faults.Add($"the place {place.Name} is out of sight");

@@ -82,6 +82,58 @@ public sealed class LessonFraming
         var most = MostGlidePerSecond * Time.Delta;
         Lean += drawn > most ? move * (most / drawn) : move;
         camera.Lean = Lean;
+        PlaceCoach();
+    }
+
+    /// <summary>How long the coach's panel waits for the lean before it moves off the place it speaks of.</summary>
+    private const float CoachWaitSeconds = 0.6f;
+
+    /// <summary>From the top of the screen to the top of the raised panel: below the gear count.</summary>
+    private const float CoachTopInset = 150;
+
+    private (Vector2 Anchor, Vector2 Pivot, Vector2 At)? coachLow;
+    private float coachShownAt = float.NaN;
+    private bool isCoachRaised;
+
+    /// <summary>
+    /// The coach speaks of the place the player stands at or is sent to. Where the lean cannot take that place out
+    /// from under his panel, low on the screen, as by the edge of the farm where the camera stops, the panel goes up
+    /// under the top row while he speaks, and comes back down for the next words.
+    /// </summary>
+    private void PlaceCoach()
+    {
+        if (TutorialUI.Instance?.UI_DescriptRemind is not { } coach || coach.Panel.Get<UiRect>() is not { } rect)
+            return;
+        coachLow ??= (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
+        if (!coach.IsShown)
+        {
+            coachShownAt = float.NaN;
+            if (isCoachRaised)
+            {
+                (rect.Pivot, rect.AnchoredPosition) = (coachLow.Value.Pivot, coachLow.Value.At);
+                rect.AnchorAt(coachLow.Value.Anchor);
+                isCoachRaised = false;
+            }
+            return;
+        }
+        if (float.IsNaN(coachShownAt))
+            coachShownAt = Time.Seconds;
+        if (
+            isCoachRaised
+            || Time.Seconds - coachShownAt < CoachWaitSeconds
+            || !focus.Exists()
+            || G_LevelControl.Instance?.uiLevel is not { uiMap.IsShow: false } hud
+            || hud.uiEvent.MachineOnScreen(focus) is not { } place
+            || MarkerLayout.DrawnBounds(coach.Panel) is not { } panel
+            || MarkerLayout.CoveredArea(place, panel) <= place.Width * place.Height * MostHiddenShare
+        )
+            return;
+        var raised = new Rect(panel.X, Canvas.Height - CoachTopInset - panel.Height, panel.Width, panel.Height);
+        if (MarkerLayout.CoveredArea(place, raised) > 0)
+            return;
+        rect.AnchorAt(Alignment.Top.Point());
+        (rect.Pivot, rect.AnchoredPosition) = (Alignment.Top.Point(), coachLow.Value.At with { Y = -CoachTopInset });
+        isCoachRaised = true;
     }
 
     private static SceneObject? FocusOf(TutorialChildData step)
@@ -113,7 +165,9 @@ public sealed class LessonFraming
         // Where the place is drawn as the camera stands unleaned.
         var leaned = new Vector2(Lean.X * perX, Lean.Z * perZ);
         var (up, side) = UIEvent.SizeOf(focus);
-        var foot = hud.WolrdToUIPiont(focus.Position, here) + leaned;
+        // A gear machine's or a box's base stands out in front of its foot, towards the camera, and is drawn lower.
+        var front = focus.Get<CharacterCtrl>() is null ? focus.Position + Vector3.Back * side : focus.Position;
+        var foot = hud.WolrdToUIPiont(front, here) + leaned;
         var top = hud.WolrdToUIPiont(focus.Position + Vector3.Up * up, here) + leaned;
         var place = Rect.FromCorners(
             new Vector2(MathF.Min(foot.X, top.X) - side * perX, MathF.Min(foot.Y, top.Y)),
