@@ -197,6 +197,13 @@ public sealed class LessonFraming
             return Vector3.Zero;
 
         FindTaken(hud);
+        // The player herself, with her name over her head, moves with the picture and stays out of the top row.
+        var own = hud.uiEvent.ThingOnScreen(player.Object) is { } figure
+            ? figure with { X = figure.X + leaned.X, Y = figure.Y + leaned.Y }
+            : (Rect?)null;
+        if (own is { } body && hud.uiEvent.NamePlateBox(player) is { } ownPlate)
+            own = Rect.FromCorners(body.Min, Vector2.Max(body.Max, ownPlate.Max + leaned));
+        var topRow = taken[^1].Box;
         var best = (Cost: float.MaxValue, Hidden: 0f, Shift: Vector2.Zero);
         for (var x = -MostShift.X; x <= MostShift.X + 0.01f; x += ShiftStep)
         for (var y = -MostShiftUp; y <= MostShift.Y + 0.01f; y += ShiftStep)
@@ -213,6 +220,8 @@ public sealed class LessonFraming
                     new Rect(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin)
                 );
             }
+            if (own is { } self)
+                crowded += MarkerLayout.CoveredArea(self with { X = self.X - x, Y = self.Y - y }, topRow);
             var cost = crowded + shift.Length() + Vector2.Distance(shift, leaned) / 2;
             if (cost < best.Cost)
                 best = (cost, hidden, shift);
