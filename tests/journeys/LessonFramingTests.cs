@@ -99,17 +99,29 @@ public class LessonFramingTests
                     things.Add(("the place", drawn));
                 else
                     faults.Add($"the place {place.Name} is out of sight");
-                if (hints.Word_Remind.IsShown && MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object) is { } tag)
+                if (
+                    hints.Word_Remind.IsShown
+                    && MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object) is { } tag
+                )
                     things.Add(("its tag", tag));
                 var covers = new List<(string, Rect)>();
                 foreach (var path in Controls)
                 {
-                    if (input.Find(path) is { IsShown: true } control && MarkerLayout.DrawnBounds(control) is { } bounds)
+                    if (
+                        input.Find(path) is { IsShown: true } control
+                        && MarkerLayout.DrawnBounds(control) is { } bounds
+                    )
                         covers.Add((path, bounds));
                 }
-                if (hints.UI_DescriptRemind.IsShown && MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel) is { } panel)
+                if (
+                    hints.UI_DescriptRemind.IsShown
+                    && MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel) is { } panel
+                )
                     covers.Add(("the coach's panel", panel));
-                if (hints.Object.Find("Goal/Banner") is { IsShown: true } line && MarkerLayout.DrawnBounds(line) is { } lineBox)
+                if (
+                    hints.Object.Find("Goal/Banner") is { IsShown: true } line
+                    && MarkerLayout.DrawnBounds(line) is { } lineBox
+                )
                     covers.Add(("the lesson's line", lineBox));
                 foreach (var (name, thing) in things)
                 foreach (var (over, cover) in covers)

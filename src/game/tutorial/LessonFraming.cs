@@ -199,7 +199,11 @@ public sealed class LessonFraming
         FindTaken(hud);
         // The player herself, with her name over her head, moves with the picture and stays out of the top row.
         var own = hud.uiEvent.ThingOnScreen(player.Object) is { } figure
-            ? figure with { X = figure.X + leaned.X, Y = figure.Y + leaned.Y }
+            ? figure with
+            {
+                X = figure.X + leaned.X,
+                Y = figure.Y + leaned.Y,
+            }
             : (Rect?)null;
         if (own is { } body && hud.uiEvent.NamePlateBox(player) is { } ownPlate)
             own = Rect.FromCorners(body.Min, Vector2.Max(body.Max, ownPlate.Max + leaned));
