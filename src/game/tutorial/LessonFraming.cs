@@ -13,6 +13,12 @@ public sealed class LessonFraming
     /// <summary>The most the picture moves, on the canvas, each way: the player stays well inside the middle.</summary>
     private static readonly Vector2 MostShift = new(360, 210);
 
+    /// <summary>
+    /// The most the picture moves up, further than down: a place in a bottom corner, by the stick or the buttons, comes
+    /// up clear of them only so far, and the player, drawn higher, stays below the top row.
+    /// </summary>
+    private const float MostShiftUp = 270;
+
     /// <summary>The steps between the leans that are weighed.</summary>
     private const float ShiftStep = 30;
 
@@ -27,31 +33,114 @@ public sealed class LessonFraming
     /// <summary>A place that stays more hidden than this however the camera leans is not leaned for, as yet.</summary>
     private const float MostHiddenShare = 0.1f;
 
-    /// <summary>The share of the way to the wanted lean that is gone in a second.</summary>
-    private const float EasePerSecond = 3;
+    /// <summary>
+    /// The share of the way to the wanted lean that is gone in a second. A player walking to the place moves the lean
+    /// wanted with every step; eased slowly, the lean lagged far behind it, and the place lay under the buttons.
+    /// </summary>
+    private const float EasePerSecond = 8;
 
-    private static readonly int[] AboutThePrey = [StepId.FirstHit, StepId.SecondHit, StepId.Hook];
+    /// <summary>The most the lean moves the picture in a second, on the canvas, so that it glides rather than jumps.</summary>
+    private const float MostGlidePerSecond = 300;
 
-    private readonly List<Rect> taken = [];
+    /// <summary>Canvas units for a unit over the ground, across and up the screen, as last measured.</summary>
+    private Vector2 perUnit = Vector2.One;
+
+    /// <summary>The steps that are about the chicken bot, the walks to her included, whose records name no place.</summary>
+    private static readonly int[] AboutThePrey =
+    [
+        StepId.WalkToFriend,
+        StepId.WalkToPrey,
+        StepId.ChasePrey,
+        StepId.FirstHit,
+        StepId.SecondHit,
+        StepId.Hook,
+    ];
+
+    /// <summary>
+    /// The room weighed round the stick and the buttons: the lean trails the player a little as she walks, and the
+    /// place, left just clear of a button's edge, slid under it.
+    /// </summary>
+    private const float ControlMargin = 36;
+
+    /// <summary>What the place must stay clear of, each with the room weighed round it.</summary>
+    private readonly List<(Rect Box, float Margin)> taken = [];
     private SceneObject? focus;
 
     public Vector3 Lean { get; private set; }
 
-    /// <summary>Called each frame: the place of the running step, or the last step's when this one names none.</summary>
+    /// <summary>
+    /// Called each frame: the place of the running step; for a step that names none, the place the next step sends the
+    /// player to, which the coach speaks of first ("hide in that box!"), or else the last step's.
+    /// </summary>
     public void Update(TutorialFatherCtrl lesson, G_CameraCtrl camera)
     {
         if (lesson.CurrentStep is { } step)
-            focus = FocusOf(step) ?? focus;
+            focus = FocusOf(step.Data) ?? (lesson.NextStepData is { } next ? FocusOf(next) : null) ?? focus;
         var wanted = Wanted();
-        Lean += (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);
+        var move = (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);
+        var drawn = new Vector2(move.X * perUnit.X, move.Z * perUnit.Y).Length();
+        var most = MostGlidePerSecond * Time.Delta;
+        Lean += drawn > most ? move * (most / drawn) : move;
         camera.Lean = Lean;
+        PlaceCoach();
     }
 
-    private static SceneObject? FocusOf(TutorialChildBase step)
+    /// <summary>How long the coach's panel waits for the lean before it moves off the place it speaks of.</summary>
+    private const float CoachWaitSeconds = 0.6f;
+
+    /// <summary>From the top of the screen to the top of the raised panel: below the gear count.</summary>
+    private const float CoachTopInset = 150;
+
+    private (Vector2 Anchor, Vector2 Pivot, Vector2 At)? coachLow;
+    private float coachShownAt = float.NaN;
+    private bool isCoachRaised;
+
+    /// <summary>
+    /// The coach speaks of the place the player stands at or is sent to. Where the lean cannot take that place out
+    /// from under his panel, low on the screen, as by the edge of the farm where the camera stops, the panel goes up
+    /// under the top row while he speaks, and comes back down for the next words.
+    /// </summary>
+    private void PlaceCoach()
     {
-        if (step.Data.target.OrNull() is { } target)
+        if (TutorialUI.Instance?.UI_DescriptRemind is not { } coach || coach.Panel.Get<UiRect>() is not { } rect)
+            return;
+        coachLow ??= (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
+        if (!coach.IsShown)
+        {
+            coachShownAt = float.NaN;
+            if (isCoachRaised)
+            {
+                (rect.Pivot, rect.AnchoredPosition) = (coachLow.Value.Pivot, coachLow.Value.At);
+                rect.AnchorAt(coachLow.Value.Anchor);
+                isCoachRaised = false;
+            }
+            return;
+        }
+        if (float.IsNaN(coachShownAt))
+            coachShownAt = Time.Seconds;
+        if (
+            isCoachRaised
+            || Time.Seconds - coachShownAt < CoachWaitSeconds
+            || !focus.Exists()
+            || G_LevelControl.Instance?.uiLevel is not { uiMap.IsShow: false } hud
+            || hud.uiEvent.MachineOnScreen(focus) is not { } place
+            || MarkerLayout.DrawnBounds(coach.Panel) is not { } panel
+            || MarkerLayout.CoveredArea(place, panel) <= place.Width * place.Height * MostHiddenShare
+        )
+            return;
+        var raised = new Rect(panel.X, Canvas.Height - CoachTopInset - panel.Height, panel.Width, panel.Height);
+        if (MarkerLayout.CoveredArea(place, raised) > 0)
+            return;
+        rect.AnchorAt(Alignment.Top.Point());
+        (rect.Pivot, rect.AnchoredPosition) = (Alignment.Top.Point(), coachLow.Value.At with { Y = -CoachTopInset });
+        isCoachRaised = true;
+    }
+
+    private static SceneObject? FocusOf(TutorialChildData step)
+    {
+        if (step.target.OrNull() is { } target)
             return target;
-        return AboutThePrey.Contains(step.StepID) ? TutorialManagerV2.Instance?.hookAI?.Object : null;
+        return AboutThePrey.Contains(step.stepId) ? TutorialManagerV2.Instance?.hookAI?.Object.OrNull() : null;
     }
 
     /// <summary>The lean over the ground that leaves the place clearest.</summary>
@@ -71,11 +160,14 @@ public sealed class LessonFraming
         var perZ = hud.WolrdToUIPiont(at + Vector3.Forward, here).Y - here.Y;
         if (float.IsNaN(here.X) || perX <= 0 || perZ <= 0)
             return Lean;
+        perUnit = new Vector2(perX, perZ);
 
         // Where the place is drawn as the camera stands unleaned.
         var leaned = new Vector2(Lean.X * perX, Lean.Z * perZ);
         var (up, side) = UIEvent.SizeOf(focus);
-        var foot = hud.WolrdToUIPiont(focus.Position, here) + leaned;
+        // A gear machine's or a box's base stands out in front of its foot, towards the camera, and is drawn lower.
+        var front = focus.Get<CharacterCtrl>() is null ? focus.Position + Vector3.Back * side : focus.Position;
+        var foot = hud.WolrdToUIPiont(front, here) + leaned;
         var top = hud.WolrdToUIPiont(focus.Position + Vector3.Up * up, here) + leaned;
         var place = Rect.FromCorners(
             new Vector2(MathF.Min(foot.X, top.X) - side * perX, MathF.Min(foot.Y, top.Y)),
@@ -97,24 +189,44 @@ public sealed class LessonFraming
         var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
         // Too far to be brought into sight: the arrow shows the way, and the player keeps the middle.
         if (
-            Seen(place, -MostShift, screen) == 0
+            Seen(place, new(-MostShift.X, -MostShiftUp), screen) == 0
             && Seen(place, MostShift, screen) == 0
             && Seen(place, new(-MostShift.X, MostShift.Y), screen) == 0
-            && Seen(place, new(MostShift.X, -MostShift.Y), screen) == 0
+            && Seen(place, new(MostShift.X, -MostShiftUp), screen) == 0
         )
             return Vector3.Zero;
 
         FindTaken(hud);
+        // The player herself, with her name over her head, moves with the picture and stays out of the top row.
+        var own = hud.uiEvent.ThingOnScreen(player.Object) is { } figure
+            ? figure with
+            {
+                X = figure.X + leaned.X,
+                Y = figure.Y + leaned.Y,
+            }
+            : (Rect?)null;
+        if (own is { } body && hud.uiEvent.NamePlateBox(player) is { } ownPlate)
+            own = Rect.FromCorners(body.Min, Vector2.Max(body.Max, ownPlate.Max + leaned));
+        var topRow = taken[^1].Box;
         var best = (Cost: float.MaxValue, Hidden: 0f, Shift: Vector2.Zero);
         for (var x = -MostShift.X; x <= MostShift.X + 0.01f; x += ShiftStep)
-        for (var y = -MostShift.Y; y <= MostShift.Y + 0.01f; y += ShiftStep)
+        for (var y = -MostShiftUp; y <= MostShift.Y + 0.01f; y += ShiftStep)
         {
             var shift = new Vector2(x, y);
             var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
             var hidden = place.Width * place.Height - Seen(place, shift, screen);
-            foreach (var box in taken)
+            var crowded = hidden;
+            foreach (var (box, margin) in taken)
+            {
                 hidden += MarkerLayout.CoveredArea(shifted, box);
-            var cost = hidden + shift.Length() + Vector2.Distance(shift, leaned) / 2;
+                crowded += MarkerLayout.CoveredArea(
+                    shifted,
+                    new Rect(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin)
+                );
+            }
+            if (own is { } self)
+                crowded += MarkerLayout.CoveredArea(self with { X = self.X - x, Y = self.Y - y }, topRow);
+            var cost = crowded + shift.Length() + Vector2.Distance(shift, leaned) / 2;
             if (cost < best.Cost)
                 best = (cost, hidden, shift);
         }
@@ -139,16 +251,22 @@ public sealed class LessonFraming
         )
         {
             if (controls.Find(path) is { IsShown: true } control && MarkerLayout.DrawnBounds(control) is { } box)
-                taken.Add(box);
+                taken.Add((box, ControlMargin));
         }
-        taken.Add(LowLine);
+        taken.Add((LowLine, 0));
+        // Raised over a place low on the screen, the line stands under the top row.
+        if (
+            TutorialUI.Instance?.Object.Find("Goal/Banner") is { IsShown: true } line
+            && MarkerLayout.DrawnBounds(line) is { } lineBox
+        )
+            taken.Add((lineBox, 0));
         // The coach's panel stands higher than the line, and speaks of what the step before led to: it stays in sight.
         if (
             TutorialUI.Instance?.UI_DescriptRemind is { IsShown: true } coach
             && MarkerLayout.DrawnBounds(coach.Panel) is { } panel
         )
-            taken.Add(panel);
+            taken.Add((panel, 0));
         // The top row as the lesson's tag keeps below it, down to its lowest portrait or button.
-        taken.Add(hud.uiEvent.TopRow ?? new Rect(0, Canvas.Height - TopBar, Canvas.Width, TopBar));
+        taken.Add((hud.uiEvent.TopRow ?? new Rect(0, Canvas.Height - TopBar, Canvas.Width, TopBar), 0));
     }
 }

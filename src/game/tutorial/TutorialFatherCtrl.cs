@@ -37,6 +37,9 @@ public sealed class TutorialFatherCtrl : Component
     /// <summary>The id of the running step.</summary>
     public int ChildStepIndex { get; private set; }
 
+    /// <summary>The step that comes after the running one, if any.</summary>
+    public TutorialChildData? NextStepData => childSteps.TryPeek(out var next) ? next : null;
+
     private static G_LevelControl Level => G_LevelControl.Instance!;
 
     public void Init()

@@ -3,8 +3,9 @@ namespace Plucky.Content;
 /// <summary>
 /// Says in a line what the running step of a lesson wants of the player. It sits low on the screen, unless the place
 /// that the step leads to is on the screen below its top: then it moves up, so as not to cover that place or the way
-/// to it, such as a gap in a wall. It moves up as well while a head or a name plate that the player sees lies under it
-/// low, his own or one coming up behind him, such as the hunter's on his heels, unless one lies where it would go.
+/// to it, such as a gap in a wall. It moves up as well while a gear or a head, or a name plate, that the player sees lies
+/// under it low, his own or one coming up behind him, such as the hunter's on his heels; and it stays low, or comes back
+/// down, while up there it would cover more of them, such as the friend's gear that it tells the player to leave.
 /// </summary>
 public sealed class GoalLine : Component
 {
@@ -36,12 +37,13 @@ public sealed class GoalLine : Component
         var rect = Banner.Require<UiRect>();
         low ??= (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
         var up = (Anchor: Alignment.Top.Point(), Pivot: Alignment.Top.Point(), At: low.Value.At with { Y = -TopInset });
-        var lowBox = BoxAt(low.Value, rect.Size);
-        var (anchor, pivot, at) =
-            LeadsUnder(new Rect(lowBox.X - Clearance, 0, lowBox.Width + 2 * Clearance, lowBox.Max.Y + Clearance))
-            || HeadsInSight() && CoversAHead(BoxAt(low.Value, rect.Size)) && !CoversAHead(BoxAt(up, rect.Size))
-                ? up
-                : low.Value;
+        var (lowBox, upBox) = (BoxAt(low.Value, rect.Size), BoxAt(up, rect.Size));
+        var under = new Rect(lowBox.X - Clearance, 0, lowBox.Width + 2 * Clearance, lowBox.Max.Y + Clearance);
+        HeadsInSight();
+        FindGears();
+        var lowCost = LeadsUnder(under) + Covers(gears, lowBox) * GearCost + Covers(heads, lowBox);
+        var upCost = (PlaceUnder(upBox) ? PlaceCost : 0) + Covers(gears, upBox) * GearCost + Covers(heads, upBox);
+        var (anchor, pivot, at) = upCost < lowCost || upCost == lowCost && upCost > 0 && wasUp ? up : low.Value;
         rect.AnchorAt(anchor);
         (rect.Pivot, rect.AnchoredPosition) = (pivot, at);
         var isUp = anchor == up.Anchor;
@@ -63,24 +65,53 @@ public sealed class GoalLine : Component
 
     private readonly List<Rect> heads = [];
 
-    /// <summary>Finds the heads and name plates in sight; whether there are any.</summary>
-    private bool HeadsInSight()
+    /// <summary>Finds the heads and name plates in sight.</summary>
+    private void HeadsInSight()
     {
         heads.Clear();
         UILevel.Instance?.uiEvent.HeadsInSight(heads);
-        return heads.Count > 0;
     }
 
-    /// <summary>Whether a box lies over one of the heads or name plates found.</summary>
-    private bool CoversAHead(Rect box)
+    // What the line weighs, where it may stand, against what it would cover there. The place the step leads to counts
+    // most, then a gear the coach speaks of (this one, the friend's, the next), then the way to the place and a head.
+    private const int PlaceCost = 4;
+    private const int GearCost = 2;
+    private const int WayCost = 1;
+
+    private readonly List<Rect> gears = [];
+
+    /// <summary>The gear machines in sight.</summary>
+    private void FindGears()
     {
-        foreach (var head in heads)
+        gears.Clear();
+        if (G_LevelControl.Instance is not { } level || UILevel.Instance is not { uiMap.IsShow: false } hud)
+            return;
+        foreach (var info in level.list_gear)
         {
-            if (MarkerLayout.Overlap(box, head))
-                return true;
+            if (hud.uiEvent.MachineOnScreen(info.gear.Object) is { } machine)
+                gears.Add(machine);
         }
-        return false;
     }
+
+    /// <summary>How many of the boxes a box lies over.</summary>
+    private static int Covers(List<Rect> boxes, Rect box)
+    {
+        var count = 0;
+        foreach (var each in boxes)
+        {
+            if (MarkerLayout.Overlap(box, each))
+                count++;
+        }
+        return count;
+    }
+
+    /// <summary>Whether the place the foot arrow leads to is drawn under a box.</summary>
+    private static bool PlaceUnder(Rect box) =>
+        FootContrl.isNav
+        && FootContrl.target.OrNull() is { } target
+        && UILevel.Instance is { uiMap.IsShow: false } hud
+        && hud.uiEvent.ThingOnScreen(target) is { } place
+        && MarkerLayout.Overlap(place, box);
 
     /// <summary>How often the way to the place is looked up again, in seconds.</summary>
     private const float WaySeconds = 0.25f;
@@ -96,18 +127,18 @@ public sealed class GoalLine : Component
     /// a gap in a fence that the way goes through, lies under the line's low place. The map is drawn clear of the line
     /// where it sits low, so there it stays.
     /// </summary>
-    private bool LeadsUnder(Rect under)
+    private int LeadsUnder(Rect under)
     {
         if (
             !FootContrl.isNav
             || FootContrl.target.OrNull() is not { } target
             || UILevel.Instance is not { uiMap.IsShow: false } hud
         )
-            return false;
+            return 0;
         if (hud.uiEvent.ThingOnScreen(target) is { } place && MarkerLayout.Overlap(place, under))
-            return true;
+            return PlaceCost;
         if (G_LevelControl.Instance?.ownerCtrl is not { } player)
-            return false;
+            return 0;
         if (Time.Seconds - wayFoundAt > WaySeconds || Time.Seconds < wayFoundAt)
         {
             wayFoundAt = Time.Seconds;
@@ -130,9 +161,9 @@ public sealed class GoalLine : Component
             {
                 var point = hud.WolrdToUIPiont(Vector3.Lerp(from, to, (float)step / steps), new Vector2(-1));
                 if (under.Contains(point))
-                    return true;
+                    return WayCost;
             }
         }
-        return false;
+        return 0;
     }
 }

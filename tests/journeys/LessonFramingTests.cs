@@ -1,0 +1,153 @@
+namespace Plucky.Journeys.Tests;
+
+/// <summary>
+/// Where a lesson sends the player, or what its words speak of, the camera leans and the words move so that the place,
+/// its tag and the gear spoken of lie clear of the stick, the buttons, the coach's panel and the lesson's line.
+/// </summary>
+public class LessonFramingTests
+{
+    private static G_LevelControl Level => G_LevelControl.Instance!;
+
+    /// <summary>The share of a place that the bounding box of a round button may take at its corner.</summary>
+    private const float MostCovered = 0.1f;
+
+    /// <summary>How long the camera has, from the step's start, to lean.</summary>
+    private const float LeanSeconds = 1.5f;
+
+    private const float WatchSeconds = 1;
+
+    private static readonly string[] Controls =
+    [
+        "ConLeft",
+        "ConRight/Skill0",
+        "ConRight/Skill1",
+        "ConRight/Skill2",
+        "ConRight/Skill3",
+    ];
+
+    /// <param name="across">Where the player stands, over the ground, from the place the step speaks of.</param>
+    /// <param name="spokenOf">A gear, besides the place, that the step's words are about and must not cover.</param>
+    /// <param name="walks">Whether she walks to the place as she is watched, which the lean must keep up with.</param>
+    [Theory]
+    // The next gear down in the corner by the buttons, where it and its tag lay beside and behind them.
+    [InlineData(1, StepId.WalkToLoudGear, -14f, 5.5f, null, false)]
+    [InlineData(1, StepId.WalkToLoudGear, -14f, 5.5f, null, true)]
+    [InlineData(1, StepId.WalkToLoudGear, -11f, 7f, null, true)]
+    // The gear in the corner under the stick, its tag and all; and the friend's gear the line tells her to leave.
+    [InlineData(1, StepId.WalkToQuietGear, 14f, 10f, Tutorial_AI_Chincken.Gear, false)]
+    [InlineData(1, StepId.WalkToQuietGear, 12f, 8f, Tutorial_AI_Chincken.Gear, true)]
+    // The coach tells her to hide in the box, which lay half under the K button before she set off.
+    [InlineData(0, StepId.TellToHide, null, null, null, false)]
+    // The coach speaks of the gear she stands over: his panel, low on the screen, had it under it.
+    [InlineData(1, StepId.TellAboutEgg, 0f, 3.5f, null, false)]
+    [InlineData(1, StepId.TellAboutEgg, -1.5f, 3f, null, false)]
+    // By the farm's south edge, where the camera stops, no lean takes the first gear out from under the panel.
+    [InlineData(0, StepId.TellAboutGears, 0f, 2.5f, null, false)]
+    [InlineData(0, StepId.TellAboutGears, -1.5f, 2f, null, false)]
+    public void ThePlaceAndWhatTheWordsSpeakOfLieClearOfTheControlsAndTheWords(
+        int lesson,
+        int step,
+        float? across,
+        float? behind,
+        int? spokenOf,
+        bool walks
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            if (lesson > 0)
+            {
+                PlayerData.Manager.Instance.UpdateTutorialProgress(lesson, null);
+                Scenes.LoadNow(SceneNames.Tutorial);
+                box.Step();
+            }
+            var pupil = new Pupil(box);
+            var isSaid = UI_DescriptRemind.HasText(step);
+            // A step's words speak of the place the step before led to; stand there as that step begins.
+            pupil.PlayLesson(untilStep: isSaid && across is not null ? PreviousStep(step) : step);
+            var lessonNow = TutorialManagerV2.Instance!.currentFather!;
+            var place =
+                (isSaid ? lessonNow.CurrentStep!.Data.target ?? lessonNow.NextStepData?.target : null)
+                ?? lessonNow.CurrentStep!.Data.target
+                ?? FootContrl.target!;
+            if (across is { } x && behind is { } z)
+            {
+                Assert.True(
+                    Level.ownerCtrl.NavAgent.Sample(place.Position + new Vector3(x, 0, z), 1.5f, out var ground),
+                    $"no ground at {x}, {z} from {place.Position}"
+                );
+                Level.ownerCtrl.NavAgent.Warp(ground.Position);
+                if (isSaid)
+                    pupil.PlayLesson(untilStep: step);
+            }
+            var hints = TutorialUI.Instance!;
+            if (isSaid)
+                box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's words");
+            box.RunFor(LeanSeconds);
+            var events = Level.uiLevel.uiEvent;
+            var input = Level.uiLevel.uiInput.Object;
+            var faults = new List<string>();
+            var player = ScriptedPlayer.For(box, Level);
+            for (var frame = 0; frame < WatchSeconds / GameLoop.FrameSeconds; frame++)
+            {
+                if (walks)
+                    player.Controls.Steer((place.Position - Level.ownerCtrl.Object.Position).WithY(0).Normalized);
+                box.Step();
+                var things = new List<(string, Rect)>();
+                // With the base of a machine or a box, which stands out in front of its foot.
+                if (events.MachineOnScreen(place) is { } drawn)
+                    things.Add(("the place", drawn));
+                else
+                    faults.Add($"the place {place.Name} is out of sight");
+                if (
+                    hints.Word_Remind.IsShown
+                    && MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object) is { } tag
+                )
+                    things.Add(("its tag", tag));
+                var covers = new List<(string, Rect)>();
+                foreach (var path in Controls)
+                {
+                    if (
+                        input.Find(path) is { IsShown: true } control
+                        && MarkerLayout.DrawnBounds(control) is { } bounds
+                    )
+                        covers.Add((path, bounds));
+                }
+                if (
+                    hints.UI_DescriptRemind.IsShown
+                    && MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel) is { } panel
+                )
+                    covers.Add(("the coach's panel", panel));
+                if (
+                    hints.Object.Find("Goal/Banner") is { IsShown: true } line
+                    && MarkerLayout.DrawnBounds(line) is { } lineBox
+                )
+                    covers.Add(("the lesson's line", lineBox));
+                foreach (var (name, thing) in things)
+                foreach (var (over, cover) in covers)
+                    Check(faults, name, thing, over, cover);
+                // The gear the words speak of, wherever it is in sight, lies clear of the words.
+                if (spokenOf is { } index && events.MachineOnScreen(Level.list_gear[index].gear.Object) is { } gear)
+                {
+                    foreach (var (over, cover) in covers.Where(cover => !cover.Item1.StartsWith("Con")))
+                        Check(faults, "the gear spoken of", gear, over, cover);
+                }
+            }
+            player.Controls.Steer(Vector3.Zero);
+            Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(4))}");
+        });
+
+    private static void Check(List<string> faults, string name, Rect thing, string over, Rect cover)
+    {
+        var share = MarkerLayout.CoveredArea(thing, cover) / (thing.Width * thing.Height);
+        if (share > MostCovered)
+            faults.Add($"{name} {thing} lies {share:P0} under {over} {cover}");
+    }
+
+    /// <summary>The step before a step in its lesson's scene.</summary>
+    private static int PreviousStep(int step)
+    {
+        var steps = TutorialManagerV2.Instance!.currentFather!.childStepList;
+        return steps[steps.FindIndex(each => each.stepId == step) - 1].stepId;
+    }
+}
