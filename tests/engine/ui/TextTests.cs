@@ -291,6 +291,32 @@ public class TextTests
             Assert.Equal(left, field.Text);
         });
 
+    /// <summary>A quick typist's last letters and the press on the button that takes the text land in one frame.</summary>
+    [Fact]
+    public void Letters_typed_in_the_frame_of_a_press_elsewhere_reach_the_field_first() =>
+        Sandbox.Run(box =>
+        {
+            var canvas = NewCanvas();
+            var frame = canvas.Box("Name", 300, 60);
+            var field = frame.Add(new InputField { Label = frame.Words("", 300, 60), Limit = 12 });
+            var ended = new List<string>();
+            field.EditEnded.AddListener(ended.Add);
+            var sent = new List<string>();
+            canvas.Box("Save", 200, 80, x: 400).Add<Button>().Clicked.AddListener(() => sent.Add(field.Text));
+            box.Tap("Name");
+            Input.PushText("Pro");
+            box.Step();
+            Input.PushKey(Key.B, isDown: true);
+            Input.PushText("b");
+            Input.PushKey(Key.B, isDown: false);
+            Input.PushText("eX");
+            box.Tap("Save");
+
+            Assert.Equal(["ProbeX"], ended);
+            Assert.Equal(["ProbeX"], sent);
+            Assert.False(field.IsFocused);
+        });
+
     [Fact]
     public void A_frame_of_layout_and_drawing_allocates_nothing() =>
         Sandbox.Run(_ =>

@@ -10,6 +10,7 @@ public sealed class InputField : Control
 
     private readonly TextEditor editor = new();
     private float lastEditAt;
+    private int keysTakenInFrame = -1;
 
     [Cloned]
     private string text = "";
@@ -86,13 +87,21 @@ public sealed class InputField : Control
     {
         if (IsFocused && (Pointers.Selected != Object || !IsUsable))
             EndEdit();
-        if (IsFocused && (Input.TypedText.Length > 0 || Input.KeyStrokes.Count > 0))
-            TakeKeys();
+        TakeKeys();
         ShowCaret();
     }
 
-    private void TakeKeys()
+    /// <summary>
+    /// Takes what was typed since the last frame, once a frame. The pointers are routed after this, so letters typed
+    /// just before a press elsewhere (such as on the button that sends the text) still reach the text.
+    /// </summary>
+    internal void TakeKeys()
     {
+        if (!IsFocused || keysTakenInFrame == Time.Frame || !IsUsable)
+            return;
+        keysTakenInFrame = Time.Frame;
+        if (Input.TypedText.Length == 0 && Input.KeyStrokes.Count == 0)
+            return;
         lastEditAt = Time.RealSeconds;
         Text = editor.Apply(text, Limit, Multiline, DigitsOnly);
         if (Multiline || !Input.WasPressed(Key.Enter))

@@ -49,6 +49,9 @@ public static class Pointers
     private static void Route()
     {
         Overlay.ForgetInput();
+        // The keys of this frame came before its presses as far as anyone can tell: the field they were typed into
+        // takes them before a press elsewhere takes the keys away from it.
+        Selected?.Get<InputField>()?.TakeKeys();
         foreach (var track in Tracks)
             track.BeginFrame();
         for (var i = 0; i < Input.Pointers.Count; i++)
