@@ -25,6 +25,15 @@ public sealed class ThrowawayNote : Component
     /// <summary>The interface moves seldom; the note looks this often whether its place is still clear.</summary>
     private const float PlaceSeconds = 0.25f;
 
+    /// <summary>
+    /// Broken at its colon, the note reads as a heading and its sentence only while the shorter of the two is at least
+    /// this share of the longer: "临时存档：" alone above a line three times as long reads as a word left behind.
+    /// </summary>
+    private const float EvenColonShare = 0.5f;
+
+    /// <summary>How closely, in canvas units, the narrowest width that keeps the note on two lines is sought.</summary>
+    private const float EvenPrecision = 2f;
+
     private static readonly Color Back = new(0.06f, 0.04f, 0.1f, 0.6f);
     private static readonly Color Ink = new(1f, 0.93f, 0.7f);
 
@@ -33,8 +42,8 @@ public sealed class ThrowawayNote : Component
     private Placement placement;
     private Placement[] candidates = [];
 
-    /// <summary>By candidate: whether anything has covered it since the scene began.</summary>
-    private bool[] everCovered = [];
+    /// <summary>By candidate: how many of the looks since the scene began found something over it.</summary>
+    private int[] timesCovered = [];
 
     /// <summary>The note's lines and where they are drawn, in canvas units from the top left corner.</summary>
     public readonly record struct Placement(string Shown, Rect Area);
@@ -47,24 +56,11 @@ public sealed class ThrowawayNote : Component
 
     /// <summary>
     /// The first place clear of every control: at the window's foot, in its middle, then its left and right corners,
-    /// then at its top, each on one line and then on two; where none is clear, the one that covers controls least.
+    /// then at its top, in the middle and the two corners, each on one line and then on two; where none is clear, the
+    /// one that covers controls least.
     /// </summary>
-    public static Placement Place(string text, IReadOnlyList<Rect> controls)
-    {
-        var best = default(Placement);
-        var leastCovered = float.MaxValue;
-        foreach (var candidate in Candidates(text))
-        {
-            var covered = 0f;
-            foreach (var control in controls)
-                covered += Overlap(candidate.Area, control);
-            if (covered == 0)
-                return candidate;
-            if (covered < leastCovered)
-                (best, leastCovered) = (candidate, covered);
-        }
-        return best;
-    }
+    public static Placement Place(string text, IReadOnlyList<Rect> controls) =>
+        LeastCovered(Candidates(text), controls);
 
     /// <summary>The places that <see cref="Place"/> tries, in its order.</summary>
     public static Placement[] Candidates(string text) =>
@@ -75,25 +71,34 @@ public sealed class ThrowawayNote : Component
         ];
 
     /// <summary>
-    /// Where the note stands once something covers it: at the first candidate that nothing has covered since the scene
-    /// began, else where it was. A heart that pulses in the middle of the foot and a figure that comes and goes in its
-    /// corner would otherwise send it to and fro between the two; so it moves a few times at most, to a place that has
-    /// stayed clear, and then keeps it.
+    /// Where the note stands once something covers it: at the candidate clear now that has been covered least often
+    /// since the scene began, else where it was. A heart that pulses in the middle of the foot and a figure that comes
+    /// and goes in its corner would otherwise send it to and fro between the two; a place that has stayed clear is
+    /// taken before one that was clear a moment ago, so it settles. It never stays over a control while a place is
+    /// clear: the lobby's panels come and go in one scene, and each covers places that the next leaves open.
     /// </summary>
-    /// <param name="everCovered">By candidate, whether anything has covered it: updated with the controls given.</param>
+    /// <param name="timesCovered">By candidate, how many looks found it covered: updated with the controls given.</param>
     public static Placement Keep(
         Placement placed,
         ReadOnlySpan<Placement> candidates,
-        Span<bool> everCovered,
+        Span<int> timesCovered,
         IReadOnlyList<Rect> controls
     )
     {
+        var best = -1;
         for (var i = 0; i < candidates.Length; i++)
-            everCovered[i] |= IsCovered(candidates[i].Area, controls);
+        {
+            if (IsCovered(candidates[i].Area, controls))
+                timesCovered[i]++;
+            else if (best < 0 || timesCovered[i] < timesCovered[best])
+                best = i;
+        }
         if (!IsCovered(placed.Area, controls))
             return placed;
-        var clear = everCovered.IndexOf(false);
-        return clear < 0 ? placed : candidates[clear];
+        if (best >= 0)
+            return candidates[best];
+        var least = LeastCovered(candidates, controls);
+        return Covered(least.Area, controls) < Covered(placed.Area, controls) ? least : placed;
     }
 
     /// <summary>
@@ -129,12 +134,12 @@ public sealed class ThrowawayNote : Component
             var controls = Controls();
             (placement, placedFor, sincePlaced) = (Place(text, controls), (text, Scenes.Current), 0);
             candidates = Candidates(text);
-            everCovered = new bool[candidates.Length];
-            _ = Keep(placement, candidates, everCovered, controls);
+            timesCovered = new int[candidates.Length];
+            _ = Keep(placement, candidates, timesCovered, controls);
         }
         else if (sincePlaced >= PlaceSeconds)
         {
-            placement = Keep(placement, candidates, everCovered, Controls());
+            placement = Keep(placement, candidates, timesCovered, Controls());
             sincePlaced = 0;
         }
         Overlay.Box(placement.Area, Back);
@@ -156,15 +161,68 @@ public sealed class ThrowawayNote : Component
         yield return new Rect(EdgeMargin, foot, size.X, size.Y);
         yield return new Rect(right, foot, size.X, size.Y);
         yield return new Rect(middle, EdgeMargin, size.X, size.Y);
+        yield return new Rect(EdgeMargin, EdgeMargin, size.X, size.Y);
+        yield return new Rect(right, EdgeMargin, size.X, size.Y);
     }
 
-    /// <summary>The text broken after its first colon, where the note says what it is about.</summary>
+    /// <summary>
+    /// The text on two lines: after its first colon where that leaves the two about even, else where a label would
+    /// break it at the narrowest width that still takes only two lines, so the note reads as one block in any language.
+    /// </summary>
     private static string OnTwoLines(string text)
     {
-        var colon = text.IndexOfAny([':', '：']);
-        return colon < 0 || colon == text.Length - 1
-            ? text
-            : text[..(colon + 1)] + "\n" + text[(colon + 1)..].TrimStart();
+        Overlay.FontSize = FontSize;
+        try
+        {
+            var colon = text.IndexOfAny([':', '：']);
+            if (colon > 0 && colon < text.Length - 1)
+            {
+                var (heading, rest) = (text[..(colon + 1)], text[(colon + 1)..].TrimStart());
+                var (one, other) = (Overlay.SizeOf(heading).X, Overlay.SizeOf(rest).X);
+                if (MathF.Min(one, other) >= MathF.Max(one, other) * EvenColonShare)
+                    return heading + "\n" + rest;
+            }
+            var (tooNarrow, wide) = (0f, Overlay.SizeOf(text).X);
+            if (Overlay.LinesOf(text, wide).Count > 1)
+                return text;
+            while (wide - tooNarrow > EvenPrecision)
+            {
+                var trying = (tooNarrow + wide) / 2;
+                if (Overlay.LinesOf(text, trying).Count <= 2)
+                    wide = trying;
+                else
+                    tooNarrow = trying;
+            }
+            var lines = Overlay.LinesOf(text, wide);
+            return lines.Count == 2 ? string.Join("\n", lines.Select(line => line.Trim())) : text;
+        }
+        finally
+        {
+            Overlay.FontSize = Overlay.DefaultFontSize;
+        }
+    }
+
+    private static Placement LeastCovered(ReadOnlySpan<Placement> candidates, IReadOnlyList<Rect> controls)
+    {
+        var best = default(Placement);
+        var leastCovered = float.MaxValue;
+        foreach (var candidate in candidates)
+        {
+            var covered = Covered(candidate.Area, controls);
+            if (covered == 0)
+                return candidate;
+            if (covered < leastCovered)
+                (best, leastCovered) = (candidate, covered);
+        }
+        return best;
+    }
+
+    private static float Covered(Rect area, IReadOnlyList<Rect> controls)
+    {
+        var covered = 0f;
+        foreach (var control in controls)
+            covered += Overlap(area, control);
+        return covered;
     }
 
     private static bool IsCovered(Rect area, IReadOnlyList<Rect> controls)

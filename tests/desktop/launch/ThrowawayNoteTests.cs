@@ -93,12 +93,12 @@ public class ThrowawayNoteTests
         var heart = new Rect(Canvas.Width / 2 - 40, Canvas.Height - 90, 80, 80);
         var figure = new Rect(0, Canvas.Height - 50, 200, 50);
         var candidates = ThrowawayNote.Candidates(text);
-        var everCovered = new bool[candidates.Length];
+        var timesCovered = new int[candidates.Length];
         var placed = ThrowawayNote.Place(text, []);
         var seen = new List<Rect> { placed.Area };
         foreach (var controls in new[] { [heart], [], [figure], [], [heart], [figure], [heart], Array.Empty<Rect>() })
         {
-            placed = ThrowawayNote.Keep(placed, candidates, everCovered, controls);
+            placed = ThrowawayNote.Keep(placed, candidates, timesCovered, controls);
             if (seen[^1] != placed.Area)
                 seen.Add(placed.Area);
             Assert.DoesNotContain(controls, control => Overlaps(control, placed.Area));
@@ -106,6 +106,61 @@ public class ThrowawayNoteTests
         Assert.Equal(3, seen.Count);
         Assert.True(seen[^1].X > Canvas.Width / 2, $"{seen[^1]}");
     }
+
+    /// <summary>
+    /// The lobby's screens come and go in one scene: the box slots along the foot, the mode cards, then the pick
+    /// screen's card row across the foot's left and its timer and name cards along the top. Each covered places that the
+    /// next leaves open, and the note still moves off the cards to a place that is clear now.
+    /// </summary>
+    [Fact]
+    public void Screens_that_cover_every_place_in_turn_do_not_leave_the_note_over_a_card()
+    {
+        const string text = "A throwaway note: nothing here is kept.";
+        var candidates = ThrowawayNote.Candidates(text);
+        var timesCovered = new int[candidates.Length];
+        var slots = new Rect(500, Canvas.Height - 200, 920, 200);
+        var footCorners = new Rect[]
+        {
+            new(0, Canvas.Height - 120, 500, 120),
+            new(1420, Canvas.Height - 120, 500, 120),
+        };
+        var top = new Rect(0, 0, Canvas.Width, 160);
+        var cards = new Rect(0, Canvas.Height - 260, 700, 260);
+        var readyButton = new Rect(1380, Canvas.Height - 160, 540, 160);
+        var placed = ThrowawayNote.Place(text, []);
+        foreach (var controls in new[] { [slots], footCorners, [top], [slots, .. footCorners, top] })
+            placed = ThrowawayNote.Keep(placed, candidates, timesCovered, controls);
+
+        Rect[] pickScreen = [cards, readyButton, top];
+        placed = ThrowawayNote.Keep(placed, candidates, timesCovered, pickScreen);
+        Assert.DoesNotContain(pickScreen, control => Overlaps(control, placed.Area));
+    }
+
+    /// <summary>
+    /// On two lines the note reads as one block: it breaks at its colon only where that leaves the lines about even,
+    /// else where the label would, with no lone character and no line that starts with closing punctuation.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "A throwaway profile:\nnothing you earn here is kept.")]
+    [InlineData("zh-Hans", null)]
+    [InlineData("zh-Hant", null)]
+    public void On_two_lines_the_note_is_one_even_block(string code, string? expected) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = LanguageCodes.All[code];
+            box.InstallContent();
+            TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+            var text = ThrowawayNote.Text;
+            var shown = ThrowawayNote.Candidates(text)[^1].Shown;
+            if (expected != null)
+                Assert.Equal(expected, shown);
+            var lines = shown.Split('\n');
+            Assert.Equal(2, lines.Length);
+            Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+            var widths = lines.Select(line => Overlay.SizeOf(line).X).ToArray();
+            Assert.True(widths.Min() >= widths.Max() * 0.5f, $"{shown}");
+            Assert.DoesNotContain(lines, line => line.Length < 2 || "，。、；：！？）》」』】”’".Contains(line[0]));
+        });
 
     private static bool Overlaps(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;

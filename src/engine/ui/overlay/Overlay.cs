@@ -30,10 +30,23 @@ public static partial class Overlay
     public static void Label(Rect area, string? text) => Add(area, text);
 
     /// <summary>The size that a label fits its text in, at this frame's font size.</summary>
-    public static Vector2 SizeOf(string text)
+    public static Vector2 SizeOf(string text) => SizeOf(text, Canvas.Width);
+
+    /// <summary>
+    /// The size that a label fits its text in when its lines may be no wider than this, broken where a label breaks
+    /// them, at this frame's font size.
+    /// </summary>
+    public static Vector2 SizeOf(string text, float lineWidth)
     {
-        Block.Set(text, new TextFormat(FontSize, Wrap: true), new Vector2(Canvas.Width, 0));
+        Block.Set(text, new TextFormat(FontSize, Wrap: true), new Vector2(lineWidth, 0));
         return Block.Extent + new Vector2(TextMargin * 2, TextMargin);
+    }
+
+    /// <summary>The lines that a label breaks its text into when they may be no wider than this.</summary>
+    public static List<string> LinesOf(string text, float lineWidth)
+    {
+        Block.Set(text, new TextFormat(FontSize, Wrap: true), new Vector2(lineWidth, 0));
+        return Block.LineTexts();
     }
 
     /// <summary>Whether it was tapped in this frame. A width or height of 0 fits the text.</summary>

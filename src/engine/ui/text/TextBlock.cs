@@ -50,6 +50,14 @@ internal sealed class TextBlock
 
     public Vector2 Extent { get; private set; }
 
+    /// <summary>The text of each line, as it is drawn.</summary>
+    public List<string> LineTexts() =>
+        [
+            .. lines.Select(line =>
+                string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.CodePoint)))
+            ),
+        ];
+
     /// <summary>
     /// How many of its lines, the last aside, end where an English sentence does or after a Chinese clause's
     /// punctuation ("来打一场真正的对局吧！" / "点击开始。"), where a reader rests.

@@ -58,6 +58,28 @@ public sealed class VideoBoxJourneys
             Assert.False(box.IsVisible(OfferVideo) || box.IsVisible("Btn_AdThree"));
         });
 
+    [Fact]
+    public void TheSuppliesCrossClosesThePanelWhereverItIsTapped() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            box.Tap("Btn_Box");
+            box.RunFor(1);
+            var cross = box.Find("PanelGetBox/Show/Btn_Close");
+            var area = HitTest.VisibleArea(cross)!.Value;
+            foreach (var share in new[] { new Vector2(0.5f), new(0.3f), new(0.7f), new(0.3f, 0.7f), new(0.7f, 0.3f) })
+            {
+                var point = area.Min + area.Size * share;
+                Assert.True(
+                    HitTest.At(point) is { } hit && hit.Path.StartsWith(cross.Path),
+                    $"{share}: {HitTest.At(point)?.Path}"
+                );
+            }
+            box.TapAt(area.Centre);
+            box.RunFor(1);
+            Assert.False(box.IsVisible("PanelGetBox/Show"));
+        });
+
     private static void WatchInVain(Sandbox box, string button)
     {
         box.Tap(button);
