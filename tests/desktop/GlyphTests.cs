@@ -72,6 +72,25 @@ public class GlyphTests
         Assert.Equal("！1.00:0.5 ？1.00:0.5", placed);
     }
 
+    /// <summary>
+    /// The simplified font draws a pause in the first half of its square, which a line may hang past its end; the
+    /// traditional one draws it in the middle, with less of the square empty after its ink.
+    /// </summary>
+    [Theory]
+    [InlineData("zh-Hans", "，< 。< 、<")]
+    [InlineData("zh-Hant", "，> 。> 、>")]
+    public void A_pause_tells_where_its_ink_ends(string code, string ends)
+    {
+        var told = Sandbox.Get(_ =>
+        {
+            App.Language = LanguageCodes.All[code];
+            var fonts = new Fonts();
+            return string.Join(" ", "，。、".Select(mark => $"{mark}{(fonts.InkEnd(mark) <= 0.5f ? '<' : '>')}"));
+        });
+
+        Assert.Equal(ends, told);
+    }
+
     private static string Missing(string text, Fonts fonts) =>
         string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsWhiteSpace(rune) && !fonts.CanDraw(rune.Value)));
 

@@ -45,6 +45,17 @@ internal sealed class Fonts : IFontMetrics
         return path;
     }
 
+    private readonly Dictionary<int, float> inkEnds = [];
+
+    public float InkEnd(int codePoint)
+    {
+        if (inkEnds.TryGetValue(codePoint, out var known))
+            return known;
+        var square = Advance(codePoint) * OutlineSize;
+        using var ink = Outline(codePoint);
+        return inkEnds[codePoint] = ink is null || ink.IsEmpty || square <= 0 ? 1 : ink.Bounds.Right / square;
+    }
+
     private static bool IsCentred(int codePoint) =>
         codePoint <= char.MaxValue && CentredMarks.Contains((char)codePoint);
 

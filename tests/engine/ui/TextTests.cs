@@ -82,6 +82,45 @@ public class TextTests
         });
 
     /// <summary>
+    /// A pause hangs past a line's end only by what its ink leaves empty there: drawn in the middle of its square, as
+    /// the traditional fonts draw it, its ink would have stood past the line's end, and the line measured short of it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.39f, 70, "一二三，|四五", 70)]
+    [InlineData(0.61f, 70, "一二|三，|四五", 0)]
+    [InlineData(0.61f, 73, "一二三，|四五", 72.2f)]
+    public void A_pause_hangs_past_the_line_by_its_empty_end_alone(
+        float inkEnd,
+        float width,
+        string lines,
+        float firstLine
+    ) =>
+        Sandbox.Run(_ =>
+        {
+            Typesetting.Metrics = new PausesInkedTo(inkEnd);
+            NewCanvas().Words("一二三，四五", width, 200);
+            var glyphs = Drawn().Glyphs.ToArray();
+            var drawn = glyphs.GroupBy(glyph => glyph.Pen.Y, glyph => (char)glyph.CodePoint);
+            Assert.Equal(lines, string.Join('|', drawn.Select(line => string.Concat(line))));
+            // Centred lines: the first one's width, to its ink, from where it starts beside the last one, "四五".
+            var starts = glyphs
+                .GroupBy(glyph => glyph.Pen.Y, glyph => glyph.Pen.X)
+                .Select(line => line.Min())
+                .ToArray();
+            if (firstLine > 0)
+                Assert.Equal(firstLine, 40 - 2 * (starts[0] - starts[^1]), 0.1f);
+        });
+
+    private sealed class PausesInkedTo(float inkEnd) : IFontMetrics
+    {
+        private readonly EstimatedFontMetrics widths = new();
+
+        public float Advance(int codePoint) => widths.Advance(codePoint);
+
+        public float InkEnd(int codePoint) => codePoint == '，' ? inkEnd : 1;
+    }
+
+    /// <summary>
     /// A full-width "！" or "？" keeps its whole square at a line's end as in the middle of one: a centred line ending
     /// in one stands where a line of as many characters does, and a label fitted to it leaves the mark its room.
     /// </summary>

@@ -22,9 +22,9 @@ public class DialogTests
             Assert.Equal((0, 1), (toast.Require<UiRect>().AnchoredPosition.Y, toast.Child<Label>("Text").Color.A));
             box.RunFor(0.6f);
             Assert.InRange(toast.Require<UiRect>().AnchoredPosition.Y, 10, 50);
-            // The dark plate thins out and its words stay whole until it is half gone, so that they read on a light panel.
-            Assert.InRange(toast.Require<Image>().Color.A, 0.6f, 0.85f);
-            Assert.Equal(1, toast.Child<Label>("Text").Color.A);
+            // A fifth of the way into the curve: the plate at half of what is left, the words at all of it.
+            Assert.InRange(toast.Child<Label>("Text").Color.A, 0.7f, 0.9f);
+            Assert.InRange(toast.Require<Image>().Color.A, 0.35f, 0.45f);
             box.RunFor(0.5f);
             Assert.False(toast.IsActive);
 

@@ -46,6 +46,8 @@ internal static class ProfileShots
         Tour(studio, ("ListTitle/List/Title1", "records"), ("PanelMail/Show/Back/Btn_Close", null));
         Tour(studio, ("Btn_Leader", "ranks"), ("PanelLeaderBoard/Show/Btn_Close", null));
         Tour(studio, ("Btn_Friend", "strangers"), ("Tab_Requests", "requests"), ("Tab_Friends", "friends"));
+        // The search stands over the strangers, whom it finds.
+        Tour(studio, ("Tab_Strangers", null));
         studio.Box.Type("Search", "Nobody");
         Tour(studio, ("Btn_Search", "search"));
     }

@@ -483,15 +483,30 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Whether the pause at index, which takes the line past its limit, may end it there with only the empty half of
+    /// Whether the pause at index, which takes the line past its limit, may end it there with only the empty end of
     /// its square past the end, the line breaking after it.
     /// </summary>
     private bool HangsPast(int index, float width, float limit) =>
-        LineBreaks.Hangs(letters[index].CodePoint)
-        && width - letters[index].Width / 2 <= limit
+        Overhang(index) > 0
+        && width - Overhang(index) <= limit
         && (index + 1 >= letters.Count || letters[index + 1].CodePoint == '\n' || MayBreakBefore(index + 1));
 
-    /// <summary>A line measures up to the ink of its last letter: up to half the square of a pause that hangs past the limit.</summary>
+    /// <summary>
+    /// How much of a pause's square may lie past a line's end: what its ink leaves empty at the end, half the square
+    /// at most. A pause drawn in the middle of its square has less of it to hang than one drawn at its left.
+    /// </summary>
+    private float Overhang(int index)
+    {
+        var codePoint = letters[index].CodePoint;
+        if (!LineBreaks.Hangs(codePoint))
+            return 0;
+        var empty = Math.Clamp(1 - Typesetting.Metrics.InkEnd(codePoint), 0, HalfSquare);
+        return letters[index].Width * empty;
+    }
+
+    private const float HalfSquare = 0.5f;
+
+    /// <summary>A line measures up to the ink of its last letter: short of the square of a pause that hangs past the limit.</summary>
     private Line Measure(int start, int end, float limit)
     {
         float pen = 0,
@@ -502,7 +517,7 @@ internal sealed class TextBlock
             pen += letters[i].Width;
             size = MathF.Max(size, letters[i].Size);
             if (letters[i].CodePoint > ' ')
-                width = pen > limit && LineBreaks.Hangs(letters[i].CodePoint) ? pen - letters[i].Width / 2 : pen;
+                width = pen > limit ? pen - Overhang(i) : pen;
         }
         return new Line(start, end, width * Scale, size * Scale);
     }

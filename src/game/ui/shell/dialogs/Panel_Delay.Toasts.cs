@@ -8,8 +8,8 @@ public sealed partial class Panel_Delay
     private const float CurveLength = 4f;
     private const float RiseDistance = 50f;
 
-    /// <summary>How many times faster than its plate a toast's words fade, from when the plate is half gone.</summary>
-    private const float WordsOutlastThePlate = 2f;
+    /// <summary>The plate's opacity as a toast begins to fade, whatever it stood at.</summary>
+    private const float FadingBackAlpha = 0.5f;
 
     /// <summary>Canvas units between stacked toasts.</summary>
     private const float ToastGap = 8f;
@@ -246,16 +246,15 @@ public sealed partial class Panel_Delay
     }
 
     /// <summary>
-    /// The plate thins out as the toast goes, and its words keep their full strength until the plate is half gone, then
-    /// go with it: light words thinning out over a thinning plate made a pale grey patch on a light panel, hard to read
-    /// while it was still there.
+    /// The plate drops to half as the toast begins to go and thins out from there with its words, which the curve,
+    /// slow at first, keeps readable for most of the fading second.
     /// </summary>
     private void Fade(SceneObject toast, float lift, float share) =>
         Paint(
             toast,
             linesUpward ? lift : lift + share * RiseDistance,
-            result_backColor.WithAlpha(result_backColor.A * (1 - share)),
-            result_txtColor.WithAlpha(result_txtColor.A * MathF.Min(1, WordsOutlastThePlate * (1 - share)))
+            result_backColor.WithAlpha((1 - share) * FadingBackAlpha),
+            result_txtColor.WithAlpha(1 - share)
         );
 
     private void Retire(SceneObject toast)
