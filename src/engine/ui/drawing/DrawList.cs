@@ -5,8 +5,14 @@ namespace Plucky.Engine;
 /// <summary>The whole interface of one frame, back to front, in canvas units. Refilling it allocates nothing.</summary>
 public sealed class DrawList
 {
+    /// <summary>
+    /// Room for the corners of a busy screen's quads, the lobby's some 540 or a match's with the hurt frame round it
+    /// (that alone some 165), so that the frame that first shows one does not regrow the list.
+    /// </summary>
+    private const int FirstCorners = 4096;
+
     private readonly List<DrawItem> items = [];
-    private readonly List<UiVertex> vertices = [];
+    private readonly List<UiVertex> vertices = new(FirstCorners);
     private readonly List<Glyph> glyphs = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
