@@ -6,8 +6,8 @@ namespace Plucky.Engine;
 public sealed class DrawList
 {
     /// <summary>
-    /// Room for the corners of a busy screen's quads, the lobby's some 540 or a match's with the hurt frame round it
-    /// (that alone some 165), so that the frame that first shows one does not regrow the list.
+    /// Room for the corners of a busy screen's quads: the lobby's 540 or so, or a match's with the hurt frame's 165
+    /// round them, so that the frame that first shows the frame does not regrow the list.
     /// </summary>
     private const int FirstCorners = 4096;
 
