@@ -50,6 +50,18 @@ internal sealed class CanvasBatcher
         }
     }
 
+    /// <summary>
+    /// Adds a quad of one pixel, wholly clear, drawn with these features and no picture: over premultiplied colours it
+    /// leaves the pixel as it was.
+    /// </summary>
+    public void AddUnseen(ShaderFeatures features)
+    {
+        var whole = new Clip(new Rect(0, 0, Canvas.Width, Canvas.Height));
+        Batches.Add(new CanvasBatch(Quads.Count, default, features, null, whole));
+        foreach (var corner in Corners)
+            Quads.Add(new CanvasVertex(corner, corner, 0, 0));
+    }
+
     /// <summary>The zoom to rasterise for: in half doublings, so that an animation needs only a few pictures.</summary>
     private static float Detail(float zoom) =>
         zoom is >= LeastPlainZoom and <= MostPlainZoom

@@ -8,11 +8,18 @@ internal sealed class CanvasRenderer
 {
     private const string PlainShader = "canvas";
 
+    /// <summary>
+    /// What the interface may first draw with only once a match is under way: the hurt frame's rim is coloured at its
+    /// corners and reads no picture, and nothing that a match shows before it does so.
+    /// </summary>
+    private static readonly ShaderFeatures[] DrawnLater = [ShaderFeatures.Canvas];
+
     private readonly DrawList list = new();
     private readonly ShaderLibrary shaders = new();
     private readonly CanvasBatcher batcher;
     private readonly SvgDrawings drawings;
     private SceneLoad? warmedFor;
+    private bool isLaterRehearsed;
 
     public CanvasRenderer(GpuTextures textures, SvgDrawings drawings)
     {
@@ -31,6 +38,7 @@ internal sealed class CanvasRenderer
         WarmUpForLoad();
         list.Collect();
         batcher.Fill(list, new Vector2(viewport.Width, viewport.Height) / Canvas.Size);
+        RehearseLater();
     }
 
     /// <summary>Draws what <see cref="Prepare"/> laid out, over the window's picture.</summary>
@@ -62,6 +70,23 @@ internal sealed class CanvasRenderer
             return;
         warmedFor = load;
         Task.Run(drawings.ReadAhead);
+    }
+
+    /// <summary>
+    /// A software renderer links a program, and builds its machine code for the state that it draws in, when it first
+    /// draws with it: some ten milliseconds and a hundred kilobytes of source text, which fell on the match's frame
+    /// that first showed the hurt frame. Behind the loading screen, each such program draws a clear pixel instead.
+    /// </summary>
+    private void RehearseLater()
+    {
+        if (isLaterRehearsed || !Gl.IsSoftware || Scenes.LoadingInBackground is null)
+            return;
+        isLaterRehearsed = true;
+        foreach (var features in DrawnLater)
+        {
+            if (!shaders.Has((PlainShader, features)))
+                batcher.AddUnseen(features);
+        }
     }
 
     private static void Scissor(Rect open, Viewport viewport, Vector2 scale)

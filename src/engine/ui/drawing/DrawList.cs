@@ -5,8 +5,14 @@ namespace Plucky.Engine;
 /// <summary>The whole interface of one frame, back to front, in canvas units. Refilling it allocates nothing.</summary>
 public sealed class DrawList
 {
+    /// <summary>
+    /// Room for the corners of a busy screen's quads: the lobby's 540 or so, or a match's with the hurt frame's 165
+    /// round them, so that the frame that first shows the frame does not regrow the list.
+    /// </summary>
+    private const int FirstCorners = 4096;
+
     private readonly List<DrawItem> items = [];
-    private readonly List<UiVertex> vertices = [];
+    private readonly List<UiVertex> vertices = new(FirstCorners);
     private readonly List<Glyph> glyphs = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);

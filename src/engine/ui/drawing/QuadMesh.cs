@@ -15,7 +15,13 @@ internal sealed class QuadMesh
     /// </summary>
     private const int GradientSpokes = 8;
 
-    private readonly List<UiVertex> vertices = [];
+    /// <summary>
+    /// Room for the most corners that one drawing is cut into, a gradient rim's (the hurt frame's some 660), so that the
+    /// frame that first shows one does not regrow the list.
+    /// </summary>
+    private const int MostCorners = 1024;
+
+    private readonly List<UiVertex> vertices = new(MostCorners);
     private Color color;
 
     private QuadMesh() { }
