@@ -22,7 +22,7 @@ internal static class GoldBoxWindow
                         BoxParts.Showcase(
                             2 * ButtonWidth + 24,
                             230,
-                            Picture("Box").Size(190).At(0, 22).Bobs(),
+                            Picture("Box").Size(160).At(0, 32).Bobs(),
                             Heading("Countdown").Size(600, 56).At(Alignment.Bottom, 0, 8)
                         ),
                         Row(
