@@ -30,6 +30,23 @@ public class PictureTests
     }
 
     [Fact]
+    public void A_picture_for_the_card_only_starts_clear_holds_what_is_painted_and_lets_go_once_copied()
+    {
+        var chart = Picture.ForCardOnly(3, 2);
+        var kept = new Picture(3, 2);
+        Assert.True(chart.IsLetGoOnceCopied);
+        Assert.All(chart.Pixels.ToArray(), value => Assert.Equal(0, value));
+        chart[2, 1] = Color.Red;
+        Assert.Equal((Color.Red, 24), (chart[2, 1], chart.Pixels.Length));
+
+        chart.Copied();
+        kept.Copied();
+        Assert.Equal((0, 24), (chart.Pixels.Length, kept.Pixels.Length));
+        chart.Copied();
+        Assert.True(chart.Pixels.IsEmpty);
+    }
+
+    [Fact]
     public void A_damaged_file_never_throws()
     {
         var sound = Ramp.ToPng();

@@ -25,7 +25,7 @@ internal sealed class FrameLog(string path)
         "frame,startNs,ms,mainRun,mainWait,rendererThreads,rendererRun,rendererWait,rendererMostRun,rendererMostWait,"
         + "compilerRun,poolRun,otherRun,gc0,gc1,gc2,gcPauseMs,methodsCompiled,methodsCompiledHere,mainBytes,"
         + "updateCpu,animateCpu,layoutCpu,drawCpu,afterCpu,draws,triangles,programs,copies,copiedKb,"
-        + "residentAnonMb,residentFileMb,residentSharedMb,managedMb";
+        + "residentAnonMb,residentFileMb,residentSharedMb,managedMb,peakMb";
 
     /// <summary>Where the game's thread is in a frame, for its processor time in each stretch.</summary>
     public enum Stage
@@ -145,11 +145,12 @@ internal sealed class FrameLog(string path)
         Field(drawn.Programs - tally.Programs);
         Field(drawn.Copies - tally.Copies);
         Field((drawn.Bytes - tally.Bytes) >> 10);
-        var (anon, file, shared) = Resident();
+        var (anon, file, shared, peak) = Resident();
         Field(Megabytes(anon));
         Field(Megabytes(file));
         Field(Megabytes(shared));
         Field(Megabytes(GC.GetTotalMemory(forceFullCollection: false) >> 10));
+        Field(Megabytes(peak));
         // The last field's comma ends the line instead.
         lines[^1] = '\n';
     }
@@ -266,11 +267,19 @@ internal sealed class FrameLog(string path)
         return true;
     }
 
-    /// <summary>Kilobytes resident, from the process's status: its own, mapped from files, and shared memory.</summary>
-    private (long Anonymous, long File, long Shared) Resident()
+    /// <summary>
+    /// Kilobytes resident, from the process's status: its own, mapped from files, and shared memory; and the most that
+    /// was resident at any moment so far, which catches the peaks within a frame.
+    /// </summary>
+    private (long Anonymous, long File, long Shared, long Peak) Resident()
     {
         var text = ReadAll(status);
-        return (Field(text, "RssAnon:"u8), Field(text, "RssFile:"u8), Field(text, "RssShmem:"u8));
+        return (
+            Field(text, "RssAnon:"u8),
+            Field(text, "RssFile:"u8),
+            Field(text, "RssShmem:"u8),
+            Field(text, "VmHWM:"u8)
+        );
 
         static long Field(ReadOnlySpan<byte> text, ReadOnlySpan<byte> name) =>
             text.IndexOf(name) is var at and >= 0 ? Figure(text[(at + name.Length)..].TrimStart(" \t"u8)) : 0;

@@ -3,14 +3,23 @@ using System.Buffers.Binary;
 namespace Plucky.Engine;
 
 /// <summary>A texture whose pixels are in memory: red, green, blue and alpha bytes, in rows from the top.</summary>
-public sealed class Picture(int width, int height, byte[] pixels) : Texture(width, height)
+public sealed class Picture : Texture
 {
     public const int BytesPerPixel = 4;
 
     private const int DotSize = 64;
 
+    private byte[] pixels;
+    private HeldBytes? held;
+
+    public Picture(int width, int height, byte[] pixels)
+        : base(width, height) => this.pixels = pixels;
+
     public Picture(int width, int height)
         : this(width, height, new byte[width * height * BytesPerPixel]) { }
+
+    private Picture(int width, int height, HeldBytes held)
+        : base(width, height) => (pixels, this.held, IsLetGoOnceCopied) = ([], held, true);
 
     /// <summary>A white spot that fades towards its rim, for glows and smoke.</summary>
     public static Picture SoftDot { get; } = Dot(solidRadius: 0);
@@ -19,7 +28,7 @@ public sealed class Picture(int width, int height, byte[] pixels) : Texture(widt
     public static Picture Disc { get; } = Dot(solidRadius: 0.88f);
 
     /// <summary>Call <see cref="Changed"/> after writing to these. Empty once let go of.</summary>
-    public Span<byte> Pixels => pixels;
+    public Span<byte> Pixels => held is { } outside ? outside.Bytes : pixels;
 
     /// <summary>
     /// Nothing reads it back once it is painted, so the graphics card's copy is enough: a renderer lets go of its pixels
@@ -27,6 +36,15 @@ public sealed class Picture(int width, int height, byte[] pixels) : Texture(widt
     /// them.
     /// </summary>
     public bool IsLetGoOnceCopied { get; init; }
+
+    /// <summary>
+    /// A picture that only the graphics card reads (<see cref="IsLetGoOnceCopied"/>), whose pixels lie outside the
+    /// collector's heap and go back to the system as soon as the card has them. A level's ground chart is copied just
+    /// before the load's leftovers are collected, when the heap is at its fullest: held there, its pixels would stay
+    /// until that collection, beside the card's copy.
+    /// </summary>
+    public static Picture ForCardOnly(int width, int height) =>
+        new(width, height, new HeldBytes(width * height * BytesPerPixel));
 
     /// <summary>Grows with each change, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
@@ -67,8 +85,11 @@ public sealed class Picture(int width, int height, byte[] pixels) : Texture(widt
     /// <summary>For a renderer that has just copied the pixels of the picture's latest version.</summary>
     public void Copied()
     {
-        if (IsLetGoOnceCopied)
-            pixels = [];
+        if (!IsLetGoOnceCopied)
+            return;
+        pixels = [];
+        held?.Dispose();
+        held = null;
     }
 
     private static Picture Dot(float solidRadius) =>

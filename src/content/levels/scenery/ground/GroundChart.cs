@@ -61,7 +61,7 @@ internal sealed class GroundChart
     {
         HandOverCasts();
         var cast = casting;
-        var picture = new Picture(width, height) { IsLetGoOnceCopied = true };
+        var picture = Picture.ForCardOnly(width, height);
         var material = new Material { Shader = "ground", Order = 1 };
         material.SetTexture("chart", picture);
         material.SetVector("chartFrame", new Vector4(extent.Min, CellsPerUnit / width, CellsPerUnit / height));
