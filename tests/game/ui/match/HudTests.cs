@@ -1547,7 +1547,7 @@ public sealed partial class HudTests
     [InlineData(1.5f, 0, "小花")]
     [InlineData(2.5f, 1, "小花")]
     [InlineData(3.5f, -1, "小花")]
-    public void The_players_own_plate_stays_by_her_and_off_the_hunter_just_behind_her(
+    public void The_players_own_plate_stays_by_her_and_faded_over_the_hunter_just_behind_her(
         float behind,
         float right,
         string name
@@ -1564,10 +1564,14 @@ public sealed partial class HudTests
             var plate = Drawn(hud, me.pNameShow!);
             var (mine, his) = (Figure(hud, me), Figure(hud, hunter));
             Assert.True(
-                Nearest(plate, mine) <= 2 * plate.Height && Nearest(plate, mine) < Nearest(plate, his),
+                Nearest(plate, mine) <= 2 * plate.Height
+                    && (IsAcross(plate, mine) || Nearest(plate, mine) < Nearest(plate, his)),
                 $"The plate {plate} is not by her {mine}, rather than by the hunter {his}"
             );
-            Assert.False(Overlap(plate, his), $"The plate {plate} lies on the hunter {his}");
+            Assert.False(
+                Overlap(plate, his) && !me.pNameShow!.IsCrowded,
+                $"The plate {plate} lies unfaded on the hunter {his}"
+            );
             var hunterPlate = Drawn(hud, hunter.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
@@ -2039,23 +2043,36 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>
+    /// Lunging into a swing the farmer pitches forwards and squats, and his hat comes down well under where his plate
+    /// hangs while he stands: the plate comes down with his head, and stays on his hat.
+    /// </summary>
     [Fact]
-    public void The_hunters_own_plate_keeps_its_height_through_a_swing() =>
+    public void The_hunters_own_plate_stays_on_his_hat_through_a_swing() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.person);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
             box.RunFor(0.5f);
-            var still = Drawn(hud, me.pNameShow!);
+            var head = me.charRen.head!;
+            Vector2 HeadAt() => hud.WolrdToUIPiont(head.Position, Vector2.Zero);
+            var (still, stillHead) = (Drawn(hud, me.pNameShow!), HeadAt());
 
             me.modelScript.SetAttack();
+            var mostMoved = 0f;
             for (var frame = 0; frame < 60; frame++)
             {
                 box.RunFor(1 / 60f);
-                var plate = Drawn(hud, me.pNameShow!);
-                Assert.True(MathF.Abs(plate.Y - still.Y) < 2, $"Mid-swing the plate {plate} left its place {still}");
+                var (plate, at) = (Drawn(hud, me.pNameShow!), HeadAt());
+                mostMoved = MathF.Max(mostMoved, Vector2.Distance(at, stillHead));
+                var (off, stillOff) = (plate.Centre - at, still.Centre - stillHead);
+                Assert.True(
+                    Vector2.Distance(off, stillOff) < 2,
+                    $"Mid-swing the plate {plate} stands {off} from his head, not {stillOff} as he stood"
+                );
             }
+            Assert.True(mostMoved > 20, $"His head moved only {mostMoved} px through the swing");
         });
 
     /// <summary>
@@ -2215,7 +2232,10 @@ public sealed partial class HudTests
             if (!players)
             {
                 var whole = hud.uiEvent.MachineOnScreen(gear)!.Value;
-                Assert.False(Overlap(plate, whole), $"The friend's plate {plate} lies on the gear machine {whole}");
+                Assert.False(
+                    Overlap(plate, whole) && !me.pNameShow!.IsCrowded,
+                    $"The friend's plate {plate} lies unfaded on the gear machine {whole}"
+                );
             }
             var machine = hud.uiEvent.ThingOnScreen(gear)!.Value;
             var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
@@ -2237,7 +2257,7 @@ public sealed partial class HudTests
     [InlineData(-2.5f, true)]
     [InlineData(-3.0f, true)]
     [InlineData(-3.5f, true)]
-    public void A_plate_that_yields_stays_by_its_own_character_and_off_the_others(float behind, bool hunters) =>
+    public void A_plate_that_yields_stays_by_its_own_character_and_faded_over_the_others(float behind, bool hunters) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -2250,15 +2270,19 @@ public sealed partial class HudTests
             var plate = Drawn(hud, own.pNameShow!);
             // The player's own plate stays over her head, on the legs of the hunter behind her if need be.
             var (mine, theirs) = (Figure(hud, own), hunters ? Figure(hud, other) : HeadOf(Figure(hud, other)));
-            Assert.False(Overlap(plate, theirs), $"The plate {plate} lies on the other's figure {theirs}");
+            // Where it finds no room by its own head clear of the other, it lies over him faded.
+            Assert.False(
+                Overlap(plate, theirs) && !own.pNameShow!.IsCrowded,
+                $"The plate {plate} lies unfaded on the other's figure {theirs}"
+            );
             // It hangs over its character's head by a line and a half or so, and may go a line further than that.
             Assert.True(
                 Nearest(plate, mine) <= 2.5f * plate.Height,
                 $"The plate {plate} went {Nearest(plate, mine)} px from its own figure {mine}"
             );
-            // Hers, right over her head and under his, reads as hers however near his head it comes.
+            // One right over its own character's head, or on it, reads as his however near the other it comes.
             Assert.True(
-                !hunters && IsAcross(plate, mine) || Nearest(plate, mine) < Nearest(plate, theirs),
+                IsAcross(plate, mine) || Nearest(plate, mine) < Nearest(plate, theirs),
                 $"The plate {plate} lies nearer the other's figure {theirs} than its own {mine}"
             );
         });

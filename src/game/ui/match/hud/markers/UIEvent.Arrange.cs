@@ -780,16 +780,22 @@ public sealed partial class UIEvent
         var machines = avoided.Count;
         foreach (var info in uiLevel.levelCon.list_gear)
         {
-            if (info.gear is { } gear && WithFront(gear.Object) is { } machine)
-                avoided.Add((machine, OnMachine));
+            if (info.gear is not { } gear || WithFront(gear.Object) is not { } machine)
+                continue;
+            avoided.Add((machine, OnMachine));
+            // Hung in the strip just under a machine's front, a name reads as the machine's own label.
+            var strip = Engine.Rect.FromCorners(machine.Min - new Vector2(0, box.Height), new(machine.Max.X, machine.Y));
+            avoided.Add((strip, OnLabel));
         }
         var crowds = avoided.Count;
         // Standing in front of someone or of a machine, down the screen from its foot, a character is drawn over it,
         // and her plate on her own figure there lies on her, not on what is hidden behind her: the player's hunter's
         // comes down onto his hat with a chicken or a machine just behind him.
         var before = figure is { } front && !character.childBox.Exists() ? front : (Rect?)null;
-        // Close beside a label, on its line, a name reads as one more word of it: it keeps a little room round them,
-        // but lying in that room is no reason to fade it.
+        // Close beside a label or a control, on its line, a name reads as one more word of it: it keeps a little room
+        // round them, but lying in that room is no reason to fade it.
+        for (var i = 0; i < layout.Controls; i++)
+            avoided.Add((Grown(layout.TakenAt(i), box.Height * LabelMarginAcross), OnLabelRoom));
         foreach (var place in labelsPlaces)
             avoided.Add((Grown(place, place.Height * LabelMarginAcross, place.Height * LabelMargin), OnLabelRoom));
         // A chicken hiding in a box is the box, and her plate may lie on it.
