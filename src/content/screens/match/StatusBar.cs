@@ -57,7 +57,12 @@ internal static class StatusBar
                 .Padding((10, 0, 10, 2))
                 .Height(34)
                 .CentredOn(Alignment.Top, 0, -106),
-            Label("Info").Font(TextSize.Tiny).OneLine().Align(Alignment.Top).Size(CardNameWidth, 58).At(Alignment.Bottom, 0, 6)
+            Label("Info")
+                .Font(TextSize.Tiny)
+                .OneLine()
+                .Align(Alignment.Top)
+                .Size(CardNameWidth, 58)
+                .At(Alignment.Bottom, 0, 6)
         );
 
     private static Node Events() =>

@@ -80,7 +80,10 @@ public sealed partial class HudTests
                             .Select(control => $"{control.Control.Name} {control.Taken}")
                     )
                     .ToList();
-                Assert.True(lying.Count == 0 || shown.IsCrowded, $"{whose} lies unfaded over {string.Join(", ", lying)}");
+                Assert.True(
+                    lying.Count == 0 || shown.IsCrowded,
+                    $"{whose} lies unfaded over {string.Join(", ", lying)}"
+                );
             }
         });
 

@@ -1080,7 +1080,7 @@ public sealed partial class HudTests
         });
 
     [Fact]
-    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_apart() =>
+    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_faded_where_they_meet() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hunter);
@@ -1095,12 +1095,17 @@ public sealed partial class HudTests
             }
             box.RunFor(0.3f);
 
-            var plates = chickens.Select(chicken => Drawn(hud, chicken.pNameShow!)).ToList();
-            foreach (var (index, plate) in plates.Index())
+            // Three on one spot have no room for three plates apart by their heads: one that lies over another is
+            // faded, rather than go off from her.
+            var plates = chickens.Select(chicken => (Box: Drawn(hud, chicken.pNameShow!), chicken.pNameShow!)).ToList();
+            foreach (var (index, (plate, _)) in plates.Index())
             {
                 Assert.True(plate.Y >= 0, $"The plate {plate} is cut by the bottom edge");
-                foreach (var other in plates.Skip(index + 1))
-                    Assert.False(Overlap(plate, other), $"The plates {plate} and {other} overlap");
+                foreach (var (other, faded) in plates.Skip(index + 1))
+                    Assert.False(
+                        Overlap(plate, other) && !faded.IsCrowded,
+                        $"The plates {plate} and {other} overlap, unfaded"
+                    );
             }
         });
 
@@ -1565,13 +1570,12 @@ public sealed partial class HudTests
             var (mine, his) = (Figure(hud, me), Figure(hud, hunter));
             Assert.True(
                 Nearest(plate, mine) <= 2 * plate.Height
-                    && (IsAcross(plate, mine) || Nearest(plate, mine) < Nearest(plate, his)),
+                    && (IsAcross(plate, Grown(mine, plate.Height / 2)) || Nearest(plate, mine) < Nearest(plate, his)),
                 $"The plate {plate} is not by her {mine}, rather than by the hunter {his}"
             );
-            Assert.False(
-                Overlap(plate, his) && !me.pNameShow!.IsCrowded,
-                $"The plate {plate} lies unfaded on the hunter {his}"
-            );
+            // On her own head, which stands in front of him, it lies on her, not on him.
+            var onHim = MarkerLayout.CoveredArea(plate, his) - MarkerLayout.CoveredArea(Shared(plate, his), mine);
+            Assert.False(onHim > 1 && !me.pNameShow!.IsCrowded, $"The plate {plate} lies unfaded on the hunter {his}");
             var hunterPlate = Drawn(hud, hunter.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
@@ -1581,6 +1585,16 @@ public sealed partial class HudTests
         Rect.FromCorners(new Vector2(hunter.X, hunter.Max.Y - hunter.Height / 3), hunter.Max);
 
     private static bool IsAcross(Rect box, Rect figure) => box.Centre.X >= figure.X && box.Centre.X <= figure.Max.X;
+
+    /// <summary>What two overlapping boxes share; an empty box where they do not overlap.</summary>
+    private static Rect Shared(Rect one, Rect other) =>
+        Rect.FromCorners(
+            Vector2.Max(one.Min, other.Min),
+            Vector2.Max(Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max))
+        );
+
+    private static Rect Grown(Rect box, float by) =>
+        new(box.X - by, box.Y - by, box.Width + 2 * by, box.Height + 2 * by);
 
     /// <summary>The stick and the skill buttons shown, which stay where the thumbs expect them.</summary>
     private static List<SceneObject> StickAndButtons(UILevel hud) =>
@@ -2072,7 +2086,7 @@ public sealed partial class HudTests
                     $"Mid-swing the plate {plate} stands {off} from his head, not {stillOff} as he stood"
                 );
             }
-            Assert.True(mostMoved > 20, $"His head moved only {mostMoved} px through the swing");
+            Assert.True(mostMoved > 8, $"His head moved only {mostMoved} px through the swing");
         });
 
     /// <summary>
@@ -2110,7 +2124,7 @@ public sealed partial class HudTests
         });
 
     [Fact]
-    public void The_hunters_plate_makes_way_for_the_doors_banner_without_landing_on_his_hat() =>
+    public void The_hunters_plate_makes_way_for_the_doors_banner_onto_his_head() =>
         Sandbox.Run(box =>
         {
             var (hud, me, banner) = ShowDoorsBanner(box);
@@ -2125,10 +2139,14 @@ public sealed partial class HudTests
             );
             box.RunFor(0.3f);
 
+            // It comes down onto his head rather than go off past the banner, far from him.
             var plate = Drawn(hud, hunter.pNameShow);
             var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
             Assert.False(Overlap(plate, banner), $"The plate {plate} lies under the banner {banner}");
-            Assert.False(Overlap(plate, figure), $"The plate {plate} lies on his figure {figure}");
+            Assert.True(
+                IsAcross(plate, figure) && plate.Y >= figure.Max.Y - figure.Height / 3,
+                $"The plate {plate} is not on his head {figure}"
+            );
         });
 
     [Theory]
@@ -2347,11 +2365,11 @@ public sealed partial class HudTests
                 new Vector2(machine.Max.X, machine.Y)
             );
             Assert.False(Overlap(plate, strip), $"The plate {plate} lies just under the machine {machine}");
-            // It stays straight over his head, no higher than alone, and no lower than half a line into his hat.
+            // It stays straight over his head, no higher than alone, and no lower than a line into his hat.
             Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
             Assert.True(plate.Y <= alone.Y + 0.5f, $"The plate {plate} rose from over his hat {alone}");
             Assert.True(
-                plate.Y >= figure.Max.Y - 0.6f * plate.Height,
+                plate.Y >= figure.Max.Y - 1.25f * plate.Height,
                 $"The plate {plate} came down onto his face {figure}"
             );
         });

@@ -118,12 +118,15 @@ public sealed class UIPName : Component
     /// <summary>How far a leaning head may carry its plate, in the world: past that, the figure is no longer standing.</summary>
     private const float MostLean = 1.5f;
 
-    /// <summary>The head that the plate follows, and where it stood within the figure when the plate first saw it.</summary>
+    /// <summary>The head that the plate follows, and where it stood within the figure before the swing.</summary>
     private (SceneObject? Head, Vector3 AtRest) rest;
 
+    /// <summary>The states of a hunter's model from the wind-up to the end of the swing, when his head leaves its place.</summary>
+    private static readonly string[] Swinging = ["WindUp", "Strike", "Miss", "Gloat"];
+
     /// <summary>
-    /// How far a hunter's head stands from where it stood at rest within his figure: lunging into a swing his body
-    /// pitches forwards and squats, and his hat comes down well under a plate hung for him standing.
+    /// How far a hunter's head stands from where it stood within his figure before he swung: lunging into a swing his
+    /// body pitches forwards and squats, and his hat comes down well under a plate hung for him standing.
     /// </summary>
     private Vector3 Lean()
     {
@@ -131,11 +134,13 @@ public sealed class UIPName : Component
             !App.IsWatched
             || !IsUp
             || CharGroup.Cheak((CharType)upIndex) != CharGroupType.lm
-            || Object.Parent?.Get<CharacterCtrl>() is not { charRen.head: { } head, modelScript.obj_model: { } model }
+            || Object.Parent?.Get<CharacterCtrl>() is not { charRen.head: { } head, modelScript: var look }
+            || look.obj_model is not { } model
         )
             return Vector3.Zero;
+        // Standing, walking or at any other work his plate hangs as set; from the wind-up on it goes with his head.
         var within = model.WorldToLocal(head.Position);
-        if (rest.Head != head)
+        if (rest.Head != head || look.ani is not { } moves || !Swinging.Contains(moves.StateName))
             rest = (head, within);
         var lean = model.LocalToWorld(within) - model.LocalToWorld(rest.AtRest);
         return lean.Length() > MostLean ? lean * (MostLean / lean.Length()) : lean;

@@ -492,12 +492,14 @@ public sealed partial class UIEvent
     /// </summary>
     private void TakeLessonRing()
     {
-        if (
-            TutorialUI.Instance?.UI_Remind is { IsShown: true } ring
-            && MarkerLayout.DrawnBounds(ring.parentRect.Object) is { } drawn
-        )
+        if (LessonRing() is { } drawn)
             layout.TakeAsControl(drawn);
     }
+
+    private static Rect? LessonRing() =>
+        TutorialUI.Instance?.UI_Remind is { IsShown: true } ring
+            ? MarkerLayout.DrawnBounds(ring.parentRect.Object)
+            : null;
 
     /// <summary>Moves a marker of another layer, such as a chat bubble, clear of the controls and the labels.</summary>
     public void KeepClear(UiRect marker)
@@ -709,10 +711,10 @@ public sealed partial class UIEvent
     /// allows it, in its own heights, beyond what takes it onto the screen: further off it reads as a label for
     /// nothing or for someone else.
     /// </summary>
-    internal const float PlateStray = 1.25f;
+    private const float PlateStray = 1.25f;
 
     /// <summary>How far past the edge of its character's figure a plate's middle may go, in its own heights.</summary>
-    private const float PlateAcross = 0.5f;
+    private const float PlateAcross = 0.25f;
 
     /// <summary>The places a plate tries within its reach, as steps of a share of its height.</summary>
     private const int PlateStepsPerHeight = 4;
@@ -724,7 +726,7 @@ public sealed partial class UIEvent
     /// What a step sideways costs, as a share of one up or down, squared: along the line of its character's head a
     /// plate still hangs by it.
     /// </summary>
-    private const float PlateSidewaysWorth = 0.25f;
+    private const float PlateSidewaysWorth = 0.5f;
 
     /// <summary>How much each kind of thing that a plate lies over counts against that place, by the area covered.</summary>
     private const float OnControl = 20,
@@ -761,6 +763,8 @@ public sealed partial class UIEvent
             var through = !own && figure is { } seen && ShowsThrough(control, seen);
             avoided.Add((control, through ? OnOther : OnControl));
         }
+        if (LessonRing() is { } ring)
+            avoided.Add((ring, OnControl));
         foreach (var place in labelsPlaces)
             avoided.Add((place, OnLabel));
         foreach (var taken in settledPlates)
@@ -784,7 +788,10 @@ public sealed partial class UIEvent
                 continue;
             avoided.Add((machine, OnMachine));
             // Hung in the strip just under a machine's front, a name reads as the machine's own label.
-            var strip = Engine.Rect.FromCorners(machine.Min - new Vector2(0, box.Height), new(machine.Max.X, machine.Y));
+            var strip = Engine.Rect.FromCorners(
+                machine.Min - new Vector2(0, box.Height),
+                new(machine.Max.X, machine.Y)
+            );
             avoided.Add((strip, OnLabel));
         }
         var crowds = avoided.Count;
@@ -817,6 +824,8 @@ public sealed partial class UIEvent
             for (var column = -columns; column <= columns; column++)
             {
                 var way = new Vector2(column * step, row * step);
+                if (MathF.Abs(way.X) > across)
+                    continue;
                 var moved = Moved(box, way);
                 var crowding = 0f;
                 var cost = (area - MarkerLayout.CoveredArea(moved, Screen)) * OffScreen;
@@ -849,7 +858,10 @@ public sealed partial class UIEvent
 
     /// <summary>The area that three boxes share.</summary>
     private static float CoveredArea(Rect one, Rect two, Rect three) =>
-        MathF.Max(0, MathF.Min(MathF.Min(one.Max.X, two.Max.X), three.Max.X) - MathF.Max(MathF.Max(one.X, two.X), three.X))
+        MathF.Max(
+            0,
+            MathF.Min(MathF.Min(one.Max.X, two.Max.X), three.Max.X) - MathF.Max(MathF.Max(one.X, two.X), three.X)
+        )
         * MathF.Max(
             0,
             MathF.Min(MathF.Min(one.Max.Y, two.Max.Y), three.Max.Y) - MathF.Max(MathF.Max(one.Y, two.Y), three.Y)
