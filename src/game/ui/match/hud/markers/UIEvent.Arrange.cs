@@ -638,6 +638,17 @@ public sealed partial class UIEvent
         }
     }
 
+    /// <summary>The hunter's figure down to his boots, when the player sees him, as the plates keep off it.</summary>
+    private Rect? HuntersFigure()
+    {
+        foreach (var (whose, figure) in figuresInSight)
+        {
+            if (!whose.IsChicken)
+                return figure;
+        }
+        return null;
+    }
+
     /// <summary>Room kept round a gear's or a door's label for the plates, as a share of its height.</summary>
     private const float LabelMargin = 0.3f;
 
@@ -728,7 +739,10 @@ public sealed partial class UIEvent
     /// </summary>
     private const float PlateSidewaysWorth = 0.5f;
 
-    /// <summary>How much each kind of thing that a plate lies over counts against that place, by the area covered.</summary>
+    /// <summary>
+    /// How much each kind of thing that a plate lies over counts against that place, by the area covered; the
+    /// hunter's counts on top of what his figure counts as anyone's.
+    /// </summary>
     private const float OnControl = 20,
         OnPlate = 3,
         OnOther = 2,
@@ -736,6 +750,7 @@ public sealed partial class UIEvent
         OnLabelRoom = 1,
         OnMachine = 3,
         OnOwnFigure = 0.25f,
+        OnHunter = 4,
         OffScreen = 20;
 
     /// <summary>The share of a plate that may lie over what it avoids, by weight, before it is faded.</summary>
@@ -795,6 +810,17 @@ public sealed partial class UIEvent
             avoided.Add((strip, OnLabel));
         }
         var crowds = avoided.Count;
+        // The hunter is whom every chicken watches, and a name on him or on his boots reads as his: a chicken standing
+        // in front of him, down the screen from his toes, has her own figure to bring her plate down onto, clear of
+        // him, and it keeps a step's room off his figure down to his toes wherever a place by her head allows; boxed
+        // just in front of him, hers comes down onto her box rather than lie on his boots. One behind him, hidden by
+        // him, has no such place by her: hers lies over him, faded, as over anyone.
+        var hunterRoom = -1;
+        if (character.IsChicken && HuntersFigure() is { } his && figure is { } hers && hers.Y < his.Y)
+        {
+            hunterRoom = avoided.Count;
+            avoided.Add((Grown(his, box.Height / PlateStepsPerHeight), OnHunter));
+        }
         // Standing in front of someone or of a machine, down the screen from its foot, a character is drawn over it,
         // and her plate on her own figure there lies on her, not on what is hidden behind her: the player's hunter's
         // comes down onto his hat with a chicken or a machine just behind him.
@@ -835,7 +861,11 @@ public sealed partial class UIEvent
                 {
                     var (avoid, weight) = avoided[i];
                     var covered = MarkerLayout.CoveredArea(moved, avoid);
-                    if (i >= others && i < crowds && before is { } her && her.Y < FootOf(avoid, i >= machines))
+                    if (
+                        ((i >= others && i < crowds) || i == hunterRoom)
+                        && before is { } her
+                        && her.Y < FootOf(avoid, i >= machines && i < crowds)
+                    )
                         covered -= CoveredArea(moved, avoid, her);
                     var over = covered * weight;
                     if (i < crowds)
