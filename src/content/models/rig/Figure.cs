@@ -32,6 +32,7 @@ internal abstract class Figure
                 charRender = look,
                 // Only the renderers named here vanish in grass and at death, and the shadow has to go with them.
                 headRender = model.Child(Bones.Shadow).Add(new BlobShadow { Radius = Frame.ShadowRadius / Scale }),
+                head = model.Child(Bones.Head),
             }
         );
         var dresser = new Dresser(model, look);

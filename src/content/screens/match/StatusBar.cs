@@ -26,7 +26,13 @@ internal static class StatusBar
             .With<UIMain>(bar => bar.spr_ck0 = bar.spr_ck1 = bar.spr_ck2 = Faces(CharGroupType.ck));
 
     private static Node Chickens() =>
-        Row("List_CK", 2, Enumerable.Range(0, UIMain.RowCount).Select(Chicken)).At(Alignment.TopLeft, 16, -18);
+        Row("List_CK", CardGap, Enumerable.Range(0, UIMain.RowCount).Select(Chicken)).At(Alignment.TopLeft, 16, -18);
+
+    /// <summary>Between two portrait cards: enough that a name running to the edge of one stays clear of the next.</summary>
+    private const float CardGap = 8;
+
+    /// <summary>The room across a card for the player's name and the character's: a margin short of its edges.</summary>
+    private const float CardNameWidth = 118;
 
     private static Node Chicken(int index) =>
         Box(
@@ -51,7 +57,12 @@ internal static class StatusBar
                 .Padding((10, 0, 10, 2))
                 .Height(34)
                 .CentredOn(Alignment.Top, 0, -106),
-            Label("Info").Font(TextSize.Tiny).OneLine().Align(Alignment.Top).Size(128, 58).At(Alignment.Bottom, 0, 6)
+            Label("Info")
+                .Font(TextSize.Tiny)
+                .OneLine()
+                .Align(Alignment.Top)
+                .Size(CardNameWidth, 58)
+                .At(Alignment.Bottom, 0, 6)
         );
 
     private static Node Events() =>

@@ -32,6 +32,9 @@ public sealed class CharRenderer : Component
     public SceneObject? weaponPoint;
     public SceneObject? weapon;
 
+    /// <summary>The head, which the name plate stays over as the figure leans into a swing or squats.</summary>
+    public SceneObject? head;
+
     /// <summary>The hook that replaces the weapon, and from which a hooked chicken hangs.</summary>
     public SceneObject? xx;
     public bool needWeapon2;

@@ -8,12 +8,16 @@ public sealed partial class HudTests
     [InlineData("hunter behind", 2.5f, 0)]
     [InlineData("hunter behind", 3.5f, 0)]
     [InlineData("hunter behind", 3, 1)]
-    // The hen just behind a gear, up the screen, and to its left: her plate over her head beside its label and bar.
+    // The hen just behind a gear, up the screen, and to its left: her plate over her head beside its label and bar;
+    // and just in front of it, where her plate had gone off beside the machine, away from her.
     [InlineData("behind a gear", 1.5f, -1.5f)]
     [InlineData("behind a gear", 2, -1)]
     [InlineData("behind a gear", 1, -2)]
     [InlineData("behind a gear", 2.5f, -2)]
-    // The farmer with an opened machine behind him, up the screen; and with a chicken between, as he walks up to her.
+    [InlineData("behind a gear", -1.5f, 0)]
+    [InlineData("behind a gear", -1, 1)]
+    // The farmer with an opened machine behind him, up the screen; and with a chicken between, as he walks up to her,
+    // hidden behind him, whose plate had gone far up over the machine.
     [InlineData("farmer at a machine", 0, 5)]
     [InlineData("farmer at a machine", 0.6f, 5)]
     [InlineData("farmer walks up", 0, 5)]
@@ -25,7 +29,11 @@ public sealed partial class HudTests
     [InlineData("hunter under the chat button", 0, -0.4f)]
     [InlineData("chicken under a skill button", 0, 0)]
     [InlineData("chicken under a skill button", 0.3f, 0.3f)]
-    public void Every_plate_reads_as_its_characters(string layout, float a, float b) =>
+    public void Every_plate_stays_by_its_characters_head_and_fades_where_it_cannot_keep_clear(
+        string layout,
+        float a,
+        float b
+    ) =>
         Sandbox.Run(box =>
         {
             var hud = Pose(box, layout, a, b);
@@ -42,57 +50,40 @@ public sealed partial class HudTests
                 .ToList();
             foreach (var character in seen)
             {
-                if (character.pNameShow is not { IsUp: true } || hud.uiEvent.NamePlateBox(character) is null)
+                if (character.pNameShow is not { IsUp: true } shown || hud.uiEvent.NamePlateBox(character) is null)
                     continue;
-                var plate = Drawn(hud, character.pNameShow);
+                var plate = Drawn(hud, shown);
                 var whose = $"{layout} ({a}, {b}): {character.charType}'s plate {plate}";
                 var figure = Figure(hud, character);
-                // Over a machine's springs, or beside it on its line, a plate reads as the machine's label.
-                foreach (var machine in match.list_gear.Select(info => hud.uiEvent.ThingOnScreen(info.gear.Object)))
-                {
-                    if (machine is not { } drawn)
-                        continue;
-                    var onMachine = MarkerLayout.CoveredArea(plate, drawn) / (plate.Width * plate.Height);
-                    Assert.True(onMachine <= 0.15f, $"{whose} lies {onMachine:P0} over the machine {drawn}");
-                }
-                // One hidden right behind the hunter, with a machine behind her, still has her plate over the machine's
-                // top, well above her: nowhere nearer is clear of both.
-                var hidden = seen.Any(other => other != character && Covers(Figure(hud, other), figure));
-                // Someone under a control has his plate just clear of it, or under it if it lets him show through.
-                var over = controls.Where(control => Overlap(control.Taken, figure)).ToList();
+                var h = plate.Height;
+                // Its middle over her, up to a little past her edge, and no more than about a line above her head
+                // or below her feet: further off it reads as a label for nothing, or for whoever stands there.
                 Assert.True(
-                    hidden
-                        || Nearest(plate, figure) <= 2.5f * plate.Height
-                        || over.Any(control => Nearest(plate, control.Taken) <= 2 * plate.Height),
-                    $"{whose} went {Nearest(plate, figure)} px from the figure {figure}"
+                    plate.Centre.X >= figure.X - h && plate.Centre.X <= figure.Max.X + h,
+                    $"{whose} went aside from the figure {figure}"
                 );
-                foreach (var other in seen.Where(other => other != character && !other.childBox.Exists()))
-                {
-                    // One hidden behind the plate's own character is no figure that it lies on.
-                    var body = Figure(hud, other);
-                    Assert.False(
-                        Overlap(plate, body) && !Covers(figure, body),
-                        $"{whose} lies on the {other.charType}'s figure {body}"
-                    );
-                }
-                // Beside a label, on its line, it reads as one more word of it: a clear gap of two letters at least.
-                foreach (var label in labels)
-                {
-                    var (across, up) = (2 * plate.Height, 0.75f * plate.Height);
-                    var around = new Rect(
-                        label.X - across,
-                        label.Y - up,
-                        label.Width + 2 * across,
-                        label.Height + 2 * up
-                    );
-                    Assert.False(Overlap(plate, around), $"{whose} lies on or against the label {label}");
-                }
-                foreach (var (control, taken) in controls)
-                {
-                    var showsThrough =
-                        (control.Get<CanvasGroup>()?.Alpha ?? 1) < 1 && over.Any(c => c.Control == control);
-                    Assert.False(Overlap(plate, taken) && !showsThrough, $"{whose} lies under {control.Name} {taken}");
-                }
+                Assert.True(
+                    plate.Y <= figure.Max.Y + 2 * h && plate.Max.Y >= figure.Y - 2 * h,
+                    $"{whose} went up or down from the figure {figure}"
+                );
+                // Over a label or under a control that does not let her show through, it is faded, so that what
+                // lies beneath still reads.
+                var lying = labels
+                    .Where(label => MarkerLayout.CoveredArea(plate, label) > 0.15f * plate.Width * plate.Height)
+                    .Select(label => $"the label {label}")
+                    .Concat(
+                        controls
+                            .Where(control =>
+                                (control.Control.Get<CanvasGroup>()?.Alpha ?? 1) == 1
+                                && MarkerLayout.CoveredArea(plate, control.Taken) > 0.15f * plate.Width * plate.Height
+                            )
+                            .Select(control => $"{control.Control.Name} {control.Taken}")
+                    )
+                    .ToList();
+                Assert.True(
+                    lying.Count == 0 || shown.IsCrowded,
+                    $"{whose} lies unfaded over {string.Join(", ", lying)}"
+                );
             }
         });
 
@@ -155,8 +146,4 @@ public sealed partial class HudTests
             Aim(hud, character.Object, Vector3.Up, under);
         }
     }
-
-    /// <summary>Whether one figure stands over most of another.</summary>
-    private static bool Covers(Rect front, Rect behind) =>
-        MarkerLayout.CoveredArea(front, behind) >= 0.6f * behind.Width * behind.Height;
 }

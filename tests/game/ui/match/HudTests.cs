@@ -1080,7 +1080,7 @@ public sealed partial class HudTests
         });
 
     [Fact]
-    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_apart() =>
+    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_faded_where_they_meet() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hunter);
@@ -1095,12 +1095,17 @@ public sealed partial class HudTests
             }
             box.RunFor(0.3f);
 
-            var plates = chickens.Select(chicken => Drawn(hud, chicken.pNameShow!)).ToList();
-            foreach (var (index, plate) in plates.Index())
+            // Three on one spot have no room for three plates apart by their heads: one that lies over another is
+            // faded, rather than go off from her.
+            var plates = chickens.Select(chicken => (Box: Drawn(hud, chicken.pNameShow!), chicken.pNameShow!)).ToList();
+            foreach (var (index, (plate, _)) in plates.Index())
             {
                 Assert.True(plate.Y >= 0, $"The plate {plate} is cut by the bottom edge");
-                foreach (var other in plates.Skip(index + 1))
-                    Assert.False(Overlap(plate, other), $"The plates {plate} and {other} overlap");
+                foreach (var (other, faded) in plates.Skip(index + 1))
+                    Assert.False(
+                        Overlap(plate, other) && !faded.IsCrowded,
+                        $"The plates {plate} and {other} overlap, unfaded"
+                    );
             }
         });
 
@@ -1547,7 +1552,7 @@ public sealed partial class HudTests
     [InlineData(1.5f, 0, "小花")]
     [InlineData(2.5f, 1, "小花")]
     [InlineData(3.5f, -1, "小花")]
-    public void The_players_own_plate_stays_by_her_and_off_the_hunter_just_behind_her(
+    public void The_players_own_plate_stays_by_her_and_faded_over_the_hunter_just_behind_her(
         float behind,
         float right,
         string name
@@ -1564,10 +1569,13 @@ public sealed partial class HudTests
             var plate = Drawn(hud, me.pNameShow!);
             var (mine, his) = (Figure(hud, me), Figure(hud, hunter));
             Assert.True(
-                Nearest(plate, mine) <= 2 * plate.Height && Nearest(plate, mine) < Nearest(plate, his),
+                Nearest(plate, mine) <= 2 * plate.Height
+                    && (IsAcross(plate, Grown(mine, plate.Height / 2)) || Nearest(plate, mine) < Nearest(plate, his)),
                 $"The plate {plate} is not by her {mine}, rather than by the hunter {his}"
             );
-            Assert.False(Overlap(plate, his), $"The plate {plate} lies on the hunter {his}");
+            // On her own head, which stands in front of him, it lies on her, not on him.
+            var onHim = MarkerLayout.CoveredArea(plate, his) - MarkerLayout.CoveredArea(Shared(plate, his), mine);
+            Assert.False(onHim > 1 && !me.pNameShow!.IsCrowded, $"The plate {plate} lies unfaded on the hunter {his}");
             var hunterPlate = Drawn(hud, hunter.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
@@ -1577,6 +1585,16 @@ public sealed partial class HudTests
         Rect.FromCorners(new Vector2(hunter.X, hunter.Max.Y - hunter.Height / 3), hunter.Max);
 
     private static bool IsAcross(Rect box, Rect figure) => box.Centre.X >= figure.X && box.Centre.X <= figure.Max.X;
+
+    /// <summary>What two overlapping boxes share; an empty box where they do not overlap.</summary>
+    private static Rect Shared(Rect one, Rect other) =>
+        Rect.FromCorners(
+            Vector2.Max(one.Min, other.Min),
+            Vector2.Max(Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max))
+        );
+
+    private static Rect Grown(Rect box, float by) =>
+        new(box.X - by, box.Y - by, box.Width + 2 * by, box.Height + 2 * by);
 
     /// <summary>The stick and the skill buttons shown, which stay where the thumbs expect them.</summary>
     private static List<SceneObject> StickAndButtons(UILevel hud) =>
@@ -2039,23 +2057,36 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>
+    /// Lunging into a swing the farmer pitches forwards and squats, and his hat comes down well under where his plate
+    /// hangs while he stands: the plate comes down with his head, and stays on his hat.
+    /// </summary>
     [Fact]
-    public void The_hunters_own_plate_keeps_its_height_through_a_swing() =>
+    public void The_hunters_own_plate_stays_on_his_hat_through_a_swing() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.person);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
             box.RunFor(0.5f);
-            var still = Drawn(hud, me.pNameShow!);
+            var head = me.charRen.head!;
+            Vector2 HeadAt() => hud.WolrdToUIPiont(head.Position, Vector2.Zero);
+            var (still, stillHead) = (Drawn(hud, me.pNameShow!), HeadAt());
 
             me.modelScript.SetAttack();
+            var mostMoved = 0f;
             for (var frame = 0; frame < 60; frame++)
             {
                 box.RunFor(1 / 60f);
-                var plate = Drawn(hud, me.pNameShow!);
-                Assert.True(MathF.Abs(plate.Y - still.Y) < 2, $"Mid-swing the plate {plate} left its place {still}");
+                var (plate, at) = (Drawn(hud, me.pNameShow!), HeadAt());
+                mostMoved = MathF.Max(mostMoved, Vector2.Distance(at, stillHead));
+                var (off, stillOff) = (plate.Centre - at, still.Centre - stillHead);
+                Assert.True(
+                    Vector2.Distance(off, stillOff) < 2,
+                    $"Mid-swing the plate {plate} stands {off} from his head, not {stillOff} as he stood"
+                );
             }
+            Assert.True(mostMoved > 8, $"His head moved only {mostMoved} px through the swing");
         });
 
     /// <summary>
@@ -2093,7 +2124,7 @@ public sealed partial class HudTests
         });
 
     [Fact]
-    public void The_hunters_plate_makes_way_for_the_doors_banner_without_landing_on_his_hat() =>
+    public void The_hunters_plate_makes_way_for_the_doors_banner_onto_his_head() =>
         Sandbox.Run(box =>
         {
             var (hud, me, banner) = ShowDoorsBanner(box);
@@ -2108,10 +2139,14 @@ public sealed partial class HudTests
             );
             box.RunFor(0.3f);
 
+            // It comes down onto his head rather than go off past the banner, far from him.
             var plate = Drawn(hud, hunter.pNameShow);
             var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
             Assert.False(Overlap(plate, banner), $"The plate {plate} lies under the banner {banner}");
-            Assert.False(Overlap(plate, figure), $"The plate {plate} lies on his figure {figure}");
+            Assert.True(
+                IsAcross(plate, figure) && plate.Y >= figure.Max.Y - figure.Height / 3,
+                $"The plate {plate} is not on his head {figure}"
+            );
         });
 
     [Theory]
@@ -2215,7 +2250,10 @@ public sealed partial class HudTests
             if (!players)
             {
                 var whole = hud.uiEvent.MachineOnScreen(gear)!.Value;
-                Assert.False(Overlap(plate, whole), $"The friend's plate {plate} lies on the gear machine {whole}");
+                Assert.False(
+                    Overlap(plate, whole) && !me.pNameShow!.IsCrowded,
+                    $"The friend's plate {plate} lies unfaded on the gear machine {whole}"
+                );
             }
             var machine = hud.uiEvent.ThingOnScreen(gear)!.Value;
             var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
@@ -2237,7 +2275,7 @@ public sealed partial class HudTests
     [InlineData(-2.5f, true)]
     [InlineData(-3.0f, true)]
     [InlineData(-3.5f, true)]
-    public void A_plate_that_yields_stays_by_its_own_character_and_off_the_others(float behind, bool hunters) =>
+    public void A_plate_that_yields_stays_by_its_own_character_and_faded_over_the_others(float behind, bool hunters) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -2250,15 +2288,19 @@ public sealed partial class HudTests
             var plate = Drawn(hud, own.pNameShow!);
             // The player's own plate stays over her head, on the legs of the hunter behind her if need be.
             var (mine, theirs) = (Figure(hud, own), hunters ? Figure(hud, other) : HeadOf(Figure(hud, other)));
-            Assert.False(Overlap(plate, theirs), $"The plate {plate} lies on the other's figure {theirs}");
+            // Where it finds no room by its own head clear of the other, it lies over him faded.
+            Assert.False(
+                Overlap(plate, theirs) && !own.pNameShow!.IsCrowded,
+                $"The plate {plate} lies unfaded on the other's figure {theirs}"
+            );
             // It hangs over its character's head by a line and a half or so, and may go a line further than that.
             Assert.True(
                 Nearest(plate, mine) <= 2.5f * plate.Height,
                 $"The plate {plate} went {Nearest(plate, mine)} px from its own figure {mine}"
             );
-            // Hers, right over her head and under his, reads as hers however near his head it comes.
+            // One right over its own character's head, or on it, reads as his however near the other it comes.
             Assert.True(
-                !hunters && IsAcross(plate, mine) || Nearest(plate, mine) < Nearest(plate, theirs),
+                IsAcross(plate, mine) || Nearest(plate, mine) < Nearest(plate, theirs),
                 $"The plate {plate} lies nearer the other's figure {theirs} than its own {mine}"
             );
         });
@@ -2323,11 +2365,11 @@ public sealed partial class HudTests
                 new Vector2(machine.Max.X, machine.Y)
             );
             Assert.False(Overlap(plate, strip), $"The plate {plate} lies just under the machine {machine}");
-            // It stays straight over his head, no higher than alone, and no lower than half a line into his hat.
+            // It stays straight over his head, no higher than alone, and no lower than a line into his hat.
             Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
             Assert.True(plate.Y <= alone.Y + 0.5f, $"The plate {plate} rose from over his hat {alone}");
             Assert.True(
-                plate.Y >= figure.Max.Y - 0.6f * plate.Height,
+                plate.Y >= figure.Max.Y - 1.25f * plate.Height,
                 $"The plate {plate} came down onto his face {figure}"
             );
         });

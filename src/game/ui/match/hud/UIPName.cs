@@ -101,15 +101,70 @@ public sealed class UIPName : Component
             UpNamePos(true);
     }
 
-    /// <summary>Moves the plate aside from its place over the character by a step in the world; zero puts it back.</summary>
+    /// <summary>
+    /// Moves the plate aside from its place over the character by a step in the world; zero puts it back. Either way
+    /// a hunter's plate goes with his head as he leans into a swing, which the eye reads it by.
+    /// </summary>
     public void Nudge(Vector3 by)
     {
         FollowParent();
         Object.LocalPosition = feet + Vector3.Up * lift;
+        by += Lean();
         if (by != Vector3.Zero)
             Object.Position += by;
         nudged = by;
     }
+
+    /// <summary>How far a leaning head may carry its plate, in the world: past that, the figure is no longer standing.</summary>
+    private const float MostLean = 1.5f;
+
+    /// <summary>The head that the plate follows, and where it stood within the figure before the swing.</summary>
+    private (SceneObject? Head, Vector3 AtRest) rest;
+
+    /// <summary>The states of a hunter's model from the wind-up to the end of the swing, when his head leaves its place.</summary>
+    private static readonly string[] Swinging = ["WindUp", "Strike", "Miss", "Gloat"];
+
+    /// <summary>
+    /// How far a hunter's head stands from where it stood within his figure before he swung: lunging into a swing his
+    /// body pitches forwards and squats, and his hat comes down well under a plate hung for him standing.
+    /// </summary>
+    private Vector3 Lean()
+    {
+        if (
+            !App.IsWatched
+            || !IsUp
+            || CharGroup.Cheak((CharType)upIndex) != CharGroupType.lm
+            || Object.Parent?.Get<CharacterCtrl>() is not { charRen.head: { } head, modelScript: var look }
+            || look.obj_model is not { } model
+        )
+            return Vector3.Zero;
+        // Standing, walking or at any other work his plate hangs as set; from the wind-up on it goes with his head.
+        var within = model.WorldToLocal(head.Position);
+        if (rest.Head != head || look.ani is not { } moves || !Swinging.Contains(moves.StateName))
+            rest = (head, within);
+        var lean = model.LocalToWorld(within) - model.LocalToWorld(rest.AtRest);
+        return lean.Length() > MostLean ? lean * (MostLean / lean.Length()) : lean;
+    }
+
+    /// <summary>How much of a plate is drawn while it lies over something it could not keep clear of.</summary>
+    public const float CrowdedAlpha = 0.6f;
+
+    /// <summary>
+    /// Fades the plate while it lies over something near its character that it could not keep clear of, such as a
+    /// gear's label, so that what lies under it still shows; false draws it whole again. The outline fades with the
+    /// letters.
+    /// </summary>
+    public void Crowd(bool crowded)
+    {
+        var alpha = crowded ? CrowdedAlpha : 1;
+        if (Object.Get<WorldText>() is { } text && text.Color.A != alpha)
+            text.Color = text.Color with { A = alpha };
+        if (Object.Find("CLevelIcon")?.Get<WorldSprite>() is { } icon)
+            icon.Color = icon.Color with { A = alpha };
+    }
+
+    /// <summary>Whether the plate is faded for lying over something it could not keep clear of.</summary>
+    public bool IsCrowded => Object.Get<WorldText>() is { } text && text.Color.A < 1;
 
     public void ShowCopySkill(bool isShow) => Object.Child("CanCopy").SetActive(isShow);
 

@@ -492,12 +492,14 @@ public sealed partial class UIEvent
     /// </summary>
     private void TakeLessonRing()
     {
-        if (
-            TutorialUI.Instance?.UI_Remind is { IsShown: true } ring
-            && MarkerLayout.DrawnBounds(ring.parentRect.Object) is { } drawn
-        )
+        if (LessonRing() is { } drawn)
             layout.TakeAsControl(drawn);
     }
+
+    private static Rect? LessonRing() =>
+        TutorialUI.Instance?.UI_Remind is { IsShown: true } ring
+            ? MarkerLayout.DrawnBounds(ring.parentRect.Object)
+            : null;
 
     /// <summary>Moves a marker of another layer, such as a chat bubble, clear of the controls and the labels.</summary>
     public void KeepClear(UiRect marker)
@@ -558,12 +560,6 @@ public sealed partial class UIEvent
         // their things, wherever he walks.
         var at = layout.Count;
         TakeLabelsPlaces();
-        hunterAt = -1;
-        if (level.lmCtrl is { } hunter && WithBoots(hunter.Object) is { } body)
-        {
-            hunterAt = layout.Count;
-            layout.Take(body);
-        }
         BodiesInSight();
         // A plate that stays over its character comes first, so that those that may move make way for it: the hunter
         // standing at the spit moves his plate off that of the chicken on it.
@@ -584,8 +580,6 @@ public sealed partial class UIEvent
 
     /// <summary>The figures of the characters whom the player sees, for the plates to keep off.</summary>
     private readonly List<(CharacterCtrl Whose, Rect Figure)> figuresInSight = [];
-
-    private readonly List<Rect> othersInSight = [];
 
     /// <summary>
     /// The labels of the gears and doors stand by their things, which a player reads them by: a plate that would lie on
@@ -644,23 +638,16 @@ public sealed partial class UIEvent
         }
     }
 
-    /// <summary>How much of a plate's letters may lie over a machine's edge: over more, they read as printed on it.</summary>
-    private const float PlateOverMachine = 0.6f;
-
-    /// <summary>
-    /// How far the player's own plate may move to a free place, in its own heights, before it lies over a machine's
-    /// edge instead.
-    /// </summary>
-    private const float PlateFar = 2.5f;
-
-    /// <summary>
-    /// How far the player's own plate may move to lie over a machine's edge, in its own heights: a short name has
-    /// further to go than a long one before enough of its letters are off the machine.
-    /// </summary>
-    private const float PlateStraying = 3f;
-
-    /// <summary>How much further from its character's figure than it hangs a plate may settle, in its own heights.</summary>
-    private const float PlateReach = 1;
+    /// <summary>The hunter's figure down to his boots, when the player sees him, as the plates keep off it.</summary>
+    private Rect? HuntersFigure()
+    {
+        foreach (var (whose, figure) in figuresInSight)
+        {
+            if (!whose.IsChicken)
+                return figure;
+        }
+        return null;
+    }
 
     /// <summary>Room kept round a gear's or a door's label for the plates, as a share of its height.</summary>
     private const float LabelMargin = 0.3f;
@@ -707,7 +694,10 @@ public sealed partial class UIEvent
         if (character?.pNameShow is not { } plate)
             return;
         if (!settles)
+        {
             plate.Nudge(Vector3.Zero);
+            plate.Crowd(false);
+        }
         if (NamePlateBox(character) is not { } box)
             return;
         // A character just beyond an edge may still lift its plate into view, and that part must not be cut; but a
@@ -720,185 +710,211 @@ public sealed partial class UIEvent
                 TakePlate(box);
             return;
         }
-        // A plate made to yield goes past what it yields to rather than down onto its own character: her figure,
-        // below where her plate hangs, is in its way for as long as it settles, and so are the others' whom the
-        // player sees, since a plate on someone else's body reads as theirs. A chicken hiding in a box is the box,
-        // and her plate may come down onto it, where it still reads as hers: gone past it, beside it or under it,
-        // it lies on whatever stands there, a barrel by her box, and reads as its.
-        var own = layout.Count;
+        var shift = ByTheHead(character, box, out var crowded);
+        plate.Crowd(crowded);
+        TakePlate(Moved(box, shift));
+        if (shift != Vector2.Zero)
+            plate.Nudge(WorldStep(plate.Object.Position, shift));
+    }
+
+    /// <summary>
+    /// How far a plate may move up from where it hangs over its character's head, or down below what her figure
+    /// allows it, in its own heights, beyond what takes it onto the screen: further off it reads as a label for
+    /// nothing or for someone else.
+    /// </summary>
+    private const float PlateStray = 1.25f;
+
+    /// <summary>How far past the edge of its character's figure a plate's middle may go, in its own heights.</summary>
+    private const float PlateAcross = 0.25f;
+
+    /// <summary>The places a plate tries within its reach, as steps of a share of its height.</summary>
+    private const int PlateStepsPerHeight = 4;
+
+    /// <summary>What a step up or down costs, in the area of a strip of the plate's height that long.</summary>
+    private const float PlateStepWorth = 1.5f;
+
+    /// <summary>
+    /// What a step sideways costs, as a share of one up or down, squared: along the line of its character's head a
+    /// plate still hangs by it.
+    /// </summary>
+    private const float PlateSidewaysWorth = 0.5f;
+
+    /// <summary>
+    /// How much each kind of thing that a plate lies over counts against that place, by the area covered; the
+    /// hunter's counts on top of what his figure counts as anyone's.
+    /// </summary>
+    private const float OnControl = 20,
+        OnPlate = 3,
+        OnOther = 2,
+        OnLabel = 2,
+        OnLabelRoom = 1,
+        OnMachine = 3,
+        OnOwnFigure = 0.25f,
+        OnHunter = 4,
+        OffScreen = 20;
+
+    /// <summary>The share of a plate that may lie over what it avoids, by weight, before it is faded.</summary>
+    private const float CrowdedShare = 0.15f;
+
+    private readonly List<(Rect Box, float Weight)> avoided = [];
+
+    /// <summary>
+    /// Where a plate goes to keep off the controls, the other plates, the others' figures, the machines and the labels
+    /// of gears and doors, without leaving its character's head: the place within its reach over the least of them,
+    /// by how much each counts, with the step aside counted too. Its own figure, under it, counts little: a name on
+    /// its own hat still reads as its own. Where no place that near is clear, it lies over what it could not keep
+    /// off, faded so that the thing shows through, rather than float off.
+    /// </summary>
+    private Vector2 ByTheHead(CharacterCtrl character, Rect box, out bool crowded)
+    {
         var figure = ThingOnScreen(character.Object);
-        // The player's own hunter, under a machine behind him, would have his plate squeezed into the strip just
-        // under its base, well over his hat, where the machine's own label would hang: it may come down onto the
-        // top of his hat instead, as near his head as it can, and the strip under the machine counts as the machine.
-        var ownHunter = character == uiLevel.RelateMC && !character.IsChicken;
-        if (ownHunter && hunterAt >= 0)
-            layout.SetAside(hunterAt, setAside);
-        if (figure is { } body && body.Y < box.Y && !character.childBox.Exists())
+        var own = character == uiLevel.RelateMC;
+        avoided.Clear();
+        // Someone else standing well under a button that lets him show through may have his plate there, faint
+        // with him, rather than far from him.
+        for (var i = 0; i < layout.Controls; i++)
         {
-            var top = ownHunter ? MathF.Min(box.Y, body.Max.Y - box.Height * PlateOverHat) : box.Y;
-            layout.Take(Engine.Rect.FromCorners(body.Min, new Vector2(body.Max.X, top)));
+            var control = layout.TakenAt(i);
+            var through = !own && figure is { } seen && ShowsThrough(control, seen);
+            avoided.Add((control, through ? OnOther : OnControl));
         }
-        othersInSight.Clear();
+        if (LessonRing() is { } ring)
+            avoided.Add((ring, OnControl));
+        foreach (var place in labelsPlaces)
+            avoided.Add((place, OnLabel));
+        foreach (var taken in settledPlates)
+            avoided.Add((taken, OnPlate));
+        var others = avoided.Count;
         foreach (var (whose, seen) in figuresInSight)
         {
             if (whose == character)
                 continue;
             // The player's own plate may lie over the lower half of a friend just behind her; never over the hunter.
             var inTheWay =
-                character == uiLevel.RelateMC && character.IsChicken && whose.IsChicken && figure is { } mine
+                own && character.IsChicken && whose.IsChicken && figure is { } mine
                     ? HeadEndOf(seen, mine, LowerHalf)
                     : seen;
-            othersInSight.Add(inTheWay);
-            layout.Take(inTheWay);
+            avoided.Add((inTheWay, OnOther));
         }
-        // The player stands at a gear machine to work it, in front of it as often as not, and her own plate would
-        // lie on its base: it keeps off the machines, which she is looking at; and so do the others' plates, which
-        // printed over a machine's cog or flag hide what the player looks for there.
-        var machines = layout.Count;
+        var machines = avoided.Count;
         foreach (var info in uiLevel.levelCon.list_gear)
         {
-            if (info.gear is { } gear && WithFront(gear.Object) is { } machine)
-                layout.Take(
-                    ownHunter ? Engine.Rect.FromCorners(machine.Min - new Vector2(0, box.Height), machine.Max) : machine
-                );
+            if (info.gear is not { } gear || WithFront(gear.Object) is not { } machine)
+                continue;
+            avoided.Add((machine, OnMachine));
+            // Hung in the strip just under a machine's front, a name reads as the machine's own label.
+            var strip = Engine.Rect.FromCorners(
+                machine.Min - new Vector2(0, box.Height),
+                new(machine.Max.X, machine.Y)
+            );
+            avoided.Add((strip, OnLabel));
         }
-        // It stays by its own character, where it reads as hers: flown off to a free place by the counters at the
-        // top, or to the boots of the hunter standing over her box, it would read as one of them or as his.
-        var reach = figure is { } hers ? MarkerLayout.Apart(box, hers) + box.Height * PlateReach : 0;
-        var shift = figure is { } ownFigure
-            ? layout.NearestTo(box, ownFigure, reach, othersInSight, box.Height * PlateMargin)
-            : layout.FreePlace(box);
-        // Someone standing well under the buttons, hemmed in by them, may find no free place that still reads as
-        // his, only one nearer a friend or far off: then his plate lies under a button that lets him show through,
-        // faint with him, rather than name someone else.
-        if (
-            character != uiLevel.RelateMC
-            && figure is { } underControls
-            && !layout.Names(Moved(box, shift), underControls, reach, othersInSight)
-        )
+        var crowds = avoided.Count;
+        // The hunter is whom every chicken watches, and a name on him or on his boots reads as his: a chicken standing
+        // in front of him, down the screen from his toes, has her own figure to bring her plate down onto, clear of
+        // him, and it keeps a step's room off his figure down to his toes wherever a place by her head allows; boxed
+        // just in front of him, hers comes down onto her box rather than lie on his boots. One behind him, hidden by
+        // him, has no such place by her: hers lies over him, faded, as over anyone.
+        var hunterRoom = -1;
+        if (character.IsChicken && HuntersFigure() is { } his && figure is { } hers && hers.Y < his.Y)
         {
-            SetAsideControlsShowingThrough(underControls);
-            shift = layout.NearestTo(box, underControls, reach, othersInSight, box.Height * PlateMargin);
+            hunterRoom = avoided.Count;
+            avoided.Add((Grown(his, box.Height / PlateStepsPerHeight), OnHunter));
         }
-        // Slid along a machine behind the player to a free place past the far end, his own plate hangs beside the
-        // machine's flag rather than over his head: rather than go far it lies over a machine's edge nearer by, the
-        // nearest place where little enough of its letters are on the machine, and on nothing else; a short name
-        // leaves much of its box empty, so its letters are what counts. Someone else's plate over a machine reads
-        // as the machine's own label, so theirs keep off the machines wherever that takes them; the player knows
-        // his own name, and looks for it by his head.
-        var letters = NameLetters(box);
-        if (
-            character == uiLevel.RelateMC
-            && figure is { } near
-            && shift.Length() > box.Height * PlateFar
-            && layout.NearestAcross(
-                box,
-                near,
-                reach,
-                othersInSight,
-                machines,
-                box.Height * PlateStraying,
-                letters.Width * letters.Height * PlateOverMachine,
-                letters
-            )
-                is { } over
-        )
-            shift = over;
-        // Moved off to one side of him, level with a machine behind him, or printed over its springs, the player's own
-        // hunter's plate reads as the machine's label: it comes straight down onto his hat instead, under the machine.
-        if (
-            ownHunter
-            && figure is { } hat
-            && (!IsAcross(Moved(box, shift), hat) || LiesOnMachine(Moved(letters, shift)))
-        )
-        {
-            if (OnHatUnderMachines(box, hat) is { } down)
-                shift = down;
-        }
-        layout.PutBack(setAside);
-        layout.KeepFirst(own);
-        TakePlate(new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height));
-        if (shift != Vector2.Zero)
-            plate.Nudge(WorldStep(plate.Object.Position, shift));
-    }
-
-    private readonly List<(int Index, Rect Box)> setAside = [];
-
-    private static bool IsAcross(Rect box, Rect figure) => box.Centre.X >= figure.X && box.Centre.X <= figure.Max.X;
-
-    /// <summary>Whether more than a sliver of a plate's letters lies on a gear machine.</summary>
-    private bool LiesOnMachine(Rect letters)
-    {
-        foreach (var info in uiLevel.levelCon.list_gear)
-        {
-            if (
-                info.gear is { } gear
-                && WithFront(gear.Object) is { } machine
-                && MarkerLayout.CoveredArea(letters, machine) > letters.Width * letters.Height * PlateOnMachineSliver
-            )
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>How much of a plate's letters may lie on a machine before they read as printed on it.</summary>
-    private const float PlateOnMachineSliver = 0.15f;
-
-    /// <summary>How far down over the top of his figure, his hat's crown, the player's own hunter's plate may come under a machine, in its heights.</summary>
-    private const float PlateDownOnHat = 2.25f;
-
-    /// <summary>Room kept between a machine's base and the player's own hunter's plate on his hat, in its heights.</summary>
-    private const float UnderMachineGap = 0.3f;
-
-    /// <summary>
-    /// The shift straight down that puts the player's own hunter's plate on his hat just under the machines behind
-    /// him, clear of the controls, of the others and of the plates placed before; null where that takes it too far
-    /// down his figure.
-    /// </summary>
-    private Vector2? OnHatUnderMachines(Rect box, Rect figure)
-    {
-        var top = box.Y;
-        foreach (var info in uiLevel.levelCon.list_gear)
-        {
-            // Its base's front edge is behind his hat.
-            if (
-                info.gear is { } gear
-                && ThingOnScreen(gear.Object) is { } machine
-                && MarkerLayout.Overlap(box, machine)
-            )
-                top = MathF.Min(top, machine.Y - box.Height * UnderMachineGap - box.Height);
-        }
-        if (top == box.Y || top < figure.Max.Y - box.Height * PlateDownOnHat)
-            return null;
-        var down = new Rect(box.X, top, box.Width, box.Height);
-        if (!MarkerLayout.IsOnScreen(down))
-            return null;
+        // Standing in front of someone or of a machine, down the screen from its foot, a character is drawn over it,
+        // and her plate on her own figure there lies on her, not on what is hidden behind her: the player's hunter's
+        // comes down onto his hat with a chicken or a machine just behind him.
+        var before = figure is { } front && !character.childBox.Exists() ? front : (Rect?)null;
+        // Close beside a label or a control, on its line, a name reads as one more word of it: it keeps a little room
+        // round them, but lying in that room is no reason to fade it.
         for (var i = 0; i < layout.Controls; i++)
+            avoided.Add((Grown(layout.TakenAt(i), box.Height * LabelMarginAcross), OnLabelRoom));
+        foreach (var place in labelsPlaces)
+            avoided.Add((Grown(place, place.Height * LabelMarginAcross, place.Height * LabelMargin), OnLabelRoom));
+        // A chicken hiding in a box is the box, and her plate may lie on it.
+        if (figure is { } body && body.Y < box.Y && !character.childBox.Exists())
+            avoided.Add((Engine.Rect.FromCorners(body.Min, new Vector2(body.Max.X, box.Y)), OnOwnFigure));
+
+        // It may go up by about its own height, or down onto its own character's body or just under her feet, where
+        // the controls leave no room over her, and sideways as far as keeps its middle over her figure: beside her
+        // head, with its middle off her, it read as a label for the gear or the hunter next to her.
+        var onScreen = IntoScreen(box);
+        var (step, area) = (box.Height / PlateStepsPerHeight, box.Width * box.Height);
+        var upward = box.Height * PlateStray + MathF.Max(0, onScreen.Y);
+        var downward = box.Height * PlateStray + (figure?.Height ?? 0) + box.Height + MathF.Max(0, -onScreen.Y);
+        var across = (figure?.Width ?? 0) / 2 + box.Height * PlateAcross + MathF.Abs(onScreen.X);
+        var (rows, columns) = ((int)MathF.Ceiling(upward / step), (int)MathF.Ceiling(across / step));
+        var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f);
+        for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
         {
-            if (MarkerLayout.Overlap(down, layout.TakenAt(i)))
-                return null;
+            for (var column = -columns; column <= columns; column++)
+            {
+                var way = new Vector2(column * step, row * step);
+                if (MathF.Abs(way.X) > across)
+                    continue;
+                var moved = Moved(box, way);
+                var crowding = 0f;
+                var cost = (area - MarkerLayout.CoveredArea(moved, Screen)) * OffScreen;
+                var off = (way - onScreen) * box.Height * PlateStepWorth;
+                cost += MathF.Sqrt(off.X * off.X * PlateSidewaysWorth + off.Y * off.Y);
+                for (var i = 0; i < avoided.Count && cost + crowding < best.Cost; i++)
+                {
+                    var (avoid, weight) = avoided[i];
+                    var covered = MarkerLayout.CoveredArea(moved, avoid);
+                    if (
+                        ((i >= others && i < crowds) || i == hunterRoom)
+                        && before is { } her
+                        && her.Y < FootOf(avoid, i >= machines && i < crowds)
+                    )
+                        covered -= CoveredArea(moved, avoid, her);
+                    var over = covered * weight;
+                    if (i < crowds)
+                        crowding += over;
+                    else
+                        cost += over;
+                }
+                if (cost + crowding < best.Cost)
+                    best = (way, cost + crowding, crowding);
+            }
         }
-        // Someone standing just behind him, hidden by his own figure there, is no one the plate on his hat lies on.
-        foreach (var other in othersInSight)
-        {
-            var min = Vector2.Max(down.Min, other.Min);
-            var max = Vector2.Min(down.Max, other.Max);
-            if (min.X < max.X && min.Y < max.Y && !(figure.Contains(min) && figure.Contains(max)))
-                return null;
-        }
-        return IsClearOf(down, CollectionsMarshal.AsSpan(settledPlates)) ? new Vector2(0, top - box.Y) : null;
+        crowded = best.Crowding > area * CrowdedShare;
+        return best.Shift;
     }
 
+    private static readonly Rect Screen = new(0, 0, Canvas.Width, Canvas.Height);
+
+    /// <summary>Where the foot of a figure or of a machine, whose box reaches down to its front, stands on the canvas.</summary>
+    private static float FootOf(Rect box, bool machine) => machine ? box.Y + box.Height / 3 : box.Y;
+
+    /// <summary>The area that three boxes share.</summary>
+    private static float CoveredArea(Rect one, Rect two, Rect three) =>
+        MathF.Max(
+            0,
+            MathF.Min(MathF.Min(one.Max.X, two.Max.X), three.Max.X) - MathF.Max(MathF.Max(one.X, two.X), three.X)
+        )
+        * MathF.Max(
+            0,
+            MathF.Min(MathF.Min(one.Max.Y, two.Max.Y), three.Max.Y) - MathF.Max(MathF.Max(one.Y, two.Y), three.Y)
+        );
+
+    /// <summary>The least shift that brings a box whole onto the screen.</summary>
+    private static Vector2 IntoScreen(Rect box) =>
+        new(
+            MathF.Max(0, -box.X) - MathF.Max(0, box.Max.X - Canvas.Width),
+            MathF.Max(0, -box.Y) - MathF.Max(0, box.Max.Y - Canvas.Height)
+        );
+
     /// <summary>
-    /// Sets aside the boxes of the controls that let a figure show through, as <see cref="ShowPlaceThroughControls"/>
-    /// fades them: those that stay where the thumbs expect them and cover a fair share of it.
+    /// Whether a box of the controls is that of a control which lets a figure show through, as
+    /// <see cref="ShowPlaceThroughControls"/> fades them: one of those that stay where the thumbs expect them, over
+    /// a fair share of it.
     /// </summary>
-    private void SetAsideControlsShowingThrough(Rect figure)
+    private bool ShowsThrough(Rect taken, Rect figure)
     {
         foreach (var path in FixedControls)
         {
             // The stick is a ring round an open middle: faded or not, its stroke across a plate's letters leaves them
-            // unreadable, and the plate goes clear of it as it does of the lesson's ring.
+            // unreadable.
             if (path == Stick)
                 continue;
             if (
@@ -908,17 +924,14 @@ public sealed partial class UIEvent
             )
                 continue;
             // The control's own box, taken with a margin round it, is the one that is nearly all of it.
-            for (var i = 0; i < layout.Controls; i++)
-            {
-                var taken = layout.TakenAt(i);
-                var shared = MarkerLayout.CoveredArea(taken, drawn);
-                if (
-                    shared >= OwnBoxShare * drawn.Width * drawn.Height
-                    && shared >= OwnBoxShare * taken.Width * taken.Height
-                )
-                    layout.SetAside(i, setAside);
-            }
+            var shared = MarkerLayout.CoveredArea(taken, drawn);
+            if (
+                shared >= OwnBoxShare * drawn.Width * drawn.Height
+                && shared >= OwnBoxShare * taken.Width * taken.Height
+            )
+                return true;
         }
+        return false;
     }
 
     /// <summary>How much of a control and of a box taken each must share for the box to be the control's own.</summary>
@@ -942,24 +955,6 @@ public sealed partial class UIEvent
 
     /// <summary>How much of a friend standing behind the player, from her feet up, the player's plate may lie over.</summary>
     private const float LowerHalf = 0.5f;
-
-    /// <summary>How far down over the top of his own figure, his hat's crown, the player's own hunter's plate may come, in its heights.</summary>
-    private const float PlateOverHat = 0.5f;
-
-    /// <summary>Where the hunter's whole figure was taken among the boxes, for the plates to keep off; none at -1.</summary>
-    private int hunterAt = -1;
-
-    /// <summary>The letters of a name within the box that <see cref="NamePlateBox"/> gives its plate.</summary>
-    private static Rect NameLetters(Rect plate)
-    {
-        var size = plate.Height / PlateLineHeight;
-        return new Rect(
-            plate.X + plate.Height,
-            plate.Y + (plate.Height - size) / 2,
-            plate.Width - plate.Height * (1 + PlateOutline),
-            size
-        );
-    }
 
     /// <summary>
     /// Takes a plate's box with room round it, so that the plates after it keep a line away: one just over the other
