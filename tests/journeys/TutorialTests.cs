@@ -313,6 +313,33 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// The box waits for the step that sends her to it: walked over while she tries the stick or on the way to the gear,
+    /// it neither takes her nor holds her there, and it stands where the lesson later points, to take her then.
+    /// </summary>
+    [Theory]
+    [InlineData(StepId.TryStick)]
+    [InlineData(StepId.WalkToFirstGear)]
+    public void TheBoxTakesHerOnlyOnceTheLessonSendsHerToIt(int earlyStep) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            pupil.PlayLesson(untilStep: earlyStep);
+            var lesson = TutorialManagerV2.Instance!.currentFather!;
+            var me = Level.ownerCtrl;
+            var stand = lesson.box.Single();
+            me.NavAgent.Warp(stand.Position);
+            box.RunFor(1);
+            Assert.False(me.childBox.Exists(), $"she is in the box at step {earlyStep}");
+            Assert.Single(stand.GetAllInChildren<G_SceneBox>());
+
+            pupil.PlayLesson(untilStep: StepId.TellToKeepStill);
+            Assert.True(me.childBox.Exists(), "she is not in the box once hidden");
+            pupil.PlayLesson();
+            Assert.Equal(1, Progress);
+        });
+
+    /// <summary>
     /// Walking up to the chicken at her gear by the keys counts, from below, below-left and either side, before his
     /// figure has covered half of hers: from below his hat is drawn over her long before their middles meet. The first
     /// blow then lands from where he was held, with no further step.

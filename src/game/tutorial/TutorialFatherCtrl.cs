@@ -45,6 +45,7 @@ public sealed class TutorialFatherCtrl : Component
     public void Init()
     {
         ShowBoxes(boxShow);
+        HoldBackBoxes(childStepList.Any(step => step.stepId == StepId.WalkToHidingPlace));
         Level.NeedGearOpen = mechineCount;
         if (childStepList.Count == 0)
             return;
@@ -61,6 +62,17 @@ public sealed class TutorialFatherCtrl : Component
     }
 
     public void ShowBoxes(bool show) => Array.ForEach(box, each => each.SetActive(show));
+
+    /// <summary>
+    /// A lesson that sends the player to its box keeps the box from taking her until then: a chicken in it cannot go
+    /// about the steps before, and the box would be gone by the time the lesson points at it.
+    /// </summary>
+    public void HoldBackBoxes(bool hold)
+    {
+        foreach (var each in box)
+        foreach (var sceneBox in each.GetAllInChildren<G_SceneBox>(includeInactive: true))
+            sceneBox.isHeldBack = hold;
+    }
 
     /// <summary>Fills the match's list of players: the player, an opponent, and the chicken that gets hooked.</summary>
     public void SetCharType()

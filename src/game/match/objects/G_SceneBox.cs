@@ -8,6 +8,9 @@ public sealed class G_SceneBox : G_SceneBase
     public BoxState bState;
     public int boxId;
 
+    /// <summary>Set while the box stands in sight but is not yet to be had: it then offers itself to nobody.</summary>
+    public bool isHeldBack;
+
     public enum BoxState
     {
         wait,
@@ -41,7 +44,7 @@ public sealed class G_SceneBox : G_SceneBase
     {
         // The character's distance to the box, as it measures it itself, from places read once.
         var position = character.Object.Position;
-        var isNear = !IsSurelyBeyondReach(position - at) && Vector3.Distance(position, at) <= cheakDis;
+        var isNear = !isHeldBack && !IsSurelyBeyondReach(position - at) && Vector3.Distance(position, at) <= cheakDis;
         if (isNear && !character.canInBox.Exists())
             character.canInBox = Object;
         else if (!isNear && character.canInBox == Object)

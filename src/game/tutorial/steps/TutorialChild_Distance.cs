@@ -29,6 +29,8 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
     public override void Start()
     {
         base.Start();
+        if (StepID == StepId.WalkToHidingPlace)
+            Lesson.HoldBackBoxes(false);
         UIContrl();
     }
 
