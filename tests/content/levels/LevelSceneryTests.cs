@@ -67,5 +67,56 @@ public class LevelSceneryTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// The dark core between a dry-stone wall's stones shows only in their joints. Flush with a section's ends it won
+    /// over the end stones' faces, and wherever an end is seen, as where the wall steps down beside a chickens' gap, it
+    /// drew a dark slot in the wall.
+    /// </summary>
+    [Fact]
+    public void A_stone_walls_dark_core_stops_short_of_its_sections_ends()
+    {
+        var look = ThemeLook.Of(LevelTheme.SummerFarm);
+        var core = look.Stone.Darker(0.7f);
+        var faults = new List<string>();
+        for (var seed = 0; seed < 6; seed++)
+        {
+            var vertices = new WallModels(look, new Dice(seed)).Section(WallKind.Stone).ToMesh().Vertices.ToArray();
+            var atTheEnds = vertices.Count(vertex =>
+                Math.Abs(vertex.Position.X) > WallModels.SectionLength / 2 - 0.05f
+                && Math.Abs(vertex.Color.R - core.R)
+                    + Math.Abs(vertex.Color.G - core.G)
+                    + Math.Abs(vertex.Color.B - core.B)
+                    < 0.02f
+            );
+            if (atTheEnds > 0)
+                faults.Add($"variant {seed}: {atTheEnds} corners of the core at a section's end");
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// A section beside a chickens' gap is drawn only as far as the middle of the post there, which stands back from
+    /// the gap: drawn to the gap's edge, its end stood in front of the post, and along a wall that runs north the
+    /// camera saw the wall go on to the gap with the post's red top on it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelGroundTests.AllLevels), MemberType = typeof(LevelGroundTests))]
+    public void No_wall_is_drawn_past_the_middle_of_a_gaps_post(int index)
+    {
+        var level = index < Levels.SceneNames.Count ? Levels.At(index) : Levels.Tutorial;
+        var gaps = level.Openings.Where(opening => opening.Kind == OpeningKind.Gap).ToList();
+        var faults = (
+            from wall in level.Walls
+            from piece in wall.Footprint.Pieces(WallModels.SectionLength)
+            let drawn = WallDresser.Drawn(level, piece)
+            from end in new[] { -0.5f, 0.5f }
+            let point = drawn.At(end * drawn.Size.X, 0)
+            from gap in gaps
+            where gap.Span.Grown(WallModels.PostStandBack - 0.05f).Contains(point)
+            select $"a section ends at {point}, by the gap at {gap.Span.Center}"
+        ).ToList();
+        Assert.Empty(faults);
+    }
+
     private static Vector2 Abs(Vector2 v) => new(Math.Abs(v.X), Math.Abs(v.Y));
 }

@@ -19,10 +19,11 @@ internal sealed class WallDresser(Site site)
         {
             var line = wall.Footprint;
             var height = Math.Abs(line.Right.X) > 0.5f ? 1 : CrossWallHeight;
-            foreach (var piece in line.Pieces(WallModels.SectionLength))
+            foreach (var whole in line.Pieces(WallModels.SectionLength))
             {
                 var section = site.Model(wall.Kind, () => models.Section(wall.Kind), Variants);
-                var stepsDown = BesideAHole(piece);
+                var stepsDown = BesideAHole(whole);
+                var piece = Drawn(site.Level, whole);
                 site.Stand(
                     section,
                     piece.Placement(
@@ -43,16 +44,41 @@ internal sealed class WallDresser(Site site)
     /// the low posts beside it: the sections on either side of a hole step down, whichever way the wall runs, so that
     /// every hole looks the same.
     /// </summary>
-    private bool BesideAHole(Footprint piece) =>
-        site.Level.Openings.Any(opening =>
-            opening.Kind == OpeningKind.Gap
-            && new[] { -0.5f, 0.5f }.Any(end => opening.Span.Grown(0.2f).Contains(piece.At(end * piece.Size.X, 0)))
-        );
+    private bool BesideAHole(Footprint piece) => HoleEnd(site.Level, piece) is not null;
+
+    /// <summary>
+    /// The ground a section is drawn over. One beside a hole is drawn only as far as the middle of the hole's post,
+    /// which stands back from the hole: drawn to the hole's edge, its end stood in front of the post's face, and along
+    /// a wall that runs north it hid the post below its top, so that the wall seemed to go on to the hole.
+    /// </summary>
+    public static Footprint Drawn(LevelLayout level, Footprint piece)
+    {
+        if (HoleEnd(level, piece) is not { } end)
+            return piece;
+        var trim = Math.Min(WallModels.PostStandBack, piece.Size.X / 2);
+        return piece.Moved(-piece.Right * (end * trim)) with { Size = piece.Size with { X = piece.Size.X - trim } };
+    }
+
+    /// <summary>Which end of a section, -0.5 or 0.5 of its length along it, meets a chickens' hole, if one does.</summary>
+    private static float? HoleEnd(LevelLayout level, Footprint piece)
+    {
+        foreach (var end in new[] { -0.5f, 0.5f })
+        {
+            var point = piece.At(end * piece.Size.X, 0);
+            if (
+                level.Openings.Any(opening =>
+                    opening.Kind == OpeningKind.Gap && opening.Span.Grown(0.2f).Contains(point)
+                )
+            )
+                return end;
+        }
+        return null;
+    }
 
     private void Stand(WallPost post)
     {
         if (post.IsAtGap)
-            site.Stand(site.Model(("HolePost", post.Kind), () => models.HolePost(post.Kind)), post.Place, 180);
+            site.Stand(site.Model("HolePost", () => models.HolePost()), post.Place, 180);
         else
             site.Stand(site.Model((post.Kind, post.IsLit), () => models.Post(post.Kind, post.IsLit)), post.Place, 180);
         if (post.IsLit)

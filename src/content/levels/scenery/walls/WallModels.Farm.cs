@@ -42,6 +42,8 @@ internal sealed partial class WallModels
         return Row(2, 2, _ => Clump());
     }
 
+    private const float CoreInset = 0.2f;
+
     private Shape DryStone()
     {
         Shape Course(float bottom, float depth, Color color, params float[] joints) =>
@@ -60,8 +62,10 @@ internal sealed partial class WallModels
             );
         var moss = Decal(Color.Lerp(look.Turf, look.Stone, 0.2f), Figures.Blot(dice, corners: 10))
             .Scaled(0.9f, 0.6f, 1);
+        // The dark core shows only in the joints: flush with the section's ends, it won over the end stones' faces
+        // and drew a dark slot wherever an end is seen, as beside a chickens' gap, where the wall steps down.
         return Group(
-            Block(SectionLength, 2.1f, 0.7f, look.Stone.Darker(0.7f)).Ink(0),
+            Block(SectionLength - CoreInset * 2, 2.1f, 0.7f, look.Stone.Darker(0.7f)).Ink(0),
             Course(0, 1.1f, look.Stone.Darker(0.08f), -2, dice.Spread(0.4f), 2),
             Course(0.78f, 1, look.Stone, -2, -1 + dice.Spread(0.2f), 1 + dice.Spread(0.2f), 2),
             Course(1.56f, 1.15f, look.Stone.Lighter(0.14f), -2, -0.65f + dice.Spread(0.2f), 0.65f, 2),

@@ -75,16 +75,14 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
 
     /// <summary>
     /// A post beside a chickens' hole stays low, so that the tilted camera sees the way between two of them, even
-    /// in a wall that runs north.
+    /// in a wall that runs north. It is striped in the hole's colour, as a barricade's hurdles are: in the wall's own
+    /// stone, seen along a wall that runs north, the two posts and the stepped-down wall between them read as one
+    /// more stretch of wall with two red tops.
     /// </summary>
-    public Shape HolePost(WallKind kind) =>
+    public Shape HolePost() =>
         Group(
-            SoftBlock(
-                HolePostWidth,
-                HoleHeight + 0.3f,
-                HolePostWidth,
-                kind is WallKind.Fence ? look.Fence : look.Stone.Darker(0.1f)
-            ),
+            SoftBlock(HolePostWidth, HoleHeight + 0.3f, HolePostWidth, HoleColour)
+                .Striped(Cream, new(1, 0.6f, 0), 0.3f, HoleHeight + HolePostWidth),
             SoftBlock(1.24f, 0.22f, 1.24f, HoleColour).Up(HoleHeight + 0.2f)
         );
 
