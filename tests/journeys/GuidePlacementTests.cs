@@ -144,6 +144,32 @@ public class GuidePlacementTests
                     if (Overlap(said, part))
                         faults.Add($"{step}: the bubble {said} covers a clip's icon, name or effect at {part}");
                 }
+                // On the clips' tab the bubble lies on none of the clips' rows, the one it talks about or another:
+                // on the next clip's cost and button it read as that clip's, at the foot of the page as the last one's.
+                foreach (var row in ShownParts(growth => growth.list_powerClip.Select(clip => clip.rect)))
+                {
+                    if (Overlap(said, row))
+                        faults.Add($"{step}: the bubble {said} lies on the clip's row {row}");
+                }
+                // A tab's bubble lies beside its tab, on none of the cards under the tabs: over them it lay on their
+                // names or heads, or at the foot of the page far from the tab.
+                if (Scenes.FindAll<Panel_CharLevel>().Any(growth => growth.list_Info.Contains(target.Object)))
+                {
+                    if (!new By(ring ?? control, guide.HandBounds).Holds(said))
+                        faults.Add($"{step}: the tab's bubble {said} lies far from its ring {ring}");
+                    foreach (var card in ShownParts(growth => growth.list_char.Select(row => row.rect)))
+                    {
+                        if (Overlap(said, card))
+                            faults.Add($"{step}: the tab's bubble {said} lies on the card {card}");
+                    }
+                }
+                // A tab's name that the bubble lies on it hides whole: the end of one beside it ("upport Skill") reads
+                // as broken.
+                foreach (var name in ShownParts(growth => growth.list_Info.Select(tab => tab.Child("Label"))))
+                {
+                    if (Overlap(said, name) && !Within(name, said))
+                        faults.Add($"{step}: the bubble {said} hides part of the tab's name {name}");
+                }
                 // On the characters' tab the bubble leaves every card's portrait whole but for the empty top of its
                 // frame: one as tall as it was built lay on the heads of the cards under the tabs.
                 foreach (var portrait in Portraits())
@@ -317,6 +343,16 @@ public class GuidePlacementTests
         var talkedOf = kept.ToArray();
         return parts.Where(part => !Array.Exists(talkedOf, subject => Within(part, subject)));
     }
+
+    /// <summary>Those parts of the growth panel that show, as they are drawn, while it shows.</summary>
+    private static IEnumerable<Rect> ShownParts(Func<Panel_CharLevel, IEnumerable<SceneObject>> parts) =>
+        Scenes
+            .FindAll<Panel_CharLevel>()
+            .Where(growth => growth.Object.IsShown)
+            .SelectMany(parts)
+            .Where(part => part.IsShown)
+            .Select(part => MarkerLayout.DrawnBounds(part))
+            .OfType<Rect>();
 
     /// <summary>The portraits of the cards on the growth panel's characters' tab, while it shows.</summary>
     private static IEnumerable<Rect> Portraits() =>

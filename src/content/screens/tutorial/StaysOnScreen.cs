@@ -188,7 +188,78 @@ public sealed class StaysOnScreen : UiComponent
                 found = stood;
         }
         Rect.AnchoredPosition += found - bounds.Min;
+        if (guide is not null)
+            TakeInCut(guide.SparedWords, sought);
         Settle(settling, found);
+    }
+
+    /// <summary>Canvas units by which a bubble reaches past a word that it takes in, and the most it grows to.</summary>
+    private const float TakenInGap = 8,
+        MostTakenIn = 320;
+
+    /// <summary>
+    /// Widens the bubble where it stands to take in whole the words and icons that it lies on part of, of what the
+    /// step lets it cover, such as the tabs beside the one pointed at: the end of a tab's name beside it ("upport
+    /// Skill") reads as broken. It grows only where that hides no more of anything else and keeps off the ring.
+    /// </summary>
+    private void TakeInCut(ReadOnlySpan<Rect> spared, Sought sought)
+    {
+        var box = Rect.Bounds;
+        if (CostAt(box, sought) is not { } before)
+            return;
+        var grown = box;
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var (left, right) = (grown.X, grown.Max.X);
+            foreach (var word in spared)
+            {
+                // Only a word beside the bubble's text, cut by its left or right side, is taken in by widening.
+                var cut = Overlap(grown, word) && (word.X < grown.X || word.Max.X > grown.Max.X);
+                if (!cut || word.Y < grown.Y || word.Max.Y > grown.Max.Y)
+                    continue;
+                (left, right) = (MathF.Min(left, word.X - TakenInGap), MathF.Max(right, word.Max.X + TakenInGap));
+            }
+            if (left == grown.X && right == grown.Max.X)
+                break;
+            grown = grown with { X = left, Width = right - left };
+        }
+        // Where the whole growth would reach the ring, or hide more, the bubble grows on one side only.
+        ReadOnlySpan<Rect> tried =
+        [
+            grown,
+            grown with
+            {
+                X = box.X,
+                Width = grown.Max.X - box.X,
+            },
+            grown with
+            {
+                Width = box.Max.X - grown.X,
+            },
+        ];
+        var taken = box;
+        foreach (var wider in tried)
+        {
+            if (wider == box || wider.Width - box.Width > MostTakenIn)
+                continue;
+            if (CostAt(wider, sought) is { } after && after.NoMoreHidden(before))
+            {
+                taken = wider;
+                break;
+            }
+        }
+        if (taken == box)
+            return;
+        grown = taken;
+        var text = Label?.Rect;
+        var lines = text?.Bounds;
+        Rect.Size = new Vector2(grown.Width, Rect.Height);
+        Rect.AnchoredPosition += grown.Min - Rect.Bounds.Min;
+        if (text is null || lines is not { } was)
+            return;
+        // The text keeps its lines and its place beside the hen: the room it gains lies at the bubble's end.
+        text.ExtraSize -= new Vector2(text.Bounds.Width - was.Width, 0);
+        text.AnchoredPosition += new Vector2(was.X + grown.X - box.X - text.Bounds.X, was.Y - text.Bounds.Y);
     }
 
     private Label? Label => Object.GetInChildren<Label>();
@@ -510,6 +581,14 @@ public sealed class StaysOnScreen : UiComponent
             : Far < other.Far;
 
         public bool Clear => Faces == 0 && Page == 0;
+
+        /// <summary>Whether this hides no more of anything than the other does.</summary>
+        public bool NoMoreHidden(Cost other) =>
+            Hidden <= other.Hidden
+            && Top <= other.Top
+            && Faces <= other.Faces
+            && Page <= other.Page
+            && Cards <= other.Cards;
 
         /// <summary>
         /// Whether a slim bubble's place is worth its smaller hen over a full one's: it hides less of what the step

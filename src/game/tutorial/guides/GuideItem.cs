@@ -61,6 +61,7 @@ public sealed class GuideItem : Component
     private readonly List<Rect> keptInView = [];
     private readonly List<Rect> furniture = [];
     private readonly List<Rect> pageWords = [];
+    private readonly List<Rect> sparedWords = [];
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> faces = [];
     private readonly List<Rect> neighbours = [];
@@ -95,6 +96,12 @@ public sealed class GuideItem : Component
     /// where another place leaves in view what the step talks about and the top of the page too.
     /// </summary>
     public ReadOnlySpan<Rect> PageWords => CollectionsMarshal.AsSpan(pageWords);
+
+    /// <summary>
+    /// The words, icons and tabs of what the step lets its bubble lie on, such as the tabs beside the one it points at:
+    /// a bubble takes in whole those that it lies on, or leaves them, as half a word beside it reads as broken.
+    /// </summary>
+    public ReadOnlySpan<Rect> SparedWords => CollectionsMarshal.AsSpan(sparedWords);
 
     /// <summary>
     /// The page's pictures larger than an icon, such as the cells of a cost or a card's face, which a ring takes in whole
@@ -619,6 +626,7 @@ public sealed class GuideItem : Component
         furniture.Clear();
         purse.Clear();
         pageWords.Clear();
+        sparedWords.Clear();
         pictures.Clear();
         page = Target is { } target ? PageOf(target.Object) : null;
         shaded = Target is { } pointed ? ShadeOver(pointed.Object) : null;
@@ -706,7 +714,10 @@ public sealed class GuideItem : Component
         if (!shows || part.GetInParents<GuideItem>() is not null || MarkerLayout.DrawnBounds(part) is not { } box)
             return;
         if (Spared(part))
+        {
+            sparedWords.Add(box);
             return;
+        }
         if (box.Centre.Y >= Canvas.Height - TopBand)
         {
             furniture.Add(box);

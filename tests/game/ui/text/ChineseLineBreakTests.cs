@@ -109,6 +109,7 @@ public class ChineseLineBreakTests
     [InlineData("守夜者踩到鸡蛋时，下蛋的冷却缩短15秒。", 360, "守夜者踩到鸡蛋时， / 下蛋的冷却缩短15秒。")]
     [InlineData("1级：被救下烤架的逃生鸡在10秒内减速6%。", 360, "1级：被救下烤架的逃生鸡在10秒内 / 减速6%。")]
     [InlineData("每只逃生鸡都有自己的绝招，按 J 使用。", 256, "每只逃生鸡都有自己的绝招， / 按J使用。")]
+    [InlineData("防晒霜能让你在烤架上撑得更久，升级它！", 230, "防晒霜能让你在烤架上 / 撑得更久，升级它！")]
     public void Words_seen_cut_are_kept_whole(string text, float width, string lines) =>
         Sandbox.Run(_ => Assert.Equal(lines, string.Join(" / ", Lines(NewLabel(), text, width))));
 

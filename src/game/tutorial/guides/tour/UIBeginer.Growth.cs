@@ -26,16 +26,9 @@ public sealed partial class UIBeginer
 
     private SceneObject GuidedClipRow => Growth.list_powerClip[GuidedClipId].rect;
 
-    /// <summary>The icons, names and effects of the clips but the guided one, which a bubble on the clips' tab leaves whole.</summary>
-    private SceneObject[] OtherClipsWords =>
-        [
-            .. Growth
-                .list_powerClip.Where(row => row.rect != GuidedClipRow)
-                .SelectMany(
-                    row => (string[])["Back/Icon", "Back/Name", "Back/Power"],
-                    (row, part) => row.rect.Child(part)
-                ),
-        ];
+    /// <summary>The rows of the clips but the guided one, which a bubble on the clips' tab leaves whole.</summary>
+    private SceneObject[] OtherClips =>
+        [.. Growth.list_powerClip.Select(row => row.rect).Where(row => row != GuidedClipRow)];
 
     /// <summary>
     /// The portraits on the chickens' cards, which the steps on their tab talk of: a bubble on a card's face, beside
@@ -56,10 +49,11 @@ public sealed partial class UIBeginer
             () => Growth.UpPowerClipOne(GuidedClipId),
             Report(SelectionGuideEvent.点击防火羽毛升级)
         );
-        // The bubble talks of the clip's row, its name and what it does, and leaves the other clips' names and
-        // what they do in view. The page has no other room near the button but the next clips' costs and buttons,
-        // below it: over the tabs and the counters it hid the top of the page.
-        steps.KeepInView([GuidedClipRow, .. OtherClipsWords]);
+        // The bubble talks of the clip's row, its name and what it does, and leaves the other clips whole: on the
+        // next clip's cost and button it read as that clip's. Near the button only the strip between the counters and
+        // the row is left, over the skills tab, which the step has no use for.
+        steps.KeepInView([GuidedClipRow, .. OtherClips]);
+        steps.MayCover(OtherTabs(ClipsTab));
         return steps.All;
     }
 
@@ -71,8 +65,10 @@ public sealed partial class UIBeginer
             Growth.PanelShow();
             steps.Add(Growth.list_Info[CharactersTab], RightBot, () => Growth.InfoChance(CharactersTab), Advance);
             // The clip just upgraded, which the bubble tells the player to carry, and which the upgrade's toast leaves
-            // in view too. The other clips are the page's cards, which the bubble keeps off as well.
-            steps.KeepInView([GuidedClipRow, .. OtherClipsWords]);
+            // in view too. The other clips are the page's cards, which the bubble keeps off as well: it lies beside
+            // the tab, on the tabs that the step does not point at.
+            steps.KeepInView([GuidedClipRow, .. OtherClips]);
+            steps.MayCover(OtherTabs(CharactersTab));
             steps.SkipTexts(2);
         }
         else
@@ -184,7 +180,13 @@ public sealed partial class UIBeginer
         // It tells of this tab and of the cards below, and leaves the other tabs and the counters in view: a slim
         // bubble finds the strip above the tabs where the cards leave no room.
         steps.KeepInView([.. FirstCards, HenRow, Growth.list_group[(int)Side], .. ChickenPortraits]);
+        // Beside the tab, on the tabs that the step does not point at, it reads as the tab's; over the cards it lay on
+        // their names or far from the tab, at the foot of the page.
+        steps.MayCover(OtherTabs(tab));
     }
+
+    /// <summary>The growth panel's tabs but that one, which a bubble beside it may lie on while they are shaded.</summary>
+    private SceneObject[] OtherTabs(int tab) => [.. Growth.list_Info.Where((_, other) => other != tab)];
 
     /// <summary>The card that each side shows first, which is a new character's where there is one.</summary>
     private SceneObject[] FirstCards =>
