@@ -156,6 +156,37 @@ public class TextTests
             Assert.Equal(isSame, MathF.Abs(marked.PreferredWidth - plain.PreferredWidth) < 0.01f);
         });
 
+    /// <summary>
+    /// A number keeps the unit written after it with a space ("30 s"): at no width does a line start with the unit
+    /// alone while the line before ends with its number. A word that only starts like a unit may still go down.
+    /// </summary>
+    [Theory]
+    [InlineData("Speed +2, lasts 3 s, cooldown 80 s", true)]
+    [InlineData("Stand still for 6.5 s to heal your wound. Cooldown 105 s.", true)]
+    [InlineData("The exit is 134 m away, past 12 ms of lag and 2 min of waiting", true)]
+    [InlineData("Wait 3 seconds, then 4 more", false)]
+    public void A_number_keeps_its_unit_on_its_line(string text, bool keeps) =>
+        Sandbox.Run(_ =>
+        {
+            var label = NewCanvas().Words(text, 60, 400);
+            var parted = new List<string>();
+            for (var width = 60; width <= 400; width += 2)
+            {
+                label.Rect.Size = new Vector2(width, 400);
+                var lines = Drawn()
+                    .Glyphs.ToArray()
+                    .GroupBy(glyph => glyph.Pen.Y, glyph => (char)glyph.CodePoint)
+                    .Select(line => string.Concat(line))
+                    .ToArray();
+                for (var i = 1; i < lines.Length; i++)
+                {
+                    if (char.IsAsciiDigit(lines[i - 1][^1]) && char.IsAsciiLetter(lines[i][0]))
+                        parted.Add($"{width}: {lines[i - 1]}|{lines[i]}");
+                }
+            }
+            Assert.Equal(keeps, parted.Count == 0);
+        });
+
     /// <summary>Where asked, a last line of a word or two is given company by evening out the lines; else it is kept.</summary>
     [Theory]
     [InlineData("Keep still and he will take you for a box.", 360, false, "Keepstillandhewilltakeyoufor|abox.")]
