@@ -122,13 +122,18 @@ public class TextTests
 
     /// <summary>
     /// A full-width "！" or "？" keeps its whole square at a line's end as in the middle of one: a centred line ending
-    /// in one stands where a line of as many characters does, and a label fitted to it leaves the mark its room.
+    /// in one stands where a line of as many characters does, and a label fitted to it leaves the mark its room. Unlike
+    /// a comma or a full stop it never hangs half past the line's end, even where that would keep it on the line
+    /// ("快跑！" in the room of two and a half characters): the font draws its ink in the middle of the square, so the
+    /// half past the end would be ink. Where that ink is drawn is the desktop font's, and its own test.
     /// </summary>
     [Theory]
     [InlineData("快跑！", "快跑跑", 200, true)]
     [InlineData("这就要走了？", "这就要走了了", 200, true)]
     [InlineData("快跑！快跑", "快跑跑快跑", 200, true)]
     [InlineData("大门已打开！进入阶段", "大门已打开开进入阶段", 120, true)]
+    [InlineData("快跑！", "快跑跑", 50, true)]
+    [InlineData("走了？", "走了了", 50, true)]
     [InlineData("快跑!", "快跑跑", 200, false)]
     public void A_full_width_mark_keeps_its_square_at_a_line_s_end(
         string text,
