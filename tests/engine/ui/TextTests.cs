@@ -122,13 +122,18 @@ public class TextTests
 
     /// <summary>
     /// A full-width "！" or "？" keeps its whole square at a line's end as in the middle of one: a centred line ending
-    /// in one stands where a line of as many characters does, and a label fitted to it leaves the mark its room.
+    /// in one stands where a line of as many characters does, and a label fitted to it leaves the mark its room. Unlike
+    /// a comma or a full stop it never hangs half past the line's end, even where that would keep it on the line
+    /// ("快跑！" in the room of two and a half characters): the font draws its ink in the middle of the square, so the
+    /// half past the end would be ink. Where that ink is drawn is the desktop font's, and its own test.
     /// </summary>
     [Theory]
     [InlineData("快跑！", "快跑跑", 200, true)]
     [InlineData("这就要走了？", "这就要走了了", 200, true)]
     [InlineData("快跑！快跑", "快跑跑快跑", 200, true)]
     [InlineData("大门已打开！进入阶段", "大门已打开开进入阶段", 120, true)]
+    [InlineData("快跑！", "快跑跑", 50, true)]
+    [InlineData("走了？", "走了了", 50, true)]
     [InlineData("快跑!", "快跑跑", 200, false)]
     public void A_full_width_mark_keeps_its_square_at_a_line_s_end(
         string text,
@@ -154,6 +159,37 @@ public class TextTests
             Assert.Equal(2, starts.Length);
             Assert.Equal(isSame, starts[0] == starts[1]);
             Assert.Equal(isSame, MathF.Abs(marked.PreferredWidth - plain.PreferredWidth) < 0.01f);
+        });
+
+    /// <summary>
+    /// A number keeps the unit written after it with a space ("30 s"): at no width does a line start with the unit
+    /// alone while the line before ends with its number. A word that only starts like a unit may still go down.
+    /// </summary>
+    [Theory]
+    [InlineData("Speed +2, lasts 3 s, cooldown 80 s", true)]
+    [InlineData("Stand still for 6.5 s to heal your wound. Cooldown 105 s.", true)]
+    [InlineData("The exit is 134 m away, past 12 ms of lag and 2 min of waiting", true)]
+    [InlineData("Wait 3 seconds, then 4 more", false)]
+    public void A_number_keeps_its_unit_on_its_line(string text, bool keeps) =>
+        Sandbox.Run(_ =>
+        {
+            var label = NewCanvas().Words(text, 60, 400);
+            var parted = new List<string>();
+            for (var width = 60; width <= 400; width += 2)
+            {
+                label.Rect.Size = new Vector2(width, 400);
+                var lines = Drawn()
+                    .Glyphs.ToArray()
+                    .GroupBy(glyph => glyph.Pen.Y, glyph => (char)glyph.CodePoint)
+                    .Select(line => string.Concat(line))
+                    .ToArray();
+                for (var i = 1; i < lines.Length; i++)
+                {
+                    if (char.IsAsciiDigit(lines[i - 1][^1]) && char.IsAsciiLetter(lines[i][0]))
+                        parted.Add($"{width}: {lines[i - 1]}|{lines[i]}");
+                }
+            }
+            Assert.Equal(keeps, parted.Count == 0);
         });
 
     /// <summary>Where asked, a last line of a word or two is given company by evening out the lines; else it is kept.</summary>

@@ -39,6 +39,15 @@ public class EnglishWordingTests
         Assert.Empty(unended);
     }
 
+    /// <summary>Seconds read one way in every English text, "30 s", as the skills' cooldowns and the counters have them.</summary>
+    [Fact]
+    public void Seconds_are_a_number_a_space_and_s()
+    {
+        var rows = TextContentTests.AllRows().ToList();
+        Assert.Contains(rows, row => row[0] == "string_skill_des_06" && row[1].Contains("3 s"));
+        Assert.Empty(rows.Where(row => Regex.IsMatch(English(row), @"[\d}]s\b")).Select(row => row[0] + ": " + row[1]));
+    }
+
     [Theory]
     [InlineData(11, "on the spit")]
     [InlineData(4, "roasted")]

@@ -25,7 +25,10 @@ internal static class LevelUpScreen
                     )
                     .With<ClipPlayer>(player => player.Clips = [Arrive])
             )
-            .Part("Back", shade => shade.Tint(Palette.Shade.WithAlpha(0.94f)).Calls<UIPanel>(p => p.Btn_PanelClose()))
+            .Part(
+                "Back",
+                shade => shade.Tint(Palette.Shade.WithAlpha(0.94f)).Calls<UIPanel>(p => p.Btn_PanelClose()).TakesEnter()
+            )
             .Floating(SortOrders.OverCurrencyBar);
 
     private static Node BackLight() =>

@@ -10,13 +10,15 @@ internal static class OpenBoxScreen
     /// <summary>
     /// The caption stands under the opened box, between the gift and the screen's edge, clear of the cards above, of a
     /// guide's pointer at the box's side, and of the lobby's play button in the corner, whose label shows through the
-    /// backdrop. When a third row of cards pushes the box down to the edge, it stands beside the box's lower half.
+    /// backdrop. When a third row of cards pushes the box down to the edge, it stands beside the box's lower half, on the
+    /// side away from that button.
     /// </summary>
     private static readonly Vector2 HintUnder = new(0, BoxRestY - BoxBurst.OpenSize / 2 - 30);
 
-    private static readonly Vector2 HintBeside = new(BoxBurst.OpenSize / 2 + HintWidth / 2, BoxRestY - 160);
+    private static readonly Vector2 HintBeside = new(-BoxBurst.OpenSize / 2 - HintWidth / 2, BoxRestY - 160);
 
-    private const float HintWidth = 300;
+    /// <summary>Room for the caption on one line in every language.</summary>
+    private const float HintWidth = 440;
 
     private static readonly Vector2 Cell = new(220, 255);
 
@@ -39,7 +41,7 @@ internal static class OpenBoxScreen
                 Group("List", DealtCard().CentredOn(Alignment.TopLeft).Hidden()).Fill(Table),
                 Label("Hint", "string_box_continue").AtMost(HintWidth).Pulses().At(HintUnder.X, HintUnder.Y).Hidden()
             )
-            .Part("Back", shade => shade.Calls<Panel_OpenBox>(p => p.Btn_Close()))
+            .Part("Back", shade => shade.Calls<Panel_OpenBox>(p => p.Btn_Close()).TakesEnter())
             .With<Panel_OpenBox>(panel =>
                 (panel.openSound, panel.hintUnderBox, panel.hintBesideBox) = (
                     InterfaceSounds.BoxOpens(BoxBurst.BurstSeconds).ToClip("box"),

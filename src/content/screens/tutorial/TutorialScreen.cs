@@ -120,7 +120,7 @@ internal static class TutorialScreen
                     .At(Alignment.Bottom, (left + right - Canvas.Width) / 2, PanelBottom)
             )
             .With<Button>()
-            .With<KeyButton>(touch => touch.key = Key.Enter)
+            .TakesEnter()
             .Calls<TutorialManagerV2>(tutorial => tutorial.ButtenVoice());
     }
 

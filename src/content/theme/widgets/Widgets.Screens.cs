@@ -14,6 +14,12 @@ public static partial class Widgets
     public static Node Popup<T>(string name, params IEnumerable<Node> children)
         where T : Component => Group(name, Shade("Back").Hidden(), Group("Show", children).PopsIn().Hidden()).With<T>();
 
+    /// <summary>
+    /// Lets Enter tap what says "click or press Enter" to go on: a lesson's words, a celebration's backdrop. The key
+    /// taps its middle, so whatever covers that stops it as it would stop a click.
+    /// </summary>
+    public static Node TakesEnter(this Node goesOn) => goesOn.With<KeyButton>(touch => touch.key = Key.Enter);
+
     /// <summary>A pop-up that is one <see cref="Window"/>. Its children's paths are "Show/NAME".</summary>
     public static Node Dialog<T>(string name, string? title, params IEnumerable<Node> children)
         where T : Component => Popup<T>(name, Window("", title, children));

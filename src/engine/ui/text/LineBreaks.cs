@@ -38,6 +38,9 @@ internal static class LineBreaks
     /// <summary>Measure words: a number, its measure word and the noun they count read as one ("一枚芯片").</summary>
     private const string MeasureWords = "个個只隻台枚张張件位名场場局次块塊把条條颗顆份套款段种種级級阶階层層";
 
+    /// <summary>Units written after a number and a space ("30 s", "134 m"), which stay on the number's line.</summary>
+    private static readonly string[] Units = ["s", "ms", "m", "min"];
+
     public static bool IsWide(int codePoint) => codePoint >= 0x2E80 && codePoint != Typesetting.BaselineEllipsis;
 
     public static bool IsClosing(int codePoint) => IsIn(NeverFirst, codePoint);
@@ -110,6 +113,41 @@ internal static class LineBreaks
             && IsWide(after)
             && !IsIn(NeverFirst, after);
     }
+
+    /// <summary>
+    /// Whether a break before the letter at index would leave a number's unit alone at the start of a line: "30" /
+    /// "s" reads as two things, so "Cooldown 30 s" breaks before the number instead.
+    /// </summary>
+    public static bool PartsUnit(List<Letter> letters, int index)
+    {
+        if (index < 2 || letters[index - 1].CodePoint != ' ' || !IsDigit(letters[index - 2].CodePoint))
+            return false;
+        var end = index;
+        while (end < letters.Count && IsAsciiLetter(letters[end].CodePoint))
+            end++;
+        if (end < letters.Count && letters[end].CodePoint > ' ' && !IsIn(NeverFirst, letters[end].CodePoint))
+            return false;
+        foreach (var unit in Units)
+        {
+            if (unit.Length == end - index && Spells(letters, index, unit))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Spells(List<Letter> letters, int index, string word)
+    {
+        for (var i = 0; i < word.Length; i++)
+        {
+            if (letters[index + i].CodePoint != word[i])
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsDigit(int codePoint) => codePoint is >= '0' and <= '9';
+
+    private static bool IsAsciiLetter(int codePoint) => codePoint is (>= 'a' and <= 'z') or (>= 'A' and <= 'Z');
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 }

@@ -459,7 +459,8 @@ internal sealed class TextBlock
         {
             keptWithLast[i] =
                 LineBreaks.PartsLeadIn(letters[i - 1].CodePoint, letters[i].CodePoint)
-                || LineBreaks.PartsCount(letters, i);
+                || LineBreaks.PartsCount(letters, i)
+                || LineBreaks.PartsUnit(letters, i);
         }
         var words = Typesetting.WordsByFirst;
         for (var at = 0; at < letters.Count; at++)

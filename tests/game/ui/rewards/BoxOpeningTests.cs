@@ -41,6 +41,33 @@ public sealed class BoxOpeningTests
             Assert.True(box.CanTap("Btn_PlayGame") && UISelection.Instance.CheakJoinRoomShow());
         });
 
+    /// <summary>Enter goes on wherever "Click or press Enter" says so: through an opened box, and off the new level's star.</summary>
+    [Fact]
+    public void EnterGoesOnAsATapDoes() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            var (view, closes) = (BoxHands.Opening, 0);
+            view.OpenBox(101, [BoxClipInfo.coin_1000, BoxClipInfo.coin_1000], () => closes++, boxIcon: null);
+            box.RunFor(1.2f);
+            box.Press(Key.Enter);
+            Assert.Equal(Panel_OpenBox.OpenStep.open, view.step);
+            box.RunUntil(() => view.step == Panel_OpenBox.OpenStep.end);
+            box.RunFor(1.6f);
+            Assert.Equal("Click or press Enter", view.Show.Child<Label>("Hint").Text);
+            box.Press(Key.Enter);
+            box.RunFor(0.6f);
+            Assert.Equal((false, 1), (view.IsOpen, closes));
+
+            var star = UISelection.Instance.panelLevelUp;
+            star.PanelShow(3);
+            box.RunFor(2.5f);
+            Assert.True(star.IsOpen);
+            box.Press(Key.Enter);
+            box.RunFor(0.5f);
+            Assert.False(star.IsOpen);
+        });
+
     [Fact]
     public void GoodsDeliveredAtStartUpAreListedAndCreditedBeforeTheLobbyGoesOn() =>
         Sandbox.Run(box =>
@@ -65,6 +92,7 @@ public sealed class BoxOpeningTests
     /// </summary>
     [Theory]
     [InlineData(Language.English, 5)]
+    [InlineData(Language.English, 20)]
     [InlineData(Language.ChineseSimplified, 5)]
     [InlineData(Language.ChineseSimplified, 20)]
     public void TheCaptionToCloseStandsUnderTheBoxClearOfThePlayButton(Language language, int cards) =>
