@@ -121,6 +121,12 @@ public sealed partial class FrameRenderer : IGraphicsDevice
         world.Blit(world.Textures.Get(picture), window);
     }
 
+    /// <summary>
+    /// Frees the card's copy of that picture now rather than at a sweep after its collection: the yardstick's would
+    /// otherwise stay on the card into the match that the benchmark measures next.
+    /// </summary>
+    public void LetGo(Texture picture) => world.Textures.Free(picture);
+
     private static void ClearWindow(DrawTarget window)
     {
         window.Bind();

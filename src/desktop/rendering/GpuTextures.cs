@@ -40,6 +40,8 @@ public sealed class GpuTextures
         return copy.Buffer ??= new FrameBuffer(copy.Handle, smooth: texture.DepthBits > 0 && !Gl.IsSoftware);
     }
 
+    internal void Free(Texture texture) => copies.Free(texture);
+
     internal void FreeUnused() => copies.FreeUnused();
 
     private static GpuTexture Allocate(Texture texture)

@@ -75,6 +75,8 @@ internal sealed class FrameMeter
             window.Present();
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
+        // A player's game has no such picture, and its copy on the card would count in the match's memory.
+        window.Renderer.LetGo(picture);
         return Percentile(times, 0.5);
     }
 

@@ -26,6 +26,9 @@ internal static class MatchTrial
         DirectMatch.Prepare(CharType.engineer);
         Scenes.Register(Blank, () => { });
         GameLoop.Start(Blank);
+        // A player's game has made its sound manager in the lobby, on the way to any level, and keeps it.
+        _ = SoundManager.Instance;
+        box.Step();
 
         var loading = Stopwatch.StartNew();
         var match = Load(box, level);

@@ -22,6 +22,16 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
         }
     }
 
+    /// <summary>Frees its copy at once, for an asset that will not be drawn again.</summary>
+    public void Free(TAsset asset)
+    {
+        if (!copies.TryGetValue(asset, out var copy))
+            return;
+        copies.Remove(asset);
+        everyCopy.RemoveAll(entry => entry.Copy == copy);
+        copy.Dispose();
+    }
+
     public void FreeUnused() =>
         everyCopy.RemoveAll(static entry =>
         {
