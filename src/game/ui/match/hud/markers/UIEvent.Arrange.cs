@@ -758,6 +758,12 @@ public sealed partial class UIEvent
 
     private readonly List<(Rect Box, float Weight)> avoided = [];
 
+    /// <summary>What is avoided, with whether it counts towards crowding and whether she stands in front of it.</summary>
+    private readonly List<(Rect Box, float Weight, bool Crowds, bool BehindHer)> weighed = [];
+
+    /// <summary>Those of <see cref="weighed"/> that reach a row of the places tried.</summary>
+    private readonly List<int> inRow = [];
+
     /// <summary>
     /// Where a plate goes to keep off the controls, the other plates, the others' figures, the machines and the labels
     /// of gears and doors, without leaving its character's head: the place within its reach over the least of them,
@@ -844,9 +850,35 @@ public sealed partial class UIEvent
         var downward = box.Height * PlateStray + (figure?.Height ?? 0) + box.Height + MathF.Max(0, -onScreen.Y);
         var across = (figure?.Width ?? 0) / 2 + box.Height * PlateAcross + MathF.Abs(onScreen.X);
         var (rows, columns) = ((int)MathF.Ceiling(upward / step), (int)MathF.Ceiling(across / step));
+        weighed.Clear();
+        for (var i = 0; i < avoided.Count; i++)
+        {
+            var (avoid, weight) = avoided[i];
+            var behindHer =
+                ((i >= others && i < crowds) || i == hunterRoom)
+                && before is { } her
+                && her.Y < FootOf(avoid, i >= machines && i < crowds);
+            weighed.Add((avoid, weight, i < crowds, behindHer));
+        }
+        var standing = before ?? default;
         var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f);
         for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
         {
+            // What lies wholly above, below or beside every place of the row covers none of them, and adds nothing.
+            var (first, last) = (
+                Moved(box, new(-columns * step, row * step)),
+                Moved(box, new(columns * step, row * step))
+            );
+            inRow.Clear();
+            for (var i = 0; i < weighed.Count; i++)
+            {
+                var avoid = weighed[i].Box;
+                if (
+                    MathF.Min(first.Max.Y, avoid.Max.Y) - MathF.Max(first.Y, avoid.Y) > 0
+                    && MathF.Min(last.Max.X, avoid.Max.X) - MathF.Max(first.X, avoid.X) > 0
+                )
+                    inRow.Add(i);
+            }
             for (var column = -columns; column <= columns; column++)
             {
                 var way = new Vector2(column * step, row * step);
@@ -857,18 +889,15 @@ public sealed partial class UIEvent
                 var cost = (area - MarkerLayout.CoveredArea(moved, Screen)) * OffScreen;
                 var off = (way - onScreen) * box.Height * PlateStepWorth;
                 cost += MathF.Sqrt(off.X * off.X * PlateSidewaysWorth + off.Y * off.Y);
-                for (var i = 0; i < avoided.Count && cost + crowding < best.Cost; i++)
+                // Each box only adds to the cost, so once it is no better than the best, it stays so.
+                for (var near = 0; near < inRow.Count && cost + crowding < best.Cost; near++)
                 {
-                    var (avoid, weight) = avoided[i];
+                    var (avoid, weight, isCrowd, behindHer) = weighed[inRow[near]];
                     var covered = MarkerLayout.CoveredArea(moved, avoid);
-                    if (
-                        ((i >= others && i < crowds) || i == hunterRoom)
-                        && before is { } her
-                        && her.Y < FootOf(avoid, i >= machines && i < crowds)
-                    )
-                        covered -= CoveredArea(moved, avoid, her);
+                    if (behindHer)
+                        covered -= CoveredArea(moved, avoid, standing);
                     var over = covered * weight;
-                    if (i < crowds)
+                    if (isCrowd)
                         crowding += over;
                     else
                         cost += over;
