@@ -776,6 +776,9 @@ public sealed partial class UIEvent
         var figure = ThingOnScreen(character.Object);
         var own = character == uiLevel.RelateMC;
         avoided.Clear();
+        fixedDrawn.Clear();
+        if (!own && figure is not null)
+            FixedControlsDrawn(fixedDrawn);
         // Someone else standing well under a button that lets him show through may have his plate there, faint
         // with him, rather than far from him.
         for (var i = 0; i < layout.Controls; i++)
@@ -940,17 +943,9 @@ public sealed partial class UIEvent
     /// </summary>
     private bool ShowsThrough(Rect taken, Rect figure)
     {
-        foreach (var path in FixedControls)
+        foreach (var drawn in fixedDrawn)
         {
-            // The stick is a ring round an open middle: faded or not, its stroke across a plate's letters leaves them
-            // unreadable.
-            if (path == Stick)
-                continue;
-            if (
-                uiLevel.uiInput.Object.Find(path) is not { IsActive: true } control
-                || MarkerLayout.DrawnBounds(control) is not { } drawn
-                || !Hides(drawn, figure)
-            )
+            if (!Hides(drawn, figure))
                 continue;
             // The control's own box, taken with a margin round it, is the one that is nearly all of it.
             var shared = MarkerLayout.CoveredArea(taken, drawn);
@@ -961,6 +956,24 @@ public sealed partial class UIEvent
                 return true;
         }
         return false;
+    }
+
+    /// <summary>What the shown controls that may let a figure show through draw, for <see cref="ShowsThrough"/>.</summary>
+    private readonly List<Rect> fixedDrawn = [];
+
+    private void FixedControlsDrawn(List<Rect> into)
+    {
+        foreach (var path in FixedControls)
+        {
+            // The stick is a ring round an open middle: faded or not, its stroke across a plate's letters leaves them
+            // unreadable.
+            if (
+                path != Stick
+                && uiLevel.uiInput.Object.Find(path) is { IsActive: true } control
+                && MarkerLayout.DrawnBounds(control) is { } drawn
+            )
+                into.Add(drawn);
+        }
     }
 
     /// <summary>How much of a control and of a box taken each must share for the box to be the control's own.</summary>
