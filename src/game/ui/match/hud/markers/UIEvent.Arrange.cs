@@ -756,13 +756,16 @@ public sealed partial class UIEvent
     /// <summary>The share of a plate that may lie over what it avoids, by weight, before it is faded.</summary>
     private const float CrowdedShare = 0.15f;
 
-    private readonly List<(Rect Box, float Weight)> avoided = [];
+    /// <summary>Room for what a plate keeps off in a crowded match, so that the lists do not grow while it runs.</summary>
+    private const int MostAvoided = 64;
+
+    private readonly List<(Rect Box, float Weight)> avoided = new(MostAvoided);
 
     /// <summary>What is avoided, with whether it counts towards crowding and whether she stands in front of it.</summary>
-    private readonly List<(Rect Box, float Weight, bool Crowds, bool BehindHer)> weighed = [];
+    private readonly List<(Rect Box, float Weight, bool Crowds, bool BehindHer)> weighed = new(MostAvoided);
 
     /// <summary>Those of <see cref="weighed"/> that reach a row of the places tried.</summary>
-    private readonly List<int> inRow = [];
+    private readonly List<int> inRow = new(MostAvoided);
 
     /// <summary>
     /// Where a plate goes to keep off the controls, the other plates, the others' figures, the machines and the labels
