@@ -756,7 +756,16 @@ public sealed partial class UIEvent
     /// <summary>The share of a plate that may lie over what it avoids, by weight, before it is faded.</summary>
     private const float CrowdedShare = 0.15f;
 
-    private readonly List<(Rect Box, float Weight)> avoided = [];
+    /// <summary>Room for what a plate keeps off in a crowded match, so that the lists do not grow while it runs.</summary>
+    private const int MostAvoided = 64;
+
+    private readonly List<(Rect Box, float Weight)> avoided = new(MostAvoided);
+
+    /// <summary>What is avoided, with whether it counts towards crowding and whether she stands in front of it.</summary>
+    private readonly List<(Rect Box, float Weight, bool Crowds, bool BehindHer)> weighed = new(MostAvoided);
+
+    /// <summary>Those of <see cref="weighed"/> that reach a row of the places tried.</summary>
+    private readonly List<int> inRow = new(MostAvoided);
 
     /// <summary>
     /// Where a plate goes to keep off the controls, the other plates, the others' figures, the machines and the labels
@@ -770,6 +779,9 @@ public sealed partial class UIEvent
         var figure = ThingOnScreen(character.Object);
         var own = character == uiLevel.RelateMC;
         avoided.Clear();
+        fixedDrawn.Clear();
+        if (!own && figure is not null)
+            FixedControlsDrawn(fixedDrawn);
         // Someone else standing well under a button that lets him show through may have his plate there, faint
         // with him, rather than far from him.
         for (var i = 0; i < layout.Controls; i++)
@@ -844,9 +856,35 @@ public sealed partial class UIEvent
         var downward = box.Height * PlateStray + (figure?.Height ?? 0) + box.Height + MathF.Max(0, -onScreen.Y);
         var across = (figure?.Width ?? 0) / 2 + box.Height * PlateAcross + MathF.Abs(onScreen.X);
         var (rows, columns) = ((int)MathF.Ceiling(upward / step), (int)MathF.Ceiling(across / step));
+        weighed.Clear();
+        for (var i = 0; i < avoided.Count; i++)
+        {
+            var (avoid, weight) = avoided[i];
+            var behindHer =
+                ((i >= others && i < crowds) || i == hunterRoom)
+                && before is { } her
+                && her.Y < FootOf(avoid, i >= machines && i < crowds);
+            weighed.Add((avoid, weight, i < crowds, behindHer));
+        }
+        var standing = before ?? default;
         var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f);
         for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
         {
+            // What lies wholly above, below or beside every place of the row covers none of them, and adds nothing.
+            var (first, last) = (
+                Moved(box, new(-columns * step, row * step)),
+                Moved(box, new(columns * step, row * step))
+            );
+            inRow.Clear();
+            for (var i = 0; i < weighed.Count; i++)
+            {
+                var avoid = weighed[i].Box;
+                if (
+                    MathF.Min(first.Max.Y, avoid.Max.Y) - MathF.Max(first.Y, avoid.Y) > 0
+                    && MathF.Min(last.Max.X, avoid.Max.X) - MathF.Max(first.X, avoid.X) > 0
+                )
+                    inRow.Add(i);
+            }
             for (var column = -columns; column <= columns; column++)
             {
                 var way = new Vector2(column * step, row * step);
@@ -857,18 +895,15 @@ public sealed partial class UIEvent
                 var cost = (area - MarkerLayout.CoveredArea(moved, Screen)) * OffScreen;
                 var off = (way - onScreen) * box.Height * PlateStepWorth;
                 cost += MathF.Sqrt(off.X * off.X * PlateSidewaysWorth + off.Y * off.Y);
-                for (var i = 0; i < avoided.Count && cost + crowding < best.Cost; i++)
+                // Each box only adds to the cost, so once it is no better than the best, it stays so.
+                for (var near = 0; near < inRow.Count && cost + crowding < best.Cost; near++)
                 {
-                    var (avoid, weight) = avoided[i];
+                    var (avoid, weight, isCrowd, behindHer) = weighed[inRow[near]];
                     var covered = MarkerLayout.CoveredArea(moved, avoid);
-                    if (
-                        ((i >= others && i < crowds) || i == hunterRoom)
-                        && before is { } her
-                        && her.Y < FootOf(avoid, i >= machines && i < crowds)
-                    )
-                        covered -= CoveredArea(moved, avoid, her);
+                    if (behindHer)
+                        covered -= CoveredArea(moved, avoid, standing);
                     var over = covered * weight;
-                    if (i < crowds)
+                    if (isCrowd)
                         crowding += over;
                     else
                         cost += over;
@@ -911,17 +946,9 @@ public sealed partial class UIEvent
     /// </summary>
     private bool ShowsThrough(Rect taken, Rect figure)
     {
-        foreach (var path in FixedControls)
+        foreach (var drawn in fixedDrawn)
         {
-            // The stick is a ring round an open middle: faded or not, its stroke across a plate's letters leaves them
-            // unreadable.
-            if (path == Stick)
-                continue;
-            if (
-                uiLevel.uiInput.Object.Find(path) is not { IsActive: true } control
-                || MarkerLayout.DrawnBounds(control) is not { } drawn
-                || !Hides(drawn, figure)
-            )
+            if (!Hides(drawn, figure))
                 continue;
             // The control's own box, taken with a margin round it, is the one that is nearly all of it.
             var shared = MarkerLayout.CoveredArea(taken, drawn);
@@ -932,6 +959,24 @@ public sealed partial class UIEvent
                 return true;
         }
         return false;
+    }
+
+    /// <summary>What the shown controls that may let a figure show through draw, for <see cref="ShowsThrough"/>.</summary>
+    private readonly List<Rect> fixedDrawn = [];
+
+    private void FixedControlsDrawn(List<Rect> into)
+    {
+        foreach (var path in FixedControls)
+        {
+            // The stick is a ring round an open middle: faded or not, its stroke across a plate's letters leaves them
+            // unreadable.
+            if (
+                path != Stick
+                && uiLevel.uiInput.Object.Find(path) is { IsActive: true } control
+                && MarkerLayout.DrawnBounds(control) is { } drawn
+            )
+                into.Add(drawn);
+        }
     }
 
     /// <summary>How much of a control and of a box taken each must share for the box to be the control's own.</summary>
