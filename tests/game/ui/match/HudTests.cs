@@ -1697,6 +1697,46 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A snare not yet set off, with its marker over it, shows through the stick that lies over it, as a gear does; a
+    /// spent one leaves the stick whole. The hunt lesson's snare had lain under the stick.
+    /// </summary>
+    [Fact]
+    public void A_snare_still_to_go_off_under_the_stick_shows_through_it() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            Assert.NotEmpty(match.list_ash);
+            var snare = match.list_ash[0];
+            var stick = hud.uiInput.Object.Find("ConLeft")!;
+            foreach (
+                var (state, isFaded) in (ReadOnlySpan<(G_SceneAsh.State, bool)>)
+                    [(G_SceneAsh.State.wait, true), (G_SceneAsh.State.active, true), (G_SceneAsh.State.over, false)]
+            )
+            {
+                snare.state = state;
+                box.RunFor(0.3f);
+                // Moved under the stick from where it is drawn now, as the camera follows the hunter.
+                var bounds = MarkerLayout.DrawnBounds(stick)!.Value;
+                var drawn = hud.uiEvent.ThingOnScreen(snare.Object);
+                var at = hud.WolrdToUIPiont(me.Object.Position, Vector2.Zero);
+                var per = hud.WolrdToUIPiont(me.Object.Position + Vector3.Right, Vector2.Zero).X - at.X;
+                var perZ = hud.WolrdToUIPiont(me.Object.Position + Vector3.Forward, Vector2.Zero).Y - at.Y;
+                var want = bounds.Centre - at;
+                snare.Object.Position = me.Object.Position + new Vector3(want.X / per, 0, want.Y / perZ);
+                box.RunFor(0.3f);
+                var shown = hud.uiEvent.ThingOnScreen(snare.Object);
+                Assert.True(
+                    shown is { } onScreen && MarkerLayout.Overlap(onScreen, bounds),
+                    $"the snare {shown} is not under the stick {bounds}, was {drawn}"
+                );
+                var look = stick.Get<CanvasGroup>();
+                var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
+                Assert.True(isFaded ? alpha < 1 : alpha == 1, $"the stick is at {alpha} over a snare in state {state}");
+            }
+        });
+
+    /// <summary>
     /// The hunter and a gear still to be opened under one button: each fades it on its own, and together they leave it
     /// as faint as the fainter of them, not fainter still, so that it can still be seen and pressed.
     /// </summary>
