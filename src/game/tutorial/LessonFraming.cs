@@ -88,7 +88,7 @@ public sealed class LessonFraming
         var most = (isWide ? WideGlidePerSecond : MostGlidePerSecond) * Time.Delta;
         Lean += drawn > most ? move * (most / drawn) : move;
         camera.Lean = Lean;
-        PlaceCoach();
+        PlaceCoach(lesson);
     }
 
     /// <summary>How long the coach's panel waits for the lean before it moves off the place it speaks of.</summary>
@@ -96,6 +96,12 @@ public sealed class LessonFraming
 
     /// <summary>From the top of the screen to the top of the raised panel: below the gear count.</summary>
     private const float CoachTopInset = 150;
+
+    /// <summary>The steps whose words are about the hunter, whom the coach's panel then keeps off.</summary>
+    private static readonly int[] AboutTheHunter = [StepId.TellHeSlipped];
+
+    /// <summary>What the coach's words speak of, as drawn this frame.</summary>
+    private readonly List<Rect> spokenOf = [];
 
     private (Vector2 Anchor, Vector2 Pivot, Vector2 At)? coachLow;
     private float coachShownAt = float.NaN;
@@ -106,7 +112,7 @@ public sealed class LessonFraming
     /// from under his panel, low on the screen, as by the edge of the farm where the camera stops, the panel goes up
     /// under the top row while he speaks, and comes back down for the next words.
     /// </summary>
-    private void PlaceCoach()
+    private void PlaceCoach(TutorialFatherCtrl lesson)
     {
         if (TutorialUI.Instance?.UI_DescriptRemind is not { } coach || coach.Panel.Get<UiRect>() is not { } rect)
             return;
@@ -127,15 +133,25 @@ public sealed class LessonFraming
         if (
             isCoachRaised
             || Time.Seconds - coachShownAt < CoachWaitSeconds
-            || !focus.Exists()
-            || G_LevelControl.Instance?.uiLevel is not { uiMap.IsShow: false } hud
-            || hud.uiEvent.MachineOnScreen(focus) is not { } place
+            || G_LevelControl.Instance is not { uiLevel: { uiMap.IsShow: false } hud } level
             || MarkerLayout.DrawnBounds(coach.Panel) is not { } panel
-            || MarkerLayout.CoveredArea(place, panel) <= place.Width * place.Height * MostHiddenShare
         )
             return;
+        spokenOf.Clear();
+        if (focus.Exists() && hud.uiEvent.MachineOnScreen(focus) is { } place)
+            spokenOf.Add(place);
+        // Words about the hunter, such as that he slipped, keep him in sight as he lies behind her.
+        if (
+            AboutTheHunter.Contains(lesson.CurrentStep?.StepID ?? -1)
+            && level.lmCtrl is { } hunter
+            && hud.uiEvent.ThingOnScreen(hunter.Object) is { } figure
+        )
+            spokenOf.Add(figure);
         var raised = new Rect(panel.X, Canvas.Height - CoachTopInset - panel.Height, panel.Width, panel.Height);
-        if (MarkerLayout.CoveredArea(place, raised) > 0)
+        if (
+            !spokenOf.Exists(each => MarkerLayout.CoveredArea(each, panel) > each.Width * each.Height * MostHiddenShare)
+            || spokenOf.Exists(each => MarkerLayout.CoveredArea(each, raised) > 0)
+        )
             return;
         rect.AnchorAt(Alignment.Top.Point());
         (rect.Pivot, rect.AnchoredPosition) = (Alignment.Top.Point(), coachLow.Value.At with { Y = -CoachTopInset });
