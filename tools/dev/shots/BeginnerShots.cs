@@ -148,6 +148,21 @@ internal static class BeginnerShots
         studio.Save("1");
     }
 
+    /// <summary>"He slipped!" with the hunter lying just behind her, where the coach's panel stands low: it goes up.</summary>
+    [Shot]
+    public static void LessonHunterSlippedBehind(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.TellHeSlipped); lesson++)
+            pupil.PlayLesson(untilStep: StepId.TellHeSlipped);
+        var level = G_LevelControl.Instance!;
+        level.lmCtrl!.NavAgent.Warp(level.ownerCtrl.Object.Position + Vector3.Back * 5.5f);
+        box.RunFor(1.5f);
+        studio.Save();
+    }
+
     /// <summary>Follows the lesson's way until it leads to the exit itself, from the room that the exit stands in.</summary>
     private static void WalkIntoExitsRoom(Sandbox box, G_LevelControl level, ScriptedPlayer player, SceneObject exit) =>
         box.RunUntil(
