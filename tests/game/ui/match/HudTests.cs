@@ -1697,6 +1697,37 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The hunter walking in under the voice buttons in the top corner shows through them, as under the portraits;
+    /// with nobody under them they stay whole.
+    /// </summary>
+    [Fact]
+    public void The_hunter_under_the_voice_buttons_shows_through_them() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            var voice = hud.uiInput.Object.Find("Mike/Btn_Voice")!;
+            foreach (var isUnder in (ReadOnlySpan<bool>)[true, false])
+            {
+                var at = hud.WolrdToUIPiont(me.Object.Position, Vector2.Zero);
+                var perX = hud.WolrdToUIPiont(me.Object.Position + Vector3.Right, Vector2.Zero).X - at.X;
+                var perZ = hud.WolrdToUIPiont(me.Object.Position + Vector3.Forward, Vector2.Zero).Y - at.Y;
+                var button = MarkerLayout.DrawnBounds(voice)!.Value;
+                // His feet a little under the button's middle, so that it hides most of him; or well down the screen.
+                var want = isUnder ? button.Centre - new Vector2(0, button.Height * 0.4f) - at : new Vector2(200, -100);
+                hunter.Object.Position = me.Object.Position + new Vector3(want.X / perX, 0, want.Y / perZ);
+                box.RunFor(0.5f);
+                var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+                var look = voice.Get<CanvasGroup>();
+                var alpha = look?.Alpha ?? 1;
+                Assert.True(
+                    isUnder ? alpha < 1 : alpha == 1,
+                    $"the voice button {button} is at {alpha} with the hunter at {figure}"
+                );
+            }
+        });
+
+    /// <summary>
     /// A snare not yet set off, with its marker over it, shows through the stick that lies over it, as a gear does; a
     /// spent one leaves the stick whole. The hunt lesson's snare had lain under the stick.
     /// </summary>
