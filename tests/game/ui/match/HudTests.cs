@@ -1709,13 +1709,11 @@ public sealed partial class HudTests
             var voice = hud.uiInput.Object.Find("Mike/Btn_Voice")!;
             foreach (var isUnder in (ReadOnlySpan<bool>)[true, false])
             {
-                var at = hud.WolrdToUIPiont(me.Object.Position, Vector2.Zero);
-                var perX = hud.WolrdToUIPiont(me.Object.Position + Vector3.Right, Vector2.Zero).X - at.X;
-                var perZ = hud.WolrdToUIPiont(me.Object.Position + Vector3.Forward, Vector2.Zero).Y - at.Y;
                 var button = MarkerLayout.DrawnBounds(voice)!.Value;
                 // His feet a little under the button's middle, so that it hides most of him; or well down the screen.
-                var want = isUnder ? button.Centre - new Vector2(0, button.Height * 0.4f) - at : new Vector2(200, -100);
-                hunter.Object.Position = me.Object.Position + new Vector3(want.X / perX, 0, want.Y / perZ);
+                hunter.Object.Position = isUnder
+                    ? GroundUnder(hud, me, button.Centre - new Vector2(0, button.Height * 0.4f))
+                    : GroundUnder(hud, me, new Vector2(1160, 440));
                 box.RunFor(0.5f);
                 var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
                 var look = voice.Get<CanvasGroup>();
@@ -1750,11 +1748,7 @@ public sealed partial class HudTests
                 // Moved under the stick from where it is drawn now, as the camera follows the hunter.
                 var bounds = MarkerLayout.DrawnBounds(stick)!.Value;
                 var drawn = hud.uiEvent.ThingOnScreen(snare.Object);
-                var at = hud.WolrdToUIPiont(me.Object.Position, Vector2.Zero);
-                var per = hud.WolrdToUIPiont(me.Object.Position + Vector3.Right, Vector2.Zero).X - at.X;
-                var perZ = hud.WolrdToUIPiont(me.Object.Position + Vector3.Forward, Vector2.Zero).Y - at.Y;
-                var want = bounds.Centre - at;
-                snare.Object.Position = me.Object.Position + new Vector3(want.X / per, 0, want.Y / perZ);
+                snare.Object.Position = GroundUnder(hud, me, bounds.Centre);
                 box.RunFor(0.3f);
                 var shown = hud.uiEvent.ThingOnScreen(snare.Object);
                 Assert.True(
@@ -1766,6 +1760,15 @@ public sealed partial class HudTests
                 Assert.True(isFaded ? alpha < 1 : alpha == 1, $"the stick is at {alpha} over a snare in state {state}");
             }
         });
+
+    /// <summary>The ground drawn at a point of the canvas, worked out from how the camera draws the ground round the player.</summary>
+    private static Vector3 GroundUnder(UILevel hud, CharacterCtrl me, Vector2 point)
+    {
+        var at = hud.WolrdToUIPiont(me.Object.Position, Vector2.Zero);
+        var perX = hud.WolrdToUIPiont(me.Object.Position + Vector3.Right, Vector2.Zero).X - at.X;
+        var perZ = hud.WolrdToUIPiont(me.Object.Position + Vector3.Forward, Vector2.Zero).Y - at.Y;
+        return me.Object.Position + new Vector3((point.X - at.X) / perX, 0, (point.Y - at.Y) / perZ);
+    }
 
     /// <summary>
     /// The hunter and a gear still to be opened under one button: each fades it on its own, and together they leave it
