@@ -33,6 +33,9 @@ public class LessonFramingTests
     [InlineData(1, StepId.WalkToLoudGear, -14f, 5.5f, null, false)]
     [InlineData(1, StepId.WalkToLoudGear, -14f, 5.5f, null, true)]
     [InlineData(1, StepId.WalkToLoudGear, -11f, 7f, null, true)]
+    // Standing by the gear before it, the next gear half beyond the corner behind the buttons, out of the near leans' reach.
+    [InlineData(1, StepId.WalkToLoudGear, -14.6f, 10f, null, false)]
+    [InlineData(1, StepId.WalkToLoudGear, -15f, 11f, null, false)]
     // The gear in the corner under the stick, its tag and all; and the friend's gear the line tells her to leave.
     [InlineData(1, StepId.WalkToQuietGear, 14f, 10f, Tutorial_AI_Chincken.Gear, false)]
     [InlineData(1, StepId.WalkToQuietGear, 12f, 8f, Tutorial_AI_Chincken.Gear, true)]

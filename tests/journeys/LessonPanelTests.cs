@@ -32,6 +32,30 @@ public class LessonPanelTests
         });
 
     /// <summary>
+    /// The coach says the hunter slipped on her egg while he lies just behind her, low on the screen where his panel
+    /// stands: the panel goes up and leaves him in sight.
+    /// </summary>
+    [Fact]
+    public void TheHunterWhoSlippedIsNotHiddenUnderTheCoachsPanel() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: StepId.TellHeSlipped);
+            var hints = TutorialUI.Instance!;
+            box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's panel");
+            var hunter = Level.lmCtrl!;
+            hunter.NavAgent.Warp(Level.ownerCtrl.Object.Position + Vector3.Back * 5.5f);
+            box.RunFor(1.5f);
+            var figure = Level.uiLevel.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
+            var hidden = MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
+            Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
+        });
+
+    /// <summary>
     /// The buttons stay where the thumbs expect them; the gear that the lesson leads to is drawn clear of the K button
     /// from the places where it once lay under it, or shows through it.
     /// </summary>

@@ -414,6 +414,28 @@ public class LessonPointerTests
             );
         });
 
+    /// <summary>The bubble that says how to walk points at the stick and keeps off the chicken it tells to walk.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void TheWalkBubbleKeepsOffThePlayer(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.TryStick);
+            var hint = TutorialUI.Instance!.MoveRemind;
+            box.RunUntil(() => hint.IsShown, what: "the hint on the stick");
+            box.RunFor(0.2f);
+            var bubble = hint.parentRect.Object.Children.First(child => child.GetInChildren<Label>() is not null);
+            var drawn = MarkerLayout.DrawnBounds(bubble)!.Value;
+            var player = Level.uiLevel.uiEvent.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
+            // Her wings reach out past her body's box, the more as she walks.
+            var wings = player.Width / 2;
+            var reach = new Rect(player.X - wings, player.Y, player.Width + 2 * wings, player.Height);
+            Assert.False(MarkerLayout.Overlap(drawn, reach), $"the bubble {drawn} lies on the player {reach}");
+        });
+
     /// <summary>How far from its middle a ring's stroke runs: from its inside at rest out to its edge swollen.</summary>
     private static (float Inside, float Outside) RingStroke(SceneObject halo)
     {

@@ -42,6 +42,12 @@ public sealed class LessonFraming
     /// <summary>The most the lean moves the picture in a second, on the canvas, so that it glides rather than jumps.</summary>
     private const float MostGlidePerSecond = 300;
 
+    /// <summary>A wide lean glides faster, so that the place is not long on its way past the buttons.</summary>
+    private const float WideGlidePerSecond = 600;
+
+    /// <summary>Whether the lean wanted is one of the wide ones.</summary>
+    private bool isWide;
+
     /// <summary>Canvas units for a unit over the ground, across and up the screen, as last measured.</summary>
     private Vector2 perUnit = Vector2.One;
 
@@ -79,10 +85,10 @@ public sealed class LessonFraming
         var wanted = Wanted();
         var move = (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);
         var drawn = new Vector2(move.X * perUnit.X, move.Z * perUnit.Y).Length();
-        var most = MostGlidePerSecond * Time.Delta;
+        var most = (isWide ? WideGlidePerSecond : MostGlidePerSecond) * Time.Delta;
         Lean += drawn > most ? move * (most / drawn) : move;
         camera.Lean = Lean;
-        PlaceCoach();
+        PlaceCoach(lesson);
     }
 
     /// <summary>How long the coach's panel waits for the lean before it moves off the place it speaks of.</summary>
@@ -90,6 +96,12 @@ public sealed class LessonFraming
 
     /// <summary>From the top of the screen to the top of the raised panel: below the gear count.</summary>
     private const float CoachTopInset = 150;
+
+    /// <summary>The steps whose words are about the hunter, whom the coach's panel then keeps off.</summary>
+    private static readonly int[] AboutTheHunter = [StepId.TellHeSlipped];
+
+    /// <summary>What the coach's words speak of, as drawn this frame.</summary>
+    private readonly List<Rect> spokenOf = [];
 
     private (Vector2 Anchor, Vector2 Pivot, Vector2 At)? coachLow;
     private float coachShownAt = float.NaN;
@@ -100,7 +112,7 @@ public sealed class LessonFraming
     /// from under his panel, low on the screen, as by the edge of the farm where the camera stops, the panel goes up
     /// under the top row while he speaks, and comes back down for the next words.
     /// </summary>
-    private void PlaceCoach()
+    private void PlaceCoach(TutorialFatherCtrl lesson)
     {
         if (TutorialUI.Instance?.UI_DescriptRemind is not { } coach || coach.Panel.Get<UiRect>() is not { } rect)
             return;
@@ -121,15 +133,25 @@ public sealed class LessonFraming
         if (
             isCoachRaised
             || Time.Seconds - coachShownAt < CoachWaitSeconds
-            || !focus.Exists()
-            || G_LevelControl.Instance?.uiLevel is not { uiMap.IsShow: false } hud
-            || hud.uiEvent.MachineOnScreen(focus) is not { } place
+            || G_LevelControl.Instance is not { uiLevel: { uiMap.IsShow: false } hud } level
             || MarkerLayout.DrawnBounds(coach.Panel) is not { } panel
-            || MarkerLayout.CoveredArea(place, panel) <= place.Width * place.Height * MostHiddenShare
         )
             return;
+        spokenOf.Clear();
+        if (focus.Exists() && hud.uiEvent.MachineOnScreen(focus) is { } place)
+            spokenOf.Add(place);
+        // Words about the hunter, such as that he slipped, keep him in sight as he lies behind her.
+        if (
+            AboutTheHunter.Contains(lesson.CurrentStep?.StepID ?? -1)
+            && level.lmCtrl is { } hunter
+            && hud.uiEvent.ThingOnScreen(hunter.Object) is { } figure
+        )
+            spokenOf.Add(figure);
         var raised = new Rect(panel.X, Canvas.Height - CoachTopInset - panel.Height, panel.Width, panel.Height);
-        if (MarkerLayout.CoveredArea(place, raised) > 0)
+        if (
+            !spokenOf.Exists(each => MarkerLayout.CoveredArea(each, panel) > each.Width * each.Height * MostHiddenShare)
+            || spokenOf.Exists(each => MarkerLayout.CoveredArea(each, raised) > 0)
+        )
             return;
         rect.AnchorAt(Alignment.Top.Point());
         (rect.Pivot, rect.AnchoredPosition) = (Alignment.Top.Point(), coachLow.Value.At with { Y = -CoachTopInset });
@@ -146,6 +168,7 @@ public sealed class LessonFraming
     /// <summary>The lean over the ground that leaves the place clearest.</summary>
     private Vector3 Wanted()
     {
+        isWide = false;
         if (
             !focus.Exists()
             || G_LevelControl.Instance is not { ownerCtrl: { } player, uiLevel: { } hud }
@@ -207,34 +230,83 @@ public sealed class LessonFraming
             : (Rect?)null;
         if (own is { } body && hud.uiEvent.NamePlateBox(player) is { } ownPlate)
             own = Rect.FromCorners(body.Min, Vector2.Max(body.Max, ownPlate.Max + leaned));
-        var topRow = taken[^1].Box;
-        var best = (Cost: float.MaxValue, Hidden: 0f, Shift: Vector2.Zero);
-        for (var x = -MostShift.X; x <= MostShift.X + 0.01f; x += ShiftStep)
-        for (var y = -MostShiftUp; y <= MostShift.Y + 0.01f; y += ShiftStep)
+        var best = Clearest(place, leaned, own, MostShift, MostShiftUp, isWide: false);
+        // A place already in sight that no lean so near the middle brings out from under the controls, as the next
+        // gear in the corner behind the buttons seen from the gear before it, is worth a wider lean: she stays clear
+        // of the controls and the top row herself.
+        if (
+            best.Hidden > place.Width * place.Height * MostHiddenShare
+            && (Seen(place, Vector2.Zero, screen) > 0 || Seen(place, leaned, screen) > 0)
+        )
         {
-            var shift = new Vector2(x, y);
-            var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
-            var hidden = place.Width * place.Height - Seen(place, shift, screen);
-            var crowded = hidden;
-            foreach (var (box, margin) in taken)
-            {
-                hidden += MarkerLayout.CoveredArea(shifted, box);
-                crowded += MarkerLayout.CoveredArea(
-                    shifted,
-                    new Rect(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin)
-                );
-            }
-            if (own is { } self)
-                crowded += MarkerLayout.CoveredArea(self with { X = self.X - x, Y = self.Y - y }, topRow);
-            var cost = crowded + shift.Length() + Vector2.Distance(shift, leaned) / 2;
-            if (cost < best.Cost)
-                best = (cost, hidden, shift);
+            best = Clearest(place, leaned, own, WidestShift, WidestShiftUp, isWide: true);
+            isWide = true;
         }
         // What no lean in reach brings into sight, near enough whole, is left to the arrow until the player comes nearer.
         if (best.Hidden > place.Width * place.Height * MostHiddenShare)
             return Vector3.Zero;
         return new Vector3(best.Shift.X / perX, 0, best.Shift.Y / perZ);
     }
+
+    /// <summary>
+    /// The furthest the picture moves for a place in sight that the nearer leans leave under the controls: the player
+    /// then stands well off the middle, though still clear of the stick, the buttons and the top row.
+    /// </summary>
+    private static readonly Vector2 WidestShift = new(600, 210);
+
+    private const float WidestShiftUp = 420;
+
+    /// <summary>
+    /// Of the shifts in reach, the one that leaves the place clearest, with the least of the room round the controls
+    /// taken, the shortest and the nearest the one there is; with how much of the place it still hides.
+    /// </summary>
+    private (float Hidden, Vector2 Shift) Clearest(
+        Rect place,
+        Vector2 leaned,
+        Rect? own,
+        Vector2 most,
+        float mostUp,
+        bool isWide
+    )
+    {
+        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+        var topRow = taken[^1].Box;
+        var best = (Cost: float.MaxValue, Hidden: 0f, Shift: Vector2.Zero);
+        for (var x = -most.X; x <= most.X + 0.01f; x += ShiftStep)
+        for (var y = -mostUp; y <= most.Y + 0.01f; y += ShiftStep)
+        {
+            var shift = new Vector2(x, y);
+            var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
+            var hidden = place.Width * place.Height - Seen(place, shift, screen);
+            var crowded = hidden;
+            var self = own is { } figure ? figure with { X = figure.X - x, Y = figure.Y - y } : (Rect?)null;
+            foreach (var (box, margin) in taken)
+            {
+                // The line moves up off a place that would lie under it low; so far from the middle, that is the
+                // lesser harm.
+                if (isWide && box == LowLine)
+                    continue;
+                hidden += MarkerLayout.CoveredArea(shifted, box);
+                crowded += MarkerLayout.CoveredArea(
+                    shifted,
+                    new Rect(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin)
+                );
+                // Led that far off the middle she could walk in under a control herself.
+                if (isWide && self is { } body)
+                    crowded += MarkerLayout.CoveredArea(body, box);
+            }
+            if (self is { } me)
+                crowded += MarkerLayout.CoveredArea(me, topRow) + (isWide ? Outside(me, screen) : 0);
+            var cost = crowded + shift.Length() + Vector2.Distance(shift, leaned) / 2;
+            if (cost < best.Cost)
+                best = (cost, hidden, shift);
+        }
+        return (best.Hidden, best.Shift);
+    }
+
+    /// <summary>How much of a box lies beyond the screen's edges.</summary>
+    private static float Outside(Rect box, Rect screen) =>
+        box.Width * box.Height - MarkerLayout.CoveredArea(box, screen);
 
     /// <summary>How much of a place, moved on the canvas against a shift, lies on the screen.</summary>
     private static float Seen(Rect place, Vector2 shift, Rect screen) =>

@@ -128,6 +128,41 @@ internal static class BeginnerShots
         }
     }
 
+    /// <summary>
+    /// The walk to the rescue lesson's last gear from beside the gear before it, where the last one stands half beyond
+    /// the corner behind the buttons: the camera leans wide to bring it out from under them.
+    /// </summary>
+    [Shot]
+    public static void LessonGearInTheCorner(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.WalkToLoudGear); lesson++)
+            pupil.PlayLesson(untilStep: StepId.WalkToLoudGear);
+        var level = G_LevelControl.Instance!;
+        level.ownerCtrl.NavAgent.Warp(FootContrl.target!.Position + new Vector3(-14.6f, 0, 10));
+        box.RunFor(0.3f);
+        studio.Save("0");
+        box.RunFor(2);
+        studio.Save("1");
+    }
+
+    /// <summary>"He slipped!" with the hunter lying just behind her, where the coach's panel stands low: it goes up.</summary>
+    [Shot]
+    public static void LessonHunterSlippedBehind(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.TellHeSlipped); lesson++)
+            pupil.PlayLesson(untilStep: StepId.TellHeSlipped);
+        var level = G_LevelControl.Instance!;
+        level.lmCtrl!.NavAgent.Warp(level.ownerCtrl.Object.Position + Vector3.Back * 5.5f);
+        box.RunFor(1.5f);
+        studio.Save();
+    }
+
     /// <summary>Follows the lesson's way until it leads to the exit itself, from the room that the exit stands in.</summary>
     private static void WalkIntoExitsRoom(Sandbox box, G_LevelControl level, ScriptedPlayer player, SceneObject exit) =>
         box.RunUntil(

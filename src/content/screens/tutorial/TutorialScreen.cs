@@ -94,9 +94,10 @@ internal static class TutorialScreen
                 "Move",
                 Box("Stick", 0, 0, Coach.Halo(340, StickHaloPulse).Named("Halo"))
                     .CentredOn(Alignment.BottomLeft, 220, 220),
+                // Its tail stays over the stick, and its right end off the chicken's wing in the middle.
                 Bubble("", Text("string_lesson_move").EvenLines().AtMost(640))
                     .TakesPointer(false)
-                    .At(Alignment.BottomLeft, 200, 430)
+                    .At(Alignment.BottomLeft, 120, 430)
             )
             .With<Butten_Down>();
 

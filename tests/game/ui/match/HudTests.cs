@@ -1697,6 +1697,80 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The hunter walking in under the voice buttons in the top corner shows through them, as under the portraits;
+    /// with nobody under them they stay whole.
+    /// </summary>
+    [Fact]
+    public void The_hunter_under_the_voice_buttons_shows_through_them() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            var voice = hud.uiInput.Object.Find("Mike/Btn_Voice")!;
+            foreach (var isUnder in (ReadOnlySpan<bool>)[true, false])
+            {
+                var button = MarkerLayout.DrawnBounds(voice)!.Value;
+                // His feet a little under the button's middle, so that it hides most of him; or well down the screen.
+                hunter.Object.Position = isUnder
+                    ? GroundUnder(hud, me, button.Centre - new Vector2(0, button.Height * 0.4f))
+                    : GroundUnder(hud, me, new Vector2(1160, 440));
+                box.RunFor(0.5f);
+                var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+                var look = voice.Get<CanvasGroup>();
+                var alpha = look?.Alpha ?? 1;
+                Assert.True(
+                    isUnder ? alpha < 1 : alpha == 1,
+                    $"the voice button {button} is at {alpha} with the hunter at {figure}"
+                );
+            }
+        });
+
+    /// <summary>
+    /// A snare not yet set off, with its marker over it, shows through the stick that lies over it, as a gear does; a
+    /// spent one leaves the stick whole. The hunt lesson's snare had lain under the stick.
+    /// </summary>
+    [Fact]
+    public void A_snare_still_to_go_off_under_the_stick_shows_through_it() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            Assert.NotEmpty(match.list_ash);
+            var snare = match.list_ash[0];
+            var stick = hud.uiInput.Object.Find("ConLeft")!;
+            foreach (
+                var (state, isFaded) in (ReadOnlySpan<(G_SceneAsh.State, bool)>)
+                    [(G_SceneAsh.State.wait, true), (G_SceneAsh.State.active, true), (G_SceneAsh.State.over, false)]
+            )
+            {
+                snare.state = state;
+                box.RunFor(0.3f);
+                // Moved under the stick from where it is drawn now, as the camera follows the hunter.
+                var bounds = MarkerLayout.DrawnBounds(stick)!.Value;
+                var drawn = hud.uiEvent.ThingOnScreen(snare.Object);
+                snare.Object.Position = GroundUnder(hud, me, bounds.Centre);
+                box.RunFor(0.3f);
+                var shown = hud.uiEvent.ThingOnScreen(snare.Object);
+                Assert.True(
+                    shown is { } onScreen && MarkerLayout.Overlap(onScreen, bounds),
+                    $"the snare {shown} is not under the stick {bounds}, was {drawn}"
+                );
+                var look = stick.Get<CanvasGroup>();
+                var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
+                Assert.True(isFaded ? alpha < 1 : alpha == 1, $"the stick is at {alpha} over a snare in state {state}");
+            }
+        });
+
+    /// <summary>The ground drawn at a point of the canvas, worked out from how the camera draws the ground round the player.</summary>
+    private static Vector3 GroundUnder(UILevel hud, CharacterCtrl me, Vector2 point)
+    {
+        var at = hud.WolrdToUIPiont(me.Object.Position, Vector2.Zero);
+        var perX = hud.WolrdToUIPiont(me.Object.Position + Vector3.Right, Vector2.Zero).X - at.X;
+        var perZ = hud.WolrdToUIPiont(me.Object.Position + Vector3.Forward, Vector2.Zero).Y - at.Y;
+        return me.Object.Position + new Vector3((point.X - at.X) / perX, 0, (point.Y - at.Y) / perZ);
+    }
+
+    /// <summary>
     /// The hunter and a gear still to be opened under one button: each fades it on its own, and together they leave it
     /// as faint as the fainter of them, not fainter still, so that it can still be seen and pressed.
     /// </summary>

@@ -2,13 +2,13 @@ namespace Plucky.Game;
 
 // The stick and the skill buttons stay where the thumbs expect them, so a gear still to be opened that one of them
 // covers shows through it, as a character does: lesson 2's next gear lay under the Space and J buttons by the
-// screen's edge.
+// screen's edge. So does a snare not yet set off, with its marker over it: the hunt lesson's lay under the stick.
 public sealed partial class UIInput
 {
     /// <summary>The share of a gear's machine on the screen that a button must cover before it lets the machine show through.</summary>
     private const float HiddenGearShare = 0.25f;
 
-    /// <summary>The machines on the screen of the gears still to be opened, this frame.</summary>
+    /// <summary>The machines on the screen of the gears still to be opened, and the snares still to be set off, this frame.</summary>
     private readonly List<Rect> gearsInSight = [];
 
     /// <summary>
@@ -49,22 +49,34 @@ public sealed partial class UIInput
     {
         gearsInSight.Clear();
         // On the map the controls are faded anyway, and once the doors are open every gear is blown up.
-        if (mapIsShow || levelControl.DoorIsOpen || !App.IsWatched)
+        if (mapIsShow || !App.IsWatched)
             return;
         foreach (var info in levelControl.list_gear)
         {
             if (
-                info.hp <= 0
+                levelControl.DoorIsOpen
+                || info.hp <= 0
                 || info.gear is not { } gear
                 || uiLevel.uiEvent.MachineOnScreen(gear.Object) is not { } box
             )
                 continue;
-            // Only what is on the screen counts: of a machine half beyond its edge, the half that is left.
-            var min = Vector2.Max(box.Min, Vector2.Zero);
-            var max = Vector2.Min(box.Max, new Vector2(Canvas.Width, Canvas.Height));
-            if (min.X < max.X && min.Y < max.Y)
-                gearsInSight.Add(Engine.Rect.FromCorners(min, max));
+            AddShown(box);
         }
+        // A snare's marker stands over it until a chicken sets it off; armed, it is a trap the hunter looks out for.
+        foreach (var snare in levelControl.list_ash)
+        {
+            if (snare.state != G_SceneAsh.State.over && uiLevel.uiEvent.ThingOnScreen(snare.Object) is { } box)
+                AddShown(box);
+        }
+    }
+
+    /// <summary>Only what is on the screen counts: of a thing half beyond its edge, the half that is left.</summary>
+    private void AddShown(Rect box)
+    {
+        var min = Vector2.Max(box.Min, Vector2.Zero);
+        var max = Vector2.Min(box.Max, new Vector2(Canvas.Width, Canvas.Height));
+        if (min.X < max.X && min.Y < max.Y)
+            gearsInSight.Add(Engine.Rect.FromCorners(min, max));
     }
 
     private bool HidesAnyGear(Rect button)

@@ -382,17 +382,27 @@ public sealed partial class UIEvent
     /// </summary>
     private void ShowFiguresThroughPortraits()
     {
-        if (uiLevel.uiMain.Object.Find("Show/List_CK") is not { } rows)
-            return;
-        foreach (var row in rows.Children)
+        if (uiLevel.uiMain.Object.Find("Show/List_CK") is { } rows)
         {
-            var alpha =
-                row.IsActive && MarkerLayout.DrawnBounds(row) is { } drawn && HidesAnyFigure(othersUnderControls, drawn)
-                    ? ControlOverCharacterAlpha
-                    : 1;
-            if ((alpha < 1 ? row.GetOrAdd<CanvasGroup>() : row.Get<CanvasGroup>()) is { } look)
-                look.Alpha = alpha;
+            foreach (var row in rows.Children)
+                ShowFiguresThrough(row);
         }
+        // So do the voice buttons in the other corner, under which the hunter walked out of a chicken's sight.
+        foreach (var path in (ReadOnlySpan<string>)["Mike/Btn_Voice", "Mike/Btn_Say"])
+        {
+            if (uiLevel.uiInput.Object.Find(path) is { } button)
+                ShowFiguresThrough(button);
+        }
+    }
+
+    private void ShowFiguresThrough(SceneObject over)
+    {
+        var alpha =
+            over.IsActive && MarkerLayout.DrawnBounds(over) is { } drawn && HidesAnyFigure(othersUnderControls, drawn)
+                ? ControlOverCharacterAlpha
+                : 1;
+        if ((alpha < 1 ? over.GetOrAdd<CanvasGroup>() : over.Get<CanvasGroup>()) is { } look)
+            look.Alpha = alpha;
     }
 
     private readonly List<Rect> othersUnderControls = [];
