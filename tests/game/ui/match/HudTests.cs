@@ -419,6 +419,7 @@ public sealed partial class HudTests
                     Assert.False(Overlap(shown, taken), $"The {name} marker {shown} covers {other} {taken}");
             }
             AssertLabelsReadWhole(hud, "everyone at the first gear");
+            AssertLabelsReadAsTheirTokens(hud, "everyone at the first gear");
             // Side by side on a row, two labels keep a word's space apart, or they read as one line.
             foreach (var (name, label) in labels)
             {
@@ -493,6 +494,7 @@ public sealed partial class HudTests
                     );
                 }
                 AssertLabelsReadWhole(hud, $"{viewer} at {gear}");
+                AssertLabelsReadAsTheirTokens(hud, $"{viewer} at {gear}");
             }
 
             // How far the marker of a thing nearest its place on the canvas stands from it, if any shows.
@@ -528,6 +530,48 @@ public sealed partial class HudTests
                     Overlap(label, beside),
                     $"The {name} label {label} lies on a {other} label {beside}, {where}"
                 );
+        }
+    }
+
+    /// <summary>
+    /// Every name and state on the map lies nearer its own marker's token than any other marker's name or state, by
+    /// half its height: a gear's name pushed up over a player's read as her heading, "Gear 7" over "Dumpling".
+    /// </summary>
+    private static void AssertLabelsReadAsTheirTokens(UILevel hud, string where)
+    {
+        var markers = MapDrawn(hud)
+            .Where(marker => marker.IsActive && marker.Name is "CK" or "LM" or "Gear" or "Door")
+            .Select(marker =>
+                (
+                    Marker: marker,
+                    Token: marker
+                        .Children.Where(part =>
+                            part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part)
+                        )
+                        .Select(Extent)
+                        .ToList(),
+                    Labels: marker.Children.Where(part => part.IsActive && IsMapLabel(part)).Select(Extent).ToList()
+                )
+            )
+            .Where(entry => entry.Token.Count > 0)
+            .ToList();
+        foreach (var (marker, token, labels) in markers)
+        {
+            var own = token.Aggregate(
+                (one, other) => Rect.FromCorners(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max))
+            );
+            foreach (var label in labels)
+            {
+                var near = MarkerLayout.Apart(label, own);
+                foreach (var (other, _, theirs) in markers.Where(entry => entry.Marker != marker))
+                {
+                    foreach (var beside in theirs)
+                        Assert.False(
+                            MarkerLayout.Apart(label, beside) < near + label.Height / 2,
+                            $"The {marker.Name} label {label}, {near:0} off its token {own}, reads as the {other.Name}'s label {beside}, {where}"
+                        );
+                }
+            }
         }
     }
 
@@ -605,6 +649,7 @@ public sealed partial class HudTests
 
             Assert.Contains(MapTokens(hud), marker => marker.Name == "Door");
             AssertLabelsReadWhole(hud, "at time up");
+            AssertLabelsReadAsTheirTokens(hud, "at time up");
         });
 
     /// <summary>

@@ -39,19 +39,24 @@ public sealed partial class UIMap
         }
         ordered.AddRange(list_gear);
         ordered.AddRange(list_door);
-        foreach (var marker in ordered)
+        tokens.Clear();
+        placedLabels.Clear();
+        foreach (var (index, marker) in ordered.Index())
         {
             if (!marker.Object.IsActive)
                 continue;
             LabelsOf(marker.Object);
-            TakeToken(marker.Object);
+            TakeToken(marker.Object, index);
         }
         foreach (var trap in list_trap.Values)
-            TakeToken(trap.rect.Object);
+            TakeToken(trap.rect.Object, -1);
         foreach (var bomb in dic_Boom.Values)
         {
             if (bomb.rect.Object.IsActive && HudLayer.BoundsOf(bomb.icon) is { } token)
+            {
                 layout.Take(token);
+                tokens.Add((-1, token));
+            }
         }
 
         // Then the names and states round them, the players' first, the player's own before all: each stays by its
@@ -65,7 +70,7 @@ public sealed partial class UIMap
             if (!marker.Object.IsActive)
                 continue;
             foreach (var label in LabelsOf(marker.Object))
-                PlaceLabel(label);
+                PlaceLabel(label, index);
         }
         if (players == ordered.Count)
             PlaceSpeakers();
@@ -126,8 +131,23 @@ public sealed partial class UIMap
         part.Name is "Title" or "Text"
         || part.Name.Length == 0 && (part.Find("Title") is not null || part.Find("Text") is not null);
 
+    /// <summary>What each marker draws but for its labels, by its place in <see cref="ordered"/>; -1 for a trap or a bomb.</summary>
+    private readonly List<(int Marker, Rect Box)> tokens = [];
+
+    /// <summary>The labels placed so far this frame, by their markers' places in <see cref="ordered"/>.</summary>
+    private readonly List<(int Marker, Rect Box, float Near)> placedLabels = [];
+
+    /// <summary>
+    /// The tokens and labels of the markers but one, which a label of that one must not read as naming, each with how
+    /// far a label may come and still read as the one's rather than the other's: none for a token, and for a label
+    /// how far it lies off its own token, since one as near it as that reads as its second line.
+    /// </summary>
+    private readonly List<(Rect Box, float Near)> labelRivals = [];
+
+    private readonly List<Rect> rivalBoxes = [];
+
     /// <summary>Takes what a marker draws but for its labels, its own ring and the glow round a gear being opened.</summary>
-    private void TakeToken(SceneObject marker)
+    private void TakeToken(SceneObject marker, int index)
     {
         var parts = marker.Children;
         for (var i = 0; i < parts.Count; i++)
@@ -136,31 +156,121 @@ public sealed partial class UIMap
             if (part.IsActive && part.Name is not ("Warning" or "Main") && !IsLabel(part))
             {
                 if (HudLayer.BoundsOf(part) is { } drawn)
+                {
                     layout.Take(drawn);
+                    tokens.Add((index, drawn));
+                }
             }
         }
     }
 
     /// <summary>
     /// A label keeps clear of the controls, every token and the labels placed before it, with a word's space round
-    /// it where it can, as near where it hangs as that allows; with no room within a line it is left out, and its
-    /// token tells the rest: a gear's ring its progress, a face its health, a lock or an open door its state.
+    /// it where it can, as near where it hangs as that allows, and nearer its own token than any other marker's
+    /// token or label, or it reads as theirs: a gear's name pushed up over a player's read as her heading, and a
+    /// gear's state hanging a line over a player's name as its first line. With no such room within two lines it is
+    /// left out, and its token tells the rest: a gear's ring its progress, a face its health, a lock or an open door
+    /// its state.
     /// </summary>
-    private void PlaceLabel((UiRect Part, Vector2 Home) label)
+    private void PlaceLabel((UiRect Part, Vector2 Home) label, int marker)
     {
         var part = label.Part;
         if (HudLayer.BoundsOf(part.Object) is not { } shown)
             return;
+        var reach = shown.Height * LabelReach;
+        var own = OwnToken(marker);
         foreach (var box in (ReadOnlySpan<Rect>)[Spaced(shown), shown])
         {
-            if (FreeWithin(box, shown.Height * LabelReach) is { } near && IsOnCanvas(Moved(box, near)))
+            if (
+                FreeWithin(box, reach) is { } near
+                && IsOnCanvas(Moved(box, near))
+                && (own is not { } token || ReadsAsOwn(Moved(shown, near), token))
+            )
             {
-                layout.Take(Moved(box, near));
-                MoveBy(part, shown, near);
+                Place(box, near);
                 return;
             }
         }
+        if (own is { } ownToken)
+        {
+            // The nearest place that reads as its own token's, where the nearest free one reads as another's.
+            foreach (var box in (ReadOnlySpan<Rect>)[Spaced(shown), shown])
+            {
+                rivalBoxes.Clear();
+                foreach (var (other, _) in labelRivals)
+                    rivalBoxes.Add(other);
+                var near = layout.NearestTo(box, ownToken, reach, rivalBoxes, fromControls: 0);
+                var moved = Moved(box, near);
+                if (
+                    near.Length() <= reach
+                    && IsOnCanvas(moved)
+                    && layout.IsClear(moved)
+                    && ReadsAsOwn(Moved(shown, near), ownToken)
+                )
+                {
+                    Place(box, near);
+                    return;
+                }
+            }
+        }
         part.Object.SetActive(false);
+
+        void Place(Rect box, Vector2 near)
+        {
+            layout.Take(Moved(box, near));
+            placedLabels.Add(
+                (marker, Moved(shown, near), own is { } token ? MarkerLayout.Apart(Moved(shown, near), token) : 0)
+            );
+            MoveBy(part, shown, near);
+        }
+    }
+
+    /// <summary>
+    /// Whether a label lies nearer its own token than each of <see cref="labelRivals"/>, by half its height, and no
+    /// nearer another's label than that one lies off its own token, so that it reads as no one else's name, heading
+    /// or second line.
+    /// </summary>
+    private bool ReadsAsOwn(Rect label, Rect own)
+    {
+        var near = MarkerLayout.Apart(label, own);
+        foreach (var (other, theirs) in labelRivals)
+        {
+            if (MarkerLayout.Apart(label, other) < MathF.Max(near, theirs) + label.Height / 2)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The box round a marker's token, if it shows one, with <see cref="labelRivals"/> filled with every other marker's
+    /// tokens and the labels placed so far.
+    /// </summary>
+    private Rect? OwnToken(int marker)
+    {
+        labelRivals.Clear();
+        Rect? own = null;
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose == marker)
+                own = own is { } so
+                    ? Engine.Rect.FromCorners(Vector2.Min(so.Min, box.Min), Vector2.Max(so.Max, box.Max))
+                    : box;
+        }
+        // A trap or a bomb has no name for a label to be read as. A player's portrait over a gear that she opens
+        // stands on the same spot, and no place of her name tells the two apart; but the gear's own name by her
+        // portrait reads as her heading.
+        var player = marker < ordered.Count - list_gear.Count - list_door.Count;
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose >= 0 && whose != marker && !(player && own is { } token && MarkerLayout.Overlap(box, token)))
+                labelRivals.Add((box, 0));
+        }
+        foreach (var (whose, box, near) in placedLabels)
+        {
+            if (whose != marker)
+                labelRivals.Add((box, near));
+        }
+        return own;
     }
 
     /// <summary>The shift within the reach to a place clear of all but passing news, if there is one.</summary>
