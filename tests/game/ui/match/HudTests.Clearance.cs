@@ -5,7 +5,8 @@ public sealed partial class HudTests
 {
     /// <summary>
     /// A post or a piece of wall stands where a pointer to something far off would lie: the pointer moves off it
-    /// along its ring, still pointing the way of its thing.
+    /// along its ring, still pointing the way of its thing, and off a post it stays on the ring that its distance
+    /// gives: drawn in by the player, an exit 77 m off had read as something lying on the grass beside her.
     /// </summary>
     [Theory]
     // A post to the right, to the left, up and down the screen, and a long wall across the way down.
@@ -25,6 +26,7 @@ public sealed partial class HudTests
             box.RunFor(1);
             var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
             var before = Extent(pointer.Child("Info"));
+            var ringBefore = pointer.Child<UiRect>("Info").AnchoredPosition.Y;
 
             // Stood right where the pointer's icon is, the long way across the way it points.
             var post = new SceneObject("Post") { Layer = MatchLayers.RideBlocker };
@@ -49,6 +51,14 @@ public sealed partial class HudTests
             var towards = Vector2.Normalize(icon - middle);
             var heading = Vector2.Normalize(hud.WolrdToUIPiont(thing.Position, default) - middle);
             Assert.True(Vector2.Dot(towards, heading) > MathF.Cos(45 * Maths.DegreesToRadians), $"It points {towards}");
+            if (right == 0 && wide < 2)
+            {
+                var ring = pointer.Child<UiRect>("Info").AnchoredPosition.Y;
+                Assert.True(
+                    ring >= ringBefore - 1,
+                    $"The pointer came in from {ringBefore:0} to {ring:0} off the post"
+                );
+            }
         });
 
     /// <summary>The box round what an upright box of the world takes on the canvas.</summary>

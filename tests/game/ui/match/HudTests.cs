@@ -405,56 +405,41 @@ public sealed partial class HudTests
             hud.uiInput.Btn_OpenMap();
             box.RunFor(0.5f);
 
-            // A bomb's glow may reach under a neighbour; its token may not.
-            var markers = new[] { "CK", "LM", "Gear", "Door", "Boom" }
-                .SelectMany(kind => MapMarkers(hud, kind).Where(marker => marker.IsActive))
-                .Select(marker => (marker.Name, box: Extent(marker.Name == "Boom" ? marker.Child("Icon") : marker)))
-                .ToList();
-            Assert.True(markers.Count >= 4, $"Only {markers.Count} markers show");
+            var tokens = MapTokens(hud);
+            var labels = MapLabels(hud);
+            Assert.True(tokens.Count >= 4, $"Only {tokens.Count} markers show");
+            Assert.Contains(labels, label => label.Name == "CK");
             var controls = new[] { "ConLeft", "ConRight", "Mike", "Btn_Map" }
                 .Select(name => hud.uiInput.Object.Child(name))
                 .Where(control => control.IsActive)
                 .Select(control => (control.Name, box: Extent(control)));
-            // A gear's, door's or bomb's marker that cannot keep off a portrait nearby stays near its place, drawn
-            // over the portrait's edge, rather than travel off it.
-            AssertMarkersOfPlacesReadWhole(hud, "everyone at the first gear");
-            static bool MayLieOn(string one, string other) => IsPortrait(one) != IsPortrait(other);
-            foreach (var (name, marker) in markers)
+            foreach (var (name, shown) in tokens.Concat(labels))
             {
                 foreach (var (other, taken) in controls)
-                    Assert.False(Overlap(marker, taken), $"The {name} marker {marker} covers {other} {taken}");
-                foreach (var (other, taken) in markers.Where(pair => pair.box != marker && !MayLieOn(name, pair.Name)))
-                    Assert.False(Overlap(marker, taken), $"The {name} marker {marker} covers {other} {taken}");
+                    Assert.False(Overlap(shown, taken), $"The {name} marker {shown} covers {other} {taken}");
             }
-            // Side by side on a row, two named markers keep a word's space apart, or they read as one line.
-            var named = markers.Where(pair => pair.Name != "Boom").ToList();
-            foreach (var (name, marker) in named)
+            AssertLabelsReadWhole(hud, "everyone at the first gear");
+            AssertLabelsReadAsTheirTokens(hud, "everyone at the first gear");
+            // Side by side on a row, two labels keep a word's space apart, or they read as one line.
+            foreach (var (name, label) in labels)
             {
-                foreach (var (other, beside) in named.Where(pair => pair.box != marker && !MayLieOn(name, pair.Name)))
+                foreach (var (other, beside) in labels.Where(pair => pair.Box != label))
                 {
-                    var sharesRow = marker.Y < beside.Max.Y && beside.Y < marker.Max.Y;
-                    var apart = MathF.Max(beside.X - marker.Max.X, marker.X - beside.Max.X);
+                    var sharesRow = label.Y < beside.Max.Y && beside.Y < label.Max.Y;
+                    var apart = MathF.Max(beside.X - label.Max.X, label.X - beside.Max.X);
                     Assert.False(
                         sharesRow && apart < MostWordSpace,
-                        $"The {name} marker {marker} is {apart:0} from {other} {beside}"
-                    );
-                    var sharesColumn = marker.X < beside.Max.X && beside.X < marker.Max.X;
-                    var under = MathF.Max(beside.Y - marker.Max.Y, marker.Y - beside.Max.Y);
-                    Assert.False(
-                        sharesColumn && under < MostLineSpace,
-                        $"The {name} marker {marker} is {under:0} from {other} {beside}, one over the other"
+                        $"The {name} label {label} is {apart:0} from the {other} label {beside}"
                     );
                 }
             }
         });
 
-    private static bool IsPortrait(string marker) => marker is "CK" or "LM";
-
     /// <summary>
-    /// A player stands on or beside each gear in turn: on the map the markers of gears, doors and bombs stay within a
-    /// step and a half of their own heights of their places, and read whole, with no portrait or name plate over them.
-    /// Under Old Gus's portrait "Gear 1" had shown only its "62", and sent clear of it, 90 px off, it stood between
-    /// two openings.
+    /// A player stands on or beside each gear in turn: on the map every token, the player's too, stays right on its
+    /// place, and only the names and states round them make room, reading whole, with no token or other label over
+    /// them. Markers sent a height and a half off to leave room had put a gear under the field's fence and the
+    /// player outside it; under Old Gus's portrait "Gear 1" had shown only its "62".
     /// </summary>
     [Theory]
     [InlineData(CharType.hunter, 0, 0, 0)]
@@ -494,85 +479,143 @@ public sealed partial class HudTests
                 viewer == CharType.hunter ? match.lmCtrl!.Object
                 : own ? match.ownerCtrl.Object
                 : match.ckCtrl[1].Object;
+            things.Add((standing == match.lmCtrl!.Object ? "LM" : "CK", standing));
             foreach (var gear in match.list_gear.Select(entry => entry.gear.Object.Position))
             {
                 standing.Position = gear + new Vector3(aside, 0, ahead);
                 box.RunFor(0.3f);
                 var placed = things.Select(thing => (thing, At(thing.Kind, thing.Place))).ToList();
                 Assert.Contains(placed, pair => pair.Item2 is not null && (!own || pair.thing.Kind == "Gear"));
-                foreach (var ((kind, place), marker) in placed)
+                foreach (var ((kind, place), off) in placed)
                 {
-                    if (marker is not var (shown, height))
-                        continue;
-                    var off = Vector2.Distance(shown, hud.WolrdToUIPiont(place.Position, default));
                     Assert.True(
-                        off <= height * MostPlaceStep,
+                        off is null or <= 1,
                         $"The {kind} marker at {place.Position} stands {off:0} off its place, {viewer} at {gear}"
                     );
                 }
-                AssertMarkersOfPlacesReadWhole(hud, $"{viewer} at {gear}");
+                AssertLabelsReadWhole(hud, $"{viewer} at {gear}");
+                AssertLabelsReadAsTheirTokens(hud, $"{viewer} at {gear}");
             }
 
-            // Where each thing's marker stands on the canvas, and how tall it is, found by where the map put it.
-            (Vector2, float)? At(string kind, SceneObject place)
+            // How far the marker of a thing nearest its place on the canvas stands from it, if any shows.
+            float? At(string kind, SceneObject place)
             {
                 var target = hud.WolrdToUIPiont(place.Position, default);
-                var nearest = MapMarkers(hud, kind)
+                return MapMarkers(hud, kind)
                     .Where(marker => marker.IsActive)
-                    .Select(marker => marker.Require<UiRect>())
-                    .MinBy(marker => Vector2.Distance(marker.AnchoredPosition, target));
-                if (nearest is null)
-                    return null;
-                // A gear's glow while it is opened is not counted: it would let the marker go further.
-                var drawn =
-                    kind == "Boom"
-                        ? Extent(nearest.Object.Child("Icon"))
-                        : nearest
-                            .Object.Children.Where(part => part.IsActive && part.Name != "Warning")
-                            .Select(Extent)
-                            .Aggregate(
-                                (one, other) =>
-                                    Rect.FromCorners(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max))
-                            );
-                return (nearest.AnchoredPosition, drawn.Height);
+                    .Select(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))
+                    .Order()
+                    .Cast<float?>()
+                    .FirstOrDefault();
             }
         });
 
     /// <summary>
-    /// No portrait or name plate drawn over a gear's, door's or bomb's marker covers more than a sliver of it; one
-    /// that can't keep clear is drawn over the portrait instead, whole.
+    /// Every name and state shown on the map lies clear of every token and of every other label: one that finds no
+    /// room by its token is left out.
     /// </summary>
-    private static void AssertMarkersOfPlacesReadWhole(UILevel hud, string where)
+    private static void AssertLabelsReadWhole(UILevel hud, string where)
     {
-        // The map draws its layers in turn, and each layer's markers in turn.
-        var drawn = MapDrawn(hud);
-        var shown = drawn.Where(marker => marker.IsActive && marker.Name is "Gear" or "Door" or "Boom" or "CK" or "LM");
-        var portraits = shown.Where(marker => IsPortrait(marker.Name)).ToList();
-        foreach (var marker in shown.Where(marker => !IsPortrait(marker.Name)))
+        var tokens = MapTokens(hud);
+        var labels = MapLabels(hud);
+        foreach (var (index, (name, label)) in labels.Index())
         {
-            var box = Extent(marker.Name == "Boom" ? marker.Child("Icon") : marker);
-            foreach (var portrait in portraits.Where(portrait => drawn.IndexOf(portrait) > drawn.IndexOf(marker)))
-            {
-                var over = Extent(portrait);
-                var share = MarkerLayout.CoveredArea(box, over) / (box.Width * box.Height);
-                Assert.True(
-                    share <= MostCoveredShare,
-                    $"The {marker.Name} marker {box} lies {share:P0} under the portrait {over}, {where}"
+            foreach (var (other, token) in tokens)
+                Assert.False(
+                    Overlap(label, token),
+                    $"The {name} label {label} lies on a {other} token {token}, {where}"
                 );
-            }
+            foreach (var (other, beside) in labels.Skip(index + 1))
+                Assert.False(
+                    Overlap(label, beside),
+                    $"The {name} label {label} lies on a {other} label {beside}, {where}"
+                );
         }
     }
 
     /// <summary>
+    /// Every name and state on the map lies nearer its own marker's token than any other marker's name or state, by
+    /// half its height: a gear's name pushed up over a player's read as her heading, "Gear 7" over "Dumpling".
+    /// </summary>
+    private static void AssertLabelsReadAsTheirTokens(UILevel hud, string where)
+    {
+        var markers = MapDrawn(hud)
+            .Where(marker => marker.IsActive && marker.Name is "CK" or "LM" or "Gear" or "Door")
+            .Select(marker =>
+                (
+                    Marker: marker,
+                    Token: marker
+                        .Children.Where(part =>
+                            part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part)
+                        )
+                        .Select(Extent)
+                        .ToList(),
+                    Labels: marker.Children.Where(part => part.IsActive && IsMapLabel(part)).Select(Extent).ToList()
+                )
+            )
+            .Where(entry => entry.Token.Count > 0)
+            .ToList();
+        foreach (var (marker, token, labels) in markers)
+        {
+            var own = token.Aggregate(
+                (one, other) => Rect.FromCorners(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max))
+            );
+            foreach (var label in labels)
+            {
+                var near = MarkerLayout.Apart(label, own);
+                foreach (var (other, _, theirs) in markers.Where(entry => entry.Marker != marker))
+                {
+                    foreach (var beside in theirs)
+                        Assert.False(
+                            MarkerLayout.Apart(label, beside) < near + label.Height / 2,
+                            $"The {marker.Name} label {label}, {near:0} off its token {own}, reads as the {other.Name}'s label {beside}, {where}"
+                        );
+                }
+            }
+        }
+    }
+
+    private static bool IsMapLabel(SceneObject part) =>
+        part.Name is "Title" or "Text"
+        || part.Name.Length == 0 && (part.Find("Title") is not null || part.Find("Text") is not null);
+
+    /// <summary>What each marker on the map shows but for its names and states, its own ring and the glow round it.</summary>
+    private static List<(string Name, Rect Box)> MapTokens(UILevel hud) =>
+        [
+            .. MapDrawn(hud)
+                .Where(marker => marker.IsActive && marker.Name is "CK" or "LM" or "Gear" or "Door" or "Boom")
+                .SelectMany(marker =>
+                    marker.Name == "Boom"
+                        ? [(marker.Name, Extent(marker.Child("Icon")))]
+                        : marker
+                            .Children.Where(part =>
+                                part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part)
+                            )
+                            .Select(part => (marker.Name, Extent(part)))
+                ),
+        ];
+
+    /// <summary>The names and states that the map shows, each by the kind of marker it belongs to.</summary>
+    private static List<(string Name, Rect Box)> MapLabels(UILevel hud) =>
+        [
+            .. MapDrawn(hud)
+                .Where(marker => marker.IsActive && marker.Name is "CK" or "LM" or "Gear" or "Door")
+                .SelectMany(marker =>
+                    marker
+                        .Children.Where(part => part.IsActive && IsMapLabel(part))
+                        .Select(part => (marker.Name, Extent(part)))
+                ),
+        ];
+
+    /// <summary>
     /// The hen's map at 0" with every gear open: a friend escaped beside a door with a bomb by it, another stands by a
-    /// gear with a bomb between them. Portraits, labels and bombs keep off each other, the portraits stepping aside
-    /// where the markers of places find no room: the bomb had lain over an escaped friend's "Escaped", and a bomb and a
-    /// gear's label over a name, "HideNSqueak [bomb]ock".
+    /// gear with a bomb between them. Their names and states keep off every token and each other: the bomb had lain
+    /// over an escaped friend's "Escaped", and a bomb and a gear's label over a name, "HideNSqueak [bomb]ock".
     /// </summary>
     [Theory]
     [InlineData(-1.5f, 1.5f, 0, -1.5f, -5, -3, -2.5f, 0)]
     [InlineData(-1, -1, 1, 0, -3, 1, -1.5f, -0.5f)]
-    public void On_the_map_at_time_up_portraits_labels_and_bombs_keep_off_each_other(
+    public void On_the_map_at_time_up_the_labels_keep_off_the_portraits_the_bombs_and_each_other(
         float outX,
         float outZ,
         float doorBombX,
@@ -604,37 +647,10 @@ public sealed partial class HudTests
             hud.uiInput.Btn_OpenMap();
             box.RunFor(0.5f);
 
-            // What each marker draws but for the glow round an open door or gear, and a bomb's round its token.
-            var markers = new[] { "CK", "Gear", "Door", "Boom" }
-                .SelectMany(kind => MapMarkers(hud, kind).Where(marker => marker.IsActive))
-                .Select(marker =>
-                    (
-                        marker.Name,
-                        Box: marker.Name == "Boom"
-                            ? Extent(marker.Child("Icon"))
-                            : marker
-                                .Children.Where(part => part.IsActive && part.Name != "Warning")
-                                .Select(Extent)
-                                .Aggregate(
-                                    (one, other) =>
-                                        Rect.FromCorners(
-                                            Vector2.Min(one.Min, other.Min),
-                                            Vector2.Max(one.Max, other.Max)
-                                        )
-                                )
-                    )
-                )
-                .ToList();
-            Assert.Contains(markers, marker => marker.Name == "Door");
-            foreach (var (index, (name, shown)) in markers.Index())
-            {
-                foreach (var (other, beside) in markers.Skip(index + 1))
-                    Assert.False(Overlap(shown, beside), $"The {name} marker {shown} lies on the {other} {beside}");
-            }
+            Assert.Contains(MapTokens(hud), marker => marker.Name == "Door");
+            AssertLabelsReadWhole(hud, "at time up");
+            AssertLabelsReadAsTheirTokens(hud, "at time up");
         });
-
-    /// <summary>The share of a marker on the map that a portrait drawn over it may cover and leave it readable.</summary>
-    private const float MostCoveredShare = 0.1f;
 
     /// <summary>
     /// The banner that says the doors are open stands over the map for a moment. A door's marker stays by its door,
@@ -694,14 +710,8 @@ public sealed partial class HudTests
             Assert.True(moved.Y >= 0 && moved.Max.Y <= Canvas.Height, $"The banner {moved} left the screen");
         });
 
-    /// <summary>How far, in its own heights, a marker of a place may stand off it on the map, give or take a unit.</summary>
-    private const float MostPlaceStep = 1.55f;
-
     /// <summary>Canvas units between two labels side by side that still read as two.</summary>
     private const float MostWordSpace = 20;
-
-    /// <summary>Canvas units between two labels one over the other that still read as two, not as two lines of one.</summary>
-    private const float MostLineSpace = 12;
 
     /// <summary>
     /// A friend standing just up and to the left of the player, whose portraits would overlap, speaks: on the map her
@@ -738,7 +748,7 @@ public sealed partial class HudTests
             var portraits = Clones(map, "Show/CK").Where(marker => marker.IsActive).ToList();
             var names = portraits
                 .SelectMany(marker => new[] { marker.Child("Title"), marker.Child("Text") })
-                .Where(label => label.IsActive)
+                .Where(label => label.IsShown)
                 .Select(Extent)
                 .ToList();
             var ring = Extent(
@@ -747,8 +757,9 @@ public sealed partial class HudTests
             Assert.All(names, name => Assert.False(Overlap(ring, name), $"The ring {ring} crosses a name {name}"));
             var bubble = Extent(box.Find("Bubble/content").Parent!);
             Assert.All(
-                portraits.Select(Extent),
-                portrait => Assert.False(Overlap(bubble, portrait), $"The bubble {bubble} covers a portrait {portrait}")
+                MapTokens(hud).Concat(MapLabels(hud)).Where(part => part.Name == "CK"),
+                portrait =>
+                    Assert.False(Overlap(bubble, portrait.Box), $"The bubble {bubble} covers a portrait's {portrait}")
             );
             // It reads as hers: by her portrait, and nearer it than anyone else's name.
             var fromHer = MarkerLayout.Apart(bubble, Extent(hers));

@@ -1,7 +1,7 @@
 namespace Plucky.Game;
 
-// On the map the markers yield as they do over the world: to the controls and the clock, and then to each other,
-// the players' first, since those are what a glance at the map is for, and the traps and bombs last.
+// On the map every token stands where its thing is; only the names and states round them yield: to the controls and
+// the clock, to every token, and then to each other, the players' first, since those are what a glance at the map is for.
 public sealed partial class UIMap
 {
     private readonly MarkerLayout layout = new();
@@ -19,39 +19,67 @@ public sealed partial class UIMap
         layout.Clear();
         UIEvent.TakeControls(layout, uiLevel);
         layout.TakeControl(txt_time.Object);
-
-        placedPortraits.Clear();
-        if (rect_lm is not null)
-            YieldPortrait(rect_lm);
-        foreach (var ck in list_ck)
-            YieldPortrait(ck.Rect);
-        foreach (var marker in list_gear)
-            YieldSpaced(marker);
-        foreach (var marker in list_door)
-            YieldSpaced(marker);
-        PlaceSpeakers();
-        PlaceStrayBubbles();
-        PlaceLessonTag();
-        // Placed here, before they yield, whichever of the layers comes first in the frame.
+        // Placed here, before the labels find room round them, whichever of the layers comes first in the frame.
         PlaceTraps();
         RefreshBombs();
         arrangedFrame = Time.Frame;
+
+        // Every token first, where its thing is: a marker that moves for a neighbour's name shows its thing where it
+        // is not, as a gear under the field's fence or the player outside it.
+        ordered.Clear();
+        var own = list_ck.Find(ck => ck.Rect.Object.Child("Main").IsActive)?.Rect;
+        if (own is not null)
+            ordered.Add(own);
+        if (rect_lm is not null)
+            ordered.Add(rect_lm);
+        foreach (var ck in list_ck)
+        {
+            if (ck.Rect != own)
+                ordered.Add(ck.Rect);
+        }
+        ordered.AddRange(list_gear);
+        ordered.AddRange(list_door);
+        tokens.Clear();
+        placedLabels.Clear();
+        foreach (var (index, marker) in ordered.Index())
+        {
+            if (!marker.Object.IsActive)
+                continue;
+            LabelsOf(marker.Object);
+            TakeToken(marker.Object, index);
+        }
         foreach (var trap in list_trap.Values)
-            layout.Yield(trap.rect);
-        // A bomb yields by its token: its glow may reach under a neighbour, where it hides nothing. Like a gear, it
-        // marks a place, so it moves only a little: a speaker's bubble had sent one 80 px.
+            TakeToken(trap.rect.Object, -1);
         foreach (var bomb in dic_Boom.Values)
         {
             if (bomb.rect.Object.IsActive && HudLayer.BoundsOf(bomb.icon) is { } token)
-                PlaceOnItsPlace(bomb.rect, token, token.Height, [token]);
+            {
+                layout.Take(token);
+                tokens.Add((-1, token));
+            }
         }
+
+        // Then the names and states round them, the players' first, the player's own before all: each stays by its
+        // token, and one that finds no room that near is left out rather than sent off to read as another's. What the
+        // players say stands over their names, and the gears' and doors' labels make room for it as for any news.
+        var players = ordered.Count - list_gear.Count - list_door.Count;
+        foreach (var (index, marker) in ordered.Index())
+        {
+            if (index == players)
+                PlaceSpeakers();
+            if (!marker.Object.IsActive)
+                continue;
+            foreach (var label in LabelsOf(marker.Object))
+                PlaceLabel(label, index);
+        }
+        if (players == ordered.Count)
+            PlaceSpeakers();
+        PlaceStrayBubbles();
+        PlaceLessonTag();
     }
 
-    /// <summary>
-    /// Each portrait placed so far this frame: where its character stands, the box it ended in, where the layout
-    /// holds that box, and the portrait.
-    /// </summary>
-    private readonly List<(Vector2 Place, Rect Box, int Taken, UiRect Rect)> placedPortraits = [];
+    /// <summary>The markers with names or states, in the order their labels find room.</summary>
+    private readonly List<UiRect> ordered = [];
 
     /// <summary>
     /// Canvas units that a named marker keeps clear at either side, on top of the layout's own gap: side by side on
@@ -66,257 +94,196 @@ public sealed partial class UIMap
         new(shown.X - WordSpace, shown.Y - LineSpace, shown.Width + 2 * WordSpace, shown.Height + 2 * LineSpace);
 
     /// <summary>
-    /// How far, in its own heights, a gear's, door's or bomb's marker goes to keep clear of the portraits, the other
-    /// markers and its spaces before a portrait steps aside for it, and how far at most: any further and it no longer
-    /// marks its place. A gear by the hunter's portrait had gone 90 px off, between two openings.
+    /// How far, in its own heights, a label goes from where it hangs by its token to find room: a line, so that it
+    /// still reads as its token's and not as a neighbour's.
     /// </summary>
-    private const float PlaceReach = 1,
-        FarthestPlaceReach = 1.5f;
+    private const float LabelReach = 2;
 
-    /// <summary>
-    /// How far, in its own heights, a portrait steps off its character's place to leave room for a gear, a door or a
-    /// bomb that it would cover: a little, so that it still stands on its character; and how far at most, where a
-    /// marker finds no room otherwise, rather than lie on her name or state. A chicken who escaped by a door with a
-    /// bomb beside it had the bomb drawn over her "Escaped", and one by a gear read "HideNSqueak [bomb]ock".
-    /// </summary>
-    private const float PortraitStep = 0.5f,
-        FarthestPortraitStep = 1;
+    /// <summary>A marker's name and state, each the part of the marker that holds it, where it hangs by the token.</summary>
+    private readonly Dictionary<SceneObject, (UiRect Part, Vector2 Home)[]> labels = new(
+        ReferenceEqualityComparer.Instance
+    );
 
-    /// <summary>
-    /// A gear's or door's marker keeps its spaces where it can do so near its place, and otherwise gives them up
-    /// rather than go far: a gear between two name plates was sent across a room to find room. Passing news, such as
-    /// the banner that the doors are open, moves it only within a line of its height, and otherwise it lies under the
-    /// news for its seconds: the lesson's "Door 2" had stood in the middle of a field while the banner showed.
-    /// </summary>
-    private void YieldSpaced(UiRect marker)
+    /// <summary>Puts a marker's labels back where they hang by its token and shows them, for the layout to place afresh.</summary>
+    private (UiRect Part, Vector2 Home)[] LabelsOf(SceneObject marker)
     {
-        if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
-            return;
-        PlaceOnItsPlace(marker, shown, PlaceHeight(marker.Object, shown), [Spaced(shown), shown]);
+        if (!labels.TryGetValue(marker, out var found))
+        {
+            var parts = new List<(UiRect, Vector2)>();
+            foreach (var part in marker.Children)
+            {
+                if (IsLabel(part))
+                    parts.Add((part.Require<UiRect>(), part.Require<UiRect>().AnchoredPosition));
+            }
+            labels[marker] = found = [.. parts];
+        }
+        foreach (var (part, home) in found)
+        {
+            part.AnchoredPosition = home;
+            if (!part.Object.IsActive)
+                part.Object.SetActive(true);
+        }
+        return found;
+    }
+
+    /// <summary>Whether a part of a marker is its title or its state, or the plate that one of them is written on.</summary>
+    private static bool IsLabel(SceneObject part) =>
+        part.Name is "Title" or "Text"
+        || part.Name.Length == 0 && (part.Find("Title") is not null || part.Find("Text") is not null);
+
+    /// <summary>What each marker draws but for its labels, by its place in <see cref="ordered"/>; -1 for a trap or a bomb.</summary>
+    private readonly List<(int Marker, Rect Box)> tokens = [];
+
+    /// <summary>The labels placed so far this frame, by their markers' places in <see cref="ordered"/>.</summary>
+    private readonly List<(int Marker, Rect Box, float Near)> placedLabels = [];
+
+    /// <summary>
+    /// The tokens and labels of the markers but one, which a label of that one must not read as naming, each with how
+    /// far a label may come and still read as the one's rather than the other's: none for a token, and for a label
+    /// how far it lies off its own token, since one as near it as that reads as its second line.
+    /// </summary>
+    private readonly List<(Rect Box, float Near)> labelRivals = [];
+
+    private readonly List<Rect> rivalBoxes = [];
+
+    /// <summary>Takes what a marker draws but for its labels, its own ring and the glow round a gear being opened.</summary>
+    private void TakeToken(SceneObject marker, int index)
+    {
+        var parts = marker.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (part.IsActive && part.Name is not ("Warning" or "Main") && !IsLabel(part))
+            {
+                if (HudLayer.BoundsOf(part) is { } drawn)
+                {
+                    layout.Take(drawn);
+                    tokens.Add((index, drawn));
+                }
+            }
+        }
     }
 
     /// <summary>
-    /// Places a marker of a place, tried as each of <paramref name="boxes"/> in turn (with its spaces, then without):
-    /// at the nearest free place within its own height; else there, with the portraits that would cover it stepped a
-    /// little aside; else at the nearest free place within one and a half heights; else within those, with the
-    /// portraits stepped further aside. Where none of those holds, it stays that near, clear of all but the
-    /// portraits, and is drawn over them, whole: under Old Gus's portrait "Gear 1" showed only its "62", and bombs by
-    /// the name plates lay over the portraits.
+    /// A label keeps clear of the controls, every token and the labels placed before it, with a word's space round
+    /// it where it can, as near where it hangs as that allows, and nearer its own token than any other marker's
+    /// token or label, or it reads as theirs: a gear's name pushed up over a player's read as her heading, and a
+    /// gear's state hanging a line over a player's name as its first line. With no such room within two lines it is
+    /// left out, and its token tells the rest: a gear's ring its progress, a face its health, a lock or an open door
+    /// its state.
     /// </summary>
-    private void PlaceOnItsPlace(UiRect marker, Rect shown, float height, ReadOnlySpan<Rect> boxes)
+    private void PlaceLabel((UiRect Part, Vector2 Home) label, int marker)
     {
-        foreach (var box in boxes)
+        var part = label.Part;
+        if (HudLayer.BoundsOf(part.Object) is not { } shown)
+            return;
+        var reach = shown.Height * LabelReach;
+        var own = OwnToken(marker);
+        foreach (var box in (ReadOnlySpan<Rect>)[Spaced(shown), shown])
         {
-            if (FreeWithin(box, height * PlaceReach) is { } near)
+            if (
+                FreeWithin(box, reach) is { } near
+                && IsOnCanvas(Moved(box, near))
+                && (own is not { } token || ReadsAsOwn(Moved(shown, near), token))
+            )
             {
-                Keep(box, near);
+                Place(box, near);
                 return;
             }
         }
-        foreach (var box in boxes)
+        if (own is { } ownToken)
         {
-            if (WithPortraitsAside(box, height * PlaceReach, PortraitStep) is { } near)
+            // The nearest place that reads as its own token's, where the nearest free one reads as another's.
+            foreach (var box in (ReadOnlySpan<Rect>)[Spaced(shown), shown])
             {
-                MoveBy(marker, shown, near);
-                return;
+                rivalBoxes.Clear();
+                foreach (var (other, _) in labelRivals)
+                    rivalBoxes.Add(other);
+                var near = layout.NearestTo(box, ownToken, reach, rivalBoxes, fromControls: 0);
+                var moved = Moved(box, near);
+                if (
+                    near.Length() <= reach
+                    && IsOnCanvas(moved)
+                    && layout.IsClear(moved)
+                    && ReadsAsOwn(Moved(shown, near), ownToken)
+                )
+                {
+                    Place(box, near);
+                    return;
+                }
             }
         }
-        foreach (var box in boxes)
-        {
-            if (FreeWithin(box, height * FarthestPlaceReach) is { } near)
-            {
-                Keep(box, near);
-                return;
-            }
-        }
-        foreach (var box in boxes)
-        {
-            if (WithPortraitsAside(box, height * FarthestPlaceReach, FarthestPortraitStep) is { } near)
-            {
-                MoveBy(marker, shown, near);
-                return;
-            }
-        }
-        var last = boxes[^1];
-        LiftPortraits(true);
-        var shift = layout.NearShift(last, height * PlaceReach / last.Height, underPassing: true);
-        LiftPortraits(false);
-        Keep(last, shift);
-        var over = Moved(last, shift);
-        foreach (var (_, portraitBox, _, _) in placedPortraits)
-        {
-            if (MarkerLayout.Overlap(over, portraitBox))
-            {
-                DrawOverPortraits(marker.Object);
-                break;
-            }
-        }
+        part.Object.SetActive(false);
 
-        void Keep(Rect box, Vector2 near)
+        void Place(Rect box, Vector2 near)
         {
             layout.Take(Moved(box, near));
-            MoveBy(marker, shown, near);
+            placedLabels.Add(
+                (marker, Moved(shown, near), own is { } token ? MarkerLayout.Apart(Moved(shown, near), token) : 0)
+            );
+            MoveBy(part, shown, near);
         }
     }
 
     /// <summary>
-    /// Moves a marker into the map's last layer, the chickens', whose portraits are the last drawn, and to its end,
-    /// so that it is drawn over every portrait; it stays there, which changes nothing where none lies under it.
+    /// Whether a label lies nearer its own token than each of <see cref="labelRivals"/>, by half its height, and no
+    /// nearer another's label than that one lies off its own token, so that it reads as no one else's name, heading
+    /// or second line.
     /// </summary>
-    private void DrawOverPortraits(SceneObject marker)
+    private bool ReadsAsOwn(Rect label, Rect own)
     {
-        var top = obj_ck.Parent!;
-        if (marker.Parent != top)
-            marker.SetParent(top, keepWorldPlacement: true);
-        if (marker.SiblingIndex != top.Children.Count - 1)
-            marker.MoveToFront();
+        var near = MarkerLayout.Apart(label, own);
+        foreach (var (other, theirs) in labelRivals)
+        {
+            if (MarkerLayout.Apart(label, other) < MathF.Max(near, theirs) + label.Height / 2)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The box round a marker's token, if it shows one, with <see cref="labelRivals"/> filled with every other marker's
+    /// tokens and the labels placed so far.
+    /// </summary>
+    private Rect? OwnToken(int marker)
+    {
+        labelRivals.Clear();
+        Rect? own = null;
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose == marker)
+                own = own is { } so
+                    ? Engine.Rect.FromCorners(Vector2.Min(so.Min, box.Min), Vector2.Max(so.Max, box.Max))
+                    : box;
+        }
+        // A trap or a bomb has no name for a label to be read as. A player's portrait over a gear that she opens
+        // stands on the same spot, and no place of her name tells the two apart; but the gear's own name by her
+        // portrait reads as her heading.
+        var player = marker < ordered.Count - list_gear.Count - list_door.Count;
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose >= 0 && whose != marker && !(player && own is { } token && MarkerLayout.Overlap(box, token)))
+                labelRivals.Add((box, 0));
+        }
+        foreach (var (whose, box, near) in placedLabels)
+        {
+            if (whose != marker)
+                labelRivals.Add((box, near));
+        }
+        return own;
     }
 
     /// <summary>The shift within the reach to a place clear of all but passing news, if there is one.</summary>
     private Vector2? FreeWithin(Rect box, float reach)
     {
         var near = layout.NearShift(box, reach / box.Height, underPassing: true);
-        return near.Length() <= MathF.Max(reach, box.Height) && layout.IsClearButPassing(Moved(box, near))
-            ? near
-            : null;
+        return near.Length() <= reach && layout.IsClearButPassing(Moved(box, near)) ? near : null;
     }
-
-    /// <summary>
-    /// Where, within the reach, a box clear of all but the portraits would lie once each portrait over it steps
-    /// aside, within <paramref name="step"/> of its heights, to a free place, the marker and the portraits going the
-    /// least in all: the marker on its place, or a way out of it by half or all of the reach, or at the nearest place
-    /// clear of all but the portraits. Those steps are taken, with the box; where no such place holds, nothing is.
-    /// </summary>
-    private Vector2? WithPortraitsAside(Rect box, float reach, float step)
-    {
-        LiftPortraits(true);
-        var best = (Shift: (Vector2?)null, Cost: float.PositiveInfinity);
-        Consider(layout.NearShift(box, reach / box.Height, underPassing: true));
-        foreach (
-            var way in (ReadOnlySpan<Vector2>)
-                [Vector2.Zero, Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX]
-        )
-        {
-            Consider(way * reach / 2);
-            Consider(way * reach);
-        }
-        LiftPortraits(false);
-        if (best.Shift is not { } shift || StepAside(Moved(box, shift), step, take: true) is null)
-            return null;
-        return shift;
-
-        void Consider(Vector2 shift)
-        {
-            var moved = Moved(box, shift);
-            if (shift.Length() > reach || !IsOnCanvas(moved) || !layout.IsClearButPassing(moved))
-                return;
-            LiftPortraits(false);
-            if (StepAside(moved, step, take: false) is { } steps && steps + shift.Length() < best.Cost)
-                best = (shift, steps + shift.Length());
-            LiftPortraits(true);
-        }
-    }
-
-    /// <summary>The portraits that have stepped aside for the marker being placed, and by how much.</summary>
-    private readonly List<(int Index, Vector2 Aside)> stepped = [];
 
     private static bool IsOnCanvas(Rect box) =>
         box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;
 
-    /// <summary>
-    /// How far in all the portraits over a box step aside to free places within <paramref name="step"/> of their
-    /// heights of where they stand, with the box taken; null where one finds no room. They and the box stay taken
-    /// only where <paramref name="take"/> says.
-    /// </summary>
-    private float? StepAside(Rect moved, float step, bool take)
-    {
-        var at = layout.Count;
-        layout.Take(moved);
-        stepped.Clear();
-        var steps = 0f;
-        var found = true;
-        foreach (var (index, (_, portraitBox, taken, _)) in placedPortraits.Index())
-        {
-            if (!MarkerLayout.Overlap(moved, portraitBox))
-                continue;
-            layout.Retake(taken, MarkerLayout.Nowhere);
-            if (
-                layout.FreePlace(portraitBox, portraitBox.Height * step) is { } aside
-                && layout.IsClear(Moved(portraitBox, aside))
-            )
-            {
-                layout.Retake(taken, Moved(portraitBox, aside));
-                stepped.Add((index, aside));
-                steps += aside.Length();
-                continue;
-            }
-            layout.Retake(taken, portraitBox);
-            found = false;
-            break;
-        }
-        if (!found || !take)
-        {
-            foreach (var (back, _) in stepped)
-                layout.Retake(placedPortraits[back].Taken, placedPortraits[back].Box);
-            layout.Retake(at, MarkerLayout.Nowhere);
-            return found ? steps : null;
-        }
-        foreach (var (index, aside) in stepped)
-        {
-            var (place, portraitBox, taken, portrait) = placedPortraits[index];
-            if (HudLayer.BoundsOf(portrait.Object) is { } drawn)
-                MoveBy(portrait, drawn, aside);
-            placedPortraits[index] = (place, Moved(portraitBox, aside), taken, portrait);
-        }
-        return steps;
-    }
-
-    /// <summary>Takes the portraits out of the layout's way while a marker looks for room under them, or puts them back.</summary>
-    private void LiftPortraits(bool lift)
-    {
-        foreach (var (_, box, taken, _) in placedPortraits)
-            layout.Retake(taken, lift ? MarkerLayout.Nowhere : box);
-    }
-
-    /// <summary>
-    /// How tall a marker is but for the glow round a gear being opened or an open door, which would let it go further.
-    /// </summary>
-    private static float PlaceHeight(SceneObject marker, Rect shown)
-    {
-        var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
-        var parts = marker.Children;
-        for (var i = 0; i < parts.Count; i++)
-        {
-            if (parts[i] is { IsActive: true, Name: not "Warning" } part && HudLayer.BoundsOf(part) is { } drawn)
-                (low, high) = (MathF.Min(low, drawn.Y), MathF.Max(high, drawn.Max.Y));
-        }
-        return high > low ? high - low : shown.Height;
-    }
-
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
-
-    /// <summary>
-    /// A portrait stays on its character's place, and one that lies on a portrait placed before it moves off on the
-    /// side where its character stands of that one's, rather than by the least way: a friend standing left of the
-    /// player and a little below was shown right under her, across a fence from where she stood.
-    /// </summary>
-    private void YieldPortrait(UiRect portrait)
-    {
-        if (!portrait.Object.IsActive || HudLayer.BoundsOf(portrait.Object) is not { } drawn)
-            return;
-        var shown = Spaced(drawn);
-        var place = portrait.AnchoredPosition;
-        var side = Vector2.Zero;
-        foreach (var (otherPlace, otherBox, _, _) in placedPortraits)
-        {
-            if (MarkerLayout.Overlap(shown, otherBox) && place != otherPlace)
-                side += Vector2.Normalize(place - otherPlace);
-        }
-        var taken = layout.Count;
-        var shift = layout.SettleOnSide(shown, side);
-        MoveBy(portrait, drawn, shift);
-        placedPortraits.Add((place, Moved(shown, shift), taken, portrait));
-    }
 
     /// <summary>
     /// A lesson's "here" over the place it leads to keeps off the controls and the markers, the players' portraits

@@ -95,7 +95,7 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
-    /// off the controls, the labels, the pointers placed before it, the own character, the gear machines, the
+    /// (one to a thing out of sight turning a little rather than come further in) off the controls, the labels, the pointers placed before it, the own character, the gear machines, the
     /// shooter's aim line and the very thing it points at, when that is on the screen. Failing that it turns a little
     /// off its heading. Where even that finds no free place, as when others pointing the same way have taken the ring
     /// there, it goes on out past them towards the screen's edge, its heading first, unless the least it covers in the
@@ -201,20 +201,37 @@ public sealed partial class UIEvent
 
             bool TryPlaces(float from, float farthest, bool underPassing)
             {
+                // A pointer to something out of sight keeps as near the ring that its distance gives as a small turn
+                // lets it, before it turns further: drawn in by the player to keep its heading, an exit 77 m off
+                // read as something lying on the grass beside her.
                 var steps = (int)MathF.Ceiling((LargestRadius - SmallestRadius) / RadiusStep);
-                foreach (var turn in PointerTurns)
+                var small = target is null ? RingTurns : 1;
+                for (var i = 0; i <= steps; i++)
+                {
+                    for (var t = 0; t < small; t++)
+                    {
+                        if (TryStep(i, PointerTurns[t]))
+                            return true;
+                    }
+                }
+                for (var t = small; t < PointerTurns.Length; t++)
                 {
                     for (var i = 0; i <= steps; i++)
                     {
-                        var nearer = from - i * RadiusStep;
-                        if (nearer >= SmallestRadius && TryPointerAt(nearer, turn, underPassing))
-                            return true;
-                        var further = from + i * RadiusStep;
-                        if (i > 0 && further <= farthest && TryPointerAt(further, turn, underPassing))
+                        if (TryStep(i, PointerTurns[t]))
                             return true;
                     }
                 }
                 return false;
+
+                bool TryStep(int i, float turn)
+                {
+                    var nearer = from - i * RadiusStep;
+                    if (nearer >= SmallestRadius && TryPointerAt(nearer, turn, underPassing))
+                        return true;
+                    var further = from + i * RadiusStep;
+                    return i > 0 && further <= farthest && TryPointerAt(further, turn, underPassing);
+                }
             }
 
             // Out beyond its ring, a pointer still points the right way, and as the furthest of those that way it
@@ -437,6 +454,9 @@ public sealed partial class UIEvent
 
     /// <summary>Degrees that a pointer may turn off its heading, the least first.</summary>
     private static readonly float[] PointerTurns = [0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40];
+
+    /// <summary>How many of the least turns a pointer to something out of sight tries at each ring before it comes in further.</summary>
+    private const int RingTurns = 7;
 
     /// <summary>Turns the whole pointer, backdrop and all, off its heading, and keeps its icon upright.</summary>
     private static void PlacePointer(WarningInfo warning, UiRect info, float radius, float turn)
