@@ -35,7 +35,8 @@ internal static class FlockShots
         Tap(studio, "Btn_PowerClipUse", "clips");
         box.Tap("PowerClip/Back/Btn_Use");
         box.Tap("PowerClipList/Back/Btn_Close");
-        box.RunFor(ToastSeconds);
+        Save(studio, "clip-worn");
+        box.RunFor(ToastSeconds - SettleSeconds);
         Open(studio, CharType.scout, "top-level");
         Open(studio, CharType.hen, "next-skill");
         Tap(studio, "ListDetail/Detail1", "hen-skills");

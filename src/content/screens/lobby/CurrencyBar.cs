@@ -24,7 +24,8 @@ internal static class CurrencyBar
             )
             .At(Alignment.TopRight, -40, -70)
             .Pivot(Alignment.Right)
-            .With<UICoin>();
+            .With<UICoin>()
+            .With<ToastsKeepClear>();
 
     private static Node Counter(string name, string icon, Action<UICoin> pressed) =>
         Pill(name, icon)

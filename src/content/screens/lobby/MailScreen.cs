@@ -126,6 +126,8 @@ internal static class MailScreen
                 ]
             )
             .Fill()
+            // Its title, words and gifts: a toast keeps off the letter, beside the tabs over it.
+            .With<ToastsKeepClear>()
             .Hidden();
 
     private static Node Attachment() =>

@@ -2,12 +2,13 @@ namespace Plucky.Content;
 
 public static partial class Widgets
 {
-    /// <summary>A row of tabs of which one is on.</summary>
-    public static Node Tabs(string name, params IEnumerable<Node> tabs) => Row(name, 12, tabs).With<ToggleGroup>();
+    /// <summary>A row of tabs of which one is on. Toasts keep off it, as off every tab.</summary>
+    public static Node Tabs(string name, params IEnumerable<Node> tabs) =>
+        Row(name, 12, tabs).With<ToggleGroup>().With<ToastsKeepClear>();
 
     /// <summary>A column of tabs of which one is on.</summary>
     public static Node SideTabs(string name, params IEnumerable<Node> tabs) =>
-        Column(name, 12, tabs).With<ToggleGroup>();
+        Column(name, 12, tabs).With<ToggleGroup>().With<ToastsKeepClear>();
 
     /// <summary>A toggle with the label "Text", gold while it is on.</summary>
     public static Node Tab(string name, string? key = null) => TabFace(name, key).AsToggle();

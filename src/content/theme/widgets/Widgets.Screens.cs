@@ -32,13 +32,19 @@ public static partial class Widgets
             .Padding((56, title == null ? 60 : 96, 56, 60))
             .Fit()
             .AtLeast(760, 320)
-            .Holding(title == null ? [] : [Ribbon("", title).CentredOn(Alignment.Top, 0, -6).Loose()])
+            .Holding(
+                title == null ? [] : [Ribbon("", title).CentredOn(Alignment.Top, 0, -6).Loose().With<ToastsKeepClear>()]
+            )
             .Holding(children);
 
     /// <summary>Dims and blocks everything behind it.</summary>
     public static Node Shade(string name) => Wash(name, Palette.Shade).TakesPointer().FadesIn();
 
-    /// <summary>The label "Title" of a full-screen page, beside its back button.</summary>
+    /// <summary>The label "Title" of a full-screen page, beside its back button. Toasts keep off it.</summary>
     public static Node PageTitle(string? key) =>
-        Heading("Title", key).Align(Alignment.Left).Size(560, 88).At(Alignment.TopLeft, 188, -24);
+        Heading("Title", key)
+            .Align(Alignment.Left)
+            .Size(560, 88)
+            .At(Alignment.TopLeft, 188, -24)
+            .With<ToastsKeepClear>();
 }

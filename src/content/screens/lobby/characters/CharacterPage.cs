@@ -32,7 +32,12 @@ internal static class CharacterPage
     private static Node Header() =>
         Group(
             "Show",
-            Heading("Name").Font(68).Align(Alignment.Left).Size(620, 96).At(Alignment.TopLeft, 188, -20),
+            Heading("Name")
+                .Font(68)
+                .Align(Alignment.Left)
+                .Size(620, 96)
+                .At(Alignment.TopLeft, 188, -20)
+                .With<ToastsKeepClear>(),
             Rank().At(Alignment.TopLeft, 24, -140),
             RoundButton("Btn_CharLast", Tone.Cream, "arrow_left", 104)
                 .At(Alignment.Left, 40)
@@ -105,7 +110,9 @@ internal static class CharacterPage
                     )
                     .Fill((0, 94, 0, 0))
             )
-            .Dock(Alignment.Right, BoardWidth, (0, 132, 24, 24));
+            .Dock(Alignment.Right, BoardWidth, (0, 132, 24, 24))
+            // Its tabs and its cards fill the board from top to foot: a toast stands beside it, over the stage.
+            .With<ToastsKeepClear>();
 
     private static Node DetailTab(string name, string key) =>
         Tab(name, key).Width(249).Toggles<UIChar>((page, isOn) => page.Tg_Detail(isOn));

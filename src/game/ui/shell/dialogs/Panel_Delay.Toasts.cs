@@ -11,6 +11,12 @@ public sealed partial class Panel_Delay
     /// <summary>The plate's opacity as a toast begins to fade, whatever it stood at.</summary>
     private const float FadingBackAlpha = 0.5f;
 
+    /// <summary>
+    /// How much farther a move aside counts than one up or down: the line of toasts stands over the middle of the
+    /// screen, and leaves it only where it would otherwise go much farther.
+    /// </summary>
+    private const float AsideCost = 1.5f;
+
     /// <summary>Canvas units between stacked toasts.</summary>
     private const float ToastGap = 8f;
 
@@ -48,15 +54,18 @@ public sealed partial class Panel_Delay
     private Color result_backColor;
     private Color result_txtColor;
 
-    /// <summary>How far the whole line is moved, up or down, to keep off what a guide shows and what toasts keep clear of.</summary>
-    private float clearOfGuides;
+    /// <summary>
+    /// How far the whole line is moved, up or down or aside, to keep off what a guide shows and what toasts keep clear
+    /// of.
+    /// </summary>
+    private Vector2 clearOfGuides;
 
     private readonly List<Rect> guideCovers = [];
     private readonly List<Rect> toastBounds = [];
 
     private void Paint(SceneObject toast, float rise, Color backColor, Color textColor)
     {
-        toast.Require<UiRect>().AnchoredPosition = new Vector2(0, rise + clearOfGuides);
+        toast.Require<UiRect>().AnchoredPosition = clearOfGuides + new Vector2(0, rise);
         toast.Require<Image>().Color = backColor;
         toast.Child<Label>("Text").Color = textColor;
     }
@@ -128,7 +137,7 @@ public sealed partial class Panel_Delay
             ShowToast(waiting.Dequeue());
         if (list_resultUse.Count == 0)
         {
-            clearOfGuides = 0;
+            clearOfGuides = Vector2.Zero;
             return;
         }
         clearOfGuides = GuideClearance();
@@ -165,7 +174,7 @@ public sealed partial class Panel_Delay
     /// A toast is read and gone, while a guide waits for the player: so the line of toasts keeps off what a guide shows,
     /// its ring and what that points at, its hand and its bubble, and off what is marked to be kept clear.
     /// </summary>
-    private float GuideClearance()
+    private Vector2 GuideClearance()
     {
         // Where the toasts stand in their line, neither moved for a guide nor risen as they fade.
         toastBounds.Clear();
@@ -173,19 +182,26 @@ public sealed partial class Panel_Delay
         {
             var rect = toast.Require<UiRect>();
             var bounds = rect.Bounds;
-            toastBounds.Add(bounds with { Y = bounds.Y - rect.AnchoredPosition.Y + Lift(places[toast].Depth) });
+            toastBounds.Add(
+                bounds with
+                {
+                    X = bounds.X - rect.AnchoredPosition.X,
+                    Y = bounds.Y - rect.AnchoredPosition.Y + Lift(places[toast].Depth),
+                }
+            );
         }
         return ClearOfGuides(toastBounds);
     }
 
     /// <summary>
-    /// How far boxes that stand where given move up or down, as little as takes them clear of what every guide's step
-    /// talks about, its ring, hand and bubble and of what toasts keep clear of, and keeps them on the screen; where
-    /// none does, clear of the ring, the hand and the bubble, then of the hand and the bubble, then of the bubble alone,
-    /// and then the same without the things kept clear of, as a guide waits for the player and they do not. Where
-    /// nothing does, they stay where they are.
+    /// How far boxes that stand where given move, as little as takes them clear of what every guide's step talks about,
+    /// its ring, hand and bubble and of what toasts keep clear of, and keeps them on the screen; where none does, clear
+    /// of the ring, the hand and the bubble, then of the hand and the bubble, then of the bubble alone, and then the
+    /// same without the things kept clear of, as a guide waits for the player and they do not. Where nothing does, they
+    /// stay where they are. They move aside too, as a page's panel may fill its whole height: beside it a toast still
+    /// reads as news over the page, where a band at the screen's foot, far below its place, does not.
     /// </summary>
-    private float ClearOfGuides(List<Rect> boxes)
+    private Vector2 ClearOfGuides(List<Rect> boxes)
     {
         for (var keepsClear = 1; keepsClear >= 0; keepsClear--)
         {
@@ -199,42 +215,56 @@ public sealed partial class Panel_Delay
                 if (keepsClear == 1)
                     ToastsKeepClear.AddShown(guideCovers);
                 if (guideCovers.Count == 0)
-                    return 0;
+                    return Vector2.Zero;
                 if (ClearingShift(boxes) is { } shift)
                     return shift;
             }
         }
-        return 0;
+        return Vector2.Zero;
     }
 
-    private float? ClearingShift(List<Rect> boxes)
+    private Vector2? ClearingShift(List<Rect> boxes)
     {
-        if (ClearAt(boxes, 0))
-            return 0;
-        var best = (Shift: 0f, Found: false);
+        if (ClearAt(boxes, Vector2.Zero))
+            return Vector2.Zero;
+        shiftsUp.Clear();
+        shiftsAside.Clear();
+        shiftsUp.Add(0);
+        shiftsAside.Add(0);
         foreach (var cover in guideCovers)
         {
             foreach (var box in boxes)
             {
-                foreach (
-                    var shift in (ReadOnlySpan<float>)[cover.Y - ToastGap - box.Max.Y, cover.Max.Y + ToastGap - box.Y]
-                )
-                {
-                    if ((!best.Found || MathF.Abs(shift) < MathF.Abs(best.Shift)) && ClearAt(boxes, shift))
-                        best = (shift, true);
-                }
+                shiftsUp.Add(cover.Y - ToastGap - box.Max.Y);
+                shiftsUp.Add(cover.Max.Y + ToastGap - box.Y);
+                shiftsAside.Add(cover.X - ToastGap - box.Max.X);
+                shiftsAside.Add(cover.Max.X + ToastGap - box.X);
             }
         }
-        return best.Found ? best.Shift : null;
+        Vector2? best = null;
+        var least = float.MaxValue;
+        foreach (var x in shiftsAside)
+        {
+            foreach (var y in shiftsUp)
+            {
+                var cost = x * x * AsideCost * AsideCost + y * y;
+                if (cost < least && ClearAt(boxes, new Vector2(x, y)))
+                    (best, least) = (new Vector2(x, y), cost);
+            }
+        }
+        return best;
     }
 
-    /// <summary>Whether the boxes, moved up by this much, lie on the screen and clear of what the guides show.</summary>
-    private bool ClearAt(List<Rect> boxes, float shift)
+    private readonly List<float> shiftsUp = [];
+    private readonly List<float> shiftsAside = [];
+
+    /// <summary>Whether the boxes, moved by this much, lie on the screen and clear of what the guides show.</summary>
+    private bool ClearAt(List<Rect> boxes, Vector2 shift)
     {
         foreach (var box in boxes)
         {
-            var moved = box with { Y = box.Y + shift };
-            if (moved.Y < 0 || moved.Max.Y > Canvas.Height)
+            var moved = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+            if (moved.X < 0 || moved.Max.X > Canvas.Width || moved.Y < 0 || moved.Max.Y > Canvas.Height)
                 return false;
             foreach (var cover in guideCovers)
             {

@@ -84,8 +84,14 @@ public sealed partial class Panel_Delay : UIPanel
         var rect = obj_result1.Require<UiRect>();
         var bounds = rect.Bounds;
         bannerBounds.Clear();
-        bannerBounds.Add(bounds with { Y = bounds.Y - rect.AnchoredPosition.Y + bannerHome.Y });
-        rect.AnchoredPosition = bannerHome + new Vector2(0, ClearOfGuides(bannerBounds));
+        bannerBounds.Add(
+            bounds with
+            {
+                X = bounds.X - rect.AnchoredPosition.X + bannerHome.X,
+                Y = bounds.Y - rect.AnchoredPosition.Y + bannerHome.Y,
+            }
+        );
+        rect.AnchoredPosition = bannerHome + ClearOfGuides(bannerBounds);
     }
 
     private void StopWaiting()

@@ -1,0 +1,65 @@
+using static Plucky.Journeys.Tests.Flock;
+
+namespace Plucky.Journeys.Tests;
+
+/// <summary>A toast stands where it covers none of a page's tabs, titles, counters or cards.</summary>
+public class ToastPlaceTests
+{
+    [Fact]
+    public void A_toast_keeps_off_the_character_page_s_board_and_the_letter_under_the_mail_s_tabs() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterWith(
+                coins: 1000,
+                rubies: 0,
+                visit =>
+                {
+                    visit.GiveCharacter(CharType.hen, level: 1);
+                    visit.Servers.SendMail(visit.Pid, "A parcel", (0, CurrencyId.Coin, 250));
+                }
+            );
+            box.RunUntil(() => box.IsVisible("Btn_Mail/Tint"));
+            box.Tap("Btn_Mail");
+            box.RunFor(1);
+            box.Tap(box.Find("BackIn_Mail/List/Move").Children.First(row => row.IsShown));
+            box.RunUntil(() => box.IsVisible("BackIn_Mail/Info/Show"));
+            var faults = new List<string>();
+            Check(box, "mail", faults, "ListTitle/List", "BackIn_Mail/Info/Show", "PanelMail/Show/Back/Btn_Close");
+            box.Tap("PanelMail/Show/Back/Btn_Close");
+            box.OpenPage(CharType.hen);
+            // The board on the right holds the tabs and the cards from the top of the screen to its foot.
+            foreach (var tab in (string[])["ListDetail/Detail0", "ListDetail/Detail1", "ListDetail/Detail2"])
+            {
+                box.Tap(tab);
+                Check(box, tab, faults, "CharInfo/Detail", "CharInfo/Show/Name", "ModuleCoin");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    private static void Check(Sandbox box, string page, List<string> faults, params string[] kept)
+    {
+        // The longest of the page's own toasts, in English, and two at once.
+        Panel_Delay.Instance!.ShowDelayResult("No Support Skill to use yet");
+        Panel_Delay.Instance.ShowDelayResult("Chicken Clip equipped");
+        box.RunFor(0.3f);
+        var toasts = box.Find("PanelDelay/Result")
+            .Children.Where(toast => toast.IsShown)
+            .Select(toast => MarkerLayout.DrawnBounds(toast))
+            .OfType<Rect>()
+            .ToList();
+        Assert.Equal(2, toasts.Count);
+        foreach (var name in kept)
+        {
+            if (MarkerLayout.DrawnBounds(box.Find(name)) is not { } part)
+                continue;
+            foreach (var toast in toasts)
+            {
+                if (toast.X < part.Max.X && part.X < toast.Max.X && toast.Y < part.Max.Y && part.Y < toast.Max.Y)
+                    faults.Add($"{page}: the toast {toast} lies over {name} {part}");
+            }
+        }
+        foreach (var toast in toasts.Where(toast => toast.X < 0 || toast.Max.X > Canvas.Width))
+            faults.Add($"{page}: the toast {toast} runs off the screen");
+        box.RunFor(2.2f);
+    }
+}
