@@ -17,27 +17,43 @@ projects=(Journeys Game Content Framework StandIns Desktop Engine)
 # batch are in artifacts/test-results.
 slow_tests() {
   cat <<'EOF'
-Plucky.Journeys.Tests.TutorialTests.APlayerWhoDawdlesAndComesFromEverySideStillFinishes 40
-Plucky.Journeys.Tests.TutorialTests. 10
-Plucky.Journeys.Tests.MonkeyTests. 150
-Plucky.Journeys.Tests.MemoryTests. 150
-Plucky.Journeys.Tests.MainRoadTests. 120
-Plucky.Journeys.Tests.GuideProgressTests. 90
-Plucky.Journeys.Tests.Online 60
-Plucky.Journeys.Tests.ParityTests. 200
-Plucky.Journeys.Tests.GuidePlacementTests.Every_ring 170
-Plucky.Journeys.Tests.BotMatchTests. 35
-Plucky.Game.Tests.StillHunter 35
-Plucky.Game.Tests.ShortClock 25
-Plucky.Game.Tests.TimeEndTests. 10
-Plucky.Game.Tests.StillBoxedChicken 8
-Plucky.Game.Tests.HudTests. 2
+Plucky.Journeys.Tests.ParityTests.AurasRewindsEggsTrapsAndLastRuns 310
+Plucky.Journeys.Tests.ParityTests.HitsHooksRescuesGearsAndEscapes 230
+Plucky.Journeys.Tests.ParityTests.ChargesRepairBotsBombsSnaresAndCures 190
+Plucky.Journeys.Tests.ParityTests. 120
+Plucky.Journeys.Tests.OnlineSkillTests. 230
+Plucky.Journeys.Tests.GuidePlacementTests.Every_ring 200
+Plucky.Journeys.Tests.OnlineMatchTests. 170
+Plucky.Journeys.Tests.NewPlayerTests.TheLessonsAndTheFirstMatchesBringEveryGuideOnce 150
+Plucky.Journeys.Tests.OnlineRecoveryTests. 110
+Plucky.Journeys.Tests.MemoryTests. 80
+Plucky.Journeys.Tests.MainRoadTests. 70
+Plucky.Desktop.Tests.KillTests. 60
+Plucky.Journeys.Tests.GuideProgressTests. 40
+Plucky.Game.Tests.StillHunter 32
+Plucky.Journeys.Tests.TutorialTests.APlayerWhoDawdlesAndComesFromEverySideStillFinishes 30
+Plucky.Game.Tests.ShortClock 22
+Plucky.Journeys.Tests.BotMatchTests. 21
+Plucky.Game.Tests.ElbowRoomTests. 18
+Plucky.Journeys.Tests.LessonPointerTests. 15
+Plucky.Journeys.Tests.HuntLessonTests. 15
+Plucky.Journeys.Tests.TutorialTests. 13
+Plucky.Game.Tests.TimeEndTests. 12
+Plucky.Journeys.Tests.LessonPanelTests. 11
+Plucky.Game.Tests.BotTests. 9
+Plucky.Game.Tests.LocalMatchTests. 9
+Plucky.Game.Tests.StillBoxedChicken 7
+Plucky.Game.Tests.GapTests. 7
+Plucky.Game.Tests.ViewTests. 4
+Plucky.Game.Tests.HudTests. 3
+Plucky.Content.Tests.LevelGroundTests. 2
 EOF
 }
 project_seconds() {
   cat <<'EOF'
 Plucky.Journeys.Tests. 8
 Plucky.Game.Tests. 2
+Plucky.Content.Tests. 1
 EOF
 }
 
