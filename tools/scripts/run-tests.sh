@@ -168,6 +168,8 @@ export -f run_batch
 export logs
 
 plan >"$logs/plan"
+# What is left there speaks of this run alone.
+rm -rf artifacts/test-results
 listed=$(wc -l <"$logs/tests")
 
 status=0
