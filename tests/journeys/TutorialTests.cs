@@ -9,32 +9,34 @@ public class TutorialTests
     private static int Progress => Preferences.GetInt("TUTORIAL");
     private static int LessonId => TutorialManagerV2.Instance!.currentFather!.fatherID;
 
-    [Fact]
-    public void APlayerWhoDawdlesAndComesFromEverySideStillFinishes() =>
+    /// <summary>The sides the pupil comes from, one case each so that they can be played side by side.</summary>
+    private const int Sides = 6;
+
+    public static TheoryData<int> EverySide() => [.. Enumerable.Range(0, Sides)];
+
+    [Theory]
+    [MemberData(nameof(EverySide))]
+    public void APlayerWhoDawdlesAndComesFromEverySideStillFinishes(int side) =>
         Sandbox.Run(box =>
         {
-            const int Sides = 6;
             box.EnterTutorial();
-            for (var side = 0; side < Sides; side++)
+            var approach = Quaternion.FromEuler(0, side * 360f / Sides, 0);
+            var pauseSeconds = side % 2 == 0 ? 1.5f : 12;
+            var lastStep = -1;
+            var pupil = new Pupil(box)
             {
-                var approach = Quaternion.FromEuler(0, side * 360f / Sides, 0);
-                var pauseSeconds = side % 2 == 0 ? 1.5f : 12;
-                var lastStep = -1;
-                var pupil = new Pupil(box)
+                OnStep = step =>
                 {
-                    OnStep = step =>
-                    {
-                        lastStep = step;
-                        Stray(box, Vector3.Transform(Vector3.Forward, approach), pauseSeconds);
-                    },
-                };
-                for (var lesson = 0; lesson < TutorialManagerV2.Finished; lesson++)
-                {
-                    Restart(box, lesson);
-                    pupil.PlayLesson();
-                    // Each lesson, the hunter's too, says that it is done before the game moves on.
-                    Assert.Equal((lesson + 1, StepId.LessonEnd), (Progress, lastStep));
-                }
+                    lastStep = step;
+                    Stray(box, Vector3.Transform(Vector3.Forward, approach), pauseSeconds);
+                },
+            };
+            for (var lesson = 0; lesson < TutorialManagerV2.Finished; lesson++)
+            {
+                Restart(box, lesson);
+                pupil.PlayLesson();
+                // Each lesson, the hunter's too, says that it is done before the game moves on.
+                Assert.Equal((lesson + 1, StepId.LessonEnd), (Progress, lastStep));
             }
         });
 
