@@ -18,6 +18,16 @@ namespace Plucky.Desktop;
 /// </remarks>
 internal static partial class NativeHeap
 {
+    /// <summary>The C library's own setting for how much free room at the heap's top it keeps rather than hands back.</summary>
+    private const int TrimThresholdSetting = -1;
+
+    /// <summary>
+    /// More than the driver takes for a frame's triangles in flight. Left to itself, the C library handed the heap's top
+    /// back whenever a frame's lists were freed, and the next frame faulted every page of it in again: some three
+    /// hundred thousand faults in the lobby's five seconds, and the calls that grow and shrink the heap.
+    /// </summary>
+    private const int KeptTopBytes = 64 << 20;
+
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(10);
     private static readonly AutoResetEvent Due = new(false);
     private static int isStarted;
@@ -27,6 +37,7 @@ internal static partial class NativeHeap
     {
         if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref isStarted, 1) != 0)
             return;
+        KeepTopRoom();
         new Thread(ReturnFreeRoomForever)
         {
             IsBackground = true,
@@ -52,11 +63,27 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Keeps the room that each frame frees and takes back at the heap's top; the hand-backs every ten seconds still
+    /// return it all.
+    /// </summary>
+    private static void KeepTopRoom()
+    {
+        try
+        {
+            SetOption(TrimThresholdSetting, KeptTopBytes);
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException) { }
+    }
+
     private static void ReturnFreeRoomForever()
     {
         do Due.WaitOne(Interval);
         while (ReturnFreeRoom());
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);
