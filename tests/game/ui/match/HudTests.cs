@@ -648,6 +648,9 @@ public sealed partial class HudTests
             box.RunFor(0.5f);
 
             Assert.Contains(MapTokens(hud), marker => marker.Name == "Door");
+            // Labels are left out only where they find no room: with none shown, every check below would hold.
+            Assert.Contains(MapLabels(hud), label => label.Name is "Gear" or "Door");
+            Assert.Contains(MapLabels(hud), label => label.Name == "CK");
             AssertLabelsReadWhole(hud, "at time up");
             AssertLabelsReadAsTheirTokens(hud, "at time up");
         });

@@ -95,9 +95,9 @@ public sealed partial class UIEvent
 
     /// <summary>
     /// Each shown pointer keeps its heading, and moves in towards the player, or else out, by the least that takes it
-    /// (one to a thing out of sight turning a little rather than come further in) off the controls, the labels, the pointers placed before it, the own character, the gear machines, the
-    /// shooter's aim line and the very thing it points at, when that is on the screen. Failing that it turns a little
-    /// off its heading. Where even that finds no free place, as when others pointing the same way have taken the ring
+    /// off the controls, the labels, the pointers placed before it, the own character, the gear machines, the
+    /// shooter's aim line and the very thing it points at, when that is on the screen; one to a thing out of sight
+    /// turns a little at its ring rather than come further in. Failing that it turns a little off its heading. Where even that finds no free place, as when others pointing the same way have taken the ring
     /// there, it goes on out past them towards the screen's edge, its heading first, unless the least it covers in the
     /// ring is a sliver; where that too is taken it lies in its ring under a passing toast or banner, on nothing else;
     /// and only failing all that does it take the place in the ring where it covers the least of all that, its thing
