@@ -61,6 +61,43 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>
+    /// Two gear machines stand one on each side of where a pointer to an exit far off lies, a little closer than the
+    /// room kept round a machine but clear of both: the pointer stays on its ring between them rather than come in by
+    /// the player, as the lesson's exit pointer did beside its gear with the coach's panel on its other side.
+    /// </summary>
+    [Fact]
+    public void A_far_pointer_keeps_its_ring_between_two_machines_close_by() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + Vector3.Right * 60 };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(1);
+            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+            var before = Extent(pointer);
+            var ringBefore = pointer.Child<UiRect>("Info").AnchoredPosition.Y;
+
+            const float Gap = 6;
+            var machines = new[] { match.list_gear[0].gear.Object, match.list_gear[1].gear.Object };
+            foreach (var (machine, side) in machines.Zip((int[])[-1, 1]))
+            {
+                Aim(hud, machine, Vector3.Zero, before.Centre);
+                var shown = hud.uiEvent.ThingOnScreen(machine)!.Value;
+                var shift = side < 0 ? before.Y - Gap - shown.Max.Y : before.Max.Y + Gap - shown.Y;
+                Aim(hud, machine, Vector3.Zero, before.Centre + new Vector2(0, shift));
+            }
+            box.RunFor(1);
+
+            var bodies = machines.Select(machine => hud.uiEvent.ThingOnScreen(machine)!.Value).ToList();
+            Assert.All(bodies, body => Assert.False(Overlap(before, body), $"The machine {body} lies on {before}"));
+            var after = Extent(pointer);
+            Assert.All(bodies, body => Assert.False(Overlap(after, body), $"The pointer {after} lies on {body}"));
+            var ring = pointer.Child<UiRect>("Info").AnchoredPosition.Y;
+            Assert.True(ring >= ringBefore - 1, $"The pointer came in from {ringBefore:0} to {ring:0} between them");
+        });
+
     /// <summary>The box round what an upright box of the world takes on the canvas.</summary>
     private static Rect OnCanvas(UILevel hud, Vector3 centre, Vector3 size)
     {

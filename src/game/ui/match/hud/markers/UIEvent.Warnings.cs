@@ -112,10 +112,14 @@ public sealed partial class UIEvent
         // Nor the gear machines, which stand out of the ground as tall as a chicken and are what a player looks for,
         // with room between as between two pointers: right against a broken machine one read as its sign.
         machinesOnScreen.Clear();
+        bareMachines.Clear();
         foreach (var info in uiLevel.levelCon.list_gear)
         {
             if (info.gear is { } gear && ThingOnScreen(gear.Object) is { } machine)
+            {
                 machinesOnScreen.Add(Grown(machine, PointersApart));
+                bareMachines.Add(machine);
+            }
         }
         // Nor the shooter's aim line, which he steers by while he aims.
         AimLineOnScreen();
@@ -155,6 +159,9 @@ public sealed partial class UIEvent
             // The room between pointers is only wished for: where the ring is crowded they may come as near as any
             // markers do, rather than lie on something.
             var spaced = true;
+            // So is the room round a machine, for a pointer to something out of sight on its own ring: kept in by
+            // the player to leave it, an exit 78 m off beside the lesson's gear read as something on the grass.
+            var machinesApart = true;
             // Off the walls it would rather be, but only where it would stand anyway: sent on past them it came to
             // stand by the very thing it points at, or at the screen's edge. Where there is no room off them there, it
             // takes its place as if they were not there, on them.
@@ -213,6 +220,8 @@ public sealed partial class UIEvent
                         if (TryStep(i, PointerTurns[t]))
                             return true;
                     }
+                    if (i == 0 && target is null && TryRingByMachines())
+                        return true;
                 }
                 for (var t = small; t < PointerTurns.Length; t++)
                 {
@@ -223,6 +232,24 @@ public sealed partial class UIEvent
                     }
                 }
                 return false;
+
+                bool TryRingByMachines()
+                {
+                    machinesApart = false;
+                    try
+                    {
+                        for (var t = 0; t < small; t++)
+                        {
+                            if (TryPointerAt(from, PointerTurns[t], underPassing))
+                                return true;
+                        }
+                        return false;
+                    }
+                    finally
+                    {
+                        machinesApart = true;
+                    }
+                }
 
                 bool TryStep(int i, float turn)
                 {
@@ -268,7 +295,7 @@ public sealed partial class UIEvent
                     return null;
                 var onPlayer = Covered(self) + Covered(ownPlate);
                 var onThings = Covered(target) + onPlayer;
-                foreach (var machine in machinesOnScreen)
+                foreach (var machine in machinesApart ? machinesOnScreen : bareMachines)
                     onThings += Covered(machine);
                 foreach (var piece in aimLine)
                     onThings += Covered(piece);
@@ -310,6 +337,8 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> machinesOnScreen = [];
+
+    private readonly List<Rect> bareMachines = [];
 
     private readonly List<(SceneObject Thing, Rect Box)> pointedOnScreen = [];
 
