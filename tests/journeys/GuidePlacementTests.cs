@@ -298,6 +298,47 @@ public class GuidePlacementTests
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    /// <summary>
+    /// The banner that says a clip was upgraded keeps off that clip's row, its new level and what it does now, which
+    /// the guide that follows tells the player to carry: it lay across it.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_upgrade_s_banner_keeps_off_the_row_of_the_clip_it_upgraded(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            var seen = 0;
+            box.FollowGuides(Check);
+            box.PlayMatchOut();
+            box.FollowGuides(Check);
+            Assert.Equal(1, seen);
+
+            void Check(GuideItem guide)
+            {
+                if (guide.mMode != GuideMode.UsePowerClip || guide.index != 0)
+                    return;
+                var upgraded = PlayerData
+                    .Manager.Instance.PowerClip.GetAllPowerClip()
+                    .Single(clip => clip.level > 0)
+                    .id;
+                var growth = Scenes.FindAll<Panel_CharLevel>().Single();
+                var row = MarkerLayout.DrawnBounds(growth.list_powerClip.Single(clip => clip.id == upgraded).rect);
+                Assert.NotNull(row);
+                var toasts = ShownToasts().ToArray();
+                Assert.NotEmpty(toasts);
+                foreach (var toast in toasts)
+                    Assert.False(
+                        Overlap(toast, row.Value),
+                        $"the toast {toast} lies over the upgraded clip's row {row}"
+                    );
+                seen++;
+            }
+        });
+
     /// <summary>Whether a toast, moved up or down, could lie clear of all these.</summary>
     private static bool HasRoomFor(Rect toast, Rect[] others)
     {

@@ -2261,6 +2261,35 @@ public sealed partial class HudTests
             Assert.False(Overlap(mine, around), $"The plate {mine} lies right against the hunter's {his}");
         });
 
+    /// <summary>
+    /// A chicken out of the match hops for joy with her basket held up: her plate goes up and down with her head, just
+    /// over what she holds up, rather than stand where the top of her hop reaches while she is down between hops.
+    /// </summary>
+    [Fact]
+    public void A_cheering_chicken_s_plate_rides_her_hop() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var friend = match.ckCtrl.First(ck => ck != match.ownerCtrl);
+            var door = new Vector3(24, 0, 18);
+            match.ownerCtrl.Object.Position = door + new Vector3(-3, 0, -3);
+            match.lmCtrl!.Object.Position = door + Vector3.Forward * 30;
+            friend.Object.Position = door;
+            box.RunFor(0.3f);
+            float OverHead() => friend.pNameShow!.Object.Position.Y - friend.charRen.head!.Position.Y;
+            var standing = OverHead();
+            friend.Net_SetOut();
+            var (lowest, highest) = (float.MaxValue, float.MinValue);
+            for (var i = 0; i < 30; i++)
+            {
+                box.RunFor(0.07f);
+                (lowest, highest) = (MathF.Min(lowest, OverHead()), MathF.Max(highest, OverHead()));
+            }
+            // Over her raised basket, but never a hop's height over her head.
+            Assert.InRange(lowest, standing + 0.2f, standing + 0.7f);
+            Assert.InRange(highest, standing + 0.2f, standing + 0.7f);
+        });
+
     [Theory]
     // Out at one spot, a step apart, and one standing still a moment after the other has gone.
     [InlineData(0, 0, false)]

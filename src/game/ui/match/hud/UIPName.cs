@@ -20,10 +20,11 @@ public sealed class UIPName : Component
     private static readonly float[] list_up = [5.9f, 3.3f, 3.6f, 3.2f, 5.9f, 3.5f, 3.5f, 6, 3.6f, 5.9f, 3.6f];
 
     /// <summary>
-    /// How much higher than it hangs over her head a chicken's cheer reaches, as she hops with her basket, her tools or
-    /// her kit held up over it.
+    /// How much higher than her comb a cheering chicken's basket, tools or kit reach, held up over her head; the plate
+    /// goes up and down with her head through each hop besides, so it rides just over her rather than hang a whole
+    /// hop's height over her while she is down.
     /// </summary>
-    public const float CheerHeight = 1.35f;
+    public const float CheerHeight = 0.4f;
 
     private static readonly Quaternion Tilt = Quaternion.FromEuler(60, 0, 0);
 
@@ -85,7 +86,12 @@ public sealed class UIPName : Component
             feet = Object.LocalPosition - Vector3.Up * lift;
         }
         (homeParent, nudged) = (Object.Parent, Vector3.Zero);
+        if (homeParent?.Get<CharacterCtrl>() is { } character)
+            wearer = character;
     }
+
+    /// <summary>The character whose name this is, still, once her plate is left behind in the level.</summary>
+    private CharacterCtrl? wearer;
 
     /// <summary>The step in the world by which the plate was last moved aside from its place.</summary>
     private Vector3 nudged;
@@ -124,25 +130,32 @@ public sealed class UIPName : Component
     /// <summary>The states of a hunter's model from the wind-up to the end of the swing, when his head leaves its place.</summary>
     private static readonly string[] Swinging = ["WindUp", "Strike", "Miss", "Gloat"];
 
+    /// <summary>The state of a chicken's model while she hops for joy, out of the match.</summary>
+    private static readonly string[] Cheering = ["Win"];
+
     /// <summary>
     /// How far a hunter's head stands from where it stood within his figure before he swung: lunging into a swing his
-    /// body pitches forwards and squats, and his hat comes down well under a plate hung for him standing.
+    /// body pitches forwards and squats, and his hat comes down well under a plate hung for him standing. A cheering
+    /// chicken's head goes up and down as she hops, and her plate with it, but only up and down: it stays over her feet.
     /// </summary>
     private Vector3 Lean()
     {
         if (
             !App.IsWatched
             || !IsUp
-            || CharGroup.Cheak((CharType)upIndex) != CharGroupType.lm
-            || Object.Parent?.Get<CharacterCtrl>() is not { charRen.head: { } head, modelScript: var look }
+            || wearer is not { charRen.head: { } head, modelScript: var look }
             || look.obj_model is not { } model
         )
             return Vector3.Zero;
-        // Standing, walking or at any other work his plate hangs as set; from the wind-up on it goes with his head.
+        var moving = CharGroup.Cheak((CharType)upIndex) == CharGroupType.lm ? Swinging : Cheering;
+        // Standing, walking or at any other work the plate hangs as set; from the wind-up on it goes with his head, and
+        // through her cheer with hers.
         var within = model.WorldToLocal(head.Position);
-        if (rest.Head != head || look.ani is not { } moves || !Swinging.Contains(moves.StateName))
+        if (rest.Head != head || look.ani is not { } moves || !moving.Contains(moves.StateName))
             rest = (head, within);
         var lean = model.LocalToWorld(within) - model.LocalToWorld(rest.AtRest);
+        if (moving == Cheering)
+            lean = Vector3.Up * lean.Y;
         return lean.Length() > MostLean ? lean * (MostLean / lean.Length()) : lean;
     }
 

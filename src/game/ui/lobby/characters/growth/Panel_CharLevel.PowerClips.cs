@@ -30,7 +30,7 @@ public sealed partial class Panel_CharLevel
     public void UpPowerClipOne(int id)
     {
         if (BeginUpgrade())
-            Profile.PowerClip.Net_UpPowerClip(id, OnPowerClipUpgraded);
+            Profile.PowerClip.Net_UpPowerClip(id, isOk => OnPowerClipUpgraded(id, isOk));
     }
 
     /// <summary>What the clip does now; one not yet upgraded does nothing, so it tells what its first level brings.</summary>
@@ -78,12 +78,13 @@ public sealed partial class Panel_CharLevel
         }
     }
 
-    private void OnPowerClipUpgraded(bool isOk)
+    private void OnPowerClipUpgraded(int id, bool isOk)
     {
         if (!this.Exists())
             return;
         if (isOk)
         {
+            KeepToastsOffRow(id);
             ResetAllPowerClip();
             // The coins are gone for the other tab too.
             ResetAllPlayerSkill();
@@ -91,6 +92,16 @@ public sealed partial class Panel_CharLevel
             GuideHelper.Instance.SetGuideState(GuideMode.PowerClipUp, isComplete: true, upload: true);
         }
         EndUpgrade(isOk, refusal: "碎片或金币不足");
+    }
+
+    /// <summary>
+    /// The row of the clip last upgraded stays clear of the toasts and the banner: "Upgraded!" lay across the very row
+    /// whose new level and effect it announced, and the guide that follows talks of that clip.
+    /// </summary>
+    private void KeepToastsOffRow(int id)
+    {
+        foreach (var row in list_powerClip)
+            row.rect.GetOrAdd<ToastsKeepClear>().Enabled = row.id == id;
     }
 
     /// <summary>A power clip's row, its upgrade button and its mark of the top level.</summary>
