@@ -136,7 +136,11 @@ public class DialogTests
             Assert.Equal((false, false, true), (quit.IsOpen, App.IsQuitting, box.CanTap("Asker")));
 
             var answers = new List<bool>();
-            GetWindow().BeginPresent(new PopWindowSet("choice", answers.Add, false, true, 10, WindowFlag.None), box.Find("Asker"));
+            GetWindow()
+                .BeginPresent(
+                    new PopWindowSet("choice", answers.Add, false, true, 10, WindowFlag.None),
+                    box.Find("Asker")
+                );
             box.RunFor(1);
             box.Press(Key.Enter);
             Assert.Equal([true], answers);

@@ -62,7 +62,9 @@ internal static class QuestionWindows
                 Row(
                     48,
                     Button("Btn_Quit", Tone.Red, "string_quit").Calls<Panel_AndroidQuit>(p => p.Btn_Quit()),
-                    Button("Btn_Close", Tone.Green, "string_quit_stay").Calls<UIPanel>(p => p.Btn_PanelClose()).TakesEnter()
+                    Button("Btn_Close", Tone.Green, "string_quit_stay")
+                        .Calls<UIPanel>(p => p.Btn_PanelClose())
+                        .TakesEnter()
                 )
             )
             .Part("Back", shade => shade.Tint(Palette.Curtain))

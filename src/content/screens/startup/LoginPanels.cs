@@ -35,5 +35,9 @@ internal static class LoginPanels
         );
 
     private static Node Answers(Node confirm) =>
-        Row(48, Button("Btn_Close", Tone.Plain, "string_cancel").Calls<UIPanel>(p => p.Btn_PanelClose()), confirm.TakesEnter());
+        Row(
+            48,
+            Button("Btn_Close", Tone.Plain, "string_cancel").Calls<UIPanel>(p => p.Btn_PanelClose()),
+            confirm.TakesEnter()
+        );
 }
