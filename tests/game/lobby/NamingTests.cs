@@ -45,6 +45,37 @@ public class NamingTests
             Assert.False(UISelection.Instance.panelPlayerName.GetChanceNameState());
         });
 
+    /// <summary>
+    /// The field says as it is typed what Save would refuse, blanks at the ends aside, and Enter in it saves.
+    /// </summary>
+    [Fact]
+    public void TheFieldSaysAtOnceWhatSaveRefusesAndEnterSaves() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers();
+            box.WalkToLobby();
+            box.RunUntil(() => box.CanTap(Panel + "Btn_Ok"));
+            (string Typed, string Error)[] typing =
+            [
+                ("Pip Test", Text(32)),
+                ("ThirteenChars", Text(32)),
+                ("Pip", ""),
+                (" PipTest ", ""),
+            ];
+            foreach (var (typed, error) in typing)
+            {
+                box.Type(Panel + "NameInput", typed);
+                Assert.Equal((typed, error), (typed, box.TextAt(Panel + "Error")));
+            }
+
+            box.RunFor(3);
+            Assert.Equal("", box.TextAt(Panel + "Error"));
+            box.Press(Key.Enter);
+            box.RunUntil(() => !UISelection.Instance.panelPlayerName.IsOpen);
+            box.DismissPopUpsUntil(() => UIBeginer.Instance!.isGuideing);
+            Assert.Equal("PipTest", box.TextAt("ModuleMain/Show/Name/Text"));
+        });
+
     [Fact]
     public void AStoredNameThatIsTooLongMustBeChanged() =>
         Sandbox.Run(box =>

@@ -121,6 +121,31 @@ public class DialogTests
             Assert.True(App.IsQuitting);
         });
 
+    /// <summary>Escape asks again while the question shows; Enter answers it with the green "Stay".</summary>
+    [Fact]
+    public void Enter_stays_at_the_quit_question_and_says_yes_to_a_confirm() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box);
+            var quit = UIControl.Instance.PanelAndroidQuit;
+            box.Press(Key.Escape);
+            box.Press(Key.Escape);
+            Assert.True(quit.IsOpen);
+            box.RunFor(0.5f);
+            box.Press(Key.Enter);
+            Assert.Equal((false, false, true), (quit.IsOpen, App.IsQuitting, box.CanTap("Asker")));
+
+            var answers = new List<bool>();
+            GetWindow()
+                .BeginPresent(
+                    new PopWindowSet("choice", answers.Add, false, true, 10, WindowFlag.None),
+                    box.Find("Asker")
+                );
+            box.RunFor(1);
+            box.Press(Key.Enter);
+            Assert.Equal([true], answers);
+        });
+
     private static void ShowScreen(Sandbox box)
     {
         box.InstallContent();

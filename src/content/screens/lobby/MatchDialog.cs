@@ -26,6 +26,7 @@ internal static class MatchDialog
                     .At(Alignment.Bottom, 0, 54)
                     .Pulses(0.03f)
                     .Calls<Panel_Match>(p => p.Btn_MatchOk())
+                    .TakesEnter()
             )
             .Size(1376, 580);
 
@@ -62,7 +63,8 @@ internal static class MatchDialog
                 Button("Btn_MatchOk", Tone.Green, "string_match_accept", "tick")
                     .Width(380)
                     .At(Alignment.Bottom, 210, 60)
-                    .Calls<Panel_Match>(p => p.Btn_MatchOk()),
+                    .Calls<Panel_Match>(p => p.Btn_MatchOk())
+                    .TakesEnter(),
                 Button("Btn_NotOk", Tone.Plain, "string_match_notReady")
                     .Width(380)
                     .At(Alignment.Bottom, 0, 40)

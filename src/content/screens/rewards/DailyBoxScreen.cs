@@ -77,7 +77,10 @@ internal static class DailyBoxScreen
 
     private static Node[] Buttons() =>
         [
-            Button("Btn_Get", Tone.Green, "string_daily_claim").Pulses(0.04f).Calls<Panel_DailiBox>(p => p.Btn_Get()),
+            Button("Btn_Get", Tone.Green, "string_daily_claim")
+                .Pulses(0.04f)
+                .Calls<Panel_DailiBox>(p => p.Btn_Get())
+                .TakesEnter(),
             Button("Btn_Close", Tone.Plain, "string_daily_decline")
                 .Width(400)
                 .At(-220, 0)

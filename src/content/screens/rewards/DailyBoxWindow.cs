@@ -36,7 +36,8 @@ internal static class DailyBoxWindow
                         40,
                         Button("Btn_Sumbit", Tone.Gold, "string_ok")
                             .Hidden()
-                            .Calls<PopWindow_DailiBox>(p => p.Btn_OnComplete()),
+                            .Calls<PopWindow_DailiBox>(p => p.Btn_OnComplete())
+                            .TakesEnter(),
                         BoxParts
                             .VideoButton("Btn_Double", "string_daily_double")
                             .Hidden()

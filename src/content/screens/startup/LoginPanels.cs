@@ -13,7 +13,7 @@ internal static class LoginPanels
             "string_login_notice",
             Icon("", "notice", 150),
             Label("Text").AtMost(TextWidth),
-            Button("Btn_Close", Tone.Blue, "string_ok").Calls<UIPanel>(p => p.Btn_PanelClose())
+            Button("Btn_Close", Tone.Blue, "string_ok").Calls<UIPanel>(p => p.Btn_PanelClose()).TakesEnter()
         );
 
     public static Node GuestLogin() =>
@@ -35,5 +35,9 @@ internal static class LoginPanels
         );
 
     private static Node Answers(Node confirm) =>
-        Row(48, Button("Btn_Close", Tone.Plain, "string_cancel").Calls<UIPanel>(p => p.Btn_PanelClose()), confirm);
+        Row(
+            48,
+            Button("Btn_Close", Tone.Plain, "string_cancel").Calls<UIPanel>(p => p.Btn_PanelClose()),
+            confirm.TakesEnter()
+        );
 }

@@ -30,7 +30,7 @@ internal static class GuideOverlay
     private static Node Pointer() =>
         Box("Pointer", TapSide, TapSide, Box("Aim", 0, 0, Ring(), Coach.Hand().Named("Hand")).At(Alignment.Centre))
             .Holding(Enum.GetValues<DialogAnchor>().Select(Speech))
-            .Holding(TouchArea("Btn_Tap").Tappable().Calls<GuideItem>(guide => guide.Btn_OnComfire()));
+            .Holding(TouchArea("Btn_Tap").Tappable().Calls<GuideItem>(guide => guide.Btn_OnComfire()).TakesEnter());
 
     /// <summary>A gold frame that the guide sizes to the control it goes round.</summary>
     private static Node Ring() =>

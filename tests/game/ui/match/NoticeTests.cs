@@ -33,6 +33,30 @@ public sealed class NoticeTests
             Assert.True(box.CanTap("Skill0"));
         });
 
+    /// <summary>Enter takes "Let's go!" once it shows on the last page, and the results' Back.</summary>
+    [Fact]
+    public void Enter_closes_the_last_how_to_play_page_and_leaves_the_results() =>
+        Sandbox.Run(box =>
+        {
+            const string Close = "PanelNewPlay/Show/Back/Btn_Back";
+            var match = box.StartBotMatch(0, CharType.person);
+            box.Step();
+            box.Press(Key.Enter);
+            Assert.True(box.IsVisible("PanelNewPlay/Show"));
+            for (var page = 0; page < 5 && !box.IsVisible(Close); page++)
+            {
+                box.Tap("Btn_Right");
+                box.RunFor(0.6f);
+            }
+            box.Press(Key.Enter);
+            Assert.True(box.CanTap("Skill0"));
+
+            match.uiLevel.SetGameOver(G_LevelControl.OverType.lose, new());
+            box.RunUntil(() => box.CanTap("PanelEnd/Show/Part1/Btn_Back"));
+            box.Press(Key.Enter);
+            box.RunUntil(() => !box.IsVisible("PanelEnd/Show/Part1/Btn_Back"), withinSeconds: 5);
+        });
+
     [Fact]
     public void News_of_a_gear_waits_until_the_how_to_play_pages_are_closed() =>
         Sandbox.Run(box =>

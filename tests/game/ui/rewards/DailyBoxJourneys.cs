@@ -67,6 +67,17 @@ public sealed class DailyBoxJourneys
             }
         });
 
+    /// <summary>Enter claims the day's box as the Claim button does.</summary>
+    [Fact]
+    public void EnterClaimsTheBox() =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterAtDailyBoxes(earned: 4, claimed: 1);
+            box.RunUntil(() => box.CanTap(Claim));
+            box.Press(Key.Enter);
+            box.RunUntil(() => Claimed(visit) == 2);
+        });
+
     [Fact]
     public void TheWindowPaysForAnAcceptedClaimOnly() =>
         Sandbox.Run(box =>

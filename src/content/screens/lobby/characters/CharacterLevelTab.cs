@@ -24,7 +24,9 @@ internal static class CharacterLevelTab
                 Row(
                     32,
                     Button("Btn_No", Tone.Plain, "string_cancel").Calls<UIChar>(page => page.Btn_UpNo()),
-                    Button("Btn_Up", Tone.Green, "string_flock_rankUp").Calls<UIChar>(page => page.Btn_UpReal())
+                    Button("Btn_Up", Tone.Green, "string_flock_rankUp")
+                        .Calls<UIChar>(page => page.Btn_UpReal())
+                        .TakesEnter()
                 )
             )
         );

@@ -34,6 +34,12 @@ public sealed class Panel_PlayerName : UIPanel
         PanelOpen(true);
     }
 
+    /// <summary>
+    /// A name that could never be saved says why as it is typed, rather than only once Save is pressed. Blanks before
+    /// and after it don't count, as Save trims them; one inside it does.
+    /// </summary>
+    protected override void OnCreate() => input_name.Changed.AddListener(OnNameTyped);
+
     public void SetChanceNameState(bool canChance) => Preferences.SetInt(CHANCENAME, canChance ? 1 : 0);
 
     public bool GetChanceNameState() => Preferences.GetInt(CHANCENAME) == 1;
@@ -53,7 +59,7 @@ public sealed class Panel_PlayerName : UIPanel
         var name = input_name.Text.Trim();
         if (name is "" or DefaultName)
             RestartRoutine(ErrorDelay(Problem.Missing));
-        else if (name.Length > LongestName || !name.isNameFormat() || name.hasForbidWord(out _))
+        else if (!Fits(name))
             RestartRoutine(ErrorDelay(Problem.Unfit));
         else
         {
@@ -75,6 +81,16 @@ public sealed class Panel_PlayerName : UIPanel
         Panel_Delay.Instance?.PanelShow(true, VideoTimeoutSeconds, () => btn_ad.Interactable = true);
         btn_ad.Interactable = false;
         OrvelQORManager.Instance.WatchAD((result, _) => OnVideoEnded(result?.IsSuccess == true), OrvelADType.修改名字);
+    }
+
+    private static bool Fits(string name) =>
+        name.Length <= LongestName && name.isNameFormat() && !name.hasForbidWord(out _);
+
+    private void OnNameTyped(string typed)
+    {
+        var name = typed.Trim();
+        StopRoutine(nameof(ErrorDelay));
+        txt_nameError.Text = name.Length == 0 || Fits(name) ? "" : TextOf(Problem.Unfit);
     }
 
     private static string TextOf(Problem problem) => DataLang.Instance.GetLangOne(LangGroup.selection, (int)problem);

@@ -9,6 +9,14 @@ public abstract class KeyTouch : UiComponent
     /// <summary>Clear of the ids of the mouse and of real fingers.</summary>
     private const int FirstFingerId = 100;
 
+    /// <summary>
+    /// The fingers lent out. Each control has its own, so that two that take one key (the Enter of a window and of one
+    /// under it) press and lift apart, the covered one on its cover and the other on its control.
+    /// </summary>
+    private static readonly List<KeyTouch?> Fingers = [];
+
+    private int finger = -1;
+
     public Key key;
 
     private Vector2 position;
@@ -69,9 +77,27 @@ public abstract class KeyTouch : UiComponent
     {
         landedOnControl = false;
         Lift();
+        if (finger >= 0 && finger < Fingers.Count && Fingers[finger] == this)
+            Fingers[finger] = null;
+        finger = -1;
     }
 
     private bool ReachesControl() => HitTest.At(Home)?.IsWithin(Object) == true;
 
-    private void Send(PointerPhase phase) => Pointers.Touch(FirstFingerId + (int)key, phase, position);
+    private void Send(PointerPhase phase) => Pointers.Touch(FirstFingerId + Finger(), phase, position);
+
+    /// <summary>This control's finger: the first that no living control holds, lent until the control is put away.</summary>
+    private int Finger()
+    {
+        if (finger >= 0)
+            return finger;
+        finger = Fingers.FindIndex(held => held is not { IsRunning: true, IsDestroyed: false });
+        if (finger < 0)
+        {
+            finger = Fingers.Count;
+            Fingers.Add(null);
+        }
+        Fingers[finger] = this;
+        return finger;
+    }
 }

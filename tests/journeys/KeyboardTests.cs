@@ -1,0 +1,42 @@
+namespace Plucky.Journeys.Tests;
+
+/// <summary>A desktop player goes on through the first windows with Enter, as each main button says by its look.</summary>
+public class KeyboardTests
+{
+    [Fact]
+    public void A_new_player_goes_from_the_title_to_a_found_match_by_Enter() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddRegular(App.DeviceId, name: null);
+            box.SkipTutorial();
+            box.InstallContent();
+            GameLoop.Start(SceneNames.FirstRun);
+            if (Scenes.Current == SceneNames.FirstRun)
+            {
+                box.RunUntil(() => box.Find("Btn_Start").Require<Button>().Interactable, what: "the start button");
+                box.Press(Key.Enter);
+            }
+            box.RunUntilScene(SceneNames.Login);
+            box.TapWhenReady("Login/Btn_Guest");
+            box.RunUntil(() => box.CanTap("PanelGuestLogin/Show/Btn_Login"), what: "the guest question");
+            box.Press(Key.Enter);
+            box.RunUntilScene(SceneNames.Lobby);
+
+            box.RunUntil(() => box.CanTap("NameInput"), what: "the naming");
+            box.Type("NameInput", "Nugget");
+            box.Press(Key.Enter);
+            box.RunUntil(() => !UISelection.Instance.panelPlayerName.IsOpen, what: "the name saved");
+
+            const string ClaimAll = "Panel_FFDLoginReward/Show/Days/Btn_All";
+            box.DismissPopUpsUntil(() => box.CanTap(ClaimAll));
+            var coins = PlayerData.Manager.Instance.GetCoin();
+            box.Press(Key.Enter);
+            box.RunUntil(() => PlayerData.Manager.Instance.GetCoin() > coins, what: "the first day's gift");
+
+            box.DismissPopUps();
+            box.SearchAs(CharGroupType.lm);
+            box.RunUntil(() => box.CanTap(RoadToMatch.AcceptButton), withinSeconds: 60, what: "a match found");
+            box.Press(Key.Enter);
+            box.RunUntil(() => box.CanTap(RoadToMatch.ReadyButton), what: "the choice of character");
+        });
+}
