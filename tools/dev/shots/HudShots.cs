@@ -254,6 +254,55 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// Up the screen, gears still shut under the map and voice buttons and under the gear count, and a chicken in the
+    /// hunter's sight under the clock: the counters and the buttons let them show through.
+    /// </summary>
+    [Shot]
+    public static void UnderTheTopRow(Studio studio)
+    {
+        foreach (var playAs in (ReadOnlySpan<CharType>)[CharType.hen, CharType.hunter])
+        {
+            var match = MidGame(studio, playAs);
+            // The camera comes over the player where the match has put her.
+            studio.Box.RunFor(1);
+            var hud = match.uiLevel;
+            var me = match.ownerCtrl.Object.Position;
+            // The gears still shut, but the one the player stands by.
+            var shut = match.list_gear.Skip(1).Where(info => info.hp > 0).Select(info => info.gear.Object).ToList();
+            var under =
+                (ReadOnlySpan<(SceneObject Thing, SceneObject Over)>)
+                    [
+                        (shut[0], hud.uiInput.Object.Child("Btn_Map")),
+                        (shut[1], hud.uiInput.Object.Child("Mike")),
+                        (shut[2], hud.uiMain.Object.Child("Gear")),
+                        (match.ckCtrl[2].Object, hud.uiMain.Object.Child("Show/Time")),
+                    ];
+            foreach (var (thing, over) in under)
+            {
+                var box = Bounds(over);
+                thing.Position = GroundAt(hud, me, new Vector2(box.Centre.X, box.Centre.Y - box.Height * 0.3f));
+            }
+            studio.Box.RunFor(1);
+            studio.Save($"{playAs}");
+        }
+
+        static Rect Bounds(SceneObject part) => MarkerLayout.DrawnBounds(part)!.Value;
+    }
+
+    /// <summary>The ground drawn at a point of the canvas, from how the camera draws the ground round a point on it.</summary>
+    private static Vector3 GroundAt(UILevel hud, Vector3 at, Vector2 want)
+    {
+        var now = hud.WolrdToUIPiont(at, Vector2.Zero);
+        var across = hud.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero) - now;
+        var ahead = hud.WolrdToUIPiont(at + Vector3.Forward, Vector2.Zero) - now;
+        var step = want - now;
+        var turn = across.X * ahead.Y - across.Y * ahead.X;
+        return at
+            + Vector3.Right * ((step.X * ahead.Y - step.Y * ahead.X) / turn)
+            + Vector3.Forward * ((across.X * step.Y - across.Y * step.X) / turn);
+    }
+
+    /// <summary>
     /// The hen's map at 0" with every gear open: one friend has escaped at a door with a bomb beside it, another stands
     /// by a gear with a bomb between them. Their portraits, the door's and the gear's labels and the bombs keep apart.
     /// </summary>

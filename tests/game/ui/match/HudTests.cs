@@ -1740,6 +1740,77 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A gear still to be opened up the screen shows through what of the top row lies over it, the map and voice buttons
+    /// in one corner, the portraits in the other and the clock and gear count between, and so does the hunter under the
+    /// counters, as under the portraits and the voice buttons; an opened gear, and the ground well down the screen,
+    /// leave them whole. A gear up the road lay whole under the map and voice buttons, and a chicken under the clock.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Map", false)]
+    [InlineData("Mike/Btn_Voice", true)]
+    [InlineData("Show/List_CK/CK0", true)]
+    [InlineData("Show/Time", true)]
+    [InlineData("Gear", true)]
+    public void A_gear_or_the_hunter_under_the_top_row_shows_through_it(string path, bool withHunter) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var gear = match.list_gear[0].gear.Object;
+            var over = hud.uiInput.Object.Find(path) ?? hud.uiMain.Object.Find(path)!;
+            box.RunFor(0.5f);
+            var away = new Vector2(1160, 440);
+            foreach (
+                var (what, isOpen, isUnder) in (ReadOnlySpan<(string, bool, bool)>)
+                    [
+                        ("gear", false, true),
+                        ("gear", true, true),
+                        ("gear", false, false),
+                        ("hunter", false, true),
+                        ("hunter", false, false),
+                    ]
+            )
+            {
+                if (what == "hunter" && !withHunter)
+                    continue;
+                match.Net_UpdateGearHp(0, isOpen ? 0 : 60);
+                var thing = what == "gear" ? gear : hunter.Object;
+                var other = what == "gear" ? hunter.Object : gear;
+                other.Position = GroundUnder(hud, me, away + new Vector2(0, -300));
+                // The two voice buttons are weighed together over a gear, each small beside its machine.
+                var control = MarkerLayout
+                    .DrawnBounds(what == "gear" && path.StartsWith("Mike/") ? over.Parent! : over)!
+                    .Value;
+                // Its foot a little under the control's middle, so that the control hides most of it.
+                thing.Position = GroundUnder(
+                    hud,
+                    me,
+                    isUnder ? control.Centre - new Vector2(0, control.Height * 0.4f) : away
+                );
+                box.RunFor(0.5f);
+                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.ThingOnScreen(thing);
+                // Of a figure past the screen's edge, what is left on the screen.
+                var shown = whole is { } all
+                    ? Rect.FromCorners(Vector2.Max(all.Min, Vector2.Zero), Vector2.Min(all.Max, Canvas.Size))
+                    : (Rect?)null;
+                Assert.True(
+                    !isUnder
+                        || shown is { } drawn
+                            && MarkerLayout.CoveredArea(drawn, control) > 0.25f * drawn.Width * drawn.Height,
+                    $"the {what} at {shown} is not under {path} at {control}"
+                );
+                var look = over.Get<CanvasGroup>();
+                var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
+                var isFaded = isUnder && !isOpen;
+                Assert.True(
+                    isFaded ? alpha < 1 : alpha == 1,
+                    $"{path} at {control} is at {alpha} over the {what} at {shown}, open: {isOpen}"
+                );
+            }
+        });
+
+    /// <summary>
     /// A snare not yet set off, with its marker over it, shows through the stick that lies over it, as a gear does; a
     /// spent one leaves the stick whole. The hunt lesson's snare had lain under the stick.
     /// </summary>

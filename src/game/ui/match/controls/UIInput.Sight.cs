@@ -3,6 +3,8 @@ namespace Plucky.Game;
 // The stick and the skill buttons stay where the thumbs expect them, so a gear still to be opened that one of them
 // covers shows through it, as a character does: lesson 2's next gear lay under the Space and J buttons by the
 // screen's edge. So does a snare not yet set off, with its marker over it: the hunt lesson's lay under the stick.
+// The map and voice buttons in the top corner stand over the ground up the screen, where a gear up the road lay
+// under them whole. The two voice buttons, each small beside a machine, are weighed together.
 public sealed partial class UIInput
 {
     /// <summary>The share of a gear's machine on the screen that a button must cover before it lets the machine show through.</summary>
@@ -12,24 +14,35 @@ public sealed partial class UIInput
     private readonly List<Rect> gearsInSight = [];
 
     /// <summary>
-    /// Fades the stick and each skill button that covers a fair share of a gear still to be opened, by the group's tint, which the
+    /// What of the gears still to be opened and the snares still to be set off lies on the screen, as measured in this
+    /// frame's update; none while the map is open.
+    /// </summary>
+    public IReadOnlyList<Rect> GearsInSight => gearsInSight;
+
+    private SceneObject obj_map = null!;
+
+    /// <summary>
+    /// Fades the stick, each skill button and the map and voice buttons that cover a fair share of a gear still to be opened, by the group's tint, which the
     /// fade the markers give it for a lesson's place or a character multiplies; the two together come to the fainter of them. It still
     /// works faded.
     /// </summary>
     private void ShowGearsThroughButtons()
     {
         FillGearsInSight();
-        for (var i = 0; i < skills.Length + 3; i++)
+        for (var i = 0; i < skills.Length + 6; i++)
         {
             var button =
                 i < skills.Length ? skills[i].Object
                 : i == skills.Length ? skill3Dir.Object
                 : i == skills.Length + 1 ? skillPlayer.Object
-                : obj_btnLeft;
+                : i == skills.Length + 2 ? obj_btnLeft
+                : i == skills.Length + 3 ? obj_map
+                : i == skills.Length + 4 ? obj_voice
+                : obj_say;
             var alpha =
                 gearsInSight.Count > 0
-                && button.IsActive
-                && MarkerLayout.DrawnBounds(button) is { } drawn
+                && button.IsShown
+                && MarkerLayout.DrawnBounds(button == obj_voice || button == obj_say ? obj_mike : button) is { } drawn
                 && HidesAnyGear(drawn)
                     ? UIEvent.ControlOverCharacterAlpha
                     : 1;

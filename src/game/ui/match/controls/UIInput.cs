@@ -97,6 +97,7 @@ public sealed partial class UIInput : Component
     {
         obj_btnLeft = Object.Child("ConLeft");
         obj_btnRight = Object.Child("ConRight");
+        obj_map = Object.Child("Btn_Map");
         left_dir = obj_btnLeft.Child<UIInputDir>("Back");
         btn_left = obj_btnLeft.Child<Image>("Back/Back/Button");
         SetUpSkills();

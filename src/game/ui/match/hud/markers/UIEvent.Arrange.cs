@@ -378,31 +378,52 @@ public sealed partial class UIEvent
     /// <summary>
     /// The portraits in the top corner stand over the ground where someone may walk by, up the screen from the player:
     /// a chicken whom the hunter can see went out of sight under them. Each lets a figure that it hides a fair share
-    /// of show through, as the buttons do; one hiding in the grass stays hidden, since she is no figure in sight.
+    /// of show through, as the buttons do; one hiding in the grass stays hidden, since she is no figure in sight. So
+    /// do the clock and the gear count beside them, under which a chicken and the cook fire went; and these three
+    /// let a gear still to be opened show through as well, as the buttons do.
     /// </summary>
     private void ShowFiguresThroughPortraits()
     {
+        var gears = uiLevel.uiInput.GearsInSight;
         if (uiLevel.uiMain.Object.Find("Show/List_CK") is { } rows)
         {
             foreach (var row in rows.Children)
-                ShowFiguresThrough(row);
+                ShowFiguresThrough(row, gears);
         }
-        // So do the voice buttons in the other corner, under which the hunter walked out of a chicken's sight.
+        foreach (var path in (ReadOnlySpan<string>)["Show/Time", "Gear"])
+        {
+            if (uiLevel.uiMain.Object.Find(path) is { } counter)
+                ShowFiguresThrough(counter, gears);
+        }
+        // So do the voice buttons in the other corner, under which the hunter walked out of a chicken's sight; the
+        // controls' own layer fades them over a gear.
         foreach (var path in (ReadOnlySpan<string>)["Mike/Btn_Voice", "Mike/Btn_Say"])
         {
             if (uiLevel.uiInput.Object.Find(path) is { } button)
-                ShowFiguresThrough(button);
+                ShowFiguresThrough(button, []);
         }
     }
 
-    private void ShowFiguresThrough(SceneObject over)
+    private void ShowFiguresThrough(SceneObject over, IReadOnlyList<Rect> gears)
     {
-        var alpha =
-            over.IsActive && MarkerLayout.DrawnBounds(over) is { } drawn && HidesAnyFigure(othersUnderControls, drawn)
-                ? ControlOverCharacterAlpha
-                : 1;
+        var alpha = over.IsActive && HidesAnyThrough(over, gears) ? ControlOverCharacterAlpha : 1;
         if ((alpha < 1 ? over.GetOrAdd<CanvasGroup>() : over.Get<CanvasGroup>()) is { } look)
             look.Alpha = alpha;
+    }
+
+    /// <summary>Whether a counter or a button, with what it holds, hides a fair share of a figure in sight or of one of the gears.</summary>
+    private bool HidesAnyThrough(SceneObject over, IReadOnlyList<Rect> gears)
+    {
+        if (MarkerLayout.DrawnBounds(over) is not { } drawn)
+            return false;
+        if (HidesAnyFigure(othersUnderControls, drawn))
+            return true;
+        foreach (var gear in gears)
+        {
+            if (MarkerLayout.CoveredArea(gear, drawn) >= HiddenFigureShare * gear.Width * gear.Height)
+                return true;
+        }
+        return false;
     }
 
     private readonly List<Rect> othersUnderControls = [];
