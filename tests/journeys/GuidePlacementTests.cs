@@ -111,6 +111,14 @@ public class GuidePlacementTests
                 var bubble = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsActive);
                 if (bubble is null || MarkerLayout.DrawnBounds(bubble.dialogGO) is not { } said)
                     return;
+                // The bubble holds its text on its paper, every line of it clear of its frame: the second line lay
+                // on the frame's foot, in a slim bubble and in a full one lowered to two lines.
+                var words = bubble.text.Rect.Bounds;
+                var paper = Paper(bubble.dialogGO.Require<Image>());
+                if (bubble.text.PreferredHeight > words.Height + 1 || !Within(words, paper))
+                    faults.Add(
+                        $"{step}: the bubble's paper {paper} holds {words} of text that takes {bubble.text.PreferredHeight}"
+                    );
                 // A toast that comes with the step, as an upgrade's does, keeps off what the step talks about too,
                 // where its line finds room clear of that as well as of the ring, the hand and the bubble.
                 Rect[] guideShows =
@@ -507,6 +515,21 @@ public class GuidePlacementTests
         var inside = Vector2.Min(word.Max, ring.Max) - Vector2.Max(word.Min, ring.Min);
         var outside = Vector2.Max(ring.Min - word.Min, word.Max - ring.Max);
         return inside.X > Touch && inside.Y > Touch && MathF.Max(outside.X, outside.Y) <= LittleOut;
+    }
+
+    /// <summary>How far a panel's paper lies inside its top and bottom edges at its rim's full size, as drawn.</summary>
+    private const float PaperTop = 23,
+        PaperBottom = 41;
+
+    /// <summary>A panel's paper inside its rim, which shrinks with a panel lower than the rim's two ends.</summary>
+    private static Rect Paper(Image panel)
+    {
+        var (bounds, rim) = (panel.Rect.Bounds, panel.Sprite!.Border.Total);
+        var scale = MathF.Min(panel.BorderScale, MathF.Min(bounds.Width / rim.X, bounds.Height / rim.Y));
+        return Rect.FromCorners(
+            bounds.Min + new Vector2(0, PaperBottom * scale),
+            bounds.Max - new Vector2(0, PaperTop * scale)
+        );
     }
 
     private static bool Within(Rect inner, Rect outer) =>

@@ -52,10 +52,11 @@ internal static class GuideOverlay
             _ => (new Vector2(-1, -1), Alignment.TopRight),
         };
         var place = side * BubbleFromPointer;
+        // The text lies on the panel's paper, whose frame is deeper at the foot than at the top.
         return Panel(
                 $"{corner}",
                 Coach.Hen(190).Named("Hen").At(Alignment.Left, 14, 8),
-                Label("Text").Align(Alignment.Left).EvenLines().Fill((210, 30, 40, 34))
+                Label("Text").Align(Alignment.Left).EvenLines().Fill((210, 23, 40, 41))
             )
             .TakesPointer(false)
             .Size(760, 210)

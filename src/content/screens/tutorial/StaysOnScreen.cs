@@ -23,9 +23,12 @@ public sealed class StaysOnScreen : UiComponent
     /// </summary>
     private const float TopMargin = 8;
 
-    /// <summary>What a slim bubble leaves above and below its text, where the built one leaves room for a tall hen.</summary>
-    private const float SlimTop = 20,
-        SlimBottom = 22;
+    /// <summary>
+    /// How far the panel's paper lies inside its top and bottom edges where its rim has its full size, as the drawing
+    /// has it: text nearer the edge than that lies on the frame, as a slim bubble's second line did.
+    /// </summary>
+    private const float PaperTop = 23,
+        PaperBottom = 41;
 
     /// <summary>The slim bubble's text, as a share of the full one's size: a little smaller, as its bubble is.</summary>
     private const float SlimFont = 0.88f;
@@ -392,6 +395,7 @@ public sealed class StaysOnScreen : UiComponent
         var right = -built.Extra.X - (built.Place.X + -built.Extra.X * text.Rect.Pivot.X);
         var font = text.FontSize;
         text.FontSize = font * SlimFont;
+        Rim(SlimRim);
         var first = SlimAt(widths.Sentences);
         var (same, more) = ((SlimShape?)null, (SlimShape?)null);
         for (var width = widths.Sentences - WidthStep; width >= LeastWidth; width -= WidthStep)
@@ -421,24 +425,31 @@ public sealed class StaysOnScreen : UiComponent
                 slims.Add(thin);
         }
         (text.Rect.AnchoredPosition, text.Rect.ExtraSize, text.FontSize) = (built.Place, built.Extra, font);
+        Rim(1);
         Shape(null);
 
         SlimShape SlimAt(float width)
         {
             var height = full.Height;
             var shape = default(SlimShape);
-            for (var pass = 0; pass < 3; pass++)
+            for (var pass = 0; pass < 4; pass++)
             {
                 var scale = (height - 2 * SlimHenGap) / side;
                 var left = 2 * SlimHenGap + side * scale;
-                var extra = -new Vector2(left + right, SlimTop + SlimBottom);
-                var place = new Vector2(left, SlimBottom) + extra * text.Rect.Pivot;
+                // The rim, and the paper inside it, shrink with a bubble lower than the rim's two ends.
+                var (top, bottom) = PaperAt(width, height);
+                var extra = -new Vector2(left + right, top + bottom);
+                var place = new Vector2(left, bottom) + extra * text.Rect.Pivot;
                 (text.Rect.AnchoredPosition, text.Rect.ExtraSize) = (place, extra);
                 Rect.Size = new Vector2(width, height);
                 shape = new SlimShape(width, height, scale, new Vector2(SlimHenGap, 0), place, extra);
-                height = MathF.Max(SlimLeast, MathF.Round(text.PreferredHeight + SlimTop + SlimBottom));
+                var taken = MathF.Max(SlimLeast, MathF.Round(text.PreferredHeight + top + bottom));
+                if (taken == height)
+                    break;
+                height = taken;
             }
-            // The last pass measured the text beside a hen sized for the height before it, which differs little.
+            // A last pass that still moved measured the text beside a hen sized for the height before it, which
+            // differs little.
             return shape with { Height = height };
         }
     }
@@ -467,8 +478,10 @@ public sealed class StaysOnScreen : UiComponent
             hen.AnchoredPosition = thin.Hen;
             (text.Rect.AnchoredPosition, text.Rect.ExtraSize) = (thin.TextPlace, thin.TextExtra);
             text.FontSize = fontAsBuilt!.Value * SlimFont;
+            Rim(SlimRim);
             return;
         }
+        Rim(1);
         Rect.Size = Rect.Size with { Y = full.Height };
         hen.Object.LocalScale = new Vector3(full.Scale, full.Scale, 1);
         hen.AnchoredPosition = full.Hen;
@@ -480,6 +493,28 @@ public sealed class StaysOnScreen : UiComponent
     }
 
     private UiRect? Hen => Object.Find("Hen")?.Get<UiRect>();
+
+    /// <summary>
+    /// The slim bubble's frame, as a share of the full one's: thinner, as its hen and text are smaller, so that two
+    /// lines still fit the strip beside a page's tabs with their paper clear of the frame.
+    /// </summary>
+    private const float SlimRim = 0.75f;
+
+    private void Rim(float scale)
+    {
+        if (Object.Get<Image>() is { } panel)
+            panel.BorderScale = scale;
+    }
+
+    /// <summary>How far the paper lies inside the bubble's top and bottom edges at a size.</summary>
+    private (float Top, float Bottom) PaperAt(float width, float height)
+    {
+        if (Object.Get<Image>() is not { Sprite.Border: var rim } image || rim == default)
+            return (PaperTop, PaperBottom);
+        var room = new Vector2(width, height) / Vector2.Max(rim.Total, Vector2.One);
+        var scale = MathF.Min(image.BorderScale, MathF.Min(room.X, room.Y));
+        return (PaperTop * scale, PaperBottom * scale);
+    }
 
     /// <param name="bounds">The bubble where its corner puts it.</param>
     /// <param name="pointer">What the ring covers, which the bubble hangs from and leaves clear.</param>
