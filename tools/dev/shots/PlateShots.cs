@@ -72,15 +72,7 @@ internal static class PlateShots
             var walker = match.ckCtrl[2];
             var drawn = MarkerLayout.DrawnBounds(hud.uiInput.Object.Child("ConRight/" + button))!.Value;
             var want = new Vector2(drawn.Centre.X + x * drawn.Width, drawn.Centre.Y + y * drawn.Height);
-            var now = hud.WolrdToUIPiont(me, Vector2.Zero);
-            var across = hud.WolrdToUIPiont(me + Vector3.Right, Vector2.Zero) - now;
-            var ahead = hud.WolrdToUIPiont(me + Vector3.Forward, Vector2.Zero) - now;
-            var step = want - now;
-            var turn = across.X * ahead.Y - across.Y * ahead.X;
-            walker.Object.Position =
-                me
-                + Vector3.Right * ((step.X * ahead.Y - step.Y * ahead.X) / turn)
-                + Vector3.Forward * ((across.X * step.Y - across.Y * step.X) / turn);
+            walker.Object.Position = HudShots.GroundUnder(hud, me, want);
             studio.Box.RunFor(0.5f);
             studio.Save($"{button}-{x}-{y}");
         }
