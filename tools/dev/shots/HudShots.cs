@@ -90,18 +90,22 @@ internal static class HudShots
         var row = MarkerLayout.DrawnBounds(hud.uiMain.Object.Child("Show/List_CK/CK2"))!.Value;
         // Her feet a little under the row's middle, so that it hides most of her.
         var want = new Vector2(row.Centre.X, row.Centre.Y - row.Height * 0.3f);
-        var at = me;
+        walker.Object.Position = GroundUnder(hud, me, want);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>The point on the ground, at the height of a point near it, that the camera draws at a place on the canvas.</summary>
+    internal static Vector3 GroundUnder(UILevel hud, Vector3 at, Vector2 want)
+    {
         var now = hud.WolrdToUIPiont(at, Vector2.Zero);
         var across = hud.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero) - now;
         var ahead = hud.WolrdToUIPiont(at + Vector3.Forward, Vector2.Zero) - now;
         var step = want - now;
         var turn = across.X * ahead.Y - across.Y * ahead.X;
-        walker.Object.Position =
-            at
+        return at
             + Vector3.Right * ((step.X * ahead.Y - step.Y * ahead.X) / turn)
             + Vector3.Forward * ((across.X * step.Y - across.Y * step.X) / turn);
-        studio.Box.RunFor(0.5f);
-        studio.Save();
     }
 
     [Shot]

@@ -22,6 +22,11 @@ public sealed partial class HudTests
     [InlineData("farmer at a machine", 0.6f, 5)]
     [InlineData("farmer walks up", 0, 5)]
     [InlineData("farmer walks up", -0.5f, 5.5f)]
+    // A chicken just knocked down behind the farmer, up the screen, mostly hidden by him: her plate had lain faded
+    // on his hat, under his own.
+    [InlineData("down behind the farmer", -0.3f, 0.7f)]
+    [InlineData("down behind the farmer", 0, 0.9f)]
+    [InlineData("down behind the farmer", 0.4f, 0.6f)]
     // The hunter standing under the stick, under the chat button, and a chicken under a skill button.
     [InlineData("hunter under the stick", 0, 0)]
     [InlineData("hunter under the stick", 0, 0.2f)]
@@ -56,6 +61,25 @@ public sealed partial class HudTests
                 var whose = $"{layout} ({a}, {b}): {character.charType}'s plate {plate}";
                 var figure = Figure(hud, character);
                 var h = plate.Height;
+                var his = hud.uiEvent.ThingOnScreen(match.lmCtrl!.Object) is null ? figure : Figure(hud, match.lmCtrl!);
+                if (
+                    character.IsChicken
+                    && figure.Y > his.Y
+                    && MarkerLayout.CoveredArea(figure, his) >= 0.5f * figure.Width * figure.Height
+                )
+                {
+                    // Hidden behind the hunter, she has no head in sight: her name goes beside him, by his hat, and
+                    // not over him, where it read as a second line of his.
+                    Assert.True(
+                        Nearest(plate, his) <= 1.5f * h && plate.Max.Y >= figure.Y && plate.Y <= his.Max.Y + h,
+                        $"{whose} went off from the hunter {his} that hides her"
+                    );
+                    Assert.False(
+                        MarkerLayout.CoveredArea(plate, his) > 0.15f * plate.Width * plate.Height,
+                        $"{whose} lies over the hunter {his} that hides her"
+                    );
+                    continue;
+                }
                 // Its middle over her, up to a little past her edge, and no more than about a line above her head
                 // or below her feet: further off it reads as a label for nothing, or for whoever stands there.
                 Assert.True(
@@ -99,6 +123,18 @@ public sealed partial class HudTests
                 box.RunFor(0.3f);
             }
             return farmerHud;
+        }
+        if (layout == "down behind the farmer")
+        {
+            var farmers = box.StartStillMatch(CharType.person);
+            var farmer = farmers.ownerCtrl.Object.Position;
+            foreach (var (i, chicken) in farmers.ckCtrl.Index())
+                chicken.Object.Position = farmer + Vector3.Forward * 40 + Vector3.Right * 5 * i;
+            var down = farmers.ckCtrl[1];
+            down.Net_SetCkHP(0, isTimeCK: false);
+            down.Object.Position = farmer + new Vector3(a, 0, b);
+            box.RunFor(0.5f);
+            return farmers.uiLevel;
         }
         var match = box.StartStillMatch(layout == "chicken under a skill button" ? CharType.hunter : CharType.hen);
         var (hud, own, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);

@@ -623,6 +623,14 @@ public sealed partial class UIEvent
         var start = layout.Count;
         if (OwnFigureForLabels() is { } own)
             layout.Take(own);
+        // A hen at her gear has its label over her head, where her own name hangs: the label goes up past the name,
+        // which would otherwise have only her face left to lie on.
+        if (
+            uiLevel.RelateMC is { IsChicken: true } me
+            && me.pNameShow is { IsUp: true }
+            && NamePlateBox(me) is { } name
+        )
+            layout.Take(Grown(name, name.Height * PlateMargin));
         topRow = layout.TopRow();
         labelsPlaces.Clear();
         foreach (var labels in (ReadOnlySpan<List<UiRect>>)[list_gear, list_door])
@@ -886,6 +894,14 @@ public sealed partial class UIEvent
         var upward = box.Height * PlateStray + MathF.Max(0, onScreen.Y);
         var downward = box.Height * PlateStray + (figure?.Height ?? 0) + box.Height + MathF.Max(0, -onScreen.Y);
         var across = (figure?.Width ?? 0) / 2 + box.Height * PlateAcross + MathF.Abs(onScreen.X);
+        // Mostly hidden behind the hunter, as when he has just knocked her down at his feet, she has no head in sight
+        // for her name to hang by: over his hat it read as a second line of his. It may go beside him instead, off
+        // his figure, by the side of her that still shows.
+        if (HiddenBehindHunter(character, figure) is { } hiding && figure is { } hidden)
+        {
+            var beside = MathF.Max(hidden.Centre.X - hiding.X, hiding.Max.X - hidden.Centre.X) + box.Width / 2;
+            across = MathF.Max(across, beside + box.Height * PlateAcross + MathF.Abs(onScreen.X));
+        }
         var (rows, columns) = ((int)MathF.Ceiling(upward / step), (int)MathF.Ceiling(across / step));
         weighed.Clear();
         for (var i = 0; i < avoided.Count; i++)
@@ -948,6 +964,20 @@ public sealed partial class UIEvent
     }
 
     private static readonly Rect Screen = new(0, 0, Canvas.Width, Canvas.Height);
+
+    /// <summary>The share of a chicken's figure that the hunter in front of her must cover for her to be hidden by him.</summary>
+    private const float MostlyHidden = 0.5f;
+
+    /// <summary>
+    /// The hunter's figure, down to his boots, when a chicken stands behind him, up the screen, and he covers most of
+    /// her; null otherwise.
+    /// </summary>
+    private Rect? HiddenBehindHunter(CharacterCtrl character, Rect? figure)
+    {
+        if (!character.IsChicken || figure is not { } hers || HuntersFigure() is not { } his || hers.Y <= his.Y)
+            return null;
+        return MarkerLayout.CoveredArea(hers, his) >= MostlyHidden * hers.Width * hers.Height ? his : null;
+    }
 
     /// <summary>Where the foot of a figure or of a machine, whose box reaches down to its front, stands on the canvas.</summary>
     private static float FootOf(Rect box, bool machine) => machine ? box.Y + box.Height / 3 : box.Y;

@@ -1,0 +1,80 @@
+using Plucky.Game;
+using Plucky.Harness;
+
+namespace Plucky.Dev;
+
+/// <summary>
+/// Name plates where the play-throughs found them hard to read: a chicken knocked down just behind the farmer, the
+/// player's hen working a gear from just behind its machine, and a chicken by the list button in the hunter's sight.
+/// </summary>
+internal static class PlateShots
+{
+    /// <summary>She lies down just behind him, up the screen, mostly hidden by him: her plate keeps off his hat.</summary>
+    [Shot]
+    public static void DownedBehindTheFarmer(Studio studio)
+    {
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.6f, 0.5f), (-0.3f, 0.7f), (0, 0.9f), (0.4f, 0.6f)])
+        {
+            var match = studio.Box.StartStillMatch(CharType.person);
+            var me = match.ownerCtrl;
+            foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
+                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40 + Vector3.Right * 5 * i;
+            var down = match.ckCtrl[1];
+            down.Net_SetCkHP(0, isTimeCK: false);
+            down.Object.Position = me.Object.Position + new Vector3(x, 0, z);
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{x}-{z}");
+        }
+    }
+
+    /// <summary>
+    /// The hen working a gear from just behind its machine, up the screen, the gear's label and bar over her head:
+    /// her name by her head, off her face and off the label.
+    /// </summary>
+    [Shot]
+    public static void HenBehindHerGear(Studio studio)
+    {
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.5f, 1.5f), (0, 1.5f), (-0.5f, 2), (0.5f, 1.2f)])
+        {
+            var match = studio.Box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            var gear = match.list_gear[0].gear;
+            me.Object.Position = gear.Object.Position + new Vector3(x, 0, z);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                studio.Box.Step();
+                hud.uiEvent.ShowGearOne(0, true, gear.Object, 0.6f);
+            }
+            studio.Save($"{x}-{z}");
+        }
+    }
+
+    /// <summary>
+    /// A chicken in the hunter's sight half under the list button, which lets her show through: her name whole, not
+    /// cut by the button's rim.
+    /// </summary>
+    [Shot]
+    public static void ChickenByTheListButton(Studio studio)
+    {
+        foreach (
+            var (button, x, y) in (ReadOnlySpan<(string, float, float)>)
+                [("Skill3", 0.9f, -0.6f), ("Skill3", 0.7f, -0.4f), ("Skill3", 0.3f, 0.2f), ("Skill3", 1.1f, -0.3f)]
+        )
+        {
+            var match = studio.Box.StartStillMatch(CharType.hunter);
+            var hud = match.uiLevel;
+            var me = match.ownerCtrl.Object.Position;
+            foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
+                chicken.Object.Position = me + Vector3.Forward * 40 + Vector3.Right * 5 * i;
+            studio.Box.RunFor(0.5f);
+            var walker = match.ckCtrl[2];
+            var drawn = MarkerLayout.DrawnBounds(hud.uiInput.Object.Child("ConRight/" + button))!.Value;
+            var want = new Vector2(drawn.Centre.X + x * drawn.Width, drawn.Centre.Y + y * drawn.Height);
+            walker.Object.Position = HudShots.GroundUnder(hud, me, want);
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{button}-{x}-{y}");
+        }
+    }
+}
