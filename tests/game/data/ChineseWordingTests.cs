@@ -165,6 +165,7 @@ public class ChineseWordingTests
     [InlineData("<color=#FF5252FF>退休老干部</color> 得到了帮助", "<color=#FF5252FF>退休老干部</color>得到了帮助")]
     [InlineData("<color=#FF5252FF>Maya_07</color> 得到了帮助", "<color=#FF5252FF>Maya_07</color> 得到了帮助")]
     [InlineData("按住 <color=#FFC933>K</color> 救下同伴", "按住 <color=#FFC933>K</color> 救下同伴")]
+    [InlineData("小黄   <color=#FF5252FF>扳扳</color>", "小黄   <color=#FF5252FF>扳扳</color>")]
     [InlineData("已破坏 <color=#FF5252FF>2</color> 台电机", "已破坏 <color=#FF5252FF>2</color> 台电机")]
     public void Chinese_readers_get_full_width_marks_after_chinese(string text, string read) =>
         Assert.Equal(read, ChineseWording.MendSimplified(text));

@@ -96,11 +96,17 @@ public static class ChineseWording
         return at;
     }
 
-    /// <summary>Whether what is drawn after the spaces at <paramref name="at"/>, tags aside, is Chinese or a mark after it.</summary>
+    /// <summary>
+    /// Whether what is drawn after the space at <paramref name="at"/>, tags aside, is Chinese or a mark after it. A gap
+    /// of more spaces than one is laid out on purpose, between a name and what it plays, and stays.
+    /// </summary>
     private static bool JoinsChinese(string text, int at)
     {
+        var spaces = 0;
         while (at < text.Length)
         {
+            if (text[at] == ' ' && ++spaces > 1)
+                return false;
             if (text[at] == ' ')
                 at++;
             else if (text[at] == '<' && text.IndexOf('>', at) is var end and > 0)
