@@ -133,7 +133,7 @@ public class TextTests
     [InlineData("快跑！快跑", "快跑跑快跑", 200, true)]
     [InlineData("大门已打开！进入阶段", "大门已打开开进入阶段", 120, true)]
     [InlineData("快跑！", "快跑跑", 50, true)]
-    [InlineData("走了？", "走了了", 50, true)]
+    [InlineData("走开？", "走开开", 50, true)]
     [InlineData("快跑!", "快跑跑", 200, false)]
     public void A_full_width_mark_keeps_its_square_at_a_line_s_end(
         string text,

@@ -135,8 +135,8 @@ public class ChineseWordingTests
     [InlineData("匹配成功! (27)", "匹配成功！（27）")]
     [InlineData("开启 (3/5) 个", "开启（3/5）个")]
     [InlineData("<color=#FFC933>已全部破坏!</color>", "<color=#FFC933>已全部破坏！</color>")]
-    [InlineData("按 <color=#FFC933>空格</color>!", "按 <color=#FFC933>空格</color>！")]
-    [InlineData("按 <color=#FFC933>空格</color> (3)", "按 <color=#FFC933>空格</color>（3）")]
+    [InlineData("按 <color=#FFC933>空格</color>!", "按<color=#FFC933>空格</color>！")]
+    [InlineData("按 <color=#FFC933>空格</color> (3)", "按<color=#FFC933>空格</color>（3）")]
     [InlineData("<size=32>房间编号:91039</size>", "<size=32>房间编号：91039</size>")]
     [InlineData("新用户登陆奖励", "新用户登录奖励")]
     [InlineData("是否使用设备登陆？", "是否使用设备登录？")]
@@ -150,6 +150,23 @@ public class ChineseWordingTests
     [InlineData("1:2:3<size=24>后开启</size>", "1:2:3<size=24>后开启</size>")]
     [InlineData("Ready? (3)", "Ready? (3)")]
     [InlineData("第一行!\n(Latin)", "第一行！\n(Latin)")]
+    [InlineData(
+        "选择 <color=#FF3E3EFF>蛋蛋</color> 携带的 <color=#00D5FFFF>逃生芯片</color>",
+        "选择<color=#FF3E3EFF>蛋蛋</color>携带的<color=#00D5FFFF>逃生芯片</color>"
+    )]
+    [InlineData(
+        "确认消耗下列材料进阶 <color=#FF3E3EFF>蛋蛋</color> ?",
+        "确认消耗下列材料进阶<color=#FF3E3EFF>蛋蛋</color>？"
+    )]
+    [InlineData(
+        "确认消耗下列材料进阶 <color=#FF3E3EFF>Peep</color> ?",
+        "确认消耗下列材料进阶 <color=#FF3E3EFF>Peep</color> ?"
+    )]
+    [InlineData("<color=#FF5252FF>退休老干部</color> 得到了帮助", "<color=#FF5252FF>退休老干部</color>得到了帮助")]
+    [InlineData("<color=#FF5252FF>Maya_07</color> 得到了帮助", "<color=#FF5252FF>Maya_07</color> 得到了帮助")]
+    [InlineData("按住 <color=#FFC933>K</color> 救下同伴", "按住 <color=#FFC933>K</color> 救下同伴")]
+    [InlineData("小黄   <color=#FF5252FF>扳扳</color>", "小黄   <color=#FF5252FF>扳扳</color>")]
+    [InlineData("已破坏 <color=#FF5252FF>2</color> 台电机", "已破坏 <color=#FF5252FF>2</color> 台电机")]
     public void Chinese_readers_get_full_width_marks_after_chinese(string text, string read) =>
         Assert.Equal(read, ChineseWording.MendSimplified(text));
 

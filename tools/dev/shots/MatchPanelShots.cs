@@ -33,14 +33,20 @@ internal static class MatchPanelShots
     public static void HowToPlay(Studio studio)
     {
         var pages = Start(studio, CharType.hen).uiLevel.panelNewPlay;
-        foreach (var side in new[] { CharGroupType.ck, CharGroupType.lm })
+        (CharGroupType Side, CharType Playing, string Name)[] readers =
+        [
+            (CharGroupType.ck, CharType.hen, "ck"),
+            (CharGroupType.lm, CharType.person, "lm"),
+            (CharGroupType.lm, CharType.shooter, "lm-shooter"),
+        ];
+        foreach (var (side, playing, name) in readers)
         {
-            pages.PanelShow((int)side);
-            SaveSoon(studio, $"{side}-1");
+            pages.PanelShow((int)side, playing);
+            SaveSoon(studio, $"{name}-1");
             for (var page = 2; studio.Box.CanTap("Btn_Right"); page++)
             {
                 studio.Box.Tap("Btn_Right");
-                SaveSoon(studio, $"{side}-{page}");
+                SaveSoon(studio, $"{name}-{page}");
             }
         }
     }

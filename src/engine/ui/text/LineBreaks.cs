@@ -32,6 +32,12 @@ internal static class LineBreaks
     /// </summary>
     private const string Particles = "吧吗嗎呢啊呀啦嘛";
 
+    /// <summary>
+    /// Particles that close the word or number before them: "获得的一切", "20%的进度", "打开了", "同伴们". A line that starts with one reads as
+    /// a word cut in two, so a break before one is taken only where the line has nowhere else to break.
+    /// </summary>
+    private const string Suffixes = "的了们們";
+
     /// <summary>What counts things: "一", "两", "每", "这"… and the digits.</summary>
     private const string Numbers = "一二两兩三四五六七八九十百千万萬几幾每这這那哪各0123456789";
 
@@ -95,6 +101,10 @@ internal static class LineBreaks
 
     /// <summary>Whether a break between these two would part a Chinese lead-in word from the word it leads.</summary>
     public static bool PartsLeadIn(int before, int after) => IsIn(LeadIns, before) && IsWide(after);
+
+    /// <summary>Whether a break between these two would part a particle from the word that it closes.</summary>
+    public static bool PartsSuffix(int before, int after) =>
+        IsIn(Suffixes, after) && before > ' ' && !IsIn(Pauses, before) && !IsIn(NeverLast, before);
 
     /// <summary>
     /// Whether a break before the letter at index would part a number from its measure word, or the two from the noun

@@ -447,7 +447,7 @@ internal sealed class TextBlock
 
     /// <summary>
     /// Marks the letters that a break before would part from the start of a word of the word list, and those it would
-    /// part from the lead-in character or the count before them.
+    /// part from the lead-in character or the count before them, or from the word that they close.
     /// </summary>
     private void MarkWords()
     {
@@ -459,6 +459,7 @@ internal sealed class TextBlock
         {
             keptWithLast[i] =
                 LineBreaks.PartsLeadIn(letters[i - 1].CodePoint, letters[i].CodePoint)
+                || LineBreaks.PartsSuffix(letters[i - 1].CodePoint, letters[i].CodePoint)
                 || LineBreaks.PartsCount(letters, i)
                 || LineBreaks.PartsUnit(letters, i);
         }

@@ -4,7 +4,8 @@ namespace Plucky.Game;
 
 /// <summary>
 /// What a Chinese player reads of a text that the code holds as it stands: the fixed phrases keep their half-width
-/// marks and old spellings in logs, keys and messages, but on screen a mark after Chinese is a full-width one.
+/// marks and old spellings in logs, keys and messages, but on screen a mark after Chinese is a full-width one, and
+/// Chinese words that a text puts together with a name between them ("选择 蛋蛋 携带的") are not parted by spaces.
 /// </summary>
 public static class ChineseWording
 {
@@ -27,7 +28,7 @@ public static class ChineseWording
         return text;
     }
 
-    private static bool HasLatinMark(string text) => text.AsSpan().IndexOfAny("!?:;,(") >= 0;
+    private static bool HasLatinMark(string text) => text.AsSpan().IndexOfAny("!?:;, (") >= 0;
 
     private static string Marks(string text)
     {
@@ -46,6 +47,11 @@ public static class ChineseWording
                 at = end;
                 continue;
             }
+
+            // Chinese runs its words together; a space that stands between two of them only spreads the line. Beside
+            // a Latin name, a key or a number it stays.
+            if (letter == ' ' && ReadsAsChinese(before) && JoinsChinese(text, at))
+                continue;
 
             var drawn = letter;
             if (FullWidth(letter) is { } wide && ReadsAsChinese(before))
@@ -88,6 +94,27 @@ public static class ChineseWording
         while (at + 1 < text.Length && text[at + 1] == ' ')
             at++;
         return at;
+    }
+
+    /// <summary>
+    /// Whether what is drawn after the space at <paramref name="at"/>, tags aside, is Chinese or a mark after it. A gap
+    /// of more spaces than one is laid out on purpose, between a name and what it plays, and stays.
+    /// </summary>
+    private static bool JoinsChinese(string text, int at)
+    {
+        var spaces = 0;
+        while (at < text.Length)
+        {
+            if (text[at] == ' ' && ++spaces > 1)
+                return false;
+            if (text[at] == ' ')
+                at++;
+            else if (text[at] == '<' && text.IndexOf('>', at) is var end and > 0)
+                at = end + 1;
+            else
+                return ReadsAsChinese(text[at]) || FullWidth(text[at]) is not null;
+        }
+        return false;
     }
 
     private static char? FullWidth(char letter) =>

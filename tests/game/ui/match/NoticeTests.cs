@@ -57,6 +57,27 @@ public sealed class NoticeTests
             box.RunUntil(() => !box.IsVisible("PanelEnd/Show/Part1/Btn_Back"), withinSeconds: 5);
         });
 
+    /// <summary>Only the hunter with a gun is told how to aim it.</summary>
+    [Theory]
+    [InlineData(CharType.person, false)]
+    [InlineData(CharType.hunter, false)]
+    [InlineData(CharType.shooter, true)]
+    public void The_hunter_s_pages_speak_of_his_own_weapon(CharType hunter, bool armed) =>
+        Sandbox.Run(box =>
+        {
+            box.StartBotMatch(0, hunter);
+            box.Step();
+            var captions = box.Find("PanelNewPlay/Show/Back/List")
+                .Subtree()
+                .Select(node => node.Get<Label>())
+                .OfType<Label>()
+                .Where(label => label.Object.IsShown)
+                .Select(label => label.Text)
+                .ToList();
+            Assert.Contains(TextLocaliza.GetLocalizaText("string_howto_hunt_2"), captions);
+            Assert.Equal(armed, captions.Exists(caption => caption.Contains("gun", StringComparison.Ordinal)));
+        });
+
     [Fact]
     public void News_of_a_gear_waits_until_the_how_to_play_pages_are_closed() =>
         Sandbox.Run(box =>

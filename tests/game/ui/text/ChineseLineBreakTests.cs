@@ -79,7 +79,7 @@ public class ChineseLineBreakTests
         });
 
     [Fact]
-    public void No_line_starts_with_a_particle_that_ends_a_sentence() =>
+    public void No_line_starts_with_a_particle_that_ends_a_sentence_or_a_word() =>
         Sandbox.Run(_ =>
         {
             var label = NewLabel();
@@ -89,7 +89,7 @@ public class ChineseLineBreakTests
                 foreach (var width in Widths)
                 {
                     var lines = Lines(label, text, width);
-                    if (lines.Skip(1).Any(line => "吧吗嗎呢啊呀啦嘛".Contains(line[0])))
+                    if (lines.Skip(1).Any(line => "吧吗嗎呢啊呀啦嘛的了们們".Contains(line[0])))
                         faults.Add($"{width}: {string.Join(" / ", lines)}");
                 }
             }
@@ -110,6 +110,7 @@ public class ChineseLineBreakTests
     [InlineData("1级：被救下烤架的逃生鸡在10秒内减速6%。", 360, "1级：被救下烤架的逃生鸡在10秒内 / 减速6%。")]
     [InlineData("每只逃生鸡都有自己的绝招，按 J 使用。", 256, "每只逃生鸡都有自己的绝招， / 按J使用。")]
     [InlineData("防晒霜能让你在烤架上撑得更久，升级它！", 230, "防晒霜能让你在烤架上 / 撑得更久，升级它！")]
+    [InlineData("临时存档：在这里获得的一切都不会保留。", 210, "临时存档：在这里 / 获得的一切都不会保留。")]
     public void Words_seen_cut_are_kept_whole(string text, float width, string lines) =>
         Sandbox.Run(_ => Assert.Equal(lines, string.Join(" / ", Lines(NewLabel(), text, width))));
 

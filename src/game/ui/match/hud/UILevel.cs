@@ -79,7 +79,7 @@ public sealed partial class UILevel : Component
         var isLM = side == CharGroupType.lm;
         recipientUI.Init(qMSGHelper, isLM, SearchPlayerGO, null);
         senderUI.Init(QuickMessageIds, qMSGHelper, isLM);
-        ExplainSideOnce(side);
+        ExplainSideOnce(side, type);
     }
 
     public void SetGameEsc(Panel_EscTime.EscType type)
@@ -166,12 +166,12 @@ public sealed partial class UILevel : Component
             uiMap.ArrangeMarkers();
     }
 
-    private void ExplainSideOnce(CharGroupType side)
+    private void ExplainSideOnce(CharGroupType side, CharType type)
     {
         var key = side == CharGroupType.ck ? ChickenPagesSeenKey : HunterPagesSeenKey;
         if (GManager.Instance.runType == GameRunType.learn || Preferences.HasKey(key))
             return;
-        panelNewPlay.PanelShow((int)side);
+        panelNewPlay.PanelShow((int)side, type);
         Preferences.SetInt(key, 1);
     }
 }

@@ -6,11 +6,21 @@ public sealed class CaptionedPicture : Component
     public Image picture = null!;
     public List<Label> captions = [];
 
-    public void Show(int index)
+    /// <param name="character">
+    /// Whose page it is: a caption written for that character in particular, keyed with its type after the caption's
+    /// number, takes the place of the side's own.
+    /// </param>
+    public void Show(int index, CharType character = CharType.no)
     {
         picture.Sprite = DataLang.Instance.GetLangImgOne(index);
         var name = DataLang.Instance.GetLangImgName(index);
         foreach (var (number, caption) in captions.Index())
-            caption.Text = TextLocaliza.GetLocalizaText($"string_{name}_{number}");
+            caption.Text = CaptionOf($"string_{name}_{number}", character);
+    }
+
+    private static string CaptionOf(string key, CharType character)
+    {
+        var own = $"{key}_{character}";
+        return TextLocaliza.GetLocalizaText(own) is var text && text != own ? text : TextLocaliza.GetLocalizaText(key);
     }
 }

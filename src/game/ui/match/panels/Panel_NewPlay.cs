@@ -19,12 +19,15 @@ public sealed class Panel_NewPlay : UIPanel
     private SceneObject obj_btnRight = null!;
     private int npNow;
     private bool isEnd;
+    private CharType character = CharType.no;
 
     private int npCount => list_page.Count;
 
     /// <param name="gType">A <see cref="CharGroupType"/>.</param>
-    public void PanelShow(int gType)
+    /// <param name="playing">The character the pages are shown to: the hunters' tricks are told as his own.</param>
+    public void PanelShow(int gType, CharType playing = CharType.no)
     {
+        character = playing;
         FindParts();
         RemovePages();
         Array.ForEach(gType == (int)CharGroupType.lm ? np_lm : np_ck, AddPage);
@@ -69,7 +72,7 @@ public sealed class Panel_NewPlay : UIPanel
     {
         var page = UILevel.CreateToChildZero(obj_page);
         page.Object.SetActive(true);
-        page.Object.Require<CaptionedPicture>().Show(picture);
+        page.Object.Require<CaptionedPicture>().Show(picture, character);
         list_page.Add(page);
 
         var dot = UILevel.CreateToChildZero(obj_pTint).Object;
