@@ -114,6 +114,8 @@ public sealed partial class UIEvent
             }
             tagAt = layout.Count - 1;
         }
+        else if (here is not null)
+            TakeTagOffScreen(here);
         ShowPlaceThroughControls(marked, tagBox);
         KeepPointersClear();
         // The player stands at a gear to work it and walks up to a chicken beside one, so a gear's or a door's label
@@ -160,6 +162,18 @@ public sealed partial class UIEvent
             return true;
         tag.parentRect.AnchoredPosition = point with { Y = MathF.Max(point.Y, Canvas.Height + 2 * shown.Height) };
         return false;
+    }
+
+    /// <summary>
+    /// A tag whose place is off the screen goes with it, wholly: held over the place's top, just past the edge, the
+    /// tag had hung half over it, cut to "ere!".
+    /// </summary>
+    private static void TakeTagOffScreen(UI_WordRemind tag)
+    {
+        if (HudLayer.BoundsOf(tag.parentRect.Object) is not { } shown || !MarkerLayout.Overlap(shown, Screen))
+            return;
+        var point = tag.parentRect.AnchoredPosition;
+        tag.parentRect.AnchoredPosition = point with { Y = MathF.Max(point.Y, Canvas.Height + 2 * shown.Height) };
     }
 
     /// <summary>
