@@ -2023,7 +2023,7 @@ public sealed partial class HudTests
     /// The hunter at a gear as the doors open, a chicken revealed straight ahead of him: the banner keeps off the net
     /// he holds up, and her pointer, crowded in the ring, finds no free place but still keeps off it, lying on what
     /// covers it least instead. The empty line of the one-versus-one count, under the top row, had stood there as a
-    /// control.
+    /// control. The chickens stand out of his sight, where they are pointed at.
     /// </summary>
     [Fact]
     public void A_pointer_ahead_of_the_hunter_under_the_doors_banner_keeps_off_his_net() =>
@@ -2039,7 +2039,7 @@ public sealed partial class HudTests
             Vector3[] places = [new(11, 0, -2), new(-9, 0, 6.5f), new(-10, 0, 7), new(1, 0, 7.2f)];
             foreach (var (ck, place) in match.ckCtrl.Zip(places))
             {
-                ck.Object.Position = me.Object.Position + place;
+                ck.Object.Position = me.Object.Position + place * 3;
                 hud.ShowCkOneForever(ck, isShow: true, isHong: false);
             }
             hud.SetGameEsc(Panel_EscTime.EscType.doorOpen);
