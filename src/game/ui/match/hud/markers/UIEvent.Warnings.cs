@@ -68,12 +68,27 @@ public sealed partial class UIEvent
         var isOut = uiLevel.RelateMC.cIsOut;
         foreach (var warning in dic_warning.Values)
         {
-            var isShown = warning.isOpen && warning.obj.Exists() && !(isOut && warning.type == WarningType.door);
+            var isShown =
+                warning.isOpen
+                && warning.obj.Exists()
+                && !(isOut && warning.type == WarningType.door)
+                && !IsSeenOnScreen(warning.obj);
             warning.rect.Object.SetActive(isShown);
             if (isShown)
                 Point(warning, warning.obj.Position - uiLevel.RelateMC.Object.Position);
         }
     }
+
+    /// <summary>
+    /// Whether the pointer's thing is someone whom the player sees on the screen, any of him: the pointer is there to
+    /// show the way to the hunter or a revealed chicken out of sight, and beside one in plain view, turned off him to
+    /// keep him clear, it pointed at someone else. A chicken hidden in the grass is not seen, and stays pointed at.
+    /// </summary>
+    private bool IsSeenOnScreen(SceneObject thing) =>
+        thing.Get<CharacterCtrl>() is { } someone
+        && someone != uiLevel.RelateMC
+        && someone.pNameShow is { IsUp: true }
+        && (someone.IsChicken ? ThingOnScreen(thing) : WithBoots(thing)) is not null;
 
     private void Point(WarningInfo warning, Vector3 offset)
     {
@@ -493,7 +508,7 @@ public sealed partial class UIEvent
         var arm = warning.rect.Object;
         arm.LocalRotation = turn == 0 ? warning.heading : warning.heading * Quaternion.FromEuler(0, 0, turn);
         info.AnchoredPosition = new Vector2(0, radius);
-        warning.Back.AnchoredPosition = new Vector2(0, radius + BackdropLead);
+        warning.Back.AnchoredPosition = warning.Halo.AnchoredPosition = new Vector2(0, radius + BackdropLead);
         info.Object.Rotation = Quaternion.Identity;
     }
 
@@ -626,5 +641,8 @@ public sealed partial class UIEvent
 
         /// <summary>The backdrop, which a pointer moves with its icon each time it tries a place.</summary>
         public UiRect Back => field ??= rect.Object.Child<UiRect>("Back");
+
+        /// <summary>The pale rim drawn under the backdrop, which moves with it.</summary>
+        public UiRect Halo => field ??= rect.Object.Child<UiRect>("Halo");
     }
 }
