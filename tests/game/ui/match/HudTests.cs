@@ -152,7 +152,7 @@ public sealed partial class HudTests
         {
             var match = box.StartStillMatch(CharType.hen);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(13.2f, 0, -17.6f);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(3.3f, 0, -4.4f);
             me.cS1ShowLmBool = true;
             hud.ShowLmPos(3);
             hud.Level_GearOpenChance(match.list_gear[0].gear.Object, 0, 1);
@@ -160,12 +160,14 @@ public sealed partial class HudTests
 
             var pointer = Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)));
             Assert.Empty(Pointers(hud, Colour(hud, UIEvent.WarningType.gOpen)));
-            Assert.Null(hud.uiEvent.ThingOnScreen(match.lmCtrl.Object));
+            // The hunter stands on the screen, so the pointer keeps to its heading but leaves the hunter in sight.
             var icon = pointer.Child<UiRect>("Info/Image").Bounds;
             var (heading, towards) = (new Vector2(0.6f, -0.8f), Vector2.Normalize(icon.Centre - Canvas.Size / 2));
             Assert.True(Vector2.Dot(heading, towards) > MathF.Cos(25 * Maths.DegreesToRadians), $"It points {towards}");
+            var hunter = hud.WolrdToUIPiont(match.lmCtrl.Object.Position, default);
+            Assert.True(Vector2.Distance(hunter, icon.Centre) > icon.Size.X, $"{icon} covers the hunter at {hunter}");
             AssertNear(pointer.Child<UiRect>("Info/Image").Size, icon.Size);
-            Assert.StartsWith("22 ", pointer.Child<Label>("Info/Image/Text").Text);
+            Assert.StartsWith("5 ", pointer.Child<Label>("Info/Image/Text").Text);
             Assert.Equal("x", Shown(Clones(hud.uiMap, "Show/LM")));
 
             box.RunFor(0.6f);
@@ -174,9 +176,8 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// The hunter's pointer shows while he is near or revealed, but not while any of him is on the screen: right
-    /// beside the player, turned off him to keep him clear, it had pointed at the chicken lying at his feet. Once he
-    /// steps out of sight it points at him again.
+    /// The hunter's pointer shows while he is near or revealed, even when he stands right beside the player on the
+    /// screen; there it keeps off him, down to his boots and out to his pan, off the player and off both plates.
     /// </summary>
     [Theory]
     [InlineData(1, 0.5f)]
@@ -184,7 +185,7 @@ public sealed partial class HudTests
     [InlineData(0, 1)]
     [InlineData(0.8f, -0.6f)]
     [InlineData(2.5f, 1.5f)]
-    public void The_hunters_pointer_is_hidden_while_he_is_on_the_screen(float right, float ahead) =>
+    public void The_hunters_pointer_beside_the_player_keeps_off_them_both_and_their_plates(float right, float ahead) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -194,19 +195,24 @@ public sealed partial class HudTests
             me.cS1ShowLmBool = true;
             hud.ShowLmPos(5);
             box.RunFor(1.5f);
-            var pointer = Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)));
-            Assert.False(pointer.IsActive, "The pointer shows beside the hunter on the screen");
 
-            // Stepped off the screen's edge, all of him but his hat's brim out of sight, he is seen all the same.
-            var way = Vector3.Normalize(new Vector3(right, 0, ahead));
-            while (hud.uiEvent.ThingOnScreen(hunter.Object) is not null)
-                hunter.Object.Position += way * 0.25f;
-            hunter.Object.Position -= way * 0.25f;
-            box.Step(2);
-            Assert.False(pointer.IsActive, "The pointer shows with the hunter at the screen's edge");
-            hunter.Object.Position += way * 2;
-            box.Step(2);
-            Assert.True(pointer.IsActive, "The pointer is gone with the hunter out of sight");
+            var pointer = Extent(Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)), p => p.IsActive));
+            var at = hunter.Object.Position;
+            var his = Rect.FromCorners(
+                hud.WolrdToUIPiont(at + Vector3.Left * 1.4f + Vector3.Back * 0.8f, default),
+                hud.WolrdToUIPiont(at + Vector3.Right * 1.4f + Vector3.Up * hunter.pNameShow!.Height * 0.85f, default)
+            );
+            var hers = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
+            foreach (
+                var (what, seen) in (ReadOnlySpan<(string, Rect)>)
+                    [
+                        ("the hunter", his),
+                        ("the player", hers),
+                        ("his plate", Drawn(hud, hunter.pNameShow)),
+                        ("her plate", Drawn(hud, me.pNameShow!)),
+                    ]
+            )
+                Assert.False(Overlap(pointer, seen), $"The pointer {pointer} lies on {what} {seen}");
         });
 
     /// <summary>The doors' opening blows up the gears that are still shut, and they look open from then on.</summary>
@@ -2094,7 +2100,7 @@ public sealed partial class HudTests
     /// The hunter at a gear as the doors open, a chicken revealed straight ahead of him: the banner keeps off the net
     /// he holds up, and her pointer, crowded in the ring, finds no free place but still keeps off it, lying on what
     /// covers it least instead. The empty line of the one-versus-one count, under the top row, had stood there as a
-    /// control. The chickens stand out of his sight, where they are pointed at.
+    /// control.
     /// </summary>
     [Fact]
     public void A_pointer_ahead_of_the_hunter_under_the_doors_banner_keeps_off_his_net() =>
@@ -2110,7 +2116,7 @@ public sealed partial class HudTests
             Vector3[] places = [new(11, 0, -2), new(-9, 0, 6.5f), new(-10, 0, 7), new(1, 0, 7.2f)];
             foreach (var (ck, place) in match.ckCtrl.Zip(places))
             {
-                ck.Object.Position = me.Object.Position + place * 3;
+                ck.Object.Position = me.Object.Position + place;
                 hud.ShowCkOneForever(ck, isShow: true, isHong: false);
             }
             hud.SetGameEsc(Panel_EscTime.EscType.doorOpen);

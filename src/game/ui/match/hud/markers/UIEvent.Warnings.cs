@@ -68,27 +68,12 @@ public sealed partial class UIEvent
         var isOut = uiLevel.RelateMC.cIsOut;
         foreach (var warning in dic_warning.Values)
         {
-            var isShown =
-                warning.isOpen
-                && warning.obj.Exists()
-                && !(isOut && warning.type == WarningType.door)
-                && !IsSeenOnScreen(warning.obj);
+            var isShown = warning.isOpen && warning.obj.Exists() && !(isOut && warning.type == WarningType.door);
             warning.rect.Object.SetActive(isShown);
             if (isShown)
                 Point(warning, warning.obj.Position - uiLevel.RelateMC.Object.Position);
         }
     }
-
-    /// <summary>
-    /// Whether the pointer's thing is someone whom the player sees on the screen, any of him: the pointer is there to
-    /// show the way to the hunter or a revealed chicken out of sight, and beside one in plain view, turned off him to
-    /// keep him clear, it pointed at someone else. A chicken hidden in the grass is not seen, and stays pointed at.
-    /// </summary>
-    private bool IsSeenOnScreen(SceneObject thing) =>
-        thing.Get<CharacterCtrl>() is { } someone
-        && someone != uiLevel.RelateMC
-        && someone.pNameShow is { IsUp: true }
-        && (someone.IsChicken ? ThingOnScreen(thing) : WithBoots(thing)) is not null;
 
     private void Point(WarningInfo warning, Vector3 offset)
     {
