@@ -300,6 +300,36 @@ public sealed partial class UIMap
         layout.StayNear(here.parentRect, UIEvent.TagReach, marked, [marked], mayStayUnder: false);
     }
 
+    /// <summary>
+    /// Fits the map's ground into the room that the controls leave, and lower still where a lesson's tag over the
+    /// place it marks would reach into the top row: a place by the ground's top edge, as the lesson's exit past its
+    /// door, left the tag no room over it, and pushed aside off the counters it pointed at the trees beside the door.
+    /// </summary>
+    public void FitInto(G_CameraCtrl camera)
+    {
+        var window = FreeWindow();
+        camera.FitMapInto(window);
+        if (
+            TutorialUI.Instance?.Word_Remind is not { IsShown: true } here
+            || FootContrl.target is not { } place
+            || HudLayer.BoundsOf(here.parentRect.Object) is not { } tag
+        )
+            return;
+        var top = place.Position + Vector3.Up * UIEvent.SizeOf(place).Up;
+        var under = window.Max.Y;
+        // Drawn back, the place comes down by less than the window's top, so the room is found in a few steps.
+        for (var step = 0; step < TagRoomSteps; step++)
+        {
+            var over = camera.OnFittedMap(top).Y + tag.Height - under;
+            if (over < 1)
+                return;
+            window = Engine.Rect.FromCorners(window.Min, window.Max - new Vector2(0, over));
+            camera.FitMapInto(window);
+        }
+    }
+
+    private const int TagRoomSteps = 4;
+
     /// <summary>Canvas units kept between the map's ground and the controls round it.</summary>
     private const float GroundGap = 12;
 
