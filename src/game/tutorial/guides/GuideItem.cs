@@ -814,6 +814,11 @@ public sealed class GuideItem : Component
             if (subject.Exists() && subject.Object.IsActive && MarkerLayout.DrawnBounds(subject.Object) is { } shown)
                 keptInView.Add(shown);
         }
+        if (CurrentStep is { KeepFaceInView: { } figure } && figure() is { } shownFigure)
+        {
+            if (shownFigure.Exists() && FigureOnScreen.Head(shownFigure) is { } face)
+                keptInView.Add(face);
+        }
     }
 
     private void SetDialog()
