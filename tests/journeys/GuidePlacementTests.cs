@@ -145,6 +145,10 @@ public class GuidePlacementTests
                     if (Overlap(said, kept))
                         faults.Add($"{step}: the bubble {said} covers {kept}, which the step talks about");
                 }
+                // On the lobby's own screen the bubble leaves the face of the character who stands there in view:
+                // beside the name plate it lay on the farmer's face.
+                if (OnLobbyScreen(target.Object) && LobbyFace() is { } lobbyFace && Overlap(said, lobbyFace))
+                    faults.Add($"{step}: the bubble {said} lies on the face of the lobby's character at {lobbyFace}");
                 // A step that points away from the clips' list leaves whole the icon, name and effect of each clip
                 // that it does not talk about: the list's cost and button of the clip that it talks about leave room.
                 foreach (var part in OtherClipsText(target.Object, guide.KeptInView))
@@ -534,6 +538,20 @@ public class GuidePlacementTests
 
     private static bool Within(Rect inner, Rect outer) =>
         outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    private static bool OnLobbyScreen(SceneObject target)
+    {
+        var main = UISelection.Instance.UI_PlayerMain.Object;
+        for (var above = target; above is not null; above = above.Parent)
+        {
+            if (above == main)
+                return true;
+        }
+        return false;
+    }
+
+    private static Rect? LobbyFace() =>
+        UISelection.Instance.CharShowScript.obj_charMain is { } figure ? FigureOnScreen.Head(figure) : null;
 
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;

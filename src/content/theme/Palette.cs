@@ -27,8 +27,9 @@ public static class Palette
     public static readonly Color Shade = Color.Hex(0x160f28).WithAlpha(0.72f);
 
     /// <summary>
-    /// What all but hides the screen behind a question that can come over any other panel: through the plain shade a
-    /// panel of the same size shows its frame and ribbon around the question's own, and the two read as one.
+    /// What hides the screen behind a question that can come over any other panel: through the plain shade a panel of
+    /// the same size shows its frame and ribbon around the question's own, and the two read as one; and through a
+    /// shade that is nearly whole, a bright ribbon's white words still show above the question's own ribbon.
     /// </summary>
-    public static readonly Color Curtain = Shade.WithAlpha(0.97f);
+    public static readonly Color Curtain = Shade.WithAlpha(1);
 }

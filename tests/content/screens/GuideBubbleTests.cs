@@ -195,6 +195,24 @@ public class GuideBubbleTests
             Assert.All(cards, card => Assert.False(Overlap(hand, card), $"{hand} lies on {card}"));
     }
 
+    /// <summary>
+    /// A side's card that reaches the foot of the screen: below it the hand would be cut, and above it the hand lay
+    /// along the card's top and pointed at the strip above it. It lies within the card's upper corner instead.
+    /// </summary>
+    [Fact]
+    public void On_a_card_with_no_room_below_the_hand_points_from_within_its_upper_corner()
+    {
+        var ring = new Rect(232, 60, 608, 746);
+        var pose = GuideItem.Aim(ring, Shape, [], []);
+        var hand = GuideItem.HandBox(ring, Shape, pose);
+        Assert.True(pose.Inside && pose.HandAbove, $"{pose}");
+        Assert.True(
+            hand.X >= ring.X && hand.Y >= ring.Y && hand.Max.X <= ring.Max.X && hand.Max.Y <= ring.Max.Y,
+            $"{hand} is not within {ring}"
+        );
+        Assert.True(hand.Y > ring.Centre.Y, $"{hand} is not in the card's upper half");
+    }
+
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

@@ -41,6 +41,33 @@ public class BulletinBoardTests
             Assert.Equal(["https://localhost/live"], opened);
         });
 
+    /// <summary>The tabs stand on the board's top edge beside its ribbon, not above it over the lobby's name plate.</summary>
+    [Fact]
+    public void TheTabsStandOnTheBoardClearOfTheNamePlateTheRibbonAndTheCloseButton() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            OpenBoard(box, ActType.week);
+            var tabs = Bounds(box.Find("PanelBulletin/Show/Back/ListType/List"));
+            var board = Bounds(box.Find("PanelBulletin/Show/Back"));
+            Assert.True(tabs.Y < board.Max.Y && tabs.Max.Y > board.Max.Y, $"{tabs} is not on the top edge of {board}");
+            Rect[] clear =
+            [
+                Lobby.UI_PlayerMain.rect_nameOpen.Bounds,
+                Bounds(box.Find("PanelBulletin/Show/Back/Btn_Close")),
+                // The ribbon, whose title is its only child.
+                .. box.Find("PanelBulletin/Show/Back")
+                    .Children.Where(part => part.Name == "" && part.Children is [{ Name: "Title" }])
+                    .Select(Bounds),
+            ];
+            Assert.All(clear, other => Assert.False(Overlap(tabs, other), $"{tabs} lies over {other}"));
+        });
+
+    private static Rect Bounds(SceneObject part) => part.Require<UiRect>().Bounds;
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+
     [Fact]
     public void QuestsAndChestsPayOnceAndTheRedDotGoesOutWithTheLast() =>
         Sandbox.Run(box =>

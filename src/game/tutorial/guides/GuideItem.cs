@@ -449,7 +449,7 @@ public sealed class GuideItem : Component
     /// <summary>
     /// Where the hand taps the ring: at its lower right corner where it is whole on the screen and clear of what it
     /// keeps clear first and of what it keeps, else at the lower left, upper right or upper left corner, and then at its
-    /// right or left side; failing all, where it is whole on the screen and covers the least of the first, then of the
+    /// right or left side; on a ring as large as a card, within its corners before above it; failing all, where it is whole on the screen and covers the least of the first, then of the
     /// others. Of the poses that keep all that clear, or hide as little of it, the first that covers none of the page's
     /// other words and icons, else the one that covers the least of them.
     /// </summary>
@@ -461,19 +461,12 @@ public sealed class GuideItem : Component
         ReadOnlySpan<Rect> rather = default
     )
     {
-        ReadOnlySpan<AimPose> poses =
-        [
-            new(false, false),
-            new(true, false),
-            new(false, true),
-            new(true, true),
-            new(false, false) { Beside = true },
-            new(true, false) { Beside = true },
-            new(false, true) { Inside = true },
-            new(true, true) { Inside = true },
-            new(false, false) { Inside = true },
-            new(true, false) { Inside = true },
-        ];
+        // A hand lies within a ring only where it leaves most of the control in view, as on a character's card.
+        var roomInside =
+            around.Width >= shape.Hand.Width * InsideShare && around.Height >= shape.Hand.Height * InsideShare;
+        // Above a ring as large as a card the hand, turned to point down, lies along the card's top and reads as
+        // pointing at the strip above it: within the card's upper corners it points at the card itself.
+        var poses = roomInside ? CardPoses : ControlPoses;
         var best = (
             Pose: poses[0],
             Off: float.PositiveInfinity,
@@ -488,12 +481,6 @@ public sealed class GuideItem : Component
         {
             if (share > 0 && (corner.Beside || corner.Inside))
                 continue;
-            // A hand lies within a ring only where it leaves most of the control in view, as on a character's card.
-            if (
-                corner.Inside
-                && (around.Width < shape.Hand.Width * InsideShare || around.Height < shape.Hand.Height * InsideShare)
-            )
-                continue;
             // A hand that the screen's edge would cut slides along the ring's edge until it is whole.
             var pose = share == 0 ? Slid(around, shape, corner) : Along(around, shape, corner, share);
             var box = HandBox(around, shape, pose);
@@ -501,7 +488,10 @@ public sealed class GuideItem : Component
             // A hand cut by the screen's edge reads as broken, which covering a little of the page does not.
             var off = OffScreen(box);
             var firstCovered = CoveredOf(grown, first);
-            var covered = CoveredOf(grown, keep) + OffScreen(grown);
+            // Within a card's ring the hand lies on the card's own picture wherever it goes, and keeps off only what
+            // lies outside the ring.
+            var covered =
+                (corner.Inside ? CoveredOutside(grown, keep, around) : CoveredOf(grown, keep)) + OffScreen(grown);
             var other = CoveredOf(grown, rather);
             if (firstCovered <= 0 && covered <= 0 && other <= 0)
                 return pose;
@@ -515,6 +505,32 @@ public sealed class GuideItem : Component
         }
         return best.Pose;
     }
+
+    /// <summary>Where a hand goes round a control, in order: below the ring, above it, then beside it.</summary>
+    private static readonly AimPose[] ControlPoses =
+    [
+        new(false, false),
+        new(true, false),
+        new(false, true),
+        new(true, true),
+        new(false, false) { Beside = true },
+        new(true, false) { Beside = true },
+    ];
+
+    /// <summary>Where a hand goes round a ring as large as a card: below it, then within its corners, then above it.</summary>
+    private static readonly AimPose[] CardPoses =
+    [
+        new(false, false),
+        new(true, false),
+        new(false, true) { Inside = true },
+        new(true, true) { Inside = true },
+        new(false, false) { Inside = true },
+        new(true, false) { Inside = true },
+        new(false, true),
+        new(true, true),
+        new(false, false) { Beside = true },
+        new(true, false) { Beside = true },
+    ];
 
     /// <summary>
     /// A pose at a corner of the ring with its finger moved along the ring's edge, no further than its straight part, as
@@ -610,6 +626,18 @@ public sealed class GuideItem : Component
     }
 
     private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others) => box.CoveredOf(others);
+
+    /// <summary>How much of what does not lie whole within the ring a box covers.</summary>
+    private static float CoveredOutside(Rect box, ReadOnlySpan<Rect> others, Rect ring)
+    {
+        var covered = 0f;
+        foreach (var other in others)
+        {
+            if (!Holds(ring, other))
+                covered += box.CoveredOf([other]);
+        }
+        return covered;
+    }
 
     /// <summary>How much of a box lies off the canvas.</summary>
     private static float OffScreen(Rect box)
@@ -785,6 +813,11 @@ public sealed class GuideItem : Component
         {
             if (subject.Exists() && subject.Object.IsActive && MarkerLayout.DrawnBounds(subject.Object) is { } shown)
                 keptInView.Add(shown);
+        }
+        if (CurrentStep is { KeepFaceInView: { } figure } && figure() is { } shownFigure)
+        {
+            if (shownFigure.Exists() && FigureOnScreen.Head(shownFigure) is { } face)
+                keptInView.Add(face);
         }
     }
 

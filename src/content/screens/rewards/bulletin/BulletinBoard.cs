@@ -10,6 +10,11 @@ internal static class BulletinBoard
 
     private const float ListWidth = 360;
 
+    /// <summary>How far right of the board's middle its tabs stand: between the ribbon and the close button.</summary>
+    private const float TabsFromMiddle = 520;
+
+    private const float TabWidth = 220;
+
     public static Node Tree() =>
         Popup<Panel_Bulletin>(
                 "PanelBulletin",
@@ -17,15 +22,6 @@ internal static class BulletinBoard
                         "Back",
                         1720,
                         860,
-                        Group(
-                            "ListType",
-                            Tabs(
-                                    "List",
-                                    TypeTab("Type0", "string_board_activities"),
-                                    TypeTab("Type1", "string_board_notices")
-                                )
-                                .At(Alignment.TopLeft, 44, 76)
-                        ),
                         Panel("").Fill(),
                         Group(
                                 "BackIn",
@@ -36,6 +32,17 @@ internal static class BulletinBoard
                             )
                             .Fill((48, 72, 48, 48))
                             .OnPaper(),
+                        // The tabs sit on the board's top edge beside its ribbon, as the ribbon does: standing above
+                        // the edge at its left they lay over the lobby's name plate.
+                        Group(
+                            "ListType",
+                            Tabs(
+                                    "List",
+                                    TypeTab("Type0", "string_board_activities"),
+                                    TypeTab("Type1", "string_board_notices")
+                                )
+                                .CentredOn(Alignment.Top, TabsFromMiddle, -2)
+                        ),
                         Ribbon("", "string_board_title").CentredOn(Alignment.Top, 0, -2),
                         CloseButton().Calls<Panel_Bulletin>(board => board.Btn_Back())
                     )
@@ -83,7 +90,10 @@ internal static class BulletinBoard
     private static Node AsPage(Node node) => node.Size(PageWidth, PageHeight).At(Alignment.Right);
 
     private static Node TypeTab(string name, string key) =>
-        Tab(name, key).Holding(Badge("Tint").Hidden()).Toggles<Panel_Bulletin>((board, isOn) => board.Tg_Type(isOn));
+        Tab(name, key)
+            .Size(TabWidth, 88)
+            .Holding(Badge("Tint").Hidden())
+            .Toggles<Panel_Bulletin>((board, isOn) => board.Tg_Type(isOn));
 
     private static Node Loading(string name, Func<Node, Node> place) =>
         place(Group(name, Spinner("").Tint(Palette.Violet).Spins(240))).FadesInLate().Hidden();

@@ -1,0 +1,69 @@
+namespace Plucky.Game;
+
+/// <summary>Where a figure that stands in the world, such as the lobby's own character, shows on the canvas.</summary>
+public static class FigureOnScreen
+{
+    /// <summary>
+    /// How much of the box round the figure on the screen, from its top, its hat and face take, and how much of its
+    /// width in the middle: the box round its turned parts is larger than the figure, most of all at the sides, where
+    /// a hunter's pan or a chicken's wings stand out.
+    /// </summary>
+    private const float HeadShare = 0.35f,
+        HeadWidthShare = 0.6f;
+
+    /// <summary>
+    /// The box on the canvas round the upper part of what the figure draws, where its face is; none where it draws
+    /// nothing or stands behind the camera.
+    /// </summary>
+    public static Rect? Head(SceneObject figure)
+    {
+        if (Camera.Main is not { } camera || !figure.IsShown || Drawn(figure) is not { } whole)
+            return null;
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        var half = whole.Size / 2;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var towards = new Vector3(
+                (corner & 1) == 0 ? -1 : 1,
+                (corner & 2) == 0 ? -1 : 1,
+                (corner & 4) == 0 ? -1 : 1
+            );
+            var onScreen = camera.WorldToScreen(whole.Centre + towards * half);
+            if (!camera.Orthographic && onScreen.Z <= 0)
+                return null;
+            var point = Canvas.FromScreen(onScreen.XY);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        var size = max - min;
+        var side = (1 - HeadWidthShare) / 2 * size.X;
+        return Rect.FromCorners(
+            new Vector2(min.X + side, max.Y - size.Y * HeadShare),
+            new Vector2(max.X - side, max.Y)
+        );
+    }
+
+    /// <summary>The box in the world round the meshes that the figure and its shown parts draw.</summary>
+    private static Bounds? Drawn(SceneObject figure)
+    {
+        var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        void Add(in Matrix4x4 placement, Mesh mesh)
+        {
+            var placed = placement.Place(mesh.Bounds);
+            (min, max) = (
+                Vector3.Min(min, placed.Centre - placed.Size / 2),
+                Vector3.Max(max, placed.Centre + placed.Size / 2)
+            );
+        }
+        foreach (var rig in figure.GetAllInChildren<RigRenderer>())
+        {
+            foreach (var part in rig.Parts)
+                Add(part.Bone.WorldMatrix, part.Mesh);
+        }
+        foreach (var renderer in figure.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer.Mesh is { } mesh)
+                Add(renderer.Object.WorldMatrix, mesh);
+        }
+        return min.X <= max.X ? new Bounds((min + max) / 2, max - min) : null;
+    }
+}
