@@ -1,3 +1,5 @@
+using static Plucky.Game.GuideMode;
+
 namespace Plucky.Journeys.Tests;
 
 /// <summary>A desktop player goes on through the first windows with Enter, as each main button says by its look.</summary>
@@ -39,4 +41,40 @@ public class KeyboardTests
             box.Press(Key.Enter);
             box.RunUntil(() => box.CanTap(RoadToMatch.ReadyButton), what: "the choice of character");
         });
+
+    /// <summary>
+    /// Enter goes on through every step of the first guides as a tap on their pointer does: the box opened with the
+    /// guide, whose contents say to click the box, and the guided rank-up, whose confirm takes Enter itself and still
+    /// ranks the hen up once.
+    /// </summary>
+    [Fact]
+    public void The_guided_boxes_and_the_guided_rank_up_go_on_by_Enter() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            Assert.Equal([LmMatch], GuidesByEnter(box));
+            box.PlayMatchOut();
+            Assert.Equal([OpenBox0, PowerClipUp, UsePowerClip], GuidesByEnter(box));
+
+            box.PlayAnotherMatch();
+            var characters = PlayerData.Manager.Instance.CharLevel;
+            var rank = characters.GetCharLevelByCharType(CharType.hen).level;
+            Assert.Equal([OpenBox1, CharLevelUp], GuidesByEnter(box));
+            Assert.Equal(rank + 1, characters.GetCharLevelByCharType(CharType.hen).level);
+        });
+
+    private static List<GuideMode> GuidesByEnter(Sandbox box)
+    {
+        var shown = new List<GuideMode>();
+        box.FollowGuides(
+            guide =>
+            {
+                if (guide.index == 0)
+                    shown.Add(guide.mMode);
+            },
+            byEnter: true
+        );
+        return shown;
+    }
 }

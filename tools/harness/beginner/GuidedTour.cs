@@ -2,7 +2,7 @@ using Plucky.Game;
 
 namespace Plucky.Harness;
 
-/// <summary>Follows the lobby's guides by tapping where they point.</summary>
+/// <summary>Follows the lobby's guides by tapping where they point, or by Enter.</summary>
 public static class GuidedTour
 {
     private const string Pointer = "Pointer/Btn_Tap";
@@ -18,7 +18,8 @@ public static class GuidedTour
     /// aimed at something out of sight.
     /// </summary>
     /// <param name="onStep">Called before each tap on a guide.</param>
-    public static void FollowGuides(this Sandbox box, Action<GuideItem>? onStep = null)
+    /// <param name="byEnter">Goes on with the Enter key in place of each tap, as a player at a keyboard may.</param>
+    public static void FollowGuides(this Sandbox box, Action<GuideItem>? onStep = null, bool byEnter = false)
     {
         while (true)
         {
@@ -34,7 +35,10 @@ public static class GuidedTour
                 || HitTest.VisibleArea(target.Object)?.Contains(target.Bounds.Centre) != true
             )
                 throw new SandboxException($"Step {step} of the guide {guide.mMode} points at nothing.");
-            box.Tap(Pointer);
+            if (byEnter)
+                box.Press(Key.Enter);
+            else
+                box.Tap(Pointer);
             box.RunUntil(
                 () => !guide.Exists() || guide.index != step || !box.CanTap(Pointer),
                 what: $"the end of step {step} of the guide {guide.mMode}"

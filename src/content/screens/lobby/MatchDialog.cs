@@ -26,7 +26,7 @@ internal static class MatchDialog
                     .At(Alignment.Bottom, 0, 54)
                     .Pulses(0.03f)
                     .Calls<Panel_Match>(p => p.Btn_MatchOk())
-                    .TakesEnter()
+                    .PressedByEnter()
             )
             .Size(1376, 580);
 
@@ -64,7 +64,7 @@ internal static class MatchDialog
                     .Width(380)
                     .At(Alignment.Bottom, 210, 60)
                     .Calls<Panel_Match>(p => p.Btn_MatchOk())
-                    .TakesEnter(),
+                    .PressedByEnter(),
                 Button("Btn_NotOk", Tone.Plain, "string_match_notReady")
                     .Width(380)
                     .At(Alignment.Bottom, 0, 40)

@@ -21,7 +21,7 @@ internal static class NameDialog
                 Button("Btn_Ok", Tone.Green, "string_name_save")
                     .Width(420)
                     .Calls<Panel_PlayerName>(p => p.Btn_SaveName())
-                    .TakesEnter(),
+                    .PressedByEnter(),
                 Button("Btn_Ad", Tone.Purple, "string_name_video", "video")
                     .Width(420)
                     .Calls<Panel_PlayerName>(p => p.Btn_Ad())

@@ -56,7 +56,7 @@ internal static class EndPanel
                     .At(Alignment.Bottom, 0, 40)
                     .PopsIn()
                     .Calls<Panel_End>(p => p.Btn_Back())
-                    .TakesEnter()
+                    .PressedByEnter()
             )
             .FadesIn();
 

@@ -27,7 +27,7 @@ internal static class HowToPlay
                         .CentredOn(Alignment.Bottom, 0, 8)
                         .Pulses(0.04f)
                         .Calls<Panel_NewPlay>(p => p.Btn_PanelClose())
-                        .TakesEnter()
+                        .PressedByEnter()
                 )
                 .Size(PageWidth + 120, 800)
         );

@@ -80,7 +80,7 @@ internal static class DailyBoxScreen
             Button("Btn_Get", Tone.Green, "string_daily_claim")
                 .Pulses(0.04f)
                 .Calls<Panel_DailiBox>(p => p.Btn_Get())
-                .TakesEnter(),
+                .PressedByEnter(),
             Button("Btn_Close", Tone.Plain, "string_daily_decline")
                 .Width(400)
                 .At(-220, 0)

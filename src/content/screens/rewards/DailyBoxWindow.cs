@@ -37,7 +37,7 @@ internal static class DailyBoxWindow
                         Button("Btn_Sumbit", Tone.Gold, "string_ok")
                             .Hidden()
                             .Calls<PopWindow_DailiBox>(p => p.Btn_OnComplete())
-                            .TakesEnter(),
+                            .PressedByEnter(),
                         BoxParts
                             .VideoButton("Btn_Double", "string_daily_double")
                             .Hidden()

@@ -40,7 +40,7 @@ internal static class QuestionWindows
 
     private static Node Answer(string name, bool answer) =>
         answer
-            ? Button(name, Tone.Green, "string_ok").Calls<PopWindow_Comfire>(p => p.Btn_Comfire(true)).TakesEnter()
+            ? Button(name, Tone.Green, "string_ok").Calls<PopWindow_Comfire>(p => p.Btn_Comfire(true)).PressedByEnter()
             : Button(name, Tone.Plain, "string_cancel").Calls<PopWindow_Comfire>(p => p.Btn_Comfire(false));
 
     private static Node Clock() =>
@@ -64,7 +64,7 @@ internal static class QuestionWindows
                     Button("Btn_Quit", Tone.Red, "string_quit").Calls<Panel_AndroidQuit>(p => p.Btn_Quit()),
                     Button("Btn_Close", Tone.Green, "string_quit_stay")
                         .Calls<UIPanel>(p => p.Btn_PanelClose())
-                        .TakesEnter()
+                        .PressedByEnter()
                 )
             )
             .Part("Back", shade => shade.Tint(Palette.Curtain))

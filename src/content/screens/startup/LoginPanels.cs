@@ -13,7 +13,7 @@ internal static class LoginPanels
             "string_login_notice",
             Icon("", "notice", 150),
             Label("Text").AtMost(TextWidth),
-            Button("Btn_Close", Tone.Blue, "string_ok").Calls<UIPanel>(p => p.Btn_PanelClose()).TakesEnter()
+            Button("Btn_Close", Tone.Blue, "string_ok").Calls<UIPanel>(p => p.Btn_PanelClose()).PressedByEnter()
         );
 
     public static Node GuestLogin() =>
@@ -38,6 +38,6 @@ internal static class LoginPanels
         Row(
             48,
             Button("Btn_Close", Tone.Plain, "string_cancel").Calls<UIPanel>(p => p.Btn_PanelClose()),
-            confirm.TakesEnter()
+            confirm.PressedByEnter()
         );
 }

@@ -16,7 +16,7 @@ internal static class TitleScreens
                     .Part("Text", text => text.Font(64))
                     .At(Alignment.Bottom, 0, 52)
                     .Calls<UIFrist>(page => page.Btn_Start())
-                    .TakesEnter()
+                    .PressedByEnter()
             )
             .With<UIFrist>();
 

@@ -17,6 +17,13 @@ public static partial class Widgets
                     .Fill(ButtonFace)
             );
 
+    /// <summary>
+    /// Lets Enter press a window's main button, and shows the key on the button's foot as the match controls show
+    /// theirs.
+    /// </summary>
+    public static Node PressedByEnter(this Node button) =>
+        button.TakesEnter().Holding(KeyCap($"{Key.Enter}").CentredOn(Alignment.Bottom, 0, 2).Loose());
+
     /// <summary>A button with nothing on it yet.</summary>
     public static Node BlankButton(string name, Tone tone) =>
         new Node(name).Showing(Theme.Shape("button", tone)).OnPaper(tone == Tone.Cream).Size(320, 104).Tappable();

@@ -78,6 +78,24 @@ public sealed class DailyBoxJourneys
             box.RunUntil(() => Claimed(visit) == 2);
         });
 
+    /// <summary>
+    /// Enter takes the box window's OK once the doubled coins show, closing the daily boxes as a tap does, and the
+    /// Claim under the window is not pressed with it.
+    /// </summary>
+    [Fact]
+    public void EnterTakesTheWindowsOk() =>
+        Sandbox.Run(box =>
+        {
+            var visit = box.EnterAtDailyBoxes(earned: 1);
+            Panel.PopWindow();
+            box.TapWhenReady("Btn_Double");
+            box.RunUntil(() => box.CanTap("Btn_Sumbit"));
+            box.Press(Key.Enter);
+            box.RunUntil(() => !Panel.Object.IsActive, withinSeconds: 5);
+            box.RunFor(1);
+            Assert.Equal((2 * CoinsOf(day: 0), 1), (Purse.Agreed(box, visit).Coins, Claimed(visit)));
+        });
+
     [Fact]
     public void TheWindowPaysForAnAcceptedClaimOnly() =>
         Sandbox.Run(box =>

@@ -26,7 +26,7 @@ internal static class CharacterLevelTab
                     Button("Btn_No", Tone.Plain, "string_cancel").Calls<UIChar>(page => page.Btn_UpNo()),
                     Button("Btn_Up", Tone.Green, "string_flock_rankUp")
                         .Calls<UIChar>(page => page.Btn_UpReal())
-                        .TakesEnter()
+                        .PressedByEnter()
                 )
             )
         );

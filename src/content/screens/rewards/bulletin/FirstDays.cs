@@ -26,7 +26,7 @@ internal static class FirstDays
                             Button("Btn_All", Tone.Green, "string_firstDays_claimAll")
                                 .Width(420)
                                 .Calls<Panel_FFDLoginReward>(p => p.Btn_RewardAllItem())
-                                .TakesEnter()
+                                .PressedByEnter()
                         )
                     )
                     .Padding((56, 84, 56, 52))
