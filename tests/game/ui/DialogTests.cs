@@ -146,11 +146,34 @@ public class DialogTests
             Assert.Equal([true], answers);
         });
 
-    private static void ShowScreen(Sandbox box)
+    /// <summary>The Enter that ends typing in a field is the field's: it answers no window shown over the field.</summary>
+    [Fact]
+    public void The_Enter_that_ends_a_field_s_typing_answers_no_window() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box, Field("Typed", limit: 20).Width(400).At(Alignment.TopLeft));
+            var submitted = new List<string>();
+            box.Find("Typed").Require<InputField>().Submitted.AddListener(submitted.Add);
+            box.Type("Typed", "Pip");
+            var answers = new List<bool>();
+            GetWindow()
+                .BeginPresent(
+                    new PopWindowSet("choice", answers.Add, false, true, 10, WindowFlag.None),
+                    box.Find("Asker")
+                );
+            box.RunFor(1);
+            box.Press(Key.Enter);
+            Assert.Equal(["Pip"], submitted);
+            Assert.Empty(answers);
+            box.Press(Key.Enter);
+            Assert.Equal([true], answers);
+        });
+
+    private static void ShowScreen(Sandbox box, params Node[] more)
     {
         box.InstallContent();
         var asker = Button("Asker", Tone.Gold).At(Alignment.BottomLeft);
-        SceneCanvas("Canvas", SharedPanels.Delay(), asker).Build();
+        SceneCanvas("Canvas", [SharedPanels.Delay(), asker, .. more]).Build();
         box.Step();
     }
 }
