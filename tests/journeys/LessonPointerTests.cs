@@ -232,6 +232,48 @@ public class LessonPointerTests
     /// The hunter standing behind the chicken at her gear, the gear between them: its label, held between his figure
     /// and her plate, lay under the tag over her, which hid its name and bar.
     /// </summary>
+    /// <summary>
+    /// The place goes past the screen's bottom left corner, or its bottom edge, as the player walks off from it: the
+    /// tag that points down at it is drawn whole on the screen or not at all, never cut by the edge to "ere!".
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.6f)]
+    [InlineData(0, 1)]
+    public void ThePlacesTagIsWholeOnTheScreenOrGoneAsThePlaceLeavesIt(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToFirstGear);
+            box.RunUntil(() => IsAt(StepId.WalkToFirstGear), what: "the walk");
+            var (hints, place) = (TutorialUI.Instance!, FootContrl.target!);
+            var away = Vector3.Normalize(new Vector3(right, 0, ahead));
+            var (cut, whole) = (new List<string>(), 0);
+            for (var far = 6f; far <= 20; far += 0.5f)
+            {
+                if (!Level.ownerCtrl.NavAgent.Sample(place.Position + away * far, 1.5f, out var ground))
+                    continue;
+                Level.ownerCtrl.NavAgent.Warp(ground.Position);
+                for (var frame = 0; frame < 20; frame++)
+                {
+                    box.Step();
+                    if (
+                        !hints.Word_Remind.IsShown
+                        || MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object) is not { } tag
+                        || tag.X >= Canvas.Width
+                        || tag.Max.X <= 0
+                        || tag.Y >= Canvas.Height
+                        || tag.Max.Y <= 0
+                    )
+                        continue;
+                    if (tag.X >= 0 && tag.Y >= 0 && tag.Max.X <= Canvas.Width && tag.Max.Y <= Canvas.Height)
+                        whole++;
+                    else
+                        cut.Add($"{far:0.0}: {tag}");
+                }
+            }
+            Assert.True(whole > 0 && cut.Count == 0, $"{whole} whole, cut: {string.Join("; ", cut.Take(3))}");
+        });
+
     [Theory]
     [InlineData(0, 3.5f)]
     [InlineData(0.5f, 3)]

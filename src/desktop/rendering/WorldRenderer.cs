@@ -15,6 +15,12 @@ internal sealed partial class WorldRenderer
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    /// <summary>
+    /// How many triangles of the solid surfaces a software renderer is handed at a time. Each batch handed over costs
+    /// the fill threads a little of its own, so a match frame's forty-odd thousand go in about three.
+    /// </summary>
+    private const int TrianglesABatch = 16_000;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(static _ => new GpuMesh());
     private readonly GpuMesh loose = new();
 
@@ -51,10 +57,20 @@ internal sealed partial class WorldRenderer
             solid++;
 
         Rlgl.DisableColorBlend();
+        var batch = 0;
         foreach (ref readonly var call in calls[..solid])
-            Draw(call, ink: false);
+        {
+            batch += Draw(call, ink: false) / 3;
+            // A software renderer fills pixels on the other cores, and starts on a batch only once it is handed over:
+            // handed over whole, the surfaces would leave those cores idle while this one places them all.
+            if (Gl.IsSoftware && batch >= TrianglesABatch)
+            {
+                Gl.Flush();
+                batch = 0;
+            }
+        }
 
-        // A software renderer fills pixels on the other cores, and can get on with that while this one places the outlines.
+        // The same goes for the last of them while this one places the outlines.
         if (Gl.IsSoftware)
             Gl.Flush();
         foreach (ref readonly var call in calls[..solid])
@@ -156,7 +172,8 @@ internal sealed partial class WorldRenderer
         Draw(call, ink: false);
     }
 
-    private void Draw(in DrawCall call, bool ink)
+    /// <returns>How many indices it drew.</returns>
+    private int Draw(in DrawCall call, bool ink)
     {
         var shader = Use(call, ink);
         shader.Set("placement", call.Placement);
@@ -177,7 +194,7 @@ internal sealed partial class WorldRenderer
         {
             loose.Draw(call.FirstIndex, call.IndexCount);
             RehearseCutAwayTwin(loose, call.FirstIndex, call.IndexCount);
-            return;
+            return call.IndexCount;
         }
         var shape = Detailed(call.Mesh, call.Placement);
         // The whole mesh is kept ready too, so that a close-up does not have to wait for it.
@@ -188,6 +205,7 @@ internal sealed partial class WorldRenderer
         var count = call.IndexCount > 0 ? Math.Min(call.IndexCount, mesh.IndexCount(ink)) : mesh.IndexCount(ink);
         mesh.Draw(0, count);
         RehearseCutAwayTwin(mesh, 0, count);
+        return count;
     }
 
     private void Cover(Material surface, DrawTarget target, Texture2D? source = null)

@@ -105,12 +105,16 @@ internal static class WorldMarkers
                 .At(0, 185)
         );
 
-    /// <summary>Turns about the middle of the screen.</summary>
+    /// <summary>
+    /// Turns about the middle of the screen. An arrowhead on a disc, in a pale rim that sets it off from the field
+    /// like the other markers: as a plain drop of colour on the grass it read as something lying there.
+    /// </summary>
     private static Node Pointer() =>
         Box(
                 "Info",
                 0,
                 0,
+                Picture("Halo", Theme.Shape("pointer_halo")).Size(116),
                 Picture("Back", Theme.Shape("pointer")).Size(116),
                 Box(
                     "Info",

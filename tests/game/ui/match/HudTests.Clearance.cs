@@ -202,4 +202,36 @@ public sealed partial class HudTests
                 drawn => drawn.Color == bomb
             );
         });
+
+    /// <summary>
+    /// The player stands just behind an opened machine, up the screen from it, where her figure fills the room that
+    /// its label hangs in: the label keeps off her and stays by its machine, nearer it than her name, rather than
+    /// float up over her head, where "Gear / Opened" read as hers.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.5f)]
+    [InlineData(0, 2.2f)]
+    [InlineData(0.6f, 1.8f)]
+    [InlineData(-0.6f, 2.5f)]
+    public void A_gear_s_label_stays_by_its_machine_with_the_player_just_behind_it(float right, float behind) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, info) = (match.uiLevel, match.ownerCtrl, match.list_gear[0]);
+            info.hp = 0;
+            info.gear.SetGearState(0);
+            me.Object.Position = info.gear.Object.Position + new Vector3(right, 0, behind);
+            box.RunFor(0.5f);
+
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            var machine = hud.uiEvent.MachineOnScreen(info.gear.Object)!.Value;
+            var her = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
+            var name = Drawn(hud, me.pNameShow!);
+            Assert.False(Overlap(label, her), $"The label {label} lies on her figure {her}");
+            Assert.False(Overlap(label, name), $"The label {label} lies on her name {name}");
+            Assert.True(
+                Nearest(label, machine) < Nearest(label, name),
+                $"The label {label} is {Nearest(label, machine)} px from its machine {machine} and {Nearest(label, name)} from her name {name}"
+            );
+        });
 }

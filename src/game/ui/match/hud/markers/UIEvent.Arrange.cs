@@ -114,20 +114,22 @@ public sealed partial class UIEvent
             }
             tagAt = layout.Count - 1;
         }
+        else if (here is not null)
+            TakeTagOffScreen(here);
         ShowPlaceThroughControls(marked, tagBox);
         KeepPointersClear();
         // The player stands at a gear to work it and walks up to a chicken beside one, so a gear's or a door's label
         // moves off his own figure rather than lie on his head, his hat or what he holds; a chicken's, off her wings
         // and the basket she holds out.
         var ownAt = layout.Count;
-        if (OwnFigureForLabels() is { } own)
+        if ((ownForLabels = OwnFigureForLabels()) is { } own)
             layout.Take(own);
         // A gear or a door stands still, and its label stays near enough to it to read as its own; a toast or the
         // doors' banner passes in a moment, and the label lies under it rather than leave its thing.
-        foreach (var marker in list_gear)
-            YieldLabel(marker);
+        for (var i = 0; i < list_gear.Count; i++)
+            YieldLabel(list_gear[i], GearAt(i));
         foreach (var marker in list_door)
-            YieldLabel(marker);
+            YieldLabel(marker, null);
         if (here is not null && tagBox is { } placed)
             KeepTagOffLabels(here, placed, tagAt, ownAt < layout.Count ? ownAt : -1, tagOffPlayer);
         PlaceLessonArrow();
@@ -160,6 +162,18 @@ public sealed partial class UIEvent
             return true;
         tag.parentRect.AnchoredPosition = point with { Y = MathF.Max(point.Y, Canvas.Height + 2 * shown.Height) };
         return false;
+    }
+
+    /// <summary>
+    /// A tag whose place is off the screen goes with it, wholly: held over the place's top, just past the edge, the
+    /// tag had hung half over it, cut to "ere!".
+    /// </summary>
+    private static void TakeTagOffScreen(UI_WordRemind tag)
+    {
+        if (HudLayer.BoundsOf(tag.parentRect.Object) is not { } shown || !MarkerLayout.Overlap(shown, Screen))
+            return;
+        var point = tag.parentRect.AnchoredPosition;
+        tag.parentRect.AnchoredPosition = point with { Y = MathF.Max(point.Y, Canvas.Height + 2 * shown.Height) };
     }
 
     /// <summary>
@@ -259,8 +273,13 @@ public sealed partial class UIEvent
     /// counter, far above its thing. Only one that would lie in that row is kept out of all of it; the others find
     /// their places as ever.
     /// </summary>
-    private Vector2 LabelShift(Rect shown)
+    private Vector2 LabelShift(Rect shown, SceneObject? machine)
     {
+        if (machine is not null && LabelUnderMachine(shown, machine) is { } under)
+        {
+            layout.Take(new Rect(shown.X + under.X, shown.Y + under.Y, shown.Width, shown.Height));
+            return under;
+        }
         var row = topRow is { } band && MarkerLayout.Overlap(shown, band) ? layout.Count : -1;
         if (row >= 0)
             layout.TakeAsControl(topRow!.Value);
@@ -277,10 +296,34 @@ public sealed partial class UIEvent
     /// <summary>The top row as last measured, which a lesson's tag keeps below; none while no control stands there.</summary>
     public Rect? TopRow => topRow;
 
-    private void YieldLabel(UiRect marker)
+    private void YieldLabel(UiRect marker, SceneObject? machine)
     {
         if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } shown)
-            HudLayer.MoveBy(marker, shown, LabelShift(shown));
+            HudLayer.MoveBy(marker, shown, LabelShift(shown, machine));
+    }
+
+    /// <summary>The gear machine that the label of a gear slot names, where the slot has one.</summary>
+    private SceneObject? GearAt(int index) =>
+        index < uiLevel.levelCon.list_gear.Length ? uiLevel.levelCon.list_gear[index].gear?.Object : null;
+
+    /// <summary>What of the player's own figure the labels move off, as measured for the pass being laid out.</summary>
+    private Rect? ownForLabels;
+
+    /// <summary>
+    /// Where the player stands just behind a machine, up the screen from it, her figure fills the room over it that
+    /// its label hangs in, and moved off her the label floated up over her head and name, where it read as hers. It
+    /// goes under the machine instead, just below the front of its base, where that is clear and on the screen.
+    /// Null where the player is not on its place, or there is no room under.
+    /// </summary>
+    private Vector2? LabelUnderMachine(Rect shown, SceneObject machine)
+    {
+        if (ownForLabels is not { } own || !MarkerLayout.Overlap(shown, own) || WithFront(machine) is not { } front)
+            return null;
+        var top = front.Y - shown.Height * LabelMargin;
+        var under = new Rect(shown.X, top - shown.Height, shown.Width, shown.Height);
+        if (!layout.IsClear(under) || !MarkerLayout.IsOnScreen(under))
+            return null;
+        return new Vector2(0, under.Y - shown.Y);
     }
 
     private readonly List<Rect> othersOnScreen = [];
@@ -621,7 +664,7 @@ public sealed partial class UIEvent
     private void TakeLabelsPlaces()
     {
         var start = layout.Count;
-        if (OwnFigureForLabels() is { } own)
+        if ((ownForLabels = OwnFigureForLabels()) is { } own)
             layout.Take(own);
         // A hen at her gear has its label over her head, where her own name hangs: the label goes up past the name,
         // which would otherwise have only her face left to lie on.
@@ -635,11 +678,12 @@ public sealed partial class UIEvent
         labelsPlaces.Clear();
         foreach (var labels in (ReadOnlySpan<List<UiRect>>)[list_gear, list_door])
         {
-            foreach (var label in labels)
+            for (var i = 0; i < labels.Count; i++)
             {
+                var label = labels[i];
                 if (!label.Object.IsActive || HudLayer.BoundsOf(label.Object) is not { } shown)
                     continue;
-                var shift = LabelShift(shown);
+                var shift = LabelShift(shown, labels == list_gear ? GearAt(i) : null);
                 labelsPlaces.Add(new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height));
             }
         }

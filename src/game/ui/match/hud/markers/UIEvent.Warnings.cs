@@ -493,7 +493,7 @@ public sealed partial class UIEvent
         var arm = warning.rect.Object;
         arm.LocalRotation = turn == 0 ? warning.heading : warning.heading * Quaternion.FromEuler(0, 0, turn);
         info.AnchoredPosition = new Vector2(0, radius);
-        warning.Back.AnchoredPosition = new Vector2(0, radius + BackdropLead);
+        warning.Back.AnchoredPosition = warning.Halo.AnchoredPosition = new Vector2(0, radius + BackdropLead);
         info.Object.Rotation = Quaternion.Identity;
     }
 
@@ -626,5 +626,8 @@ public sealed partial class UIEvent
 
         /// <summary>The backdrop, which a pointer moves with its icon each time it tries a place.</summary>
         public UiRect Back => field ??= rect.Object.Child<UiRect>("Back");
+
+        /// <summary>The pale rim drawn under the backdrop, which moves with it.</summary>
+        public UiRect Halo => field ??= rect.Object.Child<UiRect>("Halo");
     }
 }
