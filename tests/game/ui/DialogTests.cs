@@ -135,12 +135,7 @@ public class DialogTests
             box.Press(Key.Enter);
             Assert.Equal((false, false, true), (quit.IsOpen, App.IsQuitting, box.CanTap("Asker")));
 
-            var answers = new List<bool>();
-            GetWindow()
-                .BeginPresent(
-                    new PopWindowSet("choice", answers.Add, false, true, 10, WindowFlag.None),
-                    box.Find("Asker")
-                );
+            var answers = Ask(box);
             box.RunFor(1);
             box.Press(Key.Enter);
             Assert.Equal([true], answers);
@@ -155,12 +150,7 @@ public class DialogTests
             var submitted = new List<string>();
             box.Find("Typed").Require<InputField>().Submitted.AddListener(submitted.Add);
             box.Type("Typed", "Pip");
-            var answers = new List<bool>();
-            GetWindow()
-                .BeginPresent(
-                    new PopWindowSet("choice", answers.Add, false, true, 10, WindowFlag.None),
-                    box.Find("Asker")
-                );
+            var answers = Ask(box);
             box.RunFor(1);
             box.Press(Key.Enter);
             Assert.Equal(["Pip"], submitted);
@@ -168,6 +158,15 @@ public class DialogTests
             box.Press(Key.Enter);
             Assert.Equal([true], answers);
         });
+
+    /// <summary>Shows a yes-or-no question, whose answers go into the list.</summary>
+    private static List<bool> Ask(Sandbox box)
+    {
+        var answers = new List<bool>();
+        GetWindow()
+            .BeginPresent(new PopWindowSet("choice", answers.Add, false, true, 10, WindowFlag.None), box.Find("Asker"));
+        return answers;
+    }
 
     private static void ShowScreen(Sandbox box, params Node[] more)
     {

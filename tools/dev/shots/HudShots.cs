@@ -284,26 +284,13 @@ internal static class HudShots
             foreach (var (thing, over) in under)
             {
                 var box = Bounds(over);
-                thing.Position = GroundAt(hud, me, new Vector2(box.Centre.X, box.Centre.Y - box.Height * 0.3f));
+                thing.Position = GroundUnder(hud, me, new Vector2(box.Centre.X, box.Centre.Y - box.Height * 0.3f));
             }
             studio.Box.RunFor(1);
             studio.Save($"{playAs}");
         }
 
         static Rect Bounds(SceneObject part) => MarkerLayout.DrawnBounds(part)!.Value;
-    }
-
-    /// <summary>The ground drawn at a point of the canvas, from how the camera draws the ground round a point on it.</summary>
-    private static Vector3 GroundAt(UILevel hud, Vector3 at, Vector2 want)
-    {
-        var now = hud.WolrdToUIPiont(at, Vector2.Zero);
-        var across = hud.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero) - now;
-        var ahead = hud.WolrdToUIPiont(at + Vector3.Forward, Vector2.Zero) - now;
-        var step = want - now;
-        var turn = across.X * ahead.Y - across.Y * ahead.X;
-        return at
-            + Vector3.Right * ((step.X * ahead.Y - step.Y * ahead.X) / turn)
-            + Vector3.Forward * ((across.X * step.Y - across.Y * step.X) / turn);
     }
 
     /// <summary>
