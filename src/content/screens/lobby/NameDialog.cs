@@ -17,7 +17,7 @@ internal static class NameDialog
                     6,
                     Field("NameInput", "string_name_placeholder", FieldLimit)
                         .Width(720)
-                        .Submits<Panel_PlayerName>(p => p.Btn_SaveName()),
+                        .Submits<Panel_PlayerName>(p => p.SaveFromField()),
                     Label("Error").Font(TextSize.Small).Tint(Palette.Red).OneLine().Size(760, 40)
                 ),
                 Button("Btn_Ok", Tone.Green, "string_name_save")
