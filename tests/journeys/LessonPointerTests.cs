@@ -389,6 +389,16 @@ public class LessonPointerTests
                 apart.Length() <= tag.Height * MostMapTagReach,
                 $"the tag {tag} is {apart.Length():0} from {place}"
             );
+            // Its arrow points at the place, not beside it: by the top of the map the exit's yard left the tag no
+            // room over it under the counters, and pushed aside it pointed at the trees by the door.
+            if (!hints.Word_Remind.IsUnder)
+            {
+                Assert.True(
+                    MathF.Abs(tag.Centre.X - place.Centre.X) <= MathF.Max(place.Width / 2, tag.Width / 4)
+                        && tag.Y >= place.Max.Y - 1,
+                    $"the tag {tag} does not point down at {place}"
+                );
+            }
         });
 
     [Theory]

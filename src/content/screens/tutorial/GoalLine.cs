@@ -50,7 +50,7 @@ public sealed class GoalLine : Component
         // The map is fitted round the line where it stood as the map opened; up there, the line then comes down
         // over the ground's bottom edge, and the map is fitted again round its low place.
         if (wasUp && !isUp && UILevel.Instance is { uiMap.IsShow: true } hud)
-            hud.uiInput.CurrentCam.FitMapInto(hud.uiMap.FreeWindow());
+            hud.uiMap.FitInto(hud.uiInput.CurrentCam);
         wasUp = isUp;
     }
 

@@ -189,6 +189,40 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>
+    /// On the hunter's map a hidden chicken speaks by an opened gear, her bubble coming down on its state or beside
+    /// its token: the gear's name and "Opened" still show, and the bubble lies on none of them.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(60, 10)]
+    public void On_the_hunters_map_a_hidden_chickens_bubble_and_a_gears_labels_keep_apart(float right, float up) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var hud = match.uiLevel;
+            match.Net_UpdateGearHp(6, 0);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+            var chicken = match.ckCtrl[0];
+            var gear = Clones(hud.uiMap, "Show/Gear")[6];
+            Aim(hud, chicken.Object, new Vector3(0, 30, 0), Extent(gear.Child("Text")).Centre + new Vector2(right, up));
+            hud.qMSGHelper.SendQuickMSG(chicken.NetID, 2);
+            box.RunFor(0.5f);
+
+            Assert.Null(hud.uiMap.PortraitOf(chicken.Object));
+            var bubble = Extent(box.Find("Bubble/content").Parent!);
+            Assert.True(gear.Child("Title").IsShown && gear.Child("Text").IsShown, "The gear's labels are left out");
+            foreach (var shown in Clones(hud.uiMap, "Show/Gear").Concat(Clones(hud.uiMap, "Show/Door")))
+            {
+                foreach (var part in shown.Children.Where(part => part.IsShown))
+                    Assert.False(
+                        Overlap(bubble, Extent(part)),
+                        $"The bubble {bubble} lies on {part.Name} {Extent(part)}"
+                    );
+            }
+        });
+
     /// <summary>The bombs that come ready as a match starts point in another colour than the gears do, their map token's.</summary>
     [Fact]
     public void A_bombs_pointer_is_coloured_as_its_token_on_the_map_and_not_as_a_gears() =>

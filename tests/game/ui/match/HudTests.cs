@@ -653,7 +653,32 @@ public sealed partial class HudTests
             Assert.Contains(MapLabels(hud), label => label.Name == "CK");
             AssertLabelsReadWhole(hud, "at time up");
             AssertLabelsReadAsTheirTokens(hud, "at time up");
+            AssertTitlesShowBesideFreeTokens(hud);
         });
+
+    /// <summary>
+    /// Every gear and door whose token no portrait stands on shows its title, beside the token where the row over it
+    /// holds no room: a gear's by a friend's name, and a door's by a roasting chicken's state, had been left out with
+    /// the room beside them plainly free.
+    /// </summary>
+    private static void AssertTitlesShowBesideFreeTokens(UILevel hud)
+    {
+        var portraits = MapDrawn(hud)
+            .Where(marker => marker.IsActive && marker.Name is "CK" or "LM")
+            .Select(Extent)
+            .ToList();
+        foreach (var marker in MapDrawn(hud).Where(marker => marker.IsActive && marker.Name is "Gear" or "Door"))
+        {
+            var token = marker
+                .Children.Where(part => part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part))
+                .Select(Extent)
+                .ToList();
+            if (token.Count == 0 || portraits.Exists(portrait => token.Exists(part => Overlap(part, portrait))))
+                continue;
+            var title = marker.Child("Title");
+            Assert.True(title.IsActive, $"{title.Require<Label>().Text} is left out beside {token[0]}");
+        }
+    }
 
     /// <summary>
     /// The banner that says the doors are open stands over the map for a moment. A door's marker stays by its door,

@@ -78,7 +78,7 @@ public sealed partial class UIInput : Component
         uiLevel.uiMain.Show(!mapIsShow);
         Show(!mapIsShow);
         if (mapIsShow)
-            CurrentCam.FitMapInto(uiLevel.uiMap.FreeWindow());
+            uiLevel.uiMap.FitInto(CurrentCam);
         uiLevel.OnMapOpen?.Invoke(mapIsShow);
     }
 

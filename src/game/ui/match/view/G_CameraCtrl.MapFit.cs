@@ -48,4 +48,13 @@ public sealed partial class G_CameraCtrl
             : high > ceiling ? ceiling - high
             : 0;
     }
+
+    /// <summary>Where a point of the level is drawn on the canvas once the map view has come to where it is fitted.</summary>
+    public Vector2 OnFittedMap(Vector3 point)
+    {
+        var (right, up) = (Object.Rotation * Vector3.Right, Object.Rotation * Vector3.Up);
+        var along = point - TargetPos;
+        var perUnit = Canvas.Height / 2 / TargetCameraSize;
+        return Canvas.Size / 2 + new Vector2(Vector3.Dot(along, right), Vector3.Dot(along, up)) * perUnit;
+    }
 }

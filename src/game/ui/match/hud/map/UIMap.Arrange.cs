@@ -212,6 +212,11 @@ public sealed partial class UIMap
                     return;
                 }
             }
+            if (BesideToken(shown, ownToken, marker) is { } beside)
+            {
+                Place(beside.Box, beside.Shift);
+                return;
+            }
         }
         part.Object.SetActive(false);
 
@@ -226,16 +231,68 @@ public sealed partial class UIMap
     }
 
     /// <summary>
+    /// A place level with a label's token, just to the left or the right of it, where the rows over and under it
+    /// hold no room that reads as its own: a name as wide as a gear's beside it, or a neighbour's name over it, had
+    /// left a gear's title and a player's name out with the room beside the token plainly free. Out of its row it
+    /// keeps a whole line nearer its own token than any other: a state just over a door's token read as its title.
+    /// </summary>
+    private (Rect Box, Vector2 Shift)? BesideToken(Rect shown, Rect token, int marker)
+    {
+        (Rect, Vector2)? best = null;
+        foreach (var box in (ReadOnlySpan<Rect>)[Spaced(shown), shown])
+        {
+            var up = token.Centre.Y - shown.Centre.Y;
+            foreach (
+                var across in (ReadOnlySpan<float>)[token.Max.X + BesideGap - box.X, token.X - BesideGap - box.Max.X]
+            )
+            {
+                var shift = new Vector2(across, up);
+                var moved = Moved(box, shift);
+                if (
+                    IsOnCanvas(moved)
+                    && layout.IsClearButPassing(moved)
+                    && ReadsAsOwn(Moved(shown, shift), token, by: 1)
+                    && NearestToken(Moved(shown, shift), token, marker)
+                    && (best is not { } known || shift.LengthSquared() < known.Item2.LengthSquared())
+                )
+                    best = (box, shift);
+            }
+            if (best is not null)
+                return best;
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// Whether a label lies a line nearer its own token than any other marker's, the one under a player's portrait
+    /// too: level with a chicken over a door, her state had stood just over the door's token, as its title.
+    /// </summary>
+    private bool NearestToken(Rect label, Rect own, int marker)
+    {
+        var near = MarkerLayout.Apart(label, own) + label.Height;
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose >= 0 && whose != marker && MarkerLayout.Apart(label, box) < near)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Canvas units between a token and a label level with it.</summary>
+    private const float BesideGap = 4;
+
+    /// <summary>
     /// Whether a label lies nearer its own token than each of <see cref="labelRivals"/>, by half its height, and no
     /// nearer another's label than that one lies off its own token, so that it reads as no one else's name, heading
     /// or second line.
     /// </summary>
-    private bool ReadsAsOwn(Rect label, Rect own)
+    /// <param name="by">How much nearer, in the label's heights.</param>
+    private bool ReadsAsOwn(Rect label, Rect own, float by = 0.5f)
     {
         var near = MarkerLayout.Apart(label, own);
         foreach (var (other, theirs) in labelRivals)
         {
-            if (MarkerLayout.Apart(label, other) < MathF.Max(near, theirs) + label.Height / 2)
+            if (MarkerLayout.Apart(label, other) < MathF.Max(near, theirs) + label.Height * by)
                 return false;
         }
         return true;
@@ -299,6 +356,36 @@ public sealed partial class UIMap
             return;
         layout.StayNear(here.parentRect, UIEvent.TagReach, marked, [marked], mayStayUnder: false);
     }
+
+    /// <summary>
+    /// Fits the map's ground into the room that the controls leave, and lower still where a lesson's tag over the
+    /// place it marks would reach into the top row: a place by the ground's top edge, as the lesson's exit past its
+    /// door, left the tag no room over it, and pushed aside off the counters it pointed at the trees beside the door.
+    /// </summary>
+    public void FitInto(G_CameraCtrl camera)
+    {
+        var window = FreeWindow();
+        camera.FitMapInto(window);
+        if (
+            TutorialUI.Instance?.Word_Remind is not { IsShown: true } here
+            || FootContrl.target is not { } place
+            || HudLayer.BoundsOf(here.parentRect.Object) is not { } tag
+        )
+            return;
+        var top = place.Position + Vector3.Up * UIEvent.SizeOf(place).Up;
+        var under = window.Max.Y;
+        // Drawn back, the place comes down by less than the window's top, so the room is found in a few steps.
+        for (var step = 0; step < TagRoomSteps; step++)
+        {
+            var over = camera.OnFittedMap(top).Y + tag.Height - under;
+            if (over < 1)
+                return;
+            window = Engine.Rect.FromCorners(window.Min, window.Max - new Vector2(0, over));
+            camera.FitMapInto(window);
+        }
+    }
+
+    private const int TagRoomSteps = 4;
 
     /// <summary>Canvas units kept between the map's ground and the controls round it.</summary>
     private const float GroundGap = 12;

@@ -54,7 +54,13 @@ public sealed partial class UIMap
             if (lesson.Object.Find("Goal/Banner") is { } goal)
                 AddShown(all, goal);
         }
-        if ((NearestRow(home, all) ?? NearestRow(home, places)) is not { } shift || shift == Vector2.Zero)
+        // Of the rows that keep off them, the one over the least of the controls: the first clear one had been
+        // the top row, over the gear counter, and the lesson's tag had to step aside off the place it marks.
+        TakeControls(bannerRoom);
+        if (
+            (NearestRow(home, all, bannerRoom.Covered) ?? NearestRow(home, places, bannerRoom.Covered)) is not { } shift
+            || shift == Vector2.Zero
+        )
             return;
         var before = rect.AnchoredPosition;
         HudLayer.MoveBy(rect, home, shift);
@@ -78,17 +84,23 @@ public sealed partial class UIMap
             player.Add(plate);
         if (!player.Exists(box => MarkerLayout.Overlap(home, box)))
             return;
-        bannerRoom.Clear();
-        bannerRoom.TakeControlsOf(uiLevel.uiInput.Object, eachApart: "ConRight");
-        bannerRoom.TakeControlsOf(uiLevel.uiMain.Object);
-        if (uiLevel.uiMain.Object.Find("Show") is { } bar)
-            bannerRoom.TakeControlsOf(bar);
-        bannerRoom.TakeControlsOf(uiLevel.senderUI.Object);
+        TakeControls(bannerRoom);
         if (NearestRow(home, player, bannerRoom.Covered) is not { } shift || shift == Vector2.Zero)
             return;
         var before = rect.AnchoredPosition;
         HudLayer.MoveBy(rect, home, shift);
         bannerShift = rect.AnchoredPosition - before;
+    }
+
+    /// <summary>The controls that the banner is weighed against, the status bar's among them while it shows.</summary>
+    private void TakeControls(MarkerLayout room)
+    {
+        room.Clear();
+        room.TakeControlsOf(uiLevel.uiInput.Object, eachApart: "ConRight");
+        room.TakeControlsOf(uiLevel.uiMain.Object);
+        if (uiLevel.uiMain.Object.Find("Show") is { IsActive: true } bar)
+            room.TakeControlsOf(bar);
+        room.TakeControlsOf(uiLevel.senderUI.Object);
     }
 
     private static void AddShown(List<Rect> boxes, SceneObject part)
