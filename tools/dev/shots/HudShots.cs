@@ -80,19 +80,27 @@ internal static class HudShots
     [Shot]
     public static void ChickenUnderPortraits(Studio studio)
     {
-        var match = studio.Box.StartStillMatch(CharType.hunter);
-        var hud = match.uiLevel;
-        var me = match.ownerCtrl.Object.Position;
-        foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
-            chicken.Object.Position = me + Vector3.Forward * 40 + Vector3.Right * 5 * i;
-        studio.Box.RunFor(0.5f);
-        var walker = match.ckCtrl[2];
+        var (hud, me, walker) = ChickenInSight(studio);
         var row = MarkerLayout.DrawnBounds(hud.uiMain.Object.Child("Show/List_CK/CK2"))!.Value;
         // Her feet a little under the row's middle, so that it hides most of her.
         var want = new Vector2(row.Centre.X, row.Centre.Y - row.Height * 0.3f);
         walker.Object.Position = GroundUnder(hud, me, want);
         studio.Box.RunFor(0.5f);
         studio.Save();
+    }
+
+    /// <summary>
+    /// A still match as the hunter, the chickens in a row far up the field, out of his way: the third is the one the
+    /// shot walks into his sight.
+    /// </summary>
+    internal static (UILevel Hud, Vector3 Hunter, CharacterCtrl Walker) ChickenInSight(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.hunter);
+        var me = match.ownerCtrl.Object.Position;
+        foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
+            chicken.Object.Position = me + Vector3.Forward * 40 + Vector3.Right * 5 * i;
+        studio.Box.RunFor(0.5f);
+        return (match.uiLevel, me, match.ckCtrl[2]);
     }
 
     /// <summary>The point on the ground, at the height of a point near it, that the camera draws at a place on the canvas.</summary>
