@@ -77,4 +77,33 @@ public class KeyboardTests
         );
         return shown;
     }
+
+    /// <summary>
+    /// Enter presses what the first guide points at, one step a press, the match's Accept too, which takes Enter itself,
+    /// and the guide ends in a match.
+    /// </summary>
+    [Fact]
+    public void Enter_takes_the_first_guide_one_step_a_press_into_a_match() =>
+        Sandbox.Run(box =>
+        {
+            const string Pointer = "Pointer/Btn_Tap";
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            box.DismissPopUpsUntil(() => box.CanTap(Pointer));
+            var guide = Scenes.Find<GuideItem>()!;
+            var steps = new List<int>();
+            while (guide.Exists())
+            {
+                box.RunUntil(() => !guide.Exists() || box.CanTap(Pointer), what: "the next step");
+                // The pointer goes to its control once the control's page has opened.
+                box.RunFor(1);
+                if (!guide.Exists())
+                    break;
+                steps.Add(guide.index);
+                box.Press(Key.Enter);
+                box.RunUntil(() => !guide.Exists() || guide.index != steps[^1], what: $"step {steps[^1]} taken");
+            }
+            Assert.Equal(Enumerable.Range(0, 5), steps);
+            box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 30);
+        });
 }

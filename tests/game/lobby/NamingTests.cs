@@ -76,6 +76,28 @@ public class NamingTests
             Assert.Equal("PipTest", box.TextAt("ModuleMain/Show/Name/Text"));
         });
 
+    /// <summary>Without a free rename the panel offers only the video, and Enter in the field saves nothing.</summary>
+    [Fact]
+    public void EnterInTheFieldDoesNotRenameWithoutTheFreeRename() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddRegular(App.DeviceId, name: "Drumstick");
+            box.SkipTutorial();
+            box.WalkToLobby();
+            box.DismissPopUps();
+            var panel = UISelection.Instance.panelPlayerName;
+            panel.SetChanceNameState(false);
+            panel.PanelShow(false);
+            box.RunUntil(() => box.CanTap(Panel + "NameInput"));
+            box.Type(Panel + "NameInput", "Wishbone");
+            box.Press(Key.Enter);
+            box.RunFor(2);
+            Assert.Equal(
+                (true, true, "Drumstick"),
+                (panel.IsOpen, box.CanTap(Panel + "Btn_Ad"), PlayerData.Manager.Instance.GetPlayerName())
+            );
+        });
+
     [Fact]
     public void AStoredNameThatIsTooLongMustBeChanged() =>
         Sandbox.Run(box =>

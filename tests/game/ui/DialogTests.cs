@@ -135,22 +135,44 @@ public class DialogTests
             box.Press(Key.Enter);
             Assert.Equal((false, false, true), (quit.IsOpen, App.IsQuitting, box.CanTap("Asker")));
 
-            var answers = new List<bool>();
-            GetWindow()
-                .BeginPresent(
-                    new PopWindowSet("choice", answers.Add, false, true, 10, WindowFlag.None),
-                    box.Find("Asker")
-                );
+            var answers = Ask(box);
             box.RunFor(1);
             box.Press(Key.Enter);
             Assert.Equal([true], answers);
         });
 
-    private static void ShowScreen(Sandbox box)
+    /// <summary>The Enter that ends typing in a field is the field's: it answers no window shown over the field.</summary>
+    [Fact]
+    public void The_Enter_that_ends_a_field_s_typing_answers_no_window() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box, Field("Typed", limit: 20).Width(400).At(Alignment.TopLeft));
+            var submitted = new List<string>();
+            box.Find("Typed").Require<InputField>().Submitted.AddListener(submitted.Add);
+            box.Type("Typed", "Pip");
+            var answers = Ask(box);
+            box.RunFor(1);
+            box.Press(Key.Enter);
+            Assert.Equal(["Pip"], submitted);
+            Assert.Empty(answers);
+            box.Press(Key.Enter);
+            Assert.Equal([true], answers);
+        });
+
+    /// <summary>Shows a yes-or-no question, whose answers go into the list.</summary>
+    private static List<bool> Ask(Sandbox box)
+    {
+        var answers = new List<bool>();
+        GetWindow()
+            .BeginPresent(new PopWindowSet("choice", answers.Add, false, true, 10, WindowFlag.None), box.Find("Asker"));
+        return answers;
+    }
+
+    private static void ShowScreen(Sandbox box, params Node[] more)
     {
         box.InstallContent();
         var asker = Button("Asker", Tone.Gold).At(Alignment.BottomLeft);
-        SceneCanvas("Canvas", SharedPanels.Delay(), asker).Build();
+        SceneCanvas("Canvas", [SharedPanels.Delay(), asker, .. more]).Build();
         box.Step();
     }
 }

@@ -80,19 +80,27 @@ internal static class HudShots
     [Shot]
     public static void ChickenUnderPortraits(Studio studio)
     {
-        var match = studio.Box.StartStillMatch(CharType.hunter);
-        var hud = match.uiLevel;
-        var me = match.ownerCtrl.Object.Position;
-        foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
-            chicken.Object.Position = me + Vector3.Forward * 40 + Vector3.Right * 5 * i;
-        studio.Box.RunFor(0.5f);
-        var walker = match.ckCtrl[2];
+        var (hud, me, walker) = ChickenInSight(studio);
         var row = MarkerLayout.DrawnBounds(hud.uiMain.Object.Child("Show/List_CK/CK2"))!.Value;
         // Her feet a little under the row's middle, so that it hides most of her.
         var want = new Vector2(row.Centre.X, row.Centre.Y - row.Height * 0.3f);
         walker.Object.Position = GroundUnder(hud, me, want);
         studio.Box.RunFor(0.5f);
         studio.Save();
+    }
+
+    /// <summary>
+    /// A still match as the hunter, the chickens in a row far up the field, out of his way: the third is the one the
+    /// shot walks into his sight.
+    /// </summary>
+    internal static (UILevel Hud, Vector3 Hunter, CharacterCtrl Walker) ChickenInSight(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.hunter);
+        var me = match.ownerCtrl.Object.Position;
+        foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
+            chicken.Object.Position = me + Vector3.Forward * 40 + Vector3.Right * 5 * i;
+        studio.Box.RunFor(0.5f);
+        return (match.uiLevel, me, match.ckCtrl[2]);
     }
 
     /// <summary>The point on the ground, at the height of a point near it, that the camera draws at a place on the canvas.</summary>
@@ -284,26 +292,13 @@ internal static class HudShots
             foreach (var (thing, over) in under)
             {
                 var box = Bounds(over);
-                thing.Position = GroundAt(hud, me, new Vector2(box.Centre.X, box.Centre.Y - box.Height * 0.3f));
+                thing.Position = GroundUnder(hud, me, new Vector2(box.Centre.X, box.Centre.Y - box.Height * 0.3f));
             }
             studio.Box.RunFor(1);
             studio.Save($"{playAs}");
         }
 
         static Rect Bounds(SceneObject part) => MarkerLayout.DrawnBounds(part)!.Value;
-    }
-
-    /// <summary>The ground drawn at a point of the canvas, from how the camera draws the ground round a point on it.</summary>
-    private static Vector3 GroundAt(UILevel hud, Vector3 at, Vector2 want)
-    {
-        var now = hud.WolrdToUIPiont(at, Vector2.Zero);
-        var across = hud.WolrdToUIPiont(at + Vector3.Right, Vector2.Zero) - now;
-        var ahead = hud.WolrdToUIPiont(at + Vector3.Forward, Vector2.Zero) - now;
-        var step = want - now;
-        var turn = across.X * ahead.Y - across.Y * ahead.X;
-        return at
-            + Vector3.Right * ((step.X * ahead.Y - step.Y * ahead.X) / turn)
-            + Vector3.Forward * ((across.X * step.Y - across.Y * step.X) / turn);
     }
 
     /// <summary>

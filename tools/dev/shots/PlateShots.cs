@@ -63,13 +63,7 @@ internal static class PlateShots
                 [("Skill3", 0.9f, -0.6f), ("Skill3", 0.7f, -0.4f), ("Skill3", 0.3f, 0.2f), ("Skill3", 1.1f, -0.3f)]
         )
         {
-            var match = studio.Box.StartStillMatch(CharType.hunter);
-            var hud = match.uiLevel;
-            var me = match.ownerCtrl.Object.Position;
-            foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
-                chicken.Object.Position = me + Vector3.Forward * 40 + Vector3.Right * 5 * i;
-            studio.Box.RunFor(0.5f);
-            var walker = match.ckCtrl[2];
+            var (hud, me, walker) = HudShots.ChickenInSight(studio);
             var drawn = MarkerLayout.DrawnBounds(hud.uiInput.Object.Child("ConRight/" + button))!.Value;
             var want = new Vector2(drawn.Centre.X + x * drawn.Width, drawn.Centre.Y + y * drawn.Height);
             walker.Object.Position = HudShots.GroundUnder(hud, me, want);

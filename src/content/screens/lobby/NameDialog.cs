@@ -15,7 +15,9 @@ internal static class NameDialog
                 Row(24, Icon("", "chicken", 130), Text("string_name_info").Align(Alignment.Left).AtMost(560)),
                 Column(
                     6,
-                    Field("NameInput", "string_name_placeholder", FieldLimit).Width(720),
+                    Field("NameInput", "string_name_placeholder", FieldLimit)
+                        .Width(720)
+                        .Submits<Panel_PlayerName>(p => p.SaveFromField()),
                     Label("Error").Font(TextSize.Small).Tint(Palette.Red).OneLine().Size(760, 40)
                 ),
                 Button("Btn_Ok", Tone.Green, "string_name_save")

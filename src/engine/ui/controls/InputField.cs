@@ -12,6 +12,9 @@ public sealed class InputField : Control
     private float lastEditAt;
     private int keysTakenInFrame = -1;
 
+    /// <summary>The last frame whose keys some field took, Enter among them, so that they press nothing else.</summary>
+    internal static int KeysTypedInFrame { get; private set; } = -1;
+
     [Cloned]
     private string text = "";
 
@@ -103,6 +106,7 @@ public sealed class InputField : Control
         if (Input.TypedText.Length == 0 && Input.KeyStrokes.Count == 0)
             return;
         lastEditAt = Time.RealSeconds;
+        KeysTypedInFrame = Time.Frame;
         Text = editor.Apply(text, Limit, Multiline, DigitsOnly);
         if (Multiline || !Input.WasPressed(Key.Enter))
             return;

@@ -13,8 +13,14 @@ public static class Pointers
         set;
     }
 
-    /// <summary>Whether the keys belong to a text field, and so must not steer the game.</summary>
-    public static bool IsTyping => Selected?.Get<InputField>() is { IsFocused: true } || Overlay.IsTyping;
+    /// <summary>
+    /// Whether the keys belong to a text field, and so must not steer the game nor press a button: also in the frame in
+    /// which the field gave them up, as the Enter that ends a field's edit is the field's alone.
+    /// </summary>
+    public static bool IsTyping =>
+        Selected?.Get<InputField>() is { IsFocused: true }
+        || Overlay.IsTyping
+        || InputField.KeysTypedInFrame == Time.Frame;
 
     /// <summary>Whether the interface would stop a pointer at a point of the canvas.</summary>
     public static bool IsOverInterface(Vector2 point) => Overlay.Covers(point) || HitTest.At(point) != null;

@@ -69,6 +69,13 @@ public sealed class Panel_PlayerName : UIPanel
         }
     }
 
+    /// <summary>Enter in the field saves as the button would: only where Save is offered and not already waiting.</summary>
+    public void SaveFromField()
+    {
+        if (btn_saveName.Object.IsShown && btn_saveName.Interactable)
+            Btn_SaveName();
+    }
+
     public void Btn_Ad()
     {
         if (!OrvelQORManager.Instance.isVideoReady)
