@@ -30,7 +30,8 @@ public static class LevelScene
     /// The slow work of a level, which a loading screen does in the background. Only drawing its layout is done here,
     /// since the scene is put together from it; the rest is started and goes on while the scene is built: the scene's
     /// ground waits for its outlines as it is put together and for its navigation meshes as it is created, the bots
-    /// for their map as the match starts, and the first picture for the scenery.
+    /// for their map as the match starts, and the first picture for the scenery. The tables that the match's start reads
+    /// are parsed meanwhile too.
     /// </summary>
     public static void Prepare(Func<LevelLayout> layout)
     {
@@ -43,6 +44,7 @@ public static class LevelScene
         level.PrepareGround();
         G_AI_MapDate.ReadAhead(level.SceneName);
         _ = Task.Run(() => Log.Guard(MovesAhead.Make, "the characters' moves"));
+        _ = Task.Run(() => Log.Guard(MatchTables.ReadAhead, "the match's tables"));
     }
 
     [LoadHook(LoadMoment.RegisterContent)]
