@@ -78,6 +78,17 @@ public class KeyboardTests
         return shown;
     }
 
+    private const string Pointer = "Pointer/Btn_Tap";
+
+    /// <summary>A new player's first guide, as it shows its first step in the lobby.</summary>
+    private static GuideItem FirstGuide(Sandbox box)
+    {
+        box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+        box.WalkToLobby();
+        box.DismissPopUpsUntil(() => box.CanTap(Pointer));
+        return Scenes.Find<GuideItem>()!;
+    }
+
     /// <summary>
     /// Enter presses what the first guide points at, one step a press, the match's Accept too, which takes Enter itself,
     /// and the guide ends in a match.
@@ -86,11 +97,7 @@ public class KeyboardTests
     public void Enter_takes_the_first_guide_one_step_a_press_into_a_match() =>
         Sandbox.Run(box =>
         {
-            const string Pointer = "Pointer/Btn_Tap";
-            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
-            box.WalkToLobby();
-            box.DismissPopUpsUntil(() => box.CanTap(Pointer));
-            var guide = Scenes.Find<GuideItem>()!;
+            var guide = FirstGuide(box);
             var steps = new List<int>();
             while (guide.Exists())
             {
@@ -116,11 +123,7 @@ public class KeyboardTests
     public void The_guides_tap_area_takes_nothing_until_it_stands_on_the_next_control() =>
         Sandbox.Run(box =>
         {
-            const string Pointer = "Pointer/Btn_Tap";
-            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
-            box.WalkToLobby();
-            box.DismissPopUpsUntil(() => box.CanTap(Pointer));
-            var guide = Scenes.Find<GuideItem>()!;
+            var guide = FirstGuide(box);
             box.RunFor(1);
             for (var step = 0; step < 2; step++)
             {
