@@ -78,6 +78,17 @@ public class KeyboardTests
         return shown;
     }
 
+    private const string Pointer = "Pointer/Btn_Tap";
+
+    /// <summary>A new player's first guide, as it shows its first step in the lobby.</summary>
+    private static GuideItem FirstGuide(Sandbox box)
+    {
+        box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+        box.WalkToLobby();
+        box.DismissPopUpsUntil(() => box.CanTap(Pointer));
+        return Scenes.Find<GuideItem>()!;
+    }
+
     /// <summary>
     /// Enter presses what the first guide points at, one step a press, the match's Accept too, which takes Enter itself,
     /// and the guide ends in a match.
@@ -86,11 +97,7 @@ public class KeyboardTests
     public void Enter_takes_the_first_guide_one_step_a_press_into_a_match() =>
         Sandbox.Run(box =>
         {
-            const string Pointer = "Pointer/Btn_Tap";
-            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
-            box.WalkToLobby();
-            box.DismissPopUpsUntil(() => box.CanTap(Pointer));
-            var guide = Scenes.Find<GuideItem>()!;
+            var guide = FirstGuide(box);
             var steps = new List<int>();
             while (guide.Exists())
             {
@@ -105,5 +112,42 @@ public class KeyboardTests
             }
             Assert.Equal(Enumerable.Range(0, 5), steps);
             box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 30);
+        });
+
+    /// <summary>
+    /// In the frames after a step goes on, while the next control's page is still being laid out, the pointer's tap area
+    /// takes nothing until it stands on that control: neither a tap lands on it elsewhere nor an Enter that comes down then
+    /// is lost, as a quick player's next Enter goes on at once.
+    /// </summary>
+    [Fact]
+    public void The_guides_tap_area_takes_nothing_until_it_stands_on_the_next_control() =>
+        Sandbox.Run(box =>
+        {
+            var guide = FirstGuide(box);
+            box.RunFor(1);
+            for (var step = 0; step < 2; step++)
+            {
+                Assert.Equal(step, guide.index);
+                box.Press(Key.Enter);
+                Assert.Equal(step + 1, guide.index);
+                // Every frame the tap area either takes nothing or stands on its control, as input finds it.
+                for (var frame = 0; frame < 3; frame++)
+                {
+                    var tapArea = box.Find(Pointer).Require<UiRect>().Bounds;
+                    var target = guide.Target!.Bounds;
+                    Assert.True(
+                        !box.CanTap(Pointer) || target.Contains(tapArea.Centre),
+                        $"Frame {frame} of step {step + 1}: the tap area at {tapArea} is off {target}"
+                    );
+                    box.Step();
+                }
+            }
+            // An Enter held as a quick player holds it, from the frame after the step went on.
+            box.Press(Key.Enter);
+            Assert.Equal(3, guide.index);
+            Input.PushKey(Key.Enter, isDown: true);
+            box.Step(6);
+            Input.PushKey(Key.Enter, isDown: false);
+            box.RunUntil(() => !guide.Exists() || guide.index != 3, withinSeconds: 2, what: "step 3 taken by Enter");
         });
 }

@@ -90,12 +90,15 @@ internal static class HudShots
     }
 
     /// <summary>
-    /// A still match as the hunter, the chickens in a row far up the field, out of his way: the third is the one the
-    /// shot walks into his sight.
+    /// A still match as the hunter (the trapper unless said), the chickens in a row far up the field, out of his way:
+    /// the third is the one the shot walks into his sight.
     /// </summary>
-    internal static (UILevel Hud, Vector3 Hunter, CharacterCtrl Walker) ChickenInSight(Studio studio)
+    internal static (UILevel Hud, Vector3 Hunter, CharacterCtrl Walker) ChickenInSight(
+        Studio studio,
+        CharType hunter = CharType.hunter
+    )
     {
-        var match = studio.Box.StartStillMatch(CharType.hunter);
+        var match = studio.Box.StartStillMatch(hunter);
         var me = match.ownerCtrl.Object.Position;
         foreach (var (chicken, i) in match.ckCtrl.Select((chicken, i) => (chicken, i)))
             chicken.Object.Position = me + Vector3.Forward * 40 + Vector3.Right * 5 * i;

@@ -58,17 +58,28 @@ internal static class PlateShots
     [Shot]
     public static void ChickenByTheListButton(Studio studio)
     {
+        const string button = "Skill3";
         foreach (
-            var (button, x, y) in (ReadOnlySpan<(string, float, float)>)
-                [("Skill3", 0.9f, -0.6f), ("Skill3", 0.7f, -0.4f), ("Skill3", 0.3f, 0.2f), ("Skill3", 1.1f, -0.3f)]
+            var (hunter, x, y) in (ReadOnlySpan<(CharType, float, float)>)
+                [
+                    (CharType.hunter, 0.9f, -0.6f),
+                    (CharType.hunter, 0.7f, -0.4f),
+                    (CharType.hunter, 0.3f, 0.2f),
+                    (CharType.hunter, 1.1f, -0.3f),
+                    // The farmer's list button, faded over her, with her down the screen from it by the edge.
+                    (CharType.person, 0.5f, -0.9f),
+                    (CharType.person, 0.3f, -1.1f),
+                    (CharType.person, 0.6f, -0.7f),
+                    (CharType.person, 0.9f, -0.6f),
+                ]
         )
         {
-            var (hud, me, walker) = HudShots.ChickenInSight(studio);
+            var (hud, me, walker) = HudShots.ChickenInSight(studio, hunter);
             var drawn = MarkerLayout.DrawnBounds(hud.uiInput.Object.Child("ConRight/" + button))!.Value;
             var want = new Vector2(drawn.Centre.X + x * drawn.Width, drawn.Centre.Y + y * drawn.Height);
             walker.Object.Position = HudShots.GroundUnder(hud, me, want);
             studio.Box.RunFor(0.5f);
-            studio.Save($"{button}-{x}-{y}");
+            studio.Save($"{hunter}-{x}-{y}");
         }
     }
 }

@@ -71,6 +71,7 @@ internal static class GuideOverlay
         guide.guideIcon = self.Child<UiRect>("Pointer");
         guide.aim = self.Child<UiRect>("Pointer/Aim");
         (guide.ring, guide.hand) = (self.Child<UiRect>("Pointer/Aim/Ring"), self.Child<UiRect>("Pointer/Aim/Hand"));
+        guide.tapArea = self.Child<KeyButton>("Pointer/Btn_Tap");
         // The hand hangs below and to the right of the point that its finger touches, and hops above that.
         var tip = Coach.HandMiddle + FingertipFromHand;
         var hand = new Engine.Rect(

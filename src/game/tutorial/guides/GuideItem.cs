@@ -19,6 +19,12 @@ public sealed class GuideItem : Component
     /// <summary>The top of the screen, where pages have their title, their top tabs and the currency bar.</summary>
     public const float TopBand = 200;
 
+    /// <summary>
+    /// Frames, at most, that a new step's pointer waits for its control to hold still: a page that opens with the step
+    /// lays its controls out only after the guide has looked, and one may still be gliding in.
+    /// </summary>
+    private const int MostSettlingFrames = 10;
+
     /// <summary>How many frames the page's top is measured for, as it is a walk through the whole scene.</summary>
     private const int FurnitureFrames = 15;
 
@@ -55,6 +61,9 @@ public sealed class GuideItem : Component
     /// <summary>The ring round the control, and the hand that taps at its edge.</summary>
     public UiRect? ring,
         hand;
+
+    /// <summary>What takes the tap and the Enter that the step asks for; none in a plain overlay.</summary>
+    public KeyButton? tapArea;
 
     public AimShape aimShape;
 
@@ -132,12 +141,27 @@ public sealed class GuideItem : Component
 
     private bool holeShown = true;
 
+    /// <summary>
+    /// The pointer stands on the step's control, and only then takes a tap. Until then it is hidden where the last step
+    /// left it, so that no press lands where the player has not been shown the ring, and none is lost as the tap area
+    /// moves from under it.
+    /// </summary>
+    public bool StandsOnControl { get; private set; }
+
+    /// <summary>Where the step's control lay in the last frame while the pointer waited, and for how many frames.</summary>
+    private Rect? settlingAt;
+    private int settlingFrames;
+
+    /// <summary>Enter came down while the pointer waited, and it goes to the tap area once that stands in place.</summary>
+    private bool enterWaiting;
+
     /// <summary>How the hand is turned as it taps the ring's lower right corner.</summary>
     private float? handDegrees;
 
     public void Init(List<GuideData> guideList)
     {
         guideDataList = guideList;
+        StepMoved();
         SetDialog();
         PresentGuideData();
         OnGuideBeginEvent?.Invoke(this);
@@ -153,6 +177,7 @@ public sealed class GuideItem : Component
     public void OnStepDone()
     {
         index++;
+        StepMoved();
         Log.Info($"Guide step {index}");
         if (index != guideDataList.Count)
         {
@@ -166,6 +191,7 @@ public sealed class GuideItem : Component
     public void SetStep(int step, bool invoceAct)
     {
         index = step;
+        StepMoved();
         if (step >= guideDataList.Count)
             OnGuideDone();
     }
@@ -185,9 +211,22 @@ public sealed class GuideItem : Component
         DialogAnchor dialogAnchor,
         bool bInvoked,
         int idx
-    ) => guideDataList[idx] = new(descript, rectpos, act, actArg, dialogAnchor) { bInvoked = bInvoked };
+    )
+    {
+        guideDataList[idx] = new(descript, rectpos, act, actArg, dialogAnchor) { bInvoked = bInvoked };
+        if (idx == index)
+            StepMoved();
+    }
 
-    public void ResetGuideStepRT(UiRect rt, int idx) => guideDataList[idx] = guideDataList[idx] with { rectpos = rt };
+    public void ResetGuideStepRT(UiRect rt, int idx)
+    {
+        guideDataList[idx] = guideDataList[idx] with { rectpos = rt };
+        if (idx == index)
+            StepMoved();
+    }
+
+    /// <summary>The pointer looks for the step's control afresh, and takes nothing until it stands on it.</summary>
+    private void StepMoved() => (StandsOnControl, settlingAt, settlingFrames, enterWaiting) = (false, null, 0, false);
 
     /// <summary>The step's action decides when the guide goes on.</summary>
     public void Btn_OnComfire()
@@ -207,7 +246,7 @@ public sealed class GuideItem : Component
     }
 
     /// <summary>The step points at a tab that is open already, which it only shows.</summary>
-    public bool ShowsOpenTab => holeShown && Target?.Object.Get<Toggle>() is { IsOn: true };
+    public bool ShowsOpenTab => holeShown && StandsOnControl && Target?.Object.Get<Toggle>() is { IsOn: true };
 
     protected override void OnLateUpdate() => PresentGuideData();
 
@@ -261,6 +300,8 @@ public sealed class GuideItem : Component
             return;
         }
 
+        if (!Settled(target))
+            return;
         MeasureKeptInView();
         MeasureFurniture();
         var control = Wrapped(MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds, target.Bounds, Pictures);
@@ -271,6 +312,7 @@ public sealed class GuideItem : Component
         guideIcon.Object.Position = new Vector3(centre, 0);
         // The overlay stands at the canvas's own scale, so its units are canvas units.
         guideIcon.Size = around.Size;
+        TakeWaitingEnter();
         maskCtr.SetCircleCenter(centre.X / Canvas.Width, centre.Y / Canvas.Height);
         if (holeShown)
             CutHole(around);
@@ -313,6 +355,44 @@ public sealed class GuideItem : Component
         // The engine's angles turn clockwise on the canvas.
         hand.Object.LocalEulerAngles = new Vector3(0, 0, handDegrees.Value - turn);
         HandBounds = HandBox(around, aimShape, pose);
+    }
+
+    /// <summary>
+    /// Whether the step's control lies where it lay in the frame before, or has been waited for long enough; until then
+    /// the pointer and its ring are hidden and take nothing. The first time it is, the pointer shows and takes an Enter
+    /// that came down while it waited and is still held.
+    /// </summary>
+    private bool Settled(UiRect target)
+    {
+        if (StandsOnControl)
+            return true;
+        var at = target.Bounds;
+        var still = settlingAt == at || ++settlingFrames > MostSettlingFrames;
+        settlingAt = at;
+        enterWaiting |= Input.WasPressed(Key.Enter) && !Pointers.IsTyping;
+        ShowPointer(still);
+        if (!still)
+        {
+            (RingBounds, HandBounds, ControlBounds) = (null, null, null);
+            keptInView.Clear();
+            return false;
+        }
+        StandsOnControl = true;
+        return true;
+    }
+
+    private void ShowPointer(bool shown)
+    {
+        aim?.Object.SetActive(shown);
+        tapArea?.Object.SetActive(shown);
+    }
+
+    /// <summary>An Enter that came down while the pointer waited goes to the tap area now that it stands on its control.</summary>
+    private void TakeWaitingEnter()
+    {
+        if (enterWaiting && tapArea is not null && Input.IsHeld(Key.Enter) && !Pointers.IsTyping)
+            tapArea.TakeHeldKey();
+        enterWaiting = false;
     }
 
     /// <summary>

@@ -2555,6 +2555,28 @@ public sealed partial class HudTests
         });
 
     [Theory]
+    // An opened machine behind the farmer and off to one side, up the screen, as in the hunting lesson when he has
+    // knocked the chicken off her gear: his own name had gone off past his hat, away from the machine, faded.
+    [InlineData(1.2f, 5.0f, "Farmer Barley")]
+    [InlineData(1.5f, 5.5f, "Farmer Barley")]
+    [InlineData(1.8f, 5.0f, "Farmer Barley")]
+    [InlineData(-1.5f, 5.0f, "Farmer Barley")]
+    [InlineData(1.5f, 5.0f, "麦叔")]
+    [InlineData(-1.8f, 5.5f, "麦叔")]
+    public void The_hunters_own_plate_keeps_over_his_head_with_a_machine_to_one_side_behind_him(
+        float right,
+        float behind,
+        string name
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var (hud, me, alone, plate, _) = FarmerByOpenedMachine(box, right, behind, name);
+            var aside = MathF.Abs(plate.Centre.X - alone.Centre.X);
+            Assert.True(aside <= plate.Height, $"The plate {plate} went {aside} px aside from over his hat {alone}");
+            Assert.True(IsAcross(plate, Figure(hud, me)), $"The plate {plate} left his figure");
+        });
+
+    [Theory]
     // An opened machine so far behind the farmer that its base comes down to just over his plate, as in the hunting
     // lesson: straight behind and a little to each side, nearer and further.
     [InlineData(0, 7.75f, "麦叔")]

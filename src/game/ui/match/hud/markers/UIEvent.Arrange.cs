@@ -810,6 +810,9 @@ public sealed partial class UIEvent
     /// <summary>How far past the edge of its character's figure a plate's middle may go, in its own heights.</summary>
     private const float PlateAcross = 0.25f;
 
+    /// <summary>How far aside from over the player's own head his own plate's middle may go, in its own heights.</summary>
+    private const float OwnPlateAcross = 0.5f;
+
     /// <summary>The places a plate tries within its reach, as steps of a share of its height.</summary>
     private const int PlateStepsPerHeight = 4;
 
@@ -938,6 +941,10 @@ public sealed partial class UIEvent
         var upward = box.Height * PlateStray + MathF.Max(0, onScreen.Y);
         var downward = box.Height * PlateStray + (figure?.Height ?? 0) + box.Height + MathF.Max(0, -onScreen.Y);
         var across = (figure?.Width ?? 0) / 2 + box.Height * PlateAcross + MathF.Abs(onScreen.X);
+        // The player's own name keeps over his own head: off past his hat, by what he holds or a machine beside him,
+        // it hung by nobody. It goes up, or down onto his hat, rather than aside.
+        if (own)
+            across = MathF.Min(across, box.Height * OwnPlateAcross + MathF.Abs(onScreen.X));
         // Mostly hidden behind the hunter, as when he has just knocked her down at his feet, she has no head in sight
         // for her name to hang by: over his hat it read as a second line of his. It may go beside him instead, off
         // his figure, by the side of her that still shows.
