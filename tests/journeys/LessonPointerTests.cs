@@ -229,10 +229,6 @@ public class LessonPointerTests
         });
 
     /// <summary>
-    /// The hunter standing behind the chicken at her gear, the gear between them: its label, held between his figure
-    /// and her plate, lay under the tag over her, which hid its name and bar.
-    /// </summary>
-    /// <summary>
     /// The place goes past the screen's bottom left corner, or its bottom edge, as the player walks off from it: the
     /// tag that points down at it is drawn whole on the screen or not at all, never cut by the edge to "ere!".
     /// </summary>
@@ -274,6 +270,10 @@ public class LessonPointerTests
             Assert.True(whole > 0 && cut.Count == 0, $"{whole} whole, cut: {string.Join("; ", cut.Take(3))}");
         });
 
+    /// <summary>
+    /// The hunter standing behind the chicken at her gear, the gear between them: its label, held between his figure
+    /// and her plate, lay under the tag over her, which hid its name and bar.
+    /// </summary>
     [Theory]
     [InlineData(0, 3.5f)]
     [InlineData(0.5f, 3)]

@@ -54,14 +54,21 @@ public static class FigureOnScreen
                 Vector3.Max(max, placed.Centre + placed.Size / 2)
             );
         }
+        // As the renderers draw: a switched-off renderer draws nothing, nor does a rig's part whose bone is hidden,
+        // such as a chicken's spare body or a weapon put away.
         foreach (var rig in figure.GetAllInChildren<RigRenderer>())
         {
+            if (!rig.IsRunning)
+                continue;
             foreach (var part in rig.Parts)
-                Add(part.Bone.WorldMatrix, part.Mesh);
+            {
+                if (part.Bone.Exists() && part.Bone.IsShown)
+                    Add(part.Bone.WorldMatrix, part.Mesh);
+            }
         }
         foreach (var renderer in figure.GetAllInChildren<MeshRenderer>())
         {
-            if (renderer.Mesh is { } mesh)
+            if (renderer.IsRunning && renderer.Mesh is { } mesh)
                 Add(renderer.Object.WorldMatrix, mesh);
         }
         return min.X <= max.X ? new Bounds((min + max) / 2, max - min) : null;

@@ -529,9 +529,10 @@ public sealed class GuideItem : Component
     /// <summary>
     /// Where the hand taps the ring: at its lower right corner where it is whole on the screen and clear of what it
     /// keeps clear first and of what it keeps, else at the lower left, upper right or upper left corner, and then at its
-    /// right or left side; on a ring as large as a card, within its corners before above it; failing all, where it is whole on the screen and covers the least of the first, then of the
-    /// others. Of the poses that keep all that clear, or hide as little of it, the first that covers none of the page's
-    /// other words and icons, else the one that covers the least of them.
+    /// right or left side; on a ring as large as a card, within its corners before above it. Failing all, where it is
+    /// whole on the screen and covers the least of the first, then of the others. Of the poses that keep all that clear,
+    /// or hide as little of it, the first that covers none of the page's other words and icons, else the one that
+    /// covers the least of them.
     /// </summary>
     public static AimPose Aim(
         Rect around,
