@@ -97,10 +97,15 @@ public sealed partial class UIMap
             if (whose < 0 || whose >= players || !portrait.Contains(ring.Centre))
                 continue;
             badge.Object.SetActive(true);
+            // The player's own portrait wears a ring round it, which would hide the badge.
+            var rim =
+                ordered[whose].Object.Child("Main") is { IsActive: true } main && HudLayer.BoundsOf(main) is { } mark
+                    ? mark
+                    : portrait;
             if (HudLayer.BoundsOf(badge.Object) is { } shown)
             {
-                var half = portrait.Width / 2;
-                var at = portrait.Centre + new Vector2(half * BadgeAcross, -half * BadgeDown);
+                var half = rim.Width / 2;
+                var at = rim.Centre + new Vector2(half * BadgeAcross, -half * BadgeDown);
                 HudLayer.MoveBy(badge, shown, at - shown.Centre);
             }
             return;
