@@ -330,6 +330,23 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// The hen's map just after a friend found a gear and stands at it working: the gear's token lies under her
+    /// portrait, and its ring round her face tells the hen that a gear is there and how far it is open.
+    /// </summary>
+    [Shot]
+    public static void MapGearUnderFriend(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        var hud = match.uiLevel;
+        var friend = match.ckCtrl[1];
+        friend.Object.Position = match.list_gear[5].gear.Object.Position;
+        match.Net_UpdateGearHp(5, 70);
+        hud.uiInput.Btn_OpenMap();
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
     /// The hen mid-game, with the gears still shut opened until the doors open, and past the banner that says so,
     /// which would hide the labels under it.
     /// </summary>

@@ -46,8 +46,21 @@ internal static class MapOverlay
             Icon("", "gear", 40),
             Token("Open", Palette.Green, 62, Icon("", "tick", 38)),
             Small("Title").At(0, 45),
-            Caption(Label("Text")).At(0, -43)
+            Caption(Label("Text")).At(0, -43),
+            Badge()
         );
+
+    /// <summary>The gear's token in small, which the game pins to the edge of a portrait that stands on the gear.</summary>
+    private static Node Badge() =>
+        Token(
+                "Badge",
+                Palette.Night,
+                40,
+                Ring("Bar", Palette.Gold, 34).Filled(FillMode.Clockwise),
+                Icon("", "gear", 25),
+                Token("Open", Palette.Green, 40, Icon("", "tick", 24)).Hidden()
+            )
+            .Hidden();
 
     /// <summary>The game holds this marker up in the air; it hangs back down to the obstacle.</summary>
     private static Node Repair() =>

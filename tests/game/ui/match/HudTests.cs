@@ -511,6 +511,64 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A player stands right on a gear, as a bot does at the gear she has just found: her portrait hides the gear's
+    /// token, so a small one with the gear's ring shows at the portrait's edge, clear of every label, and goes when
+    /// she walks off. The chicken's map had shown no gear at all just as it told of one found.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen, "friend")]
+    [InlineData(CharType.hen, "own")]
+    [InlineData(CharType.hunter, "own")]
+    [InlineData(CharType.hunter, "hooked chicken")]
+    public void On_the_map_a_gear_under_a_portrait_shows_its_badge_at_the_portraits_edge(CharType viewer, string who) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(viewer);
+            var hud = match.uiLevel;
+            const int slot = 5;
+            var standing = who switch
+            {
+                "friend" => match.ckCtrl[1].Object,
+                "hooked chicken" => match.ckCtrl[2].Object,
+                _ => match.ownerCtrl.Object,
+            };
+            if (who == "hooked chicken")
+                (match.ckCtrl[2].beHonged, match.ckCtrl[2].beHongTime) = (true, 37);
+            match.gearShow[slot] = true;
+            match.Net_UpdateGearHp(slot, 70);
+            var gear = match.list_gear[slot].gear.Object.Position;
+            standing.Position = gear;
+            hud.uiInput.Btn_OpenMap();
+            hud.uiMap.SetGearOneShow(slot);
+            box.RunFor(0.3f);
+
+            var target = hud.WolrdToUIPiont(gear, default);
+            var marker = MapMarkers(hud, "Gear")
+                .Where(marker => marker.IsActive)
+                .MinBy(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))!;
+            var portrait = Extent(hud.uiMap.PortraitOf(standing)!.Object.Child("Back"));
+            Assert.True(Extent(marker.Child("Bar")) is var ring && portrait.Contains(ring.Centre), "No portrait on it");
+            var badge = marker.Child("Badge");
+            Assert.True(badge.IsActive, $"No badge on the portrait over Gear {slot + 1}, {viewer}");
+            var pinned = Extent(badge);
+            Assert.True(
+                Overlap(pinned, portrait) && !portrait.Contains(pinned.Centre),
+                $"The badge {pinned} is not at the edge of the portrait {portrait}"
+            );
+            Assert.Equal(0.7f, badge.Child<Image>("Bar").FillAmount, 3);
+            Assert.False(badge.Child("Open").IsActive);
+            AssertLabelsReadWhole(hud, $"{who} on Gear {slot + 1}, {viewer}");
+
+            match.Net_UpdateGearHp(slot, 0);
+            box.RunFor(0.3f);
+            Assert.True(badge.IsActive && badge.Child("Open").IsActive, "An opened gear's badge shows no tick");
+
+            standing.Position = gear + new Vector3(8, 0, 0);
+            box.RunFor(0.3f);
+            Assert.False(badge.IsActive, "The badge stays with the portrait gone off the gear");
+        });
+
+    /// <summary>
     /// Every name and state shown on the map lies clear of every token and of every other label: one that finds no
     /// room by its token is left out.
     /// </summary>

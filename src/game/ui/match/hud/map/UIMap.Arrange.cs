@@ -37,6 +37,7 @@ public sealed partial class UIMap
             if (ck.Rect != own)
                 ordered.Add(ck.Rect);
         }
+        var players = ordered.Count;
         ordered.AddRange(list_gear);
         ordered.AddRange(list_door);
         tokens.Clear();
@@ -46,6 +47,8 @@ public sealed partial class UIMap
             if (!marker.Object.IsActive)
                 continue;
             LabelsOf(marker.Object);
+            if (index >= players && index < players + list_gear.Count)
+                PinToPortrait(marker.Object.Child<UiRect>("Badge"), players);
             TakeToken(marker.Object, index);
         }
         foreach (var trap in list_trap.Values)
@@ -62,7 +65,6 @@ public sealed partial class UIMap
         // Then the names and states round them, the players' first, the player's own before all: each stays by its
         // token, and one that finds no room that near is left out rather than sent off to read as another's. What the
         // players say stands over their names, and the gears' and doors' labels make room for it as for any news.
-        var players = ordered.Count - list_gear.Count - list_door.Count;
         foreach (var (index, marker) in ordered.Index())
         {
             if (index == players)
@@ -77,6 +79,42 @@ public sealed partial class UIMap
         PlaceStrayBubbles();
         PlaceLessonTag();
     }
+
+    /// <summary>
+    /// Shows a gear's badge, its token in small, at the edge of a player's portrait that stands over the gear's own
+    /// token, or hides it where none does. A bot that finds a gear is standing at it, so her portrait hides the gear
+    /// just as the news of it comes, and the gear's name and state by her portrait would read as hers; the badge says
+    /// that a gear is there and, by its ring, how far it is open.
+    /// </summary>
+    private void PinToPortrait(UiRect badge, int players)
+    {
+        badge.AnchoredPosition = Vector2.Zero;
+        badge.Object.SetActive(false);
+        if (HudLayer.BoundsOf(badge.Object.Parent!.Child("Bar")) is not { } ring)
+            return;
+        foreach (var (whose, portrait) in tokens)
+        {
+            if (whose < 0 || whose >= players || !portrait.Contains(ring.Centre))
+                continue;
+            badge.Object.SetActive(true);
+            // The player's own portrait wears a ring round it, which would hide the badge.
+            var rim =
+                ordered[whose].Object.Child("Main") is { IsActive: true } main && HudLayer.BoundsOf(main) is { } mark
+                    ? mark
+                    : portrait;
+            if (HudLayer.BoundsOf(badge.Object) is { } shown)
+            {
+                var half = rim.Width / 2;
+                var at = rim.Centre + new Vector2(half * BadgeAcross, -half * BadgeDown);
+                HudLayer.MoveBy(badge, shown, at - shown.Centre);
+            }
+            return;
+        }
+    }
+
+    /// <summary>Where a badge sits on a portrait's rim, its centre off the portrait's in the portrait's half-widths.</summary>
+    private const float BadgeAcross = 1.1f,
+        BadgeDown = 0.6f;
 
     /// <summary>The markers with names or states, in the order their labels find room.</summary>
     private readonly List<UiRect> ordered = [];

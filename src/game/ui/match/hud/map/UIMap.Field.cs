@@ -23,6 +23,8 @@ public sealed partial class UIMap
             hp > 0 ? ((int)hp).ToString() : $"<color=#FF3131FF>{eventString.GearOpen}</color>";
         marker.Object.Child<Image>("Bar").FillAmount = hp / HudText.FullProgress;
         marker.Object.Child("Open").SetActive(hp <= 0);
+        marker.Object.Child<Image>("Badge/Bar").FillAmount = hp / HudText.FullProgress;
+        marker.Object.Child("Badge/Open").SetActive(hp <= 0);
     }
 
     public void ShowGearWarning(int index, bool isShow) =>
