@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Mesh = Plucky.Engine.Mesh;
 
@@ -32,8 +33,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Whether the card holds its indices in 16 bits, as a mesh of fewer than 65,536 corners allows.</summary>
     private bool isNarrow;
 
-    /// <summary>Where the narrowed indices are made before they go to the card, kept for the next upload.</summary>
-    private static ushort[] narrowed = [];
+    /// <summary>
+    /// Where the narrowed indices are made before they go to the card, kept for the next upload; outside the collector's
+    /// heap, as growing it while the scenery comes into view would be a match's only garbage.
+    /// </summary>
+    private static ushort* narrowed;
+
+    private static int narrowedLength;
 
     /// <summary>Uploads the mesh unless this is already its latest version.</summary>
     public void Follow(Mesh mesh)
@@ -107,12 +113,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// </summary>
     private void LoadNarrow(ReadOnlySpan<int> indices)
     {
-        if (narrowed.Length < indices.Length)
-            narrowed = new ushort[Math.Max(indices.Length, narrowed.Length * 2)];
+        if (narrowedLength < indices.Length)
+        {
+            narrowedLength = Math.Max(indices.Length, narrowedLength * 2);
+            narrowed = (ushort*)NativeMemory.Realloc(narrowed, (nuint)(narrowedLength * sizeof(ushort)));
+        }
         for (var i = 0; i < indices.Length; i++)
             narrowed[i] = (ushort)indices[i];
-        fixed (ushort* data = narrowed)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        indexBuffer = Rlgl.LoadVertexBufferElement(narrowed, indices.Length * sizeof(ushort), false);
     }
 
     private static uint CreateBuffer<T>(ReadOnlySpan<T> items)
