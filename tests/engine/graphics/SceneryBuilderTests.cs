@@ -43,7 +43,27 @@ public class SceneryBuilderTests
             Assert.Same(key.Item3, material);
             Assert.Equal(chunk.Vertices.ToArray(), mesh.Vertices.ToArray());
             Assert.Equal(chunk.Triangles.ToArray(), mesh.Triangles.ToArray());
+            Assert.Equal(
+                chunk.Triangles.ToArray(),
+                mesh.NarrowTriangles.ToArray().Select(index => (int)index).ToArray()
+            );
         }
+    }
+
+    /// <summary>A chunk's indices wait in 16 bits only while its corners fit; one larger keeps them whole.</summary>
+    [Fact]
+    public void A_chunk_of_more_corners_than_16_bits_count_holds_its_indices_wide()
+    {
+        var builder = new SceneryBuilder(Material.Default);
+        var spheres = (ushort.MaxValue + 1) / Mesh.Sphere.Vertices.Length + 1;
+        for (var i = 0; i < spheres; i++)
+            builder.Add(Mesh.Sphere, Matrix4x4.CreateTranslation(0.01f * i, 0, 0), null, null);
+
+        var (mesh, _) = Assert.Single(builder.Merge());
+        Assert.True(mesh.NarrowTriangles.IsEmpty);
+        var triangles = mesh.Triangles.ToArray();
+        Assert.Equal(spheres * Mesh.Sphere.Triangles.Length, triangles.Length);
+        Assert.Equal(mesh.Vertices.Length - 1, triangles.Max());
     }
 
     /// <summary>Told which way is up on the picture, each corner learns how far above it its own piece's highest point is drawn.</summary>

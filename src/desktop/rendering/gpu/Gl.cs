@@ -14,6 +14,7 @@ internal static unsafe class Gl
     private const int Nearest = 0x2600;
     private const int Triangles = 0x0004;
     private const int UnsignedInt = 0x1405;
+    private const int UnsignedShort = 0x1403;
     private const int RendererName = 0x1F01;
     private const int Renderbuffer = 0x8D41;
     private const int Rgba8 = 0x8058;
@@ -40,15 +41,15 @@ internal static unsafe class Gl
             || name.Contains("Basic Render")
         );
 
-    /// <summary>Draws from the bound vertex array, whose indices have 32 bits.</summary>
-    public static void DrawTriangles(int firstIndex, int indexCount)
+    /// <summary>Draws from the bound vertex array, whose indices have 32 bits, or 16 where they are narrow.</summary>
+    public static void DrawTriangles(int firstIndex, int indexCount, bool isNarrow = false)
     {
         DrawTally.Drew(indexCount);
         ((delegate* unmanaged<int, int, int, nint, void>)DrawElements)(
             Triangles,
             indexCount,
-            UnsignedInt,
-            firstIndex * sizeof(int)
+            isNarrow ? UnsignedShort : UnsignedInt,
+            firstIndex * (isNarrow ? sizeof(ushort) : sizeof(int))
         );
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Mesh = Plucky.Engine.Mesh;
 
@@ -29,14 +30,29 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int indexCount;
     private int inkIndexCount;
 
+    /// <summary>Whether the card holds its indices in 16 bits, as a mesh of fewer than 65,536 corners allows.</summary>
+    private bool isNarrow;
+
+    /// <summary>
+    /// Where the narrowed indices are made before they go to the card, kept for the next upload; outside the collector's
+    /// heap, as growing it while the scenery comes into view would be a match's only garbage.
+    /// </summary>
+    private static ushort* narrowed;
+
+    private static int narrowedLength;
+
     /// <summary>Uploads the mesh unless this is already its latest version.</summary>
     public void Follow(Mesh mesh)
     {
         if (version == mesh.Version)
             return;
-        var indices = Hull.InkedFirst(mesh.Vertices, mesh.Triangles, out var inked);
+        var indices = mesh.NarrowTriangles.IsEmpty
+            ? Hull.InkedFirst(mesh.Vertices, mesh.Triangles, out var inked)
+            : Hull.InkedFirst(mesh.Vertices, mesh.NarrowTriangles, out inked);
         Upload(mesh.Vertices, indices, inked > 0 ? Hull.Directions(mesh.Vertices) : []);
-        DrawTally.Copied(mesh.Vertices.Length * sizeof(Vertex) + indices.Length * sizeof(int));
+        DrawTally.Copied(
+            mesh.Vertices.Length * sizeof(Vertex) + indices.Length * (isNarrow ? sizeof(ushort) : sizeof(int))
+        );
         (version, inkIndexCount) = (mesh.Version, inked);
         mesh.Copied();
     }
@@ -65,8 +81,12 @@ internal sealed unsafe class GpuMesh : IDisposable
             hullBuffer = CreateBuffer(hull);
             Describe(HullAttribute, 3, Gl.Short, true, sizeof(InkHull.Direction), 0);
         }
-        fixed (int* data = indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
+        isNarrow = vertices.Length <= ushort.MaxValue + 1;
+        if (isNarrow)
+            LoadNarrow(indices);
+        else
+            fixed (int* data = indices)
+                indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
         Rlgl.DisableVertexArray();
         indexCount = indices.Length;
     }
@@ -78,13 +98,29 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (count == 0)
             return;
         Rlgl.EnableVertexArray(vertexArray);
-        Gl.DrawTriangles(firstIndex, count);
+        Gl.DrawTriangles(firstIndex, count, isNarrow);
     }
 
     public void Dispose()
     {
         FreeBuffers();
         Rlgl.UnloadVertexArray(vertexArray);
+    }
+
+    /// <summary>
+    /// Half the room on the card for nearly every mesh, whose corners are far fewer than 65,536: a software renderer's
+    /// card is the process's own memory.
+    /// </summary>
+    private void LoadNarrow(ReadOnlySpan<int> indices)
+    {
+        if (narrowedLength < indices.Length)
+        {
+            narrowedLength = Math.Max(indices.Length, narrowedLength * 2);
+            narrowed = (ushort*)NativeMemory.Realloc(narrowed, (nuint)(narrowedLength * sizeof(ushort)));
+        }
+        for (var i = 0; i < indices.Length; i++)
+            narrowed[i] = (ushort)indices[i];
+        indexBuffer = Rlgl.LoadVertexBufferElement(narrowed, indices.Length * sizeof(ushort), false);
     }
 
     private static uint CreateBuffer<T>(ReadOnlySpan<T> items)

@@ -31,15 +31,22 @@ internal sealed class InkHull
     }
 
     /// <summary>The indices with the outlined triangles in front, so that the outline pass can skip the others.</summary>
-    public ReadOnlySpan<int> InkedFirst(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, out int inkedCount)
+    public ReadOnlySpan<int> InkedFirst<T>(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<T> triangles, out int inkedCount)
+        where T : unmanaged, IBinaryInteger<T>
     {
         inked.Clear();
         plain.Clear();
         for (var i = 0; i < triangles.Length; i += 3)
         {
-            var corners = triangles.Slice(i, 3);
-            var ink = vertices[corners[0]].Ink + vertices[corners[1]].Ink + vertices[corners[2]].Ink;
-            (ink > 0 ? inked : plain).AddRange(corners);
+            var (a, b, c) = (
+                int.CreateTruncating(triangles[i]),
+                int.CreateTruncating(triangles[i + 1]),
+                int.CreateTruncating(triangles[i + 2])
+            );
+            var into = vertices[a].Ink + vertices[b].Ink + vertices[c].Ink > 0 ? inked : plain;
+            into.Add(a);
+            into.Add(b);
+            into.Add(c);
         }
         inkedCount = inked.Count;
         inked.AddRange(plain);

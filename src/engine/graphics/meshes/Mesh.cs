@@ -39,6 +39,17 @@ public sealed class Mesh : IAsset
 
     public Mesh(Vertex[] vertices, int[] triangles) => Set(vertices, triangles);
 
+    /// <summary>
+    /// A mesh of at most 65,536 corners, whose indices are held in 16 bits until the card has them: for a level's
+    /// scenery chunks, most of which wait out of view for a long time, if they are ever seen. Reading its
+    /// <see cref="Triangles"/> widens them into a new array each time; a renderer reads <see cref="NarrowTriangles"/>.
+    /// </summary>
+    public Mesh(Vertex[] vertices, ushort[] triangles)
+    {
+        lock (building)
+            Hold(new Held(vertices, [], triangles), madeFrom: null);
+    }
+
     /// <summary>A mesh that is only built when first looked at, so that a game without a window never pays for it.</summary>
     public Mesh(Action<MeshBuilder> recipe) => this.recipe = recipe;
 
@@ -104,7 +115,11 @@ public sealed class Mesh : IAsset
     public ReadOnlySpan<Vertex> Vertices => Holding().Vertices;
 
     /// <summary>Three vertex indices for each triangle.</summary>
-    public ReadOnlySpan<int> Triangles => Holding().Triangles;
+    public ReadOnlySpan<int> Triangles =>
+        Holding() is var kept && kept.Narrow is { } narrow ? Widened(narrow) : kept.Triangles;
+
+    /// <summary>The same, as they are held when they fit in 16 bits; empty for a mesh whose indices are held wide.</summary>
+    public ReadOnlySpan<ushort> NarrowTriangles => Holding().Narrow;
 
     /// <summary>The length of <see cref="Triangles"/>, even once they are let go of.</summary>
     private int TriangleCount => Built().triangleCount;
@@ -149,27 +164,31 @@ public sealed class Mesh : IAsset
     /// <summary>Moves the vertices and keeps everything else.</summary>
     public void SetPositions(params ReadOnlySpan<Vector3> positions)
     {
-        var (vertices, triangles) = Holding();
+        var kept = Holding();
         for (var i = 0; i < positions.Length; i++)
-            vertices[i].Position = positions[i];
-        Set(vertices, triangles);
+            kept.Vertices[i].Position = positions[i];
+        lock (building)
+            Hold(kept, madeFrom: null);
     }
 
     public void Set(Vertex[] newVertices, int[] newTriangles)
     {
         lock (building)
-            Hold(newVertices, newTriangles, madeFrom: null);
+        {
+            // Moving the vertices in place keeps the holder: a mesh moved every frame allocates nothing.
+            var same = held is { } kept && kept.Vertices == newVertices && kept.Triangles == newTriangles;
+            Hold(same ? held! : new Held(newVertices, newTriangles), madeFrom: null);
+        }
     }
 
-    private void Hold(Vertex[] vertices, int[] triangles, Action<MeshBuilder>? madeFrom)
+    private void Hold(Held made, Action<MeshBuilder>? madeFrom)
     {
         if (Version > 0)
             coarser = null;
         madeBy = madeFrom;
-        // Moving the vertices in place keeps the holder: a mesh moved every frame allocates nothing.
-        if (held is not { } same || same.Vertices != vertices || same.Triangles != triangles)
-            held = new Held(vertices, triangles);
-        triangleCount = triangles.Length;
+        held = made;
+        var vertices = made.Vertices;
+        triangleCount = made.Narrow is { } narrow ? narrow.Length : made.Triangles.Length;
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;
         foreach (ref readonly var vertex in vertices.AsSpan())
@@ -199,7 +218,7 @@ public sealed class Mesh : IAsset
             if (recipe is not { } steps)
                 return this;
             var (vertices, triangles) = Make(steps);
-            Hold(vertices, triangles, madeFrom: steps);
+            Hold(new Held(vertices, triangles), madeFrom: steps);
         }
         return this;
     }
@@ -231,8 +250,19 @@ public sealed class Mesh : IAsset
         return made;
     }
 
-    /// <summary>The vertices and triangles, swapped as one, so that a reader on another thread never finds half.</summary>
-    private sealed record Held(Vertex[] Vertices, int[] Triangles)
+    private static int[] Widened(ushort[] narrow)
+    {
+        var wide = new int[narrow.Length];
+        for (var i = 0; i < narrow.Length; i++)
+            wide[i] = narrow[i];
+        return wide;
+    }
+
+    /// <summary>
+    /// The vertices and triangles, swapped as one, so that a reader on another thread never finds half. The triangles
+    /// are either wide or <paramref name="Narrow"/>, never both.
+    /// </summary>
+    private sealed record Held(Vertex[] Vertices, int[] Triangles, ushort[]? Narrow = null)
     {
         public static readonly Held Nothing = new([], []);
     }

@@ -86,7 +86,12 @@ public sealed class SceneryBuilder(Material usualMaterial)
             indexCount += mesh.Triangles.Length;
         }
 
-        var (vertices, triangles) = (new Vertex[vertexCount], new int[indexCount]);
+        // Nearly every chunk has fewer corners than 16 bits can count, and its indices wait in those until it is seen.
+        var isNarrow = vertexCount <= ushort.MaxValue + 1;
+        var vertices = new Vertex[vertexCount];
+        var (triangles, narrow) = isNarrow
+            ? ([], new ushort[indexCount])
+            : (new int[indexCount], Array.Empty<ushort>());
         var (firstVertex, firstIndex) = (0, 0);
         foreach (var index in chunk)
         {
@@ -109,16 +114,26 @@ public sealed class SceneryBuilder(Material usualMaterial)
 
             var (second, third) = placement.Mirrors() ? (2, 1) : (1, 2);
             var corners = mesh.Triangles;
-            var into = triangles.AsSpan(firstIndex, corners.Length);
-            for (var i = 0; i < corners.Length; i += 3)
-            {
-                into[i] = firstVertex + corners[i];
-                into[i + 1] = firstVertex + corners[i + second];
-                into[i + 2] = firstVertex + corners[i + third];
-            }
+            if (isNarrow)
+                Place(narrow.AsSpan(firstIndex, corners.Length), corners, firstVertex, second, third);
+            else
+                Place(triangles.AsSpan(firstIndex, corners.Length), corners, firstVertex, second, third);
             (firstVertex, firstIndex) = (firstVertex + source.Length, firstIndex + corners.Length);
         }
-        return new Mesh(vertices, triangles) { IsLetGoOnceCopied = true };
+        return isNarrow
+            ? new Mesh(vertices, narrow) { IsLetGoOnceCopied = true }
+            : new Mesh(vertices, triangles) { IsLetGoOnceCopied = true };
+    }
+
+    private static void Place<T>(Span<T> into, ReadOnlySpan<int> corners, int firstVertex, int second, int third)
+        where T : IBinaryInteger<T>
+    {
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            into[i] = T.CreateTruncating(firstVertex + corners[i]);
+            into[i + 1] = T.CreateTruncating(firstVertex + corners[i + second]);
+            into[i + 2] = T.CreateTruncating(firstVertex + corners[i + third]);
+        }
     }
 
     /// <summary>
