@@ -85,7 +85,7 @@ public class MainRoadTests
         var boxes = PD_UserGoldBox.Instance.UserData.allBox.Count(slot => !slot.IsEmpty);
         Assert.Equal(stored, (Profile.GetCoin(), Profile.UserData.level, boxes));
         box.RunUntil(() => box.TextAt("ModuleCoin/Show/Coin/Text") == $"{stored.Coins}", what: "the coin counter");
-        Assert.Equal($"等级 {stored.Level + 1}", box.Find("ModuleMain/Show/Name/Level").Require<Label>().Text);
+        Assert.Equal($"Level {stored.Level + 1}", box.Find("ModuleMain/Show/Name/Level").Require<Label>().DrawnText);
         return stored;
     }
 }

@@ -68,8 +68,21 @@ public class LobbyTests
                     }
                 )
             );
-            Assert.Equal($"等级 {level + 1}", box.Find("ModuleMain/Show/Name/Level").Require<Label>().Text);
+            Assert.Equal($"Level {level + 1}", box.Find("ModuleMain/Show/Name/Level").Require<Label>().DrawnText);
             Assert.Equal(hasDot, box.Find("ModuleMain/Show/Name/Tint").IsShown);
+        });
+
+    /// <summary>The card's level is a text of each language, so a traditional reader does not meet simplified 等级.</summary>
+    [Theory]
+    [InlineData(Language.English, "Level 1")]
+    [InlineData(Language.ChineseSimplified, "等级 1")]
+    [InlineData(Language.ChineseTraditional, "等級 1")]
+    public void ThePlayerCardReadsItsLevelInThePlayersLanguage(Language language, string drawn) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterLobby();
+            Assert.Equal(drawn, box.Find("ModuleMain/Show/Name/Level").Require<Label>().DrawnText);
         });
 
     [Fact]

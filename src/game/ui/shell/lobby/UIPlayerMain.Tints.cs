@@ -52,7 +52,7 @@ public sealed partial class UIPlayerMain
 
         var record = pManager.UserData;
         var needed = PD_UserSumLevel.Instance.GetLevelInfo(record.level)?.upgradeExp ?? 0;
-        txt_playerLevel.Text = $"等级 {record.level + 1}";
+        txt_playerLevel.Text = string.Format(TextLocaliza.GetLocalizaText("string_lobby_level"), record.level + 1);
         img_playerExp.FillAmount = needed > 0 ? (float)record.exp / needed : 1;
         ResetUserDataTint();
     }
