@@ -37,7 +37,8 @@ internal static class LoginScreen
     private static Node Buttons() =>
         Column(
                 "Login",
-                8,
+                // Room under Guest for its key.
+                24,
                 Row(
                     36,
                     Choice("Btn_Guest", Tone.Gold, "string_login_guest", "chicken")
