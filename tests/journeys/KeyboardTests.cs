@@ -19,7 +19,8 @@ public class KeyboardTests
                 box.Press(Key.Enter);
             }
             box.RunUntilScene(SceneNames.Login);
-            box.TapWhenReady("Login/Btn_Guest");
+            box.RunUntil(() => box.CanTap("Login/Btn_Guest"), what: "the sign-in page");
+            box.Press(Key.Enter);
             box.RunUntil(() => box.CanTap("PanelGuestLogin/Show/Btn_Login"), what: "the guest question");
             box.Press(Key.Enter);
             box.RunUntilScene(SceneNames.Lobby);
@@ -36,10 +37,19 @@ public class KeyboardTests
             box.RunUntil(() => PlayerData.Manager.Instance.GetCoin() > coins, what: "the first day's gift");
 
             box.DismissPopUps();
-            box.SearchAs(CharGroupType.lm);
+            box.RunUntil(() => box.CanTap("Btn_PlayGame"), what: "the lobby");
+            box.Press(Key.Enter);
+            box.TapWhenReady("PanelGameMode/Show/Mode/Btn_Match");
+            box.TapWhenReady("PanelGameMode/Show/Group/Btn_LM");
             box.RunUntil(() => box.CanTap(RoadToMatch.AcceptButton), withinSeconds: 60, what: "a match found");
             box.Press(Key.Enter);
             box.RunUntil(() => box.CanTap(RoadToMatch.ReadyButton), what: "the choice of character");
+            box.Press(Key.Enter);
+            box.RunUntil(
+                () => Scenes.Find<UIMatch>()?.matchState == UIMatch.MatchState.game,
+                withinSeconds: 1,
+                what: "ready by one Enter"
+            );
         });
 
     /// <summary>

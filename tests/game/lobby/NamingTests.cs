@@ -76,6 +76,32 @@ public class NamingTests
             Assert.Equal("PipTest", box.TextAt("ModuleMain/Show/Name/Text"));
         });
 
+    /// <summary>
+    /// The field has the keys as the dialog opens, untapped, and keeps them after Enter refused what was typed, so that
+    /// the name is mended at once.
+    /// </summary>
+    [Fact]
+    public void TheFieldHasTheKeysFromTheStartAndAfterARefusal() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers();
+            box.WalkToLobby();
+            box.RunUntil(() => box.CanTap(Panel + "Btn_Ok"));
+            box.Type("Pip Test");
+            Assert.Equal("Pip Test", box.Find(Panel + "NameInput").Require<InputField>().Text);
+            box.Press(Key.Enter);
+            Assert.Equal(Text(32), box.TextAt(Panel + "Error"));
+            box.Press(Key.Backspace);
+            box.Press(Key.Backspace);
+            box.Press(Key.Backspace);
+            box.Press(Key.Backspace);
+            box.Press(Key.Backspace);
+            box.Type("Test");
+            Assert.Equal("PipTest", box.Find(Panel + "NameInput").Require<InputField>().Text);
+            box.Press(Key.Enter);
+            box.RunUntil(() => !UISelection.Instance.panelPlayerName.IsOpen);
+        });
+
     /// <summary>Without a free rename the panel offers only the video, and Enter in the field saves nothing.</summary>
     [Fact]
     public void EnterInTheFieldDoesNotRenameWithoutTheFreeRename() =>

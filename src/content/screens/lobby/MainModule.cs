@@ -92,7 +92,8 @@ internal static class MainModule
                     )
                     .Fill((20, 6, 20, 22))
             )
-            .Calls<UIPlayerMain>(main => main.Btn_PlayGame());
+            .Calls<UIPlayerMain>(main => main.Btn_PlayGame())
+            .PressedByEnter();
 
     /// <summary>Lies over the character on the stage, with its name on the front of the podium.</summary>
     private static Node DisplayCharacter() =>

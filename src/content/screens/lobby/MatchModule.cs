@@ -27,7 +27,8 @@ internal static class MatchModule
                 Button("Btn_Ok", Tone.Gold, "string_match_ready", "tick")
                     .Size(460, 128)
                     .At(Alignment.BottomRight, -36, 32)
-                    .Calls<UIMatch>(match => match.Btn_MyCtypeOk()),
+                    .Calls<UIMatch>(match => match.Btn_MyCtypeOk())
+                    .PressedByEnter(),
                 TrialOffer().At(Alignment.BottomRight, -24, 24).Hidden(),
                 LoadoutPanel.Tree("Loadout")
             )

@@ -22,7 +22,9 @@ internal static class HowToPlay
                         .With<UIDragSkinBody>(pager => pager.useSize = false),
                     Box("ListPage", 200, 32, Row("Move", 14, Dot())).At(Alignment.Bottom, 0, 78),
                     Arrow("Btn_Left", "arrow_left", Alignment.Left).Calls<Panel_NewPlay>(p => p.Btn_Last()),
-                    Arrow("Btn_Right", "arrow_right", Alignment.Right).Calls<Panel_NewPlay>(p => p.Btn_Next()),
+                    Arrow("Btn_Right", "arrow_right", Alignment.Right)
+                        .Calls<Panel_NewPlay>(p => p.Btn_Next())
+                        .PressedByEnter(),
                     Button("Btn_Back", Tone.Gold, "string_howto_go")
                         .CentredOn(Alignment.Bottom, 0, 8)
                         .Pulses(0.04f)

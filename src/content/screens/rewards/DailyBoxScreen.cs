@@ -85,7 +85,9 @@ internal static class DailyBoxScreen
                 .Width(400)
                 .At(-220, 0)
                 .Hidden()
-                .Calls<Panel_DailiBox>(p => p.Btn_ComfireOnBonusPanel()),
+                .Calls<Panel_DailiBox>(p => p.Btn_ComfireOnBonusPanel())
+                // Enter only ever declines: the video beside it is the player's own choice.
+                .PressedByEnter(),
             BoxParts.VideoButton("Btn_Video").At(220, 0).Hidden().Calls<Panel_DailiBox>(p => p.Btn_AdOnBonusPanel()),
         ];
 }

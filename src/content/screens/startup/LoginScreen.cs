@@ -37,11 +37,13 @@ internal static class LoginScreen
     private static Node Buttons() =>
         Column(
                 "Login",
-                8,
+                // Room under Guest for its key.
+                24,
                 Row(
                     36,
                     Choice("Btn_Guest", Tone.Gold, "string_login_guest", "chicken")
-                        .Calls<UIStart>(s => s.Btn_GuestLogin()),
+                        .Calls<UIStart>(s => s.Btn_GuestLogin())
+                        .PressedByEnter(),
                     Choice("Btn_Weixin", Tone.Green, "string_login_weixin", "chat")
                         .Calls<UIStart>(s => s.Btn_WeiXinLogin((int)LoginType.WeChat)),
                     Choice("Btn_Douyin", Tone.Plain, "string_login_douyin", "music")

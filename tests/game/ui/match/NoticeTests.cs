@@ -33,21 +33,28 @@ public sealed class NoticeTests
             Assert.True(box.CanTap("Skill0"));
         });
 
-    /// <summary>Enter takes "Let's go!" once it shows on the last page, and the results' Back.</summary>
+    /// <summary>
+    /// Enter turns the how to play pages as the right arrow does, then takes "Let's go!" once it shows, on whichever
+    /// page the player is; and it takes the results' Back.
+    /// </summary>
     [Fact]
-    public void Enter_closes_the_last_how_to_play_page_and_leaves_the_results() =>
+    public void Enter_turns_and_closes_the_how_to_play_pages_and_leaves_the_results() =>
         Sandbox.Run(box =>
         {
             const string Close = "PanelNewPlay/Show/Back/Btn_Back";
             var match = box.StartBotMatch(0, CharType.person);
             box.Step();
-            box.Press(Key.Enter);
-            Assert.True(box.IsVisible("PanelNewPlay/Show"));
+            Assert.True(box.IsVisible("Btn_Right/Key"));
             for (var page = 0; page < 5 && !box.IsVisible(Close); page++)
             {
-                box.Tap("Btn_Right");
+                box.Press(Key.Enter);
                 box.RunFor(0.6f);
+                Assert.True(box.IsVisible("PanelNewPlay/Show"));
             }
+            Assert.True(box.IsVisible(Close));
+            box.Tap("Btn_Left");
+            box.RunUntil(() => box.IsVisible("Btn_Right"), withinSeconds: 1);
+            Assert.False(box.IsVisible("Btn_Right/Key"));
             box.Press(Key.Enter);
             Assert.True(box.CanTap("Skill0"));
 

@@ -35,6 +35,7 @@ public sealed class DailyBoxJourneys
     [Theory]
     [InlineData("watch")]
     [InlineData("decline")]
+    [InlineData("enter")]
     [InlineData("lose")]
     public void TheBonusEndsThePanelOnce(string choice) =>
         Sandbox.Run(box =>
@@ -52,6 +53,9 @@ public sealed class DailyBoxJourneys
             }
             else if (choice == "decline")
                 box.Tap(Decline);
+            else if (choice == "enter")
+                // Enter declines: it never starts the video.
+                box.Press(Key.Enter);
             else
                 visit.Servers.Losing(DBMsgType.LotteryReq, WatchAndGiveUp);
 

@@ -51,6 +51,7 @@ public sealed class Panel_PlayerName : UIPanel
         btn_ad.Object.SetActive(!canChanceName);
         btn_saveName.Object.SetActive(canChanceName);
         btn_ad.Interactable = btn_saveName.Interactable = true;
+        input_name.Focus();
     }
 
     public void Btn_SaveName()
@@ -58,15 +59,22 @@ public sealed class Panel_PlayerName : UIPanel
         SoundManager.Instance.PlayUI(Object, DataSound.Ui.button);
         var name = input_name.Text.Trim();
         if (name is "" or DefaultName)
-            RestartRoutine(ErrorDelay(Problem.Missing));
+            Refuse(Problem.Missing);
         else if (!Fits(name))
-            RestartRoutine(ErrorDelay(Problem.Unfit));
+            Refuse(Problem.Unfit);
         else
         {
             btn_saveName.Interactable = false;
             Panel_Delay.Instance?.PanelShow(false, 8, null);
             PlayerData.Manager.Instance.Net_SetPlayerName(name, OnNameAnswered);
         }
+    }
+
+    /// <summary>The field keeps the keys, so that the name can be mended at once.</summary>
+    private void Refuse(Problem problem)
+    {
+        RestartRoutine(ErrorDelay(problem));
+        input_name.Focus();
     }
 
     /// <summary>Enter in the field saves as the button would: only where Save is offered and not already waiting.</summary>

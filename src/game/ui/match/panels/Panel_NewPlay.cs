@@ -97,5 +97,8 @@ public sealed class Panel_NewPlay : UIPanel
         obj_btnLeft.SetActive(npNow > 0);
         obj_btnRight.SetActive(!isLast);
         obj_btnBack.SetActive(isEnd);
+        // Enter turns the page until "Let's go!" is offered, and from then on goes.
+        obj_btnRight.Child("Key").SetActive(!isEnd);
+        obj_btnRight.Get<KeyButton>()?.Enabled = !isEnd;
     }
 }
