@@ -35,10 +35,15 @@ public sealed class TestServers : IDisposable
     public ServerAddress Address { get; private set; } = null!;
 
     /// <summary>After <see cref="Stop"/>, starts them again on the same files and ports.</summary>
+    /// <remarks>
+    /// Another process may have taken a port while they were stopped. The copy is kept only once its servers run, so
+    /// that a start that failed leaves them stopped, and the failure is not hidden by a later stop that finds none.
+    /// </remarks>
     public void Start()
     {
-        copy = new IsolatedCopy();
-        Address = ServerAddress.Parse(StartInside(copy, options, clock, faults));
+        var starting = new IsolatedCopy();
+        Address = ServerAddress.Parse(StartInside(starting, options, clock, faults));
+        copy = starting;
         options = options with
         {
             AccountPort = Address.AccountPort,
