@@ -430,8 +430,8 @@ public sealed partial class UIEvent
         var gears = uiLevel.uiInput.GearsInSight;
         if (uiLevel.uiMain.Object.Find("Show/List_CK") is { } rows)
         {
-            foreach (var row in rows.Children)
-                ShowFiguresThrough(row, gears);
+            for (var i = 0; i < rows.Children.Count; i++)
+                ShowFiguresThrough(rows.Children[i], gears);
         }
         foreach (var path in (ReadOnlySpan<string>)["Show/Time", "Gear"])
         {
@@ -461,8 +461,10 @@ public sealed partial class UIEvent
             return false;
         if (HidesAnyFigure(othersUnderControls, drawn))
             return true;
-        foreach (var gear in gears)
+        // By index: a foreach over the read-only list would box its enumerator on every call, every frame.
+        for (var i = 0; i < gears.Count; i++)
         {
+            var gear = gears[i];
             if (MarkerLayout.CoveredArea(gear, drawn) >= HiddenFigureShare * gear.Width * gear.Height)
                 return true;
         }
