@@ -364,7 +364,7 @@ public class GuidePlacementTests
     }
 
     /// <summary>The toasts and the banner on the screen, as they are drawn.</summary>
-    private static IEnumerable<Rect> ShownToasts() =>
+    internal static IEnumerable<Rect> ShownToasts() =>
         Scenes
             .FindAll<Panel_Delay>()
             .SelectMany(panel => panel.Object.Child("Result").Children.Append(panel.Object.Child("Result1")))

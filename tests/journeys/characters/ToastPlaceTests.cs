@@ -36,6 +36,51 @@ public class ToastPlaceTests
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    /// <summary>
+    /// When the guide sends the player from the clips to the characters, the clips' rows, which it keeps in view, fill
+    /// the board from under the tabs to its foot, so the upgrade's banner finds no place clear of them all: it then lies
+    /// where it hides least of them, and leaves at least half of every row in sight, rather than stand across a whole one.
+    /// </summary>
+    [Fact]
+    public void Where_no_place_is_clear_the_upgrade_s_banner_hides_least_of_the_clips() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            var seen = 0;
+            box.FollowGuides(Measure);
+            box.PlayMatchOut();
+            box.FollowGuides(Measure);
+            Assert.Equal(1, seen);
+
+            void Measure(GuideItem guide)
+            {
+                if (guide.mMode != GuideMode.UsePowerClip || guide.index != 0)
+                    return;
+                var rows = Scenes
+                    .FindAll<Panel_CharLevel>()
+                    .Single()
+                    .list_powerClip.Where(clip => clip.rect.IsShown)
+                    .Select(clip => MarkerLayout.DrawnBounds(clip.rect))
+                    .OfType<Rect>()
+                    .ToArray();
+                Assert.Equal(5, rows.Length);
+                var toasts = GuidePlacementTests.ShownToasts().ToArray();
+                Assert.NotEmpty(toasts);
+                var faults = new List<string>();
+                foreach (var row in rows)
+                {
+                    var hidden = toasts
+                        .Where(toast => toast.X < row.Max.X && row.X < toast.Max.X)
+                        .Sum(toast => MathF.Max(0, MathF.Min(toast.Max.Y, row.Max.Y) - MathF.Max(toast.Y, row.Y)));
+                    if (hidden > row.Height / 2)
+                        faults.Add($"the toasts {string.Join(", ", toasts)} hide {hidden} of the row {row}");
+                }
+                Assert.True(faults.Count == 0, string.Join("\n", faults));
+                seen++;
+            }
+        });
+
     private static void Check(Sandbox box, string page, List<string> faults, params string[] kept)
     {
         // The longest of the page's own toasts, in English, and two at once.

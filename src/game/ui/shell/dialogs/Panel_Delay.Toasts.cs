@@ -197,25 +197,22 @@ public sealed partial class Panel_Delay
     /// How far boxes that stand where given move, as little as takes them clear of what every guide's step talks about,
     /// its ring, hand and bubble and of what toasts keep clear of, and keeps them on the screen; where none does, clear
     /// of the ring, the hand and the bubble, then of the hand and the bubble, then of the bubble alone, and then the
-    /// same without the things kept clear of, as a guide waits for the player and they do not. Where nothing does, they
-    /// stay where they are. They move aside too, as a page's panel may fill its whole height: beside it a toast still
-    /// reads as news over the page, where a band at the screen's foot, far below its place, does not.
+    /// same without the things kept clear of, as a guide waits for the player and they do not. Where they must lie over
+    /// some of it, they take the place that hides least of it, as over the foot of a list rather than across its middle;
+    /// where nothing on the screen is clear even of the bubble, they stay where they are. They move aside too, as a
+    /// page's panel may fill its whole height: beside it a toast still reads as news over the page, where a band at the
+    /// screen's foot, far below its place, does not.
     /// </summary>
     private Vector2 ClearOfGuides(List<Rect> boxes)
     {
+        AddCovers(keptCovers, GuideItem.CoveredKinds, keepsClear: true);
+        if (keptCovers.Count == 0)
+            return Vector2.Zero;
         for (var keepsClear = 1; keepsClear >= 0; keepsClear--)
         {
             for (var kinds = GuideItem.CoveredKinds; kinds > 0; kinds--)
             {
-                guideCovers.Clear();
-                // By index: through its interface a list hands out a new enumerator, and this runs every frame.
-                var guides = GuideItem.Shown;
-                for (var i = 0; i < guides.Count; i++)
-                    guides[i].AddCovered(guideCovers, kinds);
-                if (keepsClear == 1)
-                    ToastsKeepClear.AddShown(guideCovers);
-                if (guideCovers.Count == 0)
-                    return Vector2.Zero;
+                AddCovers(guideCovers, kinds, keepsClear == 1);
                 if (ClearingShift(boxes) is { } shift)
                     return shift;
             }
@@ -223,17 +220,40 @@ public sealed partial class Panel_Delay
         return Vector2.Zero;
     }
 
+    /// <summary>Gathers what the guides show, of so many kinds, and what toasts keep clear of if they are to.</summary>
+    private static void AddCovers(List<Rect> covers, int kinds, bool keepsClear)
+    {
+        covers.Clear();
+        // By index: through its interface a list hands out a new enumerator, and this runs every frame.
+        var guides = GuideItem.Shown;
+        for (var i = 0; i < guides.Count; i++)
+            guides[i].AddCovered(covers, kinds);
+        if (keepsClear)
+            ToastsKeepClear.AddShown(covers);
+    }
+
+    /// <summary>
+    /// Of the shifts that leave the boxes on the screen and clear of the covers at hand, the one that hides least of all
+    /// that they would keep clear of, and of those the shortest; none if no shift is clear.
+    /// </summary>
     private Vector2? ClearingShift(List<Rect> boxes)
     {
-        if (ClearAt(boxes, Vector2.Zero))
+        if (ClearAt(boxes, Vector2.Zero) && Hidden(boxes, Vector2.Zero) == 0)
             return Vector2.Zero;
         shiftsUp.Clear();
         shiftsAside.Clear();
         shiftsUp.Add(0);
         shiftsAside.Add(0);
-        foreach (var cover in guideCovers)
+        foreach (var box in boxes)
         {
-            foreach (var box in boxes)
+            // Against the screen's edges too: at its foot a band may lie over only the end of a list that fills the
+            // screen, where beside any of its rows it lies across the next.
+            shiftsUp.Add(-box.Y);
+            shiftsUp.Add(Canvas.Height - box.Max.Y);
+            shiftsAside.Add(-box.X);
+            shiftsAside.Add(Canvas.Width - box.Max.X);
+            // What is kept clear holds what the guides show, of every kind.
+            foreach (var cover in keptCovers)
             {
                 shiftsUp.Add(cover.Y - ToastGap - box.Max.Y);
                 shiftsUp.Add(cover.Max.Y + ToastGap - box.Y);
@@ -242,21 +262,46 @@ public sealed partial class Panel_Delay
             }
         }
         Vector2? best = null;
-        var least = float.MaxValue;
+        var (leastHidden, least) = (float.MaxValue, float.MaxValue);
         foreach (var x in shiftsAside)
         {
             foreach (var y in shiftsUp)
             {
                 var cost = x * x * AsideCost * AsideCost + y * y;
-                if (cost < least && ClearAt(boxes, new Vector2(x, y)))
-                    (best, least) = (new Vector2(x, y), cost);
+                // Once a place hides nothing, only a nearer one can be better.
+                if ((leastHidden == 0 && cost >= least) || !ClearAt(boxes, new Vector2(x, y)))
+                    continue;
+                var hidden = Hidden(boxes, new Vector2(x, y));
+                if (hidden < leastHidden || (hidden == leastHidden && cost < least))
+                    (best, leastHidden, least) = (new Vector2(x, y), hidden, cost);
             }
         }
         return best;
     }
 
+    /// <summary>How much of what they would keep clear of the boxes hide, moved by this much, in square canvas units.</summary>
+    private float Hidden(List<Rect> boxes, Vector2 shift)
+    {
+        var hidden = 0f;
+        foreach (var box in boxes)
+        {
+            var moved = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+            foreach (var cover in keptCovers)
+            {
+                var wide = MathF.Min(moved.Max.X, cover.Max.X) - MathF.Max(moved.X, cover.X);
+                var high = MathF.Min(moved.Max.Y, cover.Max.Y) - MathF.Max(moved.Y, cover.Y);
+                if (wide > 0 && high > 0)
+                    hidden += wide * high;
+            }
+        }
+        return hidden;
+    }
+
     private readonly List<float> shiftsUp = [];
     private readonly List<float> shiftsAside = [];
+
+    /// <summary>All that the toasts would keep clear of: what the guides show, of every kind, and what is marked.</summary>
+    private readonly List<Rect> keptCovers = [];
 
     /// <summary>Whether the boxes, moved by this much, lie on the screen and clear of what the guides show.</summary>
     private bool ClearAt(List<Rect> boxes, Vector2 shift)
