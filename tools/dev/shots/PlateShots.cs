@@ -52,6 +52,36 @@ internal static class PlateShots
     }
 
     /// <summary>
+    /// A chicken working a gear from just in front of its machine, down the screen, as the lesson's first gear has
+    /// her: the player's own hen, and a friend with the player's hen a few steps off.
+    /// </summary>
+    [Shot]
+    public static void ChickenBeforeHerGear(Studio studio)
+    {
+        foreach (var friend in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, -0.8f), (-0.4f, -1), (0.4f, -0.6f)])
+            {
+                var match = studio.Box.StartStillMatch(CharType.hen);
+                var (hud, me) = (match.uiLevel, match.ownerCtrl);
+                foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+                    other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+                var gear = match.list_gear[0].gear;
+                var worker = friend ? match.ckCtrl.First(c => c != me) : me;
+                worker.Object.Position = gear.Object.Position + new Vector3(x, 0, z);
+                if (friend)
+                    me.Object.Position = gear.Object.Position + new Vector3(-3, 0, -3);
+                for (var frame = 0; frame < 20; frame++)
+                {
+                    studio.Box.Step();
+                    hud.uiEvent.ShowGearOne(0, true, gear.Object, 0.6f);
+                }
+                studio.Save($"{(friend ? "friend" : "own")}-{x}-{z}");
+            }
+        }
+    }
+
+    /// <summary>
     /// A chicken in the hunter's sight half under the list button, which lets her show through: her name whole, not
     /// cut by the button's rim.
     /// </summary>

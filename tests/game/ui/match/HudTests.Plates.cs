@@ -111,6 +111,46 @@ public sealed partial class HudTests
             }
         });
 
+    [Theory]
+    // A friend just past the bottom of the screen, beside the skill buttons and mid-screen, her plate lifted into view
+    // by her height: it had hung half off the window, cut through its letters.
+    [InlineData(0.75f, 0, 0)]
+    [InlineData(0.75f, 0, 0.5f)]
+    [InlineData(0.75f, 0, 1)]
+    [InlineData(0.75f, 0, -0.4f)]
+    [InlineData(0.5f, 0, 1.5f)]
+    [InlineData(0.3f, 0, 2)]
+    // Past the top and the sides.
+    [InlineData(0.5f, 1, 0)]
+    [InlineData(0.5f, 1, 0.5f)]
+    [InlineData(0, 0.5f, 0.5f)]
+    [InlineData(1, 0.5f, 0.5f)]
+    public void A_plate_at_the_screens_edge_is_drawn_whole_or_not_at_all(float x, float y, float past) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, own) = (match.uiLevel, match.ownerCtrl);
+            own.Object.Position = new Vector3(10, 0, 5);
+            foreach (var other in match.ckCtrl)
+                other.Object.Position = own.Object.Position + Vector3.Forward * 40;
+            box.RunFor(0.3f);
+            var friend = match.ckCtrl[1];
+            var plate = friend.pNameShow!;
+            var h = Drawn(hud, plate).Height;
+            // Its middle on the edge, or past it by a share of its height; the canvas counts up from the bottom.
+            var edge = new Vector2(x * Canvas.Width, y * Canvas.Height);
+            var outward = x is 0 or 1 ? new Vector2(2 * x - 1, 0) : new Vector2(0, 2 * y - 1);
+            Aim(hud, friend.Object, plate.Object.LocalPosition, edge + outward * past * h);
+            box.RunFor(0.3f);
+            var drawn = Drawn(hud, plate);
+            var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+            var shown = MarkerLayout.CoveredArea(drawn, screen);
+            Assert.True(
+                !plate.IsUp || shown == 0 || shown >= drawn.Width * drawn.Height * 0.999f,
+                $"the plate {drawn} of a friend at {friend.Object.Position} is cut by the edge"
+            );
+        });
+
     private static UILevel Pose(Sandbox box, string layout, float a, float b)
     {
         if (layout.StartsWith("farmer"))
