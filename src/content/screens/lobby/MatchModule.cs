@@ -27,8 +27,7 @@ internal static class MatchModule
                 Button("Btn_Ok", Tone.Gold, "string_match_ready", "tick")
                     .Size(460, 128)
                     .At(Alignment.BottomRight, -36, 32)
-                    .Calls<UIMatch>(match => match.Btn_MyCtypeOk())
-                    .PressedByEnter(),
+                    .Calls<UIMatch>(match => match.Btn_MyCtypeOk()),
                 TrialOffer().At(Alignment.BottomRight, -24, 24).Hidden(),
                 LoadoutPanel.Tree("Loadout")
             )
