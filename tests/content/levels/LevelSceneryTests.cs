@@ -34,6 +34,26 @@ public class LevelSceneryTests
         });
 
     /// <summary>
+    /// A hay bale stands with a long side to the camera, often against a wall: twine drawn round its middle, down that
+    /// side, read in the dusk beyond a wall as the planks and hinges of a gate set in it.
+    /// </summary>
+    [Fact]
+    public void A_hay_bale_s_twine_keeps_off_its_long_sides()
+    {
+        const float LongSide = 0.9f;
+        const float TopEdge = 1.2f;
+        var models = new PropModels(ThemeLook.Of(LevelTheme.SummerFarm), new Dice(0));
+        var onTheSides = models
+            .Of(PropKind.HayBale)
+            .ToMesh()
+            .Vertices.ToArray()
+            .Where(v => v.Color.R > 1.5f * v.Color.G && Math.Abs(v.Position.Z) > LongSide && v.Position.Y < TopEdge)
+            .Select(v => v.Position)
+            .ToList();
+        Assert.Empty(onTheSides);
+    }
+
+    /// <summary>
     /// A model that is smaller than its footprint at the ground is an invisible wall; one that reaches out further than
     /// its footprint and overhang, as high as a body stands, is walked into.
     /// </summary>

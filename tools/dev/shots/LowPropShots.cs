@@ -22,17 +22,52 @@ internal static class LowPropShots
     [Shot(HasText = false)]
     public static void HenByTheSpit(Studio studio)
     {
+        // The rescue lesson's spit stands in the farmyard, by the barrel nearest where that lesson starts.
+        var (hen, barrels) = InTheLessons(studio, "Farmyard", PropKind.Barrel);
+        var barrel = barrels.MinBy(footprint => Vector2.Distance(footprint.Center, new Vector2(63, 48)));
+        Pose(studio, hen, barrel, "behind", "corner");
+    }
+
+    /// <summary>
+    /// The hay bale that lines the lessons' meadow against the farmyard's wall, from the yard behind the wall, as the
+    /// rescue lesson's walk to its gear passes it, and from the meadow before it.
+    /// </summary>
+    [Shot(HasText = false)]
+    public static void HayBaleByTheLessonsWall(Studio studio)
+    {
+        var (hen, bales) = InTheLessons(studio, "Hay meadow", PropKind.HayBale);
+        var bale = bales.MaxBy(footprint => footprint.Center.Y);
+        foreach (var (name, north) in new[] { ("from-the-yard", 2.5f), ("from-the-meadow", -4f) })
+        {
+            var agent = hen.NavAgent;
+            Navigation.Sample(
+                (bale.Center + new Vector2(0, north)).OnGround(),
+                4,
+                out var ground,
+                agent.AreaMask,
+                agent.Radius
+            );
+            hen.ResetPos(ground.Position);
+            studio.Box.RunFor(0.5f);
+            studio.Save(name);
+        }
+    }
+
+    /// <summary>The lessons' level entered with the player's hen, and the footprints of one kind of prop in one room.</summary>
+    private static (CharacterCtrl Hen, IEnumerable<Footprint> Props) InTheLessons(
+        Studio studio,
+        string room,
+        PropKind kind
+    )
+    {
         Rng.Seed(3);
         studio.Box.EnterTutorial();
         studio.Box.RunFor(1);
-        var hen = Scenes.Find<G_LevelControl>()!.ownerCtrl;
-        // The rescue lesson's spit stands in the farmyard, by the barrel nearest where that lesson starts.
-        var yard = Levels.Tutorial.Rooms.First(room => room.Name == "Farmyard").Area;
-        var barrel = Levels
-            .Tutorial.Props.Where(prop => prop.Kind == PropKind.Barrel && yard.Contains(prop.Footprint.Center))
-            .Select(prop => prop.Footprint)
-            .MinBy(footprint => Vector2.Distance(footprint.Center, new Vector2(63, 48)));
-        Pose(studio, hen, barrel, "behind", "corner");
+        var area = Levels.Tutorial.Rooms.First(each => each.Name == room).Area;
+        var props = Levels
+            .Tutorial.Props.Where(prop => prop.Kind == kind && area.Contains(prop.Footprint.Center))
+            .Select(prop => prop.Footprint);
+        return (Scenes.Find<G_LevelControl>()!.ownerCtrl, props);
     }
 
     private static void Tour(Studio studio, PropKind kind)

@@ -93,11 +93,13 @@ internal sealed partial class PropModels
         Shape Stalks() => Many(7, _ => Patch(0.5f, 0.05f, hay.Darker(0.22f)).At(dice.Spread(1), dice.Spread(0.5f), 0));
         return Group(
             SoftBlock(3, 1.55f, 2, hay, 0.3f).Gloss(0),
-            Extrusion(BarnRed, 0.12f, Outlines.Symmetric((1.03f, 0.2f), (1.03f, 1.27f), (0.72f, 1.58f)))
+            // The twine runs the bale's length, over its top and round its ends, as a baler ties it: bands round its
+            // middle, across the long face that the camera sees, read as the planks and hinges of a gate where a bale
+            // stands in the dusk against a wall.
+            Extrusion(BarnRed, 0.12f, Outlines.Symmetric((1.53f, 0.2f), (1.53f, 1.27f), (1.22f, 1.58f)))
                 .Ink(0)
-                .Turned(0, 90, 0)
-                .At(0.75f, 0, 0)
-                .Paired(),
+                .At(0, 0, 0.5f)
+                .BothSides(),
             Stalks().LaidFlat().Up(1.56f),
             Stalks().At(0, 0.78f, 1.01f).BothSides()
         );
