@@ -15,17 +15,28 @@ public class GuidePlacementTests
     /// <summary>How far down a card's portrait its frame is empty, above the character's head or hat.</summary>
     private const float PortraitTop = 24;
 
+    /// <param name="figure">
+    /// The character that the player has set to stand in the lobby, the farmer where none: the hen's face lies lower on
+    /// the screen than his, where the bubble beside the flock's button lay across it.
+    /// </param>
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.ChineseSimplified)]
+    [InlineData(Language.English, null)]
+    [InlineData(Language.ChineseSimplified, null)]
+    [InlineData(Language.English, CharType.hen)]
     public void Every_ring_wraps_its_control_and_every_bubble_leaves_the_control_and_its_subject_in_view(
-        Language language
+        Language language,
+        CharType? figure
     ) =>
         Sandbox.Run(box =>
         {
             App.Language = language;
             box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
             box.WalkToLobby();
+            if (figure is { } shown)
+            {
+                UISelection.Instance.pManager.Skin.SetCharMainInfo(shown, (int)shown, 0);
+                UISelection.Instance.UI_PlayerMain.ResetCharMain(show: true);
+            }
             var faults = new List<string>();
             var steps = 0;
             box.FollowGuides(Check);

@@ -44,6 +44,12 @@ public class KeyboardTests
             box.RunUntil(() => box.CanTap(RoadToMatch.AcceptButton), withinSeconds: 60, what: "a match found");
             box.Press(Key.Enter);
             box.RunUntil(() => box.CanTap(RoadToMatch.ReadyButton), what: "the choice of character");
+            box.Press(Key.Enter);
+            box.RunUntil(
+                () => Scenes.Find<UIMatch>()?.matchState == UIMatch.MatchState.game,
+                withinSeconds: 1,
+                what: "ready by one Enter"
+            );
         });
 
     /// <summary>

@@ -26,8 +26,11 @@ internal static class MatchModule
                     .Holding(PlayerPlate("LM", Tone.Red, LobbyStage.HunterX, 126)),
                 Button("Btn_Ok", Tone.Gold, "string_match_ready", "tick")
                     .Size(460, 128)
-                    .At(Alignment.BottomRight, -36, 32)
-                    .Calls<UIMatch>(match => match.Btn_MyCtypeOk()),
+                    // High enough over the screen's foot that Enter's cap under it leaves the first guide's hand room
+                    // at the ring's lower corner, clear of the loadout's buttons above.
+                    .At(Alignment.BottomRight, -36, 52)
+                    .Calls<UIMatch>(match => match.Btn_MyCtypeOk())
+                    .PressedByEnter(),
                 TrialOffer().At(Alignment.BottomRight, -24, 24).Hidden(),
                 LoadoutPanel.Tree("Loadout")
             )

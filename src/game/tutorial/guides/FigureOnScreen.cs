@@ -12,6 +12,12 @@ public static class FigureOnScreen
         HeadWidthShare = 0.6f;
 
     /// <summary>
+    /// How much of that box a chicken's face takes from its top: her head is most of her, with her eyes and beak about
+    /// her middle, where a bubble kept off only the top of her box lay across them.
+    /// </summary>
+    private const float ChickenHeadShare = 0.55f;
+
+    /// <summary>
     /// The box on the canvas round the upper part of what the figure draws, where its face is; none where it draws
     /// nothing or stands behind the camera.
     /// </summary>
@@ -36,10 +42,8 @@ public static class FigureOnScreen
         }
         var size = max - min;
         var side = (1 - HeadWidthShare) / 2 * size.X;
-        return Rect.FromCorners(
-            new Vector2(min.X + side, max.Y - size.Y * HeadShare),
-            new Vector2(max.X - side, max.Y)
-        );
+        var share = figure.Get<CharRenderer>() is { groupType: CharGroupType.ck } ? ChickenHeadShare : HeadShare;
+        return Rect.FromCorners(new Vector2(min.X + side, max.Y - size.Y * share), new Vector2(max.X - side, max.Y));
     }
 
     /// <summary>The box in the world round the meshes that the figure and its shown parts draw.</summary>

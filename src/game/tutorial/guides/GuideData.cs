@@ -18,12 +18,6 @@ public readonly record struct GuideData(
     public UiRect[] KeepInView { get; init; } = [];
 
     /// <summary>
-    /// A figure in the world whose face the bubble leaves in view as well, such as the lobby's own character, which
-    /// stands behind the lobby's controls: none where the step has none.
-    /// </summary>
-    public Func<SceneObject?>? KeepFaceInView { get; init; }
-
-    /// <summary>
     /// Parts of what the step talks about that it no longer needs, such as the cost and button of an upgrade just made:
     /// the bubble may lie on them, as they are neither the step's subject nor another card.
     /// </summary>

@@ -895,12 +895,24 @@ public sealed class GuideItem : Component
             if (subject.Exists() && subject.Object.IsActive && MarkerLayout.DrawnBounds(subject.Object) is { } shown)
                 keptInView.Add(shown);
         }
-        if (CurrentStep is { KeepFaceInView: { } figure } && figure() is { } shownFigure)
-        {
-            if (shownFigure.Exists() && FigureOnScreen.Head(shownFigure) is { } face)
-                keptInView.Add(face);
-        }
+        if (LobbyFigureBehind(Target) is { } figure && FigureOnScreen.Head(figure) is { } face)
+            keptInView.Add(face);
     }
+
+    /// <summary>
+    /// The character who stands on the lobby's stage behind a control on the lobby's own screen, whose face every
+    /// bubble there leaves in view, whichever guide it is and whoever the player has put there: beside the flock's
+    /// button the bubble lay across the hen's eyes.
+    /// </summary>
+    private static SceneObject? LobbyFigureBehind(UiRect? target) =>
+        target is not null
+        && UISelection.Instance is { } lobby
+        && lobby.Exists()
+        && target.Object.IsWithin(lobby.UI_PlayerMain.Object)
+        && lobby.CharShowScript.obj_charMain is { } figure
+        && figure.Exists()
+            ? figure
+            : null;
 
     private void SetDialog()
     {

@@ -23,9 +23,6 @@ internal sealed class GuideSteps(GuideMode mode)
     public void KeepInView(params SceneObject[] subjects) =>
         All[^1] = All[^1] with { KeepInView = Array.ConvertAll(subjects, subject => subject.Require<UiRect>()) };
 
-    /// <summary>Has the bubble of the step added last leave in view the face of a figure that stands in the world.</summary>
-    public void KeepFaceInView(Func<SceneObject?> figure) => All[^1] = All[^1] with { KeepFaceInView = figure };
-
     /// <summary>Lets the bubble of the step added last lie on these parts of what it talks about.</summary>
     public void MayCover(params SceneObject[] parts) =>
         All[^1] = All[^1] with { MayCover = Array.ConvertAll(parts, part => part.Require<UiRect>()) };

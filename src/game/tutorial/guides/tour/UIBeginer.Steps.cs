@@ -87,9 +87,9 @@ public sealed partial class UIBeginer
 
         var steps = new GuideSteps(GuideMode.PlayerRoad);
         steps.Add(main.rect_nameOpen, RightBot, main.Btn_PlayerData, Report(SelectionGuideEvent.引导点击玩家头像));
-        // Hanging below the name, the bubble would hide the login rewards; beside it, the face of the lobby's character.
+        // Hanging below the name, the bubble would hide the login rewards; beside it, the face of the lobby's character,
+        // which every step on the lobby's screen leaves in view.
         steps.KeepInView(main.obj_ffdLegin);
-        steps.KeepFaceInView(() => selection.CharShowScript.obj_charMain);
         steps.Add(
             profile.list_title[Panel_PlayerData.LevelRoadTab],
             RightTop,
