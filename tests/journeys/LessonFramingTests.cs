@@ -16,6 +16,9 @@ public class LessonFramingTests
 
     private const float WatchSeconds = 1;
 
+    /// <summary>The share of the room her name takes over her head that may lie in the top row.</summary>
+    private const float MostOfTheNameUnderTheTopRow = 1 / 3f;
+
     private static readonly string[] Controls =
     [
         "ConLeft",
@@ -39,6 +42,9 @@ public class LessonFramingTests
     // The gear in the corner under the stick, its tag and all; and the friend's gear the line tells her to leave.
     [InlineData(1, StepId.WalkToQuietGear, 14f, 10f, Tutorial_AI_Chincken.Gear, false)]
     [InlineData(1, StepId.WalkToQuietGear, 12f, 8f, Tutorial_AI_Chincken.Gear, true)]
+    // The gear in the corner by the buttons, seen from up the path: leaned for it, she and her name went up under the
+    // top row.
+    [InlineData(1, StepId.WalkToQuietGear, -15f, 7f, null, false)]
     // The coach tells her to hide in the box, which lay half under the K button before she set off.
     [InlineData(0, StepId.TellToHide, null, null, null, false)]
     // The coach speaks of the gear she stands over: his panel, low on the screen, had it under it.
@@ -129,6 +135,19 @@ public class LessonFramingTests
                 foreach (var (name, thing) in things)
                 foreach (var (over, cover) in covers)
                     Check(faults, name, thing, over, cover);
+                // Leaned for the place, she stays under the top row herself, with room for her name over her head.
+                if (
+                    events.TopRow is { } topRow
+                    && events.ThingOnScreen(Level.ownerCtrl.Object) is { } figure
+                    && events.NamePlateBox(Level.ownerCtrl) is { } ownName
+                )
+                {
+                    var over = figure.Max.Y + ownName.Height - topRow.Y;
+                    if (over > ownName.Height * MostOfTheNameUnderTheTopRow)
+                        faults.Add(
+                            $"her name's room over her head {figure} reaches {over:F0} into the top row {topRow}"
+                        );
+                }
                 // The gear the words speak of, wherever it is in sight, lies clear of the words.
                 if (spokenOf is { } index && events.MachineOnScreen(Level.list_gear[index].gear.Object) is { } gear)
                 {

@@ -228,8 +228,13 @@ public sealed class LessonFraming
                 Y = figure.Y + leaned.Y,
             }
             : (Rect?)null;
+        // The room her name takes over her head counts wherever her plate is drawn this frame: a plate moved down or
+        // aside stood in nobody's way, and the lean took her up under the top row, name and all.
         if (own is { } body && hud.uiEvent.NamePlateBox(player) is { } ownPlate)
-            own = Rect.FromCorners(body.Min, Vector2.Max(body.Max, ownPlate.Max + leaned));
+        {
+            var overHead = body.Max with { Y = body.Max.Y + ownPlate.Height };
+            own = Rect.FromCorners(body.Min, Vector2.Max(Vector2.Max(body.Max, ownPlate.Max + leaned), overHead));
+        }
         var best = Clearest(place, leaned, own, MostShift, MostShiftUp, isWide: false);
         // A place already in sight that no lean so near the middle brings out from under the controls, as the next
         // gear in the corner behind the buttons seen from the gear before it, is worth a wider lean: she stays clear

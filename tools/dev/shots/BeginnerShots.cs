@@ -148,6 +148,24 @@ internal static class BeginnerShots
         studio.Save("1");
     }
 
+    /// <summary>
+    /// The walk to the rescue lesson's quiet gear, in the corner by the buttons, from up the path: the camera leans to
+    /// bring it clear of them, and keeps her and her name under the top row.
+    /// </summary>
+    [Shot]
+    public static void LessonQuietGearFromUpThePath(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.WalkToQuietGear); lesson++)
+            pupil.PlayLesson(untilStep: StepId.WalkToQuietGear);
+        var level = G_LevelControl.Instance!;
+        level.ownerCtrl.NavAgent.Warp(FootContrl.target!.Position + new Vector3(-15, 0, 7));
+        box.RunFor(2);
+        studio.Save();
+    }
+
     /// <summary>"He slipped!" with the hunter lying just behind her, where the coach's panel stands low: it goes up.</summary>
     [Shot]
     public static void LessonHunterSlippedBehind(Studio studio)
