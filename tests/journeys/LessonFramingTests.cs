@@ -159,6 +159,55 @@ public class LessonFramingTests
             Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(4))}");
         });
 
+    /// <summary>How far off where she stands unleaned the player may be drawn while she works where she stands.</summary>
+    private const float MostDriftAtWork = 30;
+
+    /// <param name="gear">The gear she was led to and opens.</param>
+    /// <param name="across">Where she stands, over the ground, from it.</param>
+    [Theory]
+    // Beside the quiet gear, the last gear in the corner by the buttons comes into sight: the camera leaned for it,
+    // and took her and her gear up to the screen's edge under the feed.
+    [InlineData(StepId.OpenQuietGear, 0, 2f, -1f)]
+    [InlineData(StepId.OpenQuietGear, 0, 3f, -0.5f)]
+    public void While_she_opens_the_gear_she_was_led_to_the_camera_stays_over_her(
+        int step,
+        int gear,
+        float across,
+        float behind
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: step);
+            var machine = Level.list_gear[gear].gear.Object;
+            Assert.True(
+                Level.ownerCtrl.NavAgent.Sample(
+                    machine.Position + new Vector3(across, 0, behind),
+                    1.5f,
+                    out var ground
+                ),
+                $"no ground at {across}, {behind} from {machine.Position}"
+            );
+            Level.ownerCtrl.NavAgent.Warp(ground.Position);
+            box.Step();
+            var hud = Level.uiLevel;
+            var unleaned = hud.WolrdToUIPiont(Level.ownerCtrl.Object.Position, default);
+            var faults = new List<string>();
+            for (var frame = 0; frame < (LeanSeconds + WatchSeconds) / GameLoop.FrameSeconds; frame++)
+            {
+                box.Step();
+                if (TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != step)
+                    break;
+                var drawn = hud.WolrdToUIPiont(Level.ownerCtrl.Object.Position, default);
+                if (Vector2.Distance(drawn, unleaned) > MostDriftAtWork)
+                    faults.Add($"she is drawn at {drawn}, not {unleaned}");
+            }
+            Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(3))}");
+        });
+
     private static void Check(List<string> faults, string name, Rect thing, string over, Rect cover)
     {
         var share = MarkerLayout.CoveredArea(thing, cover) / (thing.Width * thing.Height);
