@@ -16,6 +16,9 @@ public class LessonFramingTests
 
     private const float WatchSeconds = 1;
 
+    /// <summary>The share of the room her name takes over her head that may lie in the top row.</summary>
+    private const float MostOfTheNameUnderTheTopRow = 1 / 3f;
+
     private static readonly string[] Controls =
     [
         "ConLeft",
@@ -39,6 +42,9 @@ public class LessonFramingTests
     // The gear in the corner under the stick, its tag and all; and the friend's gear the line tells her to leave.
     [InlineData(1, StepId.WalkToQuietGear, 14f, 10f, Tutorial_AI_Chincken.Gear, false)]
     [InlineData(1, StepId.WalkToQuietGear, 12f, 8f, Tutorial_AI_Chincken.Gear, true)]
+    // The gear in the corner by the buttons, seen from up the path: leaned for it, she and her name went up under the
+    // top row.
+    [InlineData(1, StepId.WalkToQuietGear, -15f, 7f, null, false)]
     // The coach tells her to hide in the box, which lay half under the K button before she set off.
     [InlineData(0, StepId.TellToHide, null, null, null, false)]
     // The coach speaks of the gear she stands over: his panel, low on the screen, had it under it.
@@ -129,6 +135,19 @@ public class LessonFramingTests
                 foreach (var (name, thing) in things)
                 foreach (var (over, cover) in covers)
                     Check(faults, name, thing, over, cover);
+                // Leaned for the place, she stays under the top row herself, with room for her name over her head.
+                if (
+                    events.TopRow is { } topRow
+                    && events.ThingOnScreen(Level.ownerCtrl.Object) is { } figure
+                    && events.NamePlateBox(Level.ownerCtrl) is { } ownName
+                )
+                {
+                    var over = figure.Max.Y + ownName.Height - topRow.Y;
+                    if (over > ownName.Height * MostOfTheNameUnderTheTopRow)
+                        faults.Add(
+                            $"her name's room over her head {figure} reaches {over:F0} into the top row {topRow}"
+                        );
+                }
                 // The gear the words speak of, wherever it is in sight, lies clear of the words.
                 if (spokenOf is { } index && events.MachineOnScreen(Level.list_gear[index].gear.Object) is { } gear)
                 {
@@ -138,6 +157,55 @@ public class LessonFramingTests
             }
             player.Controls.Steer(Vector3.Zero);
             Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(4))}");
+        });
+
+    /// <summary>How far off where she stands unleaned the player may be drawn while she works where she stands.</summary>
+    private const float MostDriftAtWork = 30;
+
+    /// <param name="gear">The gear she was led to and opens.</param>
+    /// <param name="across">Where she stands, over the ground, from it.</param>
+    [Theory]
+    // Beside the quiet gear, the last gear in the corner by the buttons comes into sight: the camera leaned for it,
+    // and took her and her gear up to the screen's edge under the feed.
+    [InlineData(StepId.OpenQuietGear, 0, 2f, -1f)]
+    [InlineData(StepId.OpenQuietGear, 0, 3f, -0.5f)]
+    public void While_she_opens_the_gear_she_was_led_to_the_camera_stays_over_her(
+        int step,
+        int gear,
+        float across,
+        float behind
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: step);
+            var machine = Level.list_gear[gear].gear.Object;
+            Assert.True(
+                Level.ownerCtrl.NavAgent.Sample(
+                    machine.Position + new Vector3(across, 0, behind),
+                    1.5f,
+                    out var ground
+                ),
+                $"no ground at {across}, {behind} from {machine.Position}"
+            );
+            Level.ownerCtrl.NavAgent.Warp(ground.Position);
+            box.Step();
+            var hud = Level.uiLevel;
+            var unleaned = hud.WolrdToUIPiont(Level.ownerCtrl.Object.Position, default);
+            var faults = new List<string>();
+            for (var frame = 0; frame < (LeanSeconds + WatchSeconds) / GameLoop.FrameSeconds; frame++)
+            {
+                box.Step();
+                if (TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != step)
+                    break;
+                var drawn = hud.WolrdToUIPiont(Level.ownerCtrl.Object.Position, default);
+                if (Vector2.Distance(drawn, unleaned) > MostDriftAtWork)
+                    faults.Add($"she is drawn at {drawn}, not {unleaned}");
+            }
+            Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(3))}");
         });
 
     private static void Check(List<string> faults, string name, Rect thing, string over, Rect cover)

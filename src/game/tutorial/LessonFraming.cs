@@ -76,12 +76,21 @@ public sealed class LessonFraming
 
     /// <summary>
     /// Called each frame: the place of the running step; for a step that names none, the place the next step sends the
-    /// player to, which the coach speaks of first ("hide in that box!"), or else the last step's.
+    /// player to, which the coach speaks of first ("hide in that box!"), or else the last step's. A step of work where
+    /// she stands, such as opening the gear she was led to, keeps that place: leaned for the next gear while she
+    /// worked, the camera took her and her gear off to the screen's edge, under the feed.
     /// </summary>
     public void Update(TutorialFatherCtrl lesson, G_CameraCtrl camera)
     {
         if (lesson.CurrentStep is { } step)
-            focus = FocusOf(step.Data) ?? (lesson.NextStepData is { } next ? FocusOf(next) : null) ?? focus;
+            focus =
+                FocusOf(step.Data)
+                ?? (
+                    step.Data.type != TutorialType.Tutorial_Handle && lesson.NextStepData is { } next
+                        ? FocusOf(next)
+                        : null
+                )
+                ?? focus;
         var wanted = Wanted();
         var move = (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);
         var drawn = new Vector2(move.X * perUnit.X, move.Z * perUnit.Y).Length();
@@ -228,8 +237,13 @@ public sealed class LessonFraming
                 Y = figure.Y + leaned.Y,
             }
             : (Rect?)null;
+        // The room her name takes over her head counts wherever her plate is drawn this frame: a plate moved down or
+        // aside stood in nobody's way, and the lean took her up under the top row, name and all.
         if (own is { } body && hud.uiEvent.NamePlateBox(player) is { } ownPlate)
-            own = Rect.FromCorners(body.Min, Vector2.Max(body.Max, ownPlate.Max + leaned));
+        {
+            var overHead = body.Max with { Y = body.Max.Y + ownPlate.Height };
+            own = Rect.FromCorners(body.Min, Vector2.Max(Vector2.Max(body.Max, ownPlate.Max + leaned), overHead));
+        }
         var best = Clearest(place, leaned, own, MostShift, MostShiftUp, isWide: false);
         // A place already in sight that no lean so near the middle brings out from under the controls, as the next
         // gear in the corner behind the buttons seen from the gear before it, is worth a wider lean: she stays clear

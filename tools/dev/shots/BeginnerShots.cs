@@ -135,17 +135,33 @@ internal static class BeginnerShots
     [Shot]
     public static void LessonGearInTheCorner(Studio studio)
     {
-        var box = studio.Box;
+        StandOffTheStepsPlace(studio.Box, StepId.WalkToLoudGear, new Vector3(-14.6f, 0, 10));
+        studio.Box.RunFor(0.3f);
+        studio.Save("0");
+        studio.Box.RunFor(2);
+        studio.Save("1");
+    }
+
+    /// <summary>
+    /// The walk to the rescue lesson's quiet gear, in the corner by the buttons, from up the path: the camera leans to
+    /// bring it clear of them, and keeps her and her name under the top row.
+    /// </summary>
+    [Shot]
+    public static void LessonQuietGearFromUpThePath(Studio studio)
+    {
+        StandOffTheStepsPlace(studio.Box, StepId.WalkToQuietGear, new Vector3(-15, 0, 7));
+        studio.Box.RunFor(2);
+        studio.Save();
+    }
+
+    /// <summary>Plays the lessons up to a step and puts the player that far from the place it sends her to.</summary>
+    private static void StandOffTheStepsPlace(Sandbox box, int step, Vector3 from)
+    {
         box.EnterTutorial();
         var pupil = new Pupil(box);
-        for (var lesson = 0; lesson < 3 && !IsAt(StepId.WalkToLoudGear); lesson++)
-            pupil.PlayLesson(untilStep: StepId.WalkToLoudGear);
-        var level = G_LevelControl.Instance!;
-        level.ownerCtrl.NavAgent.Warp(FootContrl.target!.Position + new Vector3(-14.6f, 0, 10));
-        box.RunFor(0.3f);
-        studio.Save("0");
-        box.RunFor(2);
-        studio.Save("1");
+        for (var lesson = 0; lesson < 3 && !IsAt(step); lesson++)
+            pupil.PlayLesson(untilStep: step);
+        G_LevelControl.Instance!.ownerCtrl.NavAgent.Warp(FootContrl.target!.Position + from);
     }
 
     /// <summary>"He slipped!" with the hunter lying just behind her, where the coach's panel stands low: it goes up.</summary>
