@@ -488,11 +488,11 @@ public class TutorialTests
             box.RunFor(1);
             var row = Level.uiLevel.uiMain.Object.Find($"Show/List_CK/CK{Level.ckCtrl.IndexOf(mate)}")!;
             Assert.Equal(
-                (true, mate.beHongTimeMax, $"{mate.beHongTimeMax}", 0f),
+                (true, mate.beHongTimeMax, $"{mate.beHongTimeMax}% left", 0f),
                 (
                     mate.beHonged,
                     mate.beHongTime,
-                    row.Child<Label>("Text").Text[^3..],
+                    row.Child<Label>("Text").Text[^8..],
                     row.Child<Image>("Dead1").FillAmount
                 )
             );
