@@ -488,13 +488,8 @@ public class TutorialTests
             box.RunFor(1);
             var row = Level.uiLevel.uiMain.Object.Find($"Show/List_CK/CK{Level.ckCtrl.IndexOf(mate)}")!;
             Assert.Equal(
-                (true, mate.beHongTimeMax, $"{mate.beHongTimeMax}% left", 0f),
-                (
-                    mate.beHonged,
-                    mate.beHongTime,
-                    row.Child<Label>("Text").Text[^8..],
-                    row.Child<Image>("Dead1").FillAmount
-                )
+                (true, mate.beHongTimeMax, $"Roasting {mate.beHongTimeMax}% left", 0f),
+                (mate.beHonged, mate.beHongTime, row.Child<Label>("Text").Text, row.Child<Image>("Dead1").FillAmount)
             );
         });
 
