@@ -488,7 +488,7 @@ public class TutorialTests
             box.RunFor(1);
             var row = Level.uiLevel.uiMain.Object.Find($"Show/List_CK/CK{Level.ckCtrl.IndexOf(mate)}")!;
             Assert.Equal(
-                (true, mate.beHongTimeMax, $"Roasting {mate.beHongTimeMax}% left", 0f),
+                (true, mate.beHongTimeMax, $"Spit {mate.beHongTimeMax}% left", 0f),
                 (mate.beHonged, mate.beHongTime, row.Child<Label>("Text").Text, row.Child<Image>("Dead1").FillAmount)
             );
         });

@@ -19,7 +19,7 @@ public sealed partial class HudTests
 
             (ck.beHonged, ck.beHongTime) = (true, 50.9f);
             box.Step();
-            Assert.Equal("Roasting 50% left", row.Child<Label>("Text").Text);
+            Assert.Equal("Spit 50% left", row.Child<Label>("Text").Text);
             Assert.Equal(0.415f, row.Child<Image>("Dead1").FillAmount, 3);
             Assert.Equal(0.5f, marker.Child<Image>("Back1/Hook1").FillAmount, 3);
             Assert.False(marker.Child("Back").IsActive);
@@ -42,14 +42,14 @@ public sealed partial class HudTests
 
     /// <summary>
     /// A roasting and a gear's work count down from 100, and their figures carry a unit: a bare "Roasting 84" or "42"
-    /// under a gear said nothing. The roast says it is what is left, since its ring fills the other way; the gear's
+    /// under a gear said nothing. The spit's says it is what is left, since its ring fills the other way; the gear's
     /// share stands by a bar that shows as much. The gears' line in the feed is news of one more gear, however many are
     /// open.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Roasting 84% left", "42%", "Gear opened, 3 so far")]
-    [InlineData(Language.ChineseSimplified, "烧烤中还剩84%", "42%", "已破坏 3 台电机")]
-    [InlineData(Language.ChineseTraditional, "燒烤中還剩84%", "42%", "已破壞 3 台電機")]
+    [InlineData(Language.English, "Spit 100% left", "42%", "Gear opened, 3 so far")]
+    [InlineData(Language.ChineseSimplified, "烧烤中剩100%", "42%", "已破坏 3 台电机")]
+    [InlineData(Language.ChineseTraditional, "燒烤中剩100%", "42%", "已破壞 3 台電機")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
         Language language,
         string roasting,
@@ -61,7 +61,7 @@ public sealed partial class HudTests
             App.Language = language;
             var match = box.StartStillMatch(CharType.hen);
             var (ck, bar, map) = (match.ckCtrl[1], match.uiLevel.uiMain, match.uiLevel.uiMap);
-            (ck.beHonged, ck.beHongTime) = (true, 84.6f);
+            (ck.beHonged, ck.beHongTime) = (true, 100);
             match.list_gear[1].hp = 42.7f;
             match.gearShow[1] = true;
             bar.SetOneEvent(G_LevelEvent.EventType.gOpenNum, "3");
@@ -77,6 +77,9 @@ public sealed partial class HudTests
                     Drawn(bar.Object.Child<Label>("Show/List_Event/Event0/Text"))
                 )
             );
+
+            // A roast just begun has the longest figure, and its portrait's pill still holds it whole.
+            Assert.False(bar.Object.Child<Label>("Show/List_CK/CK1/Text").IsCutOff);
 
             static string Drawn(Label label) => Regex.Replace(label.DrawnText, "<[^>]*>", "");
         });

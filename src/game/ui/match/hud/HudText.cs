@@ -57,8 +57,9 @@ internal static class HudText
         };
 
     /// <summary>
-    /// What is left of a roasting, which counts down from 100: said as a share left, since a bare "Roasting 84" says
-    /// nothing, and "84%" alone would read as how far the roast has gone while its ring fills the other way.
+    /// What is left of a roasting, which counts down from 100: said as a share left ("Spit 84% left"), since a bare
+    /// "Roasting 84" said nothing, and "84%" alone would read as how far the roast has gone while its ring fills the
+    /// other way.
     /// </summary>
     public static string PercentLeft(int percent) =>
         string.Format(TextLocaliza.GetLocalizaText("string_hud_percentLeft"), percent);
