@@ -48,8 +48,8 @@ public sealed partial class HudTests
     /// </summary>
     [Theory]
     [InlineData(Language.English, "Spit 100% left", "42%", "Gear opened, 3 so far")]
-    [InlineData(Language.ChineseSimplified, "烧烤中剩100%", "42%", "已破坏 3 台电机")]
-    [InlineData(Language.ChineseTraditional, "燒烤中剩100%", "42%", "已破壞 3 台電機")]
+    [InlineData(Language.ChineseSimplified, "烤架剩100%", "42%", "已破坏 3 台电机")]
+    [InlineData(Language.ChineseTraditional, "烤架剩100%", "42%", "已破壞 3 台電機")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
         Language language,
         string roasting,
