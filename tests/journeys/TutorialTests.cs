@@ -488,13 +488,8 @@ public class TutorialTests
             box.RunFor(1);
             var row = Level.uiLevel.uiMain.Object.Find($"Show/List_CK/CK{Level.ckCtrl.IndexOf(mate)}")!;
             Assert.Equal(
-                (true, mate.beHongTimeMax, $"{mate.beHongTimeMax}", 0f),
-                (
-                    mate.beHonged,
-                    mate.beHongTime,
-                    row.Child<Label>("Text").Text[^3..],
-                    row.Child<Image>("Dead1").FillAmount
-                )
+                (true, mate.beHongTimeMax, $"Spit {mate.beHongTimeMax}% left", 0f),
+                (mate.beHonged, mate.beHongTime, row.Child<Label>("Text").Text, row.Child<Image>("Dead1").FillAmount)
             );
         });
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Plucky.Game.Tests;
 
 public sealed partial class HudTests
@@ -17,7 +19,7 @@ public sealed partial class HudTests
 
             (ck.beHonged, ck.beHongTime) = (true, 50.9f);
             box.Step();
-            Assert.Equal(DataUI.Instance.GetCkState(1) + "50", row.Child<Label>("Text").Text);
+            Assert.Equal("Spit 50% left", row.Child<Label>("Text").Text);
             Assert.Equal(0.415f, row.Child<Image>("Dead1").FillAmount, 3);
             Assert.Equal(0.5f, marker.Child<Image>("Back1/Hook1").FillAmount, 3);
             Assert.False(marker.Child("Back").IsActive);
@@ -36,6 +38,50 @@ public sealed partial class HudTests
                 Assert.Equal(DataUI.Instance.GetCkState(stateText), row.Child<Label>("Text").Text);
                 Assert.Equal([shown], parts.Where(part => row.Child(part).IsActive));
             }
+        });
+
+    /// <summary>
+    /// A roasting and a gear's work count down from 100, and their figures carry a unit: a bare "Roasting 84" or "42"
+    /// under a gear said nothing. The spit's says it is what is left, since its ring fills the other way; the gear's
+    /// share stands by a bar that shows as much. The gears' line in the feed is news of one more gear, however many are
+    /// open.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, "Spit 100% left", "42%", "Gear opened, 3 so far")]
+    [InlineData(Language.ChineseSimplified, "烤架剩100%", "42%", "已破坏 3 台电机")]
+    [InlineData(Language.ChineseTraditional, "烤架剩100%", "42%", "已破壞 3 台電機")]
+    public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
+        Language language,
+        string roasting,
+        string gear,
+        string gearsOpen
+    ) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var match = box.StartStillMatch(CharType.hen);
+            var (ck, bar, map) = (match.ckCtrl[1], match.uiLevel.uiMain, match.uiLevel.uiMap);
+            (ck.beHonged, ck.beHongTime) = (true, 100);
+            match.list_gear[1].hp = 42.7f;
+            match.gearShow[1] = true;
+            bar.SetOneEvent(G_LevelEvent.EventType.gOpenNum, "3");
+            map.Show(true);
+            box.Step(2);
+
+            Assert.Equal(
+                (roasting, roasting, gear, gearsOpen),
+                (
+                    Drawn(bar.Object.Child<Label>("Show/List_CK/CK1/Text")),
+                    Drawn(Clones(map, "Show/CK")[1].Child<Label>("Text")),
+                    Drawn(Clones(map, "Show/Gear")[1].Child<Label>("Text")),
+                    Drawn(bar.Object.Child<Label>("Show/List_Event/Event0/Text"))
+                )
+            );
+
+            // A roast just begun has the longest figure, and its portrait's pill still holds it whole.
+            Assert.False(bar.Object.Child<Label>("Show/List_CK/CK1/Text").IsCutOff);
+
+            static string Drawn(Label label) => Regex.Replace(label.DrawnText, "<[^>]*>", "");
         });
 
     [Fact]
@@ -80,7 +126,7 @@ public sealed partial class HudTests
             Assert.Equal("<color=#FF5252FF>Nina...</color> roasted", Line(1));
             Assert.Equal("<color=#FF5252FF>Fiver</color> roasted", Line(2));
             Assert.Equal("<color=#FF5252FF>Henri...</color> roasted", Line(3));
-            Assert.Equal(string.Format(Level(32), " <color=#FF5252FF>3</color> "), Line(4));
+            Assert.Equal("Gear opened, <color=#FF5252FF>3</color> so far", Line(4));
             // Once all are open no number stands beside the words, which would read as gears still to go.
             Assert.Equal(("", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
             Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_allGearsOpen"), TextOf("Gear/Hint"));
@@ -227,7 +273,7 @@ public sealed partial class HudTests
             (shut.localPlayerIsIn, shut.Enabled) = (true, false);
             hud.uiMap.Show(true);
             box.Step();
-            Expect(0.62f, "62", isOpen: false);
+            Expect(0.62f, "62%", isOpen: false);
 
             for (var gear = 2; !match.DoorIsOpen; gear++)
                 match.Net_UpdateGearHp(gear, 0);
@@ -271,7 +317,7 @@ public sealed partial class HudTests
             map.SetGearOneShow(4);
 
             Assert.Equal(gears, Shown(Clones(map, "Show/Gear")));
-            Assert.Equal("42", Clones(map, "Show/Gear")[1].Child<Label>("Text").Text);
+            Assert.Equal("42%", Clones(map, "Show/Gear")[1].Child<Label>("Text").Text);
             Assert.Equal(traps, Shown(Clones(map, "Show/Trap")));
             trap!.OnTrapTrigger();
             box.Step();

@@ -50,11 +50,25 @@ internal static class HudText
     public static string ChickenState(DataUI.CKState state, int num) =>
         (state, num) switch
         {
-            (DataUI.CKState.hook, _) => DataUI.Instance.GetCkState((int)state) + num,
+            (DataUI.CKState.hook, _) => DataUI.Instance.GetCkState((int)state) + PercentLeft(num),
             (DataUI.CKState.normal, 1) => DataUI.Instance.GetCkState(HurtState),
             (DataUI.CKState.normal, 0) => DataUI.Instance.GetCkState(DownedState),
             _ => DataUI.Instance.GetCkState((int)state),
         };
+
+    /// <summary>
+    /// What is left of a roasting, which counts down from 100: said as a share left ("Spit 84% left"), since a bare
+    /// "Roasting 84" said nothing, and "84%" alone would read as how far the roast has gone while its ring fills the
+    /// other way.
+    /// </summary>
+    public static string PercentLeft(int percent) =>
+        string.Format(TextLocaliza.GetLocalizaText("string_hud_percentLeft"), percent);
+
+    /// <summary>
+    /// What is left of a gear's work, beside the bar that shows as much: the map's markers are packed close, and the
+    /// bar under the figure says which way it counts.
+    /// </summary>
+    public static string GearLeft(int percent) => $"{percent}%";
 
     public static int WholeSeconds(float seconds) => (int)Math.Max(seconds, 0);
 

@@ -20,7 +20,7 @@ public sealed partial class UIMap
         var marker = CreateRectGear(index);
         uiLevel.Place(marker, pos.Position);
         marker.Object.Child<Label>("Text").Text =
-            hp > 0 ? ((int)hp).ToString() : $"<color=#FF3131FF>{eventString.GearOpen}</color>";
+            hp > 0 ? HudText.GearLeft((int)hp) : $"<color=#FF3131FF>{eventString.GearOpen}</color>";
         marker.Object.Child<Image>("Bar").FillAmount = hp / HudText.FullProgress;
         marker.Object.Child("Open").SetActive(hp <= 0);
         marker.Object.Child<Image>("Badge/Bar").FillAmount = hp / HudText.FullProgress;
