@@ -13,7 +13,7 @@ internal sealed class GroundTriangles
     {
         Corners = corners;
         Neighbours = FindNeighbours(corners);
-        Extent = Bounds2.Of([.. corners.SelectMany(triangle => triangle)]);
+        Extent = ExtentOf(corners);
         columns = (int)((Extent.MaxX - Extent.MinX) / BucketSize) + 1;
         rows = (int)((Extent.MaxZ - Extent.MinZ) / BucketSize) + 1;
         buckets = new List<int>?[columns * rows];
@@ -51,10 +51,27 @@ internal sealed class GroundTriangles
 
     private int Row(double z) => (int)Math.Clamp((z - Extent.MinZ) / BucketSize, 0, rows - 1);
 
+    private static Bounds2 ExtentOf(Point2[][] triangles)
+    {
+        var extent = triangles.Length > 0 ? Bounds2.Of(triangles[0]) : Bounds2.Of([]);
+        foreach (var triangle in triangles)
+        {
+            var bounds = Bounds2.Of(triangle);
+            extent = new(
+                Math.Min(extent.MinX, bounds.MinX),
+                Math.Min(extent.MinZ, bounds.MinZ),
+                Math.Max(extent.MaxX, bounds.MaxX),
+                Math.Max(extent.MaxZ, bounds.MaxZ)
+            );
+        }
+        return extent;
+    }
+
     private static List<int>[] FindNeighbours(Point2[][] triangles)
     {
         var neighbours = new List<int>[triangles.Length];
-        var edgeOwners = new Dictionary<(Point2, Point2), int>();
+        // Every edge goes in once, so the table is sized for them all: grown as it filled, it threw away as much again.
+        var edgeOwners = new Dictionary<(Point2, Point2), int>(triangles.Length * 3);
         for (var triangle = 0; triangle < triangles.Length; triangle++)
         {
             neighbours[triangle] = new(3);
