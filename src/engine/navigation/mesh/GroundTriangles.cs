@@ -53,17 +53,10 @@ internal sealed class GroundTriangles
 
     private static Bounds2 ExtentOf(Point2[][] triangles)
     {
-        var extent = triangles.Length > 0 ? Bounds2.Of(triangles[0]) : Bounds2.Of([]);
+        var extent = Bounds2.Of(triangles.Length > 0 ? triangles[0] : []);
         foreach (var triangle in triangles)
-        {
-            var bounds = Bounds2.Of(triangle);
-            extent = new(
-                Math.Min(extent.MinX, bounds.MinX),
-                Math.Min(extent.MinZ, bounds.MinZ),
-                Math.Max(extent.MaxX, bounds.MaxX),
-                Math.Max(extent.MaxZ, bounds.MaxZ)
-            );
-        }
+        foreach (var corner in triangle)
+            extent = extent.Including(corner);
         return extent;
     }
 
