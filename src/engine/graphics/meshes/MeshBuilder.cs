@@ -8,7 +8,7 @@ public sealed class MeshBuilder
 {
     /// <summary>
     /// Growing a new builder for each mesh, or for each step of a shape that reads the step before, would make several
-    /// times the mesh in garbage: a level's load made some fifty megabytes of corners that way.
+    /// times the mesh in garbage, most of it on the workers that build a level behind its loading screen.
     /// </summary>
     private static readonly ConcurrentBag<MeshBuilder> Spares = [];
 
