@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Plucky.Content;
 
 public sealed partial class Shape
@@ -9,7 +11,8 @@ public sealed partial class Shape
         Changed(vertex => vertex with { Color = colorAt(vertex.Position) });
 
     /// <summary>Paints a region with a crisp edge, by cutting the triangles along it.</summary>
-    public Shape Painted(Color color, Region region) => new(mesh => RegionCutter.Cut(ToMesh(), region, color, mesh));
+    public Shape Painted(Color color, Region region) =>
+        new(mesh => Read(built => RegionCutter.Cut(built, region, color, mesh)));
 
     /// <summary>Paints the level band between two heights.</summary>
     public Shape Banded(Color color, float bottom, float top) =>
@@ -42,33 +45,48 @@ public sealed partial class Shape
     private Shape PaintedFaces(Color color, Func<Vector3, bool> chosen, bool keepFacets) =>
         new(mesh =>
         {
-            var source = ToMesh();
-            // A pattern that follows the facets would change if there were fewer.
-            if (keepFacets)
-                Shapes.Finely(() => _ = source.Bounds);
-            else
-                _ = source.Bounds;
-            var corners = source.Vertices;
-            var triangles = source.Triangles;
-            var copies = new Dictionary<(int Corner, bool Painted), int>();
-            for (var i = 0; i < triangles.Length; i += 3)
+            var source = MeshBuilder.Lend();
+            // Each corner's copy, plain and painted, side by side; none yet.
+            int[]? copies = null;
+            try
             {
-                var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-                var painted = chosen((corners[a].Position + corners[b].Position + corners[c].Position) / 3);
-                mesh.AddTriangle(Copy(a, painted), Copy(b, painted), Copy(c, painted));
+                // A pattern that follows the facets would change if there were fewer.
+                if (keepFacets)
+                    Shapes.Finely(() => recipe(source));
+                else
+                    recipe(source);
+                var corners = source.Vertices;
+                var triangles = source.Triangles;
+                copies = ArrayPool<int>.Shared.Rent(corners.Length * 2);
+                copies.AsSpan(0, corners.Length * 2).Fill(-1);
+                for (var i = 0; i < triangles.Length; i += 3)
+                {
+                    var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+                    var painted = chosen((corners[a].Position + corners[b].Position + corners[c].Position) / 3);
+                    mesh.AddTriangle(Copy(a, painted), Copy(b, painted), Copy(c, painted));
+                }
+            }
+            finally
+            {
+                if (copies is not null)
+                    ArrayPool<int>.Shared.Return(copies);
+                source.GiveBack();
             }
 
             int Copy(int corner, bool painted)
             {
-                if (copies.TryGetValue((corner, painted), out var copy))
-                    return copy;
-                var vertex = source.Vertices[corner];
-                return copies[(corner, painted)] = mesh.Add(painted ? vertex with { Color = color } : vertex);
+                ref var copy = ref copies![corner * 2 + (painted ? 1 : 0)];
+                if (copy < 0)
+                {
+                    var vertex = source.Vertices[corner];
+                    copy = mesh.Add(painted ? vertex with { Color = color } : vertex);
+                }
+                return copy;
             }
         });
 
     /// <summary>Cuts a region away and leaves the cut open, so hide it against something.</summary>
-    public Shape Without(Region region) => new(mesh => RegionCutter.Remove(ToMesh(), region, mesh));
+    public Shape Without(Region region) => new(mesh => Read(built => RegionCutter.Remove(built, region, mesh)));
 
-    private Shape Split(Region region) => new(mesh => RegionCutter.Cut(ToMesh(), region, null, mesh));
+    private Shape Split(Region region) => new(mesh => Read(built => RegionCutter.Cut(built, region, null, mesh)));
 }

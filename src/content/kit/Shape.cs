@@ -44,8 +44,26 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
                     placement.X.AsVector3().Length(),
                     MathF.Max(placement.Y.AsVector3().Length(), placement.Z.AsVector3().Length())
                 );
-                Shapes.Enlarged(scale, () => mesh.Append(ToMesh(), placement));
+                Shapes.Enlarged(scale, () => Read(built => mesh.Append(built, placement)));
             });
+
+    /// <summary>
+    /// Builds the shape into a spare builder, for a step that reads it whole and adds what it makes of it: a mesh made
+    /// of it would be copied out of a builder only to be copied again and thrown away.
+    /// </summary>
+    private void Read(Action<MeshBuilder> use)
+    {
+        var built = MeshBuilder.Lend();
+        try
+        {
+            recipe(built);
+            use(built);
+        }
+        finally
+        {
+            built.GiveBack();
+        }
+    }
 
     /// <summary>The mirror image, left for right.</summary>
     public Shape Flipped() => Scaled(-1, 1, 1);

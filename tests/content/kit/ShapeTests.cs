@@ -170,6 +170,50 @@ public sealed class ShapeTests
         Assert.Equal(2, AreaOf(Color.Blue), 0.01f);
     }
 
+    /// <summary>Each step reads the one before from a builder and tables that the steps before it used and left.</summary>
+    [Fact]
+    public void A_shape_comes_out_the_same_after_others_and_beside_them()
+    {
+        Shape Decorated(int sides) =>
+            Ball(2, White, sides)
+                .Striped(Color.Red, Vector3.UnitY, 0.2f, 1)
+                .Painted(Color.Blue, Regions.Within(new(0, 0, 1), 0.5f))
+                .Without(Regions.Beyond(Vector3.UnitX, 0.8f))
+                .PaintedFaces(Color.Green, point => point.Z > 0.3f)
+                .Turned(0, 30, 0)
+                .At(1, 0, 0)
+                .Paired();
+        (Vertex[], int[]) Made(Shape shape)
+        {
+            var mesh = shape.ToMesh();
+            return (mesh.Vertices.ToArray(), mesh.Triangles.ToArray());
+        }
+        var alone = Made(Decorated(16));
+
+        _ = Made(Decorated(40));
+        var afterALargerOne = Made(Decorated(16));
+        // Larger ones on the other threads at the same time, each with builders and tables of its own or taken over.
+        var beside = Enumerable
+            .Range(0, 8)
+            .AsParallel()
+            .Select(index => (index, Made: Made(Decorated(index % 2 == 0 ? 16 : 32 + index))))
+            .Where(made => made.index % 2 == 0)
+            .Select(made => made.Made)
+            .ToList();
+
+        // The steps that read a whole mesh before them, made of it one by one.
+        var placed = new MeshBuilder();
+        var placement = Matrix4x4.CreateRotationZ(0.3f) * Matrix4x4.CreateTranslation(1, 2, 3);
+        placed.Append(Decorated(16).ToMesh(), placement);
+
+        Assert.Equal(alone.Item1, afterALargerOne.Item1);
+        Assert.Equal(alone.Item2, afterALargerOne.Item2);
+        Assert.All(beside, made => Assert.Equal(alone.Item1, made.Item1));
+        Assert.All(beside, made => Assert.Equal(alone.Item2, made.Item2));
+        Assert.Equal(placed.Vertices.ToArray(), Decorated(16).Placed(placement).ToMesh().Vertices.ToArray());
+        Assert.Equal(placed.Triangles.ToArray(), Decorated(16).Placed(placement).ToMesh().Triangles.ToArray());
+    }
+
     private static List<(Vertex Corner, Vector3 Area)> Faces(Shape shape) => Faces(shape.ToMesh());
 
     private static List<(Vertex Corner, Vector3 Area)> Faces(Mesh mesh)

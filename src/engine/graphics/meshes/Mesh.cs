@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Plucky.Engine;
 
 /// <summary>
@@ -8,9 +6,6 @@ namespace Plucky.Engine;
 /// </summary>
 public sealed class Mesh : IAsset
 {
-    /// <summary>Growing a new builder for each mesh would make several times the mesh in garbage.</summary>
-    private static readonly ConcurrentBag<MeshBuilder> SpareBuilders = [];
-
     /// <summary>
     /// The coarse copy that play zoom draws is made for pictures of up to this many pixels for each unit of the mesh,
     /// where its facets stay within about two thirds of a pixel of the round shape. The match camera shows about 42 at
@@ -242,11 +237,10 @@ public sealed class Mesh : IAsset
 
     private static (Vertex[], int[]) Make(Action<MeshBuilder> steps)
     {
-        var builder = SpareBuilders.TryTake(out var spare) ? spare : new MeshBuilder();
+        var builder = MeshBuilder.Lend();
         steps(builder);
         var made = (builder.Vertices.ToArray(), builder.Triangles.ToArray());
-        builder.Clear();
-        SpareBuilders.Add(builder);
+        builder.GiveBack();
         return made;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Plucky.Engine;
@@ -5,8 +6,24 @@ namespace Plucky.Engine;
 /// <summary>Collects vertices and triangles.</summary>
 public sealed class MeshBuilder
 {
+    /// <summary>
+    /// Growing a new builder for each mesh, or for each step of a shape that reads the step before, would make several
+    /// times the mesh in garbage, most of it on the workers that build a level behind its loading screen.
+    /// </summary>
+    private static readonly ConcurrentBag<MeshBuilder> Spares = [];
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> triangles = [];
+
+    /// <summary>An empty builder that keeps the room it grew to the last time; hand it back with <see cref="GiveBack"/>.</summary>
+    public static MeshBuilder Lend() => Spares.TryTake(out var spare) ? spare : new MeshBuilder();
+
+    /// <summary>Empties it for the next one to borrow. Nothing may read it afterwards.</summary>
+    public void GiveBack()
+    {
+        Clear();
+        Spares.Add(this);
+    }
 
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Triangles => CollectionsMarshal.AsSpan(triangles);
@@ -80,11 +97,20 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a moved, and perhaps mirrored and tinted, copy of a mesh.</summary>
-    public void Append(Mesh mesh, in Matrix4x4 placement, Color? tint = null)
+    public void Append(Mesh mesh, in Matrix4x4 placement, Color? tint = null) =>
+        Append(mesh.Vertices, mesh.Triangles, placement, tint);
+
+    /// <summary>Adds a moved, and perhaps mirrored and tinted, copy of what another builder holds.</summary>
+    public void Append(MeshBuilder source, in Matrix4x4 placement, Color? tint = null) =>
+        Append(source.Vertices, source.Triangles, placement, tint);
+
+    private void Append(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> source, in Matrix4x4 placement, Color? tint)
     {
         var first = vertices.Count;
+        vertices.EnsureCapacity(first + corners.Length);
+        triangles.EnsureCapacity(triangles.Count + source.Length);
         var normals = placement.ForNormals();
-        foreach (var vertex in mesh.Vertices)
+        foreach (var vertex in corners)
         {
             vertices.Add(
                 vertex with
@@ -96,7 +122,6 @@ public sealed class MeshBuilder
             );
         }
         var (second, third) = placement.Mirrors() ? (2, 1) : (1, 2);
-        var source = mesh.Triangles;
         for (var i = 0; i < source.Length; i += 3)
             AddTriangle(first + source[i], first + source[i + second], first + source[i + third]);
     }

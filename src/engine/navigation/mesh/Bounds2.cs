@@ -10,16 +10,12 @@ internal readonly record struct Bounds2(double MinX, double MinZ, double MaxX, d
     {
         var bounds = Around(points.IsEmpty ? default : points[0], 0);
         foreach (var point in points)
-        {
-            bounds = new(
-                Math.Min(bounds.MinX, point.X),
-                Math.Min(bounds.MinZ, point.Z),
-                Math.Max(bounds.MaxX, point.X),
-                Math.Max(bounds.MaxZ, point.Z)
-            );
-        }
+            bounds = bounds.Including(point);
         return bounds;
     }
+
+    public Bounds2 Including(Point2 point) =>
+        new(Math.Min(MinX, point.X), Math.Min(MinZ, point.Z), Math.Max(MaxX, point.X), Math.Max(MaxZ, point.Z));
 
     public bool Touches(in Bounds2 other) =>
         MinX <= other.MaxX && other.MinX <= MaxX && MinZ <= other.MaxZ && other.MinZ <= MaxZ;

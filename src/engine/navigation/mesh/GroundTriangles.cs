@@ -13,7 +13,7 @@ internal sealed class GroundTriangles
     {
         Corners = corners;
         Neighbours = FindNeighbours(corners);
-        Extent = Bounds2.Of([.. corners.SelectMany(triangle => triangle)]);
+        Extent = ExtentOf(corners);
         columns = (int)((Extent.MaxX - Extent.MinX) / BucketSize) + 1;
         rows = (int)((Extent.MaxZ - Extent.MinZ) / BucketSize) + 1;
         buckets = new List<int>?[columns * rows];
@@ -51,10 +51,20 @@ internal sealed class GroundTriangles
 
     private int Row(double z) => (int)Math.Clamp((z - Extent.MinZ) / BucketSize, 0, rows - 1);
 
+    private static Bounds2 ExtentOf(Point2[][] triangles)
+    {
+        var extent = Bounds2.Of(triangles.Length > 0 ? triangles[0] : []);
+        foreach (var triangle in triangles)
+        foreach (var corner in triangle)
+            extent = extent.Including(corner);
+        return extent;
+    }
+
     private static List<int>[] FindNeighbours(Point2[][] triangles)
     {
         var neighbours = new List<int>[triangles.Length];
-        var edgeOwners = new Dictionary<(Point2, Point2), int>();
+        // Every edge goes in once, so the table is sized for them all: grown as it filled, it threw away as much again.
+        var edgeOwners = new Dictionary<(Point2, Point2), int>(triangles.Length * 3);
         for (var triangle = 0; triangle < triangles.Length; triangle++)
         {
             neighbours[triangle] = new(3);
