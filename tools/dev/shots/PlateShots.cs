@@ -82,6 +82,32 @@ internal static class PlateShots
     }
 
     /// <summary>
+    /// The farmer by an opened machine, as in the hunting lesson, with the nurse close by him: just behind him, up the
+    /// screen, half hidden, and just in front of him, down it. Each name by its own head, not on the other's.
+    /// </summary>
+    [Shot]
+    public static void NurseByTheFarmer(Studio studio)
+    {
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)[(0.8f, 1), (0.4f, 1.4f), (0, -1), (0.3f, -1.4f), (1.2f, 0.3f)]
+        )
+        {
+            var match = studio.Box.StartStillMatch(CharType.person);
+            var me = match.ownerCtrl;
+            var gear = match.list_gear[0];
+            (gear.hp, gear.gear.localPlayerIsIn, gear.gear.Enabled) = (0, false, false);
+            gear.gear.SetGearState(0);
+            me.Object.Position = gear.gear.Object.Position + Vector3.Back * 5;
+            foreach (var chicken in match.ckCtrl)
+                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            var nurse = match.ckCtrl.First(c => c.charType == CharType.cure);
+            nurse.Object.Position = me.Object.Position + new Vector3(x, 0, z);
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{x}-{z}");
+        }
+    }
+
+    /// <summary>
     /// A chicken in the hunter's sight half under the list button, which lets her show through: her name whole, not
     /// cut by the button's rim.
     /// </summary>

@@ -849,8 +849,11 @@ public sealed partial class UIEvent
 
     private readonly List<(Rect Box, float Weight)> avoided = new(MostAvoided);
 
-    /// <summary>What is avoided, with whether it counts towards crowding and whether she stands in front of it.</summary>
-    private readonly List<(Rect Box, float Weight, bool Crowds, bool BehindHer)> weighed = new(MostAvoided);
+    /// <summary>
+    /// What is avoided, with whether it counts towards crowding and, where she stands in front of it, what of her a
+    /// plate may lie on there as on her rather than on it.
+    /// </summary>
+    private readonly List<(Rect Box, float Weight, bool Crowds, Rect? BehindHer)> weighed = new(MostAvoided);
 
     /// <summary>Those of <see cref="weighed"/> that reach a row of the places tried.</summary>
     private readonly List<int> inRow = new(MostAvoided);
@@ -956,17 +959,21 @@ public sealed partial class UIEvent
             across = MathF.Max(across, beside + box.Height * PlateAcross + MathF.Abs(onScreen.X));
         }
         var (rows, columns) = ((int)MathF.Ceiling(upward / step), (int)MathF.Ceiling(across / step));
+        // A plate as wide as she is, or a little wider, lies on her where its middle is over hers: its ends past her
+        // sides, over a machine standing behind her, are still hers. Over someone standing behind her they are not:
+        // a name across the hunter's belly reads as his.
+        var (standing, overMachine) = before is { } whole
+            ? (whole, Grown(whole, MathF.Max(0, (box.Width - whole.Width) / 2), 0))
+            : (default, default);
         weighed.Clear();
         for (var i = 0; i < avoided.Count; i++)
         {
             var (avoid, weight) = avoided[i];
+            var machine = i >= machines && i < crowds;
             var behindHer =
-                ((i >= others && i < crowds) || i == hunterRoom)
-                && before is { } her
-                && her.Y < FootOf(avoid, i >= machines && i < crowds);
-            weighed.Add((avoid, weight, i < crowds, behindHer));
+                ((i >= others && i < crowds) || i == hunterRoom) && before is { } her && her.Y < FootOf(avoid, machine);
+            weighed.Add((avoid, weight, i < crowds, behindHer ? (machine ? overMachine : standing) : null));
         }
-        var standing = before ?? default;
         var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f);
         for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
         {
@@ -1000,8 +1007,8 @@ public sealed partial class UIEvent
                 {
                     var (avoid, weight, isCrowd, behindHer) = weighed[inRow[near]];
                     var covered = MarkerLayout.CoveredArea(moved, avoid);
-                    if (behindHer)
-                        covered -= CoveredArea(moved, avoid, standing);
+                    if (behindHer is { } her)
+                        covered -= CoveredArea(moved, avoid, her);
                     var over = covered * weight;
                     if (isCrowd)
                         crowding += over;
