@@ -4,8 +4,9 @@ using Plucky.Harness;
 namespace Plucky.Dev;
 
 /// <summary>
-/// Name plates where the play-throughs found them hard to read: a chicken knocked down just behind the farmer, the
-/// player's hen working a gear from just behind its machine, and a chicken by the list button in the hunter's sight.
+/// Name plates where the play-throughs found them hard to read: a chicken knocked down just behind the farmer, a
+/// chicken working a gear from just behind or in front of its machine, the nurse close by the farmer, and a chicken
+/// by the list button in the hunter's sight.
 /// </summary>
 internal static class PlateShots
 {
@@ -92,14 +93,8 @@ internal static class PlateShots
             var (x, z) in (ReadOnlySpan<(float, float)>)[(0.8f, 1), (0.4f, 1.4f), (0, -1), (0.3f, -1.4f), (1.2f, 0.3f)]
         )
         {
-            var match = studio.Box.StartStillMatch(CharType.person);
+            var match = HudShots.FarmerBeforeOpenedMachine(studio, 5);
             var me = match.ownerCtrl;
-            var gear = match.list_gear[0];
-            (gear.hp, gear.gear.localPlayerIsIn, gear.gear.Enabled) = (0, false, false);
-            gear.gear.SetGearState(0);
-            me.Object.Position = gear.gear.Object.Position + Vector3.Back * 5;
-            foreach (var chicken in match.ckCtrl)
-                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
             var nurse = match.ckCtrl.First(c => c.charType == CharType.cure);
             nurse.Object.Position = me.Object.Position + new Vector3(x, 0, z);
             studio.Box.RunFor(0.5f);
