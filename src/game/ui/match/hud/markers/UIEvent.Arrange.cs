@@ -812,6 +812,12 @@ public sealed partial class UIEvent
     /// <summary>How far past the edge of its character's figure a plate's middle may go, in its own heights.</summary>
     private const float PlateAcross = 0.25f;
 
+    /// <summary>
+    /// How far past each side of a chicken standing in front of a machine a plate on her may reach and still lie on
+    /// her, in its own heights.
+    /// </summary>
+    private const float PlateOverhang = 0.5f;
+
     /// <summary>How far aside from over the player's own head his own plate's middle may go, in its own heights.</summary>
     private const float OwnPlateAcross = 0.5f;
 
@@ -959,12 +965,12 @@ public sealed partial class UIEvent
             across = MathF.Max(across, beside + box.Height * PlateAcross + MathF.Abs(onScreen.X));
         }
         var (rows, columns) = ((int)MathF.Ceiling(upward / step), (int)MathF.Ceiling(across / step));
-        // A plate as wide as she is, or a little wider, lies on her where its middle is over hers: its ends past her
-        // sides, over a machine standing behind her, are still hers. Over someone standing behind her they are not:
-        // a name across the hunter's belly reads as his.
-        var (standing, overMachine) = before is { } whole
-            ? (whole, Grown(whole, MathF.Max(0, (box.Width - whole.Width) / 2), 0))
-            : (default, default);
+        // A plate a little wider than she is lies on her where its middle is over hers: its ends just past her sides,
+        // its icon's over a machine standing behind her, are still hers, where they had faded her name on her own hat.
+        // A longer name's ends lie on the machine's cog, and over someone standing behind her they are not hers at
+        // all: a name across the hunter's belly reads as his.
+        var overhang = MathF.Min(MathF.Max(0, box.Width - (before?.Width ?? 0)) / 2, box.Height * PlateOverhang);
+        var (standing, overMachine) = before is { } whole ? (whole, Grown(whole, overhang, 0)) : (default, default);
         weighed.Clear();
         for (var i = 0; i < avoided.Count; i++)
         {
