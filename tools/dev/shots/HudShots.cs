@@ -40,16 +40,26 @@ internal static class HudShots
     [Shot]
     public static void HunterUnderMachine(Studio studio)
     {
+        FarmerBeforeOpenedMachine(studio, 8.5f);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
+    /// A still match as the farmer, standing a distance down the screen from an opened machine that is none of his to
+    /// work, as in the hunting lesson, with the chickens far up the field.
+    /// </summary>
+    internal static G_LevelControl FarmerBeforeOpenedMachine(Studio studio, float before)
+    {
         var match = studio.Box.StartStillMatch(CharType.person);
         var me = match.ownerCtrl;
         var gear = match.list_gear[0];
         (gear.hp, gear.gear.localPlayerIsIn, gear.gear.Enabled) = (0, false, false);
         gear.gear.SetGearState(0);
-        me.Object.Position = gear.gear.Object.Position + Vector3.Back * 8.5f;
+        me.Object.Position = gear.gear.Object.Position + Vector3.Back * before;
         foreach (var chicken in match.ckCtrl)
             chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
-        studio.Box.RunFor(0.5f);
-        studio.Save();
+        return match;
     }
 
     /// <summary>
@@ -243,14 +253,8 @@ internal static class HudShots
     [Shot]
     public static void HunterWalksUpAtMachine(Studio studio)
     {
-        var match = studio.Box.StartStillMatch(CharType.person);
+        var match = FarmerBeforeOpenedMachine(studio, 5);
         var me = match.ownerCtrl;
-        var gear = match.list_gear[0];
-        (gear.hp, gear.gear.localPlayerIsIn, gear.gear.Enabled) = (0, false, false);
-        gear.gear.SetGearState(0);
-        me.Object.Position = gear.gear.Object.Position + Vector3.Back * 5;
-        foreach (var chicken in match.ckCtrl)
-            chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
         match.ckCtrl[0].Object.Position = me.Object.Position + Vector3.Forward * 2;
         studio.Box.RunFor(0.5f);
         studio.Save();

@@ -4,8 +4,9 @@ using Plucky.Harness;
 namespace Plucky.Dev;
 
 /// <summary>
-/// Name plates where the play-throughs found them hard to read: a chicken knocked down just behind the farmer, the
-/// player's hen working a gear from just behind its machine, and a chicken by the list button in the hunter's sight.
+/// Name plates where the play-throughs found them hard to read: a chicken knocked down just behind the farmer, a
+/// chicken working a gear from just behind or in front of its machine, the nurse close by the farmer, and a chicken
+/// by the list button in the hunter's sight.
 /// </summary>
 internal static class PlateShots
 {
@@ -78,6 +79,26 @@ internal static class PlateShots
                 }
                 studio.Save($"{(friend ? "friend" : "own")}-{x}-{z}");
             }
+        }
+    }
+
+    /// <summary>
+    /// The farmer by an opened machine, as in the hunting lesson, with the nurse close by him: just behind him, up the
+    /// screen, half hidden, and just in front of him, down it. Each name by its own head, not on the other's.
+    /// </summary>
+    [Shot]
+    public static void NurseByTheFarmer(Studio studio)
+    {
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)[(0.8f, 1), (0.4f, 1.4f), (0, -1), (0.3f, -1.4f), (1.2f, 0.3f)]
+        )
+        {
+            var match = HudShots.FarmerBeforeOpenedMachine(studio, 5);
+            var me = match.ownerCtrl;
+            var nurse = match.ckCtrl.First(c => c.charType == CharType.cure);
+            nurse.Object.Position = me.Object.Position + new Vector3(x, 0, z);
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{x}-{z}");
         }
     }
 

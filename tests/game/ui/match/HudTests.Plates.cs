@@ -151,6 +151,48 @@ public sealed partial class HudTests
             );
         });
 
+    [Theory]
+    // A friend working the machine from just in front of it, down the screen, with the player's hen a few steps off,
+    // as the lesson's first gear has her: her plate had faded on her own hat, its icon's end over the machine behind.
+    [InlineData(true, 0, -0.8f)]
+    [InlineData(true, -0.4f, -1)]
+    [InlineData(true, 0.4f, -0.6f)]
+    // The player's own hen there.
+    [InlineData(false, 0, -0.8f)]
+    [InlineData(false, 0.4f, -0.6f)]
+    public void A_chicken_working_a_gear_from_in_front_of_it_has_her_plate_whole_by_her_head(
+        bool friend,
+        float right,
+        float ahead
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            var gear = match.list_gear[0].gear;
+            var worker = friend ? match.ckCtrl.First(c => c != me) : me;
+            worker.Object.Position = gear.Object.Position + new Vector3(right, 0, ahead);
+            if (friend)
+                me.Object.Position = gear.Object.Position + new Vector3(-3, 0, -3);
+            for (var frame = 0; frame < 5; frame++)
+            {
+                box.Step();
+                hud.uiEvent.ShowGearOne(0, true, gear.Object, 0.6f);
+            }
+            var plate = Drawn(hud, worker.pNameShow!);
+            var figure = Figure(hud, worker);
+            var whose = $"{worker.charType}'s plate {plate} by her figure {figure}";
+            Assert.False(worker.pNameShow!.IsCrowded, $"{whose} is faded");
+            // Over her, its middle across her and its foot no lower than her face, nor far over her head.
+            Assert.True(plate.Centre.X >= figure.X && plate.Centre.X <= figure.Max.X, $"{whose} went aside");
+            Assert.True(
+                plate.Y >= figure.Max.Y - 1.5f * plate.Height && plate.Y <= figure.Max.Y + 1.5f * plate.Height,
+                $"{whose} left her head"
+            );
+        });
+
     private static UILevel Pose(Sandbox box, string layout, float a, float b)
     {
         if (layout.StartsWith("farmer"))

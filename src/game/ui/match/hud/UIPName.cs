@@ -15,9 +15,11 @@ public sealed class UIPName : Component
 
     /// <summary>
     /// The plate's height for each <see cref="CharType"/>: just over the top of the character's hat or comb, so that
-    /// the name reads as theirs. The hunters stand about a head shorter than their plates first allowed for.
+    /// the name reads as theirs. The hunters stand about a head shorter than their plates first allowed for, and the
+    /// scout's shell cap half a step lower than her plate did: over it, her name hung a line clear of her, on
+    /// whatever stood just up the screen, and read as its.
     /// </summary>
-    private static readonly float[] list_up = [5.9f, 3.3f, 3.6f, 3.2f, 5.9f, 3.5f, 3.5f, 6, 3.6f, 5.9f, 3.6f];
+    private static readonly float[] list_up = [5.9f, 3.3f, 3.1f, 3.2f, 5.9f, 3.5f, 3.5f, 6, 3.6f, 5.9f, 3.6f];
 
     /// <summary>
     /// How much higher than her comb a cheering chicken's basket, tools or kit reach, held up over her head; the plate

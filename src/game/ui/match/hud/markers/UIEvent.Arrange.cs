@@ -812,6 +812,12 @@ public sealed partial class UIEvent
     /// <summary>How far past the edge of its character's figure a plate's middle may go, in its own heights.</summary>
     private const float PlateAcross = 0.25f;
 
+    /// <summary>
+    /// How far past each side of a chicken standing in front of a machine a plate on her may reach and still lie on
+    /// her, in its own heights.
+    /// </summary>
+    private const float PlateOverhang = 0.5f;
+
     /// <summary>How far aside from over the player's own head his own plate's middle may go, in its own heights.</summary>
     private const float OwnPlateAcross = 0.5f;
 
@@ -849,8 +855,11 @@ public sealed partial class UIEvent
 
     private readonly List<(Rect Box, float Weight)> avoided = new(MostAvoided);
 
-    /// <summary>What is avoided, with whether it counts towards crowding and whether she stands in front of it.</summary>
-    private readonly List<(Rect Box, float Weight, bool Crowds, bool BehindHer)> weighed = new(MostAvoided);
+    /// <summary>
+    /// What is avoided, with whether it counts towards crowding and, where she stands in front of it, what of her a
+    /// plate may lie on there as on her rather than on it.
+    /// </summary>
+    private readonly List<(Rect Box, float Weight, bool Crowds, Rect? BehindHer)> weighed = new(MostAvoided);
 
     /// <summary>Those of <see cref="weighed"/> that reach a row of the places tried.</summary>
     private readonly List<int> inRow = new(MostAvoided);
@@ -956,17 +965,21 @@ public sealed partial class UIEvent
             across = MathF.Max(across, beside + box.Height * PlateAcross + MathF.Abs(onScreen.X));
         }
         var (rows, columns) = ((int)MathF.Ceiling(upward / step), (int)MathF.Ceiling(across / step));
+        // A plate a little wider than she is lies on her where its middle is over hers: its ends just past her sides,
+        // its icon's over a machine standing behind her, are still hers, where they had faded her name on her own hat.
+        // A longer name's ends lie on the machine's cog, and over someone standing behind her they are not hers at
+        // all: a name across the hunter's belly reads as his.
+        var overhang = MathF.Min(MathF.Max(0, box.Width - (before?.Width ?? 0)) / 2, box.Height * PlateOverhang);
+        var (standing, overMachine) = before is { } whole ? (whole, Grown(whole, overhang, 0)) : (default, default);
         weighed.Clear();
         for (var i = 0; i < avoided.Count; i++)
         {
             var (avoid, weight) = avoided[i];
+            var machine = i >= machines && i < crowds;
             var behindHer =
-                ((i >= others && i < crowds) || i == hunterRoom)
-                && before is { } her
-                && her.Y < FootOf(avoid, i >= machines && i < crowds);
-            weighed.Add((avoid, weight, i < crowds, behindHer));
+                ((i >= others && i < crowds) || i == hunterRoom) && before is { } her && her.Y < FootOf(avoid, machine);
+            weighed.Add((avoid, weight, i < crowds, behindHer ? (machine ? overMachine : standing) : null));
         }
-        var standing = before ?? default;
         var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f);
         for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
         {
@@ -1000,8 +1013,8 @@ public sealed partial class UIEvent
                 {
                     var (avoid, weight, isCrowd, behindHer) = weighed[inRow[near]];
                     var covered = MarkerLayout.CoveredArea(moved, avoid);
-                    if (behindHer)
-                        covered -= CoveredArea(moved, avoid, standing);
+                    if (behindHer is { } her)
+                        covered -= CoveredArea(moved, avoid, her);
                     var over = covered * weight;
                     if (isCrowd)
                         crowding += over;
