@@ -255,6 +255,11 @@ public sealed partial class UIMap
                 Place(beside.Box, beside.Shift);
                 return;
             }
+            if (AcrossReach(shown, ownToken, marker, reach) is { } across)
+            {
+                Place(shown, across);
+                return;
+            }
         }
         part.Object.SetActive(false);
 
@@ -297,6 +302,37 @@ public sealed partial class UIMap
             }
             if (best is not null)
                 return best;
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The nearest place within the reach, on a grid of a quarter of the label's height, that is clear and reads as
+    /// its own token's, for a label that the searches along the edges of what is taken leave out: a gear's name just
+    /// up and to the right of another gear's token had lost its place over its own to that token, with room for it
+    /// a little further right.
+    /// </summary>
+    private Vector2? AcrossReach(Rect shown, Rect token, int marker, float reach)
+    {
+        var step = shown.Height / 4;
+        var steps = (int)MathF.Ceiling(reach / step);
+        Vector2? best = null;
+        for (var up = -steps; up <= steps; up++)
+        {
+            for (var across = -steps; across <= steps; across++)
+            {
+                var shift = new Vector2(across, up) * step;
+                if (shift.Length() > reach || best is { } known && known.LengthSquared() <= shift.LengthSquared())
+                    continue;
+                var moved = Moved(shown, shift);
+                if (
+                    IsOnCanvas(moved)
+                    && layout.IsClearButPassing(moved)
+                    && ReadsAsOwn(moved, token)
+                    && NearestToken(moved, token, marker)
+                )
+                    best = shift;
+            }
         }
         return best;
     }
