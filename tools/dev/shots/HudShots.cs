@@ -356,6 +356,10 @@ internal static class HudShots
         var match = studio.Box.StartStillMatch(CharType.hunter, 2);
         var hud = match.uiLevel;
         match.Net_UpdateGearHp(6, 24);
+        // Two bomb groups spent and coming ready again, one just now and one nearly.
+        var bombs = Scenes.FindAll<G_BoomGroup>();
+        match.boomManager.BoomGroupReset(bombs[0].id, match.GetSTime() + 20_000);
+        match.boomManager.BoomGroupReset(bombs[1].id, match.GetSTime() + 5_000);
         hud.uiInput.Btn_OpenMap();
         studio.Box.RunFor(0.5f);
         var token = MarkerLayout
