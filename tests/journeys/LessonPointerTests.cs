@@ -321,13 +321,15 @@ public class LessonPointerTests
     /// <summary>
     /// On the map a walk's place is drawn clear of the counters and buttons along the top and of the line along the
     /// bottom, and the tag over it keeps off the controls and the players' portraits and stays by it. The walk out is
-    /// looked at from the exit's own room, where it points at the exit's yard beyond the door, by the top of the map,
-    /// and from the room before it, where the world's arrow leads through the doorway between but the map marks the exit.
+    /// looked at from the exit's own room, by the top of the map, and from the room before it, where the world's arrow
+    /// leads through the doorway between but the map marks the exit; a way out is marked by its door's marker, since
+    /// the tag over the yard beyond the door, a patch of fence, read as pointing beside the door.
     /// </summary>
     [Theory]
     [InlineData(StepId.FirstEscape, true)]
     [InlineData(StepId.FirstEscape, false)]
     [InlineData(StepId.WalkToQuietGear, true)]
+    [InlineData(StepId.SecondEscape, true)]
     [InlineData(StepId.WalkToPrey, true)]
     public void OnTheMapThePlaceAndItsTagStayInSightClearOfTheControlsAndPortraits(int walk, bool fromExitsRoom) =>
         Sandbox.Run(box =>
@@ -358,7 +360,8 @@ public class LessonPointerTests
 
             var hints = TutorialUI.Instance!;
             // From another room the world's arrow points through the doorway on the way, but the map marks the exit.
-            var place = hud.uiEvent.ThingOnScreen(walk == StepId.FirstEscape ? exit : FootContrl.target!)!.Value;
+            var yard = hud.uiEvent.ThingOnScreen(walk == StepId.FirstEscape ? exit : FootContrl.target!)!.Value;
+            var place = walk is StepId.FirstEscape or StepId.SecondEscape ? DoorMarkerBy(hud, yard) : yard;
             var tag = MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object)!.Value;
             var overlay = hints.Object;
             var controls = new[]
@@ -400,6 +403,21 @@ public class LessonPointerTests
                 );
             }
         });
+
+    /// <summary>What the door's marker nearest an exit's yard shows on the map, its token, name and state.</summary>
+    private static Rect DoorMarkerBy(UILevel hud, Rect yard) =>
+        hud
+            .uiMap.Object.Find("Show")!
+            .Children.SelectMany(layer => layer.Children.Prepend(layer))
+            .Where(marker => marker.Name == "Door" && marker.IsActive)
+            .Select(marker =>
+                marker
+                    .Children.Where(part => part.IsActive && part.Name != "Warning")
+                    .Select(part => MarkerLayout.DrawnBounds(part))
+                    .OfType<Rect>()
+                    .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)))
+            )
+            .MinBy(door => Vector2.Distance(door.Centre, yard.Centre));
 
     [Theory]
     [InlineData(StepId.StartFirstGear)]

@@ -32,7 +32,9 @@ internal static class BeginnerShots
         var box = studio.Box;
         box.EnterTutorial();
         var pupil = new Pupil(box);
-        foreach (var walk in (int[])[StepId.FirstEscape, StepId.WalkToQuietGear, StepId.WalkToPrey])
+        foreach (
+            var walk in (int[])[StepId.FirstEscape, StepId.WalkToQuietGear, StepId.SecondEscape, StepId.WalkToPrey]
+        )
         {
             for (var lesson = 0; lesson < 3 && !IsAt(walk); lesson++)
                 pupil.PlayLesson(untilStep: walk);

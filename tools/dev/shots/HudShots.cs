@@ -351,6 +351,47 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// The hunter's map with a gear just down and to the right of another that is being opened: each keeps its title.
+    /// </summary>
+    [Shot]
+    public static void MapGearByGear(Studio studio)
+    {
+        Rng.Seed(3);
+        var match = studio.Box.StartStillMatch(CharType.hunter, 2);
+        var hud = match.uiLevel;
+        match.Net_UpdateGearHp(6, 24);
+        // Two bomb groups spent and coming ready again, one just now and one nearly.
+        var bombs = Scenes.FindAll<G_BoomGroup>();
+        match.boomManager.BoomGroupReset(bombs[0].id, match.GetSTime() + 20_000);
+        match.boomManager.BoomGroupReset(bombs[1].id, match.GetSTime() + 5_000);
+        hud.uiInput.Btn_OpenMap();
+        studio.Box.RunFor(0.5f);
+        var token = MarkerLayout
+            .DrawnBounds(
+                hud.uiMap.Object.Find("Show")!
+                    .Children.SelectMany(layer => layer.Children)
+                    .Where(marker => marker.Name == "Gear" && marker.IsActive)
+                    .ElementAt(6)
+                    .Child("Bar")
+            )!
+            .Value;
+        var gear = match.list_gear[5].gear.Object;
+        var place = token.Centre + new Vector2(1.22f, -0.59f) * token.Width;
+        for (var tries = 0; tries < 8; tries++)
+        {
+            var miss = place - hud.WolrdToUIPiont(gear.Position, default);
+            var across =
+                hud.WolrdToUIPiont(gear.Position + Vector3.Right, default) - hud.WolrdToUIPiont(gear.Position, default);
+            var ahead =
+                hud.WolrdToUIPiont(gear.Position + Vector3.Forward, default)
+                - hud.WolrdToUIPiont(gear.Position, default);
+            gear.Position += new Vector3(miss.X / across.X, 0, miss.Y / ahead.Y);
+        }
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
     /// The hen mid-game, with the gears still shut opened until the doors open, and past the banner that says so,
     /// which would hide the labels under it.
     /// </summary>

@@ -68,13 +68,21 @@ internal static class MapOverlay
 
     private static Node Trap() => Marker("Trap", Icon("", "skills/trap", 44));
 
+    /// <summary>
+    /// A bomb group's token, its bomb drawn over the shade that counts down its recharge: under the shade the dark
+    /// bomb on a darkened disc had read as a blank dark circle with an orange sliver.
+    /// </summary>
     private static Node Bomb() =>
         Marker(
             "Boom",
             Glow("Warning", Amber, 110).Pulses(0.25f),
-            Token("Icon", Amber, 50, Icon("", "hud/bomb", 38)),
-            Disc("Mask", Backing, 44).Filled(FillMode.Anticlockwise)
+            Token("Icon", Amber, 50),
+            Disc("Mask", RechargeShade, 44).Filled(FillMode.Anticlockwise),
+            Icon("", "hud/bomb", 38)
         );
+
+    /// <summary>Light enough that the disc under it still reads as the bomb's amber, only dimmed.</summary>
+    private static readonly Color RechargeShade = Palette.Night.WithAlpha(0.55f);
 
     private static Node Hunter() =>
         Marker(

@@ -238,6 +238,38 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A spent bomb group on the map is still a bomb: its picture is drawn over the shade that counts down its
+    /// recharge, where under it the dark bomb had read as a blank dark disc with an orange sliver.
+    /// </summary>
+    [Fact]
+    public void On_the_map_a_recharging_bomb_shows_its_bomb_over_the_shade() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var hud = match.uiLevel;
+            var group = Scenes.FindAll<G_BoomGroup>()[0];
+            match.boomManager.BoomGroupReset(group.id, match.GetSTime() + 20_000);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+
+            var marker = Clones(hud.uiMap, "Show/Boom")
+                .Single(shown =>
+                    Vector2.Distance(
+                        shown.Require<UiRect>().AnchoredPosition,
+                        hud.WolrdToUIPiont(group.Object.Position, default)
+                    ) < 1
+                );
+            var parts = marker.Children.ToList();
+            var mask = parts.FindIndex(part => part.Name == "Mask");
+            Assert.True(parts[mask].IsShown, "The recharging group shows no shade");
+            var shade = Extent(parts[mask]);
+            Assert.Contains(
+                parts.Skip(mask + 1).SelectMany(part => part.GetAllInChildren<Image>().Prepend(part.Get<Image>())),
+                drawn => drawn is { Object.IsShown: true } && Overlap(Extent(drawn.Object), shade)
+            );
+        });
+
+    /// <summary>
     /// The player stands just behind an opened machine, up the screen from it, where her figure fills the room that
     /// its label hangs in: the label keeps off her and stays by its machine, nearer it than her name, rather than
     /// float up over her head, where "Gear / Opened" read as hers.

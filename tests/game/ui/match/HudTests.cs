@@ -761,6 +761,44 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A gear just down and to the right of another that is being opened, on the hunter's map, and the hunter's
+    /// portrait just up and to the right of a gear, on a chicken's: each gear keeps its title by its token, reading
+    /// as its own. "Gear 6" had been left out beside "Gear 7", and the gear by the hunter had shown only its "36".
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hunter, "gear", 1.22f, -0.59f, 0)]
+    [InlineData(CharType.hunter, "gear", 1.22f, -0.59f, 2)]
+    [InlineData(CharType.hen, "hunter", 1.3f, 0.63f, 0)]
+    [InlineData(CharType.hen, "hunter", 1.3f, 0.63f, 2)]
+    public void On_the_map_a_gear_by_another_marker_keeps_its_title(
+        CharType viewer,
+        string beside,
+        float right,
+        float up,
+        int level
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(viewer, level);
+            var hud = match.uiLevel;
+            Array.Fill(match.gearShow, true);
+            match.Net_UpdateGearHp(6, 24);
+            if (viewer != CharType.hunter)
+                hud.ShowLmPos(60);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+            var gear = Clones(hud.uiMap, "Show/Gear")[6];
+            var token = Extent(gear.Child("Bar"));
+            var moved = beside == "gear" ? match.list_gear[5].gear.Object : match.lmCtrl!.Object;
+            Aim(hud, moved, Vector3.Zero, token.Centre + new Vector2(right, up) * token.Width);
+            box.RunFor(0.5f);
+
+            AssertLabelsReadWhole(hud, $"beside a {beside}");
+            AssertLabelsReadAsTheirTokens(hud, $"beside a {beside}");
+            AssertTitlesShowBesideFreeTokens(hud);
+        });
+
+    /// <summary>
     /// Every gear and door whose token no portrait stands on shows its title, beside the token where the row over it
     /// holds no room: a gear's by a friend's name, and a door's by a roasting chicken's state, had been left out with
     /// the room beside them plainly free.

@@ -255,6 +255,11 @@ public sealed partial class UIMap
                 Place(beside.Box, beside.Shift);
                 return;
             }
+            if (AcrossReach(shown, ownToken, marker, reach) is { } across)
+            {
+                Place(shown, across);
+                return;
+            }
         }
         part.Object.SetActive(false);
 
@@ -297,6 +302,37 @@ public sealed partial class UIMap
             }
             if (best is not null)
                 return best;
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The nearest place within the reach, on a grid of a quarter of the label's height, that is clear and reads as
+    /// its own token's, for a label that the searches along the edges of what is taken leave out: a gear's name just
+    /// up and to the right of another gear's token had lost its place over its own to that token, with room for it
+    /// a little further right.
+    /// </summary>
+    private Vector2? AcrossReach(Rect shown, Rect token, int marker, float reach)
+    {
+        var step = shown.Height / 4;
+        var steps = (int)MathF.Ceiling(reach / step);
+        Vector2? best = null;
+        for (var up = -steps; up <= steps; up++)
+        {
+            for (var across = -steps; across <= steps; across++)
+            {
+                var shift = new Vector2(across, up) * step;
+                if (shift.Length() > reach || best is { } known && known.LengthSquared() <= shift.LengthSquared())
+                    continue;
+                var moved = Moved(shown, shift);
+                if (
+                    IsOnCanvas(moved)
+                    && layout.IsClearButPassing(moved)
+                    && ReadsAsOwn(moved, token)
+                    && NearestToken(moved, token, marker)
+                )
+                    best = shift;
+            }
         }
         return best;
     }
@@ -382,17 +418,97 @@ public sealed partial class UIMap
 
     /// <summary>
     /// A lesson's "here" over the place it leads to keeps off the controls and the markers, the players' portraits
-    /// among them, as over the world, and stays as near its place.
+    /// among them, as over the world, and stays as near its place. An exit's yard is marked by its door's marker: on
+    /// the map the yard is a patch of fence beside the door's token and name, and the tag over the yard read as
+    /// pointing beside the door rather than at it.
     /// </summary>
     private void PlaceLessonTag()
     {
         if (
             TutorialUI.Instance?.Word_Remind is not { IsShown: true } here
             || FootContrl.target is not { } place
-            || uiLevel.uiEvent.ThingOnScreen(place) is not { } marked
+            || (DoorMarkerOf(place) is { } door ? DrawnDoor(door) : uiLevel.uiEvent.ThingOnScreen(place))
+                is not { } marked
         )
             return;
+        // Over the door's name, its arrow on the middle of the marker.
+        if (DoorMarkerOf(place) is not null && !here.IsUnder && HudLayer.BoundsOf(here.parentRect.Object) is { } shown)
+            HudLayer.MoveBy(
+                here.parentRect,
+                shown,
+                new Vector2(marked.Centre.X - shown.Centre.X, marked.Max.Y + TagOverDoor - shown.Y)
+            );
         layout.StayNear(here.parentRect, UIEvent.TagReach, marked, [marked], mayStayUnder: false);
+    }
+
+    /// <summary>Canvas units between the door's name and the tag's arrow over it.</summary>
+    private const float TagOverDoor = 2;
+
+    /// <summary>How far, in world units, an exit's yard may lie from the door that leads into it.</summary>
+    private const float YardReach = 12;
+
+    /// <summary>How near an exit, in world units, a lesson's mark stands when it marks that exit.</summary>
+    private const float AtExit = 0.5f;
+
+    /// <summary>The door that leads into the exit where a place stands, if it stands at one, by its index.</summary>
+    private int? DoorOf(SceneObject place)
+    {
+        if (
+            uiLevel.levelCon is not { } level
+            || !Array.Exists(level.list_exit, exit => Vector3.Distance(exit.Object.Position, place.Position) < AtExit)
+        )
+            return null;
+        int? nearest = null;
+        var apart = YardReach;
+        for (var i = 0; i < level.list_door.Length; i++)
+        {
+            var distance = Vector3.Distance(level.list_door[i].door.Object.Position.WithY(0), place.Position.WithY(0));
+            if (distance <= apart)
+                (nearest, apart) = (i, distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>The door's marker of the exit that a place is, where it shows.</summary>
+    private SceneObject? DoorMarkerOf(SceneObject place) =>
+        DoorOf(place) is { } door && list_door.ElementAtOrDefault(door)?.Object is { IsActive: true } marker
+            ? marker
+            : null;
+
+    /// <summary>What a door's marker shows on the map, its token with its name and state, but for its glow.</summary>
+    private static Rect? DrawnDoor(SceneObject marker)
+    {
+        Rect? drawn = null;
+        foreach (var part in marker.Children)
+        {
+            if (!part.IsActive || part.Name == "Warning" || HudLayer.BoundsOf(part) is not { } box)
+                continue;
+            drawn = drawn is { } so
+                ? Engine.Rect.FromCorners(Vector2.Min(so.Min, box.Min), Vector2.Max(so.Max, box.Max))
+                : box;
+        }
+        return drawn;
+    }
+
+    /// <summary>
+    /// Where the top of what the lesson's tag stands over comes once the map is fitted: the place's own top, or
+    /// the name over its door's token, whichever is higher.
+    /// </summary>
+    private float TopOfMarked(G_CameraCtrl camera, SceneObject place)
+    {
+        var top = camera.OnFittedMap(place.Position + Vector3.Up * UIEvent.SizeOf(place).Up).Y;
+        if (
+            DoorOf(place) is { } door
+            && DoorMarkerOf(place) is { } marker
+            && DrawnDoor(marker) is { } drawn
+            && HudLayer.BoundsOf(marker.Child(marker.Child("Open").IsActive ? "Open" : "Close")) is { } token
+        )
+        {
+            // The marker keeps its size as the map is drawn back; only where it stands moves.
+            var at = camera.OnFittedMap(uiLevel.levelCon.list_door[door].door.Object.Position).Y;
+            top = MathF.Max(top, at + drawn.Max.Y - token.Centre.Y);
+        }
+        return top;
     }
 
     /// <summary>
@@ -410,12 +526,11 @@ public sealed partial class UIMap
             || HudLayer.BoundsOf(here.parentRect.Object) is not { } tag
         )
             return;
-        var top = place.Position + Vector3.Up * UIEvent.SizeOf(place).Up;
         var under = window.Max.Y;
         // Drawn back, the place comes down by less than the window's top, so the room is found in a few steps.
         for (var step = 0; step < TagRoomSteps; step++)
         {
-            var over = camera.OnFittedMap(top).Y + tag.Height - under;
+            var over = TopOfMarked(camera, place) + tag.Height - under;
             if (over < 1)
                 return;
             window = Engine.Rect.FromCorners(window.Min, window.Max - new Vector2(0, over));
