@@ -85,6 +85,27 @@ public class TutorialTests
             Assert.DoesNotContain(toasts, toast => toast.Any(char.IsDigit));
         });
 
+    /// <summary>
+    /// No lesson teaches a snare, and a snare's gold pointer read as one of the lessons' own arrows: by the hunter's
+    /// start it lay under the stick, and in the rescue lesson it stood across from the arrow to the exit.
+    /// </summary>
+    [Fact]
+    public void NoLessonShowsASnaresPointer() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            for (var lesson = 0; lesson < TutorialManagerV2.Finished; lesson++)
+            {
+                Restart(box, lesson);
+                box.RunUntil(() => Level.IsInit, what: "the lesson's level");
+                box.RunFor(0.5f);
+                var pointers = Level
+                    .list_ash.Where(snare => snare.icon.IsActive)
+                    .Select(snare => snare.Object.Position);
+                Assert.True(!pointers.Any(), $"lesson {lesson} shows snares at {string.Join(", ", pointers)}");
+            }
+        });
+
     [Fact]
     public void EscapingWithoutAnEggEndsTheLessonAtOneTap() =>
         Sandbox.Run(box =>

@@ -52,7 +52,10 @@ public sealed class LevelLayout : IAsset
     public IEnumerable<Vector2> SnarePoints =>
         Openings.Where(opening => opening.Kind == OpeningKind.Doorway).Select(opening => opening.Span.Center);
 
-    public int SnareCount => SnarePoints.Count() / 2;
+    /// <summary>Whether the level lays snares at all, on half of <see cref="SnarePoints"/>.</summary>
+    public bool HasSnares { get; init; } = true;
+
+    public int SnareCount => HasSnares ? SnarePoints.Count() / 2 : 0;
 
     /// <summary>What nobody can see past.</summary>
     public IEnumerable<Footprint> SightBlockers =>

@@ -16,6 +16,9 @@ internal sealed partial class LevelDraft(string sceneName, LevelTheme theme, Wal
     private readonly List<LevelPath> paths = [];
     private readonly List<GearGroup> gearGroups = [];
 
+    /// <summary>Whether the level lays snares in half of its doorways, as a match level does.</summary>
+    public bool LaysSnares { get; init; } = true;
+
     public RoomDraft Room(
         string name,
         (float West, float South, float East, float North) edges,
@@ -117,6 +120,7 @@ internal sealed partial class LevelDraft(string sceneName, LevelTheme theme, Wal
             GearGroups = gearGroups,
             CarSlots = [.. rooms.SelectMany(room => room.CarSlots)],
             BoxRows = [.. rooms.SelectMany(room => room.BoxRows)],
+            HasSnares = LaysSnares,
         };
     }
 

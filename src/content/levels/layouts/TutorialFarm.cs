@@ -40,7 +40,10 @@ internal static class TutorialFarm
 
     public static LevelLayout Draw()
     {
-        var level = new LevelDraft(SceneNames.Tutorial, LevelTheme.SummerFarm, WallKind.Stone);
+        // No lesson teaches a snare, and a snare's gold pointer bobbing over its pail read as one more of the lessons'
+        // own arrows: by the hunter's start it lay under the stick, and by the rescue's exit across from the arrow
+        // that says where to run.
+        var level = new LevelDraft(SceneNames.Tutorial, LevelTheme.SummerFarm, WallKind.Stone) { LaysSnares = false };
         var coops = level.Room("Hen run", (-1, -1, 38, 36), FloorKind.Grass, WallKind.Fence);
         var meadow = level.Room("Hay meadow", (38, -1, 76, 36), FloorKind.Grass, WallKind.Fence);
         var orchard = level.Room("Orchard", (-1, 36, 42, 76), FloorKind.Grass, WallKind.Hedge);
