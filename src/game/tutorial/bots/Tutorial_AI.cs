@@ -53,13 +53,6 @@ public class Tutorial_AI : Component
             (patrolIndex, timeCount) = (patrolIndex + 1, 0);
     }
 
-    /// <summary>Gives up the patrol point it is making for and makes for the next one, without waiting.</summary>
-    protected void MakeForNextPoint()
-    {
-        (patrolIndex, timeCount) = ((patrolIndex + 1) % patrolPos.Length, 0);
-        nav.SetDestination(patrolPos[patrolIndex]);
-    }
-
     protected float DistanceTo(Vector3 place) => Vector3.Distance(Object.Position, place);
 
     protected void Follow(float stoppingDistance)

@@ -12,12 +12,6 @@ public sealed class Tutorial_AI_Chincken : Tutorial_AI
     private const float FollowingDistance = 5;
     private const float StartingSpeed = 0.5f;
 
-    /// <summary>
-    /// How near a hunter who stands on her way turns her back: far enough off that she is seen to run from him, near
-    /// enough that he meets her on her round.
-    /// </summary>
-    public const float TurningBack = 4;
-
     /// <summary>Raised on every frame in which it works on its gear.</summary>
     public event TutoriaEvent.OnStepDoneEvent? OnOpenMechinel;
 
@@ -26,28 +20,6 @@ public sealed class Tutorial_AI_Chincken : Tutorial_AI
     protected override void Begin() => nav.Speed = StartingSpeed;
 
     protected override void SetPath() => patrolPos = [new(30, 0, 28), new(57, 0, 2)];
-
-    /// <summary>
-    /// Runs to her resting spots by turns, but turns back to the other when the hunter stands on her way, and stays
-    /// where she is when he stands on both: going on, she went round his body and came out at his side or his back
-    /// as he turned to her, where his swing, which reaches only what lies before him, could not find her.
-    /// </summary>
-    protected override void Patrol()
-    {
-        base.Patrol();
-        if (Ai_Mode != 巡逻 || Level.lmCtrl is not { } hunter || !Bars(hunter.Object.Position))
-            return;
-        MakeForNextPoint();
-        if (Bars(hunter.Object.Position))
-            nav.ResetPath();
-    }
-
-    private bool Bars(Vector3 hunter)
-    {
-        var toHunter = (hunter - Object.Position).WithY(0);
-        var ahead = (nav.Destination - Object.Position).WithY(0);
-        return toHunter.Length() <= TurningBack && Vector3.Dot(toHunter, ahead) > 0;
-    }
 
     protected override void CheckMode()
     {
