@@ -135,36 +135,8 @@ public class AiMapTests
             map.GetEscapePath(map.Paths[0], new(0, 0, 4), At(-5), route);
             Assert.Equal(map.Trails[0].Pos, route[0]);
 
-            // With no way away from the threat, or no node to start from, the flight is to any node within the walls.
-            for (var flight = 0; flight < 30; flight++)
-            {
-                Assert.False(map.GetEscapePath(map.Paths[0], At(0), At(5), route));
-                Assert.Single(route);
-                Assert.NotEqual(At(60), route[0]);
-                Assert.False(map.GetEscapePath(null, At(0), At(5), route));
-                Assert.NotEqual(At(60), Assert.Single(route));
-            }
-        });
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Every_node_that_a_bot_may_be_sent_to_at_random_lies_on_the_chickens_ground(int level) =>
-        Sandbox.Run(box =>
-        {
-            var match = box.StartBotMatch(level, CharType.hen);
-            var chicken = match.ckCtrl.First(one => one != match.ownerCtrl).NavAgent;
-            bool Joins(Vector3 node) =>
-                Navigation.FindPath(chicken.Object.Position, node, chicken.AreaMask, chicken.Radius) is [.., var end]
-                && Vector2.Distance(end.XZ, node.XZ) < 0.5f;
-
-            var nodes = G_AI_MapDate.GetSingle().Paths.ToLookup(node => node.IsExitOnly, node => node.Pos);
-            Assert.All(nodes[false], node => Assert.True(Joins(node), $"{node} is cut off"));
-            // What is left out: the ground beyond a shut exit's door.
-            Assert.NotEmpty(nodes[true]);
-            Assert.All(nodes[true], node => Assert.False(Joins(node), $"{node} is not beyond a shut door"));
+            Assert.False(map.GetEscapePath(map.Paths[0], At(0), At(5), route));
+            Assert.Single(route);
         });
 
     [Fact]

@@ -23,12 +23,7 @@ public sealed partial class G_AI_MapDate
     }
 
     /// <summary>Plans a way out of the bot's room, away from the threat at <paramref name="EmPos"/>, and on through the next room.</summary>
-    /// <returns>
-    /// False when there is no such way, and the route is just a random node within the walls. A node that stands only
-    /// for an exit lies beyond its door, where nothing joins the ground while the door is shut (and a chicken gives up
-    /// her flight once the clock is out and the doors are open), so a flight there could only end at the wall nearest
-    /// to it, after a search of all the ground the chicken can reach.
-    /// </returns>
+    /// <returns>False when there is no such way, and the route is just a random node.</returns>
     public bool GetEscapePath(
         PathInfoStruct? CurrentPathNodes,
         Vector3 CurrentPos,
@@ -39,14 +34,12 @@ public sealed partial class G_AI_MapDate
         TarPosList.Clear();
         if (CurrentPathNodes is not null && PlanEscape(Rooms[CurrentPathNodes.RoomID], CurrentPos, EmPos, TarPosList))
             return true;
-        TarPosList.Add(RandomInsideNode(orElse: CurrentPos));
+        TarPosList.Add(Paths.Count > 0 ? AnyOf(Paths).Pos : CurrentPos);
         return false;
     }
 
     /// <summary>Any node within the level's walls; the origin when the map has none.</summary>
-    public Vector3 GetRandomPathNode() => RandomInsideNode(orElse: Vector3.Zero);
-
-    private Vector3 RandomInsideNode(Vector3 orElse)
+    public Vector3 GetRandomPathNode()
     {
         // Counted and then walked to, rather than gathered into a new list: a stuck bot asks this on its step.
         var inside = 0;
@@ -56,14 +49,14 @@ public sealed partial class G_AI_MapDate
                 inside++;
         }
         if (inside == 0)
-            return orElse;
+            return Vector3.Zero;
         var lot = mRandom.Next(0, inside);
         foreach (var node in Paths)
         {
             if (!node.IsExitOnly && lot-- == 0)
                 return node.Pos;
         }
-        return orElse;
+        return Vector3.Zero;
     }
 
     public Vector3 GetRandomPathNode_byRoom(int id, Vector3 pos) =>
