@@ -159,6 +159,32 @@ public class DialogTests
             Assert.Equal([true], answers);
         });
 
+    /// <summary>
+    /// A window over a button that Enter presses takes the key, so the button's cap hides under its shade, leaving the
+    /// window's own as the only one, and comes back once the window has gone.
+    /// </summary>
+    [Fact]
+    public void A_window_hides_the_Enter_cap_of_the_button_under_it() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box, Button("Behind", Tone.Green).PressedByEnter().At(Alignment.BottomRight));
+            var behind = box.Find("Behind/Key");
+            Assert.True(behind.IsShown);
+
+            var answers = Ask(box);
+            box.RunFor(1);
+            var caps = Scenes
+                .FindAll<KeyButton>()
+                .Where(touch => touch.cap is { IsShown: true })
+                .Select(touch => touch.Object.Name);
+            Assert.Equal(["SumbitBtn"], caps);
+
+            box.Press(Key.Enter);
+            box.RunFor(1);
+            Assert.Equal([true], answers);
+            Assert.True(behind.IsShown);
+        });
+
     /// <summary>Shows a yes-or-no question, whose answers go into the list.</summary>
     private static List<bool> Ask(Sandbox box)
     {

@@ -19,10 +19,13 @@ public static partial class Widgets
 
     /// <summary>
     /// Lets Enter press a window's main button, and shows the key on the button's foot as the match controls show
-    /// theirs.
+    /// theirs, for as long as Enter would press it: a window over it hides the cap with the button.
     /// </summary>
     public static Node PressedByEnter(this Node button) =>
-        button.TakesEnter().Holding(KeyCap($"{Key.Enter}").CentredOn(Alignment.Bottom, 0, 2).Loose());
+        button
+            .TakesEnter()
+            .Holding(KeyCap($"{Key.Enter}").CentredOn(Alignment.Bottom, 0, 2).Loose())
+            .With<KeyButton>((touch, self) => touch.cap = self.Child("Key"));
 
     /// <summary>A button with nothing on it yet.</summary>
     public static Node BlankButton(string name, Tone tone) =>

@@ -6,6 +6,13 @@ public sealed class KeyButton : KeyTouch
     private bool takesHeldKey;
 
     /// <summary>
+    /// The key's cap on the control, if it is to show only while the key would press it: a window opened over the
+    /// control takes its presses, and a cap left showing under that window's shade would promise what the key no
+    /// longer does.
+    /// </summary>
+    public SceneObject? cap;
+
+    /// <summary>
     /// Lands in the next frame if the key is still held then, for a control that has only come into place while the key
     /// was down and that owes the player that press.
     /// </summary>
@@ -18,5 +25,19 @@ public sealed class KeyButton : KeyTouch
         takesHeldKey = false;
         if (!IsHeld(key))
             Lift();
+        cap?.SetActive(KeyPressesControl());
     }
+
+    /// <summary>
+    /// A press lands on the control, or on the tap area of a guide that points at it, which presses the control for the
+    /// player and lies over it unseen.
+    /// </summary>
+    private bool KeyPressesControl() =>
+        ReachesControl()
+        || (
+            HitTest.At(Home) is { } cover
+            && GuideItem.Shown.Any(guide =>
+                cover.IsWithin(guide.Object) && guide.Target?.Object.IsWithin(Object) == true
+            )
+        );
 }

@@ -82,7 +82,8 @@ public abstract class KeyTouch : UiComponent
         finger = -1;
     }
 
-    private bool ReachesControl() => HitTest.At(Home)?.IsWithin(Object) == true;
+    /// <summary>Whether a finger put down now would land on the control rather than on something over it.</summary>
+    protected bool ReachesControl() => HitTest.At(Home)?.IsWithin(Object) == true;
 
     private void Send(PointerPhase phase) => Pointers.Touch(FirstFingerId + Finger(), phase, position);
 
