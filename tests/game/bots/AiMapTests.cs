@@ -36,6 +36,55 @@ public class AiMapTests
         </PathInfo>
         """;
 
+    /// <summary>
+    /// A fleeing chicken with no node to start from runs to any node she can walk to. The nodes beyond an exit lie past
+    /// its door, so they are hers only once the doors are open, and then she can reach them.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_flight_with_no_way_planned_runs_beyond_an_exit_only_while_its_door_is_open(int level) =>
+        Sandbox.Run(box =>
+        {
+            const int Flights = 1000;
+            var match = box.StartBotMatch(level, CharType.hen);
+            var chicken = match.ckCtrl.First(one => one != match.ownerCtrl).NavAgent;
+            var map = G_AI_MapDate.GetSingle();
+            var beyondExits = map.Paths.Where(node => node.IsExitOnly).Select(node => node.Pos).ToHashSet();
+            Assert.NotEmpty(beyondExits);
+            List<Vector3> route = [];
+            int FlightsBeyondExits()
+            {
+                var count = 0;
+                for (var flight = 0; flight < Flights; flight++)
+                {
+                    Assert.False(map.GetEscapePath(null, chicken.Object.Position, chicken.Object.Position, route));
+                    count += beyondExits.Contains(Assert.Single(route)) ? 1 : 0;
+                }
+                return count;
+            }
+
+            Assert.Equal(0, FlightsBeyondExits());
+
+            for (var gear = 0; gear < match.NeedGearOpen; gear++)
+                match.Net_UpdateGearHp(gear, 0);
+            box.Step();
+            Assert.True(match.DoorIsOpen);
+            Assert.InRange(FlightsBeyondExits(), 1, Flights - 1);
+            Assert.All(
+                beyondExits,
+                node =>
+                    Assert.True(
+                        Navigation.FindPath(chicken.Object.Position, node, chicken.AreaMask, chicken.Radius)
+                            is [.., var end]
+                            && Vector2.Distance(end.XZ, node.XZ) < 0.5f,
+                        $"{node} is cut off with the doors open"
+                    )
+            );
+        });
+
     [Fact]
     public void A_map_loads_into_rooms_and_a_second_copy_numbers_on() =>
         Sandbox.Run(_ =>

@@ -23,7 +23,11 @@ public sealed partial class G_AI_MapDate
     }
 
     /// <summary>Plans a way out of the bot's room, away from the threat at <paramref name="EmPos"/>, and on through the next room.</summary>
-    /// <returns>False when there is no such way, and the route is just a random node.</returns>
+    /// <returns>
+    /// False when there is no such way, and the route is just a random node that the chicken can walk to: one within
+    /// the walls, or one beyond an exit whose door is open. Nothing joins the ground beyond a shut door, so a flight
+    /// there would end at the wall nearest to it, after a search of all the ground she can reach.
+    /// </returns>
     public bool GetEscapePath(
         PathInfoStruct? CurrentPathNodes,
         Vector3 CurrentPos,
@@ -34,8 +38,51 @@ public sealed partial class G_AI_MapDate
         TarPosList.Clear();
         if (CurrentPathNodes is not null && PlanEscape(Rooms[CurrentPathNodes.RoomID], CurrentPos, EmPos, TarPosList))
             return true;
-        TarPosList.Add(Paths.Count > 0 ? AnyOf(Paths).Pos : CurrentPos);
+        TarPosList.Add(Paths.Count > 0 ? OpenNodeFor(AnyOf(Paths)) : CurrentPos);
         return false;
+    }
+
+    /// <summary>
+    /// The node drawn, unless a shut door cuts it off; then any node that none cuts off, or the drawn one if there is no
+    /// such node. The first draw is the same whatever the doors, so the flights that the doors do not touch stay as
+    /// they were.
+    /// </summary>
+    private Vector3 OpenNodeFor(PathInfoStruct drawn)
+    {
+        if (IsOpenGround(drawn))
+            return drawn.Pos;
+        // Counted and then walked to, as below: the doors do not change between the two walks.
+        var open = 0;
+        foreach (var node in Paths)
+        {
+            if (IsOpenGround(node))
+                open++;
+        }
+        var lot = open > 0 ? mRandom.Next(0, open) : -1;
+        foreach (var node in Paths)
+        {
+            if (IsOpenGround(node) && lot-- == 0)
+                return node.Pos;
+        }
+        return drawn.Pos;
+    }
+
+    /// <summary>The node lies within the walls, or beyond an exit whose door is open.</summary>
+    private bool IsOpenGround(PathInfoStruct node) => !node.IsExitOnly || IsDoorOpenBefore(node.Pos);
+
+    /// <summary>Whether the door nearest to the place, which is the one that shuts the ground beyond it, is open.</summary>
+    private bool IsDoorOpenBefore(Vector3 place)
+    {
+        var (isOpen, nearest) = (false, float.MaxValue);
+        foreach (var info in mLevelCtrl?.list_door ?? [])
+        {
+            if (!info.door.Exists())
+                continue;
+            var distance = Vector3.Distance(info.door.Object.Position, place);
+            if (distance < nearest)
+                (isOpen, nearest) = (info.door.isActive, distance);
+        }
+        return isOpen;
     }
 
     /// <summary>Any node within the level's walls; the origin when the map has none.</summary>
