@@ -43,13 +43,13 @@ public sealed partial class HudTests
     /// <summary>
     /// A roasting and a gear's work count down from 100, and their figures carry a unit: a bare "Roasting 84" or "42"
     /// under a gear said nothing. The spit's says it is what is left, since its ring fills the other way; the gear's
-    /// share stands by a bar that shows as much. The gears' line in the feed is news of one more gear, however many are
-    /// open.
+    /// share too, since "100%" under an untouched gear read as a gear done. The gears' line in the feed is news of one
+    /// more gear, however many are open.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Spit 100% left", "42%", "Gear opened, 3 so far")]
-    [InlineData(Language.ChineseSimplified, "烤架剩100%", "42%", "已破坏 3 台电机")]
-    [InlineData(Language.ChineseTraditional, "烤架剩100%", "42%", "已破壞 3 台電機")]
+    [InlineData(Language.English, "Spit 100% left", "42% left", "Gear opened, 3 so far")]
+    [InlineData(Language.ChineseSimplified, "烤架剩100%", "剩42%", "已破坏 3 台电机")]
+    [InlineData(Language.ChineseTraditional, "烤架剩100%", "剩42%", "已破壞 3 台電機")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
         Language language,
         string roasting,
@@ -273,7 +273,7 @@ public sealed partial class HudTests
             (shut.localPlayerIsIn, shut.Enabled) = (true, false);
             hud.uiMap.Show(true);
             box.Step();
-            Expect(0.62f, "62%", isOpen: false);
+            Expect(0.62f, "62% left", isOpen: false);
 
             for (var gear = 2; !match.DoorIsOpen; gear++)
                 match.Net_UpdateGearHp(gear, 0);
@@ -317,7 +317,7 @@ public sealed partial class HudTests
             map.SetGearOneShow(4);
 
             Assert.Equal(gears, Shown(Clones(map, "Show/Gear")));
-            Assert.Equal("42%", Clones(map, "Show/Gear")[1].Child<Label>("Text").Text);
+            Assert.Equal("42% left", Clones(map, "Show/Gear")[1].Child<Label>("Text").Text);
             Assert.Equal(traps, Shown(Clones(map, "Show/Trap")));
             trap!.OnTrapTrigger();
             box.Step();
