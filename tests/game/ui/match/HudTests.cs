@@ -604,6 +604,10 @@ public sealed partial class HudTests
             Assert.Equal(0.7f, badge.Child<Image>("Bar").FillAmount, 3);
             Assert.False(badge.Child("Open").IsActive);
             AssertLabelsReadWhole(hud, $"{who} on Gear {slot + 1}, {viewer}");
+            // A roasting chicken's state, the spit's share left, is wide, and beside it a gear's state would read
+            // as its second line: there the gear keeps only its name by the badge.
+            if (who != "hooked chicken")
+                AssertNamedBesideBadge(marker, pinned, $"{who} on Gear {slot + 1}, {viewer}");
 
             match.Net_UpdateGearHp(slot, 0);
             box.RunFor(0.3f);
@@ -613,6 +617,26 @@ public sealed partial class HudTests
             box.RunFor(0.3f);
             Assert.False(badge.IsActive, "The badge stays with the portrait gone off the gear");
         });
+
+    /// <summary>
+    /// A gear under a portrait keeps its name and its state, the one over the other by its badge: over and under its
+    /// token they had stood at either side of the portrait, a label split by the player, or been left out.
+    /// </summary>
+    private static void AssertNamedBesideBadge(SceneObject marker, Rect badge, string where)
+    {
+        var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);
+        Assert.True(title.IsShown && state.IsShown, $"The gear's name or state is left out, {where}");
+        var (name, figure) = (Extent(title), Extent(state));
+        foreach (var (what, label) in (ReadOnlySpan<(string, Rect)>)[("name", name), ("state", figure)])
+            Assert.True(
+                Apart(label, badge) < name.Height,
+                $"The gear's {what} {label} stands off its badge {badge}, {where}"
+            );
+        Assert.True(
+            name.Centre.Y > figure.Centre.Y && MathF.Abs(name.Centre.X - figure.Centre.X) < name.Width,
+            $"The gear's name {name} and state {figure} are not one over the other, {where}"
+        );
+    }
 
     /// <summary>
     /// Every name and state shown on the map lies clear of every token and of every other label: one that finds no
