@@ -43,13 +43,13 @@ public sealed partial class HudTests
     /// <summary>
     /// A roasting and a gear's work count down from 100, and their figures carry a unit: a bare "Roasting 84" or "42"
     /// under a gear said nothing. The spit's says it is what is left, since its ring fills the other way; the gear's
-    /// share stands by a bar that shows as much. The gears' line in the feed is news of one more gear, however many are
-    /// open.
+    /// share too, since "100%" under an untouched gear read as a gear done. The gears' line in the feed is news of one
+    /// more gear, however many are open.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Spit 100% left", "42%", "Gear opened, 3 so far")]
-    [InlineData(Language.ChineseSimplified, "烤架剩100%", "42%", "已破坏 3 台电机")]
-    [InlineData(Language.ChineseTraditional, "烤架剩100%", "42%", "已破壞 3 台電機")]
+    [InlineData(Language.English, "Spit 100% left", "42% left", "Gear opened, 3 so far")]
+    [InlineData(Language.ChineseSimplified, "烤架剩100%", "剩42%", "已破坏 3 台电机")]
+    [InlineData(Language.ChineseTraditional, "烤架剩100%", "剩42%", "已破壞 3 台電機")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
         Language language,
         string roasting,
@@ -273,7 +273,7 @@ public sealed partial class HudTests
             (shut.localPlayerIsIn, shut.Enabled) = (true, false);
             hud.uiMap.Show(true);
             box.Step();
-            Expect(0.62f, "62%", isOpen: false);
+            Expect(0.62f, "62% left", isOpen: false);
 
             for (var gear = 2; !match.DoorIsOpen; gear++)
                 match.Net_UpdateGearHp(gear, 0);
@@ -317,7 +317,7 @@ public sealed partial class HudTests
             map.SetGearOneShow(4);
 
             Assert.Equal(gears, Shown(Clones(map, "Show/Gear")));
-            Assert.Equal("42%", Clones(map, "Show/Gear")[1].Child<Label>("Text").Text);
+            Assert.Equal("42% left", Clones(map, "Show/Gear")[1].Child<Label>("Text").Text);
             Assert.Equal(traps, Shown(Clones(map, "Show/Trap")));
             trap!.OnTrapTrigger();
             box.Step();
@@ -604,6 +604,10 @@ public sealed partial class HudTests
             Assert.Equal(0.7f, badge.Child<Image>("Bar").FillAmount, 3);
             Assert.False(badge.Child("Open").IsActive);
             AssertLabelsReadWhole(hud, $"{who} on Gear {slot + 1}, {viewer}");
+            // A roasting chicken's state, the spit's share left, is wide, and beside it a gear's state would read
+            // as its second line: there the gear keeps only its name by the badge.
+            if (who != "hooked chicken")
+                AssertNamedBesideBadge(marker, pinned, $"{who} on Gear {slot + 1}, {viewer}");
 
             match.Net_UpdateGearHp(slot, 0);
             box.RunFor(0.3f);
@@ -613,6 +617,26 @@ public sealed partial class HudTests
             box.RunFor(0.3f);
             Assert.False(badge.IsActive, "The badge stays with the portrait gone off the gear");
         });
+
+    /// <summary>
+    /// A gear under a portrait keeps its name and its state, the one over the other by its badge: over and under its
+    /// token they had stood at either side of the portrait, a label split by the player, or been left out.
+    /// </summary>
+    private static void AssertNamedBesideBadge(SceneObject marker, Rect badge, string where)
+    {
+        var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);
+        Assert.True(title.IsShown && state.IsShown, $"The gear's name or state is left out, {where}");
+        var (name, figure) = (Extent(title), Extent(state));
+        foreach (var (what, label) in (ReadOnlySpan<(string, Rect)>)[("name", name), ("state", figure)])
+            Assert.True(
+                Apart(label, badge) < name.Height,
+                $"The gear's {what} {label} stands off its badge {badge}, {where}"
+            );
+        Assert.True(
+            name.Centre.Y > figure.Centre.Y && MathF.Abs(name.Centre.X - figure.Centre.X) < name.Width,
+            $"The gear's name {name} and state {figure} are not one over the other, {where}"
+        );
+    }
 
     /// <summary>
     /// Every name and state shown on the map lies clear of every token and of every other label: one that finds no

@@ -93,7 +93,7 @@ public sealed class NoticeTests
             box.Step();
             match.Net_UpdateGearHp(1, 80);
             box.RunFor(0.5f);
-            Assert.DoesNotContain("Gear 2 found!", Toasts(box));
+            Assert.DoesNotContain("Gear 2 found and marked on your map!", Toasts(box));
 
             const string Close = "PanelNewPlay/Show/Back/Btn_Back";
             for (var page = 0; page < 5 && !box.IsVisible(Close); page++)
@@ -102,7 +102,7 @@ public sealed class NoticeTests
                 box.RunFor(0.6f);
             }
             box.Tap(Close);
-            box.RunUntil(() => Toasts(box).Contains("Gear 2 found!"), withinSeconds: 1);
+            box.RunUntil(() => Toasts(box).Contains("Gear 2 found and marked on your map!"), withinSeconds: 1);
         });
 
     [Fact]

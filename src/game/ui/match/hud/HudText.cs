@@ -65,10 +65,10 @@ internal static class HudText
         string.Format(TextLocaliza.GetLocalizaText("string_hud_percentLeft"), percent);
 
     /// <summary>
-    /// What is left of a gear's work, beside the bar that shows as much: the map's markers are packed close, and the
-    /// bar under the figure says which way it counts.
+    /// What is left of a gear's work, said as the spit's is ("42% left"): a bare "100%" under an untouched gear read
+    /// as a gear done, since a share of work is mostly told as how much is finished.
     /// </summary>
-    public static string GearLeft(int percent) => $"{percent}%";
+    public static string GearLeft(int percent) => PercentLeft(percent);
 
     public static int WholeSeconds(float seconds) => (int)Math.Max(seconds, 0);
 

@@ -71,7 +71,10 @@ public sealed partial class UIMap
                 PlaceSpeakers();
             if (!marker.Object.IsActive)
                 continue;
-            foreach (var label in LabelsOf(marker.Object))
+            var found = LabelsOf(marker.Object);
+            if (index >= players && index < players + list_gear.Count && HangBesideBadge(marker.Object, found, index))
+                continue;
+            foreach (var label in found)
                 PlaceLabel(label, index);
         }
         if (players == ordered.Count)
@@ -109,6 +112,81 @@ public sealed partial class UIMap
                 HudLayer.MoveBy(badge, shown, at - shown.Centre);
             }
             return;
+        }
+    }
+
+    /// <summary>
+    /// Hangs the name and the state of a gear whose badge shows at a portrait's edge beside the badge, the one over
+    /// the other, and keeps them there as one where that is clear; otherwise each finds room from there. Over and
+    /// under the gear's own token they stood by the portrait, each where it found room, and the name at one side of
+    /// the portrait and the state at the other read as a label split by the player, or were left out.
+    /// </summary>
+    /// <returns>Whether both stand beside the badge, placed.</returns>
+    private bool HangBesideBadge(SceneObject marker, (UiRect Part, Vector2 Home)[] found, int index)
+    {
+        if (marker.Child("Badge") is not { IsActive: true } badge || HudLayer.BoundsOf(badge) is not { } pinned)
+            return false;
+        Rect? block = null;
+        var middle = pinned.Centre.Y;
+        foreach (var (part, _) in found)
+        {
+            if (HudLayer.BoundsOf(part.Object) is not { } shown)
+                continue;
+            // The name over the badge's middle and the state under it, both just right of it, where the badge sits.
+            var isName = part.Object.Name == "Title" || part.Object.Find("Title") is not null;
+            var shift = new Vector2(pinned.Max.X + BesideGap, isName ? middle : middle - shown.Height) - shown.Min;
+            HudLayer.MoveBy(part, shown, shift);
+            var moved = Moved(shown, shift);
+            block = block is { } so
+                ? Engine.Rect.FromCorners(Vector2.Min(so.Min, moved.Min), Vector2.Max(so.Max, moved.Max))
+                : moved;
+        }
+        if (block is not { } both || OwnToken(index) is not { } own || BlockRoom(found, both, own) is not { } near)
+            return false;
+        layout.Take(Moved(both, near));
+        foreach (var (part, _) in found)
+        {
+            if (HudLayer.BoundsOf(part.Object) is not { } shown)
+                continue;
+            HudLayer.MoveBy(part, shown, near);
+            placedLabels.Add((index, Moved(shown, near), MarkerLayout.Apart(Moved(shown, near), own)));
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The nearest shift, on a grid of a quarter line and within the height of the two, that leaves a gear's name and state clear
+    /// as they stand together and each nearer its own gear than any other marker or label: just under the badge's
+    /// middle the state had stood level with the player's, one row with it.
+    /// </summary>
+    private Vector2? BlockRoom((UiRect Part, Vector2 Home)[] found, Rect both, Rect own)
+    {
+        var step = both.Height / 8;
+        const int Steps = 12;
+        Vector2? best = null;
+        for (var up = -Steps; up <= Steps; up++)
+        {
+            for (var across = -Steps; across <= Steps; across++)
+            {
+                var shift = new Vector2(across, up) * step;
+                if (best is { } known && known.LengthSquared() <= shift.LengthSquared())
+                    continue;
+                var moved = Moved(both, shift);
+                if (!IsOnCanvas(moved) || !layout.IsClearButPassing(moved) || !EachReadsAsOwn(shift))
+                    continue;
+                best = shift;
+            }
+        }
+        return best;
+
+        bool EachReadsAsOwn(Vector2 shift)
+        {
+            foreach (var (part, _) in found)
+            {
+                if (HudLayer.BoundsOf(part.Object) is { } shown && !ReadsAsOwn(Moved(shown, shift), own))
+                    return false;
+            }
+            return true;
         }
     }
 
@@ -159,7 +237,12 @@ public sealed partial class UIMap
         {
             part.AnchoredPosition = home;
             if (!part.Object.IsActive)
+            {
+                // Fitted to its words now, not when the frame's layout comes: one left out while it held other
+                // words, or before it was ever fitted, would be measured at its old size and left out for good.
                 part.Object.SetActive(true);
+                Layout.Refresh(part.Object);
+            }
         }
         return found;
     }
