@@ -143,6 +143,8 @@ public sealed partial class UIEvent
             var info = arm.Child<UiRect>("Info");
             // Trying places only turns the arm and moves its parts, so where its holder lies is worked out once.
             var holder = arm.Parent is { } parent ? UiRect.PlacementOf(parent) : Matrix3x2.Identity;
+            // The passes below try many of the same places again, and a place's box depends on nothing else.
+            shownAtPlace.Clear();
             var target = ThingOnScreen(warning.obj);
             var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f, Share: float.MaxValue);
             // The least covered of the places that keep off the player and his plate, which a pointer with no free
@@ -288,9 +290,8 @@ public sealed partial class UIEvent
             // and there a place taken is not one to fall back on; under the passing news, one that only it covers.
             bool? FreeAt(float radius, float turn, bool beyond, bool underPassing)
             {
-                PlacePointer(warning, info, radius, turn);
-                if (HudLayer.BoundsOf(arm, holder) is not { } shown)
-                    return true;
+                if (ShownAt(radius, turn) is not { } shown)
+                    return Take(radius, turn);
                 if (beyond && !IsWithinScreen(shown))
                     return null;
                 var onPlayer = Covered(self) + Covered(ownPlate);
@@ -320,7 +321,7 @@ public sealed partial class UIEvent
                 foreach (var label in labelsPlaces)
                     onThings += Covered(label);
                 if (onThings == 0 && (underPassing ? layout.IsClearButPassing(shown) : layout.IsClear(shown)))
-                    return true;
+                    return Take(radius, turn);
                 if (beyond || underPassing)
                     return false;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
@@ -333,8 +334,30 @@ public sealed partial class UIEvent
 
                 float Covered(Rect? thing) => thing is { } box ? MarkerLayout.CoveredArea(shown, box) : 0;
             }
+
+            // A place's box, measured with the pointer set there the first time that it is tried.
+            Rect? ShownAt(float radius, float turn)
+            {
+                if (shownAtPlace.TryGetValue((radius, turn), out var known))
+                    return known;
+                PlacePointer(warning, info, radius, turn);
+                return shownAtPlace[(radius, turn)] = HudLayer.BoundsOf(arm, holder);
+            }
+
+            // A box known from before leaves the pointer wherever it was last measured, so the place taken is set again.
+            bool Take(float radius, float turn)
+            {
+                PlacePointer(warning, info, radius, turn);
+                return true;
+            }
         }
     }
+
+    /// <summary>
+    /// The box of each place tried for the pointer being placed, by its ring and its turn. Room is made ahead for all
+    /// that it can try, out to the screen's edge, so that a crowded frame grows nothing.
+    /// </summary>
+    private readonly Dictionary<(float Radius, float Turn), Rect?> shownAtPlace = new(2048);
 
     private readonly List<Rect> machinesOnScreen = [];
 
