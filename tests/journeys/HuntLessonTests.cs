@@ -120,16 +120,7 @@ public class HuntLessonTests
     public void TheChickenNeverWalksIntoAHunterWhoStandsOnHerWayAndHeKnocksHerDownFacingHer(float along, float aside) =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
-            new Pupil(box).PlayLesson(untilStep: StepId.ChasePrey);
-            var hunter = Level.ownerCtrl;
-            var prey = TutorialManagerV2.Instance!.hookAI!;
-            var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
-            var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));
-            hunter.ResetPos(Vector3.Lerp(west, east, along) + across * aside);
+            var (hunter, prey) = StandOnHerWay(box, along, aside);
 
             var bodies = MatchRules.ChickenBodyRadius + MatchRules.HunterRadius;
             var nearest = float.MaxValue;
@@ -178,16 +169,7 @@ public class HuntLessonTests
     public void A_player_who_runs_at_the_chicken_on_her_way_keeps_her_before_him(float along, float aside) =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
-            new Pupil(box).PlayLesson(untilStep: StepId.ChasePrey);
-            var hunter = Level.ownerCtrl;
-            var prey = TutorialManagerV2.Instance!.hookAI!;
-            var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
-            var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));
-            hunter.ResetPos(Vector3.Lerp(west, east, along) + across * aside);
+            var (hunter, prey) = StandOnHerWay(box, along, aside);
             var bound = prey.patrolPos.MaxBy(spot => Vector3.Distance(prey.Object.Position, spot));
             box.RunUntil(
                 () => Vector3.Dot(prey.Object.Get<NavAgent>()!.Velocity, bound - prey.Object.Position) > 0,
@@ -219,6 +201,21 @@ public class HuntLessonTests
                 $"she went {swept * 180 / MathF.PI:0} degrees round him while he ran at her"
             );
         });
+
+    /// <summary>Plays the hunt lesson up to the chase and puts the player on the hurt chicken's way between her spots.</summary>
+    private static (CharacterCtrl Hunter, Tutorial_AI Prey) StandOnHerWay(Sandbox box, float along, float aside)
+    {
+        box.EnterTutorial();
+        PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
+        Scenes.LoadNow(SceneNames.Tutorial);
+        box.Step();
+        new Pupil(box).PlayLesson(untilStep: StepId.ChasePrey);
+        var (hunter, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
+        var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
+        var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));
+        hunter.ResetPos(Vector3.Lerp(west, east, along) + across * aside);
+        return (hunter, prey);
+    }
 
     private void Hold(Vector3 way)
     {
