@@ -21,6 +21,13 @@ public class HuntLessonTests
     /// <summary>How far two bodies may sink into each other in the frame in which they meet.</summary>
     private const float Slack = 0.05f;
 
+    /// <summary>How far from touching him she counts as against him, and how far round him she may go there.</summary>
+    private const float NearHim = 0.3f;
+
+    private const float MostSwept = 45;
+
+    private const float RunningAtHerSeconds = 4;
+
     /// <summary>The sine of half the angle between two of the keys' eight directions.</summary>
     private const float KeyThreshold = 0.38f;
 
@@ -113,16 +120,7 @@ public class HuntLessonTests
     public void TheChickenNeverWalksIntoAHunterWhoStandsOnHerWayAndHeKnocksHerDownFacingHer(float along, float aside) =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
-            new Pupil(box).PlayLesson(untilStep: StepId.ChasePrey);
-            var hunter = Level.ownerCtrl;
-            var prey = TutorialManagerV2.Instance!.hookAI!;
-            var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
-            var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));
-            hunter.ResetPos(Vector3.Lerp(west, east, along) + across * aside);
+            var (hunter, prey) = StandOnHerWay(box, along, aside);
 
             var bodies = MatchRules.ChickenBodyRadius + MatchRules.HunterRadius;
             var nearest = float.MaxValue;
@@ -159,6 +157,65 @@ public class HuntLessonTests
             }
             Assert.True(Step != StepId.SecondHit, $"{swings} swings and the chicken is still up");
         });
+
+    /// <summary>
+    /// A player who runs at the hurt chicken as she makes for her other resting spot past him meets her at his front
+    /// and keeps her there: she never slides round him, to his side or his back, out of the reach of his swing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(0.4f, -0.8f)]
+    public void A_player_who_runs_at_the_chicken_on_her_way_keeps_her_before_him(float along, float aside) =>
+        Sandbox.Run(box =>
+        {
+            var (hunter, prey) = StandOnHerWay(box, along, aside);
+            var bound = prey.patrolPos.MaxBy(spot => Vector3.Distance(prey.Object.Position, spot));
+            box.RunUntil(
+                () => Vector3.Dot(prey.Object.Get<NavAgent>()!.Velocity, bound - prey.Object.Position) > 0,
+                what: "the chicken on her way"
+            );
+
+            var bodies = MatchRules.ChickenBodyRadius + MatchRules.HunterRadius;
+            var (swept, lastSide, met) = (0f, (Vector3?)null, false);
+            for (var frame = 0; frame < RunningAtHerSeconds / GameLoop.FrameSeconds; frame++)
+            {
+                var side = (prey.Object.Position - hunter.Object.Position).WithY(0);
+                Hold(side);
+                box.Step();
+                side = (prey.Object.Position - hunter.Object.Position).WithY(0);
+                if (side.Length() < bodies + NearHim)
+                {
+                    met = true;
+                    if (lastSide is { } earlier)
+                        swept += MathF.Acos(Math.Clamp(Vector3.Dot(earlier.Normalized, side.Normalized), -1, 1));
+                    lastSide = side;
+                }
+                else
+                    lastSide = null;
+            }
+            Hold(Vector3.Zero);
+            Assert.True(met, "he never met her");
+            Assert.True(
+                swept * 180 / MathF.PI < MostSwept,
+                $"she went {swept * 180 / MathF.PI:0} degrees round him while he ran at her"
+            );
+        });
+
+    /// <summary>Plays the hunt lesson up to the chase and puts the player on the hurt chicken's way between her spots.</summary>
+    private static (CharacterCtrl Hunter, Tutorial_AI Prey) StandOnHerWay(Sandbox box, float along, float aside)
+    {
+        box.EnterTutorial();
+        PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
+        Scenes.LoadNow(SceneNames.Tutorial);
+        box.Step();
+        new Pupil(box).PlayLesson(untilStep: StepId.ChasePrey);
+        var (hunter, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
+        var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
+        var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));
+        hunter.ResetPos(Vector3.Lerp(west, east, along) + across * aside);
+        return (hunter, prey);
+    }
 
     private void Hold(Vector3 way)
     {

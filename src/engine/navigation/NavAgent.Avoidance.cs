@@ -9,7 +9,16 @@ public sealed partial class NavAgent
     /// <summary>How far outside a body it may drift and still count as going round it on the side it chose.</summary>
     private const double RoundingReach = 0.25;
 
+    /// <summary>How fast a body must come on at it to push it back rather than be gone round: a slow walk's pace.</summary>
+    private const double OncomingSpeed = 0.5;
+
     private float? bodyRadius;
+
+    /// <summary>
+    /// Whether a body that keeps it out and comes on at it pushes it back, and it stays against that body's front,
+    /// rather than going round it as round one that stands: for one that whoever runs at it should meet face to face.
+    /// </summary>
+    public bool IsHeldBeforeOncomingBodies { get; set; }
 
     /// <summary>The body that it is going round, and on which side.</summary>
     private NavAgent? rounding;
@@ -98,7 +107,16 @@ public sealed partial class NavAgent
             : new Point2(1, 0);
         var shift = outward * (room - gap);
         var blocked = -step.Dot(outward);
-        if (blocked > 0 && route.Goal is { } goal && goal.DistanceTo(middle) >= room)
+        if (IsHeldBeforeOncomingBodies && blocked > 0 && other.stride.Dot(outward) > OncomingSpeed * seconds)
+        {
+            // A body that comes on at it pushes it back, and it keeps its place against that body's front as the
+            // frame began: carried round the rim as past a body that stands, or pushed out straight from its middle,
+            // it came out at the side or the back of one that was running at it.
+            rounding = null;
+            var before = footing.Point - step - (middle - other.stride);
+            shift = middle + (before.Length > NavCell.Tolerance ? before.Unit : outward) * room - footing.Point;
+        }
+        else if (blocked > 0 && route.Goal is { } goal && goal.DistanceTo(middle) >= room)
         {
             var side = outward.Outward;
             if (rounding != other)

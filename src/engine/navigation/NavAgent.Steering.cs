@@ -65,14 +65,17 @@ public sealed partial class NavAgent
     {
         if (FindFooting() is not { } footing)
         {
+            stride = default;
             Halt();
             return;
         }
+        var from = footing.Point;
         footing = FollowObject(footing);
         if (IsStopped)
             Halt();
         else if (seconds > 0)
             footing = Walk(footing, seconds);
+        stride = footing.Point - from;
         MoveTo(footing);
     }
 

@@ -17,6 +17,9 @@ public sealed partial class NavAgent : Component
     private int spotMask;
     private NavSpot? spot;
 
+    /// <summary>How far it went in the last frame, walking or moved from outside.</summary>
+    private Point2 stride;
+
     /// <summary>Chooses the mesh that the agent walks on, and how much room it takes among other agents.</summary>
     public float Radius { get; set; } = 0.5f;
 

@@ -310,6 +310,43 @@ public class NavigationTests
         });
 
     /// <summary>
+    /// A body that runs at a walker held before oncoming bodies, bound for the ground behind it, pushes the walker back,
+    /// and the walker stays against its front rather than sliding round its rim to its side or back, as it does round
+    /// one that stands; once the body stops, the walker goes round it on its way.
+    /// </summary>
+    [Theory]
+    [InlineData(-10f)]
+    [InlineData(-9.6f)]
+    [InlineData(-10.5f)]
+    public void A_body_that_comes_on_at_an_agent_pushes_it_back_rather_than_being_gone_round(float walkerZ) =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var boss = AddAgent(15, -10, Large);
+            (boss.AvoidancePriority, boss.Speed) = (30, 3);
+            var walker = AddAgent(9, walkerZ, Small);
+            (walker.BodyRadius, walker.Speed, walker.IsHeldBeforeOncomingBodies) = (0.5f, 2, true);
+            var bodies = boss.BodyRadius + walker.BodyRadius;
+
+            walker.SetDestination(new(18, 0, walkerZ));
+            boss.SetDestination(new(5, 0, -10));
+            var most = 0f;
+            for (var frame = 0; boss.HasPath; frame++)
+            {
+                box.Step();
+                var side = walker.Object.Position - boss.Object.Position;
+                if (side.Length() < bodies + 0.3f)
+                    most = Math.Max(most, MathF.Atan2(Math.Abs(side.Z), -side.X) * 180 / MathF.PI);
+                Assert.True(frame < 600, $"The body is held up at {boss.Object.Position}.");
+            }
+            Assert.True(most < 35, $"it went {most:0} degrees round the front of the body that ran at it");
+            Assert.True(walker.Object.Position.X < boss.Object.Position.X, "it stays before him while he runs");
+
+            box.RunUntil(() => !walker.HasPath);
+            AssertNear(new(18, 0, walkerZ), walker.Object.Position);
+        });
+
+    /// <summary>
     /// One that ranks above it but lies on the ground keeps nothing out: a walker set down on it is only jostled aside,
     /// as by an equal, and one walking by passes over its body's edge; a solid one puts it back at the edge at once.
     /// </summary>

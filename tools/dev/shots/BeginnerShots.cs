@@ -181,6 +181,51 @@ internal static class BeginnerShots
         studio.Save();
     }
 
+    /// <summary>
+    /// The hunt lesson's hurt chicken on her way to her other resting spot, and the player running straight at her from
+    /// the middle of her way: as they meet, and twice after, while he keeps running at her.
+    /// </summary>
+    [Shot]
+    public static void LessonRunningAtThePrey(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.ChasePrey); lesson++)
+            pupil.PlayLesson(untilStep: StepId.ChasePrey);
+        var level = G_LevelControl.Instance!;
+        var prey = TutorialManagerV2.Instance!.hookAI!;
+        var (hunter, agent) = (level.ownerCtrl, prey.Object.Require<NavAgent>());
+        hunter.ResetPos(Vector3.Lerp(prey.patrolPos[0], prey.patrolPos[1], 0.5f));
+        var bound = prey.patrolPos.MaxBy(spot => Vector3.Distance(prey.Object.Position, spot));
+        box.RunUntil(
+            () => Vector3.Dot(agent.Velocity, bound - prey.Object.Position) > 0,
+            what: "the chicken on her way"
+        );
+
+        var player = ScriptedPlayer.For(box, level);
+        Vector3 ToHer() => (prey.Object.Position - hunter.Object.Position).WithY(0);
+        box.RunUntil(
+            () =>
+            {
+                player.Controls.Steer(ToHer().Normalized);
+                return ToHer().Length() < MatchRules.HunterRadius + MatchRules.ChickenBodyRadius + 0.1f;
+            },
+            withinSeconds: 10,
+            what: "the hunter against her"
+        );
+        foreach (var name in (ReadOnlySpan<string>)["0", "1", "2"])
+        {
+            studio.Save(name);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                player.Controls.Steer(ToHer().Normalized);
+                box.Step();
+            }
+        }
+        player.Controls.Steer(Vector3.Zero);
+    }
+
     /// <summary>Follows the lesson's way until it leads to the exit itself, from the room that the exit stands in.</summary>
     private static void WalkIntoExitsRoom(Sandbox box, G_LevelControl level, ScriptedPlayer player, SceneObject exit) =>
         box.RunUntil(
