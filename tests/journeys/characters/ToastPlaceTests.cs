@@ -81,6 +81,52 @@ public class ToastPlaceTests
             }
         });
 
+    /// <summary>
+    /// The banner that tells how an upgrade or a rank-up went keeps off the buttons on the screen: a band across the
+    /// screen's foot lay over the character page's buttons and over the last clip's row and its Upgrade.
+    /// </summary>
+    [Fact]
+    public void The_banner_keeps_off_the_buttons_of_the_character_page_and_the_clips() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterWith(coins: 1000, rubies: 0, visit => visit.GiveCharacter(CharType.hen, level: 1));
+            var faults = new List<string>();
+            box.OpenGrowth(CharGroupType.ck, tab: 1);
+            CheckBanner(box, "the clips", "Upgraded!", faults);
+            box.Tap("ListInfo/Info0");
+            box.Step();
+            var card = Lobby.panelCharLevel.list_char[(int)CharType.hen].rect;
+            while (!box.CanTap(card))
+                box.Wheel("BackIn/CharInfo", -1);
+            box.Tap(card);
+            foreach (var tab in (string[])["ListDetail/Detail0", "ListDetail/Detail1", "ListDetail/Detail2"])
+            {
+                box.Tap(tab);
+                CheckBanner(box, tab, "Rank up!", faults);
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    private static void CheckBanner(Sandbox box, string page, string text, List<string> faults)
+    {
+        box.RunFor(0.5f);
+        Panel_Delay.Instance!.ShowDelayResult1(text);
+        box.RunFor(0.3f);
+        var banner = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(box.Find("PanelDelay/Result1")));
+        var buttons = Scenes.FindAll<Button>().Where(button => box.CanTap(button.Object)).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            if (MarkerLayout.DrawnBounds(button.Object) is { } part && Overlap(banner, part))
+                faults.Add($"{page}: the banner {banner} lies over {button.Object.Name} {part}");
+        }
+        if (banner.X < 0 || banner.Max.X > Canvas.Width || banner.Y < 0 || banner.Max.Y > Canvas.Height)
+            faults.Add($"{page}: the banner {banner} runs off the screen");
+        box.RunFor(2);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+
     private static void Check(Sandbox box, string page, List<string> faults, params string[] kept)
     {
         // The longest of the page's own toasts, in English, and two at once.

@@ -91,6 +91,34 @@ internal static class FlockShots
         Save(studio, "trial");
     }
 
+    /// <summary>The banner of an upgraded clip over the clips' list, and of a rank-up on a character's page.</summary>
+    [Shot]
+    public static void Banners(Studio studio)
+    {
+        var box = EnterAsCollector(studio);
+        box.TapWhenReady("Btn_Char");
+        box.Tap("List/Group1");
+        box.Tap("ListInfo/Info1");
+        box.RunFor(SettleSeconds);
+        box.Tap(Lobby.panelCharLevel.list_powerClip.First(row => box.CanTap(row.obj_btnUp)).obj_btnUp);
+        box.RunUntil(() => box.IsVisible("PanelDelay/Result1"));
+        Save(studio, "clip-upgraded");
+        box.RunFor(ToastSeconds);
+        Lobby.CloseAllPanel();
+        Lobby.UI_Char.ModuleShow(UIChar.OpenType.modelShow, CharType.hen, isGuide: false);
+        box.RunFor(SettleSeconds);
+        box.Tap("ListDetail/Detail2");
+        Banner(studio, DataLang.Instance.GetLangOne(LangGroup.charT, 169), "ranked-up");
+    }
+
+    private static void Banner(Studio studio, string text, string label)
+    {
+        studio.Box.RunFor(ToastSeconds);
+        Panel_Delay.Instance!.ShowDelayResult1(text);
+        Save(studio, label);
+        studio.Box.RunFor(ToastSeconds);
+    }
+
     private static Sandbox EnterAsCollector(Studio studio, bool sellsSkins = false)
     {
         var visit = studio.Box.EnterLobby(visit =>

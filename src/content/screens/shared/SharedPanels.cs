@@ -97,10 +97,20 @@ public static class SharedPanels
             .AtLeast(360)
             .PopsIn();
 
+    /// <summary>
+    /// A plate as wide as its words, above the middle of the screen: a band across the whole screen lay over a row of
+    /// buttons or a list's row wherever it went, where a plate can stand aside of them.
+    /// </summary>
     private static Node Banner() =>
-        Wash("Result1", Palette.Ink.WithAlpha(0.85f))
-            .Height(150)
+        Plate(
+                "Result1",
+                Palette.Ink.WithAlpha(0.9f),
+                Row("Obj", 0, Label("Text").Font(TextSize.Large).Outlined(Palette.Gold).AtMost(1300))
+            )
+            .AsRow(0)
+            .Padding((80, 26))
+            .Fit()
+            .AtLeast(440)
             .At(0, 180)
-            .FadesIn()
-            .Holding(Group("Obj", Label("Text").Font(TextSize.Large).Outlined(Palette.Gold).Fill((160, 12))));
+            .FadesIn();
 }

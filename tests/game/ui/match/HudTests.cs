@@ -81,7 +81,55 @@ public sealed partial class HudTests
             // A roast just begun has the longest figure, and its portrait's pill still holds it whole.
             Assert.False(bar.Object.Child<Label>("Show/List_CK/CK1/Text").IsCutOff);
 
+            // Asked for by her row and her marker every frame, a figure's text is made once, not anew each time.
+            var spit = HudText.ChickenState(DataUI.CKState.hook, 37);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+                Assert.Same(spit, HudText.ChickenState(DataUI.CKState.hook, 37));
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            ck.beHongTime = 63.5f;
+            box.Step();
+            Assert.Equal(roasting.Replace("100", "63"), Drawn(bar.Object.Child<Label>("Show/List_CK/CK1/Text")));
+
             static string Drawn(Label label) => Regex.Replace(label.DrawnText, "<[^>]*>", "");
+        });
+
+    /// <summary>
+    /// A name cut short in the feed ends as the language writes an ellipsis, and a pointer's distance stands with its
+    /// unit as the language writes figures: Chinese puts "51米" together, as it does "30秒", and its ellipsis is "……".
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, "Henri... on the spit", "5 m")]
+    [InlineData(Language.ChineseSimplified, "Henri…… 上了烤架", "5米")]
+    [InlineData(Language.ChineseTraditional, "Henri…… 上了烤架", "5米")]
+    public void Cut_names_and_distances_read_as_the_language_writes_them(
+        Language language,
+        string cutName,
+        string distance
+    ) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            match.lmCtrl!.Object.Position = me.Object.Position + new Vector3(3.3f, 0, -4.4f);
+            me.cS1ShowLmBool = true;
+            hud.ShowLmPos(3);
+            hud.uiMain.SetOneEvent(G_LevelEvent.EventType.hook, "Henrietta");
+            box.RunFor(1);
+
+            var pointer = Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)));
+            Assert.Equal(
+                (cutName, distance),
+                (
+                    Regex.Replace(
+                        hud.uiMain.Object.Child<Label>("Show/List_Event/Event0/Text").DrawnText,
+                        "<[^>]*>",
+                        ""
+                    ),
+                    pointer.Child<Label>("Info/Image/Text").DrawnText
+                )
+            );
         });
 
     [Fact]

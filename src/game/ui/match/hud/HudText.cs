@@ -1,7 +1,7 @@
 namespace Plucky.Game;
 
 /// <summary>The wordings and figures that the status bar, the map and the world markers share.</summary>
-internal static class HudText
+public static class HudText
 {
     /// <summary>A gear's hit points, and a roasting, are counted to this.</summary>
     public const float FullProgress = 100;
@@ -50,7 +50,7 @@ internal static class HudText
     public static string ChickenState(DataUI.CKState state, int num) =>
         (state, num) switch
         {
-            (DataUI.CKState.hook, _) => DataUI.Instance.GetCkState((int)state) + PercentLeft(num),
+            (DataUI.CKState.hook, _) => OnTheSpit(num),
             (DataUI.CKState.normal, 1) => DataUI.Instance.GetCkState(HurtState),
             (DataUI.CKState.normal, 0) => DataUI.Instance.GetCkState(DownedState),
             _ => DataUI.Instance.GetCkState((int)state),
@@ -63,6 +63,34 @@ internal static class HudText
     /// </summary>
     public static string PercentLeft(int percent) =>
         string.Format(TextLocaliza.GetLocalizaText("string_hud_percentLeft"), percent);
+
+    /// <summary>
+    /// A hooked chicken's state and what is left of her roasting. Her row and her map marker ask for it every frame,
+    /// so each figure's text is made once and kept, for as long as the words it is made of stay the same.
+    /// </summary>
+    private static string OnTheSpit(int percent)
+    {
+        var (state, format) = (
+            DataUI.Instance.GetCkState((int)DataUI.CKState.hook),
+            TextLocaliza.GetLocalizaText("string_hud_percentLeft")
+        );
+        if (!ReferenceEquals(state, spitState) || !ReferenceEquals(format, spitFormat))
+        {
+            (spitState, spitFormat) = (state, format);
+            Array.Clear(spitTexts);
+        }
+        if (percent is < 0 or > (int)FullProgress)
+            return state + PercentLeft(percent);
+        return spitTexts[percent] ??= state + PercentLeft(percent);
+    }
+
+    private static string? spitState;
+    private static string? spitFormat;
+    private static readonly string?[] spitTexts = new string?[(int)FullProgress + 1];
+
+    /// <summary>A distance in whole metres with its unit, written together or apart as the language writes them.</summary>
+    public static string Distance(int metres, string unit) =>
+        string.Format(TextLocaliza.GetLocalizaText("string_hud_distance"), metres, unit);
 
     /// <summary>
     /// What is left of a gear's work, said as the spit's is ("42% left"): a bare "100%" under an untouched gear read

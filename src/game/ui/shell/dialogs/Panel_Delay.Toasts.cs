@@ -190,7 +190,7 @@ public sealed partial class Panel_Delay
                 }
             );
         }
-        return ClearOfGuides(toastBounds);
+        return ClearOfGuides(toastBounds, NothingMore);
     }
 
     /// <summary>
@@ -201,11 +201,12 @@ public sealed partial class Panel_Delay
     /// some of it, they take the place that hides least of it, as over the foot of a list rather than across its middle;
     /// where nothing on the screen is clear even of the bubble, they stay where they are. They move aside too, as a
     /// page's panel may fill its whole height: beside it a toast still reads as news over the page, where a band at the
-    /// screen's foot, far below its place, does not.
+    /// screen's foot, far below its place, does not. What else they are to keep off counts with the things kept clear of.
     /// </summary>
-    private Vector2 ClearOfGuides(List<Rect> boxes)
+    private Vector2 ClearOfGuides(List<Rect> boxes, List<Rect> alsoKeepOff)
     {
         AddCovers(keptCovers, GuideItem.CoveredKinds, keepsClear: true);
+        keptCovers.AddRange(alsoKeepOff);
         if (keptCovers.Count == 0)
             return Vector2.Zero;
         for (var keepsClear = 1; keepsClear >= 0; keepsClear--)
@@ -213,6 +214,8 @@ public sealed partial class Panel_Delay
             for (var kinds = GuideItem.CoveredKinds; kinds > 0; kinds--)
             {
                 AddCovers(guideCovers, kinds, keepsClear == 1);
+                if (keepsClear == 1)
+                    guideCovers.AddRange(alsoKeepOff);
                 if (ClearingShift(boxes) is { } shift)
                     return shift;
             }
@@ -296,6 +299,9 @@ public sealed partial class Panel_Delay
         }
         return hidden;
     }
+
+    /// <summary>Nothing more to keep off than the guides' marks and what is marked, kept as this runs every frame.</summary>
+    private static readonly List<Rect> NothingMore = [];
 
     private readonly List<float> shiftsUp = [];
     private readonly List<float> shiftsAside = [];

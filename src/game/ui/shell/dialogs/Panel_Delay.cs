@@ -49,6 +49,7 @@ public sealed partial class Panel_Delay : UIPanel
         obj_result1.SetActive(true);
         obj_result1.Require<Image>().TakesPointer = false;
         obj_result1.Child<Label>("Obj/Text").Text = txt;
+        GatherControls();
         KeepBannerOffGuides();
     }
 
@@ -91,8 +92,29 @@ public sealed partial class Panel_Delay : UIPanel
                 Y = bounds.Y - rect.AnchoredPosition.Y + bannerHome.Y,
             }
         );
-        rect.AnchoredPosition = bannerHome + ClearOfGuides(bannerBounds);
+        rect.AnchoredPosition = bannerHome + ClearOfGuides(bannerBounds, bannerKeepsOff);
     }
+
+    /// <summary>
+    /// The controls on the screen as the banner comes up, which it keeps off as it does the guides' marks: it tells the
+    /// outcome of a press, and lay over the very buttons and rows the player goes on to.
+    /// </summary>
+    private void GatherControls()
+    {
+        bannerKeepsOff.Clear();
+        foreach (var control in Scenes.FindAll<Control>())
+        {
+            // Only those a press reaches: the lobby's buttons under a page that fills the screen are not there to see.
+            if (
+                HitTest.VisibleArea(control.Object) is { } area
+                && HitTest.At(area.Centre) is { } reached
+                && reached.IsWithin(control.Object)
+            )
+                bannerKeepsOff.Add(area);
+        }
+    }
+
+    private readonly List<Rect> bannerKeepsOff = [];
 
     private void StopWaiting()
     {

@@ -34,7 +34,10 @@ public sealed partial class UIMain
 
     private static string Shorten(string name) =>
         new StringInfo(name) is { LengthInTextElements: > LongestEventName } letters
-            ? letters.SubstringByTextElements(0, LongestEventName).TrimEnd() + "..."
+            ? string.Format(
+                TextLocaliza.GetLocalizaText("string_hud_cutName"),
+                letters.SubstringByTextElements(0, LongestEventName).TrimEnd()
+            )
             : name;
 
     private string Describe(G_LevelEvent.EventType type, string info)
