@@ -103,6 +103,33 @@ internal static class PlateShots
     }
 
     /// <summary>
+    /// A friend with a long name by a machine already opened, behind it, beside it and in front of it, the farmer a
+    /// few steps off: her name whole by her head, over the machine where it must.
+    /// </summary>
+    [Shot]
+    public static void NurseByAnOpenedGear(Studio studio)
+    {
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(0, 0.8f), (1.2f, 0.2f), (-1.2f, 0.4f), (0, -0.8f), (0.6f, -0.6f)]
+        )
+        {
+            var match = studio.Box.StartStillMatch(CharType.person);
+            var me = match.ownerCtrl;
+            var gear = match.list_gear[0].gear;
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+                other.Object.Position = gear.Object.Position + Vector3.Forward * 40;
+            match.Net_UpdateGearHp(0, 0);
+            var friend = match.ckCtrl.First(c => c != me);
+            friend.pNameShow!.InitPNameOne(friend.charType, "Nurse Nugget", friend.charLevel);
+            friend.Object.Position = gear.Object.Position + new Vector3(x, 0, z);
+            me.Object.Position = gear.Object.Position + new Vector3(-3, 0, -3);
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{x}-{z}");
+        }
+    }
+
+    /// <summary>
     /// A chicken in the hunter's sight half under the list button, which lets her show through: her name whole, not
     /// cut by the button's rim.
     /// </summary>

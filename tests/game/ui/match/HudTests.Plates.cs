@@ -193,6 +193,44 @@ public sealed partial class HudTests
             );
         });
 
+    [Theory]
+    // A friend by a machine already opened, its flag up and no cog left on it, as the hunt lesson's chicken stands by
+    // hers: beside it and in front of it, with the farmer a few steps off. With a long name, her plate had faded on
+    // her own head where it lay over the machine, and could not be read.
+    [InlineData(1.2f, 0.2f)]
+    [InlineData(1.4f, -0.2f)]
+    [InlineData(0, -0.8f)]
+    [InlineData(0.6f, -0.6f)]
+    [InlineData(0.3f, -1.0f)]
+    public void A_chicken_by_an_opened_gear_has_her_plate_whole_by_her_head(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var gear = match.list_gear[0].gear;
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+                other.Object.Position = gear.Object.Position + Vector3.Forward * 40;
+            match.Net_UpdateGearHp(0, 0);
+            var worker = match.ckCtrl.First(c => c != me);
+            worker.pNameShow!.InitPNameOne(worker.charType, "Nurse Nugget", worker.charLevel);
+            worker.Object.Position = gear.Object.Position + new Vector3(right, 0, ahead);
+            me.Object.Position = gear.Object.Position + new Vector3(-3, 0, -3);
+            box.RunFor(0.5f);
+            var plate = Drawn(hud, worker.pNameShow!);
+            var figure = Figure(hud, worker);
+            var whose = $"{worker.charType}'s plate {plate} by her figure {figure}";
+            Assert.False(worker.pNameShow!.IsCrowded, $"{whose} is faded");
+            var h = plate.Height;
+            Assert.True(
+                plate.Centre.X >= figure.X - h / 2 && plate.Centre.X <= figure.Max.X + h / 2,
+                $"{whose} went aside"
+            );
+            Assert.True(
+                plate.Y >= figure.Max.Y - 1.5f * h && plate.Y <= figure.Max.Y + 1.5f * h,
+                $"{whose} left her head"
+            );
+        });
+
     private static UILevel Pose(Sandbox box, string layout, float a, float b)
     {
         if (layout.StartsWith("farmer"))

@@ -861,6 +861,9 @@ public sealed partial class UIEvent
     /// </summary>
     private readonly List<(Rect Box, float Weight, bool Crowds, Rect? BehindHer)> weighed = new(MostAvoided);
 
+    /// <summary>Where among <see cref="avoided"/> the opened machines stand, which a plate may lie over whole.</summary>
+    private readonly List<int> openedMachines = new(MostAvoided);
+
     /// <summary>Those of <see cref="weighed"/> that reach a row of the places tried.</summary>
     private readonly List<int> inRow = new(MostAvoided);
 
@@ -906,10 +909,15 @@ public sealed partial class UIEvent
             avoided.Add((inTheWay, OnOther));
         }
         var machines = avoided.Count;
+        openedMachines.Clear();
         foreach (var info in uiLevel.levelCon.list_gear)
         {
             if (info.gear is not { } gear || WithFront(gear.Object) is not { } machine)
                 continue;
+            // An opened machine has no cog left turning on it, only its flag: a plate by its chicken's head still
+            // keeps off it where it can, but lying over it hides nothing, and faded there it could not be read.
+            if (info.hp <= 0)
+                openedMachines.Add(avoided.Count);
             avoided.Add((machine, OnMachine));
             // Hung in the strip just under a machine's front, a name reads as the machine's own label.
             var strip = Engine.Rect.FromCorners(
@@ -978,7 +986,8 @@ public sealed partial class UIEvent
             var machine = i >= machines && i < crowds;
             var behindHer =
                 ((i >= others && i < crowds) || i == hunterRoom) && before is { } her && her.Y < FootOf(avoid, machine);
-            weighed.Add((avoid, weight, i < crowds, behindHer ? (machine ? overMachine : standing) : null));
+            var crowding = i < crowds && !openedMachines.Contains(i);
+            weighed.Add((avoid, weight, crowding, behindHer ? (machine ? overMachine : standing) : null));
         }
         var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f);
         for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
