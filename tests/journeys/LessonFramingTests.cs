@@ -208,6 +208,24 @@ public class LessonFramingTests
             Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(3))}");
         });
 
+    /// <summary>
+    /// The first frame of the first lesson is already drawn over the player: the camera came from the middle of the
+    /// farm, over a dark corner far from her, and only then slid over to her.
+    /// </summary>
+    [Fact]
+    public void The_first_frame_of_a_lesson_is_already_over_her() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var hud = Level.uiLevel;
+            var drawn = hud.WolrdToUIPiont(Level.ownerCtrl.Object.Position, new Vector2(float.NaN));
+            var middle = new Vector2(Canvas.Width, Canvas.Height) / 2;
+            Assert.True(
+                MathF.Abs(drawn.X - middle.X) < Canvas.Width / 4 && MathF.Abs(drawn.Y - middle.Y) < Canvas.Height / 4,
+                $"she is drawn at {drawn} on the lesson's first frame"
+            );
+        });
+
     private static void Check(List<string> faults, string name, Rect thing, string over, Rect cover)
     {
         var share = MarkerLayout.CoveredArea(thing, cover) / (thing.Width * thing.Height);
