@@ -31,35 +31,41 @@ public class LessonFramingTests
     /// <param name="across">Where the player stands, over the ground, from the place the step speaks of.</param>
     /// <param name="spokenOf">A gear, besides the place, that the step's words are about and must not cover.</param>
     /// <param name="walks">Whether she walks to the place as she is watched, which the lean must keep up with.</param>
+    /// <param name="showsThrough">
+    /// Whether no lean near enough the middle brings the place out from under the controls, which then let it show
+    /// through, rather than take her off to the screen's edge.
+    /// </param>
     [Theory]
     // The next gear down in the corner by the buttons, where it and its tag lay beside and behind them.
-    [InlineData(1, StepId.WalkToLoudGear, -14f, 5.5f, null, false)]
-    [InlineData(1, StepId.WalkToLoudGear, -14f, 5.5f, null, true)]
-    [InlineData(1, StepId.WalkToLoudGear, -11f, 7f, null, true)]
-    // Standing by the gear before it, the next gear half beyond the corner behind the buttons, out of the near leans' reach.
-    [InlineData(1, StepId.WalkToLoudGear, -14.6f, 10f, null, false)]
-    [InlineData(1, StepId.WalkToLoudGear, -15f, 11f, null, false)]
+    [InlineData(1, StepId.WalkToLoudGear, -14f, 5.5f, null, false, false)]
+    [InlineData(1, StepId.WalkToLoudGear, -14f, 5.5f, null, true, false)]
+    [InlineData(1, StepId.WalkToLoudGear, -11f, 7f, null, true, false)]
+    // Standing by the gear before it, the next gear half beyond the corner behind the buttons, out of the near leans'
+    // reach: leaned wider for it, she stood by the screen's edge under the feed.
+    [InlineData(1, StepId.WalkToLoudGear, -14.6f, 10f, null, false, true)]
+    [InlineData(1, StepId.WalkToLoudGear, -15f, 11f, null, false, true)]
     // The gear in the corner under the stick, its tag and all; and the friend's gear the line tells her to leave.
-    [InlineData(1, StepId.WalkToQuietGear, 14f, 10f, Tutorial_AI_Chincken.Gear, false)]
-    [InlineData(1, StepId.WalkToQuietGear, 12f, 8f, Tutorial_AI_Chincken.Gear, true)]
+    [InlineData(1, StepId.WalkToQuietGear, 14f, 10f, Tutorial_AI_Chincken.Gear, false, false)]
+    [InlineData(1, StepId.WalkToQuietGear, 12f, 8f, Tutorial_AI_Chincken.Gear, true, false)]
     // The gear in the corner by the buttons, seen from up the path: leaned for it, she and her name went up under the
     // top row.
-    [InlineData(1, StepId.WalkToQuietGear, -15f, 7f, null, false)]
+    [InlineData(1, StepId.WalkToQuietGear, -15f, 7f, null, false, false)]
     // The coach tells her to hide in the box, which lay half under the K button before she set off.
-    [InlineData(0, StepId.TellToHide, null, null, null, false)]
+    [InlineData(0, StepId.TellToHide, null, null, null, false, false)]
     // The coach speaks of the gear she stands over: his panel, low on the screen, had it under it.
-    [InlineData(1, StepId.TellAboutEgg, 0f, 3.5f, null, false)]
-    [InlineData(1, StepId.TellAboutEgg, -1.5f, 3f, null, false)]
+    [InlineData(1, StepId.TellAboutEgg, 0f, 3.5f, null, false, false)]
+    [InlineData(1, StepId.TellAboutEgg, -1.5f, 3f, null, false, false)]
     // By the farm's south edge, where the camera stops, no lean takes the first gear out from under the panel.
-    [InlineData(0, StepId.TellAboutGears, 0f, 2.5f, null, false)]
-    [InlineData(0, StepId.TellAboutGears, -1.5f, 2f, null, false)]
+    [InlineData(0, StepId.TellAboutGears, 0f, 2.5f, null, false, false)]
+    [InlineData(0, StepId.TellAboutGears, -1.5f, 2f, null, false, false)]
     public void ThePlaceAndWhatTheWordsSpeakOfLieClearOfTheControlsAndTheWords(
         int lesson,
         int step,
         float? across,
         float? behind,
         int? spokenOf,
-        bool walks
+        bool walks,
+        bool showsThrough
     ) =>
         Sandbox.Run(box =>
         {
@@ -93,8 +99,10 @@ public class LessonFramingTests
             if (isSaid)
                 box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's words");
             box.RunFor(LeanSeconds);
-            var events = Level.uiLevel.uiEvent;
-            var input = Level.uiLevel.uiInput.Object;
+            var hud = Level.uiLevel;
+            var camera = hud.cameraNow.Object.Require<G_CameraCtrl>();
+            var events = hud.uiEvent;
+            var input = hud.uiInput.Object;
             var faults = new List<string>();
             var player = ScriptedPlayer.For(box, Level);
             for (var frame = 0; frame < WatchSeconds / GameLoop.FrameSeconds; frame++)
@@ -134,7 +142,15 @@ public class LessonFramingTests
                     covers.Add(("the lesson's line", lineBox));
                 foreach (var (name, thing) in things)
                 foreach (var (over, cover) in covers)
-                    Check(faults, name, thing, over, cover);
+                {
+                    if (!showsThrough || !over.StartsWith("Con") || !LetsThrough(input.Find(over)!))
+                        Check(faults, name, thing, over, cover);
+                }
+                // Whatever it leans for, she stays near the middle.
+                var at = Level.ownerCtrl.Object.Position;
+                var lean = hud.WolrdToUIPiont(at + camera.Lean, default) - hud.WolrdToUIPiont(at, default);
+                if (MathF.Abs(lean.X) > MostLean.X || MathF.Abs(lean.Y) > MostLean.Y)
+                    faults.Add($"the camera leans {lean} off her");
                 // Leaned for the place, she stays under the top row herself, with room for her name over her head.
                 if (
                     events.TopRow is { } topRow
@@ -207,6 +223,31 @@ public class LessonFramingTests
             }
             Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(3))}");
         });
+
+    /// <summary>
+    /// The first frame of the first lesson is already drawn over the player: the camera came from the middle of the
+    /// farm, over a dark corner far from her, and only then slid over to her.
+    /// </summary>
+    [Fact]
+    public void The_first_frame_of_a_lesson_is_already_over_her() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var hud = Level.uiLevel;
+            var drawn = hud.WolrdToUIPiont(Level.ownerCtrl.Object.Position, new Vector2(float.NaN));
+            var middle = new Vector2(Canvas.Width, Canvas.Height) / 2;
+            Assert.True(
+                MathF.Abs(drawn.X - middle.X) < Canvas.Width / 4 && MathF.Abs(drawn.Y - middle.Y) < Canvas.Height / 4,
+                $"she is drawn at {drawn} on the lesson's first frame"
+            );
+        });
+
+    /// <summary>How far, on the canvas, a lesson's lean may take the picture off the player each way.</summary>
+    private static readonly Vector2 MostLean = new(400, 300);
+
+    /// <summary>Whether a control lets the lesson's place under it show through.</summary>
+    private static bool LetsThrough(SceneObject control) =>
+        control.Get<CanvasGroup>() is { } look && look.Alpha <= UIEvent.ControlOverPlaceAlpha + 0.01f;
 
     private static void Check(List<string> faults, string name, Rect thing, string over, Rect cover)
     {

@@ -42,12 +42,6 @@ public sealed class LessonFraming
     /// <summary>The most the lean moves the picture in a second, on the canvas, so that it glides rather than jumps.</summary>
     private const float MostGlidePerSecond = 300;
 
-    /// <summary>A wide lean glides faster, so that the place is not long on its way past the buttons.</summary>
-    private const float WideGlidePerSecond = 600;
-
-    /// <summary>Whether the lean wanted is one of the wide ones.</summary>
-    private bool isWide;
-
     /// <summary>Canvas units for a unit over the ground, across and up the screen, as last measured.</summary>
     private Vector2 perUnit = Vector2.One;
 
@@ -94,7 +88,7 @@ public sealed class LessonFraming
         var wanted = Wanted();
         var move = (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);
         var drawn = new Vector2(move.X * perUnit.X, move.Z * perUnit.Y).Length();
-        var most = (isWide ? WideGlidePerSecond : MostGlidePerSecond) * Time.Delta;
+        var most = MostGlidePerSecond * Time.Delta;
         Lean += drawn > most ? move * (most / drawn) : move;
         camera.Lean = Lean;
         PlaceCoach(lesson);
@@ -177,7 +171,6 @@ public sealed class LessonFraming
     /// <summary>The lean over the ground that leaves the place clearest.</summary>
     private Vector3 Wanted()
     {
-        isWide = false;
         if (
             !focus.Exists()
             || G_LevelControl.Instance is not { ownerCtrl: { } player, uiLevel: { } hud }
@@ -244,50 +237,26 @@ public sealed class LessonFraming
             var overHead = body.Max with { Y = body.Max.Y + ownPlate.Height };
             own = Rect.FromCorners(body.Min, Vector2.Max(Vector2.Max(body.Max, ownPlate.Max + leaned), overHead));
         }
-        var best = Clearest(place, leaned, own, MostShift, MostShiftUp, isWide: false);
-        // A place already in sight that no lean so near the middle brings out from under the controls, as the next
-        // gear in the corner behind the buttons seen from the gear before it, is worth a wider lean: she stays clear
-        // of the controls and the top row herself.
-        if (
-            best.Hidden > place.Width * place.Height * MostHiddenShare
-            && (Seen(place, Vector2.Zero, screen) > 0 || Seen(place, leaned, screen) > 0)
-        )
-        {
-            best = Clearest(place, leaned, own, WidestShift, WidestShiftUp, isWide: true);
-            isWide = true;
-        }
-        // What no lean in reach brings into sight, near enough whole, is left to the arrow until the player comes nearer.
+        var best = Clearest(place, leaned, own);
+        // What no lean in reach brings out from under the controls, near enough whole, as the next gear in the corner
+        // behind the buttons seen from the gear before it, is left to the arrow until the player comes nearer, and
+        // the controls over it let it show through. A wider lean took her off to the screen's edge, under the feed.
         if (best.Hidden > place.Width * place.Height * MostHiddenShare)
             return Vector3.Zero;
         return new Vector3(best.Shift.X / perX, 0, best.Shift.Y / perZ);
     }
 
     /// <summary>
-    /// The furthest the picture moves for a place in sight that the nearer leans leave under the controls: the player
-    /// then stands well off the middle, though still clear of the stick, the buttons and the top row.
-    /// </summary>
-    private static readonly Vector2 WidestShift = new(600, 210);
-
-    private const float WidestShiftUp = 420;
-
-    /// <summary>
     /// Of the shifts in reach, the one that leaves the place clearest, with the least of the room round the controls
     /// taken, the shortest and the nearest the one there is; with how much of the place it still hides.
     /// </summary>
-    private (float Hidden, Vector2 Shift) Clearest(
-        Rect place,
-        Vector2 leaned,
-        Rect? own,
-        Vector2 most,
-        float mostUp,
-        bool isWide
-    )
+    private (float Hidden, Vector2 Shift) Clearest(Rect place, Vector2 leaned, Rect? own)
     {
         var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
         var topRow = taken[^1].Box;
         var best = (Cost: float.MaxValue, Hidden: 0f, Shift: Vector2.Zero);
-        for (var x = -most.X; x <= most.X + 0.01f; x += ShiftStep)
-        for (var y = -mostUp; y <= most.Y + 0.01f; y += ShiftStep)
+        for (var x = -MostShift.X; x <= MostShift.X + 0.01f; x += ShiftStep)
+        for (var y = -MostShiftUp; y <= MostShift.Y + 0.01f; y += ShiftStep)
         {
             var shift = new Vector2(x, y);
             var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
@@ -296,31 +265,20 @@ public sealed class LessonFraming
             var self = own is { } figure ? figure with { X = figure.X - x, Y = figure.Y - y } : (Rect?)null;
             foreach (var (box, margin) in taken)
             {
-                // The line moves up off a place that would lie under it low; so far from the middle, that is the
-                // lesser harm.
-                if (isWide && box == LowLine)
-                    continue;
                 hidden += MarkerLayout.CoveredArea(shifted, box);
                 crowded += MarkerLayout.CoveredArea(
                     shifted,
                     new Rect(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin)
                 );
-                // Led that far off the middle she could walk in under a control herself.
-                if (isWide && self is { } body)
-                    crowded += MarkerLayout.CoveredArea(body, box);
             }
             if (self is { } me)
-                crowded += MarkerLayout.CoveredArea(me, topRow) + (isWide ? Outside(me, screen) : 0);
+                crowded += MarkerLayout.CoveredArea(me, topRow);
             var cost = crowded + shift.Length() + Vector2.Distance(shift, leaned) / 2;
             if (cost < best.Cost)
                 best = (cost, hidden, shift);
         }
         return (best.Hidden, best.Shift);
     }
-
-    /// <summary>How much of a box lies beyond the screen's edges.</summary>
-    private static float Outside(Rect box, Rect screen) =>
-        box.Width * box.Height - MarkerLayout.CoveredArea(box, screen);
 
     /// <summary>How much of a place, moved on the canvas against a shift, lies on the screen.</summary>
     private static float Seen(Rect place, Vector2 shift, Rect screen) =>

@@ -2086,6 +2086,68 @@ public sealed partial class HudTests
         });
 
     /// <summary>The ground drawn at a point of the canvas, worked out from how the camera draws the ground round the player.</summary>
+    /// <summary>
+    /// A gear still to be opened, or the hunter, that two buttons side by side hide a fair share of together, though
+    /// neither alone, shows through both: a gear in a match's corner lay half under K and J, each over a corner of it,
+    /// and the hunter under K and Space, and the buttons stayed whole. One only by a button's edge still leaves it whole.
+    /// </summary>
+    [Theory]
+    [InlineData("gear")]
+    [InlineData("hunter")]
+    public void What_two_buttons_hide_together_shows_through_both(string what) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.Net_UpdateGearHp(0, 60);
+            var gear = match.list_gear[0].gear.Object;
+            var (thing, other) = what == "gear" ? (gear, hunter.Object) : (hunter.Object, gear);
+            other.Position = GroundUnder(hud, me, new Vector2(960, 700));
+            box.RunFor(0.3f);
+            var buttons = StickAndButtons(hud).Where(button => button.Name != "ConLeft").ToList();
+            var found = 0;
+            for (var x = 1300f; x <= Canvas.Width && found < 3; x += 24)
+            for (var y = 0f; y <= 560 && found < 3; y += 24)
+            {
+                thing.Position = GroundUnder(hud, me, new Vector2(x, y));
+                box.Step();
+                var shares = Shares();
+                if (shares.Count(share => share >= 0.1f && share < 0.25f) < 2 || shares.Sum() < 0.3f)
+                    continue;
+                if (shares.Any(share => share >= 0.25f))
+                    continue;
+                found++;
+                box.RunFor(0.3f);
+                shares = Shares();
+                for (var i = 0; i < buttons.Count; i++)
+                {
+                    var look = buttons[i].Get<CanvasGroup>();
+                    var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
+                    Assert.True(
+                        shares[i] >= 0.1f ? alpha < 1 : shares[i] > 0 || alpha == 1,
+                        $"{buttons[i].Name} over {shares[i]:P0} of the {what} at {x}, {y} is at {alpha}"
+                    );
+                }
+            }
+            Assert.True(found > 0, $"no place for the {what} half under two buttons");
+
+            List<float> Shares()
+            {
+                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.ThingOnScreen(thing);
+                if (whole is not { } all)
+                    return buttons.Select(_ => 0f).ToList();
+                var min = Vector2.Max(all.Min, Vector2.Zero);
+                var shown = Rect.FromCorners(min, Vector2.Max(min, Vector2.Min(all.Max, Canvas.Size)));
+                return buttons
+                    .Select(button =>
+                        MarkerLayout.CoveredArea(shown, MarkerLayout.DrawnBounds(button)!.Value)
+                        / (shown.Width * shown.Height)
+                    )
+                    .ToList();
+            }
+        });
+
     private static Vector3 GroundUnder(UILevel hud, CharacterCtrl me, Vector2 point)
     {
         var at = hud.WolrdToUIPiont(me.Object.Position, Vector2.Zero);

@@ -29,27 +29,40 @@ public sealed partial class UIInput
     private void ShowGearsThroughButtons()
     {
         FillGearsInSight();
-        for (var i = 0; i < skills.Length + 6; i++)
+        var count = skills.Length + 6;
+        buttonsDrawn.Clear();
+        for (var i = 0; i < count; i++)
         {
-            var button =
-                i < skills.Length ? skills[i].Object
-                : i == skills.Length ? skill3Dir.Object
-                : i == skills.Length + 1 ? skillPlayer.Object
-                : i == skills.Length + 2 ? obj_btnLeft
-                : i == skills.Length + 3 ? obj_map
-                : i == skills.Length + 4 ? obj_voice
-                : obj_say;
-            var alpha =
+            var button = ButtonAt(i);
+            buttonsDrawn.Add(
                 gearsInSight.Count > 0
                 && button.IsShown
                 && MarkerLayout.DrawnBounds(button == obj_voice || button == obj_say ? obj_mike : button) is { } drawn
-                && HidesAnyGear(drawn)
-                    ? UIEvent.ControlOverCharacterAlpha
-                    : 1;
+                    ? drawn
+                    : null
+            );
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var button = ButtonAt(i);
+            var alpha = buttonsDrawn[i] is { } drawn && HidesAnyGear(drawn) ? UIEvent.ControlOverCharacterAlpha : 1;
             if ((alpha < 1 ? button.GetOrAdd<CanvasGroup>() : button.Get<CanvasGroup>()) is { } look)
                 look.Tint = Color.White.WithAlpha(WithMarkersFade(alpha, look.Alpha));
         }
     }
+
+    /// <summary>The buttons weighed over the gears: the skills, the stick, and the map and voice buttons.</summary>
+    private SceneObject ButtonAt(int i) =>
+        i < skills.Length ? skills[i].Object
+        : i == skills.Length ? skill3Dir.Object
+        : i == skills.Length + 1 ? skillPlayer.Object
+        : i == skills.Length + 2 ? obj_btnLeft
+        : i == skills.Length + 3 ? obj_map
+        : i == skills.Length + 4 ? obj_voice
+        : obj_say;
+
+    /// <summary>Where each of the buttons is drawn this frame, or none for one hidden or with no gear in sight.</summary>
+    private readonly List<Rect?> buttonsDrawn = [];
 
     /// <summary>
     /// The tint that brings a button to the fainter of the two fades rather than their product: a button the lesson already faded
@@ -92,11 +105,16 @@ public sealed partial class UIInput
             gearsInSight.Add(Engine.Rect.FromCorners(min, max));
     }
 
+    /// <summary>
+    /// Whether a button covers a fair share of a gear's machine, or some of one that it and the buttons beside it
+    /// cover a fair share of together: a gear in the corner lay half under the K and J buttons, each over a corner
+    /// of it, and both stayed whole.
+    /// </summary>
     private bool HidesAnyGear(Rect button)
     {
         foreach (var machine in gearsInSight)
         {
-            if (MarkerLayout.CoveredArea(machine, button) >= HiddenGearShare * machine.Width * machine.Height)
+            if (UIEvent.HidesWithOthers(machine, button, buttonsDrawn, HiddenGearShare))
                 return true;
         }
         return false;

@@ -401,15 +401,22 @@ public sealed partial class UIEvent
     private void ShowPlaceThroughControls(Rect? place, Rect? tag)
     {
         FiguresInSight(othersUnderControls, withOwn: false);
+        controlsDrawn.Clear();
         foreach (var path in FixedControls)
         {
-            if (uiLevel.uiInput.Object.Find(path) is not { } control)
+            controlsDrawn.Add(
+                uiLevel.uiInput.Object.Find(path) is { IsActive: true } control
+                    ? MarkerLayout.DrawnBounds(control)
+                    : null
+            );
+        }
+        for (var i = 0; i < FixedControls.Length; i++)
+        {
+            if (uiLevel.uiInput.Object.Find(FixedControls[i]) is not { } control)
                 continue;
             var alpha =
                 IsOver(control, place) || IsOver(control, tag) ? ControlOverPlaceAlpha
-                : control.IsActive
-                && MarkerLayout.DrawnBounds(control) is { } drawn
-                && HidesAnyFigure(othersUnderControls, drawn)
+                : controlsDrawn[i] is { } drawn && HidesAnyFigure(othersUnderControls, drawn, controlsDrawn)
                     ? ControlOverCharacterAlpha
                 : 1;
             if ((alpha < 1 ? control.GetOrAdd<CanvasGroup>() : control.Get<CanvasGroup>()) is { } look)
@@ -418,54 +425,72 @@ public sealed partial class UIEvent
         ShowFiguresThroughPortraits();
     }
 
+    /// <summary>Where the stick and the skill buttons, then the top row's portraits and counters, are drawn this frame.</summary>
+    private readonly List<Rect?> controlsDrawn = [];
+
     /// <summary>
     /// The portraits in the top corner stand over the ground where someone may walk by, up the screen from the player:
     /// a chicken whom the hunter can see went out of sight under them. Each lets a figure that it hides a fair share
     /// of show through, as the buttons do; one hiding in the grass stays hidden, since she is no figure in sight. So
     /// do the clock and the gear count beside them, under which a chicken and the cook fire went; and these three
-    /// let a gear still to be opened show through as well, as the buttons do.
+    /// let a gear still to be opened show through as well, as the buttons do. They are weighed together, as the
+    /// buttons are: a chicken under the gap between the gear count and the clock lay half under each.
     /// </summary>
     private void ShowFiguresThroughPortraits()
     {
         var gears = uiLevel.uiInput.GearsInSight;
+        topRowParts.Clear();
         if (uiLevel.uiMain.Object.Find("Show/List_CK") is { } rows)
         {
             for (var i = 0; i < rows.Children.Count; i++)
-                ShowFiguresThrough(rows.Children[i], gears);
+                topRowParts.Add(rows.Children[i]);
         }
         foreach (var path in (ReadOnlySpan<string>)["Show/Time", "Gear"])
         {
             if (uiLevel.uiMain.Object.Find(path) is { } counter)
-                ShowFiguresThrough(counter, gears);
+                topRowParts.Add(counter);
         }
+        controlsDrawn.Clear();
+        foreach (var part in topRowParts)
+            controlsDrawn.Add(part.IsActive ? MarkerLayout.DrawnBounds(part) : null);
+        for (var i = 0; i < topRowParts.Count; i++)
+            ShowFiguresThrough(topRowParts[i], controlsDrawn[i], gears, controlsDrawn);
         // So do the voice buttons in the other corner, under which the hunter walked out of a chicken's sight; the
         // controls' own layer fades them over a gear.
         foreach (var path in (ReadOnlySpan<string>)["Mike/Btn_Voice", "Mike/Btn_Say"])
         {
             if (uiLevel.uiInput.Object.Find(path) is { } button)
-                ShowFiguresThrough(button, []);
+                ShowFiguresThrough(button, button.IsActive ? MarkerLayout.DrawnBounds(button) : null, [], []);
         }
     }
 
-    private void ShowFiguresThrough(SceneObject over, IReadOnlyList<Rect> gears)
+    /// <summary>The portraits and the counters of the top row.</summary>
+    private readonly List<SceneObject> topRowParts = [];
+
+    private void ShowFiguresThrough(
+        SceneObject over,
+        Rect? drawn,
+        IReadOnlyList<Rect> gears,
+        IReadOnlyList<Rect?> beside
+    )
     {
-        var alpha = over.IsActive && HidesAnyThrough(over, gears) ? ControlOverCharacterAlpha : 1;
+        var alpha = drawn is { } bounds && HidesAnyThrough(bounds, gears, beside) ? ControlOverCharacterAlpha : 1;
         if ((alpha < 1 ? over.GetOrAdd<CanvasGroup>() : over.Get<CanvasGroup>()) is { } look)
             look.Alpha = alpha;
     }
 
-    /// <summary>Whether a counter or a button, with what it holds, hides a fair share of a figure in sight or of one of the gears.</summary>
-    private bool HidesAnyThrough(SceneObject over, IReadOnlyList<Rect> gears)
+    /// <summary>
+    /// Whether a counter or a button, with what it holds, hides a fair share of a figure in sight or of one of the
+    /// gears, alone or with those beside it.
+    /// </summary>
+    private bool HidesAnyThrough(Rect drawn, IReadOnlyList<Rect> gears, IReadOnlyList<Rect?> beside)
     {
-        if (MarkerLayout.DrawnBounds(over) is not { } drawn)
-            return false;
-        if (HidesAnyFigure(othersUnderControls, drawn))
+        if (HidesAnyFigure(othersUnderControls, drawn, beside))
             return true;
         // By index: a foreach over the read-only list would box its enumerator on every call, every frame.
         for (var i = 0; i < gears.Count; i++)
         {
-            var gear = gears[i];
-            if (MarkerLayout.CoveredArea(gear, drawn) >= HiddenFigureShare * gear.Width * gear.Height)
+            if (HidesWithOthers(gears[i], drawn, beside, HiddenFigureShare))
                 return true;
         }
         return false;
@@ -498,28 +523,52 @@ public sealed partial class UIEvent
     /// Whether a control hides a fair share of any of the figures: one that only brushes its edge is still seen, and a
     /// faded control reads as one that cannot be used, so it stays whole for that.
     /// </summary>
-    private static bool HidesAnyFigure(List<Rect> figures, Rect control)
+    private static bool HidesAnyFigure(List<Rect> figures, Rect control, IReadOnlyList<Rect?> beside)
     {
         foreach (var figure in figures)
         {
-            if (Hides(control, figure))
+            if (Hides(control, figure, beside))
                 return true;
         }
         return false;
     }
 
     /// <summary>
-    /// Whether a control hides a fair share of what is on the screen of a figure: of someone half beyond the
-    /// screen's lower edge, by the buttons there, the control hides the half that is left.
+    /// Whether a control, alone or with those beside it, hides a fair share of what is on the screen of a figure: of
+    /// someone half beyond the screen's lower edge, by the buttons there, the controls hide the half that is left.
     /// </summary>
-    private static bool Hides(Rect control, Rect figure)
+    private static bool Hides(Rect control, Rect figure, IReadOnlyList<Rect?> beside)
     {
         var min = Vector2.Max(figure.Min, Vector2.Zero);
         var max = Vector2.Min(figure.Max, new Vector2(Canvas.Width, Canvas.Height));
         if (min.X >= max.X || min.Y >= max.Y)
             return false;
-        var shown = Engine.Rect.FromCorners(min, max);
-        return MarkerLayout.CoveredArea(shown, control) >= HiddenFigureShare * shown.Width * shown.Height;
+        return HidesWithOthers(Engine.Rect.FromCorners(min, max), control, beside, HiddenFigureShare);
+    }
+
+    /// <summary>The least share of a thing that a control must cover itself to let it show through with others.</summary>
+    private const float SharedCoverShare = 0.1f;
+
+    /// <summary>
+    /// Whether a control hides a share of a thing on the screen, or covers a part of it that the controls beside it
+    /// make up to that share together, so that each of them lets it show through; one only by its edge stays whole.
+    /// The controls lie apart, and one given twice in a row, as two buttons weighed as their group, counts once.
+    /// </summary>
+    internal static bool HidesWithOthers(Rect thing, Rect control, IReadOnlyList<Rect?> controls, float share)
+    {
+        var area = thing.Width * thing.Height;
+        var own = MarkerLayout.CoveredArea(thing, control);
+        if (own >= share * area)
+            return true;
+        if (own < SharedCoverShare * area)
+            return false;
+        var together = 0f;
+        for (var i = 0; i < controls.Count; i++)
+        {
+            if (controls[i] is { } each && (i == 0 || controls[i - 1] != each))
+                together += MarkerLayout.CoveredArea(thing, each);
+        }
+        return together >= share * area;
     }
 
     private static bool IsOver(SceneObject control, Rect? box) =>
@@ -1082,9 +1131,9 @@ public sealed partial class UIEvent
     /// </summary>
     private bool ShowsThrough(Rect taken, Rect figure)
     {
-        foreach (var drawn in fixedDrawn)
+        foreach (var each in fixedDrawn)
         {
-            if (!Hides(drawn, figure))
+            if (each is not { } drawn || !Hides(drawn, figure, fixedDrawn))
                 continue;
             // The control's own box, taken with a margin round it, is the one that is nearly all of it.
             var shared = MarkerLayout.CoveredArea(taken, drawn);
@@ -1098,9 +1147,9 @@ public sealed partial class UIEvent
     }
 
     /// <summary>What the shown controls that may let a figure show through draw, for <see cref="ShowsThrough"/>.</summary>
-    private readonly List<Rect> fixedDrawn = [];
+    private readonly List<Rect?> fixedDrawn = [];
 
-    private void FixedControlsDrawn(List<Rect> into)
+    private void FixedControlsDrawn(List<Rect?> into)
     {
         foreach (var path in FixedControls)
         {
