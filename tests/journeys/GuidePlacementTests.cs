@@ -15,6 +15,25 @@ public class GuidePlacementTests
     /// <summary>How far down a card's portrait its frame is empty, above the character's head or hat.</summary>
     private const float PortraitTop = 24;
 
+    /// <summary>
+    /// The lobby character's face, which a bubble on the lobby's screen keeps off, is measured with the page's other
+    /// furniture every quarter of a second or so rather than in every frame of a step, as it walks all the figure draws.
+    /// </summary>
+    [Fact]
+    public void The_lobby_character_s_face_is_measured_now_and_then_through_a_step() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            box.DismissPopUpsUntil(() => box.CanTap("Pointer/Btn_Tap"));
+            var guide = Scenes.Find<GuideItem>()!;
+            Assert.True(guide.Target!.Object.IsWithin(UISelection.Instance.UI_PlayerMain.Object));
+            var before = FigureOnScreen.Measures;
+            box.Step(60);
+            Assert.InRange(FigureOnScreen.Measures - before, 1, 6);
+            Assert.True(guide.KeptInView.Length > 0, "The face should be kept in view");
+        });
+
     /// <param name="figure">
     /// The character that the player has set to stand in the lobby, the farmer where none: the hen's face lies lower on
     /// the screen than his, where the bubble beside the flock's button lay across it.

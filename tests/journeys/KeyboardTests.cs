@@ -39,8 +39,11 @@ public class KeyboardTests
             box.DismissPopUps();
             box.RunUntil(() => box.CanTap("Btn_PlayGame"), what: "the lobby");
             box.Press(Key.Enter);
-            box.TapWhenReady("PanelGameMode/Show/Mode/Btn_Match");
-            box.TapWhenReady("PanelGameMode/Show/Group/Btn_LM");
+            // Once the first match's guide is gone, the never-locked cards still take Enter.
+            box.RunUntil(() => box.CanTap("PanelGameMode/Show/Mode/Btn_Match"), what: "the kinds of game");
+            box.Press(Key.Enter);
+            box.RunUntil(() => box.CanTap("PanelGameMode/Show/Group/Btn_LM"), what: "the sides");
+            box.Press(Key.Enter);
             box.RunUntil(() => box.CanTap(RoadToMatch.AcceptButton), withinSeconds: 60, what: "a match found");
             box.Press(Key.Enter);
             box.RunUntil(() => box.CanTap(RoadToMatch.ReadyButton), what: "the choice of character");

@@ -37,6 +37,37 @@ public class ToastPlaceTests
         });
 
     /// <summary>
+    /// On the pick screen the toast that says a clip was equipped, or taken off, leaves that clip's row in view: it lay
+    /// across the row's name and words.
+    /// </summary>
+    [Fact]
+    public void The_toast_of_a_clip_equipped_before_a_match_leaves_its_row_in_view() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
+            UISelection.Instance.UI_Match.StartUseCK();
+            box.TapWhenReady("Btn_MatchMyOk");
+            box.RunUntil(() => box.CanTap("ModuleMatch/Show/Btn_Ok"));
+            box.Tap("Loadout/Btn_PowerClip");
+            box.RunFor(1);
+            var faults = new List<string>();
+            foreach (var button in (string[])["PowerClip/Back/Btn_Use", "PowerClip/Back/Btn_Using"])
+            {
+                var pressed = box.Find(button);
+                box.Tap(pressed);
+                box.RunFor(0.3f);
+                var row = MarkerLayout.DrawnBounds(pressed.Parent!.Parent!)!.Value;
+                foreach (var toast in GuidePlacementTests.ShownToasts())
+                {
+                    if (toast.X < row.Max.X && row.X < toast.Max.X && toast.Y < row.Max.Y && row.Y < toast.Max.Y)
+                        faults.Add($"{button}: the toast {toast} lies over the row {row}");
+                }
+                box.RunFor(2.2f);
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>
     /// When the guide sends the player from the clips to the characters, the clips' rows, which it keeps in view, fill
     /// the board from under the tabs to its foot, so the upgrade's banner finds no place clear of them all: it then lies
     /// where it hides least of them, and leaves at least half of every row in sight, rather than stand across a whole one.

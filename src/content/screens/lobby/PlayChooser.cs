@@ -2,7 +2,10 @@ using static Plucky.Content.Widgets;
 
 namespace Plucky.Content;
 
-/// <summary>The big cards behind Play: the kinds of game, then the two sides.</summary>
+/// <summary>
+/// The big cards behind Play: the kinds of game, then the two sides. Enter takes the cards that are never locked, the
+/// quick match and the hunter, which are also the ones the first match's guide leads through.
+/// </summary>
 internal static class PlayChooser
 {
     private static readonly Vector2 ModeCard = new(460, 620);
@@ -14,14 +17,16 @@ internal static class PlayChooser
                 Step(
                     "Mode",
                     "string_play_mode",
-                    Mode("Btn_Match", Tone.Orange, "bolt", "match").Calls<Panel_GameMode>(p => p.Btn_Match()),
+                    Mode("Btn_Match", Tone.Orange, "bolt", "match")
+                        .Calls<Panel_GameMode>(p => p.Btn_Match())
+                        .PressedByEnter(),
                     Mode("Btn_Room", Tone.Green, "barn", "room").Calls<Panel_GameMode>(p => p.Btn_Room()),
                     Mode("Btn_VS", Tone.Purple, "versus", "versus").Calls<Panel_GameMode>(p => p.Btn_VS())
                 ),
                 Step(
                         "Group",
                         "string_play_side",
-                        Hunter().Calls<Panel_GameMode>(p => p.Btn_ToLM()),
+                        Hunter().Calls<Panel_GameMode>(p => p.Btn_ToLM()).PressedByEnter(),
                         Icon("", "versus", 170),
                         Chicken().Calls<Panel_GameMode>(p => p.Btn_ToCK())
                     )
@@ -36,7 +41,7 @@ internal static class PlayChooser
             Step(
                 "",
                 "string_play_side",
-                Hunter().Calls<Panel_SelectGroup>(p => p.Btn_ToLM()),
+                Hunter().Calls<Panel_SelectGroup>(p => p.Btn_ToLM()).PressedByEnter(),
                 Icon("", "versus", 170),
                 Chicken().Calls<Panel_SelectGroup>(p => p.Btn_ToCK())
             ),

@@ -17,6 +17,9 @@ public static class SharedPanels
 
     public const int MatchToastsAtOnce = 2;
 
+    /// <summary>How much rounder a toast's corners are than a plate's: enough to round its ends off.</summary>
+    private const float ToastEnds = 3;
+
     /// <summary>The wait indicator, the toasts and the banner.</summary>
     /// <param name="upwardAtMost">Line toasts up upward, this many at most, rather than downward without limit.</param>
     public static Node Delay(string name = "PanelDelay", float toastRise = ToastRise, int upwardAtMost = 0) =>
@@ -89,10 +92,15 @@ public static class SharedPanels
                 .At(0, -30)
         );
 
+    /// <summary>
+    /// A capsule with round ends, unlike any tab or button, so that a toast beside a window's tabs is read as news and
+    /// not as one more tab, greyed out as it fades.
+    /// </summary>
     private static Node Toast() =>
         Plate("Obj", Palette.Ink.WithAlpha(0.92f), Label("Text").Font(TextSize.Large).AtMost(1300))
+            .Corners(ToastEnds)
             .AsRow(0)
-            .Padding((56, 22))
+            .Padding((64, 22))
             .Fit()
             .AtLeast(360)
             .PopsIn();

@@ -4,61 +4,43 @@ using System.Net.Sockets;
 
 namespace Plucky.Engine;
 
-/// <summary>Times the opening of a TCP connection, which needs no privileges. A refusal is a reply too: the host is there.</summary>
+/// <summary>
+/// Times the opening of a TCP connection, which needs no privileges. A refusal is a reply too: the host is there.
+/// The time is taken as the connection opens, not when it is next asked for: a frame that stalls, as the level's
+/// first frames do, would otherwise count as the host's.
+/// </summary>
 public sealed class ConnectPing : IPing
 {
+    private const int NoReply = -1;
+
     private readonly Socket socket;
 
     // Not the game's clock, which may be running fast.
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private int? milliseconds;
-    private bool isWaiting = true;
+    private int milliseconds = NoReply;
 
     public ConnectPing(IPEndPoint target)
     {
-        socket = new Socket(target.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
-        try
-        {
-            clock.Restart();
-            socket.Connect(target);
-            Finish(SocketError.Success);
-        }
-        catch (SocketException failure)
-            when (failure.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
-        {
-            Poll();
-        }
-        catch (SocketException failure)
-        {
-            Finish(failure.SocketErrorCode);
-        }
+        socket = new Socket(target.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        clock.Restart();
+        socket.ConnectAsync(target).ContinueWith(Finish, TaskScheduler.Default);
     }
 
-    public int? Milliseconds
+    public int? Milliseconds => Volatile.Read(ref milliseconds) is >= 0 and var reply ? reply : null;
+
+    public void Dispose() => socket.Dispose();
+
+    private void Finish(Task connecting)
     {
-        get
+        var elapsed = (int)clock.ElapsedMilliseconds;
+        var outcome = connecting.Exception?.InnerException switch
         {
-            Poll();
-            return milliseconds;
-        }
-    }
-
-    public void Dispose()
-    {
-        isWaiting = false;
-        socket.Dispose();
-    }
-
-    private void Poll()
-    {
-        if (isWaiting && (socket.Poll(0, SelectMode.SelectWrite) || socket.Poll(0, SelectMode.SelectError)))
-            Finish((SocketError)(int)socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error)!);
-    }
-
-    private void Finish(SocketError outcome)
-    {
+            null => SocketError.Success,
+            SocketException failure => failure.SocketErrorCode,
+            _ => SocketError.OperationAborted,
+        };
         if (outcome is SocketError.Success or SocketError.ConnectionRefused or SocketError.ConnectionReset)
-            milliseconds = (int)clock.ElapsedMilliseconds;
+            Volatile.Write(ref milliseconds, elapsed);
         Dispose();
     }
 }

@@ -17,12 +17,16 @@ public static class FigureOnScreen
     /// </summary>
     private const float ChickenHeadShare = 0.55f;
 
+    /// <summary>How many times a face has been measured: each time walks every part that the figure draws.</summary>
+    public static int Measures { get; private set; }
+
     /// <summary>
     /// The box on the canvas round the upper part of what the figure draws, where its face is; none where it draws
     /// nothing or stands behind the camera.
     /// </summary>
     public static Rect? Head(SceneObject figure)
     {
+        Measures++;
         if (Camera.Main is not { } camera || !figure.IsShown || Drawn(figure) is not { } whole)
             return null;
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));

@@ -28,6 +28,9 @@ public sealed class GuideItem : Component
     /// <summary>How many frames the page's top is measured for, as it is a walk through the whole scene.</summary>
     private const int FurnitureFrames = 15;
 
+    /// <summary>How far in canvas units the lobby character's face may sway as she idles between two measures.</summary>
+    private const float FaceSway = 8;
+
     /// <summary>How much larger in each direction than the control a card of its row may be.</summary>
     private const float NeighbourSize = 1.5f;
 
@@ -79,6 +82,9 @@ public sealed class GuideItem : Component
     private readonly List<Rect> controls = [];
     private readonly List<Rect> handFirst = [];
     private int furnitureAge = FurnitureFrames;
+
+    /// <summary>The face of the lobby's character behind the step's control, measured with the furniture.</summary>
+    private Rect? lobbyFace;
     private SceneObject? page;
     private SceneObject? shaded;
     private List<GuideData> guideDataList = [];
@@ -302,8 +308,8 @@ public sealed class GuideItem : Component
 
         if (!Settled(target))
             return;
-        MeasureKeptInView();
         MeasureFurniture();
+        MeasureKeptInView();
         var control = Wrapped(MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds, target.Bounds, Pictures);
         ControlBounds = control;
         var around = KeepingOff(RingAround(control), control, Pictures);
@@ -732,6 +738,12 @@ public sealed class GuideItem : Component
         if (++furnitureAge < FurnitureFrames)
             return;
         furnitureAge = 0;
+        // Walking every part that the figure draws is dear, and her face hardly moves as she idles: the margin takes
+        // in how far it sways between two measures.
+        lobbyFace =
+            LobbyFigureBehind(Target) is { } figure && FigureOnScreen.Head(figure) is { } face
+                ? Rect.FromCorners(face.Min - new Vector2(FaceSway), face.Max + new Vector2(FaceSway))
+                : null;
         furniture.Clear();
         purse.Clear();
         pageWords.Clear();
@@ -895,7 +907,7 @@ public sealed class GuideItem : Component
             if (subject.Exists() && subject.Object.IsActive && MarkerLayout.DrawnBounds(subject.Object) is { } shown)
                 keptInView.Add(shown);
         }
-        if (LobbyFigureBehind(Target) is { } figure && FigureOnScreen.Head(figure) is { } face)
+        if (lobbyFace is { } face)
             keptInView.Add(face);
     }
 

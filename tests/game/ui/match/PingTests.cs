@@ -70,6 +70,39 @@ public sealed class PingTests
         }
     }
 
+    /// <summary>
+    /// A frame that stalls after the host has answered, as the level's first frames do, is not the host's time. The
+    /// host here answers late: its queue is full, so the first knock goes unheard and the next comes a second later.
+    /// </summary>
+    [Fact]
+    public void A_reply_is_timed_as_it_comes_not_when_it_is_read()
+    {
+        using var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen(1);
+        var target = (IPEndPoint)listener.LocalEndPoint!;
+        var queue = new List<Socket>();
+        for (var i = 0; i < 3; i++)
+        {
+            queue.Add(new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { Blocking = false });
+            try
+            {
+                queue[^1].Connect(target);
+            }
+            catch (SocketException) { }
+        }
+        Thread.Sleep(200);
+        using var ping = new ConnectPing(target);
+        Thread.Sleep(300);
+        Assert.Null(ping.Milliseconds);
+        while (listener.Poll(0, SelectMode.SelectRead))
+            queue.Add(listener.Accept());
+
+        Thread.Sleep(3500);
+        Assert.InRange(ping.Milliseconds ?? -1, 0, 3000);
+        queue.ForEach(socket => socket.Dispose());
+    }
+
     private static List<FakePing> RecordPings()
     {
         var sent = new List<FakePing>();

@@ -28,6 +28,19 @@ public sealed partial class LoadoutPicker
 
     public bool WasTakenOff => Rows.Exists(row => row.btnUsing == Pointers.Selected);
 
+    /// <summary>
+    /// The row whose button was just pressed keeps clear of the toasts, which say what became of it: "Chicken Clip
+    /// equipped" lay across the very clip's words.
+    /// </summary>
+    public void KeepToastsOffPressed()
+    {
+        foreach (var row in Rows)
+        {
+            row.rect.Object.GetOrAdd<ToastsKeepClear>().Enabled =
+                row.btnNoUse == Pointers.Selected || row.btnUsing == Pointers.Selected;
+        }
+    }
+
     public void Open(string toastIfEmpty)
     {
         if (Rows.Count == 0)

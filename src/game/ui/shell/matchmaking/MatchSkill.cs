@@ -88,6 +88,7 @@ public sealed partial class MatchSkill : Component
         if (powerClips.Chosen is not { } row)
             return;
         (powerClipUse, powerClipLevel) = (row.id, row.level);
+        powerClips.KeepToastsOffPressed();
         ResetPowerClipUse(isNew: true);
     }
 
@@ -96,6 +97,7 @@ public sealed partial class MatchSkill : Component
         if (!powerClips.WasTakenOff)
             return;
         (powerClipUse, powerClipLevel) = (LoadoutPicker.Nothing, 0);
+        powerClips.KeepToastsOffPressed();
         ResetPowerClipUse(isNew: true);
     }
 
