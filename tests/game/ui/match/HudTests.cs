@@ -95,14 +95,14 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// A name cut short in the feed ends as the language writes an ellipsis, and a pointer's distance stands with its
-    /// unit as the language writes figures: Chinese puts "51米" together, as it does "30秒", and its ellipsis is "……".
+    /// A name cut short in the feed ends in "..." and a pointer's distance stands a space before its unit, in every
+    /// language alike: these are the game's own fixed forms, not wordings of the language table.
     /// </summary>
     [Theory]
     [InlineData(Language.English, "Henri... on the spit", "5 m")]
-    [InlineData(Language.ChineseSimplified, "Henri…… 上了烤架", "5米")]
-    [InlineData(Language.ChineseTraditional, "Henri…… 上了烤架", "5米")]
-    public void Cut_names_and_distances_read_as_the_language_writes_them(
+    [InlineData(Language.ChineseSimplified, "Henri... 上了烤架", "5 米")]
+    [InlineData(Language.ChineseTraditional, "Henri... 上了烤架", "5 米")]
+    public void Cut_names_and_distances_keep_their_fixed_forms_in_every_language(
         Language language,
         string cutName,
         string distance
