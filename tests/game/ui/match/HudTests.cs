@@ -2085,7 +2085,6 @@ public sealed partial class HudTests
             }
         });
 
-    /// <summary>The ground drawn at a point of the canvas, worked out from how the camera draws the ground round the player.</summary>
     /// <summary>
     /// A gear still to be opened, or the hunter, that two buttons side by side hide a fair share of together, though
     /// neither alone, shows through both: a gear in a match's corner lay half under K and J, each over a corner of it,
@@ -2148,6 +2147,7 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>The ground drawn at a point of the canvas, worked out from how the camera draws the ground round the player.</summary>
     private static Vector3 GroundUnder(UILevel hud, CharacterCtrl me, Vector2 point)
     {
         var at = hud.WolrdToUIPiont(me.Object.Position, Vector2.Zero);
