@@ -225,21 +225,25 @@ public class LessonFramingTests
         });
 
     /// <summary>
-    /// The first frame of the first lesson is already drawn over the player: the camera came from the middle of the
-    /// farm, over a dark corner far from her, and only then slid over to her.
+    /// At a level's start the camera glides to the player from the world's origin, over its short switch, and then
+    /// stands over her: the lesson's first frame is still on its way, and a fifth of a second later it is over her.
     /// </summary>
     [Fact]
-    public void The_first_frame_of_a_lesson_is_already_over_her() =>
+    public void At_the_start_the_camera_glides_to_her_from_the_origin() =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
             var hud = Level.uiLevel;
-            var drawn = hud.WolrdToUIPiont(Level.ownerCtrl.Object.Position, new Vector2(float.NaN));
             var middle = new Vector2(Canvas.Width, Canvas.Height) / 2;
-            Assert.True(
-                MathF.Abs(drawn.X - middle.X) < Canvas.Width / 4 && MathF.Abs(drawn.Y - middle.Y) < Canvas.Height / 4,
-                $"she is drawn at {drawn} on the lesson's first frame"
-            );
+            bool IsOverHer()
+            {
+                var drawn = hud.WolrdToUIPiont(Level.ownerCtrl.Object.Position, new Vector2(float.NaN));
+                return MathF.Abs(drawn.X - middle.X) < Canvas.Width / 4
+                    && MathF.Abs(drawn.Y - middle.Y) < Canvas.Height / 4;
+            }
+            Assert.False(IsOverHer(), "the first frame is already over her");
+            box.RunFor(0.2f);
+            Assert.True(IsOverHer(), "the camera is not over her after its switch");
         });
 
     /// <summary>How far, on the canvas, a lesson's lean may take the picture off the player each way.</summary>

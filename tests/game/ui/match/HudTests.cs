@@ -95,14 +95,14 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// A name cut short in the feed ends as the language writes an ellipsis, and a pointer's distance stands with its
-    /// unit as the language writes figures: Chinese puts "51米" together, as it does "30秒", and its ellipsis is "……".
+    /// A name cut short in the feed ends in "..." and a pointer's distance stands a space before its unit, in every
+    /// language alike: these are the game's own fixed forms, not wordings of the language table.
     /// </summary>
     [Theory]
     [InlineData(Language.English, "Henri... on the spit", "5 m")]
-    [InlineData(Language.ChineseSimplified, "Henri…… 上了烤架", "5米")]
-    [InlineData(Language.ChineseTraditional, "Henri…… 上了烤架", "5米")]
-    public void Cut_names_and_distances_read_as_the_language_writes_them(
+    [InlineData(Language.ChineseSimplified, "Henri... 上了烤架", "5 米")]
+    [InlineData(Language.ChineseTraditional, "Henri... 上了烤架", "5 米")]
+    public void Cut_names_and_distances_keep_their_fixed_forms_in_every_language(
         Language language,
         string cutName,
         string distance
@@ -2085,7 +2085,6 @@ public sealed partial class HudTests
             }
         });
 
-    /// <summary>The ground drawn at a point of the canvas, worked out from how the camera draws the ground round the player.</summary>
     /// <summary>
     /// A gear still to be opened, or the hunter, that two buttons side by side hide a fair share of together, though
     /// neither alone, shows through both: a gear in a match's corner lay half under K and J, each over a corner of it,
@@ -2148,6 +2147,7 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>The ground drawn at a point of the canvas, worked out from how the camera draws the ground round the player.</summary>
     private static Vector3 GroundUnder(UILevel hud, CharacterCtrl me, Vector2 point)
     {
         var at = hud.WolrdToUIPiont(me.Object.Position, Vector2.Zero);

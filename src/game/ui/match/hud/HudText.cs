@@ -88,10 +88,6 @@ public static class HudText
     private static string? spitFormat;
     private static readonly string?[] spitTexts = new string?[(int)FullProgress + 1];
 
-    /// <summary>A distance in whole metres with its unit, written together or apart as the language writes them.</summary>
-    public static string Distance(int metres, string unit) =>
-        string.Format(TextLocaliza.GetLocalizaText("string_hud_distance"), metres, unit);
-
     /// <summary>
     /// What is left of a gear's work, said as the spit's is ("42% left"): a bare "100%" under an untouched gear read
     /// as a gear done, since a share of work is mostly told as how much is finished.

@@ -81,9 +81,6 @@ public sealed partial class G_CameraCtrl : Component
     private int CameraMode = FollowMode;
     private bool bInMapView;
 
-    /// <summary>Whether the camera has yet stood over whom it follows.</summary>
-    private bool hasFollowed;
-
     public bool IsInMapView => bInMapView;
 
     /// <summary>Whatever is placed through the camera has to come after it.</summary>
@@ -162,10 +159,6 @@ public sealed partial class G_CameraCtrl : Component
         {
             var wanted = TrackObj.Position + CurrentOffset * DistanceCtrl + Lean;
             TargetPos = wanted with { X = Within(MoveMaxLeftRight, wanted.X), Z = Within(MoveMaxTopButtom, wanted.Z) };
-            // The first picture is already over whom it follows: glided there from where the rig was made, it showed
-            // a dark corner of the ground far from him for its first frames.
-            if (!hasFollowed)
-                (OldPos, tmpCamSwitchT, hasFollowed) = (TargetPos, CamPosSwitchT, true);
         }
         if (Object.Position == TargetPos)
             return;

@@ -90,7 +90,7 @@ public sealed partial class UIEvent
         if (warning.shownDistance == (int)distance)
             return;
         warning.shownDistance = (int)distance;
-        info.Object.Child<Label>("Image/Text").Text = HudText.Distance((int)distance, eventString.Unit);
+        info.Object.Child<Label>("Image/Text").Text = $"{warning.shownDistance} {eventString.Unit}";
     }
 
     /// <summary>

@@ -34,10 +34,7 @@ public sealed partial class UIMain
 
     private static string Shorten(string name) =>
         new StringInfo(name) is { LengthInTextElements: > LongestEventName } letters
-            ? string.Format(
-                TextLocaliza.GetLocalizaText("string_hud_cutName"),
-                letters.SubstringByTextElements(0, LongestEventName).TrimEnd()
-            )
+            ? letters.SubstringByTextElements(0, LongestEventName).TrimEnd() + "..."
             : name;
 
     private string Describe(G_LevelEvent.EventType type, string info)
