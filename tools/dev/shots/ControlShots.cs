@@ -55,6 +55,19 @@ internal static class ControlShots
         studio.Save("map");
     }
 
+    /// <summary>A friend off the screen down to the left, where the stick is, sends a message.</summary>
+    [Shot]
+    public static void QuickMessageFromAfar(Studio studio)
+    {
+        Rng.Seed(3);
+        var match = studio.Box.StartStillMatch(CharType.hen);
+        var friend = match.ckCtrl[1];
+        friend.Object.Position = match.ownerCtrl.Object.Position + new Vector3(-30, 0, -30);
+        match.uiLevel.qMSGHelper.SendQuickMSG(friend.NetID, 2);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
     private static void Start(Studio studio, CharType playAs)
     {
         Rng.Seed(3);

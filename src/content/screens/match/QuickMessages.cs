@@ -32,7 +32,12 @@ internal static class QuickMessages
                 "Bubbles",
                 HudParts.Marker(
                     "Bubble",
-                    Bubble("", Label("content").Font(TextSize.Small).AtMost(420))
+                    Bubble(
+                            "",
+                            // Whose message it is, shown while she is off the screen and not under it.
+                            Label("name").Font(TextSize.Tiny).Muted().Verbatim().OneLine().AtMost(420).Hidden(),
+                            Label("content").Font(TextSize.Small).AtMost(420)
+                        )
                         .Padding((28, 14, 28, 40))
                         .At(Alignment.BottomLeft, -48, 10)
                         .PopsIn()

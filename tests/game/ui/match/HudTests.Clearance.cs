@@ -162,6 +162,48 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A chicken off the screen speaks: her bubble stands at the edge toward her, on the screen and on no control, and
+    /// carries her name, as there is no one under it; over a chicken in view it carries none.
+    /// </summary>
+    [Theory]
+    // Off the screen down to the left, where the stick is; to the right; up; and in view beside the own chicken.
+    [InlineData(-1, -1, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 1, true)]
+    [InlineData(0.1f, 0, false)]
+    public void A_speaker_off_the_screen_is_named_in_her_bubble_at_the_edge_toward_her(
+        float right,
+        float ahead,
+        bool isOut
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var chicken = match.ckCtrl.First(ck => ck != me);
+            chicken.pName = "Pickles";
+            chicken.Object.Position = me.Object.Position + new Vector3(right, 0, ahead) * 40;
+            box.Step();
+            var feet = hud.WolrdToUIPiont(chicken.Object.Position, default);
+            Assert.Equal(isOut, !MarkerLayout.IsOnScreen(new Rect(feet.X, feet.Y, 0, 0)));
+            hud.qMSGHelper.SendQuickMSG(chicken.NetID, 2);
+            box.RunFor(0.5f);
+
+            var bubble = Extent(box.Find("Bubble/content").Parent!);
+            Assert.Equal(isOut, box.IsVisible("Bubble/name"));
+            if (!isOut)
+                return;
+            Assert.Equal("Pickles", box.TextAt("Bubble/name"));
+            Assert.True(MarkerLayout.IsOnScreen(bubble), $"The bubble {bubble} is off the screen");
+            var middle = hud.WolrdToUIPiont(me.Object.Position, default);
+            var heading = Vector2.Normalize(feet - middle);
+            var towards = Vector2.Normalize(bubble.Centre - middle);
+            Assert.True(Vector2.Dot(towards, heading) > 0.5f, $"The bubble at {bubble} is not toward her {heading}");
+            foreach (var (control, taken) in ShownControls(hud, withSticks: true))
+                Assert.False(Overlap(bubble, taken), $"The bubble {bubble} lies on {control.Name} {taken}");
+        });
+
+    /// <summary>
     /// On the hunter's map a hidden chicken speaks: her bubble, with no portrait to stand over, still keeps off the
     /// gears' markers beside where she is.
     /// </summary>

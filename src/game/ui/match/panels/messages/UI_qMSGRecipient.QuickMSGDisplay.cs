@@ -38,10 +38,33 @@ public sealed partial class UI_qMSGRecipient
                 return;
             }
             display.AnchoredPosition = mMSGRecipient.transform2UIPosHandler(follow, display);
+            NameSpeakerOutOfView();
             UILevel.Instance?.uiEvent.KeepClear(display);
             UILevel.Instance?.uiMap.KeepClear(display);
             itemInMap?.Object.Find("Line")?.SetActive(true);
             itemInMap?.AnchoredPosition = mMSGRecipient.transform2UIPosHandler(follow, itemInMap);
+        }
+
+        /// <summary>
+        /// A sender off the screen has no one under her bubble to say whose it is: it then stands at the edge toward
+        /// her, where the controls leave room, and carries her name over the message.
+        /// </summary>
+        private void NameSpeakerOutOfView()
+        {
+            var name = display.Object.Find("name");
+            if (name is null || UILevel.Instance is not { } hud)
+                return;
+            var feet = hud.uiMap.IsShow
+                ? new Vector2(float.NaN)
+                : hud.WolrdToUIPiont(follow.Position, new Vector2(float.NaN));
+            var isOut =
+                !float.IsNaN(feet.X) && (feet.X < 0 || feet.Y < 0 || feet.X > Canvas.Width || feet.Y > Canvas.Height);
+            var speaker = isOut ? follow.Get<CharacterCtrl>()?.pName : null;
+            name.SetActive(!string.IsNullOrEmpty(speaker));
+            if (string.IsNullOrEmpty(speaker))
+                return;
+            name.Require<Label>().Text = speaker;
+            display.AnchoredPosition = Vector2.Clamp(display.AnchoredPosition, Vector2.Zero, Canvas.Size);
         }
 
         public void Dispose()
