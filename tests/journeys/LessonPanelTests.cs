@@ -207,10 +207,13 @@ public class LessonPanelTests
 
     /// <summary>
     /// Running from the hunter, the player sees him come up from below, where the line that says what to do sits: it
-    /// goes up out of his way rather than lie over his face and his plate.
+    /// goes up out of his way rather than lie over his face and his plate, or over his pan and body while his head is
+    /// already above it.
     /// </summary>
-    [Fact]
-    public void TheLessonsLineKeepsOffTheHeadsThePlayerWatches() =>
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(0.2f)]
+    public void TheLessonsLineKeepsOffTheHunterThePlayerWatches(float heightShare) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
@@ -224,21 +227,20 @@ public class LessonPanelTests
             var low = MarkerLayout.DrawnBounds(banner)!.Value;
             var hud = Level.uiLevel;
             var hunter = Level.lmCtrl!;
-            var head = Vector3.Up * hunter.pNameShow!.Height * 0.7f;
-            // His head right under the middle of the line, held there as he runs.
+            var point = Vector3.Up * hunter.pNameShow!.Height * heightShare;
+            // That point of him right under the middle of the line, held there as he runs.
             for (var frame = 0; frame < 10; frame++)
             {
-                hunter.Object.Position = Below(hunter.Object.Position, head, low.Centre);
+                hunter.Object.Position = Below(hunter.Object.Position, point, low.Centre);
                 box.Step();
             }
             var events = hud.uiEvent;
             var plate = events.NamePlateBox(hunter);
             Assert.NotNull(plate);
             var figure = events.ThingOnScreen(hunter.Object)!.Value;
-            var face = new Rect(figure.X, figure.Max.Y - figure.Height * 0.4f, figure.Width, figure.Height * 0.4f);
-            Assert.True(MarkerLayout.Overlap(face, low), $"his face {face} is not where the line {low} sat");
+            Assert.True(MarkerLayout.Overlap(figure, low), $"his figure {figure} is not where the line {low} sat");
             var line = MarkerLayout.DrawnBounds(banner)!.Value;
-            Assert.False(MarkerLayout.Overlap(line, face), $"the line {line} lies over the hunter's face {face}");
+            Assert.False(MarkerLayout.Overlap(line, figure), $"the line {line} lies over the hunter {figure}");
             Assert.False(MarkerLayout.Overlap(line, plate.Value), $"the line {line} lies over his plate {plate}");
 
             // A point over the ground, a height over it, brought under a place on the canvas.

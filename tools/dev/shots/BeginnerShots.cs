@@ -182,6 +182,27 @@ internal static class BeginnerShots
     }
 
     /// <summary>
+    /// Running for the exit with the hunter on her heels, his hat above the lesson's line at its low place and his pan
+    /// and body under it: the line goes up out of his way.
+    /// </summary>
+    [Shot]
+    public static void LessonHunterOnHerHeels(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.SecondEscape); lesson++)
+            pupil.PlayLesson(untilStep: StepId.SecondEscape);
+        var level = G_LevelControl.Instance!;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            level.lmCtrl!.Object.Position = level.ownerCtrl.Object.Position + Vector3.Back * 6.5f;
+            box.Step();
+        }
+        studio.Save();
+    }
+
+    /// <summary>
     /// The hunt lesson's hurt chicken on her way to her other resting spot, and the player running straight at her from
     /// the middle of her way: as they meet, and twice after, while he keeps running at her.
     /// </summary>

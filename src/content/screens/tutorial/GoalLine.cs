@@ -3,9 +3,9 @@ namespace Plucky.Content;
 /// <summary>
 /// Says in a line what the running step of a lesson wants of the player. It sits low on the screen, unless the place
 /// that the step leads to is on the screen below its top: then it moves up, so as not to cover that place or the way
-/// to it, such as a gap in a wall. It moves up as well while a gear or a head, or a name plate, that the player sees lies
-/// under it low, his own or one coming up behind him, such as the hunter's on his heels; and it stays low, or comes back
-/// down, while up there it would cover more of them, such as the friend's gear that it tells the player to leave.
+/// to it, such as a gap in a wall. It moves up as well while a gear, the player's own head, a name plate or another's
+/// figure that he sees lies under it low, such as the hunter's on his heels, pan and all; and it stays low, or comes
+/// back down, while up there it would cover more of them, such as the friend's gear that it tells the player to leave.
 /// </summary>
 public sealed class GoalLine : Component
 {
@@ -65,7 +65,7 @@ public sealed class GoalLine : Component
 
     private readonly List<Rect> heads = [];
 
-    /// <summary>Finds the heads and name plates in sight.</summary>
+    /// <summary>Finds the player's head, the others' figures and the name plates in sight.</summary>
     private void HeadsInSight()
     {
         heads.Clear();

@@ -1,13 +1,14 @@
 namespace Plucky.Game;
 
-// What a lesson's line of words keeps off: the faces that the player watches, his own and those coming for him.
+// What a lesson's line of words keeps off: the player's own face, and the whole figures of those he watches, such as
+// the hunter coming for him.
 public sealed partial class UIEvent
 {
     /// <summary>The share of a character's figure, from the top, that is his head: a hunter's hat and face.</summary>
     private const float HeadShare = 0.4f;
 
     /// <summary>
-    /// The heads and the name plates on the canvas of the player's own character and of the others whom he sees, as
+    /// The player's own head and the figures of the others whom he sees, with their name plates, on the canvas, as
     /// <see cref="FiguresInSight"/> finds them.
     /// </summary>
     public void HeadsInSight(List<Rect> into)
@@ -24,7 +25,11 @@ public sealed partial class UIEvent
                 continue;
             if (plate is { } shown)
                 into.Add(shown);
-            if (ThingOnScreen(character.Object) is { } figure)
+            if (ThingOnScreen(character.Object) is not { } figure)
+                continue;
+            // Of his own figure the player watches only his face; one who comes for him, or whom he chases, he
+            // watches whole: the hunter's pan swings low, and his legs show where he runs.
+            if (character == uiLevel.RelateMC)
                 into.Add(
                     new Rect(
                         figure.X,
@@ -33,6 +38,8 @@ public sealed partial class UIEvent
                         figure.Height * HeadShare
                     )
                 );
+            else
+                into.Add(figure);
         }
     }
 }
