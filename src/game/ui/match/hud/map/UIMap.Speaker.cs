@@ -77,7 +77,7 @@ public sealed partial class UIMap
             return;
         // Placed with the markers where they have not yet taken their places this frame, else at once.
         if (arrangedFrame == Time.Frame)
-            layout.Yield(bubble);
+            YieldOffMarkers(bubble);
         else if (!strayBubbles.Contains(bubble))
             strayBubbles.Add(bubble);
     }
@@ -90,9 +90,36 @@ public sealed partial class UIMap
         foreach (var bubble in strayBubbles)
         {
             if (bubble.Object.Exists())
-                layout.Yield(bubble);
+                YieldOffMarkers(bubble);
         }
         strayBubbles.Clear();
+    }
+
+    /// <summary>
+    /// Moves a bubble with no portrait to stand over clear of the controls and the markers, keeping off each gear's and
+    /// door's whole marker, its token and labels as one: a gear's state pushed aside by a neighbour leaves room between
+    /// it and the gear's name, and a bubble that settled there lay inside the gear's marker and read as its news.
+    /// </summary>
+    private void YieldOffMarkers(UiRect bubble)
+    {
+        if (!bubble.Object.IsActive || HudLayer.BoundsOf(bubble.Object) is not { } said)
+            return;
+        var count = layout.Count;
+        foreach (var marker in list_gear)
+            TakeWhole(marker);
+        foreach (var marker in list_door)
+            TakeWhole(marker);
+        var shift = layout.Settle(said);
+        // The markers' whole boxes were only for the bubble: the labels and tags placed after it yield to their parts.
+        layout.KeepFirst(count);
+        layout.Take(Moved(said, shift));
+        MoveBy(bubble, said, shift);
+
+        void TakeWhole(UiRect marker)
+        {
+            if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } whole)
+                layout.Take(whole);
+        }
     }
 
     /// <summary>Who spoke lately, and what stands for it on the map, to be placed along with the other markers.</summary>
