@@ -204,6 +204,32 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A chicken off the hunter's screen speaks: her bubble stays over her, out of his sight, and says nothing of who
+    /// she is, as a bubble brought to the edge would show him which way a chicken he cannot see is.
+    /// </summary>
+    [Fact]
+    public void A_chicken_off_the_hunter_s_screen_is_not_brought_to_its_edge() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var chicken = match.ckCtrl[0];
+            chicken.pName = "Pickles";
+            chicken.Object.Position = me.Object.Position + new Vector3(-1, 0, -1) * 40;
+            box.RunFor(1);
+            var feet = hud.WolrdToUIPiont(chicken.Object.Position, new Vector2(float.NaN));
+            Assert.False(
+                float.IsNaN(feet.X) || MarkerLayout.IsOnScreen(new Rect(feet.X, feet.Y, 0, 0)),
+                $"she is in his sight at {feet}"
+            );
+            hud.qMSGHelper.SendQuickMSG(chicken.NetID, 2);
+            box.RunFor(0.5f);
+
+            Assert.False(box.IsVisible("Bubble/name"), "the hunter is told whose bubble it is");
+            Assert.False(box.IsVisible("Bubble/content"), "the bubble of a chicken out of sight is on the screen");
+        });
+
+    /// <summary>
     /// On the hunter's map a hidden chicken speaks: her bubble, with no portrait to stand over, still keeps off the
     /// gears' markers beside where she is.
     /// </summary>

@@ -47,13 +47,19 @@ public sealed partial class UI_qMSGRecipient
 
         /// <summary>
         /// A sender off the screen has no one under her bubble to say whose it is: it then stands at the edge toward
-        /// her, where the controls leave room, and carries her name over the message.
+        /// her, where the controls leave room, and carries her name over the message. Not for the hunter: a bubble at
+        /// the edge would tell him which way a chicken he cannot see is, and who she is.
         /// </summary>
         private void NameSpeakerOutOfView()
         {
             var name = display.Object.Find("name");
             if (name is null || UILevel.Instance is not { } hud)
                 return;
+            if (mMSGRecipient.isLM)
+            {
+                name.SetActive(false);
+                return;
+            }
             var feet = hud.uiMap.IsShow
                 ? new Vector2(float.NaN)
                 : hud.WolrdToUIPiont(follow.Position, new Vector2(float.NaN));
