@@ -16,6 +16,39 @@ public class GuidePlacementTests
     private const float PortraitTop = 24;
 
     /// <summary>
+    /// A player who opens the mode page while the lobby still greets her after a match: the box guide waits for her to
+    /// come back to the main page, rather than laying its ring, its bubble and the box's window under the mode cards.
+    /// </summary>
+    [Fact]
+    public void The_box_guide_waits_under_the_mode_page_until_the_player_is_back_on_the_main_page() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            box.FollowGuides();
+            box.PlayMatchOut();
+
+            var lobby = UISelection.Instance;
+            var greetings = lobby.UI_PlayerMain.ui_hitFace;
+            // The greetings come to the tour as the level-up pop-up closes, which here finds the mode page up.
+            box.DismissPopUpsUntil(() => lobby.panelLevelUp.IsOpen);
+            lobby.UI_PlayerMain.Btn_PlayGame();
+            lobby.panelLevelUp.PanelOpen(false);
+            Assert.True(lobby.panelGameMode.IsOpen);
+            Assert.Equal(9, greetings.HitFaceStep);
+            box.RunFor(3);
+            Assert.Null(Scenes.Find<GuideItem>());
+            Assert.True(lobby.panelGameMode.IsOpen);
+
+            box.Tap("Btn_Back");
+            box.RunUntil(() => Scenes.Find<GuideItem>() != null, what: "the box guide");
+            var guide = Scenes.Find<GuideItem>()!;
+            Assert.Equal(GuideMode.OpenBox0, guide.mMode);
+            Assert.False(lobby.panelGameMode.IsOpen);
+            Assert.True(guide.Target!.Object.IsWithin(lobby.UI_PlayerMain.Object));
+        });
+
+    /// <summary>
     /// The lobby character's face, which a bubble on the lobby's screen keeps off, is measured with the page's other
     /// furniture every quarter of a second or so rather than in every frame of a step, as it walks all the figure draws.
     /// </summary>

@@ -22,6 +22,9 @@ public sealed partial class UIHitFace : Component
     /// <summary>The next step to run.</summary>
     public int HitFaceStep { get; private set; }
 
+    /// <summary>The step that starts the guided tour.</summary>
+    private int guidedTourStep;
+
     private bool IsFirstEntry => selection.gManager.lastScene == SceneType.start;
 
     public void Init(UIPlayerMain main)
@@ -41,6 +44,7 @@ public sealed partial class UIHitFace : Component
             GuidedTour,
             AdOffer,
         ];
+        guidedTourStep = Array.IndexOf<Action>(steps, GuidedTour);
         (IsHitFaceTime, hitFaceOne, HitFaceStep, isInit) = (true, false, 0, true);
     }
 
@@ -54,6 +58,12 @@ public sealed partial class UIHitFace : Component
     protected override void OnUpdate()
     {
         if (!isInit || !IsHitFaceTime || hitFaceOne)
+            return;
+
+        // A guide's ring and bubble are laid on the lobby's main page, and the box guides open their windows there too:
+        // under a page the player has opened meanwhile they would be drawn through it, so the tour waits until the
+        // player is back on the main page.
+        if (HitFaceStep == guidedTourStep && !selection.IsMainPageOnTop)
             return;
 
         hitFaceOne = true;

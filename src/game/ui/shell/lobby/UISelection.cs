@@ -58,6 +58,9 @@ public sealed partial class UISelection : Component
         UI_Coin.ShowModule(showCoin);
     }
 
+    /// <summary>The main page is shown and no page on the way to a match covers it.</summary>
+    public bool IsMainPageOnTop => openModule == UI_PlayerMain && !isReadyMatch;
+
     /// <summary>Whether an invitation to a room may pop up now.</summary>
     public bool CheakJoinRoomShow() =>
         CheakNeedAddRoom() && !isOpenBox && !isReadyMatch && !UI_PlayerMain.ui_hitFace.IsHitFaceTime;
