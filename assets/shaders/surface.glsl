@@ -12,6 +12,7 @@ uniform float coverage; // 0 adds to what is behind, 1 hides it
 #ifdef CUTAWAY
 in vec3 surfaceWorld;
 uniform vec4 clearing; // the point kept in sight, then the window's radius
+uniform float clearingWidth; // how far the window reaches to either side, no more than its radius
 uniform vec4 clearingAxis; // from that point towards the viewer, then the height below which nothing opens
 uniform vec4 clearingSight; // a second floor's climb for each unit away from the point, then its height under it
 in vec3 surfaceTop; // how far above it the top of what it belongs to is drawn, whether that is known, its stature
@@ -39,9 +40,15 @@ vec4 paint() {
 void cutAway() {
   const float RIM = 0.35; // share of the radius over which the window closes
   const float LEAD = 0.6; // how far in front of the point a surface has to be to open
+  const float SIDE_RIM = 0.2; // how far in from its sides the window closes
   vec3 offset = surfaceWorld - clearing.xyz;
   float nearer = dot(offset, clearingAxis.xyz);
-  float across = length(offset - clearingAxis.xyz * nearer);
+  vec3 aside = offset - clearingAxis.xyz * nearer;
+  float across = length(aside);
+  // The window's sides, which stand nearer than its radius: a camera looking straight down has no picture's right to
+  // measure along, and its window stays round.
+  vec3 right = cross(vec3(0.0, 1.0, 0.0), clearingAxis.xyz);
+  float sideways = abs(dot(aside, right / max(length(right), 1e-4)));
   // Only what reaches high enough on the picture, where that is asked and known; and of that, what stands tall has no
   // low prop's foot, and opens below the level floor too.
   float judged = step(1e-6, clearingReach.w) * step(0.5, surfaceTop.y);
@@ -52,6 +59,7 @@ void cutAway() {
   float aboveSight = surfaceWorld.y - dot(offset, clearingSight.xyz) - clearingSight.w;
   float aboveFloor = min(mix(surfaceWorld.y - clearingAxis.w, aboveSight, tall), aboveSight);
   float open = (1.0 - smoothstep(clearing.w * (1.0 - RIM), clearing.w, across))
+    * (1.0 - smoothstep(clearingWidth - SIDE_RIM, clearingWidth, sideways))
     * smoothstep(LEAD * 0.5, LEAD, nearer)
     * smoothstep(0.0, 0.4, aboveFloor)
     * mix(1.0, smoothstep(0.0, 0.3, reach), judged);

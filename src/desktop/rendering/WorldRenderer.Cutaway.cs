@@ -30,7 +30,9 @@ internal sealed partial class WorldRenderer
         var offset = bounds.Centre - clearing.Centre;
         var nearer = Vector3.Dot(offset, clearing.TowardsViewer);
         var across = (offset - clearing.TowardsViewer * nearer).Length();
-        return nearer + reach > 0 && across - reach < clearing.Radius;
+        return nearer + reach > 0
+            && across - reach < clearing.Radius
+            && clearing.Aside(bounds.Centre) - reach < clearing.HalfWidth;
     }
 
     private bool MayOpen(in DrawCall call) =>

@@ -87,6 +87,8 @@ internal sealed partial class WorldRenderer
         if (pass.Clearing is { } clearing)
         {
             shader.Set("clearing", new Vector4(clearing.Centre, clearing.Radius));
+            var sides = clearing.HalfWidth < clearing.Radius ? Math.Max(clearing.HalfWidth, 1e-3f) : NoFloor;
+            shader.Set("clearingWidth", sides);
             shader.Set("clearingAxis", new Vector4(clearing.TowardsViewer, clearing.Floor));
             var sightFloor = Math.Max(clearing.SightFloor, -NoFloor);
             shader.Set("clearingSight", new Vector4(clearing.SightRise, sightFloor));

@@ -34,6 +34,30 @@ public class LevelSceneryTests
         });
 
     /// <summary>
+    /// Hiding boxes are scattered along their rows, so much of a row lies bare, and in the lessons all of it: a farm's
+    /// ground there keeps its own look, where an even, pale slab without the ground's mottling read as a see-through
+    /// block standing by the wall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelGroundTests.AllLevels), MemberType = typeof(LevelGroundTests))]
+    public void A_farms_ground_where_boxes_may_stand_is_painted_as_the_rest(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var level = index < Levels.SceneNames.Count ? Levels.At(index) : Levels.Tutorial;
+            var site = new Site(level, new SceneryBuilder(new Material()));
+            if (!site.Look.IsFarm)
+                return;
+            new Markings(site).Paint();
+            Assert.NotEmpty(level.BoxRows);
+            var slabs = site
+                .Ground.Strokes.Where(stroke => stroke.Color.A < 1)
+                .Select(stroke => stroke.Placement.Translation.XZ)
+                .Where(centre => level.BoxRows.Any(row => row.Contains(centre)))
+                .ToList();
+            Assert.Empty(slabs);
+        });
+
+    /// <summary>
     /// A hay bale stands with a long side to the camera, often against a wall: twine drawn round its middle, down that
     /// side, read in the dusk beyond a wall as the planks and hinges of a gate set in it.
     /// </summary>

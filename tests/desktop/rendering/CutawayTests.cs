@@ -2,7 +2,7 @@ namespace Plucky.Desktop.Tests;
 
 public class CutawayTests
 {
-    private static readonly Clearing Straight = new(new Vector3(0, 0.9f, 0), -Vector3.UnitZ, 2, 0.3f);
+    private static readonly Clearing Straight = new(new Vector3(0, 0.9f, 0), -Vector3.UnitZ, 2, 0.3f) { HalfWidth = 1 };
 
     /// <summary>How far the surface shader opens a point: the same measure, without its stipple.</summary>
     private static float Opening(in Clearing clearing, Vector3 point)
@@ -12,7 +12,12 @@ public class CutawayTests
         var offset = point - clearing.Centre;
         var nearer = Vector3.Dot(offset, clearing.TowardsViewer);
         var across = (offset - clearing.TowardsViewer * nearer).Length();
+        var sides =
+            clearing.HalfWidth < clearing.Radius
+                ? 1 - Smooth(clearing.HalfWidth - 0.2f, clearing.HalfWidth, clearing.Aside(point))
+                : 1;
         return (1 - Smooth(clearing.Radius * 0.65f, clearing.Radius, across))
+            * sides
             * Smooth(0.3f, 0.6f, nearer)
             * Smooth(0, 0.4f, clearing.AboveFloor(point));
     }
@@ -26,6 +31,9 @@ public class CutawayTests
         {
             var towards = Vector3.Normalize(new Vector3(dice.NextSingle() - 0.5f, 0.2f + dice.NextSingle(), -1));
             var clearing = new Clearing(new Vector3(0, 0.9f, 0), towards, 1 + 2 * dice.NextSingle(), 0.3f);
+            // A third of them narrower than they are tall, as round a body.
+            if (trial % 3 == 2)
+                clearing = clearing with { HalfWidth = clearing.Radius * (0.4f + 0.6f * dice.NextSingle()) };
             // Half of them with a second floor that rises along the line of sight, as round a chicken.
             if (trial % 2 == 1)
                 clearing = clearing with
@@ -60,6 +68,7 @@ public class CutawayTests
     [InlineData(0, -1, -3, 0.1f, false)] // wholly below the floor, like the ground
     [InlineData(0, 1.5f, 4, 1, false)] // behind the subject
     [InlineData(6, 1.5f, -3, 1, false)] // beside the window
+    [InlineData(3, 1.5f, -1, 1, false)] // within its radius, but past its sides, as a wall beside a body is
     public void Only_what_may_stand_in_the_window_keeps_the_cut(
         float x,
         float y,

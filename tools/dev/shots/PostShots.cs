@@ -44,6 +44,41 @@ internal static class PostShots
         }
     }
 
+    /// <summary>
+    /// A hen and the farmer run into the middle of the longest tall wall that runs north on each level, as the match
+    /// camera sees them: what stands beside a body stays whole round it.
+    /// </summary>
+    [Shot(HasText = false)]
+    public static void AlongAWallThatRunsNorth(Studio studio)
+    {
+        for (var index = 0; index < Levels.SceneNames.Count; index++)
+        {
+            var level = Levels.At(index);
+            // The longest stretch of a tall wall that runs north with open ground beside its middle.
+            var (start, toward) = level
+                .Walls.Where(wall => Math.Abs(wall.Footprint.Right.X) < 0.1f && wall.Height > LowPropHeight)
+                .OrderByDescending(wall => wall.Footprint.Size.X)
+                .SelectMany(wall =>
+                    new[] { 1, -1 }.Select(side => (wall.Footprint.Center + Vector2.UnitX * side * 3.5f, -side))
+                )
+                .First(spot => level.Bounds.Contains(spot.Item1) && IsOpen(level, spot.Item1));
+            foreach (var (name, type) in new[] { ("hen", CharType.hen), ("farmer", CharType.person) })
+            {
+                var match = StartAlone(studio, type, index, start);
+                RunInto(studio, match, Vector2.UnitX * toward);
+                studio.Save($"{index + 1}-{name}");
+            }
+        }
+    }
+
+    private const float LowPropHeight = 2;
+
+    private static bool IsOpen(LevelLayout level, Vector2 place) =>
+        level
+            .Props.Select(prop => prop.Reach.Around)
+            .Concat(level.Walls.Select(wall => wall.Footprint))
+            .All(ground => !(ground with { Size = ground.Size + new Vector2(4) }).Contains(place));
+
     private static void Tour(Studio studio, bool inBox)
     {
         var level = Levels.At(0);
@@ -59,23 +94,35 @@ internal static class PostShots
         foreach (var (name, post, side) in posts)
         foreach (var (way, from) in new[] { ("side", side), ("north", Vector2.UnitY), ("south", -Vector2.UnitY) })
         {
-            Rng.Seed(3);
-            var match = studio.Box.StartMatchAmongStillBots(CharType.hen);
-            foreach (var bot in match.otherCtrl)
-                bot.ResetPos(match.list_exit[0].Object.Position);
-            var me = match.ownerCtrl;
-            me.ResetPos((post + from * 5).OnGround());
-            studio.Box.Step(3);
+            var match = StartAlone(studio, CharType.hen, 0, post + from * 5);
             if (inBox)
             {
-                me.Net_SetInBox(0, isNewBox: true);
+                match.ownerCtrl.Net_SetInBox(0, isNewBox: true);
                 studio.Box.Step(3);
             }
-            match.uiLevel.inputDir = -from;
-            studio.Box.RunFor(2);
-            match.uiLevel.inputDir = Vector2.Zero;
-            studio.Box.RunFor(0.3f);
+            RunInto(studio, match, -from);
             studio.Save($"{name}-{way}");
         }
+    }
+
+    /// <summary>A match with the bots out of the way at the first exit, and the player standing at a place.</summary>
+    private static G_LevelControl StartAlone(Studio studio, CharType type, int level, Vector2 place)
+    {
+        Rng.Seed(3);
+        var match = studio.Box.StartMatchAmongStillBots(type, level);
+        foreach (var bot in match.otherCtrl)
+            bot.ResetPos(match.list_exit[0].Object.Position);
+        match.ownerCtrl.ResetPos(place.OnGround());
+        studio.Box.Step(3);
+        return match;
+    }
+
+    /// <summary>The player runs one way for two seconds, as far as the ground lets her, and stops.</summary>
+    private static void RunInto(Studio studio, G_LevelControl match, Vector2 way)
+    {
+        match.uiLevel.inputDir = way;
+        studio.Box.RunFor(2);
+        match.uiLevel.inputDir = Vector2.Zero;
+        studio.Box.RunFor(0.3f);
     }
 }

@@ -19,6 +19,13 @@ public sealed class ClearView : Component
     /// <summary>The window's radius on the picture, in world units.</summary>
     public float Radius { get; set; } = 2;
 
+    /// <summary>
+    /// If set, how far the window reaches to either side on the picture, where it is narrower than it is tall: what
+    /// stands beside the subject, as a wall does that she walks along, hides nothing of her, and opened there it looks
+    /// as if she sank into it.
+    /// </summary>
+    public float? HalfWidth { get; set; }
+
     /// <summary>Nothing lower than this above the subject's feet opens.</summary>
     public float Clearance { get; set; } = 0.3f;
 
@@ -56,6 +63,7 @@ public sealed class ClearView : Component
         var towardsViewer = isOrthographic ? -view.Forward : (view.Position - middle).Normalized;
         var clearing = new Clearing(middle, towardsViewer, Radius, feet.Y + Clearance)
         {
+            HalfWidth = Math.Min(HalfWidth ?? Radius, Radius),
             Reach = ReachClearance is { } reach ? feet + Vector3.Up * reach : null,
             TallStature = TallStature ?? float.PositiveInfinity,
         };
@@ -98,6 +106,20 @@ public readonly record struct Clearing(
 
     /// <summary>The point that the top of what opens has to be drawn above on the picture; null if none has to.</summary>
     public Vector3? Reach { get; init; }
+
+    /// <summary>How far the window reaches to either side on the picture: at <see cref="Radius"/> or beyond, it is round.</summary>
+    public float HalfWidth { get; init; } = Radius;
+
+    /// <summary>
+    /// How far a point lies to either side of the window's centre on the picture, as the window's shader measures it
+    /// against <see cref="HalfWidth"/>; 0 for a camera that looks straight down, whose window stays round.
+    /// </summary>
+    public float Aside(Vector3 point)
+    {
+        var right = Vector3.Cross(Vector3.UnitY, TowardsViewer);
+        var length = right.Length();
+        return length < 1e-4f ? 0 : Math.Abs(Vector3.Dot(point - Centre, right / length));
+    }
 
     /// <summary>Which way is up on the picture.</summary>
     public Vector3 PictureUp => (Vector3.UnitY - TowardsViewer * TowardsViewer.Y).Normalized;

@@ -150,6 +150,36 @@ public sealed class ViewTests
             Assert.True(opens ? aboveFloor >= 0.4f : aboveFloor <= 0, opening);
         });
 
+    /// <summary>
+    /// A body walks along a wall that runs north as near as its ground lets it: no point of the wall's face, from the
+    /// foot to the top, lies within the window's sides, where it opened in a stippled rim as if the body sank into
+    /// it; the wall's top before the body, and a crown over it, still lie well within them.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen, LevelGround.ChickenRadius)]
+    [InlineData(CharType.person, LevelGround.HunterRadius)]
+    [InlineData(CharType.hunter, LevelGround.HunterRadius)]
+    public void The_window_keeps_whole_the_wall_beside_a_body(CharType type, float keptOff) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(type);
+            var camera = match.uiLevel.cameraNow;
+            var feet = match.ownerCtrl.Object.Position = new Vector3(12, 0, 5);
+            box.Step();
+            var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint)!.Value;
+            Assert.True(clearing.HalfWidth < clearing.Radius);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            foreach (var height in (ReadOnlySpan<float>)[0, 1.2f, 2.4f])
+            foreach (var along in (ReadOnlySpan<float>)[-2, 0, 2])
+            {
+                var face = feet + new Vector3(side * keptOff, height, along);
+                Assert.True(clearing.Aside(face) >= clearing.HalfWidth, $"the face at {face - feet}");
+            }
+            // What stands before it or over it opens round its whole width, as drawn.
+            var drawnHalfWidth = type == CharType.hen ? 1.05f : 1.4f;
+            Assert.True(clearing.Aside(feet + new Vector3(drawnHalfWidth, 2.4f, -1.6f)) < clearing.HalfWidth - 0.2f);
+        });
+
     [Fact]
     public void The_window_on_the_hunter_leaves_whole_what_only_hides_his_legs() =>
         Sandbox.Run(box =>

@@ -18,6 +18,9 @@ internal sealed class GroundPaint
     /// <summary>How much the paint takes of the ground's light and dark patches, from 0 to 1. Holds from now on.</summary>
     public float Mottling { get; set; }
 
+    /// <summary>What has been painted so far, in order: each colour's alpha is its mottling.</summary>
+    public IReadOnlyList<Stroke> Strokes => strokes;
+
     /// <summary>A flat white shape for <see cref="Stamp"/>. The outline's y points ahead.</summary>
     public static Mesh Figure(params (float X, float Y)[] outline) =>
         Shapes.Decal(Color.White, outline).LaidFlat().Turned(0, 180, 0).ToMesh();
@@ -78,5 +81,5 @@ internal sealed class GroundPaint
     private void Add(Mesh mesh, Matrix4x4 placement, Color color, GroundLayer layer) =>
         strokes.Add(new(mesh, placement, color.WithAlpha(Mottling), layer));
 
-    private readonly record struct Stroke(Mesh Mesh, Matrix4x4 Placement, Color Color, GroundLayer Layer);
+    internal readonly record struct Stroke(Mesh Mesh, Matrix4x4 Placement, Color Color, GroundLayer Layer);
 }

@@ -137,14 +137,15 @@ internal sealed class Markings(Site site)
     }
 
     /// <summary>Shows where boxes belong, and so where one more would not be noticed.</summary>
+    /// <summary>
+    /// A shop marks the row along which its hiding boxes are scattered with dashes on the floor. A farm's ground stays
+    /// as it is: boxes stand on only some of the row, and in the lessons on none of it, and a pale, even slab there,
+    /// without the ground's mottling, read as a see-through block standing beside the wall.
+    /// </summary>
     private void StorageBay(Footprint row)
     {
-        var floor = FloorAt(row.Center);
-        if (look.IsFarm || Floors.IsEarth(floor))
-        {
-            ground.Stamp(blot, row.Grown(0.2f), Color.Lerp(Floors.ColourOf(floor, look), Burlap, 0.5f), Pattern);
+        if (look.IsFarm || Floors.IsEarth(FloorAt(row.Center)))
             return;
-        }
         foreach (var dash in row.Grown(-0.2f).Edges(0.18f).SelectMany(edge => edge.Pieces(1.1f)))
             ground.Fill(dash.Inset(0, 0, 0.7f, dash.Size.Y), Gold, Marking);
     }

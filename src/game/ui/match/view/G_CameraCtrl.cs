@@ -43,6 +43,16 @@ public sealed partial class G_CameraCtrl : Component
     private const float ChickenWindowMiddle = 0.9f;
 
     /// <summary>
+    /// How far the window reaches to either side of a chicken and of a hunter: as far as the ground keeps each one's
+    /// middle from walls, posts and props, so that what they walk along stays whole. The window reached further, and
+    /// the wall or post beside a body opened in a stippled rim along its edge, as if the body sank into it. What stands
+    /// in front of a body still opens round all of it, as wide as it is drawn.
+    /// </summary>
+    private const float ChickenWindowHalfWidth = 1.35f;
+
+    private const float HunterWindowHalfWidth = 1.8f;
+
+    /// <summary>
     /// Round a chicken, nothing opens that is drawn lower on the picture than this height above her feet: her round
     /// body's lowest drawn point lies that far below them, so that the whole of her shows, and nothing lower.
     /// </summary>
@@ -142,6 +152,7 @@ public sealed partial class G_CameraCtrl : Component
             ? (HunterWindowMiddle, HunterWindowFloor, (float?)null, (float?)null)
             : (ChickenWindowMiddle, LowPropHeight, ChickenSightFloor, ChickenReach);
         clearView.TallStature = isHunter ? null : ChickenTallStature;
+        clearView.HalfWidth = isHunter ? HunterWindowHalfWidth : ChickenWindowHalfWidth;
     }
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, this lets the upper bound win over a higher lower one.</summary>
