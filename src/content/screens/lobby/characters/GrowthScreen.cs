@@ -78,9 +78,7 @@ internal static class GrowthScreen
                         "",
                         Rays("", Color.White.WithAlpha(0.22f), 760).At(0, 70),
                         Halo(460).At(0, 70),
-                        // As wide as the card within its rim: the art reaches its picture's edges with a pan, a
-                        // wrench or a basket, which a wider picture left cut off at the card's sides.
-                        Picture("Icon").Size(CardWidth - 16).At(0, 64)
+                        Picture("Icon").Size(420).At(0, 70)
                     )
                     .Fill((8, 8, 8, 16))
                     .Masked(18),
