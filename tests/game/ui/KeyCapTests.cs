@@ -30,4 +30,38 @@ public sealed class KeyCapTests
                 .Select(touch => touch.Object.Path);
             Assert.Empty(unmarked);
         });
+
+    /// <summary>
+    /// On the page of the two sides the arrow keys move Enter and its cap from the hunter's card to the chicken's and
+    /// back, and Enter starts the search as the side it stands under.
+    /// </summary>
+    [Fact]
+    public void The_arrow_keys_move_Enter_between_the_sides() =>
+        Sandbox.Run(box =>
+        {
+            const string Sides = "PanelGameMode/Show/Group/";
+            box.EnterLobby();
+            box.TapWhenReady("Btn_PlayGame");
+            box.TapWhenReady("PanelGameMode/Show/Mode/Btn_Match");
+            box.RunUntil(() => box.CanTap(Sides + "Btn_CK"), what: "the sides");
+            box.RunFor(1);
+            Assert.Equal((true, false), Caps());
+
+            box.Press(Key.Right);
+            Assert.Equal((false, true), Caps());
+            box.Press(Key.Right);
+            Assert.Equal((false, true), Caps());
+            box.Press(Key.Left);
+            Assert.Equal((true, false), Caps());
+
+            box.Press(Key.D);
+            box.Press(Key.Enter);
+            box.RunUntil(
+                () => UISelection.Instance.UI_Match.matchState == UIMatch.MatchState.matchOk,
+                withinSeconds: 11
+            );
+            Assert.Equal((int)CharGroupType.ck, UISelection.Instance.UI_Match.list_player[0].group);
+
+            (bool, bool) Caps() => (box.IsVisible(Sides + "Btn_LM/Key"), box.IsVisible(Sides + "Btn_CK/Key"));
+        });
 }

@@ -6,7 +6,7 @@ namespace Plucky.Journeys.Tests;
 public class ToastPlaceTests
 {
     [Fact]
-    public void A_toast_keeps_off_the_character_page_s_board_and_the_letter_under_the_mail_s_tabs() =>
+    public void A_toast_keeps_off_the_character_page_s_board_and_the_mail_s_tab_line_rows_and_letter() =>
         Sandbox.Run(box =>
         {
             box.EnterWith(
@@ -24,7 +24,16 @@ public class ToastPlaceTests
             box.Tap(box.Find("BackIn_Mail/List/Move").Children.First(row => row.IsShown));
             box.RunUntil(() => box.IsVisible("BackIn_Mail/Info/Show"));
             var faults = new List<string>();
-            Check(box, "mail", faults, "ListTitle/List", "BackIn_Mail/Info/Show", "PanelMail/Show/Back/Btn_Close");
+            // The whole line of the tabs, where a toast in the room beside them read as one more tab, and the rows.
+            Check(
+                box,
+                "mail",
+                faults,
+                "ListTitle",
+                "BackIn_Mail/List/Move",
+                "BackIn_Mail/Info/Show",
+                "PanelMail/Show/Back/Btn_Close"
+            );
             box.Tap("PanelMail/Show/Back/Btn_Close");
             box.OpenPage(CharType.hen);
             // The board on the right holds the tabs and the cards from the top of the screen to its foot.

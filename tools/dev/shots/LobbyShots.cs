@@ -26,6 +26,9 @@ internal static class LobbyShots
         var box = Enter(studio);
         Tap(studio, "Btn_PlayGame", "modes");
         Tap(studio, "Btn_Match", "sides");
+        // The arrow key has moved Enter to the chicken's card.
+        box.Press(Key.Right);
+        Save(studio, "sides-by-keys");
         Lobby.UI_Match.StartUseCK();
         Save(studio, "search");
         box.RunUntil(() => box.CanTap("Btn_MatchMyOk"));

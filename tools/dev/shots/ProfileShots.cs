@@ -28,7 +28,13 @@ internal static class ProfileShots
             ("ListTitle/List/Title2", "options"),
             ("PanelPlayerData/Show/Back/Btn_Close", null)
         );
-        Tour(studio, ("Btn_Mail", "mail"), ("BackIn_Mail/Info/Show/Btn_Get", "mail-claimed"));
+        Tour(studio, ("Btn_Mail", "mail"));
+        // The toast that says so, while it stands, and the letter after it has gone.
+        studio.Box.TapWhenReady("BackIn_Mail/Info/Show/Btn_Get");
+        studio.Box.RunFor(0.5f);
+        studio.Save("mail-claimed-toast");
+        studio.Box.RunFor(2);
+        studio.Save("mail-claimed");
         PlayerData.Manager.Instance.Mail.AddGameRecord("127.0.0.1", 7, 0, GameRoomType.match);
         Others(studio);
     }

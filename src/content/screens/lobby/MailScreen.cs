@@ -76,7 +76,12 @@ internal static class MailScreen
     private static Node Area(string name, string emptyKey, Node row, params Node[] buttons) =>
         Group(
             name,
-            Well("", LayoutList("List", Column("Move", 10, row).With<ToggleGroup>(), emptyKey).Fill(14))
+            // The rows too: the one just claimed shows its tick there.
+            Well(
+                    "",
+                    LayoutList("List", Column("Move", 10, row).With<ToggleGroup>().With<ToastsKeepClear>(), emptyKey)
+                        .Fill(14)
+                )
                 .Dock(Alignment.Left, ListWidth),
             // The faint envelope keeps the well from looking bare while nothing is open in it.
             Well("Info", Icon("", "mail", 200).Alpha(0.16f).At(Alignment.BottomRight, -28, 24), Detail(buttons))

@@ -4,7 +4,8 @@ namespace Plucky.Content;
 
 /// <summary>
 /// The big cards behind Play: the kinds of game, then the two sides. Enter takes the cards that are never locked, the
-/// quick match and the hunter, which are also the ones the first match's guide leads through.
+/// quick match and the hunter, which are also the ones the first match's guide leads through, and the arrow keys move
+/// it along the row to the others.
 /// </summary>
 internal static class PlayChooser
 {
@@ -20,15 +21,19 @@ internal static class PlayChooser
                     Mode("Btn_Match", Tone.Orange, "bolt", "match")
                         .Calls<Panel_GameMode>(p => p.Btn_Match())
                         .PressedByEnter(),
-                    Mode("Btn_Room", Tone.Green, "barn", "room").Calls<Panel_GameMode>(p => p.Btn_Room()),
-                    Mode("Btn_VS", Tone.Purple, "versus", "versus").Calls<Panel_GameMode>(p => p.Btn_VS())
+                    Mode("Btn_Room", Tone.Green, "barn", "room")
+                        .Calls<Panel_GameMode>(p => p.Btn_Room())
+                        .PressedByEnter(),
+                    Mode("Btn_VS", Tone.Purple, "versus", "versus")
+                        .Calls<Panel_GameMode>(p => p.Btn_VS())
+                        .PressedByEnter()
                 ),
                 Step(
                         "Group",
                         "string_play_side",
                         Hunter().Calls<Panel_GameMode>(p => p.Btn_ToLM()).PressedByEnter(),
                         Icon("", "versus", 170),
-                        Chicken().Calls<Panel_GameMode>(p => p.Btn_ToCK())
+                        Chicken().Calls<Panel_GameMode>(p => p.Btn_ToCK()).PressedByEnter()
                     )
                     .Hidden(),
                 BackButton().Calls<Panel_GameMode>(p => p.Btn_Back())
@@ -43,13 +48,13 @@ internal static class PlayChooser
                 "string_play_side",
                 Hunter().Calls<Panel_SelectGroup>(p => p.Btn_ToLM()).PressedByEnter(),
                 Icon("", "versus", 170),
-                Chicken().Calls<Panel_SelectGroup>(p => p.Btn_ToCK())
+                Chicken().Calls<Panel_SelectGroup>(p => p.Btn_ToCK()).PressedByEnter()
             ),
             BackButton().Calls<Panel_SelectGroup>(p => p.Btn_Back())
         );
 
     private static Node Step(string name, string title, params Node[] cards) =>
-        Group(name, PageTitle(title), Row(48, cards).At(0, -36)).PopsIn();
+        Group(name, PageTitle(title), Row(48, cards).At(0, -36).With<KeyChoice>()).PopsIn();
 
     private static Node Mode(string name, Tone tone, string icon, string topic) =>
         BigCard(name, tone, ModeCard, topic, Icon("", icon, 270));

@@ -131,7 +131,10 @@ internal static class EndPanel
                     Text("string_end_offerInfo").AtMost(700),
                     Row(
                         32,
-                        Button("Btn_No", Tone.Plain, "string_end_decline").Calls<Panel_End>(p => p.Btn_RealBack()),
+                        Button("Btn_No", Tone.Plain, "string_end_decline")
+                            .Calls<Panel_End>(p => p.Btn_RealBack())
+                            // Enter only ever declines: the video beside it is the player's own choice.
+                            .PressedByEnter(),
                         Button("Btn_Ad", Tone.Green, "string_end_watch", "video")
                             .Calls<Panel_End>(p => p.Btn_ShowCoinAd())
                     )

@@ -21,8 +21,9 @@ internal static class BoxOffers
             "PanelAdThree",
             "string_offer_title",
             CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
+            // Not "free": the words under it ask for a video.
             Prize("boxes/gold", width: 820)
-                .Holding(Tag("", Tone.Red, "string_box_free").Scaled(1.5f).At(290, 110).Turned(-12)),
+                .Holding(Tag("", Tone.Red, "string_offer_tag").Scaled(1.5f).At(290, 110).Turned(-12)),
             Text("string_offer_info").Size(820, 90),
             BoxParts.VideoButton("Btn_Video").Pulses(0.04f).Calls<Panel_AdThree>(p => p.Btn_LookAd())
         );

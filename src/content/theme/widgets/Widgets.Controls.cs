@@ -2,9 +2,12 @@ namespace Plucky.Content;
 
 public static partial class Widgets
 {
-    /// <summary>A row of tabs of which one is on. Toasts keep off it, as off every tab.</summary>
+    /// <summary>
+    /// A row of tabs of which one is on. Toasts keep off it, and off the room beside it, where one would read as one
+    /// more tab.
+    /// </summary>
     public static Node Tabs(string name, params IEnumerable<Node> tabs) =>
-        Row(name, 12, tabs).With<ToggleGroup>().With<ToastsKeepClear>();
+        Row(name, 12, tabs).With<ToggleGroup>().With<ToastsKeepClear>(mark => mark.acrossParent = true);
 
     /// <summary>A column of tabs of which one is on.</summary>
     public static Node SideTabs(string name, params IEnumerable<Node> tabs) =>

@@ -104,6 +104,26 @@ public sealed class EndPanelTests
             Assert.Equal(before + 2030, Profile.GetCoin());
         });
 
+    /// <summary>Enter goes past the end sheet and then declines the extra coins, as it declines every video offer.</summary>
+    [Fact]
+    public void Enter_declines_the_extra_coins() =>
+        Sandbox.Run(box =>
+        {
+            Preferences.SetFloat("GEANUM", 100);
+            var match = box.StartStillMatch(CharType.hen);
+            Scenes.Register(SceneNames.EnteringLobby, () => { });
+            var before = Profile.GetCoin();
+            match.uiLevel.SetGameOver(OverType.local, LoneEscape);
+            box.RunUntil(() => box.CanTap(Back));
+            box.Press(Key.Enter);
+            box.RunUntil(() => box.CanTap("Part2/Back/Btn_No"), what: "the offer");
+            Assert.True(box.IsVisible("Part2/Back/Btn_No/Key"));
+
+            box.Press(Key.Enter);
+            box.RunUntil(() => Scenes.Current == SceneNames.EnteringLobby, withinSeconds: 2, what: "declined");
+            Assert.Equal(before + 30, Profile.GetCoin());
+        });
+
     [Fact]
     public void Each_ending_leaves_its_own_reward_and_stars() =>
         Sandbox.Run(box =>

@@ -8,6 +8,12 @@ public sealed class ToastsKeepClear : Component
 {
     private static readonly List<ToastsKeepClear> enabled = [];
 
+    /// <summary>
+    /// Keeps toasts off the whole line that it stands in, across what holds it: a toast level with a row of tabs, in
+    /// the room beside them, reads as one more tab.
+    /// </summary>
+    public bool acrossParent;
+
     /// <summary>Adds the parts of the marked things that show on screen now.</summary>
     public static void AddShown(List<Rect> covered)
     {
@@ -16,8 +22,15 @@ public sealed class ToastsKeepClear : Component
         // By index: through its interface a list hands out a new enumerator, and this runs every frame.
         for (var i = 0; i < enabled.Count; i++)
         {
-            if (HitTest.VisibleArea(enabled[i].Object) is { } area)
-                covered.Add(area);
+            if (HitTest.VisibleArea(enabled[i].Object) is not { } area)
+                continue;
+            if (
+                enabled[i].acrossParent
+                && enabled[i].Object.Parent is { } parent
+                && HitTest.VisibleArea(parent) is { } line
+            )
+                area = area with { X = line.X, Width = line.Width };
+            covered.Add(area);
         }
     }
 
