@@ -45,24 +45,47 @@ public class ParticleTests
             Assert.True(child.IsPlaying);
         });
 
+    /// <summary>A print for every two units walked, each lasting longer than a test walks.</summary>
+    private static Particles Feet() =>
+        new SceneObject().Add(
+            new Particles
+            {
+                Loops = true,
+                RateOverDistance = 0.5f,
+                StartSpeed = 0,
+                StartLifetime = 9,
+            }
+        );
+
     [Fact]
     public void Footprints_are_left_by_distance_where_the_emitter_was() =>
         Sandbox.Run(box =>
         {
-            var feet = new SceneObject().Add(
-                new Particles
-                {
-                    Loops = true,
-                    RateOverDistance = 0.5f,
-                    StartSpeed = 0,
-                }
-            );
+            var feet = Feet();
             for (var x = 0; x <= 7; x++)
             {
                 feet.Object.Position = Vector3.Right * x;
                 box.Step();
             }
             Assert.Equal([2, 4, 6], feet.Live.ToArray().Select(print => print.Position.X));
+        });
+
+    [Fact]
+    public void Footprints_are_not_heaped_where_the_emitter_is_put_from_afar() =>
+        Sandbox.Run(box =>
+        {
+            var feet = Feet();
+            box.Step();
+            // Warped a hundred units off, where a walk that far would leave fifty.
+            feet.Object.Position = Vector3.Right * 100;
+            box.Step();
+            Assert.Empty(feet.Live.ToArray());
+            for (var x = 101; x <= 104; x++)
+            {
+                feet.Object.Position = Vector3.Right * x;
+                box.Step();
+            }
+            Assert.Equal([102, 104], feet.Live.ToArray().Select(print => print.Position.X));
         });
 
     [Theory]
