@@ -62,11 +62,7 @@ public class HuntLessonTests
     public void APlayerWhoWalksUpByTheKeysAndSwingsLandsTheSecondBlowWithTheChickenInSight(float readingSeconds) =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
-            new Pupil(box).PlayLesson(untilStep: StepId.SecondHit);
+            PlayHuntLessonUntil(box, StepId.SecondHit);
             box.RunUntil(
                 () => Step == StepId.SecondHit && !TutorialUI.Instance!.UI_DescriptRemind.IsShown,
                 what: "the second blow's step"
@@ -227,11 +223,7 @@ public class HuntLessonTests
     public void From_every_side_a_player_who_walks_up_and_swings_has_her_down_within_seconds(float fromDegrees) =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
-            new Pupil(box).PlayLesson(untilStep: StepId.SecondHit);
+            PlayHuntLessonUntil(box, StepId.SecondHit);
             var (hunter, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
             var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
             var ahead = (east - west).WithY(0).Normalized;
@@ -289,14 +281,20 @@ public class HuntLessonTests
             Assert.True(swept * 180 / MathF.PI < MostSwept, $"she went {swept * 180 / MathF.PI:0} degrees round him");
         });
 
-    /// <summary>Plays the hunt lesson up to the chase and puts the player on the hurt chicken's way between her spots.</summary>
-    private static (CharacterCtrl Hunter, Tutorial_AI Prey) StandOnHerWay(Sandbox box, float along, float aside)
+    /// <summary>Plays the hunt lesson by the keyboard as the given step begins.</summary>
+    private static void PlayHuntLessonUntil(Sandbox box, int step)
     {
         box.EnterTutorial();
         PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
         Scenes.LoadNow(SceneNames.Tutorial);
         box.Step();
-        new Pupil(box).PlayLesson(untilStep: StepId.ChasePrey);
+        new Pupil(box).PlayLesson(untilStep: step);
+    }
+
+    /// <summary>Plays the hunt lesson up to the chase and puts the player on the hurt chicken's way between her spots.</summary>
+    private static (CharacterCtrl Hunter, Tutorial_AI Prey) StandOnHerWay(Sandbox box, float along, float aside)
+    {
+        PlayHuntLessonUntil(box, StepId.ChasePrey);
         var (hunter, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
         var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
         var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));
