@@ -28,6 +28,16 @@ public class HuntLessonTests
 
     private const float RunningAtHerSeconds = 4;
 
+    /// <summary>
+    /// How far from the middle of her way the player starts after her, and how long he takes to swing once by her.
+    /// </summary>
+    private const float ApproachDistance = 6;
+    private const float ReactionSeconds = 0.5f;
+
+    /// <summary>A little more than a frame's run, so that the player does not circle a corner of his way to her.</summary>
+    private const float CornerReach = 0.35f;
+    private const float FewerSeconds = 4;
+
     /// <summary>The sine of half the angle between two of the keys' eight directions.</summary>
     private const float KeyThreshold = 0.38f;
 
@@ -52,11 +62,7 @@ public class HuntLessonTests
     public void APlayerWhoWalksUpByTheKeysAndSwingsLandsTheSecondBlowWithTheChickenInSight(float readingSeconds) =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
-            new Pupil(box).PlayLesson(untilStep: StepId.SecondHit);
+            PlayHuntLessonUntil(box, StepId.SecondHit);
             box.RunUntil(
                 () => Step == StepId.SecondHit && !TutorialUI.Instance!.UI_DescriptRemind.IsShown,
                 what: "the second blow's step"
@@ -202,14 +208,93 @@ public class HuntLessonTests
             );
         });
 
-    /// <summary>Plays the hunt lesson up to the chase and puts the player on the hurt chicken's way between her spots.</summary>
-    private static (CharacterCtrl Hunter, Tutorial_AI Prey) StandOnHerWay(Sandbox box, float along, float aside)
+    /// <summary>
+    /// Wherever the player comes from, on the hurt chicken's way before her, behind her or from either side, one who
+    /// walks up to her by the keys, lets go and swings as the step says has her down within a few seconds, and she
+    /// does not go round him, neither as he comes on nor while he stands to swing.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    [InlineData(120)]
+    [InlineData(180)]
+    [InlineData(240)]
+    [InlineData(300)]
+    public void From_every_side_a_player_who_walks_up_and_swings_has_her_down_within_seconds(float fromDegrees) =>
+        Sandbox.Run(box =>
+        {
+            PlayHuntLessonUntil(box, StepId.SecondHit);
+            var (hunter, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
+            var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
+            var ahead = (east - west).WithY(0).Normalized;
+            var from = Vector3.Transform(
+                ahead,
+                Quaternion.CreateFromAxisAngle(Vector3.UnitY, fromDegrees * MathF.PI / 180)
+            );
+            Assert.True(hunter.ResetPos(Vector3.Lerp(west, east, 0.5f) + from * ApproachDistance), "no ground there");
+            box.Step();
+            var corners = new List<Vector3>();
+            Vector3 WayToHer()
+            {
+                var (me, her) = (hunter.Object.Position, prey.Object.Position);
+                if (!Navigation.FindPath(me, her, corners, hunter.NavAgent.AreaMask, hunter.NavAgentRadius))
+                    return (her - me).WithY(0);
+                var corner = corners.FirstOrDefault(place => (place - me).WithY(0).Length() > CornerReach, her);
+                return (corner - me).WithY(0);
+            }
+
+            var bodies = MatchRules.ChickenBodyRadius + MatchRules.HunterRadius;
+            var (swept, lastSide) = (0f, (Vector3?)null);
+            void Watch()
+            {
+                box.Step();
+                var side = (prey.Object.Position - hunter.Object.Position).WithY(0);
+                if (side.Length() < bodies + NearHim && lastSide is { } earlier)
+                    swept += MathF.Acos(Math.Clamp(Vector3.Dot(earlier.Normalized, side.Normalized), -1, 1));
+                lastSide = side.Length() < bodies + NearHim ? side : null;
+            }
+
+            // The swing that hurt her is still being recovered from; a player sees the button fill.
+            box.RunUntil(() => hunter.lmState == CharacterCtrl.LmState.no, what: "the swing ready again");
+            var startedAt = Time.Seconds;
+            var swings = 0;
+            while (swings < MostSwings && Step == StepId.SecondHit && Time.Seconds - startedAt < StandingSeconds)
+            {
+                Hold(WayToHer());
+                Watch();
+                if (hunter.DistanceTo(prey) >= Close)
+                    continue;
+                Hold(Vector3.Zero);
+                for (var frame = 0; frame < ReactionSeconds / GameLoop.FrameSeconds; frame++)
+                    Watch();
+                Input.PushKey(Key.Space, isDown: true);
+                Watch();
+                Input.PushKey(Key.Space, isDown: false);
+                swings++;
+                for (var frame = 0; frame < 1.2f / GameLoop.FrameSeconds && Step == StepId.SecondHit; frame++)
+                    Watch();
+            }
+            var seconds = Time.Seconds - startedAt;
+            Assert.True(Step != StepId.SecondHit, $"{swings} swings from {hunter.Object.Position} and she is still up");
+            Assert.True(swings <= 2, $"the chicken went down only at swing {swings}");
+            Assert.True(seconds <= FewerSeconds, $"she went down only after {seconds:0.0} s");
+            Assert.True(swept * 180 / MathF.PI < MostSwept, $"she went {swept * 180 / MathF.PI:0} degrees round him");
+        });
+
+    /// <summary>Plays the hunt lesson by the keyboard as the given step begins.</summary>
+    private static void PlayHuntLessonUntil(Sandbox box, int step)
     {
         box.EnterTutorial();
         PlayerData.Manager.Instance.UpdateTutorialProgress(2, null);
         Scenes.LoadNow(SceneNames.Tutorial);
         box.Step();
-        new Pupil(box).PlayLesson(untilStep: StepId.ChasePrey);
+        new Pupil(box).PlayLesson(untilStep: step);
+    }
+
+    /// <summary>Plays the hunt lesson up to the chase and puts the player on the hurt chicken's way between her spots.</summary>
+    private static (CharacterCtrl Hunter, Tutorial_AI Prey) StandOnHerWay(Sandbox box, float along, float aside)
+    {
+        PlayHuntLessonUntil(box, StepId.ChasePrey);
         var (hunter, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
         var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
         var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));

@@ -9,16 +9,19 @@ public sealed partial class NavAgent
     /// <summary>How far outside a body it may drift and still count as going round it on the side it chose.</summary>
     private const double RoundingReach = 0.25;
 
-    /// <summary>How fast a body must come on at it to push it back rather than be gone round: a slow walk's pace.</summary>
+    /// <summary>
+    /// How fast a body must come on at it to carry it back before it: a slow walk's pace, and most of the body's own.
+    /// </summary>
     private const double OncomingSpeed = 0.5;
 
     private float? bodyRadius;
 
     /// <summary>
-    /// Whether a body that keeps it out and comes on at it pushes it back, and it stays against that body's front,
-    /// rather than going round it as round one that stands: for one that whoever runs at it should meet face to face.
+    /// Whether a body that keeps it out and stands on its way holds it where they met, and one that comes on at it
+    /// pushes it back, so that it stays at that body's front rather than going round it: for one that whoever runs at
+    /// it should meet face to face. It walks on once the body leaves its way.
     /// </summary>
-    public bool IsHeldBeforeOncomingBodies { get; set; }
+    public bool IsHeldBeforeBodies { get; set; }
 
     /// <summary>The body that it is going round, and on which side.</summary>
     private NavAgent? rounding;
@@ -107,14 +110,17 @@ public sealed partial class NavAgent
             : new Point2(1, 0);
         var shift = outward * (room - gap);
         var blocked = -step.Dot(outward);
-        if (IsHeldBeforeOncomingBodies && blocked > 0 && other.stride.Dot(outward) > OncomingSpeed * seconds)
+        if (IsHeldBeforeBodies && blocked > 0)
         {
-            // A body that comes on at it pushes it back, and it keeps its place against that body's front as the
-            // frame began: carried round the rim as past a body that stands, or pushed out straight from its middle,
-            // it came out at the side or the back of one that was running at it.
+            // It stands where the frame began, against the body's front, and one that comes on carries it back before
+            // it as the frame began: carried round the rim, or pushed out straight from the middle with what its step
+            // had along the rim, it came out at the side or the back of one that ran at it or stood to swing at it. One
+            // that passes by only pushes it aside, so it is not dragged along.
             rounding = null;
-            var before = footing.Point - step - (middle - other.stride);
+            var comesOn = other.stride.Dot(outward) > Math.Max(OncomingSpeed * seconds, other.stride.Length / 2);
+            var before = footing.Point - step - (comesOn ? middle - other.stride : middle);
             shift = middle + (before.Length > NavCell.Tolerance ? before.Unit : outward) * room - footing.Point;
+            Halt();
         }
         else if (blocked > 0 && route.Goal is { } goal && goal.DistanceTo(middle) >= room)
         {

@@ -310,23 +310,29 @@ public class NavigationTests
         });
 
     /// <summary>
-    /// A body that runs at a walker held before oncoming bodies, bound for the ground behind it, pushes the walker back,
-    /// and the walker stays against its front rather than sliding round its rim to its side or back, as it does round
-    /// one that stands; once the body stops, the walker goes round it on its way.
+    /// A walker held before bodies, bound for the ground behind one that ranks above it, is pushed back by that body
+    /// when it runs at the walker and held where they met while it stands, so the walker stays against its front
+    /// rather than sliding round its rim to its side or back, as it does round one that stands; it stands still there,
+    /// and walks on once the body leaves its way.
     /// </summary>
     [Theory]
     [InlineData(-10f)]
     [InlineData(-9.6f)]
     [InlineData(-10.5f)]
-    public void A_body_that_comes_on_at_an_agent_pushes_it_back_rather_than_being_gone_round(float walkerZ) =>
+    public void A_body_that_comes_on_at_a_held_agent_or_stands_on_its_way_keeps_it_at_its_front(float walkerZ) =>
         Sandbox.Run(box =>
         {
             AddYard();
             var boss = AddAgent(15, -10, Large);
             (boss.AvoidancePriority, boss.Speed) = (30, 3);
             var walker = AddAgent(9, walkerZ, Small);
-            (walker.BodyRadius, walker.Speed, walker.IsHeldBeforeOncomingBodies) = (0.5f, 2, true);
+            (walker.BodyRadius, walker.Speed, walker.IsHeldBeforeBodies) = (0.5f, 2, true);
             var bodies = boss.BodyRadius + walker.BodyRadius;
+            float RoundTheFront()
+            {
+                var side = walker.Object.Position - boss.Object.Position;
+                return side.Length() < bodies + 0.3f ? MathF.Atan2(Math.Abs(side.Z), -side.X) * 180 / MathF.PI : 0;
+            }
 
             walker.SetDestination(new(18, 0, walkerZ));
             boss.SetDestination(new(5, 0, -10));
@@ -334,14 +340,23 @@ public class NavigationTests
             for (var frame = 0; boss.HasPath; frame++)
             {
                 box.Step();
-                var side = walker.Object.Position - boss.Object.Position;
-                if (side.Length() < bodies + 0.3f)
-                    most = Math.Max(most, MathF.Atan2(Math.Abs(side.Z), -side.X) * 180 / MathF.PI);
+                most = Math.Max(most, RoundTheFront());
                 Assert.True(frame < 600, $"The body is held up at {boss.Object.Position}.");
             }
             Assert.True(most < 35, $"it went {most:0} degrees round the front of the body that ran at it");
             Assert.True(walker.Object.Position.X < boss.Object.Position.X, "it stays before him while he runs");
 
+            var met = walker.Object.Position;
+            for (var frame = 0; frame < 120; frame++)
+            {
+                box.Step();
+                most = Math.Max(most, RoundTheFront());
+            }
+            Assert.True(most < 35, $"it went {most:0} degrees round the front of the body that stood on its way");
+            AssertNear(met, walker.Object.Position, within: 0.05f);
+            Assert.Equal(0, walker.Velocity.Length(), 0.01f);
+
+            boss.SetDestination(new(5, 0, -16));
             box.RunUntil(() => !walker.HasPath);
             AssertNear(new(18, 0, walkerZ), walker.Object.Position);
         });

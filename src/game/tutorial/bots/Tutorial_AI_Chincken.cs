@@ -28,9 +28,9 @@ public sealed class Tutorial_AI_Chincken : Tutorial_AI
         if (CharacterCtrl.HP == 0)
             Ai_Mode = 被挂起;
         nav.Enabled = CharacterCtrl.HP != 0;
-        // On her round of resting spots she is the hunter's prey: one who runs at her meets her at his front, where his
-        // swing reaches, and she does not slip round him to his side or his back.
-        nav.IsHeldBeforeOncomingBodies = Ai_Mode == 巡逻;
+        // On her round of resting spots she is the hunter's prey: one who runs at her or stands on her way meets her at
+        // his front, where his swing reaches, and she does not slip round him to his side or his back.
+        nav.IsHeldBeforeBodies = Ai_Mode == 巡逻;
     }
 
     protected override void SwichMode()
