@@ -375,7 +375,8 @@ public class GuidePlacementTests
 
     /// <summary>
     /// The banner that says a clip was upgraded keeps off that clip's row, its new level and what it does now, which
-    /// the guide that follows tells the player to carry: it lay across it.
+    /// the guide that follows tells the player to carry: it lay across it. Nor does it lie on the purse that the upgrade
+    /// spent from, where it went once the guide's shade was taken for a control to keep off.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -406,10 +407,14 @@ public class GuidePlacementTests
                 var toasts = ShownToasts().ToArray();
                 Assert.NotEmpty(toasts);
                 foreach (var toast in toasts)
+                {
                     Assert.False(
                         Overlap(toast, row.Value),
                         $"the toast {toast} lies over the upgraded clip's row {row}"
                     );
+                    foreach (var counter in Scenes.FindAll<UICoin>().SelectMany(Counters))
+                        Assert.False(Overlap(toast, counter), $"the toast {toast} lies over the purse's {counter}");
+                }
                 seen++;
             }
         });
