@@ -306,6 +306,19 @@ public class GuidePlacementTests
                                 faults.Add($"{step}: the bubble {said} lies on the card {card}, not {whole}");
                         }
                     }
+                    // Nor across the rim of a window or panel that holds its control, where a place within it or
+                    // beside it does as well: beside Accept it lay across the found match's window, as torn out of it.
+                    Rect[] kept = [.. clear, .. guide.Furniture, .. cards, .. guide.Neighbours];
+                    if (FreePlace(said.Size, [.. kept, .. guide.Frames], by) is { } unframed)
+                    {
+                        foreach (var rim in guide.Frames)
+                        {
+                            if (Overlap(said, rim))
+                                faults.Add(
+                                    $"{step}: the bubble {said} lies across the frame's rim {rim}, not {unframed}"
+                                );
+                        }
+                    }
                     return;
                 }
                 // Where every place hides some of them, the bubble hides as little as a place does, a word twice a
