@@ -141,6 +141,17 @@ public class GuidePlacementTests
                 if (guide.HandBounds is { } pointing && !Within(pointing, new Rect(0, 0, Canvas.Width, Canvas.Height)))
                     faults.Add($"{step}: the hand {pointing} runs off the screen");
 
+                // At a ring as large as a card the hand lies mostly on the card: below its corner it lay on the ground
+                // beside the card and pointed at nothing.
+                if (
+                    guide.HandBounds is { } atCard
+                    && ring is { } cardRing
+                    && cardRing.Width >= 3 * atCard.Width
+                    && cardRing.Height >= 3 * atCard.Height
+                    && atCard.CoveredOf([control]) * 2 < atCard.Width * atCard.Height
+                )
+                    faults.Add($"{step}: the hand {atCard} lies off the corner of the card {control}");
+
                 // The hand leaves the purse's icons and numbers in view, and lies on no other card, where it reads as
                 // pointing at that card; each of the steps leaves it a place to do so.
                 if (guide.HandBounds is { } tapping)

@@ -612,13 +612,17 @@ public sealed class GuideItem : Component
         new(true, false) { Beside = true },
     ];
 
-    /// <summary>Where a hand goes round a ring as large as a card: below it, then within its corners, then above it.</summary>
+    /// <summary>
+    /// Where a hand goes round a ring as large as a card: within its upper corners, then below it, then within its lower
+    /// corners, then above it. Below the card's corner the hand lay on the ground beside it, far from its middle, and
+    /// pointed at nothing.
+    /// </summary>
     private static readonly AimPose[] CardPoses =
     [
-        new(false, false),
-        new(true, false),
         new(false, true) { Inside = true },
         new(true, true) { Inside = true },
+        new(false, false),
+        new(true, false),
         new(false, false) { Inside = true },
         new(true, false) { Inside = true },
         new(false, true),
