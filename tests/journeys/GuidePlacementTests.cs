@@ -141,6 +141,17 @@ public class GuidePlacementTests
                 if (guide.HandBounds is { } pointing && !Within(pointing, new Rect(0, 0, Canvas.Width, Canvas.Height)))
                     faults.Add($"{step}: the hand {pointing} runs off the screen");
 
+                // At a ring as large as a card the hand lies mostly on the card: below its corner it lay on the ground
+                // beside the card and pointed at nothing.
+                if (
+                    guide.HandBounds is { } atCard
+                    && ring is { } cardRing
+                    && cardRing.Width >= 3 * atCard.Width
+                    && cardRing.Height >= 3 * atCard.Height
+                    && atCard.CoveredOf([control]) * 2 < atCard.Width * atCard.Height
+                )
+                    faults.Add($"{step}: the hand {atCard} lies off the corner of the card {control}");
+
                 // The hand leaves the purse's icons and numbers in view, and lies on no other card, where it reads as
                 // pointing at that card; each of the steps leaves it a place to do so.
                 if (guide.HandBounds is { } tapping)
@@ -306,6 +317,19 @@ public class GuidePlacementTests
                                 faults.Add($"{step}: the bubble {said} lies on the card {card}, not {whole}");
                         }
                     }
+                    // Nor across the rim of a window or panel that holds its control, where a place within it or
+                    // beside it does as well: beside Accept it lay across the found match's window, as torn out of it.
+                    Rect[] kept = [.. clear, .. guide.Furniture, .. cards, .. guide.Neighbours];
+                    if (FreePlace(said.Size, [.. kept, .. guide.Frames], by) is { } unframed)
+                    {
+                        foreach (var rim in guide.Frames)
+                        {
+                            if (Overlap(said, rim))
+                                faults.Add(
+                                    $"{step}: the bubble {said} lies across the frame's rim {rim}, not {unframed}"
+                                );
+                        }
+                    }
                     return;
                 }
                 // Where every place hides some of them, the bubble hides as little as a place does, a word twice a
@@ -375,7 +399,8 @@ public class GuidePlacementTests
 
     /// <summary>
     /// The banner that says a clip was upgraded keeps off that clip's row, its new level and what it does now, which
-    /// the guide that follows tells the player to carry: it lay across it.
+    /// the guide that follows tells the player to carry: it lay across it. Nor does it lie on the purse that the upgrade
+    /// spent from, where it went once the guide's shade was taken for a control to keep off.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -406,10 +431,14 @@ public class GuidePlacementTests
                 var toasts = ShownToasts().ToArray();
                 Assert.NotEmpty(toasts);
                 foreach (var toast in toasts)
+                {
                     Assert.False(
                         Overlap(toast, row.Value),
                         $"the toast {toast} lies over the upgraded clip's row {row}"
                     );
+                    foreach (var counter in Scenes.FindAll<UICoin>().SelectMany(Counters))
+                        Assert.False(Overlap(toast, counter), $"the toast {toast} lies over the purse's {counter}");
+                }
                 seen++;
             }
         });

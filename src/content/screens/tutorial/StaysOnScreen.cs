@@ -104,6 +104,9 @@ public sealed class StaysOnScreen : UiComponent
 
     private readonly List<Rect> kept = [];
 
+    /// <summary>The cards beside the control and the sides of the frame that holds it, which a bubble lies across last.</summary>
+    private readonly List<Rect> cards = [];
+
     /// <summary>
     /// Frames for which a new step's bubble must find the same place before it shows: what it keeps off is measured
     /// again after a quarter of a second, as a pop-up or a box settles, and a bubble shown at once jumped then.
@@ -146,8 +149,21 @@ public sealed class StaysOnScreen : UiComponent
         var top = guide is null ? default : guide.Furniture;
         var page = guide is null ? default : guide.PageWords;
         var faces = guide is null ? default : guide.Faces;
-        var cards = guide is null ? default : guide.Neighbours;
-        var sought = new Sought(ring, guide?.HandBounds, CollectionsMarshal.AsSpan(kept), faces, top, page, cards);
+        cards.Clear();
+        if (guide is not null)
+        {
+            cards.AddRange(guide.Neighbours);
+            cards.AddRange(guide.Frames);
+        }
+        var sought = new Sought(
+            ring,
+            guide?.HandBounds,
+            CollectionsMarshal.AsSpan(kept),
+            faces,
+            top,
+            page,
+            CollectionsMarshal.AsSpan(cards)
+        );
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
         if (widths.Plain != widths.Sentences)

@@ -77,6 +77,7 @@ public sealed class GuideItem : Component
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> faces = [];
     private readonly List<Rect> neighbours = [];
+    private readonly List<Rect> frames = [];
     private readonly List<Rect> handKeep = [];
     private readonly List<Rect> purse = [];
     private readonly List<Rect> controls = [];
@@ -135,6 +136,13 @@ public sealed class GuideItem : Component
     /// bubble keeps off, edges and all, where another place leaves as much in view: on one it reads as that one's.
     /// </summary>
     public ReadOnlySpan<Rect> Neighbours => CollectionsMarshal.AsSpan(neighbours);
+
+    /// <summary>
+    /// The four sides of the frames of the windows and panels that hold the control, as strips as thick as their rims: a
+    /// bubble lies within the window or beside it, where a place does either as well, as one across its rim reads as
+    /// torn out of it, as beside Accept on the found match's window.
+    /// </summary>
+    public ReadOnlySpan<Rect> Frames => CollectionsMarshal.AsSpan(frames);
 
     /// <summary>What of the control the ring wraps this frame.</summary>
     public Rect? ControlBounds { get; private set; }
@@ -604,13 +612,17 @@ public sealed class GuideItem : Component
         new(true, false) { Beside = true },
     ];
 
-    /// <summary>Where a hand goes round a ring as large as a card: below it, then within its corners, then above it.</summary>
+    /// <summary>
+    /// Where a hand goes round a ring as large as a card: within its upper corners, then below it, then within its lower
+    /// corners, then above it. Below the card's corner the hand lay on the ground beside it, far from its middle, and
+    /// pointed at nothing.
+    /// </summary>
     private static readonly AimPose[] CardPoses =
     [
-        new(false, false),
-        new(true, false),
         new(false, true) { Inside = true },
         new(true, true) { Inside = true },
+        new(false, false),
+        new(true, false),
         new(false, false) { Inside = true },
         new(true, false) { Inside = true },
         new(false, true),
@@ -785,6 +797,7 @@ public sealed class GuideItem : Component
                     neighbours.Add(box);
             }
         }
+        MeasureFrame();
         faces.Clear();
         foreach (var picture in pictures)
         {
@@ -794,6 +807,42 @@ public sealed class GuideItem : Component
                 )
             )
                 faces.Add(picture);
+        }
+    }
+
+    /// <summary>The thickest that a frame's strip is taken to be, in canvas units, whatever its rim's corners reach.</summary>
+    private const float MostRim = 32;
+
+    /// <summary>
+    /// Measures the frames of the panels that hold the control, larger than it and smaller than the screen, as a row's
+    /// within a window: each rim as a strip along each side.
+    /// </summary>
+    private void MeasureFrame()
+    {
+        frames.Clear();
+        if (Target is not { Object: var control } || MarkerLayout.DrawnBounds(control) is not { } own)
+            return;
+        for (var above = control.Parent; above is { Parent: not null }; above = above.Parent)
+        {
+            if (
+                above.Get<Image>() is not { Sprite.Border: var rim } panel
+                || rim == default
+                || !above.IsShown
+                || panel.Rect.Bounds.Width * panel.Rect.Bounds.Height < 2 * own.Width * own.Height
+            )
+                continue;
+            var box = panel.Rect.Bounds;
+            if (box.Width >= Canvas.Width || box.Height >= Canvas.Height)
+                return;
+            if (!Holds(box, own))
+                continue;
+            var scale = panel.BorderScale;
+            var (left, right) = (MathF.Min(rim.Left * scale, MostRim), MathF.Min(rim.Right * scale, MostRim));
+            var (top, bottom) = (MathF.Min(rim.Top * scale, MostRim), MathF.Min(rim.Bottom * scale, MostRim));
+            frames.Add(new Rect(box.X, box.Y, left, box.Height));
+            frames.Add(new Rect(box.Max.X - right, box.Y, right, box.Height));
+            frames.Add(new Rect(box.X, box.Y, box.Width, bottom));
+            frames.Add(new Rect(box.X, box.Max.Y - top, box.Width, top));
         }
     }
 

@@ -105,8 +105,11 @@ public sealed partial class Panel_Delay : UIPanel
         foreach (var control in Scenes.FindAll<Control>())
         {
             // Only those a press reaches: the lobby's buttons under a page that fills the screen are not there to see.
+            // A shade as large as the screen that takes every tap, as a guide's does, is no control: kept off, it left
+            // the banner no place but over the purse it had just spent from.
             if (
                 HitTest.VisibleArea(control.Object) is { } area
+                && (area.Width < Canvas.Width || area.Height < Canvas.Height)
                 && HitTest.At(area.Centre) is { } reached
                 && reached.IsWithin(control.Object)
             )
