@@ -33,7 +33,7 @@ public class LessonFramingTests
     /// <param name="walks">Whether she walks to the place as she is watched, which the lean must keep up with.</param>
     /// <param name="showsThrough">
     /// Whether no lean near enough the middle brings the place out from under the controls, which then let it show
-    /// through, rather than take her off to the screen's edge.
+    /// through, rather than take her off to the screen's edge: the camera still leans as far as it may for it.
     /// </param>
     [Theory]
     // The next gear down in the corner by the buttons, where it and its tag lay beside and behind them.
@@ -141,6 +141,13 @@ public class LessonFramingTests
                 )
                     covers.Add(("the lesson's line", lineBox));
                 foreach (var (name, thing) in things)
+                {
+                    // However far it lies, what the camera leans for is not left cut by the screen's edge.
+                    var offScreen = 1 - MarkerLayout.CoveredArea(thing, Screen) / (thing.Width * thing.Height);
+                    if (offScreen > MostCovered)
+                        faults.Add($"{name} {thing} lies {offScreen:P0} beyond the screen's edge");
+                }
+                foreach (var (name, thing) in things)
                 foreach (var (over, cover) in covers)
                 {
                     if (!showsThrough || !over.StartsWith("Con") || !LetsThrough(input.Find(over)!))
@@ -245,6 +252,8 @@ public class LessonFramingTests
             box.RunFor(0.2f);
             Assert.True(IsOverHer(), "the camera is not over her after its switch");
         });
+
+    private static Rect Screen => new(0, 0, Canvas.Width, Canvas.Height);
 
     /// <summary>How far, on the canvas, a lesson's lean may take the picture off the player each way.</summary>
     private static readonly Vector2 MostLean = new(400, 300);

@@ -292,6 +292,46 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// Walking into a lesson's gear by the keys counts from below, off its middle, as from its side, and the gear button
+    /// then works it from wherever she stopped against it.
+    /// </summary>
+    [Theory]
+    [InlineData(StepId.WalkToQuietGear, 0, -7, Key.W)]
+    [InlineData(StepId.WalkToQuietGear, 1.8f, -7, Key.W)]
+    [InlineData(StepId.WalkToLoudGear, -1.8f, -7, Key.W)]
+    [InlineData(StepId.WalkToLoudGear, -7, 0.8f, Key.D)]
+    public void WalkingIntoTheGearCountsFromBelowAndItsButtonWorksItFromThere(int walk, float x, float z, Key key) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            new Pupil(box).PlayLesson(untilStep: walk);
+            var (me, gear) = (Level.ownerCtrl, FootContrl.target!);
+            Assert.True(
+                me.NavAgent.Sample(gear.Position + new Vector3(x, 0, z), 1.5f, out var ground),
+                $"no ground at {x}, {z} from the gear"
+            );
+            me.NavAgent.Warp(ground.Position);
+            Input.PushKey(key, isDown: true);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != walk,
+                withinSeconds: 4,
+                what: $"the walk to the gear to count, {(gear.Position - me.Object.Position).WithY(0).Length()} from it"
+            );
+            Input.PushKey(key, isDown: false);
+            // The coach may speak first, by the loud gear; then the gear button is freed.
+            var work = walk == StepId.WalkToQuietGear ? StepId.OpenQuietGear : StepId.OpenLoudGear;
+            new Pupil(box).PlayLesson(untilStep: work);
+            Input.PushKey(Key.Space, isDown: true);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != work,
+                withinSeconds: 20,
+                what: $"the gear to open, {(gear.Position - me.Object.Position).WithY(0).Length()} from it"
+            );
+            Input.PushKey(Key.Space, isDown: false);
+        });
+
+    /// <summary>
     /// Walking into the box counts from every side as soon as she is drawn meeting it, and she is in it then: from
     /// behind it, up the screen, it is drawn over her well outside the reach at which it takes her, and a player who
     /// stopped there, pressed into it, waited. From below she is drawn in front of it, and meets it at its front.

@@ -30,7 +30,7 @@ public sealed class LessonFraming
     /// <summary>How far over its place, or its name, a lesson's tag stands.</summary>
     private const float TagGap = 10;
 
-    /// <summary>A place that stays more hidden than this however the camera leans is not leaned for, as yet.</summary>
+    /// <summary>The share of a place that the coach's panel may hide before it goes up out of the way.</summary>
     private const float MostHiddenShare = 0.1f;
 
     /// <summary>
@@ -237,47 +237,44 @@ public sealed class LessonFraming
             var overHead = body.Max with { Y = body.Max.Y + ownPlate.Height };
             own = Rect.FromCorners(body.Min, Vector2.Max(Vector2.Max(body.Max, ownPlate.Max + leaned), overHead));
         }
-        var best = Clearest(place, leaned, own);
         // What no lean in reach brings out from under the controls, near enough whole, as the next gear in the corner
-        // behind the buttons seen from the gear before it, is left to the arrow until the player comes nearer, and
-        // the controls over it let it show through. A wider lean took her off to the screen's edge, under the feed.
-        if (best.Hidden > place.Width * place.Height * MostHiddenShare)
-            return Vector3.Zero;
-        return new Vector3(best.Shift.X / perX, 0, best.Shift.Y / perZ);
+        // behind the buttons seen from the gear before it, still takes the best lean in reach, and the controls left
+        // over it let it show through: unleaned, it and its tag lay cut by the screen's edge. A wider lean took her
+        // off to the screen's edge, under the feed.
+        var best = Clearest(place, leaned, own);
+        return new Vector3(best.X / perX, 0, best.Y / perZ);
     }
 
     /// <summary>
-    /// Of the shifts in reach, the one that leaves the place clearest, with the least of the room round the controls
-    /// taken, the shortest and the nearest the one there is; with how much of the place it still hides.
+    /// Of the shifts in reach that keep the player below the top row, the one that leaves the place clearest, with the
+    /// least of the room round the controls taken, the shortest and the nearest the one there is.
     /// </summary>
-    private (float Hidden, Vector2 Shift) Clearest(Rect place, Vector2 leaned, Rect? own)
+    private Vector2 Clearest(Rect place, Vector2 leaned, Rect? own)
     {
         var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
         var topRow = taken[^1].Box;
-        var best = (Cost: float.MaxValue, Hidden: 0f, Shift: Vector2.Zero);
+        var best = (Cost: float.MaxValue, Shift: Vector2.Zero);
         for (var x = -MostShift.X; x <= MostShift.X + 0.01f; x += ShiftStep)
         for (var y = -MostShiftUp; y <= MostShift.Y + 0.01f; y += ShiftStep)
         {
             var shift = new Vector2(x, y);
-            var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
-            var hidden = place.Width * place.Height - Seen(place, shift, screen);
-            var crowded = hidden;
             var self = own is { } figure ? figure with { X = figure.X - x, Y = figure.Y - y } : (Rect?)null;
+            // She and the room her name takes over her head stay below the top row, whatever is left of the place:
+            // leaned as far as it might go for a place it could not clear, the camera took her name up under it.
+            if (self is { } me && MarkerLayout.CoveredArea(me, topRow) > 0)
+                continue;
+            var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
+            var crowded = place.Width * place.Height - Seen(place, shift, screen);
             foreach (var (box, margin) in taken)
-            {
-                hidden += MarkerLayout.CoveredArea(shifted, box);
                 crowded += MarkerLayout.CoveredArea(
                     shifted,
                     new Rect(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin)
                 );
-            }
-            if (self is { } me)
-                crowded += MarkerLayout.CoveredArea(me, topRow);
             var cost = crowded + shift.Length() + Vector2.Distance(shift, leaned) / 2;
             if (cost < best.Cost)
-                best = (cost, hidden, shift);
+                best = (cost, shift);
         }
-        return (best.Hidden, best.Shift);
+        return best.Shift;
     }
 
     /// <summary>How much of a place, moved on the canvas against a shift, lies on the screen.</summary>

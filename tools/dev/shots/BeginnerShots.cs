@@ -156,6 +156,24 @@ internal static class BeginnerShots
         studio.Save();
     }
 
+    /// <summary>
+    /// At the rescue lesson's quiet gear, by its right side, the last gear comes into sight under the gear button that
+    /// the lesson rings: the ringed button stays whole, and the one beside it lets what lies under it show through.
+    /// </summary>
+    [Shot]
+    public static void LessonRingedButtonOverTheLastGear(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.OpenQuietGear); lesson++)
+            pupil.PlayLesson(untilStep: StepId.OpenQuietGear);
+        var level = G_LevelControl.Instance!;
+        level.ownerCtrl.NavAgent.Warp(level.list_gear[0].gear.Object.Position + new Vector3(4.5f, 0, -0.5f));
+        box.RunFor(1.5f);
+        studio.Save();
+    }
+
     /// <summary>Plays the lessons up to a step and puts the player that far from the place it sends her to.</summary>
     private static void StandOffTheStepsPlace(Sandbox box, int step, Vector3 from)
     {

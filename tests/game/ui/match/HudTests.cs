@@ -2244,6 +2244,54 @@ public sealed partial class HudTests
                 && lesson.CurrentStep?.StepID == step;
         });
 
+    /// <summary>
+    /// The button a lesson rings is the one to press now: with a gear still to open or the hunter under it, it stays
+    /// whole inside its ring, where it faded and read as one that could not be pressed; the button beside it still
+    /// lets a gear under it show through.
+    /// </summary>
+    [Fact]
+    public void The_button_a_lesson_rings_stays_whole_over_a_gear_or_the_hunter_under_it() =>
+        Sandbox.Run(box =>
+        {
+            // The rescue lesson rings the gear button at the quiet gear, with the loud gear still to open.
+            box.EnterTutorial();
+            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
+            Scenes.LoadNow(SceneNames.Tutorial);
+            box.Step();
+            new Pupil(box).PlayLesson(untilStep: StepId.OpenQuietGear);
+            box.RunUntil(() => TutorialUI.Instance!.UI_Remind.IsShown, what: "the ring on the gear button");
+            var level = G_LevelControl.Instance!;
+            var hud = level.uiLevel;
+            var ring = MarkerLayout.DrawnBounds(TutorialUI.Instance!.UI_Remind.parentRect.Object)!.Value;
+            var buttons = StickAndButtons(hud);
+            var ringed = buttons.Single(button => ring.Contains(MarkerLayout.DrawnBounds(button)!.Value.Centre));
+            var beside = buttons.First(button => button != ringed && button.Name != "ConLeft");
+            var gear = level.list_gear.Last(info => info.hp > 0 && info.gear.Object != FootContrl.target).gear.Object;
+            var (hunter, away) = (level.lmCtrl!.Object, level.ownerCtrl.Object.Position + Vector3.Forward * 30);
+            static float Alpha(SceneObject button) =>
+                button.Get<CanvasGroup>() is { } look ? look.Alpha * look.Tint.A : 1;
+            foreach (var (what, under) in (ReadOnlySpan<(string, SceneObject)>)[("gear", ringed), ("gear", beside)])
+            {
+                hunter.Position = away;
+                for (var frame = 0; frame < 6; frame++)
+                {
+                    Aim(hud, gear, Vector3.Zero, MarkerLayout.DrawnBounds(under)!.Value.Centre);
+                    box.Step();
+                }
+                if (under == ringed)
+                    Assert.Equal(1, Alpha(ringed), 0.01f);
+                else
+                    Assert.True(Alpha(beside) < 1, $"the {what} under {beside.Name} does not show through it");
+            }
+            gear.Position = away + Vector3.Right * 10;
+            for (var frame = 0; frame < 6; frame++)
+            {
+                Aim(hud, hunter, Vector3.Zero, MarkerLayout.DrawnBounds(ringed)!.Value.Centre);
+                box.Step();
+            }
+            Assert.Equal(1, Alpha(ringed), 0.01f);
+        });
+
     [Theory]
     [InlineData(CharType.hunter)]
     [InlineData(CharType.hen)]

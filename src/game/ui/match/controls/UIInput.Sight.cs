@@ -45,7 +45,10 @@ public sealed partial class UIInput
         for (var i = 0; i < count; i++)
         {
             var button = ButtonAt(i);
-            var alpha = buttonsDrawn[i] is { } drawn && HidesAnyGear(drawn) ? UIEvent.ControlOverCharacterAlpha : 1;
+            var alpha =
+                buttonsDrawn[i] is { } drawn && HidesAnyGear(drawn) && !UIEvent.IsRingedByLesson(button)
+                    ? UIEvent.ControlOverCharacterAlpha
+                    : 1;
             if ((alpha < 1 ? button.GetOrAdd<CanvasGroup>() : button.Get<CanvasGroup>()) is { } look)
                 look.Tint = Color.White.WithAlpha(WithMarkersFade(alpha, look.Alpha));
         }

@@ -415,7 +415,8 @@ public sealed partial class UIEvent
             if (uiLevel.uiInput.Object.Find(FixedControls[i]) is not { } control)
                 continue;
             var alpha =
-                IsOver(control, place) || IsOver(control, tag) ? ControlOverPlaceAlpha
+                IsRingedByLesson(control) ? 1
+                : IsOver(control, place) || IsOver(control, tag) ? ControlOverPlaceAlpha
                 : controlsDrawn[i] is { } drawn && HidesAnyFigure(othersUnderControls, drawn, controlsDrawn)
                     ? ControlOverCharacterAlpha
                 : 1;
@@ -625,6 +626,13 @@ public sealed partial class UIEvent
         TutorialUI.Instance?.UI_Remind is { IsShown: true } ring
             ? MarkerLayout.DrawnBounds(ring.parentRect.Object)
             : null;
+
+    /// <summary>
+    /// Whether a lesson rings the button to press now: that one stays whole over whatever lies under it, since a
+    /// faded button inside the ring, with a gear under it, read as one that could not be pressed.
+    /// </summary>
+    internal static bool IsRingedByLesson(SceneObject control) =>
+        LessonRing() is { } ring && MarkerLayout.DrawnBounds(control) is { } drawn && ring.Contains(drawn.Centre);
 
     /// <summary>Moves a marker of another layer, such as a chat bubble, clear of the controls and the labels.</summary>
     public void KeepClear(UiRect marker)
