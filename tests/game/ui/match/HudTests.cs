@@ -2948,7 +2948,7 @@ public sealed partial class HudTests
         var (hud, me) = (match.uiLevel, match.ownerCtrl);
         Assert.Equal(CharType.person, me.charType);
         var gear = match.list_gear[0];
-        gear.hp = 0;
+        match.Net_UpdateGearHp(0, 0);
         gear.gear.SetGearState(0);
         // Past the player's own gears, as in the lesson, whose label is not up.
         (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
