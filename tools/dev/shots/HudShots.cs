@@ -272,6 +272,19 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>The exits open and a gate lying under the stick at the screen's edge: it shows through.</summary>
+    [Shot]
+    public static void OpenGateUnderTheStick(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        for (var gear = 0; !match.DoorIsOpen; gear++)
+            match.Net_UpdateGearHp(gear, 0);
+        var me = match.ownerCtrl.Object.Position;
+        match.list_door[0].door.Object.Position = me + new Vector3(-12, 0, -7);
+        studio.Box.RunFor(1);
+        studio.Save();
+    }
+
     /// <summary>
     /// Up the screen, gears still shut under the map and voice buttons and under the gear count, and a chicken in the
     /// hunter's sight under the clock: the counters and the buttons let them show through.

@@ -653,9 +653,15 @@ public sealed partial class HudTests
             Assert.False(badge.Child("Open").IsActive);
             AssertLabelsReadWhole(hud, $"{who} on Gear {slot + 1}, {viewer}");
             // A roasting chicken's state, the spit's share left, is wide, and beside it a gear's state would read
-            // as its second line: there the gear keeps only its name by the badge.
+            // as its second line: there the badge stands alone, as a name with no state beside it read as the
+            // neighbour's label.
             if (who != "hooked chicken")
                 AssertNamedBesideBadge(marker, pinned, $"{who} on Gear {slot + 1}, {viewer}");
+            else
+                Assert.False(
+                    marker.Child("Title").IsShown || marker.Child("Text").IsShown,
+                    $"Gear {slot + 1}'s name or state stands apart from its badge, {viewer}"
+                );
 
             match.Net_UpdateGearHp(slot, 0);
             box.RunFor(0.3f);
@@ -1947,6 +1953,40 @@ public sealed partial class HudTests
                 under.Contains("ConLeft") && under.Contains("Skill0") && clear > 0,
                 $"the gear came under {string.Join(", ", under)} and beside {clear} buttons"
             );
+        });
+
+    /// <summary>
+    /// Once the exits are open the gate is where the chickens run, and one under the stick at the screen's edge shows
+    /// through it as a gear did; while the doors are shut the gate is only scenery and the stick stays whole over it.
+    /// </summary>
+    [Fact]
+    public void An_open_exit_gate_under_the_stick_shows_through_it() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var gate = match.list_door[0].door.Object;
+            var stick = hud.uiInput.Object.Find("ConLeft")!;
+            box.RunFor(0.5f);
+            foreach (var isOpen in (ReadOnlySpan<bool>)[false, true])
+            {
+                for (var gear = 0; isOpen && !match.DoorIsOpen; gear++)
+                    match.Net_UpdateGearHp(gear, 0);
+                // Every gear far off, so that only the gate can lie under the stick.
+                foreach (var info in match.list_gear)
+                    info.gear.Object.Position = me.Object.Position + Vector3.Forward * 60;
+                var drawn = MarkerLayout.DrawnBounds(stick)!.Value;
+                gate.Position = GroundUnder(hud, me, new Vector2(drawn.Centre.X, drawn.Min.Y + drawn.Height * 0.3f));
+                box.RunFor(0.3f);
+                var shown = hud.uiEvent.ThingOnScreen(gate)!.Value;
+                var look = stick.Get<CanvasGroup>();
+                var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
+                Assert.True(
+                    isOpen ? alpha < 1 : alpha == 1,
+                    $"the stick {drawn} is at {alpha} over the gate {shown}, open: {isOpen}"
+                );
+            }
         });
 
     /// <summary>

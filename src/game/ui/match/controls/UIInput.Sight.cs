@@ -4,18 +4,23 @@ namespace Plucky.Game;
 // covers shows through it, as a character does: lesson 2's next gear lay under the Space and J buttons by the
 // screen's edge. So does a snare not yet set off, with its marker over it: the hunt lesson's lay under the stick.
 // The map and voice buttons in the top corner stand over the ground up the screen, where a gear up the road lay
-// under them whole. The two voice buttons, each small beside a machine, are weighed together.
+// under them whole. The two voice buttons, each small beside a machine, are weighed together. Once the exits are open
+// the gears are blown up and an exit gate is where everyone heads, so a gate shows through as a gear did: lesson 2's
+// open gate lay under the stick at the screen's edge.
 public sealed partial class UIInput
 {
     /// <summary>The share of a gear's machine on the screen that a button must cover before it lets the machine show through.</summary>
     private const float HiddenGearShare = 0.25f;
 
-    /// <summary>The machines on the screen of the gears still to be opened, and the snares still to be set off, this frame.</summary>
+    /// <summary>
+    /// The machines on the screen of the gears still to be opened, the snares still to be set off and the open exit
+    /// gates, this frame.
+    /// </summary>
     private readonly List<Rect> gearsInSight = [];
 
     /// <summary>
-    /// What of the gears still to be opened and the snares still to be set off lies on the screen, as measured in this
-    /// frame's update; none while the map is open.
+    /// What of the gears still to be opened, the snares still to be set off and the open exit gates lies on the screen,
+    /// as measured in this frame's update; none while the map is open.
     /// </summary>
     public IReadOnlyList<Rect> GearsInSight => gearsInSight;
 
@@ -80,6 +85,14 @@ public sealed partial class UIInput
         // On the map the controls are faded anyway, and once the doors are open every gear is blown up.
         if (mapIsShow || !App.IsWatched)
             return;
+        if (levelControl.DoorIsOpen)
+        {
+            foreach (var info in levelControl.list_door)
+            {
+                if (uiLevel.uiEvent.ThingOnScreen(info.door.Object) is { } gate)
+                    AddShown(gate);
+            }
+        }
         foreach (var info in levelControl.list_gear)
         {
             if (

@@ -72,8 +72,12 @@ public sealed partial class UIMap
             if (!marker.Object.IsActive)
                 continue;
             var found = LabelsOf(marker.Object);
-            if (index >= players && index < players + list_gear.Count && HangBesideBadge(marker.Object, found, index))
+            if (index >= players && index < players + list_gear.Count && IsPinned(marker.Object))
+            {
+                if (!HangBesideBadge(marker.Object, found, index))
+                    LeaveOut(found);
                 continue;
+            }
             foreach (var label in found)
                 PlaceLabel(label, index);
         }
@@ -115,11 +119,25 @@ public sealed partial class UIMap
         }
     }
 
+    /// <summary>Whether a gear's badge shows at the edge of a portrait standing over its token.</summary>
+    private static bool IsPinned(SceneObject marker) => marker.Child("Badge") is { IsActive: true };
+
+    /// <summary>
+    /// Leaves out the name and state of a gear by a portrait that find no room beside its badge together: each placed
+    /// where it found room, a name stood alone on the row of a neighbour's, "Gear 1 Gear 4", and read as that one's,
+    /// with nothing to say how far it was open. The badge still shows a gear there, and its ring how far.
+    /// </summary>
+    private static void LeaveOut((UiRect Part, Vector2 Home)[] found)
+    {
+        foreach (var (part, _) in found)
+            part.Object.SetActive(false);
+    }
+
     /// <summary>
     /// Hangs the name and the state of a gear whose badge shows at a portrait's edge beside the badge, the one over
-    /// the other, and keeps them there as one where that is clear; otherwise each finds room from there. Over and
-    /// under the gear's own token they stood by the portrait, each where it found room, and the name at one side of
-    /// the portrait and the state at the other read as a label split by the player, or were left out.
+    /// the other, and keeps them there as one where that is clear. Over and under the gear's own token they stood by
+    /// the portrait, each where it found room, and the name at one side of the portrait and the state at the other
+    /// read as a label split by the player, or were left out.
     /// </summary>
     /// <returns>Whether both stand beside the badge, placed.</returns>
     private bool HangBesideBadge(SceneObject marker, (UiRect Part, Vector2 Home)[] found, int index)
