@@ -27,9 +27,9 @@ public static class Palette
     public static readonly Color Shade = Color.Hex(0x160f28).WithAlpha(0.72f);
 
     /// <summary>
-    /// What hides the screen behind a question that can come over any other panel: through the plain shade a panel of
-    /// the same size shows its frame and ribbon around the question's own, and the two read as one; and through a
-    /// shade that is nearly whole, a bright ribbon's white words still show above the question's own ribbon.
+    /// The margin round a question that can come over any other panel, which hides the screen behind it there: through
+    /// the plain shade a panel of about the same size shows its frame and ribbon around the question's own, and the two
+    /// read as one.
     /// </summary>
     public static readonly Color Curtain = Shade.WithAlpha(1);
 }

@@ -134,6 +134,43 @@ public class NamingTests
             Assert.False(UISelection.Instance.CheakJoinRoomShow());
         });
 
+    /// <summary>
+    /// Escape over the naming panel asks whether to quit over the lobby, dimmed, not over a blank screen; and the
+    /// naming panel, of about the question's size, lies wholly under what round the question hides the screen, so
+    /// that its frame and ribbon do not show through beside the question's own.
+    /// </summary>
+    [Fact]
+    public void TheQuitQuestionOverTheNamingPanelHidesThatPanelButNotTheLobby() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers();
+            box.WalkToLobby();
+            box.RunUntil(() => box.CanTap(Panel + "Btn_Ok"));
+            box.Press(Key.Escape);
+            box.RunFor(1);
+            var quit = UIControl.Instance.PanelAndroidQuit;
+            Assert.True(quit.IsOpen);
+            var shade = quit.Object.Child<Image>("Back");
+            Assert.InRange(shade.Color.A, 0.5f, 0.9f);
+
+            var naming = MarkerLayout.DrawnBounds(box.Find("PanelPlayerName/Show"))!.Value;
+            var hiding = quit
+                .Object.Child("Show")
+                .Children.Select(part => part.Get<Image>())
+                .Where(cover => cover is { Color.A: 1, Sprite: not null })
+                .Select(cover => cover!.Rect.Bounds)
+                .ToList();
+            Assert.True(
+                hiding.Exists(cover =>
+                    cover.X <= naming.X
+                    && cover.Y <= naming.Y
+                    && naming.Max.X <= cover.Max.X
+                    && naming.Max.Y <= cover.Max.Y
+                ),
+                $"The naming panel {naming} shows beside what hides the screen, {string.Join(", ", hiding)}"
+            );
+        });
+
     private static string Text(int index) => DataLang.Instance.GetLangOne(LangGroup.selection, index);
 
     private static void Save(Sandbox box, string name)

@@ -131,6 +131,41 @@ public class CharacterPageTests
             Assert.Equal(new(CharType.hen, PicnicHen, Hearts), Lobby.UI_PlayerMain.charMainInfo);
         });
 
+    /// <summary>
+    /// Every card on the growth panel's characters' tab, hunters and chickens, shows its character's art whole within
+    /// what the card shows of it: wider than the card, a pan or a wrench at the art's edge was cut off at its sides.
+    /// </summary>
+    [Fact]
+    public void The_growth_panel_s_cards_show_their_characters_art_whole() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterWith(coins: 0, rubies: 0);
+            var cut = new List<string>();
+            box.OpenGrowth(CharGroupType.lm, tab: 0);
+            foreach (var side in (CharGroupType[])[CharGroupType.lm, CharGroupType.ck])
+            {
+                box.TapWhenReady($"ListGroup/List/Group{(int)side}");
+                box.RunFor(1);
+                foreach (var card in Lobby.panelCharLevel.list_char.Where(card => card.rect.IsShown))
+                {
+                    var art = card.rect.Child<Image>("Icon");
+                    var window = art.Object.GetInParents<Mask>()!.Object.Require<UiRect>().Bounds;
+                    var frame = art.Rect.Bounds;
+                    var drawn =
+                        art.Sprite!.Size * MathF.Min(frame.Width / art.Sprite.Size.X, frame.Height / art.Sprite.Size.Y);
+                    var (min, max) = (frame.Centre - drawn / 2, frame.Centre + drawn / 2);
+                    if (
+                        min.X < window.X - 0.5f
+                        || max.X > window.Max.X + 0.5f
+                        || min.Y < window.Y - 0.5f
+                        || max.Y > window.Max.Y + 0.5f
+                    )
+                        cut.Add($"{card.cType}: art {min}..{max} past {window}");
+                }
+            }
+            Assert.Empty(cut);
+        });
+
     [Fact]
     public void TheArrowsStayOnOneSideAndALockedCharacterHasNoLevelTab() =>
         Sandbox.Run(box =>

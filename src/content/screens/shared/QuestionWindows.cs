@@ -53,20 +53,42 @@ internal static class QuestionWindows
             .CentredOn(Alignment.Top)
             .Loose();
 
+    /// <summary>
+    /// The quit question can come over any other panel. Beyond a margin round its window the usual shade shows the
+    /// screen the player was on; the margin itself hides what lies behind it, since a panel of about the same size,
+    /// as the naming one is, showed its frame and ribbon through the shade just round the question's own, and the two
+    /// read as one muddle.
+    /// </summary>
     private static Node Quit() =>
-        Dialog<Panel_AndroidQuit>(
+        Popup<Panel_AndroidQuit>(
                 "PanelAndroidQuit",
-                "string_quit_title",
-                Icon("", "chicken", 150),
-                Label("Info", "string_quit_info").AtMost(760),
-                Row(
-                    48,
-                    Button("Btn_Quit", Tone.Red, "string_quit").Calls<Panel_AndroidQuit>(p => p.Btn_Quit()),
-                    Button("Btn_Close", Tone.Green, "string_quit_stay")
-                        .Calls<UIPanel>(p => p.Btn_PanelClose())
-                        .PressedByEnter()
-                )
+                Plate(
+                        "",
+                        Palette.Curtain,
+                        Window(
+                            "",
+                            "string_quit_title",
+                            Icon("", "chicken", 150),
+                            Label("Info", "string_quit_info").AtMost(760),
+                            Row(
+                                48,
+                                Button("Btn_Quit", Tone.Red, "string_quit").Calls<Panel_AndroidQuit>(p => p.Btn_Quit()),
+                                Button("Btn_Close", Tone.Green, "string_quit_stay")
+                                    .Calls<UIPanel>(p => p.Btn_PanelClose())
+                                    .PressedByEnter()
+                            )
+                        )
+                    )
+                    .AsColumn(0)
+                    // As much below as above the ribbon, so that the window stays in the middle of the screen.
+                    .Padding((QuitMargin, QuitMargin + RibbonReach, QuitMargin, QuitMargin + RibbonReach))
+                    .Fit()
             )
-            .Part("Back", shade => shade.Tint(Palette.Curtain))
             .Then(self => self.Add(new Canvas { SortOrder = SortOrders.Quit }));
+
+    /// <summary>Canvas units of the margin round the quit question's window, more than a like panel's frame reaches past it.</summary>
+    private const float QuitMargin = 56;
+
+    /// <summary>How far a window's ribbon stands above its top edge.</summary>
+    private const float RibbonReach = 60;
 }

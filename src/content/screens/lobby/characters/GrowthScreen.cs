@@ -78,7 +78,12 @@ internal static class GrowthScreen
                         "",
                         Rays("", Color.White.WithAlpha(0.22f), 760).At(0, 70),
                         Halo(460).At(0, 70),
-                        Picture("Icon").Size(420).At(0, 70)
+                        // As wide as the card within its rim: the art reaches its picture's edges with a pan, a
+                        // wrench or a basket, which a wider picture left cut off at the card's sides. It keeps its
+                        // height and draws its square in the middle of it, so that the portrait still takes as much
+                        // of the card as the guide's bubble keeps off: a square one left the card's head and feet
+                        // open, and the clips' tab's bubble settled there, over the tab's name.
+                        Picture("Icon").Size(CardWidth - 16, 420).At(0, 64)
                     )
                     .Fill((8, 8, 8, 16))
                     .Masked(18),
