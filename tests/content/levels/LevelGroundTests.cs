@@ -80,13 +80,7 @@ public class LevelGroundTests
         Sandbox.Run(_ =>
         {
             var (level, _, _) = Build(index);
-            var solids = level
-                .Walls.Select(wall => wall.Reach)
-                .Concat(WallPost.Of(level).Select(post => post.Footprint))
-                .Concat(level.Exits.SelectMany(exit => exit.Posts))
-                .Concat(level.Exits.SelectMany(exit => exit.OpenLeaves))
-                .Concat(level.Props.Select(prop => prop.Reach))
-                .ToList();
+            var solids = Solids(level).Concat(level.Exits.SelectMany(exit => exit.OpenLeaves)).ToList();
             // Each body as wide as the widest that walks that mesh is drawn, less what the mesh cuts off round the
             // corner of a post, which it rounds as a polygon does.
             var rounding = MathF.Cos(MathF.PI / 8) - 0.01f;
@@ -263,12 +257,8 @@ public class LevelGroundTests
         {
             var (level, _, _) = Build(index);
             // Everything drawn that a hunter walks round, the closed ways included: a gap's bars, a barricade, a car.
-            var solids = level
-                .Walls.Select(wall => wall.Reach)
-                .Concat(WallPost.Of(level).Select(post => post.Footprint))
-                .Concat(level.Exits.SelectMany(exit => exit.Posts))
+            var solids = Solids(level)
                 .Concat(level.Exits.Select(exit => exit.Door))
-                .Concat(level.Props.Select(prop => prop.Reach))
                 .Concat(level.Openings.Where(way => way.Kind != OpeningKind.Doorway).Select(way => way.Span))
                 .Concat(level.GearGroups.SelectMany(group => group.Candidates))
                 .Concat(level.CarSlots)
@@ -321,6 +311,14 @@ public class LevelGroundTests
                 return null;
             }
         });
+
+    /// <summary>The walls, posts and props as far as they are drawn.</summary>
+    private static IEnumerable<Footprint> Solids(LevelLayout level) =>
+        level
+            .Walls.Select(wall => wall.Reach)
+            .Concat(WallPost.Of(level).Select(post => post.Footprint))
+            .Concat(level.Exits.SelectMany(exit => exit.Posts))
+            .Concat(level.Props.Select(prop => prop.Reach));
 
     // How far the body of someone who stands there reaches into the footprint.
     private static float Sunk(Vector2 point, Footprint solid, float body)
