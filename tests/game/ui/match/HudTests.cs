@@ -2187,6 +2187,56 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>
+    /// A gear still to be opened in the top right corner, its machine half past the screen's edge with the map button
+    /// and its key cap over the machine's top, shows through the button, though the machine is too large beside the
+    /// button for it to hide a quarter of it; by the button's edge alone the gear leaves it whole. The button had stood
+    /// whole with its key cap on the machine's face.
+    /// </summary>
+    [Fact]
+    public void A_gear_in_the_corner_under_the_map_button_shows_through_it() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            match.Net_UpdateGearHp(0, 60);
+            var gear = match.list_gear[0].gear.Object;
+            var map = hud.uiInput.Object.Find("Btn_Map")!;
+            box.RunFor(0.5f);
+            var button = MarkerLayout.DrawnBounds(map)!.Value;
+            // Where the machine's top left corner lies, as shares of the button from its bottom left.
+            foreach (
+                var (right, up, isUnder) in (ReadOnlySpan<(float, float, bool)>)
+                    [(0.35f, 0.4f, true), (0.5f, 0.12f, false)]
+            )
+            {
+                var corner = button.Min + button.Size * new Vector2(right, up);
+                gear.Position = GroundUnder(hud, me, new Vector2(1700, 700));
+                box.RunFor(0.3f);
+                var off = hud.uiEvent.MachineOnScreen(gear)!.Value;
+                gear.Position = GroundUnder(
+                    hud,
+                    me,
+                    new Vector2(1700, 700) + corner - new Vector2(off.Min.X, off.Max.Y)
+                );
+                box.RunFor(0.3f);
+                var machine = hud.uiEvent.MachineOnScreen(gear)!.Value;
+                var shown = Rect.FromCorners(machine.Min, Vector2.Min(machine.Max, Canvas.Size));
+                var hidden = MarkerLayout.CoveredArea(shown, button) / (shown.Width * shown.Height);
+                Assert.True(
+                    machine.Max.X > Canvas.Width && hidden > 0 && hidden < 0.25f,
+                    $"the gear at {machine} is not half past the edge under the map button at {button}"
+                );
+                var look = map.Get<CanvasGroup>();
+                var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
+                Assert.True(
+                    isUnder ? alpha < 1 : alpha == 1,
+                    $"the map button at {button} is at {alpha} over {hidden:P0} of the gear at {shown}"
+                );
+            }
+        });
+
     /// <summary>The ground drawn at a point of the canvas, worked out from how the camera draws the ground round the player.</summary>
     private static Vector3 GroundUnder(UILevel hud, CharacterCtrl me, Vector2 point)
     {

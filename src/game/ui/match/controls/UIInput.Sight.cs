@@ -6,7 +6,8 @@ namespace Plucky.Game;
 // The map and voice buttons in the top corner stand over the ground up the screen, where a gear up the road lay
 // under them whole. The two voice buttons, each small beside a machine, are weighed together. Once the exits are open
 // the gears are blown up and an exit gate is where everyone heads, so a gate shows through as a gear did: lesson 2's
-// open gate lay under the stick at the screen's edge.
+// open gate lay under the stick at the screen's edge. A button standing much of itself over a machine too large
+// beside it to hide a quarter of it shows it through too: the map button's key cap lay on a gear's face in the corner.
 public sealed partial class UIInput
 {
     /// <summary>The share of a gear's machine on the screen that a button must cover before it lets the machine show through.</summary>
@@ -121,6 +122,24 @@ public sealed partial class UIInput
             gearsInSight.Add(Engine.Rect.FromCorners(min, max));
     }
 
+    /// <summary>The share of itself that a button must stand over a gear's machine with to let it show through.</summary>
+    private const float ButtonOverGearShare = 0.2f;
+
+    /// <summary>The least share of a gear's machine that a button standing over it with much of itself must cover.</summary>
+    private const float FaceOfGearShare = 0.1f;
+
+    /// <summary>
+    /// Whether a button stands a good share of itself over a gear's machine that it covers more than the edge of: in the
+    /// top right corner the map button lay with its key cap on the face of a machine half past the screen's edge, too
+    /// large beside the button for the button to hide a quarter of it, and stayed whole.
+    /// </summary>
+    private static bool StandsOverFace(Rect machine, Rect button)
+    {
+        var covered = MarkerLayout.CoveredArea(machine, button);
+        return covered >= ButtonOverGearShare * button.Width * button.Height
+            && covered >= FaceOfGearShare * machine.Width * machine.Height;
+    }
+
     /// <summary>
     /// Whether a button covers a fair share of a gear's machine, or some of one that it and the buttons beside it
     /// cover a fair share of together: a gear in the corner lay half under the K and J buttons, each over a corner
@@ -130,7 +149,10 @@ public sealed partial class UIInput
     {
         foreach (var machine in gearsInSight)
         {
-            if (UIEvent.HidesWithOthers(machine, button, buttonsDrawn, HiddenGearShare))
+            if (
+                UIEvent.HidesWithOthers(machine, button, buttonsDrawn, HiddenGearShare)
+                || StandsOverFace(machine, button)
+            )
                 return true;
         }
         return false;
