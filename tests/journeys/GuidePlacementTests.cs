@@ -161,6 +161,12 @@ public class GuidePlacementTests
                         if (Overlap(tapping, counter))
                             faults.Add($"{step}: the hand {tapping} covers the purse's {counter}");
                     }
+                    // Nor on the cap of the key that presses the control, which it would hide.
+                    foreach (var cap in KeyCapsOf(target.Object))
+                    {
+                        if (Overlap(tapping, cap))
+                            faults.Add($"{step}: the hand {tapping} covers the control's key cap at {cap}");
+                    }
                     // Nor on another tab or button, where it reads as pointing at that one.
                     foreach (var other in OtherControls(target.Object))
                     {
@@ -189,7 +195,12 @@ public class GuidePlacementTests
                 // on the frame's foot, in a slim bubble and in a full one lowered to two lines.
                 var words = bubble.text.Rect.Bounds;
                 var paper = Paper(bubble.dialogGO.Require<Image>());
-                if (bubble.text.PreferredHeight > words.Height + 1 || !Within(words, paper))
+                // A hair's breadth over the paper's edge is the floats' rounding.
+                var hair = new Vector2(0.01f);
+                if (
+                    bubble.text.PreferredHeight > words.Height + 1
+                    || !Within(words, Rect.FromCorners(paper.Min - hair, paper.Max + hair))
+                )
                     faults.Add(
                         $"{step}: the bubble's paper {paper} holds {words} of text that takes {bubble.text.PreferredHeight}"
                     );
@@ -218,6 +229,13 @@ public class GuidePlacementTests
                 {
                     if (Overlap(said, kept))
                         faults.Add($"{step}: the bubble {said} covers {kept}, which the step talks about");
+                }
+                // On the line-up the bubble leaves the caged chickens and the hunter whole: they are figures in the
+                // world, which it lay across as it measured only the controls.
+                foreach (var figure in LineUpFigures())
+                {
+                    if (Overlap(said, figure))
+                        faults.Add($"{step}: the bubble {said} lies on a figure of the line-up at {figure}");
                 }
                 // On the lobby's own screen the bubble leaves the face of the character who stands there in view:
                 // beside the name plate it lay on the farmer's face.
@@ -630,6 +648,28 @@ public class GuidePlacementTests
 
     private static bool Within(Rect inner, Rect outer) =>
         outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    /// <summary>The shown caps of the keys that press a control, on it or on the button that holds it.</summary>
+    private static IEnumerable<Rect> KeyCapsOf(SceneObject control) =>
+        Scenes
+            .FindAll<KeyButton>()
+            .Where(touch => touch.Object == control || control.IsWithin(touch.Object) || touch.Object.IsWithin(control))
+            .Select(touch => touch.cap is { IsShown: true } cap ? MarkerLayout.DrawnBounds(cap) : null)
+            .OfType<Rect>();
+
+    /// <summary>Where the caged chickens and the hunter of a shown line-up stand on the screen.</summary>
+    private static IEnumerable<Rect> LineUpFigures()
+    {
+        if (UISelection.Instance is not { } lobby || !lobby.Exists() || !lobby.UI_Match.Object.IsShown)
+            return [];
+        var stage = lobby.CharShowScript;
+        return stage
+            .list_ck.SelectMany(slot => (SceneObject?[])[slot.cage, slot.model])
+            .Append(stage.lm)
+            .Where(figure => figure is not null && figure.Exists())
+            .Select(figure => FigureOnScreen.Whole(figure!))
+            .OfType<Rect>();
+    }
 
     private static bool OnLobbyScreen(SceneObject target)
     {

@@ -26,6 +26,19 @@ public static class FigureOnScreen
     /// </summary>
     public static Rect? Head(SceneObject figure)
     {
+        if (Whole(figure) is not { } box)
+            return null;
+        var (min, max, size) = (box.Min, box.Max, box.Size);
+        var side = (1 - HeadWidthShare) / 2 * size.X;
+        var share = figure.Get<CharRenderer>() is { groupType: CharGroupType.ck } ? ChickenHeadShare : HeadShare;
+        return Rect.FromCorners(new Vector2(min.X + side, max.Y - size.Y * share), new Vector2(max.X - side, max.Y));
+    }
+
+    /// <summary>
+    /// The box on the canvas round all that the figure draws; none where it draws nothing or stands behind the camera.
+    /// </summary>
+    public static Rect? Whole(SceneObject figure)
+    {
         Measures++;
         if (Camera.Main is not { } camera || !figure.IsShown || Drawn(figure) is not { } whole)
             return null;
@@ -44,10 +57,7 @@ public static class FigureOnScreen
             var point = Canvas.FromScreen(onScreen.XY);
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
-        var size = max - min;
-        var side = (1 - HeadWidthShare) / 2 * size.X;
-        var share = figure.Get<CharRenderer>() is { groupType: CharGroupType.ck } ? ChickenHeadShare : HeadShare;
-        return Rect.FromCorners(new Vector2(min.X + side, max.Y - size.Y * share), new Vector2(max.X - side, max.Y));
+        return Rect.FromCorners(min, max);
     }
 
     /// <summary>The box in the world round the meshes that the figure and its shown parts draw.</summary>

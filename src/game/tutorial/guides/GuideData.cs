@@ -18,6 +18,12 @@ public readonly record struct GuideData(
     public UiRect[] KeepInView { get; init; } = [];
 
     /// <summary>
+    /// The figures standing in the world that the bubble talks about, such as the caged chickens of a line-up, which it
+    /// leaves in view as it does <see cref="KeepInView"/>; asked again as they are measured, as they come and go.
+    /// </summary>
+    public Func<IEnumerable<SceneObject?>>? KeepFiguresInView { get; init; }
+
+    /// <summary>
     /// Parts of what the step talks about that it no longer needs, such as the cost and button of an upgrade just made:
     /// the bubble may lie on them, as they are neither the step's subject nor another card.
     /// </summary>

@@ -86,6 +86,9 @@ public sealed class GuideItem : Component
 
     /// <summary>The face of the lobby's character behind the step's control, measured with the furniture.</summary>
     private Rect? lobbyFace;
+
+    /// <summary>Where the figures that the step talks about stood on the screen when last measured.</summary>
+    private readonly List<Rect> figures = [];
     private SceneObject? page;
     private SceneObject? shaded;
     private List<GuideData> guideDataList = [];
@@ -355,6 +358,9 @@ public sealed class GuideItem : Component
         handFirst.Clear();
         handFirst.AddRange(purse);
         handFirst.AddRange(controls);
+        // So does the key's cap on the control's foot, which tells that a key presses it too: a hand on it hides that.
+        foreach (var cap in KeyCapsOf(target.Object))
+            handFirst.Add(cap);
         var pose = Aim(
             around,
             aimShape,
@@ -538,6 +544,17 @@ public sealed class GuideItem : Component
             Vector2.Max(straight, Vector2.Zero) / Canvas.Width,
             LitCorner / Canvas.Width
         );
+    }
+
+    /// <summary>The shown caps of the keys that press the control, or the button that holds it.</summary>
+    private static IEnumerable<Rect> KeyCapsOf(SceneObject control)
+    {
+        var holder = control.GetInParents<KeyButton>();
+        foreach (var touch in control.GetAllInChildren<KeyButton>().Append(holder).Distinct())
+        {
+            if (touch?.cap is { IsShown: true } cap && MarkerLayout.DrawnBounds(cap) is { } drawn)
+                yield return drawn;
+        }
     }
 
     /// <summary>
@@ -756,6 +773,12 @@ public sealed class GuideItem : Component
             LobbyFigureBehind(Target) is { } figure && FigureOnScreen.Head(figure) is { } face
                 ? Rect.FromCorners(face.Min - new Vector2(FaceSway), face.Max + new Vector2(FaceSway))
                 : null;
+        figures.Clear();
+        foreach (var subject in CurrentStep?.KeepFiguresInView?.Invoke() ?? [])
+        {
+            if (subject is not null && subject.Exists() && FigureOnScreen.Whole(subject) is { } drawn)
+                figures.Add(Rect.FromCorners(drawn.Min - new Vector2(FaceSway), drawn.Max + new Vector2(FaceSway)));
+        }
         furniture.Clear();
         purse.Clear();
         pageWords.Clear();
@@ -958,6 +981,7 @@ public sealed class GuideItem : Component
         }
         if (lobbyFace is { } face)
             keptInView.Add(face);
+        keptInView.AddRange(figures);
     }
 
     /// <summary>

@@ -23,6 +23,10 @@ internal sealed class GuideSteps(GuideMode mode)
     public void KeepInView(params SceneObject[] subjects) =>
         All[^1] = All[^1] with { KeepInView = Array.ConvertAll(subjects, subject => subject.Require<UiRect>()) };
 
+    /// <summary>Has the bubble of the step added last leave in view these figures in the world, wherever they stand.</summary>
+    public void KeepFiguresInView(Func<IEnumerable<SceneObject?>> figures) =>
+        All[^1] = All[^1] with { KeepFiguresInView = figures };
+
     /// <summary>Lets the bubble of the step added last lie on these parts of what it talks about.</summary>
     public void MayCover(params SceneObject[] parts) =>
         All[^1] = All[^1] with { MayCover = Array.ConvertAll(parts, part => part.Require<UiRect>()) };

@@ -74,6 +74,11 @@ public sealed partial class UIBeginer
             lineUp.Show.Child("List/LM"),
             selection.UI_Skin.Show.Child("ListChar")
         );
+        // Nor does it lie on the caged chickens that the hunter will hunt, nor on the hunter himself.
+        var stage = selection.CharShowScript;
+        steps.KeepFiguresInView(() =>
+            [.. stage.list_ck.SelectMany(slot => (SceneObject?[])[slot.cage, slot.model]), stage.lm]
+        );
         return steps.All;
     }
 
