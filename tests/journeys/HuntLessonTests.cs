@@ -28,6 +28,9 @@ public class HuntLessonTests
 
     private const float RunningAtHerSeconds = 4;
 
+    /// <summary>Long enough for a player who holds the key toward her to drive her from her way to the wall.</summary>
+    private const float DrivingSeconds = 6;
+
     /// <summary>
     /// How far from the middle of her way the player starts after her, and how long he takes to swing once by her.
     /// </summary>
@@ -279,6 +282,50 @@ public class HuntLessonTests
             Assert.True(swings <= 2, $"the chicken went down only at swing {swings}");
             Assert.True(seconds <= FewerSeconds, $"she went down only after {seconds:0.0} s");
             Assert.True(swept * 180 / MathF.PI < MostSwept, $"she went {swept * 180 / MathF.PI:0} degrees round him");
+        });
+
+    /// <summary>
+    /// A player who keeps holding the key toward the hurt chicken drives her back to the wall by her western resting
+    /// spot: she slips along the wall out of his way rather than staying under his figure, and once he has her down and
+    /// hooked, her spit stands on his side of the wall, where he can walk straight to it.
+    /// </summary>
+    [Fact]
+    public void A_chicken_driven_to_a_wall_slips_along_it_and_her_spit_stands_on_the_hunters_side() =>
+        Sandbox.Run(box =>
+        {
+            PlayHuntLessonUntil(box, StepId.SecondHit);
+            var (hunter, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
+            var (west, east) = (prey.patrolPos[0], prey.patrolPos[1]);
+            Assert.True(hunter.ResetPos(Vector3.Lerp(west, east, 0.4f)), "no ground there");
+            box.Step();
+
+            var bodies = MatchRules.ChickenBodyRadius + MatchRules.HunterRadius;
+            var nearest = float.MaxValue;
+            for (var frame = 0; frame < DrivingSeconds / GameLoop.FrameSeconds; frame++)
+            {
+                Hold((prey.Object.Position - hunter.Object.Position).WithY(0));
+                box.Step();
+                nearest = Math.Min(nearest, (prey.Object.Position - hunter.Object.Position).WithY(0).Length());
+            }
+            Hold(Vector3.Zero);
+            Assert.True(
+                nearest >= bodies - Slack,
+                $"she was {nearest:0.00} from his middle, under his figure, at {prey.Object.Position}"
+            );
+
+            new Pupil(box).PlayLesson(untilStep: StepId.TellHowToWin);
+            var (spit, from) = (prey.Object.Position, hunter.Object.Position);
+            Assert.False(
+                Navigation.Raycast(
+                    from,
+                    spit,
+                    out var wall,
+                    hunter.NavAgent.AreaMask,
+                    prey.Object.Get<NavAgent>()!.Radius
+                ),
+                $"her spit at {spit} stands beyond a wall at {wall.Position} from him at {from}"
+            );
+            Assert.False(SpitPlace.IsCovered(spit, from), $"his figure at {from} covers her spit at {spit}");
         });
 
     /// <summary>Plays the hunt lesson by the keyboard as the given step begins.</summary>

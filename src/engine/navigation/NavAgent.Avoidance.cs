@@ -14,6 +14,9 @@ public sealed partial class NavAgent
     /// </summary>
     private const double OncomingSpeed = 0.5;
 
+    /// <summary>How finely it looks round a body's rim for room beside a wall that stops it.</summary>
+    private const int SlipTurns = 18;
+
     private float? bodyRadius;
 
     /// <summary>
@@ -119,7 +122,8 @@ public sealed partial class NavAgent
             rounding = null;
             var comesOn = other.stride.Dot(outward) > Math.Max(OncomingSpeed * seconds, other.stride.Length / 2);
             var before = footing.Point - step - (comesOn ? middle - other.stride : middle);
-            shift = middle + (before.Length > NavCell.Tolerance ? before.Unit : outward) * room - footing.Point;
+            outward = before.Length > NavCell.Tolerance ? before.Unit : outward;
+            shift = middle + outward * room - footing.Point;
             Halt();
         }
         else if (blocked > 0 && route.Goal is { } goal && goal.DistanceTo(middle) >= room)
@@ -131,7 +135,32 @@ public sealed partial class NavAgent
             var along = step.Dot(side);
             shift += side * ((roundingClockwise ? 1 : -1) * (Math.Abs(along) + blocked) - along);
         }
-        return mesh!.Slide(footing, shift, AreaMask);
+        var kept = mesh!.Slide(footing, shift, AreaMask);
+        // Held at a body's front and driven back against a wall, it slips along the wall out from under the body.
+        return IsHeldBeforeBodies && kept.Point.DistanceTo(middle) < room - NavCell.Tolerance
+            ? SlipAlongWall(footing, middle, room, outward) ?? kept
+            : kept;
+    }
+
+    /// <summary>
+    /// Where it comes out at the rim of a body that has driven it against a wall, nearest to the way it faces the body's
+    /// middle: pushed straight back, the ground would stop it inside the body. As the body comes on it slips a little
+    /// further each frame; null if the wall leaves no room within a quarter turn of that way, and it stands.
+    /// </summary>
+    private NavSpot? SlipAlongWall(NavSpot footing, Point2 middle, double room, Point2 facing)
+    {
+        for (var turn = 1; turn <= SlipTurns; turn++)
+        {
+            var angle = Math.PI / 2 * turn / SlipTurns;
+            foreach (var sign in (ReadOnlySpan<int>)[1, -1])
+            {
+                var way = facing * Math.Cos(angle) + facing.Outward * (sign * Math.Sin(angle));
+                var slipped = mesh!.Slide(footing, middle + way * room - footing.Point, AreaMask);
+                if (slipped.Point.DistanceTo(middle) >= room - NavCell.Tolerance)
+                    return slipped;
+            }
+        }
+        return null;
     }
 
     /// <summary>

@@ -310,6 +310,41 @@ public class NavigationTests
         });
 
     /// <summary>
+    /// A held walker that a body drives back against the edge of the ground, where there is no room behind it for their
+    /// two bodies, slips along the edge out from under that body, staying before it, rather than standing inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(-10f)]
+    [InlineData(-9.7f)]
+    public void A_held_agent_driven_against_a_wall_slips_along_it_out_from_under_the_body(float walkerZ) =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var boss = AddAgent(-8, -10, Large);
+            (boss.AvoidancePriority, boss.Speed) = (30, 3);
+            var walker = AddAgent(-15, walkerZ, Small);
+            (walker.BodyRadius, walker.Speed, walker.IsHeldBeforeBodies) = (0.5f, 2, true);
+            var bodies = boss.BodyRadius + walker.BodyRadius;
+
+            walker.SetDestination(new(18, 0, walkerZ));
+            boss.SetDestination(new(-19.5f, 0, -10));
+            var (nearest, met) = (float.MaxValue, false);
+            for (var frame = 0; boss.HasPath || frame < 240; frame++)
+            {
+                box.Step();
+                var side = walker.Object.Position - boss.Object.Position;
+                met |= side.Length() < bodies + 0.1f;
+                if (met)
+                    nearest = Math.Min(nearest, side.Length());
+                Assert.True(frame < 600, $"The body is held up at {boss.Object.Position}.");
+            }
+            Assert.True(met, "the body never met it");
+            Assert.True(nearest >= bodies - 0.05f, $"it stood {nearest:0.00} from the body's middle, under it");
+            Assert.True(walker.Object.Position.X < boss.Object.Position.X, "it stays before the body, by the wall");
+            Assert.True(walker.Object.Position.X > -20, "it stays on the ground");
+        });
+
+    /// <summary>
     /// A walker held before bodies, bound for the ground behind one that ranks above it, is pushed back by that body
     /// when it runs at the walker and held where they met while it stands, so the walker stays against its front
     /// rather than sliding round its rim to its side or back, as it does round one that stands; it stands still there,

@@ -265,6 +265,35 @@ internal static class BeginnerShots
         player.Controls.Steer(Vector3.Zero);
     }
 
+    /// <summary>
+    /// The hunt lesson's hurt chicken driven back by a player who keeps running at her toward her western resting spot,
+    /// to the walls of that corner: as she reaches them, and as she slips along them out from under him.
+    /// </summary>
+    [Shot]
+    public static void LessonDrivingThePreyToTheWall(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.SecondHit); lesson++)
+            pupil.PlayLesson(untilStep: StepId.SecondHit);
+        var level = G_LevelControl.Instance!;
+        var prey = TutorialManagerV2.Instance!.hookAI!;
+        var hunter = level.ownerCtrl;
+        hunter.ResetPos(Vector3.Lerp(prey.patrolPos[0], prey.patrolPos[1], 0.4f));
+        var player = ScriptedPlayer.For(box, level);
+        foreach (var (name, seconds) in (ReadOnlySpan<(string, float)>)[("0", 2.5f), ("1", 1.5f), ("2", 2)])
+        {
+            for (var frame = 0; frame < seconds / GameLoop.FrameSeconds; frame++)
+            {
+                player.Controls.Steer((prey.Object.Position - hunter.Object.Position).WithY(0).Normalized);
+                box.Step();
+            }
+            studio.Save(name);
+        }
+        player.Controls.Steer(Vector3.Zero);
+    }
+
     /// <summary>Follows the lesson's way until it leads to the exit itself, from the room that the exit stands in.</summary>
     private static void WalkIntoExitsRoom(Sandbox box, G_LevelControl level, ScriptedPlayer player, SceneObject exit) =>
         box.RunUntil(

@@ -157,11 +157,11 @@ public sealed partial class CharacterCtrl
     {
         if (!IsTutorial || Hunter is not { } hunter || hunter.ckCook != this)
             return;
-        var from = Object.Position;
+        var (from, him) = (Object.Position, hunter.Object.Position);
         var spot = SpitPlace.Beside(
             from,
-            hunter.Object.Position,
-            to => !Navigation.Raycast(from, to, out _, NavAgent.AreaMask, NavAgent.Radius)
+            him,
+            to => SpitPlace.IsOpen(from, him, to, NavAgent.AreaMask, hunter.NavAgent.AreaMask, NavAgent.Radius)
         );
         if (spot != from)
             ResetPos(spot);
