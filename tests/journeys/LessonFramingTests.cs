@@ -231,6 +231,71 @@ public class LessonFramingTests
             Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(3))}");
         });
 
+    /// <summary>How far, on the canvas, the camera may lean off her for a place that needs no lean.</summary>
+    private const float MostNeedlessLean = 60;
+
+    /// <param name="across">Where she stands, over the ground, from the gear she is led to.</param>
+    [Theory]
+    // Up the field from the first gear, which lies low on the screen where the lesson's line sits: the line went up
+    // out of its way, and the camera still kept the gear clear of the line's low place, leaving her high on the
+    // screen.
+    [InlineData(StepId.WalkToFirstGear, -6f, 9f)]
+    [InlineData(StepId.WalkToFirstGear, -4f, 9.5f)]
+    public void With_the_line_up_out_of_the_places_way_the_camera_stays_over_her(
+        int step,
+        float across,
+        float behind
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: step);
+            var place = TutorialManagerV2.Instance!.currentFather!.CurrentStep!.Data.target ?? FootContrl.target!;
+            Assert.True(
+                Level.ownerCtrl.NavAgent.Sample(place.Position + new Vector3(across, 0, behind), 1.5f, out var ground),
+                $"no ground at {across}, {behind} from {place.Position}"
+            );
+            Level.ownerCtrl.NavAgent.Warp(ground.Position);
+            box.RunFor(LeanSeconds);
+            var hud = Level.uiLevel;
+            var camera = hud.cameraNow.Object.Require<G_CameraCtrl>();
+            var events = hud.uiEvent;
+            var input = hud.uiInput.Object;
+            var line = TutorialUI.Instance!.Object.Find("Goal/Banner")!;
+            var faults = new List<string>();
+            for (var frame = 0; frame < WatchSeconds / GameLoop.FrameSeconds; frame++)
+            {
+                box.Step();
+                var lineBox = MarkerLayout.DrawnBounds(line);
+                Assert.True(
+                    line.IsShown && lineBox is { } up && up.Min.Y > Canvas.Height / 2,
+                    $"the lesson's line {lineBox} is not up"
+                );
+                var at = Level.ownerCtrl.Object.Position;
+                var lean = hud.WolrdToUIPiont(at + camera.Lean, default) - hud.WolrdToUIPiont(at, default);
+                if (lean.Length() > MostNeedlessLean)
+                    faults.Add($"the camera leans {lean} off her");
+                if (events.MachineOnScreen(place) is not { } machine)
+                {
+                    faults.Add($"the place {place.Name} is out of sight");
+                    continue;
+                }
+                var offScreen = 1 - MarkerLayout.CoveredArea(machine, Screen) / (machine.Width * machine.Height);
+                if (offScreen > MostCovered)
+                    faults.Add($"the place {machine} lies {offScreen:P0} beyond the screen's edge");
+                Check(faults, "the place", machine, "the lesson's line", lineBox!.Value);
+                foreach (var path in Controls)
+                {
+                    if (
+                        input.Find(path) is { IsShown: true } control
+                        && MarkerLayout.DrawnBounds(control) is { } bounds
+                    )
+                        Check(faults, "the place", machine, path, bounds);
+                }
+            }
+            Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(3))}");
+        });
+
     /// <summary>
     /// At a level's start the camera glides to the player from the world's origin, over its short switch, and then
     /// stands over her: the lesson's first frame is still on its way, and a fifth of a second later it is over her.

@@ -294,13 +294,20 @@ public sealed class LessonFraming
             if (controls.Find(path) is { IsShown: true } control && MarkerLayout.DrawnBounds(control) is { } box)
                 taken.Add((box, ControlMargin));
         }
-        taken.Add((LowLine, 0));
-        // Raised over a place low on the screen, the line stands under the top row.
+        // Raised over a place low on the screen, the line stands under the top row, and leaves its low place free:
+        // kept clear of it even so, the place held the camera leaned, and her high on the screen, while the line it
+        // had gone up for stood out of its way.
         if (
             TutorialUI.Instance?.Object.Find("Goal/Banner") is { IsShown: true } line
             && MarkerLayout.DrawnBounds(line) is { } lineBox
         )
+        {
             taken.Add((lineBox, 0));
+            if (MarkerLayout.Overlap(lineBox, LowLine))
+                taken.Add((LowLine, 0));
+        }
+        else
+            taken.Add((LowLine, 0));
         // The coach's panel stands higher than the line, and speaks of what the step before led to: it stays in sight.
         if (
             TutorialUI.Instance?.UI_DescriptRemind is { IsShown: true } coach
