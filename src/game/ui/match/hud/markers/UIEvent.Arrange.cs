@@ -117,6 +117,7 @@ public sealed partial class UIEvent
         else if (here is not null)
             TakeTagOffScreen(here);
         ShowPlaceThroughControls(marked, tagBox);
+        RehearsePointers();
         KeepPointersClear();
         // The player stands at a gear to work it and walks up to a chicken beside one, so a gear's or a door's label
         // moves off his own figure rather than lie on his head, his hat or what he holds; a chicken's, off her wings

@@ -42,6 +42,43 @@ public sealed partial class UIEvent
     /// </summary>
     public void PrepareWarning(SceneObject obj) => preparedWarnings[obj] = UILevel.CreateToChildZero(obj_warningInfo);
 
+    /// <summary>Whether the pointers made ahead have been put through a search for their places.</summary>
+    private bool pointersRehearsed;
+
+    /// <summary>
+    /// The first search for the pointers' places runs code and reads data that nothing has run or read before, and the
+    /// frame in which the bombs' pointers first showed paid a millisecond or more for it beyond the searches after it.
+    /// So the pointers made ahead are shown, pointed at their things and searched once in the match's first
+    /// arranging, behind the loading screen, and then hidden again with the places they found thrown away: each
+    /// takes its heading and place afresh from its own things when it first warns.
+    /// </summary>
+    private void RehearsePointers()
+    {
+        if (pointersRehearsed || preparedWarnings.Count == 0 || uiLevel.RelateMC is not { } me)
+            return;
+        pointersRehearsed = true;
+        var taken = layout.Count;
+        foreach (var (obj, rect) in preparedWarnings)
+        {
+            var warning = dic_warning[obj] = new WarningInfo(obj, rect, WarningType.boom) { isOpen = true };
+            rect.Object.SetActive(true);
+            Point(warning, obj.Position - me.Object.Position);
+        }
+        KeepPointersClear();
+        foreach (var (obj, rect) in preparedWarnings)
+        {
+            dic_warning.Remove(obj);
+            rect.Object.SetActive(false);
+        }
+        // The pointers are placed in the order their warnings came, each yielding to those before it, and a warning
+        // added later would take a slot that the rehearsal freed: the ones there are go back in, in their order.
+        var warnings = dic_warning.ToList();
+        dic_warning.Clear();
+        foreach (var (obj, warning) in warnings)
+            dic_warning.Add(obj, warning);
+        layout.KeepFirst(taken);
+    }
+
     /// <summary>An object has one warning, which keeps the look that it first got.</summary>
     public void ShowWarningOne(SceneObject obj, bool isOpen, WarningType type, CharType cType)
     {
