@@ -981,11 +981,13 @@ public sealed partial class UIEvent
             // An opened machine has no cog left turning on it, only its flag: a plate by its chicken's head still
             // keeps off it where it can, but lying over it hides nothing, and faded there it could not be read.
             // It counts for less than a hunter's own hat, where a name reads as printed on the brim.
-            // That is so only where it stands behind her head, her plate's own place wholly on it, above its base:
-            // one further up the screen, its base at her plate or over it, would only draw the plate up off her onto
-            // its front, or leave it on the base line, where either reads as the machine's label.
+            // For the hunter that is so only where it stands behind his head, his plate's own place on it, above its
+            // base: one further up the screen, its base at his plate or over it, would only draw the plate up off him
+            // onto its front, or leave it on the base line, where either reads as the machine's label. A chicken's
+            // plate may come down off the machine's label onto her comb, where it still reads as hers.
             var opened = info.hp <= 0;
-            var behindTheHead = opened && box.Y >= machine.Y && MarkerLayout.CoveredArea(box, machine) > 0;
+            var behindTheHead =
+                opened && (character.IsChicken || box.Y >= machine.Y && MarkerLayout.CoveredArea(box, machine) > 0);
             if (opened)
                 openedMachines.Add(avoided.Count);
             openedBehindTheHead |= behindTheHead;
