@@ -54,7 +54,8 @@ internal static class HudShots
         var match = studio.Box.StartStillMatch(CharType.person);
         var me = match.ownerCtrl;
         var gear = match.list_gear[0];
-        (gear.hp, gear.gear.localPlayerIsIn, gear.gear.Enabled) = (0, false, false);
+        match.Net_UpdateGearHp(0, 0);
+        (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
         gear.gear.SetGearState(0);
         me.Object.Position = gear.gear.Object.Position + Vector3.Back * before;
         foreach (var chicken in match.ckCtrl)

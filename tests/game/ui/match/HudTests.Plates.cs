@@ -225,10 +225,15 @@ public sealed partial class HudTests
                 plate.Centre.X >= figure.X - h / 2 && plate.Centre.X <= figure.Max.X + h / 2,
                 $"{whose} went aside"
             );
+            // Over her comb, down to her eyes, with the machine's label over her, it still reads as hers.
             Assert.True(
-                plate.Y >= figure.Max.Y - 1.5f * h && plate.Y <= figure.Max.Y + 1.5f * h,
+                plate.Y >= figure.Max.Y - 2 * h && plate.Y <= figure.Max.Y + 1.5f * h,
                 $"{whose} left her head"
             );
+            // And a little room off the machine's label, which it had sat right on as one jumble of two lines.
+            var room = new Rect(plate.X - h / 4, plate.Y - h / 4, plate.Width + h / 2, plate.Height + h / 2);
+            foreach (var label in Labels(hud, "Gear").Select(MarkerLayout.DrawnBounds).OfType<Rect>())
+                Assert.False(Overlap(room, label), $"{whose} lies right on the gear's label {label}");
         });
 
     private static UILevel Pose(Sandbox box, string layout, float a, float b)

@@ -2960,12 +2960,14 @@ public sealed partial class HudTests
             // Its letters take three quarters of the line it moves by, so that is about two and a half lines; a short
             // name has a little further to go before enough of its letters are off the machine's edge.
             Assert.True(away <= 3.75f * plate.Height, $"The plate {plate} went {away} px from over his hat {alone}");
-            // Or it comes down onto his hat, which stands in front of the machine's base.
+            // Over the opened machine, which hides nothing, rather than down across his hat, where the players
+            // read it as printed on the brim; and drawn whole there.
             var figure = Figure(hud, me);
-            var onHat =
-                IsAcross(plate, figure) && plate.Max.Y <= figure.Max.Y && plate.Y >= figure.Max.Y - 2.5f * plate.Height;
-            var over = MarkerLayout.CoveredArea(plate, machine) / (plate.Width * plate.Height);
-            Assert.True(onHat || over <= 0.6f, $"The plate {plate} lies {over:P0} over the machine {machine}");
+            Assert.True(
+                plate.Y >= figure.Max.Y - plate.Height / 4,
+                $"The plate {plate} came down across his hat, the top of {figure}"
+            );
+            Assert.False(me.pNameShow!.IsCrowded, $"The plate {plate} over the opened machine {machine} is faded");
         });
 
     [Theory]

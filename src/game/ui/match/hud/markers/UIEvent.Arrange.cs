@@ -901,9 +901,14 @@ public sealed partial class UIEvent
         OnLabel = 2,
         OnLabelRoom = 1,
         OnMachine = 3,
+        OnOpenedMachine = 1,
+        OnOwnHat = 1.5f,
         OnOwnFigure = 0.25f,
         OnHunter = 4,
         OffScreen = 20;
+
+    /// <summary>How much of a hunter's figure, from its top down, is the hat that his plate keeps off.</summary>
+    private const float HatShare = 0.4f;
 
     /// <summary>The share of a plate that may lie over what it avoids, by weight, before it is faded.</summary>
     private const float CrowdedShare = 0.15f;
@@ -929,8 +934,9 @@ public sealed partial class UIEvent
     /// Where a plate goes to keep off the controls, the other plates, the others' figures, the machines and the labels
     /// of gears and doors, without leaving its character's head: the place within its reach over the least of them,
     /// by how much each counts, with the step aside counted too. Its own figure, under it, counts little: a name on
-    /// its own hat still reads as its own. Where no place that near is clear, it lies over what it could not keep
-    /// off, faded so that the thing shows through, rather than float off.
+    /// its own body still reads as its own, though across a hunter's own hat it counts for more. Where no place that
+    /// near is clear, it lies over what it could not keep off, faded so that the thing shows through, rather than
+    /// float off.
     /// </summary>
     private Vector2 ByTheHead(CharacterCtrl character, Rect box, out bool crowded)
     {
@@ -968,15 +974,25 @@ public sealed partial class UIEvent
         }
         var machines = avoided.Count;
         openedMachines.Clear();
+        var openedBehindTheHead = false;
         foreach (var info in uiLevel.levelCon.list_gear)
         {
             if (info.gear is not { } gear || WithFront(gear.Object) is not { } machine)
                 continue;
             // An opened machine has no cog left turning on it, only its flag: a plate by its chicken's head still
             // keeps off it where it can, but lying over it hides nothing, and faded there it could not be read.
-            if (info.hp <= 0)
+            // It counts for less than a hunter's own hat, where a name reads as printed on the brim.
+            // For the hunter that is so only where it stands behind his head, his plate's own place on it, above its
+            // base: one further up the screen, its base at his plate or over it, would only draw the plate up off him
+            // onto its front, or leave it on the base line, where either reads as the machine's label. A chicken's
+            // plate may come down off the machine's label onto her comb, where it still reads as hers.
+            var opened = info.hp <= 0;
+            var behindTheHead =
+                opened && (character.IsChicken || box.Y >= machine.Y && MarkerLayout.CoveredArea(box, machine) > 0);
+            if (opened)
                 openedMachines.Add(avoided.Count);
-            avoided.Add((machine, OnMachine));
+            openedBehindTheHead |= behindTheHead;
+            avoided.Add((machine, behindTheHead ? OnOpenedMachine : OnMachine));
             // Hung in the strip just under a machine's front, a name reads as the machine's own label.
             var strip = Engine.Rect.FromCorners(
                 machine.Min - new Vector2(0, box.Height),
@@ -1008,7 +1024,22 @@ public sealed partial class UIEvent
             avoided.Add((Grown(place, place.Height * LabelMarginAcross, place.Height * LabelMargin), OnLabelRoom));
         // A chicken hiding in a box is the box, and her plate may lie on it.
         if (figure is { } body && body.Y < box.Y && !character.childBox.Exists())
+        {
             avoided.Add((Engine.Rect.FromCorners(body.Min, new Vector2(body.Max.X, box.Y)), OnOwnFigure));
+            // A hunter's broad hat is what the chickens know him by, and his name across its brim reads as
+            // printed there: it keeps over the hat where it can, over an opened machine behind him rather than
+            // down onto the hat in front of it, and comes down onto it only rather than fade over a machine still
+            // to open. A chicken's head is small, and a name over her comb still reads as hers.
+            var hatFoot = body.Max.Y - body.Height * HatShare;
+            if (!character.IsChicken && openedBehindTheHead && hatFoot < box.Y)
+            {
+                var hat = Engine.Rect.FromCorners(
+                    new Vector2(body.X, hatFoot),
+                    new(body.Max.X, MathF.Min(box.Y, body.Max.Y))
+                );
+                avoided.Add((hat, OnOwnHat));
+            }
+        }
 
         // It may go up by about its own height, or down onto its own character's body or just under her feet, where
         // the controls leave no room over her, and sideways as far as keeps its middle over her figure: beside her
