@@ -4,6 +4,13 @@ public sealed class SpitPlaceTests
 {
     private static readonly Vector3 Hunter = new(10, 0, 10);
 
+    /// <summary>The widths the test ground is made for, a chicken's and the hunter's.</summary>
+    private const float ChickenRadius = 0.2f;
+    private const float HunterRadius = 1.5f;
+
+    private static Vector2[] Box(float west, float south, float east, float north) =>
+        [new(west, south), new(east, south), new(east, north), new(west, north)];
+
     /// <summary>
     /// Where she lay, from the hunter, and where she is put: north of him within his width his figure covers her,
     /// so she goes to his side; just south of him she is drawn over his boots, so she goes a little further south.
@@ -44,8 +51,6 @@ public sealed class SpitPlaceTests
         Sandbox.Run(box =>
         {
             // A wall along x = 12 from south to north, with a chicken's gap at z 9 to 11; the hunter stands west of it.
-            Vector2[] Box(float west, float south, float east, float north) =>
-                [new(west, south), new(east, south), new(east, north), new(west, north)];
             var ground = new NavGround
             {
                 Floors = [Box(0, 0, 24, 24)],
@@ -59,7 +64,7 @@ public sealed class SpitPlaceTests
             var put = SpitPlace.Beside(
                 lay,
                 Hunter,
-                spot => SpitPlace.IsOpen(lay, Hunter, spot, NavAreas.All, hunterAreas, 0.2f)
+                spot => SpitPlace.IsOpen(lay, Hunter, spot, (NavAreas.All, ChickenRadius), (hunterAreas, HunterRadius))
             );
             Assert.False(SpitPlace.IsCovered(put, Hunter), $"{put} is covered");
             Assert.True(put.X < 11.5f, $"she is put at {put}, beyond the wall");
@@ -69,5 +74,40 @@ public sealed class SpitPlaceTests
                 spot => !Navigation.Raycast(lay, spot, out _, NavAreas.All, 0.2f)
             );
             Assert.True(beyond.X > 12.5f, $"her own way alone no longer reaches beyond the wall: {beyond}");
+        });
+
+    /// <summary>
+    /// Beside a wall with an opening that she slips through but that is too narrow for him, she is put over the fire on
+    /// his side of it: his straight walk there is looked for on the ground of his own width, not hers.
+    /// </summary>
+    [Fact]
+    public void She_is_put_where_the_hunter_himself_fits_through_to_her() =>
+        Sandbox.Run(box =>
+        {
+            // A wall along x = 12 with an opening from z 10.4 to 12.2, wide enough for her and not for him.
+            var ground = new NavGround
+            {
+                Floors = [Box(0, 0, 24, 24)],
+                Blockers = [Box(12, 0, 12.3f, 10.4f), Box(12, 12.2f, 12.3f, 24)],
+                Radii = [ChickenRadius, HunterRadius],
+            };
+            new SceneObject().Add(new NavSurface { Ground = ground });
+            // Hooked a little east of his middle, so that the nearest place he leaves clear lies through the opening.
+            var lay = new Vector3(10.25f, 0, 11.7f);
+
+            var put = SpitPlace.Beside(
+                lay,
+                Hunter,
+                spot => SpitPlace.IsOpen(lay, Hunter, spot, (NavAreas.All, ChickenRadius), (NavAreas.All, HunterRadius))
+            );
+            Assert.False(SpitPlace.IsCovered(put, Hunter), $"{put} is covered");
+            Assert.True(put.X < 12, $"she is put at {put}, through an opening he cannot pass");
+            var herWidth = SpitPlace.Beside(
+                lay,
+                Hunter,
+                spot =>
+                    SpitPlace.IsOpen(lay, Hunter, spot, (NavAreas.All, ChickenRadius), (NavAreas.All, ChickenRadius))
+            );
+            Assert.True(herWidth.X > 12.3f, $"on her width alone the opening lets her through: {herWidth}");
         });
 }

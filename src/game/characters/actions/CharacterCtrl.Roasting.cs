@@ -161,7 +161,14 @@ public sealed partial class CharacterCtrl
         var spot = SpitPlace.Beside(
             from,
             him,
-            to => SpitPlace.IsOpen(from, him, to, NavAgent.AreaMask, hunter.NavAgent.AreaMask, NavAgent.Radius)
+            to =>
+                SpitPlace.IsOpen(
+                    from,
+                    him,
+                    to,
+                    (NavAgent.AreaMask, NavAgent.Radius),
+                    (hunter.NavAgent.AreaMask, hunter.NavAgent.Radius)
+                )
         );
         if (spot != from)
             ResetPos(spot);

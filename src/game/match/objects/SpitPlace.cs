@@ -58,18 +58,18 @@ public static class SpitPlace
     /// Whether she may be put over the fire at <paramref name="spot"/>: she walks there straight from where she was
     /// hooked, and so does he from where he stands, on his own ground. Her ground alone reaches through gaps that only
     /// chickens get through and onto the strip behind a wall that he keeps off, where the fire stood beyond the wall
-    /// or under its top.
+    /// or under its top. Each walks the ground of its own width, since a way between two props that she slips through
+    /// may be too narrow for him.
     /// </summary>
     public static bool IsOpen(
         Vector3 chicken,
         Vector3 hunter,
         Vector3 spot,
-        int chickenAreas,
-        int hunterAreas,
-        float radius
+        (int Areas, float Radius) hers,
+        (int Areas, float Radius) his
     ) =>
-        !Navigation.Raycast(chicken, spot, out _, chickenAreas, radius)
-        && !Navigation.Raycast(hunter, spot, out _, hunterAreas, radius);
+        !Navigation.Raycast(chicken, spot, out _, hers.Areas, hers.Radius)
+        && !Navigation.Raycast(hunter, spot, out _, his.Areas, his.Radius);
 
     public static bool IsCovered(Vector3 chicken, Vector3 hunter, float slack = 0) =>
         chicken.Z > hunter.Z - SouthOfBoots - slack && MathF.Abs(chicken.X - hunter.X) < CoveredHalfWidth + slack;
