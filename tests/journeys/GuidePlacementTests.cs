@@ -188,6 +188,14 @@ public class GuidePlacementTests
                     }
                 }
 
+                // A window that came up with a shade of its own stands lit round the control it holds: under the
+                // guide's shade too the found match's window looked disabled but for Accept.
+                if (GuideItem.WindowOver(target.Object) is { } window && MarkerLayout.DrawnBounds(window) is { } framed)
+                {
+                    if (guide.LitBounds is not { } lit || !Within(framed, lit))
+                        faults.Add($"{step}: the window {window.Name} at {framed} lies under the guide's shade");
+                }
+
                 var bubble = Array.Find(guide.dialogUIs, dialog => dialog.dialogGO.IsActive);
                 if (bubble is null || MarkerLayout.DrawnBounds(bubble.dialogGO) is not { } said)
                     return;

@@ -83,6 +83,26 @@ public sealed class PickScreenTests
             Assert.NotEqual(first, Characters());
         });
 
+    /// <summary>
+    /// A new player's first pick, in Chinese under the first match's guide: once she and the bots are all ready the
+    /// level starts within a few seconds, rather than the clock running out its whole time.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.ChineseSimplified)]
+    [InlineData(Language.English)]
+    public void Under_the_first_guide_the_match_starts_soon_after_all_are_ready(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            box.FollowGuides();
+            Assert.True(GManager.Instance.isGuideGame);
+            var readyAt = Time.Seconds;
+            box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 30);
+            Assert.InRange(Time.Seconds - readyAt, 0, 9);
+        });
+
     private static void ToSelection(Sandbox box, int seed, bool asHunter)
     {
         Rng.Seed(seed);

@@ -522,9 +522,12 @@ public sealed class GuideItem : Component
     private void LightUnshaded()
     {
         Rect? lit = null;
-        if (holeShown && CurrentStep is { Unshaded: var shown })
+        if (holeShown && CurrentStep is { Unshaded: var named })
         {
-            foreach (var part in shown)
+            // A window that came up over the page with a shade of its own stands lit round the control it holds, as
+            // under the guide's shade too it looked shut but for the ring.
+            var window = Target is { } target ? WindowOver(target.Object)?.Require<UiRect>() : null;
+            foreach (var part in window is null ? named : named.Append(window))
             {
                 if (part.Exists() && part.Object.IsShown && MarkerLayout.DrawnBounds(part.Object) is { } drawn)
                     lit = lit is { } before
@@ -959,6 +962,53 @@ public sealed class GuideItem : Component
             }
         }
         return found;
+    }
+
+    /// <summary>
+    /// The window of the pop-up that holds the control, which stands over a shade of its own: the outermost framed panel
+    /// that holds the control, short of the whole screen. None where the control lies on a page, or on a pop-up with no
+    /// frame round it, as the mode cards are, or where that frame runs past the screen's edge.
+    /// </summary>
+    public static SceneObject? WindowOver(SceneObject control)
+    {
+        if (PopUpOver(control) is not { } popUp)
+            return null;
+        var (window, box) = ((SceneObject?)null, default(Rect));
+        for (var part = control.Parent; part is not null && part != popUp; part = part.Parent)
+        {
+            if (
+                part.Get<Image>() is { Sprite.Border: var rim, Rect.Bounds: var bounds }
+                && rim != default
+                && (bounds.Width < Canvas.Width || bounds.Height < Canvas.Height)
+            )
+                (window, box) = (part, bounds);
+        }
+        var onScreen = box.X >= 0 && box.Y >= 0 && box.Max.X <= Canvas.Width && box.Max.Y <= Canvas.Height;
+        return onScreen ? window : null;
+    }
+
+    /// <summary>
+    /// The pop-up nearest above the control that stands over a see-through shade of its own: a page's opaque backdrop
+    /// is no shade, as the page stands alone.
+    /// </summary>
+    private static SceneObject? PopUpOver(SceneObject control)
+    {
+        for (var part = control; part.Parent is { Parent: not null } above; part = above)
+        {
+            foreach (var child in above.Children)
+            {
+                if (
+                    child != part
+                    && child.IsActive
+                    && child.Get<Image>() is { Color.A: > 0 and < 1 } shade
+                    && shade.Rect.Bounds is { } cover
+                    && cover.Width >= Canvas.Width
+                    && cover.Height >= Canvas.Height
+                )
+                    return above;
+            }
+        }
+        return null;
     }
 
     /// <summary>The screen that a part belongs to, of those that the canvas holds; another one's parts lie under it or over it.</summary>
