@@ -54,13 +54,15 @@ internal static class PlateShots
 
     /// <summary>
     /// A chicken working a gear from just in front of its machine, down the screen, as the lesson's first gear has
-    /// her: the player's own hen, and a friend with the player's hen a few steps off.
+    /// her: the player's own hen, and a friend with the player's hen a few steps off, with a short name and with one
+    /// wider than she is.
     /// </summary>
     [Shot]
     public static void ChickenBeforeHerGear(Studio studio)
     {
-        foreach (var friend in (ReadOnlySpan<bool>)[false, true])
+        foreach (var who in (ReadOnlySpan<string>)["own", "friend", "long"])
         {
+            var friend = who != "own";
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, -0.8f), (-0.4f, -1), (0.4f, -0.6f)])
             {
                 var match = studio.Box.StartStillMatch(CharType.hen);
@@ -69,6 +71,8 @@ internal static class PlateShots
                     other.Object.Position = me.Object.Position + Vector3.Forward * 40;
                 var gear = match.list_gear[0].gear;
                 var worker = friend ? match.ckCtrl.First(c => c != me) : me;
+                if (who == "long")
+                    worker.pNameShow!.InitPNameOne(worker.charType, "Nurse Nugget", worker.charLevel);
                 worker.Object.Position = gear.Object.Position + new Vector3(x, 0, z);
                 if (friend)
                     me.Object.Position = gear.Object.Position + new Vector3(-3, 0, -3);
@@ -77,7 +81,7 @@ internal static class PlateShots
                     studio.Box.Step();
                     hud.uiEvent.ShowGearOne(0, true, gear.Object, 0.6f);
                 }
-                studio.Save($"{(friend ? "friend" : "own")}-{x}-{z}");
+                studio.Save($"{who}-{x}-{z}");
             }
         }
     }
