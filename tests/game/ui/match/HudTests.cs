@@ -673,6 +673,51 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A friend stands on a gear and another just to her right, whose portrait and name take the room right of the
+    /// badge: the badge goes to the portrait's left and the gear's name and state hang beside it there, where they
+    /// were left out with the badge alone, the gear's ring all that was seen of it.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(6, 0)]
+    [InlineData(8, 1.5f)]
+    public void On_the_map_a_gear_under_a_portrait_keeps_its_name_at_the_portraits_free_side(
+        float right,
+        float ahead
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            const int slot = 5;
+            match.gearShow[slot] = true;
+            match.Net_UpdateGearHp(slot, 70);
+            var gear = match.list_gear[slot].gear.Object.Position;
+            match.ckCtrl[1].Object.Position = gear;
+            match.ckCtrl[2].Object.Position = gear + new Vector3(right, 0, ahead);
+            hud.uiInput.Btn_OpenMap();
+            hud.uiMap.SetGearOneShow(slot);
+            box.RunFor(0.3f);
+
+            var target = hud.WolrdToUIPiont(gear, default);
+            var marker = MapMarkers(hud, "Gear")
+                .Where(marker => marker.IsActive)
+                .MinBy(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))!;
+            var portrait = Extent(hud.uiMap.PortraitOf(match.ckCtrl[1].Object)!.Object.Child("Back"));
+            var badge = marker.Child("Badge");
+            Assert.True(badge.IsActive, $"No badge on the portrait over Gear {slot + 1}");
+            var pinned = Extent(badge);
+            Assert.True(
+                Overlap(pinned, portrait) && !portrait.Contains(pinned.Centre),
+                $"The badge {pinned} is not at the edge of the portrait {portrait}"
+            );
+            var where = $"a friend {right}, {ahead} off Gear {slot + 1}";
+            AssertNamedBesideBadge(marker, pinned, where);
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
+    /// <summary>
     /// A gear under a portrait keeps its name and its state, the one over the other by its badge: over and under its
     /// token they had stood at either side of the portrait, a label split by the player, or been left out.
     /// </summary>
