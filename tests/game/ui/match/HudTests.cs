@@ -636,19 +636,8 @@ public sealed partial class HudTests
             hud.uiMap.SetGearOneShow(slot);
             box.RunFor(0.3f);
 
-            var target = hud.WolrdToUIPiont(gear, default);
-            var marker = MapMarkers(hud, "Gear")
-                .Where(marker => marker.IsActive)
-                .MinBy(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))!;
-            var portrait = Extent(hud.uiMap.PortraitOf(standing)!.Object.Child("Back"));
-            Assert.True(Extent(marker.Child("Bar")) is var ring && portrait.Contains(ring.Centre), "No portrait on it");
+            var (marker, pinned) = PinnedBadge(hud, gear, standing, $"Gear {slot + 1}, {viewer}");
             var badge = marker.Child("Badge");
-            Assert.True(badge.IsActive, $"No badge on the portrait over Gear {slot + 1}, {viewer}");
-            var pinned = Extent(badge);
-            Assert.True(
-                Overlap(pinned, portrait) && !portrait.Contains(pinned.Centre),
-                $"The badge {pinned} is not at the edge of the portrait {portrait}"
-            );
             Assert.Equal(0.7f, badge.Child<Image>("Bar").FillAmount, 3);
             Assert.False(badge.Child("Open").IsActive);
             AssertLabelsReadWhole(hud, $"{who} on Gear {slot + 1}, {viewer}");
@@ -699,23 +688,42 @@ public sealed partial class HudTests
             hud.uiMap.SetGearOneShow(slot);
             box.RunFor(0.3f);
 
-            var target = hud.WolrdToUIPiont(gear, default);
-            var marker = MapMarkers(hud, "Gear")
-                .Where(marker => marker.IsActive)
-                .MinBy(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))!;
-            var portrait = Extent(hud.uiMap.PortraitOf(match.ckCtrl[1].Object)!.Object.Child("Back"));
-            var badge = marker.Child("Badge");
-            Assert.True(badge.IsActive, $"No badge on the portrait over Gear {slot + 1}");
-            var pinned = Extent(badge);
-            Assert.True(
-                Overlap(pinned, portrait) && !portrait.Contains(pinned.Centre),
-                $"The badge {pinned} is not at the edge of the portrait {portrait}"
-            );
             var where = $"a friend {right}, {ahead} off Gear {slot + 1}";
+            var (marker, pinned) = PinnedBadge(hud, gear, match.ckCtrl[1].Object, where);
             AssertNamedBesideBadge(marker, pinned, where);
             AssertLabelsReadWhole(hud, where);
             AssertLabelsReadAsTheirTokens(hud, where);
         });
+
+    /// <summary>
+    /// The marker of the gear at a place, with a portrait standing on its token, and where its badge shows at the
+    /// portrait's edge.
+    /// </summary>
+    private static (SceneObject Marker, Rect Badge) PinnedBadge(
+        UILevel hud,
+        Vector3 gear,
+        SceneObject standing,
+        string where
+    )
+    {
+        var target = hud.WolrdToUIPiont(gear, default);
+        var marker = MapMarkers(hud, "Gear")
+            .Where(marker => marker.IsActive)
+            .MinBy(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))!;
+        var portrait = Extent(hud.uiMap.PortraitOf(standing)!.Object.Child("Back"));
+        Assert.True(
+            Extent(marker.Child("Bar")) is var ring && portrait.Contains(ring.Centre),
+            $"No portrait on it, {where}"
+        );
+        var badge = marker.Child("Badge");
+        Assert.True(badge.IsActive, $"No badge on the portrait over {where}");
+        var pinned = Extent(badge);
+        Assert.True(
+            Overlap(pinned, portrait) && !portrait.Contains(pinned.Centre),
+            $"The badge {pinned} is not at the edge of the portrait {portrait}, {where}"
+        );
+        return (marker, pinned);
+    }
 
     /// <summary>
     /// A gear under a portrait keeps its name and its state, the one over the other by its badge: over and under its
