@@ -365,6 +365,24 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// As <see cref="MapGearUnderFriend"/>, with another friend just to her right: the gear's badge and its name and
+    /// state stand at her portrait's left, clear of the other's portrait and name.
+    /// </summary>
+    [Shot]
+    public static void MapGearUnderFriendBesideAnother(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        var hud = match.uiLevel;
+        var gear = match.list_gear[5].gear.Object.Position;
+        match.ckCtrl[1].Object.Position = gear;
+        match.ckCtrl[2].Object.Position = gear + new Vector3(6, 0, 0);
+        match.Net_UpdateGearHp(5, 70);
+        hud.uiInput.Btn_OpenMap();
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
     /// The hunter's map with a gear just down and to the right of another that is being opened: each keeps its title.
     /// </summary>
     [Shot]

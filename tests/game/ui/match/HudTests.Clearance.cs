@@ -350,17 +350,7 @@ public sealed partial class HudTests
     public void A_gear_s_label_stays_by_its_machine_with_the_player_just_behind_it(float right, float behind) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me, info) = (match.uiLevel, match.ownerCtrl, match.list_gear[0]);
-            info.hp = 0;
-            info.gear.SetGearState(0);
-            me.Object.Position = info.gear.Object.Position + new Vector3(right, 0, behind);
-            box.RunFor(0.5f);
-
-            var label = Extent(Assert.Single(Labels(hud, "Gear")));
-            var machine = hud.uiEvent.MachineOnScreen(info.gear.Object)!.Value;
-            var her = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
-            var name = Drawn(hud, me.pNameShow!);
+            var (label, machine, her, name) = ByOpenedMachine(box, right, behind);
             Assert.False(Overlap(label, her), $"The label {label} lies on her figure {her}");
             Assert.False(Overlap(label, name), $"The label {label} lies on her name {name}");
             Assert.True(
@@ -368,4 +358,51 @@ public sealed partial class HudTests
                 $"The label {label} is {Nearest(label, machine)} px from its machine {machine} and {Nearest(label, name)} from her name {name}"
             );
         });
+
+    /// <summary>
+    /// The player stands beside an opened machine rather than behind it, her figure just touching an edge of the room
+    /// its label hangs in: the label stays over its machine, clear of her, rather than go under the machine's base,
+    /// where it lay far below the gear it names.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.3f, 1.8f)]
+    [InlineData(-1.7f, 1.5f)]
+    [InlineData(2.3f, 1.8f)]
+    [InlineData(2, 2.1f)]
+    public void A_gear_s_label_stays_over_its_machine_with_the_player_beside_it(float right, float behind) =>
+        Sandbox.Run(box =>
+        {
+            var (label, machine, her, name) = ByOpenedMachine(box, right, behind);
+            Assert.True(
+                her.Centre.X < machine.X || her.Centre.X > machine.Max.X,
+                $"She stands behind the machine {machine}, not beside it: {her}"
+            );
+            Assert.True(label.Y > machine.Centre.Y, $"The label {label} lies under its machine {machine}");
+            Assert.False(Overlap(label, her), $"The label {label} lies on her figure {her}");
+            Assert.False(Overlap(label, name), $"The label {label} lies on her name {name}");
+        });
+
+    /// <summary>
+    /// The hen stands off the first gear, opened, by so much to the right and up the screen: where its label, its
+    /// machine, her figure and her name are drawn.
+    /// </summary>
+    private static (Rect Label, Rect Machine, Rect Her, Rect Name) ByOpenedMachine(
+        Sandbox box,
+        float right,
+        float behind
+    )
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var (hud, me, info) = (match.uiLevel, match.ownerCtrl, match.list_gear[0]);
+        info.hp = 0;
+        info.gear.SetGearState(0);
+        me.Object.Position = info.gear.Object.Position + new Vector3(right, 0, behind);
+        box.RunFor(0.5f);
+        return (
+            Extent(Assert.Single(Labels(hud, "Gear"))),
+            hud.uiEvent.MachineOnScreen(info.gear.Object)!.Value,
+            hud.uiEvent.ThingOnScreen(me.Object)!.Value,
+            Drawn(hud, me.pNameShow!)
+        );
+    }
 }

@@ -636,19 +636,8 @@ public sealed partial class HudTests
             hud.uiMap.SetGearOneShow(slot);
             box.RunFor(0.3f);
 
-            var target = hud.WolrdToUIPiont(gear, default);
-            var marker = MapMarkers(hud, "Gear")
-                .Where(marker => marker.IsActive)
-                .MinBy(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))!;
-            var portrait = Extent(hud.uiMap.PortraitOf(standing)!.Object.Child("Back"));
-            Assert.True(Extent(marker.Child("Bar")) is var ring && portrait.Contains(ring.Centre), "No portrait on it");
+            var (marker, pinned) = PinnedBadge(hud, gear, standing, $"Gear {slot + 1}, {viewer}");
             var badge = marker.Child("Badge");
-            Assert.True(badge.IsActive, $"No badge on the portrait over Gear {slot + 1}, {viewer}");
-            var pinned = Extent(badge);
-            Assert.True(
-                Overlap(pinned, portrait) && !portrait.Contains(pinned.Centre),
-                $"The badge {pinned} is not at the edge of the portrait {portrait}"
-            );
             Assert.Equal(0.7f, badge.Child<Image>("Bar").FillAmount, 3);
             Assert.False(badge.Child("Open").IsActive);
             AssertLabelsReadWhole(hud, $"{who} on Gear {slot + 1}, {viewer}");
@@ -671,6 +660,70 @@ public sealed partial class HudTests
             box.RunFor(0.3f);
             Assert.False(badge.IsActive, "The badge stays with the portrait gone off the gear");
         });
+
+    /// <summary>
+    /// A friend stands on a gear and another just to her right, whose portrait and name take the room right of the
+    /// badge: the badge goes to the portrait's left and the gear's name and state hang beside it there, where they
+    /// were left out with the badge alone, the gear's ring all that was seen of it.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(6, 0)]
+    [InlineData(8, 1.5f)]
+    public void On_the_map_a_gear_under_a_portrait_keeps_its_name_at_the_portraits_free_side(
+        float right,
+        float ahead
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            const int slot = 5;
+            match.gearShow[slot] = true;
+            match.Net_UpdateGearHp(slot, 70);
+            var gear = match.list_gear[slot].gear.Object.Position;
+            match.ckCtrl[1].Object.Position = gear;
+            match.ckCtrl[2].Object.Position = gear + new Vector3(right, 0, ahead);
+            hud.uiInput.Btn_OpenMap();
+            hud.uiMap.SetGearOneShow(slot);
+            box.RunFor(0.3f);
+
+            var where = $"a friend {right}, {ahead} off Gear {slot + 1}";
+            var (marker, pinned) = PinnedBadge(hud, gear, match.ckCtrl[1].Object, where);
+            AssertNamedBesideBadge(marker, pinned, where);
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
+    /// <summary>
+    /// The marker of the gear at a place, with a portrait standing on its token, and where its badge shows at the
+    /// portrait's edge.
+    /// </summary>
+    private static (SceneObject Marker, Rect Badge) PinnedBadge(
+        UILevel hud,
+        Vector3 gear,
+        SceneObject standing,
+        string where
+    )
+    {
+        var target = hud.WolrdToUIPiont(gear, default);
+        var marker = MapMarkers(hud, "Gear")
+            .Where(marker => marker.IsActive)
+            .MinBy(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))!;
+        var portrait = Extent(hud.uiMap.PortraitOf(standing)!.Object.Child("Back"));
+        Assert.True(
+            Extent(marker.Child("Bar")) is var ring && portrait.Contains(ring.Centre),
+            $"No portrait on it, {where}"
+        );
+        var badge = marker.Child("Badge");
+        Assert.True(badge.IsActive, $"No badge on the portrait over {where}");
+        var pinned = Extent(badge);
+        Assert.True(
+            Overlap(pinned, portrait) && !portrait.Contains(pinned.Centre),
+            $"The badge {pinned} is not at the edge of the portrait {portrait}, {where}"
+        );
+        return (marker, pinned);
+    }
 
     /// <summary>
     /// A gear under a portrait keeps its name and its state, the one over the other by its badge: over and under its

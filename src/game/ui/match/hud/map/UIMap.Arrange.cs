@@ -42,13 +42,14 @@ public sealed partial class UIMap
         ordered.AddRange(list_door);
         tokens.Clear();
         placedLabels.Clear();
+        pins.Clear();
         foreach (var (index, marker) in ordered.Index())
         {
             if (!marker.Object.IsActive)
                 continue;
             LabelsOf(marker.Object);
             if (index >= players && index < players + list_gear.Count)
-                PinToPortrait(marker.Object.Child<UiRect>("Badge"), players);
+                PinToPortrait(marker.Object.Child<UiRect>("Badge"), players, index);
             TakeToken(marker.Object, index);
         }
         foreach (var trap in list_trap.Values)
@@ -93,7 +94,7 @@ public sealed partial class UIMap
     /// just as the news of it comes, and the gear's name and state by her portrait would read as hers; the badge says
     /// that a gear is there and, by its ring, how far it is open.
     /// </summary>
-    private void PinToPortrait(UiRect badge, int players)
+    private void PinToPortrait(UiRect badge, int players, int index)
     {
         badge.AnchoredPosition = Vector2.Zero;
         badge.Object.SetActive(false);
@@ -114,6 +115,7 @@ public sealed partial class UIMap
                 var half = rim.Width / 2;
                 var at = rim.Centre + new Vector2(half * BadgeAcross, -half * BadgeDown);
                 HudLayer.MoveBy(badge, shown, at - shown.Centre);
+                pins[index] = new Pin(whose, rim.Centre.X);
             }
             return;
         }
@@ -144,15 +146,66 @@ public sealed partial class UIMap
     {
         if (marker.Child("Badge") is not { IsActive: true } badge || HudLayer.BoundsOf(badge) is not { } pinned)
             return false;
+        if (HangBeside(found, pinned, index))
+            return true;
+        // With no room on the rim's right, as where a neighbour's name or a gear's token stands there, the badge goes
+        // to the rim's left, and the name and state hang to the left of it: at the right the badge had lain under the
+        // next gear's token, and the name and state were left out with the room at the portrait's other side free.
+        if (!pins.TryGetValue(index, out var pin) || pin.Badge < 0)
+            return false;
+        var flipped = Moved(pinned, new Vector2(2 * (pin.RimX - pinned.Centre.X), 0));
+        if (!IsOnCanvas(flipped) || !IsClearOfOthers(flipped, index, pin.Portrait))
+            return false;
+        var rect = badge.Require<UiRect>();
+        Repin(rect, pinned, flipped, index, pin);
+        if (HangBeside(found, flipped, index))
+            return true;
+        Repin(rect, flipped, pinned, index, pin);
+        return false;
+    }
+
+    /// <summary>Moves a gear's badge along its portrait's rim, with the room it takes and its place among the tokens.</summary>
+    private void Repin(UiRect badge, Rect from, Rect to, int index, Pin pin)
+    {
+        HudLayer.MoveBy(badge, from, to.Centre - from.Centre);
+        layout.Retake(pin.Badge, to);
+        tokens[pin.Token] = (index, to);
+    }
+
+    /// <summary>Whether a place lies off every token and label but those of a gear and of the portrait over it.</summary>
+    private bool IsClearOfOthers(Rect box, int index, int portrait)
+    {
+        foreach (var (whose, token) in tokens)
+        {
+            if (whose != index && whose != portrait && MarkerLayout.Overlap(box, token))
+                return false;
+        }
+        foreach (var (_, label, _) in placedLabels)
+        {
+            if (MarkerLayout.Overlap(box, label))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Hangs a gear's name and state beside its badge on the side away from the portrait, the name over the state,
+    /// and keeps them there as one where that is clear.
+    /// </summary>
+    /// <returns>Whether both stand beside the badge, placed.</returns>
+    private bool HangBeside((UiRect Part, Vector2 Home)[] found, Rect pinned, int index)
+    {
+        var left = pins.TryGetValue(index, out var pin) && pinned.Centre.X < pin.RimX;
         Rect? block = null;
         var middle = pinned.Centre.Y;
         foreach (var (part, _) in found)
         {
             if (HudLayer.BoundsOf(part.Object) is not { } shown)
                 continue;
-            // The name over the badge's middle and the state under it, both just right of it, where the badge sits.
+            // The name over the badge's middle and the state under it, both just off its outer side.
             var isName = part.Object.Name == "Title" || part.Object.Find("Title") is not null;
-            var shift = new Vector2(pinned.Max.X + BesideGap, isName ? middle : middle - shown.Height) - shown.Min;
+            var across = left ? pinned.X - BesideGap - shown.Width : pinned.Max.X + BesideGap;
+            var shift = new Vector2(across, isName ? middle : middle - shown.Height) - shown.Min;
             HudLayer.MoveBy(part, shown, shift);
             var moved = Moved(shown, shift);
             block = block is { } so
@@ -171,6 +224,15 @@ public sealed partial class UIMap
         }
         return true;
     }
+
+    /// <summary>
+    /// A gear's badge on a portrait's rim: whose portrait, by its place in <see cref="ordered"/>, the middle of the
+    /// rim across, and where the badge's room lies among what the layout has taken and among the tokens.
+    /// </summary>
+    private readonly record struct Pin(int Portrait, float RimX, int Badge = -1, int Token = -1);
+
+    /// <summary>The badges pinned this frame, by their gears' places in <see cref="ordered"/>.</summary>
+    private readonly Dictionary<int, Pin> pins = [];
 
     /// <summary>
     /// The nearest shift, on a grid of a quarter line and within the height of the two, that leaves a gear's name and state clear
@@ -296,6 +358,8 @@ public sealed partial class UIMap
             {
                 if (HudLayer.BoundsOf(part) is { } drawn)
                 {
+                    if (part.Name == "Badge" && pins.TryGetValue(index, out var pin))
+                        pins[index] = pin with { Badge = layout.Count, Token = tokens.Count };
                     layout.Take(drawn);
                     tokens.Add((index, drawn));
                 }

@@ -320,12 +320,24 @@ public sealed partial class UIEvent
     {
         if (ownForLabels is not { } own || !MarkerLayout.Overlap(shown, own) || WithFront(machine) is not { } front)
             return null;
+        // Beside the machine rather than behind it, just touching an edge of the label's place, she leaves it room
+        // enough over the machine: under it, the label lay far below the gear it names.
+        var behind = own.Centre.X >= front.X && own.Centre.X <= front.Max.X;
+        if (!behind && SharedArea(shown, own) < shown.Width * shown.Height * LabelShareUnder)
+            return null;
         var top = front.Y - shown.Height * LabelMargin;
         var under = new Rect(shown.X, top - shown.Height, shown.Width, shown.Height);
         if (!layout.IsClear(under) || !MarkerLayout.IsOnScreen(under))
             return null;
         return new Vector2(0, under.Y - shown.Y);
     }
+
+    /// <summary>How much of a label's place the player beside its machine must cover for it to go under the machine.</summary>
+    private const float LabelShareUnder = 0.25f;
+
+    private static float SharedArea(Rect one, Rect other) =>
+        MathF.Max(0, MathF.Min(one.Max.X, other.Max.X) - MathF.Max(one.X, other.X))
+        * MathF.Max(0, MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Y, other.Y));
 
     private readonly List<Rect> othersOnScreen = [];
 
