@@ -231,6 +231,8 @@ public sealed partial class UIEvent
                     PlacePointer(warning, info, radius, turn);
                 }
             }
+            if (target is { } aimed)
+                TipTowards(warning, info, aimed.Centre);
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
             {
                 layout.Take(shown);
@@ -555,6 +557,25 @@ public sealed partial class UIEvent
         info.AnchoredPosition = new Vector2(0, radius);
         warning.Back.AnchoredPosition = warning.Halo.AnchoredPosition = new Vector2(0, radius + BackdropLead);
         info.Object.Rotation = Quaternion.Identity;
+        warning.Back.Object.LocalRotation = warning.Halo.Object.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>
+    /// Turns the backdrop's tip round the icon to point at a thing on the screen. Out on its ring a pointer's tip
+    /// points away from the player, which is away from a thing so near that the pointer had to go round it: the
+    /// way out two metres off, with its pointer beyond it, seemed to lie the other way.
+    /// </summary>
+    private static void TipTowards(WarningInfo warning, UiRect info, Vector2 thing)
+    {
+        if (!Matrix3x2.Invert(UiRect.PlacementOf(warning.rect.Object), out var toArm))
+            return;
+        var way = Vector2.Transform(thing, toArm) - Vector2.Transform(info.Bounds.Centre, toArm);
+        if (way.LengthSquared() < 1)
+            return;
+        way = Vector2.Normalize(way);
+        var turn = Quaternion.FromEuler(0, 0, MathF.Atan2(-way.X, way.Y) * Maths.RadiansToDegrees);
+        warning.Back.AnchoredPosition = warning.Halo.AnchoredPosition = info.AnchoredPosition + way * BackdropLead;
+        warning.Back.Object.LocalRotation = warning.Halo.Object.LocalRotation = turn;
     }
 
     /// <summary>How far up from its foot, and to each side, a thing that a pointer points at reaches, in world units.</summary>
