@@ -62,4 +62,41 @@ public sealed class PieceLookTests
             }
             Assert.Empty(faults);
         });
+
+    /// <summary>
+    /// The bars the hunter sees across a chickens' gap in a wall, which he cannot break, share no paint with a
+    /// barricade, whose striped hurdles and boards he is taught to smash: drawn alike, a gap read as one more barricade
+    /// and he swung at it in vain.
+    /// </summary>
+    [Fact]
+    public void A_gaps_bars_share_no_colour_with_a_barricade_in_any_theme() =>
+        Sandbox.Run(_ =>
+        {
+            List<string> faults = [];
+            foreach (var theme in Enum.GetValues<LevelTheme>())
+            {
+                var looks = new PieceLooks(theme);
+                var (bars, left, right, hole) = (
+                    new SceneObject("Bars"),
+                    new SceneObject("Left"),
+                    new SceneObject("Right"),
+                    new SceneObject("Hole")
+                );
+                looks.GapBars(bars);
+                looks.Barricade(left, right);
+                looks.BarricadeHoleBars(hole);
+                var barricade = new[] { left, right, hole }.SelectMany(Paints).ToHashSet();
+                var shared = Paints(bars).Where(barricade.Contains).ToList();
+                if (shared.Count > 0)
+                    faults.Add($"{theme}: {string.Join(", ", shared)}");
+            }
+            Assert.Empty(faults);
+
+            static IEnumerable<string> Paints(SceneObject piece) =>
+                piece
+                    .GetAllInChildren<MeshRenderer>()
+                    .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray())
+                    .Select(vertex => $"{vertex.Color.R:0.00}/{vertex.Color.G:0.00}/{vertex.Color.B:0.00}")
+                    .Distinct();
+        });
 }

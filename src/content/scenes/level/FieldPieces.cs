@@ -72,14 +72,14 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
     public void AddGaps()
     {
         foreach (var gap in level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
-            AddGapLook(Place("Gap", gap.Span, parent));
+            AddGapLook(Place("Gap", gap.Span, parent), looks.GapBars);
     }
 
     /// <summary>Bars for the hunter and tracks for a chicken, across a chickens' way at the object's place.</summary>
-    private void AddGapLook(SceneObject look)
+    private void AddGapLook(SceneObject look, Action<SceneObject> dressBars)
     {
         var (bars, tracks) = (look.Bone("Bars"), look.Bone("Tracks"));
-        looks.GapBars(bars);
+        dressBars(bars);
         looks.GapTracks(tracks);
         bars.SetActive(false);
         tracks.SetActive(false);
@@ -138,7 +138,7 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
         looks.Barricade(barricade.Child("Left"), barricade.Child("Right"));
         // The hole between the two pieces lets chickens alone through until the hunter smashes it, so it reads as a
         // chickens' gap; it goes with the pieces, and comes back with them when the barricade is mended.
-        AddGapLook(barricade.Bone("Gap"));
+        AddGapLook(barricade.Bone("Gap"), looks.BarricadeHoleBars);
         return barricade.Add<G_SceneObs>();
     }
 

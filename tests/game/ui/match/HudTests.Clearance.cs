@@ -62,6 +62,35 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The way out stands two metres off, to the player's left, right on the screen: its pointer's tip points at it
+    /// from wherever the pointer has come to lie, not out past it or back at the player.
+    /// </summary>
+    [Theory]
+    [InlineData(-2, 0)]
+    [InlineData(2, 0)]
+    [InlineData(-2, 1)]
+    [InlineData(0, -2)]
+    public void A_pointer_to_a_way_out_close_by_points_its_tip_at_it(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(right, 0, ahead) };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(2);
+
+            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+            var icon = pointer.Child<UiRect>("Info").Bounds.Centre;
+            var tip = Vector2.Normalize(pointer.Child<UiRect>("Back").Bounds.Centre - icon);
+            var exit = hud.WolrdToUIPiont(thing.Position, default);
+            var towards = Vector2.Normalize(exit - icon);
+            Assert.True(
+                Vector2.Dot(tip, towards) > MathF.Cos(60 * Maths.DegreesToRadians),
+                $"The tip points {tip} from {icon}, the way out lies {towards} at {exit}"
+            );
+        });
+
+    /// <summary>
     /// Two gear machines stand one on each side of where a pointer to an exit far off lies, a little closer than the
     /// room kept round a machine but clear of both: the pointer stays on its ring between them rather than come in by
     /// the player, as the lesson's exit pointer did beside its gear with the coach's panel on its other side.

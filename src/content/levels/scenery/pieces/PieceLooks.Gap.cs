@@ -20,10 +20,18 @@ internal sealed partial class PieceLooks
     public const float GapRunEdge = 0.22f;
 
     /// <summary>
-    /// Bars across a chickens' gap from post to post, for the hunter: as tall as his shoulders and close enough that he
-    /// reads the way as shut from either side, yet open enough to show a chicken standing behind them.
+    /// Bars across a chickens' gap in a wall from post to post, for the hunter: as tall as his shoulders and close
+    /// enough that he reads the way as shut from either side, yet open enough to show a chicken standing behind them.
+    /// They are a grille of dark iron, set in the wall and as lasting as it, with nothing of a barricade's red and
+    /// cream stripes: drawn as a barricade's boards are, a gap he could not break read as one he had been taught to
+    /// smash.
     /// </summary>
-    public void GapBars(SceneObject bars) => Shared(bars, "GapBars", GapBarsShape);
+    public void GapBars(SceneObject bars) => Shared(bars, "GapGrille", GapGrilleShape);
+
+    /// <summary>
+    /// Bars across the hole of a barricade, for the hunter: striped like its hurdles, boards to smash with them.
+    /// </summary>
+    public void BarricadeHoleBars(SceneObject bars) => Shared(bars, "GapBars", GapBarsShape);
 
     /// <summary>The tracks through a chickens' gap, for chickens, who may pass.</summary>
     public void GapTracks(SceneObject tracks) => Shared(tracks, "GapTracks", GapTracksShape);
@@ -64,6 +72,36 @@ internal sealed partial class PieceLooks
                         .Striped(Cream, Vector3.Right, 0.4f, LevelOpening.GapWidth)
                         .Up(0.5f + i * (GapBarHeight - 0.75f))
             );
+    }
+
+    /// <summary>
+    /// Round iron bars, thicker than a barricade's, between two deep rails of the same iron riveted at each bar.
+    /// </summary>
+    private static Shape GapGrilleShape()
+    {
+        const float RailDepth = 0.6f;
+        var length = LevelOpening.GapWidth + WallModels.PostStandBack * 2;
+        var (iron, rivet) = (Slate.Darker(0.2f), Slate.Lighter(0.35f));
+        var count = (int)(LevelOpening.GapWidth / GapBarSpacing);
+        var bars = Row(
+            count,
+            GapBarSpacing,
+            _ => Cylinder(0.09f, GapBarHeight, iron, 8) + Ball(0.13f, rivet, 6).Up(GapBarHeight)
+        );
+        var rails = Many(
+            2,
+            i =>
+                SoftBlock(length, 0.26f, i == 0 ? 0.3f : RailDepth, iron, bevel: 0.06f)
+                    .Up(0.5f + i * (GapBarHeight - 0.75f))
+        );
+        var rivets = Many(
+            2,
+            i =>
+                Row(count, GapBarSpacing, _ => Ball(0.07f, rivet, 5))
+                    .At(0, 0.63f + i * (GapBarHeight - 0.75f), (i == 0 ? 0.3f : RailDepth) / 2)
+                    .BothSides()
+        );
+        return bars + rails + rivets;
     }
 
     private Shape GapTracksShape()

@@ -75,15 +75,16 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
 
     /// <summary>
     /// A post beside a chickens' hole stays low, so that the tilted camera sees the way between two of them, even
-    /// in a wall that runs north. It is striped in the hole's colour, as a barricade's hurdles are: in the wall's own
-    /// stone, seen along a wall that runs north, the two posts and the stepped-down wall between them read as one
-    /// more stretch of wall with two red tops.
+    /// in a wall that runs north. It is painted in the hole's colour with a cream cap: in the wall's own stone, seen
+    /// along a wall that runs north, the two posts and the stepped-down wall between them read as one more stretch of
+    /// wall. It bears no stripes, which are a barricade's, to be smashed: striped posts round a gap read as a
+    /// barricade's hurdles to a chicken and as boards to break to the hunter.
     /// </summary>
     public Shape HolePost() =>
         Group(
             SoftBlock(HolePostWidth, HoleHeight + 0.3f, HolePostWidth, HoleColour)
-                .Striped(Cream, new(1, 0.6f, 0), 0.3f, HoleHeight + HolePostWidth),
-            SoftBlock(1.24f, 0.22f, 1.24f, HoleColour).Up(HoleHeight + 0.2f)
+                .Banded(HoleColour.Darker(0.25f), -1, 0.35f),
+            SoftBlock(1.24f, 0.22f, 1.24f, Cream).Up(HoleHeight + 0.2f)
         );
 
     private const float HoleHeight = 1.2f;

@@ -183,6 +183,12 @@ public sealed partial class UIEvent
             // The passes below try many of the same places again, and a place's box depends on nothing else.
             shownAtPlace.Clear();
             var target = ThingOnScreen(warning.obj);
+            // The places are first tried as the pointer lies on its ring, its tip pointing out. A tip then turned
+            // at a thing on the screen swings the backdrop round the icon, and where the box it then takes lies on
+            // the thing, on anyone in sight or on a plate or label, as on the hunter standing by, the places are
+            // tried again with the tip turned in each.
+            Vector2? tipAt = null;
+            var chosen = (Radius: warning.radius, Turn: 0f);
             var least = (Covered: float.MaxValue, Radius: warning.radius, Turn: 0f, Share: float.MaxValue);
             // The least covered of the places that keep off the player and his plate, which a pointer with no free
             // place takes first: on his head or the net he holds up it reads as a mark on him.
@@ -205,32 +211,49 @@ public sealed partial class UIEvent
             // stand by the very thing it points at, or at the screen's edge. Where there is no room off them there, it
             // takes its place as if they were not there, on them.
             var offScenery = sceneryOnScreen.Count > 0;
-            if (
-                offScenery
-                && !(
-                    target is not null
-                        ? TryPlaces(ring, shortOf, underPassing: false)
-                        : TryPlaces(warning.radius, LargestRadius, underPassing: false)
-                )
-            )
+            Search();
+            if (target is { } aimed)
             {
-                offScenery = false;
-                least = least with { Covered = float.MaxValue, Share = float.MaxValue };
-                leastOffPlayer = leastOffPlayer with { Covered = float.MaxValue };
+                tipAt = aimed.Centre;
+                shownAtPlace.Clear();
+                Take(chosen.Radius, chosen.Turn);
+                if (HudLayer.BoundsOf(arm, holder) is { } turned && LiesOnBodies(turned, aimed, self, ownPlate))
+                    Search();
             }
-            if (!offScenery && !FindPlace())
+
+            void Search()
             {
-                (spaced, least) = (false, least with { Covered = float.MaxValue, Share = float.MaxValue });
-                leastOffPlayer = leastOffPlayer with { Covered = float.MaxValue };
-                if (!FindPlace())
+                least = (float.MaxValue, warning.radius, 0f, float.MaxValue);
+                leastOffPlayer = (float.MaxValue, warning.radius, 0f);
+                (spaced, machinesApart, offScenery) = (true, true, sceneryOnScreen.Count > 0);
+                if (
+                    offScenery
+                    && !(
+                        target is not null
+                            ? TryPlaces(ring, shortOf, underPassing: false)
+                            : TryPlaces(warning.radius, LargestRadius, underPassing: false)
+                    )
+                )
                 {
-                    var (radius, turn) =
-                        leastOffPlayer.Covered < float.MaxValue
-                            ? (leastOffPlayer.Radius, leastOffPlayer.Turn)
-                            : (least.Radius, least.Turn);
-                    PlacePointer(warning, info, radius, turn);
+                    offScenery = false;
+                    least = least with { Covered = float.MaxValue, Share = float.MaxValue };
+                    leastOffPlayer = leastOffPlayer with { Covered = float.MaxValue };
+                }
+                if (!offScenery && !FindPlace())
+                {
+                    (spaced, least) = (false, least with { Covered = float.MaxValue, Share = float.MaxValue });
+                    leastOffPlayer = leastOffPlayer with { Covered = float.MaxValue };
+                    if (!FindPlace())
+                    {
+                        var (radius, turn) =
+                            leastOffPlayer.Covered < float.MaxValue
+                                ? (leastOffPlayer.Radius, leastOffPlayer.Turn)
+                                : (least.Radius, least.Turn);
+                        Take(radius, turn);
+                    }
                 }
             }
+
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
             {
                 layout.Take(shown);
@@ -377,17 +400,38 @@ public sealed partial class UIEvent
             {
                 if (shownAtPlace.TryGetValue((radius, turn), out var known))
                     return known;
-                PlacePointer(warning, info, radius, turn);
+                PlacePointer(warning, info, radius, turn, tipAt);
                 return shownAtPlace[(radius, turn)] = HudLayer.BoundsOf(arm, holder);
             }
 
             // A box known from before leaves the pointer wherever it was last measured, so the place taken is set again.
             bool Take(float radius, float turn)
             {
-                PlacePointer(warning, info, radius, turn);
+                PlacePointer(warning, info, radius, turn, tipAt);
+                chosen = (radius, turn);
                 return true;
             }
         }
+    }
+
+    /// <summary>Whether a pointer's box lies on what it points at, on the player or anyone in sight, or on a plate or label.</summary>
+    private bool LiesOnBodies(Rect shown, Rect thing, Rect? self, Rect? ownPlate)
+    {
+        if (Overlaps(thing) || Overlaps(self) || Overlaps(ownPlate))
+            return true;
+        foreach (var (whose, figure) in figuresInSight)
+        {
+            if (Overlaps(figure) || Overlaps(NamePlateBox(whose)))
+                return true;
+        }
+        foreach (var label in labelsPlaces)
+        {
+            if (Overlaps(label))
+                return true;
+        }
+        return false;
+
+        bool Overlaps(Rect? box) => box is { } other && MarkerLayout.CoveredArea(shown, other) > 0;
     }
 
     /// <summary>
@@ -547,14 +591,38 @@ public sealed partial class UIEvent
     /// <summary>How many of the least turns a pointer to something out of sight tries at each ring before it comes in further.</summary>
     private const int RingTurns = 7;
 
-    /// <summary>Turns the whole pointer, backdrop and all, off its heading, and keeps its icon upright.</summary>
-    private static void PlacePointer(WarningInfo warning, UiRect info, float radius, float turn)
+    /// <summary>
+    /// Turns the whole pointer, backdrop and all, off its heading, and keeps its icon upright; with a thing on the
+    /// screen given, its backdrop's tip is turned to point at it.
+    /// </summary>
+    private static void PlacePointer(WarningInfo warning, UiRect info, float radius, float turn, Vector2? tipAt = null)
     {
         var arm = warning.rect.Object;
         arm.LocalRotation = turn == 0 ? warning.heading : warning.heading * Quaternion.FromEuler(0, 0, turn);
         info.AnchoredPosition = new Vector2(0, radius);
         warning.Back.AnchoredPosition = warning.Halo.AnchoredPosition = new Vector2(0, radius + BackdropLead);
         info.Object.Rotation = Quaternion.Identity;
+        warning.Back.Object.LocalRotation = warning.Halo.Object.LocalRotation = Quaternion.Identity;
+        if (tipAt is { } thing)
+            TipTowards(warning, info, thing);
+    }
+
+    /// <summary>
+    /// Turns the backdrop's tip round the icon to point at a thing on the screen. Out on its ring a pointer's tip
+    /// points away from the player, which is away from a thing so near that the pointer had to go round it: the
+    /// way out two metres off, with its pointer beyond it, seemed to lie the other way.
+    /// </summary>
+    private static void TipTowards(WarningInfo warning, UiRect info, Vector2 thing)
+    {
+        if (!Matrix3x2.Invert(UiRect.PlacementOf(warning.rect.Object), out var toArm))
+            return;
+        var way = Vector2.Transform(thing, toArm) - Vector2.Transform(info.Bounds.Centre, toArm);
+        if (way.LengthSquared() < 1)
+            return;
+        way = Vector2.Normalize(way);
+        var turn = Quaternion.FromEuler(0, 0, MathF.Atan2(-way.X, way.Y) * Maths.RadiansToDegrees);
+        warning.Back.AnchoredPosition = warning.Halo.AnchoredPosition = info.AnchoredPosition + way * BackdropLead;
+        warning.Back.Object.LocalRotation = warning.Halo.Object.LocalRotation = turn;
     }
 
     /// <summary>How far up from its foot, and to each side, a thing that a pointer points at reaches, in world units.</summary>
