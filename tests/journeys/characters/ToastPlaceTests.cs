@@ -34,6 +34,16 @@ public class ToastPlaceTests
                 "BackIn_Mail/Info/Show",
                 "PanelMail/Show/Back/Btn_Close"
             );
+            // A toast that fits in the list's room stays within its well, where "Claimed!" ran across the rim.
+            var well = MarkerLayout.DrawnBounds(box.Find("BackIn_Mail/List").Parent!)!.Value;
+            Panel_Delay.Instance!.ShowDelayResult("Claimed!");
+            box.RunFor(0.3f);
+            foreach (var toast in GuidePlacementTests.ShownToasts())
+            {
+                if (toast.X < well.Max.X && well.X < toast.Max.X && (toast.X < well.X || toast.Max.X > well.Max.X))
+                    faults.Add($"mail: the toast {toast} runs across the list's well {well}");
+            }
+            box.RunFor(2.2f);
             box.Tap("PanelMail/Show/Back/Btn_Close");
             box.OpenPage(CharType.hen);
             // The board on the right holds the tabs and the cards from the top of the screen to its foot.

@@ -7,6 +7,9 @@ internal static class MailScreen
 {
     private const float Width = 1440;
     private const float ListWidth = 540;
+
+    /// <summary>The list's room within its well.</summary>
+    private const float ListInset = 14;
     private const float Height = 620;
 
     public static Node Tree() =>
@@ -80,9 +83,12 @@ internal static class MailScreen
             Well(
                     "",
                     LayoutList("List", Column("Move", 10, row).With<ToggleGroup>().With<ToastsKeepClear>(), emptyKey)
-                        .Fill(14)
+                        .Fill(ListInset)
                 )
                 .Dock(Alignment.Left, ListWidth),
+            // From the list's inner rim over the gap to the letter's well: a toast in the list's empty room stays
+            // within its well rather than run across its rim into the gap.
+            Group("LetterSide").Fill((ListWidth - ListInset, 0, 0, 0)).With<ToastsKeepClear>(),
             // The faint envelope keeps the well from looking bare while nothing is open in it.
             Well("Info", Icon("", "mail", 200).Alpha(0.16f).At(Alignment.BottomRight, -28, 24), Detail(buttons))
                 .Fill((ListWidth + 20, 0, 0, 0))
