@@ -10,6 +10,9 @@ internal static class MailScreen
 
     /// <summary>The list's room within its well.</summary>
     private const float ListInset = 14;
+
+    /// <summary>From the foot of the wells past the window's rim, and the screen's foot beneath it.</summary>
+    private const float BelowTheWindow = 200;
     private const float Height = 620;
 
     public static Node Tree() =>
@@ -86,9 +89,10 @@ internal static class MailScreen
                         .Fill(ListInset)
                 )
                 .Dock(Alignment.Left, ListWidth),
-            // From the list's inner rim over the gap to the letter's well: a toast in the list's empty room stays
-            // within its well rather than run across its rim into the gap.
-            Group("LetterSide").Fill((ListWidth - ListInset, 0, 0, 0)).With<ToastsKeepClear>(),
+            // From the list's inner rim over the gap and the letter, down past the window's foot: a toast in the list's
+            // empty room stays within its well rather than run across its rim into the gap, and one under the letter
+            // lay across the window's rim.
+            Group("LetterSide").Fill((ListWidth - ListInset, 0, 0, -BelowTheWindow)).With<ToastsKeepClear>(),
             // The faint envelope keeps the well from looking bare while nothing is open in it.
             Well("Info", Icon("", "mail", 200).Alpha(0.16f).At(Alignment.BottomRight, -28, 24), Detail(buttons))
                 .Fill((ListWidth + 20, 0, 0, 0))
