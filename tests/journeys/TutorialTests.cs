@@ -81,7 +81,11 @@ public class TutorialTests
                     )
             );
             new Pupil(box).PlayLesson();
-            Assert.Contains(TextLocaliza.GetLocalizaText("string_hud_gearFound"), toasts);
+            var mine = string.Format(
+                TextLocaliza.GetLocalizaText("string_hud_gearFound"),
+                TextLocaliza.GetLocalizaText("string_hud_gearFoundYou")
+            );
+            Assert.Contains(mine, toasts);
             Assert.DoesNotContain(toasts, toast => toast.Any(char.IsDigit));
         });
 

@@ -149,7 +149,12 @@ public sealed partial class G_LevelControl
             return;
 
         if (ownerCtrl is not { charType: CharType.scout, charLevel: >= AllSeeingScoutLevel })
-            uiLevel.ToastWhenClear(HudText.GearFound(index));
+        {
+            var finder = otherCtrl
+                .Prepend(ownerCtrl)
+                .FirstOrDefault(character => character.IsOpeningGear && character.cOpenIndex == index);
+            uiLevel.ToastWhenClear(HudText.GearFound(index, finder, finder == ownerCtrl));
+        }
         uiLevel.uiMap.SetGearOneShow(index);
         gearShow[index] = true;
     }

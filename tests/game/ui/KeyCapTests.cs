@@ -64,4 +64,35 @@ public sealed class KeyCapTests
 
             (bool, bool) Caps() => (box.IsVisible(Sides + "Btn_LM/Key"), box.IsVisible(Sides + "Btn_CK/Key"));
         });
+
+    /// <summary>
+    /// A window with no other button to press shows Enter on the one it has: the search's Cancel, and Watch once the
+    /// player is roasted, where a desktop player saw no key for either.
+    /// </summary>
+    [Fact]
+    public void Enter_shows_on_the_searchs_cancel_and_on_watch_once_roasted() =>
+        Sandbox.Run(box =>
+        {
+            const string Cancel = "PanelMatch/Show/Back1/Btn_Cancel";
+            box.EnterLobby();
+            box.TapWhenReady("Btn_PlayGame");
+            box.TapWhenReady("PanelGameMode/Show/Mode/Btn_Match");
+            box.TapWhenReady("PanelGameMode/Show/Group/Btn_CK");
+            box.RunUntil(() => box.IsVisible(Cancel), what: "the search");
+            box.RunFor(0.5f);
+            Assert.True(box.IsVisible(Cancel + "/Key"));
+            box.Press(Key.Enter);
+            box.RunUntil(() => !box.IsVisible(Cancel), withinSeconds: 2, what: "the search stopped");
+            Assert.Equal(UIMatch.MatchState.no, UISelection.Instance.UI_Match.matchState);
+
+            var match = box.StartBotMatch(0, CharType.hen);
+            box.Step();
+            box.CloseHowToPlay();
+            match.uiLevel.ShowDeadOrOutPanel(G_LevelEvent.EventType.dead);
+            box.RunFor(0.5f);
+            Assert.True(box.IsVisible("PanelToWatch/Show/Btn/Btn_ToWatch/Key"));
+            box.Press(Key.Enter);
+            box.RunFor(0.5f);
+            Assert.False(box.IsVisible("PanelToWatch/Show"));
+        });
 }

@@ -34,6 +34,17 @@ public class ToastPlaceTests
                 "BackIn_Mail/Info/Show",
                 "PanelMail/Show/Back/Btn_Close"
             );
+            // A short toast stands in the list's empty room, within its well: "Claimed!" ran across the well's rim into
+            // the gap before the letter, and below the letter it lay across the window's rim.
+            var well = MarkerLayout.DrawnBounds(box.Find("BackIn_Mail/List").Parent!)!.Value;
+            Panel_Delay.Instance!.ShowDelayResult("Claimed!");
+            box.RunFor(0.3f);
+            foreach (var toast in GuidePlacementTests.ShownToasts())
+            {
+                if (toast.X < well.X || toast.Max.X > well.Max.X || toast.Y < well.Y || toast.Max.Y > well.Max.Y)
+                    faults.Add($"mail: the toast {toast} is not within the list's well {well}");
+            }
+            box.RunFor(2.2f);
             box.Tap("PanelMail/Show/Back/Btn_Close");
             box.OpenPage(CharType.hen);
             // The board on the right holds the tabs and the cards from the top of the screen to its foot.

@@ -7,6 +7,12 @@ internal static class MailScreen
 {
     private const float Width = 1440;
     private const float ListWidth = 540;
+
+    /// <summary>The list's room within its well.</summary>
+    private const float ListInset = 14;
+
+    /// <summary>From the foot of the wells past the window's rim, and the screen's foot beneath it.</summary>
+    private const float BelowTheWindow = 200;
     private const float Height = 620;
 
     public static Node Tree() =>
@@ -80,9 +86,13 @@ internal static class MailScreen
             Well(
                     "",
                     LayoutList("List", Column("Move", 10, row).With<ToggleGroup>().With<ToastsKeepClear>(), emptyKey)
-                        .Fill(14)
+                        .Fill(ListInset)
                 )
                 .Dock(Alignment.Left, ListWidth),
+            // From the list's inner rim over the gap and the letter, down past the window's foot: a toast in the list's
+            // empty room stays within its well rather than run across its rim into the gap, and one under the letter
+            // lay across the window's rim.
+            Group("LetterSide").Fill((ListWidth - ListInset, 0, 0, -BelowTheWindow)).With<ToastsKeepClear>(),
             // The faint envelope keeps the well from looking bare while nothing is open in it.
             Well("Info", Icon("", "mail", 200).Alpha(0.16f).At(Alignment.BottomRight, -28, 24), Detail(buttons))
                 .Fill((ListWidth + 20, 0, 0, 0))

@@ -40,7 +40,9 @@ internal static class MatchPanels
                         "Btn",
                         32,
                         Button("Btn_Back", Tone.Plain, "string_watch_leave").Calls<Panel_ToWatch>(p => p.Btn_Back()),
-                        Button("Btn_ToWatch", Tone.Gold, "string_watch").Calls<Panel_ToWatch>(p => p.Btn_ToWatch())
+                        Button("Btn_ToWatch", Tone.Gold, "string_watch")
+                            .Calls<Panel_ToWatch>(p => p.Btn_ToWatch())
+                            .PressedByEnter()
                     )
                 )
                 .At(0, -70)

@@ -93,7 +93,7 @@ public sealed class NoticeTests
             box.Step();
             match.Net_UpdateGearHp(1, 80);
             box.RunFor(0.5f);
-            Assert.DoesNotContain("Gear 2 found and marked on your map!", Toasts(box));
+            Assert.DoesNotContain("A team mate found Gear 2: it's on your map!", Toasts(box));
 
             const string Close = "PanelNewPlay/Show/Back/Btn_Back";
             for (var page = 0; page < 5 && !box.IsVisible(Close); page++)
@@ -102,7 +102,31 @@ public sealed class NoticeTests
                 box.RunFor(0.6f);
             }
             box.Tap(Close);
-            box.RunUntil(() => Toasts(box).Contains("Gear 2 found and marked on your map!"), withinSeconds: 1);
+            box.RunUntil(() => Toasts(box).Contains("A team mate found Gear 2: it's on your map!"), withinSeconds: 1);
+        });
+
+    /// <summary>
+    /// Every chicken is told of a gear first worked, and told who is at it: the player herself, or the team mate by
+    /// name, so that a find of someone else's never reads as her own.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, true, "You found Gear 3: it's on your map!")]
+    [InlineData(Language.English, false, "{0} found Gear 3: it's on your map!")]
+    [InlineData(Language.ChineseSimplified, true, "你发现了3号电机，已标在地图上！")]
+    [InlineData(Language.ChineseSimplified, false, "{0}发现了3号电机，已标在地图上！")]
+    public void News_of_a_gear_says_who_found_it(Language language, bool mine, string expected) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var match = box.StartBotMatch(0, CharType.hen);
+            box.Step();
+            box.CloseHowToPlay();
+            var finder = mine ? match.ownerCtrl : match.otherCtrl.First(other => other.IsChicken);
+            (finder.cIsOpen, finder.cOpenIndex) = (1, 2);
+            match.Net_UpdateGearHp(2, 99.5f);
+            box.RunFor(0.3f);
+            Assert.Contains(string.Format(expected, finder.pName), Toasts(box));
+            Assert.False(string.IsNullOrEmpty(finder.pName));
         });
 
     [Fact]

@@ -23,11 +23,21 @@ public static class HudText
     public static string GearTitleFormat(string numbered) =>
         GManager.Instance.runType == GameRunType.learn ? TextLocaliza.GetLocalizaText("string_hud_gear") : numbered;
 
-    /// <summary>The news that a gear was found, naming it as its marker does.</summary>
-    public static string GearFound(int index) =>
-        GManager.Instance.runType == GameRunType.learn
-            ? TextLocaliza.GetLocalizaText("string_hud_gearFound")
-            : string.Format(DataLang.Instance.GetLangOne(LangGroup.level, GearFoundText), index + 1);
+    /// <summary>
+    /// The news that a gear was found, naming it as its marker does and saying who found it: the player herself, the
+    /// team mate at it by name, or a team mate unnamed when nobody is seen at it (the news came first, or a blast).
+    /// </summary>
+    public static string GearFound(int index, CharacterCtrl? finder, bool byOwner)
+    {
+        var who =
+            byOwner ? TextLocaliza.GetLocalizaText("string_hud_gearFoundYou")
+            : finder is null ? TextLocaliza.GetLocalizaText("string_hud_gearFoundMate")
+            : string.IsNullOrEmpty(finder.pName) ? TypeName(finder.charType)
+            : finder.pName;
+        return GManager.Instance.runType == GameRunType.learn
+            ? string.Format(TextLocaliza.GetLocalizaText("string_hud_gearFound"), who)
+            : string.Format(DataLang.Instance.GetLangOne(LangGroup.level, GearFoundText), index + 1, who);
+    }
 
     public static string Accent(string text) => $"<color=#FF5252FF>{text}</color>";
 
