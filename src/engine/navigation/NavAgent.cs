@@ -10,7 +10,7 @@ public sealed partial class NavAgent : Component
     internal const float SnapReach = 8f;
 
     /// <summary>Nothing runs this far in one frame, so a position written farther away is taken as a warp.</summary>
-    private const float JumpDistance = 12f;
+    internal const float JumpDistance = 12f;
 
     private CellMesh? mesh;
     private int meshVersion;

@@ -4,9 +4,6 @@ namespace Plucky.Engine;
 
 public sealed partial class Particles
 {
-    /// <summary>As for a walking agent, a move this far in one frame is taken as a warp.</summary>
-    private const float JumpDistance = 12f;
-
     /// <summary>Adds particles at once, whether or not the emitter is playing.</summary>
     public void Emit(int amount)
     {
@@ -83,7 +80,7 @@ public sealed partial class Particles
             var position = Object.Position;
             // Nothing runs this far in one frame: an emitter that was put somewhere else starts its trail again there,
             // rather than heaping at once where it lands all that the way between would have left.
-            if (Vector3.Distance(position, lastPosition ?? position) is var moved && moved <= JumpDistance)
+            if (Vector3.Distance(position, lastPosition ?? position) is var moved && moved <= NavAgent.JumpDistance)
                 owed += RateOverDistance * moved;
             lastPosition = position;
         }

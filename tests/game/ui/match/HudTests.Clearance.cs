@@ -320,6 +320,47 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>
+    /// The bombs' pointers are made ahead and tried once, out of sight, as the match's markers are first arranged: that
+    /// leaves none of them showing before the bombs come ready, and then each group has one, which points the way of
+    /// its own bombs and reads their distance, as one made when it warned would.
+    /// </summary>
+    [Fact]
+    public void The_bombs_pointers_made_ahead_show_only_once_their_bombs_warn() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var groups = Scenes.FindAll<G_BoomGroup>();
+            var near = groups[0].Object;
+            near.Position = me.Object.Position + new Vector3(30, 0, 0);
+            box.RunFor(0.3f);
+            var pointers = Clones(hud.uiEvent, "Show/Warning/Info");
+            Assert.True(pointers.Count >= groups.Count, $"{pointers.Count} pointers made for {groups.Count} groups");
+            Assert.DoesNotContain(pointers, pointer => pointer.IsActive);
+
+            box.RunUntil(
+                () => pointers.Count(pointer => pointer.IsActive) >= groups.Count,
+                withinSeconds: 5,
+                what: "the bombs to come ready"
+            );
+            box.RunFor(0.5f);
+            var shown = pointers.FindAll(pointer => pointer.IsActive);
+            Assert.Equal(groups.Count, shown.Count);
+            Assert.All(
+                shown,
+                pointer => Assert.Equal(Colour(hud, UIEvent.WarningType.boom), pointer.Child<Image>("Back").Color)
+            );
+            var distance = (int)Vector3.Distance(near.Position, me.Object.Position);
+            var nearest = Assert.Single(
+                shown,
+                pointer => pointer.Find("Info/Image/Text")!.Get<Label>()!.Text.StartsWith($"{distance} ")
+            );
+            var way = Extent(nearest.Child("Info")).Centre - hud.WolrdToUIPiont(me.Object.Position, default);
+            Assert.True(way.X > 0 && MathF.Abs(way.Y) < way.X, $"the pointer at {way} from her points off her bombs");
+        });
+
     /// <summary>The bombs that come ready as a match starts point in another colour than the gears do, their map token's.</summary>
     [Fact]
     public void A_bombs_pointer_is_coloured_as_its_token_on_the_map_and_not_as_a_gears() =>

@@ -28,7 +28,7 @@ public sealed partial class UIInput
     private SceneObject obj_map = null!;
 
     /// <summary>
-    /// Fades the stick, each skill button and the map and voice buttons that cover a fair share of a gear still to be opened, by the group's tint, which the
+    /// Fades the stick, each skill button and the map and voice buttons that cover a fair share of a gear still to be opened, a snare or an open gate, by the group's tint, which the
     /// fade the markers give it for a lesson's place or a character multiplies; the two together come to the fainter of them. It still
     /// works faded.
     /// </summary>
@@ -83,9 +83,10 @@ public sealed partial class UIInput
     private void FillGearsInSight()
     {
         gearsInSight.Clear();
-        // On the map the controls are faded anyway, and once the doors are open every gear is blown up.
+        // On the map the controls are faded anyway.
         if (mapIsShow || !App.IsWatched)
             return;
+        // Once the doors are open every gear is blown up, and the gates are what the players look for.
         if (levelControl.DoorIsOpen)
         {
             foreach (var info in levelControl.list_door)
