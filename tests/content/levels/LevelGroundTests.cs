@@ -8,6 +8,17 @@ public class LevelGroundTests
 
     private const int HunterAreas = -9;
 
+    /// <summary>Half as wide as a hunter is drawn: a player sees room for him where this much round a spot is clear.</summary>
+    private const float DrawnHunter = 1.5f;
+
+    private const float GridStep = 0.5f;
+
+    /// <summary>How far across a strip off his ground a player still reads as a way through.</summary>
+    private const float PictureRoom = 5f;
+
+    /// <summary>How much farther than straight across his ground may take him before the picture reads as a lie.</summary>
+    private const float Detour = 12f;
+
     /// <summary>How far the farmer's body, and the pan that he holds before him, reach from his middle below a gap's bars' top.</summary>
     private const float FarmerAtTheBars = 1.4f;
 
@@ -69,13 +80,7 @@ public class LevelGroundTests
         Sandbox.Run(_ =>
         {
             var (level, _, _) = Build(index);
-            var solids = level
-                .Walls.Select(wall => wall.Reach)
-                .Concat(WallPost.Of(level).Select(post => post.Footprint))
-                .Concat(level.Exits.SelectMany(exit => exit.Posts))
-                .Concat(level.Exits.SelectMany(exit => exit.OpenLeaves))
-                .Concat(level.Props.Select(prop => prop.Reach))
-                .ToList();
+            var solids = Solids(level).Concat(level.Exits.SelectMany(exit => exit.OpenLeaves)).ToList();
             // Each body as wide as the widest that walks that mesh is drawn, less what the mesh cuts off round the
             // corner of a post, which it rounds as a polygon does.
             var rounding = MathF.Cos(MathF.PI / 8) - 0.01f;
@@ -244,6 +249,76 @@ public class LevelGroundTests
             ).Take(5);
             Assert.Empty(onTop);
         });
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void Where_the_picture_leaves_the_hunter_room_to_pass_his_ground_lets_him_by(int index) =>
+        Sandbox.Run(_ =>
+        {
+            var (level, _, _) = Build(index);
+            // Everything drawn that a hunter walks round, the closed ways included: a gap's bars, a barricade, a car.
+            var solids = Solids(level)
+                .Concat(level.Exits.Select(exit => exit.Door))
+                .Concat(level.Openings.Where(way => way.Kind != OpeningKind.Doorway).Select(way => way.Span))
+                .Concat(level.GearGroups.SelectMany(group => group.Candidates))
+                .Concat(level.CarSlots)
+                .ToList();
+            var inside = level.Bounds.Grown(-LevelWall.Thickness);
+            bool IsDrawnOpen(Vector2 point) =>
+                inside.Contains(point) && solids.All(solid => Sunk(point, solid, DrawnHunter) <= 0);
+            // From each spot that the picture shows room for him on and his ground leaves out, look both ways along
+            // each of four lines for his ground, over ground the picture shows open all the way: the picture shows
+            // a way between the two, and his ground must not make him go far round.
+            var closed = new List<string>();
+            ReadOnlySpan<Vector2> lines =
+            [
+                new(1, 0),
+                new(0, 1),
+                Vector2.Normalize(new(1, 1)),
+                Vector2.Normalize(new(1, -1)),
+            ];
+            var min = inside.Outline().Aggregate(Vector2.Min);
+            var max = inside.Outline().Aggregate(Vector2.Max);
+            for (var x = min.X; x <= max.X; x += GridStep)
+            for (var z = min.Y; z <= max.Y; z += GridStep)
+            {
+                var spot = new Vector2(x, z);
+                if (!IsDrawnOpen(spot) || Navigation.Sample(spot.OnGround(), 0.05f, out var _, HunterAreas, Hunter))
+                    continue;
+                foreach (var line in lines)
+                {
+                    if (ReachGround(spot, line) is not { } ahead || ReachGround(spot, -line) is not { } behind)
+                        continue;
+                    var way = Navigation.FindPath(behind.OnGround(), ahead.OnGround(), HunterAreas, Hunter);
+                    var walked = way is null ? float.PositiveInfinity : way.Zip(way.Skip(1), Vector3.Distance).Sum();
+                    if (walked > Vector2.Distance(ahead, behind) + Detour)
+                        closed.Add($"{spot}: {behind} to {ahead} is {walked:0} m round");
+                    break;
+                }
+            }
+            Assert.Empty(closed);
+
+            Vector2? ReachGround(Vector2 from, Vector2 line)
+            {
+                for (var along = GridStep; along <= PictureRoom; along += GridStep)
+                {
+                    var point = from + line * along;
+                    if (!IsDrawnOpen(point))
+                        return null;
+                    if (Navigation.Sample(point.OnGround(), 0.05f, out var _, HunterAreas, Hunter))
+                        return point;
+                }
+                return null;
+            }
+        });
+
+    /// <summary>The walls, posts and props as far as they are drawn.</summary>
+    private static IEnumerable<Footprint> Solids(LevelLayout level) =>
+        level
+            .Walls.Select(wall => wall.Reach)
+            .Concat(WallPost.Of(level).Select(post => post.Footprint))
+            .Concat(level.Exits.SelectMany(exit => exit.Posts))
+            .Concat(level.Props.Select(prop => prop.Reach));
 
     // How far the body of someone who stands there reaches into the footprint.
     private static float Sunk(Vector2 point, Footprint solid, float body)

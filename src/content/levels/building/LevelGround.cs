@@ -105,6 +105,13 @@ internal static class LevelGround
             && !AiMapWriter.Doorsteps(level).Any(doorstep.Contains);
     }
 
+    /// <summary>
+    /// The ground that <see cref="KeptBehindLowProps"/> may keep bodies off behind this prop, wherever it stands: none
+    /// behind one too tall to be seen over, or too low for its top to reach a chicken's feet.
+    /// </summary>
+    public static Footprint? MayKeepBehind(LevelProp prop) =>
+        prop.Shape.Height > LowPropHeight || Back(prop) <= 0 ? null : BehindTheTop(prop);
+
     /// <summary>The ground north of a low prop where a body's middle would still have its feet drawn on its top.</summary>
     private static Footprint BehindTheTop(LevelProp prop) => prop.Reach.Around.Moved(new Vector2(0, Back(prop)));
 
@@ -137,10 +144,17 @@ internal static class LevelGround
             new(west + HunterRadius, face + 0.01f),
             new(east - HunterRadius, face + WallBack(wall) + HunterRadius * 2)
         );
+        // A prop by the wall's end closes the corner as well: the ground that the wall meeting this one keeps him off
+        // reaches round it.
+        var corners = Footprint.Between(
+            new(west - HunterRadius, face + 0.01f),
+            new(east + HunterRadius, face + WallBack(wall) + HunterRadius * 2)
+        );
+        if (level.Props.Any(prop => Overlap(prop.Reach.Around, corners)))
+            return false;
         var solids = level
             .Walls.Where(other => other != wall)
             .Select(other => other.Reach)
-            .Concat(level.Props.Select(prop => prop.Reach.Around))
             .Concat(level.Exits.SelectMany(exit => exit.Posts))
             .Concat(
                 level

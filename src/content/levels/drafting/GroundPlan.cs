@@ -36,7 +36,10 @@ internal sealed class GroundPlan(Footprint area)
     {
         var corners = group.SelectMany(footprint => footprint.Outline()).ToList();
         var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        var inset = new Vector2(LevelWall.Thickness / 2 + (use == GroundUse.Solid ? Passage : PatchMargin));
+        // A hedge reaches out of its wall, and the passage is kept from what it draws.
+        var inset = new Vector2(
+            LevelWall.Thickness / 2 + (use == GroundUse.Solid ? Passage + WallModels.WidestSideReach : PatchMargin)
+        );
 
         // The group's plots are turned once and only moved from one try to the next.
         var shapes = group.Select(footprint => new PlotShape(footprint)).ToArray();

@@ -74,7 +74,7 @@ internal sealed partial class RoomDraft
                 cluster.Add(new(kind, FootprintOf(kind, face.At(next + size.X / 2, size.Y / 2 - Lean), face.Yaw)));
                 next += size.X - Lean;
             }
-            if (next > end || !Plan.TryTake([.. cluster.Select(prop => prop.Reach)], GroundUse.Solid))
+            if (next > end || !Plan.TryTake([.. cluster.SelectMany(Taken)], GroundUse.Solid))
                 continue;
             Props.AddRange(cluster);
             along = next + ClusterSpacing;
@@ -89,10 +89,18 @@ internal sealed partial class RoomDraft
         {
             var jitter = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * ClusterDrift;
             var cluster = Huddle(Room.Area.Min + Room.Area.Size * new Vector2(column, row) / cells + jitter, random);
-            if (Plan.TakeNear([.. cluster.Select(prop => prop.Reach)], GroundUse.Solid, ClusterDrift) is { } shift)
+            if (Plan.TakeNear([.. cluster.SelectMany(Taken)], GroundUse.Solid, ClusterDrift) is { } shift)
                 Props.AddRange(cluster.Select(prop => prop with { Footprint = prop.Footprint.Moved(shift) }));
         }
     }
+
+    /// <summary>
+    /// The ground a prop takes from the plan: what it covers, and behind a low one the ground that bodies keep off
+    /// so as not to be drawn on its top. Were only the prop itself kept a passage apart from the next, that ground
+    /// would narrow the way between them below the hunter's width, where the picture shows room for him.
+    /// </summary>
+    private static IEnumerable<Footprint> Taken(LevelProp prop) =>
+        LevelGround.MayKeepBehind(prop) is { } behind ? [prop.Reach, behind] : [prop.Reach];
 
     /// <summary>One prop, with others leaning on its side and its front.</summary>
     private List<LevelProp> Huddle(Vector2 center, Random random)

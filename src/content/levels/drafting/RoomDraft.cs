@@ -67,7 +67,11 @@ internal sealed partial class RoomDraft(LevelRoom room)
             rows,
             LevelWall.Thickness / 2
         );
-        Props.AddRange(places.Select(place => new LevelProp(kind, place.Grown(-overhang))));
+        var props = places.Select(place => new LevelProp(kind, place.Grown(-overhang))).ToList();
+        Props.AddRange(props);
+        // What is placed later keeps its passage from the ground that bodies keep off behind a low row, too.
+        foreach (var behind in props.Select(LevelGround.MayKeepBehind).OfType<Footprint>())
+            Plan.Take(behind, GroundUse.Solid);
         return this;
     }
 

@@ -92,7 +92,7 @@ internal static class Megastore
         southPark.Cars(3, 8, Facing.East);
         cold.Rows(Freezer, 3, 5);
         fashion.Rows(ClothesRail, 3, 6);
-        tills.Rows(Checkout, 2, 5);
+        tills.Rows(Checkout, 2, 4);
         warehouse.Rows(Rack, 6, 2, Facing.East);
         fish.Rows(Freezer, 4, 3);
         bulk.Rows(Shelf, 3, 6);

@@ -78,7 +78,32 @@ internal sealed class ElbowRoom : Component
         written = new Quaternion[Channels.Length];
     }
 
-    protected override void OnLateUpdate()
+    /// <summary>
+    /// The figures that draw their arms in, posed once a frame after the clips and the walking have run and before
+    /// any late update, so whatever follows a bone there, as a hunter's name plate follows his head through a
+    /// swing, sees the figure as it is drawn.
+    /// </summary>
+    private static readonly List<ElbowRoom?> Running = [];
+
+    static ElbowRoom() => GameLoop.Add(FramePhase.Triggers, PoseAll);
+
+    protected override void OnEnable() => Running.Add(this);
+
+    // A figure may be put away in mid-pass by what another one's pose sets off, so a leaver only blanks its place.
+    protected override void OnDisable()
+    {
+        if (Running.IndexOf(this) is var at and >= 0)
+            Running[at] = null;
+    }
+
+    private static void PoseAll()
+    {
+        Running.RemoveAll(each => each is null);
+        for (int i = 0, count = Running.Count; i < count; i++)
+            Running[i]?.Step();
+    }
+
+    private void Step()
     {
         if (!App.IsWatched)
             return;

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Plucky.Content;
 
 namespace Plucky.Game.Tests;
 
@@ -2710,15 +2711,19 @@ public sealed partial class HudTests
 
     /// <summary>
     /// Lunging into a swing the farmer pitches forwards and squats, and his hat comes down well under where his plate
-    /// hangs while he stands: the plate comes down with his head, and stays on his hat.
+    /// hangs while he stands: the plate comes down with his head, and stays on his hat. Beside a wall his arms are
+    /// drawn in and his shoulders kept square until the swing has him, and the plate follows his head as drawn there
+    /// too, where it had followed the clip's lean alone and stood still while his head came down.
     /// </summary>
-    [Fact]
-    public void The_hunters_own_plate_stays_on_his_hat_through_a_swing() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hunters_own_plate_stays_on_his_hat_through_a_swing(bool besideAWall) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.person);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            me.Object.Position = new Vector3(10, 0, 5);
+            me.Object.Position = besideAWall ? BesideAWall(me) : InTheOpen(me);
             box.RunFor(0.5f);
             var head = me.charRen.head!;
             Vector2 HeadAt() => hud.WolrdToUIPiont(head.Position, Vector2.Zero);
@@ -2739,6 +2744,33 @@ public sealed partial class HudTests
             }
             Assert.True(mostMoved > 8, $"His head moved only {mostMoved} px through the swing");
         });
+
+    /// <summary>Where the hunter stands on his ground nearest the middle of the level's first stone wall.</summary>
+    private static Vector3 BesideAWall(CharacterCtrl hunter)
+    {
+        var agent = hunter.Object.Require<NavAgent>();
+        var wall = Levels.At(0).Walls.First(wall => wall.Kind == WallKind.Stone).Footprint.Center;
+        Assert.True(Navigation.Sample(wall.OnGround(), 8, out var stand, agent.AreaMask, agent.Radius));
+        return stand.Position;
+    }
+
+    /// <summary>A place on the hunter's ground that nothing stands near enough to draw his arms in.</summary>
+    private static Vector3 InTheOpen(CharacterCtrl hunter)
+    {
+        var agent = hunter.Object.Require<NavAgent>();
+        for (var x = 0; x < 40; x += 2)
+        for (var z = 0; z < 40; z += 2)
+        {
+            var spot = new Vector3(x, 0, z);
+            if (
+                Navigation.Sample(spot, 0.1f, out var stand, agent.AreaMask, agent.Radius)
+                && Navigation.FindClosestEdge(stand.Position, out var edge, agent.AreaMask, agent.Radius)
+                && edge.Distance > 2 * ElbowRoom.FreeBeyond
+            )
+                return stand.Position;
+        }
+        throw new InvalidOperationException("No open ground near the level's middle");
+    }
 
     /// <summary>
     /// The banner that says the doors are open stands for a moment, and a gear's label moved off its machine for it
