@@ -34,12 +34,35 @@ internal static class Animations
             var animated = Running[i];
             try
             {
-                animated?.Advance(Time.Delta);
+                Advance(animated);
             }
             catch (Exception exception)
             {
                 Log.Exception(exception, animated);
             }
+        }
+    }
+
+    /// <remarks>
+    /// A call through the interface, with several kinds behind it at one place, has the runtime look the method up on
+    /// every call, and this pass makes some hundreds a frame: the kinds that run most are called as themselves.
+    /// </remarks>
+    private static void Advance(IAnimated? animated)
+    {
+        switch (animated)
+        {
+            case Animator animator:
+                animator.Advance(Time.Delta);
+                break;
+            case ClipPlayer player:
+                player.Advance(Time.Delta);
+                break;
+            case Particles particles:
+                particles.Advance(Time.Delta);
+                break;
+            case { } other:
+                other.Advance(Time.Delta);
+                break;
         }
     }
 }

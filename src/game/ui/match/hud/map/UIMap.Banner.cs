@@ -23,6 +23,9 @@ public sealed partial class UIMap
     /// </summary>
     private void KeepBannerOffPlaces()
     {
+        // The banner stops no touch, so where it lies is only for the eye, and a match that nobody watches leaves it.
+        if (!App.IsWatched && bannerShift == Vector2.Zero)
+            return;
         if (uiLevel.panelEscTime?.Show is not { } shown || shown.Find("Back") is not { } banner)
             return;
         var rect = banner.Require<UiRect>();
@@ -31,7 +34,7 @@ public sealed partial class UIMap
             rect.AnchoredPosition -= bannerShift;
             bannerShift = Vector2.Zero;
         }
-        if (!banner.IsShown || HudLayer.BoundsOf(banner) is not { } home)
+        if (!App.IsWatched || !banner.IsShown || HudLayer.BoundsOf(banner) is not { } home)
             return;
         if (!IsShow)
         {
