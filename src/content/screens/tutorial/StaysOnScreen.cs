@@ -11,7 +11,9 @@ namespace Plucky.Content;
 /// after those the one nearest to the ring anywhere on the screen. Where no place leaves everything in view, the one
 /// that hides the least of what the step talks about. It leaves in view the page's other words and icons, the cards'
 /// names among them, as well as their faces where it can, and else hides the least of the cards. It is as narrow as holds its text in as few lines as its full width does, so that a short text leaves
-/// more places open.
+/// more places open. A tab's bubble over a page of cards may lie, slim, in the strip under the row of tabs, beside its
+/// tab, reaching into the cards' empty tops: the other tabs stay in view, which it lies on only where that strip holds
+/// no place.
 /// </summary>
 public sealed class StaysOnScreen : UiComponent
 {
