@@ -263,16 +263,31 @@ public class GuidePlacementTests
                     if (Overlap(said, row))
                         faults.Add($"{step}: the bubble {said} lies on the clip's row {row}");
                 }
-                // A tab's bubble lies beside its tab, on none of the cards under the tabs: over them it lay on their
-                // names or heads, or at the foot of the page far from the tab.
-                if (Scenes.FindAll<Panel_CharLevel>().Any(growth => growth.list_Info.Contains(target.Object)))
+                // A tab's bubble lies beside its tab, on none of the cards under the tabs but for their empty tops:
+                // over them it lay on their names or heads, or at the foot of the page far from the tab. Nor does it
+                // lie on the names and icons of the row's other tabs, which it hid where the strip under the row was
+                // too low for it.
+                var onTab = Scenes.FindAll<Panel_CharLevel>().Any(growth => growth.list_Info.Contains(target.Object));
+                var overCards = onTab && ShownParts(growth => growth.list_char.Select(row => row.rect)).Any();
+                if (onTab)
                 {
                     if (!new By(ring ?? control, guide.HandBounds).Holds(said))
                         faults.Add($"{step}: the tab's bubble {said} lies far from its ring {ring}");
                     foreach (var card in ShownParts(growth => growth.list_char.Select(row => row.rect)))
                     {
-                        if (Overlap(said, card))
-                            faults.Add($"{step}: the tab's bubble {said} lies on the card {card}");
+                        var into = card.Max.Y - said.Y;
+                        if (Overlap(said, card) && into > GuideItem.CardTopReach + 0.01f)
+                            faults.Add($"{step}: the tab's bubble {said} lies {into} into the card {card}");
+                    }
+                    foreach (var shown in ShownParts(growth => growth.list_char.SelectMany(row => CardShows(row.rect))))
+                    {
+                        if (Overlap(said, shown))
+                            faults.Add($"{step}: the tab's bubble {said} lies on a card's art, words or badge {shown}");
+                    }
+                    foreach (var part in overCards ? OtherTabsFaces(target.Object) : [])
+                    {
+                        if (Overlap(said, part))
+                            faults.Add($"{step}: the tab's bubble {said} lies on another tab's name or icon {part}");
                     }
                 }
                 // A tab's name that the bubble lies on it hides whole: the end of one beside it ("upport Skill") reads
@@ -296,11 +311,18 @@ public class GuidePlacementTests
                     if (Overlap(said, top))
                         faults.Add($"{step}: the upgrade's bubble {said} covers {top} at the top of the page");
                 }
+                // Over the cards the other tabs are kept in view as well, and the cards but for their empty tops: a
+                // place on them is no free one.
                 Rect[] clear =
                 [
                     ring ?? control,
                     .. guide.KeptInView,
                     .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
+                    .. overCards ? OtherTabsFaces(target.Object) : [],
+                    .. overCards
+                        ? ShownParts(growth => growth.list_char.Select(row => row.rect))
+                            .Select(card => card with { Height = card.Height - GuideItem.CardTopReach })
+                        : [],
                 ];
                 // The page's title, tabs and counters give way only where no place on the screen leaves them in view
                 // too: beside a tab the bubble lay on the next tab and the counters.
@@ -524,6 +546,26 @@ public class GuidePlacementTests
             .Where(part => part.IsShown)
             .Select(part => MarkerLayout.DrawnBounds(part))
             .OfType<Rect>();
+
+    /// <summary>What a character card shows: its portrait, name, level, lock, tag and badge.</summary>
+    private static IEnumerable<SceneObject> CardShows(SceneObject card) =>
+        ((string[])["Icon", "Name", "Level", "TxtNoGet", "New", "Tint"])
+            .Select(name => card.Find(name))
+            .Concat(card.Find("NoGet")?.Children ?? [])
+            .OfType<SceneObject>();
+
+    /// <summary>The names and icons of the growth panel's tabs but the one pointed at, as they are drawn.</summary>
+    private static IEnumerable<Rect> OtherTabsFaces(SceneObject control) =>
+        ShownParts(growth =>
+            growth
+                .list_Info.Where(tab => tab != control && tab.IsShown)
+                .SelectMany(tab => tab.Subtree())
+                .Where(part =>
+                    part.Get<Label>() is { Text.Length: > 0 }
+                    || part.Get<Image>() is { Sprite: not null } image
+                        && image.Rect.Bounds is { Width: <= 120, Height: <= 120 }
+                )
+        );
 
     /// <summary>The portraits of the cards on the growth panel's characters' tab, while it shows.</summary>
     private static IEnumerable<Rect> Portraits() =>

@@ -11,7 +11,9 @@ namespace Plucky.Content;
 /// after those the one nearest to the ring anywhere on the screen. Where no place leaves everything in view, the one
 /// that hides the least of what the step talks about. It leaves in view the page's other words and icons, the cards'
 /// names among them, as well as their faces where it can, and else hides the least of the cards. It is as narrow as holds its text in as few lines as its full width does, so that a short text leaves
-/// more places open.
+/// more places open. A tab's bubble over a page of cards may lie, slim, in the strip under the row of tabs, beside its
+/// tab, reaching into the cards' empty tops: the other tabs stay in view, which it lies on only where that strip holds
+/// no place.
 /// </summary>
 public sealed class StaysOnScreen : UiComponent
 {
@@ -163,7 +165,12 @@ public sealed class StaysOnScreen : UiComponent
             top,
             page,
             CollectionsMarshal.AsSpan(cards)
-        );
+        )
+        {
+            TabsFoot = guide?.TabsFoot,
+            UnderTabs = guide is null ? default : guide.CardsUnderTabs,
+            OtherTabs = guide?.TabsFoot is null ? default : guide.SparedWords,
+        };
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
         if (widths.Plain != widths.Sentences)
@@ -175,7 +182,7 @@ public sealed class StaysOnScreen : UiComponent
             else
                 _ = Placed(widths.Sentences, sought);
         }
-        if (slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear))
+        if (slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
         {
             // A full bubble hides some of what the step talks about, of the page's top or of its cards wherever it
             // goes: a slim one may find a strip that the full one does not fit, as the one above a page's tabs.
@@ -579,8 +586,48 @@ public sealed class StaysOnScreen : UiComponent
             // The highest place, as a slim bubble fits the strip above a page's tabs only there.
             Try(ref best, new Vector2(x, Canvas.Height - TopMargin - bounds.Height), BesideOrder, bounds, sought);
         }
+        if (sought.TabsFoot is { } foot)
+        {
+            Try(ref best, UnderTabs(pointer.Max.X + SideGap, foot, bounds, sought), BesideOrder, bounds, sought);
+            Try(ref best, UnderTabs(leftX, foot, bounds, sought), BesideOrder, bounds, sought);
+            for (var x = Margin; x <= Canvas.Width - Margin - bounds.Width; x += SearchStep)
+                Try(ref best, UnderTabs(x, foot, bounds, sought), BesideOrder, bounds, sought);
+        }
         return (best.Place - bounds.Min, best.Cost);
     }
+
+    /// <summary>Canvas units of the floats' rounding, by which a box that fits a strip exactly may seem to overrun it.</summary>
+    private const float Rounding = 0.01f;
+
+    /// <summary>
+    /// A place in the strip under a row of tabs, over the cards of the page below it: the strip is lower than a slim
+    /// bubble, which may reach into the cards' empty tops but not down to their art, names or buttons. It lies midway
+    /// between the row's foot and the highest of those under it; none where the strip is too low there.
+    /// </summary>
+    private static Vector2? UnderTabs(float x, float foot, Rect bounds, Sought sought)
+    {
+        var lowest = float.NegativeInfinity;
+        foreach (var card in sought.UnderTabs)
+        {
+            if (card.X < x + bounds.Width && x < card.Max.X)
+                lowest = MathF.Max(lowest, card.Max.Y);
+        }
+        var highest = foot - bounds.Height;
+        if (lowest <= highest + Rounding)
+            return new Vector2(x, float.IsNegativeInfinity(lowest) ? highest : (lowest + highest) / 2);
+        // Where badges on the cards' tops leave the strip too low, the bubble may still reach up over the tabs' feet,
+        // below their names and icons.
+        var words = float.PositiveInfinity;
+        foreach (var word in sought.OtherTabs)
+        {
+            if (word.Height <= IconSide)
+                words = MathF.Min(words, word.Y);
+        }
+        return lowest + bounds.Height <= words + Rounding ? new Vector2(x, lowest) : null;
+    }
+
+    /// <summary>The tallest that a tab's name or icon is, as against the tab itself.</summary>
+    private const float IconSide = 80;
 
     /// <summary>What a place is weighed against: the ring it keeps off, and what it leaves in view, first to last.</summary>
     private readonly ref struct Sought(
@@ -600,6 +647,18 @@ public sealed class StaysOnScreen : UiComponent
             Top = top,
             Page = page,
             Cards = cards;
+
+        /// <summary>The foot of the row of tabs over a page of cards, under which a slim bubble may lie.</summary>
+        public float? TabsFoot { get; init; }
+
+        /// <summary>The cards under that row less their empty tops, which a bubble under the row keeps off.</summary>
+        public ReadOnlySpan<Rect> UnderTabs { get; init; }
+
+        /// <summary>
+        /// The words and icons of the row's other tabs, which the step lets its bubble lie on where the strip under the
+        /// row holds none, and which it keeps off where it does.
+        /// </summary>
+        public ReadOnlySpan<Rect> OtherTabs { get; init; }
     }
 
     /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
@@ -626,12 +685,19 @@ public sealed class StaysOnScreen : UiComponent
             Hidden != other.Hidden ? Hidden < other.Hidden
             : Top != other.Top ? Top < other.Top
             : Near != other.Near ? Near
+            : Tabs != other.Tabs ? Tabs < other.Tabs
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
             : Cards != other.Cards ? Cards < other.Cards
             : Far < other.Far;
 
         public bool Clear => Faces == 0 && Page == 0;
+
+        /// <summary>
+        /// How much of the other tabs of a row over a page of cards it lies on, which counts only where the strip under
+        /// the row may hold a slim bubble: by its tab it keeps them all in view where a place there does.
+        /// </summary>
+        public float Tabs { get; init; }
 
         /// <summary>Whether this hides no more of anything than the other does.</summary>
         public bool NoMoreHidden(Cost other) =>
@@ -648,6 +714,7 @@ public sealed class StaysOnScreen : UiComponent
         public bool SlimmerShowsMore(Cost full) =>
             Hidden != full.Hidden ? Hidden < full.Hidden
             : Top != full.Top ? Top < full.Top
+            : Tabs != full.Tabs && (Near || !full.Near) ? Tabs < full.Tabs
             : (Near || !full.Near) && Card < full.Card;
 
         /// <summary>
@@ -667,6 +734,7 @@ public sealed class StaysOnScreen : UiComponent
             Hidden != other.Hidden ? Hidden < other.Hidden
             : Top != other.Top ? Top < other.Top
             : Near != other.Near ? Near
+            : Tabs != other.Tabs ? Tabs < other.Tabs
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
             : Cards != other.Cards ? Cards < other.Cards
@@ -679,14 +747,10 @@ public sealed class StaysOnScreen : UiComponent
         private float Card => Faces + 2 * Page;
     }
 
-    private static void Try(
-        ref (Vector2 Place, Cost Cost) best,
-        Vector2 corner,
-        float order,
-        Rect bounds,
-        Sought sought
-    )
+    private static void Try(ref (Vector2 Place, Cost Cost) best, Vector2? at, float order, Rect bounds, Sought sought)
     {
+        if (at is not { } corner)
+            return;
         var placed = IntoScreen(new Rect(corner.X, corner.Y, bounds.Width, bounds.Height));
         if (CostAt(placed, sought, order) is { } cost && cost.Beats(best.Cost))
             best = (placed.Min, cost);
@@ -701,14 +765,17 @@ public sealed class StaysOnScreen : UiComponent
         if (sought.Hand is { } hand)
             gap = MathF.Min(gap, Distance(placed, hand));
         return new Cost(
-            CoveredOf(placed, sought.Keep),
+            CoveredOf(placed, sought.Keep) + CoveredOf(placed, sought.UnderTabs),
             gap <= NearGap,
             CoveredOf(placed, sought.Faces),
             CoveredOf(placed, sought.Top),
             CoveredOf(placed, sought.Page),
             CoveredOf(placed, sought.Cards),
             Distance(placed, sought.Pointer) + order
-        );
+        )
+        {
+            Tabs = CoveredOf(placed, sought.OtherTabs),
+        };
     }
 
     /// <summary>The box moved as little as keeps it whole on the screen.</summary>

@@ -31,4 +31,14 @@ public readonly record struct GuideData(
 
     /// <summary>What the step shows besides its control, such as the rewards that a box gave, which the shade leaves lit.</summary>
     public UiRect[] Unshaded { get; init; } = [];
+
+    /// <summary>
+    /// The cards of the page under the row of tabs that holds the control, and what each of them shows: where a bubble
+    /// beside the tab finds no room that leaves the other tabs in view, a slim one may lie in the strip under the row,
+    /// reaching a little way into the empty tops of these cards, and no further than the highest of what they show.
+    /// </summary>
+    public CardUnderTabs[] CardsUnderTabs { get; init; } = [];
 }
+
+/// <summary>A card under a row of tabs, and the art, words and buttons on it, which a bubble leaves whole.</summary>
+public readonly record struct CardUnderTabs(UiRect Card, UiRect[] Shows);

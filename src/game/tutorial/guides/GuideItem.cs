@@ -1022,16 +1022,81 @@ public sealed class GuideItem : Component
     private void MeasureKeptInView()
     {
         keptInView.Clear();
-        if (CurrentStep is not { KeepInView: var subjects })
+        TabsFoot = null;
+        cardsUnderTabs.Clear();
+        if (CurrentStep is not { KeepInView: var subjects } step)
             return;
         foreach (var subject in subjects)
         {
             if (subject.Exists() && subject.Object.IsActive && MarkerLayout.DrawnBounds(subject.Object) is { } shown)
-                keptInView.Add(shown);
+                keptInView.Add(OpenTopLeft(step, subject, shown));
         }
+        MeasureCardsUnderTabs(step);
         if (lobbyFace is { } face)
             keptInView.Add(face);
         keptInView.AddRange(figures);
+    }
+
+    /// <summary>
+    /// How far a slim bubble under a row of tabs may reach into the tops of the cards below it, where they are empty:
+    /// the strip between the row's foot and the cards, 58 units on the growth panel, is lower than the slimmest bubble,
+    /// 80. The cards' portraits start some 80 units below their tops, and their frames hold nothing above them.
+    /// </summary>
+    public const float CardTopReach = 22;
+
+    /// <summary>
+    /// The foot of the row of tabs that holds the control, under which a slim bubble beside its tab may lie, leaving
+    /// every tab in view; none where the step lays no cards under its tabs.
+    /// </summary>
+    public float? TabsFoot { get; private set; }
+
+    /// <summary>
+    /// The cards under the row of tabs, each less the empty top that a bubble under the row may reach into: what is
+    /// left holds their art, names, levels and buttons.
+    /// </summary>
+    public ReadOnlySpan<Rect> CardsUnderTabs => CollectionsMarshal.AsSpan(cardsUnderTabs);
+
+    private readonly List<Rect> cardsUnderTabs = [];
+
+    /// <summary>How far down from its top a card under the tabs is empty, as far as a bubble may reach into it.</summary>
+    public static float EmptyTop(CardUnderTabs card, Rect drawn)
+    {
+        var open = CardTopReach;
+        foreach (var part in card.Shows)
+        {
+            if (part.Exists() && part.Object.IsShown && MarkerLayout.DrawnBounds(part.Object) is { } shown)
+                open = MathF.Min(open, MathF.Max(0, drawn.Max.Y - shown.Max.Y));
+        }
+        return open;
+    }
+
+    /// <summary>A card under the tabs that the step keeps in view, less the empty top that a bubble may reach into.</summary>
+    private static Rect OpenTopLeft(GuideData step, UiRect subject, Rect shown)
+    {
+        foreach (var card in step.CardsUnderTabs)
+        {
+            if (card.Card == subject)
+                return shown with { Height = shown.Height - EmptyTop(card, shown) };
+        }
+        return shown;
+    }
+
+    private void MeasureCardsUnderTabs(GuideData step)
+    {
+        if (step.CardsUnderTabs.Length == 0 || Target?.Object.Parent is not { } row)
+            return;
+        if (MarkerLayout.DrawnBounds(row) is not { } tabs)
+            return;
+        TabsFoot = tabs.Y;
+        foreach (var card in step.CardsUnderTabs)
+        {
+            if (
+                card.Card.Exists()
+                && card.Card.Object.IsShown
+                && MarkerLayout.DrawnBounds(card.Card.Object) is { } drawn
+            )
+                cardsUnderTabs.Add(drawn with { Height = drawn.Height - EmptyTop(card, drawn) });
+        }
     }
 
     /// <summary>

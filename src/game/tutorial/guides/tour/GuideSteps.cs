@@ -31,6 +31,12 @@ internal sealed class GuideSteps(GuideMode mode)
     public void MayCover(params SceneObject[] parts) =>
         All[^1] = All[^1] with { MayCover = Array.ConvertAll(parts, part => part.Require<UiRect>()) };
 
+    /// <summary>
+    /// Lets a slim bubble of the step added last, whose control is a tab, lie under its row of tabs over these cards,
+    /// reaching into their empty tops, where no place beside the tab leaves the other tabs in view.
+    /// </summary>
+    public void LieUnderTabs(params CardUnderTabs[] cards) => All[^1] = All[^1] with { CardsUnderTabs = cards };
+
     /// <summary>Has the bubble of the step added last leave in view the controls beside its own, and these.</summary>
     public void KeepNeighboursInView(params SceneObject[] more)
     {

@@ -177,13 +177,30 @@ public sealed partial class UIBeginer
         // Below the tab the bubble would hide the chickens' portraits; to its left it hides only the first card.
         var bubble = tab == CharactersTab ? LeftBot : RightTop;
         steps.Add(Growth.list_Info[tab], bubble, () => Growth.InfoChance(tab), Advance);
-        // It tells of this tab and of the cards below, and leaves the other tabs and the counters in view: a slim
-        // bubble finds the strip above the tabs where the cards leave no room.
+        // It tells of this tab and of the cards below, and leaves the counters in view. Beside the tab the row's ends
+        // are too narrow or too far, and above it the strip under the counters too low: a slim bubble lies under the
+        // row, beside its tab, its top in the cards' empty tops, and leaves the other tabs in view, where on them it
+        // hid their names. Over the cards it lay on their names or far from the tab, at the foot of the page.
         steps.KeepInView([.. FirstCards, HenRow, Growth.list_group[(int)Side], .. ChickenPortraits]);
-        // Beside the tab, on the tabs that the step does not point at, it reads as the tab's; over the cards it lay on
-        // their names or far from the tab, at the foot of the page.
+        steps.LieUnderTabs(CardsUnderTabs);
+        // Where badges on the cards' tops leave the strip too low, it lies on the other tabs, beside its own.
         steps.MayCover(OtherTabs(tab));
     }
+
+    /// <summary>The character cards under the growth panel's tabs, with their art, words, lock and tags.</summary>
+    private CardUnderTabs[] CardsUnderTabs =>
+        [
+            .. Growth.list_char.Select(row => new CardUnderTabs(
+                row.rect.Require<UiRect>(),
+                [
+                    .. ((string[])["Icon", "Name", "Level", "TxtNoGet", "New", "Tint"])
+                        .Select(part => row.rect.Find(part))
+                        .Concat(row.rect.Find("NoGet")?.Children ?? [])
+                        .OfType<SceneObject>()
+                        .Select(part => part.Require<UiRect>()),
+                ]
+            )),
+        ];
 
     /// <summary>The growth panel's tabs but that one, which a bubble beside it may lie on while they are shaded.</summary>
     private SceneObject[] OtherTabs(int tab) => [.. Growth.list_Info.Where((_, other) => other != tab)];
