@@ -158,6 +158,63 @@ public class ToastPlaceTests
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    /// <summary>
+    /// The banner that says a clip was upgraded, with no guide up, stands clear of that clip's row, whose new level and
+    /// effect the player reads next, and of the purse it spent from, and leaves most of every other clip's row in sight:
+    /// it lay across the middle of the row under the upgraded one, its level and words, wherever the upgraded row stood.
+    /// Under the last row there is no room for it, and it then hides no more than the lower edge of the row above.
+    /// </summary>
+    [Theory]
+    [InlineData(3, Language.English)]
+    [InlineData(9, Language.English)]
+    [InlineData(9, Language.ChineseSimplified)]
+    public void The_upgrade_s_banner_stands_clear_of_the_upgraded_row_and_spares_the_others(
+        int clip,
+        Language language
+    ) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterWith(
+                coins: 5000,
+                rubies: 0,
+                visit =>
+                {
+                    foreach (var id in (int[])[3, 4, 5, 7, 9])
+                        visit.GiveClip(id, level: 1, pieces: 30);
+                }
+            );
+            box.OpenGrowth(CharGroupType.ck, tab: 1);
+            box.RunFor(0.5f);
+            var rows = Lobby.panelCharLevel.list_powerClip.Where(row => row.rect.IsShown).ToList();
+            Assert.Equal(5, rows.Count);
+            var upgraded = rows.Single(row => row.id == clip);
+            box.Tap(upgraded.obj_btnUp);
+            box.RunUntil(() => box.IsVisible("PanelDelay/Result1"), what: "the banner");
+            box.RunFor(0.3f);
+            var banner = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(box.Find("PanelDelay/Result1")));
+            var faults = new List<string>();
+            foreach (var row in rows)
+            {
+                var drawn = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(row.rect));
+                var high = MathF.Min(banner.Max.Y, drawn.Max.Y) - MathF.Max(banner.Y, drawn.Y);
+                if (!Overlap(banner, drawn))
+                    continue;
+                if (row == upgraded)
+                    faults.Add($"the banner {banner} lies over the upgraded row {drawn}");
+                else if (high > drawn.Height / 2)
+                    faults.Add($"the banner {banner} hides {high} of the row {drawn}");
+            }
+            foreach (var purse in Scenes.FindAll<UICoin>())
+            {
+                if (MarkerLayout.DrawnBounds(purse.Object) is { } counters && Overlap(banner, counters))
+                    faults.Add($"the banner {banner} lies over the purse {counters}");
+            }
+            if (banner.X < 0 || banner.Max.X > Canvas.Width || banner.Y < 0 || banner.Max.Y > Canvas.Height)
+                faults.Add($"the banner {banner} runs off the screen");
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
     private static void CheckBanner(Sandbox box, string page, string text, List<string> faults)
     {
         box.RunFor(0.5f);

@@ -201,12 +201,15 @@ public sealed partial class Panel_Delay
     /// some of it, they take the place that hides least of it, as over the foot of a list rather than across its middle;
     /// where nothing on the screen is clear even of the bubble, they stay where they are. They move aside too, as a
     /// page's panel may fill its whole height: beside it a toast still reads as news over the page, where a band at the
-    /// screen's foot, far below its place, does not. What else they are to keep off counts with the things kept clear of.
+    /// screen's foot, far below its place, does not. What else they are to keep off counts with the things kept clear of,
+    /// and what they are to spare, only in how much of it they hide.
     /// </summary>
-    private Vector2 ClearOfGuides(List<Rect> boxes, List<Rect> alsoKeepOff)
+    private Vector2 ClearOfGuides(List<Rect> boxes, List<Rect> alsoKeepOff, List<Rect>? spare = null)
     {
         AddCovers(keptCovers, GuideItem.CoveredKinds, keepsClear: true);
         keptCovers.AddRange(alsoKeepOff);
+        if (spare != null)
+            keptCovers.AddRange(spare);
         if (keptCovers.Count == 0)
             return Vector2.Zero;
         for (var keepsClear = 1; keepsClear >= 0; keepsClear--)

@@ -39,7 +39,11 @@ public sealed partial class Panel_Delay : UIPanel
     }
 
     /// <summary>Closes the wait indicator, and shows the text, if there is one, on the banner.</summary>
-    public void ShowDelayResult1(string txt)
+    /// <param name="about">
+    /// The row of a list whose news the banner tells, as an upgraded clip's: the banner stands by it, clear of it, and
+    /// hides as little as it can of the rows beside it.
+    /// </param>
+    public void ShowDelayResult1(string txt, SceneObject? about = null)
     {
         StopWaiting();
         if (txt == "")
@@ -50,6 +54,7 @@ public sealed partial class Panel_Delay : UIPanel
         obj_result1.Require<Image>().TakesPointer = false;
         obj_result1.Child<Label>("Obj/Text").Text = txt;
         GatherControls();
+        KeepBannerByItsRow(about);
         KeepBannerOffGuides();
     }
 
@@ -84,15 +89,37 @@ public sealed partial class Panel_Delay : UIPanel
     {
         var rect = obj_result1.Require<UiRect>();
         var bounds = rect.Bounds;
+        var home = bounds with
+        {
+            X = bounds.X - rect.AnchoredPosition.X + bannerHome.X,
+            Y = bounds.Y - rect.AnchoredPosition.Y + bannerHome.Y,
+        };
+        var byRow = bannerRowCentre is { } centre ? centre - home.Centre : Vector2.Zero;
         bannerBounds.Clear();
-        bannerBounds.Add(
-            bounds with
-            {
-                X = bounds.X - rect.AnchoredPosition.X + bannerHome.X,
-                Y = bounds.Y - rect.AnchoredPosition.Y + bannerHome.Y,
-            }
-        );
-        rect.AnchoredPosition = bannerHome + ClearOfGuides(bannerBounds, bannerKeepsOff);
+        bannerBounds.Add(home with { X = home.X + byRow.X, Y = home.Y + byRow.Y });
+        rect.AnchoredPosition = bannerHome + byRow + ClearOfGuides(bannerBounds, bannerKeepsOff, bannerSpares);
+    }
+
+    /// <summary>
+    /// The banner that tells of a row starts from that row's middle, so that it takes the nearest place clear of the
+    /// row, whose new level and effect the player reads next; and it spares the other rows of its list as far as it can,
+    /// since lying over one of them it hid that row's words instead.
+    /// </summary>
+    private void KeepBannerByItsRow(SceneObject? about)
+    {
+        bannerSpares.Clear();
+        bannerRowCentre = null;
+        if (about.OrNull() is not { } row || HitTest.VisibleArea(row) is not { } area)
+            return;
+        bannerRowCentre = area.Centre;
+        bannerKeepsOff.Add(area);
+        if (row.Parent is not { } list)
+            return;
+        foreach (var other in list.Children)
+        {
+            if (other != row && HitTest.VisibleArea(other) is { } beside)
+                bannerSpares.Add(beside);
+        }
     }
 
     /// <summary>
@@ -118,6 +145,12 @@ public sealed partial class Panel_Delay : UIPanel
     }
 
     private readonly List<Rect> bannerKeepsOff = [];
+
+    /// <summary>What the banner hides as little of as it can, without keeping off it at any cost.</summary>
+    private readonly List<Rect> bannerSpares = [];
+
+    /// <summary>The middle of the row the banner tells of, where it starts its search for a place; none for its home.</summary>
+    private Vector2? bannerRowCentre;
 
     private void StopWaiting()
     {

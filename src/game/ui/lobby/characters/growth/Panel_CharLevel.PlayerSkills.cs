@@ -30,7 +30,7 @@ public sealed partial class Panel_CharLevel
                 (_, result) => OnSkillUpgraded(list_playerSkill[index], result)
             );
         else
-            EndUpgrade(isOk: false, SkillRefusal);
+            EndUpgrade(isOk: false, SkillRefusal, list_playerSkill[index].rect);
     }
 
     private static void ShowPlayerSkill(PlayerSkillInfo row)
@@ -96,7 +96,7 @@ public sealed partial class Panel_CharLevel
             // The coins are gone for the other tab too.
             ResetAllPowerClip();
         }
-        EndUpgrade(isOk, SkillRefusal);
+        EndUpgrade(isOk, SkillRefusal, row.rect);
     }
 
     /// <summary>A skill tree's row, its upgrade button, and the price of its next level as last shown.</summary>

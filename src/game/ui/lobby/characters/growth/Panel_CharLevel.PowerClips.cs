@@ -91,7 +91,7 @@ public sealed partial class Panel_CharLevel
             UIBeginer.Instance?.GuideNext(GuideMode.PowerClipUp);
             GuideHelper.Instance.SetGuideState(GuideMode.PowerClipUp, isComplete: true, upload: true);
         }
-        EndUpgrade(isOk, refusal: "碎片或金币不足");
+        EndUpgrade(isOk, refusal: "碎片或金币不足", list_powerClip.Find(row => row.id == id)?.rect);
     }
 
     /// <summary>

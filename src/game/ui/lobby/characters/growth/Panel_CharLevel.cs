@@ -104,9 +104,10 @@ public sealed partial class Panel_CharLevel : UIPanel
         return true;
     }
 
-    private void EndUpgrade(bool isOk, string refusal)
+    /// <param name="row">The row whose upgrade this was, which the banner keeps in sight.</param>
+    private void EndUpgrade(bool isOk, string refusal, SceneObject? row)
     {
         isUpgrading = false;
-        Panel_Delay.Instance?.ShowDelayResult1(isOk ? "升级成功" : refusal);
+        Panel_Delay.Instance?.ShowDelayResult1(isOk ? "升级成功" : refusal, about: row);
     }
 }
