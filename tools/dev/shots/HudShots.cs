@@ -365,6 +365,22 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// The hen's map with a friend standing on one door and another just by the other door, their portraits over the
+    /// doors' locks: each door's name and state stand beside its lock, clear of the portrait.
+    /// </summary>
+    [Shot]
+    public static void MapDoorUnderFriend(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen);
+        var hud = match.uiLevel;
+        match.ckCtrl[1].Object.Position = match.list_door[0].door.Object.Position;
+        match.ckCtrl[2].Object.Position = match.list_door[1].door.Object.Position + new Vector3(3, 0, 4);
+        hud.uiInput.Btn_OpenMap();
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
     /// As <see cref="MapGearUnderFriend"/>, with another friend just to her right: the gear's badge and its name and
     /// state stand at her portrait's left, clear of the other's portrait and name.
     /// </summary>

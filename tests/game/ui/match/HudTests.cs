@@ -697,6 +697,49 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A friend stands on a door, or just by it, her portrait over the door's lock where its name hangs: the door's
+    /// name and state stand together beside the lock clear of her portrait, where the name was left out and the
+    /// state with it, the lock alone showing a door there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 2, 3)]
+    [InlineData(0, -2, -3)]
+    [InlineData(0, 4, 0)]
+    public void On_the_map_a_door_under_a_portrait_keeps_its_name_and_state_beside_its_lock(
+        int index,
+        float right,
+        float ahead
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            var door = match.list_door[index].door.Object.Position;
+            match.ckCtrl[1].Object.Position = door + new Vector3(right, 0, ahead);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.3f);
+
+            var where = $"a friend {right}, {ahead} off Door {index + 1}";
+            var marker = MapMarkers(hud, "Door")
+                .Single(marker => marker.IsActive && marker.Child<Label>("Title").Text.Contains($"{index + 1}"));
+            var portrait = Extent(hud.uiMap.PortraitOf(match.ckCtrl[1].Object)!.Object.Child("Back"));
+            var lockBox = Extent(marker.Child(marker.Child("Open").IsActive ? "Open" : "Close"));
+            Assert.True(Overlap(lockBox, portrait), $"No portrait over the lock {lockBox}, {where}");
+            var (title, state) = (marker.Child("Title"), marker.Child("Text"));
+            Assert.True(title.IsShown && state.IsShown, $"The door's name or state is left out, {where}");
+            // Beside the lock, or beside the portrait where that hides the lock's side.
+            var both = Rect.FromCorners(Vector2.Min(lockBox.Min, portrait.Min), Vector2.Max(lockBox.Max, portrait.Max));
+            foreach (var label in (ReadOnlySpan<SceneObject>)[title, state])
+                Assert.True(
+                    Apart(Extent(label), both) < Extent(title).Height,
+                    $"The door's {label.Name} {Extent(label)} stands off its lock {lockBox} and the portrait {portrait}, {where}"
+                );
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
+    /// <summary>
     /// The marker of the gear at a place, with a portrait standing on its token, and where its badge shows at the
     /// portrait's edge.
     /// </summary>

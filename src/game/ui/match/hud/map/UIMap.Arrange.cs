@@ -79,6 +79,8 @@ public sealed partial class UIMap
                     LeaveOut(found);
                 continue;
             }
+            if (index >= players + list_gear.Count && HangBesideLock(found, index, players))
+                continue;
             foreach (var label in found)
                 PlaceLabel(label, index);
         }
@@ -146,7 +148,7 @@ public sealed partial class UIMap
     {
         if (marker.Child("Badge") is not { IsActive: true } badge || HudLayer.BoundsOf(badge) is not { } pinned)
             return false;
-        if (HangBeside(found, pinned, index))
+        if (HangBeside(found, pinned, index, LeftOfRim(pinned, index)))
             return true;
         // With no room on the rim's right, as where a neighbour's name or a gear's token stands there, the badge goes
         // to the rim's left, and the name and state hang to the left of it: at the right the badge had lain under the
@@ -158,7 +160,7 @@ public sealed partial class UIMap
             return false;
         var rect = badge.Require<UiRect>();
         Repin(rect, pinned, flipped, index, pin);
-        if (HangBeside(found, flipped, index))
+        if (HangBeside(found, flipped, index, left: true))
             return true;
         Repin(rect, flipped, pinned, index, pin);
         return false;
@@ -193,9 +195,9 @@ public sealed partial class UIMap
     /// and keeps them there as one where that is clear.
     /// </summary>
     /// <returns>Whether both stand beside the badge, placed.</returns>
-    private bool HangBeside((UiRect Part, Vector2 Home)[] found, Rect pinned, int index)
+    /// <param name="mate">A player's portrait over the token, which they stand beside.</param>
+    private bool HangBeside((UiRect Part, Vector2 Home)[] found, Rect pinned, int index, bool left, Rect? mate = null)
     {
-        var left = pins.TryGetValue(index, out var pin) && pinned.Centre.X < pin.RimX;
         Rect? block = null;
         var middle = pinned.Centre.Y;
         foreach (var (part, _) in found)
@@ -212,7 +214,12 @@ public sealed partial class UIMap
                 ? Engine.Rect.FromCorners(Vector2.Min(so.Min, moved.Min), Vector2.Max(so.Max, moved.Max))
                 : moved;
         }
-        if (block is not { } both || OwnToken(index) is not { } own || BlockRoom(found, both, own) is not { } near)
+        if (block is not { } both || OwnToken(index) is not { } own)
+            return false;
+        // Level with a portrait over the token, beside its rim, they read as its no more than the token does.
+        if (mate is { } portrait)
+            labelRivals.RemoveAll(rival => rival.Box == portrait);
+        if (BlockRoom(found, both, own) is not { } near)
             return false;
         layout.Take(Moved(both, near));
         foreach (var (part, _) in found)
@@ -223,6 +230,43 @@ public sealed partial class UIMap
             placedLabels.Add((index, Moved(shown, near), MarkerLayout.Apart(Moved(shown, near), own)));
         }
         return true;
+    }
+
+    /// <summary>Whether a gear's badge lies at the left of its portrait's rim.</summary>
+    private bool LeftOfRim(Rect pinned, int index) =>
+        pins.TryGetValue(index, out var pin) && pinned.Centre.X < pin.RimX;
+
+    /// <summary>
+    /// Hangs a door's name and state beside its lock, the name over the state, on the side away from a player's
+    /// portrait that stands over the lock, and then on the other: over and under the lock they lay under the portrait
+    /// or beside it, where they read as hers, and were left out with the lock alone to say that a door was there.
+    /// </summary>
+    /// <returns>Whether both stand beside the lock, placed; false where no portrait stands over it.</returns>
+    private bool HangBesideLock((UiRect Part, Vector2 Home)[] found, int index, int players)
+    {
+        if (OwnToken(index) is not { } lockBox)
+            return false;
+        Rect? over = null;
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose >= 0 && whose < players && MarkerLayout.Overlap(box, Spaced(lockBox)))
+                over = box;
+        }
+        if (over is not { } portrait)
+            return false;
+        // Level with the lock, and off the portrait where it hides the lock's side.
+        var beside = new Rect(
+            MathF.Min(lockBox.X, portrait.X),
+            lockBox.Y,
+            MathF.Max(lockBox.Max.X, portrait.Max.X) - MathF.Min(lockBox.X, portrait.X),
+            lockBox.Height
+        );
+        var away = portrait.Centre.X > lockBox.Centre.X;
+        if (HangBeside(found, beside, index, away, portrait) || HangBeside(found, beside, index, !away, portrait))
+            return true;
+        foreach (var (part, home) in found)
+            part.AnchoredPosition = home;
+        return false;
     }
 
     /// <summary>
