@@ -234,7 +234,7 @@ public sealed partial class UIEvent
                                 // The way out's own posts and leaves stand all round it, and close by there is seldom
                                 // room short of them: its pointer goes on out beside the doorway rather than lie on
                                 // a post's cap.
-                                || warning.type == WarningType.door
+                                || warning.obj.Get<G_SceneDoor>() is not null
                                     && TryPlaces(ring, LargestRadius, underPassing: false)
                             : TryPlaces(warning.radius, LargestRadius, underPassing: false)
                     )
