@@ -17,6 +17,27 @@ public sealed record LevelExit(Footprint Door, LevelRoom Room)
     /// <summary>As stout as a post's cap.</summary>
     public const float PostWidth = 1.85f;
 
+    /// <summary>How tall a post stands under its cap's top.</summary>
+    public const float PostHeight = 3;
+
+    /// <summary>How high a post reaches with the lamp on its cap.</summary>
+    public const float PostFigureHeight = PostHeight + 0.8f;
+
+    /// <summary>How high a leaf reaches, the bar along its top.</summary>
+    public const float LeafFigureHeight = 2.55f;
+
+    /// <summary>The squares of the chequered strip beyond the door, each row of them across the way.</summary>
+    public const int FinishSquares = 10;
+
+    public const float FinishSquare = 1.1f;
+
+    /// <summary>How far beyond the door the middle of the strip's first row lies.</summary>
+    public const float FinishAhead = 4.5f;
+
+    /// <summary>The chequered strip painted across the yard, two rows of squares deep.</summary>
+    public Footprint FinishLine =>
+        Door.Inset(0, FinishAhead + FinishSquare / 2, FinishSquares * FinishSquare, FinishSquare * 2);
+
     /// <summary>How far each of the gate's two leaves swings out into the yard, from shut, once it stands open.</summary>
     public const float LeafOpenAngle = 102;
 

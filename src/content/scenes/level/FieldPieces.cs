@@ -10,6 +10,9 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
     private const float GrassBrushDistance = 1.6f;
     private const float ExitBarHeight = 3;
 
+    /// <summary>How far to each side of its middle a gate's doorway counts as what its pointer points at: the path run through it.</summary>
+    private const float DoorwayReach = 1.5f;
+
     private static readonly Vector3 BoxSize = new(1.8f);
 
     private readonly PieceLooks looks = new(level.Theme);
@@ -129,7 +132,13 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
                 }
             );
         looks.ExitDoor(door.Bone("Look"));
-        return door.Add<G_SceneDoor>();
+        var gate = door.Add<G_SceneDoor>();
+        foreach (var post in exit.Posts)
+            gate.figures.Add((Place("PostFigure", post, door), post.Size.OnGround(LevelExit.PostFigureHeight)));
+        foreach (var leaf in exit.OpenLeaves)
+            gate.figures.Add((Place("LeafFigure", leaf, door), leaf.Size.OnGround(LevelExit.LeafFigureHeight)));
+        gate.doorway = (LevelExit.LeafFigureHeight, DoorwayReach);
+        return gate;
     }
 
     private G_SceneObs Barricade(LevelOpening opening)

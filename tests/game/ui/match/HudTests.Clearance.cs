@@ -62,6 +62,61 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A hen run out through the open gate and along the yard's side, the gate a few metres off: the way out's pointer
+    /// keeps off the gate's posts with their lamps, and off its leaves and the chequered strip, rather than read as a
+    /// post's sign, and stays by the doorway.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_pointer_to_an_open_gate_close_by_keeps_off_its_posts_and_banner(int side) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            for (var gear = 0; !match.DoorIsOpen; gear++)
+                match.Net_UpdateGearHp(gear, 0);
+            box.RunFor(3);
+            var exit = Plucky.Content.Levels.At(0).Exits[0];
+            me.ResetPos(exit.Door.At(side, -2).OnGround());
+            box.Step(3);
+            hud.inputDir = exit.Door.Forward;
+            box.RunFor(0.5f);
+            hud.inputDir = exit.Door.Right * side;
+            box.RunFor(1);
+            hud.inputDir = Vector2.Zero;
+            box.RunFor(1.5f);
+
+            var gate = match.list_door[0].door.Object;
+            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door))
+                .Where(p => p.IsActive)
+                .MinBy(p => Vector2.Distance(Extent(p).Centre, hud.WolrdToUIPiont(gate.Position, default)))!;
+            var shown = Extent(pointer);
+            var figures = exit
+                .Posts.Select(post => (post, height: Plucky.Content.LevelExit.PostFigureHeight))
+                .Concat(exit.OpenLeaves.Select(leaf => (post: leaf, height: Plucky.Content.LevelExit.LeafFigureHeight)))
+                .Append((exit.FinishLine, 0.05f));
+            foreach (var (ground, height) in figures)
+            {
+                var figure = OnCanvas(hud, ground.Position + Vector3.Up * height / 2, Turned(ground, height));
+                Assert.False(Overlap(shown, figure), $"The pointer {shown} lies on the gate's {figure}");
+            }
+            var doorway = hud.WolrdToUIPiont(gate.Position, default);
+            Assert.True(
+                Vector2.Distance(shown.Centre, doorway) < 300,
+                $"The pointer {shown} strays from the doorway at {doorway}"
+            );
+
+            // What a footprint turned by its yaw spans along the world's axes, up to a height.
+            static Vector3 Turned(Plucky.Content.Footprint ground, float height)
+            {
+                var (cos, sin) = (MathF.Abs(float.CosPi(ground.Yaw / 180)), MathF.Abs(float.SinPi(ground.Yaw / 180)));
+                var (width, depth) = (ground.Size.X, ground.Size.Y);
+                return new Vector3(width * cos + depth * sin, height, width * sin + depth * cos);
+            }
+        });
+
+    /// <summary>
     /// The way out stands two metres off, to the player's left, right on the screen: its pointer's tip points at it
     /// from wherever the pointer has come to lie, not out past it or back at the player.
     /// </summary>

@@ -152,14 +152,20 @@ internal sealed class Markings(Site site)
 
     private void WayOut(LevelExit exit)
     {
-        const int Chequers = 10;
+        const int Chequers = LevelExit.FinishSquares;
+        const float Square = LevelExit.FinishSquare;
         var door = exit.Door;
         foreach (var ahead in new[] { -3.2f, -6.2f })
             ground.Stamp(arrow, door.Inset(0, ahead, 2.4f, 2.4f), Cream, Stain);
         for (var i = 0; i < Chequers * 2; i++)
         {
             var (row, column) = Math.DivRem(i, Chequers);
-            var square = door.Inset((column - (Chequers - 1) / 2f) * 1.1f, 4.5f + row * 1.1f, 1.1f, 1.1f);
+            var square = door.Inset(
+                (column - (Chequers - 1) / 2f) * Square,
+                LevelExit.FinishAhead + row * Square,
+                Square,
+                Square
+            );
             ground.Fill(square, (row + column) % 2 == 0 ? Cream : Rubber, Stain);
         }
         site.Shine(exit.Zone.Center, radius: 9, strength: 0.6f);

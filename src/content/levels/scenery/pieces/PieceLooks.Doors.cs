@@ -9,7 +9,7 @@ internal sealed partial class PieceLooks
 {
     private const float GateLeafWidth = LevelExit.DoorWidth / 2;
     private const float GateSwingSeconds = 1.1f;
-    private const float GatePostHeight = 3;
+    private const float GatePostHeight = LevelExit.PostHeight;
 
     /// <summary>How far past open a leaf swings before it settles back.</summary>
     private const float GateOvershoot = 10;

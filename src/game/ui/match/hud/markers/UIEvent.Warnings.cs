@@ -231,6 +231,11 @@ public sealed partial class UIEvent
                     && !(
                         target is not null
                             ? TryPlaces(ring, shortOf, underPassing: false)
+                                // The way out's own posts and leaves stand all round it, and close by there is seldom
+                                // room short of them: its pointer goes on out beside the doorway rather than lie on
+                                // a post's cap.
+                                || warning.obj.Get<G_SceneDoor>() is not null
+                                    && TryPlaces(ring, LargestRadius, underPassing: false)
                             : TryPlaces(warning.radius, LargestRadius, underPassing: false)
                     )
                 )
@@ -521,6 +526,21 @@ public sealed partial class UIEvent
             if (collider is BoxCollider { IsTrigger: false } box)
                 AddSceneryPieces(box);
         }
+        // The gate's posts and its leaves block no ride, but they stand out as much as a wall does: the way out's
+        // pointer lay on a post's cap and across a leaf.
+        var near = uiLevel.RelateMC.Object.Position;
+        foreach (var info in uiLevel.levelCon.list_door)
+        {
+            if (info.door is not { } gate || Vector3.Distance(gate.Object.Position, near) > SceneryReach)
+                continue;
+            foreach (var (place, size) in gate.figures)
+            {
+                var half = new Vector3(size.X / 2, 0, size.Z / 2);
+                var top = new Vector3(half.X, size.Y, half.Z);
+                if (PieceOnScreen(place.WorldMatrix, -half, top) is { } shown)
+                    sceneryOnScreen.Add(shown);
+            }
+        }
     }
 
     /// <summary>World units along a wall that each of its boxes on the canvas stands for.</summary>
@@ -710,7 +730,8 @@ public sealed partial class UIEvent
     {
         if (propSizesHere.TryGetValue(thing, out var known))
             return known;
-        var size = SizeOf(thing);
+        // A gate's pointer points at its doorway: its posts and leaves are kept off as scenery of their own.
+        var size = thing.Get<G_SceneDoor>() is { } gate ? gate.doorway : SizeOf(thing);
         if (thing.Get<CharacterCtrl>() is null)
             propSizesHere[thing] = size;
         return size;
