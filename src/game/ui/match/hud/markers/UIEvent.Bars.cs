@@ -85,6 +85,54 @@ public sealed partial class UIEvent
         }
     }
 
+    /// <summary>How far a character's bars may move off the plates and heads round them, in the height of one bar.</summary>
+    private const float BarReach = 4;
+
+    /// <summary>
+    /// A character's bars hang at her feet, and where someone stands just in front of her, down the screen, as the
+    /// hunter at the grill that a chicken is roasting on, that is on his head, and across the plate over it: the bar
+    /// and the name read as one label, neither of them whole. The bars of each character move together, as they
+    /// stack, by the least that takes them off the plates and off the heads of the others in sight, the top of their
+    /// figures, within a few bars' height; where nothing that near is clear, they stay at her feet. Once placed they
+    /// are taken, so that the labels placed after them keep off them too.
+    /// </summary>
+    private void KeepBarsOffPlatesAndHeads()
+    {
+        foreach (var (ctrl, bars) in dic_sInfo)
+        {
+            var (stack, shownBars) = ((Rect?)null, 0);
+            foreach (var bar in bars)
+            {
+                if (!bar.show || HudLayer.BoundsOf(bar.rect.Object) is not { } shown)
+                    continue;
+                shownBars++;
+                stack = stack is { } below
+                    ? Engine.Rect.FromCorners(Vector2.Min(below.Min, shown.Min), Vector2.Max(below.Max, shown.Max))
+                    : shown;
+            }
+            if (stack is not { } all)
+                continue;
+            var at = layout.Count;
+            foreach (var (whose, figure) in figuresInSight)
+            {
+                if (whose != ctrl)
+                    layout.Take(HeadOf(figure));
+            }
+            var shift = layout.NearPlace(all, all.Height / shownBars * BarReach);
+            layout.KeepFirst(at);
+            foreach (var bar in bars)
+            {
+                if (bar.show && HudLayer.BoundsOf(bar.rect.Object) is { } shown)
+                    HudLayer.MoveBy(bar.rect, shown, shift);
+            }
+            layout.Take(Moved(all, shift));
+        }
+    }
+
+    /// <summary>The top of a figure on the canvas, where its head is, or a hunter's hat.</summary>
+    private static Rect HeadOf(Rect figure) =>
+        Engine.Rect.FromCorners(new Vector2(figure.X, figure.Max.Y - figure.Height * HatShare), figure.Max);
+
     private void RefreshRepairBots()
     {
         foreach (var (repair, rect) in list_repair)
