@@ -237,14 +237,15 @@ public sealed partial class HudTests
         });
 
     [Theory]
-    // The hunter carrying the player's hen to the fire over his head: her bar at her feet lay on his head and across
-    // his plate, and read as one label with his name. Straight on, turned aside, and with the rescue bar stacked on it.
+    // The player's hen roasting, with the hunter come to stand in front of her grill, down the screen: her bar at her
+    // feet lay on his head and across his plate, and read as one label with his name; moved off his head only, it lay
+    // on his face. Straight in front, a little aside, and with the rescue bar stacked on it.
     [InlineData(5, 0, false)]
     [InlineData(6, 0, false)]
     [InlineData(5.5f, 0, false)]
     [InlineData(5.5f, 0.8f, false)]
     [InlineData(5.5f, 0, true)]
-    public void The_bars_of_a_chicken_on_the_grill_keep_off_the_hunters_plate_and_head(
+    public void The_bars_of_a_chicken_on_the_grill_keep_off_the_hunter_and_his_plate(
         float ahead,
         float right,
         bool rescued
@@ -270,13 +271,12 @@ public sealed partial class HudTests
             Assert.All(bars, bar => Assert.NotNull(bar));
             var plate = Drawn(hud, hunter.pNameShow!);
             var his = Figure(hud, hunter);
-            var head = Rect.FromCorners(new Vector2(his.X, his.Max.Y - 0.4f * his.Height), his.Max);
             var feet = hud.WolrdToUIPiont(me.Object.Position, default);
             foreach (var bar in bars.OfType<Rect>())
             {
                 var what = $"({ahead}, {right}) the bar {bar}";
                 Assert.False(Overlap(bar, plate), $"{what} lies on the hunter's plate {plate}");
-                Assert.False(Overlap(bar, head), $"{what} lies on the hunter's head {head}");
+                Assert.False(Overlap(bar, his), $"{what} lies on the hunter {his}");
                 // Still by her: no more than a few bars off her feet.
                 Assert.True(Vector2.Distance(bar.Centre, feet) <= 6 * bar.Height, $"{what} left her feet at {feet}");
             }
