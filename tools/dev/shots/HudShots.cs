@@ -87,6 +87,30 @@ internal static class HudShots
         }
     }
 
+    /// <summary>
+    /// The player's hen roasting with the hunter come back to stand in front of her grill, down the screen, straight
+    /// in front and a little aside, with the rescue bar stacked on the roast's: her bars hang at her feet, by his head.
+    /// </summary>
+    [Shot]
+    public static void GrillBehindTheHunter(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.hen);
+        var (me, hunter) = (match.ownerCtrl, match.lmCtrl!);
+        foreach (var (chicken, i) in match.ckCtrl.Where(c => c != me).Select((chicken, i) => (chicken, i)))
+            chicken.Object.Position = me.Object.Position + Vector3.Forward * 40 + Vector3.Right * 5 * i;
+        me.RunLearnHook();
+        foreach (var (ahead, right, rescued) in (ReadOnlySpan<(float, float, bool)>)[(5.5f, 0, false), (5, 0.8f, true)])
+        {
+            hunter.Object.Position = me.Object.Position + Vector3.Back * ahead + Vector3.Right * right;
+            for (var frame = 0; frame < 30; frame++)
+            {
+                me.otherHelpMe = rescued;
+                studio.Box.Step();
+            }
+            studio.Save($"{ahead}-{right}");
+        }
+    }
+
     /// <summary>A chicken in the hunter's sight walking by under the portraits in the top corner, which let her show through.</summary>
     [Shot]
     public static void ChickenUnderPortraits(Studio studio)

@@ -236,6 +236,52 @@ public sealed partial class HudTests
                 Assert.False(Overlap(room, label), $"{whose} lies right on the gear's label {label}");
         });
 
+    [Theory]
+    // The player's hen roasting, with the hunter come to stand in front of her grill, down the screen: her bar at her
+    // feet lay on his head and across his plate, and read as one label with his name; moved off his head only, it lay
+    // on his face. Straight in front, a little aside, and with the rescue bar stacked on it.
+    [InlineData(5, 0, false)]
+    [InlineData(6, 0, false)]
+    [InlineData(5.5f, 0, false)]
+    [InlineData(5.5f, 0.8f, false)]
+    [InlineData(5.5f, 0, true)]
+    public void The_bars_of_a_chicken_on_the_grill_keep_off_the_hunter_and_his_plate(
+        float ahead,
+        float right,
+        bool rescued
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            foreach (var other in match.ckCtrl.Where(c => c != me))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            me.RunLearnHook();
+            hunter.Object.Position = me.Object.Position + Vector3.Back * ahead + Vector3.Right * right;
+            // Nobody is at her side, so the rescue is kept up by hand for as long as the plates take to settle.
+            for (var frame = 0; frame < 10; frame++)
+            {
+                me.otherHelpMe = rescued;
+                box.Step();
+            }
+            var bars = new[] { DataUI.SInfoType.hook, DataUI.SInfoType.beHelp }
+                .Take(rescued ? 2 : 1)
+                .Select(type => MarkerLayout.DrawnBounds(hud.uiEvent.ShowInfoOne(true, me, type).Object))
+                .ToList();
+            Assert.All(bars, bar => Assert.NotNull(bar));
+            var plate = Drawn(hud, hunter.pNameShow!);
+            var his = Figure(hud, hunter);
+            var feet = hud.WolrdToUIPiont(me.Object.Position, default);
+            foreach (var bar in bars.OfType<Rect>())
+            {
+                var what = $"({ahead}, {right}) the bar {bar}";
+                Assert.False(Overlap(bar, plate), $"{what} lies on the hunter's plate {plate}");
+                Assert.False(Overlap(bar, his), $"{what} lies on the hunter {his}");
+                // Still by her: no more than a few bars off her feet.
+                Assert.True(Vector2.Distance(bar.Centre, feet) <= 6 * bar.Height, $"{what} left her feet at {feet}");
+            }
+        });
+
     private static UILevel Pose(Sandbox box, string layout, float a, float b)
     {
         if (layout.StartsWith("farmer"))

@@ -61,6 +61,7 @@ public sealed partial class UIEvent
             layout.Yield(plate.rect);
         foreach (var clip in list_powerClip)
             layout.Yield(clip.rect);
+        KeepBarsOffPlatesAndFigures();
         // A lesson's "here" points down at its place from above, where the corner buttons may be. While any of that
         // place is on the screen the tag is drawn whole, moved in from the edge if need be, even when the top it
         // points at has gone past the edge; once the place is off the screen the tag goes with it, rather than point

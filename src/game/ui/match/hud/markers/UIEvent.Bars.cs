@@ -85,6 +85,56 @@ public sealed partial class UIEvent
         }
     }
 
+    /// <summary>How far a character's bars may move off the plates and figures round them, in the height of one bar.</summary>
+    private const float BarReach = 4;
+
+    /// <summary>
+    /// A character's bars hang at her feet, and where someone stands just in front of her, down the screen, as the
+    /// hunter at the grill that a chicken is roasting on, that is on his head, and across the plate over it: the bar
+    /// and the name read as one label, neither of them whole. Moved off his head only, it lay on his face and read as
+    /// his. The bars of each character move together, as they stack, by the least that takes them off the plates and
+    /// off the figures of the others in sight, and off the line of their names, within a few bars' height; where nothing that near is clear, they go
+    /// where the least of them is covered. Once placed they are taken, so that the labels placed after them keep off
+    /// them too.
+    /// </summary>
+    private void KeepBarsOffPlatesAndFigures()
+    {
+        foreach (var (ctrl, bars) in dic_sInfo)
+        {
+            var (stack, shownBars) = ((Rect?)null, 0);
+            foreach (var bar in bars)
+            {
+                if (!bar.show || HudLayer.BoundsOf(bar.rect.Object) is not { } shown)
+                    continue;
+                shownBars++;
+                stack = stack is { } below
+                    ? Engine.Rect.FromCorners(Vector2.Min(below.Min, shown.Min), Vector2.Max(below.Max, shown.Max))
+                    : shown;
+            }
+            if (stack is not { } all)
+                continue;
+            var at = layout.Count;
+            foreach (var (whose, figure) in figuresInSight)
+            {
+                if (whose == ctrl)
+                    continue;
+                layout.Take(figure);
+                // On the line of someone's name, a bar beside it reads as one more word of it: "Old Gus On the spit".
+                // It keeps off that line for half its own width on either side.
+                if (NamePlateBox(whose) is { } name)
+                    layout.Take(Grown(name, all.Width / 2, 0));
+            }
+            var shift = layout.NearPlace(all, all.Height / shownBars * BarReach);
+            layout.KeepFirst(at);
+            foreach (var bar in bars)
+            {
+                if (bar.show && HudLayer.BoundsOf(bar.rect.Object) is { } shown)
+                    HudLayer.MoveBy(bar.rect, shown, shift);
+            }
+            layout.Take(Moved(all, shift));
+        }
+    }
+
     private void RefreshRepairBots()
     {
         foreach (var (repair, rect) in list_repair)
