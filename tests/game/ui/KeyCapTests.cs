@@ -66,11 +66,11 @@ public sealed class KeyCapTests
         });
 
     /// <summary>
-    /// A window with no other button to press shows Enter on the one it has: the search's Cancel, and Watch once the
-    /// player is roasted, where a desktop player saw no key for either.
+    /// Watch, the only button once the player is roasted, shows Enter and takes it; the search's Cancel does not, so a
+    /// player pressing Enter on through the windows before it keeps searching rather than being sent back with no word.
     /// </summary>
     [Fact]
-    public void Enter_shows_on_the_searchs_cancel_and_on_watch_once_roasted() =>
+    public void Enter_goes_on_past_the_search_and_shows_on_watch_once_roasted() =>
         Sandbox.Run(box =>
         {
             const string Cancel = "PanelMatch/Show/Back1/Btn_Cancel";
@@ -80,10 +80,14 @@ public sealed class KeyCapTests
             box.TapWhenReady("PanelGameMode/Show/Group/Btn_CK");
             box.RunUntil(() => box.IsVisible(Cancel), what: "the search");
             box.RunFor(0.5f);
-            Assert.True(box.IsVisible(Cancel + "/Key"));
+            Assert.False(box.IsVisible(Cancel + "/Key"));
+            var searching = UISelection.Instance.UI_Match.matchState;
             box.Press(Key.Enter);
+            box.RunFor(1);
+            Assert.True(box.IsVisible(Cancel));
+            Assert.Equal(searching, UISelection.Instance.UI_Match.matchState);
+            box.Tap(Cancel);
             box.RunUntil(() => !box.IsVisible(Cancel), withinSeconds: 2, what: "the search stopped");
-            Assert.Equal(UIMatch.MatchState.no, UISelection.Instance.UI_Match.matchState);
 
             var match = box.StartBotMatch(0, CharType.hen);
             box.Step();

@@ -20,8 +20,7 @@ internal static class MatchDialog
                     .At(Alignment.Left, 446, 52),
                 Button("Btn_Cancel", Tone.Plain, "string_cancel")
                     .At(Alignment.Bottom, 0, 60)
-                    .Calls<Panel_Match>(p => p.Btn_Back())
-                    .PressedByEnter(),
+                    .Calls<Panel_Match>(p => p.Btn_Back()),
                 Button("Btn_MatchMyOk", Tone.Green, "string_match_accept", "tick")
                     .Size(440, 116)
                     .At(Alignment.Bottom, 0, 54)
