@@ -740,6 +740,42 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// Two friends stand close, the one's portrait or name just where the other's name would go: each shows her name
+    /// and her state, the one over the other, or neither, where a state kept alone by a portrait with another's name
+    /// over it had read as nobody's.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f, 0)]
+    [InlineData(0.8f, 1.5f)]
+    [InlineData(0, 2)]
+    [InlineData(-1, -2)]
+    [InlineData(3, 2)]
+    public void On_the_map_a_players_state_shows_only_with_her_name(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            var at = match.list_gear[5].gear.Object.Position + new Vector3(0, 0, -5);
+            match.ckCtrl[1].Object.Position = at;
+            match.ckCtrl[2].Object.Position = at + new Vector3(right, 0, ahead);
+            match.ownerCtrl.Object.Position = at + new Vector3(-right, 0, -ahead);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.3f);
+
+            var where = $"friends {right}, {ahead} apart";
+            foreach (var marker in MapMarkers(hud, "CK").Where(marker => marker.IsActive))
+            {
+                var (name, state) = (marker.Find("Title")!, marker.Child("Text"));
+                Assert.True(
+                    name.IsShown == state.IsShown,
+                    $"{marker.Find("Title")!.Require<Label>().Text} shows her name {name.IsShown} and state {state.IsShown}, {where}"
+                );
+            }
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
+    /// <summary>
     /// The marker of the gear at a place, with a portrait standing on its token, and where its badge shows at the
     /// portrait's edge.
     /// </summary>

@@ -81,6 +81,11 @@ public sealed partial class UIMap
             }
             if (index >= players + list_gear.Count && HangBesideLock(found, index, players))
                 continue;
+            if (index < players)
+            {
+                PlacePlayerLabels(found, index, players);
+                continue;
+            }
             foreach (var label in found)
                 PlaceLabel(label, index);
         }
@@ -88,6 +93,72 @@ public sealed partial class UIMap
             PlaceSpeakers();
         PlaceStrayBubbles();
         PlaceLessonTag();
+    }
+
+    /// <summary>
+    /// Places a player's name and state each where it finds room by her portrait, and where her name finds none,
+    /// both again as one beside the portrait, the name over the state, or neither: her state kept alone by the
+    /// portrait, with another player's name over it where hers would go, read as nobody's, or as that one's.
+    /// </summary>
+    private void PlacePlayerLabels((UiRect Part, Vector2 Home)[] found, int index, int players)
+    {
+        var (taken, placed) = (layout.Count, placedLabels.Count);
+        foreach (var label in found)
+            PlaceLabel(label, index);
+        // Over a door's lock the room beside it is the door's, whose name and state hang there off her portrait, and
+        // they find it as they did.
+        if (
+            !Array.Exists(found, label => IsName(label.Part.Object) && !label.Part.Object.IsActive)
+            || OwnToken(index) is { } over && OverADoor(over)
+        )
+            return;
+        layout.KeepFirst(taken);
+        placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+        foreach (var (part, home) in found)
+        {
+            part.AnchoredPosition = home;
+            part.Object.SetActive(true);
+        }
+        if (OwnToken(index) is not { } portrait || !HangByPortrait(false) && !HangByPortrait(true))
+            LeaveOut(found);
+
+        bool OverADoor(Rect portrait)
+        {
+            var doors = ordered.Count - list_door.Count;
+            foreach (var (whose, box) in tokens)
+            {
+                if (whose >= doors && MarkerLayout.Overlap(portrait, Spaced(box)))
+                    return true;
+            }
+            return false;
+        }
+
+        // Beside a portrait that overlaps another, the block on the other's side lay by that one, and read as hers.
+        bool HangByPortrait(bool left)
+        {
+            if (!HangBeside(found, portrait, index, left))
+                return false;
+            var ownPlaced = placedLabels.Count - placed;
+            for (var i = placed; i < placedLabels.Count; i++)
+            {
+                var (_, label, near) = placedLabels[i];
+                foreach (var (whose, box) in tokens)
+                {
+                    if (
+                        whose >= 0
+                        && whose < players
+                        && whose != index
+                        && MarkerLayout.Apart(label, box) < near + label.Height / 2
+                    )
+                    {
+                        layout.KeepFirst(taken);
+                        placedLabels.RemoveRange(placed, ownPlaced);
+                        return false;
+                    }
+                }
+            }
+            return true;
+        }
     }
 
     /// <summary>
@@ -205,7 +276,7 @@ public sealed partial class UIMap
             if (HudLayer.BoundsOf(part.Object) is not { } shown)
                 continue;
             // The name over the badge's middle and the state under it, both just off its outer side.
-            var isName = part.Object.Name == "Title" || part.Object.Find("Title") is not null;
+            var isName = IsName(part.Object);
             var across = left ? pinned.X - BesideGap - shown.Width : pinned.Max.X + BesideGap;
             var shift = new Vector2(across, isName ? middle : middle - shown.Height) - shown.Min;
             HudLayer.MoveBy(part, shown, shift);
@@ -231,6 +302,9 @@ public sealed partial class UIMap
         }
         return true;
     }
+
+    /// <summary>Whether a label is a marker's name, or the plate it is written on.</summary>
+    private static bool IsName(SceneObject part) => part.Name == "Title" || part.Find("Title") is not null;
 
     /// <summary>Whether a gear's badge lies at the left of its portrait's rim.</summary>
     private bool LeftOfRim(Rect pinned, int index) =>
