@@ -407,9 +407,46 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// Standing still, the walk up to the chicken counts where their figures are drawn touching and not from further:
+    /// from below his hat is drawn over her from further out than from beside her. The first blow then lands, from below
+    /// after a step in, which that blow's step lets him take.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1, 5, true, Key.W)]
+    [InlineData(0, -1, 6, false, Key.W)]
+    [InlineData(-1, 0, 3.5f, true, Key.D)]
+    [InlineData(-1, 0, 4.5f, false, Key.D)]
+    [InlineData(1, 0, 3.5f, true, Key.A)]
+    [InlineData(1, 0, 4.5f, false, Key.A)]
+    public void TheWalkUpToTheChickenCountsWhereTheyAreDrawnTouching(
+        float x,
+        float z,
+        float distance,
+        bool counts,
+        Key towards
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 2);
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToPrey);
+            var (me, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!.Object);
+            me.NavAgent.Warp(prey.Position + new Vector3(x, 0, z) * distance);
+            box.RunFor(0.5f);
+            var step = TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID;
+            var apart = (prey.Position - me.Object.Position).WithY(0).Length();
+            Assert.True(counts == (step != StepId.WalkToPrey), $"{apart:0.00} from her, at step {step}");
+            if (!counts)
+                return;
+            Input.PushKey(towards, isDown: true);
+            StrikeTheFirstBlow(box, $"{apart:0.00}", withinSeconds: 3);
+            Input.PushKey(towards, isDown: false);
+        });
+
+    /// <summary>
     /// Walking up to the chicken at her gear by the keys counts, from below, below-left and either side, before his
     /// figure has covered half of hers: from below his hat is drawn over her long before their middles meet. The first
-    /// blow then lands from where he was held, with no further step.
+    /// blow then lands as he walks on.
     /// </summary>
     [Theory]
     [InlineData(0, -1, Key.W, null)]
@@ -447,26 +484,33 @@ public class TutorialTests
                 withinSeconds: 3,
                 what: "the walk up to the chicken to count"
             );
-            foreach (var pressed in keys)
-                Input.PushKey(pressed, isDown: false);
             Assert.True(hidden < MostHidden, $"he hid {hidden:P0} of her before the walk counted");
             var stood = me.Object.Position;
-            box.RunUntil(
-                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID == StepId.FirstHit,
-                what: "the first blow's step"
-            );
-            var isDown = false;
-            box.RunUntil(
-                () =>
-                {
-                    Input.PushKey(Key.Space, isDown = !isDown);
-                    return TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.FirstHit;
-                },
-                withinSeconds: 2,
-                what: $"the first blow to land from {(prey.Position - stood).WithY(0).Length():0.00}"
-            );
-            Input.PushKey(Key.Space, isDown: false);
+            // From below the walk counts further out than his swing reaches: he walks on in as he strikes.
+            StrikeTheFirstBlow(box, $"{(prey.Position - stood).WithY(0).Length():0.00}", withinSeconds: 3);
+            foreach (var pressed in keys)
+                Input.PushKey(pressed, isDown: false);
         });
+
+    /// <summary>Waits for the first blow's step and strikes until a blow lands.</summary>
+    private static void StrikeTheFirstBlow(Sandbox box, string from, float withinSeconds)
+    {
+        box.RunUntil(
+            () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID == StepId.FirstHit,
+            what: "the first blow's step"
+        );
+        var isDown = false;
+        box.RunUntil(
+            () =>
+            {
+                Input.PushKey(Key.Space, isDown = !isDown);
+                return TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.FirstHit;
+            },
+            withinSeconds: withinSeconds,
+            what: $"the first blow to land from {from}"
+        );
+        Input.PushKey(Key.Space, isDown: false);
+    }
 
     /// <summary>
     /// The hook lesson ends on the spit with the player where he hooked her from: from whichever side he comes up to

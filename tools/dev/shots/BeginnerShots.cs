@@ -221,6 +221,35 @@ internal static class BeginnerShots
     }
 
     /// <summary>
+    /// The hunt lesson's hunter walking up to the chicken at her gear from below, as the walk counts: his hat is drawn
+    /// touching her while their middles are still apart.
+    /// </summary>
+    [Shot]
+    public static void LessonWalkUpToThePreyFromBelow(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.WalkToPrey); lesson++)
+            pupil.PlayLesson(untilStep: StepId.WalkToPrey);
+        var level = G_LevelControl.Instance!;
+        var (hunter, prey) = (level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!.Object);
+        hunter.NavAgent.Warp(prey.Position - Vector3.UnitZ * 7);
+        var player = ScriptedPlayer.For(box, level);
+        box.RunUntil(
+            () =>
+            {
+                player.Controls.Steer(Vector3.UnitZ);
+                return !IsAt(StepId.WalkToPrey);
+            },
+            withinSeconds: 5,
+            what: "the walk up to her to count"
+        );
+        player.Controls.Steer(Vector3.Zero);
+        studio.Save();
+    }
+
+    /// <summary>
     /// The hunt lesson's hurt chicken on her way to her other resting spot, and the player running straight at her from
     /// the middle of her way: as they meet, and twice after, while he keeps running at her.
     /// </summary>

@@ -61,7 +61,20 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
     }
 
     private bool HasArrived() =>
-        ToTarget.Length() < Data.distance || StepID == StepId.WalkToHidingPlace && IsAtTheBox();
+        ToTarget.Length() < Data.distance
+        || StepID == StepId.WalkToHidingPlace && IsAtTheBox()
+        || StepID == StepId.WalkToPrey && TouchesOnScreen();
+
+    /// <summary>
+    /// Whether the player's figure is drawn touching the target's. The camera looks north and down, so a hunter below
+    /// the chicken has his hat drawn over her while their middles are still well apart, and a player who sees them
+    /// touch stops there; from beside her their figures meet only inside the step's reach.
+    /// </summary>
+    private bool TouchesOnScreen() =>
+        Level.uiLevel.uiEvent is var events
+        && events.ThingOnScreen(self.Object) is { } mine
+        && events.ThingOnScreen(target!) is { } theirs
+        && MarkerLayout.CoveredArea(mine, theirs) > 0;
 
     /// <summary>
     /// Whether the chicken is in the box, or touches it as she is drawn: the box lets her walk onto it and takes her

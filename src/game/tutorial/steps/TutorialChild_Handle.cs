@@ -33,8 +33,13 @@ public sealed partial class TutorialChild_Handle(TutorialChildData data) : Tutor
         SetControls(false, left, map, right0, right1, right2, right3);
         switch (StepID)
         {
-            case StepId.StartFirstGear or StepId.FinishFirstGear or StepId.OpenLoudGear or StepId.FirstHit:
+            case StepId.StartFirstGear or StepId.FinishFirstGear or StepId.OpenLoudGear:
                 Teach(right0);
+                break;
+            case StepId.FirstHit:
+                // The walk up to her counts once the two are drawn touching, which from below is further out than his
+                // swing reaches, so he may step in to strike.
+                Teach(right0, mayWalk: true);
                 break;
             case StepId.HunterComes:
                 Lesson.aiPerson = Manager.CreatPersonAI();
