@@ -12,7 +12,10 @@ public sealed partial class DirectMatchTests
         Sandbox.Run(box =>
         {
             box.InstallContent();
-            DirectMatch.PrepareNamed(playAs);
+            var level = SceneNames.Levels[2];
+            // The window shows the level's loading screen at once, which then loads the level asked for.
+            Assert.Equal(SceneNames.LoadingLevel, DirectMatch.PrepareNamed(playAs, level));
+            Assert.Equal(level, SceneNames.Levels[GManager.Instance.sceneIndex]);
 
             var players = GManager.Instance.list_players;
             Assert.Equal(5, players.Count);
@@ -34,9 +37,26 @@ public sealed partial class DirectMatchTests
         {
             App.Language = language;
             box.InstallContent();
-            DirectMatch.PrepareNamed(CharType.hen);
+            DirectMatch.PrepareNamed(CharType.hen, SceneNames.Levels[0]);
 
             Assert.Equal(expected, GManager.Instance.list_players[0].playerName);
+        });
+
+    /// <summary>A bot by the user's own name could not be told from him on the pick screen or in the feed.</summary>
+    [Theory]
+    [InlineData(Language.English, "NestEgg")]
+    [InlineData(Language.English, " nestegg ")]
+    [InlineData(Language.ChineseSimplified, "咯咯哒")]
+    public void No_bot_takes_the_users_own_name(Language language, string userName) =>
+        Sandbox.Run(_ =>
+        {
+            App.Language = language;
+            Rng.Seed(28);
+            for (var match = 0; match < 400; match++)
+                Assert.DoesNotContain(
+                    LocalMatch.DrawNames(userName),
+                    name => string.Equals(name, userName.Trim(), StringComparison.OrdinalIgnoreCase)
+                );
         });
 
     [GeneratedRegex("^player[0-9]+$", RegexOptions.IgnoreCase)]
