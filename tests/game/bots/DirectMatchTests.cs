@@ -28,6 +28,30 @@ public sealed partial class DirectMatchTests
             Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name)));
         });
 
+    /// <summary>
+    /// Started by hand, the level is built behind its loading screen, which the window shows at once, and it is the level
+    /// asked for, with the players that were set up for it.
+    /// </summary>
+    [Fact]
+    public void The_level_asked_for_loads_behind_its_loading_screen() =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            var level = SceneNames.Levels[1];
+            Scenes.LoadNow(DirectMatch.PrepareNamed(CharType.scout, level));
+            box.Step();
+            Assert.NotNull(Scenes.Find<UILoading>());
+
+            box.RunUntil(() => G_LevelControl.Instance is { IsInit: true });
+            Assert.Equal(level, Scenes.Current);
+            var match = G_LevelControl.Instance!;
+            Assert.Equal(CharType.scout, match.ownerCtrl.charType);
+            Assert.Equal(
+                GManager.Instance.list_players.Skip(1).Select(bot => bot.playerName),
+                match.otherCtrl.Select(bot => bot.pName)
+            );
+        });
+
     /// <summary>A player who has never signed in is named in her own language, not by her device's id.</summary>
     [Theory]
     [InlineData(Language.English, "Player")]
