@@ -62,7 +62,19 @@ build_quietly() {
 }
 
 # Like a Release build, but compiled ahead of time, so that the game neither starts slowly nor stalls on code's first run.
+# Even with nothing to do, asking the SDK takes some seconds at every start, so a publish that nothing has been changed
+# since is trusted as it stands.
 publish_quietly() {
-  local output
+  local output stamp="$repo/artifacts/publish/.published-${1//\//-}"
+  [ -f "$stamp" ] && [ -z "$(changed_since "$stamp")" ] && return 0
+  # Marked as of its start, so that a file changed while it runs is published the next time.
+  mkdir -p "${stamp%/*}" && touch "$stamp.new"
   output=$(dotnet publish "$repo/$1" -c Release -v quiet 2>&1) || fail "$output"
+  mv "$stamp.new" "$stamp"
+}
+
+# The first source, asset or build setting written after the given file, if any.
+changed_since() {
+  find "$repo/src" "$repo/assets" "$repo/tools" "$repo"/Directory.*.props "$repo/BannedSymbols.txt" -newer "$1" \
+    -print -quit 2>/dev/null
 }

@@ -103,11 +103,12 @@ public static class PlayCommand
 
         if (!PointAtServers(options.Server, ownServers))
             return 1;
+        var firstScene = options.Scene;
         if (SceneNames.Levels.Contains(options.Scene))
-            DirectMatch.PrepareNamed(options.PlayAs);
+            firstScene = DirectMatch.PrepareNamed(options.PlayAs, options.Scene);
         else if (options.Scene != SceneNames.FirstRun)
             TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
-        GameLoop.Start(options.Scene);
+        GameLoop.Start(firstScene);
         if (profile.Notice is not null)
             ThrowawayNote.Show();
         new WindowLoop(window).Run();

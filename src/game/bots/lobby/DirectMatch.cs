@@ -12,14 +12,19 @@ public static class DirectMatch
 
     /// <summary>
     /// Sets up a bot match for someone who starts it by hand: the bots go by names drawn as the lobby draws them, not
-    /// by their numbers.
+    /// by their numbers. The level loads behind its loading screen, as after the lobby, so the window shows that at
+    /// once rather than nothing until the whole level is built.
     /// </summary>
-    public static void PrepareNamed(CharType? playAs)
+    /// <returns>The scene to start with.</returns>
+    public static string PrepareNamed(CharType? playAs, string level)
     {
         LoadTexts();
         var type = playAs ?? Rng.AnyOf(CharGroup.All);
-        var bots = new SceneUse().GetAiCharType(type).Zip(LocalMatch.DrawNames(), GManager.PlayerInfo.Plain);
-        Fill([GManager.PlayerInfo.Plain(type, PlayerName()), .. bots]);
+        var name = PlayerName();
+        var bots = new SceneUse().GetAiCharType(type).Zip(LocalMatch.DrawNames(name), GManager.PlayerInfo.Plain);
+        Fill([GManager.PlayerInfo.Plain(type, name), .. bots]);
+        GManager.Instance.sceneIndex = SceneNames.LevelIndexOf(level);
+        return SceneNames.LoadingLevel;
     }
 
     /// <param name="players">The player, then as many of the bots as are not to be left to chance.</param>

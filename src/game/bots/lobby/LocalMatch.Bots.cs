@@ -29,7 +29,7 @@ public sealed partial class LocalMatch
         list_skinUse.Add([]);
 
         var isGuided = UIBeginer.Instance?.CheakGuideState(GuideMode.LmMatch) ?? false;
-        foreach (var name in DrawNames())
+        foreach (var name in DrawNames(myInfo.playerName ?? ""))
         {
             list_skinUse.Add([]);
             players.Add(CreateBot(players.Count, name));

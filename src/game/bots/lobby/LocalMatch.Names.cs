@@ -76,8 +76,11 @@ public sealed partial class LocalMatch
     ];
     // csharpier-ignore-end
 
-    /// <summary>One name for each bot, each from another pool, so that no two read alike.</summary>
-    internal static IEnumerable<string> DrawNames()
+    /// <summary>
+    /// One name for each bot, each from another pool, so that no two read alike, and none the user's own: a bot of the
+    /// same name would be told from him neither on the pick screen nor in the feed.
+    /// </summary>
+    public static IEnumerable<string> DrawNames(string userName)
     {
         List<string[]> pools =
         [
@@ -94,6 +97,9 @@ public sealed partial class LocalMatch
         ];
         if (App.Language == Language.English)
             pools = pools.ConvertAll(pool => Array.FindAll(pool, name => name.All(char.IsAscii)));
+        pools = pools.ConvertAll(pool =>
+            Array.FindAll(pool, name => !string.Equals(name, userName.Trim(), StringComparison.OrdinalIgnoreCase))
+        );
         for (var bot = 0; bot < BotCount; bot++)
         {
             var pool = Rng.AnyOf(pools);

@@ -1,0 +1,50 @@
+using Plucky.Game;
+using Plucky.Harness;
+
+namespace Plucky.Dev;
+
+/// <summary>
+/// A match that ends while the player is on the spit: two of her friends roasted and the last one out, she is the
+/// third chicken out of play, so the hunter has won. The world shows the end a moment before the result: the hunter
+/// cheering, her sigh over the fire.
+/// </summary>
+internal static class SpitEndShots
+{
+    private const float ReachFromHer = 1.7f;
+
+    [Shot]
+    public static void OwnerOnTheSpit(Studio studio)
+    {
+        Rng.Seed(3);
+        studio.Box.SkipHowToPlay();
+        var match = studio.Box.StartMatchAmongStillBots(CharType.hen, 0);
+        var hunter = match.lmCtrl!;
+        var me = match.ownerCtrl;
+        hunter.ResetPos(me.Object.Position - Vector3.UnitZ * ReachFromHer);
+        hunter.Object.Forward = Vector3.UnitZ;
+        studio.Box.Step(2);
+        me.Net_SetCkHP(MatchRules.Downed, false);
+        studio.Box.RunFor(0.5f);
+        hunter.UseSkill2();
+        studio.Box.RunFor(3);
+        // He steps back from the fire, as a bot does to go after the others, so his figure leaves hers in sight.
+        hunter.ResetPos(me.Object.Position + new Vector3(4, 0, -4));
+        studio.Save("on-the-spit");
+
+        var mates = match.ckCtrl.Where(chicken => chicken != me).ToList();
+        foreach (var roasted in mates.Take(2))
+        {
+            roasted.Net_SetCkHP(MatchRules.Downed, false);
+            roasted.Net_SetMyDead();
+        }
+        studio.Box.RunFor(1);
+        mates[2].Net_SetOut();
+        studio.Box.RunFor(0.5f);
+        studio.Save("ended");
+        studio.Box.RunFor(1.2f);
+        studio.Save("title");
+        studio.Box.RunUntil(() => studio.Box.CanTap("Part1/Btn_Back"));
+        studio.Box.RunFor(2);
+        studio.Save();
+    }
+}
