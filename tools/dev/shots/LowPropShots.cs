@@ -6,7 +6,8 @@ namespace Plucky.Dev;
 
 /// <summary>
 /// The hen as near as her ground lets her come behind, and beside a corner of, a barrel, a hay bale and a tins display,
-/// and by the barrel beside the spit in the rescue lesson, as the match camera sees her.
+/// and by the barrel beside the spit in the rescue lesson, as the match camera sees her. A supermarket shelf is shown
+/// the same way: too tall to be seen over, it is drawn before the lower part of her, as a wall is.
 /// </summary>
 internal static class LowPropShots
 {
@@ -18,6 +19,9 @@ internal static class LowPropShots
 
     [Shot(HasText = false)]
     public static void HenBesideCanPyramid(Studio studio) => Tour(studio, PropKind.CanPyramid);
+
+    [Shot(HasText = false)]
+    public static void HenBesideShelf(Studio studio) => Tour(studio, PropKind.Shelf);
 
     [Shot(HasText = false)]
     public static void HenByTheSpit(Studio studio)

@@ -71,6 +71,28 @@ internal static class PostShots
         }
     }
 
+    /// <summary>
+    /// A hen run along a lit doorway of a wall that runs north, into the post at its south side, on each level where
+    /// there is one: the post and its lamp stand before her, between her and the camera.
+    /// </summary>
+    [Shot(HasText = false)]
+    public static void HenInALitDoorway(Studio studio)
+    {
+        for (var index = 0; index < Levels.SceneNames.Count; index++)
+        {
+            var doorway = Levels
+                .At(index)
+                .Openings.FirstOrDefault(opening =>
+                    opening.Kind == OpeningKind.Doorway && Math.Abs(opening.Span.Right.X) < 0.1f
+                );
+            if (doorway is null)
+                continue;
+            var match = StartAlone(studio, CharType.hen, index, doorway.Span.Center);
+            RunInto(studio, match, -Vector2.UnitY);
+            studio.Save($"{index + 1}");
+        }
+    }
+
     private const float LowPropHeight = 2;
 
     private static bool IsOpen(LevelLayout level, Vector2 place) =>

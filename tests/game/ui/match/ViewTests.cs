@@ -102,6 +102,51 @@ public sealed class ViewTests
         });
 
     /// <summary>
+    /// The post of a lit doorway due south of a chicken, from as near as her ground lets her come out to where it no
+    /// longer stands before her, in every look and kind of wall: it stays whole round her or opens fully, never half.
+    /// Its lamp's top was drawn just past the reach, and the window opened it a little: a stipple over her face.
+    /// </summary>
+    [Fact]
+    public void The_window_on_a_chicken_never_half_opens_a_lit_doorways_post() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var camera = match.uiLevel.cameraNow;
+            var feet = match.ownerCtrl.Object.Position = new Vector3(12, 0, 5);
+            box.Step();
+            var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint)!.Value;
+            var faults = new List<string>();
+            foreach (var theme in Enum.GetValues<LevelTheme>())
+            foreach (var kind in Enum.GetValues<WallKind>())
+            {
+                var corners = new WallModels(ThemeLook.Of(theme), new Dice(1))
+                    .Post(kind, isLit: true)
+                    .ToMesh()
+                    .Vertices.ToArray()
+                    .Select(vertex => vertex.Position)
+                    .ToList();
+                for (var off = LevelGround.ChickenRadius; off < 3; off += 0.05f)
+                {
+                    var foot = feet - Vector3.UnitZ * (off + WallModels.PostWidth(kind, atHole: false) / 2);
+                    var placed = corners.Select(corner => corner + foot).ToList();
+                    var top = placed.MaxBy(corner => Vector3.Dot(corner, clearing.PictureUp));
+                    var reaching = clearing.Reaching(top)!.Value;
+                    var isOpening = placed.Any(corner => clearing.AboveFloor(corner) > 0 && InWindow(corner));
+                    if (isOpening && reaching > 0 && reaching < 0.3f)
+                        faults.Add($"{kind} in {theme}, {off:0.00} off: its top {reaching:0.00} over the reach");
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+
+            bool InWindow(Vector3 corner)
+            {
+                var from = corner - clearing.Centre;
+                var across = from - clearing.TowardsViewer * Vector3.Dot(from, clearing.TowardsViewer);
+                return across.Length() < clearing.Radius;
+            }
+        });
+
+    /// <summary>
     /// Points below the low props' height in front of a chicken, as in the case above, each with its thing's stature. A
     /// thing that reaches well above her and stands taller than any wall, well or tins display opens there too, so that
     /// her body shows whole through a silo or a tree's crown; what is shorter keeps its foot whole round her.

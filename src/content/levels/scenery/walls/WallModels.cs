@@ -35,13 +35,20 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
         {
             WallKind.Fence => (SoftBlock(0.8f, 1.9f, 0.8f, look.Fence), 1.9f),
             WallKind.Railing => (SoftBlock(0.9f, 1.8f, 0.9f, look.Trim).Banded(Rubber, 1, 1.3f), 1.8f),
-            WallKind.Hedge or WallKind.Stone => (Pillar(look.Stone, look.Stone.Lighter()), PillarHeight),
-            WallKind.Planks => (Pillar(Cream.Darker(0.08f), look.Siding), PillarHeight),
-            WallKind.Brick => (Pillar(look.Siding, look.Stone.Lighter()), PillarHeight),
-            _ => (Pillar(Cream, look.Brand), PillarHeight),
+            WallKind.Hedge or WallKind.Stone => (Pillar(look.Stone, look.Stone.Lighter()), LampSeat),
+            WallKind.Planks => (Pillar(Cream.Darker(0.08f), look.Siding), LampSeat),
+            WallKind.Brick => (Pillar(look.Siding, look.Stone.Lighter()), LampSeat),
+            _ => (Pillar(Cream, look.Brand), LampSeat),
         };
         return isLit ? post + Lamp().Up(height) : post;
     }
+
+    /// <summary>
+    /// Where a pillar's lamp stands, set down into its cap. On top of the cap, the globe of a doorway's pillar just
+    /// south of a chicken was drawn a little higher than the see-through window's reach round her, and the window
+    /// opened it a little: a stipple of lamp and cap across her face. Set down, it stays whole, as the wall does.
+    /// </summary>
+    private const float LampSeat = PillarHeight - 0.3f;
 
     /// <summary>How wide a post is where a chicken could brush against it, below its cap.</summary>
     public static float PostWidth(WallKind kind, bool atHole) =>
