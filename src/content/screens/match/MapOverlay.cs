@@ -34,8 +34,20 @@ internal static class MapOverlay
             Token("Close", Palette.Violet, 60, Icon("", "lock", 42)),
             Token("Open", Palette.Green, 60, Icon("", "exit", 42)),
             Small("Title").At(0, 44),
-            Caption(Label("Text")).At(0, -42)
+            Caption(Label("Text")).At(0, -42),
+            DoorBadge()
         );
+
+    /// <summary>The door's token in small, which the game pins to the edge of a portrait that hides the door's lock.</summary>
+    private static Node DoorBadge() =>
+        Token(
+                "Badge",
+                Palette.Violet,
+                40,
+                Icon("", "lock", 28),
+                Token("Open", Palette.Green, 40, Icon("", "exit", 28)).Hidden()
+            )
+            .Hidden();
 
     private static Node Gear() =>
         Marker(

@@ -740,6 +740,48 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// Mid-game a friend stands on a door, her portrait hiding its lock, with a chicken on the spit just up beside
+    /// her: the door's lock shows in small at her portrait's edge and its name and state hang beside it, where
+    /// beside the hidden lock they read as hers and were left out, the door gone from the map.
+    /// </summary>
+    [Fact]
+    public void On_the_map_a_door_whose_lock_a_portrait_hides_shows_its_badge_name_and_state() =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(3);
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            box.RunFor(2);
+            var gear = match.list_gear[0].gear.Object.Position;
+            match.lmCtrl!.Object.Position = gear + new Vector3(9, 0, -5);
+            match.ckCtrl[0].Object.Position = gear + new Vector3(-3, 0, -1);
+            match.ownerCtrl.Object.Position = gear + new Vector3(2.5f, 0, -2.5f);
+            match.ckCtrl[1].CurrentState.SetHP(1);
+            match.ckCtrl[2].CurrentState.SetHP(0);
+            (match.ckCtrl[3].beHonged, match.ckCtrl[3].beHongTime) = (true, 37);
+            match.ckCtrl[1].Object.Position = match.list_door[0].door.Object.Position;
+            match.ckCtrl[2].Object.Position = match.list_door[1].door.Object.Position + new Vector3(3, 0, 4);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+
+            const string where = "a friend on Door 1 by a chicken on the spit";
+            var marker = MapMarkers(hud, "Door").Single(marker => marker.Child<Label>("Title").Text.Contains('1'));
+            var portrait = Extent(hud.uiMap.PortraitOf(match.ckCtrl[1].Object)!.Object.Child("Back"));
+            Assert.True(portrait.Contains(Extent(marker.Child("Close")).Centre), $"No portrait over the lock, {where}");
+            var badge = marker.Child("Badge");
+            Assert.True(badge.IsShown, $"No lock at the portrait's edge, {where}");
+            var (title, state) = (marker.Child("Title"), marker.Child("Text"));
+            Assert.True(title.IsShown && state.IsShown, $"The door's name or state is left out, {where}");
+            foreach (var label in (ReadOnlySpan<SceneObject>)[title, state])
+                Assert.True(
+                    Apart(Extent(label), Extent(badge)) < Extent(title).Height,
+                    $"The door's {label.Name} {Extent(label)} stands off its badge {Extent(badge)}, {where}"
+                );
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
+    /// <summary>
     /// Two friends stand close, the one's portrait or name just where the other's name would go: each shows her name
     /// and her state, the one over the other, or neither, where a state kept alone by a portrait with another's name
     /// over it had read as nobody's.

@@ -39,6 +39,7 @@ public sealed partial class UIMap
         }
         var players = ordered.Count;
         ordered.AddRange(list_gear);
+        var doors = ordered.Count;
         ordered.AddRange(list_door);
         tokens.Clear();
         placedLabels.Clear();
@@ -48,8 +49,8 @@ public sealed partial class UIMap
             if (!marker.Object.IsActive)
                 continue;
             LabelsOf(marker.Object);
-            if (index >= players && index < players + list_gear.Count)
-                PinToPortrait(marker.Object.Child<UiRect>("Badge"), players, index);
+            if (index >= players)
+                PinToPortrait(marker.Object.Child<UiRect>("Badge"), players, index, pin: index < doors);
             TakeToken(marker.Object, index);
         }
         foreach (var trap in list_trap.Values)
@@ -73,13 +74,16 @@ public sealed partial class UIMap
             if (!marker.Object.IsActive)
                 continue;
             var found = LabelsOf(marker.Object);
-            if (index >= players && index < players + list_gear.Count && IsPinned(marker.Object))
+            if (index >= players && IsPinned(marker.Object))
             {
                 if (!HangBesideBadge(marker.Object, found, index))
                     LeaveOut(found);
                 continue;
             }
-            if (index >= players + list_gear.Count && HangBesideLock(found, index, players))
+            if (
+                index >= doors
+                && (HangBesideLock(found, index, players) || HangBesideDoorBadge(marker.Object, found, index, players))
+            )
                 continue;
             if (index < players)
             {
@@ -162,16 +166,21 @@ public sealed partial class UIMap
     }
 
     /// <summary>
-    /// Shows a gear's badge, its token in small, at the edge of a player's portrait that stands over the gear's own
-    /// token, or hides it where none does. A bot that finds a gear is standing at it, so her portrait hides the gear
-    /// just as the news of it comes, and the gear's name and state by her portrait would read as hers; the badge says
-    /// that a gear is there and, by its ring, how far it is open.
+    /// Shows a gear's or a door's badge, its token in small, at the edge of a player's portrait that stands over the
+    /// middle of the marker's own token, or hides it where none does. A bot that finds a gear is standing at it, so
+    /// her portrait hides the gear just as the news of it comes, and the gear's name and state by her portrait would
+    /// read as hers; the badge says that a gear is there and, by its ring, how far it is open. A friend on a door hid
+    /// its lock, and its name and state, finding no room beside the lock that did not read as hers, were left out.
     /// </summary>
-    private void PinToPortrait(UiRect badge, int players, int index)
+    /// <param name="pin">False to leave the badge hidden where it would show, only finding its place.</param>
+    private void PinToPortrait(UiRect badge, int players, int index, bool pin = true)
     {
         badge.AnchoredPosition = Vector2.Zero;
         badge.Object.SetActive(false);
-        if (HudLayer.BoundsOf(badge.Object.Parent!.Child("Bar")) is not { } ring)
+        var marker = badge.Object.Parent!;
+        // A gear's ring, or a door's lock or open way.
+        var token = marker.Find("Bar") ?? marker.Child(marker.Child("Open").IsActive ? "Open" : "Close");
+        if (HudLayer.BoundsOf(token) is not { } ring)
             return;
         foreach (var (whose, portrait) in tokens)
         {
@@ -186,10 +195,14 @@ public sealed partial class UIMap
             if (HudLayer.BoundsOf(badge.Object) is { } shown)
             {
                 var half = rim.Width / 2;
-                var at = rim.Centre + new Vector2(half * BadgeAcross, -half * BadgeDown);
+                // A door's sits level with the face's middle, its name and state beside it then clear of the player's
+                // state under her face, which the door's state lay by and read as a second line of.
+                var down = marker.Name == "Door" ? 0 : BadgeDown;
+                var at = rim.Centre + new Vector2(half * BadgeAcross, -half * down);
                 HudLayer.MoveBy(badge, shown, at - shown.Centre);
                 pins[index] = new Pin(whose, rim.Centre.X);
             }
+            badge.Object.SetActive(pin);
             return;
         }
     }
@@ -340,6 +353,40 @@ public sealed partial class UIMap
             return true;
         foreach (var (part, home) in found)
             part.AnchoredPosition = home;
+        return false;
+    }
+
+    /// <summary>
+    /// Where a door's name and state find no room beside its lock and a portrait hides the lock's middle, shows the
+    /// door's badge, its lock in small, at the portrait's edge, and hangs them beside it as a gear's by its badge:
+    /// beside the hidden lock they read as the player's and were left out, and the door was gone from the map.
+    /// </summary>
+    /// <returns>Whether the badge shows; its name and state stand beside it, or are left out.</returns>
+    private bool HangBesideDoorBadge(SceneObject marker, (UiRect Part, Vector2 Home)[] found, int index, int players)
+    {
+        if (!pins.TryGetValue(index, out var pin))
+            return false;
+        var badge = marker.Child<UiRect>("Badge");
+        badge.Object.SetActive(true);
+        if (HudLayer.BoundsOf(badge.Object) is not { } pinned)
+        {
+            badge.Object.SetActive(false);
+            return false;
+        }
+        var flipped = Moved(pinned, new Vector2(2 * (pin.RimX - pinned.Centre.X), 0));
+        foreach (var box in (ReadOnlySpan<Rect>)[pinned, flipped])
+        {
+            if (!IsOnCanvas(box) || !IsClearOfOthers(box, index, pin.Portrait))
+                continue;
+            HudLayer.MoveBy(badge, pinned, box.Centre - pinned.Centre);
+            pins[index] = pin with { Badge = layout.Count, Token = tokens.Count };
+            layout.Take(box);
+            tokens.Add((index, box));
+            if (!HangBesideBadge(marker, found, index))
+                LeaveOut(found);
+            return true;
+        }
+        badge.Object.SetActive(false);
         return false;
     }
 

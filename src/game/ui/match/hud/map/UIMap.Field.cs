@@ -40,6 +40,7 @@ public sealed partial class UIMap
         marker.Object.Child("Warning").SetActive(isOpen);
         marker.Object.Child("Open").SetActive(isOpen);
         marker.Object.Child("Close").SetActive(!isOpen);
+        marker.Object.Child("Badge/Open").SetActive(isOpen);
     }
 
     public void ShowObsRepairOne(int index, SceneObject pos, bool show) =>
