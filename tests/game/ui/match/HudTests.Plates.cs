@@ -240,15 +240,17 @@ public sealed partial class HudTests
     // The player's hen roasting, with the hunter come to stand in front of her grill, down the screen: her bar at her
     // feet lay on his head and across his plate, and read as one label with his name; moved off his head only, it lay
     // on his face. Straight in front, a little aside, and with the rescue bar stacked on it.
-    [InlineData(5, 0, false)]
-    [InlineData(6, 0, false)]
-    [InlineData(5.5f, 0, false)]
-    [InlineData(5.5f, 0.8f, false)]
-    [InlineData(5.5f, 0, true)]
+    // At 5 his plate leaves no room for the bar between it and the top of his hat, only clear of his figure's box.
+    [InlineData(5, 0, false, false)]
+    [InlineData(6, 0, false, true)]
+    [InlineData(5.5f, 0, false, true)]
+    [InlineData(5.5f, 0.8f, false, true)]
+    [InlineData(5.5f, 0, true, true)]
     public void The_bars_of_a_chicken_on_the_grill_keep_off_the_hunter_and_his_plate(
         float ahead,
         float right,
-        bool rescued
+        bool rescued,
+        bool hatRoom
     ) =>
         Sandbox.Run(box =>
         {
@@ -277,6 +279,10 @@ public sealed partial class HudTests
                 var what = $"({ahead}, {right}) the bar {bar}";
                 Assert.False(Overlap(bar, plate), $"{what} lies on the hunter's plate {plate}");
                 Assert.False(Overlap(bar, his), $"{what} lies on the hunter {his}");
+                // His hat, a raccoon's ears and tail or a farmer's straw crown, is drawn a little over his figure's
+                // box: a bar that only clears the box touches the hat's top.
+                var hat = Rect.FromCorners(his.Min, his.Max + new Vector2(0, bar.Height / 4));
+                Assert.False(hatRoom && Overlap(bar, hat), $"{what} touches the top of the hunter's hat {his}");
                 // Still by her: no more than a few bars off her feet.
                 Assert.True(Vector2.Distance(bar.Centre, feet) <= 6 * bar.Height, $"{what} left her feet at {feet}");
             }

@@ -670,6 +670,13 @@ public sealed class MarkerLayout
         }
     }
 
+    /// <summary>
+    /// As <see cref="FreePlace(Rect, float)"/>, but null where no place within <paramref name="reach"/> is on the
+    /// screen and clear of everything taken.
+    /// </summary>
+    public Vector2? ClearPlace(Rect shown, float reach) =>
+        FreePlace(shown, reach) is { } shift && IsFree(Moved(shown, shift)) ? shift : null;
+
     /// <summary>Whether the box, once shifted, is on the screen and clear of everything taken.</summary>
     private bool IsFreeAfter(Rect shown, Vector2 shift)
     {

@@ -88,6 +88,9 @@ public sealed partial class UIEvent
     /// <summary>How far a character's bars may move off the plates and figures round them, in the height of one bar.</summary>
     private const float BarReach = 4;
 
+    /// <summary>How far a bar keeps over the top of someone else's figure, in the height of one bar.</summary>
+    private const float HatOverFigure = 0.3f;
+
     /// <summary>
     /// A character's bars hang at her feet, and where someone stands just in front of her, down the screen, as the
     /// hunter at the grill that a chicken is roasting on, that is on his head, and across the plate over it: the bar
@@ -113,19 +116,14 @@ public sealed partial class UIEvent
             }
             if (stack is not { } all)
                 continue;
-            var at = layout.Count;
-            foreach (var (whose, figure) in figuresInSight)
-            {
-                if (whose == ctrl)
-                    continue;
-                layout.Take(figure);
-                // On the line of someone's name, a bar beside it reads as one more word of it: "Old Gus On the spit".
-                // It keeps off that line for half its own width on either side.
-                if (NamePlateBox(whose) is { } name)
-                    layout.Take(Grown(name, all.Width / 2, 0));
-            }
-            var shift = layout.NearPlace(all, all.Height / shownBars * BarReach);
-            layout.KeepFirst(at);
+            // A hat or a comb is drawn a little over the top of the figure's box, and a bar just clear of the box
+            // touches it: the bars keep a little over the figures where a clear place for that lies no lower than
+            // they hang and no more than a bar past their reach, and only clear of the boxes where not. Lower, they
+            // went down beside the hunter's shoulder, further from her than just over his hat.
+            var oneBar = all.Height / shownBars;
+            var shift = BarsPlace(ctrl, all, oneBar * HatOverFigure, oneBar * (BarReach + 1)) is { Y: >= 0 } up
+                ? up
+                : BarsPlace(ctrl, all, 0, oneBar * BarReach) ?? default;
             foreach (var bar in bars)
             {
                 if (bar.show && HudLayer.BoundsOf(bar.rect.Object) is { } shown)
@@ -133,6 +131,30 @@ public sealed partial class UIEvent
             }
             layout.Take(Moved(all, shift));
         }
+    }
+
+    /// <summary>
+    /// Where a character's bars go off the figures of the others in sight, kept <paramref name="overFigure"/> over
+    /// their tops, and off the line of their names, within <paramref name="reach"/>. Kept over the tops, the place
+    /// must be clear, or null; just clear of the figures' boxes, where nothing that near is clear they go where the
+    /// least of them is covered.
+    /// </summary>
+    private Vector2? BarsPlace(CharacterCtrl ctrl, Rect all, float overFigure, float reach)
+    {
+        var at = layout.Count;
+        foreach (var (whose, figure) in figuresInSight)
+        {
+            if (whose == ctrl)
+                continue;
+            layout.Take(Engine.Rect.FromCorners(figure.Min, figure.Max + new Vector2(0, overFigure)));
+            // On the line of someone's name, a bar beside it reads as one more word of it: "Old Gus On the spit".
+            // It keeps off that line for half its own width on either side.
+            if (NamePlateBox(whose) is { } name)
+                layout.Take(Grown(name, all.Width / 2, 0));
+        }
+        var shift = overFigure > 0 ? layout.ClearPlace(all, reach) : layout.NearPlace(all, reach);
+        layout.KeepFirst(at);
+        return shift;
     }
 
     private void RefreshRepairBots()
