@@ -584,7 +584,8 @@ public class TutorialTests
 
     /// <summary>
     /// The mate waits on the spit through the rescue lesson with nothing roasting her: her portrait reads her whole
-    /// roast ahead, its ring not yet filling, not a roast run out.
+    /// roast ahead, its ring not yet filling, not a roast run out, and says only that she is on the spit, with no
+    /// figure that stands still.
     /// </summary>
     [Fact]
     public void TheMateOnTheSpitInTheRescueLessonHasHerWholeRoastAhead() =>
@@ -597,7 +598,7 @@ public class TutorialTests
             box.RunFor(1);
             var row = Level.uiLevel.uiMain.Object.Find($"Show/List_CK/CK{Level.ckCtrl.IndexOf(mate)}")!;
             Assert.Equal(
-                (true, mate.beHongTimeMax, $"Spit {mate.beHongTimeMax}% left", 0f),
+                (true, mate.beHongTimeMax, DataUI.Instance.GetSInfo(DataUI.SInfoType.hook), 0f),
                 (mate.beHonged, mate.beHongTime, row.Child<Label>("Text").Text, row.Child<Image>("Dead1").FillAmount)
             );
         });

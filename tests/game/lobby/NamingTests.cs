@@ -137,7 +137,8 @@ public class NamingTests
     /// <summary>
     /// Escape over the naming panel asks whether to quit over the lobby, dimmed, not over a blank screen; and the
     /// naming panel, of about the question's size, lies wholly under what round the question hides the screen, so
-    /// that its frame and ribbon do not show through beside the question's own.
+    /// that its frame and ribbon do not show through beside the question's own. That cover fades out at its rim, which
+    /// is left out of what it hides: a hard-edged dark box round the window read as a panel left behind.
     /// </summary>
     [Fact]
     public void TheQuitQuestionOverTheNamingPanelHidesThatPanelButNotTheLobby() =>
@@ -157,8 +158,9 @@ public class NamingTests
             var hiding = quit
                 .Object.Child("Show")
                 .Children.Select(part => part.Get<Image>())
-                .Where(cover => cover is { Color.A: 1, Sprite: not null })
-                .Select(cover => cover!.Rect.Bounds)
+                // A plain plate's rim is only its round corners; a fading one is wide.
+                .Where(cover => cover is { Color.A: 1, Sprite.Border.Left: > 40 })
+                .Select(cover => Solid(cover!))
                 .ToList();
             Assert.True(
                 hiding.Exists(cover =>
@@ -170,6 +172,17 @@ public class NamingTests
                 $"The naming panel {naming} shows beside what hides the screen, {string.Join(", ", hiding)}"
             );
         });
+
+    /// <summary>Where a cover whose rim fades out hides what lies under it wholly: within its rim.</summary>
+    private static Rect Solid(Image cover)
+    {
+        var (bounds, rim) = (cover.Rect.Bounds, cover.Sprite!.Border);
+        var scale = cover.BorderScale;
+        return Rect.FromCorners(
+            bounds.Min + new Vector2(rim.Left, rim.Top) * scale,
+            bounds.Max - new Vector2(rim.Right, rim.Bottom) * scale
+        );
+    }
 
     private static string Text(int index) => DataLang.Instance.GetLangOne(LangGroup.selection, index);
 

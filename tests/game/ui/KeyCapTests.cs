@@ -99,4 +99,73 @@ public sealed class KeyCapTests
             box.RunFor(0.5f);
             Assert.False(box.IsVisible("PanelToWatch/Show"));
         });
+
+    /// <summary>
+    /// Under the box guide, Enter opens the box by the button the guide points at, which shows the key as long as the
+    /// guide does; with no guide the window's choices take no key and show none, as paying ad tokens or starting an
+    /// unlock is the player's own choice.
+    /// </summary>
+    [Fact]
+    public void The_guided_box_button_shows_the_Enter_that_presses_it_and_only_then() =>
+        Sandbox.Run(box =>
+        {
+            const string Token = "PopWindow_GoldBox/Btn_Token";
+            box.EnterLobby(visit => visit.GiveGoldBoxes(GoldBoxInfo.FirstGuideBox));
+            GuideHelper.Instance.SetGuideState(GuideMode.OpenBox0, isComplete: false, upload: false);
+            UISelection.Instance.UI_PlayerMain.panelGoldBox.CheckGuide(() => { });
+            box.RunFor(1);
+            box.TapAt(Scenes.Find<GuideItem>()!.guideIcon.Bounds.Centre);
+            box.RunUntil(() => box.IsVisible(Token) && GuideItem.Shown.Any(), what: "the guide on the box's button");
+            box.RunFor(1);
+            Assert.True(box.IsVisible(Token + "/Key"));
+            Assert.False(box.IsVisible("PopWindow_GoldBox/Btn_Unlock/Key"));
+            box.Press(Key.Enter);
+            box.RunUntil(() => BoxHands.Opening.IsOpen, withinSeconds: 5, what: "the box opened by Enter");
+        });
+
+    [Fact]
+    public void Without_a_guide_the_box_s_choices_take_no_Enter() =>
+        Sandbox.Run(box =>
+        {
+            const string Window = "PopWindow_GoldBox";
+            box.EnterLobby(visit => visit.GiveGoldBoxes(1));
+            box.Tap("Slot0/BoxImg");
+            box.RunFor(1);
+            Assert.True(box.IsVisible(Window + "/Btn_Unlock") && box.IsVisible(Window + "/Btn_Token"));
+            var shown = box.Find(Window)
+                .GetAllInChildren<KeyButton>()
+                .Where(touch => touch.cap?.IsShown == true)
+                .Select(touch => touch.Object.Path);
+            Assert.Empty(shown);
+            box.Press(Key.Enter);
+            box.RunFor(1);
+            Assert.True(box.IsVisible(Window + "/Btn_Unlock"));
+            Assert.False(box.IsVisible("Slot0/UnlockDT"));
+        });
+
+    /// <summary>
+    /// The Supplies window's one button watches the video by Enter and shows the key, until no more videos may be
+    /// watched for a while: then it shows none, as the key does nothing.
+    /// </summary>
+    [Fact]
+    public void Enter_watches_the_supplies_video_while_one_may_be_watched() =>
+        Sandbox.Run(box =>
+        {
+            const string Video = "PanelGetBox/Show/List/Box1/Btn_Video";
+            box.EnterLobby();
+            for (var video = 0; video < 5; video++)
+            {
+                box.Tap("Btn_Box");
+                box.RunFor(1);
+                Assert.True(box.IsVisible(Video + "/Key"));
+                // The video lies over the screen, and a tap ends it.
+                box.Press(Key.Enter);
+                box.TapAt(box.Find(Video).Require<UiRect>().Bounds.Centre);
+                box.TakeCards();
+            }
+            box.Tap("Btn_Box");
+            box.RunFor(1);
+            Assert.False(box.Find(Video).Require<Button>().Interactable);
+            Assert.False(box.IsVisible(Video + "/Key"));
+        });
 }

@@ -25,6 +25,8 @@ internal static class BoxOffers
             Prize("boxes/gold", width: 820)
                 .Holding(Tag("", Tone.Red, "string_offer_tag").Scaled(1.5f).At(290, 110).Turned(-12)),
             Text("string_offer_info").Size(820, 90),
+            // No key: the offer comes up unasked, and Enter pressed on through the windows before it would start the
+            // video the player never chose.
             BoxParts.VideoButton("Btn_Video").Pulses(0.04f).Calls<Panel_AdThree>(p => p.Btn_LookAd())
         );
 
@@ -53,6 +55,9 @@ internal static class BoxOffers
                         .Fill((20, 6, 20, 16))
                 )
                 .Calls<Panel_GetBox>(p => p.Btn_LookAd())
+                // The one button of a window the player opened for it; the key shows only while a video may be
+                // watched.
+                .PressedByEnter()
         );
 
     private static Node Offer(string name, string icon, string key, Node button) =>

@@ -53,7 +53,7 @@ internal static class GoldBoxWindow
     }
 
     private static Node Choice(string name, Tone tone, string key, string icon) =>
-        Button(name, tone, key, icon).Width(ButtonWidth).Part("Text", text => text.AtMost(290));
+        Button(name, tone, key, icon).Width(ButtonWidth).Part("Text", text => text.AtMost(290)).ShowsEnterWhenGuided();
 
     private static Node PayButton() =>
         BlankButton("Btn_Token", Tone.Purple)
@@ -66,5 +66,6 @@ internal static class GoldBoxWindow
                         Label("Price").Font(TextSize.Large)
                     )
                     .Fill((20, 6, 20, 16))
-            );
+            )
+            .ShowsEnterWhenGuided();
 }

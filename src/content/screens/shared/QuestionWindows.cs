@@ -57,14 +57,13 @@ internal static class QuestionWindows
     /// The quit question can come over any other panel. Beyond a margin round its window the usual shade shows the
     /// screen the player was on; the margin itself hides what lies behind it, since a panel of about the same size,
     /// as the naming one is, showed its frame and ribbon through the shade just round the question's own, and the two
-    /// read as one muddle.
+    /// read as one muddle. The margin fades out into the shade, as a hard-edged dark box round the window read as a
+    /// panel left behind.
     /// </summary>
     private static Node Quit() =>
         Popup<Panel_AndroidQuit>(
                 "PanelAndroidQuit",
-                Plate(
-                        "",
-                        Palette.Curtain,
+                Veil(
                         Window(
                             "",
                             "string_quit_title",
@@ -80,14 +79,25 @@ internal static class QuestionWindows
                         )
                     )
                     .AsColumn(0)
-                    // As much below as above the ribbon, so that the window stays in the middle of the screen.
-                    .Padding((QuitMargin, QuitMargin + RibbonReach, QuitMargin, QuitMargin + RibbonReach))
+                    // The ribbon stands above the window, and the veil reaches as far past it; raised by half the
+                    // ribbon, the window stays in the middle of the screen.
+                    .Padding((VeilReach, VeilReach + RibbonReach, VeilReach, VeilReach))
                     .Fit()
+                    .At(0, RibbonReach / 2)
             )
             .Then(self => self.Add(new Canvas { SortOrder = SortOrders.Quit }));
 
+    /// <summary>The shade's own colour, whole over the margin round what it holds and fading to nothing past it.</summary>
+    private static Node Veil(params IEnumerable<Node> children) =>
+        new Node("").Showing(Theme.Shape("veil")).Tint(Palette.Curtain).Holding(children);
+
     /// <summary>Canvas units of the margin round the quit question's window, more than a like panel's frame reaches past it.</summary>
-    private const float QuitMargin = 56;
+    private const float QuitMargin = 48;
+
+    /// <summary>How far the veil's fade reaches, as its drawing's rim has it.</summary>
+    private const float VeilFade = 95;
+
+    private const float VeilReach = QuitMargin + VeilFade;
 
     /// <summary>How far a window's ribbon stands above its top edge.</summary>
     private const float RibbonReach = 60;

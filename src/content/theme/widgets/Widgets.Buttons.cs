@@ -27,6 +27,17 @@ public static partial class Widgets
             .Holding(KeyCap($"{Key.Enter}").CentredOn(Alignment.Bottom, 0, 2).Loose())
             .With<KeyButton>((touch, self) => touch.cap = self.Child("Key"));
 
+    /// <summary>
+    /// Shows Enter on the button's foot while a guide points at it, as its tap area takes the key for the button then;
+    /// without a guide the key is not the button's, which stays a choice the player makes for herself.
+    /// </summary>
+    public static Node ShowsEnterWhenGuided(this Node button) =>
+        button
+            .Holding(KeyCap($"{Key.Enter}").CentredOn(Alignment.Bottom, 0, 2).Loose())
+            .With<KeyButton>(
+                (touch, self) => (touch.key, touch.onlyGuided, touch.cap) = (Key.Enter, true, self.Child("Key"))
+            );
+
     /// <summary>A button with nothing on it yet.</summary>
     public static Node BlankButton(string name, Tone tone) =>
         new Node(name).Showing(Theme.Shape("button", tone)).OnPaper(tone == Tone.Cream).Size(320, 104).Tappable();

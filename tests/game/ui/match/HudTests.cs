@@ -45,24 +45,26 @@ public sealed partial class HudTests
     /// A roasting and a gear's work count down from 100, and their figures carry a unit: a bare "Roasting 84" or "42"
     /// under a gear said nothing. The spit's says it is what is left, since its ring fills the other way; the gear's
     /// share too, since "100%" under an untouched gear read as a gear done. The gears' line in the feed is news of one
-    /// more gear, however many are open.
+    /// more gear, however many are open. Before her roast has begun she is only on the spit, as the feed says: "Spit
+    /// 100% left" as she was carried there, or all through a lesson whose fire roasts nobody, read as a stopped count.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Spit 100% left", "42% left", "Gear opened, 3 so far")]
-    [InlineData(Language.ChineseSimplified, "烤架剩100%", "剩42%", "已破坏 3 台电机")]
-    [InlineData(Language.ChineseTraditional, "烤架剩100%", "剩42%", "已破壞 3 台電機")]
+    [InlineData(Language.English, "Spit 99% left", "42% left", "Gear opened, 3 so far", "On the spit")]
+    [InlineData(Language.ChineseSimplified, "烤架剩99%", "剩42%", "已破坏 3 台电机", "上了烤架")]
+    [InlineData(Language.ChineseTraditional, "烤架剩99%", "剩42%", "已破壞 3 台電機", "上了烤架")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
         Language language,
         string roasting,
         string gear,
-        string gearsOpen
+        string gearsOpen,
+        string notYetRoasting
     ) =>
         Sandbox.Run(box =>
         {
             App.Language = language;
             var match = box.StartStillMatch(CharType.hen);
             var (ck, bar, map) = (match.ckCtrl[1], match.uiLevel.uiMain, match.uiLevel.uiMap);
-            (ck.beHonged, ck.beHongTime) = (true, 100);
+            (ck.beHonged, ck.beHongTime) = (true, 99.9f);
             match.list_gear[1].hp = 42.7f;
             match.gearShow[1] = true;
             bar.SetOneEvent(G_LevelEvent.EventType.gOpenNum, "3");
@@ -90,7 +92,17 @@ public sealed partial class HudTests
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             ck.beHongTime = 63.5f;
             box.Step();
-            Assert.Equal(roasting.Replace("100", "63"), Drawn(bar.Object.Child<Label>("Show/List_CK/CK1/Text")));
+            Assert.Equal(roasting.Replace("99", "63"), Drawn(bar.Object.Child<Label>("Show/List_CK/CK1/Text")));
+            ck.beHongTime = ck.beHongTimeMax;
+            box.Step();
+            Assert.Equal(
+                (notYetRoasting, notYetRoasting),
+                (
+                    Drawn(bar.Object.Child<Label>("Show/List_CK/CK1/Text")),
+                    Drawn(Clones(map, "Show/CK")[1].Child<Label>("Text"))
+                )
+            );
+            Assert.False(bar.Object.Child<Label>("Show/List_CK/CK1/Text").IsCutOff);
 
             static string Drawn(Label label) => Regex.Replace(label.DrawnText, "<[^>]*>", "");
         });

@@ -76,10 +76,14 @@ public static class HudText
 
     /// <summary>
     /// A hooked chicken's state and what is left of her roasting. Her row and her map marker ask for it every frame,
-    /// so each figure's text is made once and kept, for as long as the words it is made of stay the same.
+    /// so each figure's text is made once and kept, for as long as the words it is made of stay the same. Until her
+    /// roast has begun (she is still carried to the fire, or a lesson's fire roasts nobody) she is only "On the spit",
+    /// as the feed says: "Spit 100% left" read as a count that had stopped, or as nothing at all.
     /// </summary>
     private static string OnTheSpit(int percent)
     {
+        if (percent == (int)FullProgress)
+            return DataUI.Instance.GetSInfo(DataUI.SInfoType.hook);
         var (state, format) = (
             DataUI.Instance.GetCkState((int)DataUI.CKState.hook),
             TextLocaliza.GetLocalizaText("string_hud_percentLeft")

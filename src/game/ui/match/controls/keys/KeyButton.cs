@@ -13,6 +13,12 @@ public sealed class KeyButton : KeyTouch
     public SceneObject? cap;
 
     /// <summary>
+    /// The control takes no key of its own, and its cap shows only while a guide points at it, whose tap area takes
+    /// Enter for it then: a choice that the player makes for herself once no guide asks for it.
+    /// </summary>
+    public bool onlyGuided;
+
+    /// <summary>
     /// Lands in the next frame if the key is still held then, for a control that has only come into place while the key
     /// was down and that owes the player that press.
     /// </summary>
@@ -20,7 +26,7 @@ public sealed class KeyButton : KeyTouch
 
     protected override void OnUpdate()
     {
-        if (WasPressed(key) || (takesHeldKey && IsHeld(key)))
+        if (!onlyGuided && (WasPressed(key) || (takesHeldKey && IsHeld(key))))
             Land();
         takesHeldKey = false;
         if (!IsHeld(key))
@@ -30,14 +36,13 @@ public sealed class KeyButton : KeyTouch
 
     /// <summary>
     /// A press lands on the control, or on the tap area of a guide that points at it, which presses the control for the
-    /// player and lies over it unseen.
+    /// player and lies over it unseen; and the control takes it: a cap on a button that cannot be pressed yet, as a
+    /// video not yet to be watched again, would promise what the key does not do.
     /// </summary>
     private bool KeyPressesControl() =>
-        ReachesControl()
-        || (
-            HitTest.At(Home) is { } cover
-            && GuideItem.Shown.Any(guide =>
-                cover.IsWithin(guide.Object) && guide.Target?.Object.IsWithin(Object) == true
-            )
-        );
+        (onlyGuided ? IsGuided() : ReachesControl() || IsGuided()) && Object.Get<Control>()?.IsUsable != false;
+
+    private bool IsGuided() =>
+        HitTest.At(Home) is { } cover
+        && GuideItem.Shown.Any(guide => cover.IsWithin(guide.Object) && guide.Target?.Object.IsWithin(Object) == true);
 }
