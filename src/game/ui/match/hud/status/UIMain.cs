@@ -91,7 +91,7 @@ public sealed partial class UIMain : HudLayer
         obj_openGear = Object.Find("Gear");
         img_moon = show.Child<Image>("Time/Moon");
         img_time = show.Child<Label>("Time/Text");
-        img_playerInfo = show.Child<Label>("Time/Tag/Name");
+        img_playerInfo = show.Child<Label>("Tag/Name");
         txt_oneVS = show.Child<Label>("OneVS");
         list_ck = [.. Enumerable.Range(0, RowCount).Select(FindRow)];
 
