@@ -155,8 +155,8 @@ public sealed partial class HudTests
                         .MinBy(p => Vector2.Distance(Extent(p).Centre, gate))!
                 );
                 var painted = OnCanvas(hud, strip.Position, across);
-                // Five steps short the pointer stands by the screen's top edge, where the strip takes all the room
-                // left beside the gate; the step there is still taken, as the pointer glides on from where it was.
+                // Five steps short, just under the top row, its foot still lies on the strip's far edge: that step
+                // is taken, for the pointer glides on from where it was, but not yet held to it.
                 if (back > -5 && Overlap(shown, painted))
                     faults.Add($"at {side}, {back} the pointer {shown} lies on the strip {painted}");
             }

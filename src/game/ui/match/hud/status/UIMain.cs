@@ -29,7 +29,8 @@ public sealed partial class UIMain : HudLayer
     public void InitMyInfo(string pName, CharType type)
     {
         img_playerInfo.Text = HudText.Accent($"<size=26>{HudText.TypeName(type)}</size>") + "\n" + pName;
-        img_playerInfo.Object.Parent?.SetActive(true);
+        // It stands beside the clock, and goes with it where a scene has no clock.
+        img_playerInfo.Object.Parent?.SetActive(show.Child("Time").IsActive);
     }
 
     public void InitCKOne(int index, string pName, CharType type)
