@@ -13,6 +13,9 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
     /// <summary>How far to each side of its middle a gate's doorway counts as what its pointer points at: the path run through it.</summary>
     private const float DoorwayReach = 1.5f;
 
+    /// <summary>How high the painted strip beyond a gate counts as standing: flat, a little over the ground.</summary>
+    private const float FinishFigureHeight = 0.05f;
+
     private static readonly Vector3 BoxSize = new(1.8f);
 
     private readonly PieceLooks looks = new(level.Theme);
@@ -137,6 +140,10 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
             gate.figures.Add((Place("PostFigure", post, door), post.Size.OnGround(LevelExit.PostFigureHeight)));
         foreach (var leaf in exit.OpenLeaves)
             gate.figures.Add((Place("LeafFigure", leaf, door), leaf.Size.OnGround(LevelExit.LeafFigureHeight)));
+        // The chequered strip painted across the yard beyond it lies flat, but reads as the way out's own banner: a
+        // pointer on it hid the squares and read as its sign.
+        var strip = exit.FinishLine;
+        gate.figures.Add((Place("FinishFigure", strip, door), strip.Size.OnGround(FinishFigureHeight)));
         gate.doorway = (LevelExit.LeafFigureHeight, DoorwayReach);
         return gate;
     }

@@ -14,6 +14,7 @@ internal static class TutorialScene
     private static readonly string[] HiddenControls =
     [
         "Show/Main/Show/Time",
+        "Show/Main/Show/Tag",
         "Show/Main/Show/Ping",
         "Show/Map/Show/Time",
         "Input/ConRight/SkillPlayer",

@@ -19,7 +19,7 @@ internal static class StatusBar
                     .Corners(2)
                     .With<Image>(edge => edge.IsHollow = true)
                     .With<HurtGlow>(),
-                Group("Show", Chickens(), Events(), Clock(), OneVersusOne(), Connection()),
+                Group("Show", Chickens(), Events(), Clock(), HunterTag(), OneVersusOne(), Connection()),
                 GearsToGo(),
                 Heartbeat()
             )
@@ -79,8 +79,8 @@ internal static class StatusBar
     /// <summary>The ring round the moon runs out with the night.</summary>
     private static Node Clock() =>
         Pill("Time")
-            .Size(270, 88)
-            .At(Alignment.Top, 14, -22)
+            .Size(ClockWidth, ClockHeight)
+            .At(Alignment.Top, ClockAcross, -ClockDown)
             .Part("Text", text => text.Font(58).Outlined(Color.Hex(0xffe9a3)).Fill((88, 0, 22, 6)))
             .Holding(
                 Token(
@@ -90,14 +90,26 @@ internal static class StatusBar
                         Ring("Moon", Palette.Gold, 102).Filled(FillMode.Anticlockwise),
                         Icon("", "hud/moon", 74)
                     )
-                    .CentredOn(Alignment.Left, 30),
-                Plate("Tag", Backing, Label("Name").Font(TextSize.Small).Align(Alignment.Left).AtMost(280, 80))
-                    .AsRow(0)
-                    .Padding((14, 4, 14, 6))
-                    .Fit()
-                    .At(Alignment.Right, 16)
-                    .Pivot(Alignment.Left)
+                    .CentredOn(Alignment.Left, 30)
             );
+
+    private const float ClockWidth = 270;
+    private const float ClockHeight = 88;
+    private const float ClockAcross = 14;
+    private const float ClockDown = 22;
+
+    /// <summary>
+    /// The hunter's character and name, just right of the clock. It is the clock's neighbour, not a part of it: the clock
+    /// lets a figure under it show through, and the tag, faded with it over a chicken that lay under the clock alone,
+    /// read as drawn behind the clock.
+    /// </summary>
+    private static Node HunterTag() =>
+        Plate("Tag", Backing, Label("Name").Font(TextSize.Small).Align(Alignment.Left).AtMost(280, 80))
+            .AsRow(0)
+            .Padding((14, 4, 14, 6))
+            .Fit()
+            .At(Alignment.Top, ClockAcross + ClockWidth / 2 + 16, -ClockDown - ClockHeight / 2)
+            .Pivot(Alignment.Left);
 
     private static Node GearsToGo() =>
         Pill("Gear", "gear")

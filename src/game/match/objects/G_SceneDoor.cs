@@ -7,8 +7,8 @@ public sealed class G_SceneDoor : G_SceneBase
 
     /// <summary>
     /// What stands up at the gate and catches the eye, each as a box standing on the ground under its own object with
-    /// its size: the two posts with their lamps and the leaves as they stand open, which a
-    /// pointer lying on them reads as their sign.
+    /// its size: the two posts with their lamps, the leaves as they stand open and the chequered strip painted beyond,
+    /// which a pointer lying on them reads as their sign.
     /// </summary>
     public readonly List<(SceneObject Place, Vector3 Size)> figures = [];
 

@@ -117,6 +117,53 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The lesson's walk out, the player stepping about a few steps short of the open gate: the way out's pointer keeps
+    /// off the chequered strip painted beyond the gate, which it lay on as on the gate's own banner, hiding its squares.
+    /// </summary>
+    [Fact]
+    public void A_pointer_to_the_lessons_way_out_keeps_off_the_strip_beyond_it() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (
+                var lesson = 0;
+                lesson < 3 && TutorialManagerV2.Instance?.currentFather?.CurrentStep?.StepID != StepId.FirstEscape;
+                lesson++
+            )
+                pupil.PlayLesson(untilStep: StepId.FirstEscape);
+            var match = G_LevelControl.Instance!;
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var exit = Plucky.Content.Levels.Tutorial.Exits[1];
+            var strip = exit.FinishLine;
+            var (cos, sin) = (MathF.Abs(float.CosPi(strip.Yaw / 180)), MathF.Abs(float.SinPi(strip.Yaw / 180)));
+            var across = new Vector3(
+                strip.Size.X * cos + strip.Size.Y * sin,
+                0,
+                strip.Size.X * sin + strip.Size.Y * cos
+            );
+            var faults = new List<string>();
+            foreach (var side in (ReadOnlySpan<float>)[0, 2])
+            foreach (var back in (ReadOnlySpan<float>)[-1, -2, -3, -4, -5])
+            {
+                me.NavAgent.Warp(exit.Door.At(side, back).OnGround());
+                box.RunFor(1.5f);
+                var gate = hud.WolrdToUIPiont(exit.Door.Position, default);
+                var shown = Extent(
+                    Pointers(hud, Colour(hud, UIEvent.WarningType.door))
+                        .Where(p => p.IsActive)
+                        .MinBy(p => Vector2.Distance(Extent(p).Centre, gate))!
+                );
+                var painted = OnCanvas(hud, strip.Position, across);
+                // Five steps short, just under the top row, its foot still lies on the strip's far edge: that step
+                // is taken, for the pointer glides on from where it was, but not yet held to it.
+                if (back > -5 && Overlap(shown, painted))
+                    faults.Add($"at {side}, {back} the pointer {shown} lies on the strip {painted}");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>
     /// The way out stands two metres off, to the player's left, right on the screen: its pointer's tip points at it
     /// from wherever the pointer has come to lie, not out past it or back at the player.
     /// </summary>

@@ -2277,6 +2277,36 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The hunter's tag beside the clock lets a figure show through only when it hides her itself: faded with the clock
+    /// over a chicken under the clock alone, the tag read as drawn behind it.
+    /// </summary>
+    [Fact]
+    public void The_hunters_tag_fades_only_for_what_it_hides_itself() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, hunter) = (match.uiLevel, match.ownerCtrl, match.lmCtrl!);
+            me.Object.Position = new Vector3(10, 0, 5);
+            box.RunFor(0.5f);
+            var (clock, tag) = (hud.uiMain.Object.Find("Show/Time")!, hud.uiMain.Object.Find("Show/Tag")!);
+            Assert.True(tag.IsActive, "the hunter's tag is not shown");
+            foreach (
+                var (under, faded, whole) in (ReadOnlySpan<(SceneObject, SceneObject, SceneObject)>)
+                    [(clock, clock, tag), (tag, tag, clock)]
+            )
+            {
+                var drawn = MarkerLayout.DrawnBounds(under)!.Value;
+                hunter.Object.Position = GroundUnder(hud, me, drawn.Centre - new Vector2(0, drawn.Height * 0.4f));
+                box.RunFor(0.5f);
+                var figure = hud.uiEvent.ThingOnScreen(hunter.Object);
+                Assert.True(Alpha(faded) < 1, $"{faded.Name} at {drawn} is whole over the hunter at {figure}");
+                Assert.True(Alpha(whole) == 1, $"{whole.Name} is faded with the hunter at {figure} under {under.Name}");
+            }
+
+            static float Alpha(SceneObject part) => part.Get<CanvasGroup>() is { } look ? look.Alpha * look.Tint.A : 1;
+        });
+
+    /// <summary>
     /// A snare not yet set off, with its marker over it, shows through the stick that lies over it, as a gear does; a
     /// spent one leaves the stick whole. The hunt lesson's snare had lain under the stick.
     /// </summary>

@@ -447,7 +447,8 @@ public sealed partial class UIEvent
     /// The portraits in the top corner stand over the ground where someone may walk by, up the screen from the player:
     /// a chicken whom the hunter can see went out of sight under them. Each lets a figure that it hides a fair share
     /// of show through, as the buttons do; one hiding in the grass stays hidden, since she is no figure in sight. So
-    /// do the clock and the gear count beside them, under which a chicken and the cook fire went; and these three
+    /// do the clock, the hunter's tag beside it and the gear count, under which a chicken and the cook fire went, each
+    /// for what it hides itself, as the tag faded with the clock read as drawn behind it; and these
     /// let a gear still to be opened show through as well, as the buttons do. They are weighed together, as the
     /// buttons are: a chicken under the gap between the gear count and the clock lay half under each.
     /// </summary>
@@ -460,7 +461,7 @@ public sealed partial class UIEvent
             for (var i = 0; i < rows.Children.Count; i++)
                 topRowParts.Add(rows.Children[i]);
         }
-        foreach (var path in (ReadOnlySpan<string>)["Show/Time", "Gear"])
+        foreach (var path in (ReadOnlySpan<string>)["Show/Time", "Show/Tag", "Gear"])
         {
             if (uiLevel.uiMain.Object.Find(path) is { } counter)
                 topRowParts.Add(counter);

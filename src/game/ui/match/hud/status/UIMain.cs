@@ -29,7 +29,8 @@ public sealed partial class UIMain : HudLayer
     public void InitMyInfo(string pName, CharType type)
     {
         img_playerInfo.Text = HudText.Accent($"<size=26>{HudText.TypeName(type)}</size>") + "\n" + pName;
-        img_playerInfo.Object.Parent?.SetActive(true);
+        // It stands beside the clock, and goes with it where a scene has no clock.
+        img_playerInfo.Object.Parent?.SetActive(show.Child("Time").IsActive);
     }
 
     public void InitCKOne(int index, string pName, CharType type)
@@ -91,7 +92,7 @@ public sealed partial class UIMain : HudLayer
         obj_openGear = Object.Find("Gear");
         img_moon = show.Child<Image>("Time/Moon");
         img_time = show.Child<Label>("Time/Text");
-        img_playerInfo = show.Child<Label>("Time/Tag/Name");
+        img_playerInfo = show.Child<Label>("Tag/Name");
         txt_oneVS = show.Child<Label>("OneVS");
         list_ck = [.. Enumerable.Range(0, RowCount).Select(FindRow)];
 
