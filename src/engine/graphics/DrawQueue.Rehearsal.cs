@@ -20,12 +20,6 @@ public sealed partial class DrawQueue
     /// <summary>How many of the newcomers have had their meshes started ahead.</summary>
     private static int handedAhead;
 
-    /// <summary>
-    /// What this rehearsal has drawn already: a scene's props and a character's parts share their meshes and materials
-    /// in hundreds of renderers, and a second call with the same pair sets up nothing that the first did not.
-    /// </summary>
-    private readonly HashSet<(Mesh, Material)> rehearsed = [];
-
     /// <summary>While set, rehearsing only lists the meshes that it would draw.</summary>
     private List<Mesh>? gathering;
 
@@ -56,7 +50,6 @@ public sealed partial class DrawQueue
                 Log.Guard(() => renderer.Rehearse(this), renderer);
         }
         Renderer.Newcomers.Clear();
-        rehearsed.Clear();
         handedAhead = 0;
         Ahead = null;
         Sort();
@@ -74,8 +67,6 @@ public sealed partial class DrawQueue
         if (material.Blending == Blending.Reveal || kindsAhead?.Contains(new SurfaceKind(material)) == true)
             return;
         if (mesh is not { HasTriangles: true })
-            return;
-        if (kindsAhead is null && !rehearsed.Add((mesh, material)))
             return;
         kindsAhead?.Add(new SurfaceKind(material));
         var place = kindsAhead is null ? View.Position + View.Right * OffStageDistance : View.Position + View.Forward;

@@ -131,30 +131,4 @@ public class RehearsalTests
             Assert.DoesNotContain(queue.Items.ToArray(), call => queue.Sees(call.Placement.Translation, Vector3.One));
             Assert.All(queue.Items.ToArray(), call => Assert.Equal(3, call.IndexCount));
         });
-
-    [Fact]
-    public void Renderers_that_share_a_mesh_and_a_material_are_rehearsed_with_one_call() =>
-        Sandbox.Run(_ =>
-        {
-            Graphics.Device = new BlankDevice();
-            var (mesh, other) = (new Mesh(mesh => mesh.AddBox(Vector3.Zero, Vector3.One, Color.White)), Material.Toon());
-            var shared = Material.Toon();
-            for (var copy = 0; copy < 10; copy++)
-                new SceneObject().Add(new MeshRenderer { Mesh = mesh, Material = shared });
-            new SceneObject().Add(new MeshRenderer { Mesh = mesh, Material = other });
-            // Looking away from them, so that only the rehearsal draws them.
-            var view = Viewpoint.Orthographic(new Vector3(50, 0, 0), Quaternion.Identity, 5, 1, -10, 10);
-            var queue = new DrawQueue();
-
-            queue.Collect(view, ~0);
-            queue.RehearseNewcomers();
-            Assert.Equal([shared, other], queue.Items.ToArray().Select(call => call.Material));
-
-            // A later rehearsal draws its own newcomers again, whatever an earlier one drew.
-            new SceneObject().Add(new MeshRenderer { Mesh = mesh, Material = shared });
-            queue.Collect(view, ~0);
-            queue.RehearseNewcomers();
-            Graphics.Device = null;
-            Assert.Single(queue.Items.ToArray());
-        });
 }
