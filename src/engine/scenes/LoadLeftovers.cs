@@ -21,11 +21,14 @@ internal static class LoadLeftovers
         if (!isDue)
             return;
         isDue = false;
-        foreach (var scenery in Scenes.FindAll<Scenery>(includeInactive: true))
-            CopyLettingGo(scenery);
+        var sceneries = Scenes.FindAll<Scenery>(includeInactive: true);
+        foreach (var scenery in sceneries)
+            CopyLettingGo(scenery, heldOutside: false);
         CopyNewcomersMeshes();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        foreach (var scenery in sceneries)
+            CopyLettingGo(scenery, heldOutside: true);
         Graphics.Device?.ReturnFreeRoom();
     }
 
@@ -50,10 +53,13 @@ internal static class LoadLeftovers
     }
 
     /// <summary>
-    /// Its pictures that only the graphics card needs go there first, so that their pixels are collected too. That
-    /// waits for the scenery to be merged, which the first picture would wait for anyway.
+    /// Its pictures that only the graphics card needs go there: those held in the collector's heap before the
+    /// collection, so that their pixels are collected too, and those held outside it (the ground chart) after it, as
+    /// their pixels go back to the system at once anyway. Copied before, the chart came on top of the heap at its
+    /// fullest, with its pixels and the driver's copy of them both held for a moment: some four megabytes more at the
+    /// load's peak. That waits for the scenery to be merged, which the first picture would wait for anyway.
     /// </summary>
-    private static void CopyLettingGo(Scenery scenery)
+    private static void CopyLettingGo(Scenery scenery, bool heldOutside)
     {
         if (scenery.Plan is not { } plan || Graphics.Device is not { } device)
             return;
@@ -61,7 +67,7 @@ internal static class LoadLeftovers
         {
             foreach (var texture in material.Textures.Values)
             {
-                if (texture is Picture { IsLetGoOnceCopied: true } picture)
+                if (texture is Picture { IsLetGoOnceCopied: true } picture && picture.IsHeldOutside == heldOutside)
                     device.Copy(picture);
             }
         }

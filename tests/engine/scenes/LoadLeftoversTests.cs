@@ -7,6 +7,9 @@ public class LoadLeftoversTests
     {
         public List<Picture> Copies { get; } = [];
 
+        /// <summary>How many full collections there had been when each picture was copied.</summary>
+        public List<int> FullCollectionsAtCopies { get; } = [];
+
         public List<Mesh> CopiedMeshes { get; } = [];
 
         public int HandBacks { get; private set; }
@@ -18,6 +21,7 @@ public class LoadLeftoversTests
         public void Copy(Picture picture)
         {
             Copies.Add(picture);
+            FullCollectionsAtCopies.Add(GC.CollectionCount(GC.MaxGeneration));
             picture.Copied();
         }
 
@@ -37,7 +41,8 @@ public class LoadLeftoversTests
             App.HasWindow = true;
             var device = new CopyingDevice();
             Graphics.Device = device;
-            var chart = new Picture(4, 4) { IsLetGoOnceCopied = true };
+            var painted = new Picture(4, 4) { IsLetGoOnceCopied = true };
+            var chart = Picture.ForCardOnly(4, 4);
             var kept = new Picture(4, 4);
             Scenes.Register(
                 "level",
@@ -45,6 +50,7 @@ public class LoadLeftoversTests
                 {
                     var ground = new Material();
                     ground.SetTexture("chart", chart);
+                    ground.SetTexture("painted", painted);
                     ground.SetTexture("spots", kept);
                     new SceneObject("Scenery").Add(
                         new Scenery { Recipe = builder => builder.Add(Mesh.Cube, Vector3.Zero, material: ground) }
@@ -60,9 +66,13 @@ public class LoadLeftoversTests
             box.Step();
             Graphics.Device = null;
 
-            Assert.Equal(1, copiesAtDrawing);
-            Assert.Same(chart, Assert.Single(device.Copies));
-            Assert.Equal((0, 64), (chart.Pixels.Length, kept.Pixels.Length));
+            Assert.Equal(2, copiesAtDrawing);
+            // Pixels in the collector's heap go before its collection, so as to be collected with the rest, and those
+            // outside it after, once the heap has given its room back.
+            Assert.Equal([painted, chart], device.Copies);
+            Assert.True(device.FullCollectionsAtCopies[1] > device.FullCollectionsAtCopies[0]);
+            Assert.Equal((0, 0, 64), (painted.Pixels.Length, chart.Pixels.Length, kept.Pixels.Length));
+            Assert.False(chart.IsHeldOutside);
         });
 
     [Fact]

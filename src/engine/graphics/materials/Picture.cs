@@ -39,12 +39,15 @@ public sealed class Picture : Texture
 
     /// <summary>
     /// A picture that only the graphics card reads (<see cref="IsLetGoOnceCopied"/>), whose pixels lie outside the
-    /// collector's heap and go back to the system as soon as the card has them. A level's ground chart is copied just
-    /// before the load's leftovers are collected, when the heap is at its fullest: held there, its pixels would stay
-    /// until that collection, beside the card's copy.
+    /// collector's heap and go back to the system as soon as the card has them. A level's ground chart is copied as
+    /// the load's leftovers are collected, when the heap is at its fullest: held there, its pixels would stay until
+    /// that collection, beside the card's copy.
     /// </summary>
     public static Picture ForCardOnly(int width, int height) =>
         new(width, height, new HeldBytes(width * height * BytesPerPixel));
+
+    /// <summary>Whether its pixels lie outside the collector's heap (<see cref="ForCardOnly"/>) and are not let go of yet.</summary>
+    public bool IsHeldOutside => held is not null;
 
     /// <summary>Grows with each change, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
