@@ -74,4 +74,20 @@ internal static class SpitEndShots
         studio.Box.RunFor(0.8f);
         studio.Save("ending");
     }
+
+    /// <summary>The hunter's loss: every chicken has got away, and the cloud gathers over the tallest head.</summary>
+    [Shot]
+    public static void HunterLosesThemAll(Studio studio)
+    {
+        Rng.Seed(3);
+        studio.Box.SkipHowToPlay();
+        var match = studio.Box.StartMatchAmongStillBots(CharType.person, 0);
+        studio.Box.Step(2);
+        foreach (var chicken in match.ckCtrl.ToList())
+            chicken.Net_SetOut();
+        studio.Box.RunFor(0.5f);
+        studio.Save("ended");
+        studio.Box.RunFor(0.8f);
+        studio.Save("ending");
+    }
 }
