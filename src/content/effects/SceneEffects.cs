@@ -8,29 +8,39 @@ internal static class SceneEffects
     [LoadHook(LoadMoment.RegisterContent)]
     private static void Register()
     {
+        // Two rounds of confetti and stars, the second as the first settles, so that the winner is still being
+        // cheered when the result comes up.
         Add(
             EffectScene.win,
             () =>
                 [
                     .. new[] { Palette.Gold, Palette.Red, Palette.Blue, Mint }.Select(
                         (color, i) =>
-                            Flurry(Motifs.Confetti, color, 14, 0.55f, 22)
+                            Flurry(Motifs.Confetti, color, 14, 0.6f, 22)
                                 .With(p => p.Facing = ParticleFacing.Tumble)
                                 .At(3)
-                                .After(i * 0.15f)
+                                .After(i * 0.15f + (i % 2) * EndMoment / 2)
                     ),
                     Debris(Motifs.Star, Palette.Gold, 8, 1, 15).At(2),
+                    Debris(Motifs.Star, Palette.Gold, 6, 1.1f, 13).At(2).After(EndMoment / 2),
                     Ripple(Palette.Gold, 10, 0.7f),
+                    Ripple(Palette.Gold, 12, 0.7f).After(EndMoment / 2),
                 ]
         );
+        // The loser's own rain cloud, the one over the result's title: it gathers over her head, rains on her until the
+        // result comes up and only then drifts apart, so that the whole moment before it reads as the loss.
         Add(
             EffectScene.lose,
             () =>
                 [
-                    Puffs(Soot, 7, 2, 3).At(5),
-                    Flurry(Motifs.Flame, Aqua, 12, 0.45f, 5)
+                    Puffs(Soot, 6, 2.2f, 3).At(LoseCloudHeight),
+                    RainCloud(Soot.Lighter(0.15f), 3.6f).At(LoseCloudHeight),
+                    RainCloud(Soot.Lighter(0.3f), 2.4f).At(LoseCloudHeight + 0.7f, 0.3f).After(0.08f),
+                    Rain(Palette.Blue, 1.3f).At(LoseCloudHeight - 0.8f).After(0.2f),
+                    Flurry(Motifs.Flame, Aqua, 8, 0.7f, 5)
                         .With(p => (p.Gravity, p.Spin, p.StartRotation) = (16, 0, 0))
-                        .At(4.5f),
+                        .At(3.5f)
+                        .After(0.35f),
                 ]
         );
         Add(
@@ -105,6 +115,31 @@ internal static class SceneEffects
                 ]
         );
     }
+
+    private const float LoseCloudHeight = 7;
+
+    /// <summary>How long the world has the end to itself before the result comes up over it.</summary>
+    private const float EndMoment = 1.5f;
+
+    private static readonly Curve GatherAndLinger = new((0, 0.2f), (0.12f, 1), (0.8f, 1), (1, 0))
+    {
+        Ease = Ease.Smooth,
+    };
+
+    /// <summary>One cloud that stays where it gathered through the end's moment.</summary>
+    private static Layer RainCloud(Color color, float size) =>
+        Flash(Motifs.Puff, color, size, EndMoment + 0.4f).With(p => p.SizeOverLife = GatherAndLinger);
+
+    /// <summary>Drops that fall straight down from a disc of the given radius until the end's moment is over.</summary>
+    private static Layer Rain(Color color, float radius) =>
+        Sparks(color, 0)
+            .With(p =>
+            {
+                (p.Shape, p.ConeAngle, p.Radius) = (EmitterShape.Cone, 0, radius);
+                (p.StartSpeed, p.Drag, p.Gravity, p.StartLifetime) = ((-9, -7), 0, 12, (0.3f, 0.4f));
+                (p.Burst, p.Rate, p.Duration, p.StartSize) = (0, 34, EndMoment, (0.5f, 0.7f));
+                p.MaxParticles = 32;
+            });
 
     private static string PathOf(EffectScene effect) => $"Effects/Scene/{effect}";
 

@@ -1,3 +1,4 @@
+using Plucky.Content;
 using static Plucky.Game.CharType;
 using static Plucky.Game.G_LevelControl;
 using static Plucky.Game.Tests.Yard;
@@ -7,6 +8,9 @@ namespace Plucky.Game.Tests;
 /// <summary>Every way in which a match closes and ends, with what it is worth.</summary>
 public sealed class EndingScenarios
 {
+    /// <summary>The result comes up over the field a second and a half after the end.</summary>
+    private const float JustBeforeTheResult = 1.25f;
+
     [Fact]
     public void A_bot_match_ends() =>
         Sandbox.Run(box =>
@@ -17,6 +21,8 @@ public sealed class EndingScenarios
                 A_chicken_that_escapes_without_hit_points_is_not_dead,
                 A_hurt_chicken_that_escapes_is_no_longer_shown_hurt,
                 The_hunter_downs_every_chicken,
+                The_field_shows_the_loss_until_the_result_comes_up,
+                The_field_shows_the_win_until_the_result_comes_up,
                 The_last_chicken_holds_out_until_the_doors_open,
                 Time_running_out_neither_ends_the_match_nor_opens_the_doors,
                 A_dead_chicken_may_leave_early,
@@ -255,6 +261,51 @@ public sealed class EndingScenarios
         box.RunUntil(() => level.gameState == GameState.over, withinSeconds: 1);
         Assert.Equal("won 10,15,0 25,45,0", LevelEndTests.Describe(level.myEndInfo));
     }
+
+    /// <summary>The end on the spit: her friends roasted or gone, she is the last chicken out of play.</summary>
+    private static void The_field_shows_the_loss_until_the_result_comes_up(Yard yard)
+    {
+        yard.Start(hen);
+        Kill(yard.Mates[0]);
+        Kill(yard.Mates[1]);
+        yard.Mates[2].Net_SetOut();
+        yard.Me.Net_SetCkHP(0, false);
+        AssertEnd(yard, OverType.local, "lost -10,5,0 5,10,0");
+
+        yard.Wait(JustBeforeTheResult);
+        var overHerHead = yard.Me.Object.Position.Y + 4;
+        Assert.Contains(LiveParts("lose"), part => part.Size >= 2 && part.Position.Y > overHerHead);
+    }
+
+    private static void The_field_shows_the_win_until_the_result_comes_up(Yard yard)
+    {
+        yard.Start(person);
+        foreach (var chicken in yard.Mates)
+            chicken.Net_SetCkHP(0, false);
+        Assert.Equal(GameState.over, yard.Level.gameState);
+
+        yard.Wait(JustBeforeTheResult);
+        Assert.Contains(LiveParts("win"), part => part.Mesh == Motifs.Star);
+    }
+
+    /// <summary>What is left of an effect's particles, in world positions.</summary>
+    private static List<(Vector3 Position, float Size, Mesh Mesh)> LiveParts(string effect) =>
+        [
+            .. Scenes
+                .FindAll<Particles>()
+                .Where(layer => layer.Object.Parent?.Name == effect)
+                .SelectMany(layer =>
+                    layer
+                        .Live.ToArray()
+                        .Select(part =>
+                            (
+                                layer.WorldSpace ? part.Position : layer.Object.Position + part.Position,
+                                part.Size,
+                                layer.Mesh
+                            )
+                        )
+                ),
+        ];
 
     private static void Kill(CharacterCtrl chicken)
     {

@@ -23,10 +23,21 @@ public sealed partial class CharacterCtrl
         }
         if (isOwner)
         {
-            DataEffect.Instance.CreateSceneEffect(Object, isWin ? EffectScene.win : EffectScene.lose, true);
+            if (isWin)
+                DataEffect.Instance.CreateSceneEffect(Object, EffectScene.win, true);
+            else
+                DataEffect.Instance.CreateSceneEffect(OverOwnHead(), EffectScene.lose, true);
             Enabled = false;
         }
     }
+
+    /// <summary>
+    /// Where the loser's cloud gathers: it is made for a chicken's head, and the hunter's name and hat stand higher.
+    /// </summary>
+    private Vector3 OverOwnHead() =>
+        Object.Position + (IsChicken ? Vector3.Zero : Vector3.UnitY * HunterHeadOverChicken);
+
+    private const float HunterHeadOverChicken = 2.5f;
 
     public void Net_MyUnlink(bool isUnlink)
     {
