@@ -19,6 +19,7 @@ in vec3 surfaceTop; // how far above it the top of what it belongs to is drawn, 
 // How high the top of what opens has to be drawn, as a point; then 0 if it need not, else the stature from which
 // what opens does so below the level floor too
 uniform vec4 clearingReach;
+uniform float clearingReachStep; // how far above that point a top has to be drawn; past it, all of it opens at once
 #endif
 
 out vec4 pixel;
@@ -62,7 +63,7 @@ void cutAway() {
     * (1.0 - smoothstep(clearingWidth - SIDE_RIM, clearingWidth, sideways))
     * smoothstep(LEAD * 0.5, LEAD, nearer)
     * smoothstep(0.0, 0.4, aboveFloor)
-    * mix(1.0, smoothstep(0.0, 0.3, reach), judged);
+    * mix(1.0, step(clearingReachStep, reach), judged);
   ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
   const float PATTERN[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
   if (open > (PATTERN[cell.y * 4 + cell.x] + 0.5) / 16.0) discard;

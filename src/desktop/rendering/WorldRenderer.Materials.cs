@@ -94,6 +94,7 @@ internal sealed partial class WorldRenderer
             shader.Set("clearingSight", new Vector4(clearing.SightRise, sightFloor));
             var tall = Math.Clamp(clearing.TallStature, 1e-3f, NoFloor);
             shader.Set("clearingReach", clearing.Reach is { } reach ? new Vector4(reach, tall) : default);
+            shader.Set("clearingReachStep", Clearing.ReachStep);
         }
         if (!pass.UsesSightShaders)
             return;

@@ -130,6 +130,21 @@ public readonly record struct Clearing(
     /// </summary>
     public float? Reaching(Vector3 top) => Reach is { } reach ? Vector3.Dot(top - reach, PictureUp) : null;
 
+    /// <summary>
+    /// How far above <see cref="Reach"/> a thing's top has to be drawn for the window to open it; what reaches less far
+    /// stays whole. It opens fully at once, as the window's shader judges it: opened by degrees over a stretch of
+    /// reach instead, a thing whose top was drawn within that stretch, as a prop's is wherever a body stands at rest
+    /// at the right distance from it, was drawn half dissolved, a dotted patch across the body. Walking, a body passes
+    /// the stretch in a few frames, and nothing was gained by it.
+    /// </summary>
+    public const float ReachStep = 0.15f;
+
+    /// <summary>
+    /// How much of what the window would open of a thing with this top it opens for its reach, from 0 to 1, as the
+    /// window's shader judges it: all where <see cref="Reach"/> is not set.
+    /// </summary>
+    public float ReachOpening(Vector3 top) => Reaching(top) is not { } reaching || reaching >= ReachStep ? 1 : 0;
+
     /// <summary>What stands at least this tall opens below <see cref="Floor"/> too, where <see cref="Reach"/> is set.</summary>
     public float TallStature { get; init; } = float.PositiveInfinity;
 

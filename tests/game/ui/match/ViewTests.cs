@@ -147,6 +147,92 @@ public sealed class ViewTests
         });
 
     /// <summary>
+    /// Every kind of prop, in every look and turned each way, before a chicken at rest against it anywhere along its
+    /// north side: it stays whole round her or opens fully, never half. Wherever she stood with its top drawn just
+    /// past the reach, and round nearly every prop taller than she is there is such a place, the window opened it by
+    /// degrees: a stipple of it across her face.
+    /// </summary>
+    [Fact]
+    public void The_window_on_a_chicken_never_half_opens_a_prop() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var camera = match.uiLevel.cameraNow;
+            var feet = match.ownerCtrl.Object.Position = new Vector3(12, 0, 5);
+            box.Step();
+            var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint)!.Value;
+            var (faults, nearTheReach) = (new List<string>(), 0);
+            foreach (var theme in Enum.GetValues<LevelTheme>())
+            {
+                var models = new PropModels(ThemeLook.Of(theme), new Dice((int)theme));
+                foreach (var kind in Enum.GetValues<PropKind>())
+                {
+                    var shape = PropShape.Of(kind);
+                    for (var take = 0; take < 2; take++)
+                    {
+                        var model = models.Of(kind).ToMesh().Vertices.ToArray().Select(vertex => vertex.Position);
+                        foreach (var yaw in (ReadOnlySpan<int>)[0, 90, 180, 270])
+                        {
+                            var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw));
+                            var corners = model.Select(corner => Vector3.Transform(corner, turn)).ToList();
+                            var stature = corners.Max(corner => corner.Y) - corners.Min(corner => corner.Y);
+                            var half = (yaw % 180 == 0 ? shape.Size : new Vector2(shape.Size.Y, shape.Size.X)) / 2;
+                            half += new Vector2(shape.Overhang);
+                            var worst = 0f;
+                            foreach (var (east, south) in Stands(half, shape.IsRound))
+                            {
+                                var foot = feet + new Vector3(-east, 0, -south);
+                                var placed = corners.Select(corner => corner + foot).ToList();
+                                var top = placed.MaxBy(corner => Vector3.Dot(corner, clearing.PictureUp));
+                                var reaching = clearing.Reaching(top)!.Value;
+                                if (reaching <= 0 || reaching >= 0.3f)
+                                    continue;
+                                if (!placed.Any(corner => clearing.AboveFloor(corner, stature) > 0 && InWindow(corner)))
+                                    continue;
+                                nearTheReach++;
+                                if (clearing.ReachOpening(top) is var share and > 0 and < 1)
+                                    worst = Math.Max(worst, share);
+                            }
+                            if (worst > 0)
+                                faults.Add($"{kind} in {theme} turned {yaw}°: up to {worst:P0} open");
+                        }
+                    }
+                }
+            }
+            var listed = faults.Distinct().Order().ToList();
+            Assert.True(listed.Count == 0, string.Join("\n", listed));
+            // Many props have their tops drawn just past the reach somewhere round them, in front of her.
+            Assert.True(nearTheReach > 100, $"{nearTheReach} stands with a top just past the reach");
+
+            bool InWindow(Vector3 corner)
+            {
+                var from = corner - clearing.Centre;
+                var nearer = Vector3.Dot(from, clearing.TowardsViewer);
+                var across = from - clearing.TowardsViewer * nearer;
+                return across.Length() < clearing.Radius
+                    && clearing.Aside(corner) < clearing.HalfWidth
+                    && nearer > 0.3f;
+            }
+
+            // Where she can stand at rest against it, on its north side, from its middle: a little off the edge of the
+            // ground kept round it, along the whole of its north side and round its corners.
+            static IEnumerable<(float East, float South)> Stands(Vector2 half, bool isRound)
+            {
+                const float kept = LevelGround.ChickenRadius;
+                foreach (var slack in new[] { 0, 0.1f })
+                    for (var east = -half.X - kept; east <= half.X + kept; east += 0.1f)
+                    {
+                        var beyond = Math.Max(Math.Abs(east) - half.X, 0);
+                        var south = isRound
+                            ? (half.Y + kept)
+                                * MathF.Sqrt(Math.Max(1 - east * east / ((half.X + kept) * (half.X + kept)), 0))
+                            : half.Y + MathF.Sqrt(Math.Max(kept * kept - beyond * beyond, 0));
+                        yield return (east, south + slack);
+                    }
+            }
+        });
+
+    /// <summary>
     /// Points below the low props' height in front of a chicken, as in the case above, each with its thing's stature. A
     /// thing that reaches well above her and stands taller than any wall, well or tins display opens there too, so that
     /// her body shows whole through a silo or a tree's crown; what is shorter keeps its foot whole round her.
