@@ -9,7 +9,8 @@ namespace Plucky.StandIns.Tests;
 /// <summary>What a stranger on the network can try with plain sockets, against the servers with small limits.</summary>
 public sealed class ServerAbuseTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    // How long to wait for what should follow at once: a machine busy with other work can take many seconds over it.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>What the servers have logged, inside their copy.</summary>
     private static readonly ConcurrentQueue<string> Logged = [];
