@@ -11,7 +11,13 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
 
     /// <summary>Keep the mesh and share it: each call makes another.</summary>
     public Mesh ToMesh() =>
-        new(recipe) { Coarser = CoarseCopy(Mesh.PlayPixelsPerUnit, CoarseCopy(Mesh.FarPixelsPerUnit, null)) };
+        new(recipe)
+        {
+            Coarser = CoarseCopy(
+                Mesh.PlayPixelsPerUnit,
+                CoarseCopy(Mesh.SmallPixelsPerUnit, CoarseCopy(Mesh.FarPixelsPerUnit, null))
+            ),
+        };
 
     public void AddTo(MeshBuilder mesh) => recipe(mesh);
 

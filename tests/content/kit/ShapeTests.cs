@@ -65,12 +65,22 @@ public sealed class ShapeTests
         var wholeDown = 1 - MathF.Cos(MathF.PI / 2 / ((sides * 2 + 2) / 3));
 
         var play = mesh.Detailed(Mesh.PlayPixelsPerUnit);
+        var small = mesh.Detailed(Mesh.SmallPixelsPerUnit);
         var far = mesh.Detailed(Mesh.FarPixelsPerUnit);
 
         Assert.Equal(thinnedForPlay, play != mesh);
         Assert.Equal(thinnedFarther, far != play);
         Assert.Same(mesh, mesh.Detailed(Mesh.PlayPixelsPerUnit * 1.01f));
-        foreach (var (copy, pixelsPerUnit) in new[] { (play, Mesh.PlayPixelsPerUnit), (far, Mesh.FarPixelsPerUnit) })
+        Assert.Same(play, mesh.Detailed(Mesh.SmallPixelsPerUnit * 1.01f));
+        Assert.True(TrianglesOf(far) <= TrianglesOf(small) && TrianglesOf(small) <= TrianglesOf(play));
+        foreach (
+            var (copy, pixelsPerUnit) in new[]
+            {
+                (play, Mesh.PlayPixelsPerUnit),
+                (small, Mesh.SmallPixelsPerUnit),
+                (far, Mesh.FarPixelsPerUnit),
+            }
+        )
         {
             var (around, down) = Sags(copy);
             Assert.InRange(around, 0, MathF.Max(wholeAround, MostSagPixels / pixelsPerUnit) + 1e-4f);
@@ -78,6 +88,8 @@ public sealed class ShapeTests
             Assert.Equal(2, copy.Bounds.Size.Y, 0.01f);
         }
     }
+
+    private static int TrianglesOf(Mesh mesh) => mesh.Triangles.Length / 3;
 
     /// <summary>How far a unit ball's edges stray inside it, along its rings and from pole to pole.</summary>
     private static (float Around, float Down) Sags(Mesh ball)

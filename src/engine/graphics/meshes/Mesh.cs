@@ -13,7 +13,13 @@ public sealed class Mesh : IAsset
     /// </summary>
     public const float PlayPixelsPerUnit = 48;
 
-    /// <summary>The coarser copy after it, for the views from farther out: aiming, and the whole map.</summary>
+    /// <summary>
+    /// The copy between the two, for the parts that play zoom shows smaller than their mesh (some 26-34 pixels a unit),
+    /// where the play copy would keep facets that only 48 need.
+    /// </summary>
+    public const float SmallPixelsPerUnit = 34;
+
+    /// <summary>The coarsest copy, for the views from farther out: aiming, and the whole map.</summary>
     public const float FarPixelsPerUnit = 24;
 
     private readonly Lock building = new();
@@ -201,7 +207,9 @@ public sealed class Mesh : IAsset
     public void Prepare()
     {
         Built();
-        _ = Coarser?.Coarser;
+        var copy = Coarser;
+        while (copy is not null)
+            copy = copy.Coarser;
     }
 
     private Mesh Built()
