@@ -65,16 +65,22 @@ build_quietly() {
 # Even with nothing to do, asking the SDK takes some seconds at every start, so a publish that nothing has been changed
 # since is trusted as it stands.
 publish_quietly() {
-  local output stamp="$repo/artifacts/publish/.published-${1//\//-}"
-  [ -f "$stamp" ] && [ -z "$(changed_since "$stamp")" ] && return 0
+  local output project=("$repo/$1"/*.csproj) stamp
+  # Kept among what it vouches for, so that a publish deleted takes its mark with it; one whose program has gone is
+  # published again as well.
+  project=${project[0]##*/}
+  project=${project%.csproj}
+  stamp="$repo/artifacts/publish/$project/release/.published"
+  [ -f "$stamp" ] && [ -f "${stamp%/*}/$project.dll" ] && [ -z "$(changed_since "$stamp")" ] && return 0
   # Marked as of its start, so that a file changed while it runs is published the next time.
   mkdir -p "${stamp%/*}" && touch "$stamp.new"
   output=$(dotnet publish "$repo/$1" -c Release -v quiet 2>&1) || fail "$output"
   mv "$stamp.new" "$stamp"
 }
 
-# The first source, asset or build setting written after the given file, if any.
+# The first source, asset or build setting written after the given file, if any. The compiler reads .editorconfig
+# too: a rule made stricter there fails a build that would otherwise be trusted.
 changed_since() {
-  find "$repo/src" "$repo/assets" "$repo/tools" "$repo"/Directory.*.props "$repo/BannedSymbols.txt" -newer "$1" \
-    -print -quit 2>/dev/null
+  find "$repo/src" "$repo/assets" "$repo/tools" "$repo"/Directory.*.props "$repo/BannedSymbols.txt" \
+    "$repo/.editorconfig" -newer "$1" -print -quit 2>/dev/null
 }

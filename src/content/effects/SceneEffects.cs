@@ -119,7 +119,7 @@ internal static class SceneEffects
     private const float LoseCloudHeight = 7;
 
     /// <summary>How long the world has the end to itself before the result comes up over it.</summary>
-    private const float EndMoment = 1.5f;
+    private const float EndMoment = Panel_End.SecondsToTitle;
 
     private static readonly Curve GatherAndLinger = new((0, 0.2f), (0.12f, 1), (0.8f, 1), (1, 0))
     {

@@ -8,8 +8,8 @@ namespace Plucky.Game.Tests;
 /// <summary>Every way in which a match closes and ends, with what it is worth.</summary>
 public sealed class EndingScenarios
 {
-    /// <summary>The result comes up over the field a second and a half after the end.</summary>
-    private const float JustBeforeTheResult = 1.25f;
+    /// <summary>A moment before the result comes up over the field.</summary>
+    private const float JustBeforeTheResult = Panel_End.SecondsToTitle - 0.25f;
 
     [Fact]
     public void A_bot_match_ends() =>

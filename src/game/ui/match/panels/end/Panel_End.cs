@@ -3,7 +3,9 @@ namespace Plucky.Game;
 /// <summary>Closes a match: records the reward, shows the result and then the scores, and leaves for the lobby.</summary>
 public sealed partial class Panel_End : UIPanel
 {
-    private const float SecondsToTitle = 1.5f;
+    /// <summary>How long the field has the end to itself, with its effects, before the result comes up over it.</summary>
+    public const float SecondsToTitle = 1.5f;
+
     private const float SecondsToScores = 2;
     private const float SecondsToBackButton = 1.5f;
     private const float TitleStartY = 100;
