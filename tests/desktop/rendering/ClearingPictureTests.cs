@@ -35,7 +35,7 @@ public class ClearingPictureTests
             game.Kill();
         }
         var picture = Picture.FromPng(File.ReadAllBytes(Path.Combine(data.Path, "picture.png")))!;
-        var unit = picture.Height / 10f;
+        var unit = picture.Height / 2f / ClearingProbe.HalfHeight;
         var seen = new List<string>();
         for (var slab = 0; slab < ClearingProbe.Reaches.Length; slab++)
         {
@@ -48,7 +48,7 @@ public class ClearingPictureTests
             );
             var (high, low) = (
                 (int)(picture.Height / 2f - (ClearingProbe.ReachClearance + reach - 0.05f) * unit),
-                (int)(picture.Height / 2f - 0.6f * unit)
+                (int)(picture.Height / 2f - (ClearingProbe.Foot + 0.2f) * unit)
             );
             var (gone, kept) = (0, 0);
             for (var y = high; y <= low; y++)

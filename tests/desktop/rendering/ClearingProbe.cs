@@ -20,6 +20,9 @@ internal static class ClearingProbe
     /// <summary>Where each slab's foot is, in world units above the body's feet; the picture looks level at them.</summary>
     public const float Foot = 0.4f;
 
+    /// <summary>Half the picture's height, in world units.</summary>
+    public const float HalfHeight = 5;
+
     public static readonly Color Background = Color.Blue;
 
     private static GameWindow window = null!;
@@ -42,7 +45,14 @@ internal static class ClearingProbe
         // The camera looks north, level, from the south; the body stands well behind the slabs.
         var body = new SceneObject("Body") { Position = new Vector3(0, 0, 5) };
         var camera = new SceneObject("Camera");
-        camera.Add(new Camera { Orthographic = true, Background = Background });
+        camera.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = HalfHeight,
+                Background = Background,
+            }
+        );
         camera.Add(
             new ClearView
             {
