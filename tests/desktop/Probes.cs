@@ -7,6 +7,8 @@ internal static class Probes
     {
         if (arguments is [nameof(RoadProbe), var dataFolder])
             RoadProbe.Run(dataFolder);
+        else if (arguments is [nameof(ClearingProbe), var folder])
+            ClearingProbe.Run(folder);
         else
             WindowProbe.Run(arguments[0]);
     }

@@ -139,12 +139,6 @@ public readonly record struct Clearing(
     /// </summary>
     public const float ReachStep = 0.15f;
 
-    /// <summary>
-    /// How much of what the window would open of a thing with this top it opens for its reach, from 0 to 1, as the
-    /// window's shader judges it: all where <see cref="Reach"/> is not set.
-    /// </summary>
-    public float ReachOpening(Vector3 top) => Reaching(top) is not { } reaching || reaching >= ReachStep ? 1 : 0;
-
     /// <summary>What stands at least this tall opens below <see cref="Floor"/> too, where <see cref="Reach"/> is set.</summary>
     public float TallStature { get; init; } = float.PositiveInfinity;
 

@@ -103,8 +103,9 @@ public sealed class ViewTests
 
     /// <summary>
     /// The post of a lit doorway due south of a chicken, from as near as her ground lets her come out to where it no
-    /// longer stands before her, in every look and kind of wall: it stays whole round her or opens fully, never half.
-    /// Its lamp's top was drawn just past the reach, and the window opened it a little: a stipple over her face.
+    /// longer stands before her, in every look and kind of wall: its top is drawn short of <see cref="Clearing.ReachStep"/>
+    /// over the reach, so it stays whole round her, as its wall does. With its lamp on top, its top was drawn just past
+    /// the reach, and the window opened lamp and cap in front of her face.
     /// </summary>
     [Fact]
     public void The_window_on_a_chicken_never_half_opens_a_lit_doorways_post() =>
@@ -132,7 +133,7 @@ public sealed class ViewTests
                     var top = placed.MaxBy(corner => Vector3.Dot(corner, clearing.PictureUp));
                     var reaching = clearing.Reaching(top)!.Value;
                     var isOpening = placed.Any(corner => clearing.AboveFloor(corner) > 0 && InWindow(corner));
-                    if (isOpening && reaching > 0 && reaching < 0.3f)
+                    if (isOpening && reaching >= Clearing.ReachStep)
                         faults.Add($"{kind} in {theme}, {off:0.00} off: its top {reaching:0.00} over the reach");
                 }
             }
@@ -148,12 +149,13 @@ public sealed class ViewTests
 
     /// <summary>
     /// Every kind of prop, in every look and turned each way, before a chicken at rest against it anywhere along its
-    /// north side: it stays whole round her or opens fully, never half. Wherever she stood with its top drawn just
-    /// past the reach, and round nearly every prop taller than she is there is such a place, the window opened it by
-    /// degrees: a stipple of it across her face.
+    /// north side: round nearly every prop taller than she is there is a place where its top is drawn just past the
+    /// reach, on either side of <see cref="Clearing.ReachStep"/>, where the window once opened it by degrees, a stipple
+    /// of it across her face. The picture drawn there, whole below the step and open past it, is read from the window
+    /// itself by the desktop's rendering tests; this finds that a chicken at rest meets both.
     /// </summary>
     [Fact]
-    public void The_window_on_a_chicken_never_half_opens_a_prop() =>
+    public void A_chicken_at_rest_meets_props_drawn_on_either_side_of_the_windows_reach_step() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -161,7 +163,7 @@ public sealed class ViewTests
             var feet = match.ownerCtrl.Object.Position = new Vector3(12, 0, 5);
             box.Step();
             var clearing = camera.Object.Require<ClearView>().ClearingFor(camera.Viewpoint)!.Value;
-            var (faults, nearTheReach) = (new List<string>(), 0);
+            var (kept, opened) = (new HashSet<string>(), new HashSet<string>());
             foreach (var theme in Enum.GetValues<LevelTheme>())
             {
                 var models = new PropModels(ThemeLook.Of(theme), new Dice((int)theme));
@@ -178,7 +180,6 @@ public sealed class ViewTests
                             var stature = corners.Max(corner => corner.Y) - corners.Min(corner => corner.Y);
                             var half = (yaw % 180 == 0 ? shape.Size : new Vector2(shape.Size.Y, shape.Size.X)) / 2;
                             half += new Vector2(shape.Overhang);
-                            var worst = 0f;
                             foreach (var (east, south) in Stands(half, shape.IsRound))
                             {
                                 var foot = feet + new Vector3(-east, 0, -south);
@@ -189,20 +190,16 @@ public sealed class ViewTests
                                     continue;
                                 if (!placed.Any(corner => clearing.AboveFloor(corner, stature) > 0 && InWindow(corner)))
                                     continue;
-                                nearTheReach++;
-                                if (clearing.ReachOpening(top) is var share and > 0 and < 1)
-                                    worst = Math.Max(worst, share);
+                                (reaching < Clearing.ReachStep ? kept : opened).Add($"{kind} turned {yaw}°");
                             }
-                            if (worst > 0)
-                                faults.Add($"{kind} in {theme} turned {yaw}°: up to {worst:P0} open");
                         }
                     }
                 }
             }
-            var listed = faults.Distinct().Order().ToList();
-            Assert.True(listed.Count == 0, string.Join("\n", listed));
-            // Many props have their tops drawn just past the reach somewhere round them, in front of her.
-            Assert.True(nearTheReach > 100, $"{nearTheReach} stands with a top just past the reach");
+            Assert.True(
+                kept.Count > 10 && opened.Count > 10,
+                $"props turned each way with a top just past the reach, kept: {kept.Count}, opened: {opened.Count}"
+            );
 
             bool InWindow(Vector3 corner)
             {
