@@ -54,7 +54,7 @@ public sealed partial class UILevel : Component
 
     internal bool ViewerIsHunter => RelateMC is { charGroup: CharGroupType.lm };
 
-    private bool MatchIsOver => levelCon.gameState == G_LevelControl.GameState.over;
+    internal bool MatchIsOver => levelCon.gameState == G_LevelControl.GameState.over;
 
     /// <summary>Builds the players' rows and markers, once every character exists.</summary>
     public void Init()
