@@ -291,7 +291,8 @@ public sealed class EndingScenarios
 
     /// <summary>
     /// The last chicken goes down just before the bombs come out: in the second and a half before the result no bomb
-    /// comes out nor is pointed at, one on the ground does not go off, and the news of a gear does not come up.
+    /// comes out nor is pointed at, one on the ground does not go off, and no news comes up, not even of the doors
+    /// opening.
     /// </summary>
     private static void Nothing_new_comes_up_on_the_field_once_the_match_is_over(Yard yard)
     {
@@ -311,10 +312,14 @@ public sealed class EndingScenarios
 
         level.uiLevel.ToastWhenClear("news of a gear");
         yard.Mates[0].CkShowPos(true);
+        for (var gear = 0; gear < level.list_gear.Length; gear++)
+            level.Net_UpdateGearHp(gear, 0);
+        Assert.True(level.DoorIsOpen);
         yard.Wait(JustBeforeTheResult - 0.3f);
         Assert.Equal(G_BoomGroup.BoomGroupState.delay, group.state);
         Assert.False(group.obj_normal.IsActive);
         Assert.DoesNotContain(pointers, pointer => pointer.IsActive && !pointedAtTheEnd.Contains(pointer));
+        Assert.False(level.uiLevel.panelEscTime.IsOpen);
         Assert.Equal(G_Boom.BoomState.drop, dropped.state);
         Assert.Contains(dropped, level.boomManager.list_boom);
         var toasts = Panel_Delay
