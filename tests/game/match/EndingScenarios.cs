@@ -23,6 +23,7 @@ public sealed class EndingScenarios
                 The_hunter_downs_every_chicken,
                 The_field_shows_the_loss_until_the_result_comes_up,
                 The_field_shows_the_win_until_the_result_comes_up,
+                Nothing_new_comes_up_on_the_field_once_the_match_is_over,
                 The_last_chicken_holds_out_until_the_doors_open,
                 Time_running_out_neither_ends_the_match_nor_opens_the_doors,
                 A_dead_chicken_may_leave_early,
@@ -286,6 +287,49 @@ public sealed class EndingScenarios
 
         yard.Wait(JustBeforeTheResult);
         Assert.Contains(LiveParts("win"), part => part.Mesh == Motifs.Star);
+    }
+
+    /// <summary>
+    /// The last chicken goes down just before the bombs come out: in the second and a half before the result no bomb
+    /// comes out nor is pointed at, one on the ground does not go off, and no news comes up, not even of the doors
+    /// opening.
+    /// </summary>
+    private static void Nothing_new_comes_up_on_the_field_once_the_match_is_over(Yard yard)
+    {
+        yard.Start(person);
+        var level = yard.Level;
+        const int Group = 9;
+        level.Net_BoomGroupInit(Group, yard.Me.Object.Position + new Vector3(8, 0, 0), level.GetSTime() + 500);
+        var group = level.boomManager.dic_boomGroup[Group];
+        var dropped = level.boomManager.CreateBoomToCK();
+        dropped.BoomToDrop(77, yard.Me.Object.Position + new Vector3(0, 0, 9));
+        foreach (var chicken in yard.Mates)
+            chicken.Net_SetCkHP(0, false);
+        Assert.Equal(GameState.over, level.gameState);
+        var pointers = level.uiLevel.uiEvent.Object.Child("Show/Warning").Children;
+        var pointedAtTheEnd = pointers.Where(pointer => pointer.IsActive).ToList();
+        yard.Wait(0.3f);
+
+        level.uiLevel.ToastWhenClear("news of a gear");
+        yard.Mates[0].CkShowPos(true);
+        for (var gear = 0; gear < level.list_gear.Length; gear++)
+            level.Net_UpdateGearHp(gear, 0);
+        Assert.True(level.DoorIsOpen);
+        yard.Wait(JustBeforeTheResult - 0.3f);
+        Assert.Equal(G_BoomGroup.BoomGroupState.delay, group.state);
+        Assert.False(group.obj_normal.IsActive);
+        Assert.DoesNotContain(pointers, pointer => pointer.IsActive && !pointedAtTheEnd.Contains(pointer));
+        Assert.False(level.uiLevel.panelEscTime.IsOpen);
+        Assert.Equal(G_Boom.BoomState.drop, dropped.state);
+        Assert.Contains(dropped, level.boomManager.list_boom);
+        var toasts = Panel_Delay
+            .Instance!.Object.Child("Result")
+            .Children.Where(toast => toast.IsActive)
+            .Select(toast => toast.Child<Label>("Text").Text);
+        Assert.DoesNotContain(
+            toasts,
+            text => text == "news of a gear" || text.EndsWith("位置已暴露！", StringComparison.Ordinal)
+        );
     }
 
     /// <summary>What is left of an effect's particles, in world positions.</summary>

@@ -67,7 +67,7 @@ public sealed partial class CharacterCtrl
         if (!HunterIsOwner)
             return;
         Hud.ShowCkOneForever(this, show, true);
-        if (show)
+        if (show && !Hud.MatchIsOver)
             Panel_Delay.Instance?.ShowDelayResult($"{pName} 位置已暴露！");
     }
 

@@ -61,6 +61,9 @@ public sealed class G_Boom : Component
         // Only the device that moves the hunter knows for sure where he is.
         if (!isInit || state != BoomState.drop || Hunter is not { IsOwnerOrBot: true })
             return;
+        // After the end a bomb on the ground no longer goes off: it would trip the hunter out of his cheer.
+        if (levelCon.gameState == G_LevelControl.GameState.over)
+            return;
 
         var catchesHunter = CheakExpLM();
         if (!catchesHunter && (dropCheakTime -= Time.Delta) > 0)

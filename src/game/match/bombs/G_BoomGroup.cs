@@ -57,7 +57,8 @@ public sealed class G_BoomGroup : Component
 
     protected override void OnUpdate()
     {
-        if (!isInit || state != BoomGroupState.delay)
+        // Once the match is over no bomb comes out and none is pointed at: the field only shows the end.
+        if (!isInit || state != BoomGroupState.delay || levelCon.gameState == G_LevelControl.GameState.over)
             return;
 
         var now = levelCon.GetSTimeToFloat();

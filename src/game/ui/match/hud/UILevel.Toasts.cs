@@ -9,6 +9,9 @@ public sealed partial class UILevel
     /// <summary>Shows a toast now, or once the how-to-play pages are closed.</summary>
     public void ToastWhenClear(string text)
     {
+        // News of the match that comes after its end would only be read over the result.
+        if (MatchIsOver)
+            return;
         if (IsShowingHowToPlay)
             StartRoutine(ToastAfterHowToPlay(text));
         else
@@ -18,6 +21,7 @@ public sealed partial class UILevel
     private Routine ToastAfterHowToPlay(string text)
     {
         yield return Wait.While(() => IsShowingHowToPlay);
-        Panel_Delay.Instance?.ShowDelayResult(text);
+        if (!MatchIsOver)
+            Panel_Delay.Instance?.ShowDelayResult(text);
     }
 }

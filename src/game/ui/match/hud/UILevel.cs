@@ -54,7 +54,7 @@ public sealed partial class UILevel : Component
 
     internal bool ViewerIsHunter => RelateMC is { charGroup: CharGroupType.lm };
 
-    private bool MatchIsOver => levelCon.gameState == G_LevelControl.GameState.over;
+    internal bool MatchIsOver => levelCon.gameState == G_LevelControl.GameState.over;
 
     /// <summary>Builds the players' rows and markers, once every character exists.</summary>
     public void Init()
@@ -84,6 +84,10 @@ public sealed partial class UILevel : Component
 
     public void SetGameEsc(Panel_EscTime.EscType type)
     {
+        // Bots still at the gears may open the doors after the end, but the banner and the pointers are for players
+        // still in the match.
+        if (MatchIsOver)
+            return;
         if (type == Panel_EscTime.EscType.doorOpen)
         {
             foreach (var exit in levelCon.list_door)

@@ -82,6 +82,9 @@ public sealed partial class UIEvent
     /// <summary>An object has one warning, which keeps the look that it first got.</summary>
     public void ShowWarningOne(SceneObject obj, bool isOpen, WarningType type, CharType cType)
     {
+        // Once the match is over a pointer that shows stays, but no new one comes up: there is nothing left to go to.
+        if (isOpen && uiLevel.MatchIsOver && dic_warning.GetValueOrDefault(obj) is not { isOpen: true })
+            return;
         if (!dic_warning.TryGetValue(obj, out var warning))
         {
             var rect = preparedWarnings.Remove(obj, out var made) ? made : UILevel.CreateToChildZero(obj_warningInfo);
