@@ -3,7 +3,11 @@ using static Plucky.Content.Widgets;
 
 namespace Plucky.Content;
 
-/// <summary>The markers of the map view. Each kind has a layer to itself, so that players are always on top.</summary>
+/// <summary>
+/// The markers of the map view. Each kind has a layer to itself, so that players are always on top; over them only
+/// the badges that the game lifts out of the gears' and doors' markers to pin at a portrait's edge, where her rim
+/// had covered part of each.
+/// </summary>
 internal static class MapOverlay
 {
     private const float FaceSize = 56;
@@ -14,7 +18,7 @@ internal static class MapOverlay
                 Canvas.Width,
                 Canvas.Height,
                 Group("Show", new[] { Door(), Repair(), Trap(), Bomb(), Gear(), Hunter(), Chicken() }.Select(Layer))
-                    .Holding(Clock())
+                    .Holding(Group("Badges"), Clock())
             )
             .With<UIMap>(map =>
             {

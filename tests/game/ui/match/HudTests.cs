@@ -650,7 +650,7 @@ public sealed partial class HudTests
             box.RunFor(0.3f);
 
             var (marker, pinned) = PinnedBadge(hud, gear, standing, $"Gear {slot + 1}, {viewer}");
-            var badge = marker.Child("Badge");
+            var badge = hud.uiMap.BadgeOf(marker);
             Assert.Equal(0.7f, badge.Child<Image>("Bar").FillAmount, 3);
             Assert.False(badge.Child("Open").IsActive);
             AssertLabelsReadWhole(hud, $"{who} on Gear {slot + 1}, {viewer}");
@@ -780,7 +780,7 @@ public sealed partial class HudTests
             var marker = MapMarkers(hud, "Door").Single(marker => marker.Child<Label>("Title").Text.Contains('1'));
             var portrait = Extent(hud.uiMap.PortraitOf(match.ckCtrl[1].Object)!.Object.Child("Back"));
             Assert.True(portrait.Contains(Extent(marker.Child("Close")).Centre), $"No portrait over the lock, {where}");
-            var badge = marker.Child("Badge");
+            var badge = hud.uiMap.BadgeOf(marker);
             Assert.True(badge.IsShown, $"No lock at the portrait's edge, {where}");
             var (title, state) = (marker.Child("Title"), marker.Child("Text"));
             Assert.True(title.IsShown && state.IsShown, $"The door's name or state is left out, {where}");
@@ -849,14 +849,35 @@ public sealed partial class HudTests
             Extent(marker.Child("Bar")) is var ring && portrait.Contains(ring.Centre),
             $"No portrait on it, {where}"
         );
-        var badge = marker.Child("Badge");
+        var badge = hud.uiMap.BadgeOf(marker);
         Assert.True(badge.IsActive, $"No badge on the portrait over {where}");
         var pinned = Extent(badge);
         Assert.True(
             Overlap(pinned, portrait) && !portrait.Contains(pinned.Centre),
             $"The badge {pinned} is not at the edge of the portrait {portrait}, {where}"
         );
+        // Under the portrait, its rim covered part of the badge.
+        var order = DrawOrder(hud.Object);
+        Assert.True(
+            order.IndexOf(badge) > order.IndexOf(hud.uiMap.PortraitOf(standing)!.Object),
+            $"The badge is drawn under the portrait it is pinned to, {where}"
+        );
         return (marker, pinned);
+    }
+
+    /// <summary>A canvas's parts from back to front, as it draws them.</summary>
+    private static List<SceneObject> DrawOrder(SceneObject root)
+    {
+        var order = new List<SceneObject>();
+        Walk(root);
+        return order;
+
+        void Walk(SceneObject part)
+        {
+            order.Add(part);
+            foreach (var child in part.Children)
+                Walk(child);
+        }
     }
 
     /// <summary>
@@ -913,10 +934,8 @@ public sealed partial class HudTests
             .Select(marker =>
                 (
                     Marker: marker,
-                    Token: marker
-                        .Children.Where(part =>
-                            part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part)
-                        )
+                    Token: MarkerParts(hud, marker)
+                        .Where(part => part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part))
                         .Select(Extent)
                         .ToList(),
                     Labels: marker.Children.Where(part => part.IsActive && IsMapLabel(part)).Select(Extent).ToList()
@@ -944,6 +963,10 @@ public sealed partial class HudTests
         }
     }
 
+    /// <summary>A marker's parts, with the badge of a gear or a door, which the map draws over the portraits.</summary>
+    private static IEnumerable<SceneObject> MarkerParts(UILevel hud, SceneObject marker) =>
+        marker.Name is "Gear" or "Door" ? marker.Children.Append(hud.uiMap.BadgeOf(marker)) : marker.Children;
+
     private static bool IsMapLabel(SceneObject part) =>
         part.Name is "Title" or "Text"
         || part.Name.Length == 0 && (part.Find("Title") is not null || part.Find("Text") is not null);
@@ -956,10 +979,8 @@ public sealed partial class HudTests
                 .SelectMany(marker =>
                     marker.Name == "Boom"
                         ? [(marker.Name, Extent(marker.Child("Icon")))]
-                        : marker
-                            .Children.Where(part =>
-                                part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part)
-                            )
+                        : MarkerParts(hud, marker)
+                            .Where(part => part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part))
                             .Select(part => (marker.Name, Extent(part)))
                 ),
         ];

@@ -44,13 +44,14 @@ public sealed partial class UIMap
         tokens.Clear();
         placedLabels.Clear();
         pins.Clear();
+        HideBadges();
         foreach (var (index, marker) in ordered.Index())
         {
             if (!marker.Object.IsActive)
                 continue;
             LabelsOf(marker.Object);
             if (index >= players)
-                PinToPortrait(marker.Object.Child<UiRect>("Badge"), players, index, pin: index < doors);
+                PinToPortrait(marker.Object, players, index, pin: index < doors);
             TakeToken(marker.Object, index);
         }
         foreach (var trap in list_trap.Values)
@@ -173,11 +174,10 @@ public sealed partial class UIMap
     /// its lock, and its name and state, finding no room beside the lock that did not read as hers, were left out.
     /// </summary>
     /// <param name="pin">False to leave the badge hidden where it would show, only finding its place.</param>
-    private void PinToPortrait(UiRect badge, int players, int index, bool pin = true)
+    private void PinToPortrait(SceneObject marker, int players, int index, bool pin = true)
     {
-        badge.AnchoredPosition = Vector2.Zero;
+        var badge = BadgeOf(marker).Require<UiRect>();
         badge.Object.SetActive(false);
-        var marker = badge.Object.Parent!;
         // A gear's ring, or a door's lock or open way.
         var token = marker.Find("Bar") ?? marker.Child(marker.Child("Open").IsActive ? "Open" : "Close");
         if (HudLayer.BoundsOf(token) is not { } ring)
@@ -208,7 +208,7 @@ public sealed partial class UIMap
     }
 
     /// <summary>Whether a gear's badge shows at the edge of a portrait standing over its token.</summary>
-    private static bool IsPinned(SceneObject marker) => marker.Child("Badge") is { IsActive: true };
+    private bool IsPinned(SceneObject marker) => BadgeOf(marker).IsActive;
 
     /// <summary>
     /// Leaves out the name and state of a gear by a portrait that find no room beside its badge together: each placed
@@ -230,7 +230,7 @@ public sealed partial class UIMap
     /// <returns>Whether both stand beside the badge, placed.</returns>
     private bool HangBesideBadge(SceneObject marker, (UiRect Part, Vector2 Home)[] found, int index)
     {
-        if (marker.Child("Badge") is not { IsActive: true } badge || HudLayer.BoundsOf(badge) is not { } pinned)
+        if (BadgeOf(marker) is not { IsActive: true } badge || HudLayer.BoundsOf(badge) is not { } pinned)
             return false;
         if (HangBeside(found, pinned, index, LeftOfRim(pinned, index)))
             return true;
@@ -366,7 +366,7 @@ public sealed partial class UIMap
     {
         if (!pins.TryGetValue(index, out var pin))
             return false;
-        var badge = marker.Child<UiRect>("Badge");
+        var badge = BadgeOf(marker).Require<UiRect>();
         badge.Object.SetActive(true);
         if (HudLayer.BoundsOf(badge.Object) is not { } pinned)
         {
@@ -523,12 +523,22 @@ public sealed partial class UIMap
             {
                 if (HudLayer.BoundsOf(part) is { } drawn)
                 {
-                    if (part.Name == "Badge" && pins.TryGetValue(index, out var pin))
-                        pins[index] = pin with { Badge = layout.Count, Token = tokens.Count };
                     layout.Take(drawn);
                     tokens.Add((index, drawn));
                 }
             }
+        }
+        // A badge pinned at a portrait's edge, drawn over the portraits but still the marker's.
+        if (
+            badges.TryGetValue(marker, out var badge)
+            && badge.IsActive
+            && HudLayer.BoundsOf(badge) is { } pinned
+            && pins.TryGetValue(index, out var pin)
+        )
+        {
+            pins[index] = pin with { Badge = layout.Count, Token = tokens.Count };
+            layout.Take(pinned);
+            tokens.Add((index, pinned));
         }
     }
 

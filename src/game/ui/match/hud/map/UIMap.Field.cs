@@ -23,8 +23,9 @@ public sealed partial class UIMap
             hp > 0 ? HudText.GearLeft((int)hp) : $"<color=#FF3131FF>{eventString.GearOpen}</color>";
         marker.Object.Child<Image>("Bar").FillAmount = hp / HudText.FullProgress;
         marker.Object.Child("Open").SetActive(hp <= 0);
-        marker.Object.Child<Image>("Badge/Bar").FillAmount = hp / HudText.FullProgress;
-        marker.Object.Child("Badge/Open").SetActive(hp <= 0);
+        var badge = BadgeOf(marker.Object);
+        badge.Child<Image>("Bar").FillAmount = hp / HudText.FullProgress;
+        badge.Child("Open").SetActive(hp <= 0);
     }
 
     public void ShowGearWarning(int index, bool isShow) =>
@@ -40,7 +41,7 @@ public sealed partial class UIMap
         marker.Object.Child("Warning").SetActive(isOpen);
         marker.Object.Child("Open").SetActive(isOpen);
         marker.Object.Child("Close").SetActive(!isOpen);
-        marker.Object.Child("Badge/Open").SetActive(isOpen);
+        BadgeOf(marker.Object).Child("Open").SetActive(isOpen);
     }
 
     public void ShowObsRepairOne(int index, SceneObject pos, bool show) =>
@@ -61,14 +62,40 @@ public sealed partial class UIMap
     private void SetUpGear(SceneObject marker, int number)
     {
         marker.Child<Label>("Title").Text = string.Format(HudText.GearTitleFormat(eventString.Gear), number);
+        LiftBadge(marker);
         marker.SetActive(SeesEveryGear || uiLevel.levelCon.gearShow[number - 1]);
     }
 
     private void SetUpDoor(SceneObject marker, int number)
     {
         marker.Child<Label>("Title").Text = string.Format(eventString.Door, number);
+        LiftBadge(marker);
         marker.SetActive(true);
         marker.SiblingIndex = 0;
+    }
+
+    /// <summary>The badges of the gears and doors, each lifted out of its marker, by the marker.</summary>
+    private readonly Dictionary<SceneObject, SceneObject> badges = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Moves a marker's badge into the layer over the portraits, where it shows whole at a portrait's edge: drawn
+    /// with its marker, under the portraits, the rim of the one it is pinned to covered part of it.
+    /// </summary>
+    private void LiftBadge(SceneObject marker)
+    {
+        var badge = marker.Child("Badge");
+        badge.SetParent(show.Child("Badges"));
+        badges[marker] = badge;
+    }
+
+    /// <summary>A gear's or a door's badge, its token in small, which shows at the edge of a portrait over its token.</summary>
+    public SceneObject BadgeOf(SceneObject marker) => badges[marker];
+
+    /// <summary>Hides every badge, for the frame's layout to show those that a portrait stands over.</summary>
+    private void HideBadges()
+    {
+        foreach (var badge in badges.Values)
+            badge.SetActive(false);
     }
 
     private void AddTrap(G_Trap trap, Vector3 position)
