@@ -818,10 +818,28 @@ public sealed partial class UIEvent
                 new Vector2(MathF.Min(foot.X, top.X) - side, MathF.Min(front.Y, MathF.Min(foot.Y, top.Y))),
                 new Vector2(MathF.Max(foot.X, top.X) + side, MathF.Max(foot.Y, top.Y))
             );
-            if (figure.Width > 0 && MarkerLayout.CoveredArea(figure, Screen) > 0)
+            if (figure.Width > 0 && MarkerLayout.CoveredArea(figure, Screen) > 0 && !HiddenInFront(figure, foot.Y))
                 tallInSight.Add((figure, foot.Y));
         }
     }
+
+    /// <summary>
+    /// Whether the characters standing in front of a tall thing, down the screen from its foot, cover nearly all of
+    /// it: a barrel hidden behind the hunter and a chicken is not seen, and a name there reads as theirs.
+    /// </summary>
+    private bool HiddenInFront(Rect figure, float foot)
+    {
+        var covered = 0f;
+        foreach (var (_, before) in figuresInSight)
+        {
+            if (before.Y < foot)
+                covered += MarkerLayout.CoveredArea(figure, before);
+        }
+        return covered >= TallHidden * figure.Width * figure.Height;
+    }
+
+    /// <summary>The share of a tall thing that those in front of it must cover for it to be out of sight.</summary>
+    private const float TallHidden = 0.8f;
 
     /// <summary>The hunter's figure down to his boots, when the player sees him, as the plates keep off it.</summary>
     private Rect? HuntersFigure()
@@ -1059,7 +1077,8 @@ public sealed partial class UIEvent
             avoided.Add((Grown(his, box.Height / PlateStepsPerHeight), OnHunter));
         }
         // A name on a barrel or on the scarecrow reads as printed there: a plate keeps off the tall scenery only where
-        // some place by its head is clear of it all, and otherwise stays where it would be without it.
+        // some place by its head is clear of it all without being faded there, and otherwise stays where it would be
+        // without it.
         var tallFrom = avoided.Count;
         foreach (var (tall, _) in tallInSight)
             avoided.Add((tall, OnTall));
@@ -1138,6 +1157,7 @@ public sealed partial class UIEvent
             && OnTallAt(best.Shift) > TallTouch
             && Search(withTall: true) is var clear
             && OnTallAt(clear.Shift) <= TallTouch
+            && (clear.Crowding <= area * CrowdedShare || best.Crowding > area * CrowdedShare)
         )
             best = clear;
         crowded = best.Crowding > area * CrowdedShare;
