@@ -16,31 +16,38 @@ public static class LevelScenery
     public static void Prepare(LevelLayout level)
     {
         if (Graphics.Device is not null)
-            PlanOf(level).Prepare();
+            PlanOf(level).Plan.Prepare();
     }
 
-    public static void AddTo(LevelLayout level)
+    /// <returns>The tall things that the scenery stands, known once it is first drawn.</returns>
+    public static TallScenery AddTo(LevelLayout level)
     {
         var scenery = new SceneObject("Scenery");
-        scenery.Add(new Scenery { Plan = PlanOf(level) });
+        var planned = PlanOf(level);
+        scenery.Add(new Scenery { Plan = planned.Plan });
         MovingParts.AddTo(scenery, level);
+        return planned.Tall;
     }
 
-    private static SceneryPlan PlanOf(LevelLayout level)
+    private static Planned PlanOf(LevelLayout level)
     {
         lock (Planning)
         {
             if (latest is not { } planned || planned.Level != level || planned.Device != Graphics.Device)
-                latest = planned = new(level, new SceneryPlan(builder => Dress(level, builder)), Graphics.Device);
-            return planned.Plan;
+            {
+                var tall = new TallScenery();
+                var plan = new SceneryPlan(builder => Dress(level, builder, tall));
+                latest = planned = new(level, plan, Graphics.Device, tall);
+            }
+            return planned;
         }
     }
 
-    private static void Dress(LevelLayout level, SceneryBuilder builder)
+    private static void Dress(LevelLayout level, SceneryBuilder builder, TallScenery tall)
     {
         var site = new Site(level, builder);
         new WallDresser(site).Dress();
-        new PropDresser(site).Dress();
+        new PropDresser(site, tall).Dress();
         new Floors(site).Lay();
         new Trails(site).Lay();
         new Markings(site).Paint();
@@ -51,5 +58,6 @@ public static class LevelScenery
     }
 
     /// <param name="Device">The renderer that its chunks let go of their vertices for, once it had copied them.</param>
-    private sealed record Planned(LevelLayout Level, SceneryPlan Plan, IGraphicsDevice? Device);
+    /// <param name="Tall">What of the props the name plates keep off, filled as the plan is dressed.</param>
+    private sealed record Planned(LevelLayout Level, SceneryPlan Plan, IGraphicsDevice? Device, TallScenery Tall);
 }

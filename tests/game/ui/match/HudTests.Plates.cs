@@ -360,3 +360,102 @@ public sealed partial class HudTests
         }
     }
 }
+
+// Name plates by the tall scenery that the level stands about, which the match only knows from the scenery's list.
+public sealed partial class HudTests
+{
+    [Theory]
+    // A friend a couple of steps in front of a barrel, down the screen: her name over her head lay on the barrel's
+    // foot or its top and read as printed on it.
+    [InlineData("Barrel", 0, 2f)]
+    [InlineData("Barrel", 0, 3f)]
+    [InlineData("Barrel", -0.8f, 2f)]
+    // Beside the scarecrow, whose arms reach out over her head.
+    [InlineData("Scarecrow", 2.2f, 0.6f)]
+    [InlineData("Scarecrow", -1.8f, 1)]
+    public void A_plate_keeps_off_the_tall_scenery_behind_its_chicken(string kind, float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var (match, friend) = FriendAlone(box);
+            var (height, half) = kind == "Barrel" ? (1.8f, 0.8f) : (3.8f, 1.8f);
+            var thing = new TallScenery.Thing(
+                kind,
+                friend.Object.Position + new Vector3(right, 0, ahead),
+                height,
+                half,
+                0.8f
+            );
+            match.tallScenery = Scenery(thing);
+            box.RunFor(0.5f);
+            var plate = Drawn(match.uiLevel, friend.pNameShow!);
+            var figure = Figure(match.uiLevel, friend);
+            var tall = FigureOf(match.uiLevel, thing);
+            var whose = $"{friend.charType}'s plate {plate} by her figure {figure}";
+            // Where she stands in front of it, down the screen, a plate on her own figure lies on her.
+            var onIt = MarkerLayout.CoveredArea(plate, tall) - OnAllThree(plate, tall, figure);
+            Assert.False(onIt > 1, $"{whose} lies on the {kind} {tall}");
+            Assert.False(friend.pNameShow!.IsCrowded, $"{whose} is faded");
+            var h = plate.Height;
+            Assert.True(plate.Centre.X >= figure.X - h && plate.Centre.X <= figure.Max.X + h, $"{whose} went aside");
+            Assert.True(plate.Y <= figure.Max.Y + 2 * h && plate.Max.Y >= figure.Y - 2 * h, $"{whose} left her");
+        });
+
+    [Theory]
+    // Something that fills all the room round her head leaves her plate where it would be without it, over her head.
+    [InlineData(0, 1)]
+    [InlineData(0.5f, 2)]
+    public void A_plate_with_no_room_off_the_tall_scenery_stays_by_its_head(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var (match, friend) = FriendAlone(box);
+            box.RunFor(0.5f);
+            var alone = Drawn(match.uiLevel, friend.pNameShow!);
+            var big = new TallScenery.Thing("Well", friend.Object.Position + new Vector3(right, 0, ahead), 9, 6, 1);
+            match.tallScenery = Scenery(big);
+            box.RunFor(0.5f);
+            var plate = Drawn(match.uiLevel, friend.pNameShow!);
+            Assert.True(Overlap(plate, FigureOf(match.uiLevel, big)), $"the plate {plate} is not over the well");
+            Assert.True(
+                Vector2.Distance(plate.Centre, alone.Centre) < 1,
+                $"the plate {plate} moved from {alone}, over nothing that it could keep off"
+            );
+        });
+
+    /// <summary>A still match with a friend of the player's hen standing alone in the middle of the screen.</summary>
+    private static (G_LevelControl Match, CharacterCtrl Friend) FriendAlone(Sandbox box)
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var me = match.ownerCtrl;
+        var friend = match.ckCtrl.First(c => c != me);
+        foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != friend))
+            other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+        friend.Object.Position = me.Object.Position + new Vector3(-3, 0, 1);
+        me.Object.Position += new Vector3(3, 0, -2);
+        return (match, friend);
+    }
+
+    private static float OnAllThree(Rect one, Rect two, Rect three) =>
+        MarkerLayout.CoveredArea(one, two) is > 0
+        && Rect.FromCorners(Vector2.Max(one.Min, two.Min), Vector2.Min(one.Max, two.Max)) is var both
+            ? MarkerLayout.CoveredArea(both, three)
+            : 0;
+
+    private static TallScenery Scenery(params TallScenery.Thing[] things)
+    {
+        var scenery = new TallScenery();
+        foreach (var thing in things)
+            scenery.Add(thing);
+        scenery.Finish();
+        return scenery;
+    }
+
+    /// <summary>A tall thing's figure on the canvas, from the front of its footprint up to its top.</summary>
+    private static Rect FigureOf(UILevel hud, TallScenery.Thing thing)
+    {
+        var foot = hud.WolrdToUIPiont(thing.Foot, default);
+        var front = hud.WolrdToUIPiont(thing.Foot + Vector3.Back * thing.HalfDepth, default);
+        var top = hud.WolrdToUIPiont(thing.Foot + Vector3.Up * thing.Height, default);
+        var side = hud.WolrdToUIPiont(thing.Foot + Vector3.Right * thing.HalfWidth, default).X - foot.X;
+        return Rect.FromCorners(new Vector2(foot.X - side, front.Y), new Vector2(foot.X + side, top.Y));
+    }
+}
