@@ -214,7 +214,7 @@ public sealed partial class Panel_Delay
     {
         AddCovers(keptCovers, GuideItem.CoveredKinds, keepsClear: true);
         if (standBy is { } by)
-            keptCovers.Remove(by);
+            LeaveOutMark(keptCovers, by);
         keptCovers.AddRange(alsoKeepOff);
         if (spare != null)
             keptCovers.AddRange(spare);
@@ -226,7 +226,7 @@ public sealed partial class Panel_Delay
             {
                 AddCovers(guideCovers, kinds, keepsClear == 1);
                 if (standBy is { } beside)
-                    guideCovers.Remove(beside);
+                    LeaveOutMark(guideCovers, beside);
                 if (keepsClear == 1)
                     guideCovers.AddRange(alsoKeepOff);
                 if (ClearingShift(boxes) is { } shift)
@@ -234,6 +234,16 @@ public sealed partial class Panel_Delay
             }
         }
         return Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Leaves out the mark of a thing to be kept clear of, which comes after what the guides show: a guide that talks of
+    /// the same thing still has it kept clear of whole.
+    /// </summary>
+    private static void LeaveOutMark(List<Rect> covers, Rect marked)
+    {
+        if (covers.LastIndexOf(marked) is var at and >= 0)
+            covers.RemoveAt(at);
     }
 
     /// <summary>Gathers what the guides show, of so many kinds, and what toasts keep clear of if they are to.</summary>

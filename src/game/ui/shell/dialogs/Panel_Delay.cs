@@ -148,7 +148,8 @@ public sealed partial class Panel_Delay : UIPanel
     /// </summary>
     private bool KeepBannerBesideItsRow(UiRect rect)
     {
-        if (bannerRow.OrNull() is not { } row || HitTest.VisibleArea(row) is not { } area)
+        // With a guide up, the guide goes on to talk of the row, which then stays clear whole.
+        if (bannerRow.OrNull() is not { } row || HitTest.VisibleArea(row) is not { } area || GuideItem.Shown.Count > 0)
             return false;
         var (guides, size) = (GuideItem.Shown.Count, rect.Area.Size);
         if (besideRow is { } kept && kept.Row == area && kept.Guides == guides && kept.Size == size)
