@@ -159,16 +159,17 @@ public class ToastPlaceTests
         });
 
     /// <summary>
-    /// The banner that says a clip was upgraded, with no guide up, stands clear of that clip's row, whose new level and
-    /// effect the player reads next, and of the purse it spent from, and leaves most of every other clip's row in sight:
-    /// it lay across the middle of the row under the upgraded one, its level and words, wherever the upgraded row stood.
-    /// Under the last row there is no room for it, and it then hides no more than the lower edge of the row above.
+    /// The banner that says a clip was upgraded, with no guide up, stands by that clip's row, over or under it or
+    /// beside it, and hides no row's words, pictures or buttons, nor the purse it spent from: it lay across the middle
+    /// of the row under the upgraded one, and then in the screen's far corner, some 600 px from the row it spoke of.
     /// </summary>
     [Theory]
     [InlineData(3, Language.English)]
+    [InlineData(5, Language.English)]
     [InlineData(9, Language.English)]
+    [InlineData(5, Language.ChineseSimplified)]
     [InlineData(9, Language.ChineseSimplified)]
-    public void The_upgrade_s_banner_stands_clear_of_the_upgraded_row_and_spares_the_others(
+    public void The_upgrade_s_banner_stands_by_the_upgraded_row_and_hides_none_of_the_rows_words(
         int clip,
         Language language
     ) =>
@@ -194,16 +195,21 @@ public class ToastPlaceTests
             box.RunFor(0.3f);
             var banner = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(box.Find("PanelDelay/Result1")));
             var faults = new List<string>();
+            var told = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(upgraded.rect));
+            // By the row: no further off it than the seam between two rows.
+            const float Seam = 30;
+            if (
+                banner.X > told.Max.X + Seam
+                || told.X > banner.Max.X + Seam
+                || banner.Y > told.Max.Y + Seam
+                || told.Y > banner.Max.Y + Seam
+            )
+                faults.Add($"the banner {banner} stands away from the upgraded row {told}");
             foreach (var row in rows)
+            foreach (var (part, drawn) in PartsOf(row.rect))
             {
-                var drawn = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(row.rect));
-                var high = MathF.Min(banner.Max.Y, drawn.Max.Y) - MathF.Max(banner.Y, drawn.Y);
-                if (!Overlap(banner, drawn))
-                    continue;
-                if (row == upgraded)
-                    faults.Add($"the banner {banner} lies over the upgraded row {drawn}");
-                else if (high > drawn.Height / 2)
-                    faults.Add($"the banner {banner} hides {high} of the row {drawn}");
+                if (Overlap(banner, drawn))
+                    faults.Add($"the banner {banner} hides {part} {drawn} of the clip {row.id}");
             }
             foreach (var purse in Scenes.FindAll<UICoin>())
             {
@@ -214,6 +220,56 @@ public class ToastPlaceTests
                 faults.Add($"the banner {banner} runs off the screen");
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
+
+    /// <summary>
+    /// What a row shows over its plate: each line of words where its words stand, as measured, and each picture, bar
+    /// and button whole.
+    /// </summary>
+    private static IEnumerable<(string Part, Rect Drawn)> PartsOf(SceneObject row)
+    {
+        var plate = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(row));
+        var parts = new List<(string, Rect)>();
+        void Walk(SceneObject part)
+        {
+            if (!part.IsShown)
+                return;
+            if (
+                part.Get<Graphic>() is { Color.A: > 0 } graphic
+                && HitTest.VisibleArea(part) is { } area
+                && (area.Width < plate.Width * 0.9f || area.Height < plate.Height * 0.9f)
+            )
+            {
+                if (graphic is not Label label)
+                    parts.Add((part.Name, area));
+                else if (label.Text.Length > 0)
+                {
+                    // The words stand at the box's top left in a row's lines, or in its middle.
+                    var scale = area.Width / label.Rect.Size.X;
+                    var (wide, high) = (
+                        MathF.Min(area.Width, label.PreferredWidth * scale),
+                        MathF.Min(area.Height, label.PreferredHeight * scale)
+                    );
+                    var left = label.Alignment is Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft;
+                    var top = label.Alignment is Alignment.TopLeft or Alignment.Top or Alignment.TopRight;
+                    parts.Add(
+                        (
+                            $"the words \"{label.DrawnText}\"",
+                            new Rect(
+                                left ? area.X : area.Centre.X - wide / 2,
+                                top ? area.Max.Y - high : area.Centre.Y - high / 2,
+                                wide,
+                                high
+                            )
+                        )
+                    );
+                }
+            }
+            foreach (var child in part.Children)
+                Walk(child);
+        }
+        Walk(row);
+        return parts;
+    }
 
     private static void CheckBanner(Sandbox box, string page, string text, List<string> faults)
     {

@@ -67,9 +67,11 @@ public sealed partial class HudTests
     /// post's sign, and stays by the doorway.
     /// </summary>
     [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void A_pointer_to_an_open_gate_close_by_keeps_off_its_posts_and_banner(int side) =>
+    // Two metres inside, walked up and aside, and standing two metres to the right.
+    [InlineData(-1, -2, true)]
+    [InlineData(1, -2, true)]
+    [InlineData(2, -2, false)]
+    public void A_pointer_to_an_open_gate_close_by_keeps_off_its_posts_and_banner(int side, float back, bool walks) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -78,13 +80,16 @@ public sealed partial class HudTests
                 match.Net_UpdateGearHp(gear, 0);
             box.RunFor(3);
             var exit = Plucky.Content.Levels.At(0).Exits[0];
-            me.ResetPos(exit.Door.At(side, -2).OnGround());
+            me.ResetPos(exit.Door.At(side, back).OnGround());
             box.Step(3);
-            hud.inputDir = exit.Door.Forward;
-            box.RunFor(0.5f);
-            hud.inputDir = exit.Door.Right * side;
-            box.RunFor(1);
-            hud.inputDir = Vector2.Zero;
+            if (walks)
+            {
+                hud.inputDir = exit.Door.Forward;
+                box.RunFor(0.5f);
+                hud.inputDir = exit.Door.Right * side;
+                box.RunFor(1);
+                hud.inputDir = Vector2.Zero;
+            }
             box.RunFor(1.5f);
 
             var gate = match.list_door[0].door.Object;
@@ -155,9 +160,7 @@ public sealed partial class HudTests
                         .MinBy(p => Vector2.Distance(Extent(p).Centre, gate))!
                 );
                 var painted = OnCanvas(hud, strip.Position, across);
-                // Five steps short, just under the top row, its foot still lies on the strip's far edge: that step
-                // is taken, for the pointer glides on from where it was, but not yet held to it.
-                if (back > -5 && Overlap(shown, painted))
+                if (Overlap(shown, painted))
                     faults.Add($"at {side}, {back} the pointer {shown} lies on the strip {painted}");
             }
             Assert.True(faults.Count == 0, string.Join("\n", faults));

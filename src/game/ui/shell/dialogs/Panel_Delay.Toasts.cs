@@ -202,11 +202,19 @@ public sealed partial class Panel_Delay
     /// where nothing on the screen is clear even of the bubble, they stay where they are. They move aside too, as a
     /// page's panel may fill its whole height: beside it a toast still reads as news over the page, where a band at the
     /// screen's foot, far below its place, does not. What else they are to keep off counts with the things kept clear of,
-    /// and what they are to spare, only in how much of it they hide.
+    /// and what they are to spare, only in how much of it they hide. A thing marked to be kept clear of that they are
+    /// to stand by, as a banner by the row it tells of, is left out, as what they keep off of it is given them.
     /// </summary>
-    private Vector2 ClearOfGuides(List<Rect> boxes, List<Rect> alsoKeepOff, List<Rect>? spare = null)
+    private Vector2 ClearOfGuides(
+        List<Rect> boxes,
+        List<Rect> alsoKeepOff,
+        List<Rect>? spare = null,
+        Rect? standBy = null
+    )
     {
         AddCovers(keptCovers, GuideItem.CoveredKinds, keepsClear: true);
+        if (standBy is { } by)
+            LeaveOutMark(keptCovers, by);
         keptCovers.AddRange(alsoKeepOff);
         if (spare != null)
             keptCovers.AddRange(spare);
@@ -217,6 +225,8 @@ public sealed partial class Panel_Delay
             for (var kinds = GuideItem.CoveredKinds; kinds > 0; kinds--)
             {
                 AddCovers(guideCovers, kinds, keepsClear == 1);
+                if (standBy is { } beside)
+                    LeaveOutMark(guideCovers, beside);
                 if (keepsClear == 1)
                     guideCovers.AddRange(alsoKeepOff);
                 if (ClearingShift(boxes) is { } shift)
@@ -224,6 +234,16 @@ public sealed partial class Panel_Delay
             }
         }
         return Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Leaves out the mark of a thing to be kept clear of, which comes after what the guides show: a guide that talks of
+    /// the same thing still has it kept clear of whole.
+    /// </summary>
+    private static void LeaveOutMark(List<Rect> covers, Rect marked)
+    {
+        if (covers.LastIndexOf(marked) is var at and >= 0)
+            covers.RemoveAt(at);
     }
 
     /// <summary>Gathers what the guides show, of so many kinds, and what toasts keep clear of if they are to.</summary>

@@ -40,8 +40,9 @@ public sealed partial class Panel_Delay : UIPanel
 
     /// <summary>Closes the wait indicator, and shows the text, if there is one, on the banner.</summary>
     /// <param name="about">
-    /// The row of a list whose news the banner tells, as an upgraded clip's: the banner stands by it, clear of it, and
-    /// hides as little as it can of the rows beside it.
+    /// The row of a list whose news the banner tells, as an upgraded clip's: the banner stands by it, hiding no more
+    /// than the plain edges of the rows, or where there is no such room, clear of it and hiding as little as it can of
+    /// the rows beside it.
     /// </param>
     public void ShowDelayResult1(string txt, SceneObject? about = null)
     {
@@ -88,6 +89,9 @@ public sealed partial class Panel_Delay : UIPanel
     private void KeepBannerOffGuides()
     {
         var rect = obj_result1.Require<UiRect>();
+        if (KeepBannerBesideItsRow(rect))
+            return;
+        ScaleBanner(1);
         var bounds = rect.Bounds;
         var home = bounds with
         {
@@ -97,30 +101,173 @@ public sealed partial class Panel_Delay : UIPanel
         var byRow = bannerRowCentre is { } centre ? centre - home.Centre : Vector2.Zero;
         bannerBounds.Clear();
         bannerBounds.Add(home with { X = home.X + byRow.X, Y = home.Y + byRow.Y });
-        rect.AnchoredPosition = bannerHome + byRow + ClearOfGuides(bannerBounds, bannerKeepsOff, bannerSpares);
+        besideKeepsOff.Clear();
+        besideKeepsOff.AddRange(bannerKeepsOff);
+        // With no room by its row, the banner still keeps off the row itself, whose new level is read next.
+        if (bannerRow.OrNull() is { } row && HitTest.VisibleArea(row) is { } told)
+            besideKeepsOff.Add(told);
+        rect.AnchoredPosition = bannerHome + byRow + ClearOfGuides(bannerBounds, besideKeepsOff, bannerSpares);
     }
 
     /// <summary>
-    /// The banner that tells of a row starts from that row's middle, so that it takes the nearest place clear of the
-    /// row, whose new level and effect the player reads next; and it spares the other rows of its list as far as it can,
-    /// since lying over one of them it hid that row's words instead.
+    /// The banner that tells of a row starts from that row's middle, so that it takes the nearest place by the row,
+    /// whose new level and effect the player reads next; and it keeps off the words and buttons of every row of its
+    /// list, since lying over one of them it hid that row's words instead.
     /// </summary>
     private void KeepBannerByItsRow(SceneObject? about)
     {
         bannerSpares.Clear();
-        bannerRowCentre = null;
+        rowsWords.Clear();
+        (bannerRow, bannerRowCentre, besideRow) = (null, null, null);
         if (about.OrNull() is not { } row || HitTest.VisibleArea(row) is not { } area)
             return;
-        bannerRowCentre = area.Centre;
-        bannerKeepsOff.Add(area);
+        (bannerRow, bannerRowCentre) = (row, area.Centre);
+        foreach (var purse in Scenes.FindAll<UICoin>())
+        {
+            if (MarkerLayout.DrawnBounds(purse.Object) is { } counters)
+                rowsWords.Add(counters);
+        }
         if (row.Parent is not { } list)
             return;
         foreach (var other in list.Children)
         {
-            if (other != row && HitTest.VisibleArea(other) is { } beside)
+            if (HitTest.VisibleArea(other) is not { } beside)
+                continue;
+            AddDrawnParts(other, beside);
+            if (other != row)
                 bannerSpares.Add(beside);
         }
     }
+
+    /// <summary>
+    /// Where the banner that tells of a row finds room by that row, over or under it or beside it, clear of the words,
+    /// pictures and buttons of every row of the list and of the purse, so that it hides no more than the rows' plain
+    /// edges and the seam between them: full size if there is room, or drawn smaller down to where its words still
+    /// read, as the rows leave a lane between their counters and bars only so high. Without such room it is left to
+    /// stand as a banner with no row does, hiding as little of the rows as it can.
+    /// </summary>
+    private bool KeepBannerBesideItsRow(UiRect rect)
+    {
+        // With a guide up, the guide goes on to talk of the row, which then stays clear whole.
+        if (bannerRow.OrNull() is not { } row || HitTest.VisibleArea(row) is not { } area || GuideItem.Shown.Count > 0)
+            return false;
+        var (guides, size) = (GuideItem.Shown.Count, rect.Area.Size);
+        if (besideRow is { } kept && kept.Row == area && kept.Guides == guides && kept.Size == size)
+        {
+            if (kept.Scale == 0)
+                return false;
+            ScaleBanner(kept.Scale);
+            rect.AnchoredPosition = kept.Place;
+            return true;
+        }
+        besideRow = new BannerByRow(area, guides, size, 0, default);
+        besideKeepsOff.Clear();
+        // Not the list that holds the row, as it scrolls, nor the row's own plate that opens it: kept off whole, they
+        // left no place by the row but the screen's far corner. Its buttons are kept off as any are.
+        for (var i = 0; i < bannerKeepsOff.Count; i++)
+        {
+            var (control, at) = (bannerControls[i], bannerKeepsOff[i]);
+            var plate = control.IsWithin(row) && at.Width >= area.Width * 0.9f && at.Height >= area.Height * 0.9f;
+            if (!row.IsWithin(control) && !plate)
+                besideKeepsOff.Add(at);
+        }
+        besideKeepsOff.AddRange(rowsWords);
+        foreach (var scale in BannerScales)
+        {
+            ScaleBanner(scale);
+            var bounds = rect.Bounds;
+            var start = bounds with
+            {
+                X = bounds.X - rect.AnchoredPosition.X + bannerHome.X,
+                Y = bounds.Y - rect.AnchoredPosition.Y + bannerHome.Y,
+            };
+            var byRow = area.Centre - start.Centre;
+            bannerBounds.Clear();
+            bannerBounds.Add(start with { X = start.X + byRow.X, Y = start.Y + byRow.Y });
+            var shift = byRow + ClearOfGuides(bannerBounds, besideKeepsOff, standBy: area);
+            var placed = start with { X = start.X + shift.X, Y = start.Y + shift.Y };
+            if (!IsBy(placed, area) || HidesAny(placed, keptCovers))
+                continue;
+            besideRow = new BannerByRow(area, guides, size, scale, bannerHome + shift);
+            rect.AnchoredPosition = bannerHome + shift;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a box lies on the screen, over or under a row or beside it, no further off than a seam.</summary>
+    private static bool IsBy(Rect box, Rect row)
+    {
+        const float Reach = 3 * ToastGap;
+        return box.X >= 0
+            && box.Y >= 0
+            && box.Max.X <= Canvas.Width
+            && box.Max.Y <= Canvas.Height
+            && box.X < row.Max.X + Reach
+            && row.X - Reach < box.Max.X
+            && box.Y < row.Max.Y + Reach
+            && row.Y - Reach < box.Max.Y;
+    }
+
+    private static bool HidesAny(Rect box, List<Rect> parts)
+    {
+        foreach (var part in parts)
+        {
+            if (MarkerLayout.Overlap(box, part))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Gathers what a row draws of its own over its plate: its words where they stand in their boxes, which are often
+    /// wider and higher than they, and its pictures, bars and buttons whole.
+    /// </summary>
+    private void AddDrawnParts(SceneObject part, Rect row)
+    {
+        if (!part.IsShown)
+            return;
+        if (
+            part.Get<Graphic>() is { Color.A: > 0 } graphic
+            && HitTest.VisibleArea(part) is { } area
+            && (area.Width < row.Width * 0.9f || area.Height < row.Height * 0.9f)
+        )
+        {
+            if (graphic is not Label label)
+                rowsWords.Add(area);
+            else if (label.Text.Length > 0)
+                rowsWords.Add(WordsOf(label, area));
+        }
+        foreach (var child in part.Children)
+            AddDrawnParts(child, row);
+    }
+
+    /// <summary>Where a label's words lie within what shows of its box, by their measure and its alignment.</summary>
+    private static Rect WordsOf(Label label, Rect area)
+    {
+        var size = label.Rect.Size;
+        if (size.X <= 0 || size.Y <= 0)
+            return area;
+        var (toCanvasX, toCanvasY) = (area.Width / size.X, area.Height / size.Y);
+        var wide = MathF.Min(area.Width, label.PreferredWidth * toCanvasX);
+        var high = MathF.Min(area.Height, label.PreferredHeight * toCanvasY);
+        var x = label.Alignment switch
+        {
+            Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft => area.X,
+            Alignment.TopRight or Alignment.Right or Alignment.BottomRight => area.Max.X - wide,
+            _ => area.Centre.X - wide / 2,
+        };
+        // The canvas counts upward, so the top of a box is its greatest height.
+        var y = label.Alignment switch
+        {
+            Alignment.TopLeft or Alignment.Top or Alignment.TopRight => area.Max.Y - high,
+            Alignment.BottomLeft or Alignment.Bottom or Alignment.BottomRight => area.Y,
+            _ => area.Centre.Y - high / 2,
+        };
+        return new Rect(x, y, wide, high);
+    }
+
+    private void ScaleBanner(float scale) => obj_result1.LocalScale = new Vector3(scale, scale, 1);
 
     /// <summary>
     /// The controls on the screen as the banner comes up, which it keeps off as it does the guides' marks: it tells the
@@ -129,6 +276,7 @@ public sealed partial class Panel_Delay : UIPanel
     private void GatherControls()
     {
         bannerKeepsOff.Clear();
+        bannerControls.Clear();
         foreach (var control in Scenes.FindAll<Control>())
         {
             // Only those a press reaches: the lobby's buttons under a page that fills the screen are not there to see.
@@ -140,11 +288,37 @@ public sealed partial class Panel_Delay : UIPanel
                 && HitTest.At(area.Centre) is { } reached
                 && reached.IsWithin(control.Object)
             )
+            {
                 bannerKeepsOff.Add(area);
+                bannerControls.Add(control.Object);
+            }
         }
     }
 
     private readonly List<Rect> bannerKeepsOff = [];
+
+    /// <summary>The words, pictures and buttons of the rows of the list whose row the banner tells of, and the purse.</summary>
+    private readonly List<Rect> rowsWords = [];
+
+    private readonly List<Rect> besideKeepsOff = [];
+
+    /// <summary>What each of the controls kept off is, in their order.</summary>
+    private readonly List<SceneObject> bannerControls = [];
+
+    /// <summary>From full size down to where its words still read beside a row's smaller ones.</summary>
+    private static readonly float[] BannerScales = [1f, 0.9f, 0.8f, 0.7f, 0.6f];
+
+    /// <summary>The row the banner tells of; none for a banner of its own.</summary>
+    private SceneObject? bannerRow;
+
+    /// <summary>
+    /// Where the banner was found a place by its row, and for which place of the row, guides and size of its own words,
+    /// as this runs every frame.
+    /// </summary>
+    private BannerByRow? besideRow;
+
+    /// <param name="Scale">The banner's size against its full one; naught for no room by the row.</param>
+    private readonly record struct BannerByRow(Rect Row, int Guides, Vector2 Size, float Scale, Vector2 Place);
 
     /// <summary>What the banner hides as little of as it can, without keeping off it at any cost.</summary>
     private readonly List<Rect> bannerSpares = [];

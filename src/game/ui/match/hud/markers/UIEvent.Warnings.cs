@@ -220,7 +220,12 @@ public sealed partial class UIEvent
                 tipAt = aimed.Centre;
                 shownAtPlace.Clear();
                 Take(chosen.Radius, chosen.Turn);
-                if (HudLayer.BoundsOf(arm, holder) is { } turned && LiesOnBodies(turned, aimed, self, ownPlate))
+                // So too where it lies on the scenery that the search kept it off, as on the strip beyond a gate, which
+                // the backdrop swung round onto from beside it.
+                if (
+                    HudLayer.BoundsOf(arm, holder) is { } turned
+                    && (LiesOnBodies(turned, aimed, self, ownPlate) || offScenery && LiesOnScenery(turned))
+                )
                     Search();
             }
 
@@ -420,6 +425,18 @@ public sealed partial class UIEvent
                 return true;
             }
         }
+    }
+
+    /// <summary>Whether a pointer's box lies on the walls, posts or other scenery on the screen.</summary>
+    private bool LiesOnScenery(Rect shown)
+    {
+        // By index: through its interface a list hands out a new enumerator, and this runs every frame.
+        for (var i = 0; i < sceneryOnScreen.Count; i++)
+        {
+            if (MarkerLayout.CoveredArea(shown, sceneryOnScreen[i]) > 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether a pointer's box lies on what it points at, on the player or anyone in sight, or on a plate or label.</summary>
