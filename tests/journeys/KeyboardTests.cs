@@ -77,18 +77,34 @@ public class KeyboardTests
             Assert.Equal(rank + 1, characters.GetCharLevelByCharType(CharType.hen).level);
         });
 
+    /// <summary>
+    /// Follows the guides by Enter, and at each step that points at a button, a box's slot too, asks that the button
+    /// shows the Enter that the guide's tap area takes for it.
+    /// </summary>
     private static List<GuideMode> GuidesByEnter(Sandbox box)
     {
         var shown = new List<GuideMode>();
+        var uncapped = new List<string>();
         box.FollowGuides(
             guide =>
             {
                 if (guide.index == 0)
                     shown.Add(guide.mMode);
+                if (GuidedButton(guide.Target?.Object) is { } button && button.Find("Key")?.IsShown != true)
+                    uncapped.Add($"{guide.mMode} {guide.index}: {button.Path}");
             },
             byEnter: true
         );
+        Assert.Empty(uncapped);
         return shown;
+    }
+
+    private static SceneObject? GuidedButton(SceneObject? target)
+    {
+        for (var at = target; at != null; at = at.Parent)
+            if (at.Name.StartsWith("Slot") || (at.Name.StartsWith("Btn_") && at.Get<Button>() != null))
+                return at;
+        return null;
     }
 
     private const string Pointer = "Pointer/Btn_Tap";

@@ -147,4 +147,33 @@ public class ProfileTests
             box.RunUntil(() => box.IsVisible("Board1/ContentMask/itemParent/item_11"));
             Assert.Equal("Nugget", box.TextAt("Board1/Mine/Avata/Name"));
         });
+
+    /// <summary>
+    /// The leaderboard's close button lies clear of the counters, which stay over the window: the gem counter hid the
+    /// cross, or the cross the count.
+    /// </summary>
+    [Fact]
+    public void The_leaderboard_s_close_button_keeps_off_the_counters() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            box.Tap("Btn_Leader");
+            box.RunUntil(() => box.CanTap("PanelLeaderBoard/Show/Btn_Close"), what: "the leaderboard");
+            box.RunFor(1);
+            var close = box.Find("PanelLeaderBoard/Show/Btn_Close").Require<UiRect>().Bounds;
+            var counters = ((string[])["RMB", "AdCoin", "Gold", "Coin"]).Select(name =>
+                box.Find("ModuleCoin/Show/" + name).Require<UiRect>().Bounds
+            );
+            Assert.All(
+                counters,
+                counter =>
+                    Assert.False(
+                        close.X < counter.Max.X
+                            && counter.X < close.Max.X
+                            && close.Y < counter.Max.Y
+                            && counter.Y < close.Max.Y,
+                        $"{close} over {counter}"
+                    )
+            );
+        });
 }

@@ -168,4 +168,26 @@ public sealed class KeyCapTests
             Assert.False(box.Find(Video).Require<Button>().Interactable);
             Assert.False(box.IsVisible(Video + "/Key"));
         });
+
+    /// <summary>An opened parcel's Claim shows Enter and takes it; once claimed the key has nothing left to press.</summary>
+    [Fact]
+    public void Enter_claims_an_opened_parcel() =>
+        Sandbox.Run(box =>
+        {
+            const string Claim = "BackIn_Mail/Info/Show/Btn_Get";
+            box.EnterLobby(visit => visit.Servers.SendMail(visit.Pid, "Parcel", (0, CurrencyId.Coin, 250)));
+            box.RunUntil(() => box.IsVisible("Btn_Mail/Tint"));
+            box.Tap("Btn_Mail");
+            box.RunFor(1);
+            box.Tap(
+                box.Find("BackIn_Mail/List/Move").Children.Single(row => row.Child<Label>("Title").Text == "Parcel")
+            );
+            box.RunUntil(() => box.CanTap(Claim), what: "the parcel opened");
+            box.RunFor(0.5f);
+            Assert.True(box.IsVisible(Claim + "/Key"));
+            box.Press(Key.Enter);
+            box.RunUntil(() => PlayerData.Manager.Instance.GetCoin() == 250, what: "the parcel claimed by Enter");
+            box.RunFor(0.5f);
+            Assert.False(box.IsVisible(Claim + "/Key"));
+        });
 }

@@ -8,6 +8,12 @@ internal static class LeaderBoardScreen
     private const float Width = 1120;
     private const float RowHeight = 108;
 
+    /// <summary>
+    /// Low enough that the window, centred on the screen, keeps its corner's close button under the counters, which
+    /// stay over it.
+    /// </summary>
+    private const float ListHeight = 540;
+
     /// <summary>The place column, wide enough for "not ranked" on one line, the same on the rows and on the own row.</summary>
     private const float RankWidth = 150;
 
@@ -47,7 +53,7 @@ internal static class LeaderBoardScreen
                 Box(
                     "",
                     Width,
-                    650,
+                    ListHeight,
                     Well("").Fill((0, 0, 0, 136)),
                     Page(LeaderBoard.Chickens),
                     Page(LeaderBoard.Hunters),

@@ -47,7 +47,8 @@ internal static class LoadoutPanel
                 Picture("Image").Size(84).CentredOn(Alignment.Left, 52, 5),
                 Label("Title", key).Font(TextSize.Tiny).Fill((96, 10, 12, 20))
             )
-            .Calls(open);
+            .Calls(open)
+            .ShowsEnterWhenGuided();
 
     public static Node PowerClips<T>(Action<T> carry, Action<T> takeOff, Action<T> close)
         where T : class => Choices("PowerClipList", Choice("PowerClip", ClipLevel(), carry, takeOff), close);
@@ -90,7 +91,8 @@ internal static class LoadoutPanel
                     Button("Btn_Use", Tone.Green, "string_match_carry")
                         .Width(220)
                         .At(Alignment.Right, -24)
-                        .Calls(carry),
+                        .Calls(carry)
+                        .ShowsEnterWhenGuided(),
                     Button("Btn_Using", Tone.Plain, "string_match_takeOff")
                         .Width(220)
                         .At(Alignment.Right, -24)

@@ -45,7 +45,9 @@ internal static class MailScreen
                                 .Size(240, 96)
                                 .At(Alignment.BottomRight, -24, 28)
                                 .Hidden()
-                                .Calls<Panel_Mail>(p => p.Btn_Get()),
+                                .Calls<Panel_Mail>(p => p.Btn_Get())
+                                // The one thing to do with an opened parcel.
+                                .PressedByEnter(),
                             IconButton("Btn_Delete", Tone.Red, "trash", 76)
                                 .At(Alignment.TopRight, -20, -18)
                                 .Disabled()

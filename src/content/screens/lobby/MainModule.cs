@@ -78,7 +78,7 @@ internal static class MainModule
         );
 
     private static Node Menu(string name, Tone tone, string icon, string key, Action<UIPlayerMain> open) =>
-        MenuButton(name, tone, icon, key).Holding(Badge("Tint").Hidden()).Calls(open);
+        MenuButton(name, tone, icon, key).Holding(Badge("Tint").Hidden()).Calls(open).ShowsEnterWhenGuided(onTop: true);
 
     private static Node PlayButton() =>
         BlankButton("Btn_PlayGame", Tone.Gold)

@@ -33,26 +33,28 @@ internal static class GoldBoxSlots
 
     private static Node Slot(int index) =>
         Box(
-            $"Slot{index}",
-            SlotSize,
-            SlotSize,
-            Picture("CellImg").Fill(),
-            new Node("BoxBot").Showing(null).Size(188, 60).At(Alignment.Bottom, 0, 8),
-            WhileEmpty(),
-            Picture("BoxImg").Size(150).At(0, 34).Tappable(),
-            Countdown(),
-            UnderBox(BoxParts.SlotButton("UnlockBtn", Tone.Blue, "string_box_unlock")),
-            UnderBox(BoxParts.SlotButton("OpenBtn", Tone.Green, "string_box_open")).Pulses(),
-            UnderBox(BoxParts.SlotButton("TokenBtn", Tone.Purple, null))
-                .Part(
-                    "Text",
-                    price =>
-                        price
-                            .Named("text")
-                            .Fill((92, 2, 40, 10))
-                            .Holding(Picture("Icon").Size(56).CentredOn(Alignment.Left, -26))
-                )
-        );
+                $"Slot{index}",
+                SlotSize,
+                SlotSize,
+                Picture("CellImg").Fill(),
+                new Node("BoxBot").Showing(null).Size(188, 60).At(Alignment.Bottom, 0, 8),
+                WhileEmpty(),
+                Picture("BoxImg").Size(150).At(0, 34).Tappable(),
+                Countdown(),
+                UnderBox(BoxParts.SlotButton("UnlockBtn", Tone.Blue, "string_box_unlock")),
+                UnderBox(BoxParts.SlotButton("OpenBtn", Tone.Green, "string_box_open")).Pulses(),
+                UnderBox(BoxParts.SlotButton("TokenBtn", Tone.Purple, null))
+                    .Part(
+                        "Text",
+                        price =>
+                            price
+                                .Named("text")
+                                .Fill((92, 2, 40, 10))
+                                .Holding(Picture("Icon").Size(56).CentredOn(Alignment.Left, -26))
+                    )
+            )
+            // The guide points at the box, and the cap sits on the foot of the button below it.
+            .ShowsEnterWhenGuided();
 
     private static Node UnderBox(Node button) => button.At(Alignment.Bottom, 0, 6).Hidden();
 

@@ -31,9 +31,12 @@ public static partial class Widgets
     /// Shows Enter on the button's foot while a guide points at it, as its tap area takes the key for the button then;
     /// without a guide the key is not the button's, which stays a choice the player makes for herself.
     /// </summary>
-    public static Node ShowsEnterWhenGuided(this Node button) =>
+    /// <param name="onTop">The cap sits on the button's top edge, for a button whose label is on its foot.</param>
+    public static Node ShowsEnterWhenGuided(this Node button, bool onTop = false) =>
         button
-            .Holding(KeyCap($"{Key.Enter}").CentredOn(Alignment.Bottom, 0, 2).Loose())
+            .Holding(
+                KeyCap($"{Key.Enter}").CentredOn(onTop ? Alignment.Top : Alignment.Bottom, 0, onTop ? -14 : 2).Loose()
+            )
             .With<KeyButton>(
                 (touch, self) => (touch.key, touch.onlyGuided, touch.cap) = (Key.Enter, true, self.Child("Key"))
             );

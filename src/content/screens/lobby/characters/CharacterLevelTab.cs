@@ -60,6 +60,7 @@ internal static class CharacterLevelTab
                 .Width(380)
                 .At(Alignment.Bottom, 0, 46)
                 .Calls<UIChar>(page => page.Btn_Up())
+                .ShowsEnterWhenGuided()
         );
 
     private static Node Gain() =>

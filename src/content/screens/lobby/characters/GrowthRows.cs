@@ -61,7 +61,8 @@ internal static class GrowthRows
         UpgradeButton("Btn_UpLevel", "string_flock_upgrade")
             .Size(ButtonWidth, 96)
             .At(Alignment.Right, -24)
-            .Calls(upgrade);
+            .Calls(upgrade)
+            .ShowsEnterWhenGuided();
 
     /// <summary>Covers the costs too, which are blank by then.</summary>
     private static Node TopLevel() =>
