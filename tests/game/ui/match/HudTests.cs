@@ -49,7 +49,7 @@ public sealed partial class HudTests
     /// 100% left" as she was carried there, or all through a lesson whose fire roasts nobody, read as a stopped count.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Spit 99% left", "42% left", "Gear opened, 3 so far", "On the spit")]
+    [InlineData(Language.English, "Spit 99% left", "42% left", "3 gears opened", "On the spit")]
     [InlineData(Language.ChineseSimplified, "烤架剩99%", "剩42%", "已破坏 3 台电机", "上了烤架")]
     [InlineData(Language.ChineseTraditional, "烤架剩99%", "剩42%", "已破壞 3 台電機", "上了烤架")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
@@ -187,7 +187,10 @@ public sealed partial class HudTests
             Assert.Equal("<color=#FF5252FF>Nina...</color> roasted", Line(1));
             Assert.Equal("<color=#FF5252FF>Fiver</color> roasted", Line(2));
             Assert.Equal("<color=#FF5252FF>Henri...</color> roasted", Line(3));
-            Assert.Equal("Gear opened, <color=#FF5252FF>3</color> so far", Line(4));
+            Assert.Equal("<color=#FF5252FF>3</color> gears opened", Line(4));
+            bar.SetOneEvent(G_LevelEvent.EventType.gOpenNum, "1");
+            box.Step();
+            Assert.Equal("<color=#FF5252FF>1</color> gear opened", Line(4));
             // Once all are open no number stands beside the words, which would read as gears still to go.
             Assert.Equal(("", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
             Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_allGearsOpen"), TextOf("Gear/Hint"));

@@ -43,7 +43,12 @@ public sealed partial class UIMain
         return type switch
         {
             G_LevelEvent.EventType.doorOpen => text,
-            G_LevelEvent.EventType.gOpenNum => string.Format(text, $" {HudText.Accent(info)} "),
+            // The count opens the line, as a name opens the others, and the first gear is one gear.
+            G_LevelEvent.EventType.gOpenNum => string.Format(
+                    info == "1" ? TextLocaliza.GetLocalizaText("string_hud_oneGearOpened") : text,
+                    $" {HudText.Accent(info)} "
+                )
+                .Trim(),
             _ => $"{HudText.Accent(Shorten(info))} {AfterName(text)}",
         };
     }
