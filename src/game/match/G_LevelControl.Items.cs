@@ -16,9 +16,6 @@ public sealed partial class G_LevelControl
 
     public int needGearOpen = MatchRules.GearsToOpen;
     public G_TranslateAreaMgr? translateArea;
-
-    /// <summary>The tall things stood about the level, for the name plates to keep off.</summary>
-    public TallScenery tallScenery = new();
     public List<SceneObsInfo> list_obs = [];
     public List<G_SceneAsh> list_ash = [];
 

@@ -16,38 +16,31 @@ public static class LevelScenery
     public static void Prepare(LevelLayout level)
     {
         if (Graphics.Device is not null)
-            PlanOf(level).Plan.Prepare();
+            PlanOf(level).Prepare();
     }
 
-    /// <returns>The tall things that the scenery stands, known once it is first drawn.</returns>
-    public static TallScenery AddTo(LevelLayout level)
+    public static void AddTo(LevelLayout level)
     {
         var scenery = new SceneObject("Scenery");
-        var planned = PlanOf(level);
-        scenery.Add(new Scenery { Plan = planned.Plan });
+        scenery.Add(new Scenery { Plan = PlanOf(level) });
         MovingParts.AddTo(scenery, level);
-        return planned.Tall;
     }
 
-    private static Planned PlanOf(LevelLayout level)
+    private static SceneryPlan PlanOf(LevelLayout level)
     {
         lock (Planning)
         {
             if (latest is not { } planned || planned.Level != level || planned.Device != Graphics.Device)
-            {
-                var tall = new TallScenery();
-                var plan = new SceneryPlan(builder => Dress(level, builder, tall));
-                latest = planned = new(level, plan, Graphics.Device, tall);
-            }
-            return planned;
+                latest = planned = new(level, new SceneryPlan(builder => Dress(level, builder)), Graphics.Device);
+            return planned.Plan;
         }
     }
 
-    private static void Dress(LevelLayout level, SceneryBuilder builder, TallScenery tall)
+    private static void Dress(LevelLayout level, SceneryBuilder builder)
     {
         var site = new Site(level, builder);
         new WallDresser(site).Dress();
-        new PropDresser(site, tall).Dress();
+        new PropDresser(site).Dress();
         new Floors(site).Lay();
         new Trails(site).Lay();
         new Markings(site).Paint();
@@ -58,6 +51,5 @@ public static class LevelScenery
     }
 
     /// <param name="Device">The renderer that its chunks let go of their vertices for, once it had copied them.</param>
-    /// <param name="Tall">What of the props the name plates keep off, filled as the plan is dressed.</param>
-    private sealed record Planned(LevelLayout Level, SceneryPlan Plan, IGraphicsDevice? Device, TallScenery Tall);
+    private sealed record Planned(LevelLayout Level, SceneryPlan Plan, IGraphicsDevice? Device);
 }

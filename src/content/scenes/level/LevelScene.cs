@@ -7,7 +7,7 @@ public static class LevelScene
     public static G_LevelControl Build(LevelLayout level)
     {
         var terrain = LevelFixtures.TerrainColliders(level);
-        var tall = LevelScenery.AddTo(level);
+        LevelScenery.AddTo(level);
 
         var owner = CharacterTemplates.Player.Instantiate().Require<CharacterCtrl>();
         var camera = MatchView.AddTo(level, owner.Object).cameraNow;
@@ -21,7 +21,6 @@ public static class LevelScene
         );
         new SceneObject("AIGroup") { Tag = "AIGroup" }.Add<G_AI_GroupMgr>();
         var control = Controller(level);
-        control.tallScenery = tall;
         // Last, since its outlines are drawn meanwhile. The surface is still created first.
         LevelFixtures.AddGround(terrain, level);
         return control;

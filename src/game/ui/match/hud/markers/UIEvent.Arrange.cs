@@ -709,7 +709,6 @@ public sealed partial class UIEvent
         var at = layout.Count;
         TakeLabelsPlaces();
         BodiesInSight();
-        TallSceneryInSight();
         // A plate that stays over its character comes first, so that those that may move make way for it: the hunter
         // standing at the spit moves his plate off that of the chicken on it.
         foreach (var settles in (ReadOnlySpan<bool>)[false, true])
@@ -795,52 +794,6 @@ public sealed partial class UIEvent
                 figuresInSight.Add((character, figure));
         }
     }
-
-    /// <summary>The figures of the tall things stood about the level that are on the screen, with their feet.</summary>
-    private readonly List<(Rect Figure, float Foot)> tallInSight = [];
-
-    /// <summary>
-    /// The tall scenery that the player sees, for the plates to keep off: a name on a barrel or on the scarecrow reads
-    /// as its label. Each is boxed from the front of its footprint up to its top.
-    /// </summary>
-    private void TallSceneryInSight()
-    {
-        tallInSight.Clear();
-        foreach (var thing in uiLevel.levelCon.tallScenery.Standing)
-        {
-            var foot = uiLevel.WolrdToUIPiont(thing.Foot, new Vector2(-1));
-            var top = uiLevel.WolrdToUIPiont(thing.Foot + Vector3.Up * thing.Height, foot);
-            var front = uiLevel.WolrdToUIPiont(thing.Foot + Vector3.Back * thing.HalfDepth, foot);
-            var side = Vector2.Distance(
-                uiLevel.WolrdToUIPiont(thing.Foot + Vector3.Right * thing.HalfWidth, foot),
-                foot
-            );
-            var figure = Engine.Rect.FromCorners(
-                new Vector2(MathF.Min(foot.X, top.X) - side, MathF.Min(front.Y, MathF.Min(foot.Y, top.Y))),
-                new Vector2(MathF.Max(foot.X, top.X) + side, MathF.Max(foot.Y, top.Y))
-            );
-            if (figure.Width > 0 && MarkerLayout.CoveredArea(figure, Screen) > 0 && !HiddenInFront(figure, foot.Y))
-                tallInSight.Add((figure, foot.Y));
-        }
-    }
-
-    /// <summary>
-    /// Whether the characters standing in front of a tall thing, down the screen from its foot, cover nearly all of
-    /// it: a barrel hidden behind the hunter and a chicken is not seen, and a name there reads as theirs.
-    /// </summary>
-    private bool HiddenInFront(Rect figure, float foot)
-    {
-        var covered = 0f;
-        foreach (var (_, before) in figuresInSight)
-        {
-            if (before.Y < foot)
-                covered += MarkerLayout.CoveredArea(figure, before);
-        }
-        return covered >= TallHidden * figure.Width * figure.Height;
-    }
-
-    /// <summary>The share of a tall thing that those in front of it must cover for it to be out of sight.</summary>
-    private const float TallHidden = 0.8f;
 
     /// <summary>The hunter's figure down to his boots, when the player sees him, as the plates keep off it.</summary>
     private Rect? HuntersFigure()
@@ -966,11 +919,7 @@ public sealed partial class UIEvent
         OnOwnHat = 1.5f,
         OnOwnFigure = 0.25f,
         OnHunter = 4,
-        OnTall = 10,
         OffScreen = 20;
-
-    /// <summary>What a plate may share with the tall scenery and still stand clear of it, in square units of the canvas.</summary>
-    private const float TallTouch = 1;
 
     /// <summary>How much of a hunter's figure, from its top down, is the hat that his plate keeps off.</summary>
     private const float HatShare = 0.4f;
@@ -1077,13 +1026,6 @@ public sealed partial class UIEvent
             hunterRoom = avoided.Count;
             avoided.Add((Grown(his, box.Height / PlateStepsPerHeight), OnHunter));
         }
-        // A name on a barrel or on the scarecrow reads as printed there: a plate keeps off the tall scenery only where
-        // some place by its head is clear of it all without being faded there, and otherwise stays where it would be
-        // without it.
-        var tallFrom = avoided.Count;
-        foreach (var (tall, _) in tallInSight)
-            avoided.Add((tall, OnTall));
-        var tallTo = avoided.Count;
         // Standing in front of someone or of a machine, down the screen from its foot, a character is drawn over it,
         // and her plate on her own figure there lies on her, not on what is hidden behind her: the player's hunter's
         // comes down onto his hat with a chicken or a machine just behind him.
@@ -1145,91 +1087,58 @@ public sealed partial class UIEvent
         {
             var (avoid, weight) = avoided[i];
             var machine = i >= machines && i < crowds;
-            var isTall = i >= tallFrom && i < tallTo;
-            var foot = isTall ? tallInSight[i - tallFrom].Foot : FootOf(avoid, machine);
             var behindHer =
-                ((i >= others && i < crowds) || i == hunterRoom || isTall) && before is { } her && her.Y < foot;
+                ((i >= others && i < crowds) || i == hunterRoom) && before is { } her && her.Y < FootOf(avoid, machine);
             var crowding = i < crowds && !openedMachines.Contains(i);
             weighed.Add((avoid, weight, crowding, behindHer ? (machine ? overMachine : standing) : null));
         }
-        var best = Search(withTall: false);
-        if (
-            tallTo > tallFrom
-            && OnTallAt(best.Shift) > TallTouch
-            && Search(withTall: true) is var clear
-            && OnTallAt(clear.Shift) <= TallTouch
-            && (clear.Crowding <= area * CrowdedShare || best.Crowding > area * CrowdedShare)
-        )
-            best = clear;
+        var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f);
+        for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
+        {
+            // What lies wholly above, below or beside every place of the row covers none of them, and adds nothing.
+            var (first, last) = (
+                Moved(box, new(-columns * step, row * step)),
+                Moved(box, new(columns * step, row * step))
+            );
+            inRow.Clear();
+            for (var i = 0; i < weighed.Count; i++)
+            {
+                var avoid = weighed[i].Box;
+                if (
+                    MathF.Min(first.Max.Y, avoid.Max.Y) - MathF.Max(first.Y, avoid.Y) > 0
+                    && MathF.Min(last.Max.X, avoid.Max.X) - MathF.Max(first.X, avoid.X) > 0
+                )
+                    inRow.Add(i);
+            }
+            for (var column = -columns; column <= columns; column++)
+            {
+                var way = new Vector2(column * step, row * step);
+                if (MathF.Abs(way.X) > across)
+                    continue;
+                var moved = Moved(box, way);
+                var crowding = 0f;
+                var cost = (area - MarkerLayout.CoveredArea(moved, Screen)) * OffScreen;
+                var off = (way - onScreen) * box.Height * PlateStepWorth;
+                cost += MathF.Sqrt(off.X * off.X * PlateSidewaysWorth + off.Y * off.Y);
+                // Each box only adds to the cost, so once it is no better than the best, it stays so.
+                for (var near = 0; near < inRow.Count && cost + crowding < best.Cost; near++)
+                {
+                    var (avoid, weight, isCrowd, behindHer) = weighed[inRow[near]];
+                    var covered = MarkerLayout.CoveredArea(moved, avoid);
+                    if (behindHer is { } her)
+                        covered -= CoveredArea(moved, avoid, her);
+                    var over = covered * weight;
+                    if (isCrowd)
+                        crowding += over;
+                    else
+                        cost += over;
+                }
+                if (cost + crowding < best.Cost)
+                    best = (way, cost + crowding, crowding);
+            }
+        }
         crowded = best.Crowding > area * CrowdedShare;
         return best.Shift;
-
-        // How much of the tall scenery a plate moved so far lies on, past what of her own figure is in front of it.
-        float OnTallAt(Vector2 way)
-        {
-            var moved = Moved(box, way);
-            var covered = 0f;
-            for (var i = tallFrom; i < tallTo; i++)
-            {
-                var (avoid, _, _, behindHer) = weighed[i];
-                covered += MarkerLayout.CoveredArea(moved, avoid);
-                if (behindHer is { } her)
-                    covered -= CoveredArea(moved, avoid, her);
-            }
-            return covered;
-        }
-
-        (Vector2 Shift, float Cost, float Crowding) Search(bool withTall)
-        {
-            var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f);
-            for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
-            {
-                // What lies wholly above, below or beside every place of the row covers none of them, and adds nothing.
-                var (first, last) = (
-                    Moved(box, new(-columns * step, row * step)),
-                    Moved(box, new(columns * step, row * step))
-                );
-                inRow.Clear();
-                for (var i = 0; i < weighed.Count; i++)
-                {
-                    var avoid = weighed[i].Box;
-                    if (!withTall && i >= tallFrom && i < tallTo)
-                        continue;
-                    if (
-                        MathF.Min(first.Max.Y, avoid.Max.Y) - MathF.Max(first.Y, avoid.Y) > 0
-                        && MathF.Min(last.Max.X, avoid.Max.X) - MathF.Max(first.X, avoid.X) > 0
-                    )
-                        inRow.Add(i);
-                }
-                for (var column = -columns; column <= columns; column++)
-                {
-                    var way = new Vector2(column * step, row * step);
-                    if (MathF.Abs(way.X) > across)
-                        continue;
-                    var moved = Moved(box, way);
-                    var crowding = 0f;
-                    var cost = (area - MarkerLayout.CoveredArea(moved, Screen)) * OffScreen;
-                    var off = (way - onScreen) * box.Height * PlateStepWorth;
-                    cost += MathF.Sqrt(off.X * off.X * PlateSidewaysWorth + off.Y * off.Y);
-                    // Each box only adds to the cost, so once it is no better than the best, it stays so.
-                    for (var near = 0; near < inRow.Count && cost + crowding < best.Cost; near++)
-                    {
-                        var (avoid, weight, isCrowd, behindHer) = weighed[inRow[near]];
-                        var covered = MarkerLayout.CoveredArea(moved, avoid);
-                        if (behindHer is { } her)
-                            covered -= CoveredArea(moved, avoid, her);
-                        var over = covered * weight;
-                        if (isCrowd)
-                            crowding += over;
-                        else
-                            cost += over;
-                    }
-                    if (cost + crowding < best.Cost)
-                        best = (way, cost + crowding, crowding);
-                }
-            }
-            return best;
-        }
     }
 
     private static readonly Rect Screen = new(0, 0, Canvas.Width, Canvas.Height);
