@@ -26,12 +26,7 @@ public sealed class GapTests
     public void A_chicken_in_a_box_gets_through_every_gap_from_a_little_aside(int index, float aside) =>
         Sandbox.Run(box =>
         {
-            var level = box.StartBotMatch(index, CharType.hen);
-            foreach (var bot in level.otherCtrl)
-            {
-                bot.Object.Require<G_AI_CharactorCtrl>().Enabled = false;
-                bot.ResetPos(level.list_exit[0].Object.Position);
-            }
+            var level = StartAlone(box, index);
             var me = level.ownerCtrl;
             List<string> faults = [];
             foreach (var gap in Levels.At(index).Openings.Where(opening => opening.Kind == OpeningKind.Gap))
@@ -70,12 +65,7 @@ public sealed class GapTests
     public void A_chicken_running_at_the_wall_beside_a_way_through_is_led_round_its_post(int index) =>
         Sandbox.Run(box =>
         {
-            var level = box.StartBotMatch(index, CharType.hen);
-            foreach (var bot in level.otherCtrl)
-            {
-                bot.Object.Require<G_AI_CharactorCtrl>().Enabled = false;
-                bot.ResetPos(level.list_exit[0].Object.Position);
-            }
+            var level = StartAlone(box, index);
             var me = level.ownerCtrl;
             List<string> faults = [];
             var tried = 0;
@@ -171,4 +161,16 @@ public sealed class GapTests
             hunter.Object.Forward = gap.Forward.OnGround() * -side;
             box.RunUntil(() => me.beHonged, withinSeconds: 8);
         });
+
+    /// <summary>A match as a hen with the bots stilled and out of the way at the first exit.</summary>
+    private static G_LevelControl StartAlone(Sandbox box, int index)
+    {
+        var level = box.StartBotMatch(index, CharType.hen);
+        foreach (var bot in level.otherCtrl)
+        {
+            bot.Object.Require<G_AI_CharactorCtrl>().Enabled = false;
+            bot.ResetPos(level.list_exit[0].Object.Position);
+        }
+        return level;
+    }
 }
