@@ -11,6 +11,9 @@ public sealed class GapTests
     /// <summary>So far aside that only the edge of her box lies over the gap.</summary>
     private const float BoxEdgeOverTheGap = 2.2f;
 
+    /// <summary>How far past the edge of a way through her middle is, so that she runs at the wall beside its post.</summary>
+    private const float BeforeThePost = 1f;
+
     [Theory]
     [InlineData(0, Aside)]
     [InlineData(1, Aside)]
@@ -23,12 +26,7 @@ public sealed class GapTests
     public void A_chicken_in_a_box_gets_through_every_gap_from_a_little_aside(int index, float aside) =>
         Sandbox.Run(box =>
         {
-            var level = box.StartBotMatch(index, CharType.hen);
-            foreach (var bot in level.otherCtrl)
-            {
-                bot.Object.Require<G_AI_CharactorCtrl>().Enabled = false;
-                bot.ResetPos(level.list_exit[0].Object.Position);
-            }
+            var level = StartAlone(box, index);
             var me = level.ownerCtrl;
             List<string> faults = [];
             foreach (var gap in Levels.At(index).Openings.Where(opening => opening.Kind == OpeningKind.Gap))
@@ -52,6 +50,53 @@ public sealed class GapTests
                     faults.Add($"The box is carried askew through the gap at {gap.Span.Center}.");
             }
             Assert.Empty(faults);
+        });
+
+    /// <summary>
+    /// A player who runs her chicken straight at the wall just beside a doorway or a gap, her body before its post,
+    /// means to go through: she is led round the post's end rather than left pressing against it, as the lesson's
+    /// arrow, pointing at the way out through the post, had her.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_chicken_running_at_the_wall_beside_a_way_through_is_led_round_its_post(int index) =>
+        Sandbox.Run(box =>
+        {
+            var level = StartAlone(box, index);
+            var me = level.ownerCtrl;
+            List<string> faults = [];
+            var tried = 0;
+            foreach (
+                var way in Levels
+                    .At(index)
+                    .Openings.Where(opening => opening.Kind is OpeningKind.Doorway or OpeningKind.Gap)
+            )
+            foreach (var side in new[] { -1, 1 })
+            foreach (var end in new[] { -1, 1 })
+            {
+                var start = way.Span.At(end * (way.Width / 2 + BeforeThePost), side * 3).OnGround();
+                var through = way.Span.Forward.OnGround() * -side;
+                // Only where she stands in the open before a wall that runs on past the post.
+                if (
+                    Navigation.Raycast(way.Span.Position, start, out _, me.NavAgent.AreaMask, me.NavAgent.Radius)
+                    || !Navigation.Raycast(start, start + through * 6, out _, me.NavAgent.AreaMask, me.NavAgent.Radius)
+                    || !me.ResetPos(start)
+                )
+                    continue;
+                tried++;
+                box.Step(2);
+                level.uiLevel.inputDir = through.XZ;
+                box.RunFor(2.5f);
+                level.uiLevel.inputDir = Vector2.Zero;
+                box.Step(2);
+                if (Vector3.Dot(me.Object.Position - way.Span.Position, through) < 1)
+                    faults.Add($"{way.Kind} at {way.Span.Center}: stuck at {me.Object.Position} from {start}.");
+            }
+            Assert.True(tried > 0, "no wall beside a way through to run at");
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
     [Theory]
@@ -116,4 +161,16 @@ public sealed class GapTests
             hunter.Object.Forward = gap.Forward.OnGround() * -side;
             box.RunUntil(() => me.beHonged, withinSeconds: 8);
         });
+
+    /// <summary>A match as a hen with the bots stilled and out of the way at the first exit.</summary>
+    private static G_LevelControl StartAlone(Sandbox box, int index)
+    {
+        var level = box.StartBotMatch(index, CharType.hen);
+        foreach (var bot in level.otherCtrl)
+        {
+            bot.Object.Require<G_AI_CharactorCtrl>().Enabled = false;
+            bot.ResetPos(level.list_exit[0].Object.Position);
+        }
+        return level;
+    }
 }

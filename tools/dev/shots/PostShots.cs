@@ -139,12 +139,25 @@ internal static class PostShots
         return match;
     }
 
-    /// <summary>The player runs one way for two seconds, as far as the ground lets her, and stops.</summary>
+    /// <summary>
+    /// The player runs one way for two seconds, as far as the ground lets her, and stops. A chicken stops where she
+    /// meets what stands ahead, as run on at a post beside a way through she is led round it.
+    /// </summary>
     private static void RunInto(Studio studio, G_LevelControl match, Vector2 way)
     {
+        var me = match.ownerCtrl;
+        var ahead = way.OnGround().Normalized * MeetingDistance;
         match.uiLevel.inputDir = way;
-        studio.Box.RunFor(2);
+        for (var frame = 0; frame < 2 / GameLoop.FrameSeconds; frame++)
+        {
+            var at = me.Object.Position;
+            if (me.IsChicken && Navigation.Raycast(at, at + ahead, out _, me.NavAgent.AreaMask, me.NavAgent.Radius))
+                break;
+            studio.Box.Step();
+        }
         match.uiLevel.inputDir = Vector2.Zero;
         studio.Box.RunFor(0.3f);
     }
+
+    private const float MeetingDistance = 0.2f;
 }

@@ -7,10 +7,12 @@ public sealed partial class CharacterCtrl
     private const float OpeningFeelerLength = 0.3f;
 
     /// <summary>
-    /// How far to either side a way through is looked for. A chickens' gap is narrow, and from the tilted camera a
-    /// player misses its middle by about this much.
+    /// How far to either side a way through is looked for: as far as a chicken whose body is drawn before the post
+    /// beside a doorway or a gap has to go round it. A player runs at a way through a little to one side, from the
+    /// tilted camera or following an arrow that points at a place beyond it through the post, and was left pressing
+    /// against the post while the way lay a body's breadth aside.
     /// </summary>
-    private const float OpeningSearchWidth = 1.2f;
+    private const float OpeningSearchWidth = 3f;
 
     private const float OpeningSearchStep = 0.2f;
 
@@ -23,9 +25,16 @@ public sealed partial class CharacterCtrl
     /// <summary>How far the way has to run on beside the chicken to be a way through and not a dent in the wall.</summary>
     private const float OpeningDepth = 1.5f;
 
+    /// <summary>
+    /// How far a post may stand out of the wall's face beside it. A chicken pressed into the corner below a post's
+    /// rounded side has no straight way along the wall to the opening beyond it, and is led round the post from a
+    /// little further out.
+    /// </summary>
+    private const float PostBulge = 0.8f;
+
     /// <returns>
     /// The velocity, turned halfway towards the nearer side where the way runs on when the chicken is up against a
-    /// wall; otherwise the velocity as it is.
+    /// wall, or wholly towards it when a post stands out between; otherwise the velocity as it is.
     /// </returns>
     private Vector3 EaseIntoOpening(Vector3 velocity)
     {
@@ -37,6 +46,8 @@ public sealed partial class CharacterCtrl
             return velocity;
 
         var aside = new Vector3(ahead.Z, 0, -ahead.X);
+        var back = position - ahead * PostBulge;
+        var canBackOff = !IsBlocked(position, back);
         var width = OpeningSearchWidth + CarriedBoxReach;
         for (var offset = OpeningSearchStep; offset <= width + 0.01f; offset += OpeningSearchStep)
         for (var side = 1; side >= -1; side -= 2)
@@ -44,6 +55,9 @@ public sealed partial class CharacterCtrl
             var beside = position + aside * (side * offset);
             if (!IsBlocked(position, beside) && !IsBlocked(beside, beside + ahead * OpeningDepth))
                 return (ahead + aside * side).Normalized * velocity.Length();
+            var round = back + aside * (side * offset);
+            if (canBackOff && !IsBlocked(back, round) && !IsBlocked(round, round + ahead * (OpeningDepth + PostBulge)))
+                return aside * (side * velocity.Length());
         }
         return velocity;
     }
