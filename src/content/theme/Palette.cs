@@ -27,9 +27,8 @@ public static class Palette
     public static readonly Color Shade = Color.Hex(0x160f28).WithAlpha(0.72f);
 
     /// <summary>
-    /// The margin round a question that can come over any other panel, which hides the screen behind it there: through
-    /// the plain shade a panel of about the same size shows its frame and ribbon around the question's own, and the two
-    /// read as one.
+    /// The shade under a question that can come over any other panel: through the plain shade a panel of about the same
+    /// size shows its frame and ribbon around the question's own, and the two read as one.
     /// </summary>
-    public static readonly Color Curtain = Shade.WithAlpha(1);
+    public static readonly Color Curtain = Shade.WithAlpha(0.95f);
 }

@@ -111,6 +111,45 @@ public class LobbyTests
         });
 
     [Fact]
+    public void TheLevelUpsWordsArriveReadableAndWhatItOpensComesUnderTheRibbon() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            Lobby.CloseAllPanel();
+            Lobby.panelLevelUp.PanelShow(2);
+            var notice = Lobby.panelLevelUp.Object.Child("Show/level_up_an");
+            var (ribbon, opened, next) = (notice.Child("Text_bg"), notice.Child("Text_01"), notice.Child("Text_02"));
+            var ribbonWidth = ribbon.Require<UiRect>().Size.X;
+
+            // How opaque and how large each part is drawn, through every flourish above it.
+            static float Seen(SceneObject part)
+            {
+                var alpha = 1f;
+                for (var at = part; at is not null; at = at.Parent)
+                {
+                    foreach (var flourish in at.Components.OfType<Flourish>().Where(f => f.Enabled))
+                        alpha *= flourish.Tint.A;
+                }
+                return part.IsActive ? alpha : 0;
+            }
+            float Size(SceneObject part) => part.Require<UiRect>().Bounds.Width / ribbonWidth;
+
+            List<string> faults = [];
+            for (var frame = 0; frame < 90; frame++)
+            {
+                box.Step();
+                var (ribbonSeen, ribbonSize) = (Seen(ribbon) > 0.05f, Size(ribbon));
+                if (ribbonSeen && ribbonSize < 0.6f)
+                    faults.Add($"frame {frame}: the ribbon drawn at {ribbonSize:0.00} of its size");
+                if ((Seen(opened) > 0.05f || Seen(next) > 0.05f) && (!ribbonSeen || ribbonSize < 0.95f))
+                    faults.Add($"frame {frame}: what the level opens shown before the ribbon is whole");
+            }
+
+            Assert.Empty(faults);
+            Assert.Equal((1f, 1f, 1f), (Seen(ribbon), Seen(opened), Seen(next)));
+        });
+
+    [Fact]
     public void EveryCharacterCanBeShownAndLeavesNoCompanyBehind() =>
         Sandbox.Run(box =>
         {

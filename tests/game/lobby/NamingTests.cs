@@ -135,10 +135,10 @@ public class NamingTests
         });
 
     /// <summary>
-    /// Escape over the naming panel asks whether to quit over the lobby, dimmed, not over a blank screen; and the
-    /// naming panel, of about the question's size, lies wholly under what round the question hides the screen, so
-    /// that its frame and ribbon do not show through beside the question's own. That cover fades out at its rim, which
-    /// is left out of what it hides: a hard-edged dark box round the window read as a panel left behind.
+    /// Escape over the naming panel asks whether to quit over the lobby, dimmed, not over a blank screen; the naming
+    /// panel, of about the question's size, is only faintly seen behind it, so that its frame and ribbon do not read
+    /// beside the question's own; and the shade that does so is one over the whole screen, as a dark margin round the
+    /// window, however softly it faded out, read as a box left behind. Over the bare lobby the shade is the usual one.
     /// </summary>
     [Fact]
     public void TheQuitQuestionOverTheNamingPanelHidesThatPanelButNotTheLobby() =>
@@ -152,37 +152,39 @@ public class NamingTests
             var quit = UIControl.Instance.PanelAndroidQuit;
             Assert.True(quit.IsOpen);
             var shade = quit.Object.Child<Image>("Back");
-            Assert.InRange(shade.Color.A, 0.5f, 0.9f);
-
-            var naming = MarkerLayout.DrawnBounds(box.Find("PanelPlayerName/Show"))!.Value;
-            var hiding = quit
-                .Object.Child("Show")
-                .Children.Select(part => part.Get<Image>())
-                // A plain plate's rim is only its round corners; a fading one is wide.
-                .Where(cover => cover is { Color.A: 1, Sprite.Border.Left: > 40 })
-                .Select(cover => Solid(cover!))
-                .ToList();
+            var shaded = shade.Rect.Bounds;
             Assert.True(
-                hiding.Exists(cover =>
-                    cover.X <= naming.X
-                    && cover.Y <= naming.Y
-                    && naming.Max.X <= cover.Max.X
-                    && naming.Max.Y <= cover.Max.Y
-                ),
-                $"The naming panel {naming} shows beside what hides the screen, {string.Join(", ", hiding)}"
+                shaded.X <= 0 && shaded.Y <= 0 && shaded.Max.X >= Canvas.Width && shaded.Max.Y >= Canvas.Height,
+                $"The shade {shaded} leaves some of the screen"
             );
-        });
+            // What the shade lets through of the naming panel, and with the panel's own shade of the lobby.
+            var naming = box.Find("PanelPlayerName/Back").Require<Image>();
+            Assert.InRange(1 - shade.Color.A, 0.02f, 0.1f);
+            Assert.InRange((1 - shade.Color.A) * (1 - naming.Color.A), 0.005f, 0.05f);
 
-    /// <summary>Where a cover whose rim fades out hides what lies under it wholly: within its rim.</summary>
-    private static Rect Solid(Image cover)
-    {
-        var (bounds, rim) = (cover.Rect.Bounds, cover.Sprite!.Border);
-        var scale = cover.BorderScale;
-        return Rect.FromCorners(
-            bounds.Min + new Vector2(rim.Left, rim.Top) * scale,
-            bounds.Max - new Vector2(rim.Right, rim.Bottom) * scale
-        );
-    }
+            // The question draws its window and the ribbon above it, and nothing round them.
+            const float RibbonReach = 70;
+            var frame = box.Find("PanelAndroidQuit/Show/Info").Parent!.Require<UiRect>().Bounds;
+            var drawn = MarkerLayout.DrawnBounds(quit.Object.Child("Show"))!.Value;
+            Assert.True(
+                drawn.X >= frame.X - 1
+                    && drawn.Y >= frame.Y - 1
+                    && drawn.Max.X <= frame.Max.X + 1
+                    && drawn.Max.Y <= frame.Max.Y + RibbonReach,
+                $"The question draws {drawn} round its window {frame}"
+            );
+
+            // Over the bare lobby the question's shade is a panel's own.
+            box.Tap("PanelAndroidQuit/Show/Btn_Close");
+            UISelection.Instance.CloseAllPanel();
+            box.DismissPopUpsUntil(() =>
+                !Scenes.FindAll<UIPanel>().Any(panel => panel.IsOpen && panel.Object.Find("Back") is { IsShown: true })
+            );
+            box.Press(Key.Escape);
+            box.RunFor(1);
+            Assert.True(quit.IsOpen);
+            Assert.Equal(naming.Color, shade.Color);
+        });
 
     private static string Text(int index) => DataLang.Instance.GetLangOne(LangGroup.selection, index);
 

@@ -149,18 +149,20 @@ public class ProfileTests
         });
 
     /// <summary>
-    /// The leaderboard's close button lies clear of the counters, which stay over the window: the gem counter hid the
-    /// cross, or the cross the count.
+    /// A window's close button lies clear of the counters, which stay over the window: the gem counter hid the
+    /// leaderboard's cross, or the cross the count, and the mail's cross lay across the coin count.
     /// </summary>
-    [Fact]
-    public void The_leaderboard_s_close_button_keeps_off_the_counters() =>
+    [Theory]
+    [InlineData("Btn_Leader", "PanelLeaderBoard/Show/Btn_Close")]
+    [InlineData("Btn_Mail", "PanelMail/Show/Back/Btn_Close")]
+    public void A_window_s_close_button_keeps_off_the_counters(string opener, string closer) =>
         Sandbox.Run(box =>
         {
             box.EnterLobby();
-            box.Tap("Btn_Leader");
-            box.RunUntil(() => box.CanTap("PanelLeaderBoard/Show/Btn_Close"), what: "the leaderboard");
+            box.Tap(opener);
+            box.RunUntil(() => box.CanTap(closer), what: closer);
             box.RunFor(1);
-            var close = box.Find("PanelLeaderBoard/Show/Btn_Close").Require<UiRect>().Bounds;
+            var close = box.Find(closer).Require<UiRect>().Bounds;
             var counters = ((string[])["RMB", "AdCoin", "Gold", "Coin"]).Select(name =>
                 box.Find("ModuleCoin/Show/" + name).Require<UiRect>().Bounds
             );

@@ -75,6 +75,14 @@ internal static class LobbyShots
         Save(studio, "quit-over-name");
         box.Tap("PanelAndroidQuit/Show/Btn_Close");
 
+        // And over a window as large as the screen's middle.
+        Lobby.CloseAllPanel();
+        box.TapWhenReady("Btn_Leader");
+        box.RunFor(1);
+        box.Press(Key.Escape);
+        Save(studio, "quit-over-leaderboard");
+        box.Tap("PanelAndroidQuit/Show/Btn_Close");
+
         Lobby.CloseAllPanel();
         Lobby.panelLevelUp.PanelShow(2);
         box.RunFor(2);

@@ -13,7 +13,12 @@ internal static class MailScreen
 
     /// <summary>From the foot of the wells past the window's rim, and the screen's foot beneath it.</summary>
     private const float BelowTheWindow = 200;
-    private const float Height = 620;
+
+    /// <summary>
+    /// Low enough that the window, centred on the screen, keeps its corner's close button under the counters, which
+    /// stay over it: taller, the cross lay across the coin count.
+    /// </summary>
+    private const float Height = 520;
 
     public static Node Tree() =>
         Popup<Panel_Mail>(

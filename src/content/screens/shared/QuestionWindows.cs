@@ -54,51 +54,29 @@ internal static class QuestionWindows
             .Loose();
 
     /// <summary>
-    /// The quit question can come over any other panel. Beyond a margin round its window the usual shade shows the
-    /// screen the player was on; the margin itself hides what lies behind it, since a panel of about the same size,
-    /// as the naming one is, showed its frame and ribbon through the shade just round the question's own, and the two
-    /// read as one muddle. The margin fades out into the shade, as a hard-edged dark box round the window read as a
-    /// panel left behind.
+    /// The quit question can come over any other panel. Through the usual shade a panel of about the same size, as the
+    /// naming one is, showed its frame and ribbon round the question's own, and the two read as one muddle; a dark
+    /// margin round the window hid them, but read as a box left behind, however softly it faded. Over another panel
+    /// the question's shade is instead deeper, over the whole screen alike, so that what lies behind is hardly seen;
+    /// over a bare screen it is the usual one.
     /// </summary>
     private static Node Quit() =>
         Popup<Panel_AndroidQuit>(
                 "PanelAndroidQuit",
-                Veil(
-                        Window(
-                            "",
-                            "string_quit_title",
-                            Icon("", "chicken", 150),
-                            Label("Info", "string_quit_info").AtMost(760),
-                            Row(
-                                48,
-                                Button("Btn_Quit", Tone.Red, "string_quit").Calls<Panel_AndroidQuit>(p => p.Btn_Quit()),
-                                Button("Btn_Close", Tone.Green, "string_quit_stay")
-                                    .Calls<UIPanel>(p => p.Btn_PanelClose())
-                                    .PressedByEnter()
-                            )
-                        )
+                Window(
+                    "",
+                    "string_quit_title",
+                    Icon("", "chicken", 150),
+                    Label("Info", "string_quit_info").AtMost(760),
+                    Row(
+                        48,
+                        Button("Btn_Quit", Tone.Red, "string_quit").Calls<Panel_AndroidQuit>(p => p.Btn_Quit()),
+                        Button("Btn_Close", Tone.Green, "string_quit_stay")
+                            .Calls<UIPanel>(p => p.Btn_PanelClose())
+                            .PressedByEnter()
                     )
-                    .AsColumn(0)
-                    // The ribbon stands above the window, and the veil reaches as far past it; raised by half the
-                    // ribbon, the window stays in the middle of the screen.
-                    .Padding((VeilReach, VeilReach + RibbonReach, VeilReach, VeilReach))
-                    .Fit()
-                    .At(0, RibbonReach / 2)
+                )
             )
+            .With<Panel_AndroidQuit>(panel => panel.shadeOverPanel = Palette.Curtain)
             .Then(self => self.Add(new Canvas { SortOrder = SortOrders.Quit }));
-
-    /// <summary>The shade's own colour, whole over the margin round what it holds and fading to nothing past it.</summary>
-    private static Node Veil(params IEnumerable<Node> children) =>
-        new Node("").Showing(Theme.Shape("veil")).Tint(Palette.Curtain).Holding(children);
-
-    /// <summary>Canvas units of the margin round the quit question's window, more than a like panel's frame reaches past it.</summary>
-    private const float QuitMargin = 48;
-
-    /// <summary>How far the veil's fade reaches, as its drawing's rim has it.</summary>
-    private const float VeilFade = 95;
-
-    private const float VeilReach = QuitMargin + VeilFade;
-
-    /// <summary>How far a window's ribbon stands above its top edge.</summary>
-    private const float RibbonReach = 60;
 }

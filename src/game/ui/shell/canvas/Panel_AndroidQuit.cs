@@ -5,6 +5,24 @@ public sealed class Panel_AndroidQuit : UIPanel
 {
     public const string TemplatePath = "Prefabs/UI/PanelAndroidQuit";
 
+    /// <summary>
+    /// The shade under the question where it comes over another panel: through a panel's plain shade, one of about the
+    /// question's size showed its frame and ribbon round the question's own, and the two read as one.
+    /// </summary>
+    public Color shadeOverPanel = Color.Black;
+
+    private Color? plainShade;
+
+    public override void OnOpen()
+    {
+        var shade = Back.Require<Image>();
+        plainShade ??= shade.Color;
+        var overPanel = Scenes
+            .FindAll<UIPanel>()
+            .Any(panel => panel != this && panel.IsOpen && panel.Object.Find("Back") is { IsShown: true });
+        shade.Color = overPanel ? shadeOverPanel : plainShade.Value;
+    }
+
     public void Init(SceneObject tf_parent)
     {
         UIControl.FitInto(Object.Require<UiRect>(), tf_parent);
