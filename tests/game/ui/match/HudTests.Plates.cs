@@ -167,20 +167,7 @@ public sealed partial class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
-            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
-                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
-            var gear = match.list_gear[0].gear;
-            var worker = friend ? match.ckCtrl.First(c => c != me) : me;
-            worker.Object.Position = gear.Object.Position + new Vector3(right, 0, ahead);
-            if (friend)
-                me.Object.Position = gear.Object.Position + new Vector3(-3, 0, -3);
-            for (var frame = 0; frame < 5; frame++)
-            {
-                box.Step();
-                hud.uiEvent.ShowGearOne(0, true, gear.Object, 0.6f);
-            }
+            var (hud, worker, _) = ChickenBeforeHerGear(box, friend, null, right, ahead);
             var plate = Drawn(hud, worker.pNameShow!);
             var figure = Figure(hud, worker);
             var whose = $"{worker.charType}'s plate {plate} by her figure {figure}";
@@ -192,6 +179,67 @@ public sealed partial class HudTests
                 $"{whose} left her head"
             );
         });
+
+    [Theory]
+    // A friend with a name wider than the machine working it from just in front, down the screen: no place by her
+    // head clears the machine, its label over it and her feet under it, and faded across the cog her name could not
+    // be read. It is drawn whole, as a tag on its own ground, still by her head.
+    [InlineData(0, -0.8f)]
+    [InlineData(0.4f, -0.6f)]
+    public void A_plate_too_long_to_keep_off_the_machine_behind_it_is_a_whole_tag(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var (hud, worker, gear) = ChickenBeforeHerGear(box, true, "Nurse Nugget", right, ahead);
+            var shown = worker.pNameShow!;
+            var plate = Drawn(hud, shown);
+            var figure = Figure(hud, worker);
+            var whose = $"{worker.charType}'s plate {plate} by her figure {figure}";
+            var text = shown.Object.Get<WorldText>()!;
+            Assert.True(shown.IsTagged, $"{whose} is not drawn as a tag");
+            Assert.True(text.Color.A == 1, $"{whose} is faded");
+            var icon = shown.Object.Child<WorldSprite>("CLevelIcon");
+            Assert.True(!icon.Object.IsActive || icon.Color.A == 1, $"{whose} has its icon faded");
+            var h = plate.Height;
+            Assert.True(
+                plate.Centre.X >= figure.X - h / 2 && plate.Centre.X <= figure.Max.X + h / 2,
+                $"{whose} went aside"
+            );
+            // Moved off, she goes back to her plain plate.
+            worker.Object.Position = gear.Object.Position + new Vector3(-6, 0, -6);
+            box.RunFor(0.3f);
+            Assert.False(shown.IsCrowded, $"{worker.charType}'s plate {Drawn(hud, shown)} away from the machine");
+        });
+
+    /// <summary>
+    /// A chicken working the first gear from a place by its machine, its label up: the player's own hen, or a friend,
+    /// named as given, with the player's hen a few steps off; everyone else far away.
+    /// </summary>
+    private static (UILevel Hud, CharacterCtrl Worker, G_SceneGear Gear) ChickenBeforeHerGear(
+        Sandbox box,
+        bool friend,
+        string? name,
+        float right,
+        float ahead
+    )
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var (hud, me) = (match.uiLevel, match.ownerCtrl);
+        foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+            other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+        var gear = match.list_gear[0].gear;
+        var worker = friend ? match.ckCtrl.First(c => c != me) : me;
+        if (name is not null)
+            worker.pNameShow!.InitPNameOne(worker.charType, name, worker.charLevel);
+        worker.Object.Position = gear.Object.Position + new Vector3(right, 0, ahead);
+        if (friend)
+            me.Object.Position = gear.Object.Position + new Vector3(-3, 0, -3);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            box.Step();
+            hud.uiEvent.ShowGearOne(0, true, gear.Object, 0.6f);
+        }
+        return (hud, worker, gear);
+    }
 
     [Theory]
     // A friend by a machine already opened, its flag up and no cog left on it, as the hunt lesson's chicken stands by

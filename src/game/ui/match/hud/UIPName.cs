@@ -56,8 +56,16 @@ public sealed class UIPName : Component
         if (cLevel <= 0)
             return;
         icon.Sprite = DataUI.Instance.GetCharLevelIcon(CharGroup.Cheak(type), cLevel);
-        icon.Object.LocalPosition = Vector3.Left * IconDistance(text.Width);
+        iconAt = IconDistance(text.Width);
+        icon.Object.LocalPosition = Vector3.Left * iconAt;
+        text.BackingReach = iconAt - text.Width / 2 + IconReach;
     }
+
+    /// <summary>How far left of the plate's middle the level icon's middle sits, in the world.</summary>
+    private float iconAt;
+
+    /// <summary>Half the level icon's width, in the world, for a tag's backing to take it in.</summary>
+    private const float IconReach = 0.35f;
 
     public void ShowPNameInfo(bool isShow) => Object.SetActive(isShow);
 
@@ -178,8 +186,38 @@ public sealed class UIPName : Component
             icon.Color = icon.Color with { A = alpha };
     }
 
-    /// <summary>Whether the plate is faded for lying over something it could not keep clear of.</summary>
-    public bool IsCrowded => Object.Get<WorldText>() is { } text && text.Color.A < 1;
+    /// <summary>
+    /// Whether the plate is faded, or drawn as a tag, for lying over something it could not keep clear of.
+    /// </summary>
+    public bool IsCrowded => Object.Get<WorldText>() is { } text && (text.Color.A < 1 || text.Backing.A > 0);
+
+    /// <summary>Whether the plate is drawn as a tag, small on a solid ground, for lying over a figure or a machine.</summary>
+    public bool IsTagged => Object.Get<WorldText>() is { Backing.A: > 0 };
+
+    /// <summary>The ground of a tag, dark as the toasts' and a little see-through.</summary>
+    private static readonly Color TagGround = new(0.16f, 0.13f, 0.2f, 0.8f);
+
+    /// <summary>The share of its size at which a tag is drawn.</summary>
+    public const float TagScale = 0.85f;
+
+    /// <summary>
+    /// Draws the plate as a tag, a little smaller on a solid dark ground, while it lies across a machine or someone's
+    /// figure that it could not keep clear of: faded across a cog or a coat its letters could not be read, while a tag
+    /// reads as a name hung over the thing rather than printed on it. Where it lies over a label, it fades instead, so
+    /// that the label still reads. False draws it bare again. Where it stands is not changed.
+    /// </summary>
+    public void Tag(bool tagged)
+    {
+        if (Object.Get<WorldText>() is not { } text || text.Backing.A > 0 == tagged)
+            return;
+        (text.Backing, text.BackedScale) = tagged ? (TagGround, TagScale) : (Color.Clear, 1f);
+        if (Object.Find("CLevelIcon") is { } icon)
+        {
+            var scale = tagged ? TagScale : 1;
+            icon.LocalPosition = Vector3.Left * iconAt * scale;
+            icon.LocalScale = Vector3.One * scale;
+        }
+    }
 
     public void ShowCopySkill(bool isShow) => Object.Child("CanCopy").SetActive(isShow);
 

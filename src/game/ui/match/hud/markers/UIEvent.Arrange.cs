@@ -854,6 +854,7 @@ public sealed partial class UIEvent
         {
             plate.Nudge(Vector3.Zero);
             plate.Crowd(false);
+            plate.Tag(false);
         }
         if (NamePlateBox(character) is not { } box)
             return;
@@ -867,8 +868,9 @@ public sealed partial class UIEvent
                 TakePlate(box);
             return;
         }
-        var shift = ByTheHead(character, box, out var crowded);
+        var shift = ByTheHead(character, box, out var crowded, out var tagged);
         plate.Crowd(crowded);
+        plate.Tag(tagged);
         TakePlate(Moved(box, shift));
         if (shift != Vector2.Zero)
             plate.Nudge(WorldStep(plate.Object.Position, shift));
@@ -952,7 +954,11 @@ public sealed partial class UIEvent
     /// near is clear, it lies over what it could not keep off, faded so that the thing shows through, rather than
     /// float off.
     /// </summary>
-    private Vector2 ByTheHead(CharacterCtrl character, Rect box, out bool crowded)
+    /// <param name="crowded">Whether it lies over a control, a label or another plate, and is to be faded.</param>
+    /// <param name="tagged">
+    /// Whether, clear enough of those, it lies over a machine or someone's figure instead, and is to be drawn as a tag.
+    /// </param>
+    private Vector2 ByTheHead(CharacterCtrl character, Rect box, out bool crowded, out bool tagged)
     {
         var figure = ThingOnScreen(character.Object);
         var own = character == uiLevel.RelateMC;
@@ -1092,7 +1098,7 @@ public sealed partial class UIEvent
             var crowding = i < crowds && !openedMachines.Contains(i);
             weighed.Add((avoid, weight, crowding, behindHer ? (machine ? overMachine : standing) : null));
         }
-        var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f);
+        var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f, OnWords: 0f);
         for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
         {
             // What lies wholly above, below or beside every place of the row covers none of them, and adds nothing.
@@ -1116,28 +1122,33 @@ public sealed partial class UIEvent
                 if (MathF.Abs(way.X) > across)
                     continue;
                 var moved = Moved(box, way);
-                var crowding = 0f;
+                var (crowding, onWords) = (0f, 0f);
                 var cost = (area - MarkerLayout.CoveredArea(moved, Screen)) * OffScreen;
                 var off = (way - onScreen) * box.Height * PlateStepWorth;
                 cost += MathF.Sqrt(off.X * off.X * PlateSidewaysWorth + off.Y * off.Y);
                 // Each box only adds to the cost, so once it is no better than the best, it stays so.
-                for (var near = 0; near < inRow.Count && cost + crowding < best.Cost; near++)
+                for (var near = 0; near < inRow.Count && cost + crowding + onWords < best.Cost; near++)
                 {
                     var (avoid, weight, isCrowd, behindHer) = weighed[inRow[near]];
                     var covered = MarkerLayout.CoveredArea(moved, avoid);
                     if (behindHer is { } her)
                         covered -= CoveredArea(moved, avoid, her);
                     var over = covered * weight;
-                    if (isCrowd)
-                        crowding += over;
-                    else
+                    if (!isCrowd)
                         cost += over;
+                    else if (inRow[near] < others)
+                        onWords += over;
+                    else
+                        crowding += over;
                 }
-                if (cost + crowding < best.Cost)
-                    best = (way, cost + crowding, crowding);
+                if (cost + crowding + onWords < best.Cost)
+                    best = (way, cost + crowding + onWords, crowding, onWords);
             }
         }
-        crowded = best.Crowding > area * CrowdedShare;
+        // Over a label, a control or another plate its letters would hide others, and it fades so that those still
+        // read; over only a machine or a figure it hides nothing that is read, and is drawn as a tag there, whole.
+        crowded = best.OnWords > area * CrowdedShare;
+        tagged = !crowded && best.Crowding + best.OnWords > area * CrowdedShare;
         return best.Shift;
     }
 
