@@ -256,12 +256,21 @@ public class GuidePlacementTests
                     if (Overlap(said, part))
                         faults.Add($"{step}: the bubble {said} covers a clip's icon, name or effect at {part}");
                 }
-                // On the clips' tab the bubble lies on none of the clips' rows, the one it talks about or another:
-                // on the next clip's cost and button it read as that clip's, at the foot of the page as the last one's.
-                foreach (var row in ShownParts(growth => growth.list_powerClip.Select(clip => clip.rect)))
+                // On the clips' tab the bubble lies on none of the clips' rows, the one it talks about or another, but
+                // for their empty tops under the tabs: on the next clip's cost and button it read as that clip's, at the
+                // foot of the page as the last one's.
+                var clipRows = ShownParts(growth => growth.list_powerClip.Select(clip => clip.rect)).ToArray();
+                foreach (var row in clipRows)
                 {
-                    if (Overlap(said, row))
+                    if (Overlap(said, row with { Height = row.Height - GuideItem.CardTopReach }))
                         faults.Add($"{step}: the bubble {said} lies on the clip's row {row}");
+                }
+                // Nor, over the clips' rows, on the names and icons of the tabs it does not point at: beside the
+                // upgrade and the characters' tab it hid the skills' tab, and the clips' tab the player was on.
+                foreach (var part in clipRows.Length > 0 ? OtherTabsFaces(target.Object) : [])
+                {
+                    if (Overlap(said, part))
+                        faults.Add($"{step}: the bubble {said} over the clips lies on a tab's name or icon {part}");
                 }
                 // A tab's bubble lies beside its tab, on none of the cards under the tabs but for their empty tops:
                 // over them it lay on their names or heads, or at the foot of the page far from the tab. Nor does it
@@ -311,14 +320,14 @@ public class GuidePlacementTests
                     if (Overlap(said, top))
                         faults.Add($"{step}: the upgrade's bubble {said} covers {top} at the top of the page");
                 }
-                // Over the cards the other tabs are kept in view as well, and the cards but for their empty tops: a
-                // place on them is no free one.
+                // Over the cards or the clips' rows the other tabs are kept in view as well, and the cards but for
+                // their empty tops: a place on them is no free one.
                 Rect[] clear =
                 [
                     ring ?? control,
                     .. guide.KeptInView,
                     .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
-                    .. overCards ? OtherTabsFaces(target.Object) : [],
+                    .. overCards || clipRows.Length > 0 ? OtherTabsFaces(target.Object) : [],
                     .. overCards
                         ? ShownParts(growth => growth.list_char.Select(row => row.rect))
                             .Select(card => card with { Height = card.Height - GuideItem.CardTopReach })

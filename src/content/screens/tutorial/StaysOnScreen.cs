@@ -441,7 +441,22 @@ public sealed class StaysOnScreen : UiComponent
                 break;
             }
         }
-        foreach (var shape in (ReadOnlySpan<SlimShape?>)[wider, first, same, more])
+        // And one of a single line, as wide as that takes, for the strip under a row of tabs over a page of rows,
+        // which is as low as the slimmest bubble: two lines there lay over the other tabs.
+        SlimShape? oneLine = null;
+        if (wider is not { } lower || lower.Height > SlimLeast)
+        {
+            var widest = Canvas.Width - 2 * Margin;
+            for (var width = fullWidth!.Value + MostGrowth + WidthStep; width <= widest; width += WidthStep)
+            {
+                if (SlimAt(width) is var shape && shape.Height <= SlimLeast)
+                {
+                    oneLine = shape;
+                    break;
+                }
+            }
+        }
+        foreach (var shape in (ReadOnlySpan<SlimShape?>)[wider, first, same, more, oneLine])
         {
             // Only a bubble clearly lower than the full one is worth the smaller hen.
             if (shape is { } thin && thin.Height <= full.Height - SlimmerBy)

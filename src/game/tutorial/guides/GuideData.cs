@@ -38,6 +38,12 @@ public readonly record struct GuideData(
     /// reaching a little way into the empty tops of these cards, and no further than the highest of what they show.
     /// </summary>
     public CardUnderTabs[] CardsUnderTabs { get; init; } = [];
+
+    /// <summary>
+    /// The row of tabs over <see cref="CardsUnderTabs"/> where the control is not one of its tabs, as a button on the
+    /// page below them is not: none for the row that holds the control.
+    /// </summary>
+    public UiRect? TabsRow { get; init; }
 }
 
 /// <summary>A card under a row of tabs, and the art, words and buttons on it, which a bubble leaves whole.</summary>

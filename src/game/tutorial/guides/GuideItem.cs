@@ -1083,7 +1083,7 @@ public sealed class GuideItem : Component
 
     private void MeasureCardsUnderTabs(GuideData step)
     {
-        if (step.CardsUnderTabs.Length == 0 || Target?.Object.Parent is not { } row)
+        if (step.CardsUnderTabs.Length == 0 || (step.TabsRow?.Object ?? Target?.Object.Parent) is not { } row)
             return;
         if (MarkerLayout.DrawnBounds(row) is not { } tabs)
             return;

@@ -37,6 +37,13 @@ internal sealed class GuideSteps(GuideMode mode)
     /// </summary>
     public void LieUnderTabs(params CardUnderTabs[] cards) => All[^1] = All[^1] with { CardsUnderTabs = cards };
 
+    /// <summary>
+    /// Lets a slim bubble of the step added last lie under that row of tabs over these cards, reaching into their empty
+    /// tops, though its control lies on the page below the row rather than in it.
+    /// </summary>
+    public void LieUnderTabs(SceneObject tabs, params CardUnderTabs[] cards) =>
+        All[^1] = All[^1] with { CardsUnderTabs = cards, TabsRow = tabs.Require<UiRect>() };
+
     /// <summary>Has the bubble of the step added last leave in view the controls beside its own, and these.</summary>
     public void KeepNeighboursInView(params SceneObject[] more)
     {

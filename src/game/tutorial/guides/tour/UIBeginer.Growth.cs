@@ -50,10 +50,13 @@ public sealed partial class UIBeginer
             Report(SelectionGuideEvent.点击防火羽毛升级)
         );
         // The bubble talks of the clip's row, its name and what it does, and leaves the other clips whole: on the
-        // next clip's cost and button it read as that clip's. Near the button only the strip between the counters and
-        // the row is left, over the skills tab, which the step has no use for.
+        // next clip's cost and button it read as that clip's. Near the button a slim bubble lies under the row of
+        // tabs, its top in the rows' empty tops and over the tabs' feet below their names, where over the skills tab
+        // it hid that tab's name: the strip there is a little lower than the bubble. The open tab's foot is no more
+        // needed than the others'.
         steps.KeepInView([GuidedClipRow, .. OtherClips]);
-        steps.MayCover(OtherTabs(ClipsTab));
+        steps.LieUnderTabs(TabsRow, ClipRowsUnderTabs);
+        steps.MayCover([.. Growth.list_Info]);
         return steps.All;
     }
 
@@ -66,8 +69,9 @@ public sealed partial class UIBeginer
             steps.Add(Growth.list_Info[CharactersTab], RightBot, () => Growth.InfoChance(CharactersTab), Advance);
             // The clip just upgraded, which the bubble tells the player to carry, and which the upgrade's toast leaves
             // in view too. The other clips are the page's cards, which the bubble keeps off as well: it lies beside
-            // the tab, on the tabs that the step does not point at.
+            // the tab under the row, where on the other tabs it hid the very clips' tab the player was on.
             steps.KeepInView([GuidedClipRow, .. OtherClips]);
+            steps.LieUnderTabs(ClipRowsUnderTabs);
             steps.MayCover(OtherTabs(CharactersTab));
             steps.SkipTexts(2);
         }
@@ -201,6 +205,26 @@ public sealed partial class UIBeginer
                 ]
             )),
         ];
+
+    /// <summary>
+    /// The clips' rows under the growth panel's tabs, with their icons, names, levels, effects and costs. Their buttons
+    /// stand as low as their names, and the guided one's dot, which sticks up out of its row, lies in its ring.
+    /// </summary>
+    private CardUnderTabs[] ClipRowsUnderTabs =>
+        [
+            .. Growth.list_powerClip.Select(row => new CardUnderTabs(
+                row.rect.Require<UiRect>(),
+                [
+                    .. ((string[])["Icon", "Name", "Level", "Power", "NextLevel/Clip", "NextLevel/Coin"])
+                        .Select(part => row.rect.Find("Back/" + part))
+                        .OfType<SceneObject>()
+                        .Select(part => part.Require<UiRect>()),
+                ]
+            )),
+        ];
+
+    /// <summary>The growth panel's row of tabs.</summary>
+    private SceneObject TabsRow => Growth.list_Info[CharactersTab].Parent!;
 
     /// <summary>The growth panel's tabs but that one, which a bubble beside it may lie on while they are shaded.</summary>
     private SceneObject[] OtherTabs(int tab) => [.. Growth.list_Info.Where((_, other) => other != tab)];
