@@ -68,6 +68,24 @@ public sealed class LessonFraming
 
     public Vector3 Lean { get; private set; }
 
+    /// <summary>How much wider than its size the camera looks as the lesson has it: see <see cref="Widens"/>.</summary>
+    public float Widen { get; private set; } = 1;
+
+    /// <summary>
+    /// How much wider the camera may look, weighed in turn, for a place that no lean in reach brings out from under
+    /// the controls: the next gear half beyond the corner behind the buttons, seen from the gear before it, lay under
+    /// the faded Space button, which a player reads as covering it, and a wider lean took her off to the screen's edge
+    /// under the feed. Drawn back a little, the place comes up clear of them with her still near the middle; as she
+    /// walks to it the camera comes back in.
+    /// </summary>
+    private static readonly float[] Widens = [1, 1.1f, 1.2f, 1.3f];
+
+    /// <summary>The share of a place, with the room round the controls, that may stay under them for a width to do.</summary>
+    private const float MostCrowdedShare = 0.05f;
+
+    /// <summary>The most the camera's width changes in a second, so that it draws back and comes in without a jump.</summary>
+    private const float MostWidenPerSecond = 0.25f;
+
     /// <summary>
     /// Called each frame: the place of the running step; for a step that names none, the place the next step sends the
     /// player to, which the coach speaks of first ("hide in that box!"), or else the last step's. A step of work where
@@ -85,7 +103,10 @@ public sealed class LessonFraming
                         : null
                 )
                 ?? focus;
-        var wanted = Wanted();
+        var (wanted, widen) = Wanted();
+        var widenStep = MostWidenPerSecond * Time.Delta;
+        Widen += Math.Clamp(widen - Widen, -widenStep, widenStep);
+        camera.Widen = Widen;
         var move = (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);
         var drawn = new Vector2(move.X * perUnit.X, move.Z * perUnit.Y).Length();
         var most = MostGlidePerSecond * Time.Delta;
@@ -168,15 +189,15 @@ public sealed class LessonFraming
         return AboutThePrey.Contains(step.stepId) ? TutorialManagerV2.Instance?.hookAI?.Object.OrNull() : null;
     }
 
-    /// <summary>The lean over the ground that leaves the place clearest.</summary>
-    private Vector3 Wanted()
+    /// <summary>The lean over the ground, and the width, that leave the place clearest.</summary>
+    private (Vector3 Lean, float Widen) Wanted()
     {
         if (
             !focus.Exists()
             || G_LevelControl.Instance is not { ownerCtrl: { } player, uiLevel: { } hud }
             || hud.uiMap.IsShow
         )
-            return Vector3.Zero;
+            return (Vector3.Zero, 1);
 
         // The camera looks straight north and down, so x on the ground is x on the canvas and z is its y.
         var at = player.Object.Position;
@@ -184,7 +205,7 @@ public sealed class LessonFraming
         var perX = hud.WolrdToUIPiont(at + Vector3.Right, here).X - here.X;
         var perZ = hud.WolrdToUIPiont(at + Vector3.Forward, here).Y - here.Y;
         if (float.IsNaN(here.X) || perX <= 0 || perZ <= 0)
-            return Lean;
+            return (Lean, Widen);
         perUnit = new Vector2(perX, perZ);
 
         // Where the place is drawn as the camera stands unleaned.
@@ -201,59 +222,109 @@ public sealed class LessonFraming
         // The lesson's tag stands over the place, and over the name above a character's head: kept out of the top
         // row, it was pushed down onto her name and aside, away from her. The room it takes over them is kept clear
         // with the place. A name that hangs under her, out of another's way, is no room the tag needs.
+        var tagRoom = 0f;
+        Rect? markedPlate = null;
         if (
             TutorialUI.Instance?.Word_Remind is { IsShown: true } tag
             && MarkerLayout.DrawnBounds(tag.parentRect.Object) is { } bubble
         )
         {
-            var over = place.Max.Y;
+            tagRoom = bubble.Height + TagGap;
             if (focus.Get<CharacterCtrl>() is { } marked && hud.uiEvent.NamePlateBox(marked) is { } plate)
-                over = MathF.Max(over, plate.Max.Y + leaned.Y);
-            place = place with { Height = over - place.Y + bubble.Height + TagGap };
+                markedPlate = plate with { X = plate.X + leaned.X, Y = plate.Y + leaned.Y };
         }
-        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
-        // Too far to be brought into sight: the arrow shows the way, and the player keeps the middle.
-        if (
-            Seen(place, new(-MostShift.X, -MostShiftUp), screen) == 0
-            && Seen(place, MostShift, screen) == 0
-            && Seen(place, new(-MostShift.X, MostShift.Y), screen) == 0
-            && Seen(place, new(MostShift.X, -MostShiftUp), screen) == 0
-        )
-            return Vector3.Zero;
-
-        FindTaken(hud);
         // The player herself, with her name over her head, moves with the picture and stays out of the top row.
-        var own = hud.uiEvent.ThingOnScreen(player.Object) is { } figure
-            ? figure with
+        var figure = hud.uiEvent.ThingOnScreen(player.Object) is { } drawnFigure
+            ? drawnFigure with
             {
-                X = figure.X + leaned.X,
-                Y = figure.Y + leaned.Y,
+                X = drawnFigure.X + leaned.X,
+                Y = drawnFigure.Y + leaned.Y,
             }
             : (Rect?)null;
         // The room her name takes over her head counts wherever her plate is drawn this frame: a plate moved down or
         // aside stood in nobody's way, and the lean took her up under the top row, name and all.
-        if (own is { } body && hud.uiEvent.NamePlateBox(player) is { } ownPlate)
+        var ownPlate = hud.uiEvent.NamePlateBox(player) is { } ownBox
+            ? ownBox with
+            {
+                X = ownBox.X + leaned.X,
+                Y = ownBox.Y + leaned.Y,
+            }
+            : (Rect?)null;
+
+        // What is drawn over the ground is drawn smaller round the screen's middle as the camera looks wider; the
+        // tags, names and controls keep their size.
+        var middle = new Vector2(Canvas.Width, Canvas.Height) / 2;
+        Rect Scaled(Rect box, float by) =>
+            Rect.FromCorners(middle + (box.Min - middle) * by, middle + (box.Max - middle) * by);
+        Rect Placed(Rect box, float by) =>
+            box with
+            {
+                X = middle.X + (box.X - middle.X) * by,
+                Y = middle.Y + (box.Y - middle.Y) * by,
+            };
+        Rect PlaceAt(float by)
         {
-            var overHead = body.Max with { Y = body.Max.Y + ownPlate.Height };
-            own = Rect.FromCorners(body.Min, Vector2.Max(Vector2.Max(body.Max, ownPlate.Max + leaned), overHead));
+            var at = Scaled(place, by);
+            if (tagRoom == 0)
+                return at;
+            var over = at.Max.Y;
+            if (markedPlate is { } plate)
+                over = MathF.Max(over, Placed(plate, by).Max.Y);
+            return at with { Height = over - at.Y + tagRoom };
         }
+        Rect? OwnAt(float by)
+        {
+            if (figure is not { } body)
+                return null;
+            var drawn = Scaled(body, by);
+            if (ownPlate is not { } plate)
+                return drawn;
+            var overHead = drawn.Max with { Y = drawn.Max.Y + plate.Height };
+            return Rect.FromCorners(drawn.Min, Vector2.Max(Vector2.Max(drawn.Max, Placed(plate, by).Max), overHead));
+        }
+
+        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+        // Too far to be brought into sight as the camera looks at its own width: the arrow shows the way, and the
+        // player keeps the middle.
+        var unwidened = PlaceAt(Widen);
+        if (
+            Seen(unwidened, new(-MostShift.X, -MostShiftUp), screen) == 0
+            && Seen(unwidened, MostShift, screen) == 0
+            && Seen(unwidened, new(-MostShift.X, MostShift.Y), screen) == 0
+            && Seen(unwidened, new(MostShift.X, -MostShiftUp), screen) == 0
+        )
+            return (Vector3.Zero, 1);
+
+        FindTaken(hud);
         // What no lean in reach brings out from under the controls, near enough whole, as the next gear in the corner
-        // behind the buttons seen from the gear before it, still takes the best lean in reach, and the controls left
-        // over it let it show through: unleaned, it and its tag lay cut by the screen's edge. A wider lean took her
-        // off to the screen's edge, under the feed.
-        var best = Clearest(place, leaned, own);
-        return new Vector3(best.X / perX, 0, best.Y / perZ);
+        // behind the buttons seen from the gear before it, the camera draws back for, a little at a time, as far as
+        // it needs; what none of the widths clears still takes the best lean in reach at the width that leaves the
+        // least of it covered, and the controls left over it let it show through: unleaned, it and its tag lay cut by
+        // the screen's edge. A wider lean took her off to the screen's edge, under the feed.
+        var best = (Crowded: float.MaxValue, Shift: Vector2.Zero, Widen: 1f);
+        foreach (var widen in Widens)
+        {
+            var by = Widen / widen;
+            var spot = PlaceAt(by);
+            var (crowded, shift) = Clearest(spot, leaned * by, OwnAt(by));
+            if (crowded < best.Crowded - 1)
+                best = (crowded, shift, widen);
+            if (crowded <= spot.Width * spot.Height * MostCrowdedShare)
+                break;
+        }
+        var perWidened = Widen / best.Widen;
+        return (new Vector3(best.Shift.X / (perX * perWidened), 0, best.Shift.Y / (perZ * perWidened)), best.Widen);
     }
 
     /// <summary>
     /// Of the shifts in reach that keep the player below the top row, the one that leaves the place clearest, with the
     /// least of the room round the controls taken, the shortest and the nearest the one there is.
     /// </summary>
-    private Vector2 Clearest(Rect place, Vector2 leaned, Rect? own)
+    private (float Crowded, Vector2 Shift) Clearest(Rect place, Vector2 leaned, Rect? own)
     {
         var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
         var topRow = taken[^1].Box;
-        var best = (Cost: float.MaxValue, Shift: Vector2.Zero);
+        var best = (Cost: float.MaxValue, Crowded: float.MaxValue, Shift: Vector2.Zero);
         for (var x = -MostShift.X; x <= MostShift.X + 0.01f; x += ShiftStep)
         for (var y = -MostShiftUp; y <= MostShift.Y + 0.01f; y += ShiftStep)
         {
@@ -272,9 +343,9 @@ public sealed class LessonFraming
                 );
             var cost = crowded + shift.Length() + Vector2.Distance(shift, leaned) / 2;
             if (cost < best.Cost)
-                best = (cost, shift);
+                best = (cost, crowded, shift);
         }
-        return best.Shift;
+        return (best.Crowded, best.Shift);
     }
 
     /// <summary>How much of a place, moved on the canvas against a shift, lies on the screen.</summary>
