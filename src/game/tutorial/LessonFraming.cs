@@ -66,6 +66,9 @@ public sealed class LessonFraming
     private readonly List<(Rect Box, float Margin)> taken = [];
     private SceneObject? focus;
 
+    /// <summary>The lesson's line where it stands up under the top row, which the player and her name keep below.</summary>
+    private Rect? lineUp;
+
     public Vector3 Lean { get; private set; }
 
     /// <summary>How much wider than its size the camera looks as the lesson has it: see <see cref="Widens"/>.</summary>
@@ -80,11 +83,14 @@ public sealed class LessonFraming
     /// </summary>
     private static readonly float[] Widens = [1, 1.1f, 1.2f, 1.3f];
 
-    /// <summary>The share of a place, with the room round the controls, that may stay under them for a width to do.</summary>
+    /// <summary>
+    /// The share of a place, with the room round the controls, that may lie under them or beyond the screen's edge
+    /// for a width to do. What no wider look clears keeps the camera at its own width, leaned as best it may.
+    /// </summary>
     private const float MostCrowdedShare = 0.05f;
 
     /// <summary>The most the camera's width changes in a second, so that it draws back and comes in without a jump.</summary>
-    private const float MostWidenPerSecond = 0.25f;
+    private const float MostWidenPerSecond = 0.4f;
 
     /// <summary>
     /// Called each frame: the place of the running step; for a step that names none, the place the next step sends the
@@ -298,22 +304,25 @@ public sealed class LessonFraming
         FindTaken(hud);
         // What no lean in reach brings out from under the controls, near enough whole, as the next gear in the corner
         // behind the buttons seen from the gear before it, the camera draws back for, a little at a time, as far as
-        // it needs; what none of the widths clears still takes the best lean in reach at the width that leaves the
-        // least of it covered, and the controls left over it let it show through: unleaned, it and its tag lay cut by
-        // the screen's edge. A wider lean took her off to the screen's edge, under the feed.
-        var best = (Crowded: float.MaxValue, Shift: Vector2.Zero, Widen: 1f);
+        // it needs; what none of the widths clears keeps the camera's own width and still takes the best lean in
+        // reach there, and the controls left over it let it show through: unleaned, it and its tag lay cut by the
+        // screen's edge. A wider lean took her off to the screen's edge, under the feed.
+        (Vector2 Shift, float Widen)? best = null;
         foreach (var widen in Widens)
         {
             var by = Widen / widen;
             var spot = PlaceAt(by);
             var (crowded, shift) = Clearest(spot, leaned * by, OwnAt(by));
-            if (crowded < best.Crowded - 1)
-                best = (crowded, shift, widen);
+            best ??= (shift, widen);
             if (crowded <= spot.Width * spot.Height * MostCrowdedShare)
+            {
+                best = (shift, widen);
                 break;
+            }
         }
-        var perWidened = Widen / best.Widen;
-        return (new Vector3(best.Shift.X / (perX * perWidened), 0, best.Shift.Y / (perZ * perWidened)), best.Widen);
+        var (bestShift, bestWiden) = best!.Value;
+        var perWidened = Widen / bestWiden;
+        return (new Vector3(bestShift.X / (perX * perWidened), 0, bestShift.Y / (perZ * perWidened)), bestWiden);
     }
 
     /// <summary>
@@ -330,9 +339,17 @@ public sealed class LessonFraming
         {
             var shift = new Vector2(x, y);
             var self = own is { } figure ? figure with { X = figure.X - x, Y = figure.Y - y } : (Rect?)null;
-            // She and the room her name takes over her head stay below the top row, whatever is left of the place:
-            // leaned as far as it might go for a place it could not clear, the camera took her name up under it.
-            if (self is { } me && MarkerLayout.CoveredArea(me, topRow) > 0)
+            // She and the room her name takes over her head stay below the top row, and below the lesson's line where
+            // it stands up under that row, whatever is left of the place: leaned as far as it might go for a place it
+            // could not clear, the camera took her name up under the row; drawn back for the gear in the corner, under
+            // the line, and her name came down onto her.
+            if (
+                self is { } me
+                && (
+                    MarkerLayout.CoveredArea(me, topRow) > 0
+                    || lineUp is { } line && MarkerLayout.CoveredArea(me, line) > 0
+                )
+            )
                 continue;
             var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
             var crowded = place.Width * place.Height - Seen(place, shift, screen);
@@ -356,6 +373,7 @@ public sealed class LessonFraming
     private void FindTaken(UILevel hud)
     {
         taken.Clear();
+        lineUp = null;
         var controls = hud.uiInput.Object;
         foreach (
             var path in (ReadOnlySpan<string>)
@@ -376,6 +394,8 @@ public sealed class LessonFraming
             taken.Add((lineBox, 0));
             if (MarkerLayout.Overlap(lineBox, LowLine))
                 taken.Add((LowLine, 0));
+            else
+                lineUp = lineBox;
         }
         else
             taken.Add((LowLine, 0));
