@@ -109,7 +109,7 @@ public sealed class LessonFraming
                         : null
                 )
                 ?? focus;
-        var (wanted, widen) = Wanted();
+        var (wanted, widen) = Wanted(camera);
         var widenStep = MostWidenPerSecond * Time.Delta;
         Widen += Math.Clamp(widen - Widen, -widenStep, widenStep);
         camera.Widen = Widen;
@@ -196,7 +196,7 @@ public sealed class LessonFraming
     }
 
     /// <summary>The lean over the ground, and the width, that leave the place clearest.</summary>
-    private (Vector3 Lean, float Widen) Wanted()
+    private (Vector3 Lean, float Widen) Wanted(G_CameraCtrl camera)
     {
         if (
             !focus.Exists()
@@ -314,15 +314,26 @@ public sealed class LessonFraming
             var spot = PlaceAt(by);
             var (crowded, shift) = Clearest(spot, leaned * by, OwnAt(by));
             best ??= (shift, widen);
-            if (crowded <= spot.Width * spot.Height * MostCrowdedShare)
+            // By the ground's edge the camera stops short of the lean, and the place drawn back goes the other way,
+            // off to the screen's edge: it keeps its own width there.
+            if (
+                crowded <= spot.Width * spot.Height * MostCrowdedShare
+                && (widen == 1 || !camera.StopsAtBound(LeanOf(shift, widen)))
+            )
             {
                 best = (shift, widen);
                 break;
             }
         }
         var (bestShift, bestWiden) = best!.Value;
-        var perWidened = Widen / bestWiden;
-        return (new Vector3(bestShift.X / (perX * perWidened), 0, bestShift.Y / (perZ * perWidened)), bestWiden);
+        return (LeanOf(bestShift, bestWiden), bestWiden);
+
+        // The lean over the ground that moves the picture by a shift on the canvas, as drawn at a width.
+        Vector3 LeanOf(Vector2 shift, float widen)
+        {
+            var perWidened = Widen / widen;
+            return new Vector3(shift.X / (perX * perWidened), 0, shift.Y / (perZ * perWidened));
+        }
     }
 
     /// <summary>

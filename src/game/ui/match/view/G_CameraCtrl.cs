@@ -174,6 +174,15 @@ public sealed partial class G_CameraCtrl : Component
         (OldPos, OldSize, TargetCameraSize) = (Object.Position, baseSize, size);
     }
 
+    /// <summary>Whether a lean would take the camera past one of its bounds, where it stops.</summary>
+    public bool StopsAtBound(Vector3 lean)
+    {
+        if (!TrackObj.Exists())
+            return false;
+        var wanted = TrackObj.Position + CurrentOffset * DistanceCtrl + lean;
+        return Within(MoveMaxLeftRight, wanted.X) != wanted.X || Within(MoveMaxTopButtom, wanted.Z) != wanted.Z;
+    }
+
     private void Follow()
     {
         if (TrackObj.Exists() && !bInMapView)
