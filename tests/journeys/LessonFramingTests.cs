@@ -41,9 +41,12 @@ public class LessonFramingTests
     [InlineData(1, StepId.WalkToLoudGear, -14f, 5.5f, null, true, false)]
     [InlineData(1, StepId.WalkToLoudGear, -11f, 7f, null, true, false)]
     // Standing by the gear before it, the next gear half beyond the corner behind the buttons, out of the near leans'
-    // reach: leaned wider for it, she stood by the screen's edge under the feed.
-    [InlineData(1, StepId.WalkToLoudGear, -14.6f, 10f, null, false, true)]
-    [InlineData(1, StepId.WalkToLoudGear, -15f, 11f, null, false, true)]
+    // reach: leaned wider for it, she stood by the screen's edge under the feed, and leaned as far as it might it lay
+    // under the faded Space button, which reads as covering it. The camera draws back a little for it; and as she
+    // walks to it.
+    [InlineData(1, StepId.WalkToLoudGear, -14.6f, 10f, null, false, false)]
+    [InlineData(1, StepId.WalkToLoudGear, -15f, 11f, null, false, false)]
+    [InlineData(1, StepId.WalkToLoudGear, -15f, 11f, null, true, false)]
     // The gear in the corner under the stick, its tag and all; and the friend's gear the line tells her to leave.
     [InlineData(1, StepId.WalkToQuietGear, 14f, 10f, Tutorial_AI_Chincken.Gear, false, false)]
     [InlineData(1, StepId.WalkToQuietGear, 12f, 8f, Tutorial_AI_Chincken.Gear, true, false)]

@@ -66,7 +66,31 @@ public sealed class LessonFraming
     private readonly List<(Rect Box, float Margin)> taken = [];
     private SceneObject? focus;
 
+    /// <summary>The lesson's line where it stands up under the top row, which the player and her name keep below.</summary>
+    private Rect? lineUp;
+
     public Vector3 Lean { get; private set; }
+
+    /// <summary>How much wider than its size the camera looks as the lesson has it: see <see cref="Widens"/>.</summary>
+    public float Widen { get; private set; } = 1;
+
+    /// <summary>
+    /// How much wider the camera may look, weighed in turn, for a place that no lean in reach brings out from under
+    /// the controls: the next gear half beyond the corner behind the buttons, seen from the gear before it, lay under
+    /// the faded Space button, which a player reads as covering it, and a wider lean took her off to the screen's edge
+    /// under the feed. Drawn back a little, the place comes up clear of them with her still near the middle; as she
+    /// walks to it the camera comes back in.
+    /// </summary>
+    private static readonly float[] Widens = [1, 1.1f, 1.2f, 1.3f];
+
+    /// <summary>
+    /// The share of a place, with the room round the controls, that may lie under them or beyond the screen's edge
+    /// for a width to do. What no wider look clears keeps the camera at its own width, leaned as best it may.
+    /// </summary>
+    private const float MostCrowdedShare = 0.05f;
+
+    /// <summary>The most the camera's width changes in a second, so that it draws back and comes in without a jump.</summary>
+    private const float MostWidenPerSecond = 0.4f;
 
     /// <summary>
     /// Called each frame: the place of the running step; for a step that names none, the place the next step sends the
@@ -85,7 +109,10 @@ public sealed class LessonFraming
                         : null
                 )
                 ?? focus;
-        var wanted = Wanted();
+        var (wanted, widen) = Wanted(camera);
+        var widenStep = MostWidenPerSecond * Time.Delta;
+        Widen += Math.Clamp(widen - Widen, -widenStep, widenStep);
+        camera.Widen = Widen;
         var move = (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);
         var drawn = new Vector2(move.X * perUnit.X, move.Z * perUnit.Y).Length();
         var most = MostGlidePerSecond * Time.Delta;
@@ -168,15 +195,15 @@ public sealed class LessonFraming
         return AboutThePrey.Contains(step.stepId) ? TutorialManagerV2.Instance?.hookAI?.Object.OrNull() : null;
     }
 
-    /// <summary>The lean over the ground that leaves the place clearest.</summary>
-    private Vector3 Wanted()
+    /// <summary>The lean over the ground, and the width, that leave the place clearest.</summary>
+    private (Vector3 Lean, float Widen) Wanted(G_CameraCtrl camera)
     {
         if (
             !focus.Exists()
             || G_LevelControl.Instance is not { ownerCtrl: { } player, uiLevel: { } hud }
             || hud.uiMap.IsShow
         )
-            return Vector3.Zero;
+            return (Vector3.Zero, 1);
 
         // The camera looks straight north and down, so x on the ground is x on the canvas and z is its y.
         var at = player.Object.Position;
@@ -184,7 +211,7 @@ public sealed class LessonFraming
         var perX = hud.WolrdToUIPiont(at + Vector3.Right, here).X - here.X;
         var perZ = hud.WolrdToUIPiont(at + Vector3.Forward, here).Y - here.Y;
         if (float.IsNaN(here.X) || perX <= 0 || perZ <= 0)
-            return Lean;
+            return (Lean, Widen);
         perUnit = new Vector2(perX, perZ);
 
         // Where the place is drawn as the camera stands unleaned.
@@ -201,67 +228,139 @@ public sealed class LessonFraming
         // The lesson's tag stands over the place, and over the name above a character's head: kept out of the top
         // row, it was pushed down onto her name and aside, away from her. The room it takes over them is kept clear
         // with the place. A name that hangs under her, out of another's way, is no room the tag needs.
+        var tagRoom = 0f;
+        Rect? markedPlate = null;
         if (
             TutorialUI.Instance?.Word_Remind is { IsShown: true } tag
             && MarkerLayout.DrawnBounds(tag.parentRect.Object) is { } bubble
         )
         {
-            var over = place.Max.Y;
+            tagRoom = bubble.Height + TagGap;
             if (focus.Get<CharacterCtrl>() is { } marked && hud.uiEvent.NamePlateBox(marked) is { } plate)
-                over = MathF.Max(over, plate.Max.Y + leaned.Y);
-            place = place with { Height = over - place.Y + bubble.Height + TagGap };
+                markedPlate = plate with { X = plate.X + leaned.X, Y = plate.Y + leaned.Y };
         }
-        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
-        // Too far to be brought into sight: the arrow shows the way, and the player keeps the middle.
-        if (
-            Seen(place, new(-MostShift.X, -MostShiftUp), screen) == 0
-            && Seen(place, MostShift, screen) == 0
-            && Seen(place, new(-MostShift.X, MostShift.Y), screen) == 0
-            && Seen(place, new(MostShift.X, -MostShiftUp), screen) == 0
-        )
-            return Vector3.Zero;
-
-        FindTaken(hud);
         // The player herself, with her name over her head, moves with the picture and stays out of the top row.
-        var own = hud.uiEvent.ThingOnScreen(player.Object) is { } figure
-            ? figure with
+        var figure = hud.uiEvent.ThingOnScreen(player.Object) is { } drawnFigure
+            ? drawnFigure with
             {
-                X = figure.X + leaned.X,
-                Y = figure.Y + leaned.Y,
+                X = drawnFigure.X + leaned.X,
+                Y = drawnFigure.Y + leaned.Y,
             }
             : (Rect?)null;
         // The room her name takes over her head counts wherever her plate is drawn this frame: a plate moved down or
         // aside stood in nobody's way, and the lean took her up under the top row, name and all.
-        if (own is { } body && hud.uiEvent.NamePlateBox(player) is { } ownPlate)
+        var ownPlate = hud.uiEvent.NamePlateBox(player) is { } ownBox
+            ? ownBox with
+            {
+                X = ownBox.X + leaned.X,
+                Y = ownBox.Y + leaned.Y,
+            }
+            : (Rect?)null;
+
+        // What is drawn over the ground is drawn smaller round the screen's middle as the camera looks wider; the
+        // tags, names and controls keep their size.
+        var middle = new Vector2(Canvas.Width, Canvas.Height) / 2;
+        Rect Scaled(Rect box, float by) =>
+            Rect.FromCorners(middle + (box.Min - middle) * by, middle + (box.Max - middle) * by);
+        Rect Placed(Rect box, float by) =>
+            box with
+            {
+                X = middle.X + (box.X - middle.X) * by,
+                Y = middle.Y + (box.Y - middle.Y) * by,
+            };
+        Rect PlaceAt(float by)
         {
-            var overHead = body.Max with { Y = body.Max.Y + ownPlate.Height };
-            own = Rect.FromCorners(body.Min, Vector2.Max(Vector2.Max(body.Max, ownPlate.Max + leaned), overHead));
+            var at = Scaled(place, by);
+            if (tagRoom == 0)
+                return at;
+            var over = at.Max.Y;
+            if (markedPlate is { } plate)
+                over = MathF.Max(over, Placed(plate, by).Max.Y);
+            return at with { Height = over - at.Y + tagRoom };
         }
+        Rect? OwnAt(float by)
+        {
+            if (figure is not { } body)
+                return null;
+            var drawn = Scaled(body, by);
+            if (ownPlate is not { } plate)
+                return drawn;
+            var overHead = drawn.Max with { Y = drawn.Max.Y + plate.Height };
+            return Rect.FromCorners(drawn.Min, Vector2.Max(Vector2.Max(drawn.Max, Placed(plate, by).Max), overHead));
+        }
+
+        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+        // Too far to be brought into sight as the camera looks at its own width: the arrow shows the way, and the
+        // player keeps the middle.
+        var unwidened = PlaceAt(Widen);
+        if (
+            Seen(unwidened, new(-MostShift.X, -MostShiftUp), screen) == 0
+            && Seen(unwidened, MostShift, screen) == 0
+            && Seen(unwidened, new(-MostShift.X, MostShift.Y), screen) == 0
+            && Seen(unwidened, new(MostShift.X, -MostShiftUp), screen) == 0
+        )
+            return (Vector3.Zero, 1);
+
+        FindTaken(hud);
         // What no lean in reach brings out from under the controls, near enough whole, as the next gear in the corner
-        // behind the buttons seen from the gear before it, still takes the best lean in reach, and the controls left
-        // over it let it show through: unleaned, it and its tag lay cut by the screen's edge. A wider lean took her
-        // off to the screen's edge, under the feed.
-        var best = Clearest(place, leaned, own);
-        return new Vector3(best.X / perX, 0, best.Y / perZ);
+        // behind the buttons seen from the gear before it, the camera draws back for, a little at a time, as far as
+        // it needs; what none of the widths clears keeps the camera's own width and still takes the best lean in
+        // reach there, and the controls left over it let it show through: unleaned, it and its tag lay cut by the
+        // screen's edge. A wider lean took her off to the screen's edge, under the feed.
+        (Vector2 Shift, float Widen)? best = null;
+        foreach (var widen in Widens)
+        {
+            var by = Widen / widen;
+            var spot = PlaceAt(by);
+            var (crowded, shift) = Clearest(spot, leaned * by, OwnAt(by));
+            best ??= (shift, widen);
+            // By the ground's edge the camera stops short of the lean, and the place drawn back goes the other way,
+            // off to the screen's edge: it keeps its own width there.
+            if (
+                crowded <= spot.Width * spot.Height * MostCrowdedShare
+                && (widen == 1 || !camera.StopsAtBound(LeanOf(shift, widen)))
+            )
+            {
+                best = (shift, widen);
+                break;
+            }
+        }
+        var (bestShift, bestWiden) = best!.Value;
+        return (LeanOf(bestShift, bestWiden), bestWiden);
+
+        // The lean over the ground that moves the picture by a shift on the canvas, as drawn at a width.
+        Vector3 LeanOf(Vector2 shift, float widen)
+        {
+            var perWidened = Widen / widen;
+            return new Vector3(shift.X / (perX * perWidened), 0, shift.Y / (perZ * perWidened));
+        }
     }
 
     /// <summary>
     /// Of the shifts in reach that keep the player below the top row, the one that leaves the place clearest, with the
     /// least of the room round the controls taken, the shortest and the nearest the one there is.
     /// </summary>
-    private Vector2 Clearest(Rect place, Vector2 leaned, Rect? own)
+    private (float Crowded, Vector2 Shift) Clearest(Rect place, Vector2 leaned, Rect? own)
     {
         var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
         var topRow = taken[^1].Box;
-        var best = (Cost: float.MaxValue, Shift: Vector2.Zero);
+        var best = (Cost: float.MaxValue, Crowded: float.MaxValue, Shift: Vector2.Zero);
         for (var x = -MostShift.X; x <= MostShift.X + 0.01f; x += ShiftStep)
         for (var y = -MostShiftUp; y <= MostShift.Y + 0.01f; y += ShiftStep)
         {
             var shift = new Vector2(x, y);
             var self = own is { } figure ? figure with { X = figure.X - x, Y = figure.Y - y } : (Rect?)null;
-            // She and the room her name takes over her head stay below the top row, whatever is left of the place:
-            // leaned as far as it might go for a place it could not clear, the camera took her name up under it.
-            if (self is { } me && MarkerLayout.CoveredArea(me, topRow) > 0)
+            // She and the room her name takes over her head stay below the top row, and below the lesson's line where
+            // it stands up under that row, whatever is left of the place: leaned as far as it might go for a place it
+            // could not clear, the camera took her name up under the row; drawn back for the gear in the corner, under
+            // the line, and her name came down onto her.
+            if (
+                self is { } me
+                && (
+                    MarkerLayout.CoveredArea(me, topRow) > 0
+                    || lineUp is { } line && MarkerLayout.CoveredArea(me, line) > 0
+                )
+            )
                 continue;
             var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
             var crowded = place.Width * place.Height - Seen(place, shift, screen);
@@ -272,9 +371,9 @@ public sealed class LessonFraming
                 );
             var cost = crowded + shift.Length() + Vector2.Distance(shift, leaned) / 2;
             if (cost < best.Cost)
-                best = (cost, shift);
+                best = (cost, crowded, shift);
         }
-        return best.Shift;
+        return (best.Crowded, best.Shift);
     }
 
     /// <summary>How much of a place, moved on the canvas against a shift, lies on the screen.</summary>
@@ -285,6 +384,7 @@ public sealed class LessonFraming
     private void FindTaken(UILevel hud)
     {
         taken.Clear();
+        lineUp = null;
         var controls = hud.uiInput.Object;
         foreach (
             var path in (ReadOnlySpan<string>)
@@ -305,6 +405,8 @@ public sealed class LessonFraming
             taken.Add((lineBox, 0));
             if (MarkerLayout.Overlap(lineBox, LowLine))
                 taken.Add((LowLine, 0));
+            else
+                lineUp = lineBox;
         }
         else
             taken.Add((LowLine, 0));

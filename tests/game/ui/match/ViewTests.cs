@@ -34,6 +34,26 @@ public sealed class ViewTests
             }
         });
 
+    /// <summary>A lesson's wider look widens the play view and the aim, and leaves the map view as it is.</summary>
+    [Fact]
+    public void A_wider_look_widens_the_play_view_but_not_the_map() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var camera = match.uiLevel.cameraNow;
+            var rig = camera.Object.Require<G_CameraCtrl>();
+            rig.Widen = 1.2f;
+            box.RunFor(0.2f);
+            Assert.Equal(8.5f * 1.2f, camera.OrthographicSize, 0.02f);
+            rig.SwitchMapView();
+            box.RunFor(0.2f);
+            Assert.Equal(rig.MapViewSize, camera.OrthographicSize, 0.02f);
+            rig.SwitchMapView();
+            rig.Widen = 1;
+            box.RunFor(0.2f);
+            Assert.Equal(8.5f, camera.OrthographicSize, 0.02f);
+        });
+
     [Fact]
     public void The_camera_keeps_a_window_open_on_whom_it_follows_but_not_on_the_map() =>
         Sandbox.Run(box =>

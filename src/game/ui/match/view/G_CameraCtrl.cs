@@ -35,6 +35,13 @@ public sealed partial class G_CameraCtrl : Component
     /// <summary>How far, over the ground, the camera looks past the followed character; a lesson leans it towards its place.</summary>
     public Vector3 Lean;
 
+    /// <summary>
+    /// How much wider than its size the camera looks, outside the map view: a lesson draws back a little while the
+    /// place it sends the player to lies by a bottom corner, under the buttons, so that it comes up clear of them with
+    /// the player still near the middle.
+    /// </summary>
+    public float Widen = 1;
+
     // The see-through window round a hunter: where it is centred and below what it opens nothing, above his feet.
     private const float HunterWindowMiddle = 2f;
     private const float HunterWindowFloor = 1.6f;
@@ -84,6 +91,9 @@ public sealed partial class G_CameraCtrl : Component
     private float DistanceCtrl;
     private Vector3 TargetPos;
     private float TargetCameraSize;
+
+    /// <summary>The size the switches and the creep work on, before <see cref="Widen"/>.</summary>
+    private float baseSize;
     private Vector3 OldPos;
     private float OldSize;
     private float tmpCamSwitchT;
@@ -121,7 +131,7 @@ public sealed partial class G_CameraCtrl : Component
         if (!CurrentCamera.Orthographic)
             PosOffest = PerspectiveOffset;
         (CurrentOffset, DistanceCtrl) = (PosOffest, 1);
-        CurrentCamera.OrthographicSize = TargetCameraSize = PlaySize;
+        CurrentCamera.OrthographicSize = TargetCameraSize = baseSize = PlaySize;
     }
 
     protected override void OnLateUpdate()
@@ -161,7 +171,16 @@ public sealed partial class G_CameraCtrl : Component
     private void BeginSwitch(float size)
     {
         tmpCamSwitchT = tmpSizeSwitchT = 0;
-        (OldPos, OldSize, TargetCameraSize) = (Object.Position, CurrentCamera.OrthographicSize, size);
+        (OldPos, OldSize, TargetCameraSize) = (Object.Position, baseSize, size);
+    }
+
+    /// <summary>Whether a lean would take the camera past one of its bounds, where it stops.</summary>
+    public bool StopsAtBound(Vector3 lean)
+    {
+        if (!TrackObj.Exists())
+            return false;
+        var wanted = TrackObj.Position + CurrentOffset * DistanceCtrl + lean;
+        return Within(MoveMaxLeftRight, wanted.X) != wanted.X || Within(MoveMaxTopButtom, wanted.Z) != wanted.Z;
     }
 
     private void Follow()
@@ -179,12 +198,13 @@ public sealed partial class G_CameraCtrl : Component
 
     private void Zoom()
     {
-        var size = CurrentCamera.OrthographicSize;
+        var size = baseSize;
         if (Math.Abs(size - TargetCameraSize) > SizeTolerance)
         {
             size = Maths.Lerp(OldSize, TargetCameraSize, tmpSizeSwitchT / CamSizeSwitchT);
             tmpSizeSwitchT += Time.Delta;
         }
-        CurrentCamera.OrthographicSize = Maths.Lerp(size, TargetCameraSize, SizeCreepShare);
+        baseSize = Maths.Lerp(size, TargetCameraSize, SizeCreepShare);
+        CurrentCamera.OrthographicSize = baseSize * (bInMapView ? 1 : Widen);
     }
 }
