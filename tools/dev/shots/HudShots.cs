@@ -46,6 +46,20 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// A hen right behind a shut gear, up the screen from it, where her figure fills the room its label hangs in: the
+    /// label and its bar stand beside the machine, level with its cog, not under its base.
+    /// </summary>
+    [Shot]
+    public static void GearLabelByTheHenBehind(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.hen);
+        var (me, gear) = (match.ownerCtrl, match.list_gear[0].gear);
+        me.Object.Position = gear.Object.Position + new Vector3(-0.2f, 0, 1.5f);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
     /// A still match as the farmer, standing a distance down the screen from an opened machine that is none of his to
     /// work, as in the hunting lesson, with the chickens far up the field.
     /// </summary>
