@@ -60,6 +60,21 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// The hunter right behind a shut gear that a hen beside it works: its label stands beside the machine, not across
+    /// his body.
+    /// </summary>
+    [Shot]
+    public static void GearLabelByTheHunterBehind(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.hen);
+        var (me, gear) = (match.ownerCtrl, match.list_gear[0].gear);
+        me.Object.Position = gear.Object.Position + new Vector3(-2.3f, 0, 0);
+        match.lmCtrl!.Object.Position = gear.Object.Position + new Vector3(0, 0, 1.6f);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
     /// A still match as the farmer, standing a distance down the screen from an opened machine that is none of his to
     /// work, as in the hunting lesson, with the chickens far up the field.
     /// </summary>

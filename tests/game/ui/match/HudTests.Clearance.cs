@@ -590,6 +590,34 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The hunter stands right behind a shut machine that the hen beside it works, up the screen from it, where his
+    /// body fills the room its label hangs in: the label stands beside the machine, level with it, rather than lie
+    /// across his body with its bar over his belt.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.3f, 0, 1.6f)]
+    [InlineData(2.3f, 0.3f, 2)]
+    public void A_gear_s_label_keeps_off_the_hunter_right_behind_its_machine(float hers, float his, float behind) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, info, hunter) = (match.uiLevel, match.ownerCtrl, match.list_gear[0], match.lmCtrl!);
+            me.Object.Position = info.gear.Object.Position + new Vector3(hers, 0, 0);
+            hunter.Object.Position = info.gear.Object.Position + new Vector3(his, 0, behind);
+            box.RunFor(0.5f);
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            var machine = hud.uiEvent.MachineOnScreen(info.gear.Object)!.Value;
+            var him = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            Assert.True(
+                label.Centre.Y > machine.Y && label.Centre.Y < machine.Max.Y,
+                $"The label {label} is not level with its machine {machine}"
+            );
+            Assert.False(Overlap(label, him), $"The label {label} lies on the hunter {him}");
+            Assert.False(Overlap(label, hud.uiEvent.ThingOnScreen(me.Object)!.Value), $"The label {label} lies on her");
+            Assert.False(Overlap(label, Drawn(hud, hunter.pNameShow!)), $"The label {label} lies on his name");
+        });
+
+    /// <summary>
     /// The hen stands off the first gear, opened, by so much to the right and up the screen: where its label, its
     /// machine, her figure and her name are drawn.
     /// </summary>

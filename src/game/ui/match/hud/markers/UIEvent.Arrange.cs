@@ -277,7 +277,10 @@ public sealed partial class UIEvent
     /// </summary>
     private Vector2 LabelShift(Rect shown, SceneObject? machine)
     {
-        if (machine is not null && LabelUnderMachine(shown, machine) is { } under)
+        if (
+            machine is not null
+            && (LabelUnderMachine(shown, machine) ?? LabelOffOneBehind(shown, machine)) is { } under
+        )
         {
             layout.Take(new Rect(shown.X + under.X, shown.Y + under.Y, shown.Width, shown.Height));
             return under;
@@ -328,7 +331,7 @@ public sealed partial class UIEvent
         var behind = own.Centre.X >= front.X && own.Centre.X <= front.Max.X;
         if (!behind && SharedArea(shown, own) < shown.Width * shown.Height * LabelShareUnder)
             return null;
-        if (LabelBesideMachine(shown, machine, front, own) is { } beside)
+        if (LabelBesideMachine(shown, machine, front, own, clearOf: null) is { } beside)
             return beside;
         var top = front.Y - shown.Height * LabelMargin;
         var under = new Rect(shown.X, top - shown.Height, shown.Width, shown.Height);
@@ -341,7 +344,7 @@ public sealed partial class UIEvent
     /// The shift that stands a label beside its machine, level with the upper half of the machine's body, where the
     /// cog it names sits: on the side away from the player first, then on the other. Null where neither is clear.
     /// </summary>
-    private Vector2? LabelBesideMachine(Rect shown, SceneObject machine, Rect front, Rect own)
+    private Vector2? LabelBesideMachine(Rect shown, SceneObject machine, Rect front, Rect own, Rect? clearOf)
     {
         if (ThingOnScreen(machine) is not { } body)
             return null;
@@ -352,8 +355,47 @@ public sealed partial class UIEvent
         var (first, second) = own.Centre.X > front.Centre.X ? (left, right) : (right, left);
         foreach (var beside in (ReadOnlySpan<Rect>)[first, second])
         {
-            if (layout.IsClear(beside) && MarkerLayout.IsOnScreen(beside) && !InTopRow(beside))
+            if (
+                layout.IsClear(beside)
+                && MarkerLayout.IsOnScreen(beside)
+                && !InTopRow(beside)
+                && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
+            )
                 return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Someone else standing right behind a machine, up the screen from it, fills the room over it as the player does:
+    /// the label lay across the hunter's body there, its bar over his belt. It stands beside the machine where that
+    /// is clear of him and of what else is placed, and stays over him otherwise, as ever.
+    /// </summary>
+    private Vector2? LabelOffOneBehind(Rect shown, SceneObject machine)
+    {
+        if (WithFront(machine) is not { } front)
+            return null;
+        var level = uiLevel.levelCon;
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
+            if (
+                character is null
+                || character == uiLevel.RelateMC
+                || character.pNameShow is not { IsUp: true }
+                || NamePlateBox(character) is null
+            )
+                continue;
+            var figure = character.IsChicken ? ThingOnScreen(character.Object) : WithBoots(character.Object);
+            if (
+                figure is not { } body
+                || !MarkerLayout.Overlap(shown, body)
+                || body.Centre.X < front.X
+                || body.Centre.X > front.Max.X
+                || body.Y < front.Y
+            )
+                continue;
+            return LabelBesideMachine(shown, machine, front, body, clearOf: body);
         }
         return null;
     }
