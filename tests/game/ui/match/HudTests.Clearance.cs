@@ -71,6 +71,10 @@ public sealed partial class HudTests
     [InlineData(-1, -2, true)]
     [InlineData(1, -2, true)]
     [InlineData(2, -2, false)]
+    // Four metres inside, walked up: no room off the posts and leaves keeps off the doorway too.
+    [InlineData(-1, -4, true)]
+    [InlineData(0, -4, true)]
+    [InlineData(1, -4, true)]
     public void A_pointer_to_an_open_gate_close_by_keeps_off_its_posts_and_banner(int side, float back, bool walks) =>
         Sandbox.Run(box =>
         {
