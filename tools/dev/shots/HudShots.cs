@@ -46,6 +46,33 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// A hen right behind a shut gear, up the screen from it, where her figure fills the room its label hangs in: the
+    /// label and its bar stand beside the machine, level with its cog, not under its base.
+    /// </summary>
+    [Shot]
+    public static void GearLabelByTheHenBehind(Studio studio) => HenByShutGear(studio, new(-0.2f, 0, 1.5f), null);
+
+    /// <summary>
+    /// The hunter right behind a shut gear that a hen beside it works: its label stands beside the machine, not across
+    /// his body.
+    /// </summary>
+    [Shot]
+    public static void GearLabelByTheHunterBehind(Studio studio) =>
+        HenByShutGear(studio, new(-2.3f, 0, 0), new(0, 0, 1.6f));
+
+    /// <summary>A still match as a hen standing off the first gear, shut, and the hunter off it too where given.</summary>
+    private static void HenByShutGear(Studio studio, Vector3 hers, Vector3? his)
+    {
+        var match = studio.Box.StartStillMatch(CharType.hen);
+        var gear = match.list_gear[0].gear.Object;
+        match.ownerCtrl.Object.Position = gear.Position + hers;
+        if (his is { } off)
+            match.lmCtrl!.Object.Position = gear.Position + off;
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
     /// A still match as the farmer, standing a distance down the screen from an opened machine that is none of his to
     /// work, as in the hunting lesson, with the chickens far up the field.
     /// </summary>

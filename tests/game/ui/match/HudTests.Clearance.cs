@@ -71,6 +71,10 @@ public sealed partial class HudTests
     [InlineData(-1, -2, true)]
     [InlineData(1, -2, true)]
     [InlineData(2, -2, false)]
+    // Four metres inside, walked up: no room off the posts and leaves keeps off the doorway too.
+    [InlineData(-1, -4, true)]
+    [InlineData(0, -4, true)]
+    [InlineData(1, -4, true)]
     public void A_pointer_to_an_open_gate_close_by_keeps_off_its_posts_and_banner(int side, float back, bool walks) =>
         Sandbox.Run(box =>
         {
@@ -558,6 +562,66 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The player stands right behind a machine, up the screen from it, where her figure fills the room its label
+    /// hangs in: the label stands beside the machine, level with it, rather than under its base, where with the whole
+    /// machine between it and its cog it lay so far below the gear that it read as the ground's. So with the gear
+    /// still shut, its bar under its name, and opened.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.5f, false)]
+    [InlineData(0.2f, 1.7f, false)]
+    [InlineData(0, 1.5f, true)]
+    [InlineData(-0.2f, 2.2f, true)]
+    public void A_gear_s_label_stands_beside_its_machine_with_the_player_right_behind_it(
+        float right,
+        float behind,
+        bool opened
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var (label, machine, her, name) = ByMachine(box, right, behind, opened);
+            Assert.True(
+                her.Centre.X >= machine.X && her.Centre.X <= machine.Max.X,
+                $"She stands beside the machine {machine}, not behind it: {her}"
+            );
+            Assert.True(
+                label.Centre.Y > machine.Y && label.Centre.Y < machine.Max.Y,
+                $"The label {label} is not level with its machine {machine}"
+            );
+            Assert.True(Nearest(label, machine) < label.Height, $"The label {label} stands off its machine {machine}");
+            Assert.False(Overlap(label, her), $"The label {label} lies on her figure {her}");
+            Assert.False(Overlap(label, name), $"The label {label} lies on her name {name}");
+        });
+
+    /// <summary>
+    /// The hunter stands right behind a shut machine that the hen beside it works, up the screen from it, where his
+    /// body fills the room its label hangs in: the label stands beside the machine, level with it, rather than lie
+    /// across his body with its bar over his belt.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.3f, 0, 1.6f)]
+    [InlineData(2.3f, 0.3f, 2)]
+    public void A_gear_s_label_keeps_off_the_hunter_right_behind_its_machine(float hers, float his, float behind) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, info, hunter) = (match.uiLevel, match.ownerCtrl, match.list_gear[0], match.lmCtrl!);
+            me.Object.Position = info.gear.Object.Position + new Vector3(hers, 0, 0);
+            hunter.Object.Position = info.gear.Object.Position + new Vector3(his, 0, behind);
+            box.RunFor(0.5f);
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            var machine = hud.uiEvent.MachineOnScreen(info.gear.Object)!.Value;
+            var him = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            Assert.True(
+                label.Centre.Y > machine.Y && label.Centre.Y < machine.Max.Y,
+                $"The label {label} is not level with its machine {machine}"
+            );
+            Assert.False(Overlap(label, him), $"The label {label} lies on the hunter {him}");
+            Assert.False(Overlap(label, hud.uiEvent.ThingOnScreen(me.Object)!.Value), $"The label {label} lies on her");
+            Assert.False(Overlap(label, Drawn(hud, hunter.pNameShow!)), $"The label {label} lies on his name");
+        });
+
+    /// <summary>
     /// The hen stands off the first gear, opened, by so much to the right and up the screen: where its label, its
     /// machine, her figure and her name are drawn.
     /// </summary>
@@ -565,12 +629,23 @@ public sealed partial class HudTests
         Sandbox box,
         float right,
         float behind
+    ) => ByMachine(box, right, behind, opened: true);
+
+    /// <summary>The same, by the first gear opened or still shut.</summary>
+    private static (Rect Label, Rect Machine, Rect Her, Rect Name) ByMachine(
+        Sandbox box,
+        float right,
+        float behind,
+        bool opened
     )
     {
         var match = box.StartStillMatch(CharType.hen);
         var (hud, me, info) = (match.uiLevel, match.ownerCtrl, match.list_gear[0]);
-        info.hp = 0;
-        info.gear.SetGearState(0);
+        if (opened)
+        {
+            info.hp = 0;
+            info.gear.SetGearState(0);
+        }
         me.Object.Position = info.gear.Object.Position + new Vector3(right, 0, behind);
         box.RunFor(0.5f);
         return (

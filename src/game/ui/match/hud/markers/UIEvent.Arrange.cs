@@ -277,7 +277,10 @@ public sealed partial class UIEvent
     /// </summary>
     private Vector2 LabelShift(Rect shown, SceneObject? machine)
     {
-        if (machine is not null && LabelUnderMachine(shown, machine) is { } under)
+        if (
+            machine is not null
+            && (LabelUnderMachine(shown, machine) ?? LabelOffOneBehind(shown, machine)) is { } under
+        )
         {
             layout.Take(new Rect(shown.X + under.X, shown.Y + under.Y, shown.Width, shown.Height));
             return under;
@@ -314,8 +317,10 @@ public sealed partial class UIEvent
     /// <summary>
     /// Where the player stands just behind a machine, up the screen from it, her figure fills the room over it that
     /// its label hangs in, and moved off her the label floated up over her head and name, where it read as hers. It
-    /// goes under the machine instead, just below the front of its base, where that is clear and on the screen.
-    /// Null where the player is not on its place, or there is no room under.
+    /// goes beside the machine instead, level with its upper half, on the side away from her first; and where neither
+    /// side is clear, under the machine, just below the front of its base. Under the base, with the whole machine
+    /// between it and the cog it names, it lay so far below its gear that it read as the ground's, so it goes there
+    /// only where the sides are taken. Null where the player is not on its place, or there is no room.
     /// </summary>
     private Vector2? LabelUnderMachine(Rect shown, SceneObject machine)
     {
@@ -326,12 +331,76 @@ public sealed partial class UIEvent
         var behind = own.Centre.X >= front.X && own.Centre.X <= front.Max.X;
         if (!behind && SharedArea(shown, own) < shown.Width * shown.Height * LabelShareUnder)
             return null;
+        if (LabelBesideMachine(shown, machine, front, own, clearOf: null) is { } beside)
+            return beside;
         var top = front.Y - shown.Height * LabelMargin;
         var under = new Rect(shown.X, top - shown.Height, shown.Width, shown.Height);
         if (!layout.IsClear(under) || !MarkerLayout.IsOnScreen(under))
             return null;
         return new Vector2(0, under.Y - shown.Y);
     }
+
+    /// <summary>
+    /// The shift that stands a label beside its machine, level with the upper half of the machine's body, where the
+    /// cog it names sits: on the side away from the player first, then on the other. Null where neither is clear.
+    /// </summary>
+    private Vector2? LabelBesideMachine(Rect shown, SceneObject machine, Rect front, Rect own, Rect? clearOf)
+    {
+        if (ThingOnScreen(machine) is not { } body)
+            return null;
+        var gap = shown.Height * LabelMargin;
+        var y = body.Centre.Y - shown.Height / 2;
+        var right = new Rect(front.Max.X + gap, y, shown.Width, shown.Height);
+        var left = new Rect(front.X - gap - shown.Width, y, shown.Width, shown.Height);
+        var (first, second) = own.Centre.X > front.Centre.X ? (left, right) : (right, left);
+        foreach (var beside in (ReadOnlySpan<Rect>)[first, second])
+        {
+            if (
+                layout.IsClear(beside)
+                && MarkerLayout.IsOnScreen(beside)
+                && !InTopRow(beside)
+                && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
+            )
+                return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Someone else standing right behind a machine, up the screen from it, fills the room over it as the player does:
+    /// the label lay across the hunter's body there, its bar over his belt. It stands beside the machine where that
+    /// is clear of him and of what else is placed, and stays over him otherwise, as ever.
+    /// </summary>
+    private Vector2? LabelOffOneBehind(Rect shown, SceneObject machine)
+    {
+        if (WithFront(machine) is not { } front)
+            return null;
+        var level = uiLevel.levelCon;
+        for (var i = 0; i <= level.ckCtrl.Count; i++)
+        {
+            var character = i < level.ckCtrl.Count ? level.ckCtrl[i] : level.lmCtrl;
+            if (
+                character is null
+                || character == uiLevel.RelateMC
+                || character.pNameShow is not { IsUp: true }
+                || NamePlateBox(character) is null
+            )
+                continue;
+            var figure = character.IsChicken ? ThingOnScreen(character.Object) : WithBoots(character.Object);
+            if (
+                figure is not { } body
+                || !MarkerLayout.Overlap(shown, body)
+                || body.Centre.X < front.X
+                || body.Centre.X > front.Max.X
+                || body.Y < front.Y
+            )
+                continue;
+            return LabelBesideMachine(shown, machine, front, body, clearOf: body);
+        }
+        return null;
+    }
+
+    private bool InTopRow(Rect box) => topRow is { } row && MarkerLayout.Overlap(box, row);
 
     /// <summary>How much of a label's place the player beside its machine must cover for it to go under the machine.</summary>
     private const float LabelShareUnder = 0.25f;

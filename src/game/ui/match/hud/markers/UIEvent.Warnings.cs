@@ -214,6 +214,10 @@ public sealed partial class UIEvent
             // stand by the very thing it points at, or at the screen's edge. Where there is no room off them there, it
             // takes its place as if they were not there, on them.
             var offScenery = sceneryOnScreen.Count > 0;
+            // Close by a way out there is often no room off its posts and leaves that keeps off the doorway too, and
+            // dropping the posts it lay on a post's cap, where it read as the post's sign: laid in the doorway it
+            // points at instead, it marks the way out itself.
+            var offTarget = true;
             Search();
             if (target is { } aimed)
             {
@@ -224,7 +228,10 @@ public sealed partial class UIEvent
                 // the backdrop swung round onto from beside it.
                 if (
                     HudLayer.BoundsOf(arm, holder) is { } turned
-                    && (LiesOnBodies(turned, aimed, self, ownPlate) || offScenery && LiesOnScenery(turned))
+                    && (
+                        LiesOnBodies(turned, offTarget ? aimed : null, self, ownPlate)
+                        || offScenery && LiesOnScenery(turned)
+                    )
                 )
                     Search();
             }
@@ -233,7 +240,7 @@ public sealed partial class UIEvent
             {
                 least = (float.MaxValue, warning.radius, 0f, float.MaxValue);
                 leastOffPlayer = (float.MaxValue, warning.radius, 0f);
-                (spaced, machinesApart, offScenery) = (true, true, sceneryOnScreen.Count > 0);
+                (spaced, machinesApart, offScenery, offTarget) = (true, true, sceneryOnScreen.Count > 0, true);
                 if (
                     offScenery
                     && !(
@@ -243,7 +250,7 @@ public sealed partial class UIEvent
                                 // room short of them: its pointer goes on out beside the doorway rather than lie on
                                 // a post's cap.
                                 || warning.obj.Get<G_SceneDoor>() is not null
-                                    && TryPlaces(ring, LargestRadius, underPassing: false)
+                                    && (TryPlaces(ring, LargestRadius, underPassing: false) || TryInDoorway())
                             : TryPlaces(warning.radius, LargestRadius, underPassing: false)
                     )
                 )
@@ -274,6 +281,15 @@ public sealed partial class UIEvent
             }
             if (HudLayer.BoundsOf(info.Object) is { } text)
                 pointerTexts.Add(text);
+
+            bool TryInDoorway()
+            {
+                offTarget = false;
+                if (TryPlaces(ring, LargestRadius, underPassing: false))
+                    return true;
+                offTarget = true;
+                return false;
+            }
 
             bool FindPlace() =>
                 (target is not null && TryPlaces(ring, shortOf, underPassing: false))
@@ -368,7 +384,7 @@ public sealed partial class UIEvent
                 if (beyond && !IsWithinScreen(shown))
                     return null;
                 var onPlayer = Covered(self) + Covered(ownPlate);
-                var onThings = Covered(target) + onPlayer;
+                var onThings = (offTarget ? Covered(target) : 0) + onPlayer;
                 foreach (var machine in machinesApart ? machinesOnScreen : bareMachines)
                     onThings += Covered(machine);
                 foreach (var piece in aimLine)
@@ -440,7 +456,7 @@ public sealed partial class UIEvent
     }
 
     /// <summary>Whether a pointer's box lies on what it points at, on the player or anyone in sight, or on a plate or label.</summary>
-    private bool LiesOnBodies(Rect shown, Rect thing, Rect? self, Rect? ownPlate)
+    private bool LiesOnBodies(Rect shown, Rect? thing, Rect? self, Rect? ownPlate)
     {
         if (Overlaps(thing) || Overlaps(self) || Overlaps(ownPlate))
             return true;
