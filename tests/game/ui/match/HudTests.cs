@@ -712,6 +712,76 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// Mid-game as the pictures of the map show it: the player works at Gear 1 with a friend just right of her, its
+    /// badge low at her rim's right by Gear 2's token and her own state under her face at the left, and another
+    /// friend stands on Gear 6. Each gear under a portrait keeps its name and state together by its badge, and each
+    /// player hers: Gear 1's were left out, its badge alone by the player's own portrait.
+    /// </summary>
+    [Fact]
+    public void On_the_map_mid_game_each_gear_under_a_portrait_and_each_player_keep_their_names() =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(3);
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            box.RunFor(2);
+            var first = match.list_gear[0].gear.Object.Position;
+            match.lmCtrl!.Object.Position = first + new Vector3(9, 0, -5);
+            match.ckCtrl[0].Object.Position = match.ckCtrl[1].Object.Position = first + new Vector3(-3, 0, -1);
+            match.ownerCtrl.Object.Position = first + new Vector3(2.5f, 0, -2.5f);
+            foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
+                player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
+            match.gameTime = 212;
+            Array.Fill(match.gearShow, true);
+            match.Net_UpdateGearHp(0, 62);
+            match.Net_UpdateGearHp(1, 0);
+            match.Net_UpdateGearHp(2, 0);
+            match.Net_UpdateObsHp(0, 0);
+            match.list_gear[0].gear.localPlayerIsIn = true;
+            match.ckCtrl[1].CurrentState.SetHP(1);
+            match.ckCtrl[2].CurrentState.SetHP(0);
+            (match.ckCtrl[3].beHonged, match.ckCtrl[3].beHongTime) = (true, 37);
+            hud.uiMain.SetOneEvent(G_LevelEvent.EventType.hook, match.ckCtrl[3].pName);
+            const int slot = 5;
+            var gear = match.list_gear[slot].gear.Object.Position;
+            match.ckCtrl[1].Object.Position = gear;
+            match.Net_UpdateGearHp(slot, 70);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+
+            const string where = "the player at Gear 1, a friend on Gear 6";
+            foreach (
+                var (at, standing) in (ReadOnlySpan<(Vector3, SceneObject)>)
+                    [(first, match.ownerCtrl.Object), (gear, match.ckCtrl[1].Object)]
+            )
+            {
+                var (marker, pinned) = PinnedBadge(hud, at, standing, where);
+                var what = $"{marker.Child<Label>("Title").Text}, {where}";
+                var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);
+                Assert.True(title.IsShown && state.IsShown, $"The gear's name or state is left out, {what}");
+                var (name, figure) = (Extent(title), Extent(state));
+                Assert.True(
+                    name.Centre.Y > figure.Centre.Y && MathF.Abs(name.Centre.X - figure.Centre.X) < name.Width,
+                    $"The gear's name {name} and state {figure} are not one over the other, {what}"
+                );
+                Assert.True(
+                    MathF.Min(Apart(name, pinned), Apart(figure, pinned)) < name.Height,
+                    $"The gear's name {name} and state {figure} stand off its badge {pinned}, {what}"
+                );
+            }
+            foreach (var player in match.ckCtrl.Select(ck => ck.Object))
+            {
+                var portrait = hud.uiMap.PortraitOf(player)!.Object;
+                Assert.True(
+                    !portrait.IsActive || portrait.Child("Title").IsShown && portrait.Child("Text").IsShown,
+                    $"A player's name or state is left out, {where}"
+                );
+            }
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
+    /// <summary>
     /// A friend stands on a door, or just by it, her portrait over the door's lock where its name hangs: the door's
     /// name and state stand together beside the lock clear of her portrait, where the name was left out and the
     /// state with it, the lock alone showing a door there.

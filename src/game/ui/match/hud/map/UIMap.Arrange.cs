@@ -200,7 +200,7 @@ public sealed partial class UIMap
                 var down = marker.Name == "Door" ? 0 : BadgeDown;
                 var at = rim.Centre + new Vector2(half * BadgeAcross, -half * down);
                 HudLayer.MoveBy(badge, shown, at - shown.Centre);
-                pins[index] = new Pin(whose, rim.Centre.X);
+                pins[index] = new Pin(whose, rim.Centre, half);
             }
             badge.Object.SetActive(pin);
             return;
@@ -239,16 +239,69 @@ public sealed partial class UIMap
         // next gear's token, and the name and state were left out with the room at the portrait's other side free.
         if (!pins.TryGetValue(index, out var pin) || pin.Badge < 0)
             return false;
-        var flipped = Moved(pinned, new Vector2(2 * (pin.RimX - pinned.Centre.X), 0));
-        if (!IsOnCanvas(flipped) || !IsClearOfOthers(flipped, index, pin.Portrait))
-            return false;
         var rect = badge.Require<UiRect>();
-        Repin(rect, pinned, flipped, index, pin);
-        if (HangBeside(found, flipped, index, left: true))
-            return true;
-        Repin(rect, flipped, pinned, index, pin);
+        // Then round the rim, level with the face and over its middle at either side: low at both sides the
+        // player's own state, under her face, and the next gear's token beside her had taken the room, and the
+        // gear's name and state were left out with its badge alone.
+        foreach (var (across, up) in RimPlaces)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var at = pin.Rim + new Vector2(side * across * pin.Half, up * pin.Half);
+                var moved = Moved(pinned, at - pinned.Centre);
+                if (
+                    Vector2.Distance(moved.Centre, pinned.Centre) < 1
+                    || !IsOnCanvas(moved)
+                    || !IsClearOfOthers(moved, index, pin.Portrait)
+                )
+                    continue;
+                Repin(rect, pinned, moved, index, pin);
+                var (taken, placed) = (layout.Count, placedLabels.Count);
+                if (HangBeside(found, moved, index, left: side < 0))
+                {
+                    if (LeavesEachReadingAsOwn(placed))
+                        return true;
+                    layout.KeepFirst(taken);
+                    placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+                }
+                Repin(rect, moved, pinned, index, pin);
+            }
+        }
         return false;
     }
+
+    /// <summary>
+    /// Whether the labels placed from the given one on leave each placed before them nearer its own token than
+    /// them: over the portrait's rim a gear's name came as near a player's name as that lay off her face, and her
+    /// name read as the gear's.
+    /// </summary>
+    private bool LeavesEachReadingAsOwn(int from)
+    {
+        for (var i = 0; i < from; i++)
+        {
+            var (whose, label, near) = placedLabels[i];
+            for (var j = from; j < placedLabels.Count; j++)
+            {
+                if (
+                    placedLabels[j].Marker != whose
+                    && MarkerLayout.Apart(label, placedLabels[j].Box) < near + label.Height / 2
+                )
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The places a badge tries on its portrait's rim, off the rim's middle in the portrait's half-widths, as far off
+    /// it as <see cref="BadgeAcross"/> and <see cref="BadgeDown"/> put the first: low, level and high.
+    /// </summary>
+    private static readonly (float Across, float Up)[] RimPlaces =
+    [
+        (BadgeAcross, -BadgeDown),
+        (BadgeAcross, 0),
+        (BadgeAcross, BadgeDown),
+    ];
 
     /// <summary>Moves a gear's badge along its portrait's rim, with the room it takes and its place among the tokens.</summary>
     private void Repin(UiRect badge, Rect from, Rect to, int index, Pin pin)
@@ -392,9 +445,12 @@ public sealed partial class UIMap
 
     /// <summary>
     /// A gear's badge on a portrait's rim: whose portrait, by its place in <see cref="ordered"/>, the middle of the
-    /// rim across, and where the badge's room lies among what the layout has taken and among the tokens.
+    /// rim and half its width, and where the badge's room lies among what the layout has taken and among the tokens.
     /// </summary>
-    private readonly record struct Pin(int Portrait, float RimX, int Badge = -1, int Token = -1);
+    private readonly record struct Pin(int Portrait, Vector2 Rim, float Half, int Badge = -1, int Token = -1)
+    {
+        public float RimX => Rim.X;
+    }
 
     /// <summary>The badges pinned this frame, by their gears' places in <see cref="ordered"/>.</summary>
     private readonly Dictionary<int, Pin> pins = [];
