@@ -9,7 +9,7 @@ namespace Plucky.Harness;
 public sealed partial class Party
 {
     /// <summary>How long a wait gives the servers in real time, whatever the game's clock says.</summary>
-    private const float ServerPatienceSeconds = 20;
+    private const float ServerPatienceSeconds = 60;
 
     private readonly Lockstep lockstep;
 
