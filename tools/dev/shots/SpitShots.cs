@@ -41,16 +41,32 @@ internal static class SpitShots
     public static void WithTheHunterBeside(Studio studio) =>
         Hook(studio, HomeFarm, [Levels.At(HomeFarm).Bounds.Center], hunterStays: true);
 
-    private static void Hook(Studio studio, int level, Vector2[] near, bool boxes = false, bool hunterStays = false)
+    /// <summary>
+    /// Her own spit just north of a gear machine, where she fell working it from behind, the camera on her: its wheel,
+    /// raised over the housing, is left out while it would be drawn over her and her fire.
+    /// </summary>
+    [Shot(HasText = false)]
+    public static void BehindHerGear(Studio studio) => Hook(studio, HomeFarm, [new(0, 2.4f), new(0, 2.4f)], own: true);
+
+    private static void Hook(
+        Studio studio,
+        int level,
+        Vector2[] near,
+        bool boxes = false,
+        bool hunterStays = false,
+        bool own = false
+    )
     {
         for (var at = 0; at < near.Length; at++)
         {
             Rng.Seed(3);
             var match = studio.Box.StartMatchAmongStillBots(hunterStays ? CharType.person : CharType.hen, level);
             var hunter = match.lmCtrl!;
-            var chicken = match.ckCtrl.First(chicken => chicken != match.ownerCtrl);
+            var chicken = own ? match.ownerCtrl : match.ckCtrl.First(chicken => chicken != match.ownerCtrl);
             var agent = chicken.NavAgent;
-            Navigation.Sample(near[at].OnGround(), 8, out var ground, agent.AreaMask, agent.Radius);
+            // Her own spit lies that far from one of the match's gears.
+            var spot = own ? match.list_gear[at].gear.Object.Position.XZ + near[at] : near[at];
+            Navigation.Sample(spot.OnGround(), 8, out var ground, agent.AreaMask, agent.Radius);
             if (boxes)
             {
                 var box = BoxAmongOthers(match, at);
@@ -66,7 +82,12 @@ internal static class SpitShots
             studio.Box.RunFor(0.5f);
             hunter.UseSkill2();
             studio.Box.RunFor(RoastSettleSeconds);
-            if (!hunterStays)
+            if (own)
+            {
+                hunter.ResetPos(match.list_exit[0].Object.Position);
+                studio.Box.RunFor(1);
+            }
+            else if (!hunterStays)
             {
                 // The player is a mate who has come to look, from where the camera shows the spit in the middle.
                 hunter.ResetPos(match.list_exit[0].Object.Position);

@@ -328,6 +328,41 @@ public sealed class ViewTests
             Assert.True(clearing.Aside(feet + new Vector3(drawnHalfWidth, 2.4f, -1.6f)) < clearing.HalfWidth - 0.2f);
         });
 
+    /// <summary>
+    /// A gear machine's upright wheel stands up off its housing: a chicken working it from just behind, up the screen,
+    /// was hidden by it up to her head, as if she stood inside the machine. It is left out while it is drawn over her,
+    /// and drawn whole while she stands before it or clear of it, and for the hunter, whom it hides only to his waist.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen, 0, 1.5f, false)]
+    [InlineData(CharType.hen, -0.5f, 2, false)]
+    [InlineData(CharType.hen, 0.5f, 1.2f, false)]
+    [InlineData(CharType.hen, 0, -1.6f, true)]
+    [InlineData(CharType.hen, -0.4f, -1, true)]
+    [InlineData(CharType.hen, -3.5f, 1.5f, true)]
+    [InlineData(CharType.hunter, 0, 1.5f, true)]
+    public void A_gear_machines_wheel_is_left_out_while_it_stands_over_a_chicken_behind_it(
+        CharType type,
+        float east,
+        float north,
+        bool drawn
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(type);
+            var me = match.ownerCtrl;
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            var gear = match.list_gear[0].gear.Object;
+            me.Object.Position = gear.Position + new Vector3(east, 0, north);
+            box.RunFor(0.2f);
+            var wheel = Assert.Single(
+                gear.GetAllInChildren<MeshRenderer>(includeInactive: true),
+                renderer => renderer.Object.Name == "Wheel" && renderer.Object.IsShown
+            );
+            Assert.Equal(drawn, wheel.Enabled);
+        });
+
     [Fact]
     public void The_window_on_the_hunter_leaves_whole_what_only_hides_his_legs() =>
         Sandbox.Run(box =>

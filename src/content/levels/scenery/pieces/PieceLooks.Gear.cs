@@ -13,13 +13,17 @@ internal sealed partial class PieceLooks
     // bodies off it: a cog or a spring beyond it would be drawn in the hunter's body as he brushes past.
 
     private static readonly Vector3 CogHub = new(0.15f, 1.85f, 0.45f);
+    private static readonly Vector3 LooseHub = CogHub + new Vector3(0.1f, 0.25f, -0.22f);
+    private const float WheelRadius = 0.95f;
     private static readonly Vector3 BeaconPlace = new(-0.85f, 2.25f, -0.5f);
 
     /// <param name="light">Shown while chickens work on the gear.</param>
     public void Gear(SceneObject untouched, SceneObject half, SceneObject opened, SceneObject light)
     {
-        Shared(untouched, "Whole", () => Housing(Teal, Red) + Cog(0.95f, Gold).Turned(CogLean, 0, 0).At(CogHub));
-        Shared(half, "Loosened", LoosenedGear);
+        Shared(untouched, "Whole", () => Housing(Teal, Red));
+        Wheel(untouched, "Wheel", () => Cog(WheelRadius, Gold).Turned(CogLean, 0, 0).At(CogHub), CogHub);
+        Shared(half, "Loosened", () => Housing(Color.Lerp(Teal, Slate, 0.25f), Pumpkin) + LoosenedParts());
+        Wheel(half, "Loose wheel", () => Cog(WheelRadius, Pumpkin).Turned(CogLean - 12, 18, 20).At(LooseHub), LooseHub);
         Shared(opened, "Wreck", WreckedGear);
         foreach (var state in new[] { untouched, half, opened })
             Shadow(state, LevelFixtures.GearSize.XZ);
@@ -31,6 +35,14 @@ internal sealed partial class PieceLooks
             new AnimationClip("Work", 1.2f, loops: true).Spin("Rays", Vector3.Up * 360).Breathe("Beacon", 0.12f, 3)
         );
     }
+
+    /// <summary>
+    /// The machine's upright wheel stands up off its housing and hid a chicken working the machine from behind up to
+    /// her head, as if she stood inside it: it steps aside for her (<see cref="StepsAsideForAChicken"/>), and the
+    /// housing below it, which hides her feet, shows her standing behind the machine.
+    /// </summary>
+    private void Wheel(SceneObject parent, string name, Func<Shape> shape, Vector3 middle) =>
+        Shared(parent, name, shape).Add(new StepsAsideForAChicken { Middle = middle, Radius = WheelRadius });
 
     private static Shape Cog(float radius, Color color) =>
         Group(
@@ -60,10 +72,8 @@ internal sealed partial class PieceLooks
     private static Shape Spring(float height) =>
         Many(4, coil => Ring(0.2f, 0.09f, Steel, 7, 3).Ink(0.5f).Turned(0, 0, 10).Up(coil * height / 4));
 
-    private static Shape LoosenedGear() =>
+    private static Shape LoosenedParts() =>
         Group(
-            Housing(Color.Lerp(Teal, Slate, 0.25f), Pumpkin),
-            Cog(0.95f, Pumpkin).Turned(CogLean - 12, 18, 20).At(CogHub + new Vector3(0.1f, 0.25f, -0.22f)),
             Decal(Palette.Ink, Outlines.Bolt(0.42f)).Scaled(0.6f, 1, 1).At(-0.18f, 0.9f, 0.92f),
             Spring(0.8f).Turned(0, 0, 65).At(-0.25f, 1.55f, 0.3f),
             Cog(0.3f, Steel).LaidFlat().At(0.8f, 0.32f, 0.68f)
