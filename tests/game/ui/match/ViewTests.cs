@@ -346,22 +346,33 @@ public sealed class ViewTests
         float east,
         float north,
         bool drawn
-    ) =>
+    ) => Sandbox.Run(box => Assert.Equal(drawn, GearWheelDrawn(box, type, new Vector3(east, 0, north))));
+
+    /// <summary>A match played only for its outcome spends nothing on the wheel, which stays as it was made.</summary>
+    [Fact]
+    public void An_unwatched_match_leaves_a_gear_machines_wheel_alone() =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(type);
-            var me = match.ownerCtrl;
-            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
-                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
-            var gear = match.list_gear[0].gear.Object;
-            me.Object.Position = gear.Position + new Vector3(east, 0, north);
-            box.RunFor(0.2f);
-            var wheel = Assert.Single(
-                gear.GetAllInChildren<MeshRenderer>(includeInactive: true),
-                renderer => renderer.Object.Name == "Wheel" && renderer.Object.IsShown
-            );
-            Assert.Equal(drawn, wheel.Enabled);
+            App.IsWatched = false;
+            Assert.True(GearWheelDrawn(box, CharType.hen, new Vector3(0, 0, 1.5f)));
         });
+
+    /// <summary>Whether the first gear machine's wheel is drawn with the player standing there, the others far off.</summary>
+    private static bool GearWheelDrawn(Sandbox box, CharType type, Vector3 fromGear)
+    {
+        var match = box.StartStillMatch(type);
+        var me = match.ownerCtrl;
+        foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+            other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+        var gear = match.list_gear[0].gear.Object;
+        me.Object.Position = gear.Position + fromGear;
+        box.RunFor(0.2f);
+        var wheel = Assert.Single(
+            gear.GetAllInChildren<MeshRenderer>(includeInactive: true),
+            renderer => renderer.Object.Name == "Wheel" && renderer.Object.IsShown
+        );
+        return wheel.Enabled;
+    }
 
     [Fact]
     public void The_window_on_the_hunter_leaves_whole_what_only_hides_his_legs() =>

@@ -24,6 +24,9 @@ internal sealed class StepsAsideForAChicken : Component
 
     protected override void OnLateUpdate()
     {
+        // Only a look: a match played for its outcome alone leaves the part as it stands.
+        if (!App.IsWatched)
+            return;
         if (Object.Get<MeshRenderer>() is { } renderer)
             renderer.Enabled = !Hides(Camera.Main?.Object);
     }
