@@ -39,11 +39,7 @@ public class LessonPanelTests
     public void TheHunterWhoSlippedIsNotHiddenUnderTheCoachsPanel() =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
-            new Pupil(box).PlayLesson(untilStep: StepId.TellHeSlipped);
+            PlayLessonUntil(box, lesson: 1, StepId.TellHeSlipped);
             var hints = TutorialUI.Instance!;
             box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's panel");
             var hunter = Level.lmCtrl!;
@@ -54,6 +50,39 @@ public class LessonPanelTests
             var hidden = MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
             Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
         });
+
+    /// <summary>
+    /// The coach tells the hunter how he wins while the chicken roasts low on the screen, under his panel: the panel goes
+    /// up only where it leaves the player's own figure in sight, as raised it cut off the hunter's hat.
+    /// </summary>
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(4.5f)]
+    [InlineData(6f)]
+    public void The_coach_s_panel_raised_off_the_spit_leaves_the_hunter_in_sight(float upTheScreen) =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 2, StepId.TellHowToWin);
+            var hints = TutorialUI.Instance!;
+            box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's panel");
+            var (me, spit) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!.Object.Position);
+            Assert.True(me.ResetPos(spit + Vector3.Forward * upTheScreen), "no ground there");
+            box.RunFor(2);
+            var figure = Level.uiLevel.uiEvent.ThingOnScreen(me.Object)!.Value;
+            var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
+            var hidden = MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
+            Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
+        });
+
+    /// <summary>Plays a lesson after the first by the keyboard as the given step begins.</summary>
+    private static void PlayLessonUntil(Sandbox box, int lesson, int step)
+    {
+        box.EnterTutorial();
+        PlayerData.Manager.Instance.UpdateTutorialProgress(lesson, null);
+        Scenes.LoadNow(SceneNames.Tutorial);
+        box.Step();
+        new Pupil(box).PlayLesson(untilStep: step);
+    }
 
     /// <summary>
     /// The buttons stay where the thumbs expect them; the gear that the lesson leads to is drawn clear of the K button

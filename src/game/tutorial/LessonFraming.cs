@@ -181,12 +181,22 @@ public sealed class LessonFraming
         if (
             !spokenOf.Exists(each => MarkerLayout.CoveredArea(each, panel) > each.Width * each.Height * MostHiddenShare)
             || spokenOf.Exists(each => MarkerLayout.CoveredArea(each, raised) > 0)
+            || HidesOwnFigure(level, hud, raised)
         )
             return;
         rect.AnchorAt(Alignment.Top.Point());
         (rect.Pivot, rect.AnchoredPosition) = (Alignment.Top.Point(), coachLow.Value.At with { Y = -CoachTopInset });
         isCoachRaised = true;
     }
+
+    /// <summary>
+    /// Whether the panel, raised, would hide much of the player's own figure, whom he watches as the coach speaks: raised
+    /// off the spit low on the screen, with the hunter standing just above it, it cut off his hat.
+    /// </summary>
+    private static bool HidesOwnFigure(G_LevelControl level, UILevel hud, Rect raised) =>
+        level.ownerCtrl.OrNull() is { } me
+        && hud.uiEvent.ThingOnScreen(me.Object) is { } mine
+        && MarkerLayout.CoveredArea(mine, raised) > mine.Width * mine.Height * MostHiddenShare;
 
     private static SceneObject? FocusOf(TutorialChildData step)
     {

@@ -57,6 +57,44 @@ public class ToastPlaceTests
         });
 
     /// <summary>
+    /// On a character's page the toasts, as the one that says a clip was equipped, keep off the model on the stage: it
+    /// lay across the chicken's head and the hunter's face.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen, Language.English)]
+    [InlineData(CharType.hunter, Language.English)]
+    [InlineData(CharType.hunter, Language.ChineseSimplified)]
+    public void A_toast_on_a_character_s_page_keeps_off_the_model(CharType type, Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterWith(coins: 1000, rubies: 0, visit => visit.GiveCharacter(type, level: 1));
+            box.OpenPage(type);
+            box.RunFor(1);
+            var model = Assert.IsType<Rect>(FigureOnScreen.Whole(UISelection.Instance.CharShowScript.charSkin!));
+            Panel_Delay.Instance!.ShowDelayResult(
+                type == CharType.hen ? "Chicken Clip equipped" : "Hunter Clip equipped"
+            );
+            box.RunFor(0.3f);
+            var toasts = GuidePlacementTests.ShownToasts().ToList();
+            Assert.NotEmpty(toasts);
+            var faults = new List<string>();
+            foreach (var toast in toasts)
+            {
+                if (Overlap(toast, model))
+                    faults.Add($"the toast {toast} lies over the model {model}");
+                if (toast.X < 0 || toast.Max.X > Canvas.Width || toast.Y < 0 || toast.Max.Y > Canvas.Height)
+                    faults.Add($"the toast {toast} runs off the screen");
+                foreach (var button in Scenes.FindAll<Button>().Where(button => box.CanTap(button.Object)))
+                {
+                    if (MarkerLayout.DrawnBounds(button.Object) is { } part && Overlap(toast, part))
+                        faults.Add($"the toast {toast} lies over {button.Object.Name} {part}");
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>
     /// On the pick screen the toast that says a clip was equipped, or taken off, leaves that clip's row in view: it lay
     /// across the row's name and words.
     /// </summary>

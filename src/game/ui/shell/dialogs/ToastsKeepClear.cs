@@ -14,6 +14,13 @@ public sealed class ToastsKeepClear : Component
     /// </summary>
     public bool acrossParent;
 
+    /// <summary>
+    /// A figure that stands in the world behind the marked thing, such as the model on a character page's stage: while
+    /// the mark shows, toasts keep off all that the figure draws rather than off the mark, as "Chicken Clip equipped"
+    /// lay across the chicken's head.
+    /// </summary>
+    public Func<SceneObject?>? figure;
+
     /// <summary>Adds the parts of the marked things that show on screen now.</summary>
     public static void AddShown(List<Rect> covered)
     {
@@ -24,6 +31,12 @@ public sealed class ToastsKeepClear : Component
         {
             if (HitTest.VisibleArea(enabled[i].Object) is not { } area)
                 continue;
+            if (enabled[i].figure is { } figure)
+            {
+                if (figure() is { } standing && standing.Exists() && FigureOnScreen.Whole(standing) is { } drawn)
+                    covered.Add(drawn);
+                continue;
+            }
             if (
                 enabled[i].acrossParent
                 && enabled[i].Object.Parent is { } parent

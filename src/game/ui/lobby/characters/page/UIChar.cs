@@ -44,6 +44,8 @@ public sealed partial class UIChar : UIModule
     public override void Init()
     {
         selection = UISelection.Instance;
+        // The toasts of the page keep off the model on the stage, which the header lies over.
+        charShow.GetOrAdd<ToastsKeepClear>().figure = () => charShowScript.charSkin;
         list_detail.Clear();
         list_detail.AddRange(FindTabs(Show.Child("CharInfo/Detail"), "ListDetail/Detail", "Detail", count: 3));
         InitSkins();
