@@ -740,14 +740,16 @@ public sealed partial class UIEvent
         var start = layout.Count;
         if ((ownForLabels = OwnFigureForLabels()) is { } own)
             layout.Take(own);
-        // A hen at her gear has its label over her head, where her own name hangs: the label goes up past the name,
-        // which would otherwise have only her face left to lie on.
-        if (
-            uiLevel.RelateMC is { IsChicken: true } me
-            && me.pNameShow is { IsUp: true }
-            && NamePlateBox(me) is { } name
-        )
-            layout.Take(Grown(name, name.Height * PlateMargin));
+        // A hen at her gear has its label over her head, where her own name hangs, and so has the hunter with an
+        // opened gear just behind him: the label goes up past the name, which would otherwise have only her face or
+        // his hat's brim left to lie on. It is the name's own place over the head that the label keeps off, not where
+        // the last frame moved it: kept off that, a name once pushed down onto the hat stayed there.
+        if (uiLevel.RelateMC is { pNameShow: { IsUp: true } plate } me)
+        {
+            plate.Nudge(Vector3.Zero);
+            if (NamePlateBox(me) is { } name)
+                layout.Take(Grown(name, name.Height * PlateMargin));
+        }
         topRow = layout.TopRow();
         labelsPlaces.Clear();
         foreach (var labels in (ReadOnlySpan<List<UiRect>>)[list_gear, list_door])
