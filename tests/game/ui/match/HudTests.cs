@@ -3367,6 +3367,35 @@ public sealed partial class HudTests
             );
         });
 
+    [Theory]
+    // The hunting lesson once he has knocked the chicken off her gear: the opened machine just behind him, straight
+    // behind and a little to each side, with its label up over his hat. His name had come down onto the brim.
+    [InlineData(0, 1.5f, "Farmer Barley")]
+    [InlineData(0, 2.0f, "Farmer Barley")]
+    [InlineData(0.5f, 2.0f, "Farmer Barley")]
+    [InlineData(-0.5f, 1.5f, "Farmer Barley")]
+    [InlineData(0, 1.5f, "麦叔")]
+    [InlineData(0, 2.0f, "麦叔")]
+    [InlineData(0.5f, 1.5f, "麦叔")]
+    public void The_hunters_own_plate_stays_over_his_hat_under_the_label_of_the_gear_behind_him(
+        float right,
+        float behind,
+        string name
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var (hud, me, alone, plate, _) = FarmerByOpenedMachine(box, right, behind, name, labelUp: true);
+            var figure = Figure(hud, me);
+            Assert.True(plate.Y >= figure.Max.Y, $"The plate {plate} came down onto his hat, the top of {figure}");
+            Assert.True(plate.Y >= alone.Y - 0.5f, $"The plate {plate} went down from over his hat {alone}");
+            Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
+            Assert.False(me.pNameShow!.IsCrowded, $"The plate {plate} is faded");
+            // The label made way, up past it, and stays whole.
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            Assert.False(Overlap(plate, label), $"The plate {plate} lies on the gear's label {label}");
+            Assert.True(label.Max.Y <= Canvas.Height, $"The label {label} went off the top");
+        });
+
     /// <summary>
     /// The farmer named <paramref name="name"/> with an opened machine behind him, and nobody near: where his plate
     /// hangs alone, and where it goes with the machine there.
@@ -3375,7 +3404,8 @@ public sealed partial class HudTests
         Sandbox box,
         float right,
         float behind,
-        string name
+        string name,
+        bool labelUp = false
     )
     {
         var match = box.StartStillMatch(CharType.person);
@@ -3384,7 +3414,8 @@ public sealed partial class HudTests
         var gear = match.list_gear[0];
         match.Net_UpdateGearHp(0, 0);
         gear.gear.SetGearState(0);
-        // Past the player's own gears, as in the lesson, whose label is not up.
+        // Past the player's own gears, as in the lesson, whose label is not up; or up, as his swing's reach
+        // takes in the gear.
         (gear.gear.localPlayerIsIn, gear.gear.Enabled) = (false, false);
         me.Object.Position = gear.gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
         me.pNameShow!.Object.Require<WorldText>().Text = name;
@@ -3394,6 +3425,7 @@ public sealed partial class HudTests
         box.RunFor(0.3f);
         var alone = Drawn(hud, me.pNameShow!);
         gear.gear.Object.Position += Vector3.Back * 40;
+        gear.gear.localPlayerIsIn = labelUp;
         box.RunFor(0.3f);
         return (hud, me, alone, Drawn(hud, me.pNameShow!), hud.uiEvent.MachineOnScreen(gear.gear.Object)!.Value);
     }

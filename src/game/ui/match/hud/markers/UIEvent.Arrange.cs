@@ -809,14 +809,26 @@ public sealed partial class UIEvent
         var start = layout.Count;
         if ((ownForLabels = OwnFigureForLabels()) is { } own)
             layout.Take(own);
-        // A hen at her gear has its label over her head, where her own name hangs: the label goes up past the name,
-        // which would otherwise have only her face left to lie on.
-        if (
-            uiLevel.RelateMC is { IsChicken: true } me
-            && me.pNameShow is { IsUp: true }
-            && NamePlateBox(me) is { } name
-        )
-            layout.Take(Grown(name, name.Height * PlateMargin));
+        // A hen at her gear has its label over her head, where her own name hangs, and so has the hunter with an
+        // opened gear just behind him: the label goes up past the name, which would otherwise have only her face or
+        // his hat's brim left to lie on. It is the name's own place over the head that the label keeps off, not where
+        // the last frame moved it: kept off that, a name once pushed down onto the hat stayed there.
+        var (nameAt, core, kept) = (-1, MarkerLayout.Nowhere, MarkerLayout.Nowhere);
+        if (uiLevel.RelateMC is { pNameShow: { IsUp: true } plate } me)
+        {
+            plate.Nudge(Vector3.Zero);
+            if (NamePlateBox(me) is { } name)
+            {
+                // What of it stays under the label wherever his plate steps aside within its reach.
+                var moves = name.Height * OwnPlateAcross;
+                (nameAt, core, kept) = (layout.Count, Grown(name, -moves, 0), Grown(name, name.Height * PlateMargin));
+                layout.Take(kept);
+            }
+        }
+        // A label that finds no place off the hunter's name, held under the top row, or none that his name can step
+        // aside from, lies where it would have without it, and his name comes down off it onto his hat rather than
+        // lie faded beside it.
+        var yields = nameAt >= 0 && uiLevel.RelateMC is { IsChicken: false };
         topRow = layout.TopRow();
         labelsPlaces.Clear();
         foreach (var labels in (ReadOnlySpan<List<UiRect>>)[list_gear, list_door])
@@ -826,8 +838,17 @@ public sealed partial class UIEvent
                 var label = labels[i];
                 if (!label.Object.IsActive || HudLayer.BoundsOf(label.Object) is not { } shown)
                     continue;
-                var shift = LabelShift(shown, labels == list_gear ? GearAt(i) : null);
-                labelsPlaces.Add(new Rect(shown.X + shift.X, shown.Y + shift.Y, shown.Width, shown.Height));
+                var machine = labels == list_gear ? GearAt(i) : null;
+                var before = layout.Count;
+                var shift = LabelShift(shown, machine);
+                if (yields && MarkerLayout.Overlap(Moved(shown, shift), core))
+                {
+                    layout.KeepFirst(before);
+                    layout.Retake(nameAt, MarkerLayout.Nowhere);
+                    shift = LabelShift(shown, machine);
+                    layout.Retake(nameAt, kept);
+                }
+                labelsPlaces.Add(Moved(shown, shift));
             }
         }
         layout.KeepFirst(start);
