@@ -841,12 +841,23 @@ public sealed partial class UIEvent
                 var machine = labels == list_gear ? GearAt(i) : null;
                 var before = layout.Count;
                 var shift = LabelShift(shown, machine);
-                if (yields && MarkerLayout.Overlap(Moved(shown, shift), core))
+                if (yields)
                 {
+                    var offName = shift;
                     layout.KeepFirst(before);
                     layout.Retake(nameAt, MarkerLayout.Nowhere);
                     shift = LabelShift(shown, machine);
-                    layout.Retake(nameAt, kept);
+                    // Kept off his name only where that keeps it by its gear: pushed far off it, past his body, the
+                    // label no longer reads as the gear's.
+                    var farther = offName.Length() - shift.Length();
+                    if (!MarkerLayout.Overlap(Moved(shown, offName), core) && farther <= shown.Height * YieldingFarther)
+                    {
+                        layout.KeepFirst(before);
+                        layout.Retake(nameAt, kept);
+                        shift = LabelShift(shown, machine);
+                    }
+                    else
+                        layout.Retake(nameAt, kept);
                 }
                 labelsPlaces.Add(Moved(shown, shift));
             }
@@ -984,6 +995,11 @@ public sealed partial class UIEvent
 
     /// <summary>How far aside from over the player's own head his own plate's middle may go, in its own heights.</summary>
     private const float OwnPlateAcross = 0.5f;
+
+    /// <summary>
+    /// How much further from its place, in its own heights, a gear's label may go to keep off the hunter's own name.
+    /// </summary>
+    private const float YieldingFarther = 1f;
 
     /// <summary>The places a plate tries within its reach, as steps of a share of its height.</summary>
     private const int PlateStepsPerHeight = 4;
