@@ -520,6 +520,25 @@ internal static class HudShots
         studio.Save();
     }
 
+    /// <summary>
+    /// A hen works a gear whose label stands just under the news of another gear found, a friend close in front of her
+    /// and the top bar above: the toast keeps off the label as well as off them, the machine and the controls.
+    /// </summary>
+    [Shot]
+    public static void ToastOverAGearsLabel(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.hen);
+        var gear = match.list_gear[0].gear.Object.Position;
+        match.ownerCtrl.Object.Position = gear + new Vector3(0.8f, 0, -1.3f);
+        match.ckCtrl.First(chicken => chicken != match.ownerCtrl).Object.Position = gear + new Vector3(0.2f, 0, -3.8f);
+        match.lmCtrl!.Object.Position = gear + new Vector3(30, 0, 30);
+        match.gearShow[4] = false;
+        studio.Box.RunFor(0.5f);
+        match.Net_UpdateGearHp(4, 90);
+        studio.Box.RunFor(0.3f);
+        studio.Save();
+    }
+
     /// <summary>The player stands at a half-open gear, in company, and some of the chickens have come to grief.</summary>
     private static G_LevelControl MidGame(Studio studio, CharType playAs, int level = 0)
     {

@@ -2005,6 +2005,59 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The player works a machine just under a long toast, its label across the toast's lower part, with the machine
+    /// and herself below and the top bar above leaving no place within reach clear of them all: the toast still keeps
+    /// off the machine, the player and the controls, and of such places takes the one that hides least of the label,
+    /// up towards the bar or aside, rather than stay across it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.95f, 0)]
+    [InlineData(1.05f, 0)]
+    [InlineData(0.95f, 0.2f)]
+    public void A_toast_with_no_clear_place_hides_least_of_a_gear_label(float up, float across) =>
+        Sandbox.Run(box =>
+        {
+            var (match, toast) = ShowGearFound(box, "TipToe found Gear 5: it's on your map!");
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var view = Scenes.FindAll<G_CameraCtrl>()[0];
+            view.TrackObj = new SceneObject("Held") { Position = me.Object.Position };
+            var machine = match.list_gear[0].gear.Object;
+            machine.Position = me.Object.Position;
+            me.Object.Position = machine.Position + Vector3.Back * 1.3f + Vector3.Right * 0.8f;
+            box.RunFor(0.2f);
+            var label = Extent(Labels(hud, "Gear").Single());
+            var lift = label.Centre - hud.WolrdToUIPiont(machine.Position, default);
+            // The label's middle a share of the toast's height up from its foot.
+            var centre = new Vector2(toast.Centre.X + toast.Width * across, toast.Y + toast.Height * up);
+            Aim(hud, machine, Vector3.Zero, centre - lift);
+            me.Object.Position = machine.Position + Vector3.Back * 1.3f + Vector3.Right * 0.8f;
+            // A friend just in front of her, where the toast would have gone below them.
+            var friend = match.ckCtrl.First(chicken => chicken != me);
+            friend.Object.Position = me.Object.Position + Vector3.Back * 2.5f + Vector3.Left * 0.6f;
+            box.RunFor(0.3f);
+
+            label = Extent(Labels(hud, "Gear").Single());
+            var moved = Extent(Panel_Delay.Instance!.Object.Child("Result"));
+            var (body, mine) = (
+                hud.uiEvent.MachineOnScreen(machine)!.Value,
+                hud.uiEvent.ThingOnScreen(me.Object)!.Value
+            );
+            var atHome = MarkerLayout.CoveredArea(toast, label);
+            Assert.True(atHome > label.Width * label.Height / 3, $"The toast {toast} hardly lies on the label {label}");
+            Assert.False(Overlap(moved, body), $"The toast {moved} lies over the machine {body}");
+            Assert.False(Overlap(moved, mine), $"The toast {moved} lies over the player {mine}");
+            var hers = hud.uiEvent.ThingOnScreen(friend.Object)!.Value;
+            Assert.False(Overlap(moved, hers), $"The toast {moved} lies over the friend {hers}");
+            foreach (var (_, control) in ShownControls(hud, withSticks: true))
+                Assert.False(Overlap(moved, control), $"The toast {moved} lies over the control {control}");
+            Assert.True(
+                MarkerLayout.CoveredArea(moved, label) < atHome / 2,
+                $"The toast {moved} hides {MarkerLayout.CoveredArea(moved, label)} of the label {label}, "
+                    + $"where it hid {atHome} at {toast}"
+            );
+        });
+
+    /// <summary>
     /// A toast that moved off a chicken hiding in the grass would show the hunter where she lies, so it keeps its
     /// place over her, and leaves her once she is seen.
     /// </summary>

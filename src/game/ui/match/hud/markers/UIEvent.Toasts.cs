@@ -90,9 +90,12 @@ public sealed partial class UIEvent
         var best = ClearPlace(shown);
         if (best is null && figures.Count > bodies)
         {
+            labelsInSight.Clear();
+            for (var i = bodies; i < figures.Count; i++)
+                labelsInSight.Add(figures[i]);
             figures.RemoveRange(bodies, figures.Count - bodies);
             toastRoom.KeepFirst(kept + bodies);
-            best = ClearOfFigures(shown) ? Vector2.Zero : ClearPlace(shown);
+            best = LeastOverLabels(shown);
         }
         // With no place that near clear of them all, it goes where it covers the least of them, so that it lies
         // over the edge of a body or a machine rather than across one.
@@ -100,6 +103,67 @@ public sealed partial class UIEvent
         if (best is { } move)
             line.AnchoredPosition = home + move;
     }
+
+    /// <summary>The labels in sight, set apart from the bodies where no place within reach clears both.</summary>
+    private readonly List<Rect> labelsInSight = [];
+
+    private readonly List<float> labelShiftsUp = [];
+    private readonly List<float> labelShiftsAside = [];
+
+    /// <summary>Canvas units between the toasts and the edge of what they move off.</summary>
+    private const float ToastClearance = 6;
+
+    /// <summary>
+    /// Where no place within reach clears the labels too, the shift within reach that keeps the toasts clear of the
+    /// bodies, the machines and the controls and hides least of the labels, and of those the nearest, a step aside
+    /// counting more than one up or down; none where every place within reach lies over a body or a control. Dropping
+    /// the labels altogether, the nearest place clear of the bodies lay across a label a step up would have uncovered.
+    /// </summary>
+    private Vector2? LeastOverLabels(Rect shown)
+    {
+        labelShiftsUp.Clear();
+        labelShiftsAside.Clear();
+        labelShiftsUp.Add(0);
+        labelShiftsAside.Add(0);
+        labelShiftsUp.Add(-shown.Y);
+        labelShiftsUp.Add(Canvas.Height - shown.Max.Y);
+        for (var i = 0; i < toastRoom.Count + labelsInSight.Count; i++)
+        {
+            var box = i < toastRoom.Count ? toastRoom.TakenAt(i) : labelsInSight[i - toastRoom.Count];
+            labelShiftsUp.Add(box.Max.Y + ToastClearance - shown.Y);
+            labelShiftsUp.Add(box.Y - ToastClearance - shown.Max.Y);
+            labelShiftsAside.Add(box.Max.X + ToastClearance - shown.X);
+            labelShiftsAside.Add(box.X - ToastClearance - shown.Max.X);
+        }
+        var best = (Vector2?)null;
+        var (leastHidden, leastCost) = (float.PositiveInfinity, float.PositiveInfinity);
+        foreach (var x in labelShiftsAside)
+        {
+            foreach (var y in labelShiftsUp)
+            {
+                var cost = x * x * AsideWorth * AsideWorth + y * y;
+                if (x * x + y * y > MostToastShift * MostToastShift || (leastHidden == 0 && cost >= leastCost))
+                    continue;
+                var moved = new Rect(shown.X + x, shown.Y + y, shown.Width, shown.Height);
+                // Its own place stands as it did, clear of the bodies, wherever the controls' margins reach.
+                var clear =
+                    x == 0 && y == 0
+                        ? ClearOfFigures(shown)
+                        : MarkerLayout.IsOnScreen(moved) && toastRoom.IsClear(moved);
+                if (!clear)
+                    continue;
+                var hidden = 0f;
+                foreach (var label in labelsInSight)
+                    hidden += MarkerLayout.CoveredArea(moved, label);
+                if (hidden < leastHidden || (hidden == leastHidden && cost < leastCost))
+                    (best, leastHidden, leastCost) = (new Vector2(x, y), hidden, cost);
+            }
+        }
+        return best;
+    }
+
+    /// <summary>How much farther a step aside counts than one up or down, as the line of toasts stands over the middle.</summary>
+    private const float AsideWorth = 1.5f;
 
     /// <summary>
     /// The least shift within reach that takes the toasts clear of the figures and the controls; none where the
