@@ -182,7 +182,7 @@ public sealed partial class Panel_Delay : UIPanel
         // banner still reads as the row's just under it, but over a tab's name it hid which page this is.
         foreach (var tab in Scenes.FindAll<Toggle>())
         {
-            if (HitTest.VisibleArea(tab.Object) is { } drawn && !tab.Object.IsWithin(row))
+            if (guideParts.Count > 0 && HitTest.VisibleArea(tab.Object) is { } drawn && !tab.Object.IsWithin(row))
                 besideKeepsOff.Add(drawn);
         }
         foreach (var scale in BannerScales)
