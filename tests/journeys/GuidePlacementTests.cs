@@ -496,6 +496,33 @@ public class GuidePlacementTests
                     foreach (var counter in Scenes.FindAll<UICoin>().SelectMany(Counters))
                         Assert.False(Overlap(toast, counter), $"the toast {toast} lies over the purse's {counter}");
                 }
+                // And it still reads as the row's: over the row, no further off it than the guide's bubble and a seam,
+                // clear of all the guide shows and of the tabs. Kept off the row with a guide up, it lay far away
+                // in the screen's corner.
+                var result = Scenes.FindAll<Panel_Delay>().Single().Object.Child("Result1");
+                Assert.True(result.IsShown, "the banner is gone by the guide's step");
+                var banner = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(result));
+                var told = row.Value;
+                var shown = new List<Rect>();
+                guide.AddCovered(shown, GuideItem.CoveredKinds);
+                const float Reach = 140;
+                Assert.True(
+                    banner.X < told.Max.X
+                        && told.X < banner.Max.X
+                        && banner.Y < told.Max.Y + Reach
+                        && told.Y - Reach < banner.Max.Y,
+                    $"the banner {banner} stands away from the upgraded row {told}"
+                );
+                foreach (var part in shown)
+                    Assert.False(Overlap(banner, part), $"the banner {banner} lies over the guide's {part}");
+                foreach (var tab in Scenes.FindAll<Toggle>())
+                {
+                    if (tab.Object.IsShown && MarkerLayout.DrawnBounds(tab.Object) is { } drawn)
+                        Assert.False(
+                            Overlap(banner, drawn),
+                            $"the banner {banner} lies over the tab {tab.Object.Name}"
+                        );
+                }
                 seen++;
             }
         });

@@ -212,7 +212,7 @@ public sealed partial class Panel_Delay
         Rect? standBy = null
     )
     {
-        AddCovers(keptCovers, GuideItem.CoveredKinds, keepsClear: true);
+        AddCovers(keptCovers, GuideItem.CoveredKinds, keepsClear: true, wholeLines: standBy == null);
         if (standBy is { } by)
             LeaveOutMark(keptCovers, by);
         keptCovers.AddRange(alsoKeepOff);
@@ -224,7 +224,7 @@ public sealed partial class Panel_Delay
         {
             for (var kinds = GuideItem.CoveredKinds; kinds > 0; kinds--)
             {
-                AddCovers(guideCovers, kinds, keepsClear == 1);
+                AddCovers(guideCovers, kinds, keepsClear == 1, wholeLines: standBy == null);
                 if (standBy is { } beside)
                     LeaveOutMark(guideCovers, beside);
                 if (keepsClear == 1)
@@ -247,7 +247,7 @@ public sealed partial class Panel_Delay
     }
 
     /// <summary>Gathers what the guides show, of so many kinds, and what toasts keep clear of if they are to.</summary>
-    private static void AddCovers(List<Rect> covers, int kinds, bool keepsClear)
+    private static void AddCovers(List<Rect> covers, int kinds, bool keepsClear, bool wholeLines = true)
     {
         covers.Clear();
         // By index: through its interface a list hands out a new enumerator, and this runs every frame.
@@ -255,7 +255,7 @@ public sealed partial class Panel_Delay
         for (var i = 0; i < guides.Count; i++)
             guides[i].AddCovered(covers, kinds);
         if (keepsClear)
-            ToastsKeepClear.AddShown(covers);
+            ToastsKeepClear.AddShown(covers, wholeLines);
     }
 
     /// <summary>

@@ -148,11 +148,12 @@ public sealed partial class Panel_Delay : UIPanel
     /// </summary>
     private bool KeepBannerBesideItsRow(UiRect rect)
     {
-        // With a guide up, the guide goes on to talk of the row, which then stays clear whole.
-        if (bannerRow.OrNull() is not { } row || HitTest.VisibleArea(row) is not { } area || GuideItem.Shown.Count > 0)
+        if (bannerRow.OrNull() is not { } row || HitTest.VisibleArea(row) is not { } area)
             return false;
-        var (guides, size) = (GuideItem.Shown.Count, rect.Area.Size);
-        if (besideRow is { } kept && kept.Row == area && kept.Guides == guides && kept.Size == size)
+        var size = rect.Area.Size;
+        // A guide's parts move as its steps go on, as its bubble takes another place: the place kept follows them.
+        AddCovers(guideParts, GuideItem.CoveredKinds, keepsClear: false);
+        if (besideRow is { } kept && kept.Row == area && kept.Size == size && guideParts.SequenceEqual(keptGuideParts))
         {
             if (kept.Scale == 0)
                 return false;
@@ -160,7 +161,9 @@ public sealed partial class Panel_Delay : UIPanel
             rect.AnchoredPosition = kept.Place;
             return true;
         }
-        besideRow = new BannerByRow(area, guides, size, 0, default);
+        besideRow = new BannerByRow(area, size, 0, default);
+        keptGuideParts.Clear();
+        keptGuideParts.AddRange(guideParts);
         besideKeepsOff.Clear();
         // Not the list that holds the row, as it scrolls, nor the row's own plate that opens it: kept off whole, they
         // left no place by the row but the screen's far corner. Its buttons are kept off as any are.
@@ -172,6 +175,16 @@ public sealed partial class Panel_Delay : UIPanel
                 besideKeepsOff.Add(at);
         }
         besideKeepsOff.AddRange(rowsWords);
+        // With a guide up, the guide goes on to talk of the row, which then stays clear whole.
+        if (guideParts.Count > 0)
+            besideKeepsOff.Add(area);
+        // The tabs, even where a guide's shade takes their taps: standing level with them beside their names, the
+        // banner still reads as the row's just under it, but over a tab's name it hid which page this is.
+        foreach (var tab in Scenes.FindAll<Toggle>())
+        {
+            if (guideParts.Count > 0 && HitTest.VisibleArea(tab.Object) is { } drawn && !tab.Object.IsWithin(row))
+                besideKeepsOff.Add(drawn);
+        }
         foreach (var scale in BannerScales)
         {
             ScaleBanner(scale);
@@ -181,32 +194,51 @@ public sealed partial class Panel_Delay : UIPanel
                 X = bounds.X - rect.AnchoredPosition.X + bannerHome.X,
                 Y = bounds.Y - rect.AnchoredPosition.Y + bannerHome.Y,
             };
-            var byRow = area.Centre - start.Centre;
-            bannerBounds.Clear();
-            bannerBounds.Add(start with { X = start.X + byRow.X, Y = start.Y + byRow.Y });
-            var shift = byRow + ClearOfGuides(bannerBounds, besideKeepsOff, standBy: area);
-            var placed = start with { X = start.X + shift.X, Y = start.Y + shift.Y };
-            if (!IsBy(placed, area) || HidesAny(placed, keptCovers))
-                continue;
-            besideRow = new BannerByRow(area, guides, size, scale, bannerHome + shift);
-            rect.AnchoredPosition = bannerHome + shift;
-            return true;
+            // From the row's middle first, then from its ends: a guide's bubble over the middle of the room by the row
+            // leaves room only past its end, which a banner moved straight up or down from the middle never reaches.
+            var ends = (area.Width - start.Width) / 2;
+            foreach (var along in (ReadOnlySpan<float>)[0, ends, -ends])
+            {
+                var byRow = area.Centre - start.Centre + new Vector2(along, 0);
+                bannerBounds.Clear();
+                bannerBounds.Add(start with { X = start.X + byRow.X, Y = start.Y + byRow.Y });
+                var shift = byRow + ClearOfGuides(bannerBounds, besideKeepsOff, standBy: area);
+                var placed = start with { X = start.X + shift.X, Y = start.Y + shift.Y };
+                if (
+                    !IsBy(placed, area, guideParts)
+                    || HidesAny(placed, keptCovers)
+                    || guideParts.Count > 0 && MarkerLayout.Overlap(placed, area)
+                )
+                    continue;
+                besideRow = new BannerByRow(area, size, scale, bannerHome + shift);
+                rect.AnchoredPosition = bannerHome + shift;
+                return true;
+            }
         }
         return false;
     }
 
-    /// <summary>Whether a box lies on the screen, over or under a row or beside it, no further off than a seam.</summary>
-    private static bool IsBy(Rect box, Rect row)
+    /// <summary>
+    /// Whether a box lies on the screen, over or under a row or beside it, no further off than a seam, or over or under
+    /// it no further than a seam and a guide's bubble or hand that lies between them and takes the room by the row.
+    /// </summary>
+    private static bool IsBy(Rect box, Rect row, List<Rect> guides)
     {
-        const float Reach = 3 * ToastGap;
+        var reach = 3 * ToastGap;
+        var (near, far) = (MathF.Min(box.Max.Y, row.Max.Y), MathF.Max(box.Y, row.Y));
+        foreach (var part in guides)
+        {
+            if (part.X < box.Max.X && box.X < part.Max.X && near < part.Max.Y && part.Y < far)
+                reach = MathF.Max(reach, 3 * ToastGap + part.Height);
+        }
         return box.X >= 0
             && box.Y >= 0
             && box.Max.X <= Canvas.Width
             && box.Max.Y <= Canvas.Height
-            && box.X < row.Max.X + Reach
-            && row.X - Reach < box.Max.X
-            && box.Y < row.Max.Y + Reach
-            && row.Y - Reach < box.Max.Y;
+            && box.X < row.Max.X + 3 * ToastGap
+            && row.X - 3 * ToastGap < box.Max.X
+            && box.Y < row.Max.Y + reach
+            && row.Y - reach < box.Max.Y;
     }
 
     private static bool HidesAny(Rect box, List<Rect> parts)
@@ -318,7 +350,11 @@ public sealed partial class Panel_Delay : UIPanel
     private BannerByRow? besideRow;
 
     /// <param name="Scale">The banner's size against its full one; naught for no room by the row.</param>
-    private readonly record struct BannerByRow(Rect Row, int Guides, Vector2 Size, float Scale, Vector2 Place);
+    private readonly record struct BannerByRow(Rect Row, Vector2 Size, float Scale, Vector2 Place);
+
+    /// <summary>What the guides show now, and what they showed as the banner's place by its row was found.</summary>
+    private readonly List<Rect> guideParts = [],
+        keptGuideParts = [];
 
     /// <summary>What the banner hides as little of as it can, without keeping off it at any cost.</summary>
     private readonly List<Rect> bannerSpares = [];

@@ -21,8 +21,12 @@ public sealed class ToastsKeepClear : Component
     /// </summary>
     public Func<SceneObject?>? figure;
 
-    /// <summary>Adds the parts of the marked things that show on screen now.</summary>
-    public static void AddShown(List<Rect> covered)
+    /// <summary>
+    /// Adds the parts of the marked things that show on screen now; with <paramref name="wholeLines"/> off, a mark kept
+    /// clear across its line counts only for itself, as for a banner that stands by a row below the tabs and is read
+    /// as that row's, not as one more tab.
+    /// </summary>
+    public static void AddShown(List<Rect> covered, bool wholeLines = true)
     {
         // A run that ended without taking its scene down leaves none behind for the next.
         enabled.RemoveAll(mark => !mark.Exists());
@@ -38,7 +42,8 @@ public sealed class ToastsKeepClear : Component
                 continue;
             }
             if (
-                enabled[i].acrossParent
+                wholeLines
+                && enabled[i].acrossParent
                 && enabled[i].Object.Parent is { } parent
                 && HitTest.VisibleArea(parent) is { } line
             )
