@@ -155,6 +155,8 @@ public class ProfileTests
     [Theory]
     [InlineData("Btn_Leader", "PanelLeaderBoard/Show/Btn_Close")]
     [InlineData("Btn_Mail", "PanelMail/Show/Back/Btn_Close")]
+    [InlineData("Btn_Friend", "Panel_Social/Show/Btn_Close")]
+    [InlineData(ProfileButton, "PanelPlayerData/Show/Back/Btn_Close")]
     public void A_window_s_close_button_keeps_off_the_counters(string opener, string closer) =>
         Sandbox.Run(box =>
         {

@@ -169,6 +169,23 @@ public sealed class KeyCapTests
             Assert.False(box.IsVisible(Video + "/Key"));
         });
 
+    /// <summary>The special offer opened by its lobby button shows Enter on its video button, and Enter watches it.</summary>
+    [Fact]
+    public void Enter_watches_the_special_offer_s_video_when_the_player_opened_it() =>
+        Sandbox.Run(box =>
+        {
+            const string Video = "PanelAdThree/Show/Btn_Video";
+            box.EnterLobby();
+            UISelection.Instance.UI_PlayerMain.Btn_OpenAdThree();
+            box.RunFor(1);
+            Assert.True(box.IsVisible(Video + "/Key"));
+
+            // The video lies over the screen, and a tap ends it.
+            box.Press(Key.Enter);
+            box.TapAt(box.Find(Video).Require<UiRect>().Bounds.Centre);
+            Assert.NotEmpty(box.TakeCards());
+        });
+
     /// <summary>An opened parcel's Claim shows Enter and takes it; once claimed the key has nothing left to press.</summary>
     [Fact]
     public void Enter_claims_an_opened_parcel() =>

@@ -7,25 +7,32 @@ internal static class ProfileScreen
 {
     private const float Width = 1400;
 
+    /// <summary>
+    /// How far under the screen's middle the window stands, so that its corner's close button lies under the counters,
+    /// which stay over it, rather than across the coin count. The level rewards' road needs the window's whole height.
+    /// </summary>
+    private const float Lowered = 44;
+
     public static Node Tree() =>
         Popup<Panel_PlayerData>(
                 "PanelPlayerData",
                 Window(
-                    "Back",
-                    "string_profile_title",
-                    CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
-                    Row(
-                        "ListTitle",
-                        0,
-                        Tabs(
-                            "List",
-                            TitleTab(0, "string_profile_you"),
-                            TitleTab(1, "string_profile_road"),
-                            TitleTab(2, "string_profile_options")
-                        )
-                    ),
-                    Well("BackIn", User(), LevelRoadTab.Tree(), OptionsTab.Tree()).Size(Width, 620)
-                ),
+                        "Back",
+                        "string_profile_title",
+                        CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
+                        Row(
+                            "ListTitle",
+                            0,
+                            Tabs(
+                                "List",
+                                TitleTab(0, "string_profile_you"),
+                                TitleTab(1, "string_profile_road"),
+                                TitleTab(2, "string_profile_options")
+                            )
+                        ),
+                        Well("BackIn", User(), LevelRoadTab.Tree(), OptionsTab.Tree()).Size(Width, 620)
+                    )
+                    .At(0, -Lowered),
                 AvatarChooser(),
                 GenderChooser(),
                 LogOut()

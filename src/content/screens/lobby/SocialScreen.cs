@@ -104,7 +104,8 @@ internal static class SocialScreen
                                         (true, StrangerRow, self.Child("List/Move"), self.Child<UILayoutDrag>("List"))
                             )
                     )
-                    .Size(1440, 610)
+                    // Low enough that the window's close button lies under the counters rather than across the coin count.
+                    .Size(1440, 540)
             )
             .Floating(SortOrders.OverCurrencyBar)
             .With<Panel_Social>(Wire);

@@ -18,17 +18,21 @@ internal static class BoxOffers
 
     public static Node SpecialOffer() =>
         Dialog<Panel_AdThree>(
-            "PanelAdThree",
-            "string_offer_title",
-            CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
-            // Not "free": the words under it ask for a video.
-            Prize("boxes/gold", width: 820)
-                .Holding(Tag("", Tone.Red, "string_offer_tag").Scaled(1.5f).At(290, 110).Turned(-12)),
-            Text("string_offer_info").Size(820, 90),
-            // No key: the offer comes up unasked, and Enter pressed on through the windows before it would start the
-            // video the player never chose.
-            BoxParts.VideoButton("Btn_Video").Pulses(0.04f).Calls<Panel_AdThree>(p => p.Btn_LookAd())
-        );
+                "PanelAdThree",
+                "string_offer_title",
+                CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
+                // Not "free": the words under it ask for a video.
+                Prize("boxes/gold", width: 820)
+                    .Holding(Tag("", Tone.Red, "string_offer_tag").Scaled(1.5f).At(290, 110).Turned(-12)),
+                Text("string_offer_info").Size(820, 90),
+                // The window takes the key only when the player opened it for the video (see the panel).
+                BoxParts
+                    .VideoButton("Btn_Video")
+                    .Pulses(0.04f)
+                    .Calls<Panel_AdThree>(p => p.Btn_LookAd())
+                    .PressedByEnter()
+            )
+            .With<Panel_AdThree>((panel, self) => panel.videoKey = self.Child<KeyButton>("Show/Btn_Video"));
 
     private static Node CoinBox() =>
         Offer(

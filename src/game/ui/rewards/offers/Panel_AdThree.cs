@@ -11,6 +11,13 @@ public sealed class Panel_AdThree : UIPanel
 
     private static UISelection Lobby => UISelection.Instance;
 
+    /// <summary>
+    /// The video button's Enter. The offer also comes up unasked among the windows of a first visit, and an Enter
+    /// pressed on through the windows before it would then start a video the player never chose: so the key is the
+    /// button's only when the player opened the offer herself.
+    /// </summary>
+    public KeyButton? videoKey;
+
     public void Btn_LookAd()
     {
         if (!OrvelQORManager.Instance.isVideoReady)
@@ -26,6 +33,7 @@ public sealed class Panel_AdThree : UIPanel
     {
         Analytics_Orvel.Instance.Analytics_ShowADBtn(OrvelADType.threeBox);
         UICoin.Instance?.SetBtnAddShow(false);
+        videoKey?.onlyGuided = Lobby.UI_PlayerMain.ui_hitFace.IsHitFaceTime;
     }
 
     public override void OnClose()
