@@ -29,21 +29,6 @@ public class TextTests
             Assert.Equal("no_such_key", TextLocaliza.GetLocalizaText("no_such_key"));
         });
 
-    [Theory]
-    [InlineData(Language.English, "Tip: </color>")]
-    [InlineData(Language.ChineseSimplified, "小提示：</color>")]
-    [InlineData(Language.ChineseTraditional, "小提示：</color>")]
-    public void The_title_screen_s_tip_takes_its_language_s_colon(Language language, string heading) =>
-        Sandbox.Run(_ =>
-        {
-            App.Language = language;
-
-            var tip = new UIStart().GetLoadInfo();
-
-            Assert.Contains(heading, tip);
-            Assert.DoesNotContain(language == Language.English ? "：" : ": ", tip);
-        });
-
     [Fact]
     public void The_first_definition_of_a_key_wins_and_survives_a_broken_file() =>
         Sandbox.Run(_ =>

@@ -26,9 +26,6 @@ public sealed partial class DataLang : DataTable<DataLang>
     /// <summary>What stands between two words: a space in English, nothing in Chinese.</summary>
     public string WordGap => lang == LangType.english ? " " : "";
 
-    /// <summary>What follows a heading on its line: a colon and a space in English, the wide colon in Chinese.</summary>
-    public string Colon => lang == LangType.english ? ": " : "：";
-
     public string? GetStringByLang(LangInfo info) => info.In(lang);
 
     public Sprite? GetImgByLang(LangImgInfo info) =>

@@ -37,7 +37,7 @@ public sealed partial class UIStart
     public string GetLoadInfo()
     {
         tips ??= new TipDeck(lang.GetLangList(LangGroup.load, TipTexts));
-        return $"<color=#31FF88FF>{lang.GetLangOne(LangGroup.load, TipTitleText)}{lang.Colon}</color>{tips.Draw()}";
+        return $"<color=#31FF88FF>{lang.GetLangOne(LangGroup.load, TipTitleText)}：</color>{tips.Draw()}";
     }
 
     private void PrepareLoadingGroup()
