@@ -20,10 +20,11 @@ internal sealed partial class PieceLooks
     public const float GapRunEdge = 0.22f;
 
     /// <summary>
-    /// How deep the top rail across a gap or a barricade's hole is: deeper than the lower one, so that seen from above along a wall that runs north, where the bars stand one behind another, it
-    /// still reads as a barrier that closes the wall and not as a pole, yet no deeper than the room the hunter's
-    /// ground leaves him before it. Deeper, the farmer at the bars, his belly and his pan a little under 1.5 round his
-    /// middle, stood inside the rail's front, which cut his side off at the rail as though he stood in the grille.
+    /// How deep the top rail across a gap or a barricade's hole is: deeper than the lower one, so that seen from above
+    /// along a wall that runs north, where the bars stand one behind another, it still reads as a barrier that closes
+    /// the wall and not as a pole, yet no deeper than the room the hunter's ground leaves him before it. Deeper, the
+    /// farmer at the bars, his belly and his pan some 1.4 round his middle, stood inside the rail's front, which cut
+    /// his side off at the rail as though he stood in the grille.
     /// </summary>
     public const float GapTopRailDepth = 0.4f;
 
