@@ -22,8 +22,8 @@ public class LevelGroundTests
     /// <summary>How far the farmer's body, and the pan that he holds before him, reach from his middle below a gap's bars' top.</summary>
     private const float FarmerAtTheBars = 1.4f;
 
-    /// <summary>As deep as the rails across a gap are drawn.</summary>
-    private const float GapRailDepth = 0.3f;
+    /// <summary>As deep as the deepest rail across a gap is drawn.</summary>
+    private const float GapRailDepth = PieceLooks.GapTopRailDepth;
 
     /// <summary>How far the baked outlines may stray from the true ones where they are simplified.</summary>
     private const float Smoothing = 0.05f;

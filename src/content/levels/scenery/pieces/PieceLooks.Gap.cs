@@ -20,6 +20,15 @@ internal sealed partial class PieceLooks
     public const float GapRunEdge = 0.22f;
 
     /// <summary>
+    /// How deep the top rail across a gap or a barricade's hole is: deeper than the lower one, so that seen from above
+    /// along a wall that runs north, where the bars stand one behind another, it still reads as a barrier that closes
+    /// the wall and not as a pole, yet no deeper than the room the hunter's ground leaves him before it. Deeper, the
+    /// farmer at the bars, his belly and his pan some 1.4 round his middle, stood inside the rail's front, which cut
+    /// his side off at the rail as though he stood in the grille.
+    /// </summary>
+    public const float GapTopRailDepth = 0.4f;
+
+    /// <summary>
     /// Bars across a chickens' gap in a wall from post to post, for the hunter: as tall as his shoulders and close
     /// enough that he reads the way as shut from either side, yet open enough to show a chicken standing behind them.
     /// They are a grille of dark iron, set in the wall and as lasting as it, with nothing of a barricade's red and
@@ -54,13 +63,10 @@ internal sealed partial class PieceLooks
         ).Gloss(0);
     }
 
-    /// <summary>
-    /// The top rail is more than half as deep as a wall is thick, so that seen from above along a wall that runs north,
-    /// where the bars stand one behind another, it still reads as a striped barrier that closes the wall, not as a pole.
-    /// </summary>
+    /// <summary>Striped boards from post to post, the top one deep (<see cref="GapTopRailDepth"/>).</summary>
     private Shape GapBarsShape()
     {
-        const float RailDepth = 0.6f;
+        const float RailDepth = GapTopRailDepth;
         var length = LevelOpening.GapWidth + WallModels.PostStandBack * 2;
         var (rail, bar) = look.IsFarm ? (BarnRed, Wood) : (look.Brand, Steel);
         var count = (int)(LevelOpening.GapWidth / GapBarSpacing);
@@ -79,7 +85,7 @@ internal sealed partial class PieceLooks
     /// </summary>
     private static Shape GapGrilleShape()
     {
-        const float RailDepth = 0.6f;
+        const float RailDepth = GapTopRailDepth;
         var length = LevelOpening.GapWidth + WallModels.PostStandBack * 2;
         var (iron, rivet) = (Slate.Darker(0.2f), Slate.Lighter(0.35f));
         var count = (int)(LevelOpening.GapWidth / GapBarSpacing);
