@@ -100,8 +100,9 @@ internal static class MailScreen
             // empty room stays within its well rather than run across its rim into the gap, and one under the letter
             // lay across the window's rim.
             Group("LetterSide").Fill((ListWidth - ListInset, 0, 0, -BelowTheWindow)).With<ToastsKeepClear>(),
-            // The faint envelope keeps the well from looking bare while nothing is open in it.
-            Well("Info", Icon("", "mail", 200).Alpha(0.16f).At(Alignment.BottomRight, -28, 24), Detail(buttons))
+            // The faint envelope keeps the well from looking bare while nothing is open in it, and steps away for the
+            // notice of a match still being played, whose words ran across it.
+            Well("Info", Icon("Envelope", "mail", 200).Alpha(0.16f).At(Alignment.BottomRight, -28, 24), Detail(buttons))
                 .Fill((ListWidth + 20, 0, 0, 0))
         );
 

@@ -24,8 +24,10 @@ internal static class PlayChooser
                     Mode("Btn_Room", Tone.Green, "barn", "room")
                         .Calls<Panel_GameMode>(p => p.Btn_Room())
                         .PressedByEnter(),
+                    // Versus opens nothing yet: the card shakes its head at a press, which it left unanswered.
                     Mode("Btn_VS", Tone.Purple, "versus", "versus")
                         .Calls<Panel_GameMode>(p => p.Btn_VS())
+                        .With<Shrug>()
                         .PressedByEnter()
                 ),
                 Step(

@@ -55,7 +55,7 @@ public sealed partial class Panel_Mail
     private void ResetMRInfo(MRInfo entry)
     {
         Panel_Delay.Instance?.PanelShow();
-        StillPlayingNotice.SetActive(false);
+        ShowStillPlaying(false);
         LoadingInfo.SetActive(true);
         records.Detail.SetActive(false);
         if (entry.isGet || Time.Seconds - entry.info.cheakTime <= RecheckSeconds)
@@ -108,7 +108,7 @@ public sealed partial class Panel_Mail
     {
         Panel_Delay.Instance?.ShowDelayResult("");
         LoadingInfo.SetActive(false);
-        StillPlayingNotice.SetActive(!mrOne.isGet);
+        ShowStillPlaying(!mrOne.isGet);
         records.TakenMark.SetActive(mrOne.isGet);
         records.ShowTaken(mrOne.title, mrOne.isGet);
         if (!mrOne.isGet)

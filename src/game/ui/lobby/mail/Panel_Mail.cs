@@ -19,6 +19,7 @@ public sealed partial class Panel_Mail : UIPanel
     private SceneObject LoadingList => Show.Child("Back/LoadingList");
     private SceneObject LoadingInfo => Show.Child("Back/LoadingInfo");
     private SceneObject StillPlayingNotice => Show.Child("Back/MRIsGameing");
+    private SceneObject RecordsEnvelope => records.Area.Child("Info/Envelope");
 
     public void PanelShow()
     {
@@ -64,6 +65,13 @@ public sealed partial class Panel_Mail : UIPanel
     /// <summary>The mails tab's mark follows the list at once, so that it goes out with the claim of the last mail.</summary>
     private void ShowMailsMark() => tabs[MailsTab].Child("Tint").SetActive(pManager.Mail.HasUnclaimedMail);
 
+    /// <summary>The notice of a match still being played stands alone in the well: the envelope there gives way.</summary>
+    private void ShowStillPlaying(bool shown)
+    {
+        StillPlayingNotice.SetActive(shown);
+        RecordsEnvelope.SetActive(!shown);
+    }
+
     private void CheakMRShow() => tabs[RecordsTab].Child("Tint").SetActive(pManager.Mail.GetNeedShowGR().Count > 0);
 
     private void Type_Chance(int tab)
@@ -74,7 +82,7 @@ public sealed partial class Panel_Mail : UIPanel
         records.Area.SetActive(tab == RecordsTab);
         LoadingList.SetActive(false);
         LoadingInfo.SetActive(false);
-        StillPlayingNotice.SetActive(false);
+        ShowStillPlaying(false);
         if (tab == MailsTab)
             ResetMailList();
         else
