@@ -210,6 +210,28 @@ public sealed partial class HudTests
             Assert.False(shown.IsCrowded, $"{worker.charType}'s plate {Drawn(hud, shown)} away from the machine");
         });
 
+    [Theory]
+    // A character with no level shows no icon left of her name, as everyone in the lessons: the room kept for one
+    // pushed her name aside, off someone standing on that side. With a level the icon is there, and kept clear.
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_plate_takes_the_room_of_its_level_icon_only_when_it_shows_one(int level) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var friend = match.ckCtrl.First(c => c != me);
+            friend.pNameShow!.InitPNameOne(friend.charType, "Nurse Nugget", level);
+            friend.Object.Position = me.Object.Position + new Vector3(3, 0, 1);
+            box.RunFor(0.3f);
+            var taken = hud.uiEvent.NamePlateBox(friend)!.Value;
+            var drawn = Drawn(hud, friend.pNameShow!);
+            var reach = drawn.X - taken.X;
+            var what = $"at level {level} the plate's box {taken} for its name {drawn}";
+            Assert.True(level > 0 ? reach >= drawn.Height : reach <= drawn.Height / 2, what);
+            Assert.True(taken.Max.X >= drawn.Max.X, $"{what} cuts the name's end");
+        });
+
     /// <summary>
     /// A chicken working the first gear from a place by its machine, its label up: the player's own hen, or a friend,
     /// named as given, with the player's hen a few steps off; everyone else far away.

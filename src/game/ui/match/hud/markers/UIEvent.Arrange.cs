@@ -1413,9 +1413,12 @@ public sealed partial class UIEvent
         centre.Y += perUnit * text.Lift;
         perUnit *= plate.Object.WorldScale.X;
         // The level icon sits left of the name, about a line's height across; the letters' outline reaches a little
-        // beyond the name's own width on the right.
+        // beyond the name's own width on either side. A character with no level shows no icon, and the room it
+        // would take is no part of her plate: kept clear, it pushed her name off her head, away from someone
+        // standing on that side.
         var (halfWidth, height) = (text.Width / 2 * perUnit, text.Size * perUnit * PlateLineHeight);
-        var width = 2 * halfWidth + height * (1 + PlateOutline);
-        return new Rect(centre.X - halfWidth - height, centre.Y - height / 2, width, height);
+        var left = plate.Object.Find("CLevelIcon") is { IsActive: true } ? height : height * PlateOutline;
+        var width = 2 * halfWidth + left + height * PlateOutline;
+        return new Rect(centre.X - halfWidth - left, centre.Y - height / 2, width, height);
     }
 }
