@@ -201,10 +201,7 @@ public class LessonFramingTests
     ) =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
+            EnterRescueLesson(box);
             var pupil = new Pupil(box);
             pupil.PlayLesson(untilStep: step);
             var lesson = TutorialManagerV2.Instance!.currentFather!;
@@ -265,10 +262,7 @@ public class LessonFramingTests
     ) =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
+            EnterRescueLesson(box);
             new Pupil(box).PlayLesson(untilStep: step);
             var machine = Level.list_gear[gear].gear.Object;
             Assert.True(
@@ -384,6 +378,15 @@ public class LessonFramingTests
         });
 
     private static Rect Screen => new(0, 0, Canvas.Width, Canvas.Height);
+
+    /// <summary>Starts the lesson of rescues and skills, the second.</summary>
+    private static void EnterRescueLesson(Sandbox box)
+    {
+        box.EnterTutorial();
+        PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
+        Scenes.LoadNow(SceneNames.Tutorial);
+        box.Step();
+    }
 
     /// <summary>How far, on the canvas, a lesson's lean may take the picture off the player each way.</summary>
     private static readonly Vector2 MostLean = new(400, 300);
