@@ -185,6 +185,65 @@ public class LessonFramingTests
             Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Distinct().Take(4))}");
         });
 
+    /// <summary>How long, all told, the place may lie under the controls as she sets off for it and walks up to it.</summary>
+    private const float MostSecondsUnder = 0.5f;
+
+    /// <param name="across">Where she stands, over the ground, from the place, or null where the step before left her.</param>
+    [Theory]
+    // Setting off from the friend's spit for the loud gear, which comes into sight by the Space button.
+    [InlineData(StepId.WalkToLoudGear, null, null)]
+    // Walking down from the well to the quiet gear beyond the wall, which comes into sight by the stick.
+    [InlineData(StepId.WalkToQuietGear, 17f, 12f)]
+    public void As_she_walks_to_the_place_it_comes_out_from_under_the_controls_quickly(
+        int step,
+        float? across,
+        float? behind
+    ) =>
+        Sandbox.Run(box =>
+        {
+            EnterRescueLesson(box);
+            var pupil = new Pupil(box);
+            pupil.PlayLesson(untilStep: step);
+            var lesson = TutorialManagerV2.Instance!.currentFather!;
+            var place = lesson.CurrentStep!.Data.target!;
+            if (across is { } x && behind is { } z)
+            {
+                Assert.True(
+                    Level.ownerCtrl.NavAgent.Sample(place.Position + new Vector3(x, 0, z), 1.5f, out var ground),
+                    $"no ground at {x}, {z} from {place.Position}"
+                );
+                Level.ownerCtrl.NavAgent.Warp(ground.Position);
+            }
+            var hud = Level.uiLevel;
+            var input = hud.uiInput.Object;
+            var under = new List<string>();
+            void Watch()
+            {
+                if (lesson.CurrentStep?.StepID != step || hud.uiEvent.MachineOnScreen(place) is not { } drawn)
+                    return;
+                foreach (var path in Controls)
+                {
+                    if (input.Find(path) is { IsShown: true } control && MarkerLayout.DrawnBounds(control) is { } cover)
+                    {
+                        var share = MarkerLayout.CoveredArea(drawn, cover) / (drawn.Width * drawn.Height);
+                        if (share > MostCovered)
+                        {
+                            under.Add($"{share:P0} under {path} at {drawn}");
+                            break;
+                        }
+                    }
+                }
+            }
+            box.Stepped += Watch;
+            pupil.PlayLesson(untilStep: lesson.NextStepData!.stepId);
+            box.Stepped -= Watch;
+            var seconds = under.Count * GameLoop.FrameSeconds;
+            Assert.True(
+                seconds <= MostSecondsUnder,
+                $"the place lay under the controls for {seconds:F2} s: {string.Join("; ", under.Take(3))}"
+            );
+        });
+
     /// <summary>How far off where she stands unleaned the player may be drawn while she works where she stands.</summary>
     private const float MostDriftAtWork = 30;
 
@@ -203,10 +262,7 @@ public class LessonFramingTests
     ) =>
         Sandbox.Run(box =>
         {
-            box.EnterTutorial();
-            PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
-            Scenes.LoadNow(SceneNames.Tutorial);
-            box.Step();
+            EnterRescueLesson(box);
             new Pupil(box).PlayLesson(untilStep: step);
             var machine = Level.list_gear[gear].gear.Object;
             Assert.True(
@@ -322,6 +378,15 @@ public class LessonFramingTests
         });
 
     private static Rect Screen => new(0, 0, Canvas.Width, Canvas.Height);
+
+    /// <summary>Starts the lesson of rescues and skills, the second.</summary>
+    private static void EnterRescueLesson(Sandbox box)
+    {
+        box.EnterTutorial();
+        PlayerData.Manager.Instance.UpdateTutorialProgress(1, null);
+        Scenes.LoadNow(SceneNames.Tutorial);
+        box.Step();
+    }
 
     /// <summary>How far, on the canvas, a lesson's lean may take the picture off the player each way.</summary>
     private static readonly Vector2 MostLean = new(400, 300);

@@ -42,6 +42,17 @@ public sealed class LessonFraming
     /// <summary>The most the lean moves the picture in a second, on the canvas, so that it glides rather than jumps.</summary>
     private const float MostGlidePerSecond = 300;
 
+    /// <summary>
+    /// The most it moves in a second while the place, at the lean there is, lies under the controls: a gear that came
+    /// into sight by a bottom corner as she set off for it, or walked up to it, stayed under the stick or the Space
+    /// button for most of a second while the lean glided towards it, and a player reads that as the control covering
+    /// it. Still a glide, some 10 canvas units a frame.
+    /// </summary>
+    private const float MostCatchUpPerSecond = 600;
+
+    /// <summary>Whether the place, with the lean and width there are, lies under the controls or off the screen.</summary>
+    private bool isCovered;
+
     /// <summary>Canvas units for a unit over the ground, across and up the screen, as last measured.</summary>
     private Vector2 perUnit = Vector2.One;
 
@@ -115,7 +126,7 @@ public sealed class LessonFraming
         camera.Widen = Widen;
         var move = (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);
         var drawn = new Vector2(move.X * perUnit.X, move.Z * perUnit.Y).Length();
-        var most = MostGlidePerSecond * Time.Delta;
+        var most = (isCovered ? MostCatchUpPerSecond : MostGlidePerSecond) * Time.Delta;
         Lean += drawn > most ? move * (most / drawn) : move;
         camera.Lean = Lean;
         PlaceCoach(lesson);
@@ -208,6 +219,7 @@ public sealed class LessonFraming
     /// <summary>The lean over the ground, and the width, that leave the place clearest.</summary>
     private (Vector3 Lean, float Widen) Wanted(G_CameraCtrl camera)
     {
+        isCovered = false;
         if (
             !focus.Exists()
             || G_LevelControl.Instance is not { ownerCtrl: { } player, uiLevel: { } hud }
@@ -312,18 +324,22 @@ public sealed class LessonFraming
             return (Vector3.Zero, 1);
 
         FindTaken(hud);
+        var now = PlaceAt(1);
+        var underNow = UnderControls(now, leaned);
         // What no lean in reach brings out from under the controls, near enough whole, as the next gear in the corner
         // behind the buttons seen from the gear before it, the camera draws back for, a little at a time, as far as
         // it needs; what none of the widths clears keeps the camera's own width and still takes the best lean in
         // reach there, and the controls left over it let it show through: unleaned, it and its tag lay cut by the
         // screen's edge. A wider lean took her off to the screen's edge, under the feed.
         (Vector2 Shift, float Widen)? best = null;
+        var bestCrowded = float.MaxValue;
         foreach (var widen in Widens)
         {
             var by = Widen / widen;
             var spot = PlaceAt(by);
             var (crowded, shift) = Clearest(spot, leaned * by, OwnAt(by));
-            best ??= (shift, widen);
+            if (best is null)
+                (best, bestCrowded) = ((shift, widen), crowded / by / by);
             // By the ground's edge the camera stops short of the lean, and the place drawn back goes the other way,
             // off to the screen's edge: it keeps its own width there.
             if (
@@ -331,10 +347,13 @@ public sealed class LessonFraming
                 && (widen == 1 || !camera.StopsAtBound(LeanOf(shift, widen)))
             )
             {
-                best = (shift, widen);
+                (best, bestCrowded) = ((shift, widen), crowded / by / by);
                 break;
             }
         }
+        // Left under the stick or a button where another lean or width clears it, the place is caught up with
+        // quickly; only just by them, in the room weighed round them, the lean follows at its own pace.
+        isCovered = underNow > now.Width * now.Height * MostUnderShare && bestCrowded < underNow;
         var (bestShift, bestWiden) = best!.Value;
         return (LeanOf(bestShift, bestWiden), bestWiden);
 
@@ -372,18 +391,44 @@ public sealed class LessonFraming
                 )
             )
                 continue;
-            var shifted = new Rect(place.X - x, place.Y - y, place.Width, place.Height);
-            var crowded = place.Width * place.Height - Seen(place, shift, screen);
-            foreach (var (box, margin) in taken)
-                crowded += MarkerLayout.CoveredArea(
-                    shifted,
-                    new Rect(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin)
-                );
+            var crowded = Crowded(place, shift, screen);
             var cost = crowded + shift.Length() + Vector2.Distance(shift, leaned) / 2;
             if (cost < best.Cost)
                 best = (cost, crowded, shift);
         }
         return (best.Crowded, best.Shift);
+    }
+
+    /// <summary>
+    /// How much of a place, moved on the canvas against a shift, lies off the screen or under what it keeps clear of,
+    /// with the room round the controls.
+    /// </summary>
+    private float Crowded(Rect place, Vector2 shift, Rect screen)
+    {
+        var shifted = new Rect(place.X - shift.X, place.Y - shift.Y, place.Width, place.Height);
+        var crowded = place.Width * place.Height - Seen(place, shift, screen);
+        foreach (var (box, margin) in taken)
+            crowded += MarkerLayout.CoveredArea(
+                shifted,
+                new Rect(box.X - margin, box.Y - margin, box.Width + 2 * margin, box.Height + 2 * margin)
+            );
+        return crowded;
+    }
+
+    /// <summary>The share of a place that may lie under the stick or a button, without the room round them, before the lean hurries.</summary>
+    private const float MostUnderShare = 0.1f;
+
+    /// <summary>How much of a place, moved on the canvas against a shift, lies under the stick or a button itself.</summary>
+    private float UnderControls(Rect place, Vector2 shift)
+    {
+        var shifted = new Rect(place.X - shift.X, place.Y - shift.Y, place.Width, place.Height);
+        var under = 0f;
+        foreach (var (box, margin) in taken)
+        {
+            if (margin > 0)
+                under += MarkerLayout.CoveredArea(shifted, box);
+        }
+        return under;
     }
 
     /// <summary>How much of a place, moved on the canvas against a shift, lies on the screen.</summary>
