@@ -80,7 +80,11 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
                 var level = (uint)((top * (256 - share) + bottom * share + (1 << 15)) >> 16);
                 to[x] = from[x] | level << SightShift;
             }
+            // The texture's texels past the copy repeat its edge, as a texture's edge does where it is clamped.
+            texels.Slice(y * stride + across, stride - across).Fill(to[across - 1]);
         }
+        for (var y = down; y < rowsThere; y++)
+            texels.Slice((down - 1) * stride, stride).CopyTo(texels.Slice(y * stride, stride));
         var corner = origin + new Vector2(first.X, first.Y) / cellsPerUnit;
         return new Vector4(corner, cellsPerUnit / stride, cellsPerUnit / rowsThere);
     }
