@@ -75,7 +75,7 @@ void finish(vec3 color, float alpha) {
 #ifdef CUTAWAY
   cutAway();
 #endif
-#if defined(SIGHT) && !defined(INK)
+#if defined(SIGHT) && !defined(INK) && !defined(SIGHTCHART)
   color = dimmed(color, textureLod(sightMask, sightUv, 0.0).r);
 #endif
 #ifdef VIGNETTE

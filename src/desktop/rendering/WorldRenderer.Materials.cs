@@ -7,7 +7,7 @@ internal sealed partial class WorldRenderer
 {
     private const int MainSlot = 0;
     private const int SightSlot = 1;
-    private const int FirstFreeSlot = 2;
+    private const int FirstFreeSlot = 3;
 
     /// <summary>Stands in for a floor at minus infinity, which a shader's value may not hold.</summary>
     private const float NoFloor = 1e6f;
@@ -61,6 +61,8 @@ internal sealed partial class WorldRenderer
             features |= ShaderFeatures.CutAway;
         if (pass.Light.Vignette > 0)
             features |= ShaderFeatures.Vignette;
+        if (!ink && ReadsSightChart(surface))
+            features |= ShaderFeatures.SightChart;
 
         var wanted = shaders.Get(pass.ReplacementShader ?? surface.Shader, features);
         if (wanted != program)
@@ -69,6 +71,8 @@ internal sealed partial class WorldRenderer
             (program, material) = (wanted, null);
             wanted.Use();
             SetPassValues(wanted);
+            if ((features & ShaderFeatures.SightChart) != 0)
+                SetSightChart(wanted);
         }
         if (surface != material)
         {

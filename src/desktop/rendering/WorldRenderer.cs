@@ -130,6 +130,11 @@ internal sealed partial class WorldRenderer
             for (var i = 0; i < cells.Length; i++)
                 sightTexels[i] = cells[i] * 0x01010101u;
             SightMaskTexture.Write(MemoryMarshal.AsBytes(sightTexels.AsSpan()));
+            LaySightChart(queue, sight);
+        }
+        else
+        {
+            laidChart = null;
         }
     }
 

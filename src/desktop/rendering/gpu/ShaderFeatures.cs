@@ -28,4 +28,7 @@ internal enum ShaderFeatures
 
     /// <summary>Darkens the picture's corners, unless a pass over the finished picture does that once for each pixel.</summary>
     Vignette = 256,
+
+    /// <summary>Reads the ground chart and the sight mask from one texture, which the frame lays under the view.</summary>
+    SightChart = 512,
 }

@@ -47,6 +47,12 @@ public sealed class Material : IAsset
     /// <summary>Opens where it stands between a camera and the subject of the camera's <see cref="ClearView"/>.</summary>
     public bool CutsAway { get; set; }
 
+    /// <summary>
+    /// The ground chart that a "ground" surface reads, kept for a pass under sight lines to read with the mask in one
+    /// texture.
+    /// </summary>
+    public SightChart? SightChart { get; set; }
+
     /// <summary>Lower is drawn first; within one order, opaque surfaces go near to far and the others far to near.</summary>
     public int Order { get; set; }
 

@@ -65,6 +65,8 @@ internal sealed class GroundChart
         var material = new Material { Shader = "ground", Order = 1 };
         material.SetTexture("chart", picture);
         material.SetVector("chartFrame", new Vector4(extent.Min, CellsPerUnit / width, CellsPerUnit / height));
+        var sightChart = new SightChart(extent.Min, CellsPerUnit, width, height);
+        material.SightChart = sightChart;
         var painting = Task.Run(() =>
         {
             cast.Wait();
@@ -78,6 +80,7 @@ internal sealed class GroundChart
                     pixels[i * Picture.BytesPerPixel + offset] = cells[i];
             }
             picture.Changed();
+            sightChart.Keep(shadow.Cells, contact.Cells, lamplight.Cells, mottling.Result.Cells);
         });
         return (material, painting);
     }

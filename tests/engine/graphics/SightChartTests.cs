@@ -1,0 +1,101 @@
+namespace Plucky.Engine.Tests;
+
+public class SightChartTests
+{
+    private const int Width = 200;
+    private const int Height = 160;
+    private const float CellsPerUnit = 5;
+    private static readonly Vector2 ChartOrigin = new(-20, -16);
+
+    [Theory]
+    [InlineData(0, 0, SightChart.Neutral)]
+    [InlineData(255, 0, 1)]
+    [InlineData(0, 255, 255)]
+    [InlineData(100, 100, SightChart.Neutral)]
+    [InlineData(200, 50, 53)]
+    public void Contact_shade_and_lamplight_share_a_channel_as_a_signed_light(int contact, int light, int shared) =>
+        Assert.Equal(shared, SightChart.Shared(contact, light));
+
+    [Fact]
+    public void The_chart_under_the_view_is_copied_on_its_own_grid_with_the_mask_beside_it() =>
+        Sandbox.Run(_ =>
+        {
+            var (chart, mask) = (Chart(), Mask());
+            const int Stride = 192;
+            var texels = new uint[Stride * Stride];
+
+            var frame = Assert.NotNull(chart.Lay(mask, texels, Stride, Stride));
+
+            var (first, end) = chart.Under(mask);
+            Assert.True(end.X - first.X < Width && end.Y - first.Y < Height, "only the part under the view");
+            // Texel (x, y) of the copy lies where cell (first + x, first + y) of the chart does.
+            Assert.Equal(ChartOrigin + new Vector2(first.X, first.Y) / CellsPerUnit, new Vector2(frame.X, frame.Y));
+            Assert.Equal(new Vector2(CellsPerUnit / Stride), new Vector2(frame.Z, frame.W));
+            for (var y = 0; y < end.Y - first.Y; y++)
+            {
+                for (var x = 0; x < end.X - first.X; x++)
+                {
+                    var (cell, texel) = ((first.Y + y) * Width + first.X + x, texels[y * Stride + x]);
+                    Assert.Equal(Shadow(cell), (byte)texel);
+                    Assert.Equal(SightChart.Shared(Contact(cell), 0), (byte)(texel >> 8));
+                    Assert.Equal(Mottling(cell), (byte)(texel >> 24));
+                }
+            }
+
+            // Beside the eye all is seen, behind the wall nothing is.
+            Assert.Equal(255, Seen(0, -2));
+            Assert.Equal(0, Seen(0, 7));
+
+            // Past the copy the texture repeats its edge, as a clamped texture does past its own.
+            var (across, down) = (end.X - first.X, end.Y - first.Y);
+            Assert.Equal(texels[across - 1], texels[Stride - 1]);
+            Assert.Equal(texels[(down - 1) * Stride + 3], texels[(Stride - 1) * Stride + 3]);
+
+            Assert.Null(chart.Lay(mask, new uint[16 * 16], 16, 16));
+
+            int Seen(float x, float z)
+            {
+                var texel = (new Vector2(x, z) - new Vector2(frame.X, frame.Y)) * CellsPerUnit;
+                return (byte)(texels[(int)texel.Y * Stride + (int)texel.X] >> 16);
+            }
+        });
+
+    private static byte Shadow(int cell) => (byte)(cell * 7);
+
+    private static byte Contact(int cell) => (byte)(cell * 13 + 5);
+
+    private static byte Mottling(int cell) => (byte)(cell * 3 + 1);
+
+    private static SightChart Chart()
+    {
+        var chart = new SightChart(ChartOrigin, CellsPerUnit, Width, Height);
+        var cells = Enumerable.Range(0, Width * Height).ToArray();
+        chart.Keep(
+            cells.Select(Shadow).ToArray(),
+            cells.Select(Contact).ToArray(),
+            new byte[cells.Length],
+            cells.Select(Mottling).ToArray()
+        );
+        return chart;
+    }
+
+    /// <summary>Looking straight down on the eye, with a wall four units ahead of it.</summary>
+    private static SightMask Mask()
+    {
+        var camera = new SceneObject { Position = new(0, 20, 0), EulerAngles = new(90, 0, 0) }.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = 8,
+                Near = -99,
+            }
+        );
+        var eye = new SceneObject();
+        var mask = camera.Object.Add(new SightMask { Eye = eye });
+        new SceneObject("Wall", eye).Add(new SightBlocker { Outline = SightBlocker.Box(new(4, 2), new(0, 4)) });
+        var queue = new DrawQueue();
+        queue.Collect(camera.Viewpoint, camera.CullingMask);
+        mask.Refresh(queue);
+        return mask;
+    }
+}
