@@ -86,12 +86,15 @@ internal static class MapOverlay
 
     /// <summary>
     /// A bomb group's token, its bomb drawn over the shade that counts down its recharge: under the shade the dark
-    /// bomb on a darkened disc had read as a blank dark circle with an orange sliver.
+    /// bomb on a darkened disc had read as a blank dark circle with an orange sliver. Where a portrait or another
+    /// token stands on the bomb's place the game sets the token beside it, and its lead, under the token, runs back
+    /// to the place.
     /// </summary>
     private static Node Bomb() =>
         Marker(
             "Boom",
             Glow("Warning", Amber, 110).Pulses(0.25f),
+            Plate("Lead", Palette.Ink, Plate("", Amber).Fill(2)).Size(0, 8).With<Flourish>().Hidden(),
             Token("Icon", Amber, 50),
             Disc("Mask", RechargeShade, 44).Filled(FillMode.Anticlockwise),
             Icon("", "hud/bomb", 38)

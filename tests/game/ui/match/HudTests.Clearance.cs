@@ -517,6 +517,58 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A friend or the player herself stands on a bomb group's place: its token is set beside her portrait, clear of
+    /// every other token and of the ring round the player's own, near its place, with its lead running back to the
+    /// place, where half under the portrait it read as something of hers; with nobody on it, it stays on its place.
+    /// </summary>
+    [Theory]
+    [InlineData("friend")]
+    [InlineData("self")]
+    [InlineData("nobody")]
+    public void On_the_map_a_bomb_under_a_portrait_stands_beside_it_with_a_lead_to_its_place(string who) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            var group = Scenes.FindAll<G_BoomGroup>()[0];
+            var standing = who == "self" ? match.ownerCtrl : match.ckCtrl[1];
+            // A little off the bomb's middle, so that the portrait covers most of it but not all.
+            standing.Object.Position = group.Object.Position + new Vector3(who == "nobody" ? 40 : 0.8f, 0, 0.5f);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+
+            var where = $"{who} on the bomb";
+            var place = hud.WolrdToUIPiont(group.Object.Position, default);
+            var marker = Clones(hud.uiMap, "Show/Boom")
+                .Where(shown => shown.IsActive)
+                .MinBy(shown => Vector2.Distance(shown.Require<UiRect>().AnchoredPosition, place))!;
+            var at = marker.Require<UiRect>().AnchoredPosition;
+            var lead = marker.Child("Lead");
+            if (who == "nobody")
+            {
+                Assert.True(Vector2.Distance(at, place) < 1, $"The bomb at {at} left its place {place}, {where}");
+                Assert.False(lead.IsShown, $"A lead shows with nobody on the bomb, {where}");
+                return;
+            }
+            var token = Extent(marker.Child("Icon"));
+            var portrait = Extent(hud.uiMap.PortraitOf(standing.Object)!.Object.Child("Back"));
+            var others = MapTokens(hud).Where(other => other.Name != "Boom").Select(other => other.Box).ToList();
+            if (hud.uiMap.PortraitOf(standing.Object)!.Object.Child("Main") is { IsShown: true } ring)
+                others.Add(Extent(ring));
+            foreach (var other in others)
+                Assert.False(Overlap(token, other), $"The bomb {token} lies on {other}, {where}");
+            Assert.True(
+                Apart(token, portrait) < token.Height,
+                $"The bomb {token} stands off the portrait {portrait} on its place, {where}"
+            );
+            Assert.True(lead.IsShown, $"No lead runs from the bomb to its place, {where}");
+            var end = at + 2 * lead.Require<UiRect>().AnchoredPosition;
+            Assert.True(Vector2.Distance(end, place) < 1, $"The lead ends at {end}, not at the place {place}, {where}");
+            Assert.Equal(Vector2.Distance(at, place), lead.Require<UiRect>().Width, 1);
+            AssertLabelsReadWhole(hud, where);
+        });
+
+    /// <summary>
     /// The player stands just behind an opened machine, up the screen from it, where her figure fills the room that
     /// its label hangs in: the label keeps off her and stays by its machine, nearer it than her name, rather than
     /// float up over her head, where "Gear / Opened" read as hers.

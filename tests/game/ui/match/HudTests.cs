@@ -547,9 +547,10 @@ public sealed partial class HudTests
 
     /// <summary>
     /// A player stands on or beside each gear in turn: on the map every token, the player's too, stays right on its
-    /// place, and only the names and states round them make room, reading whole, with no token or other label over
-    /// them. Markers sent a height and a half off to leave room had put a gear under the field's fence and the
-    /// player outside it; under Old Gus's portrait "Gear 1" had shown only its "62".
+    /// place, a bomb's set beside a portrait on it marking it with its lead, and only the names and states round them
+    /// make room, reading whole, with no token or other label over them. Markers sent a height and a half off to
+    /// leave room had put a gear under the field's fence and the player outside it; under Old Gus's portrait
+    /// "Gear 1" had shown only its "62".
     /// </summary>
     [Theory]
     [InlineData(CharType.hunter, 0, 0, 0)]
@@ -607,13 +608,22 @@ public sealed partial class HudTests
                 AssertLabelsReadAsTheirTokens(hud, $"{viewer} at {gear}");
             }
 
-            // How far the marker of a thing nearest its place on the canvas stands from it, if any shows.
+            // How far the marker of a thing nearest its place on the canvas stands from it, if any shows: for a bomb
+            // set beside a portrait on its place, how far its lead ends from it.
             float? At(string kind, SceneObject place)
             {
                 var target = hud.WolrdToUIPiont(place.Position, default);
                 return MapMarkers(hud, kind)
                     .Where(marker => marker.IsActive)
-                    .Select(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))
+                    .Select(marker =>
+                        marker.Require<UiRect>().AnchoredPosition
+                        + (
+                            marker.Find("Lead") is { IsShown: true } lead
+                                ? 2 * lead.Require<UiRect>().AnchoredPosition
+                                : Vector2.Zero
+                        )
+                    )
+                    .Select(marks => Vector2.Distance(marks, target))
                     .Order()
                     .Cast<float?>()
                     .FirstOrDefault();

@@ -56,10 +56,13 @@ public sealed partial class UIMap
         }
         foreach (var trap in list_trap.Values)
             TakeToken(trap.rect.Object, -1);
+        bombsUnder.Clear();
         foreach (var bomb in dic_Boom.Values)
         {
             if (bomb.rect.Object.IsActive && HudLayer.BoundsOf(bomb.icon) is { } token)
             {
+                if (IsUnderOthers(token, players))
+                    bombsUnder.Add((bomb, layout.Count, tokens.Count));
                 layout.Take(token);
                 tokens.Add((-1, token));
             }
@@ -96,8 +99,84 @@ public sealed partial class UIMap
         }
         if (players == ordered.Count)
             PlaceSpeakers();
+        SetBombsAside(players);
         PlaceStrayBubbles();
         PlaceLessonTag();
+    }
+
+    /// <summary>How far, in its own heights, a bomb's token may stand from its place, its lead running back to it.</summary>
+    private const float BombReach = 1.6f;
+
+    /// <summary>The bombs whose tokens a portrait, a pinned badge or another token stands on, with where each is taken.</summary>
+    private readonly List<(BoomGroupRectInfo Bomb, int Taken, int Token)> bombsUnder = [];
+
+    /// <summary>Whether a portrait, the ring round the player's own, a pinned badge or a gear's or door's token stands on a box.</summary>
+    private bool IsUnderOthers(Rect token, int players)
+    {
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose >= 0 && MarkerLayout.Overlap(token, box))
+                return true;
+        }
+        return OwnRing(players) is { } ring && MarkerLayout.Overlap(token, ring);
+    }
+
+    /// <summary>The ring round the player's own portrait, which is no token, but a bomb on it reads as hers as well.</summary>
+    private Rect? OwnRing(int players)
+    {
+        for (var index = 0; index < players && index < ordered.Count; index++)
+        {
+            if (
+                ordered[index].Object is { IsActive: true } marker
+                && marker.Child("Main") is { IsActive: true } main
+                && HudLayer.BoundsOf(main) is { } ring
+            )
+                return ring;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Sets each bomb's token that a portrait, a pinned badge or a gear's or door's token stands on beside it, clear
+    /// of every token and of the names and states placed round them, with a lead under it running back to its place:
+    /// drawn under a portrait, half its bomb peeping out read as something of hers, and a badge over it hid what it
+    /// was. Where no place that near is clear it stays where it is.
+    /// </summary>
+    private void SetBombsAside(int players)
+    {
+        foreach (var (bomb, taken, token) in bombsUnder)
+        {
+            var shown = layout.TakenAt(taken);
+            layout.Retake(taken, MarkerLayout.Nowhere);
+            var count = layout.Count;
+            if (OwnRing(players) is { } ring)
+                layout.Take(ring);
+            var reach = shown.Height * BombReach;
+            var shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
+            layout.KeepFirst(count);
+            if (shift is not { } aside || aside == Vector2.Zero)
+            {
+                layout.Retake(taken, shown);
+                continue;
+            }
+            var moved = Moved(shown, aside);
+            layout.Retake(taken, moved);
+            tokens[token] = (-1, moved);
+            HudLayer.MoveBy(bomb.rect, shown, aside);
+            // From the token's middle back to the place, under the token and whatever stands on the place.
+            if (
+                bomb.rect.Parent is { } parent
+                && parent.TryToLocal(shown.Centre, out var from)
+                && parent.TryToLocal(moved.Centre, out var to)
+            )
+            {
+                var (lead, back) = (bomb.lead, from - to);
+                lead.Size = lead.Size with { X = back.Length() };
+                lead.AnchoredPosition = back / 2;
+                lead.Object.Require<Flourish>().Degrees = MathF.Atan2(back.Y, back.X) * Maths.RadiansToDegrees;
+                lead.Object.SetActive(true);
+            }
+        }
     }
 
     /// <summary>

@@ -54,7 +54,13 @@ public sealed partial class UIMap
         var rect = UILevel.CreateToChildZero(obj_boom);
         var marker = rect.Object;
         marker.SetActive(true);
-        dic_Boom[group] = new(rect, marker.Child("Icon"), marker.Child<Image>("Mask"), marker.Child("Warning"));
+        dic_Boom[group] = new(
+            rect,
+            marker.Child("Icon"),
+            marker.Child<Image>("Mask"),
+            marker.Child("Warning"),
+            marker.Child<UiRect>("Lead")
+        );
     }
 
     private UiRect CreateRectGear(int index) => MarkerAt(list_gear, index, obj_gear, SetUpGear);
@@ -125,6 +131,7 @@ public sealed partial class UIMap
         {
             var isReady = group.state == G_BoomGroup.BoomGroupState.wait;
             uiLevel.Place(marker.rect, group.Object.Position);
+            marker.lead.Object.SetActive(false);
             marker.icon.SetActive(true);
             marker.warning.SetActive(isReady);
             marker.mask.SetActive(!isReady);
@@ -134,7 +141,13 @@ public sealed partial class UIMap
 
     private readonly record struct TrapInfo(UiRect rect, Vector3 pos);
 
-    private readonly record struct BoomGroupRectInfo(UiRect rect, SceneObject icon, Image maskImg, SceneObject warning)
+    private readonly record struct BoomGroupRectInfo(
+        UiRect rect,
+        SceneObject icon,
+        Image maskImg,
+        SceneObject warning,
+        UiRect lead
+    )
     {
         public SceneObject mask => maskImg.Object;
     }
