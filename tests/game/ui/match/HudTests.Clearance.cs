@@ -62,6 +62,55 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A standing barricade lies where a door's pointer far off would be, across the way to the door or along it: the
+    /// pointer keeps off its striped pieces and the chickens' hole between them, where it read as marking the hole.
+    /// Smashed, the barricade is no longer in the way, and the pointer lies where it did.
+    /// </summary>
+    [Theory]
+    // Up the screen across the way, and to either side along it; down the screen the yard's own wall stands there.
+    [InlineData(0, -1, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(-1, 0, true)]
+    public void A_pointer_keeps_off_a_standing_barricade_in_its_ring(float right, float ahead, bool turned) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var way = new Vector3(right, 0, ahead);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + way * 60 };
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            box.RunFor(1);
+            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+            var before = Extent(pointer.Child("Info"));
+
+            var obs = match.list_obs[0].obs;
+            var barricade = obs.Object;
+            barricade.Rotation = Quaternion.FromEuler(0, turned ? 90 : 0, 0);
+            barricade.Position = me.Object.Position + way * 4;
+            var size = barricade.Require<BoxCollider>().Size;
+            var lift = new Vector3(0, size.Y / 2, 0);
+            Aim(hud, barricade, lift, before.Centre);
+            box.RunFor(1);
+
+            var span = turned ? new Vector3(size.Z, size.Y, size.X) : size;
+            var standing = OnCanvas(hud, barricade.Position + lift, span);
+            Assert.True(
+                Overlap(before, standing),
+                $"The barricade {standing} does not stand where the pointer {before} was"
+            );
+            var after = Extent(pointer.Child("Info"));
+            Assert.False(Overlap(after, standing), $"The pointer {after} lies on the barricade {standing}");
+
+            obs.SetDestroy();
+            box.RunFor(1);
+            var smashed = Extent(pointer.Child("Info"));
+            Assert.True(
+                Vector2.Distance(smashed.Centre, before.Centre) < 10,
+                $"With the barricade smashed the pointer lies at {smashed}, not at {before}"
+            );
+        });
+
+    /// <summary>
     /// A hen run out through the open gate and along the yard's side, the gate a few metres off: the way out's pointer
     /// keeps off the gate's posts with their lamps, and off its leaves and the chequered strip, rather than read as a
     /// post's sign, and stays by the doorway.
