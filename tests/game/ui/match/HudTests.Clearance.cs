@@ -220,6 +220,51 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A lesson's walk, the arrow at the player's feet drawn where a post then stands, as a gate's or a wall's post
+    /// stood under it by the way out and by the smashed barricade: the arrow moves along its heading off the post,
+    /// where it read as the post's sign rather than the player's way, and is still drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(StepId.FirstEscape)]
+    [InlineData(StepId.WalkToPrey)]
+    public void The_lessons_arrow_keeps_off_a_post_under_it(int walk) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (
+                var lesson = 0;
+                lesson < 3 && TutorialManagerV2.Instance?.currentFather?.CurrentStep?.StepID != walk;
+                lesson++
+            )
+                pupil.PlayLesson(untilStep: walk);
+            var arrow = Scenes.FindAll<FootContrl>().Single().navArrow.Object;
+            box.RunUntil(() => arrow.LocalScale != Vector3.Zero, what: "the lesson's arrow");
+            var hud = G_LevelControl.Instance!.uiLevel;
+            var before = MarkerLayout.DrawnBounds(arrow)!.Value;
+
+            var post = new SceneObject("Post") { Layer = MatchLayers.RideBlocker };
+            var size = new Vector3(1.2f, 3, 1.2f);
+            post.Add(
+                new BoxCollider
+                {
+                    Size = size,
+                    Center = new Vector3(0, size.Y / 2, 0),
+                    IsStatic = true,
+                }
+            );
+            post.Position = G_LevelControl.Instance.ownerCtrl.Object.Position + Vector3.Right * 3;
+            Aim(hud, post, new Vector3(0, size.Y / 2, 0), before.Centre);
+            box.Step(2);
+
+            var standing = OnCanvas(hud, post.Position + new Vector3(0, size.Y / 2, 0), size);
+            Assert.True(Overlap(before, standing), $"The post {standing} does not stand where the arrow {before} was");
+            Assert.True(arrow.LocalScale != Vector3.Zero, "The arrow is not drawn beside the post");
+            var after = MarkerLayout.DrawnBounds(arrow)!.Value;
+            Assert.False(Overlap(after, standing), $"The arrow {after} lies on the post {standing}");
+        });
+
+    /// <summary>
     /// The way out stands two metres off, to the player's left, right on the screen: its pointer's tip points at it
     /// from wherever the pointer has come to lie, not out past it or back at the player.
     /// </summary>
