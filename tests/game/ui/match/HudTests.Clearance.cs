@@ -18,13 +18,9 @@ public sealed partial class HudTests
     public void A_pointer_keeps_off_a_post_or_wall_in_its_ring(float right, float ahead, float wide) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
             var way = new Vector3(right, 0, ahead);
-            var thing = new SceneObject("Thing") { Position = me.Object.Position + way * 60 };
-            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
-            box.RunFor(1);
-            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+            var (match, thing, pointer) = PointingFarOff(box, way);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
             var before = Extent(pointer.Child("Info"));
             var ringBefore = pointer.Child<UiRect>("Info").AnchoredPosition.Y;
 
@@ -61,6 +57,20 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>A still match with a door 60 m off the hen's way, and its pointer, placed.</summary>
+    private static (G_LevelControl Match, SceneObject Thing, SceneObject Pointer) PointingFarOff(
+        Sandbox box,
+        Vector3 way
+    )
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var hud = match.uiLevel;
+        var thing = new SceneObject("Thing") { Position = match.ownerCtrl.Object.Position + way * 60 };
+        hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+        box.RunFor(1);
+        return (match, thing, Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive));
+    }
+
     /// <summary>
     /// A standing barricade lies where a door's pointer far off would be, across the way to the door or along it: the
     /// pointer keeps off its striped pieces and the chickens' hole between them, where it read as marking the hole.
@@ -74,13 +84,9 @@ public sealed partial class HudTests
     public void A_pointer_keeps_off_a_standing_barricade_in_its_ring(float right, float ahead, bool turned) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
             var way = new Vector3(right, 0, ahead);
-            var thing = new SceneObject("Thing") { Position = me.Object.Position + way * 60 };
-            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
-            box.RunFor(1);
-            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+            var (match, _, pointer) = PointingFarOff(box, way);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
             var before = Extent(pointer.Child("Info"));
 
             var obs = match.list_obs[0].obs;
