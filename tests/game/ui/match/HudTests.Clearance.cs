@@ -18,13 +18,9 @@ public sealed partial class HudTests
     public void A_pointer_keeps_off_a_post_or_wall_in_its_ring(float right, float ahead, float wide) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
-            var (hud, me) = (match.uiLevel, match.ownerCtrl);
             var way = new Vector3(right, 0, ahead);
-            var thing = new SceneObject("Thing") { Position = me.Object.Position + way * 60 };
-            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
-            box.RunFor(1);
-            var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+            var (match, thing, pointer) = PointingFarOff(box, way);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
             var before = Extent(pointer.Child("Info"));
             var ringBefore = pointer.Child<UiRect>("Info").AnchoredPosition.Y;
 
@@ -59,6 +55,65 @@ public sealed partial class HudTests
                     $"The pointer came in from {ringBefore:0} to {ring:0} off the post"
                 );
             }
+        });
+
+    /// <summary>A still match with a door 60 m off the hen's way, and its pointer, placed.</summary>
+    private static (G_LevelControl Match, SceneObject Thing, SceneObject Pointer) PointingFarOff(
+        Sandbox box,
+        Vector3 way
+    )
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var hud = match.uiLevel;
+        var thing = new SceneObject("Thing") { Position = match.ownerCtrl.Object.Position + way * 60 };
+        hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+        box.RunFor(1);
+        return (match, thing, Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive));
+    }
+
+    /// <summary>
+    /// A standing barricade lies where a door's pointer far off would be, across the way to the door or along it: the
+    /// pointer keeps off its striped pieces and the chickens' hole between them, where it read as marking the hole.
+    /// Smashed, the barricade is no longer in the way, and the pointer lies where it did.
+    /// </summary>
+    [Theory]
+    // Up the screen across the way, and to either side along it; down the screen the yard's own wall stands there.
+    [InlineData(0, -1, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(-1, 0, true)]
+    public void A_pointer_keeps_off_a_standing_barricade_in_its_ring(float right, float ahead, bool turned) =>
+        Sandbox.Run(box =>
+        {
+            var way = new Vector3(right, 0, ahead);
+            var (match, _, pointer) = PointingFarOff(box, way);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var before = Extent(pointer.Child("Info"));
+
+            var obs = match.list_obs[0].obs;
+            var barricade = obs.Object;
+            barricade.Rotation = Quaternion.FromEuler(0, turned ? 90 : 0, 0);
+            barricade.Position = me.Object.Position + way * 4;
+            var size = barricade.Require<BoxCollider>().Size;
+            var lift = new Vector3(0, size.Y / 2, 0);
+            Aim(hud, barricade, lift, before.Centre);
+            box.RunFor(1);
+
+            var span = turned ? new Vector3(size.Z, size.Y, size.X) : size;
+            var standing = OnCanvas(hud, barricade.Position + lift, span);
+            Assert.True(
+                Overlap(before, standing),
+                $"The barricade {standing} does not stand where the pointer {before} was"
+            );
+            var after = Extent(pointer.Child("Info"));
+            Assert.False(Overlap(after, standing), $"The pointer {after} lies on the barricade {standing}");
+
+            obs.SetDestroy();
+            box.RunFor(1);
+            var smashed = Extent(pointer.Child("Info"));
+            Assert.True(
+                Vector2.Distance(smashed.Centre, before.Centre) < 10,
+                $"With the barricade smashed the pointer lies at {smashed}, not at {before}"
+            );
         });
 
     /// <summary>
@@ -168,6 +223,51 @@ public sealed partial class HudTests
                     faults.Add($"at {side}, {back} the pointer {shown} lies on the strip {painted}");
             }
             Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>
+    /// A lesson's walk, the arrow at the player's feet drawn where a post then stands, as a gate's or a wall's post
+    /// stood under it by the way out and by the smashed barricade: the arrow moves along its heading off the post,
+    /// where it read as the post's sign rather than the player's way, and is still drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(StepId.FirstEscape)]
+    [InlineData(StepId.WalkToPrey)]
+    public void The_lessons_arrow_keeps_off_a_post_under_it(int walk) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (
+                var lesson = 0;
+                lesson < 3 && TutorialManagerV2.Instance?.currentFather?.CurrentStep?.StepID != walk;
+                lesson++
+            )
+                pupil.PlayLesson(untilStep: walk);
+            var arrow = Scenes.FindAll<FootContrl>().Single().navArrow.Object;
+            box.RunUntil(() => arrow.LocalScale != Vector3.Zero, what: "the lesson's arrow");
+            var hud = G_LevelControl.Instance!.uiLevel;
+            var before = MarkerLayout.DrawnBounds(arrow)!.Value;
+
+            var post = new SceneObject("Post") { Layer = MatchLayers.RideBlocker };
+            var size = new Vector3(1.2f, 3, 1.2f);
+            post.Add(
+                new BoxCollider
+                {
+                    Size = size,
+                    Center = new Vector3(0, size.Y / 2, 0),
+                    IsStatic = true,
+                }
+            );
+            post.Position = G_LevelControl.Instance.ownerCtrl.Object.Position + Vector3.Right * 3;
+            Aim(hud, post, new Vector3(0, size.Y / 2, 0), before.Centre);
+            box.Step(2);
+
+            var standing = OnCanvas(hud, post.Position + new Vector3(0, size.Y / 2, 0), size);
+            Assert.True(Overlap(before, standing), $"The post {standing} does not stand where the arrow {before} was");
+            Assert.True(arrow.LocalScale != Vector3.Zero, "The arrow is not drawn beside the post");
+            var after = MarkerLayout.DrawnBounds(arrow)!.Value;
+            Assert.False(Overlap(after, standing), $"The arrow {after} lies on the post {standing}");
         });
 
     /// <summary>

@@ -415,7 +415,9 @@ public sealed partial class UIEvent
     /// A lesson's arrow at the player's feet comes last, and keeps off everything placed before it, the other
     /// characters, the gear machines and the player's own figure and name. It keeps off the machines' fronts too,
     /// their hazard strips, where it can; standing right at one, with no room along its heading clear of it, it keeps
-    /// only off the machines' bodies, rather than not be drawn at all.
+    /// only off the machines' bodies, rather than not be drawn at all. It keeps off the walls, their posts, the gate's
+    /// posts and the barricades too, where its heading leaves room off them: drawn on a gate post or a wall's post it
+    /// read as a sign on the post rather than the player's way.
     /// </summary>
     private void PlaceLessonArrow()
     {
@@ -424,13 +426,23 @@ public sealed partial class UIEvent
         var player = FootContrl.user;
         var figure = player is null ? null : ThingOnScreen(player);
         var name = NamePlateBox(player?.Get<CharacterCtrl>());
-        foreach (var withFronts in (ReadOnlySpan<bool>)[true, false])
+        foreach (var (withFronts, offScenery) in LessonArrowPasses)
         {
             FillOthersOnScreen(withFronts);
+            if (offScenery)
+                othersOnScreen.AddRange(sceneryOnScreen);
             if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen, pointerTexts))
                 return;
         }
     }
+
+    /// <summary>What the lesson's arrow keeps off on each try, the most first: the machines' fronts, then the scenery.</summary>
+    private static readonly (bool WithFronts, bool OffScenery)[] LessonArrowPasses =
+    [
+        (true, true),
+        (true, false),
+        (false, false),
+    ];
 
     /// <summary>What the lesson's arrow keeps off but for the player: the machines and the other characters.</summary>
     private void FillOthersOnScreen(bool withFronts)

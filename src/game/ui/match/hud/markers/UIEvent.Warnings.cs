@@ -562,9 +562,20 @@ public sealed partial class UIEvent
             if (collider is BoxCollider { IsTrigger: false } box)
                 AddSceneryPieces(box);
         }
+        var near = uiLevel.RelateMC.Object.Position;
+        // A barricade stands on the field's layer, for the hunter to strike, but while it stands it is a piece of
+        // the wall, striped and as tall: a door's pointer drawn across it and its chickens' hole read as marking it.
+        foreach (var info in uiLevel.levelCon.list_obs)
+        {
+            if (
+                info.obs is { ObsState: G_SceneObs.State.ok } barricade
+                && barricade.Object.Get<BoxCollider>() is { Enabled: true } whole
+                && Vector3.Distance(barricade.Object.Position.WithY(0), near.WithY(0)) <= SceneryReach
+            )
+                AddSceneryPieces(whole);
+        }
         // The gate's posts and its leaves block no ride, but they stand out as much as a wall does: the way out's
         // pointer lay on a post's cap and across a leaf.
-        var near = uiLevel.RelateMC.Object.Position;
         foreach (var info in uiLevel.levelCon.list_door)
         {
             if (info.door is not { } gate || Vector3.Distance(gate.Object.Position, near) > SceneryReach)
