@@ -16,8 +16,9 @@ internal sealed partial class WorldRenderer
     private const int CullBack = 1;
 
     /// <summary>
-    /// How many triangles of the solid surfaces a software renderer is handed at a time. Each batch handed over costs
-    /// the fill threads a little of its own, so a match frame's forty-odd thousand go in about three.
+    /// How many triangles of the solid surfaces, or of their outlines, a software renderer is handed at a time. Each
+    /// batch handed over costs the fill threads a little of its own, so a match frame's forty-odd thousand of each go
+    /// in about three.
     /// </summary>
     private const int TrianglesABatch = 16_000;
 
@@ -73,11 +74,22 @@ internal sealed partial class WorldRenderer
         // The same goes for the last of them while this one places the outlines.
         if (Gl.IsSoftware)
             Gl.Flush();
+        // The outlines go in batches as well: the driver holds every triangle of a batch, with what it set up to fill
+        // it, until the batch is filled, and the outlines' forty-odd thousand in one were the most of it at a time.
+        batch = 0;
         foreach (ref readonly var call in calls[..solid])
         {
             if (ShowsOutline(call.Material))
-                Draw(call, ink: true);
+                batch += Draw(call, ink: true) / 3;
+            if (Gl.IsSoftware && batch >= TrianglesABatch)
+            {
+                Gl.Flush();
+                batch = 0;
+            }
         }
+        // And the last of them while this one draws the sky and what is see-through.
+        if (Gl.IsSoftware)
+            Gl.Flush();
         if (pass.Sky is not null)
             Cover(pass.Sky, pass.Target);
 
