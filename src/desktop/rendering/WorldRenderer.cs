@@ -58,38 +58,23 @@ internal sealed partial class WorldRenderer
             solid++;
 
         Rlgl.DisableColorBlend();
+        // A software renderer fills pixels on the other cores, and starts on a batch only once it is handed over:
+        // handed over whole, the surfaces would leave those cores idle while this one places them all.
         var batch = 0;
         foreach (ref readonly var call in calls[..solid])
-        {
-            batch += Draw(call, ink: false) / 3;
-            // A software renderer fills pixels on the other cores, and starts on a batch only once it is handed over:
-            // handed over whole, the surfaces would leave those cores idle while this one places them all.
-            if (Gl.IsSoftware && batch >= TrianglesABatch)
-            {
-                Gl.Flush();
-                batch = 0;
-            }
-        }
+            HandOverIfFull(ref batch, Draw(call, ink: false) / 3);
 
         // The same goes for the last of them while this one places the outlines.
-        if (Gl.IsSoftware)
-            Gl.Flush();
+        HandOver(ref batch);
         // The outlines go in batches as well: the driver holds every triangle of a batch, with what it set up to fill
         // it, until the batch is filled, and the outlines' forty-odd thousand in one were the most of it at a time.
-        batch = 0;
         foreach (ref readonly var call in calls[..solid])
         {
             if (ShowsOutline(call.Material))
-                batch += Draw(call, ink: true) / 3;
-            if (Gl.IsSoftware && batch >= TrianglesABatch)
-            {
-                Gl.Flush();
-                batch = 0;
-            }
+                HandOverIfFull(ref batch, Draw(call, ink: true) / 3);
         }
         // And the last of them while this one draws the sky and what is see-through.
-        if (Gl.IsSoftware)
-            Gl.Flush();
+        HandOver(ref batch);
         if (pass.Sky is not null)
             Cover(pass.Sky, pass.Target);
 
@@ -102,6 +87,20 @@ internal sealed partial class WorldRenderer
         foreach (ref readonly var call in calls[solid..])
             DrawOver(call);
         End();
+    }
+
+    private static void HandOverIfFull(ref int batch, int triangles)
+    {
+        batch += triangles;
+        if (batch >= TrianglesABatch)
+            HandOver(ref batch);
+    }
+
+    private static void HandOver(ref int batch)
+    {
+        if (Gl.IsSoftware)
+            Gl.Flush();
+        batch = 0;
     }
 
     /// <summary>Stretches a texture over a target, through a material's shader or as it is.</summary>
