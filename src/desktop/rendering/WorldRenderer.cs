@@ -16,8 +16,9 @@ internal sealed partial class WorldRenderer
     private const int CullBack = 1;
 
     /// <summary>
-    /// How many triangles of the solid surfaces a software renderer is handed at a time. Each batch handed over costs
-    /// the fill threads a little of its own, so a match frame's forty-odd thousand go in about three.
+    /// How many triangles of the solid surfaces, or of their outlines, a software renderer is handed at a time. Each
+    /// batch handed over costs the fill threads a little of its own, so a match frame's forty-odd thousand of each go
+    /// in about three.
     /// </summary>
     private const int TrianglesABatch = 16_000;
 
@@ -57,27 +58,23 @@ internal sealed partial class WorldRenderer
             solid++;
 
         Rlgl.DisableColorBlend();
+        // A software renderer fills pixels on the other cores, and starts on a batch only once it is handed over:
+        // handed over whole, the surfaces would leave those cores idle while this one places them all.
         var batch = 0;
         foreach (ref readonly var call in calls[..solid])
-        {
-            batch += Draw(call, ink: false) / 3;
-            // A software renderer fills pixels on the other cores, and starts on a batch only once it is handed over:
-            // handed over whole, the surfaces would leave those cores idle while this one places them all.
-            if (Gl.IsSoftware && batch >= TrianglesABatch)
-            {
-                Gl.Flush();
-                batch = 0;
-            }
-        }
+            HandOverIfFull(ref batch, Draw(call, ink: false) / 3);
 
         // The same goes for the last of them while this one places the outlines.
-        if (Gl.IsSoftware)
-            Gl.Flush();
+        HandOver(ref batch);
+        // The outlines go in batches as well: the driver holds every triangle of a batch, with what it set up to fill
+        // it, until the batch is filled, and the outlines' forty-odd thousand in one were the most of it at a time.
         foreach (ref readonly var call in calls[..solid])
         {
             if (ShowsOutline(call.Material))
-                Draw(call, ink: true);
+                HandOverIfFull(ref batch, Draw(call, ink: true) / 3);
         }
+        // And the last of them while this one draws the sky and what is see-through.
+        HandOver(ref batch);
         if (pass.Sky is not null)
             Cover(pass.Sky, pass.Target);
 
@@ -90,6 +87,20 @@ internal sealed partial class WorldRenderer
         foreach (ref readonly var call in calls[solid..])
             DrawOver(call);
         End();
+    }
+
+    private static void HandOverIfFull(ref int batch, int triangles)
+    {
+        batch += triangles;
+        if (batch >= TrianglesABatch)
+            HandOver(ref batch);
+    }
+
+    private static void HandOver(ref int batch)
+    {
+        if (Gl.IsSoftware)
+            Gl.Flush();
+        batch = 0;
     }
 
     /// <summary>Stretches a texture over a target, through a material's shader or as it is.</summary>
