@@ -11,6 +11,8 @@ public sealed partial class FrameRenderer
     /// <summary>The next call of <see cref="ahead"/> to draw; none while it is below 0.</summary>
     private int aheadNext = -1;
 
+    public bool IsDrawingAhead => aheadNext >= 0;
+
     /// <summary>
     /// While a scene loads, draws what it will show, as its camera will see it, a share in each frame: see
     /// <see cref="WorldRenderer.DrawAhead"/>. Whatever is left when the scene comes in is drawn then, at once, as its

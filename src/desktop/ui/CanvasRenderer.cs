@@ -10,9 +10,16 @@ internal sealed class CanvasRenderer
 
     /// <summary>
     /// What the interface may first draw with only once a match is under way: the hurt frame's rim is coloured at its
-    /// corners and reads no picture, and nothing that a match shows before it does so.
+    /// corners and reads no picture, and nothing that a match shows before it does so; the match's screen, which the
+    /// first picture shows, draws its pictures, some of them in rounded clips, where a loading screen from a blank
+    /// start draws none.
     /// </summary>
-    private static readonly ShaderFeatures[] DrawnLater = [ShaderFeatures.Canvas];
+    private static readonly ShaderFeatures[] DrawnLater =
+    [
+        ShaderFeatures.Canvas,
+        ShaderFeatures.Canvas | ShaderFeatures.Textured,
+        ShaderFeatures.Canvas | ShaderFeatures.Textured | ShaderFeatures.RoundClip,
+    ];
 
     private readonly DrawList list = new();
     private readonly ShaderLibrary shaders = new();

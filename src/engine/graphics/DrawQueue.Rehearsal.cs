@@ -52,6 +52,7 @@ public sealed partial class DrawQueue
         Renderer.Newcomers.Clear();
         handedAhead = 0;
         Ahead = null;
+        StandIns.Clear();
         Sort();
     }
 

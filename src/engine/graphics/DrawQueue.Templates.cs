@@ -12,6 +12,12 @@ public sealed partial class DrawQueue
     public static RehearsalView? Ahead { get; private set; }
 
     /// <summary>
+    /// What only the loading frames draw ahead, for kinds of surface that the scene makes too late for them: nothing
+    /// draws copies of these, so the scene's first picture does not rehearse them.
+    /// </summary>
+    private static readonly List<Renderer> StandIns = [];
+
+    /// <summary>
     /// Has the next picture rehearse what copies of these templates will draw, as it does a scene's newcomers: their
     /// meshes are built on the other cores, put on the graphics card and drawn once with their shaders far outside the
     /// picture. Whatever a match makes only once it is under way is best shown this way while its scene loads, and not
@@ -21,12 +27,26 @@ public sealed partial class DrawQueue
     /// How the scene that is being loaded will see them: a device may then draw them that way in the loading frames,
     /// where nothing shows, so that the scene's first picture finds its shaders made for it.
     /// </param>
-    public static void RehearseTemplates(IEnumerable<Template> templates, RehearsalView? ahead = null)
+    /// <param name="standIns">
+    /// Drawn in those frames only, in place of what the scene will make of its own. A ground stand-in's chart is not the
+    /// one that the first picture lays, and rehearsed there it would have a shader made that nothing else draws with.
+    /// </param>
+    public static void RehearseTemplates(
+        IEnumerable<Template> templates,
+        RehearsalView? ahead = null,
+        IEnumerable<Template>? standIns = null
+    )
     {
         if (Graphics.Device is null)
             return;
         foreach (var template in templates)
             Renderer.Newcomers.AddRange(template.Root.GetAllInChildren<Renderer>(includeInactive: true));
+        StandIns.Clear();
+        if (ahead is not null)
+        {
+            foreach (var template in standIns ?? [])
+                StandIns.AddRange(template.Root.GetAllInChildren<Renderer>(includeInactive: true));
+        }
         Ahead = ahead;
     }
 
@@ -39,14 +59,14 @@ public sealed partial class DrawQueue
     public bool CollectAhead(out RehearsalView view)
     {
         view = Ahead.GetValueOrDefault();
-        if (Ahead is null || Renderer.Newcomers.Count == 0)
+        if (Ahead is null || Renderer.Newcomers.Count + StandIns.Count == 0)
             return false;
         Ahead = null;
         Begin(view.View);
         kindsAhead = [];
         try
         {
-            foreach (var renderer in Renderer.Newcomers)
+            foreach (var renderer in Renderer.Newcomers.Concat(StandIns))
             {
                 if (renderer.Exists())
                     Log.Guard(() => renderer.Rehearse(this), renderer);
@@ -55,6 +75,7 @@ public sealed partial class DrawQueue
         finally
         {
             kindsAhead = null;
+            StandIns.Clear();
         }
         Sort();
         return items.Count > 0;

@@ -14,6 +14,12 @@ public interface IGraphicsDevice
     /// <summary>Puts the mesh on the graphics card now, rather than when it is first drawn.</summary>
     void Copy(Mesh mesh) { }
 
+    /// <summary>
+    /// Whether the loading frames still draw a share of the next scene's first picture ahead, for the shaders that it
+    /// will need to be ready when it comes in.
+    /// </summary>
+    bool IsDrawingAhead => false;
+
     /// <summary>Hands what the driver has freed back to the system, now that a load's leftovers are collected.</summary>
     void ReturnFreeRoom() { }
 }

@@ -10,6 +10,9 @@ public static class MainThread
     /// <summary>Has the call made at the start of the next frame, never inside this one.</summary>
     public static void Post(Action call) => Posted.Enqueue(call);
 
+    /// <summary>Whether a call waits for the next frame.</summary>
+    internal static bool HasPosted => !Posted.IsEmpty;
+
     internal static void Drain()
     {
         for (var left = Posted.Count; left > 0 && Posted.TryDequeue(out var call); left--)

@@ -34,9 +34,21 @@ public sealed class SceneLoad
             preparation.Wait();
 
         // The scene comes in on the frame that finds it ready: waiting one more would only hold up its first picture.
-        Progress = MathF.Min(Progress + ProgressPerFrame, preparation.IsCompleted ? ReadyProgress : PreparingProgress);
+        // Without a window the bar fills a step a frame, the same every time. With one it is full as soon as the work
+        // behind the loading screen is done, the main thread's share too: steps that it waits for would only add
+        // frames that have nothing left to do before the scene's build.
+        Progress =
+            App.HasWindow && preparation.IsCompleted && !IsMainThreadBusy()
+                ? ReadyProgress
+                : MathF.Min(Progress + ProgressPerFrame, preparation.IsCompleted ? ReadyProgress : PreparingProgress);
         return Progress == ReadyProgress && AllowActivation;
     }
 
     internal void Finish() => Progress = 1f;
+
+    /// <summary>
+    /// Whether the main thread still has work that the preparation posted it, or a share of the scene's first picture
+    /// to draw ahead in the loading frames: what is left of that when the scene comes in falls on its first frame.
+    /// </summary>
+    private static bool IsMainThreadBusy() => MainThread.HasPosted || Graphics.Device is { IsDrawingAhead: true };
 }

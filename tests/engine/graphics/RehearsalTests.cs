@@ -131,4 +131,32 @@ public class RehearsalTests
             Assert.DoesNotContain(queue.Items.ToArray(), call => queue.Sees(call.Placement.Translation, Vector3.One));
             Assert.All(queue.Items.ToArray(), call => Assert.Equal(3, call.IndexCount));
         });
+
+    [Fact]
+    public void A_stand_in_is_drawn_ahead_of_its_scene_but_not_rehearsed_with_its_first_picture() =>
+        Sandbox.Run(box =>
+        {
+            Graphics.Device = new BlankDevice();
+            static Template Of(Material material) =>
+                new(() =>
+                    new SceneObject("Look").Add(new MeshRenderer { Mesh = Mesh.Cube, Material = material }).Object
+                );
+            var (effect, standIn) = (Material.Toon(), Material.Transparent());
+            var view = Viewpoint.Orthographic(new Vector3(50, 0, 0), Quaternion.Identity, 5, 1, -10, 10);
+            var queue = new DrawQueue();
+
+            DrawQueue.RehearseTemplates(
+                [Of(effect)],
+                new RehearsalView(view, UnderSight: true, Clearing: false),
+                standIns: [Of(standIn)]
+            );
+            Assert.True(queue.CollectAhead(out _));
+            Assert.Equal([effect, standIn], queue.Items.ToArray().Select(call => call.Material));
+
+            queue.Collect(view, ~0);
+            queue.RehearseNewcomers();
+            Graphics.Device = null;
+
+            Assert.Equal([effect], queue.Items.ToArray().Select(call => call.Material));
+        });
 }

@@ -131,6 +131,52 @@ public class FrameTests
             Assert.Equal(("level", "prepared built"), (Scenes.Current, Probe.Take()));
         });
 
+    /// <summary>A window whose renderer may still be drawing the next scene's first picture ahead.</summary>
+    private sealed class AheadDevice : IGraphicsDevice
+    {
+        public bool IsDrawingAhead { get; set; }
+
+        public void Render(Camera camera, string? replacementShader) { }
+
+        public void Blit(Texture source, RenderTexture target, Material? material) { }
+    }
+
+    [Fact]
+    public void With_a_window_a_background_load_comes_in_as_soon_as_the_main_threads_share_of_it_is_done() =>
+        Sandbox.Run(box =>
+        {
+            App.HasWindow = true;
+            var device = new AheadDevice { IsDrawingAhead = true };
+            Graphics.Device = device;
+            // As a level's preparation does: a call for the next frame, which posts one for the frame after.
+            MainThread.Post(() => MainThread.Post(() => Probe.Trace.Add("described")));
+            Scenes.Register("level", () => Probe.Trace.Add("built"));
+            var load = Scenes.LoadInBackground("level");
+
+            box.Step(2);
+            Assert.Equal((0.3f, "described", false), (load.Progress, Probe.Take(), load.IsDone));
+
+            device.IsDrawingAhead = false;
+            box.Step();
+            Assert.Equal((true, "level", "built"), (load.IsDone, Scenes.Current, Probe.Take()));
+        });
+
+    [Fact]
+    public void With_a_window_a_background_load_waits_for_the_calls_posted_to_the_main_thread() =>
+        Sandbox.Run(box =>
+        {
+            App.HasWindow = true;
+            MainThread.Post(() => MainThread.Post(() => Probe.Trace.Add("described")));
+            Scenes.Register("level", () => Probe.Trace.Add("built"));
+            var load = Scenes.LoadInBackground("level");
+
+            box.Step();
+            Assert.Equal((0.15f, ""), (load.Progress, Probe.Take()));
+
+            box.Step();
+            Assert.Equal((true, "described built"), (load.IsDone, Probe.Take()));
+        });
+
     [Fact]
     public void With_a_window_a_background_load_is_followed_by_a_full_collection_before_its_first_picture() =>
         Sandbox.Run(box =>

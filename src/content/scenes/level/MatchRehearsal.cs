@@ -15,7 +15,8 @@ internal static class MatchRehearsal
     /// <summary>
     /// Stands in for the kinds of surface that a level's scene makes of its own as it is built, too late for the
     /// loading frames: what stands up and may open round the player, grass, the ground under its chart, and what
-    /// glows whatever the sight lines. Their shaders depend on the kind alone, so these are drawn in their place.
+    /// glows whatever the sight lines. Their shaders depend on the kind alone, so these are drawn in their place, ahead
+    /// only: the scene's first picture draws the real ones.
     /// </summary>
     private static Template LevelLooks { get; } =
         new(() =>
@@ -43,7 +44,6 @@ internal static class MatchRehearsal
             CharacterTemplates.Bot,
             HelperTemplates.Egg,
             HelperTemplates.Bomb,
-            LevelLooks,
         };
         foreach (var folder in Folders)
         {
@@ -53,6 +53,6 @@ internal static class MatchRehearsal
                     templates.Add(template);
             }
         }
-        DrawQueue.RehearseTemplates(templates, MatchView.Rehearsal);
+        DrawQueue.RehearseTemplates(templates, MatchView.Rehearsal, standIns: [LevelLooks]);
     }
 }
