@@ -60,6 +60,22 @@ public class SightChartTests
             }
         });
 
+    /// <summary>
+    /// A chart laid before its channels are kept, as while they are painted or where painting them failed, reads as a
+    /// bare chart: its shared channel at neither shade nor light, not at the darkest shade its lowest byte stands for.
+    /// </summary>
+    [Fact]
+    public void A_chart_not_yet_kept_is_laid_as_bare_ground() =>
+        Sandbox.Run(_ =>
+        {
+            var (chart, mask) = (new SightChart(ChartOrigin, CellsPerUnit, Width, Height), Mask());
+            const int Stride = 192;
+            var texels = new uint[Stride * Stride];
+            Assert.NotNull(chart.Lay(mask, texels, Stride, Stride));
+            Assert.All(texels, texel => Assert.Equal(0x80u, texel >> 8 & 0xFFu));
+            Assert.All(texels, texel => Assert.Equal(0u, texel & 0xFF0000FFu));
+        });
+
     private static byte Shadow(int cell) => (byte)(cell * 7);
 
     private static byte Contact(int cell) => (byte)(cell * 13 + 5);

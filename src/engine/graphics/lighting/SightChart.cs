@@ -21,7 +21,9 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
     /// <summary>Where a frame's mask goes in each texel.</summary>
     private const int SightShift = 16;
 
-    private readonly uint[] cells = new uint[width * height];
+    // Until the chart's channels are kept, the ground reads as a chart of nothing would: no shadow, no mottling, and
+    // the shared channel at neither shade nor light rather than at its lowest byte, which is the darkest shade.
+    private readonly uint[] cells = Enumerable.Repeat((uint)Neutral << 8, width * height).ToArray();
     private int[] columns = [];
     private int[] rows = [];
 
