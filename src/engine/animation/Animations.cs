@@ -6,15 +6,25 @@ internal static class Animations
     // A clip's event may disable anything in mid-pass, so leavers only blank their place.
     private static readonly List<IAnimated?> Running = [];
 
+    /// <summary>Whether a leaver has blanked a place since the places were last closed up.</summary>
+    private static bool hasLeavers;
+
     static Animations() => GameLoop.Add(FramePhase.Animation, AdvanceAll);
 
     public static void Add(IAnimated animated) => Running.Add(animated);
 
-    public static void Remove(IAnimated animated) => Running[Running.IndexOf(animated)] = null;
+    public static void Remove(IAnimated animated)
+    {
+        Running[Running.IndexOf(animated)] = null;
+        hasLeavers = true;
+    }
 
     /// <summary>Closes up the places that leavers blanked, in the order of the rest; on most frames there are none.</summary>
     private static void DropLeavers()
     {
+        if (!hasLeavers)
+            return;
+        hasLeavers = false;
         var kept = Running.IndexOf(null);
         if (kept < 0)
             return;

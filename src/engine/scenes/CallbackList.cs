@@ -8,6 +8,9 @@ internal sealed class CallbackList(Callback callback, string methodName)
     private readonly List<Component> components = [];
     private readonly Dictionary<Type, bool> overrides = [];
 
+    /// <summary>The count of burials when the list last dropped its dead; none has died since while it is the same.</summary>
+    private int burialsSeen = -1;
+
     public void AddIfWanted(Component component)
     {
         var type = component.GetType();
@@ -17,8 +20,11 @@ internal sealed class CallbackList(Callback callback, string methodName)
             overrides[type] = wanted = method!.DeclaringType != typeof(Component);
         }
 
-        if (wanted)
-            components.Add(component);
+        if (!wanted)
+            return;
+        components.Add(component);
+        if (component.IsDestroyed)
+            burialsSeen = -1;
     }
 
     public void Run()
@@ -31,9 +37,15 @@ internal sealed class CallbackList(Callback callback, string methodName)
         }
     }
 
-    /// <summary>Keeps the order of the rest. This runs three times a frame over every component, and most frames there is none to drop.</summary>
+    /// <summary>
+    /// Keeps the order of the rest. This runs three times a frame, and most frames there is none to drop: the list is
+    /// looked through only after a component anywhere has been destroyed.
+    /// </summary>
     private void DropDestroyed()
     {
+        if (Component.Burials == burialsSeen)
+            return;
+        burialsSeen = Component.Burials;
         var kept = 0;
         while (kept < components.Count && !components[kept].IsDestroyed)
             kept++;

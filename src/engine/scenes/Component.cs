@@ -28,6 +28,9 @@ public abstract partial class Component : ILiving
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>How many components have been destroyed so far: while it stands still, no list of them holds a dead one.</summary>
+    internal static int Burials { get; private set; }
+
     /// <summary>Of components that are created or started together, a lower order goes first.</summary>
     protected virtual int StartOrder => 0;
 
@@ -119,6 +122,7 @@ public abstract partial class Component : ILiving
     internal void Bury()
     {
         IsDestroyed = true;
+        Burials++;
         StopAllRoutines();
     }
 

@@ -161,7 +161,7 @@ internal sealed class FrameLog(string path)
         (DrawTally.Draws, DrawTally.Triangles, DrawTally.Programs, DrawTally.Copies, DrawTally.CopiedBytes);
 
     /// <summary>The processor time of the calling thread.</summary>
-    private static double ThreadCpuMs()
+    internal static double ThreadCpuMs()
     {
         const int ThreadClock = 3;
         return GetTime(ThreadClock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : 0;

@@ -10,22 +10,33 @@ internal static class SimulationTrial
     private const int Matches = 5;
     private const float LongestSeconds = 600;
 
+    /// <remarks>
+    /// The wall clock's figure swings with whatever else the machine runs; the game thread's processor time for each
+    /// match second swings far less, and tells a change of the game's own work from a busier machine.
+    /// </remarks>
     public static JsonObject Run(Sandbox box, int level)
     {
         InstantPing.Install();
         App.IsWatched = false;
         var wall = new Stopwatch();
         var matchSeconds = 0.0;
+        var processorMs = 0.0;
         for (var played = 0; played < Matches; played++)
         {
             var match = box.StartBotMatch(level, CharType.engineer);
+            var processorBefore = FrameLog.ThreadCpuMs();
             wall.Start();
             ScriptedPlayer
                 .For(box, match)
                 .PlayUntil(() => match.gameState == G_LevelControl.GameState.over, LongestSeconds);
             wall.Stop();
+            processorMs += FrameLog.ThreadCpuMs() - processorBefore;
             matchSeconds += Time.SinceSceneLoad;
         }
-        return new JsonObject { ["simSpeed"] = Math.Round(matchSeconds / wall.Elapsed.TotalSeconds) };
+        return new JsonObject
+        {
+            ["simSpeed"] = Math.Round(matchSeconds / wall.Elapsed.TotalSeconds),
+            ["simCpuMs"] = Math.Round(processorMs / matchSeconds, 3),
+        };
     }
 }
