@@ -24,9 +24,11 @@ internal static class LoadLeftovers
         var sceneries = Scenes.FindAll<Scenery>(includeInactive: true);
         foreach (var scenery in sceneries)
             CopyLettingGo(scenery, heldOutside: false);
-        CopyNewcomersMeshes();
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        CollectAll();
+        // After the collection, so that the driver's copies of the meshes (some six megabytes in a level) do not come
+        // on top of the heap at its fullest; the vertices they let go of are then collected again.
+        if (CopyNewcomersMeshes())
+            CollectAll();
         foreach (var scenery in sceneries)
             CopyLettingGo(scenery, heldOutside: true);
         Graphics.Device?.ReturnFreeRoom();
@@ -34,13 +36,15 @@ internal static class LoadLeftovers
 
     /// <summary>
     /// The first picture rehearses every new renderer's meshes, and so copies them to the card, which lets go of them
-    /// (<see cref="Mesh.Copied"/>): copied here instead, the room they took is collected with the rest, and not held
-    /// for the whole match by a collector that has nothing else to do (some four megabytes in a level).
+    /// (<see cref="Mesh.Copied"/>): copied here instead, and collected once more, the room they took is not held for
+    /// the whole match by a collector that has nothing else to do (some five megabytes in a level). Returns whether it
+    /// copied any.
     /// </summary>
-    private static void CopyNewcomersMeshes()
+    private static bool CopyNewcomersMeshes()
     {
         if (Graphics.Device is not { } device)
-            return;
+            return false;
+        var copied = false;
         foreach (var mesh in DrawQueue.MeshesOfNewcomers())
         {
             if (!mesh.HasTriangles)
@@ -49,7 +53,15 @@ internal static class LoadLeftovers
             // And the coarser copy that play zoom draws, as the first picture would.
             if (mesh.Detailed(Mesh.PlayPixelsPerUnit) is var played && played != mesh)
                 device.Copy(played);
+            copied = true;
         }
+        return copied;
+    }
+
+    private static void CollectAll()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>

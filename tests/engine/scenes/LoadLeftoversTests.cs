@@ -12,6 +12,9 @@ public class LoadLeftoversTests
 
         public List<Mesh> CopiedMeshes { get; } = [];
 
+        /// <summary>How many full collections there had been when the last mesh was copied, and at the hand-back.</summary>
+        public (int AtMeshes, int AtHandBack) FullCollections { get; private set; }
+
         public int HandBacks { get; private set; }
 
         public void Render(Camera camera, string? replacementShader) { }
@@ -28,10 +31,15 @@ public class LoadLeftoversTests
         public void Copy(Mesh mesh)
         {
             CopiedMeshes.Add(mesh);
+            FullCollections = FullCollections with { AtMeshes = GC.CollectionCount(GC.MaxGeneration) };
             mesh.Copied();
         }
 
-        public void ReturnFreeRoom() => HandBacks++;
+        public void ReturnFreeRoom()
+        {
+            HandBacks++;
+            FullCollections = FullCollections with { AtHandBack = GC.CollectionCount(GC.MaxGeneration) };
+        }
     }
 
     [Fact]
@@ -106,10 +114,14 @@ public class LoadLeftoversTests
             for (var frame = 0; frame < 30 && !load.IsDone; frame++)
                 box.Step();
 
+            var fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
             box.Step();
             Graphics.Device = null;
 
             Assert.Equal((1, 1), atDrawing);
+            // Copied once the load's garbage is collected, and collected again once let go of.
+            Assert.True(device.FullCollections.AtMeshes > fullCollectionsBefore);
+            Assert.True(device.FullCollections.AtHandBack > device.FullCollections.AtMeshes);
             Assert.Same(body, Assert.Single(device.CopiedMeshes));
             // Let go of, and made again only once it is read back.
             Assert.Equal(1, built);
