@@ -32,6 +32,42 @@ public class LessonPanelTests
         });
 
     /// <summary>
+    /// The heartbeat warns of a hunter near, who stands as often just behind the player, low in the middle of the
+    /// screen, as beside her: wherever he stands about her, its mark lies over neither of them.
+    /// </summary>
+    [Fact]
+    public void TheHeartbeatLiesOverNeitherThePlayerNorTheHunterNearHer() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 1, StepId.TellHeSlipped);
+            box.RunUntil(() => TutorialUI.Instance!.UI_DescriptRemind.IsShown, what: "the coach's panel");
+            var heart = Level.uiLevel.uiMain.Object.Child("Heart");
+            box.RunUntil(() => heart.IsActive, withinSeconds: 5, what: "the heartbeat");
+            var (me, hunter, events) = (Level.ownerCtrl, Level.lmCtrl!, Level.uiLevel.uiEvent);
+            foreach (
+                var (across, ahead) in (ReadOnlySpan<(float, float)>)
+                    [(0, -5), (0, -10), (0, -11), (-1.5f, -10.5f), (1.5f, -10.5f), (-4, 0), (4, 0), (-6, -3), (0, 3)]
+            )
+            {
+                for (var frame = 0; frame < 5; frame++)
+                {
+                    hunter.Object.Position = me.Object.Position + new Vector3(across, 0, 0) + Vector3.Forward * ahead;
+                    box.Step();
+                }
+                Assert.True(heart.IsActive, $"no heartbeat with the hunter at ({across}, {ahead})");
+                var mark = MarkerLayout.DrawnBounds(heart.Children.First())!.Value;
+                foreach (var who in (CharacterCtrl[])[me, hunter])
+                {
+                    var figure = events.ThingOnScreen(who.Object)!.Value;
+                    Assert.False(
+                        MarkerLayout.Overlap(mark, figure),
+                        $"the heartbeat {mark} lies on {who.Object.Name} {figure}, the hunter at ({across}, {ahead})"
+                    );
+                }
+            }
+        });
+
+    /// <summary>
     /// The coach says the hunter slipped on her egg while he lies just behind her, low on the screen where his panel
     /// stands: the panel goes up and leaves him in sight.
     /// </summary>
