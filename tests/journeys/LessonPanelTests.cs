@@ -88,6 +88,45 @@ public class LessonPanelTests
         });
 
     /// <summary>
+    /// The hunter who slipped gets up and walks off down the screen, under the coach's panel, as he speaks: the panel
+    /// goes up out of his way once, unseen as it moves, fading out and in rather than jumping, and then stays there.
+    /// </summary>
+    [Fact]
+    public void TheCoachsPanelFadesRatherThanJumpsOffTheHunterWalkingUnderIt() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 1, StepId.TellHeSlipped);
+            var coach = TutorialUI.Instance!.UI_DescriptRemind;
+            box.RunUntil(() => coach.IsShown, what: "the coach's panel");
+            var (me, hunter) = (Level.ownerCtrl, Level.lmCtrl!);
+            var start = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
+            var (last, moves) = ((Place: start, Alpha: Seen(coach.Panel)), 0);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                // A step a frame from her side to some six metres behind her, then standing there.
+                var behind = MathF.Min(6, 1 + frame * 0.05f);
+                hunter.Object.Position = me.Object.Position + Vector3.Back * behind;
+                box.Step();
+                var now = (Place: MarkerLayout.DrawnBounds(coach.Panel)!.Value, Alpha: Seen(coach.Panel));
+                if (Vector2.Distance(now.Place.Min, last.Place.Min) > 1)
+                {
+                    moves++;
+                    Assert.True(
+                        MathF.Min(now.Alpha, last.Alpha) == 0,
+                        $"frame {frame}: the panel jumped from {last.Place} to {now.Place} in sight"
+                    );
+                }
+                last = now;
+            }
+            Assert.Equal(1, moves);
+            Assert.True(last.Place.Y > start.Y && last.Alpha == 1, $"the panel {last} did not come up in sight");
+            var figure = Level.uiLevel.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            Assert.True(MarkerLayout.Overlap(figure, start), $"the hunter {figure} never came under the panel {start}");
+
+            static float Seen(SceneObject panel) => panel.Get<CanvasGroup>()?.Alpha ?? 1;
+        });
+
+    /// <summary>
     /// The coach tells the hunter how he wins while the chicken roasts low on the screen, under his panel: the panel goes
     /// up only where it leaves the player's own figure in sight, as raised it cut off the hunter's hat.
     /// </summary>
