@@ -32,6 +32,42 @@ public class LessonPanelTests
         });
 
     /// <summary>
+    /// The heartbeat warns of a hunter near, who stands as often just behind the player, low in the middle of the
+    /// screen, as beside her: wherever he stands about her, its mark lies over neither of them.
+    /// </summary>
+    [Fact]
+    public void TheHeartbeatLiesOverNeitherThePlayerNorTheHunterNearHer() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 1, StepId.TellHeSlipped);
+            box.RunUntil(() => TutorialUI.Instance!.UI_DescriptRemind.IsShown, what: "the coach's panel");
+            var heart = Level.uiLevel.uiMain.Object.Child("Heart");
+            box.RunUntil(() => heart.IsActive, withinSeconds: 5, what: "the heartbeat");
+            var (me, hunter, events) = (Level.ownerCtrl, Level.lmCtrl!, Level.uiLevel.uiEvent);
+            foreach (
+                var (across, ahead) in (ReadOnlySpan<(float, float)>)
+                    [(0, -5), (0, -10), (0, -11), (-1.5f, -10.5f), (1.5f, -10.5f), (-4, 0), (4, 0), (-6, -3), (0, 3)]
+            )
+            {
+                for (var frame = 0; frame < 5; frame++)
+                {
+                    hunter.Object.Position = me.Object.Position + new Vector3(across, 0, 0) + Vector3.Forward * ahead;
+                    box.Step();
+                }
+                Assert.True(heart.IsActive, $"no heartbeat with the hunter at ({across}, {ahead})");
+                var mark = MarkerLayout.DrawnBounds(heart.Children.First())!.Value;
+                foreach (var who in (CharacterCtrl[])[me, hunter])
+                {
+                    var figure = events.ThingOnScreen(who.Object)!.Value;
+                    Assert.False(
+                        MarkerLayout.Overlap(mark, figure),
+                        $"the heartbeat {mark} lies on {who.Object.Name} {figure}, the hunter at ({across}, {ahead})"
+                    );
+                }
+            }
+        });
+
+    /// <summary>
     /// The coach says the hunter slipped on her egg while he lies just behind her, low on the screen where his panel
     /// stands: the panel goes up and leaves him in sight.
     /// </summary>
@@ -49,6 +85,45 @@ public class LessonPanelTests
             var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
             var hidden = MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
             Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
+        });
+
+    /// <summary>
+    /// The hunter who slipped gets up and walks off down the screen, under the coach's panel, as he speaks: the panel
+    /// goes up out of his way once, unseen as it moves, fading out and in rather than jumping, and then stays there.
+    /// </summary>
+    [Fact]
+    public void TheCoachsPanelFadesRatherThanJumpsOffTheHunterWalkingUnderIt() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 1, StepId.TellHeSlipped);
+            var coach = TutorialUI.Instance!.UI_DescriptRemind;
+            box.RunUntil(() => coach.IsShown, what: "the coach's panel");
+            var (me, hunter) = (Level.ownerCtrl, Level.lmCtrl!);
+            var start = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
+            var (last, moves) = ((Place: start, Alpha: Seen(coach.Panel)), 0);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                // A step a frame from her side to some six metres behind her, then standing there.
+                var behind = MathF.Min(6, 1 + frame * 0.05f);
+                hunter.Object.Position = me.Object.Position + Vector3.Back * behind;
+                box.Step();
+                var now = (Place: MarkerLayout.DrawnBounds(coach.Panel)!.Value, Alpha: Seen(coach.Panel));
+                if (Vector2.Distance(now.Place.Min, last.Place.Min) > 1)
+                {
+                    moves++;
+                    Assert.True(
+                        MathF.Min(now.Alpha, last.Alpha) == 0,
+                        $"frame {frame}: the panel jumped from {last.Place} to {now.Place} in sight"
+                    );
+                }
+                last = now;
+            }
+            Assert.Equal(1, moves);
+            Assert.True(last.Place.Y > start.Y && last.Alpha == 1, $"the panel {last} did not come up in sight");
+            var figure = Level.uiLevel.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            Assert.True(MarkerLayout.Overlap(figure, start), $"the hunter {figure} never came under the panel {start}");
+
+            static float Seen(SceneObject panel) => panel.Get<CanvasGroup>()?.Alpha ?? 1;
         });
 
     /// <summary>

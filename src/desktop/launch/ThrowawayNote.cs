@@ -55,20 +55,49 @@ public sealed class ThrowawayNote : Component
     public static string Text => DataLang.Instance.GetLangOne(LangGroup.publicT, TextRow);
 
     /// <summary>
-    /// The first place clear of every control: at the window's foot, in its middle, then its left and right corners,
-    /// then at its top, in the middle and the two corners, each on one line and then on two; where none is clear, the
-    /// one that covers controls least.
+    /// The first place clear of every control: at the window's foot on two lines, just left of its middle; then at the
+    /// foot, in its middle, then its left and right corners, then at its top, in the middle and the two corners, each
+    /// on one line and then on two; where none is clear, the one that covers controls least.
     /// </summary>
     public static Placement Place(string text, IReadOnlyList<Rect> controls) =>
         LeastCovered(Candidates(text), controls);
 
     /// <summary>The places that <see cref="Place"/> tries, in its order.</summary>
-    public static Placement[] Candidates(string text) =>
+    public static Placement[] Candidates(string text)
+    {
+        var twoLines = OnTwoLines(text);
+        return
         [
-            .. new[] { text, OnTwoLines(text) }.SelectMany(shown =>
-                Spots(shown).Select(area => new Placement(shown, area))
-            ),
+            new Placement(twoLines, BesideTheMiddle(twoLines)),
+            .. new[] { text, twoLines }.SelectMany(shown => Spots(shown).Select(area => new Placement(shown, area))),
         ];
+    }
+
+    /// <summary>
+    /// How far from the window's middle a screen's main button at its foot reaches, in canvas units: the results' Back
+    /// button, which the note stood over in the middle and sent it to a corner.
+    /// </summary>
+    private const float MiddleButtonReach = 200;
+
+    /// <summary>
+    /// At the foot, right up to the room that a screen's main button takes in its middle: clear of a match's stick and
+    /// skill buttons, which take the corners, and of its results' button, so that from play to the results the note
+    /// stays where it is.
+    /// </summary>
+    private static Rect BesideTheMiddle(string shown)
+    {
+        var size = SizeAt(shown);
+        var right = Canvas.Width / 2 - MiddleButtonReach - ControlMargin;
+        return new Rect(right - size.X, Canvas.Height - size.Y - EdgeMargin, size.X, size.Y);
+    }
+
+    private static Vector2 SizeAt(string shown)
+    {
+        Overlay.FontSize = FontSize;
+        var size = Overlay.SizeOf(shown);
+        Overlay.FontSize = Overlay.DefaultFontSize;
+        return size;
+    }
 
     /// <summary>
     /// Where the note stands once something covers it: at the candidate clear now that has been covered least often
@@ -152,9 +181,7 @@ public sealed class ThrowawayNote : Component
 
     private static IEnumerable<Rect> Spots(string shown)
     {
-        Overlay.FontSize = FontSize;
-        var size = Overlay.SizeOf(shown);
-        Overlay.FontSize = Overlay.DefaultFontSize;
+        var size = SizeAt(shown);
         var (middle, right) = ((Canvas.Width - size.X) / 2, Canvas.Width - size.X - EdgeMargin);
         var foot = Canvas.Height - size.Y - EdgeMargin;
         yield return new Rect(middle, foot, size.X, size.Y);

@@ -148,29 +148,59 @@ public sealed class LessonFraming
     private float coachShownAt = float.NaN;
     private bool isCoachRaised;
 
+    /// <summary>Whether the panel is fading out to go up, where it then fades in.</summary>
+    private bool isCoachLeaving;
+
+    /// <summary>
+    /// Seconds in which the panel fades out before it goes up, and in again where it stands: moved at once from the foot
+    /// of the screen to its top as the hunter walked under it, it read as a jump.
+    /// </summary>
+    private const float CoachFadeSeconds = 0.15f;
+
     /// <summary>
     /// The coach speaks of the place the player stands at or is sent to. Where the lean cannot take that place out
-    /// from under his panel, low on the screen, as by the edge of the farm where the camera stops, the panel goes up
-    /// under the top row while he speaks, and comes back down for the next words.
+    /// from under his panel, low on the screen, as by the edge of the farm where the camera stops, the panel fades out,
+    /// goes up under the top row and fades in there, and stays there while he speaks; the next words fade in low again.
     /// </summary>
     private void PlaceCoach(TutorialFatherCtrl lesson)
     {
         if (TutorialUI.Instance?.UI_DescriptRemind is not { } coach || coach.Panel.Get<UiRect>() is not { } rect)
             return;
         coachLow ??= (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
+        var fade = coach.Panel.GetOrAdd<CanvasGroup>();
         if (!coach.IsShown)
         {
-            coachShownAt = float.NaN;
+            (coachShownAt, isCoachLeaving) = (float.NaN, false);
             if (isCoachRaised)
             {
                 (rect.Pivot, rect.AnchoredPosition) = (coachLow.Value.Pivot, coachLow.Value.At);
                 rect.AnchorAt(coachLow.Value.Anchor);
                 isCoachRaised = false;
+                // The next words, low again, fade in rather than appear where the last ones did not stand.
+                fade.Alpha = 0;
             }
             return;
         }
         if (float.IsNaN(coachShownAt))
             coachShownAt = Time.Seconds;
+        if (isCoachLeaving)
+        {
+            fade.Alpha = MathF.Max(0, fade.Alpha - Time.Delta / CoachFadeSeconds);
+            if (fade.Alpha > 0)
+                return;
+            rect.AnchorAt(Alignment.Top.Point());
+            (rect.Pivot, rect.AnchoredPosition) = (
+                Alignment.Top.Point(),
+                coachLow.Value.At with
+                {
+                    Y = -CoachTopInset,
+                }
+            );
+            (isCoachRaised, isCoachLeaving) = (true, false);
+            return;
+        }
+        if (fade.Alpha < 1)
+            fade.Alpha = MathF.Min(1, fade.Alpha + Time.Delta / CoachFadeSeconds);
         if (
             isCoachRaised
             || Time.Seconds - coachShownAt < CoachWaitSeconds
@@ -195,9 +225,7 @@ public sealed class LessonFraming
             || HidesOwnFigure(level, hud, raised)
         )
             return;
-        rect.AnchorAt(Alignment.Top.Point());
-        (rect.Pivot, rect.AnchoredPosition) = (Alignment.Top.Point(), coachLow.Value.At with { Y = -CoachTopInset });
-        isCoachRaised = true;
+        isCoachLeaving = true;
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ public class ThrowawayNoteTests
 
             var text = ThrowawayNote.Text;
             Assert.Contains(word, text);
-            Assert.NotNull(Overlay.Locate(text));
+            Assert.NotNull(Overlay.Locate(ThrowawayNote.Place(text, ThrowawayNote.Controls()).Shown));
             var area = ThrowawayNote.Place(text, []).Area;
             Assert.True(area.X > 0 && area.Max.X < Canvas.Width, $"{area}");
             Assert.True(area.Max.Y < Canvas.Height && area.Y > Canvas.Height * 0.9f, $"{area}");
@@ -69,7 +69,10 @@ public class ThrowawayNoteTests
         var top = new Rect(0, 0, Canvas.Width, 200);
         var footButCorners = new Rect(360, Canvas.Height - 200, Canvas.Width - 720, 200);
 
-        Assert.Equal(text, ThrowawayNote.Place(text, []).Shown);
+        var first = ThrowawayNote.Place(text, []);
+        Assert.Equal("A throwaway note:\nnothing here is kept.", first.Shown);
+        Assert.True(first.Area.Max.X < Canvas.Width / 2 && first.Area.Y > Canvas.Height - 100, $"{first.Area}");
+        Assert.Equal(text, ThrowawayNote.Place(text, [first.Area]).Shown);
         var aside = ThrowawayNote.Place(text, [middleOfTheFoot]).Area;
         Assert.True(aside.Max.X < middleOfTheFoot.X, $"{aside}");
         var atTop = ThrowawayNote.Place(text, [foot]).Area;
@@ -82,16 +85,17 @@ public class ThrowawayNoteTests
     }
 
     /// <summary>
-    /// A heart that pulses in the middle of the foot and a figure that comes and goes in its left corner send the note
-    /// aside once each, to places that stayed clear, and then it stays, even where the heart comes back while the
-    /// corner is clear again.
+    /// A mark that pulses where the note first stands and a figure that comes and goes in the middle of the foot send
+    /// the note aside once each, to places that stayed clear, and then it stays, even where the mark comes back while
+    /// the middle is clear again.
     /// </summary>
     [Fact]
     public void Things_that_come_and_go_move_the_note_a_few_times_and_then_no_more()
     {
         const string text = "A throwaway note: nothing here is kept.";
-        var heart = new Rect(Canvas.Width / 2 - 40, Canvas.Height - 90, 80, 80);
-        var figure = new Rect(0, Canvas.Height - 50, 200, 50);
+        var start = ThrowawayNote.Place(text, []).Area;
+        var heart = new Rect(start.Centre.X - 40, Canvas.Height - 90, 80, 80);
+        var figure = new Rect(Canvas.Width / 2 - 100, Canvas.Height - 50, 200, 50);
         var candidates = ThrowawayNote.Candidates(text);
         var timesCovered = new int[candidates.Length];
         var placed = ThrowawayNote.Place(text, []);
@@ -104,8 +108,41 @@ public class ThrowawayNoteTests
             Assert.DoesNotContain(controls, control => Overlaps(control, placed.Area));
         }
         Assert.Equal(3, seen.Count);
-        Assert.True(seen[^1].X > Canvas.Width / 2, $"{seen[^1]}");
+        Assert.True(seen[^1].Max.X < heart.X, $"{seen[^1]}");
     }
+
+    /// <summary>
+    /// A match's stick and skill buttons take the foot's corners, the pulsing heartbeat stands over the stick, and the
+    /// results' Back button takes the middle of the foot: from play to the results the note stands where it first
+    /// stood, clear of them all.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
+    public void From_a_match_to_its_results_the_note_keeps_its_place(string code) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = LanguageCodes.All[code];
+            box.InstallContent();
+            TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+            // As drawn, with the note's margin round each.
+            var stick = new Rect(0, Canvas.Height - 430, 386, 430);
+            var heart = new Rect(0, Canvas.Height / 2 - 130, 230, 230);
+            var buttons = new Rect(1390, Canvas.Height - 620, 530, 620);
+            var back = new Rect(Canvas.Width / 2 - 224, Canvas.Height - 190, 448, 190);
+            var text = ThrowawayNote.Text;
+            var candidates = ThrowawayNote.Candidates(text);
+            var timesCovered = new int[candidates.Length];
+            var placed = ThrowawayNote.Place(text, [stick, buttons]);
+            var first = placed.Area;
+            foreach (var controls in new Rect[][] { [stick, buttons], [stick, heart, buttons], [back] })
+            {
+                placed = ThrowawayNote.Keep(placed, candidates, timesCovered, controls);
+                Assert.Equal(first, placed.Area);
+                Assert.DoesNotContain(controls, control => Overlaps(control, placed.Area));
+            }
+        });
 
     /// <summary>
     /// The lobby's screens come and go in one scene: the box slots along the foot, the mode cards, then the pick

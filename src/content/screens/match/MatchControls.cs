@@ -64,7 +64,10 @@ internal static class MatchControls
         RoundButton(name, Tone.Green, icon, 84)
             .Holding(Group("No", Icon("", $"{icon}_off", 52).At(0, 2)).Showing(Theme.Shape("round", Tone.Night)));
 
-    /// <summary>Over the heartbeat's mark, which still beats while the player watches a friend near the hunter.</summary>
+    /// <summary>Where the watching buttons' foot stands over the screen's: as high as the stick's caption.</summary>
+    private const float SpectatingBottom = 100;
+
+    /// <summary>Low in the middle, between the stick and the skill buttons.</summary>
     private static Node Spectating() =>
         Column(
                 "Dead",
@@ -79,6 +82,6 @@ internal static class MatchControls
                     Button("Btn_Quit", Tone.Gold, "string_watch_leave").Calls<UIInput>(input => input.Btn_Quit())
                 )
             )
-            .At(Alignment.Bottom, 0, StatusBar.HeartbeatTop + 10)
+            .At(Alignment.Bottom, 0, SpectatingBottom)
             .PopsIn();
 }

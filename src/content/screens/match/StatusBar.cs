@@ -134,14 +134,20 @@ internal static class StatusBar
             .With<UiPing>();
 
     private const float HeartSize = 84;
-    private const float HeartLift = 48;
 
-    /// <summary>How high over the screen's foot the heartbeat's mark reaches, for what shares the foot with it.</summary>
-    public const float HeartbeatTop = HeartLift + HeartSize / 2;
+    /// <summary>
+    /// The heartbeat's mark stands at the screen's left edge, under the latest events and over the stick: the status
+    /// column's last sign. The hunter it warns of is near, and so often just behind the player, low in the middle of
+    /// the screen, where the mark once lay over his body; this far out a figure is one well away from the player.
+    /// </summary>
+    private const float HeartAcross = 112;
+
+    /// <summary>How far below the middle of the screen's height the mark's middle stands, clear of five event lines.</summary>
+    private const float HeartDown = 16;
 
     private static Node Heartbeat() =>
         Glow("Heart", Palette.Red.WithAlpha(0.7f), 180)
             .Holding(Icon("", "heart", HeartSize))
-            .CentredOn(Alignment.Bottom, 0, HeartLift)
+            .CentredOn(Alignment.Left, HeartAcross, -HeartDown)
             .With<Heartbeat>();
 }

@@ -13,14 +13,14 @@ internal static class TutorialScreen
     private const float PanelHeight = 210;
 
     /// <summary>
-    /// Low on the screen, so that what lies about the player's feet stays in view, but over the heartbeat's mark, which
-    /// the coach speaks of while the hunter is near: over the mark as it swells with each beat, and most of its glow.
+    /// Low on the screen, so that what lies about the player's feet stays in view, with room under it for the tag that
+    /// hangs from its edge.
     /// </summary>
-    private const float PanelBottom = StatusBar.HeartbeatTop + 36;
+    private const float PanelBottom = 126;
 
     private const float CoachSize = 200;
 
-    /// <summary>Near the panel's corner, so the tag hanging under its edge keeps clear of the heartbeat's mark.</summary>
+    /// <summary>Near the panel's corner, where the tag hanging under its edge reads as the panel's own.</summary>
     private const float NextTagInset = 24;
 
     public static Node Tree() =>
