@@ -539,18 +539,28 @@ public sealed partial class UIMap
         var (taken, placed) = (layout.Count, placedLabels.Count);
         foreach (var (part, _) in theirs)
             part.Object.SetActive(false);
-        if (HangBesideBadge(marker, found, index) || HangOnLead(marker, found, index))
+        // Beside the badge, and then on a lead, where beside it they left her no room.
+        foreach (var onLead in (ReadOnlySpan<bool>)[false, true])
         {
-            PlacePlayerLabels(LabelsOf(ordered[pin.Portrait].Object), pin.Portrait, players, whole: true);
-            var kept = true;
-            for (var i = 0; i < theirs.Length; i++)
-                kept &= !shown[i].IsActive || theirs[i].Part.Object.IsActive;
-            if (kept)
-                return true;
+            if (onLead ? HangOnLead(marker, found, index) : HangBesideBadge(marker, found, index))
+            {
+                PlacePlayerLabels(LabelsOf(ordered[pin.Portrait].Object), pin.Portrait, players, whole: true);
+                var kept = true;
+                for (var i = 0; i < theirs.Length; i++)
+                    kept &= !shown[i].IsActive || theirs[i].Part.Object.IsActive;
+                if (kept)
+                    return true;
+            }
+            // Undone: the marker's and her new places, the badge back where it was pinned, the lead hidden.
+            layout.KeepFirst(taken);
+            placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+            foreach (var (part, _) in theirs)
+                part.Object.SetActive(false);
+            if (HudLayer.BoundsOf(badge) is { } now && pins.TryGetValue(index, out var moved) && now != pinned)
+                Repin(badge.Require<UiRect>(), now, pinned, index, moved);
+            marker.Child("Lead").SetActive(false);
         }
-        // Put back: hers as they stood, the badge where it was pinned, the marker's lead hidden.
-        layout.KeepFirst(taken);
-        placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+        // Put back: hers as they stood.
         for (var i = 0; i < takenBefore.Length; i++)
             layout.Retake(hers.TakenFrom + i, takenBefore[i]);
         for (var i = 0; i < placedBefore.Count; i++)
@@ -560,9 +570,6 @@ public sealed partial class UIMap
             theirs[i].Part.AnchoredPosition = shown[i].AnchoredPosition;
             theirs[i].Part.Object.SetActive(shown[i].IsActive);
         }
-        if (HudLayer.BoundsOf(badge) is { } now && pins.TryGetValue(index, out var moved) && now != pinned)
-            Repin(badge.Require<UiRect>(), now, pinned, index, moved);
-        marker.Child("Lead").SetActive(false);
         return false;
     }
 
