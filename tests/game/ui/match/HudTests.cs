@@ -729,16 +729,8 @@ public sealed partial class HudTests
     public void On_the_map_mid_game_each_gear_under_a_portrait_and_each_player_keep_their_names() =>
         Sandbox.Run(box =>
         {
-            Rng.Seed(3);
-            var match = box.StartStillMatch(CharType.hen);
+            var (match, first) = StartAtGearOne(box);
             var hud = match.uiLevel;
-            box.RunFor(2);
-            var first = match.list_gear[0].gear.Object.Position;
-            match.lmCtrl!.Object.Position = first + new Vector3(9, 0, -5);
-            match.ckCtrl[0].Object.Position = match.ckCtrl[1].Object.Position = first + new Vector3(-3, 0, -1);
-            match.ownerCtrl.Object.Position = first + new Vector3(2.5f, 0, -2.5f);
-            foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
-                player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
             match.gameTime = 212;
             Array.Fill(match.gearShow, true);
             match.Net_UpdateGearHp(0, 62);
@@ -765,13 +757,7 @@ public sealed partial class HudTests
             {
                 var (marker, pinned) = PinnedBadge(hud, at, standing, where);
                 var what = $"{marker.Child<Label>("Title").Text}, {where}";
-                var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);
-                Assert.True(title.IsShown && state.IsShown, $"The gear's name or state is left out, {what}");
-                var (name, figure) = (Extent(title), Extent(state));
-                Assert.True(
-                    name.Centre.Y > figure.Centre.Y && MathF.Abs(name.Centre.X - figure.Centre.X) < name.Width,
-                    $"The gear's name {name} and state {figure} are not one over the other, {what}"
-                );
+                var (name, figure) = AssertNameOverState(marker, what);
                 Assert.True(
                     MathF.Min(Apart(name, pinned), Apart(figure, pinned)) < name.Height,
                     $"The gear's name {name} and state {figure} stand off its badge {pinned}, {what}"
@@ -802,16 +788,8 @@ public sealed partial class HudTests
     public void On_the_map_a_gear_under_a_crowded_portrait_keeps_its_name_by_its_badge_or_on_a_lead(string when) =>
         Sandbox.Run(box =>
         {
-            Rng.Seed(3);
-            var match = box.StartStillMatch(CharType.hen);
+            var (match, first) = StartAtGearOne(box);
             var hud = match.uiLevel;
-            box.RunFor(2);
-            var first = match.list_gear[0].gear.Object.Position;
-            match.lmCtrl!.Object.Position = first + new Vector3(9, 0, -5);
-            match.ckCtrl[0].Object.Position = match.ckCtrl[1].Object.Position = first + new Vector3(-3, 0, -1);
-            match.ownerCtrl.Object.Position = first + new Vector3(2.5f, 0, -2.5f);
-            foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
-                player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
             Array.Fill(match.gearShow, true);
             match.list_gear[0].gear.localPlayerIsIn = true;
             match.ckCtrl[1].CurrentState.SetHP(1);
@@ -862,13 +840,7 @@ public sealed partial class HudTests
                             && Extent(other.Child("Back")).Contains(badge.Centre),
                         $"The badge {badge} lies on another's portrait, {what}"
                     );
-                var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);
-                Assert.True(title.IsShown && state.IsShown, $"The gear's name or state is left out, {what}");
-                var (name, figure) = (Extent(title), Extent(state));
-                Assert.True(
-                    name.Centre.Y > figure.Centre.Y && MathF.Abs(name.Centre.X - figure.Centre.X) < name.Width,
-                    $"The gear's name {name} and state {figure} are not one over the other, {what}"
-                );
+                var (name, figure) = AssertNameOverState(marker, what);
                 var near = MathF.Min(Apart(name, badge), Apart(figure, badge));
                 if (marker.Child("Lead") is { IsShown: true } lead)
                 {
@@ -908,6 +880,37 @@ public sealed partial class HudTests
             AssertLabelsReadWhole(hud, where);
             AssertLabelsReadAsTheirTokens(hud, where);
         });
+
+    /// <summary>Where a gear's name and state show, the name over the state.</summary>
+    private static (Rect Name, Rect State) AssertNameOverState(SceneObject marker, string what)
+    {
+        var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);
+        Assert.True(title.IsShown && state.IsShown, $"The gear's name or state is left out, {what}");
+        var (name, figure) = (Extent(title), Extent(state));
+        Assert.True(
+            name.Centre.Y > figure.Centre.Y && MathF.Abs(name.Centre.X - figure.Centre.X) < name.Width,
+            $"The gear's name {name} and state {figure} are not one over the other, {what}"
+        );
+        return (name, figure);
+    }
+
+    /// <summary>
+    /// A hen's match as the pictures of the map show it mid-game: the player by Gear 1, a friend and the hunter a
+    /// little off it, everyone facing the same way; with where Gear 1 stands.
+    /// </summary>
+    private static (G_LevelControl Match, Vector3 First) StartAtGearOne(Sandbox box)
+    {
+        Rng.Seed(3);
+        var match = box.StartStillMatch(CharType.hen);
+        box.RunFor(2);
+        var first = match.list_gear[0].gear.Object.Position;
+        match.lmCtrl!.Object.Position = first + new Vector3(9, 0, -5);
+        match.ckCtrl[0].Object.Position = match.ckCtrl[1].Object.Position = first + new Vector3(-3, 0, -1);
+        match.ownerCtrl.Object.Position = first + new Vector3(2.5f, 0, -2.5f);
+        foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
+            player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
+        return (match, first);
+    }
 
     /// <summary>
     /// A friend stands on a door, or just by it, her portrait over the door's lock where its name hangs: the door's
