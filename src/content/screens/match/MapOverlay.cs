@@ -35,12 +35,20 @@ internal static class MapOverlay
         Marker(
             "Door",
             Alarm(Palette.Green),
+            Lead(Palette.Violet),
             Token("Close", Palette.Violet, 60, Icon("", "lock", 42)),
             Token("Open", Palette.Green, 60, Icon("", "exit", 42)),
             Small("Title").At(0, 44),
             Caption(Label("Text")).At(0, -42),
             DoorBadge()
         );
+
+    /// <summary>
+    /// Where a portrait stands on a gear or a door and its name and state find no room beside its badge, the game
+    /// sets them a little off, and this lead, under the badge, runs from the badge to them.
+    /// </summary>
+    private static Node Lead(Color colour) =>
+        Plate("Lead", Palette.Ink, Plate("", colour).Fill(2)).Size(0, 7).With<Flourish>().Hidden();
 
     /// <summary>The door's token in small, which the game pins to the edge of a portrait that hides the door's lock.</summary>
     private static Node DoorBadge() =>
@@ -57,6 +65,7 @@ internal static class MapOverlay
         Marker(
             "Gear",
             Alarm(Palette.Red),
+            Lead(Palette.Gold),
             Token("", Palette.Night, 62),
             Ring("Bar", Palette.Gold, 54).Filled(FillMode.Clockwise),
             Icon("", "gear", 40),

@@ -667,16 +667,14 @@ public sealed partial class HudTests
             Assert.Equal(0.7f, badge.Child<Image>("Bar").FillAmount, 3);
             Assert.False(badge.Child("Open").IsActive);
             AssertLabelsReadWhole(hud, $"{who} on Gear {slot + 1}, {viewer}");
-            // A roasting chicken's state, the spit's share left, is wide, and beside it a gear's state would read
-            // as its second line: there the badge stands alone, as a name with no state beside it read as the
-            // neighbour's label.
-            if (who != "hooked chicken")
-                AssertNamedBesideBadge(marker, pinned, $"{who} on Gear {slot + 1}, {viewer}");
-            else
-                Assert.False(
-                    marker.Child("Title").IsShown || marker.Child("Text").IsShown,
-                    $"Gear {slot + 1}'s name or state stands apart from its badge, {viewer}"
-                );
+            AssertNamedBesideBadge(marker, pinned, $"{who} on Gear {slot + 1}, {viewer}");
+            // A roasting chicken's state, the spit's share left, is wide, and under her face beside the badge the
+            // gear's state read as its second line: hers hang over her portrait with her name, and she keeps both.
+            var portrait = hud.uiMap.PortraitOf(standing)!.Object;
+            Assert.True(
+                portrait.Find("Title")!.IsShown && portrait.Find("Text") is not { IsShown: false },
+                $"The player's name or state on Gear {slot + 1} is left out, {who}, {viewer}"
+            );
 
             match.Net_UpdateGearHp(slot, 0);
             box.RunFor(0.3f);
@@ -731,16 +729,8 @@ public sealed partial class HudTests
     public void On_the_map_mid_game_each_gear_under_a_portrait_and_each_player_keep_their_names() =>
         Sandbox.Run(box =>
         {
-            Rng.Seed(3);
-            var match = box.StartStillMatch(CharType.hen);
+            var (match, first) = StartAtGearOne(box);
             var hud = match.uiLevel;
-            box.RunFor(2);
-            var first = match.list_gear[0].gear.Object.Position;
-            match.lmCtrl!.Object.Position = first + new Vector3(9, 0, -5);
-            match.ckCtrl[0].Object.Position = match.ckCtrl[1].Object.Position = first + new Vector3(-3, 0, -1);
-            match.ownerCtrl.Object.Position = first + new Vector3(2.5f, 0, -2.5f);
-            foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
-                player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
             match.gameTime = 212;
             Array.Fill(match.gearShow, true);
             match.Net_UpdateGearHp(0, 62);
@@ -767,13 +757,7 @@ public sealed partial class HudTests
             {
                 var (marker, pinned) = PinnedBadge(hud, at, standing, where);
                 var what = $"{marker.Child<Label>("Title").Text}, {where}";
-                var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);
-                Assert.True(title.IsShown && state.IsShown, $"The gear's name or state is left out, {what}");
-                var (name, figure) = (Extent(title), Extent(state));
-                Assert.True(
-                    name.Centre.Y > figure.Centre.Y && MathF.Abs(name.Centre.X - figure.Centre.X) < name.Width,
-                    $"The gear's name {name} and state {figure} are not one over the other, {what}"
-                );
+                var (name, figure) = AssertNameOverState(marker, what);
                 Assert.True(
                     MathF.Min(Apart(name, pinned), Apart(figure, pinned)) < name.Height,
                     $"The gear's name {name} and state {figure} stand off its badge {pinned}, {what}"
@@ -790,6 +774,143 @@ public sealed partial class HudTests
             AssertLabelsReadWhole(hud, where);
             AssertLabelsReadAsTheirTokens(hud, where);
         });
+
+    /// <summary>
+    /// Mid-game a hurt friend stands on Gear 6 with a downed one just to her right, whose portrait overlaps hers where
+    /// the gear's badge goes, and the player works at Gear 1 by Gear 2's token; or every gear is open at 0" and the
+    /// player stands on Gear 1, Gear 2's token and the bombs round her. Each gear under a portrait keeps its name and
+    /// state, the one over the other, by its badge or at the end of a lead from it, and the player it is pinned to
+    /// keeps hers: the badges had stood alone, Gear 6's on the other friend's portrait.
+    /// </summary>
+    [Theory]
+    [InlineData("mid-game")]
+    [InlineData("time up")]
+    public void On_the_map_a_gear_under_a_crowded_portrait_keeps_its_name_by_its_badge_or_on_a_lead(string when) =>
+        Sandbox.Run(box =>
+        {
+            var (match, first) = StartAtGearOne(box);
+            var hud = match.uiLevel;
+            Array.Fill(match.gearShow, true);
+            match.list_gear[0].gear.localPlayerIsIn = true;
+            match.ckCtrl[1].CurrentState.SetHP(1);
+            match.ckCtrl[2].CurrentState.SetHP(0);
+            (match.ckCtrl[3].beHonged, match.ckCtrl[3].beHongTime) = (true, 37);
+            var pinned = new List<(Vector3 At, SceneObject Standing)> { (first, match.ownerCtrl.Object) };
+            if (when == "mid-game")
+            {
+                match.gameTime = 212;
+                match.Net_UpdateGearHp(0, 62);
+                match.Net_UpdateGearHp(1, 0);
+                match.Net_UpdateGearHp(2, 0);
+                match.Net_UpdateGearHp(5, 70);
+                var gear = match.list_gear[5].gear.Object.Position;
+                match.ckCtrl[1].Object.Position = gear;
+                match.ckCtrl[2].Object.Position = gear + new Vector3(6, 0, 0);
+                pinned.Add((gear, match.ckCtrl[1].Object));
+            }
+            else
+            {
+                for (var index = 0; !match.DoorIsOpen; index++)
+                    match.Net_UpdateGearHp(index, 0);
+                box.RunFor(6);
+                match.gameTime = 0;
+                var (door, gear) = (match.list_door[1].door.Object.Position, match.list_gear[6].gear.Object.Position);
+                var escaped = match.ckCtrl[1];
+                escaped.cIsOut = true;
+                escaped.Object.Position = door + new Vector3(-1.5f, 0, 1.5f);
+                escaped.modelScript.obj_model!.Position = escaped.Object.Position;
+                match.ckCtrl[2].CurrentState.SetHP(2);
+                match.ckCtrl[2].Object.Position = gear + new Vector3(-5, 0, -3);
+                var bombs = Scenes.FindAll<G_BoomGroup>();
+                bombs[0].Object.Position = door + new Vector3(0, 0, -1.5f);
+                bombs[1].Object.Position = gear + new Vector3(-2.5f, 0, 0);
+            }
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.5f);
+
+            var where = $"the player on Gear 1, {when}";
+            foreach (var (at, standing) in pinned)
+            {
+                var (marker, badge) = PinnedBadge(hud, at, standing, where);
+                var what = $"{marker.Child<Label>("Title").Text}, {where}";
+                foreach (var other in match.ckCtrl.Select(ck => hud.uiMap.PortraitOf(ck.Object)!.Object))
+                    Assert.False(
+                        other.IsShown
+                            && other != hud.uiMap.PortraitOf(standing)!.Object
+                            && Extent(other.Child("Back")).Contains(badge.Centre),
+                        $"The badge {badge} lies on another's portrait, {what}"
+                    );
+                var (name, figure) = AssertNameOverState(marker, what);
+                var near = MathF.Min(Apart(name, badge), Apart(figure, badge));
+                if (marker.Child("Lead") is { IsShown: true } lead)
+                {
+                    // The lead runs from under the badge to just short of the name and state.
+                    var degrees = lead.Require<Flourish>().Degrees * MathF.PI / 180;
+                    var half = new Vector2(MathF.Cos(degrees), MathF.Sin(degrees)) * lead.Require<UiRect>().Width / 2;
+                    var (one, other) = (Extent(lead).Centre - half, Extent(lead).Centre + half);
+                    // To the plates they are written on.
+                    var both = marker
+                        .Children.Where(part => part.IsShown && IsMapLabel(part))
+                        .Select(Extent)
+                        .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+                    Assert.True(
+                        Vector2.Distance(one, badge.Centre) < 2 || Vector2.Distance(other, badge.Centre) < 2,
+                        $"The lead from {one} to {other} does not start at the badge {badge}, {what}"
+                    );
+                    Assert.True(
+                        MathF.Min(
+                            Apart(new Rect(one.X, one.Y, 0, 0), both),
+                            Apart(new Rect(other.X, other.Y, 0, 0), both)
+                        ) < 4,
+                        $"The lead from {one} to {other} does not reach the name {both}, {what}"
+                    );
+                }
+                else
+                    Assert.True(near < name.Height, $"The gear's name {name} stands off its badge {badge}, {what}");
+            }
+            // Each player a badge is pinned to keeps hers, wherever the gear's went.
+            foreach (var (_, standing) in pinned)
+            {
+                var portrait = hud.uiMap.PortraitOf(standing)!.Object;
+                Assert.True(
+                    portrait.Child("Title").IsShown && portrait.Child("Text").IsShown,
+                    $"{portrait.Find("Title")!.Require<Label>().Text}'s name or state is left out, {where}"
+                );
+            }
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
+    /// <summary>Where a gear's name and state show, the name over the state.</summary>
+    private static (Rect Name, Rect State) AssertNameOverState(SceneObject marker, string what)
+    {
+        var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);
+        Assert.True(title.IsShown && state.IsShown, $"The gear's name or state is left out, {what}");
+        var (name, figure) = (Extent(title), Extent(state));
+        Assert.True(
+            name.Centre.Y > figure.Centre.Y && MathF.Abs(name.Centre.X - figure.Centre.X) < name.Width,
+            $"The gear's name {name} and state {figure} are not one over the other, {what}"
+        );
+        return (name, figure);
+    }
+
+    /// <summary>
+    /// A hen's match as the pictures of the map show it mid-game: the player by Gear 1, a friend and the hunter a
+    /// little off it, everyone facing the same way; with where Gear 1 stands.
+    /// </summary>
+    private static (G_LevelControl Match, Vector3 First) StartAtGearOne(Sandbox box)
+    {
+        Rng.Seed(3);
+        var match = box.StartStillMatch(CharType.hen);
+        box.RunFor(2);
+        var first = match.list_gear[0].gear.Object.Position;
+        match.lmCtrl!.Object.Position = first + new Vector3(9, 0, -5);
+        match.ckCtrl[0].Object.Position = match.ckCtrl[1].Object.Position = first + new Vector3(-3, 0, -1);
+        match.ownerCtrl.Object.Position = first + new Vector3(2.5f, 0, -2.5f);
+        foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
+            player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
+        return (match, first);
+    }
 
     /// <summary>
     /// A friend stands on a door, or just by it, her portrait over the door's lock where its name hangs: the door's
@@ -1018,7 +1139,9 @@ public sealed partial class HudTests
                 (
                     Marker: marker,
                     Token: MarkerParts(hud, marker)
-                        .Where(part => part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part))
+                        .Where(part =>
+                            part.IsActive && part.Name is not ("Warning" or "Main" or "Lead") && !IsMapLabel(part)
+                        )
                         .Select(Extent)
                         .ToList(),
                     Labels: marker.Children.Where(part => part.IsActive && IsMapLabel(part)).Select(Extent).ToList()
@@ -1063,7 +1186,9 @@ public sealed partial class HudTests
                     marker.Name == "Boom"
                         ? [(marker.Name, Extent(marker.Child("Icon")))]
                         : MarkerParts(hud, marker)
-                            .Where(part => part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part))
+                            .Where(part =>
+                                part.IsActive && part.Name is not ("Warning" or "Main" or "Lead") && !IsMapLabel(part)
+                            )
                             .Select(part => (marker.Name, Extent(part)))
                 ),
         ];
@@ -1181,7 +1306,9 @@ public sealed partial class HudTests
         foreach (var marker in MapDrawn(hud).Where(marker => marker.IsActive && marker.Name is "Gear" or "Door"))
         {
             var token = marker
-                .Children.Where(part => part.IsActive && part.Name is not ("Warning" or "Main") && !IsMapLabel(part))
+                .Children.Where(part =>
+                    part.IsActive && part.Name is not ("Warning" or "Main" or "Lead") && !IsMapLabel(part)
+                )
                 .Select(Extent)
                 .ToList();
             if (token.Count == 0 || portraits.Exists(portrait => token.Exists(part => Overlap(part, portrait))))

@@ -44,6 +44,8 @@ public sealed partial class UIMap
         tokens.Clear();
         placedLabels.Clear();
         pins.Clear();
+        onLeads.Clear();
+        playerPlaces.Clear();
         HideBadges();
         foreach (var (index, marker) in ordered.Index())
         {
@@ -81,7 +83,7 @@ public sealed partial class UIMap
             if (index >= players && IsPinned(marker.Object))
             {
                 if (!HangBesideBadge(marker.Object, found, index))
-                    LeaveOut(found);
+                    onLeads.Add((marker.Object, found, index));
                 continue;
             }
             if (
@@ -91,7 +93,9 @@ public sealed partial class UIMap
                 continue;
             if (index < players)
             {
+                var (taken, placed) = (layout.Count, placedLabels.Count);
                 PlacePlayerLabels(found, index, players);
+                playerPlaces[index] = (taken, layout.Count, placed, placedLabels.Count);
                 continue;
             }
             foreach (var label in found)
@@ -99,6 +103,13 @@ public sealed partial class UIMap
         }
         if (players == ordered.Count)
             PlaceSpeakers();
+        // Last, in the room the rest have left: set off first, they took the room that a neighbour's name had by its
+        // own token, and that one was left out.
+        foreach (var (marker, found, index) in onLeads)
+        {
+            if (!HangOnLead(marker, found, index) && !MakeRoomByPortrait(marker, found, index, players))
+                LeaveOut(found);
+        }
         SetBombsAside(players);
         PlaceStrayBubbles();
         PlaceLessonTag();
@@ -184,7 +195,8 @@ public sealed partial class UIMap
     /// both again as one beside the portrait, the name over the state, or neither: her state kept alone by the
     /// portrait, with another player's name over it where hers would go, read as nobody's, or as that one's.
     /// </summary>
-    private void PlacePlayerLabels((UiRect Part, Vector2 Home)[] found, int index, int players)
+    /// <param name="whole">Whether to hang both as one where her state, not only her name, finds no room.</param>
+    private void PlacePlayerLabels((UiRect Part, Vector2 Home)[] found, int index, int players, bool whole = false)
     {
         var (taken, placed) = (layout.Count, placedLabels.Count);
         foreach (var label in found)
@@ -192,7 +204,7 @@ public sealed partial class UIMap
         // Over a door's lock the room beside it is the door's, whose name and state hang there off her portrait, and
         // they find it as they did.
         if (
-            !Array.Exists(found, label => IsName(label.Part.Object) && !label.Part.Object.IsActive)
+            !Array.Exists(found, label => (whole || IsName(label.Part.Object)) && !label.Part.Object.IsActive)
             || OwnToken(index) is { } over && OverADoor(over)
         )
             return;
@@ -278,12 +290,41 @@ public sealed partial class UIMap
                 // state under her face, which the door's state lay by and read as a second line of.
                 var down = marker.Name == "Door" ? 0 : BadgeDown;
                 var at = rim.Centre + new Vector2(half * BadgeAcross, -half * down);
+                // On another player's portrait beside hers it read as that one's, and no lead from it to its name
+                // could keep off that one's face: it goes round her rim to where none lies.
+                foreach (var (across, up) in RimPlaces)
+                {
+                    if (!OnOtherPortrait(at, whose, players))
+                        break;
+                    foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                    {
+                        var next = rim.Centre + new Vector2(side * across * half, up * half);
+                        if (!OnOtherPortrait(next, whose, players))
+                        {
+                            at = next;
+                            break;
+                        }
+                    }
+                }
                 HudLayer.MoveBy(badge, shown, at - shown.Centre);
                 pins[index] = new Pin(whose, rim.Centre, half);
             }
             badge.Object.SetActive(pin);
             return;
         }
+    }
+
+    /// <summary>Whether a point lies on a player's portrait other than the one given, or off the canvas.</summary>
+    private bool OnOtherPortrait(Vector2 point, int portrait, int players)
+    {
+        if (!IsOnCanvas(new Rect(point.X, point.Y, 0, 0)))
+            return true;
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose >= 0 && whose < players && whose != portrait && box.Contains(point))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether a gear's badge shows at the edge of a portrait standing over its token.</summary>
@@ -348,6 +389,259 @@ public sealed partial class UIMap
         }
         return false;
     }
+
+    /// <summary>
+    /// Where a gear's or a door's name and state find no room beside its badge, sets them as one, the name over the
+    /// state, a little off the badge where they lie clear of every token and label by half a line, with a lead from
+    /// the badge to them that crosses nothing else: by a crowded portrait, the player's own with the next gear's
+    /// token beside her, the badge had stood alone, the gear's name and whether it was open left out.
+    /// </summary>
+    /// <returns>Whether both stand at the lead's end, placed.</returns>
+    private bool HangOnLead(SceneObject marker, (UiRect Part, Vector2 Home)[] found, int index)
+    {
+        if (
+            BadgeOf(marker) is not { IsActive: true } badge
+            || HudLayer.BoundsOf(badge) is not { } pinned
+            || !pins.TryGetValue(index, out var pin)
+            || marker.Child<UiRect>("Lead") is not { } lead
+        )
+            return false;
+        // The name over the state, their middles over the badge's, for the search to shift.
+        Rect? block = null;
+        var line = 0f;
+        foreach (var (part, _) in found)
+        {
+            if (HudLayer.BoundsOf(part.Object) is not { } shown)
+                return false;
+            var isName = IsName(part.Object);
+            var at = new Vector2(
+                pinned.Centre.X - shown.Width / 2,
+                isName ? pinned.Centre.Y : pinned.Centre.Y - shown.Height
+            );
+            HudLayer.MoveBy(part, shown, at - shown.Min);
+            var moved = Moved(shown, at - shown.Min);
+            line = MathF.Max(line, moved.Height);
+            block = block is { } so
+                ? Engine.Rect.FromCorners(Vector2.Min(so.Min, moved.Min), Vector2.Max(so.Max, moved.Max))
+                : moved;
+        }
+        if (block is not { } both || OwnToken(index) is not { } own)
+            return false;
+        var (step, reach) = (line / 4, line * LeadReach);
+        Vector2? best = null;
+        var shortest = float.PositiveInfinity;
+        for (var up = -reach; up <= reach; up += step)
+        {
+            for (var across = -reach; across <= reach; across += step)
+            {
+                var shift = new Vector2(across, up);
+                var moved = Moved(both, shift);
+                var length = MarkerLayout.Apart(moved, pinned);
+                if (
+                    length >= shortest
+                    || length < BesideGap
+                    || !IsOnCanvas(moved)
+                    || !layout.IsClearButPassing(Spaced(moved))
+                    || !IsApartFromOthers(moved, index, line / 2)
+                    || !EachReadsAsOwn(shift)
+                    || !LeadIsClear(pinned.Centre, LeadEnd(pinned.Centre, moved), index, pin)
+                )
+                    continue;
+                (best, shortest) = (shift, length);
+            }
+        }
+        if (best is not { } near)
+            return false;
+        var placed = Moved(both, near);
+        layout.Take(placed);
+        foreach (var (part, _) in found)
+        {
+            if (HudLayer.BoundsOf(part.Object) is not { } shown)
+                continue;
+            HudLayer.MoveBy(part, shown, near);
+            placedLabels.Add((index, Moved(shown, near), MarkerLayout.Apart(Moved(shown, near), own)));
+        }
+        HangLeadTo(marker, lead, pinned, placed);
+        return true;
+
+        // Nearer the marker's own token and badge than any other's label by half a line, and leaving each of those
+        // as near its own.
+        bool EachReadsAsOwn(Vector2 shift)
+        {
+            foreach (var (part, _) in found)
+            {
+                if (HudLayer.BoundsOf(part.Object) is not { } shown)
+                    continue;
+                var box = Moved(shown, shift);
+                var mine = MarkerLayout.Apart(box, own);
+                foreach (var (whose, label, theirs) in placedLabels)
+                {
+                    var apart = MarkerLayout.Apart(box, label);
+                    if (whose != index && (apart < mine + box.Height / 2 || apart < theirs + label.Height / 2))
+                        return false;
+                }
+            }
+            return true;
+        }
+    }
+
+    /// <summary>Lays a marker's lead from the middle of its badge, under it, to just short of its name and state.</summary>
+    private static void HangLeadTo(SceneObject marker, UiRect lead, Rect pinned, Rect placed)
+    {
+        // From the badge's middle, under it, to the block's edge; laid in the marker, whose middle is its token's.
+        if (
+            marker.Require<UiRect>().Parent is { } parent
+            && HudLayer.BoundsOf(marker.Find("Bar") ?? marker.Child(marker.Child("Open").IsActive ? "Open" : "Close"))
+                is { } token
+            && parent.TryToLocal(token.Centre, out var home)
+            && parent.TryToLocal(pinned.Centre, out var from)
+            && parent.TryToLocal(LeadEnd(pinned.Centre, placed), out var to)
+        )
+        {
+            var run = to - from;
+            lead.Size = lead.Size with { X = run.Length() };
+            lead.AnchoredPosition = (from + to) / 2 - home;
+            lead.Object.Require<Flourish>().Degrees = MathF.Atan2(run.Y, run.X) * Maths.RadiansToDegrees;
+            lead.Object.SetActive(true);
+        }
+    }
+
+    /// <summary>
+    /// Where a gear's or a door's name and state find no room by its badge, even on a lead, takes up the name and state
+    /// of the player whose portrait the badge is pinned to, hangs the marker's by the badge or on a lead, and places
+    /// hers again round them; where she then loses her name or state, puts all back as it was. By the player's own
+    /// portrait at Gear 1, her state under her face, Gear 2's token at her side and the bombs over her took every
+    /// place, and the gear was left a badge alone, though her state had room elsewhere.
+    /// </summary>
+    /// <returns>Whether the marker's name and state and all of hers stand placed.</returns>
+    private bool MakeRoomByPortrait(SceneObject marker, (UiRect Part, Vector2 Home)[] found, int index, int players)
+    {
+        if (
+            !pins.TryGetValue(index, out var pin)
+            || !playerPlaces.TryGetValue(pin.Portrait, out var hers)
+            || !labels.TryGetValue(ordered[pin.Portrait].Object, out var theirs)
+            || BadgeOf(marker) is not { IsActive: true } badge
+            || HudLayer.BoundsOf(badge) is not { } pinned
+        )
+            return false;
+        var shown = Array.ConvertAll(theirs, label => (label.Part.AnchoredPosition, label.Part.Object.IsActive));
+        if (!Array.Exists(shown, label => label.IsActive))
+            return false;
+        var takenBefore = new Rect[hers.TakenTo - hers.TakenFrom];
+        for (var i = 0; i < takenBefore.Length; i++)
+        {
+            takenBefore[i] = layout.TakenAt(hers.TakenFrom + i);
+            layout.Retake(hers.TakenFrom + i, MarkerLayout.Nowhere);
+        }
+        var placedBefore = placedLabels.GetRange(hers.PlacedFrom, hers.PlacedTo - hers.PlacedFrom);
+        for (var i = hers.PlacedFrom; i < hers.PlacedTo; i++)
+            placedLabels[i] = (placedLabels[i].Marker, MarkerLayout.Nowhere, 0);
+        var (taken, placed) = (layout.Count, placedLabels.Count);
+        foreach (var (part, _) in theirs)
+            part.Object.SetActive(false);
+        // Beside the badge, and then on a lead, where beside it they left her no room.
+        foreach (var onLead in (ReadOnlySpan<bool>)[false, true])
+        {
+            if (onLead ? HangOnLead(marker, found, index) : HangBesideBadge(marker, found, index))
+            {
+                PlacePlayerLabels(LabelsOf(ordered[pin.Portrait].Object), pin.Portrait, players, whole: true);
+                var kept = true;
+                for (var i = 0; i < theirs.Length; i++)
+                    kept &= !shown[i].IsActive || theirs[i].Part.Object.IsActive;
+                if (kept)
+                    return true;
+            }
+            // Undone: the marker's and her new places, the badge back where it was pinned, the lead hidden.
+            layout.KeepFirst(taken);
+            placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+            foreach (var (part, _) in theirs)
+                part.Object.SetActive(false);
+            if (HudLayer.BoundsOf(badge) is { } now && pins.TryGetValue(index, out var moved) && now != pinned)
+                Repin(badge.Require<UiRect>(), now, pinned, index, moved);
+            marker.Child("Lead").SetActive(false);
+        }
+        // Put back: hers as they stood.
+        for (var i = 0; i < takenBefore.Length; i++)
+            layout.Retake(hers.TakenFrom + i, takenBefore[i]);
+        for (var i = 0; i < placedBefore.Count; i++)
+            placedLabels[hers.PlacedFrom + i] = placedBefore[i];
+        for (var i = 0; i < theirs.Length; i++)
+        {
+            theirs[i].Part.AnchoredPosition = shown[i].AnchoredPosition;
+            theirs[i].Part.Object.SetActive(shown[i].IsActive);
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Where each player's name and state were placed this frame, by her place in <see cref="ordered"/>: the room
+    /// they took in the layout and among the placed labels, from the first to just short of the last.
+    /// </summary>
+    private readonly Dictionary<int, (int TakenFrom, int TakenTo, int PlacedFrom, int PlacedTo)> playerPlaces = [];
+
+    /// <summary>The gears and doors whose names and states found no room beside their badges, to be set off on leads.</summary>
+    private readonly List<(SceneObject Marker, (UiRect Part, Vector2 Home)[] Found, int Index)> onLeads = [];
+
+    /// <summary>How far, in lines, a gear's name and state may be set off its badge, the lead running to them.</summary>
+    private const float LeadReach = 4;
+
+    /// <summary>Where a lead from a point to a block stops, just short of the block's nearest edge.</summary>
+    private static Vector2 LeadEnd(Vector2 from, Rect block)
+    {
+        var edge = Vector2.Clamp(from, block.Min, block.Max);
+        var back = from - edge;
+        return back.LengthSquared() < 1 ? edge : edge + Vector2.Normalize(back) * LeadGap;
+    }
+
+    /// <summary>Canvas units a lead stops short of the name it leads to.</summary>
+    private const float LeadGap = 2;
+
+    /// <summary>Whether a box lies at least the given distance off every token and label but a marker's own.</summary>
+    private bool IsApartFromOthers(Rect box, int index, float by)
+    {
+        foreach (var (whose, token) in tokens)
+        {
+            if (whose != index && MarkerLayout.Apart(box, token) < by)
+                return false;
+        }
+        foreach (var (whose, label, _) in placedLabels)
+        {
+            if (whose != index && MarkerLayout.Apart(box, label) < by)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a lead from a badge's middle crosses no token or label but the marker's own, nor, past the badge,
+    /// the face of the portrait the badge is pinned to.
+    /// </summary>
+    private bool LeadIsClear(Vector2 from, Vector2 to, int index, Pin pin)
+    {
+        var run = to - from;
+        var steps = (int)MathF.Ceiling(run.Length() / LeadSample);
+        for (var i = 1; i <= steps; i++)
+        {
+            var at = from + run * (i / (float)steps);
+            var dot = new Rect(at.X - LeadSample, at.Y - LeadSample, 2 * LeadSample, 2 * LeadSample);
+            if (Vector2.Distance(at, pin.Rim) < pin.Half)
+                return false;
+            foreach (var (whose, token) in tokens)
+            {
+                if (whose != index && whose != pin.Portrait && MarkerLayout.Overlap(dot, token))
+                    return false;
+            }
+            foreach (var (whose, label, _) in placedLabels)
+            {
+                if (whose != index && MarkerLayout.Overlap(dot, label))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Canvas units between the points of a lead that are checked, and half the width kept clear round each.</summary>
+    private const float LeadSample = 3;
 
     /// <summary>
     /// Whether the labels placed from the given one on leave each placed before them nearer its own token than
@@ -515,7 +809,7 @@ public sealed partial class UIMap
             layout.Take(box);
             tokens.Add((index, box));
             if (!HangBesideBadge(marker, found, index))
-                LeaveOut(found);
+                onLeads.Add((marker, found, index));
             return true;
         }
         badge.Object.SetActive(false);

@@ -97,11 +97,17 @@ public sealed partial class UIMap
     /// <summary>A gear's or a door's badge, its token in small, which shows at the edge of a portrait over its token.</summary>
     public SceneObject BadgeOf(SceneObject marker) => badges[marker];
 
-    /// <summary>Hides every badge, for the frame's layout to show those that a portrait stands over.</summary>
+    /// <summary>
+    /// Hides every badge and the lead from it to its marker's name and state, for the frame's layout to show those
+    /// that a portrait stands over.
+    /// </summary>
     private void HideBadges()
     {
-        foreach (var badge in badges.Values)
+        foreach (var (marker, badge) in badges)
+        {
             badge.SetActive(false);
+            marker.Child("Lead").SetActive(false);
+        }
     }
 
     private void AddTrap(G_Trap trap, Vector3 position)
