@@ -103,6 +103,46 @@ public class StartUpTests
             }
         });
 
+    /// <summary>An online match's experience is added by the server, and a level gained there is still celebrated.</summary>
+    [Fact]
+    public void ALevelGainedInAnOnlineMatchComesWithItsNotice() =>
+        Sandbox.Run(box =>
+        {
+            var (servers, pid) = box.EnterLobby();
+            Assert.True(PlayerData.Manager.Instance.userDataInit);
+            var levelBefore = PlayerData.Manager.Instance.UserData.level;
+            var room = servers.Get(
+                pid,
+                static (running, pid) =>
+                {
+                    var room = running.Account.OpenMatch();
+                    running.Account.SettleMatch(
+                        room,
+                        [
+                            new()
+                            {
+                                NetID = pid,
+                                PlayerType = 1,
+                                Coin = 60,
+                            },
+                        ]
+                    );
+                    return room;
+                }
+            );
+            PlayerData.LastData.Instance.gameReward = new();
+            PlayerData.LastData.Instance.SetRoomInfo(ServerAddress.Loopback, room, 1);
+            PlayerData.LastData.Instance.net_grInfo.have = true;
+
+            GManager.Instance.lastScene = SceneType.levelEnd;
+            Scenes.LoadNow(SceneNames.EnteringLobby);
+            box.RunUntilScene(SceneNames.Lobby);
+            var levelUp = PlayerData.LastData.Instance.levelUp;
+            Assert.True(levelUp.isUp);
+            Assert.Equal(levelBefore + 1, levelUp.levelNow);
+            box.DismissPopUpsUntil(() => UISelection.Instance.panelLevelUp.IsOpen);
+        });
+
     [Fact]
     public void ASearchAfterTheRoomListAsksForAMatchAndEndsAmongBots() =>
         Sandbox.Run(box =>

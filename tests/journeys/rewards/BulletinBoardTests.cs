@@ -197,6 +197,20 @@ public class BulletinBoardTests
             box.RunUntil(() => Panel_FaceImage.Instance!.IsOpen);
             box.Step();
             Assert.Equal("The farm is open!", box.TextAt("PanelFaceImage/Show/Back/Headline"));
+
+            // The picture's figures stand on its lower half: the headline keeps to the upper one, clear of the ribbon
+            // and the close button.
+            var back = box.Find("PanelFaceImage/Show/Back");
+            var (picture, headline) = (Bounds(back.Child("Image")), Bounds(back.Child("Headline")));
+            Assert.True(headline.Y > picture.Centre.Y && headline.Max.Y <= picture.Max.Y, $"{headline} in {picture}");
+            Assert.True(headline.X >= picture.X && headline.Max.X <= picture.Max.X, $"{headline} in {picture}");
+            Rect[] clear =
+            [
+                Bounds(back.Child("Btn_Back")),
+                .. back.Children.Where(part => part.Name == "" && part.Children is [{ Name: "Title" }]).Select(Bounds),
+            ];
+            Assert.Equal(2, clear.Length);
+            Assert.All(clear, other => Assert.False(Overlap(headline, other), $"{headline} lies over {other}"));
         });
 
     [Fact]

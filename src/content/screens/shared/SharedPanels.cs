@@ -71,20 +71,23 @@ public static class SharedPanels
                 .Calls<Panel_Version>(p => p.Btn_OpenUrl())
         );
 
-    /// <summary>The announcement picture goes into "Show/Back/Image", the headline of its bulletin across its foot, inside the frame.</summary>
+    /// <summary>
+    /// The announcement picture goes into "Show/Back/Image", the headline of its bulletin in its top corner, inside the
+    /// frame: a picture keeps its figures low and in the middle, where a caption would lie across them.
+    /// </summary>
     public static Node FaceImage(string name = "PanelFaceImage") =>
         Popup<Panel_FaceImage>(
             name,
             Panel(
                     "Back",
                     Picture("Image").Fill(36),
-                    Plate("Headline", Palette.Ink.WithAlpha(0.82f), Label("Text").Font(TextSize.Large).AtMost(1100))
+                    Plate("Headline", Palette.Ink.WithAlpha(0.82f), Label("Text").Font(TextSize.Large).AtMost(900))
                         .AsRow(0)
                         .Padding((48, 16))
                         .Fit()
                         .AtLeast(360)
                         .OnPaper(false)
-                        .At(Alignment.Bottom, 0, 60),
+                        .At(Alignment.TopLeft, 72, -72),
                     Ribbon("", "string_face_title").CentredOn(Alignment.Top, 0, -6),
                     CloseButton("Btn_Back").Calls<Panel_FaceImage>(p => p.Btn_Back())
                 )

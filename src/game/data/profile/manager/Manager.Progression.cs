@@ -74,11 +74,23 @@ public static partial class PlayerData
             );
         }
 
-        /// <summary>Fetches the record and the level anew, after the server has changed them by itself.</summary>
+        /// <summary>
+        /// Fetches the record and the level anew, after the server has changed them by itself. A level that the
+        /// server's settlement raised is told to the lobby as one that the lobby's own upload raised would be: its
+        /// notice waits behind the boxes, long enough for the answer to be in.
+        /// </summary>
         internal void ReloadAfterSettlement()
         {
             Net_GetPlayerData(null);
-            PD_UserSumLevel.Instance.LoadUserData((record, answer) => AdoptUserData(record, answer), true);
+            int? levelBefore = userDataInit ? UserData.level : null;
+            PD_UserSumLevel.Instance.LoadUserData(
+                (record, answer) =>
+                {
+                    if (AdoptUserData(record, answer) && record!.level > levelBefore)
+                        LastData.Instance.levelUp = new() { isUp = true, levelNow = record.level };
+                },
+                true
+            );
         }
 
         private bool AdoptUserData(SummonerLevel.UserData? record, string answer)
