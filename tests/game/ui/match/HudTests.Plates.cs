@@ -128,12 +128,7 @@ public sealed partial class HudTests
     public void A_plate_at_the_screens_edge_is_drawn_whole_or_not_at_all(float x, float y, float past) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hunter);
-            var (hud, own) = (match.uiLevel, match.ownerCtrl);
-            own.Object.Position = new Vector3(10, 0, 5);
-            foreach (var other in match.ckCtrl)
-                other.Object.Position = own.Object.Position + Vector3.Forward * 40;
-            box.RunFor(0.3f);
+            var (match, hud) = HunterWithFriendsOutOfSight(box);
             var friend = match.ckCtrl[1];
             var plate = friend.pNameShow!;
             var h = Drawn(hud, plate).Height;
@@ -160,12 +155,7 @@ public sealed partial class HudTests
     public void The_plates_of_friends_beyond_the_edge_do_not_run_into_each_other(float x, float apart, float y) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hunter);
-            var (hud, own) = (match.uiLevel, match.ownerCtrl);
-            own.Object.Position = new Vector3(10, 0, 5);
-            foreach (var other in match.ckCtrl)
-                other.Object.Position = own.Object.Position + Vector3.Forward * 40;
-            box.RunFor(0.3f);
+            var (match, hud) = HunterWithFriendsOutOfSight(box);
             var (one, two) = (match.ckCtrl[1], match.ckCtrl[2]);
             var h = Drawn(hud, one.pNameShow!).Height;
             var w = Drawn(hud, one.pNameShow!).Width;
@@ -184,6 +174,18 @@ public sealed partial class HudTests
                 $"the plates {string.Join(" and ", shown)} run into each other"
             );
         });
+
+    /// <summary>A still match played as the hunter, with every chicken far off the screen, to be aimed where wanted.</summary>
+    private static (G_LevelControl Match, UILevel Hud) HunterWithFriendsOutOfSight(Sandbox box)
+    {
+        var match = box.StartStillMatch(CharType.hunter);
+        var own = match.ownerCtrl;
+        own.Object.Position = new Vector3(10, 0, 5);
+        foreach (var other in match.ckCtrl)
+            other.Object.Position = own.Object.Position + Vector3.Forward * 40;
+        box.RunFor(0.3f);
+        return (match, match.uiLevel);
+    }
 
     [Theory]
     // A friend working the machine from just in front of it, down the screen, with the player's hen a few steps off,
