@@ -128,12 +128,7 @@ public sealed partial class HudTests
     public void A_plate_at_the_screens_edge_is_drawn_whole_or_not_at_all(float x, float y, float past) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hunter);
-            var (hud, own) = (match.uiLevel, match.ownerCtrl);
-            own.Object.Position = new Vector3(10, 0, 5);
-            foreach (var other in match.ckCtrl)
-                other.Object.Position = own.Object.Position + Vector3.Forward * 40;
-            box.RunFor(0.3f);
+            var (match, hud) = HunterWithFriendsOutOfSight(box);
             var friend = match.ckCtrl[1];
             var plate = friend.pNameShow!;
             var h = Drawn(hud, plate).Height;
@@ -150,6 +145,47 @@ public sealed partial class HudTests
                 $"the plate {drawn} of a friend at {friend.Object.Position} is cut by the edge"
             );
         });
+
+    [Theory]
+    // Two friends side by side just past the bottom of the screen, their plates lifted into view by the edge, where
+    // the second found no place in reach off the first: the two names ran into one word, "BusEggward".
+    [InlineData(0.9f, 0.3f, 0)]
+    [InlineData(0.9f, 0.6f, 0.3f)]
+    [InlineData(0.5f, 0.2f, -0.3f)]
+    public void The_plates_of_friends_beyond_the_edge_do_not_run_into_each_other(float x, float apart, float y) =>
+        Sandbox.Run(box =>
+        {
+            var (match, hud) = HunterWithFriendsOutOfSight(box);
+            var (one, two) = (match.ckCtrl[1], match.ckCtrl[2]);
+            var h = Drawn(hud, one.pNameShow!).Height;
+            var w = Drawn(hud, one.pNameShow!).Width;
+            // The canvas counts up from the bottom: the plates' middles by the bottom edge.
+            Aim(hud, one.Object, one.pNameShow!.Object.LocalPosition, new Vector2(x * Canvas.Width, y * h));
+            Aim(hud, two.Object, two.pNameShow!.Object.LocalPosition, new Vector2(x * Canvas.Width - apart * w, y * h));
+            box.RunFor(0.3f);
+            var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+            var shown = new[] { one, two }
+                .Where(c => c.pNameShow!.IsUp)
+                .Select(c => Drawn(hud, c.pNameShow!))
+                .Where(drawn => MarkerLayout.CoveredArea(drawn, screen) > 0)
+                .ToList();
+            Assert.True(
+                shown.Count < 2 || !MarkerLayout.Overlap(shown[0], shown[1]),
+                $"the plates {string.Join(" and ", shown)} run into each other"
+            );
+        });
+
+    /// <summary>A still match played as the hunter, with every chicken far off the screen, to be aimed where wanted.</summary>
+    private static (G_LevelControl Match, UILevel Hud) HunterWithFriendsOutOfSight(Sandbox box)
+    {
+        var match = box.StartStillMatch(CharType.hunter);
+        var own = match.ownerCtrl;
+        own.Object.Position = new Vector3(10, 0, 5);
+        foreach (var other in match.ckCtrl)
+            other.Object.Position = own.Object.Position + Vector3.Forward * 40;
+        box.RunFor(0.3f);
+        return (match, match.uiLevel);
+    }
 
     [Theory]
     // A friend working the machine from just in front of it, down the screen, with the player's hen a few steps off,

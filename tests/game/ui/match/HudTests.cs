@@ -1757,7 +1757,7 @@ public sealed partial class HudTests
         });
 
     [Fact]
-    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_faded_where_they_meet() =>
+    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_apart() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hunter);
@@ -1772,17 +1772,18 @@ public sealed partial class HudTests
             }
             box.RunFor(0.3f);
 
-            // Three on one spot have no room for three plates apart by their heads: one that lies over another is
-            // faded, rather than go off from her.
-            var plates = chickens.Select(chicken => (Box: Drawn(hud, chicken.pNameShow!), chicken.pNameShow!)).ToList();
-            foreach (var (index, (plate, _)) in plates.Index())
+            // Three on one spot have no room for three plates apart by their heads: one that would lie over another
+            // goes back out past the edge with its chicken, since even faded the two names read as one word.
+            var plates = chickens
+                .Select(chicken => Drawn(hud, chicken.pNameShow!))
+                .Where(plate => plate.Max.Y > 0)
+                .ToList();
+            Assert.NotEmpty(plates);
+            foreach (var (index, plate) in plates.Index())
             {
                 Assert.True(plate.Y >= 0, $"The plate {plate} is cut by the bottom edge");
-                foreach (var (other, faded) in plates.Skip(index + 1))
-                    Assert.False(
-                        Overlap(plate, other) && !faded.IsCrowded,
-                        $"The plates {plate} and {other} overlap, unfaded"
-                    );
+                foreach (var other in plates.Skip(index + 1))
+                    Assert.False(Overlap(plate, other), $"The plates {plate} and {other} run into each other");
             }
         });
 

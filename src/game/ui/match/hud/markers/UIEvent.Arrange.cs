@@ -799,6 +799,7 @@ public sealed partial class UIEvent
                 AddWorldNamePlate(chicken, settles);
         }
         layout.KeepFirst(at);
+        platesDrawn.Clear();
         // The figures were only in the plates' way; what comes after may lie on them.
         foreach (var plate in settledPlates)
             layout.Take(plate);
@@ -982,6 +983,14 @@ public sealed partial class UIEvent
             return;
         }
         var shift = ByTheHead(character, box, out var crowded, out var tagged);
+        // The plate of someone beyond the edge that finds no place in reach but over another plate would run into it
+        // as one word, faded or not: it goes out past the nearest edge with its character, as it would a little
+        // further off, rather than print over the other's name by nobody.
+        if (ThingOnScreen(character.Object) is null && OnAPlate(Moved(box, shift)))
+        {
+            shift = PastTheEdge(box);
+            (crowded, tagged) = (false, false);
+        }
         plate.Crowd(crowded);
         plate.Tag(tagged);
         TakePlate(Moved(box, shift));
@@ -1378,6 +1387,33 @@ public sealed partial class UIEvent
         var kept = Grown(box, box.Height * PlateMargin);
         layout.Take(kept);
         settledPlates.Add(kept);
+        platesDrawn.Add(box);
+    }
+
+    /// <summary>The boxes of the plates placed so far in the frame, without the room kept round them.</summary>
+    private readonly List<Rect> platesDrawn = [];
+
+    /// <summary>Whether a plate's box lies over one of the plates placed before it.</summary>
+    private bool OnAPlate(Rect box)
+    {
+        foreach (var other in platesDrawn)
+        {
+            if (MarkerLayout.Overlap(box, other))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The least shift that takes a box wholly off the screen, past its nearest edge.</summary>
+    private static Vector2 PastTheEdge(Rect box)
+    {
+        var (left, right) = (box.Max.X + 1, Canvas.Width - box.X + 1);
+        var (down, up) = (box.Max.Y + 1, Canvas.Height - box.Y + 1);
+        var least = MathF.Min(MathF.Min(left, right), MathF.Min(down, up));
+        return least == left ? new(-left, 0)
+            : least == right ? new(right, 0)
+            : least == down ? new(0, -down)
+            : new(0, up);
     }
 
     private static Rect Grown(Rect box, float by) => Grown(box, by, by);
