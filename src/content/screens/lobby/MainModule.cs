@@ -35,7 +35,8 @@ internal static class MainModule
                 Badge("Tint").CentredOn(Alignment.TopLeft, 122, -18)
             )
             .Tappable()
-            .Calls<UIPlayerMain>(main => main.Btn_PlayerData());
+            .Calls<UIPlayerMain>(main => main.Btn_PlayerData())
+            .ShowsEnterWhenGuided();
 
     private static Node Level() =>
         Label("Level")

@@ -19,7 +19,7 @@ internal static class ProfileScreen
                 Window(
                         "Back",
                         "string_profile_title",
-                        CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
+                        CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()).ShowsEnterWhenGuided(),
                         Row(
                             "ListTitle",
                             0,
@@ -47,7 +47,8 @@ internal static class ProfileScreen
         Tab($"Title{index}", key)
             .Width(340)
             .Holding(Badge("Tint").Hidden())
-            .Toggles<Panel_PlayerData>((p, isOn) => p.Tg_Title(isOn));
+            .Toggles<Panel_PlayerData>((p, isOn) => p.Tg_Title(isOn))
+            .ShowsEnterWhenGuided();
 
     private static Node User() =>
         Group(
