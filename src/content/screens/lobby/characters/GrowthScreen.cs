@@ -105,5 +105,6 @@ internal static class GrowthScreen
             )
             .Tappable()
             .Calls<Panel_CharLevel>(panel => panel.Btn_Char())
-            .ShowsEnterWhenGuided();
+            // Under the name, within the strip that cuts off the card's foot.
+            .ShowsEnterWhenGuided(lift: 16);
 }
