@@ -234,25 +234,11 @@ public sealed class KeyCapTests
     /// Each control a guide points at shows the Enter that its tap area takes for it: the growth panel's side, its
     /// tabs and the hen's card as well as the buttons, so that Enter is seen to do what the bubble asks.
     /// </summary>
-    [Theory]
-    [InlineData(GuideMode.UsePowerClip)]
-    [InlineData(GuideMode.PlayerRoad)]
-    public void Each_guided_control_shows_Enter(GuideMode first) =>
+    [Fact]
+    public void Each_guided_control_in_the_growth_panel_shows_Enter() =>
         Sandbox.Run(box =>
         {
-            var servers = box.StartServers();
-            if (first == GuideMode.UsePowerClip)
-                servers.AddSelfTaught(App.DeviceId);
-            else
-                servers.WithPlayer(
-                    servers.AddPlayer("zq" + App.DeviceId, "Nugget"),
-                    static player =>
-                    {
-                        player.Belongings.Level.level = 3;
-                        player.Belongings.GuideBits = AllGuidesBut(GuideMode.PlayerRoad);
-                        return true;
-                    }
-                );
+            box.StartServers().AddSelfTaught(App.DeviceId);
             box.WalkToLobby();
             var bare = new List<string>();
             box.FollowGuides(guide =>

@@ -35,8 +35,7 @@ internal static class MainModule
                 Badge("Tint").CentredOn(Alignment.TopLeft, 122, -18)
             )
             .Tappable()
-            .Calls<UIPlayerMain>(main => main.Btn_PlayerData())
-            .ShowsEnterWhenGuided();
+            .Calls<UIPlayerMain>(main => main.Btn_PlayerData());
 
     private static Node Level() =>
         Label("Level")

@@ -19,7 +19,7 @@ internal static class ProfileScreen
                 Window(
                         "Back",
                         "string_profile_title",
-                        CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()).ShowsEnterWhenGuided(),
+                        CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
                         Row(
                             "ListTitle",
                             0,

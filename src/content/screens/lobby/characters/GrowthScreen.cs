@@ -71,7 +71,8 @@ internal static class GrowthScreen
             .Part("Text", text => text.Named("Label").Fill((90, 6, 16, 14)))
             .Holding(Icon("", icon, 62).At(Alignment.Left, 22, 4), Badge("Tint").Hidden())
             .Toggles<Panel_CharLevel>((panel, isOn) => panel.Tg_Info(isOn))
-            .ShowsEnterWhenGuided();
+            // Over the tab, as the ring that wraps the low tab runs along its foot.
+            .ShowsEnterWhenGuided(onTop: true, lift: 14);
 
     private static Node Character() =>
         Card(
