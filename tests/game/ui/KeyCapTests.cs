@@ -207,4 +207,49 @@ public sealed class KeyCapTests
             box.RunFor(0.5f);
             Assert.False(box.IsVisible(Claim + "/Key"));
         });
+
+    /// <summary>
+    /// The first lobby's guide points at PLAY, and Enter presses it through the guide: PLAY alone shows the key, not
+    /// the box slots along the same row, which the guide's shade lies over.
+    /// </summary>
+    [Fact]
+    public void Under_the_first_match_s_guide_only_PLAY_shows_Enter() =>
+        Sandbox.Run(box =>
+        {
+            var servers = box.StartServers();
+            var pid = servers.AddPlayer("zq" + App.DeviceId, "Nugget");
+            servers.WithPlayer(pid, static player => player.Belongings.GuideBits = AllGuidesBut(GuideMode.LmMatch));
+            box.WalkToLobby();
+            box.DismissPopUpsUntil(() => GuideItem.Shown.Any());
+            box.RunFor(1);
+            var shown = Scenes
+                .FindAll<KeyButton>()
+                .Where(touch => touch.cap?.IsShown == true)
+                .Select(touch => touch.Object.Name)
+                .ToList();
+            Assert.Equal(["Btn_PlayGame"], shown);
+        });
+
+    /// <summary>
+    /// Each control a guide points at shows the Enter that its tap area takes for it: the growth panel's side, its
+    /// tabs and the hen's card as well as the buttons, so that Enter is seen to do what the bubble asks.
+    /// </summary>
+    [Fact]
+    public void Each_guided_control_in_the_growth_panel_shows_Enter() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers().AddSelfTaught(App.DeviceId);
+            box.WalkToLobby();
+            var bare = new List<string>();
+            box.FollowGuides(guide =>
+            {
+                var target = guide.Target!.Object;
+                var touches = target.GetAllInChildren<KeyButton>().Append(target.GetInParents<KeyButton>());
+                if (!touches.Any(touch => touch?.cap?.IsShown == true))
+                    bare.Add($"{guide.mMode}{guide.index} {target.Path}");
+            });
+            Assert.True(bare.Count == 0, string.Join("\n", bare));
+        });
+
+    private static int AllGuidesBut(GuideMode guide) => ((1 << (int)GuideMode.Undefine) - 1) & ~(1 << (int)guide);
 }

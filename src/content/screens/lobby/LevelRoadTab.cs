@@ -50,7 +50,8 @@ internal static class LevelRoadTab
             )
             .AsToggle()
             .Hidden()
-            .Toggles<Panel_PlayerData>((p, isOn) => p.Tg_LevelUpList(isOn));
+            .Toggles<Panel_PlayerData>((p, isOn) => p.Tg_LevelUpList(isOn))
+            .ShowsEnterWhenGuided();
 
     private static Node Coin() =>
         Picture("Coin")
@@ -88,7 +89,8 @@ internal static class LevelRoadTab
         Button("Btn_Get", Tone.Green, "string_mail_claim")
             .Size(300, 96)
             .At(Alignment.Right, -44, -22)
-            .Calls<Panel_PlayerData>(p => p.Btn_GetLevelReward());
+            .Calls<Panel_PlayerData>(p => p.Btn_GetLevelReward())
+            .ShowsEnterWhenGuided();
 
     private static Node Need() => Label("Need").OneLine().Size(340, 50).At(Alignment.Right, -24, 60);
 }

@@ -47,7 +47,9 @@ internal static class ProfileScreen
         Tab($"Title{index}", key)
             .Width(340)
             .Holding(Badge("Tint").Hidden())
-            .Toggles<Panel_PlayerData>((p, isOn) => p.Tg_Title(isOn));
+            .Toggles<Panel_PlayerData>((p, isOn) => p.Tg_Title(isOn))
+            // Over the tab, where the hand that points at it from beside its foot keeps off the window's title.
+            .ShowsEnterWhenGuided(onTop: true, lift: 14);
 
     private static Node User() =>
         Group(

@@ -32,10 +32,15 @@ public static partial class Widgets
     /// without a guide the key is not the button's, which stays a choice the player makes for herself.
     /// </summary>
     /// <param name="onTop">The cap sits on the button's top edge, for a button whose label is on its foot.</param>
-    public static Node ShowsEnterWhenGuided(this Node button, bool onTop = false) =>
+    /// <param name="lift">
+    /// How much higher the cap stands: within the foot of a card whose list cuts off its rim, or over a low tab's label.
+    /// </param>
+    public static Node ShowsEnterWhenGuided(this Node button, bool onTop = false, float lift = 0) =>
         button
             .Holding(
-                KeyCap($"{Key.Enter}").CentredOn(onTop ? Alignment.Top : Alignment.Bottom, 0, onTop ? -14 : 2).Loose()
+                KeyCap($"{Key.Enter}")
+                    .CentredOn(onTop ? Alignment.Top : Alignment.Bottom, 0, (onTop ? -14 : 2) + lift)
+                    .Loose()
             )
             .With<KeyButton>(
                 (touch, self) => (touch.key, touch.onlyGuided, touch.cap) = (Key.Enter, true, self.Child("Key"))

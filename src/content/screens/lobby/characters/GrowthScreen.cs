@@ -41,7 +41,9 @@ internal static class GrowthScreen
             .Size(252, 280)
             .Part("Text", text => text.Dock(Alignment.Bottom, 56, (14, 0, 14, 24)))
             .Holding(Icon("", side == CharGroupType.lm ? "hunter" : "chicken", 168).At(0, 32), Badge("Tint").Hidden())
-            .Toggles<Panel_CharLevel>((panel, isOn) => panel.Tg_Title(isOn));
+            .Toggles<Panel_CharLevel>((panel, isOn) => panel.Tg_Title(isOn))
+            // Its name is on its foot.
+            .ShowsEnterWhenGuided(onTop: true);
 
     private static Node Board() =>
         Group(
@@ -68,7 +70,9 @@ internal static class GrowthScreen
             .Width(380)
             .Part("Text", text => text.Named("Label").Fill((90, 6, 16, 14)))
             .Holding(Icon("", icon, 62).At(Alignment.Left, 22, 4), Badge("Tint").Hidden())
-            .Toggles<Panel_CharLevel>((panel, isOn) => panel.Tg_Info(isOn));
+            .Toggles<Panel_CharLevel>((panel, isOn) => panel.Tg_Info(isOn))
+            // Over the tab, as the ring that wraps the low tab runs along its foot.
+            .ShowsEnterWhenGuided(onTop: true, lift: 14);
 
     private static Node Character() =>
         Card(
@@ -101,5 +105,7 @@ internal static class GrowthScreen
                 Badge("Tint").CentredOn(Alignment.TopRight, -36, -36).Hidden()
             )
             .Tappable()
-            .Calls<Panel_CharLevel>(panel => panel.Btn_Char());
+            .Calls<Panel_CharLevel>(panel => panel.Btn_Char())
+            // Under the name, within the strip that cuts off the card's foot.
+            .ShowsEnterWhenGuided(lift: 16);
 }
