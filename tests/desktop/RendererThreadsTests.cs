@@ -7,9 +7,12 @@ public class RendererThreadsTests
     [InlineData(15, 1, 13)]
     [InlineData(15, 6, 8)]
     [InlineData(15, 40, 7)]
+    [InlineData(3, 0, 2)]
+    [InlineData(3, 5, 2)]
+    [InlineData(4, 2, 2)]
     [InlineData(2, 0, 1)]
     [InlineData(1, 3, 1)]
-    public void The_renderer_leaves_the_cores_that_others_use_down_to_half(int cores, int busy, int threads) =>
+    public void The_renderer_leaves_the_cores_that_others_use_down_to_half_and_two(int cores, int busy, int threads) =>
         Assert.Equal(threads, RendererThreads.ThreadsFor(cores, busy));
 
     [Theory]

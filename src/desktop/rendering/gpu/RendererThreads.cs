@@ -8,7 +8,9 @@ namespace Plucky.Desktop;
 /// own thread, which has to hand them the next draw calls. Leaving that thread a core of its own makes a frame quicker.
 /// On a machine that is busy with other programs there are fewer cores to go round: with a thread on every core, each
 /// of them and the game's own wait their turn many times a frame, and a frame waits for the last of them. Down to half
-/// the cores, the driver then gets as many threads as there are cores that the others leave free.
+/// the cores, the driver then gets as many threads as there are cores that the others leave free, and never fewer than
+/// two where there are three cores or more: one thread would fill the whole picture alone, so that a frame would wait
+/// whole whenever another program took its core, and the frame would be that one thread's work from end to end.
 /// </summary>
 internal static partial class RendererThreads
 {
@@ -31,9 +33,13 @@ internal static partial class RendererThreads
             Environment.SetEnvironmentVariable(Variable, text);
     }
 
-    /// <summary>All but one of the cores that the others leave free, and no fewer than half of them.</summary>
+    /// <summary>All but one of the cores that the others leave free, and no fewer than half of them, nor than two.</summary>
     internal static int ThreadsFor(int cores, int busyElsewhere) =>
-        Math.Clamp(cores - 1 - busyElsewhere, Math.Max(1, cores / 2), Math.Max(1, cores - 1));
+        Math.Clamp(
+            cores - 1 - busyElsewhere,
+            Math.Max(Math.Min(2, Math.Max(1, cores - 1)), cores / 2),
+            Math.Max(1, cores - 1)
+        );
 
     /// <summary>Whether a thread's stat line says that it is running or waiting to run.</summary>
     /// <remarks>The state follows the name, which is in brackets and may itself hold spaces or brackets.</remarks>
