@@ -164,4 +164,29 @@ internal static class PlateShots
             studio.Save($"{hunter}-{x}-{y}");
         }
     }
+
+    /// <summary>
+    /// A friend with a long name just in front of a hide box lying empty, down the screen from it, and a little aside:
+    /// her name by her head as her tag, not printed across the box, where it reads as the box's label.
+    /// </summary>
+    [Shot]
+    public static void FriendBeforeAnEmptyBox(Studio studio)
+    {
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, -2.5f), (0, -3), (0.6f, -3.5f), (-1, -3)])
+        {
+            var match = studio.Box.StartStillMatch(CharType.hen);
+            var me = match.ownerCtrl;
+            // Out in the open, where the player starts, clear of the trees that stand by the boxes' own places.
+            var hideout = match.list_box.First(box => box is not null)!.Object;
+            hideout.Position = me.Object.Position + new Vector3(2, 0, 3);
+            var friend = match.ckCtrl.First(c => c != me);
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != friend))
+                other.Object.Position = hideout.Position + Vector3.Forward * 40;
+            me.Object.Position = hideout.Position + new Vector3(-4, 0, -4);
+            friend.pNameShow!.InitPNameOne(friend.charType, "Nurse Nugget", friend.charLevel);
+            friend.Object.Position = hideout.Position + new Vector3(x, 0, z);
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{x}-{z}");
+        }
+    }
 }

@@ -394,6 +394,47 @@ public sealed partial class HudTests
             }
         });
 
+    [Theory]
+    // A chicken just in front of a box lying empty, down the screen from it, straight in front and a little aside:
+    // her name over her head lay printed across the box, and read as its label or as whoever hid in it. It stays by
+    // her head, where off the box it would only go up over the box's far side, and is drawn as her tag there. A
+    // friend's and the player's.
+    [InlineData(0, -2.5f, false)]
+    [InlineData(0, -3, false)]
+    [InlineData(0.6f, -3.5f, false)]
+    [InlineData(-1, -3, false)]
+    [InlineData(0, -3, true)]
+    [InlineData(0.5f, -2.5f, true)]
+    public void A_plate_over_a_box_lying_empty_is_drawn_as_a_tag_by_her_head(float x, float z, bool players) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            var hideout = match.list_box.First(b => b is not null)!.Object;
+            var me = players ? match.ownerCtrl : match.ckCtrl.First(ck => ck != match.ownerCtrl);
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+                other.Object.Position = hideout.Position + Vector3.Forward * 40;
+            if (!players)
+                match.ownerCtrl.Object.Position = hideout.Position + new Vector3(-4, 0, -4);
+            me.pNameShow!.Object.Require<WorldText>().Text = "Nurse Nugget";
+            me.Object.Position = hideout.Position + new Vector3(x, 0, z);
+            box.RunFor(0.3f);
+
+            var plate = Drawn(hud, me.pNameShow!);
+            var whole = hud.uiEvent.ThingOnScreen(hideout)!.Value;
+            var over = MarkerLayout.CoveredArea(plate, whole) / (plate.Width * plate.Height);
+            // Where no place by her head is clear of it, her name is drawn as her tag over it, not printed on it.
+            Assert.True(
+                over <= 0.15f || me.pNameShow!.IsTagged,
+                $"The plate {plate} lies {over:P0} over the box {whole}, drawn as plain letters"
+            );
+            var figure = Figure(hud, me);
+            Assert.True(
+                Nearest(plate, figure) <= 1.5f * plate.Height,
+                $"The plate {plate} went {Nearest(plate, figure)} px from her figure {figure}"
+            );
+        });
+
     private static UILevel Pose(Sandbox box, string layout, float a, float b)
     {
         if (layout.StartsWith("farmer"))

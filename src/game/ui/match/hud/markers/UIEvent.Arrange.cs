@@ -790,6 +790,7 @@ public sealed partial class UIEvent
         var at = layout.Count;
         TakeLabelsPlaces();
         BodiesInSight();
+        BoxesInSight();
         // A plate that stays over its character comes first, so that those that may move make way for it: the hunter
         // standing at the spit moves his plate off that of the chicken on it.
         foreach (var settles in (ReadOnlySpan<bool>)[false, true])
@@ -906,6 +907,25 @@ public sealed partial class UIEvent
                 continue;
             if ((character.IsChicken ? ThingOnScreen(character.Object) : WithBoots(character.Object)) is { } figure)
                 figuresInSight.Add((character, figure));
+        }
+    }
+
+    /// <summary>The boxes lying in wait on the screen, down to their fronts, for the plates to keep off.</summary>
+    private readonly List<Rect> boxesInSight = [];
+
+    /// <summary>
+    /// A box lying empty is a hiding place, and a name printed across it reads as whoever hides in it, or as the box's
+    /// own label. A plate does not move for it: with the box just behind her head, up the screen, the only places off
+    /// it are over its far side, where the name reads as the box's all the more, or down across her face. Lying on
+    /// one it is drawn as her tag, which reads as hers over whatever it lies on. One carried is its chicken's figure.
+    /// </summary>
+    private void BoxesInSight()
+    {
+        boxesInSight.Clear();
+        foreach (var hideout in uiLevel.levelCon.list_box)
+        {
+            if (hideout is { bState: G_SceneBox.BoxState.wait } && WithFront(hideout.Object) is { } shown)
+                boxesInSight.Add(shown);
         }
     }
 
@@ -1273,10 +1293,28 @@ public sealed partial class UIEvent
             }
         }
         // Over a label, a control or another plate its letters would hide others, and it fades so that those still
-        // read; over only a machine or a figure it hides nothing that is read, and is drawn as a tag there, whole.
+        // read; over only a machine, a figure or a box lying empty it hides nothing that is read, and is drawn as a
+        // tag there, whole.
         crowded = best.OnWords > area * CrowdedShare;
-        tagged = !crowded && best.Crowding + best.OnWords > area * CrowdedShare;
+        var onBoxes = OnBoxesInSight(Moved(box, best.Shift), before);
+        tagged = !crowded && best.Crowding + best.OnWords + onBoxes > area * CrowdedShare;
         return best.Shift;
+    }
+
+    /// <summary>
+    /// How much of a plate lies over the boxes lying empty, but for what of it lies on its own character standing in
+    /// front of one, down the screen from its foot, who is drawn over it there.
+    /// </summary>
+    private float OnBoxesInSight(Rect plate, Rect? before)
+    {
+        var on = 0f;
+        foreach (var hideout in boxesInSight)
+        {
+            on += MarkerLayout.CoveredArea(plate, hideout);
+            if (before is { } her && her.Y < FootOf(hideout, machine: true))
+                on -= CoveredArea(plate, hideout, her);
+        }
+        return on;
     }
 
     private static readonly Rect Screen = new(0, 0, Canvas.Width, Canvas.Height);
