@@ -74,7 +74,7 @@ public class CharacterPageTests
     /// recovers after a hit, as the match gives it; one that raises neither promises nothing.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, CharType.person, 0, "Speed +0.5\nRecovers 0.5 s sooner after a hit")]
+    [InlineData(Language.English, CharType.person, 0, "Speed +0.5\nPause after a hit -0.5 s")]
     [InlineData(Language.English, CharType.engineer, 2, "Speed +0.5")]
     [InlineData(Language.ChineseSimplified, CharType.hen, 0, "移动速度+0.5")]
     [InlineData(Language.ChineseTraditional, CharType.shooter, 2, "移動速度+0.5\n攻擊後恢復快0.5秒")]
