@@ -91,7 +91,10 @@ public sealed partial class Panel_Match : UIPanel
         if (matchState != MatchState.game)
             return;
         (txt_title.Text, matchString) = Match.EveryoneReady
-            ? (TextLocaliza.GetLocalizaText("string_match_allReady"), TextLocaliza.GetLocalizaText("string_match_startingSoon"))
+            ? (
+                TextLocaliza.GetLocalizaText("string_match_allReady"),
+                TextLocaliza.GetLocalizaText("string_match_startingSoon")
+            )
             : (Text(Line.WaitingForOthers), Text(Line.StartingIn));
         ShowTime();
     }
