@@ -231,6 +231,12 @@ public class GuidePlacementTests
                             faults.Add($"{step}: the toast {toast} lies over {kept}, which the step talks about");
                     }
                 }
+                // Under a row of tabs the bubble keeps a gap from the tabs' feet: one that met them, or reached over
+                // them, read as joined to the tab above it.
+                if (guide.TabsFoot is { } foot && said.Y < foot && said.Max.Y > foot - GuideItem.TabsGap)
+                    faults.Add(
+                        $"{step}: the bubble {said} under the tabs comes within {foot - said.Max.Y} of their feet at {foot}"
+                    );
                 if (Overlap(said, control) || ring is { } round && Overlap(said, round))
                     faults.Add($"{step}: the bubble {said} covers its control {control} or the ring");
                 foreach (var kept in guide.KeptInView)
@@ -328,6 +334,9 @@ public class GuidePlacementTests
                     .. guide.KeptInView,
                     .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
                     .. overCards || clipRows.Length > 0 ? OtherTabsFaces(target.Object) : [],
+                    .. guide.TabsFoot is { } tabsFoot
+                        ? [new Rect(0, tabsFoot - GuideItem.TabsGap, Canvas.Width, GuideItem.TabsGap)]
+                        : Array.Empty<Rect>(),
                     .. overCards
                         ? ShownParts(growth => growth.list_char.Select(row => row.rect))
                             .Select(card => card with { Height = card.Height - GuideItem.CardTopReach })

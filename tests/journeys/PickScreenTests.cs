@@ -103,6 +103,42 @@ public sealed class PickScreenTests
             Assert.InRange(Time.Seconds - readyAt, 0, 9);
         });
 
+    /// <summary>
+    /// With all the bots ready when the player readies, the wait says so and counts no more, as the start comes within
+    /// seconds; a player who withdraws puts back the wait for the others and the selection's time left.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, "Waiting for the others", "Everyone is ready!", "Starting now")]
+    [InlineData(Language.ChineseSimplified, "等待其他玩家", "大家都准备好了！", "马上开始")]
+    public void With_everyone_ready_the_wait_counts_no_more(
+        Language language,
+        string waiting,
+        string allReady,
+        string starting
+    ) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            ToSelection(box, seed: 1, asHunter: false);
+            var match = UIMatch.Instance!;
+            Assert.False(match.EveryoneReady);
+            box.Tap(Ready);
+            box.Step();
+            Assert.Equal((allReady, starting), Wait());
+
+            var bot = match.list_player[1].netId;
+            match.Net_PlayerAllOk(bot, false);
+            box.Step();
+            Assert.Equal(waiting, Wait().Title);
+            Assert.Matches(@"\d+", Wait().Info);
+            match.Net_PlayerAllOk(bot, true);
+            box.Step();
+            Assert.Equal((allReady, starting), Wait());
+
+            (string Title, string Info) Wait() =>
+                (box.TextAt("PanelMatch/Show/Back/Title"), box.TextAt("PanelMatch/Show/Back/Title/Info"));
+        });
+
     private static void ToSelection(Sandbox box, int seed, bool asHunter)
     {
         Rng.Seed(seed);

@@ -69,6 +69,35 @@ public class CharacterPageTests
             Assert.Equal((PD_Char.Locked, 0), visit.Agreed(CharType.shooter));
         });
 
+    /// <summary>
+    /// A level that opens no skill says by how much it raises the speed, and on the hunter side how much sooner he
+    /// recovers after a hit, as the match gives it; one that raises neither promises nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, CharType.person, 0, "Speed +0.5\nPause after a hit -0.5 s")]
+    [InlineData(Language.English, CharType.engineer, 2, "Speed +0.5")]
+    [InlineData(Language.ChineseSimplified, CharType.hen, 0, "移动速度+0.5")]
+    [InlineData(Language.ChineseTraditional, CharType.shooter, 2, "移動速度+0.5\n攻擊後恢復快0.5秒")]
+    [InlineData(Language.English, CharType.cure, 3, null)]
+    public void A_level_without_a_new_skill_names_what_it_adds(
+        Language language,
+        CharType type,
+        int level,
+        string? gains
+    ) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterWith(coins: 0, rubies: 0, visit => visit.GiveCharacter(type, level));
+            box.OpenPage(type);
+            box.TapWhenReady("ListDetail/Detail2");
+            var next = Page.obj_d2Up.Child("UpInfo/NextGet");
+            Assert.False(next.Child("Skill").IsActive);
+            Assert.Equal(gains != null, next.Child("Speed").IsActive);
+            if (gains != null)
+                Assert.Equal(gains, next.Child<Label>("Speed").Text);
+        });
+
     [Fact]
     public void ALevelThatIsRefusedOrTimesOutCostsNothing() =>
         Sandbox.Run(box =>

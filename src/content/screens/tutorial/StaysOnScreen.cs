@@ -627,7 +627,7 @@ public sealed class StaysOnScreen : UiComponent
             if (card.X < x + bounds.Width && x < card.Max.X)
                 lowest = MathF.Max(lowest, card.Max.Y);
         }
-        var highest = foot - bounds.Height;
+        var highest = foot - GuideItem.TabsGap - bounds.Height;
         if (lowest <= highest + Rounding)
             return new Vector2(x, float.IsNegativeInfinity(lowest) ? highest : (lowest + highest) / 2);
         // Where badges on the cards' tops leave the strip too low, the bubble may still reach up over the tabs' feet,

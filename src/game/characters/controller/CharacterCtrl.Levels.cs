@@ -9,11 +9,23 @@ public sealed partial class CharacterCtrl
     /// <summary>A button that spends charges is limited by them, not by its cooldown.</summary>
     private const float ChargeButtonCooldown = 0.1f;
 
+    private int Tier => TierAt(charLevel);
+
     /// <summary>The bonuses that all types share come at levels 1 and 3.</summary>
-    private int Tier =>
-        charLevel >= 3 ? 2
-        : charLevel >= 1 ? 1
+    private static int TierAt(int level) =>
+        level >= 3 ? 2
+        : level >= 1 ? 1
         : 0;
+
+    /// <summary>
+    /// What reaching a level adds to what every type gets from the one before it: running speed, and to a hunter the
+    /// seconds by which he recovers sooner after a hit. Both are 0 at a level that brings neither.
+    /// </summary>
+    public static (float Speed, float RecoverySeconds) SharedGainAt(int level)
+    {
+        var tiers = TierAt(level) - TierAt(level - 1);
+        return (tiers * SpeedPerTier, tiers * RecoverySecondsPerTier);
+    }
 
     private void ApplyLevel()
     {

@@ -1039,10 +1039,17 @@ public sealed class GuideItem : Component
 
     /// <summary>
     /// How far a slim bubble under a row of tabs may reach into the tops of the cards below it, where they are empty:
-    /// the strip between the row's foot and the cards, 58 units on the growth panel, is lower than the slimmest bubble,
-    /// 80. The cards' portraits start some 80 units below their tops, and their frames hold nothing above them.
+    /// the strip between the row's foot and the cards, 72 units on the growth panel less the gap that the bubble keeps
+    /// from the tabs, is lower than the slimmest bubble, 80. The cards' portraits start some 80 units below their tops,
+    /// and their frames hold nothing above them.
     /// </summary>
     public const float CardTopReach = 22;
+
+    /// <summary>
+    /// Between a slim bubble in the strip under a row of tabs and the tabs' feet: one that met them read as joined to
+    /// the tab above it, whichever it was.
+    /// </summary>
+    public const float TabsGap = 8;
 
     /// <summary>
     /// The foot of the row of tabs that holds the control, under which a slim bubble beside its tab may lie, leaving

@@ -16,6 +16,9 @@ internal static class GrowthScreen
 
     private static readonly Insets ListMargins = (50, 146, 34, 46);
 
+    /// <summary>How far the row of tabs stands above the board's top, into the strip under the page's title.</summary>
+    private const float TabsRaised = 20;
+
     public static Node Tree() =>
         Popup<Panel_CharLevel>(
                 "PanelCharLevel",
@@ -56,7 +59,9 @@ internal static class GrowthScreen
                     InfoTab("Info1", key: null, "clips/clover"),
                     InfoTab("Info2", "string_flock_playerSkills", "bolt")
                 )
-                .At(Alignment.TopLeft, 14),
+                // Raised off the board, so that a guide's slim bubble between the tabs and the lists below them
+                // keeps clear of both.
+                .At(Alignment.TopLeft, 14, TabsRaised),
             LayoutStrip("CharInfo", Shelf("Move", 1, new(CardWidth, 720), 14, Character().Hidden()))
                 .Fill((44, 146, 44, 46)),
             LayoutList("PowerClipInfo", Grid("Move", 1, new(RowWidth, 137), 8, GrowthRows.PowerClip().Hidden()))

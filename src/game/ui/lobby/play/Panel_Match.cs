@@ -68,7 +68,7 @@ public sealed partial class Panel_Match : UIPanel
                 (txt_title.Text, matchString) = (Text(Line.NewMatch), "{0}");
                 break;
             case MatchState.game:
-                (txt_title.Text, matchString) = (Text(Line.WaitingForOthers), Text(Line.StartingIn));
+                ShowStartWait();
                 if (MayWithdraw())
                     StartRoutine(BtnNotOkDelay());
                 break;
@@ -81,6 +81,23 @@ public sealed partial class Panel_Match : UIPanel
     }
 
     public void SetMatchMyOk() => txt_title.Text = Text(Line.WaitingForOthers);
+
+    /// <summary>
+    /// The wait for the start, once the player is ready: for the others with the selection's time left, or, once they
+    /// are all ready too, for the start alone, which then comes within seconds, not when that time runs out.
+    /// </summary>
+    public void ShowStartWait()
+    {
+        if (matchState != MatchState.game)
+            return;
+        (txt_title.Text, matchString) = Match.EveryoneReady
+            ? (
+                TextLocaliza.GetLocalizaText("string_match_allReady"),
+                TextLocaliza.GetLocalizaText("string_match_startingSoon")
+            )
+            : (Text(Line.WaitingForOthers), Text(Line.StartingIn));
+        ShowTime();
+    }
 
     public void Btn_MatchOk()
     {

@@ -72,10 +72,22 @@ public sealed partial class UIMatch
         RowOf(index)?.ShowPowerClip(carried[0], carried[1]);
     }
 
+    /// <summary>The players of the line-up who have declared themselves ready.</summary>
+    private readonly HashSet<int> readyIds = [];
+
+    /// <summary>Every player of the line-up has declared ready, so the start waits for nobody.</summary>
+    public bool EveryoneReady => list_player.Count > 0 && list_player.TrueForAll(each => readyIds.Contains(each.netId));
+
     public void Net_PlayerAllOk(int netId, bool isOk)
     {
-        if (IndexOf(netId) is { } index)
-            RowOf(index)?.ShowReady(isOk);
+        if (IndexOf(netId) is not { } index)
+            return;
+        RowOf(index)?.ShowReady(isOk);
+        if (isOk)
+            readyIds.Add(netId);
+        else
+            readyIds.Remove(netId);
+        Dialog.ShowStartWait();
     }
 
     private int? IndexOf(int netId) =>
@@ -121,6 +133,7 @@ public sealed partial class UIMatch
         rect_listCk[0].FollowCage(isInFront: isChicken);
 
         EmptyLineUp();
+        readyIds.Clear();
         var chickens = 0;
         foreach (var (index, player) in list_player.ToArray().Index())
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plucky.Game;
 
 // The level tab: what the next level gives and costs, and the box that confirms it.
@@ -80,16 +82,31 @@ public sealed partial class UIChar
         info.Child<Image>("NextLevel/Icon").Sprite = BadgeOf(next);
 
         var opened = data_char.skillOpenLevel.IndexOf(next);
+        var gains = opened < 0 ? SharedGains(next) : "";
         info.Child("NextGet/Skill").SetActive(opened >= 0);
-        info.Child("NextGet/Speed").SetActive(opened < 0);
+        info.Child("NextGet/Speed").SetActive(gains != "");
         if (opened >= 0)
         {
             info.Child<Image>("NextGet/Skill/Image").Sprite = data_char.skillIndex[opened].icon;
             info.Child<Label>("NextGet/Skill/Title").Text = CharText(data_char.skillIndex[opened].name);
         }
         else
-            info.Child<Label>("NextGet/Speed").Text =
-                groupType == CharGroupType.lm ? string.Join('\n', clUpStrings) : clUpStrings[0];
+            info.Child<Label>("NextGet/Speed").Text = gains;
+    }
+
+    /// <summary>
+    /// The speed, and on the hunter side the quicker recovery, that a level brings, each with its figure: a level that
+    /// brings neither says nothing rather than promising a change that does not come.
+    /// </summary>
+    private string SharedGains(int level)
+    {
+        var (speed, recovery) = CharacterCtrl.SharedGainAt(level);
+        var lines = new List<string>(2);
+        if (speed > 0)
+            lines.Add(string.Format(CultureInfo.InvariantCulture, clUpStrings[0], speed));
+        if (groupType == CharGroupType.lm && recovery > 0)
+            lines.Add(string.Format(CultureInfo.InvariantCulture, clUpStrings[1], recovery));
+        return string.Join('\n', lines);
     }
 
     private void ShowNextCost()
