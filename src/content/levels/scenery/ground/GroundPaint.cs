@@ -9,6 +9,13 @@ internal sealed class GroundPaint
     /// <summary>Keeps shapes that overlap in one coat from flickering through each other.</summary>
     private const int StepsPerCoat = 7;
 
+    /// <summary>
+    /// How far a rim reaches in under the coat that it rings. The two coats lie at different heights, so their shared
+    /// edge falls a twentieth of a pixel apart in the picture, and pixels along a rim that stopped at the edge showed the
+    /// floor through.
+    /// </summary>
+    public const float RimTuck = 0.05f;
+
     private readonly Mesh square = Figure((-0.5f, -0.5f), (0.5f, -0.5f), (0.5f, 0.5f), (-0.5f, 0.5f));
     private readonly Mesh pebble = Figure(Outlines.Circle(0.5f, 7));
     private readonly Mesh disc = Figure(Outlines.Circle(0.5f, 14));
@@ -37,6 +44,43 @@ internal sealed class GroundPaint
     /// <summary>Stretches a figure of unit size over an area.</summary>
     public void Stamp(Mesh figure, Footprint area, Color color, GroundLayer layer) =>
         Add(figure, area.Placement(area.Size.OnGround(1), HeightOf(layer)), color, layer);
+
+    /// <summary>
+    /// What shows of a figure stretched over an area when the same figure over a smaller area of the same centre and
+    /// turn lies on it, in a higher coat: the ring between their outlines, as one stroke. Laid whole, the larger was
+    /// mostly drawn under the smaller, and hidden. The ring reaches <see cref="RimTuck"/> under the smaller.
+    /// </summary>
+    public void Rim(Mesh figure, Footprint outer, Footprint inner, Color color, GroundLayer layer)
+    {
+        var tucked = inner.Grown(-RimTuck);
+        var (around, within) = (
+            outer.Placement(outer.Size.OnGround(1), 0),
+            tucked.Placement(tucked.Size.OnGround(1), 0)
+        );
+        var origin = outer.Center.OnGround();
+        var corners = figure.Vertices;
+        var count = corners.Length;
+        var vertices = new Vertex[count * 2];
+        var triangles = new int[count * 6];
+        for (var k = 0; k < count; k++)
+        {
+            vertices[k] = corners[k] with { Position = Vector3.Transform(corners[k].Position, around) - origin };
+            vertices[count + k] = corners[k] with
+            {
+                Position = Vector3.Transform(corners[k].Position, within) - origin,
+            };
+            // The figure's corners run round its outline the way its own triangles turn, and so do these.
+            var next = (k + 1) % count;
+            int[] quad = [k, next, count + next, k, count + next, count + k];
+            quad.CopyTo(triangles, k * 6);
+        }
+        Add(
+            new Mesh(vertices, triangles),
+            Matrix4x4.CreateTranslation(outer.Center.OnGround(HeightOf(layer))),
+            color,
+            layer
+        );
+    }
 
     /// <summary>The corners run clockwise, seen from above.</summary>
     public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color, GroundLayer layer)

@@ -81,7 +81,7 @@ internal sealed class Markings(Site site)
             // laid where the wall would stand, stones read as the see-through foot of a wall, most of all beside a
             // wall that runs north, and a doorway open to all would pass for a chickens' hole.
             var worn = span.Inset(0, 0, span.Size.X, LevelWall.Thickness + ThresholdStep * 2);
-            ground.Stamp(blot, worn.Grown(0.3f), look.Trodden.Darker(0.16f), PathEdge);
+            ground.Rim(blot, worn.Grown(0.3f), worn, look.Trodden.Darker(0.16f), PathEdge);
             ground.Stamp(blot, worn, look.Trodden, GroundLayer.Path);
         }
         else
@@ -100,7 +100,7 @@ internal sealed class Markings(Site site)
         site.Shine(landmark.Center, apron.Size.X * 0.8f, 0.6f);
         if (Floors.IsEarth(floor))
         {
-            ground.Stamp(blot, apron.Grown(0.3f), look.Trodden.Darker(0.16f), PathEdge);
+            ground.Rim(blot, apron.Grown(0.3f), apron, look.Trodden.Darker(0.16f), PathEdge);
             ground.Stamp(blot, apron, look.Trodden, GroundLayer.Path);
         }
         else if (floor is not (FloorKind.Concrete or FloorKind.Asphalt) || landmark.IsRound)
