@@ -121,6 +121,24 @@ public sealed partial class UIMap
     /// <summary>The bombs whose tokens a portrait, a pinned badge or another token stands on, with where each is taken.</summary>
     private readonly List<(BoomGroupRectInfo Bomb, int Taken, int Token)> bombsUnder = [];
 
+    /// <summary>
+    /// Canvas units of daylight that a bomb set aside keeps from the portraits and the player's ring, on top of the
+    /// layout's own gap, where it can.
+    /// </summary>
+    private const float BombDaylight = 10;
+
+    /// <summary>Takes the portraits and the ring round the player's own, grown by <paramref name="by"/> each way.</summary>
+    private void TakePortraits(int players, float by)
+    {
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose >= 0 && whose < players)
+                layout.Take(MarkerLayout.Grown(box, by));
+        }
+        if (OwnRing(players) is { } ring)
+            layout.Take(MarkerLayout.Grown(ring, by));
+    }
+
     /// <summary>Whether a portrait, the ring round the player's own, a pinned badge or a gear's or door's token stands on a box.</summary>
     private bool IsUnderOthers(Rect token, int players)
     {
@@ -160,11 +178,18 @@ public sealed partial class UIMap
             var shown = layout.TakenAt(taken);
             layout.Retake(taken, MarkerLayout.Nowhere);
             var count = layout.Count;
-            if (OwnRing(players) is { } ring)
-                layout.Take(ring);
             var reach = shown.Height * BombReach;
+            // First with daylight round the portraits and the player's ring: a bomb pressed against two faces at once,
+            // between them, read as something of either's.
+            TakePortraits(players, BombDaylight);
             var shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
             layout.KeepFirst(count);
+            if (shift is null)
+            {
+                TakePortraits(players, 0);
+                shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
+                layout.KeepFirst(count);
+            }
             if (shift is not { } aside || aside == Vector2.Zero)
             {
                 layout.Retake(taken, shown);

@@ -105,15 +105,21 @@ public sealed partial class UIMap
         if (!bubble.Object.IsActive || HudLayer.BoundsOf(bubble.Object) is not { } said)
             return;
         var count = layout.Count;
-        foreach (var marker in list_gear)
-            TakeWhole(marker);
-        foreach (var marker in list_door)
-            TakeWhole(marker);
+        TakeMarkersWhole();
         var shift = layout.Settle(said);
         // The markers' whole boxes were only for the bubble: the labels and tags placed after it yield to their parts.
         layout.KeepFirst(count);
         layout.Take(Moved(said, shift));
         MoveBy(bubble, said, shift);
+    }
+
+    /// <summary>Takes each gear's and door's whole marker, its token and labels as one, for a bubble to keep off.</summary>
+    private void TakeMarkersWhole()
+    {
+        foreach (var marker in list_gear)
+            TakeWhole(marker);
+        foreach (var marker in list_door)
+            TakeWhole(marker);
 
         void TakeWhole(UiRect marker)
         {
@@ -165,28 +171,46 @@ public sealed partial class UIMap
         foreach (var ck in list_ck)
             AddRival(ck.Rect, portrait);
         var standing = Moved(said, onName);
-        var (shift, clear) = (onName, (Vector2?)null);
-        foreach (var (reach, within) in BubbleWays)
-        {
-            shift =
-                onName + layout.NearestTo(standing, hers, standing.Height * reach, rivals, 0, Vector2.UnitY, within);
-            var moved = Moved(said, shift);
-            if (!layout.IsClear(moved))
-                continue;
-            // With no way over her name clear, it goes as near as it can, any way.
-            if (within < 0)
-                clear ??= shift;
-            // Its tail, which stands at the bubble's own place, over her name or just beside it.
-            if (MathF.Abs(tip.X + shift.X - Math.Clamp(tip.X + shift.X, name.X, name.Max.X)) <= moved.Height / 2)
-            {
-                clear = shift;
-                break;
-            }
-        }
+        // First clear of the gears' and doors' whole markers as well, which find their labels' room after the
+        // speakers: a bubble that the rest had room for lay over a gear's name and state, which went under it.
+        var count = layout.Count;
+        TakeMarkersWhole();
+        var (shift, clear) = FindRoom(false);
+        layout.KeepFirst(count);
+        if (clear is null)
+            (shift, clear) = FindRoom(true);
         shift = clear ?? shift;
         // Passing news: what stands still on the map moves for it only within a line, else lies under it.
         layout.TakePassing(Moved(said, shift));
         MoveBy(bubble, said, shift);
+
+        // The nearest way over her name that is clear, and the shift last tried; with anyWay, then one that goes any
+        // way where no way over her name is clear.
+        (Vector2 Tried, Vector2? Clear) FindRoom(bool anyWay)
+        {
+            var (shift, clear) = (onName, (Vector2?)null);
+            foreach (var (reach, within) in BubbleWays)
+            {
+                if (within < 0 && !anyWay)
+                    break;
+                shift =
+                    onName
+                    + layout.NearestTo(standing, hers, standing.Height * reach, rivals, 0, Vector2.UnitY, within);
+                var moved = Moved(said, shift);
+                if (!layout.IsClear(moved))
+                    continue;
+                // With no way over her name clear, it goes as near as it can, any way.
+                if (within < 0)
+                    clear ??= shift;
+                // Its tail, which stands at the bubble's own place, over her name or just beside it.
+                if (MathF.Abs(tip.X + shift.X - Math.Clamp(tip.X + shift.X, name.X, name.Max.X)) <= moved.Height / 2)
+                {
+                    clear = shift;
+                    break;
+                }
+            }
+            return (shift, clear);
+        }
     }
 
     /// <summary>The other players' names, which a speaker's bubble keeps further from than from her portrait.</summary>

@@ -807,7 +807,8 @@ public sealed class MarkerLayout
         ways[3] = new(other.X - MarkerGap - shown.Max.X, 0);
     }
 
-    private static Rect Grown(Rect box, float by) =>
+    /// <summary>A box grown by the same amount each way.</summary>
+    public static Rect Grown(Rect box, float by) =>
         new(box.X - by, box.Y - by, box.Width + 2 * by, box.Height + 2 * by);
 
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);

@@ -1,0 +1,87 @@
+namespace Plucky.Game.Tests;
+
+// The map's round tokens beside the portraits they stand by: each with daylight round it.
+public sealed partial class HudTests
+{
+    /// <summary>
+    /// A friend on a gear, alone and with another just to her right: the gear's badge on her rim and a bomb set aside
+    /// from under the portraits each keep a little way off every other portrait and the player's ring, where they had
+    /// stood pressed against two at once, between them, and read as either's.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void On_the_map_badges_and_bombs_keep_off_the_portraits_beside_them(float right) =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(3);
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            // The bombs announce themselves at the start.
+            box.RunFor(2);
+            // The player just by the first gear, half open, with a bomb either side of her.
+            var first = match.list_gear[0].gear.Object.Position;
+            match.ownerCtrl.Object.Position = first + new Vector3(2.5f, 0, -2.5f);
+            match.ckCtrl[0].Object.Position = first + new Vector3(-3, 0, -1);
+            match.lmCtrl!.Object.Position = first + new Vector3(9, 0, -5);
+            Array.Fill(match.gearShow, true);
+            match.Net_UpdateGearHp(0, 62);
+            const int slot = 5;
+            match.Net_UpdateGearHp(slot, 70);
+            var gear = match.list_gear[slot].gear.Object.Position;
+            match.ckCtrl[1].Object.Position = gear;
+            if (right > 0)
+                match.ckCtrl[2].Object.Position = gear + new Vector3(right, 0, 0);
+            hud.uiInput.Btn_OpenMap();
+            hud.uiMap.SetGearOneShow(slot);
+            box.RunFor(0.5f);
+
+            var portraits = MapMarkers(hud, "CK")
+                .Where(marker => marker.IsActive)
+                .Select(marker =>
+                    (marker, Extent(marker.Child(marker.Find("Back1") is { IsActive: true } ? "Back1" : "Back")))
+                )
+                .ToList();
+            var ring = MapMarkers(hud, "CK")
+                .Where(marker => marker.IsActive)
+                .Select(marker => marker.Find("Main"))
+                .Single(main => main is { IsActive: true })!;
+            foreach (var marker in MapMarkers(hud, "Gear").Where(marker => marker.IsActive))
+            {
+                var badge = hud.uiMap.BadgeOf(marker);
+                if (!badge.IsActive)
+                    continue;
+                var own = portraits.MinBy(p => Vector2.Distance(p.Item2.Centre, Extent(badge).Centre));
+                foreach (var (other, face) in portraits)
+                {
+                    if (other != own.marker)
+                        AssertRoundApart(
+                            Extent(badge),
+                            face,
+                            $"{marker.Child<Label>("Title").Text}'s badge, friend {right} off"
+                        );
+                }
+            }
+            foreach (var bomb in MapMarkers(hud, "Boom").Where(marker => marker.IsActive))
+            {
+                var icon = Extent(bomb.Child("Icon"));
+                foreach (var (_, face) in portraits)
+                    AssertRoundApart(icon, face, $"a bomb, friend {right} off");
+                AssertRoundApart(icon, Extent(ring), $"a bomb by the player's ring, friend {right} off");
+            }
+        });
+
+    /// <summary>Canvas units of daylight kept between two round tokens that stand side by side.</summary>
+    private const float RoundDaylight = 8;
+
+    private static void AssertRoundApart(Rect one, Rect other, string what)
+    {
+        var gap =
+            Vector2.Distance(one.Centre, other.Centre)
+            - (one.Width + other.Width) / 4
+            - (one.Height + other.Height) / 4;
+        Assert.True(gap >= RoundDaylight, $"{what} stands {gap:0.0} off a round token: {one} by {other}");
+    }
+}
