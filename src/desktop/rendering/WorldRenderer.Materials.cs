@@ -46,7 +46,7 @@ internal sealed partial class WorldRenderer
                 Textures.Get(texture);
         }
         if (pass.Sight is null && surface.SightChart is { } chart)
-            Textures.Get(chart.Whole());
+            WholeChart(chart);
     }
 
     private static Texture? PaintOf(Material surface) =>
@@ -134,6 +134,6 @@ internal sealed partial class WorldRenderer
         }
         // Only a ground that reads no copy laid under the view reads the whole chart, which goes to the card then.
         if (readsWholeChart && surface.SightChart is { } chart)
-            shader.Set(GroundChart, Textures.Get(chart.Whole()), slot);
+            shader.Set(GroundChart, WholeChart(chart), slot);
     }
 }

@@ -13,8 +13,9 @@ namespace Plucky.Engine;
 /// Each frame the chart's texels under the view are copied out on the chart's own grid, so the shadows' and the
 /// mottling's cut edges come out where they did, and the mask, which is coarse and blurred, is sampled at each texel's
 /// centre. A picture without sight lines reads the whole chart as it stands (<see cref="Whole"/>), which goes to the
-/// graphics card only when such a picture first draws the ground: a match drawn under sight lines never asks for it,
-/// and so holds the chart in memory alone, not on the card as well.
+/// graphics card only when such a picture draws the ground (a match's first, before its lamp is lit), and leaves it
+/// again once the pictures under sight lines have gone on without it for a while: a match holds the chart in memory
+/// alone, not on the card as well.
 /// </remarks>
 public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, int height)
 {
@@ -67,6 +68,17 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         MemoryMarshal.AsBytes(cells.AsSpan()).CopyTo(picture.Pixels);
         picture.Changed();
         return whole = picture;
+    }
+
+    /// <summary>
+    /// Forgets the whole chart's picture, for a renderer that has let go of its copy, and returns it; nothing if there
+    /// is none. A picture without sight lines asks for it again.
+    /// </summary>
+    public Picture? LetGoOfWhole()
+    {
+        var picture = whole;
+        whole = null;
+        return picture;
     }
 
     /// <summary>The shared channel's byte for a contact shade and a lamplight, each from 0 to 255.</summary>
