@@ -18,10 +18,10 @@ internal sealed partial class WorldRenderer
 
     /// <summary>
     /// How many frames a chart is laid under the view without a picture that reads it whole before the card lets go
-    /// of the whole: a few, so that a screen that draws both kinds of picture does not copy it again every frame, and
-    /// no more, as a match's first frames, when its whole scene comes into view, are when it holds the most.
+    /// of the whole: two, so that a screen that draws both kinds of picture does not copy it again every frame, and no
+    /// more, as a match's first frames, when its whole scene comes into view, are when it holds the most.
     /// </summary>
-    private const int FramesBeforeLettingGoOfWhole = 10;
+    private const int FramesBeforeLettingGoOfWhole = 2;
 
     /// <summary>The ground chart whose whole the card holds, and the frame it was last drawn with.</summary>
     private (SightChart Chart, int Frame)? wholeChart;
