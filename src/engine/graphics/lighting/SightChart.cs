@@ -32,7 +32,7 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
 
     // Until the chart's channels are kept, the ground reads as a chart of nothing: no shadow, no contact shade, no
     // lamplight and no mottling, so the shared channel stands at neither shade nor light.
-    private readonly uint[] cells = new uint[width * height];
+    private readonly byte[] pixels = new byte[width * height * Picture.BytesPerPixel];
     private Picture? whole;
     private int[] columns = [];
     private int[] rows = [];
@@ -51,6 +51,7 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         ReadOnlySpan<byte> mottling
     )
     {
+        var cells = Cells;
         for (var i = 0; i < cells.Length; i++)
             cells[i] = shadow[i] | (uint)contact[i] << 8 | (uint)light[i] << 16 | (uint)mottling[i] << 24;
         whole = null;
@@ -58,17 +59,20 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
 
     /// <summary>
     /// The whole chart as a picture of its four channels, for a picture drawn without sight lines. Made when first
-    /// asked for, after the channels are kept, and let go of once the graphics card has it.
+    /// asked for, after the channels are kept, on the kept cells themselves, so that copying it to the card holds
+    /// them only twice, not three times, for that moment.
     /// </summary>
     public Picture Whole()
     {
         if (whole is not null)
             return whole;
-        var picture = Picture.ForCardOnly(width, height);
-        MemoryMarshal.AsBytes(cells.AsSpan()).CopyTo(picture.Pixels);
+        var picture = new Picture(width, height, pixels) { IsLetGoOnceCopied = true };
         picture.Changed();
         return whole = picture;
     }
+
+    /// <summary>Each cell's four channels as one value, the first in its lowest byte.</summary>
+    private Span<uint> Cells => MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
 
     /// <summary>
     /// Forgets the whole chart's picture, for a renderer that has let go of its copy, and returns it; nothing if there
@@ -105,12 +109,13 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         Place(ref columns, across, first.X, origin.X, mask.Origin.X, cellSize.X, SightMask.Columns);
         Place(ref rows, down, first.Y, origin.Y, mask.Origin.Y, cellSize.Y, SightMask.Rows);
         var seen = mask.Cells;
+        var cells = Cells;
         for (var y = 0; y < down; y++)
         {
             var (above, below, share) = Split(rows[y]);
             var upper = seen.Slice(above * SightMask.Columns, SightMask.Columns);
             var lower = seen.Slice(below * SightMask.Columns, SightMask.Columns);
-            var from = cells.AsSpan((first.Y + y) * width + first.X, across);
+            var from = cells.Slice((first.Y + y) * width + first.X, across);
             var to = texels.Slice(y * stride, across);
             for (var x = 0; x < across; x++)
             {
