@@ -9,6 +9,8 @@ internal static class Probes
             RoadProbe.Run(dataFolder);
         else if (arguments is [nameof(ClearingProbe), var folder])
             ClearingProbe.Run(folder);
+        else if (arguments is [nameof(SightChartProbe), var chartFolder])
+            SightChartProbe.Run(chartFolder);
         else
             WindowProbe.Run(arguments[0]);
     }

@@ -16,6 +16,9 @@ internal sealed partial class WorldRenderer
 
     private const string FlatShader = "unlit";
 
+    /// <summary>What the ground's shader calls the whole chart, which it reads where no copy is laid under the view.</summary>
+    private const string GroundChart = "chart";
+
     /// <summary>
     /// What a flat surface without a texture of its own is painted with, so that it draws with the same shader as one
     /// with a texture: each shader made costs the driver a megabyte or more for as long as the game runs, and the few
@@ -42,6 +45,8 @@ internal sealed partial class WorldRenderer
             if (texture is not null)
                 Textures.Get(texture);
         }
+        if (pass.Sight is null && surface.SightChart is { } chart)
+            WholeChart(chart);
     }
 
     private static Texture? PaintOf(Material surface) =>
@@ -77,7 +82,7 @@ internal sealed partial class WorldRenderer
         if (surface != material)
         {
             material = surface;
-            SetOwnValues(wanted, surface);
+            SetOwnValues(wanted, surface, readsWholeChart: !ink && (features & ShaderFeatures.SightChart) == 0);
         }
         return wanted;
     }
@@ -111,7 +116,7 @@ internal sealed partial class WorldRenderer
     private Vector4 SightDim(Material surface) =>
         pass.Sight is { } sight && !surface.IgnoresSight ? sight.Dim.WithAlpha(sight.Strength).ToVector() : default;
 
-    private void SetOwnValues(GpuProgram shader, Material surface)
+    private void SetOwnValues(GpuProgram shader, Material surface, bool readsWholeChart)
     {
         shader.Set("outline", surface.Outline);
         shader.Set("coverage", surface.Blending == Blending.Additive ? 0 : 1);
@@ -127,5 +132,8 @@ internal sealed partial class WorldRenderer
             if (texture is not null)
                 shader.Set(name, Textures.Get(texture), slot++);
         }
+        // Only a ground that reads no copy laid under the view reads the whole chart, which goes to the card then.
+        if (readsWholeChart && surface.SightChart is { } chart)
+            shader.Set(GroundChart, WholeChart(chart), slot);
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 using Material = Plucky.Engine.Material;
 
 namespace Plucky.Desktop;
@@ -14,6 +15,16 @@ internal sealed partial class WorldRenderer
     private readonly GpuTexture?[] sightCharts = new GpuTexture?[2];
     private uint[] sightChartTexels = [];
     private (int Width, int Height) sightChartSize;
+
+    /// <summary>
+    /// How many frames a chart is laid under the view without a picture that reads it whole before the card lets go
+    /// of the whole: two, so that a screen that draws both kinds of picture does not copy it again every frame, and no
+    /// more, as a match's first frames, when its whole scene comes into view, are when it holds the most.
+    /// </summary>
+    private const int FramesBeforeLettingGoOfWhole = 2;
+
+    /// <summary>The ground chart whose whole the card holds, and the frame it was last drawn with.</summary>
+    private (SightChart Chart, int Frame)? wholeChart;
 
     /// <summary>The chart laid with this frame's mask, and where its copy lies; nothing while none is.</summary>
     private (SightChart Chart, Vector4 Frame)? laidChart;
@@ -43,6 +54,19 @@ internal sealed partial class WorldRenderer
         var texture = sightCharts[sightTurn]!;
         texture.Write(MemoryMarshal.AsBytes(sightChartTexels.AsSpan()));
         laidChart = (chart, frame);
+        if (wholeChart is { } whole && whole.Chart == chart && Time.Frame - whole.Frame > FramesBeforeLettingGoOfWhole)
+        {
+            wholeChart = null;
+            if (chart.LetGoOfWhole() is { } picture)
+                Textures.Free(picture);
+        }
+    }
+
+    /// <summary>The whole chart, on the card, for a ground drawn without a copy laid under the view.</summary>
+    private Texture2D WholeChart(SightChart chart)
+    {
+        wholeChart = (chart, Time.Frame);
+        return Textures.Get(chart.Whole());
     }
 
     private void GrowSightCharts(int width, int height)

@@ -230,7 +230,7 @@ internal sealed partial class WorldRenderer
         program.Use();
         program.Set("upwards", target.Upwards);
         program.Set("time", Time.Seconds);
-        SetOwnValues(program, surface);
+        SetOwnValues(program, surface, readsWholeChart: false);
         if (source is { } picture)
             program.Set(Material.MainTexture, picture, MainSlot);
         Rlgl.DisableBackfaceCulling();

@@ -66,10 +66,10 @@ internal static class LoadLeftovers
 
     /// <summary>
     /// Its pictures that only the graphics card needs go there: those held in the collector's heap before the
-    /// collection, so that their pixels are collected too, and those held outside it (the ground chart) after it, as
-    /// their pixels go back to the system at once anyway. Copied before, the chart came on top of the heap at its
-    /// fullest, with its pixels and the driver's copy of them both held for a moment: some four megabytes more at the
-    /// load's peak. That waits for the scenery to be merged, which the first picture would wait for anyway.
+    /// collection, so that their pixels are collected too, and those held outside it after it, as their pixels go back
+    /// to the system at once anyway. Copied before, such a picture came on top of the heap at its fullest, with its
+    /// pixels and the driver's copy of them both held for a moment. That waits for the scenery to be merged, which the
+    /// first picture would wait for anyway.
     /// </summary>
     private static void CopyLettingGo(Scenery scenery, bool heldOutside)
     {

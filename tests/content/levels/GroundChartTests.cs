@@ -27,7 +27,7 @@ public class GroundChartTests
             chart.CastShadow(Mesh.Cube, Matrix4x4.CreateTranslation(place.OnGround(0.5f)));
         var (material, painting) = chart.Finish();
         Assert.True(painting.Wait(TimeSpan.FromSeconds(30)));
-        return (Picture)material.GetTexture("chart")!;
+        return material.SightChart!.Whole();
     }
 
     /// <summary>The darkening round a thing's foot, which only what stands low casts.</summary>

@@ -37,7 +37,7 @@ public class SightChartTests
                 {
                     var (cell, texel) = ((first.Y + y) * Width + first.X + x, texels[y * Stride + x]);
                     Assert.Equal(Shadow(cell), (byte)texel);
-                    Assert.Equal(SightChart.Shared(Contact(cell), 0), (byte)(texel >> 8));
+                    Assert.Equal(SightChart.Shared(Contact(cell), Light(cell)), (byte)(texel >> 8));
                     Assert.Equal(Mottling(cell), (byte)(texel >> 24));
                 }
             }
@@ -76,9 +76,35 @@ public class SightChartTests
             Assert.All(texels, texel => Assert.Equal(0u, texel & 0xFF0000FFu));
         });
 
+    /// <summary>
+    /// A picture without sight lines reads the whole chart from the card, with the contact shade and the lamplight
+    /// apart: the one copy kept gives them back as they were kept, and the same picture until they are kept again.
+    /// </summary>
+    [Fact]
+    public void The_whole_chart_holds_each_channel_as_it_was_kept() =>
+        Sandbox.Run(_ =>
+        {
+            var chart = Chart();
+            var whole = chart.Whole();
+            Assert.Equal((Width, Height), (whole.Width, whole.Height));
+            Assert.Same(whole, chart.Whole());
+            foreach (var cell in new[] { 0, 1, 77, Width * Height / 2 + 3, Width * Height - 1 })
+            {
+                var pixel = whole.Pixels.Slice(cell * Picture.BytesPerPixel, Picture.BytesPerPixel).ToArray();
+                Assert.Equal([Shadow(cell), Contact(cell), Light(cell), Mottling(cell)], pixel);
+            }
+
+            var bytes = new byte[Width * Height];
+            chart.Keep(bytes, bytes, bytes, bytes);
+            Assert.NotSame(whole, chart.Whole());
+            Assert.All(chart.Whole().Pixels.ToArray(), value => Assert.Equal(0, value));
+        });
+
     private static byte Shadow(int cell) => (byte)(cell * 7);
 
     private static byte Contact(int cell) => (byte)(cell * 13 + 5);
+
+    private static byte Light(int cell) => (byte)(cell * 5 + 2);
 
     private static byte Mottling(int cell) => (byte)(cell * 3 + 1);
 
@@ -89,7 +115,7 @@ public class SightChartTests
         chart.Keep(
             cells.Select(Shadow).ToArray(),
             cells.Select(Contact).ToArray(),
-            new byte[cells.Length],
+            cells.Select(Light).ToArray(),
             cells.Select(Mottling).ToArray()
         );
         return chart;

@@ -23,7 +23,6 @@ internal static class MatchRehearsal
         {
             var looks = new SceneObject("LevelLooks");
             var ground = new Material { Shader = "ground" };
-            ground.SetTexture("chart", new Picture(3, 3));
             ground.SightChart = new SightChart(Vector2.Zero, 1, 3, 3);
             var seeThrough = Material.Transparent();
             var glow = Material.Additive(texture: Picture.Disc);

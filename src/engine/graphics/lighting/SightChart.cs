@@ -1,15 +1,21 @@
+using System.Runtime.InteropServices;
+
 namespace Plucky.Engine;
 
 /// <summary>
-/// A ground chart's values kept for laying the sight mask beside them, so that a pixel of the ground reads both in one
-/// texture rather than one each. The chart has four channels in use, shadow, contact shade, lamplight and mottling,
-/// and a texel holds no more than four: the contact shade and the lamplight share one, as a signed amount of light,
-/// which changes the ground only where the two overlap, and there only by what the one takes off the other.
+/// A level's ground chart, held once for every picture that draws the ground: its four channels, shadow, contact
+/// shade, lamplight and mottling, a byte each in a cell, as the ground's picture lays them out. Under sight lines the
+/// ground reads the chart and the sight mask in one texture rather than one each: a texel holds no more than four
+/// values, so there the contact shade and the lamplight share one, as a signed amount of light, which changes the
+/// ground only where the two overlap, and there only by what the one takes off the other.
 /// </summary>
 /// <remarks>
 /// Each frame the chart's texels under the view are copied out on the chart's own grid, so the shadows' and the
 /// mottling's cut edges come out where they did, and the mask, which is coarse and blurred, is sampled at each texel's
-/// centre.
+/// centre. A picture without sight lines reads the whole chart as it stands (<see cref="Whole"/>), which goes to the
+/// graphics card only when such a picture draws the ground (a match's first, before its lamp is lit), and leaves it
+/// again once the pictures under sight lines have gone on without it for a while: a match holds the chart in memory
+/// alone, not on the card as well.
 /// </remarks>
 public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, int height)
 {
@@ -21,9 +27,13 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
     /// <summary>Where a frame's mask goes in each texel.</summary>
     private const int SightShift = 16;
 
-    // Until the chart's channels are kept, the ground reads as a chart of nothing would: no shadow, no mottling, and
-    // the shared channel at neither shade nor light rather than at its lowest byte, which is the darkest shade.
-    private readonly uint[] cells = Enumerable.Repeat((uint)Neutral << 8, width * height).ToArray();
+    /// <summary>The shared channel's byte for each lamplight less contact shade, from -255 up.</summary>
+    private static readonly byte[] Shares = [.. Enumerable.Range(-byte.MaxValue, 2 * byte.MaxValue + 1).Select(Share)];
+
+    // Until the chart's channels are kept, the ground reads as a chart of nothing: no shadow, no contact shade, no
+    // lamplight and no mottling, so the shared channel stands at neither shade nor light.
+    private readonly byte[] pixels = new byte[width * height * Picture.BytesPerPixel];
+    private Picture? whole;
     private int[] columns = [];
     private int[] rows = [];
 
@@ -41,17 +51,49 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         ReadOnlySpan<byte> mottling
     )
     {
+        var cells = Cells;
         for (var i = 0; i < cells.Length; i++)
-            cells[i] = shadow[i] | (uint)Shared(contact[i], light[i]) << 8 | (uint)mottling[i] << 24;
+            cells[i] = shadow[i] | (uint)contact[i] << 8 | (uint)light[i] << 16 | (uint)mottling[i] << 24;
+        whole = null;
+    }
+
+    /// <summary>
+    /// The whole chart as a picture of its four channels, for a picture drawn without sight lines. Made when first
+    /// asked for, after the channels are kept, on the kept cells themselves, so that copying it to the card holds
+    /// them only twice, not three times, for that moment.
+    /// </summary>
+    public Picture Whole()
+    {
+        if (whole is not null)
+            return whole;
+        var picture = new Picture(width, height, pixels) { IsLetGoOnceCopied = true };
+        picture.Changed();
+        return whole = picture;
+    }
+
+    /// <summary>Each cell's four channels as one value, the first in its lowest byte.</summary>
+    private Span<uint> Cells => MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+
+    /// <summary>
+    /// Forgets the whole chart's picture, for a renderer that has let go of its copy, and returns it; nothing if there
+    /// is none. A picture without sight lines asks for it again.
+    /// </summary>
+    public Picture? LetGoOfWhole()
+    {
+        var picture = whole;
+        whole = null;
+        return picture;
     }
 
     /// <summary>The shared channel's byte for a contact shade and a lamplight, each from 0 to 255.</summary>
-    public static int Shared(int contact, int light) =>
-        Neutral + (int)MathF.Round((light - contact) * (float)Steps / byte.MaxValue);
+    public static int Shared(int contact, int light) => Shares[light - contact + byte.MaxValue];
+
+    private static byte Share(int lightLessShade) =>
+        (byte)(Neutral + (int)MathF.Round(lightLessShade * (float)Steps / byte.MaxValue));
 
     /// <summary>
     /// Lays the chart's texels under a mask's ground into <paramref name="texels"/>, rows of <paramref name="stride"/>,
-    /// with the mask's brightness in each texel's third byte.
+    /// with the contact shade and the lamplight sharing its second byte and the mask's brightness in its third.
     /// </summary>
     /// <returns>
     /// Where the copy lies: the world x and z of its first texel's corner and one over the size of the texture of that
@@ -67,12 +109,13 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         Place(ref columns, across, first.X, origin.X, mask.Origin.X, cellSize.X, SightMask.Columns);
         Place(ref rows, down, first.Y, origin.Y, mask.Origin.Y, cellSize.Y, SightMask.Rows);
         var seen = mask.Cells;
+        var cells = Cells;
         for (var y = 0; y < down; y++)
         {
             var (above, below, share) = Split(rows[y]);
             var upper = seen.Slice(above * SightMask.Columns, SightMask.Columns);
             var lower = seen.Slice(below * SightMask.Columns, SightMask.Columns);
-            var from = cells.AsSpan((first.Y + y) * width + first.X, across);
+            var from = cells.Slice((first.Y + y) * width + first.X, across);
             var to = texels.Slice(y * stride, across);
             for (var x = 0; x < across; x++)
             {
@@ -80,7 +123,9 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
                 var top = upper[left] * (256 - part) + upper[right] * part;
                 var bottom = lower[left] * (256 - part) + lower[right] * part;
                 var level = (uint)((top * (256 - share) + bottom * share + (1 << 15)) >> 16);
-                to[x] = from[x] | level << SightShift;
+                var cell = from[x];
+                var shared = Shares[(int)(cell >> 16 & 0xFF) - (int)(cell >> 8 & 0xFF) + byte.MaxValue];
+                to[x] = (cell & 0xFF0000FF) | (uint)shared << 8 | level << SightShift;
             }
             // The texture's texels past the copy repeat its edge, as a texture's edge does where it is clamped.
             texels.Slice(y * stride + across, stride - across).Fill(to[across - 1]);

@@ -32,16 +32,16 @@ public sealed class Picture : Texture
 
     /// <summary>
     /// Nothing reads it back once it is painted, so the graphics card's copy is enough: a renderer lets go of its pixels
-    /// once it has copied them. A level's ground chart takes megabytes, held twice otherwise. Without a window it keeps
+    /// once it has copied them. A large painted picture takes megabytes, held twice otherwise. Without a window it keeps
     /// them.
     /// </summary>
     public bool IsLetGoOnceCopied { get; init; }
 
     /// <summary>
     /// A picture that only the graphics card reads (<see cref="IsLetGoOnceCopied"/>), whose pixels lie outside the
-    /// collector's heap and go back to the system as soon as the card has them. A level's ground chart is copied as
-    /// the load's leftovers are collected, when the heap is at its fullest: held there, its pixels would stay until
-    /// that collection, beside the card's copy.
+    /// collector's heap and go back to the system as soon as the card has them: held there, they would stay until the
+    /// next full collection, beside the card's copy, which in a match that allocates next to nothing may not come. A
+    /// level's whole ground chart is made so (<see cref="SightChart.Whole"/>).
     /// </summary>
     public static Picture ForCardOnly(int width, int height) =>
         new(width, height, new HeldBytes(width * height * BytesPerPixel));

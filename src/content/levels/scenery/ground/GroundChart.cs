@@ -2,7 +2,8 @@ namespace Plucky.Content;
 
 /// <summary>
 /// One picture of a whole level from above, holding the shadows, lamplight and mottling that the "ground" shader lays
-/// over every floor. Baked once, they cost a single texture read, and overlapping shadows do not add up.
+/// over every floor (<see cref="SightChart"/>). Baked once, they cost a single texture read, and overlapping shadows do
+/// not add up.
 /// </summary>
 internal sealed class GroundChart
 {
@@ -61,26 +62,17 @@ internal sealed class GroundChart
     {
         HandOverCasts();
         var cast = casting;
-        var picture = Picture.ForCardOnly(width, height);
         var material = new Material { Shader = "ground", Order = 1 };
-        material.SetTexture("chart", picture);
         material.SetVector("chartFrame", new Vector4(extent.Min, CellsPerUnit / width, CellsPerUnit / height));
-        var sightChart = new SightChart(extent.Min, CellsPerUnit, width, height);
-        material.SightChart = sightChart;
+        // The chart's one copy: a picture under sight lines lays the part under the view, and one without them reads
+        // the whole, which goes to the card only then.
+        var chart = new SightChart(extent.Min, CellsPerUnit, width, height);
+        material.SightChart = chart;
         var painting = Task.Run(() =>
         {
             cast.Wait();
             Parallel.Invoke(() => Soften(shadow, 1), () => Soften(contact, ContactBlurCells));
-            var pixels = picture.Pixels;
-            ChartChannel[] channels = [shadow, contact, lamplight, mottling.Result];
-            foreach (var (offset, channel) in channels.Index())
-            {
-                var cells = channel.Cells;
-                for (var i = 0; i < cells.Length; i++)
-                    pixels[i * Picture.BytesPerPixel + offset] = cells[i];
-            }
-            picture.Changed();
-            sightChart.Keep(shadow.Cells, contact.Cells, lamplight.Cells, mottling.Result.Cells);
+            chart.Keep(shadow.Cells, contact.Cells, lamplight.Cells, mottling.Result.Cells);
         });
         return (material, painting);
     }
