@@ -416,8 +416,9 @@ public sealed partial class UIEvent
     /// characters, the gear machines and the player's own figure and name. It keeps off the machines' fronts too,
     /// their hazard strips, where it can; standing right at one, with no room along its heading clear of it, it keeps
     /// only off the machines' bodies, rather than not be drawn at all. It keeps off the walls, their posts, the gate's
-    /// posts and the barricades too, where its heading leaves room off them: drawn on a gate post or a wall's post it
-    /// read as a sign on the post rather than the player's way.
+    /// posts and the barricades too, where its heading leaves room off them, or else a little round the feet beside
+    /// its heading, still pointing along it: drawn on a gate post or a wall's post it read as a sign on the post
+    /// rather than the player's way.
     /// </summary>
     private void PlaceLessonArrow()
     {
@@ -431,7 +432,9 @@ public sealed partial class UIEvent
             FillOthersOnScreen(withFronts);
             if (offScenery)
                 othersOnScreen.AddRange(sceneryOnScreen);
-            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen, pointerTexts))
+            // Kept off the scenery, it may stand a little round the feet off its heading where the heading itself
+            // runs along a post or a wall: with no place along it clear, it lay on the post.
+            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen, pointerTexts, mayStandAside: offScenery))
                 return;
         }
     }
