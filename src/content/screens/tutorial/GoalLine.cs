@@ -75,8 +75,9 @@ public sealed class GoalLine : Component
                 }
                 : bound;
         var fade = Banner.GetOrAdd<CanvasGroup>();
-        // Coming into sight it stands at once where it is wanted; there is nothing on the screen to move.
-        if (isAppearing)
+        // Coming into sight it stands at once where it is wanted; there is nothing on the screen to move. So too on
+        // the map, which is fitted round it as it opens and then again as the line comes down.
+        if (isAppearing || UILevel.Instance is { uiMap.IsShow: true })
         {
             (fade.Alpha, isLeaving, otherWantedSince) = (1, false, float.NaN);
             MoveTo(wantsUp);
