@@ -85,6 +85,10 @@ public sealed class FootContrl : Component
     /// the way: by a wall's or a gate's post that its heading ran along, it lay on the post, where it read as the
     /// post's sign.
     /// </param>
+    /// <param name="isLastTry">
+    /// Whether, with the thing off the screen and no place free, it takes the place where it covers least rather
+    /// than leave the caller to try again with less to keep off.
+    /// </param>
     /// <returns>Whether the arrow is drawn.</returns>
     internal bool Place(
         UILevel hud,
@@ -93,7 +97,8 @@ public sealed class FootContrl : Component
         Rect? name,
         List<Rect> things,
         List<Rect> texts,
-        bool mayStandAside = false
+        bool mayStandAside = false,
+        bool isLastTry = true
     )
     {
         if (Heading(hud) is not var (feet, heading))
@@ -142,7 +147,7 @@ public sealed class FootContrl : Component
                 return true;
             }
         }
-        if (goal is not null || least.Radius is not { } leastCovered)
+        if (goal is not null || !isLastTry || least.Radius is not { } leastCovered)
         {
             Hide();
             return false;

@@ -427,24 +427,30 @@ public sealed partial class UIEvent
         var player = FootContrl.user;
         var figure = player is null ? null : ThingOnScreen(player);
         var name = NamePlateBox(player?.Get<CharacterCtrl>());
-        foreach (var (withFronts, offScenery) in LessonArrowPasses)
+        foreach (var (withFronts, offScenery, aside, isLast) in LessonArrowPasses)
         {
             FillOthersOnScreen(withFronts);
             if (offScenery)
                 othersOnScreen.AddRange(sceneryOnScreen);
-            // Kept off the scenery, it may stand a little round the feet off its heading where the heading itself
-            // runs along a post or a wall: with no place along it clear, it lay on the post.
-            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen, pointerTexts, mayStandAside: offScenery))
+            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen, pointerTexts, aside, isLast))
                 return;
         }
     }
 
-    /// <summary>What the lesson's arrow keeps off on each try, the most first: the machines' fronts, then the scenery.</summary>
-    private static readonly (bool WithFronts, bool OffScenery)[] LessonArrowPasses =
+    /// <summary>
+    /// What the lesson's arrow keeps off on each try, the most first: the machines' fronts, then the scenery. Off the
+    /// scenery, it may stand a little round the feet beside its heading where nothing along the heading itself is
+    /// clear, as where it runs along a fence's posts, before it lies on them; but right by a machine it keeps to its
+    /// heading off the machine's body rather than go round beside it. An exit out of sight it points at from the
+    /// place that covers least, once it has tried beside its heading.
+    /// </summary>
+    private static readonly (bool WithFronts, bool OffScenery, bool Aside, bool IsLast)[] LessonArrowPasses =
     [
-        (true, true),
-        (true, false),
-        (false, false),
+        (true, true, false, false),
+        (false, true, false, false),
+        (true, true, true, true),
+        (true, false, false, true),
+        (false, false, false, true),
     ];
 
     /// <summary>What the lesson's arrow keeps off but for the player: the machines and the other characters.</summary>
