@@ -329,6 +329,34 @@ public class HuntLessonTests
         });
 
     /// <summary>Plays the hunt lesson by the keyboard as the given step begins.</summary>
+    /// <summary>
+    /// A swing or a hook lands only on the chicken the hunter faces: the line of each step that asks for one says so,
+    /// where "press Space" alone had a player who stood by her facing away swing at the air.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, "Face")]
+    [InlineData(Language.ChineseSimplified, "面向")]
+    [InlineData(Language.ChineseTraditional, "面向")]
+    public void EveryLineThatAsksForASwingOrTheHookSaysToFaceHer(Language language, string face) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            PlayHuntLessonUntil(box, StepId.FirstHit);
+            var line = TutorialUI.Instance!.Object.Find("Goal/Banner/Text")!.Require<Label>();
+            var lines = new Dictionary<int, string>();
+            var pupil = new Pupil(box)
+            {
+                OnStep = step =>
+                {
+                    box.Step();
+                    lines[step] = line.Text;
+                },
+            };
+            pupil.PlayLesson(untilStep: StepId.TellHowToWin);
+            foreach (var step in (int[])[StepId.FirstHit, StepId.SecondHit, StepId.Hook])
+                Assert.Contains(face, lines[step], StringComparison.OrdinalIgnoreCase);
+        });
+
     private static void PlayHuntLessonUntil(Sandbox box, int step)
     {
         box.EnterTutorial();

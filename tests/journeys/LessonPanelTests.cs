@@ -310,6 +310,49 @@ public class LessonPanelTests
         });
 
     /// <summary>
+    /// Through all three lessons, played as a player does, the line that says what to do goes between its low place
+    /// and its high one only unseen, faded out, and stays a while where it went: it jumped from the foot of the screen
+    /// to its top and back within a frame or two as the player walked along a fence to the way out.
+    /// </summary>
+    [Fact]
+    public void TheLessonsLineMovesOnlyFadedOutAndNotBackAtOnce() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            const float Moved = 20;
+            const float LeastStaySeconds = 0.3f;
+            var (faults, moves) = (new List<string>(), 0);
+            (float Y, float Alpha)? before = null;
+            var lastMoveAt = float.NegativeInfinity;
+            box.Stepped += () =>
+            {
+                var banner = TutorialUI.Instance?.Object.Find("Goal/Banner");
+                if (banner is not { IsShown: true } || MarkerLayout.DrawnBounds(banner) is not { } drawn)
+                {
+                    before = null;
+                    return;
+                }
+                var now = (drawn.Centre.Y, Alpha: banner.Get<CanvasGroup>()?.Alpha ?? 1);
+                if (before is { } was && MathF.Abs(now.Y - was.Y) > Moved)
+                {
+                    moves++;
+                    var step = TutorialManagerV2.Instance?.currentFather?.CurrentStep?.StepID;
+                    if (now.Alpha > 0 || was.Alpha > 0.5f)
+                        faults.Add($"step {step}: seen going from {was} to {now}");
+                    if (Time.Seconds - lastMoveAt < LeastStaySeconds)
+                        faults.Add($"step {step}: back after {Time.Seconds - lastMoveAt:0.00} s");
+                    lastMoveAt = Time.Seconds;
+                }
+                before = now;
+            };
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson < TutorialManagerV2.Finished; lesson++)
+                pupil.PlayLesson();
+            Assert.True(moves > 0, "the line never moved");
+            Assert.True(faults.Count == 0, $"{faults.Count} of {moves} moves: {string.Join("; ", faults.Take(4))}");
+        });
+
+    /// <summary>
     /// Running from the hunter, the player sees him come up from below, where the line that says what to do sits: it
     /// goes up out of his way rather than lie over his face and his plate, or over his pan and body while his head is
     /// already above it.
@@ -333,7 +376,10 @@ public class LessonPanelTests
             var hunter = Level.lmCtrl!;
             var point = Vector3.Up * hunter.pNameShow!.Height * heightShare;
             // That point of him right under the middle of the line, held there as he runs.
-            for (var frame = 0; frame < 10; frame++)
+            // The line waits a moment, fades out and moves, and fades in where it goes.
+            const float MovingSeconds = 0.7f;
+            var frames = MovingSeconds / GameLoop.FrameSeconds;
+            for (var frame = 0; frame < frames; frame++)
             {
                 hunter.Object.Position = Below(hunter.Object.Position, point, low.Centre);
                 box.Step();

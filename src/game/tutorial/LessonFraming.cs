@@ -480,10 +480,9 @@ public sealed class LessonFraming
         // Raised over a place low on the screen, the line stands under the top row, and leaves its low place free:
         // kept clear of it even so, the place held the camera leaned, and her high on the screen, while the line it
         // had gone up for stood out of its way.
-        if (
-            TutorialUI.Instance?.Object.Find("Goal/Banner") is { IsShown: true } line
-            && MarkerLayout.DrawnBounds(line) is { } lineBox
-        )
+        // Where it is bound, rather than where it is still drawn as it fades out to go there: leaned for its old
+        // place meanwhile, the camera then stayed leaned, off her, with the line gone out of the way.
+        if (TutorialUI.Instance?.GoalLineBound is { } lineBox)
         {
             taken.Add((lineBox, 0));
             if (MarkerLayout.Overlap(lineBox, LowLine))

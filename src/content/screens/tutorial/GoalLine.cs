@@ -6,6 +6,9 @@ namespace Plucky.Content;
 /// to it, such as a gap in a wall. It moves up as well while a gear, the player's own head, a name plate or another's
 /// figure that he sees lies under it low, such as the hunter's on his heels, pan and all; and it stays low, or comes
 /// back down, while up there it would cover more of them, such as the friend's gear that it tells the player to leave.
+/// It goes from one place to the other unseen: once the other place has been the better one for a moment it fades out,
+/// moves and fades in there. Moved at once, it jumped from the foot of the screen to its top and back as the player
+/// walked along a fence, and a place that it was better off for only a frame or two had it flicker between them.
 /// </summary>
 public sealed class GoalLine : Component
 {
@@ -18,21 +21,37 @@ public sealed class GoalLine : Component
     public SceneObject Banner { get; set; } = null!;
     public Label Text { get; set; } = null!;
 
+    /// <summary>How long the other place must stay the better one before the line goes there, in seconds.</summary>
+    private const float SettleSeconds = 0.2f;
+
+    /// <summary>Seconds in which the line fades out before it moves, and in again where it then stands.</summary>
+    private const float FadeSeconds = 0.15f;
+
     private (Vector2 Anchor, Vector2 Pivot, Vector2 At)? low;
+
+    /// <summary>Since when the place the line does not stand at has been the better one; NaN while it is not.</summary>
+    private float otherWantedSince = float.NaN;
+
+    /// <summary>Whether the line is fading out to move to its other place.</summary>
+    private bool isLeaving;
 
     protected override void OnLateUpdate()
     {
         var key = TutorialManagerV2.Instance?.currentFather is { isDone: false, CurrentStep: { } step }
             ? step.Goal
             : "";
+        var wasShown = Banner.IsActive;
         Banner.SetActive(key != "");
         if (key == "")
+        {
+            TutorialUI.Instance?.GoalLineBound = null;
             return;
+        }
         Text.Text = TextLocaliza.GetLocalizaText(key);
-        Place();
+        Place(isAppearing: !wasShown || low is null);
     }
 
-    private void Place()
+    private void Place(bool isAppearing)
     {
         var rect = Banner.Require<UiRect>();
         low ??= (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
@@ -43,10 +62,53 @@ public sealed class GoalLine : Component
         FindGears();
         var lowCost = LeadsUnder(under) + Covers(gears, lowBox) * GearCost + Covers(heads, lowBox);
         var upCost = (PlaceUnder(upBox) ? PlaceCost : 0) + Covers(gears, upBox) * GearCost + Covers(heads, upBox);
-        var (anchor, pivot, at) = upCost < lowCost || upCost == lowCost && upCost > 0 && wasUp ? up : low.Value;
+        var wantsUp = upCost < lowCost || upCost == lowCost && upCost > 0 && wasUp;
+        // What it draws there: its drawn box as it stands, moved as its own box moves.
+        var (standing, bound) = (wasUp ? upBox : lowBox, wantsUp ? upBox : lowBox);
+        TutorialUI
+            .Instance
+            ?.GoalLineBound = MarkerLayout.DrawnBounds(Banner) is { } drawn
+                ? drawn with
+                {
+                    X = drawn.X + bound.X - standing.X,
+                    Y = drawn.Y + bound.Y - standing.Y,
+                }
+                : bound;
+        var fade = Banner.GetOrAdd<CanvasGroup>();
+        // Coming into sight it stands at once where it is wanted; there is nothing on the screen to move. So too on
+        // the map, which is fitted round it as it opens and then again as the line comes down.
+        if (isAppearing || UILevel.Instance is { uiMap.IsShow: true })
+        {
+            (fade.Alpha, isLeaving, otherWantedSince) = (1, false, float.NaN);
+            MoveTo(wantsUp);
+            return;
+        }
+        if (wantsUp == wasUp)
+            (otherWantedSince, isLeaving) = (float.NaN, false);
+        else if (float.IsNaN(otherWantedSince))
+            otherWantedSince = Time.Seconds;
+        else if (Time.Seconds - otherWantedSince >= SettleSeconds)
+            isLeaving = true;
+        if (!isLeaving)
+        {
+            fade.Alpha = MathF.Min(1, fade.Alpha + Time.Delta / FadeSeconds);
+            return;
+        }
+        fade.Alpha = MathF.Max(0, fade.Alpha - Time.Delta / FadeSeconds);
+        if (fade.Alpha > 0)
+            return;
+        (isLeaving, otherWantedSince) = (false, float.NaN);
+        MoveTo(wantsUp);
+
+        void MoveTo(bool isUp) => Stand(rect, isUp ? up : low.Value, isUp);
+    }
+
+    /// <summary>Puts the line at one of its places.</summary>
+    private void Stand(UiRect rect, (Vector2 Anchor, Vector2 Pivot, Vector2 At) place, bool isUp)
+    {
+        var (anchor, pivot, at) = place;
         rect.AnchorAt(anchor);
         (rect.Pivot, rect.AnchoredPosition) = (pivot, at);
-        var isUp = anchor == up.Anchor;
         // The map is fitted round the line where it stood as the map opened; up there, the line then comes down
         // over the ground's bottom edge, and the map is fitted again round its low place.
         if (wasUp && !isUp && UILevel.Instance is { uiMap.IsShow: true } hud)

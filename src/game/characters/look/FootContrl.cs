@@ -22,6 +22,12 @@ public sealed class FootContrl : Component
     /// <summary>How far from what it keeps off the arrow stays, in canvas pixels.</summary>
     private const float Clearance = 2;
 
+    /// <summary>
+    /// Degrees that the arrow may stand round the feet off its heading, the least first, still pointing along it,
+    /// where nothing along the heading itself is clear.
+    /// </summary>
+    private static readonly float[] SideTurns = [12, -12, 24, -24, 36, -36];
+
     public UiRect navArrow = null!;
 
     private Animator? ani;
@@ -74,8 +80,26 @@ public sealed class FootContrl : Component
     /// <param name="name">The player's name plate, when shown.</param>
     /// <param name="things">What else the arrow must not lie on: other characters and gear machines.</param>
     /// <param name="texts">The icons and distances of the pointers round the player, which it never lies on.</param>
+    /// <param name="mayStandAside">
+    /// Whether, with no clear place along its heading, it tries places a little round the feet off it, still pointing
+    /// the way: by a wall's or a gate's post that its heading ran along, it lay on the post, where it read as the
+    /// post's sign.
+    /// </param>
+    /// <param name="isLastTry">
+    /// Whether, with the thing off the screen and no place free, it takes the place where it covers least rather
+    /// than leave the caller to try again with less to keep off.
+    /// </param>
     /// <returns>Whether the arrow is drawn.</returns>
-    internal bool Place(UILevel hud, MarkerLayout layout, Rect? figure, Rect? name, List<Rect> things, List<Rect> texts)
+    internal bool Place(
+        UILevel hud,
+        MarkerLayout layout,
+        Rect? figure,
+        Rect? name,
+        List<Rect> things,
+        List<Rect> texts,
+        bool mayStandAside = false,
+        bool isLastTry = true
+    )
     {
         if (Heading(hud) is not var (feet, heading))
         {
@@ -89,7 +113,8 @@ public sealed class FootContrl : Component
             MathF.Atan2(-heading.X, heading.Y) * Maths.RadiansToDegrees
         );
         // Guiding at all, it has its head and its target.
-        var along = Vector2.Normalize(heading);
+        var ahead = Vector2.Normalize(heading);
+        var (along, turn) = (ahead, 0f);
         var half = MathF.Max(way!.Size.X, way.Size.Y) * ReachShare;
         var goal = hud.uiEvent.ThingOnScreen(target!);
         var (nearest, furthest) = (restRadius * NearestShare, restRadius * FurthestShare);
@@ -107,23 +132,34 @@ public sealed class FootContrl : Component
             }
             furthest = r;
         }
-        var least = (Covered: float.MaxValue, Radius: (float?)null);
+        var least = (Covered: float.MaxValue, Radius: (float?)null, Turn: 0f);
         if (FirstFree() is { } free)
         {
-            PutAt(free);
+            PutAt(free, 0);
             return true;
         }
-        if (goal is not null || least.Radius is not { } leastCovered)
+        for (var i = 0; mayStandAside && i < SideTurns.Length; i++)
+        {
+            (turn, along) = (SideTurns[i], Turned(ahead, SideTurns[i]));
+            if (FirstFree() is { } aside)
+            {
+                PutAt(aside, turn);
+                return true;
+            }
+        }
+        if (goal is not null || !isLastTry || least.Radius is not { } leastCovered)
         {
             Hide();
             return false;
         }
-        PutAt(leastCovered);
+        PutAt(leastCovered, least.Turn);
         return true;
 
-        void PutAt(float radius)
+        void PutAt(float radius, float degrees)
         {
-            way.AnchoredPosition = new Vector2(0, radius);
+            // Turned round the feet, in the arrow's own frame, whose up is the heading.
+            way.AnchoredPosition = Turned(new Vector2(0, radius), degrees);
+            (along, turn) = (Turned(ahead, degrees), degrees);
             layout.Take(At(radius));
             placedFrame = Time.Frame;
             navArrow.Object.LocalScale = Vector3.One;
@@ -154,6 +190,9 @@ public sealed class FootContrl : Component
             var arrow = At(r, Clearance);
             if (CoveredBy(figure) + CoveredBy(name) > 0)
                 return false;
+            // Off its heading it could come round onto the thing it points at, which along it it stops short of.
+            if (turn != 0 && goal is { } pointedAt && MarkerLayout.Overlap(arrow, pointedAt))
+                return false;
             // A pointer's icon and distance it would hide, where a figure or a machine only loses a corner to it.
             foreach (var text in texts)
             {
@@ -164,7 +203,7 @@ public sealed class FootContrl : Component
             foreach (var thing in things)
                 covered += MarkerLayout.CoveredArea(arrow, thing);
             if (covered < least.Covered && IsOnScreen(arrow))
-                least = (covered, r);
+                least = (covered, r, turn);
             return covered == 0 && IsOnScreen(arrow);
 
             float CoveredBy(Rect? mine) => mine is { } box ? MarkerLayout.CoveredArea(arrow, box) : 0;
@@ -186,6 +225,13 @@ public sealed class FootContrl : Component
         var feet = hud.WolrdToUIPiont(user.Position, Object.Require<UiRect>().AnchoredPosition);
         var heading = hud.WolrdToUIPiont(target.Position, feet) - feet;
         return heading == Vector2.Zero ? null : (feet, heading);
+    }
+
+    /// <summary>A direction on the canvas turned anticlockwise by some degrees.</summary>
+    private static Vector2 Turned(Vector2 direction, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Maths.DegreesToRadians);
+        return new Vector2(direction.X * cos - direction.Y * sin, direction.X * sin + direction.Y * cos);
     }
 
     private void Hide()

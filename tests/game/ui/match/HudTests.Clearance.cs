@@ -271,6 +271,57 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A lesson's walk along a fence whose posts run the way the arrow points, from the player's feet on, as by the
+    /// ways out, where nothing along its heading is clear of them: the arrow stands a little round her feet beside
+    /// its heading, off the posts, and is still drawn, where it lay on a post.
+    /// </summary>
+    [Theory]
+    [InlineData(StepId.FirstEscape)]
+    [InlineData(StepId.WalkToPrey)]
+    public void The_lessons_arrow_stands_beside_its_heading_where_posts_run_along_it(int walk) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (
+                var lesson = 0;
+                lesson < 3 && TutorialManagerV2.Instance?.currentFather?.CurrentStep?.StepID != walk;
+                lesson++
+            )
+                pupil.PlayLesson(untilStep: walk);
+            var arrow = Scenes.FindAll<FootContrl>().Single().navArrow.Object;
+            box.RunUntil(() => arrow.LocalScale != Vector3.Zero, what: "the lesson's arrow");
+            var hud = G_LevelControl.Instance!.uiLevel;
+            var feet = G_LevelControl.Instance.ownerCtrl.Object.Position;
+            var heading = Vector3.Normalize((FootContrl.target!.Position - feet).WithY(0));
+            var size = new Vector3(0.8f, 3, 0.8f);
+            var posts = new List<Vector3>();
+            for (var along = 1f; along <= 8; along += 0.7f)
+            {
+                var post = new SceneObject("Post") { Layer = MatchLayers.RideBlocker };
+                post.Add(
+                    new BoxCollider
+                    {
+                        Size = size,
+                        Center = new Vector3(0, size.Y / 2, 0),
+                        IsStatic = true,
+                    }
+                );
+                post.Position = feet + heading * along;
+                posts.Add(post.Position + new Vector3(0, size.Y / 2, 0));
+            }
+            box.Step(2);
+
+            Assert.True(arrow.LocalScale != Vector3.Zero, "The arrow is not drawn beside the posts");
+            var drawn = MarkerLayout.DrawnBounds(arrow)!.Value;
+            foreach (var post in posts)
+            {
+                var standing = OnCanvas(hud, post, size);
+                Assert.False(Overlap(drawn, standing), $"The arrow {drawn} lies on a post {standing}");
+            }
+        });
+
+    /// <summary>
     /// The way out stands two metres off, to the player's left, right on the screen: its pointer's tip points at it
     /// from wherever the pointer has come to lie, not out past it or back at the player.
     /// </summary>

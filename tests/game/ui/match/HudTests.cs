@@ -2804,9 +2804,10 @@ public sealed partial class HudTests
             var hint = TutorialUI.Instance!.UI_Remind.parentRect.Object;
             var ring = hint.Child<UiRect>("Halo").Bounds;
             // His feet below the screen's edge and his hat and plate up in the ring, as in the replay.
+            // Held there long enough for the lesson's line, which his figure comes under, to fade out and go up.
             foreach (var (across, below) in (ReadOnlySpan<(float, float)>)[(-0.3f, 0.9f), (-0.2f, 0.8f), (0, 0.75f)])
             {
-                for (var frame = 0; frame < 6; frame++)
+                for (var frame = 0; frame < 40; frame++)
                 {
                     Aim(
                         hud,

@@ -416,8 +416,9 @@ public sealed partial class UIEvent
     /// characters, the gear machines and the player's own figure and name. It keeps off the machines' fronts too,
     /// their hazard strips, where it can; standing right at one, with no room along its heading clear of it, it keeps
     /// only off the machines' bodies, rather than not be drawn at all. It keeps off the walls, their posts, the gate's
-    /// posts and the barricades too, where its heading leaves room off them: drawn on a gate post or a wall's post it
-    /// read as a sign on the post rather than the player's way.
+    /// posts and the barricades too, where its heading leaves room off them, or else a little round the feet beside
+    /// its heading, still pointing along it: drawn on a gate post or a wall's post it read as a sign on the post
+    /// rather than the player's way.
     /// </summary>
     private void PlaceLessonArrow()
     {
@@ -426,22 +427,30 @@ public sealed partial class UIEvent
         var player = FootContrl.user;
         var figure = player is null ? null : ThingOnScreen(player);
         var name = NamePlateBox(player?.Get<CharacterCtrl>());
-        foreach (var (withFronts, offScenery) in LessonArrowPasses)
+        foreach (var (withFronts, offScenery, aside, isLast) in LessonArrowPasses)
         {
             FillOthersOnScreen(withFronts);
             if (offScenery)
                 othersOnScreen.AddRange(sceneryOnScreen);
-            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen, pointerTexts))
+            if (arrow.Place(uiLevel, layout, figure, name, othersOnScreen, pointerTexts, aside, isLast))
                 return;
         }
     }
 
-    /// <summary>What the lesson's arrow keeps off on each try, the most first: the machines' fronts, then the scenery.</summary>
-    private static readonly (bool WithFronts, bool OffScenery)[] LessonArrowPasses =
+    /// <summary>
+    /// What the lesson's arrow keeps off on each try, the most first: the machines' fronts, then the scenery. Off the
+    /// scenery, it may stand a little round the feet beside its heading where nothing along the heading itself is
+    /// clear, as where it runs along a fence's posts, before it lies on them; but right by a machine it keeps to its
+    /// heading off the machine's body rather than go round beside it. An exit out of sight it points at from the
+    /// place that covers least, once it has tried beside its heading.
+    /// </summary>
+    private static readonly (bool WithFronts, bool OffScenery, bool Aside, bool IsLast)[] LessonArrowPasses =
     [
-        (true, true),
-        (true, false),
-        (false, false),
+        (true, true, false, false),
+        (false, true, false, false),
+        (true, true, true, true),
+        (true, false, false, true),
+        (false, false, false, true),
     ];
 
     /// <summary>What the lesson's arrow keeps off but for the player: the machines and the other characters.</summary>
