@@ -64,6 +64,58 @@ public sealed class PieceLookTests
         });
 
     /// <summary>
+    /// How far apart, in red, green and blue from 0 to 1, the run through a chickens' way and a floor it crosses lie at
+    /// the least: a pale tint of a shop's house colour lay 0.08 to 0.19 from its tiles, concrete and cobbles, and read as
+    /// a see-through block standing in the wall.
+    /// </summary>
+    private const float RunStandsApart = 0.2f;
+
+    /// <summary>
+    /// A chicken reads a gap or a barricade's hole as a way through by the run painted across it. On a farm the run is
+    /// the paths' own trodden earth, which reads as a path going on through the wall on any floor, earthen ones too; in
+    /// a shop it is an inlay on a made floor, so there its paint, edge and middle, stands apart from the floors of the
+    /// rooms it joins.
+    /// </summary>
+    [Fact]
+    public void A_shops_chickens_way_is_painted_apart_from_the_floors_it_joins() =>
+        Sandbox.Run(_ =>
+        {
+            List<string> faults = [];
+            foreach (var level in Enumerable.Range(0, Levels.SceneNames.Count).Select(Levels.At))
+            {
+                var (looks, look) = (new PieceLooks(level.Theme), ThemeLook.Of(level.Theme));
+                if (look.IsFarm)
+                    continue;
+                var tracks = new SceneObject("Tracks");
+                looks.GapTracks(tracks);
+                var paints = tracks
+                    .GetAllInChildren<MeshRenderer>()
+                    .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray())
+                    .Where(vertex => vertex.Position.Y < 0.0199f)
+                    .Select(vertex => vertex.Color)
+                    .Distinct()
+                    .ToList();
+                Assert.Equal(2, paints.Count);
+                var floors = level
+                    .Openings.Where(way => way.Kind is OpeningKind.Gap or OpeningKind.Barricade)
+                    .SelectMany(way => new[] { way.Behind.Floor, way.Ahead.Floor })
+                    .Distinct();
+                foreach (var floor in floors)
+                foreach (var tone in Floors.TonesOf(floor, look))
+                foreach (var paint in paints)
+                {
+                    var apart = new Vector3(paint.R - tone.R, paint.G - tone.G, paint.B - tone.B).Length();
+                    if (apart < RunStandsApart)
+                        faults.Add($"{level.SceneName}: {Hex(paint)} lies {apart:0.00} from {floor}'s {Hex(tone)}");
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+            static string Hex(Color color) =>
+                $"{(int)MathF.Round(color.R * 255):x2}{(int)MathF.Round(color.G * 255):x2}{(int)MathF.Round(color.B * 255):x2}";
+        });
+
+    /// <summary>
     /// The bars the hunter sees across a chickens' gap in a wall, which he cannot break, share no paint with a
     /// barricade, whose striped hurdles and boards he is taught to smash: drawn alike, a gap read as one more barricade
     /// and he swung at it in vain.

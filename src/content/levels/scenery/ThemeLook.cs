@@ -81,6 +81,16 @@ internal sealed record ThemeLook
     public required Color[] Foliage { get; init; }
     public required Color[] Petals { get; init; }
 
+    /// <summary>
+    /// What a way through a wall is painted with underfoot: trodden earth on a farm and an inlay of the house colour in
+    /// a shop, as strong as the level's paths and set apart from every floor. A tint of the house colour, pale as the
+    /// border of a shop's tiles, read as a see-through block standing in the way.
+    /// </summary>
+    public Color Way => IsFarm ? Trodden : Brand;
+
+    /// <summary>The darker edge round <see cref="Way"/>, as round the paths.</summary>
+    public Color WayEdge => IsFarm ? Trodden.Darker(0.16f) : Brand.Darker(0.4f);
+
     public static ThemeLook Of(LevelTheme theme) =>
         theme switch
         {

@@ -37,6 +37,26 @@ internal sealed class Floors(Site site)
             _ => look.Carpet,
         };
 
+    /// <summary>Every colour that a floor is laid in, besides the small marks on it.</summary>
+    public static IEnumerable<Color> TonesOf(FloorKind floor, ThemeLook look)
+    {
+        yield return ColourOf(floor, look);
+        if (floor is not (FloorKind.Tiles or FloorKind.ColdTiles))
+            yield break;
+        var (other, border) = TileTones(floor, look);
+        yield return other;
+        yield return border;
+    }
+
+    /// <summary>The tone that a tiled floor's checks take by turns with its own colour, and the band round its edge.</summary>
+    private static (Color Other, Color Border) TileTones(FloorKind floor, ThemeLook look)
+    {
+        var color = ColourOf(floor, look);
+        return floor == FloorKind.ColdTiles
+            ? (Color.Lerp(color, Blue, 0.2f), Color.Lerp(color, Blue, 0.65f))
+            : (look.OtherTile, look.Brand.Lighter(0.3f));
+    }
+
     public void Lay()
     {
         foreach (var room in site.Level.Rooms)
@@ -81,11 +101,9 @@ internal sealed class Floors(Site site)
             case FloorKind.Concrete:
                 Slabs(area, color);
                 break;
-            case FloorKind.Tiles:
-                Tiles(area, color, look.OtherTile, look.Brand.Lighter(0.3f));
-                break;
-            case FloorKind.ColdTiles:
-                Tiles(area, color, Color.Lerp(color, Blue, 0.2f), Color.Lerp(color, Blue, 0.65f));
+            case FloorKind.Tiles or FloorKind.ColdTiles:
+                var (other, border) = TileTones(floor, look);
+                Tiles(area, color, other, border);
                 break;
             case FloorKind.Carpet:
                 Carpet(area, color);

@@ -81,14 +81,14 @@ internal sealed class Markings(Site site)
             // laid where the wall would stand, stones read as the see-through foot of a wall, most of all beside a
             // wall that runs north, and a doorway open to all would pass for a chickens' hole.
             var worn = span.Inset(0, 0, span.Size.X, LevelWall.Thickness + ThresholdStep * 2);
-            ground.Rim(blot, worn.Grown(0.3f), worn, look.Trodden.Darker(0.16f), PathEdge);
-            ground.Stamp(blot, worn, look.Trodden, GroundLayer.Path);
+            ground.Rim(blot, worn.Grown(0.3f), worn, look.WayEdge, PathEdge);
+            ground.Stamp(blot, worn, look.Way, GroundLayer.Path);
         }
         else
         {
             var depth = opening.Kind == OpeningKind.Sliding ? 5 : 1.6f;
-            ground.Fill(span.Inset(0, 0, span.Size.X, depth), look.Brand.Darker(0.4f), Apron);
-            ground.Fill(span.Inset(0, 0, span.Size.X - 0.5f, depth - 0.5f), look.Brand, Inlay);
+            ground.Fill(span.Inset(0, 0, span.Size.X, depth), look.WayEdge, Apron);
+            ground.Fill(span.Inset(0, 0, span.Size.X - 0.5f, depth - 0.5f), look.Way, Inlay);
         }
     }
 

@@ -46,22 +46,25 @@ internal sealed partial class PieceLooks
     public void GapTracks(SceneObject tracks) => Shared(tracks, "GapTracks", GapTracksShape);
 
     /// <summary>
-    /// A worn run through a chickens' way, since the camera cannot see into one in a wall that runs north: trodden
-    /// earth on a farm and a lane of the shop's colour in a shop, edged as the level's paths are, so that it reads as
-    /// ground that goes on through the wall and not as a pale slab lying over it. Only chickens see it: under the
-    /// hunter's bars it showed him a way through where he has none. It goes with the tracks when a barricade's hole
-    /// does: painted on the ground, it stayed behind a smashed barricade, a bare light patch in an open doorway.
+    /// A worn run through a chickens' way, since the camera cannot see into one in a wall that runs north: painted as
+    /// the level's doorways are underfoot (<see cref="ThemeLook.Way"/>), so that it reads as ground that goes on through
+    /// the wall, as a doorway's does, and not as a pale slab lying over it. Only chickens see it: under the hunter's
+    /// bars it showed him a way through where he has none. It goes with the tracks when a barricade's hole does:
+    /// painted on the ground, it stayed behind a smashed barricade, a bare light patch in an open doorway.
     /// </summary>
     private Shape GapRun()
     {
-        var colour = look.IsFarm ? look.Trodden : look.Brand.Lighter(0.45f);
         var (width, length) = (LevelOpening.GapWidth - 0.3f, HenTracks.RunLength);
         Shape Coat(Color paint, float grown, float height) =>
             Decal(paint, Figures.Cobble).LaidFlat().Scaled(width + grown, 1, length + grown).Up(height);
-        return (
-            Coat(colour.Darker(0.16f), GapRunEdge * 2, GapRunHeight) + Coat(colour, 0, GapRunHeight + 0.0005f)
-        ).Gloss(0);
+        return (Coat(look.WayEdge, GapRunEdge * 2, GapRunHeight) + Coat(look.Way, 0, GapRunHeight + 0.0005f)).Gloss(0);
     }
+
+    /// <summary>
+    /// The tracks' paint: the earth's own darker loam on a farm, and on a shop's inlay the cream of its floor markings,
+    /// which stand out on it as the loam does on earth.
+    /// </summary>
+    private Color TrackPaint => look.IsFarm ? Loam : Cream;
 
     /// <summary>Striped boards from post to post, the top one deep (<see cref="GapTopRailDepth"/>).</summary>
     private Shape GapBarsShape()
@@ -112,8 +115,7 @@ internal sealed partial class PieceLooks
 
     private Shape GapTracksShape()
     {
-        var colour = look.IsFarm ? Loam : look.Brand.Darker();
-        var track = Decal(colour, Figures.HenTrack)
+        var track = Decal(TrackPaint, Figures.HenTrack)
             .LaidFlat()
             .Turned(0, 180, 0)
             .Scaled(HenTracks.Size, 1, HenTracks.Size);
