@@ -328,7 +328,6 @@ public class HuntLessonTests
             Assert.False(SpitPlace.IsCovered(spit, from), $"his figure at {from} covers her spit at {spit}");
         });
 
-    /// <summary>Plays the hunt lesson by the keyboard as the given step begins.</summary>
     /// <summary>
     /// A swing or a hook lands only on the chicken the hunter faces: the line of each step that asks for one says so,
     /// where "press Space" alone had a player who stood by her facing away swing at the air.
@@ -357,6 +356,7 @@ public class HuntLessonTests
                 Assert.Contains(face, lines[step], StringComparison.OrdinalIgnoreCase);
         });
 
+    /// <summary>Plays the hunt lesson by the keyboard as the given step begins.</summary>
     private static void PlayHuntLessonUntil(Sandbox box, int step)
     {
         box.EnterTutorial();

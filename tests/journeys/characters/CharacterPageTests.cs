@@ -71,19 +71,21 @@ public class CharacterPageTests
 
     /// <summary>
     /// A level that opens no skill says by how much it raises the speed, and on the hunter side how much sooner he
-    /// recovers after a hit, as the match gives it; one that raises neither promises nothing.
+    /// recovers after a hit, as the match gives it; one that raises neither promises no such change, and names its new
+    /// badge rather than leave the card empty.
     /// </summary>
     [Theory]
     [InlineData(Language.English, CharType.person, 0, "Speed +0.5\nPause after a hit -0.5 s")]
     [InlineData(Language.English, CharType.engineer, 2, "Speed +0.5")]
     [InlineData(Language.ChineseSimplified, CharType.hen, 0, "移动速度+0.5")]
     [InlineData(Language.ChineseTraditional, CharType.shooter, 2, "移動速度+0.5\n攻擊後恢復快0.5秒")]
-    [InlineData(Language.English, CharType.cure, 3, null)]
+    [InlineData(Language.English, CharType.cure, 3, "A new rank badge")]
+    [InlineData(Language.ChineseSimplified, CharType.cure, 3, "新的阶级徽章")]
     public void A_level_without_a_new_skill_names_what_it_adds(
         Language language,
         CharType type,
         int level,
-        string? gains
+        string gains
     ) =>
         Sandbox.Run(box =>
         {
@@ -93,9 +95,8 @@ public class CharacterPageTests
             box.TapWhenReady("ListDetail/Detail2");
             var next = Page.obj_d2Up.Child("UpInfo/NextGet");
             Assert.False(next.Child("Skill").IsActive);
-            Assert.Equal(gains != null, next.Child("Speed").IsActive);
-            if (gains != null)
-                Assert.Equal(gains, next.Child<Label>("Speed").Text);
+            Assert.True(next.Child("Speed").IsActive, "the card under the badges is empty");
+            Assert.Equal(gains, next.Child<Label>("Speed").Text);
         });
 
     [Fact]

@@ -82,21 +82,28 @@ public sealed partial class UIChar
         info.Child<Image>("NextLevel/Icon").Sprite = BadgeOf(next);
 
         var opened = data_char.skillOpenLevel.IndexOf(next);
-        var gains = opened < 0 ? SharedGains(next) : "";
         info.Child("NextGet/Skill").SetActive(opened >= 0);
-        info.Child("NextGet/Speed").SetActive(gains != "");
+        info.Child("NextGet/Speed").SetActive(opened < 0);
         if (opened >= 0)
         {
             info.Child<Image>("NextGet/Skill/Image").Sprite = data_char.skillIndex[opened].icon;
             info.Child<Label>("NextGet/Skill/Title").Text = CharText(data_char.skillIndex[opened].name);
         }
         else
-            info.Child<Label>("NextGet/Speed").Text = gains;
+            info.Child<Label>("NextGet/Speed").Text = SharedGains(next) is { Length: > 0 } gains
+                ? gains
+                : TextLocaliza.GetLocalizaText(NewBadgeText);
     }
 
     /// <summary>
+    /// What the tab says of a level that brings neither a skill nor a shared gain: only its badge, which is new. The
+    /// card left empty read as a rank paid for that gave nothing, or as a text that failed to load.
+    /// </summary>
+    private const string NewBadgeText = "string_flock_newBadge";
+
+    /// <summary>
     /// The speed, and on the hunter side the quicker recovery, that a level brings, each with its figure: a level that
-    /// brings neither says nothing rather than promising a change that does not come.
+    /// brings neither gets nothing here rather than a line promising a change that does not come.
     /// </summary>
     private string SharedGains(int level)
     {
