@@ -74,6 +74,14 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
             _ => 0,
         };
 
+    /// <summary>
+    /// How far a section's model reaches past its own ends: a hedge's clumps are 2.5 wide on a 2 spacing and bulge a
+    /// little more, so that the clumps of two sections run into one another. The other kinds end where they are cut.
+    /// </summary>
+    public static float EndReach(WallKind kind) => kind == WallKind.Hedge ? HedgeEndReach : 0;
+
+    private const float HedgeEndReach = 0.36f;
+
     /// <summary>The most that any kind of wall reaches out of its footprint, which is the hedge's.</summary>
     public const float WidestSideReach = 0.32f;
 
