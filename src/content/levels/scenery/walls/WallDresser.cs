@@ -51,8 +51,8 @@ internal sealed class WallDresser(Site site)
     /// The ground a section is drawn over. One beside a hole is drawn only as far as the middle of the hole's post,
     /// which stands back from the hole: drawn to the hole's edge, its end stood in front of the post's face, and along
     /// a wall that runs north it hid the post below its top, so that the wall seemed to go on to the hole. One that
-    /// ends by a way through or at a free end is drawn short by as far as its model reaches past its ends, so that it
-    /// stops at the wall's end: a hedge's end clumps bulged into a doorway past the pillar, into the bodies going by.
+    /// ends by a way through or at a free end is drawn short by <see cref="WallModels.EndShortOf"/>, so that it stops
+    /// within the wall's end: a hedge's end clumps bulged into a doorway past the pillar, into the bodies going by.
     /// </summary>
     public static Footprint Drawn(LevelLayout level, Footprint piece, WallKind kind) =>
         Drawn(level, piece, kind, WallPost.Of(level));
@@ -66,7 +66,7 @@ internal sealed class WallDresser(Site site)
             var trim =
                 hole == end ? WallModels.PostStandBack
                 : posts.Exists(post => post.IsOpenPast && Vector2.Distance(post.End, point) < 0.01f)
-                    ? WallModels.EndReach(kind)
+                    ? WallModels.EndShortOf(kind)
                 : 0;
             trim = Math.Min(trim, piece.Size.X / 2);
             piece = piece.Moved(-piece.Right * (end * trim)) with

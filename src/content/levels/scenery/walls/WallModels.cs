@@ -75,12 +75,13 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
         };
 
     /// <summary>
-    /// How far a section's model reaches past its own ends: a hedge's clumps are 2.5 wide on a 2 spacing and bulge a
-    /// little more, so that the clumps of two sections run into one another. The other kinds end where they are cut.
+    /// How far short of a way through or a free end a section is drawn. A hedge's clumps are 2.5 wide on a 2 spacing,
+    /// so that those of two sections run into one another, and bulged a third of a metre past the wall's end into the
+    /// bodies going by; and a hedge is deeper than its pillar, so that one ending at the pillar's face cut across it.
+    /// Drawn to the pillar's middle, as beside a gap, its clumps end inside the pillar and the pillar's open side stands
+    /// whole in front of them. The other kinds end where they are cut.
     /// </summary>
-    public static float EndReach(WallKind kind) => kind == WallKind.Hedge ? HedgeEndReach : 0;
-
-    private const float HedgeEndReach = 0.36f;
+    public static float EndShortOf(WallKind kind) => kind == WallKind.Hedge ? PostStandBack : 0;
 
     /// <summary>The most that any kind of wall reaches out of its footprint, which is the hedge's.</summary>
     public const float WidestSideReach = 0.32f;
