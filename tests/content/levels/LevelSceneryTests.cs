@@ -152,7 +152,7 @@ public class LevelSceneryTests
         var faults = (
             from wall in level.Walls
             from piece in wall.Footprint.Pieces(WallModels.SectionLength)
-            let drawn = WallDresser.Drawn(level, piece)
+            let drawn = WallDresser.Drawn(level, piece, wall.Kind)
             from end in new[] { -0.5f, 0.5f }
             let point = drawn.At(end * drawn.Size.X, 0)
             from gap in gaps
@@ -160,6 +160,47 @@ public class LevelSceneryTests
             select $"a section ends at {point}, by the gap at {gap.Span.Center}"
         ).ToList();
         Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// Bodies keep off a wall's footprint and its posts, so a section drawn out beyond them is walked into: a hedge's
+    /// end clumps spilled a third of a metre into a doorway, past the pillar's face, where a hunter going through sank
+    /// into the leaves.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelGroundTests.AllLevels), MemberType = typeof(LevelGroundTests))]
+    public void Each_wall_is_drawn_within_the_ground_bodies_keep_off(int index)
+    {
+        // The copings of some kinds stick out by a few hundredths.
+        const float Slack = 0.08f;
+        var level = index < Levels.SceneNames.Count ? Levels.At(index) : Levels.Tutorial;
+        var kept = level
+            .Walls.Select(wall => wall.Reach)
+            .Concat(WallPost.Of(level).Select(post => post.Footprint))
+            .Concat(level.Exits.SelectMany(exit => exit.Posts.Append(exit.Door)))
+            .Select(footprint => footprint.Grown(Slack))
+            .ToList();
+        var faults = new List<string>();
+        foreach (var kind in level.Walls.Select(wall => wall.Kind).Distinct())
+        foreach (var seed in new[] { 0, 1, 2 })
+        {
+            var model = new WallModels(ThemeLook.Of(level.Theme), new Dice(seed)).Section(kind).ToMesh();
+            var low = model.Vertices.ToArray().Where(v => v.Position.Y < WallModels.PillarHeight).ToArray();
+            foreach (var wall in level.Walls.Where(wall => wall.Kind == kind))
+            foreach (
+                var piece in wall
+                    .Footprint.Pieces(WallModels.SectionLength)
+                    .Select(p => WallDresser.Drawn(level, p, kind))
+            )
+            {
+                var placement = piece.Placement(new(piece.Size.X / WallModels.SectionLength, 1, 1));
+                var outside = low.Select(v => Vector3.Transform(v.Position, placement).XZ)
+                    .Where(point => level.Bounds.Contains(point) && !kept.Any(footprint => footprint.Contains(point)))
+                    .Take(1);
+                faults.AddRange(outside.Select(point => $"the {kind} at {piece.Center} is drawn out to {point}"));
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(8)));
     }
 
     private static Vector2 Abs(Vector2 v) => new(Math.Abs(v.X), Math.Abs(v.Y));

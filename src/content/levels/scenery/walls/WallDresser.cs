@@ -15,6 +15,7 @@ internal sealed class WallDresser(Site site)
 
     public void Dress()
     {
+        var posts = WallPost.Of(site.Level);
         foreach (var wall in site.Level.Walls.OrderByDescending(wall => wall.Kind))
         {
             var line = wall.Footprint;
@@ -23,7 +24,7 @@ internal sealed class WallDresser(Site site)
             {
                 var section = site.Model(wall.Kind, () => models.Section(wall.Kind), Variants);
                 var stepsDown = BesideAHole(whole);
-                var piece = Drawn(site.Level, whole);
+                var piece = Drawn(site.Level, whole, wall.Kind, posts);
                 site.Stand(
                     section,
                     piece.Placement(
@@ -32,7 +33,7 @@ internal sealed class WallDresser(Site site)
                 );
             }
         }
-        WallPost.Of(site.Level).ForEach(Stand);
+        posts.ForEach(Stand);
         // A gap's bars and tracks are the match's, drawn for one side, but the dice still turn once for each as they
         // did when its bar stood here, so that the dressing after it stays as it was.
         foreach (var _ in site.Level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
@@ -49,14 +50,31 @@ internal sealed class WallDresser(Site site)
     /// <summary>
     /// The ground a section is drawn over. One beside a hole is drawn only as far as the middle of the hole's post,
     /// which stands back from the hole: drawn to the hole's edge, its end stood in front of the post's face, and along
-    /// a wall that runs north it hid the post below its top, so that the wall seemed to go on to the hole.
+    /// a wall that runs north it hid the post below its top, so that the wall seemed to go on to the hole. One that
+    /// ends by a way through or at a free end is drawn short by <see cref="WallModels.EndShortOf"/>, so that it stops
+    /// within the wall's end: a hedge's end clumps bulged into a doorway past the pillar, into the bodies going by.
     /// </summary>
-    public static Footprint Drawn(LevelLayout level, Footprint piece)
+    public static Footprint Drawn(LevelLayout level, Footprint piece, WallKind kind) =>
+        Drawn(level, piece, kind, WallPost.Of(level));
+
+    private static Footprint Drawn(LevelLayout level, Footprint piece, WallKind kind, List<WallPost> posts)
     {
-        if (HoleEnd(level, piece) is not { } end)
-            return piece;
-        var trim = Math.Min(WallModels.PostStandBack, piece.Size.X / 2);
-        return piece.Moved(-piece.Right * (end * trim)) with { Size = piece.Size with { X = piece.Size.X - trim } };
+        var hole = HoleEnd(level, piece);
+        foreach (var end in new[] { -0.5f, 0.5f })
+        {
+            var point = piece.At(end * piece.Size.X, 0);
+            var trim =
+                hole == end ? WallModels.PostStandBack
+                : posts.Exists(post => post.IsOpenPast && Vector2.Distance(post.End, point) < 0.01f)
+                    ? WallModels.EndShortOf(kind)
+                : 0;
+            trim = Math.Min(trim, piece.Size.X / 2);
+            piece = piece.Moved(-piece.Right * (end * trim)) with
+            {
+                Size = piece.Size with { X = piece.Size.X - trim },
+            };
+        }
+        return piece;
     }
 
     /// <summary>Which end of a section, -0.5 or 0.5 of its length along it, meets a chickens' hole, if one does.</summary>

@@ -74,6 +74,15 @@ internal sealed partial class WallModels(ThemeLook look, Dice dice)
             _ => 0,
         };
 
+    /// <summary>
+    /// How far short of a way through or a free end a section is drawn. A hedge's clumps are 2.5 wide on a 2 spacing,
+    /// so that those of two sections run into one another, and bulged a third of a metre past the wall's end into the
+    /// bodies going by; and a hedge is deeper than its pillar, so that one ending at the pillar's face cut across it.
+    /// Drawn to the pillar's middle, as beside a gap, its clumps end inside the pillar and the pillar's open side stands
+    /// whole in front of them. The other kinds end where they are cut.
+    /// </summary>
+    public static float EndShortOf(WallKind kind) => kind == WallKind.Hedge ? PostStandBack : 0;
+
     /// <summary>The most that any kind of wall reaches out of its footprint, which is the hedge's.</summary>
     public const float WidestSideReach = 0.32f;
 

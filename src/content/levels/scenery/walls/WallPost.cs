@@ -39,10 +39,19 @@ internal sealed record WallPost(Vector2 Place, WallKind Kind, LevelOpening? Open
                 opening is not null ? WallModels.PostStandBack
                 : isFree ? WallModels.PostWidth(wall.Kind, atHole: false) / 2
                 : 0;
-            posts.Add(new(end + inwards * standBack, wall.Kind, opening) { End = end });
+            posts.Add(
+                new(end + inwards * standBack, wall.Kind, opening)
+                {
+                    End = end,
+                    IsOpenPast = opening is not null || isFree,
+                }
+            );
         }
     }
 
     /// <summary>The end of the wall that it stands at.</summary>
-    private Vector2 End { get; init; }
+    public Vector2 End { get; private init; }
+
+    /// <summary>Whether open ground lies past that end, a way through or the ground round a free end, not another wall.</summary>
+    public bool IsOpenPast { get; private init; }
 }
