@@ -23,6 +23,29 @@ public static partial class Shapes
     public static Shape Decal(Color color, params (float X, float Y)[] outline) =>
         new Shape(mesh => AddFace(mesh, Anticlockwise(outline), 0, 1, color)).Ink(0);
 
+    /// <summary>
+    /// The band of a <see cref="Decal"/> between its outline stretched to two sizes, round the origin: what shows of a
+    /// larger mark under a smaller one laid on it, without the larger's middle drawn and hidden. Without ink too.
+    /// </summary>
+    public static Shape DecalBand(Color color, Vector2 outer, Vector2 inner, params (float X, float Y)[] outline) =>
+        new Shape(mesh =>
+        {
+            var points = Anticlockwise(outline);
+            var first = mesh.Vertices.Length;
+            foreach (var size in new[] { outer, inner })
+            {
+                foreach (var point in points)
+                    mesh.Add(new Vertex(new(point * size, 0), Vector3.UnitZ, color));
+            }
+            var count = points.Length;
+            for (var k = 0; k < count; k++)
+            {
+                var next = (k + 1) % count;
+                mesh.AddTriangle(first + k, first + next, first + count + next);
+                mesh.AddTriangle(first + k, first + count + next, first + count + k);
+            }
+        }).Ink(0);
+
     private static Vector2[] Anticlockwise((float X, float Y)[] outline)
     {
         var points = Array.ConvertAll(outline, point => new Vector2(point.X, point.Y));

@@ -238,4 +238,59 @@ public sealed class ShapeTests
             select (corners[0], Vector3.Cross(corners[1].Position - first, corners[2].Position - first) / 2),
         ];
     }
+
+    /// <summary>A larger mark under a smaller one shows only round it, so the band lays just that, facing as a decal does.</summary>
+    [Fact]
+    public void A_decal_band_covers_what_the_larger_decal_shows_round_the_smaller()
+    {
+        (float, float)[] outline =
+        [
+            .. Outlines.Circle(0.5f, 9).Select((point, i) => (point.X * (1 + i % 3 * 0.1f), point.Y)),
+        ];
+        var (outer, inner) = (new Vector2(6, 4), new Vector2(3, 2.5f));
+        var band = Flat(DecalBand(White, outer, inner, outline));
+        var (larger, smaller) = (
+            Flat(Decal(White, outline).Scaled(6, 4, 1)),
+            Flat(Decal(White, outline).Scaled(3, 2.5f, 1))
+        );
+
+        Assert.All(band, triangle => Assert.True(Turn(triangle) > 0, "a band's face turns the other way"));
+        Assert.All(larger, triangle => Assert.True(Turn(triangle) > 0));
+        var (inBand, inMiddle) = (0, 0);
+        for (var x = -4f; x <= 4; x += 0.07f)
+        for (var y = -3f; y <= 3; y += 0.07f)
+        {
+            var point = new Vector2(x, y);
+            if (Covers(larger, point, 0.01f) != Covers(larger, point, -0.01f))
+                continue;
+            if (Covers(smaller, point, 0.01f) != Covers(smaller, point, -0.01f))
+                continue;
+            var shows = Covers(larger, point) && !Covers(smaller, point);
+            Assert.Equal(shows, Covers(band, point));
+            (inBand, inMiddle) = (inBand + (shows ? 1 : 0), inMiddle + (Covers(smaller, point) ? 1 : 0));
+        }
+        Assert.InRange(inBand, inMiddle, inMiddle * 3);
+
+        static Vector2[][] Flat(Shape shape)
+        {
+            var mesh = shape.ToMesh();
+            var triangles = mesh.Triangles.ToArray();
+            return
+            [
+                .. triangles
+                    .Chunk(3)
+                    .Select(t =>
+                        t.Select(i => new Vector2(mesh.Vertices[i].Position.X, mesh.Vertices[i].Position.Y)).ToArray()
+                    ),
+            ];
+        }
+        static float Turn(Vector2[] t) => Vector2.Cross(t[1] - t[0], t[2] - t[0]);
+        // Points on an outline are left out, and the inner edges between triangles are given a little room.
+        static bool Covers(Vector2[][] triangles, Vector2 point, float room = 1e-4f) =>
+            triangles.Any(t =>
+                Vector2.Cross(t[1] - t[0], point - t[0]) >= -room
+                && Vector2.Cross(t[2] - t[1], point - t[1]) >= -room
+                && Vector2.Cross(t[0] - t[2], point - t[2]) >= -room
+            );
+    }
 }

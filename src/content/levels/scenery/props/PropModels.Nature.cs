@@ -111,18 +111,30 @@ internal sealed partial class PropModels
             dice.Pick(Pumpkin, Pumpkin, Pumpkin.Darker(0.1f), Color.Lerp(Pumpkin, Gold, 0.6f))
         ) + Circle(3, 0.95f, _ => Decal(Leaf, Figures.Blade).Scaled(1.3f, 0.9f, 1).Turned(-70, 0, 0).Up(0.2f));
 
+    /// <summary>How far a band of the pond's water reaches under the sheet above it.</summary>
+    private const float PondTuck = 0.05f;
+
     private Shape Pond()
     {
         var shore = Figures.Blot(dice, 0.025f, 36);
         Shape Sheet(float share, Color color, float height) =>
             Decal(color, shore).Scaled(14 * share, 10 * share, 1).LaidFlat().Gloss(0).Up(height);
+        // The two lower sheets show only round the sheet above each, so each is laid as the band between their edges,
+        // reaching a little under the upper one's: they lie at different heights, so one outline falls a little apart
+        // in the picture. Laid whole, the lower two were drawn over the pond's middle and then drawn over again.
+        Shape Band(float share, float upper, Color color, float height) =>
+            DecalBand(color, Size(share), Size(upper) - new Vector2(2 * PondTuck), shore)
+                .LaidFlat()
+                .Gloss(0)
+                .Up(height);
+        static Vector2 Size(float share) => new(14 * share, 10 * share);
         Shape At(Shape shape, float turn, float share) =>
             shape.At(float.SinPi(turn) * 6.7f * share, 0, float.CosPi(turn) * 4.7f * share);
         var pad = Dot(0.5f, Lime.Darker(0.15f), 9).LaidFlat().Up(0.09f);
         var ripple = Patch(1.1f, 0.1f, Ice).LaidFlat().Up(0.08f);
         return Group(
-            Sheet(0.98f, Water.Lighter(0.45f), 0.04f),
-            Sheet(0.88f, Water, 0.05f),
+            Band(0.98f, 0.88f, Water.Lighter(0.45f), 0.04f),
+            Band(0.88f, 0.6f, Water, 0.05f),
             Sheet(0.6f, Water.Darker(0.14f), 0.06f),
             Many(
                 26,
