@@ -19,7 +19,7 @@ public class LessonPanelTests
             box.RunFor(0.5f);
             var panelObject = hints.UI_DescriptRemind.descript.Object.Parent!;
             var panel = panelObject.Require<UiRect>().Bounds;
-            var mark = MarkerLayout.DrawnBounds(heart.Children.First())!.Value;
+            var mark = MarkerLayout.DrawnBounds(heart.Child("Backing"))!.Value;
             Assert.False(MarkerLayout.Overlap(mark, panel), $"the heartbeat {mark} is under the panel {panel}");
             // The "go on" tag hangs under the panel's edge, level with the mark: it keeps half the mark's width clear of it.
             const float Gap = 40;
@@ -55,7 +55,7 @@ public class LessonPanelTests
                     box.Step();
                 }
                 Assert.True(heart.IsActive, $"no heartbeat with the hunter at ({across}, {ahead})");
-                var mark = MarkerLayout.DrawnBounds(heart.Children.First())!.Value;
+                var mark = MarkerLayout.DrawnBounds(heart.Child("Backing"))!.Value;
                 foreach (var who in (CharacterCtrl[])[me, hunter])
                 {
                     var figure = events.ThingOnScreen(who.Object)!.Value;

@@ -145,9 +145,20 @@ internal static class StatusBar
     /// <summary>How far below the middle of the screen's height the mark's middle stands, clear of five event lines.</summary>
     private const float HeartDown = 16;
 
+    /// <summary>
+    /// The ink-rimmed dark token the heart beats on, as the status bar's other marks stand on theirs: in its fixed place
+    /// the heart lies over whatever the ground shows there, and without it read as painted on a bucket or a path.
+    /// </summary>
+    private const float HeartBacking = HeartSize + 28;
+
     private static Node Heartbeat() =>
-        Glow("Heart", Palette.Red.WithAlpha(0.7f), 180)
-            .Holding(Icon("", "heart", HeartSize))
-            .CentredOn(Alignment.Left, HeartAcross, -HeartDown)
-            .With<Heartbeat>();
+        Box(
+                "Heart",
+                HeartBacking,
+                HeartBacking,
+                Glow("", Palette.Red.WithAlpha(0.8f), 200).With<Heartbeat>(),
+                Token("Backing", Palette.Night, HeartBacking),
+                Icon("", "heart", HeartSize).With<Heartbeat>()
+            )
+            .CentredOn(Alignment.Left, HeartAcross, -HeartDown);
 }

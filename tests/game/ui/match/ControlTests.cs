@@ -176,7 +176,7 @@ public sealed class ControlTests
         Assert.False(box.IsVisible("Btn_Quit"));
         // The heartbeat still beats while she watches a friend near the hunter: the buttons stand over its mark.
         Hud.uiMain.SetHeartShow(true);
-        var heart = MarkerLayout.DrawnBounds(Hud.uiMain.Object.Child("Heart").Children.First())!.Value;
+        var heart = MarkerLayout.DrawnBounds(Hud.uiMain.Object.Child("Heart/Backing"))!.Value;
         var next = MarkerLayout.DrawnBounds(box.Find("Btn_ChanceCam"))!.Value;
         Assert.False(MarkerLayout.Overlap(heart, next), $"the heartbeat {heart} is under the button {next}");
         y.Mates[1].cIsOut = true;

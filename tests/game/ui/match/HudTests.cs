@@ -212,6 +212,48 @@ public sealed partial class HudTests
             static string Level(int index) => DataLang.Instance.GetLangOne(LangGroup.level, index);
         });
 
+    /// <summary>
+    /// The heartbeat stands in a fixed place at the screen's edge, over whatever the ground shows there: a red heart
+    /// with a red glow read as painted on a red bucket or a white arrow. It beats on a dark, nearly opaque disc of the
+    /// interface, which holds the heart whole even at the top of its beat.
+    /// </summary>
+    [Fact]
+    public void The_heartbeat_beats_on_a_dark_disc_that_sets_it_off_any_ground() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var mark = match.uiLevel.uiMain.Object.Child("Heart");
+            match.uiLevel.uiMain.SetHeartShow(true);
+            box.Step();
+            var heart = mark.Children.Last();
+            // Its beat swells the heart by a quarter at the most, about its middle.
+            var rest = MarkerLayout.DrawnBounds(heart)!.Value;
+            var beat = new Engine.Rect(
+                rest.X - rest.Width / 8,
+                rest.Y - rest.Height / 8,
+                rest.Width * 1.25f,
+                rest.Height * 1.25f
+            );
+            var under = mark
+                .Children.TakeWhile(part => part != heart)
+                .Where(part => part.Get<Image>() is { Color: var colour } && Dark(colour))
+                .Select(part => MarkerLayout.DrawnBounds(part)!.Value)
+                .ToList();
+            Assert.True(
+                under.Any(disc => Holds(disc, beat)),
+                $"the heart {beat} has no dark disc under it, only [{string.Join(", ", under)}]"
+            );
+
+            static bool Holds(Engine.Rect outer, Engine.Rect inner) =>
+                inner.X >= outer.X
+                && inner.Y >= outer.Y
+                && inner.X + inner.Width <= outer.X + outer.Width
+                && inner.Y + inner.Height <= outer.Y + outer.Height;
+
+            static bool Dark(Color colour) =>
+                colour.A >= 0.75f && 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B < 0.25f;
+        });
+
     [Fact]
     public void The_hunter_sees_each_chicken_for_as_long_as_its_own_reveal_lasts() =>
         Sandbox.Run(box =>
