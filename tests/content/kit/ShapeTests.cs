@@ -226,6 +226,68 @@ public sealed class ShapeTests
         Assert.Equal(placed.Triangles.ToArray(), Decorated(16).Placed(placement).ToMesh().Triangles.ToArray());
     }
 
+    /// <summary>A guest ball of this size at this height, in or by a host ball of radius 1.</summary>
+    public static TheoryData<string, float, float, bool, float, string> Buried =>
+        new()
+        {
+            { "deep inside", 0.25f, 0, true, 0.1f, "none" },
+            { "half out", 0.5f, 1, true, 0.1f, "some" },
+            { "just under the skin, its ink out", 0.25f, 0.6f, true, 0.3f, "some" },
+            { "just under the skin, no ink", 0.25f, 0.6f, false, 0.3f, "none" },
+            { "just under the skin, a thin line", 0.25f, 0.6f, true, 0.05f, "none" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Buried))]
+    public void A_part_inside_another_closed_one_is_left_out_unless_its_ink_line_would_show(
+        string name,
+        float radius,
+        float height,
+        bool isInked,
+        float inkReach,
+        string kept
+    )
+    {
+        var centre = new Vector3(0, height, 0);
+        var guest = Ball(radius * 2, White, 12).Ink(isInked ? 1 : 0).At(centre);
+        var host = Ball(2, White, 16);
+        // The same guest in a tube open at both ends is no more hidden than it is in the open.
+        var tube = Lathe(White, 12, (0.8f, -1), (0.8f, 1));
+        Assert.Equal(Faces(guest + tube), Faces((guest + tube).WithoutBuried(inkReach)));
+        foreach (var pixelsPerUnit in new[] { float.PositiveInfinity, Mesh.FarPixelsPerUnit })
+        {
+            var whole = Faces(Copy(host + guest, pixelsPerUnit));
+            var trimmed = Faces(Copy((host + guest).WithoutBuried(inkReach), pixelsPerUnit));
+            var guestWhole = Faces(Copy(guest, pixelsPerUnit)).Count;
+            var guestKept = Faces(Copy(guest.WithoutBuried(inkReach, host), pixelsPerUnit)).Count;
+
+            var left = whole.Except(trimmed).ToList();
+            Assert.Equal(whole.Count, trimmed.Count + left.Count);
+            Assert.All(
+                left,
+                face =>
+                    Assert.True(
+                        face.Corner.Position.Length() < 1 || (face.Corner.Position - centre).Length() < radius,
+                        $"{name}: {face.Corner.Position} is left out in the open"
+                    )
+            );
+            switch (kept)
+            {
+                case "none":
+                    Assert.Equal(0, guestKept);
+                    break;
+                default:
+                    Assert.InRange(guestKept, guestWhole / 4, guestWhole * 7 / 8);
+                    break;
+            }
+        }
+
+        static Mesh Copy(Shape shape, float pixelsPerUnit) =>
+            float.IsInfinity(pixelsPerUnit)
+                ? shape.ToMesh()
+                : new Mesh(mesh => Shapes.Coarsely(shape.AddTo, mesh, pixelsPerUnit));
+    }
+
     private static List<(Vertex Corner, Vector3 Area)> Faces(Shape shape) => Faces(shape.ToMesh());
 
     private static List<(Vertex Corner, Vector3 Area)> Faces(Mesh mesh)
