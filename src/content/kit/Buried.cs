@@ -77,7 +77,9 @@ internal static class Buried
         private readonly Dictionary<(int, int), int> edges = [];
         private readonly List<bool> isClosed = [];
         private readonly List<(int Number, Plane Face)> faces = [];
-        private readonly List<(int Number, int First, int Count)> closed = [];
+        private readonly List<(int Number, int First, int Count, Vector3 Low, Vector3 High)> closed = [];
+        private readonly List<Vector3> lows = [];
+        private readonly List<Vector3> highs = [];
         private readonly Dictionary<Vector3, Vector3> sums = [];
         private readonly List<Vector3> swells = [];
         private readonly Vector3[] points = new Vector3[6];
@@ -144,10 +146,23 @@ internal static class Buried
             }
 
             faces.Clear();
+            lows.Clear();
+            highs.Clear();
+            for (var number = 0; number < numbers.Count; number++)
+            {
+                lows.Add(new Vector3(float.MaxValue));
+                highs.Add(new Vector3(float.MinValue));
+            }
             for (var t = 0; t < solidOf.Count; t++)
             {
                 if (!isClosed[solidOf[t]])
                     continue;
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var position = vertices[triangles[t * 3 + corner]].Position;
+                    lows[solidOf[t]] = Vector3.Min(lows[solidOf[t]], position);
+                    highs[solidOf[t]] = Vector3.Max(highs[solidOf[t]], position);
+                }
                 var (a, b, c) = (
                     vertices[triangles[t * 3]].Position,
                     vertices[triangles[t * 3 + 1]].Position,
@@ -167,8 +182,17 @@ internal static class Buried
                 while (end < faces.Count && faces[end].Number == faces[start].Number)
                     end++;
                 // Fewer than four faces close nothing.
+                var number = faces[start].Number;
                 if (end - start >= 4)
-                    closed.Add((faces[start].Number, start, end - start));
+                    closed.Add(
+                        (
+                            number,
+                            start,
+                            end - start,
+                            lows[number] + new Vector3(Depth),
+                            highs[number] - new Vector3(Depth)
+                        )
+                    );
                 start = end;
             }
             return closed.Count > 0;
@@ -203,12 +227,24 @@ internal static class Buried
                 if (vertex.Ink > 0 && swells[at] != Vector3.Zero)
                     points[count++] = vertex.Position + swells[at] * (inkReach * vertex.Ink);
             }
-            foreach (var (number, first, faceCount) in closed)
+            var inside = points.AsSpan(0, count);
+            foreach (var (number, first, faceCount, low, high) in closed)
             {
-                if (number != solidOf[triangle] && Holds(first, faceCount, points.AsSpan(0, count)))
+                if (number != solidOf[triangle] && Within(inside, low, high) && Holds(first, faceCount, inside))
                     return true;
             }
             return false;
+        }
+
+        /// <summary>Whether every point lies within the box, which a solid's own corners bound.</summary>
+        private static bool Within(ReadOnlySpan<Vector3> inside, Vector3 low, Vector3 high)
+        {
+            foreach (var point in inside)
+            {
+                if (Vector3.Min(point, low) != low || Vector3.Max(point, high) != high)
+                    return false;
+            }
+            return true;
         }
 
         private bool Holds(int first, int count, ReadOnlySpan<Vector3> inside)

@@ -253,8 +253,13 @@ public sealed class ShapeTests
         var host = Ball(2, White, 16);
         // The same guest in a tube open at both ends is no more hidden than it is in the open.
         var tube = Lathe(White, 12, (0.8f, -1), (0.8f, 1));
-        Assert.Equal(Faces(guest + tube), Faces((guest + tube).WithoutBuried(inkReach)));
-        foreach (var pixelsPerUnit in new[] { float.PositiveInfinity, Mesh.FarPixelsPerUnit })
+        Assert.Equal(
+            Faces(Copy(guest + tube, Mesh.FarPixelsPerUnit)),
+            Faces(Copy((guest + tube).WithoutBuried(inkReach), Mesh.FarPixelsPerUnit))
+        );
+        // A close-up's whole mesh keeps everything.
+        Assert.Equal(Faces(host + guest), Faces((host + guest).WithoutBuried(inkReach)));
+        foreach (var pixelsPerUnit in new[] { Mesh.PlayPixelsPerUnit, Mesh.FarPixelsPerUnit })
         {
             var whole = Faces(Copy(host + guest, pixelsPerUnit));
             var trimmed = Faces(Copy((host + guest).WithoutBuried(inkReach), pixelsPerUnit));
@@ -283,9 +288,7 @@ public sealed class ShapeTests
         }
 
         static Mesh Copy(Shape shape, float pixelsPerUnit) =>
-            float.IsInfinity(pixelsPerUnit)
-                ? shape.ToMesh()
-                : new Mesh(mesh => Shapes.Coarsely(shape.AddTo, mesh, pixelsPerUnit));
+            new(mesh => Shapes.Coarsely(shape.AddTo, mesh, pixelsPerUnit));
     }
 
     private static List<(Vertex Corner, Vector3 Area)> Faces(Shape shape) => Faces(shape.ToMesh());

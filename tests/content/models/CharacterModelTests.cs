@@ -59,11 +59,12 @@ public sealed class CharacterModelTests
             second.Put("Rig/Part", between);
             second.Put("Rig/Part", small.Scaled(0.5f));
 
-            int Triangles(Dresser dresser, int part) => dresser.Look.Parts[part].Mesh.Triangles.Length / 3;
-            var whole = between.ToMesh().Triangles.Length / 3;
-            Assert.Equal((0, whole), (Triangles(first, 2), Triangles(second, 1)));
+            // As a match draws them, from the copies made for play zoom.
+            static int Count(Mesh mesh) => mesh.Detailed(Mesh.PlayPixelsPerUnit).Triangles.Length / 3;
+            int Triangles(Dresser dresser, int part) => Count(dresser.Look.Parts[part].Mesh);
+            Assert.Equal((0, Count(between.ToMesh())), (Triangles(first, 2), Triangles(second, 1)));
             Assert.Equal(0, Triangles(second, 2));
-            Assert.Equal(small.ToMesh().Triangles.Length / 3, Triangles(first, 0));
+            Assert.Equal(Count(small.ToMesh()), Triangles(first, 0));
         });
 
     private static (float Height, int Triangles) Measure(SceneObject model)
