@@ -71,22 +71,6 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
         }
     }
 
-    /// <summary>
-    /// Leaves out the triangles that no picture can show: those that lie inside another closed solid of this shape, or
-    /// of <paramref name="around"/> (always drawn with it, where it is), and still do where the ink line swells them to,
-    /// up to <paramref name="inkReach"/> out, in the mesh's units. For a whole part, as its mesh is made. Only the coarser
-    /// copies, which a match draws by the dozen, are trimmed: the whole mesh is for the few close-ups, and finding what
-    /// is buried takes about as long again as building the shape.
-    /// </summary>
-    public Shape WithoutBuried(float inkReach, Shape? around = null) =>
-        new(mesh =>
-        {
-            var (firstVertex, firstTriangle) = (mesh.Vertices.Length, mesh.Triangles.Length / 3);
-            recipe(mesh);
-            if (Shapes.IsBuildingCopy)
-                Buried.LeaveOut(mesh, firstVertex, firstTriangle, around ?? Shapes.Nothing, inkReach);
-        });
-
     /// <summary>The mirror image, left for right.</summary>
     public Shape Flipped() => Scaled(-1, 1, 1);
 

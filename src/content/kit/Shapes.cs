@@ -27,9 +27,6 @@ public static partial class Shapes
 
     public static Shape Nothing { get; } = new(_ => { });
 
-    /// <summary>Whether the mesh being built is a coarser copy, drawn small, rather than the whole mesh of a close-up.</summary>
-    internal static bool IsBuildingCopy => coarsely;
-
     public static Shape Group(params IEnumerable<Shape> shapes)
     {
         Shape[] all = [.. shapes];

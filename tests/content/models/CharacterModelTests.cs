@@ -40,33 +40,6 @@ public sealed class CharacterModelTests
             Assert.All(pictures, picture => Assert.IsType<ModelPicture>(picture!.Texture));
         });
 
-    [Fact]
-    public void A_part_loses_only_what_the_parts_before_it_in_its_own_look_bury() =>
-        Sandbox.Run(_ =>
-        {
-            var model = new SceneObject("Figure");
-            model.Bone(Bones.Rig).Bone("Part");
-            var first = new Dresser(model, model.Add<RigRenderer>());
-            var (small, large, between) = (
-                Shapes.Ball(2, Color.White),
-                Shapes.Ball(4, Color.White),
-                Shapes.Ball(0.5f, Color.White).At(0, 1.5f, 0)
-            );
-            first.Put("Rig/Part", small);
-            var second = first.Branch("Other");
-            first.Put("Rig/Part", large);
-            first.Put("Rig/Part", between);
-            second.Put("Rig/Part", between);
-            second.Put("Rig/Part", small.Scaled(0.5f));
-
-            // As a match draws them, from the copies made for play zoom.
-            static int Count(Mesh mesh) => mesh.Detailed(Mesh.PlayPixelsPerUnit).Triangles.Length / 3;
-            int Triangles(Dresser dresser, int part) => Count(dresser.Look.Parts[part].Mesh);
-            Assert.Equal((0, Count(between.ToMesh())), (Triangles(first, 2), Triangles(second, 1)));
-            Assert.Equal(0, Triangles(second, 2));
-            Assert.Equal(Count(small.ToMesh()), Triangles(first, 0));
-        });
-
     private static (float Height, int Triangles) Measure(SceneObject model)
     {
         var look = model.GetAllInChildren<RigRenderer>().Single(renderer => renderer.Enabled);

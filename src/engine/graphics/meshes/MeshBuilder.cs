@@ -126,27 +126,6 @@ public sealed class MeshBuilder
             AddTriangle(first + source[i], first + source[i + second], first + source[i + third]);
     }
 
-    /// <summary>
-    /// Keeps, of the triangles from the one numbered <paramref name="firstTriangle"/> on, only those that
-    /// <paramref name="keeps"/> answers true for, in their order; the vertices stay as they are.
-    /// </summary>
-    public void KeepTriangles(int firstTriangle, Func<int, bool> keeps)
-    {
-        var kept = firstTriangle * 3;
-        for (var index = firstTriangle * 3; index < triangles.Count; index += 3)
-        {
-            if (!keeps(index / 3))
-                continue;
-            (triangles[kept], triangles[kept + 1], triangles[kept + 2]) = (
-                triangles[index],
-                triangles[index + 1],
-                triangles[index + 2]
-            );
-            kept += 3;
-        }
-        triangles.RemoveRange(kept, triangles.Count - kept);
-    }
-
     /// <summary>Makes room for so many vertices and their triangles, so that adding them allocates nothing.</summary>
     public void Reserve(int vertexCount)
     {
