@@ -383,6 +383,15 @@ public class GuidePlacementTests
                                 faults.Add($"{step}: the bubble {said} lies on the card {card}, not {whole}");
                         }
                     }
+                    // Nor partly in the pop-up's window that holds its control and partly beside it, where a place
+                    // within it or wholly beside it does as well: the Profile window's hint above Claim ran past the
+                    // window's right side into the lobby behind, across one short stretch of its rim.
+                    if (
+                        guide.Window is { } holder
+                        && TornOutOf(said, holder)
+                        && FreePlace(said.Size, [.. clear, .. guide.Furniture, .. cards], by, holder) is { } within
+                    )
+                        faults.Add($"{step}: the bubble {said} runs out of its window {holder}, not {within}");
                     // Nor across the rim of a window or panel that holds its control, where a place within it or
                     // beside it does as well: beside Accept it lay across the found match's window, as torn out of it.
                     Rect[] kept = [.. clear, .. guide.Furniture, .. cards, .. guide.Neighbours];
@@ -695,8 +704,11 @@ public class GuidePlacementTests
             Vector2.Max(Vector2.Max(one.Min - other.Max, other.Min - one.Max), Vector2.Zero).Length();
     }
 
-    /// <summary>A place on the screen for a box of that size, by the ring or its hand, that covers none of the others.</summary>
-    private static Rect? FreePlace(Vector2 size, Rect[] others, By by)
+    /// <summary>
+    /// A place on the screen for a box of that size, by the ring or its hand, that covers none of the others, and lies
+    /// within the window or wholly beside it where one is given.
+    /// </summary>
+    private static Rect? FreePlace(Vector2 size, Rect[] others, By by, Rect? window = null)
     {
         // A bubble keeps this far from the screen's edges.
         const float Step = 20,
@@ -706,7 +718,8 @@ public class GuidePlacementTests
             for (var y = Margin; y + size.Y <= Canvas.Height - Margin; y += Step)
             {
                 var place = new Rect(x, y, size.X, size.Y);
-                if (by.Holds(place) && !Array.Exists(others, other => Overlap(place, other)))
+                var whole = window is not { } framed || !TornOutOf(place, framed);
+                if (whole && by.Holds(place) && !Array.Exists(others, other => Overlap(place, other)))
                     return place;
             }
         }
@@ -740,6 +753,9 @@ public class GuidePlacementTests
             bounds.Max - new Vector2(0, PaperTop * scale)
         );
     }
+
+    /// <summary>Whether a box lies partly in a window and partly beside it.</summary>
+    private static bool TornOutOf(Rect box, Rect window) => Overlap(box, window) && !Within(box, window);
 
     private static bool Within(Rect inner, Rect outer) =>
         outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
