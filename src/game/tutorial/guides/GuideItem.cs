@@ -147,6 +147,12 @@ public sealed class GuideItem : Component
     /// </summary>
     public ReadOnlySpan<Rect> Frames => CollectionsMarshal.AsSpan(frames);
 
+    /// <summary>
+    /// The pop-up's window that holds the control, whole, if it stands in one: a bubble that lies partly in it and
+    /// partly beside it, over the page behind, reads as not the window's.
+    /// </summary>
+    public Rect? Window { get; private set; }
+
     /// <summary>What of the control the ring wraps this frame.</summary>
     public Rect? ControlBounds { get; private set; }
 
@@ -846,6 +852,7 @@ public sealed class GuideItem : Component
     private void MeasureFrame()
     {
         frames.Clear();
+        Window = Target is { } target ? WindowOver(target.Object)?.Require<UiRect>().Bounds : null;
         if (Target is not { Object: var control } || MarkerLayout.DrawnBounds(control) is not { } own)
             return;
         for (var above = control.Parent; above is { Parent: not null }; above = above.Parent)
