@@ -1,7 +1,8 @@
 namespace Plucky.Game;
 
-// On the map every token stands where its thing is; only the names and states round them yield: to the controls and
-// the clock, to every token, and then to each other, the players' first, since those are what a glance at the map is for.
+// On the map every token stands where its thing is, but a gear's, a door's or a bomb's that a portrait would hide, set
+// beside her on a lead back to its place; the names and states round them yield: to the controls and the clock, to
+// every token, and then to each other, the players' first, since those are what a glance at the map is for.
 public sealed partial class UIMap
 {
     private readonly MarkerLayout layout = new();
