@@ -176,13 +176,7 @@ public sealed partial class UIMap
                 && parent.TryToLocal(Moved(shown, aside).Centre, out var from)
                 && parent.TryToLocal(shown.Centre, out var to)
             )
-            {
-                var back = to - from;
-                lead.Size = lead.Size with { X = back.Length() };
-                lead.AnchoredPosition = back / 2;
-                lead.Object.Require<Flourish>().Degrees = MathF.Atan2(back.Y, back.X) * Maths.RadiansToDegrees;
-                lead.Object.SetActive(true);
-            }
+                LayLeadBack(lead, to - from);
         }
     }
 
@@ -290,14 +284,17 @@ public sealed partial class UIMap
                 && parent.TryToLocal(shown.Centre, out var from)
                 && parent.TryToLocal(moved.Centre, out var to)
             )
-            {
-                var (lead, back) = (bomb.lead, from - to);
-                lead.Size = lead.Size with { X = back.Length() };
-                lead.AnchoredPosition = back / 2;
-                lead.Object.Require<Flourish>().Degrees = MathF.Atan2(back.Y, back.X) * Maths.RadiansToDegrees;
-                lead.Object.SetActive(true);
-            }
+                LayLeadBack(bomb.lead, from - to);
         }
+    }
+
+    /// <summary>Shows a token's lead from its middle along the given run, back to the place it was set aside from.</summary>
+    private static void LayLeadBack(UiRect lead, Vector2 back)
+    {
+        lead.Size = lead.Size with { X = back.Length() };
+        lead.AnchoredPosition = back / 2;
+        lead.Object.Require<Flourish>().Degrees = MathF.Atan2(back.Y, back.X) * Maths.RadiansToDegrees;
+        lead.Object.SetActive(true);
     }
 
     /// <summary>
