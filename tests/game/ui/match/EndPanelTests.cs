@@ -73,6 +73,30 @@ public sealed class EndPanelTests
             Assert.Equal(("-5", "30"), (box.TextAt("Data/Score"), box.TextAt("Data/Coin")));
         });
 
+    /// <summary>
+    /// The clock out, one chicken roasted and the rest downed or on the spit: the end counts them all with the roasted,
+    /// and the chickens' row says what it counts, the chickens still free, none of them here. "Chickens alive 0" over
+    /// three chickens still breathing read as a wrong sum.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, "Chickens still free")]
+    [InlineData(Language.ChineseSimplified, "未被抓住的逃生鸡")]
+    [InlineData(Language.ChineseTraditional, "未被抓住的逃生雞")]
+    public void The_chickens_row_counts_the_chickens_still_free_and_says_so(Language language, string free) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var match = box.StartStillMatch(CharType.hen);
+            foreach (var chicken in match.ckCtrl)
+                chicken.CurrentState.HP = 0;
+            match.ckCtrl[1].cIsDead = true;
+            match.SetGameOver(OverType.local);
+            box.RunUntil(() => box.CanTap(Back));
+
+            Assert.Equal([Score(24), free], ScoreRows(box).Select(row => Cells(row)[0]));
+            Assert.Equal([free, "0", "0"], Cells(ScoreRows(box)[1]));
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

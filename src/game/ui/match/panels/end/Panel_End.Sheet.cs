@@ -74,7 +74,7 @@ public sealed partial class Panel_End
         // A chicken that got out counts as having won here, as for the title and the box, even where her side lost
         // and the row's figures are the side's.
         AddScoreRow(isEndWin ? MatchText.Victory : MatchText.Defeat, OutcomeEntry);
-        AddScoreRow(isHunter ? MatchText.ChickensRoasted : MatchText.ChickensAlive, ChickensEntry);
+        AddScoreRow(isHunter ? MatchText.ChickensRoasted : MatchText.ChickensFree, ChickensEntry);
         if (myEndInfo.coin[OwnEscapeEntry] != 0)
             AddScoreRow(MatchText.EscapeBonus, OwnEscapeEntry);
 
