@@ -76,6 +76,38 @@ internal static class MatchPanelShots
         End(studio, match, G_LevelControl.OverType.local);
     }
 
+    /// <summary>The others played in outfits of their own, and each row shows the one worn.</summary>
+    [Shot]
+    public static void WonAgainstOutfits(Studio studio)
+    {
+        Rng.Seed(3);
+        studio.Box.InstallContent();
+        studio.Box.SkipHowToPlay();
+        GManager.PlayerInfo[] players =
+        [
+            GManager.PlayerInfo.Plain(CharType.hen, "Nugget"),
+            GManager.PlayerInfo.Plain(CharType.hunter, "Old Gus") with
+            {
+                skin = [PirateHunter, 0, 0, 5, 0],
+            },
+            GManager.PlayerInfo.Plain(CharType.cure, "Dumpling") with
+            {
+                skin = [FrostNurse, 0, 0, 0, 0],
+            },
+            GManager.PlayerInfo.Plain(CharType.scout, "Sir Peck") with
+            {
+                skin = [RoyalScout, 0, 0, 0, 0],
+            },
+        ];
+        var match = studio.Box.StartBotMatch(SceneNames.Levels[0], players);
+        match.ckCtrl.ForEach(chicken => chicken.cIsOut = true);
+        End(studio, match, G_LevelControl.OverType.local);
+    }
+
+    private const int PirateHunter = 16;
+    private const int FrostNurse = 21;
+    private const int RoyalScout = 32;
+
     [Shot]
     public static void Lost(Studio studio) =>
         End(studio, Start(studio, CharType.hunter), G_LevelControl.OverType.local);
