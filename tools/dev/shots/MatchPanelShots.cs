@@ -83,30 +83,10 @@ internal static class MatchPanelShots
         Rng.Seed(3);
         studio.Box.InstallContent();
         studio.Box.SkipHowToPlay();
-        GManager.PlayerInfo[] players =
-        [
-            GManager.PlayerInfo.Plain(CharType.hen, "Nugget"),
-            GManager.PlayerInfo.Plain(CharType.hunter, "Old Gus") with
-            {
-                skin = [PirateHunter, 0, 0, 5, 0],
-            },
-            GManager.PlayerInfo.Plain(CharType.cure, "Dumpling") with
-            {
-                skin = [FrostNurse, 0, 0, 0, 0],
-            },
-            GManager.PlayerInfo.Plain(CharType.scout, "Sir Peck") with
-            {
-                skin = [RoyalScout, 0, 0, 0, 0],
-            },
-        ];
-        var match = studio.Box.StartBotMatch(SceneNames.Levels[0], players);
+        var match = studio.Box.StartBotMatch(SceneNames.Levels[0], StillMatches.AmongOutfits);
         match.ckCtrl.ForEach(chicken => chicken.cIsOut = true);
         End(studio, match, G_LevelControl.OverType.local);
     }
-
-    private const int PirateHunter = 16;
-    private const int FrostNurse = 21;
-    private const int RoyalScout = 32;
 
     [Shot]
     public static void Lost(Studio studio) =>

@@ -64,18 +64,7 @@ public sealed class EndPanelTests
         {
             box.InstallContent();
             box.SkipHowToPlay();
-            GManager.PlayerInfo[] players =
-            [
-                GManager.PlayerInfo.Plain(CharType.hen, "Nugget"),
-                GManager.PlayerInfo.Plain(CharType.hunter, "Old Gus") with
-                {
-                    skin = [PirateHunter, 0, 0, 5, 0],
-                },
-                GManager.PlayerInfo.Plain(CharType.cure, "Dumpling") with
-                {
-                    skin = [FrostNurse, 0, 0, 0, 0],
-                },
-            ];
+            var players = StillMatches.AmongOutfits;
             var match = box.StartBotMatch(SceneNames.Levels[0], players);
             box.Step(2);
             match.SetGameOver(OverType.local);
@@ -86,13 +75,9 @@ public sealed class EndPanelTests
                 .Select(row => row.Child<Image>("Icon/Image").Sprite)
                 .ToList();
             var worn = match.otherCtrl.Select(other => other.pSkin[(int)SkinType.body]).ToList();
-            Assert.Contains(PirateHunter, worn);
-            Assert.Contains(FrostNurse, worn);
+            Assert.Subset(worn.ToHashSet(), players.Skip(1).Select(bot => bot.skin[(int)SkinType.body]).ToHashSet());
             Assert.Equal(worn.Select(body => DataSkin.Instance.GetSkinUIInfo(SkinType.body, body).icon), faces.Skip(1));
         });
-
-    private const int PirateHunter = 16;
-    private const int FrostNurse = 21;
 
     [Fact]
     public void A_chicken_that_got_out_alone_reads_her_escape_as_a_win_beside_her_sides_figures() =>
