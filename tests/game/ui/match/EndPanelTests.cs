@@ -54,6 +54,31 @@ public sealed class EndPanelTests
                 box.Find("ListPlayer").GetAllInChildren<Button>().Where(b => !b.Interactable).Select(b => b.Object);
         });
 
+    /// <summary>
+    /// Each other player's row shows the face of the outfit played against, the hunter's as the chickens': a face of
+    /// his character in another outfit would say some other hunter had been there.
+    /// </summary>
+    [Fact]
+    public void The_rows_show_the_outfits_the_others_played_in() =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            box.SkipHowToPlay();
+            var players = StillMatches.AmongOutfits;
+            var match = box.StartBotMatch(SceneNames.Levels[0], players);
+            box.Step(2);
+            match.SetGameOver(OverType.local);
+            box.RunUntil(() => box.CanTap(Back));
+
+            var faces = box.Find("ListPlayer")
+                .Children.Where(row => row.IsActive)
+                .Select(row => row.Child<Image>("Icon/Image").Sprite)
+                .ToList();
+            var worn = match.otherCtrl.Select(other => other.pSkin[(int)SkinType.body]).ToList();
+            Assert.Subset(worn.ToHashSet(), players.Skip(1).Select(bot => bot.skin[(int)SkinType.body]).ToHashSet());
+            Assert.Equal(worn.Select(body => DataSkin.Instance.GetSkinUIInfo(SkinType.body, body).icon), faces.Skip(1));
+        });
+
     [Fact]
     public void A_chicken_that_got_out_alone_reads_her_escape_as_a_win_beside_her_sides_figures() =>
         Sandbox.Run(box =>
