@@ -50,10 +50,10 @@ public sealed partial class FrameRenderer
     }
 
     /// <summary>
-    /// A small stand-in for the scene's picture, of the same kind: the calls drawn ahead touch no pixel, and the driver
-    /// sets a shader up for the target's formats, not its size. It is drawn into as if it had the scene's area. The scene's own picture and its depth, some seven
-    /// megabytes at 1280x720, are then made with its first picture, after the load's collection, rather than held
-    /// through the load's busiest frame.
+    /// A small target of the scene picture's kind: the calls drawn ahead touch no pixel, and the driver sets a shader up
+    /// for the target's formats, not its size. It is drawn into as if it had the scene's area. The scene's own picture
+    /// and its depth, some seven megabytes at 1280x720, are then made with its first picture, after the load's
+    /// collection, rather than held through the load's busiest frame.
     /// </summary>
     private GpuTexture AheadTexture()
     {

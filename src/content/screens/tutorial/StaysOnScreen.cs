@@ -802,12 +802,9 @@ public sealed class StaysOnScreen : UiComponent
         )
         {
             Tabs = CoveredOf(placed, sought.OtherTabs),
-            Torn = sought.Window is { } window && Overlap(placed, window) && !Within(placed, window),
+            Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
         };
     }
-
-    private static bool Within(Rect inner, Rect outer) =>
-        outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     /// <summary>The box moved as little as keeps it whole on the screen.</summary>
     private static Rect IntoScreen(Rect box) =>

@@ -262,8 +262,7 @@ public sealed partial class Panel_Delay
         {
             foreach (var kept in guides[i].KeptInView)
             {
-                var within = box.X <= kept.X && box.Y <= kept.Y && kept.Max.X <= box.Max.X && kept.Max.Y <= box.Max.Y;
-                if (within && covers.LastIndexOf(kept) is var at and >= 0)
+                if (box.Holds(kept) && covers.LastIndexOf(kept) is var at and >= 0)
                     covers.RemoveAt(at);
             }
         }

@@ -230,7 +230,7 @@ public sealed partial class Panel_Delay : UIPanel
                     !IsBy(placed, area, guideParts)
                     || HidesAny(placed, keptCovers)
                     || guideParts.Count > 0 && body is null && MarkerLayout.Overlap(placed, area)
-                    || body is { } inside && !Holds(inside, placed)
+                    || body is { } inside && !inside.Holds(placed)
                 )
                     continue;
                 besideRow = new BannerByRow(area, size, scale, bannerHome + shift);
@@ -308,9 +308,6 @@ public sealed partial class Panel_Delay : UIPanel
         keepOff.Add(new Rect(0, 0, box.X, Canvas.Height));
         keepOff.Add(new Rect(box.Max.X, 0, Canvas.Width - box.Max.X, Canvas.Height));
     }
-
-    private static bool Holds(Rect outer, Rect inner) =>
-        outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     private static bool HidesAny(Rect box, List<Rect> parts)
     {
