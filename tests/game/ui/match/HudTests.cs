@@ -108,18 +108,16 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// A name that the feed's line holds stands whole, one too long for it is cut short and ends in "...", and a
-    /// pointer's distance stands a space before its unit, in every language alike: these are the game's own fixed
-    /// forms, not wordings of the language table.
+    /// A name cut short in the feed ends in "..." and a pointer's distance stands a space before its unit, in every
+    /// language alike: these are the game's own fixed forms, not wordings of the language table.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Henrietta on the spit", " on the spit", "5 m")]
-    [InlineData(Language.ChineseSimplified, "Henrietta 上了烤架", " 上了烤架", "5 米")]
-    [InlineData(Language.ChineseTraditional, "Henrietta 上了烤架", " 上了烤架", "5 米")]
+    [InlineData(Language.English, "Henri... on the spit", "5 m")]
+    [InlineData(Language.ChineseSimplified, "Henri... 上了烤架", "5 米")]
+    [InlineData(Language.ChineseTraditional, "Henri... 上了烤架", "5 米")]
     public void Cut_names_and_distances_keep_their_fixed_forms_in_every_language(
         Language language,
-        string wholeName,
-        string after,
+        string cutName,
         string distance
     ) =>
         Sandbox.Run(box =>
@@ -131,32 +129,21 @@ public sealed partial class HudTests
             me.cS1ShowLmBool = true;
             hud.ShowLmPos(3);
             hud.uiMain.SetOneEvent(G_LevelEvent.EventType.hook, "Henrietta");
-            hud.uiMain.SetOneEvent(G_LevelEvent.EventType.hook, LongName);
             box.RunFor(1);
 
             var pointer = Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)));
-            Assert.Equal((wholeName, distance), (Line(0), pointer.Child<Label>("Info/Image/Text").DrawnText));
-            // The long name keeps what its line has room for, and not a letter more.
-            var cut = Line(1);
-            Assert.EndsWith("..." + after, cut);
-            var kept = cut[..^(after.Length + 3)];
-            Assert.StartsWith(kept, LongName);
-            Assert.InRange(kept.Length, 10, LongName.Length - 1);
-            var label = hud.uiMain.Object.Child<Label>("Show/List_Event/Event1/Text");
-            var room = label.Object.Get<SizeFitter>()!.Largest.X;
-            Assert.InRange(label.PreferredWidth, room - 60, room);
-            label.Text = $"{HudText.Accent(LongName[..(kept.Length + 1)] + "...")}{after}";
-            Assert.True(label.PreferredWidth > room);
-
-            string Line(int index) =>
-                Regex.Replace(
-                    hud.uiMain.Object.Child<Label>($"Show/List_Event/Event{index}/Text").DrawnText,
-                    "<[^>]*>",
-                    ""
-                );
+            Assert.Equal(
+                (cutName, distance),
+                (
+                    Regex.Replace(
+                        hud.uiMain.Object.Child<Label>("Show/List_Event/Event0/Text").DrawnText,
+                        "<[^>]*>",
+                        ""
+                    ),
+                    pointer.Child<Label>("Info/Image/Text").DrawnText
+                )
+            );
         });
-
-    private const string LongName = "HenriettaOfTheLongMeadowAndTheFarHillFarmBeyondTheRiver";
 
     [Fact]
     public void A_row_names_its_player_and_then_the_character_said_once_only_in_a_lesson() =>
@@ -196,10 +183,10 @@ public sealed partial class HudTests
             box.Step();
 
             Assert.Equal("<color=#FF5252FF>3</color> roasted", Line(0));
-            // Names that the line holds stand whole, however many letters they have.
-            Assert.Equal("<color=#FF5252FF>Nina Hay</color> roasted", Line(1));
+            // Cut after a blank, the dots keep to the last letter rather than stand apart like a word of their own.
+            Assert.Equal("<color=#FF5252FF>Nina...</color> roasted", Line(1));
             Assert.Equal("<color=#FF5252FF>Fiver</color> roasted", Line(2));
-            Assert.Equal("<color=#FF5252FF>Henrietta</color> roasted", Line(3));
+            Assert.Equal("<color=#FF5252FF>Henri...</color> roasted", Line(3));
             Assert.Equal("<color=#FF5252FF>3</color> gears opened", Line(4));
             bar.SetOneEvent(G_LevelEvent.EventType.gOpenNum, "1");
             box.Step();

@@ -7,8 +7,7 @@ public sealed partial class UIMain
 {
     public const int EventLineCount = 5;
 
-    /// <summary>What a name cut short in the feed ends in.</summary>
-    private const string CutMark = "...";
+    private const int LongestEventName = 5;
 
     /// <summary>The level texts of the event types from <c>hook</c> on.</summary>
     private static readonly int[] EventTexts = [11, 31, 4, 5, 9, 32, 10];
@@ -24,7 +23,7 @@ public sealed partial class UIMain
             return;
         if (list_eventString.Count == EventLineCount)
             list_eventString.RemoveAt(0);
-        list_eventString.Add(Describe(type, info, list_event[0].GetInChildren<Label>(includeInactive: true)!));
+        list_eventString.Add(Describe(type, info));
 
         foreach (var (line, text) in list_event.Zip(list_eventString))
         {
@@ -33,35 +32,12 @@ public sealed partial class UIMain
         }
     }
 
-    /// <summary>
-    /// A name and what became of her, in one line of the feed: the whole name where the line holds it, else as much of
-    /// it as leaves room for the dots and the words after it. A count of letters cut "Henrietta" and "SirPecksALot"
-    /// that fit with room to spare, and kept a name of wide letters whole that did not.
-    /// </summary>
-    /// <param name="line">A line of the feed, whose font and greatest width the text is measured by.</param>
-    public static string NameThen(string name, string after, Label line)
-    {
-        var room = line.Object.Get<SizeFitter>()?.Largest.X ?? float.PositiveInfinity;
-        var letters = new StringInfo(name);
-        for (var kept = letters.LengthInTextElements; ; kept--)
-        {
-            var shown =
-                kept == letters.LengthInTextElements ? name
-                : kept > 0 ? letters.SubstringByTextElements(0, kept).TrimEnd() + CutMark
-                : CutMark;
-            var text = $"{HudText.Accent(shown)} {after}";
-            if (kept == 0 || Fits(text))
-                return text;
-        }
+    private static string Shorten(string name) =>
+        new StringInfo(name) is { LengthInTextElements: > LongestEventName } letters
+            ? letters.SubstringByTextElements(0, LongestEventName).TrimEnd() + "..."
+            : name;
 
-        bool Fits(string text)
-        {
-            line.Text = text;
-            return line.PreferredWidth <= room;
-        }
-    }
-
-    private string Describe(G_LevelEvent.EventType type, string info, Label line)
+    private string Describe(G_LevelEvent.EventType type, string info)
     {
         var text = eventStrings[(int)type];
         return type switch
@@ -73,7 +49,7 @@ public sealed partial class UIMain
                     $" {HudText.Accent(info)} "
                 )
                 .Trim(),
-            _ => NameThen(info, AfterName(text), line),
+            _ => $"{HudText.Accent(Shorten(info))} {AfterName(text)}",
         };
     }
 
