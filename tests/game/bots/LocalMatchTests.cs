@@ -110,48 +110,6 @@ public sealed class LocalMatchTests
             Assert.Equal(seen.Order(), G_LevelControl.Instance!.Playing().Order());
         });
 
-    /// <summary>
-    /// A Chinese game's bots go by names written in its own script, as a Chinese player would choose them, where
-    /// English names stood in the plates, the rooms and the results; of Latin letters only the handles that are no
-    /// language's, alike in every game.
-    /// </summary>
-    [Theory]
-    [InlineData(Language.ChineseSimplified)]
-    [InlineData(Language.ChineseTraditional)]
-    public void A_Chinese_games_bots_go_by_names_in_its_own_script(Language language) =>
-        Sandbox.Run(_ =>
-        {
-            App.Language = language;
-            Rng.Seed(34);
-            string[] handles = ["qwerty88", "zzZ_Zzz", "asdf_jk", "233333"];
-            var drawn = Enumerable.Range(0, 200).SelectMany(_ => LocalMatch.DrawNames("小Z33")).ToHashSet();
-            Assert.True(drawn.Count > 100, $"only {drawn.Count} names were drawn");
-            Assert.DoesNotContain(drawn, name => name.All(char.IsAscii) && !handles.Contains(name));
-        });
-
-    /// <summary>
-    /// The names are drawn from one list in every language: a seed that gives a bot a nickname in one gives it the
-    /// same nickname in the others, each in its own language, and no two nicknames are written alike in any.
-    /// </summary>
-    [Fact]
-    public void The_same_draw_names_the_same_bots_in_each_language() =>
-        Sandbox.Run(_ =>
-        {
-            var drawn = Enum.GetValues<Language>()
-                .Select(language =>
-                {
-                    App.Language = language;
-                    Rng.Seed(34);
-                    return Enumerable.Range(0, 50).SelectMany(_ => LocalMatch.DrawNames("")).ToList();
-                })
-                .ToList();
-            var known = LocalMatch.Nicknames.ToHashSet();
-            for (var bot = 0; bot < drawn[0].Count; bot++)
-                Assert.Contains(new BotNickname(drawn[0][bot], drawn[1][bot], drawn[2][bot]), known);
-            foreach (var language in Enum.GetValues<Language>())
-                Assert.Equal(known.Count, known.Select(name => name.In(language)).Distinct().Count());
-        });
-
     [Fact]
     public void No_bot_goes_by_the_name_of_a_character_in_any_language() =>
         Sandbox.Run(_ =>
@@ -161,14 +119,13 @@ public sealed class LocalMatchTests
                 .Where(row => int.Parse(row[0]) is >= CharacterNames and < CharacterNames + 20)
                 .SelectMany(row => row.Skip(1))
                 .ToHashSet(StringComparer.OrdinalIgnoreCase);
-            var pools = typeof(LocalMatch)
+            var nicknames = typeof(LocalMatch)
                 .GetFields(BindingFlags.NonPublic | BindingFlags.Static)
                 .Where(field => field.Name.StartsWith("localName", StringComparison.Ordinal))
-                .Select(field => (BotNickname[])field.GetValue(null)!)
+                .SelectMany(field => (string[])field.GetValue(null)!)
                 .ToList();
-            var nicknames = pools.SelectMany(pool => pool).SelectMany(name => name.Forms).ToList();
 
-            Assert.Equal([18, 17, 18, 18, 19, 18, 16, 17, 16, 17], pools.Select(pool => pool.Length));
+            Assert.Equal(174, nicknames.Count);
             Assert.Contains("Farmer Barley", characters);
             Assert.DoesNotContain(nicknames, characters.Contains);
         });
