@@ -720,6 +720,7 @@ public sealed partial class UIEvent
     private void MeasureStanding()
     {
         KeepToastsOffCharacters();
+        KeepMapHintOffTheField();
         layout.Clear();
         TakeControls(layout, uiLevel);
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
@@ -764,7 +765,8 @@ public sealed partial class UIEvent
     /// What the markers of the world and of the map yield to: the controls, the escape phase's banner, the toasts, and a lesson's
     /// map hint, its ways out, the line that says what to do now and the panel that the lesson's coach speaks in.
     /// </summary>
-    internal static void TakeControls(MarkerLayout layout, UILevel hud)
+    /// <param name="withMapHint">False while the lesson's map hint is itself being placed.</param>
+    internal static void TakeControls(MarkerLayout layout, UILevel hud, bool withMapHint = true)
     {
         layout.TakeControlsOf(hud.uiInput.Object, eachApart: "ConRight");
         layout.TakeControlsOf(hud.uiMain.Object);
@@ -786,7 +788,8 @@ public sealed partial class UIEvent
         }
         if (TutorialUI.Instance is not { } lesson)
             return;
-        layout.TakeControl(lesson.MapRemind.parentRect.Object);
+        if (withMapHint)
+            layout.TakeControl(lesson.MapRemind.parentRect.Object);
         if (lesson.Object.Find("Lesson") is { } waysOut)
             layout.TakeControl(waysOut);
         if (lesson.Object.Find("Goal/Banner") is { } goal)
