@@ -2542,12 +2542,12 @@ public sealed partial class HudTests
     /// in one corner, the portraits in the other and the clock and gear count between, and so does the hunter under the
     /// counters, as under the portraits and the voice buttons; an opened gear, and the ground well down the screen,
     /// leave them whole. A gear up the road lay whole under the map and voice buttons, and a chicken under the clock.
-    /// The map button and the counters fade their faces only, keeping their figures and icons solid; faded whole, the
+    /// The buttons and the counters fade their faces only, keeping their figures and icons solid; faded whole, the
     /// clock's figures went as faint as the ground under them.
     /// </summary>
     [Theory]
     [InlineData("Btn_Map", false, true)]
-    [InlineData("Mike/Btn_Voice", true, false)]
+    [InlineData("Mike/Btn_Voice", true, true)]
     [InlineData("Show/List_CK/CK0", true, false)]
     [InlineData("Show/Time", true, true)]
     [InlineData("Show/Tag", true, true)]

@@ -556,7 +556,8 @@ public sealed partial class UIEvent
     /// let a gear still to be opened show through as well, as the buttons do. They are weighed together, as the
     /// buttons are: a chicken under the gap between the gear count and the clock lay half under each. The clock, the tag
     /// and the gear count fade their plates only, as the buttons fade their faces: faded whole, the clock's figures and
-    /// the count went as faint as the ground under them. A portrait fades whole, its face being what hides the figure.
+    /// the count went as faint as the ground under them; the voice buttons keep their icons solid, as over a gear. A
+    /// portrait fades whole, its face being what hides the figure.
     /// </summary>
     private void ShowFiguresThroughPortraits()
     {
@@ -583,7 +584,7 @@ public sealed partial class UIEvent
         foreach (var path in (ReadOnlySpan<string>)["Mike/Btn_Voice", "Mike/Btn_Say"])
         {
             if (uiLevel.uiInput.Object.Find(path) is { } button)
-                ShowFiguresThrough(button, button.IsActive ? MarkerLayout.DrawnBounds(button) : null, [], [], false);
+                ShowFiguresThrough(button, button.IsActive ? MarkerLayout.DrawnBounds(button) : null, [], [], true);
         }
     }
 
