@@ -101,6 +101,13 @@ internal static class SpitShots
                 hunter.ResetPos(match.list_exit[0].Object.Position);
                 studio.Box.RunFor(1);
             }
+            else if (!hunterStays)
+            {
+                // The player is a mate who has come to look, from where the camera shows the spit in the middle.
+                hunter.ResetPos(match.list_exit[0].Object.Position);
+                match.ownerCtrl.ResetPos(OnGround(match.ownerCtrl, ground.Position + new Vector3(3, 0, -2)));
+                studio.Box.RunFor(1);
+            }
             if (rescued)
             {
                 var mate = match.ckCtrl.First(other => other != chicken);
@@ -108,13 +115,6 @@ internal static class SpitShots
                 studio.Box.Step(2);
                 mate.Net_SetHelpStart(chicken, CkHelpType.onHong, match.GetSTime());
                 studio.Box.RunFor(1.5f);
-            }
-            else if (!hunterStays)
-            {
-                // The player is a mate who has come to look, from where the camera shows the spit in the middle.
-                hunter.ResetPos(match.list_exit[0].Object.Position);
-                match.ownerCtrl.ResetPos(OnGround(match.ownerCtrl, ground.Position + new Vector3(3, 0, -2)));
-                studio.Box.RunFor(1);
             }
             studio.Save($"{at + 1}");
         }
