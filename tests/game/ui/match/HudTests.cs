@@ -2524,14 +2524,17 @@ public sealed partial class HudTests
     /// in one corner, the portraits in the other and the clock and gear count between, and so does the hunter under the
     /// counters, as under the portraits and the voice buttons; an opened gear, and the ground well down the screen,
     /// leave them whole. A gear up the road lay whole under the map and voice buttons, and a chicken under the clock.
+    /// The buttons and the counters fade their faces only, keeping their figures and icons solid; faded whole, the
+    /// clock's figures went as faint as the ground under them.
     /// </summary>
     [Theory]
-    [InlineData("Btn_Map", false)]
-    [InlineData("Mike/Btn_Voice", true)]
-    [InlineData("Show/List_CK/CK0", true)]
-    [InlineData("Show/Time", true)]
-    [InlineData("Gear", true)]
-    public void A_gear_or_the_hunter_under_the_top_row_shows_through_it(string path, bool withHunter) =>
+    [InlineData("Btn_Map", false, true)]
+    [InlineData("Mike/Btn_Voice", true, true)]
+    [InlineData("Show/List_CK/CK0", true, false)]
+    [InlineData("Show/Time", true, true)]
+    [InlineData("Show/Tag", true, true)]
+    [InlineData("Gear", true, true)]
+    public void A_gear_or_the_hunter_under_the_top_row_shows_through_it(string path, bool withHunter, bool faceOnly) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -2587,6 +2590,8 @@ public sealed partial class HudTests
                     isFaded ? alpha < 1 : alpha == 1,
                     $"{path} at {control} is at {alpha} over the {what} at {shown}, open: {isOpen}"
                 );
+                if (isFaded)
+                    Assert.True(look!.FadesFaceOnly == faceOnly, $"{path} fades what it holds with its face");
             }
         });
 

@@ -554,7 +554,10 @@ public sealed partial class UIEvent
     /// do the clock, the hunter's tag beside it and the gear count, under which a chicken and the cook fire went, each
     /// for what it hides itself, as the tag faded with the clock read as drawn behind it; and these
     /// let a gear still to be opened show through as well, as the buttons do. They are weighed together, as the
-    /// buttons are: a chicken under the gap between the gear count and the clock lay half under each.
+    /// buttons are: a chicken under the gap between the gear count and the clock lay half under each. The clock, the tag
+    /// and the gear count fade their plates only, as the buttons fade their faces: faded whole, the clock's figures and
+    /// the count went as faint as the ground under them; the voice buttons keep their icons solid, as over a gear. A
+    /// portrait fades whole, its face being what hides the figure.
     /// </summary>
     private void ShowFiguresThroughPortraits()
     {
@@ -565,6 +568,7 @@ public sealed partial class UIEvent
             for (var i = 0; i < rows.Children.Count; i++)
                 topRowParts.Add(rows.Children[i]);
         }
+        var portraits = topRowParts.Count;
         foreach (var path in (ReadOnlySpan<string>)["Show/Time", "Show/Tag", "Gear"])
         {
             if (uiLevel.uiMain.Object.Find(path) is { } counter)
@@ -574,13 +578,13 @@ public sealed partial class UIEvent
         foreach (var part in topRowParts)
             controlsDrawn.Add(part.IsActive ? MarkerLayout.DrawnBounds(part) : null);
         for (var i = 0; i < topRowParts.Count; i++)
-            ShowFiguresThrough(topRowParts[i], controlsDrawn[i], gears, controlsDrawn);
+            ShowFiguresThrough(topRowParts[i], controlsDrawn[i], gears, controlsDrawn, faceOnly: i >= portraits);
         // So do the voice buttons in the other corner, under which the hunter walked out of a chicken's sight; the
         // controls' own layer fades them over a gear.
         foreach (var path in (ReadOnlySpan<string>)["Mike/Btn_Voice", "Mike/Btn_Say"])
         {
             if (uiLevel.uiInput.Object.Find(path) is { } button)
-                ShowFiguresThrough(button, button.IsActive ? MarkerLayout.DrawnBounds(button) : null, [], []);
+                ShowFiguresThrough(button, button.IsActive ? MarkerLayout.DrawnBounds(button) : null, [], [], true);
         }
     }
 
@@ -591,12 +595,13 @@ public sealed partial class UIEvent
         SceneObject over,
         Rect? drawn,
         IReadOnlyList<Rect> gears,
-        IReadOnlyList<Rect?> beside
+        IReadOnlyList<Rect?> beside,
+        bool faceOnly
     )
     {
         var alpha = drawn is { } bounds && HidesAnyThrough(bounds, gears, beside) ? ControlOverCharacterAlpha : 1;
         if ((alpha < 1 ? over.GetOrAdd<CanvasGroup>() : over.Get<CanvasGroup>()) is { } look)
-            look.Alpha = alpha;
+            (look.Alpha, look.FadesFaceOnly) = (alpha, faceOnly);
     }
 
     /// <summary>
