@@ -4,8 +4,8 @@ namespace Plucky.Content;
 
 /// <summary>
 /// Sets a button's key cap where it reads as the button's own and hides nothing: inside one of its ends or corners
-/// where its words and icons leave room, else just outside its rim on the first side with room, below, above, right
-/// or left; never over its words, its rim, another control or another's words, nor past the window it is seen
+/// where its words and icons leave room, else, unless a guide rings the button, just outside its rim on the first side
+/// with room, below, above, right or left; never over its words, its rim, another control or another's words, nor past the window it is seen
 /// through. Where no place is clear it stays where it last stood, at first where it was built.
 /// </summary>
 public sealed class KeyCapPlace : Component
@@ -27,6 +27,7 @@ public sealed class KeyCapPlace : Component
 
     private readonly List<Rect> words = [];
     private readonly List<Rect> others = [];
+    private readonly List<Rect> grounds = [];
     private int framesToLook;
 
     protected override void OnLateUpdate()
@@ -63,6 +64,7 @@ public sealed class KeyCapPlace : Component
         var window = Window(button.Object);
         CollectWords(button.Object, home);
         CollectOthers(button.Object, home);
+        CollectGrounds(button.Object);
 
         var inner = Rect.FromCorners(
             home.Min + new Vector2(Rim.Left, Rim.Bottom) * scale,
@@ -106,6 +108,9 @@ public sealed class KeyCapPlace : Component
             if (fitsInside && IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, size.X, size.Y), window, gap))
                 return centre;
         }
+        // A guide's ring is drawn just outside the button it points at, and a cap outside the rim would lie across it.
+        if (IsGuided(button.Object))
+            return null;
         foreach (var centre in outside)
         {
             if (IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, size.X, size.Y), window, gap))
@@ -118,9 +123,31 @@ public sealed class KeyCapPlace : Component
     {
         if (!window.Holds(place))
             return false;
+        // A cap across the edge of a pane or a window that holds the button hides that edge and reads as the pane's.
+        foreach (var ground in grounds)
+        {
+            if (!ground.Holds(place) && ground.CoveredOf([place]) > 0)
+                return false;
+        }
         var kept = new Rect(place.X - gap, place.Y - gap, place.Width + 2 * gap, place.Height + 2 * gap);
         return kept.CoveredOf(CollectionsMarshal.AsSpan(words)) <= 0
             && place.CoveredOf(CollectionsMarshal.AsSpan(others)) <= 0;
+    }
+
+    private static bool IsGuided(SceneObject button) =>
+        GuideItem.Shown.Any(guide =>
+            guide.Target?.Object is { } target && (target.IsWithin(button) || button.IsWithin(target))
+        );
+
+    /// <summary>What the panes, wells and windows that hold the button draw.</summary>
+    private void CollectGrounds(SceneObject button)
+    {
+        grounds.Clear();
+        for (var above = button.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Graphic>() is { Color.A: > 0 } ground && ground is not Label)
+                grounds.Add(ground.Rect.Bounds);
+        }
     }
 
     /// <summary>The canvas, cut to every mask that the button is seen through.</summary>
