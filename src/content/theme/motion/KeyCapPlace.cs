@@ -6,7 +6,7 @@ namespace Plucky.Content;
 /// Sets a button's key cap where it reads as the button's own and hides nothing: inside one of its ends or corners
 /// where its words and icons leave room, else, unless a guide rings the button, just outside its rim on the first side
 /// with room, below, above, right or left; never over its words, its rim, another control or another's words, nor past the window it is seen
-/// through. Where no place is clear it stays where it last stood, at first where it was built.
+/// through. Where no place is clear it stands where it was built.
 /// </summary>
 public sealed class KeyCapPlace : Component
 {
@@ -30,6 +30,9 @@ public sealed class KeyCapPlace : Component
     private readonly List<Rect> grounds = [];
     private int framesToLook;
 
+    /// <summary>Where the cap was built, which it goes back to where no place is clear.</summary>
+    private (Vector2 Low, Vector2 High, Vector2 Pivot, Vector2 At)? built;
+
     protected override void OnLateUpdate()
     {
         var cap = Object.Require<UiRect>();
@@ -41,8 +44,16 @@ public sealed class KeyCapPlace : Component
         if (--framesToLook > 0)
             return;
         framesToLook = LookAgainFrames;
-        if (Object.Parent?.Get<UiRect>() is not { } button || Place(button, cap) is not { } centre)
+        built ??= (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition);
+        if (Object.Parent?.Get<UiRect>() is not { } button)
             return;
+        if (Place(button, cap) is not { } centre)
+        {
+            // What was clear when the cap came up may not be now, as the button's price or badge shows.
+            var (low, high, pivot, at) = built.Value;
+            (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition) = (low, high, pivot, at);
+            return;
+        }
         var home = button.Bounds;
         var scale = button.Width > 0 ? home.Width / button.Width : 1;
         if (scale <= 0)
