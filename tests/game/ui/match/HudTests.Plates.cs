@@ -112,8 +112,8 @@ public sealed partial class HudTests
         });
 
     [Theory]
-    // A friend just past the bottom of the screen, beside the skill buttons and mid-screen, her plate lifted into view
-    // by her height: it had hung half off the window, cut through its letters.
+    // A friend just past the bottom of the screen, beside the skill buttons and mid-screen, her plate by the edge: it
+    // had hung half off the window, cut through its letters.
     [InlineData(0.75f, 0, 0)]
     [InlineData(0.75f, 0, 0.5f)]
     [InlineData(0.75f, 0, 1)]
@@ -147,8 +147,8 @@ public sealed partial class HudTests
         });
 
     [Theory]
-    // Two friends side by side just past the bottom of the screen, their plates lifted into view by the edge, where
-    // the second found no place in reach off the first: the two names ran into one word, "BusEggward".
+    // Two friends side by side just past the bottom of the screen, their plates by the edge: lifted into view there,
+    // the second found no place in reach off the first, and the two names ran into one word, "BusEggward".
     [InlineData(0.9f, 0.3f, 0)]
     [InlineData(0.9f, 0.6f, 0.3f)]
     [InlineData(0.5f, 0.2f, -0.3f)]

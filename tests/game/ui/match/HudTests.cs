@@ -1696,9 +1696,8 @@ public sealed partial class HudTests
     [InlineData(0.9f, 0.4f)]
     [InlineData(0.5f, 0.97f)]
     [InlineData(0.34f, 0.93f)]
-    // Characters just beyond the left and the bottom edge, whose plates would reach into the screen.
+    // A character at the left edge, whose plate would reach out of the screen.
     [InlineData(-0.01f, 0.6f)]
-    [InlineData(0.3f, -0.02f)]
     // Standing well in the stick's ring, which fades for her.
     [InlineData(0.09f, 0.3f)]
     public void A_name_plate_in_the_world_moves_clear_of_the_controls_and_the_screen_edges(float across, float up) =>
@@ -1780,39 +1779,48 @@ public sealed partial class HudTests
             }
         });
 
-    [Fact]
-    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_apart() =>
+    /// <summary>
+    /// Chickens just beyond an edge, or past a corner, with their plates hanging by it: nobody is there on the screen,
+    /// so no name is brought in to stand there, pinned to the edge. Each plate stays over its chicken where it shows
+    /// whole, or else lies wholly past the edge with her.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, -0.02f, 1)]
+    [InlineData(0.5f, 0.005f, 3)]
+    [InlineData(-0.02f, -0.02f, 1)]
+    [InlineData(1.02f, -0.02f, 1)]
+    public void The_plates_of_chickens_just_off_the_screen_stay_over_them(float across, float up, int together) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hunter);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
             box.RunFor(0.3f);
-            var chickens = match.ckCtrl.Take(3).ToList();
+            var chickens = match.ckCtrl.Take(together).ToList();
+            var overThem = chickens.Select(chicken => chicken.pNameShow!.Object.LocalPosition).ToList();
+            var aim = new Vector2(Canvas.Width * across, Canvas.Height * up);
             foreach (var chicken in chickens)
             {
                 chicken.Object.Position = me.Object.Position;
-                Aim(hud, chicken.Object, chicken.pNameShow!.Object.LocalPosition, new Vector2(Canvas.Width / 2, 4));
+                Aim(hud, chicken.Object, chicken.pNameShow!.Object.LocalPosition, aim);
             }
             box.RunFor(0.3f);
 
-            // Three on one spot have no room for three plates apart by their heads: one that would lie over another
-            // goes back out past the edge with its chicken, since even faded the two names read as one word.
-            var plates = chickens
-                .Select(chicken => Drawn(hud, chicken.pNameShow!))
-                .Where(plate => plate.Max.Y > 0)
-                .ToList();
-            Assert.NotEmpty(plates);
-            foreach (var (index, plate) in plates.Index())
+            var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+            foreach (var (chicken, over) in chickens.Zip(overThem))
             {
-                Assert.True(plate.Y >= 0, $"The plate {plate} is cut by the bottom edge");
-                foreach (var other in plates.Skip(index + 1))
-                    Assert.False(Overlap(plate, other), $"The plates {plate} and {other} run into each other");
+                Assert.Null(hud.uiEvent.ThingOnScreen(chicken.Object));
+                var drawn = Drawn(hud, chicken.pNameShow!);
+                var shown = MarkerLayout.CoveredArea(drawn, screen);
+                Assert.True(
+                    shown == 0 || over == chicken.pNameShow!.Object.LocalPosition && MarkerLayout.IsOnScreen(drawn),
+                    $"The plate of {chicken.pName}, off the screen, stands at {drawn}"
+                );
             }
         });
 
     [Fact]
-    public void The_plate_of_a_character_well_off_the_screen_stays_over_it_rather_than_at_the_edge() =>
+    public void The_plate_of_a_character_off_the_screen_that_the_edge_would_cut_goes_out_with_her() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -1821,7 +1829,6 @@ public sealed partial class HudTests
             box.RunFor(0.3f);
             var chicken = match.ckCtrl[1];
             var plate = chicken.pNameShow!;
-            var overItsChicken = plate.Object.LocalPosition;
             chicken.Object.Position = me.Object.Position;
             // A long name, whose plate still reaches in while its chicken is a few bodies beyond the right edge.
             plate.Object.Require<WorldText>().Text = "Lady Haystack of the Far Meadow";
@@ -1829,9 +1836,9 @@ public sealed partial class HudTests
             var beyond = Drawn(hud, plate).Width * 0.45f;
             Aim(hud, chicken.Object, Vector3.Zero, new Vector2(Canvas.Width + beyond, Canvas.Height / 2));
             box.RunFor(0.3f);
-            Assert.True(Drawn(hud, plate).X < Canvas.Width, $"The plate {Drawn(hud, plate)} is wholly off the screen");
+            // Over her it would be cut by the edge: it goes out past it with her rather than come in.
             Assert.Null(hud.uiEvent.ThingOnScreen(chicken.Object));
-            Assert.Equal(overItsChicken, plate.Object.LocalPosition);
+            Assert.True(Drawn(hud, plate).X >= Canvas.Width, $"The plate {Drawn(hud, plate)} stands at the edge");
         });
 
     /// <summary>On the spit she hangs higher than she stood, and her plate stays over her head, off her body.</summary>

@@ -831,11 +831,11 @@ public sealed partial class UIEvent
                 AddWorldNamePlate(chicken, settles);
         }
         layout.KeepFirst(at);
-        platesDrawn.Clear();
         // The figures were only in the plates' way; what comes after may lie on them.
         foreach (var plate in settledPlates)
             layout.Take(plate);
         settledPlates.Clear();
+        platesDrawn.Clear();
     }
 
     private readonly List<Rect> settledPlates = [];
@@ -1023,25 +1023,26 @@ public sealed partial class UIEvent
         }
         if (NamePlateBox(character) is not { } box)
             return;
-        // A character just beyond an edge may still lift its plate into view, and that part must not be cut; but a
-        // character further off than twice its plate's height leaves its plate over it, cut by the edge as the
-        // character is, rather than have it stand whole at the edge over nobody.
-        var stays = !plate.IsUp || !ReachesScreen(box) || ThingNearScreen(character.Object, 2 * box.Height) is null;
+        // A plate moves aside only for a character who is on the screen. One wholly beyond an edge or a corner leaves
+        // its plate over it where it shows whole and on no other plate; where the edge would cut it, or it would run
+        // into another name as one word, it goes out past the edge with her and comes in as she does. Brought in
+        // whole to find a place, it stood pinned to the edge, in a corner, over nobody.
+        var stays = !plate.IsUp || !ReachesScreen(box);
         if (stays || !settles)
         {
             if (stays && !settles)
                 TakePlate(box);
             return;
         }
-        var shift = ByTheHead(character, box, out var crowded, out var tagged);
-        // The plate of someone beyond the edge that finds no place in reach but over another plate would run into it
-        // as one word, faded or not: it goes out past the nearest edge with its character, as it would a little
-        // further off, rather than print over the other's name by nobody.
-        if (ThingOnScreen(character.Object) is null && OnAPlate(Moved(box, shift)))
+        if (ThingOnScreen(character.Object) is null)
         {
-            shift = PastTheEdge(box);
-            (crowded, tagged) = (false, false);
+            if (MarkerLayout.IsOnScreen(box) && !OnAPlate(box))
+                TakePlate(box);
+            else
+                plate.Nudge(WorldStep(plate.Object.Position, PastTheEdge(box)));
+            return;
         }
+        var shift = ByTheHead(character, box, out var crowded, out var tagged);
         plate.Crowd(crowded);
         plate.Tag(tagged);
         TakePlate(Moved(box, shift));
