@@ -163,6 +163,33 @@ public class WidgetTests
             Assert.Equal(where, side);
         });
 
+    /// <summary>
+    /// A window's Enter cap looks again every few frames for where it stands, for as long as the window is up, so that
+    /// look allocates nothing: walking the window's tree through lists of its parts made garbage every frame of the lobby.
+    /// </summary>
+    [Fact]
+    public void Looking_again_for_the_Enter_cap_s_place_allocates_nothing() =>
+        Sandbox.Run(box =>
+        {
+            Show(
+                Column(
+                    "Window",
+                    24,
+                    Label("Title").Saying("A question"),
+                    Row(
+                        16,
+                        Button("Btn_No", Tone.Blue, "No"),
+                        Button("Btn_Yes", Tone.Green, "Yes").Size(320, 104).PressedByEnter()
+                    )
+                )
+            );
+            box.RunFor(1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+                GameLoop.Step();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
     [Fact]
     public void An_upgrade_button_is_grey_until_its_price_can_be_met_and_still_answers_a_press() =>
         Sandbox.Run(box =>

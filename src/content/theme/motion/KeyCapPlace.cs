@@ -145,10 +145,16 @@ public sealed class KeyCapPlace : Component
             && place.CoveredOf(CollectionsMarshal.AsSpan(others)) <= 0;
     }
 
-    private static bool IsGuided(SceneObject button) =>
-        GuideItem.Shown.Any(guide =>
-            guide.Target?.Object is { } target && (target.IsWithin(button) || button.IsWithin(target))
-        );
+    private static bool IsGuided(SceneObject button)
+    {
+        var guides = GuideItem.Shown;
+        for (var i = 0; i < guides.Count; i++)
+        {
+            if (guides[i].Target?.Object is { } target && (target.IsWithin(button) || button.IsWithin(target)))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>What the panes, wells and windows that hold the button draw.</summary>
     private void CollectGrounds(SceneObject button)
@@ -179,21 +185,33 @@ public sealed class KeyCapPlace : Component
     private void CollectWords(SceneObject button, Rect home)
     {
         words.Clear();
-        foreach (var graphic in button.GetAllInChildren<Graphic>())
+        // Walked by index, as what the cap looks at again through a whole visit to a window must allocate nothing.
+        var children = button.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i]);
+
+        void Collect(SceneObject node)
         {
-            if (graphic.Object == button || graphic.Object.IsWithin(Object) || !graphic.Object.IsShown)
-                continue;
-            if (graphic is Label label)
+            if (!node.IsShown || node == Object)
+                return;
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (WordsOf(label) is { } drawn)
-                    words.Add(drawn);
+                if (components[i] is Label label)
+                {
+                    if (WordsOf(label) is { } drawn)
+                        words.Add(drawn);
+                }
+                else if (
+                    components[i] is Graphic { Color.A: > 0 } graphic
+                    && graphic.Rect.Bounds is { Width: > 0, Height: > 0 } box
+                    && box.Width * box.Height < GroundShare * home.Width * home.Height
+                )
+                    words.Add(box);
             }
-            else if (
-                graphic.Color.A > 0
-                && graphic.Rect.Bounds is { Width: > 0, Height: > 0 } box
-                && box.Width * box.Height < GroundShare * home.Width * home.Height
-            )
-                words.Add(box);
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+                Collect(children[i]);
         }
     }
 
@@ -226,8 +244,9 @@ public sealed class KeyCapPlace : Component
                 else if (node.Get<Label>() is { } label && WordsOf(label) is { } drawn && !drawn.Holds(home))
                     others.Add(drawn);
             }
-            foreach (var child in node.Children)
-                Collect(child);
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+                Collect(children[i]);
         }
     }
 

@@ -396,6 +396,11 @@ public sealed partial class HudTests
                         || MarkerLayout.Apart(bar, Figure(hud, me)) <= 2 * bar.Height,
                     $"{what} left her feet at {feet}"
                 );
+                // And nearer her than him, as the rescued chicken's are, where beside his head they read as his.
+                Assert.True(
+                    MarkerLayout.Apart(bar, Figure(hud, me)) + bar.Height / 2 <= MarkerLayout.Apart(bar, his),
+                    $"{what} is as near the hunter {his} as her {Figure(hud, me)}"
+                );
             }
         });
 
