@@ -85,27 +85,6 @@ public sealed class RoomListTests
             Assert.Equal(["No public rooms", "left the room."], notes.Select(note => Says(note.Text)).Order());
         });
 
-    /// <summary>
-    /// An empty list says that there are no public rooms once, in the toast that the fetch's answer brings: the nest
-    /// under it has no words of its own to say it again.
-    /// </summary>
-    [Fact]
-    public void AnEmptyListSaysThereAreNoRoomsOnce() =>
-        Sandbox.Run(box =>
-        {
-            box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
-            box.OpenRoomList();
-            box.RunUntil(() => Notes(box).Count == 1, withinSeconds: 5, what: "the toast");
-
-            Assert.Equal("No public rooms right now", Notes(box)[0].Text);
-            var nest = box.Find(RoadToRoom.ListPanel + "List/Empty");
-            Assert.NotNull(HitTest.VisibleArea(nest));
-            var words = nest.GetAllInChildren<Label>()
-                .Where(label => label.Object.IsShown && label.Text.Length > 0)
-                .Select(label => label.DrawnText);
-            Assert.Empty(words);
-        });
-
     private static List<(string Text, Rect Area)> Notes(Sandbox box) =>
         [
             .. box.Find("PanelDelay/Result")

@@ -24,10 +24,7 @@ internal static class RoomListScreen
                         Row(12, Filters(), Spacer(), Search()).Dock(Alignment.Top, 88, (36, 32, 36, 0)),
                         Well(
                                 "",
-                                // A fetch or a search that leaves the list empty says why in a toast ("No public rooms right
-                                // now", "Could not find that room"), and a filter that keeps no room is seen to: the
-                                // nest says nothing under them.
-                                LayoutList("List", Grid("Move", columns: 3, CardSize, gap: 14), NestAlone)
+                                LayoutList("List", Grid("Move", columns: 3, CardSize, gap: 14), "string_rooms_none")
                                     // Low in the well, under the two toasts that an empty list comes with when
                                     // a room has just been left.
                                     .Part("Empty", empty => empty.At(0, EmptyDrop))
