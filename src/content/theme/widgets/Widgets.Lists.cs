@@ -56,19 +56,9 @@ public static partial class Widgets
     private const float StripEdgeWidth = 96;
     private const float StripArrowSize = 64;
 
-    /// <summary>
-    /// What a list's empty state says when the answer that emptied it says why itself, in a toast beside it: nothing,
-    /// so the nest stands alone rather than saying it again.
-    /// </summary>
-    public const string NestAlone = "";
-
-    /// <summary>An empty nest over the label "Text", or alone for <see cref="NestAlone"/>, which toasts keep clear of.</summary>
+    /// <summary>An empty nest over the label "Text", which toasts keep clear of.</summary>
     public static Node EmptyState(string name, string? key) =>
-        (
-            key == NestAlone
-                ? Column(name, 8, Icon("Icon", "nest", 160))
-                : Column(name, 8, Icon("Icon", "nest", 160), Label("Text", key).Muted().AtMost(560))
-        ).With<ToastsKeepClear>();
+        Column(name, 8, Icon("Icon", "nest", 160), Label("Text", key).Muted().AtMost(560)).With<ToastsKeepClear>();
 
     private static Node ListWindow(string name, Node content, string? emptyKey)
     {
