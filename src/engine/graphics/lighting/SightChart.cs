@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Plucky.Engine;
@@ -116,14 +117,14 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         var count = pixels.Length / (width * Picture.BytesPerPixel);
         for (var y = firstRow; y < firstRow + count; y++)
         {
-            var from = cells.AsSpan(y * width * BytesPerCell, width * BytesPerCell);
-            var to = pixels.Slice((y - firstRow) * width * Picture.BytesPerPixel, width * Picture.BytesPerPixel);
-            for (var x = 0; x < width; x++)
+            ref var from = ref cells[y * width * BytesPerCell];
+            var to = MemoryMarshal.Cast<byte, uint>(
+                pixels.Slice((y - firstRow) * width * Picture.BytesPerPixel, width * Picture.BytesPerPixel)
+            );
+            for (var x = 0; x < to.Length; x++)
             {
-                to[x * 4] = from[x * 3];
-                to[x * 4 + 1] = from[x * 3 + 1];
-                to[x * 4 + 2] = 0;
-                to[x * 4 + 3] = from[x * 3 + 2];
+                ref var cell = ref Unsafe.Add(ref from, x * BytesPerCell);
+                to[x] = cell | (uint)Unsafe.Add(ref cell, 1) << 8 | (uint)Unsafe.Add(ref cell, 2) << 24;
             }
             var lightRow = (y & (SquareSide - 1)) * SquareSide;
             for (var across = 0; across < squaresAcross; across++)
@@ -133,7 +134,7 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
                 var light = lamplight.AsSpan((lit - 1) * SquareCells + lightRow, SquareSide);
                 var end = Math.Min(width, (across + 1) << SquareShift);
                 for (var x = across << SquareShift; x < end; x++)
-                    to[x * 4 + 2] = light[x & (SquareSide - 1)];
+                    to[x] |= (uint)light[x & (SquareSide - 1)] << 16;
             }
         }
     }
