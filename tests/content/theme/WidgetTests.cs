@@ -215,6 +215,34 @@ public class WidgetTests
             Assert.Equal("up", canvas.GetInChildren<Recorder>()!.Heard);
         });
 
+    [Fact]
+    public void An_unchosen_tab_s_words_stand_out_from_its_face_even_dimmed() =>
+        Sandbox.Run(_ =>
+        {
+            // A board dims the words of the tabs that are not open to two fifths; dimmer words than that read as a tab
+            // that cannot be pressed.
+            const float Dimmed = 0.4f;
+            var tab = Show(TabFace("Tab", "Hunters")).Child("Tab");
+            var face = Theme.FaceOf(tab.Child("Off").Require<Image>().Sprite!);
+            var words = tab.Child<Label>("Text").Color;
+
+            Assert.NotNull(face);
+            var seen = Color.Lerp(face.Value, words, Dimmed);
+            Assert.True(
+                Contrast(seen, face.Value) >= 3,
+                $"dimmed words stand {Contrast(seen, face.Value):0.00}:1 off the face"
+            );
+        });
+
+    /// <summary>How far apart two colours stand in lightness, from 1 (the same) to 21 (black and white).</summary>
+    private static float Contrast(Color a, Color b)
+    {
+        static float Light(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        static float Luminance(Color c) => 0.2126f * Light(c.R) + 0.7152f * Light(c.G) + 0.0722f * Light(c.B);
+        var (x, y) = (Luminance(a), Luminance(b));
+        return (MathF.Max(x, y) + 0.05f) / (MathF.Min(x, y) + 0.05f);
+    }
+
     private static SceneObject Show(Node content) => ScreenRoot("Canvas", content).Build();
 
     private sealed class Recorder : Component
