@@ -106,13 +106,17 @@ public class WidgetTests
     /// <summary>
     /// The Enter cap stands where it reads as the button's and hides nothing: inside the end of a wide button beside
     /// its words; just outside a short one whose words fill it, below it, or above it where a neighbour lies below;
-    /// inside a card's corner, clear of its name and picture's middle. Never over the words, the rim or a neighbour.
+    /// inside a card's corner, clear of its name and picture's middle; a little smaller inside a button too low for
+    /// it at its full size; above a menu button whose icon and name fill it, its name hanging below. Never over the words, the icons, the rim
+    /// or a neighbour.
     /// </summary>
     [Theory]
     [InlineData("wide", "inside")]
     [InlineData("full", "below")]
     [InlineData("neighbour below", "above")]
     [InlineData("card", "inside")]
+    [InlineData("low", "inside")]
+    [InlineData("menu", "above")]
     public void The_Enter_cap_stands_clear_of_the_button_s_words_and_neighbours(string button, string where) =>
         Sandbox.Run(box =>
         {
@@ -133,6 +137,8 @@ public class WidgetTests
                     )
                     .Showing(Theme.Shape("card", Tone.Blue))
                     .Tappable(),
+                "low" => Button("Btn", Tone.Green, "OK").Size(440, 62),
+                "menu" => MenuButton("Btn", Tone.Green, "chicken", "Flock"),
                 _ => Button("Btn", Tone.Green, "A long label to fill it").Size(320, 104),
             };
             var canvas = Show(
@@ -154,7 +160,11 @@ public class WidgetTests
                 label.PreferredWidth,
                 label.PreferredHeight
             );
-            Assert.Equal(0, cap.CoveredOf([words, canvas.Find("Other")!.Require<UiRect>().Bounds]));
+            Rect[] kept = [words, canvas.Find("Other")!.Require<UiRect>().Bounds];
+            if (button == "menu")
+                kept = [.. kept, pressedBy.Child("Icon").Require<UiRect>().Bounds];
+            Assert.Equal(0, cap.CoveredOf(kept));
+            Assert.Equal(button == "low", key.LocalScale.X < 1);
             var side =
                 home.Holds(cap) ? "inside"
                 : cap.Max.Y <= home.Y ? "below"
