@@ -56,7 +56,7 @@ public sealed class Pupil(Sandbox box)
     private IEnumerable<Key> Towards(SceneObject target)
     {
         var walker = new Walker(Me);
-        walker.PlanFor(target.Position);
+        walker.PlanTowards(target.Position);
 
         // A path to the barricade may as well go round to its far side.
         var way = target.Get<G_SceneObs>() is null
