@@ -518,8 +518,12 @@ public sealed class LessonFraming
         if (TutorialUI.Instance?.GoalLineBound is { } lineBox)
         {
             taken.Add((lineBox, 0));
+            // Its low place as wide as the line is laid out there, not as wide as the room weighed for a line not yet
+            // shown: that room reaches past the line's right end, and a gear drawn back into the bottom corner of a
+            // picture, clear of the line and the buttons, counted as under it there; no width cleared it then, and the
+            // camera stayed leaned short with the gear under the Space button.
             if (MarkerLayout.Overlap(lineBox, LowLine))
-                taken.Add((LowLine, 0));
+                taken.Add((new Rect(lineBox.X, LowLine.Y, lineBox.Width, LowLine.Height), 0));
             else
                 lineUp = lineBox;
         }
