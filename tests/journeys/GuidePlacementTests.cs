@@ -256,6 +256,28 @@ public class GuidePlacementTests
                     if (Overlap(said, figure))
                         faults.Add($"{step}: the bubble {said} lies on a figure of the line-up at {figure}");
                 }
+                // Nor on a character who stands in view on the lobby's stage behind the page, where a place anywhere
+                // leaves them in view as well as what the step talks about: beside the flock's button it lay across the
+                // farmer's body, and under the slot on Henrietta's page across the stump she stands on.
+                var figures = StageFigures(target.Object).ToArray();
+                var stage = Array.ConvertAll(figures, Swaying);
+                Rect[] unlike =
+                [
+                    ring ?? control,
+                    .. guide.KeptInView,
+                    .. guide.HandBounds is { } aside ? [aside] : Array.Empty<Rect>(),
+                    .. stage,
+                ];
+                if (stage.Length > 0 && FreePlace(said.Size, unlike, Anywhere) is { } offStage)
+                {
+                    foreach (var standing in figures)
+                    {
+                        if (Overlap(said, standing))
+                            faults.Add(
+                                $"{step}: the bubble {said} lies on a character on the stage at {standing}, not {offStage}"
+                            );
+                    }
+                }
                 // On the lobby's own screen the bubble leaves the face of the character who stands there in view:
                 // beside the name plate it lay on the farmer's face.
                 if (OnLobbyScreen(target.Object) && LobbyFace() is { } lobbyFace && Overlap(said, lobbyFace))
@@ -338,6 +360,7 @@ public class GuidePlacementTests
                     ring ?? control,
                     .. guide.KeptInView,
                     .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
+                    .. stage,
                     .. overCards || clipRows.Length > 0 ? OtherTabsFaces(target.Object) : [],
                     .. guide.TabsFoot is { } tabsFoot
                         ? [new Rect(0, tabsFoot - GuideItem.TabsGap, Canvas.Width, GuideItem.TabsGap)]
@@ -845,6 +868,35 @@ public class GuidePlacementTests
             .Select(figure => FigureOnScreen.Whole(figure!))
             .OfType<Rect>();
     }
+
+    private static readonly By Anywhere = new(new Rect(0, 0, Canvas.Width, Canvas.Height), null);
+
+    /// <summary>
+    /// The characters who stand in view on the lobby's stage behind a page, unless a question box's shade covers them:
+    /// the one on the lobby's own screen, and a character page's model on her stump with her companions.
+    /// </summary>
+    private static IEnumerable<Rect> StageFigures(SceneObject target)
+    {
+        if (GuideItem.ShadeOver(target) is not null)
+            yield break;
+        var stage = UISelection.Instance.CharShowScript;
+        if (OnLobbyScreen(target) && stage.obj_charMain is { } main && FigureOnScreen.Whole(main) is { } lobby)
+            yield return lobby;
+        foreach (var page in Scenes.FindAll<UIChar>())
+        {
+            if (HitTest.VisibleArea(page.charShow) is not null && FigureOnScreen.Whole(stage.charSkinPos) is { } shown)
+                yield return shown;
+        }
+    }
+
+    /// <summary>
+    /// How far a figure on the stage may have swayed, as it idles, since the guide last measured it: a place that
+    /// keeps this far off it keeps off it wherever it stood then.
+    /// </summary>
+    private const float Sway = 40;
+
+    private static Rect Swaying(Rect drawn) =>
+        Rect.FromCorners(drawn.Min - new Vector2(Sway), drawn.Max + new Vector2(Sway));
 
     private static bool OnLobbyScreen(SceneObject target)
     {

@@ -4,8 +4,9 @@ namespace Plucky.Content;
 
 /// <summary>
 /// Places a guide's bubble, which hangs at a corner of its pointer, where it is whole on the screen and leaves in view
-/// the ring, the hand and what the step talks about, by the ring or the hand where a place there does that, and, where
-/// another place does that too, the top of the page with
+/// the ring, the hand and what the step talks about, then the characters who stand in view on the lobby's stage behind
+/// the page, by the ring or the hand where a place there does that, and, where another place does that too, the top of
+/// the page with
 /// its title, tabs and counters, and then the faces of the page's other cards, its costs and its buttons. Of the places
 /// that do, it takes its own corner first, then the other side of the ring, then beside the ring on either side, and
 /// after those the one nearest to the ring anywhere on the screen. Where no place leaves everything in view, the one
@@ -171,6 +172,7 @@ public sealed class StaysOnScreen : UiComponent
             UnderTabs = guide is null ? default : guide.CardsUnderTabs,
             OtherTabs = guide?.TabsFoot is null ? default : guide.SparedWords,
             Window = guide?.Window,
+            Figures = guide is null ? default : guide.StageFigures,
         };
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
@@ -183,7 +185,7 @@ public sealed class StaysOnScreen : UiComponent
             else
                 _ = Placed(widths.Sentences, sought);
         }
-        if (slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
+        if (slims.Count > 0 && (cost.Hidden > 0 || cost.Figures > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
         {
             // A full bubble hides some of what the step talks about, of the page's top or of its cards wherever it
             // goes: a slim one may find a strip that the full one does not fit, as the one above a page's tabs.
@@ -678,6 +680,9 @@ public sealed class StaysOnScreen : UiComponent
 
         /// <summary>The pop-up's window that holds the control, whole, if it stands in one.</summary>
         public Rect? Window { get; init; }
+
+        /// <summary>The characters who stand in view on the stage behind the page.</summary>
+        public ReadOnlySpan<Rect> Figures { get; init; }
     }
 
     /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
@@ -692,8 +697,9 @@ public sealed class StaysOnScreen : UiComponent
     )
     {
         /// <summary>
-        /// Hiding less of what the step talks about comes first, then lying by the ring or the hand, as a bubble across
-        /// the page from its hand reads as another control's; then hiding less of the page's top. Then a place that hides
+        /// Hiding less of what the step talks about comes first, then less of the characters on the stage, then less of
+        /// the page's top, then lying by the ring or the hand, as a bubble across the page from its hand reads as
+        /// another control's. Then a place that hides
         /// none of the other cards' faces, costs and buttons, nor of the page's other words and icons, such as the
         /// cards' names; else the one that hides the least of them all, a name or a lock counting twice, since the player
         /// reads them as the guide goes on. Then a place within the pop-up's window that holds the control, or wholly
@@ -704,6 +710,7 @@ public sealed class StaysOnScreen : UiComponent
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
+            : Figures != other.Figures ? Figures < other.Figures
             : Top != other.Top ? Top < other.Top
             : Near != other.Near ? Near
             : Tabs != other.Tabs ? Tabs < other.Tabs
@@ -724,9 +731,17 @@ public sealed class StaysOnScreen : UiComponent
         /// <summary>Whether it lies partly in the window that holds the control and partly beside it.</summary>
         public bool Torn { get; init; }
 
+        /// <summary>
+        /// How much of the characters standing in view on the stage it lies on, which weighs next after what the step
+        /// talks about: a bubble across the farmer's body, or the stump that a character page shows her on, hid the
+        /// character the page is about.
+        /// </summary>
+        public float Figures { get; init; }
+
         /// <summary>Whether this hides no more of anything than the other does.</summary>
         public bool NoMoreHidden(Cost other) =>
             Hidden <= other.Hidden
+            && Figures <= other.Figures
             && Top <= other.Top
             && Faces <= other.Faces
             && Page <= other.Page
@@ -739,6 +754,7 @@ public sealed class StaysOnScreen : UiComponent
         /// </summary>
         public bool SlimmerShowsMore(Cost full) =>
             Hidden != full.Hidden ? Hidden < full.Hidden
+            : Figures != full.Figures ? Figures < full.Figures
             : Top != full.Top ? Top < full.Top
             : Tabs != full.Tabs && (Near || !full.Near) ? Tabs < full.Tabs
             : (Near || !full.Near) && Card < full.Card;
@@ -750,7 +766,11 @@ public sealed class StaysOnScreen : UiComponent
         public bool Outweighs(Cost other) =>
             Hidden < other.Hidden - Noticed
             || Hidden <= other.Hidden + Noticed
-                && (Top < other.Top - Noticed || Top <= other.Top + Noticed && Near && !other.Near);
+                && (
+                    Figures < other.Figures - Noticed
+                    || Figures <= other.Figures + Noticed
+                        && (Top < other.Top - Noticed || Top <= other.Top + Noticed && Near && !other.Near)
+                );
 
         /// <summary>Square canvas units of cover too few to notice, as a place's edge moves with what it keeps off.</summary>
         private const float Noticed = 200;
@@ -758,6 +778,7 @@ public sealed class StaysOnScreen : UiComponent
         /// <summary>Whether this hides less than the other, or no more and lies beside the ring where the other does not.</summary>
         public bool ShowsMore(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
+            : Figures != other.Figures ? Figures < other.Figures
             : Top != other.Top ? Top < other.Top
             : Near != other.Near ? Near
             : Tabs != other.Tabs ? Tabs < other.Tabs
@@ -802,6 +823,7 @@ public sealed class StaysOnScreen : UiComponent
         )
         {
             Tabs = CoveredOf(placed, sought.OtherTabs),
+            Figures = CoveredOf(placed, sought.Figures),
             Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
         };
     }

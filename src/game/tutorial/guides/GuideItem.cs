@@ -89,6 +89,15 @@ public sealed class GuideItem : Component
 
     /// <summary>Where the figures that the step talks about stood on the screen when last measured.</summary>
     private readonly List<Rect> figures = [];
+
+    private readonly List<Rect> stageFigures = [];
+
+    /// <summary>
+    /// The characters who stand on the lobby's stage in view behind the page, as measured with the furniture: a bubble
+    /// keeps off them where a place leaves what the step talks about in view too, as one beside the flock's button lay
+    /// across the farmer, and one under Henrietta on her page across the stump she stands on.
+    /// </summary>
+    public ReadOnlySpan<Rect> StageFigures => CollectionsMarshal.AsSpan(stageFigures);
     private SceneObject? page;
     private SceneObject? shaded;
     private List<GuideData> guideDataList = [];
@@ -777,14 +786,12 @@ public sealed class GuideItem : Component
         // Walking every part that the figure draws is dear, and her face hardly moves as she idles: the margin takes
         // in how far it sways between two measures.
         lobbyFace =
-            LobbyFigureBehind(Target) is { } figure && FigureOnScreen.Head(figure) is { } face
-                ? Rect.FromCorners(face.Min - new Vector2(FaceSway), face.Max + new Vector2(FaceSway))
-                : null;
+            LobbyFigureBehind(Target) is { } figure && FigureOnScreen.Head(figure) is { } face ? Swaying(face) : null;
         figures.Clear();
         foreach (var subject in CurrentStep?.KeepFiguresInView?.Invoke() ?? [])
         {
             if (subject is not null && subject.Exists() && FigureOnScreen.Whole(subject) is { } drawn)
-                figures.Add(Rect.FromCorners(drawn.Min - new Vector2(FaceSway), drawn.Max + new Vector2(FaceSway)));
+                figures.Add(Swaying(drawn));
         }
         furniture.Clear();
         purse.Clear();
@@ -793,6 +800,7 @@ public sealed class GuideItem : Component
         pictures.Clear();
         page = Target is { } target ? PageOf(target.Object) : null;
         shaded = Target is { } pointed ? ShadeOver(pointed.Object) : null;
+        MeasureStageFigures();
         foreach (var label in Scenes.FindAll<Label>())
             AddFurniture(label.Object, label.Text != "", true);
         controls.Clear();
@@ -1107,6 +1115,39 @@ public sealed class GuideItem : Component
                 cardsUnderTabs.Add(drawn with { Height = drawn.Height - EmptyTop(card, drawn) });
         }
     }
+
+    /// <summary>A figure's box grown by how far it sways as it idles between two measures.</summary>
+    private static Rect Swaying(Rect drawn) =>
+        Rect.FromCorners(drawn.Min - new Vector2(FaceSway), drawn.Max + new Vector2(FaceSway));
+
+    /// <summary>
+    /// Measures the characters who stand on the lobby's stage in view behind the page: the one on the lobby's own
+    /// screen, and a character page's model with the stump she stands on and her companions, as the page shows her
+    /// off. Behind a question box's shade they are hidden, and kept clear of no more.
+    /// </summary>
+    private void MeasureStageFigures()
+    {
+        stageFigures.Clear();
+        if (shaded is not null)
+            return;
+        shownFigures.Clear();
+        if (LobbyFigureBehind(Target) is { } main)
+            shownFigures.Add(main);
+        var first = shownFigures.Count;
+        ToastsKeepClear.AddShownFigures(shownFigures);
+        for (var i = 0; i < shownFigures.Count; i++)
+        {
+            // A page's model stands on her stand, which holds her stump and companions: she is shown off on it.
+            var figure = i >= first && shownFigures[i].Parent is { Parent: not null } stand ? stand : shownFigures[i];
+            if (
+                FigureOnScreen.Whole(figure) is { } drawn
+                && Overlap(drawn, new Rect(0, 0, Canvas.Width, Canvas.Height))
+            )
+                stageFigures.Add(Swaying(drawn));
+        }
+    }
+
+    private readonly List<SceneObject> shownFigures = [];
 
     /// <summary>
     /// The character who stands on the lobby's stage behind a control on the lobby's own screen, whose face every
