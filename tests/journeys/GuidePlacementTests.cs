@@ -256,32 +256,17 @@ public class GuidePlacementTests
                     if (Overlap(said, figure))
                         faults.Add($"{step}: the bubble {said} lies on a figure of the line-up at {figure}");
                 }
-                // Nor on a character who stands in view on the lobby's stage behind the page, where a place anywhere
-                // leaves them in view as well as what the step talks about: beside the flock's button it lay across the
-                // farmer's body, and under the slot on Henrietta's page across the stump she stands on.
-                var figures = StageFigures(target.Object).ToArray();
-                var stage = Array.ConvertAll(figures, Swaying);
-                Rect[] unlike =
-                [
-                    ring ?? control,
-                    .. guide.KeptInView,
-                    .. guide.HandBounds is { } aside ? [aside] : Array.Empty<Rect>(),
-                    .. stage,
-                ];
-                if (stage.Length > 0 && FreePlace(said.Size, unlike, Anywhere) is { } offStage)
-                {
-                    foreach (var standing in figures)
-                    {
-                        if (Overlap(said, standing))
-                            faults.Add(
-                                $"{step}: the bubble {said} lies on a character on the stage at {standing}, not {offStage}"
-                            );
-                    }
-                }
                 // On the lobby's own screen the bubble leaves the face of the character who stands there in view:
                 // beside the name plate it lay on the farmer's face.
                 if (OnLobbyScreen(target.Object) && LobbyFace() is { } lobbyFace && Overlap(said, lobbyFace))
                     faults.Add($"{step}: the bubble {said} lies on the face of the lobby's character at {lobbyFace}");
+                // So does it the face of a character page's model on her stump: beside the rank's tab it lay on
+                // Henrietta's comb.
+                foreach (var face in ShownModelFaces(target.Object))
+                {
+                    if (Overlap(said, face))
+                        faults.Add($"{step}: the bubble {said} lies on the face of the page's character at {face}");
+                }
                 // A step that points away from the clips' list leaves whole the icon, name and effect of each clip
                 // that it does not talk about: the list's cost and button of the clip that it talks about leave room.
                 foreach (var part in OtherClipsText(target.Object, guide.KeptInView))
@@ -360,7 +345,6 @@ public class GuidePlacementTests
                     ring ?? control,
                     .. guide.KeptInView,
                     .. guide.HandBounds is { } hand ? [hand] : Array.Empty<Rect>(),
-                    .. stage,
                     .. overCards || clipRows.Length > 0 ? OtherTabsFaces(target.Object) : [],
                     .. guide.TabsFoot is { } tabsFoot
                         ? [new Rect(0, tabsFoot - GuideItem.TabsGap, Canvas.Width, GuideItem.TabsGap)]
@@ -432,6 +416,40 @@ public class GuidePlacementTests
                                     $"{step}: the bubble {said} lies across the frame's rim {rim}, not {unframed}"
                                 );
                         }
+                    }
+                    // Nor on a character who stands in view on the lobby's stage behind the page, where a place by the
+                    // ring leaves them in view as well: beside the flock's button it lay across the farmer's body, and
+                    // under the slot on Henrietta's page across the stump she stands on. A body gives way to the ring's
+                    // side and to the rest of the page, as the bubble has no room beside PLAY off the farmer at the
+                    // width that ends its lines with their sentences.
+                    var figures = StageFigures(target.Object).ToArray();
+                    var stage = Array.ConvertAll(figures, Swaying);
+                    if (
+                        stage.Length > 0
+                        && FreePlace(said.Size, [.. kept, .. guide.Frames, .. stage], by) is { } offStage
+                    )
+                    {
+                        foreach (var standing in figures)
+                        {
+                            if (Overlap(said, standing))
+                                faults.Add(
+                                    $"{step}: the bubble {said} lies on a character on the stage at {standing}, not {offStage}"
+                                );
+                        }
+                    }
+                    // Where every such place lies on some of them, the bubble lies on as little as one does: under the
+                    // slot on Henrietta's page it lay across the middle of her stump where one beside it kept to its
+                    // edge.
+                    else if (
+                        stage.Length > 0
+                        && LeastCovering(said.Size, [.. kept, .. guide.Frames], figures, [], by) is { } leastOn
+                    )
+                    {
+                        var on = said.CoveredOf(figures);
+                        if (on > leastOn.Hidden * 1.1f + StageSlack)
+                            faults.Add(
+                                $"{step}: the bubble {said} lies on {on} of the stage's characters, {leastOn.Place} only {leastOn.Hidden}"
+                            );
                     }
                     return;
                 }
@@ -869,8 +887,6 @@ public class GuidePlacementTests
             .OfType<Rect>();
     }
 
-    private static readonly By Anywhere = new(new Rect(0, 0, Canvas.Width, Canvas.Height), null);
-
     /// <summary>
     /// The characters who stand in view on the lobby's stage behind a page, unless a question box's shade covers them:
     /// the one on the lobby's own screen, and a character page's model on her stump with her companions.
@@ -895,6 +911,12 @@ public class GuidePlacementTests
     /// </summary>
     private const float Sway = 40;
 
+    /// <summary>
+    /// Square canvas units of a figure on the stage by which a bubble may lie on more than the least a place does: the
+    /// guide measured it a few frames before, as it swayed.
+    /// </summary>
+    private const float StageSlack = 2000;
+
     private static Rect Swaying(Rect drawn) =>
         Rect.FromCorners(drawn.Min - new Vector2(Sway), drawn.Max + new Vector2(Sway));
 
@@ -907,6 +929,23 @@ public class GuidePlacementTests
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The face of the model that a character page shows on her stump, unless a question box's shade covers her.</summary>
+    private static IEnumerable<Rect> ShownModelFaces(SceneObject target)
+    {
+        if (GuideItem.ShadeOver(target) is not null)
+            yield break;
+        var stage = UISelection.Instance.CharShowScript;
+        foreach (var page in Scenes.FindAll<UIChar>())
+        {
+            if (
+                HitTest.VisibleArea(page.charShow) is not null
+                && stage.charSkin is { } model
+                && FigureOnScreen.Head(model) is { } face
+            )
+                yield return face;
+        }
     }
 
     private static Rect? LobbyFace() =>

@@ -4,10 +4,10 @@ namespace Plucky.Content;
 
 /// <summary>
 /// Places a guide's bubble, which hangs at a corner of its pointer, where it is whole on the screen and leaves in view
-/// the ring, the hand and what the step talks about, then the characters who stand in view on the lobby's stage behind
-/// the page, by the ring or the hand where a place there does that, and, where another place does that too, the top of
-/// the page with
-/// its title, tabs and counters, and then the faces of the page's other cards, its costs and its buttons. Of the places
+/// the ring, the hand and what the step talks about, by the ring or the hand where a place there does that, and, where
+/// another place does that too, the top of the page with
+/// its title, tabs and counters, then the faces of the page's other cards, its costs and its buttons, and then the
+/// bodies of the characters who stand in view on the lobby's stage behind the page. Of the places
 /// that do, it takes its own corner first, then the other side of the ring, then beside the ring on either side, and
 /// after those the one nearest to the ring anywhere on the screen. Where no place leaves everything in view, the one
 /// that hides the least of what the step talks about. It leaves in view the page's other words and icons, the cards'
@@ -185,7 +185,7 @@ public sealed class StaysOnScreen : UiComponent
             else
                 _ = Placed(widths.Sentences, sought);
         }
-        if (slims.Count > 0 && (cost.Hidden > 0 || cost.Figures > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
+        if (slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
         {
             // A full bubble hides some of what the step talks about, of the page's top or of its cards wherever it
             // goes: a slim one may find a strip that the full one does not fit, as the one above a page's tabs.
@@ -697,20 +697,20 @@ public sealed class StaysOnScreen : UiComponent
     )
     {
         /// <summary>
-        /// Hiding less of what the step talks about comes first, then less of the characters on the stage, then less of
-        /// the page's top, then lying by the ring or the hand, as a bubble across the page from its hand reads as
-        /// another control's. Then a place that hides
+        /// Hiding less of what the step talks about comes first, then less of the page's top, then lying by the ring or
+        /// the hand, as a bubble across the page from its hand reads as another control's. Then a place that hides
         /// none of the other cards' faces, costs and buttons, nor of the page's other words and icons, such as the
-        /// cards' names; else the one that hides the least of them all, a name or a lock counting twice, since the player
-        /// reads them as the guide goes on. Then a place within the pop-up's window that holds the control, or wholly
-        /// beside it: one that runs past the window's side into the lobby behind reads as torn out of it, however
-        /// little of the rims it lies on, as the Profile window's hint past its right side did. Then a place that lies
-        /// on less of the cards beside the control, their edges and frames round the faces among them: under the side
-        /// pick's cards a bubble on the chicken's card read as hers. Then nearness.
+        /// cards' names and the name plate of the character on the stage; else the one that hides the least of them all,
+        /// a name or a lock counting twice, since the player reads them as the guide goes on. Then a place within the
+        /// pop-up's window that holds the control, or wholly beside it: one that runs past the window's side into the
+        /// lobby behind reads as torn out of it, however little of the rims it lies on, as the Profile window's hint
+        /// past its right side did. Then a place that lies on less of the cards beside the control, their edges and
+        /// frames round the faces among them: under the side pick's cards a bubble on the chicken's card read as hers.
+        /// Then a place that lies on less of the bodies of the characters on the stage: their faces are kept in view
+        /// with what the step talks about, but a body gives way to the ring's side and to the page. Then nearness.
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
-            : Figures != other.Figures ? Figures < other.Figures
             : Top != other.Top ? Top < other.Top
             : Near != other.Near ? Near
             : Tabs != other.Tabs ? Tabs < other.Tabs
@@ -718,6 +718,7 @@ public sealed class StaysOnScreen : UiComponent
             : Card != other.Card ? Card < other.Card
             : Torn != other.Torn ? !Torn
             : Cards != other.Cards ? Cards < other.Cards
+            : Figures != other.Figures ? Figures < other.Figures
             : Far < other.Far;
 
         public bool Clear => Faces == 0 && Page == 0;
@@ -732,9 +733,10 @@ public sealed class StaysOnScreen : UiComponent
         public bool Torn { get; init; }
 
         /// <summary>
-        /// How much of the characters standing in view on the stage it lies on, which weighs next after what the step
-        /// talks about: a bubble across the farmer's body, or the stump that a character page shows her on, hid the
-        /// character the page is about.
+        /// How much of the bodies of the characters standing in view on the stage it lies on: a bubble across the
+        /// farmer's body, or the stump that a character page shows her on, hid the character the page is about. It
+        /// weighs below the ring's side, the page's words and the lines' ending with their sentences, which a body is
+        /// not worth breaking for.
         /// </summary>
         public float Figures { get; init; }
 
@@ -754,7 +756,6 @@ public sealed class StaysOnScreen : UiComponent
         /// </summary>
         public bool SlimmerShowsMore(Cost full) =>
             Hidden != full.Hidden ? Hidden < full.Hidden
-            : Figures != full.Figures ? Figures < full.Figures
             : Top != full.Top ? Top < full.Top
             : Tabs != full.Tabs && (Near || !full.Near) ? Tabs < full.Tabs
             : (Near || !full.Near) && Card < full.Card;
@@ -766,11 +767,7 @@ public sealed class StaysOnScreen : UiComponent
         public bool Outweighs(Cost other) =>
             Hidden < other.Hidden - Noticed
             || Hidden <= other.Hidden + Noticed
-                && (
-                    Figures < other.Figures - Noticed
-                    || Figures <= other.Figures + Noticed
-                        && (Top < other.Top - Noticed || Top <= other.Top + Noticed && Near && !other.Near)
-                );
+                && (Top < other.Top - Noticed || Top <= other.Top + Noticed && Near && !other.Near);
 
         /// <summary>Square canvas units of cover too few to notice, as a place's edge moves with what it keeps off.</summary>
         private const float Noticed = 200;
@@ -778,7 +775,6 @@ public sealed class StaysOnScreen : UiComponent
         /// <summary>Whether this hides less than the other, or no more and lies beside the ring where the other does not.</summary>
         public bool ShowsMore(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
-            : Figures != other.Figures ? Figures < other.Figures
             : Top != other.Top ? Top < other.Top
             : Near != other.Near ? Near
             : Tabs != other.Tabs ? Tabs < other.Tabs

@@ -785,8 +785,9 @@ public sealed class GuideItem : Component
         furnitureAge = 0;
         // Walking every part that the figure draws is dear, and her face hardly moves as she idles: the margin takes
         // in how far it sways between two measures.
-        lobbyFace =
-            LobbyFigureBehind(Target) is { } figure && FigureOnScreen.Head(figure) is { } face ? Swaying(face) : null;
+        var lobbyFigure = LobbyFigureBehind(Target);
+        var lobbyWhole = lobbyFigure is null ? null : FigureOnScreen.Whole(lobbyFigure);
+        lobbyFace = lobbyWhole is { } whole ? Swaying(FigureOnScreen.HeadIn(lobbyFigure!, whole)) : null;
         figures.Clear();
         foreach (var subject in CurrentStep?.KeepFiguresInView?.Invoke() ?? [])
         {
@@ -800,7 +801,7 @@ public sealed class GuideItem : Component
         pictures.Clear();
         page = Target is { } target ? PageOf(target.Object) : null;
         shaded = Target is { } pointed ? ShadeOver(pointed.Object) : null;
-        MeasureStageFigures();
+        MeasureStageFigures(lobbyWhole);
         foreach (var label in Scenes.FindAll<Label>())
             AddFurniture(label.Object, label.Text != "", true);
         controls.Clear();
@@ -1044,6 +1045,7 @@ public sealed class GuideItem : Component
         MeasureCardsUnderTabs(step);
         if (lobbyFace is { } face)
             keptInView.Add(face);
+        keptInView.AddRange(stageFaces);
         keptInView.AddRange(figures);
     }
 
@@ -1122,30 +1124,33 @@ public sealed class GuideItem : Component
 
     /// <summary>
     /// Measures the characters who stand on the lobby's stage in view behind the page: the one on the lobby's own
-    /// screen, and a character page's model with the stump she stands on and her companions, as the page shows her
-    /// off. Behind a question box's shade they are hidden, and kept clear of no more.
+    /// screen, as measured for its face, and a character page's model with the stump she stands on and her companions,
+    /// as the page shows her off, whose face is kept in view as the lobby's character's is. Behind a question box's
+    /// shade they are hidden, and kept clear of no more.
     /// </summary>
-    private void MeasureStageFigures()
+    private void MeasureStageFigures(Rect? lobbyWhole)
     {
         stageFigures.Clear();
+        stageFaces.Clear();
         if (shaded is not null)
             return;
+        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+        if (lobbyWhole is { } lobby && Overlap(lobby, screen))
+            stageFigures.Add(Swaying(lobby));
         shownFigures.Clear();
-        if (LobbyFigureBehind(Target) is { } main)
-            shownFigures.Add(main);
-        var first = shownFigures.Count;
         ToastsKeepClear.AddShownFigures(shownFigures);
-        for (var i = 0; i < shownFigures.Count; i++)
+        foreach (var model in shownFigures)
         {
+            if (FigureOnScreen.Whole(model) is not { } drawn || !Overlap(drawn, screen))
+                continue;
+            stageFaces.Add(Swaying(FigureOnScreen.HeadIn(model, drawn)));
             // A page's model stands on her stand, which holds her stump and companions: she is shown off on it.
-            var figure = i >= first && shownFigures[i].Parent is { Parent: not null } stand ? stand : shownFigures[i];
-            if (
-                FigureOnScreen.Whole(figure) is { } drawn
-                && Overlap(drawn, new Rect(0, 0, Canvas.Width, Canvas.Height))
-            )
-                stageFigures.Add(Swaying(drawn));
+            var shown = model.Parent is { Parent: not null } stand ? FigureOnScreen.Whole(stand) : drawn;
+            stageFigures.Add(Swaying(shown ?? drawn));
         }
     }
+
+    private readonly List<Rect> stageFaces = [];
 
     private readonly List<SceneObject> shownFigures = [];
 
