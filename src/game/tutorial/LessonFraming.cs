@@ -169,8 +169,9 @@ public sealed class LessonFraming
     /// The coach speaks of the place the player stands at or is sent to, and the panel keeps its place while he speaks
     /// unless what it keeps in sight comes under it: that place, the hunter where he speaks of him, and every
     /// character's figure on the screen, the player's own among them. Then it fades out, moves up or down the screen by
-    /// the least that leaves them all in sight, and fades in there; where no place does, it stays. Raised to the top as the hunter walked under it, it lay over the way out it spoke of, far
-    /// from where it stood. The next words fade in low again.
+    /// the least that leaves them all in sight, and fades in there; where no place does, it stays. Raised to the top
+    /// as the hunter walked under it, it lay over the way out it spoke of, far from where it stood. The next words fade
+    /// in low again.
     /// </summary>
     private void PlaceCoach(TutorialFatherCtrl lesson)
     {
