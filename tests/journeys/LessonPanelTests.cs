@@ -88,6 +88,33 @@ public class LessonPanelTests
         });
 
     /// <summary>
+    /// Raised off the hunter who slipped behind her, the coach's panel and the tag under it that says how to go on lie
+    /// on none of the player's head or of the name over it: the tag lay on her comb, her name pushed down onto her.
+    /// </summary>
+    [Fact]
+    public void The_coach_s_panel_raised_off_the_hunter_leaves_the_player_s_head_and_name_in_sight() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 1, StepId.TellHeSlipped);
+            var hints = TutorialUI.Instance!;
+            box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's panel");
+            var (me, events) = (Level.ownerCtrl, Level.uiLevel.uiEvent);
+            Level.lmCtrl!.NavAgent.Warp(me.Object.Position + Vector3.Back * 5.5f);
+            box.RunFor(1.5f);
+            var plate = events.NamePlateBox(me)!.Value;
+            var head = HeadAndName(events.ThingOnScreen(me.Object)!.Value, plate);
+            var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
+            foreach (var (what, kept) in (ReadOnlySpan<(string, Rect)>)[("head", head), ("name", plate)])
+            {
+                var hidden = MarkerLayout.CoveredArea(kept, panel);
+                Assert.True(
+                    hidden == 0,
+                    $"the player's {what} {kept} lies {hidden:F0} under the coach's panel {panel}"
+                );
+            }
+        });
+
+    /// <summary>
     /// The hunter who slipped gets up and walks off down the screen, under the coach's panel, as he speaks: the panel
     /// goes up out of his way once, unseen as it moves, fading out and in rather than jumping, and then stays there.
     /// </summary>
@@ -128,8 +155,8 @@ public class LessonPanelTests
 
     /// <summary>
     /// As the hunter who slipped walks off down the screen under the coach's panel, the panel moves up out of his way by
-    /// the least that leaves him and the player in sight, rather than to the top of the screen, where it lay over the
-    /// way out that it told her to take: a place a step lower hides one of them.
+    /// the least that leaves him and the player in sight, her head and name whole, rather than to the top of the
+    /// screen, where it lay over the way out that it told her to take: a place a step lower hides one of them.
     /// </summary>
     [Fact]
     public void The_coach_s_panel_moves_off_the_hunter_by_the_least_it_must() =>
@@ -151,8 +178,11 @@ public class LessonPanelTests
             foreach (var figure in figures)
                 Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the panel {panel} lies on {figure}");
             var lower = panel with { Y = panel.Y - 20 };
+            // Her head and the name over it are kept wholly in sight.
+            var head = HeadAndName(figures[0], events.NamePlateBox(me));
             Assert.True(
-                Array.Exists(figures, figure => HiddenShare(figure, lower) > 0.1f),
+                Array.Exists(figures, figure => HiddenShare(figure, lower) > 0.1f)
+                    || MarkerLayout.CoveredArea(head, lower) > 0,
                 $"the panel {panel} went higher than it had to: {lower} leaves {string.Join(", ", figures)} in sight"
             );
         });
@@ -182,6 +212,13 @@ public class LessonPanelTests
             var mine = events.ThingOnScreen(me.Object)!.Value;
             Assert.True(HiddenShare(mine, panel) <= 0.1f, $"the player {mine} lies under the panel {panel}");
         });
+
+    /// <summary>The top of a figure, a share of it, and the room a name plate of that height takes over it.</summary>
+    private static Rect HeadAndName(Rect figure, Rect? plate)
+    {
+        var high = figure.Height * 0.4f;
+        return figure with { Y = figure.Max.Y - high, Height = high + (plate?.Height ?? 0) };
+    }
 
     private static float HiddenShare(Rect figure, Rect panel) =>
         MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);

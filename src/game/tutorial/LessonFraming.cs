@@ -150,6 +150,16 @@ public sealed class LessonFraming
     /// <summary>The characters' figures on the screen, the player's own first.</summary>
     private readonly List<Rect> coachFigures = [];
 
+    /// <summary>
+    /// The player's head and the room her name takes over it, which the panel and its tag keep wholly off: she is the
+    /// one the coach speaks to, and a tenth of her figure is all her comb and name, which lay under the tag that says
+    /// how to go on.
+    /// </summary>
+    private readonly List<Rect> coachHead = [];
+
+    /// <summary>The share of the player's figure, from its top, that counts as her head.</summary>
+    private const float HeadShare = 0.4f;
+
     private (Vector2 Anchor, Vector2 Pivot, Vector2 At)? coachLow;
     private float coachShownAt = float.NaN;
 
@@ -222,6 +232,15 @@ public sealed class LessonFraming
             spokenOf.Add(figure);
         coachFigures.Clear();
         AddFigure(hud, level.ownerCtrl);
+        coachHead.Clear();
+        if (coachFigures.Count > 0 && level.ownerCtrl.OrNull() is { } me)
+        {
+            var body = coachFigures[0];
+            // Her name's room over her head, wherever the plate has yielded to this frame: it moves off the panel.
+            var name = hud.uiEvent.NamePlateBox(me)?.Height ?? 0;
+            var high = body.Height * HeadShare;
+            coachHead.Add(body with { Y = body.Max.Y - high, Height = high + name });
+        }
         AddFigure(hud, level.lmCtrl);
         foreach (var chicken in level.ckCtrl)
         {
@@ -247,13 +266,14 @@ public sealed class LessonFraming
     }
 
     /// <summary>Whether the panel at a place hides more than a little of what it keeps in sight.</summary>
-    private bool CoachHides(Rect panel) => HidesAny(spokenOf, panel) || HidesAny(coachFigures, panel);
+    private bool CoachHides(Rect panel) =>
+        HidesAny(spokenOf, panel) || HidesAny(coachFigures, panel) || HidesAny(coachHead, panel, 0);
 
-    private static bool HidesAny(List<Rect> kept, Rect panel)
+    private static bool HidesAny(List<Rect> kept, Rect panel, float share = MostHiddenShare)
     {
         foreach (var each in kept)
         {
-            if (MarkerLayout.CoveredArea(each, panel) > each.Width * each.Height * MostHiddenShare)
+            if (MarkerLayout.CoveredArea(each, panel) > each.Width * each.Height * share)
                 return true;
         }
         return false;
