@@ -93,6 +93,19 @@ public class Label : Graphic, IContentSize
         }
     }
 
+    /// <summary>
+    /// How many lines, the last aside, end between two Chinese characters that may belong to one word, at the
+    /// rectangle's present width.
+    /// </summary>
+    public int LinesEndingInWords
+    {
+        get
+        {
+            Measure(Wrap);
+            return (Wrap ? wrapped : unwrapped)!.LinesEndingInWords;
+        }
+    }
+
     /// <summary>Whether the text does not fit even at its smallest size.</summary>
     public bool IsCutOff => Set().IsCutOff;
 
