@@ -215,7 +215,7 @@ public sealed class LessonFraming
         if (
             AboutTheHunter.Contains(lesson.CurrentStep?.StepID ?? -1)
             && level.lmCtrl is { } hunter
-            && hud.uiEvent.ThingOnScreen(hunter.Object) is { } figure
+            && hud.uiEvent.StandingOnScreen(hunter.Object) is { } figure
         )
             spokenOf.Add(figure);
         var raised = new Rect(panel.X, Canvas.Height - CoachTopInset - panel.Height, panel.Width, panel.Height);
@@ -234,7 +234,7 @@ public sealed class LessonFraming
     /// </summary>
     private static bool HidesOwnFigure(G_LevelControl level, UILevel hud, Rect raised) =>
         level.ownerCtrl.OrNull() is { } me
-        && hud.uiEvent.ThingOnScreen(me.Object) is { } mine
+        && hud.uiEvent.StandingOnScreen(me.Object) is { } mine
         && MarkerLayout.CoveredArea(mine, raised) > mine.Width * mine.Height * MostHiddenShare;
 
     private static SceneObject? FocusOf(TutorialChildData step)
@@ -290,7 +290,7 @@ public sealed class LessonFraming
                 markedPlate = plate with { X = plate.X + leaned.X, Y = plate.Y + leaned.Y };
         }
         // The player herself, with her name over her head, moves with the picture and stays out of the top row.
-        var figure = hud.uiEvent.ThingOnScreen(player.Object) is { } drawnFigure
+        var figure = hud.uiEvent.StandingOnScreen(player.Object) is { } drawnFigure
             ? drawnFigure with
             {
                 X = drawnFigure.X + leaned.X,

@@ -2582,7 +2582,8 @@ public sealed partial class HudTests
                     isUnder ? control.Centre - new Vector2(0, control.Height * 0.4f) : away
                 );
                 box.RunFor(0.5f);
-                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.ThingOnScreen(thing);
+                // The hunter as drawn, without the net that he holds out to one side.
+                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.DrawnFigure(hunter);
                 // Of a figure past the screen's edge, what is left on the screen.
                 var shown = whole is { } all
                     ? Rect.FromCorners(Vector2.Max(all.Min, Vector2.Zero), Vector2.Min(all.Max, Canvas.Size))
@@ -3216,8 +3217,10 @@ public sealed partial class HudTests
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = besideAWall ? BesideAWall(me) : InTheOpen(me);
             box.RunFor(0.5f);
+            // Across, by his head; up, by the top of his hat as drawn, which his plate stands on.
             var head = me.charRen.head!;
-            Vector2 HeadAt() => hud.WolrdToUIPiont(head.Position, Vector2.Zero);
+            Vector2 HeadAt() =>
+                new(hud.WolrdToUIPiont(head.Position, Vector2.Zero).X, hud.uiEvent.DrawnFigure(me)!.Value.Max.Y);
             var (still, stillHead) = (Drawn(hud, me.pNameShow!), HeadAt());
 
             me.modelScript.SetAttack();
@@ -3592,11 +3595,12 @@ public sealed partial class HudTests
                 new Vector2(machine.Max.X, machine.Y)
             );
             Assert.False(Overlap(plate, strip), $"The plate {plate} lies just under the machine {machine}");
-            // It stays straight over his head, no higher than alone, and no lower than a line into his hat.
+            // It stays straight over his head, no higher than alone, and no lower than a line and a half into his hat
+            // as drawn, whose brim and crown stand well up behind his feet.
             Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
-            Assert.True(plate.Y <= alone.Y + 0.5f, $"The plate {plate} rose from over his hat {alone}");
+            Assert.True(plate.Y <= alone.Y + 0.25f * plate.Height, $"The plate {plate} rose from over his hat {alone}");
             Assert.True(
-                plate.Y >= figure.Max.Y - 1.25f * plate.Height,
+                plate.Y >= figure.Max.Y - 1.5f * plate.Height,
                 $"The plate {plate} came down onto his face {figure}"
             );
         });
@@ -3621,7 +3625,11 @@ public sealed partial class HudTests
             var (hud, me, alone, plate, _) = FarmerByOpenedMachine(box, right, behind, name, labelUp: true);
             var figure = Figure(hud, me);
             Assert.True(plate.Y >= figure.Max.Y, $"The plate {plate} came down onto his hat, the top of {figure}");
-            Assert.True(plate.Y >= alone.Y - 0.5f, $"The plate {plate} went down from over his hat {alone}");
+            // Less than a step of its search: over his hat it follows his breath.
+            Assert.True(
+                plate.Y >= alone.Y - 0.25f * plate.Height,
+                $"The plate {plate} went down from over his hat {alone}"
+            );
             Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
             Assert.False(me.pNameShow!.IsCrowded, $"The plate {plate} is faded");
             // The label made way, up past it, and stays whole.
@@ -3774,12 +3782,15 @@ public sealed partial class HudTests
             }
         });
 
-    /// <summary>A character's figure on the canvas, the hunter's down to his boots, which stand out in front of his feet.</summary>
+    /// <summary>
+    /// A character's figure on the canvas as drawn, the hunter's down to his boots, which stand out in front of his
+    /// feet, and without what he holds out to one side.
+    /// </summary>
     private static Rect Figure(UILevel hud, CharacterCtrl character)
     {
-        var figure = hud.uiEvent.ThingOnScreen(character.Object)!.Value;
         if (character.IsChicken)
-            return figure;
+            return hud.uiEvent.ThingOnScreen(character.Object)!.Value;
+        var figure = hud.uiEvent.DrawnFigure(character)!.Value;
         var toes = hud.WolrdToUIPiont(character.Object.Position + Vector3.Back * 0.8f, default);
         return Rect.FromCorners(new Vector2(figure.X, MathF.Min(figure.Y, toes.Y)), figure.Max);
     }

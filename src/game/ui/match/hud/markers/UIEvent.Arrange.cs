@@ -33,7 +33,10 @@ public sealed partial class UIEvent
         if (arrangedFrame == Time.Frame)
             ArrangeMarkers(measuredThisFrameWillDo: false);
         else if (IsShow)
+        {
+            MeasureFiguresAfresh();
             MeasureStanding();
+        }
     }
 
     /// <param name="measuredThisFrameWillDo">
@@ -840,8 +843,9 @@ public sealed partial class UIEvent
         if (uiLevel.RelateMC is { pNameShow: { IsUp: true } plate } me)
         {
             plate.Nudge(Vector3.Zero);
-            if (NamePlateBox(me) is { } name)
+            if (NamePlateBox(me) is { } hung)
             {
+                var name = Moved(hung, OverTheHead(me, hung));
                 // What of it stays under the label wherever his plate steps aside within its reach.
                 var moves = name.Height * OwnPlateAcross;
                 (nameAt, core, kept) = (layout.Count, Grown(name, -moves, 0), Grown(name, name.Height * PlateMargin));
@@ -914,8 +918,20 @@ public sealed partial class UIEvent
                 && (character.pNameShow is not { IsUp: true } || NamePlateBox(character) is null)
             )
                 continue;
-            if ((character.IsChicken ? ThingOnScreen(character.Object) : WithBoots(character.Object)) is { } figure)
-                figuresInSight.Add((character, figure));
+            if (character.IsChicken)
+            {
+                if (ThingOnScreen(character.Object) is { } hers)
+                    figuresInSight.Add((character, hers));
+                continue;
+            }
+            // What he holds out stands to one side at the height of his hands, and one box round it and him would
+            // take in the room beside his hat too, where a name by him reads as by him.
+            if (WithBoots(character.Object) is { } his)
+            {
+                figuresInSight.Add((character, his));
+                if (HeldOnScreen(character) is { } held && !(his.Contains(held.Min) && his.Contains(held.Max)))
+                    figuresInSight.Add((character, held));
+            }
         }
     }
 
@@ -982,7 +998,7 @@ public sealed partial class UIEvent
     /// <summary>The hunter's figure on the canvas down to the toes of his boots, which stand out below his feet.</summary>
     private Rect? WithBoots(SceneObject hunter)
     {
-        if (ThingOnScreen(hunter) is not { } figure)
+        if ((hunter.Get<CharacterCtrl>() is { } him ? DrawnFigure(him) : ThingOnScreen(hunter)) is not { } figure)
             return null;
         var toes = uiLevel.WolrdToUIPiont(hunter.Position + Vector3.Back * HunterToes, figure.Min);
         return Engine.Rect.FromCorners(new Vector2(figure.X, MathF.Min(figure.Y, toes.Y)), figure.Max);
@@ -1114,7 +1130,16 @@ public sealed partial class UIEvent
     /// <param name="tagged">
     /// Whether, clear enough of those, it lies over a machine or someone's figure instead, and is to be drawn as a tag.
     /// </param>
-    private Vector2 ByTheHead(CharacterCtrl character, Rect box, out bool crowded, out bool tagged)
+    private Vector2 ByTheHead(CharacterCtrl character, Rect hung, out bool crowded, out bool tagged)
+    {
+        // Its own place is just over the head, wherever the point it hangs at is drawn.
+        var home = OverTheHead(character, hung);
+        var shift = FromOverTheHead(character, Moved(hung, home), out crowded, out tagged);
+        return home + shift;
+    }
+
+    /// <param name="box">The plate over its character's head, where it would be with nothing in its way.</param>
+    private Vector2 FromOverTheHead(CharacterCtrl character, Rect box, out bool crowded, out bool tagged)
     {
         var figure = ThingOnScreen(character.Object);
         var own = character == uiLevel.RelateMC;
@@ -1137,10 +1162,18 @@ public sealed partial class UIEvent
         foreach (var taken in settledPlates)
             avoided.Add((taken, OnPlate));
         var others = avoided.Count;
+        // Mostly hidden behind the hunter she has no head in sight, and her name over him reads as a second line of
+        // his, however far beside him she has to go: his arm held out with a pan takes him wider than he stands.
+        var hiddenBy = HiddenBehindHunter(character, figure);
         foreach (var (whose, seen) in figuresInSight)
         {
             if (whose == character)
                 continue;
+            if (hiddenBy is { } hider && seen == hider)
+            {
+                avoided.Add((hider, OnOther + OnHunter));
+                continue;
+            }
             // The player's own plate may lie over the lower half of a friend just behind her; never over the hunter.
             var inTheWay =
                 own && character.IsChicken && whose.IsChicken && figure is { } mine
@@ -1206,12 +1239,14 @@ public sealed partial class UIEvent
             // printed there: it keeps over the hat where it can, over an opened machine behind him rather than
             // down onto the hat in front of it, and comes down onto it only rather than fade over a machine still
             // to open. A chicken's head is small, and a name over her comb still reads as hers.
-            var hatFoot = body.Max.Y - body.Height * HatShare;
+            // The hat is measured on him alone: his net held up over it is no part of it.
+            var alone = FigureAlone(character) ?? body;
+            var hatFoot = alone.Max.Y - (alone.Max.Y - body.Y) * HatShare;
             if (!character.IsChicken && openedBehindTheHead && hatFoot < box.Y)
             {
                 var hat = Engine.Rect.FromCorners(
-                    new Vector2(body.X, hatFoot),
-                    new(body.Max.X, MathF.Min(box.Y, body.Max.Y))
+                    new Vector2(alone.X, hatFoot),
+                    new(alone.Max.X, MathF.Min(box.Y, alone.Max.Y))
                 );
                 avoided.Add((hat, OnOwnHat));
             }
@@ -1224,20 +1259,32 @@ public sealed partial class UIEvent
         var (step, area) = (box.Height / PlateStepsPerHeight, box.Width * box.Height);
         var upward = box.Height * PlateStray + MathF.Max(0, onScreen.Y);
         var downward = box.Height * PlateStray + (figure?.Height ?? 0) + box.Height + MathF.Max(0, -onScreen.Y);
-        var across = (figure?.Width ?? 0) / 2 + box.Height * PlateAcross + MathF.Abs(onScreen.X);
+        // Its middle stays over her figure as drawn, which need not be even about the point it hangs at: his arm and
+        // pan held out to one side, a chicken turned.
+        var (leftmost, rightmost) = figure is { } drawn
+            ? (
+                MathF.Min(0, drawn.X - box.Centre.X) - box.Height * PlateAcross,
+                MathF.Max(0, drawn.Max.X - box.Centre.X) + box.Height * PlateAcross
+            )
+            : (-box.Height * PlateAcross, box.Height * PlateAcross);
         // The player's own name keeps over his own head: off past his hat, by what he holds or a machine beside him,
         // it hung by nobody. It goes up, or down onto his hat, rather than aside.
         if (own)
-            across = MathF.Min(across, box.Height * OwnPlateAcross + MathF.Abs(onScreen.X));
+            (leftmost, rightmost) = (-box.Height * OwnPlateAcross, box.Height * OwnPlateAcross);
+        (leftmost, rightmost) = (leftmost - MathF.Abs(onScreen.X), rightmost + MathF.Abs(onScreen.X));
         // Mostly hidden behind the hunter, as when he has just knocked her down at his feet, she has no head in sight
         // for her name to hang by: over his hat it read as a second line of his. It may go beside him instead, off
         // his figure, by the side of her that still shows.
         if (HiddenBehindHunter(character, figure) is { } hiding && figure is { } hidden)
         {
             var beside = MathF.Max(hidden.Centre.X - hiding.X, hiding.Max.X - hidden.Centre.X) + box.Width / 2;
-            across = MathF.Max(across, beside + box.Height * PlateAcross + MathF.Abs(onScreen.X));
+            var reach = beside + box.Height * PlateAcross + MathF.Abs(onScreen.X);
+            (leftmost, rightmost) = (MathF.Min(leftmost, -reach), MathF.Max(rightmost, reach));
         }
-        var (rows, columns) = ((int)MathF.Ceiling(upward / step), (int)MathF.Ceiling(across / step));
+        var (rows, columns) = (
+            (int)MathF.Ceiling(upward / step),
+            (int)MathF.Ceiling(MathF.Max(-leftmost, rightmost) / step)
+        );
         // A plate a little wider than she is lies on her where its middle is over hers: its ends just past her sides,
         // its icon's over a machine standing behind her, are still hers, where they had faded her name on her own hat.
         // A longer name's ends lie on the machine's cog, and over someone standing behind her they are not hers at
@@ -1275,7 +1322,7 @@ public sealed partial class UIEvent
             for (var column = -columns; column <= columns; column++)
             {
                 var way = new Vector2(column * step, row * step);
-                if (MathF.Abs(way.X) > across)
+                if (way.X < leftmost || way.X > rightmost)
                     continue;
                 var moved = Moved(box, way);
                 var (crowding, onWords) = (0f, 0f);
