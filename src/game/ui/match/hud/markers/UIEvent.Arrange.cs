@@ -1259,9 +1259,9 @@ public sealed partial class UIEvent
         var (step, area) = (box.Height / PlateStepsPerHeight, box.Width * box.Height);
         var upward = box.Height * PlateStray + MathF.Max(0, onScreen.Y);
         var downward = box.Height * PlateStray + (figure?.Height ?? 0) + box.Height + MathF.Max(0, -onScreen.Y);
-        // Its middle stays over her figure as drawn, which need not be even about the point it hangs at: his arm and
-        // pan held out to one side, a chicken turned.
-        var (leftmost, rightmost) = figure is { } drawn
+        // Its middle stays over her figure as drawn, which need not be even about the point it hangs at: his arm
+        // held out to one side, a chicken turned. What she holds is not her, and over it the name reads as its.
+        var (leftmost, rightmost) = (FigureAlone(character) ?? figure) is { } drawn
             ? (
                 MathF.Min(0, drawn.X - box.Centre.X) - box.Height * PlateAcross,
                 MathF.Max(0, drawn.Max.X - box.Centre.X) + box.Height * PlateAcross
