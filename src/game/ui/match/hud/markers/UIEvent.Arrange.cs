@@ -623,7 +623,8 @@ public sealed partial class UIEvent
             var isOwn = character == uiLevel.RelateMC;
             if (isOwn ? !withOwn : character.pNameShow is not { IsUp: true } || NamePlateBox(character) is null)
                 continue;
-            if (ThingOnScreen(character.Object) is { } figure)
+            // Who is hidden is the figure itself: a control over the net he holds out hides no one.
+            if (DrawnFigure(character) is { } figure)
                 into.Add(figure);
         }
     }
