@@ -11,6 +11,8 @@ internal static class Probes
             ClearingProbe.Run(folder);
         else if (arguments is [nameof(SightChartProbe), var chartFolder])
             SightChartProbe.Run(chartFolder);
+        else if (arguments is [nameof(ScenePictureProbe), var pictureFolder])
+            ScenePictureProbe.Run(pictureFolder);
         else
             WindowProbe.Run(arguments[0]);
     }

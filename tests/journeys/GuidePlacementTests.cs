@@ -221,13 +221,18 @@ public class GuidePlacementTests
                     .. guide.KeptInView,
                     .. guide.HandBounds is { } tip ? [tip] : Array.Empty<Rect>(),
                 ];
+                // The upgrade's banner by its clip's row may lie on the plain edges of the clips' rows that the step
+                // talks of, in the list's window, keeping off what they show, as the banner's own test has it.
+                var clipsList = ClipsList();
+                var clipsBanner = clipsList is null ? null : ShownBanner();
                 foreach (var toast in ShownToasts())
                 {
                     if (!HasRoomFor(toast, guideShows))
                         continue;
                     foreach (var kept in guide.KeptInView)
                     {
-                        if (Overlap(toast, kept))
+                        var rowsEdge = toast == clipsBanner && clipsList is { } list && Within(kept, list);
+                        if (Overlap(toast, kept) && !(rowsEdge && Within(toast, clipsList!.Value)))
                             faults.Add($"{step}: the toast {toast} lies over {kept}, which the step talks about");
                     }
                 }
@@ -383,6 +388,15 @@ public class GuidePlacementTests
                                 faults.Add($"{step}: the bubble {said} lies on the card {card}, not {whole}");
                         }
                     }
+                    // Nor partly in the pop-up's window that holds its control and partly beside it, where a place
+                    // within it or wholly beside it does as well: the Profile window's hint above Claim ran past the
+                    // window's right side into the lobby behind, across one short stretch of its rim.
+                    if (
+                        guide.Window is { } holder
+                        && TornOutOf(said, holder)
+                        && FreePlace(said.Size, [.. clear, .. guide.Furniture, .. cards], by, holder) is { } within
+                    )
+                        faults.Add($"{step}: the bubble {said} runs out of its window {holder}, not {within}");
                     // Nor across the rim of a window or panel that holds its control, where a place within it or
                     // beside it does as well: beside Accept it lay across the found match's window, as torn out of it.
                     Rect[] kept = [.. clear, .. guide.Furniture, .. cards, .. guide.Neighbours];
@@ -496,21 +510,22 @@ public class GuidePlacementTests
                 Assert.NotNull(row);
                 var toasts = ShownToasts().ToArray();
                 Assert.NotEmpty(toasts);
+                var result = Scenes.FindAll<Panel_Delay>().Single().Object.Child("Result1");
+                Assert.True(result.IsShown, "the banner is gone by the guide's step");
+                var banner = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(result));
+                var rowsShow = growth.list_powerClip.SelectMany(clip => DrawnParts(clip.rect)).ToArray();
                 foreach (var toast in toasts)
                 {
-                    Assert.False(
-                        Overlap(toast, row.Value),
-                        $"the toast {toast} lies over the upgraded clip's row {row}"
-                    );
+                    // The banner may lie over the seam under the row and the rows' plain edges, but not on what
+                    // they show: the clip's new level and what it does now are read next.
+                    foreach (var part in toast == banner ? rowsShow : [row.Value])
+                        Assert.False(Overlap(toast, part), $"the toast {toast} lies over the clips' rows at {part}");
                     foreach (var counter in Scenes.FindAll<UICoin>().SelectMany(Counters))
                         Assert.False(Overlap(toast, counter), $"the toast {toast} lies over the purse's {counter}");
                 }
                 // And it still reads as the row's: over the row, no further off it than the guide's bubble and a seam,
                 // clear of all the guide shows and of the tabs. Kept off the row with a guide up, it lay far away
                 // in the screen's corner.
-                var result = Scenes.FindAll<Panel_Delay>().Single().Object.Child("Result1");
-                Assert.True(result.IsShown, "the banner is gone by the guide's step");
-                var banner = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(result));
                 var told = row.Value;
                 var shown = new List<Rect>();
                 guide.AddCovered(shown, GuideItem.CoveredKinds);
@@ -522,19 +537,62 @@ public class GuidePlacementTests
                         && told.Y - Reach < banner.Max.Y,
                     $"the banner {banner} stands away from the upgraded row {told}"
                 );
-                foreach (var part in shown)
+                // It stands in the panel's body, the list's window, where it reads as the row's news: over the panel's
+                // rim beside the guide's bubble it stood apart from the rows.
+                var body = ClipsList();
+                Assert.True(
+                    body is { } list && Within(banner, list),
+                    $"the banner {banner} stands outside the clips' list {body}"
+                );
+                // The guide's step talks of the clips, whose rows' plain edges the banner may lie on.
+                foreach (var part in shown.Where(part => body is not { } list || !Within(part, list)))
                     Assert.False(Overlap(banner, part), $"the banner {banner} lies over the guide's {part}");
-                foreach (var tab in Scenes.FindAll<Toggle>())
+                // Nor does it stand level with the row of tabs, even past its end: there it read as another tab.
+                var tabs = Scenes
+                    .FindAll<Toggle>()
+                    .Where(tab => tab.Object.IsShown)
+                    .Select(tab => MarkerLayout.DrawnBounds(tab.Object))
+                    .OfType<Rect>()
+                    .ToArray();
+                foreach (var tab in tabs)
                 {
-                    if (tab.Object.IsShown && MarkerLayout.DrawnBounds(tab.Object) is { } drawn)
+                    Assert.False(Overlap(banner, tab), $"the banner {banner} lies over the tab at {tab}");
+                    var inRow = tabs.Any(other =>
+                        other != tab
+                        && (other.X >= tab.Max.X || other.Max.X <= tab.X)
+                        && MathF.Min(other.Max.Y, tab.Max.Y) - MathF.Max(other.Y, tab.Y) > tab.Height / 2
+                    );
+                    if (inRow)
                         Assert.False(
-                            Overlap(banner, drawn),
-                            $"the banner {banner} lies over the tab {tab.Object.Name}"
+                            banner.Y < tab.Max.Y && tab.Y < banner.Max.Y,
+                            $"the banner {banner} stands level with the row of tabs at {tab}"
                         );
                 }
                 seen++;
             }
         });
+
+    /// <summary>What a list's row draws over its plate: its words where they stand in their boxes, its pictures, bars and buttons.</summary>
+    private static IEnumerable<Rect> DrawnParts(SceneObject row)
+    {
+        if (!row.IsShown || MarkerLayout.DrawnBounds(row) is not { } plate)
+            yield break;
+        foreach (var part in row.Subtree())
+        {
+            if (
+                part == row
+                || !part.IsShown
+                || part.Get<Graphic>() is not { Color.A: > 0 } graphic
+                || HitTest.VisibleArea(part) is not { } drawn
+                || drawn.Width >= plate.Width * 0.9f && drawn.Height >= plate.Height * 0.9f
+            )
+                continue;
+            if (graphic is not Label label)
+                yield return drawn;
+            else if (label.Text.Length > 0)
+                yield return Panel_Delay.WordsOf(label, drawn);
+        }
+    }
 
     /// <summary>Whether a toast, moved up or down, could lie clear of all these.</summary>
     private static bool HasRoomFor(Rect toast, Rect[] others)
@@ -547,6 +605,21 @@ public class GuidePlacementTests
         }
         return false;
     }
+
+    /// <summary>The window of the growth panel's list of clips, while its rows show.</summary>
+    private static Rect? ClipsList() =>
+        Scenes.FindAll<Panel_CharLevel>().FirstOrDefault(growth => growth.Object.IsShown) is { } growth
+        && growth.list_powerClip.FirstOrDefault(clip => clip.rect.IsShown) is { } shown
+        && shown.rect.GetInParents<Mask>() is { } window
+            ? MarkerLayout.DrawnBounds(window.Object)
+            : null;
+
+    /// <summary>The banner, as it is drawn, while it shows.</summary>
+    private static Rect? ShownBanner() =>
+        Scenes.FindAll<Panel_Delay>().Select(panel => panel.Object.Child("Result1")).FirstOrDefault(b => b.IsShown)
+            is { } banner
+            ? MarkerLayout.DrawnBounds(banner)
+            : null;
 
     /// <summary>The toasts and the banner on the screen, as they are drawn.</summary>
     internal static IEnumerable<Rect> ShownToasts() =>
@@ -695,8 +768,11 @@ public class GuidePlacementTests
             Vector2.Max(Vector2.Max(one.Min - other.Max, other.Min - one.Max), Vector2.Zero).Length();
     }
 
-    /// <summary>A place on the screen for a box of that size, by the ring or its hand, that covers none of the others.</summary>
-    private static Rect? FreePlace(Vector2 size, Rect[] others, By by)
+    /// <summary>
+    /// A place on the screen for a box of that size, by the ring or its hand, that covers none of the others, and lies
+    /// within the window or wholly beside it where one is given.
+    /// </summary>
+    private static Rect? FreePlace(Vector2 size, Rect[] others, By by, Rect? window = null)
     {
         // A bubble keeps this far from the screen's edges.
         const float Step = 20,
@@ -706,7 +782,8 @@ public class GuidePlacementTests
             for (var y = Margin; y + size.Y <= Canvas.Height - Margin; y += Step)
             {
                 var place = new Rect(x, y, size.X, size.Y);
-                if (by.Holds(place) && !Array.Exists(others, other => Overlap(place, other)))
+                var whole = window is not { } framed || !TornOutOf(place, framed);
+                if (whole && by.Holds(place) && !Array.Exists(others, other => Overlap(place, other)))
                     return place;
             }
         }
@@ -740,6 +817,9 @@ public class GuidePlacementTests
             bounds.Max - new Vector2(0, PaperTop * scale)
         );
     }
+
+    /// <summary>Whether a box lies partly in a window and partly beside it.</summary>
+    private static bool TornOutOf(Rect box, Rect window) => Overlap(box, window) && !Within(box, window);
 
     private static bool Within(Rect inner, Rect outer) =>
         outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

@@ -14,6 +14,28 @@ public static class StillMatches
         (CharType.hunter, "Old Gus"),
     ];
 
+    /// <summary>A hen and three bots in outfits of their own: a pirate hunter, a nurse in frost and a royal scout.</summary>
+    public static GManager.PlayerInfo[] AmongOutfits =>
+        [
+            GManager.PlayerInfo.Plain(CharType.hen, "Nugget"),
+            GManager.PlayerInfo.Plain(CharType.hunter, "Old Gus") with
+            {
+                skin = [PirateHunter, 0, 0, 5, 0],
+            },
+            GManager.PlayerInfo.Plain(CharType.cure, "Dumpling") with
+            {
+                skin = [FrostNurse, 0, 0, 0, 0],
+            },
+            GManager.PlayerInfo.Plain(CharType.scout, "Sir Peck") with
+            {
+                skin = [RoyalScout, 0, 0, 0, 0],
+            },
+        ];
+
+    private const int PirateHunter = 16;
+    private const int FrostNurse = 21;
+    private const int RoyalScout = 32;
+
     /// <param name="playAs">
     /// The hen, the engineer, the healer or the scout, or any hunter, who then takes the cast's hunter's place: these
     /// five play, at the top level. Any other chicken is refused, since the match would play a hen in her place.

@@ -25,11 +25,8 @@ public sealed class ThrowawayNote : Component
     /// <summary>The interface moves seldom; the note looks this often whether its place is still clear.</summary>
     private const float PlaceSeconds = 0.25f;
 
-    /// <summary>
-    /// Broken at its colon, the note reads as a heading and its sentence only while the shorter of the two is at least
-    /// this share of the longer: "临时存档：" alone above a line three times as long reads as a word left behind.
-    /// </summary>
-    private const float EvenColonShare = 0.5f;
+    /// <summary>A wash of colour over this share of the window or more is a modal window's shade.</summary>
+    private const float ShadeShare = 0.9f;
 
     /// <summary>How closely, in canvas units, the narrowest width that keeps the note on two lines is sought.</summary>
     private const float EvenPrecision = 2f;
@@ -171,12 +168,57 @@ public sealed class ThrowawayNote : Component
             placement = Keep(placement, candidates, timesCovered, Controls());
             sincePlaced = 0;
         }
-        Overlay.Box(placement.Area, Back);
+        var shade = Shade();
+        Overlay.Box(placement.Area, Under(Back, shade));
         Overlay.FontSize = FontSize;
-        Overlay.TextColor = Ink;
+        Overlay.TextColor = Under(Ink, shade);
         Overlay.Label(placement.Area, placement.Shown);
         Overlay.TextColor = Color.White;
         Overlay.FontSize = Overlay.DefaultFontSize;
+    }
+
+    /// <summary>
+    /// The shades that modal windows now lay over the whole window, as one colour and how much of what lies under it
+    /// they hide: the note is drawn over every canvas, and bright over a question's dimmed scene it read as part of the
+    /// question, or as more urgent than it.
+    /// </summary>
+    public static Color Shade()
+    {
+        var least = Canvas.Width * Canvas.Height * ShadeShare;
+        // What of the scene still shows through, and the shades' own colour, weighted by how much of it shows.
+        var (shows, red, green, blue) = (1f, 0f, 0f, 0f);
+        foreach (var image in Scenes.FindAll<Image>())
+        {
+            if (image.Sprite is not null || MarkerLayout.DrawnBounds(image.Object) is not { } drawn)
+                continue;
+            var alpha = image.Color.A * FadeOf(image.Object);
+            if (alpha is <= 0 or >= 1 || drawn.Width * drawn.Height < least)
+                continue;
+            var colour = image.Color;
+            (red, green, blue) = (Over(red, colour.R), Over(green, colour.G), Over(blue, colour.B));
+            shows *= 1 - alpha;
+
+            float Over(float under, float over) => under * (1 - alpha) + over * alpha;
+        }
+        var hidden = 1 - shows;
+        return hidden <= 0 ? Color.Clear : new Color(red / hidden, green / hidden, blue / hidden, hidden);
+    }
+
+    /// <summary>A colour of the note as it shows under the shade.</summary>
+    public static Color Under(Color color, Color shade) =>
+        new(
+            color.R + (shade.R - color.R) * shade.A,
+            color.G + (shade.G - color.G) * shade.A,
+            color.B + (shade.B - color.B) * shade.A,
+            color.A
+        );
+
+    private static float FadeOf(SceneObject part)
+    {
+        var fade = 1f;
+        for (var above = part; above is not null; above = above.Parent)
+            fade *= above.Get<CanvasGroup>()?.Alpha ?? 1;
+        return fade;
     }
 
     private static IEnumerable<Rect> Spots(string shown)
@@ -193,8 +235,9 @@ public sealed class ThrowawayNote : Component
     }
 
     /// <summary>
-    /// The text on two lines: after its first colon where that leaves the two about even, else where a label would
-    /// break it at the narrowest width that still takes only two lines, so the note reads as one block in any language.
+    /// The text on two lines: after its first colon, a heading and its sentence, else where a label would break it at
+    /// the narrowest width that still takes only two lines. Broken by width alone, the Chinese line split "在这里获得",
+    /// a phrase, where the colon had room for the break.
     /// </summary>
     private static string OnTwoLines(string text)
     {
@@ -203,12 +246,7 @@ public sealed class ThrowawayNote : Component
         {
             var colon = text.IndexOfAny([':', '：']);
             if (colon > 0 && colon < text.Length - 1)
-            {
-                var (heading, rest) = (text[..(colon + 1)], text[(colon + 1)..].TrimStart());
-                var (one, other) = (Overlay.SizeOf(heading).X, Overlay.SizeOf(rest).X);
-                if (MathF.Min(one, other) >= MathF.Max(one, other) * EvenColonShare)
-                    return heading + "\n" + rest;
-            }
+                return text[..(colon + 1)] + "\n" + text[(colon + 1)..].TrimStart();
             var (tooNarrow, wide) = (0f, Overlay.SizeOf(text).X);
             if (Overlay.LinesOf(text, wide).Count > 1)
                 return text;

@@ -36,6 +36,9 @@ public sealed partial class FrameRenderer : IGraphicsDevice
         queue.Loose.Reserve(LooseVerticesInAFight);
     }
 
+    /// <summary>Whether the card holds the world's picture that the frames draw through, with its depth.</summary>
+    internal bool HoldsScenePicture => scene is not null;
+
     public PictureQuality Quality { get; set; } = Gl.IsSoftware ? PictureQuality.Softened : PictureQuality.Smooth;
 
     /// <summary>
@@ -152,6 +155,7 @@ public sealed partial class FrameRenderer : IGraphicsDevice
             canvas.Prepare(viewport);
             ShowPending();
             ClearWindow(window);
+            LetGoOfSceneWhileLoading();
             return;
         }
 
@@ -234,6 +238,18 @@ public sealed partial class FrameRenderer : IGraphicsDevice
             (int)MathF.Ceiling(viewport.Width * scale),
             (int)MathF.Ceiling(viewport.Height * scale)
         );
+    }
+
+    /// <summary>
+    /// A loading screen shows no world: the last scene's picture and its depth are let go of, and made again with the
+    /// next scene's first picture, after the load's collection, rather than held through the load's busiest frame.
+    /// </summary>
+    private void LetGoOfSceneWhileLoading()
+    {
+        if (scene is null || Scenes.LoadingInBackground is null)
+            return;
+        scene.Dispose();
+        scene = null;
     }
 
     private GpuTexture SceneTexture(Viewport area)

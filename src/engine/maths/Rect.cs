@@ -12,6 +12,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>Whether the other box lies wholly within this one; a shared edge counts as within.</summary>
+    public bool Holds(Rect inner) => X <= inner.X && Y <= inner.Y && inner.Max.X <= Max.X && inner.Max.Y <= Max.Y;
+
     /// <summary>How much of the other boxes this one covers, added up.</summary>
     public float CoveredOf(ReadOnlySpan<Rect> others)
     {

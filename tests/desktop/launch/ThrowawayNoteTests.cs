@@ -174,29 +174,52 @@ public class ThrowawayNoteTests
     }
 
     /// <summary>
-    /// On two lines the note reads as one block: it breaks at its colon only where that leaves the lines about even,
-    /// else where the label would, with no lone character and no line that starts with closing punctuation.
+    /// On two lines the note breaks after its colon, a heading over its sentence, in every language: broken by width,
+    /// the Chinese note split the phrase "在这里获得" though the colon stood ready. No line is a lone character or starts
+    /// with closing punctuation.
     /// </summary>
     [Theory]
     [InlineData("en", "A throwaway profile:\nnothing you earn here is kept.")]
-    [InlineData("zh-Hans", null)]
-    [InlineData("zh-Hant", null)]
-    public void On_two_lines_the_note_is_one_even_block(string code, string? expected) =>
+    [InlineData("zh-Hans", "临时存档：\n在这里获得的一切都不会保留。")]
+    [InlineData("zh-Hant", "臨時存檔：\n在這裡獲得的一切都不會保留。")]
+    public void On_two_lines_the_note_breaks_after_its_colon(string code, string expected) =>
         Sandbox.Run(box =>
         {
             App.Language = LanguageCodes.All[code];
             box.InstallContent();
             TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
-            var text = ThrowawayNote.Text;
-            var shown = ThrowawayNote.Candidates(text)[^1].Shown;
-            if (expected != null)
-                Assert.Equal(expected, shown);
-            var lines = shown.Split('\n');
-            Assert.Equal(2, lines.Length);
-            Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
-            var widths = lines.Select(line => Overlay.SizeOf(line).X).ToArray();
-            Assert.True(widths.Min() >= widths.Max() * 0.5f, $"{shown}");
-            Assert.DoesNotContain(lines, line => line.Length < 2 || "，。、；：！？）》」』】”’".Contains(line[0]));
+            var shown = ThrowawayNote.Candidates(ThrowawayNote.Text)[^1].Shown;
+            Assert.Equal(expected, shown);
+            Assert.DoesNotContain(
+                shown.Split('\n'),
+                line => line.Length < 2 || "，。、；：！？）》」』】”’".Contains(line[0])
+            );
+        });
+
+    /// <summary>
+    /// Under the quit question the note is dimmed as the scene is, by the question's shade: drawn bright over it, it
+    /// read as part of the question. Once the question is gone it is bright again.
+    /// </summary>
+    [Fact]
+    public void The_note_lies_under_a_modal_windows_shade() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            box.RunFor(1);
+            Assert.Equal(Color.Clear, ThrowawayNote.Shade());
+            box.Press(Key.Escape);
+            box.RunFor(1);
+            Assert.True(UIControl.Instance.PanelAndroidQuit.IsOpen);
+
+            var shade = ThrowawayNote.Shade();
+            Assert.InRange(shade.A, 0.3f, 0.97f);
+            var ink = ThrowawayNote.Under(Color.White, shade);
+            Assert.True(ink.R < 0.5f && ink.G < 0.5f, $"{ink}");
+            Assert.Equal(Color.White, ThrowawayNote.Under(Color.White, Color.Clear));
+
+            box.Tap("PanelAndroidQuit/Show/Btn_Close");
+            box.RunFor(1);
+            Assert.Equal(Color.Clear, ThrowawayNote.Shade());
         });
 
     private static bool Overlaps(Rect one, Rect other) =>

@@ -152,4 +152,20 @@ public class DrawingTests
             camera.CullingMask = 1;
             Assert.True(Drawn().Items.IsEmpty);
         });
+
+    [Theory]
+    [InlineData(false, 0.5f, 0.5f)]
+    [InlineData(true, 0.5f, 1f)]
+    public void A_group_fading_its_face_only_draws_what_it_holds_whole(bool faceOnly, float face, float held) =>
+        Sandbox.Run(_ =>
+        {
+            var button = NewCanvas().Box("Button", 100, 100);
+            button.Box("Icon", 40, 40);
+            var fade = button.Add<CanvasGroup>();
+            (fade.Alpha, fade.FadesFaceOnly) = (0.5f, faceOnly);
+
+            var alphas = Drawn().Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color.A).ToArray();
+
+            Assert.Equal([face, held], alphas, (a, b) => MathF.Abs(a - b) < 1e-3f);
+        });
 }

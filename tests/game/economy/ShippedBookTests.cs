@@ -58,6 +58,36 @@ public class ShippedBookTests
             }
         });
 
+    /// <summary>
+    /// A skill that the level road brings stays locked until its reward is claimed there, so its lock names that level
+    /// and the tab to claim it on: a player already past the level, with the reward unclaimed, read that it came for
+    /// reaching a level he had reached.
+    /// </summary>
+    [Theory]
+    [InlineData(LangType.english)]
+    [InlineData(LangType.chinese)]
+    [InlineData(LangType.chinaTrad)]
+    public void Each_skills_lock_names_the_level_that_brings_it_and_where_it_is_claimed(LangType language) =>
+        Sandbox.Run(_ =>
+        {
+            TextLocaliza.LoadLocalizaText(language);
+            var (book, record) = (UserSumSkill.skillBook, new UserSumSkill());
+            var road = TextLocaliza.GetLocalizaText("string_profile_road");
+            var broughtAt = SummonerLevel
+                .Load()
+                .slInfoList.SelectMany(level => level.rewards, (level, good) => (level.lv, good))
+                .Where(reward => reward.good.label == GoodsInfo.Goods_SumSkill)
+                .ToDictionary(reward => book.skillInfoStore[reward.good.value].inTreeID, reward => reward.lv + 1);
+
+            Assert.Equal(book.skillTreeStore.Count, broughtAt.Count);
+            foreach (var (tree, level) in broughtAt)
+            {
+                var words = record.GetSkillTreeDetailInfo(tree).enableCondition;
+                Assert.Contains(road, words);
+                Assert.Matches($@"(^|\D){level}(\D|$)", words);
+            }
+        });
+
     [Fact]
     public void Every_quest_has_texts_and_a_reward_to_show() =>
         Sandbox.Run(_ =>

@@ -27,7 +27,7 @@ public sealed class SpitPlaceTests
     public void She_is_put_where_the_hunter_does_not_cover_her_and_moved_only_so_far(float x, float z, bool moves)
     {
         var lay = Hunter + new Vector3(x, 0, z);
-        var put = SpitPlace.Beside(lay, Hunter, _ => true);
+        var put = SpitPlace.Beside(lay, _ => true, _ => true, Hunter);
         Assert.False(SpitPlace.IsCovered(put, Hunter), $"{put} is covered");
         Assert.Equal(moves, put != lay);
         Assert.InRange((put - lay).Length(), 0, SpitPlace.MostShift + 0.01f);
@@ -37,9 +37,9 @@ public sealed class SpitPlaceTests
     public void She_is_not_put_where_she_could_not_lie_and_stays_if_there_is_no_such_place()
     {
         var lay = Hunter + new Vector3(0, 0, 1.7f);
-        var eastOnly = SpitPlace.Beside(lay, Hunter, spot => spot.X > Hunter.X);
+        var eastOnly = SpitPlace.Beside(lay, spot => spot.X > Hunter.X, _ => true, Hunter);
         Assert.True(eastOnly.X >= Hunter.X + SpitPlace.CoveredHalfWidth);
-        Assert.Equal(lay, SpitPlace.Beside(lay, Hunter, _ => false));
+        Assert.Equal(lay, SpitPlace.Beside(lay, _ => false, _ => true, Hunter));
     }
 
     /// <summary>
@@ -63,15 +63,17 @@ public sealed class SpitPlaceTests
 
             var put = SpitPlace.Beside(
                 lay,
-                Hunter,
-                spot => SpitPlace.IsOpen(lay, Hunter, spot, (NavAreas.All, ChickenRadius), (hunterAreas, HunterRadius))
+                spot => SpitPlace.IsOpen(lay, Hunter, spot, (NavAreas.All, ChickenRadius), (hunterAreas, HunterRadius)),
+                _ => true,
+                Hunter
             );
             Assert.False(SpitPlace.IsCovered(put, Hunter), $"{put} is covered");
             Assert.True(put.X < 11.5f, $"she is put at {put}, beyond the wall");
             var beyond = SpitPlace.Beside(
                 lay,
-                Hunter,
-                spot => !Navigation.Raycast(lay, spot, out _, NavAreas.All, 0.2f)
+                spot => !Navigation.Raycast(lay, spot, out _, NavAreas.All, 0.2f),
+                _ => true,
+                Hunter
             );
             Assert.True(beyond.X > 12.5f, $"her own way alone no longer reaches beyond the wall: {beyond}");
         });
@@ -97,16 +99,19 @@ public sealed class SpitPlaceTests
 
             var put = SpitPlace.Beside(
                 lay,
-                Hunter,
-                spot => SpitPlace.IsOpen(lay, Hunter, spot, (NavAreas.All, ChickenRadius), (NavAreas.All, HunterRadius))
+                spot =>
+                    SpitPlace.IsOpen(lay, Hunter, spot, (NavAreas.All, ChickenRadius), (NavAreas.All, HunterRadius)),
+                _ => true,
+                Hunter
             );
             Assert.False(SpitPlace.IsCovered(put, Hunter), $"{put} is covered");
             Assert.True(put.X < 12, $"she is put at {put}, through an opening he cannot pass");
             var herWidth = SpitPlace.Beside(
                 lay,
-                Hunter,
                 spot =>
-                    SpitPlace.IsOpen(lay, Hunter, spot, (NavAreas.All, ChickenRadius), (NavAreas.All, ChickenRadius))
+                    SpitPlace.IsOpen(lay, Hunter, spot, (NavAreas.All, ChickenRadius), (NavAreas.All, ChickenRadius)),
+                _ => true,
+                Hunter
             );
             Assert.True(herWidth.X > 12.3f, $"on her width alone the opening lets her through: {herWidth}");
         });

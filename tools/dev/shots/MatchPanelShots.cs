@@ -76,6 +76,18 @@ internal static class MatchPanelShots
         End(studio, match, G_LevelControl.OverType.local);
     }
 
+    /// <summary>The others played in outfits of their own, and each row shows the one worn.</summary>
+    [Shot]
+    public static void WonAgainstOutfits(Studio studio)
+    {
+        Rng.Seed(3);
+        studio.Box.InstallContent();
+        studio.Box.SkipHowToPlay();
+        var match = studio.Box.StartBotMatch(SceneNames.Levels[0], StillMatches.AmongOutfits);
+        match.ckCtrl.ForEach(chicken => chicken.cIsOut = true);
+        End(studio, match, G_LevelControl.OverType.local);
+    }
+
     [Shot]
     public static void Lost(Studio studio) =>
         End(studio, Start(studio, CharType.hunter), G_LevelControl.OverType.local);

@@ -34,19 +34,24 @@ internal static class SpitShots
     public static void AmongBoxes(Studio studio) => Hook(studio, HomeFarm, [Vector2.Zero, Vector2.Zero], boxes: true);
 
     /// <summary>
-    /// He stays where he hooked her from, south of her. In a match she is roasted where she fell, so his figure covers
-    /// her; only the lesson that teaches the hook moves her clear of him.
+    /// He stays where he hooked her from, south of her. In a match she is not moved for him, so his figure covers her;
+    /// only the lesson that teaches the hook moves her clear of him.
     /// </summary>
     [Shot(HasText = false)]
     public static void WithTheHunterBeside(Studio studio) =>
         Hook(studio, HomeFarm, [Levels.At(HomeFarm).Bounds.Center], hunterStays: true);
 
     /// <summary>
-    /// Her own spit just north of a gear machine, where she fell working it from behind, the camera on her: its wheel,
-    /// raised over the housing, is left out while it would be drawn over her and her fire.
+    /// Her own spit by a gear machine that she fell working from behind, the camera on her: the fire is set up far
+    /// enough north of the machine that its top is not drawn over the fire, and the machine's wheel, raised over the
+    /// housing, is left out while it would be drawn over her.
     /// </summary>
     [Shot(HasText = false)]
     public static void BehindHerGear(Studio studio) => Hook(studio, HomeFarm, [new(0, 2.4f), new(0, 2.4f)], own: true);
+
+    [Shot(HasText = false)]
+    public static void BehindHerGearInTheSupermarket(Studio studio) =>
+        Hook(studio, Supermarket, [new(0, 2.4f), new(0, 2.4f)], own: true);
 
     private static void Hook(
         Studio studio,

@@ -34,7 +34,7 @@ internal static class Cookery
     }
 
     /// <summary>
-    /// The fire stands where the chicken was hooked, and fits in the room that her ground leaves her there: its stones
+    /// The fire stands under the hooked chicken, and fits in the room that her ground leaves her there: its stones
     /// keep inside the distance that her walking ground keeps her middle from walls and props, so it never stands in
     /// a pot, a post or a shelf that she lay beside.
     /// </summary>

@@ -65,7 +65,7 @@ internal static class MatchModule
                     .Align(Alignment.Left)
                     .Size(264, 38)
                     .At(Alignment.BottomLeft, 26, 22),
-                CarriedClip().At(Alignment.Bottom, 0, -54),
+                CarriedClip().At(Alignment.Bottom, 0, -40),
                 ReadyMark("OkBack", 60).CentredOn(Alignment.TopRight, -12, -8)
             )
             .Size(310, 122)

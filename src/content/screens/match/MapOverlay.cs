@@ -45,7 +45,8 @@ internal static class MapOverlay
 
     /// <summary>
     /// Where a portrait stands on a gear or a door and its name and state find no room beside its badge, the game
-    /// sets them a little off, and this lead, under the badge, runs from the badge to them.
+    /// sets them a little off, and this lead, under the badge, runs from the badge to them. Where a portrait stands
+    /// on only part of the token, the game sets the token beside her, and the lead, under it, runs back to its place.
     /// </summary>
     private static Node Lead(Color colour) =>
         Plate("Lead", Palette.Ink, Plate("", colour).Fill(2)).Size(0, 7).With<Flourish>().Hidden();

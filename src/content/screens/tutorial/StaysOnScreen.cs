@@ -170,6 +170,7 @@ public sealed class StaysOnScreen : UiComponent
             TabsFoot = guide?.TabsFoot,
             UnderTabs = guide is null ? default : guide.CardsUnderTabs,
             OtherTabs = guide?.TabsFoot is null ? default : guide.SparedWords,
+            Window = guide?.Window,
         };
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
@@ -674,6 +675,9 @@ public sealed class StaysOnScreen : UiComponent
         /// row holds none, and which it keeps off where it does.
         /// </summary>
         public ReadOnlySpan<Rect> OtherTabs { get; init; }
+
+        /// <summary>The pop-up's window that holds the control, whole, if it stands in one.</summary>
+        public Rect? Window { get; init; }
     }
 
     /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
@@ -692,9 +696,11 @@ public sealed class StaysOnScreen : UiComponent
         /// the page from its hand reads as another control's; then hiding less of the page's top. Then a place that hides
         /// none of the other cards' faces, costs and buttons, nor of the page's other words and icons, such as the
         /// cards' names; else the one that hides the least of them all, a name or a lock counting twice, since the player
-        /// reads them as the guide goes on. Then a place that lies on less of the cards beside the control, their
-        /// edges and frames round the faces among them: under the side pick's cards a bubble on the chicken's card read as hers.
-        /// Then nearness.
+        /// reads them as the guide goes on. Then a place within the pop-up's window that holds the control, or wholly
+        /// beside it: one that runs past the window's side into the lobby behind reads as torn out of it, however
+        /// little of the rims it lies on, as the Profile window's hint past its right side did. Then a place that lies
+        /// on less of the cards beside the control, their edges and frames round the faces among them: under the side
+        /// pick's cards a bubble on the chicken's card read as hers. Then nearness.
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
@@ -703,6 +709,7 @@ public sealed class StaysOnScreen : UiComponent
             : Tabs != other.Tabs ? Tabs < other.Tabs
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
+            : Torn != other.Torn ? !Torn
             : Cards != other.Cards ? Cards < other.Cards
             : Far < other.Far;
 
@@ -714,12 +721,16 @@ public sealed class StaysOnScreen : UiComponent
         /// </summary>
         public float Tabs { get; init; }
 
+        /// <summary>Whether it lies partly in the window that holds the control and partly beside it.</summary>
+        public bool Torn { get; init; }
+
         /// <summary>Whether this hides no more of anything than the other does.</summary>
         public bool NoMoreHidden(Cost other) =>
             Hidden <= other.Hidden
             && Top <= other.Top
             && Faces <= other.Faces
             && Page <= other.Page
+            && (!Torn || other.Torn)
             && Cards <= other.Cards;
 
         /// <summary>
@@ -752,6 +763,7 @@ public sealed class StaysOnScreen : UiComponent
             : Tabs != other.Tabs ? Tabs < other.Tabs
             : Clear != other.Clear ? Clear
             : Card != other.Card ? Card < other.Card
+            : Torn != other.Torn ? !Torn
             : Cards != other.Cards ? Cards < other.Cards
             : IsBeside && !other.IsBeside;
 
@@ -790,6 +802,7 @@ public sealed class StaysOnScreen : UiComponent
         )
         {
             Tabs = CoveredOf(placed, sought.OtherTabs),
+            Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
         };
     }
 

@@ -41,7 +41,17 @@ public sealed class DrawList
             return;
 
         if (node.Get<Graphic>() is { Enabled: true } graphic && surface.Shows(graphic.Rect.Area))
-            graphic.Paint(this, surface);
+        {
+            graphic.Paint(
+                this,
+                node.Get<CanvasGroup>() is { Enabled: true, FadesFaceOnly: true } group
+                    ? surface with
+                    {
+                        Tint = surface.Tint * group.Fade,
+                    }
+                    : surface
+            );
+        }
 
         surface = surface.MaskedBy(node);
         var children = node.Children;

@@ -39,7 +39,7 @@ internal readonly record struct Surface(Matrix3x2 Matrix, Color Tint, Clip Clip,
         return node.Get<CanvasGroup>() is { Enabled: true } group
             ? entered with
             {
-                Tint = Tint * group.Tint with { A = group.Tint.A * group.Alpha },
+                Tint = group.FadesFaceOnly ? Tint : Tint * group.Fade,
                 Grey = Grey || group.Grey,
             }
             : entered;

@@ -137,7 +137,7 @@ public sealed partial class CharacterCtrl
     private void PrepareFire(SceneObject facing)
     {
         BeHit_LmSkill(false);
-        StepOutFromUnderHunter();
+        StepClearForFire();
         if (!myCook.Exists())
             myCook = MakeCookFire();
         myCook.Object.LocalPosition = Vector3.Zero;
@@ -149,26 +149,22 @@ public sealed partial class CharacterCtrl
     }
 
     /// <summary>
-    /// The lesson that teaches the hook ends on the spit, with the player still where he hooked her from: she is put
-    /// where his figure does not cover her and her fire. A match leaves her where she fell, since the bots and their
-    /// rescues are tuned to that, and the hunter walks on.
+    /// The fire is set up where she lay unless what stands south of her would be drawn over it, as the gear machine
+    /// she was working from behind was, and then at the nearest place clear of that. The lesson that teaches the hook
+    /// ends on the spit with the player still where he hooked her from, so there she is also put where his figure
+    /// does not cover her; in a match he walks on.
     /// </summary>
-    private void StepOutFromUnderHunter()
+    private void StepClearForFire()
     {
-        if (!IsTutorial || Hunter is not { } hunter || hunter.ckCook != this)
+        if (Hunter is not { } hunter || hunter.ckCook != this)
             return;
         var (from, him) = (Object.Position, hunter.Object.Position);
+        var (hers, his) = ((NavAgent.AreaMask, NavAgent.Radius), (hunter.NavAgent.AreaMask, hunter.NavAgent.Radius));
         var spot = SpitPlace.Beside(
             from,
-            him,
-            to =>
-                SpitPlace.IsOpen(
-                    from,
-                    him,
-                    to,
-                    (NavAgent.AreaMask, NavAgent.Radius),
-                    (hunter.NavAgent.AreaMask, hunter.NavAgent.Radius)
-                )
+            to => SpitPlace.IsOpen(from, him, to, hers, his),
+            to => SpitPlace.IsClearInFront(to, hers),
+            IsTutorial ? him : null
         );
         if (spot != from)
             ResetPos(spot);

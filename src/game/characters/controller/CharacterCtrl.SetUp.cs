@@ -142,7 +142,8 @@ public sealed partial class CharacterCtrl
             tf_repair = charRen.repiar;
     }
 
-    private int WearableSkin(SkinType slot)
+    /// <summary>The skin worn in a slot: the one chosen, or the character's own where the chosen one is not for it.</summary>
+    public int WearableSkin(SkinType slot)
     {
         var skins = DataSkin.Instance;
         var chosen = pSkin[(int)slot];

@@ -147,6 +147,12 @@ public sealed class GuideItem : Component
     /// </summary>
     public ReadOnlySpan<Rect> Frames => CollectionsMarshal.AsSpan(frames);
 
+    /// <summary>
+    /// The pop-up's window that holds the control, whole, if it stands in one: a bubble that lies partly in it and
+    /// partly beside it, over the page behind, reads as not the window's.
+    /// </summary>
+    public Rect? Window { get; private set; }
+
     /// <summary>What of the control the ring wraps this frame.</summary>
     public Rect? ControlBounds { get; private set; }
 
@@ -351,7 +357,7 @@ public sealed class GuideItem : Component
         handKeep.AddRange(Furniture);
         foreach (var face in Faces)
         {
-            if (!Holds(around, face) && !Holds(face, control))
+            if (!around.Holds(face) && !face.Holds(control))
                 handKeep.Add(face);
         }
         // The other tabs and buttons come with the purse, as a hand on one reads as pointing at it.
@@ -424,7 +430,7 @@ public sealed class GuideItem : Component
         var (min, max) = (drawn.Min, drawn.Max);
         foreach (var picture in pictures)
         {
-            if (!Overlap(drawn, picture) || Holds(drawn, picture))
+            if (!Overlap(drawn, picture) || drawn.Holds(picture))
                 continue;
             if (picture.X >= own.Max.X)
                 max.X = MathF.Min(max.X, MathF.Max(own.Max.X, picture.X - PictureGap));
@@ -456,8 +462,7 @@ public sealed class GuideItem : Component
             var grown = ring;
             foreach (var word in words)
             {
-                var inside =
-                    ring.X <= word.X && ring.Y <= word.Y && word.Max.X <= ring.Max.X && word.Max.Y <= ring.Max.Y;
+                var inside = ring.Holds(word);
                 if (inside || !Overlap(ring, word))
                     continue;
                 var wider = Rect.FromCorners(Vector2.Min(grown.Min, word.Min), Vector2.Max(grown.Max, word.Max));
@@ -483,8 +488,7 @@ public sealed class GuideItem : Component
         foreach (var picture in pictures)
         {
             var now = Rect.FromCorners(min, max);
-            var holds =
-                now.X <= picture.X && now.Y <= picture.Y && picture.Max.X <= now.Max.X && picture.Max.Y <= now.Max.Y;
+            var holds = now.Holds(picture);
             if (holds || !Overlap(now, picture))
                 continue;
             if (picture.Y >= control.Max.Y)
@@ -752,7 +756,7 @@ public sealed class GuideItem : Component
         var covered = 0f;
         foreach (var other in others)
         {
-            if (!Holds(ring, other))
+            if (!ring.Holds(other))
                 covered += box.CoveredOf([other]);
         }
         return covered;
@@ -829,7 +833,7 @@ public sealed class GuideItem : Component
         {
             if (
                 !pictures.Exists(inner =>
-                    inner.Width * inner.Height * 2 <= picture.Width * picture.Height && Holds(picture, inner)
+                    inner.Width * inner.Height * 2 <= picture.Width * picture.Height && picture.Holds(inner)
                 )
             )
                 faces.Add(picture);
@@ -846,6 +850,7 @@ public sealed class GuideItem : Component
     private void MeasureFrame()
     {
         frames.Clear();
+        Window = Target is { } target ? WindowOver(target.Object)?.Require<UiRect>().Bounds : null;
         if (Target is not { Object: var control } || MarkerLayout.DrawnBounds(control) is not { } own)
             return;
         for (var above = control.Parent; above is { Parent: not null }; above = above.Parent)
@@ -860,7 +865,7 @@ public sealed class GuideItem : Component
             var box = panel.Rect.Bounds;
             if (box.Width >= Canvas.Width || box.Height >= Canvas.Height)
                 return;
-            if (!Holds(box, own))
+            if (!box.Holds(own))
                 continue;
             var scale = panel.BorderScale;
             var (left, right) = (MathF.Min(rim.Left * scale, MostRim), MathF.Min(rim.Right * scale, MostRim));
@@ -901,9 +906,6 @@ public sealed class GuideItem : Component
         return false;
     }
 
-    private static bool Holds(Rect outer, Rect inner) =>
-        outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
-
     /// <param name="word">Below the page's top it still counts as one of the page's words and icons.</param>
     private void AddFurniture(SceneObject part, bool shows, bool word)
     {
@@ -935,7 +937,7 @@ public sealed class GuideItem : Component
         {
             // What holds the control, its panel or the page's back, lies behind the ring, not across it.
             var control = MarkerLayout.DrawnBounds(target.Object) ?? target.Bounds;
-            if (!(box.X <= control.X && box.Y <= control.Y && control.Max.X <= box.Max.X && control.Max.Y <= box.Max.Y))
+            if (!box.Holds(control))
                 pictures.Add(box);
         }
     }

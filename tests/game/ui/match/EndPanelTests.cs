@@ -54,6 +54,31 @@ public sealed class EndPanelTests
                 box.Find("ListPlayer").GetAllInChildren<Button>().Where(b => !b.Interactable).Select(b => b.Object);
         });
 
+    /// <summary>
+    /// Each other player's row shows the face of the outfit played against, the hunter's as the chickens': a face of
+    /// his character in another outfit would say some other hunter had been there.
+    /// </summary>
+    [Fact]
+    public void The_rows_show_the_outfits_the_others_played_in() =>
+        Sandbox.Run(box =>
+        {
+            box.InstallContent();
+            box.SkipHowToPlay();
+            var players = StillMatches.AmongOutfits;
+            var match = box.StartBotMatch(SceneNames.Levels[0], players);
+            box.Step(2);
+            match.SetGameOver(OverType.local);
+            box.RunUntil(() => box.CanTap(Back));
+
+            var faces = box.Find("ListPlayer")
+                .Children.Where(row => row.IsActive)
+                .Select(row => row.Child<Image>("Icon/Image").Sprite)
+                .ToList();
+            var worn = match.otherCtrl.Select(other => other.pSkin[(int)SkinType.body]).ToList();
+            Assert.Subset(worn.ToHashSet(), players.Skip(1).Select(bot => bot.skin[(int)SkinType.body]).ToHashSet());
+            Assert.Equal(worn.Select(body => DataSkin.Instance.GetSkinUIInfo(SkinType.body, body).icon), faces.Skip(1));
+        });
+
     [Fact]
     public void A_chicken_that_got_out_alone_reads_her_escape_as_a_win_beside_her_sides_figures() =>
         Sandbox.Run(box =>
@@ -71,6 +96,30 @@ public sealed class EndPanelTests
             string[] bonus = [Score(26), "", "15"];
             Assert.Equal([outcome, escapes, bonus], ScoreRows(box).Select(Cells));
             Assert.Equal(("-5", "30"), (box.TextAt("Data/Score"), box.TextAt("Data/Coin")));
+        });
+
+    /// <summary>
+    /// The clock out, one chicken roasted and the rest downed or on the spit: the end counts them all with the roasted,
+    /// and the chickens' row says what it counts, the chickens still free, none of them here. "Chickens alive 0" over
+    /// three chickens still breathing read as a wrong sum.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, "Chickens still free")]
+    [InlineData(Language.ChineseSimplified, "未被抓住的逃生鸡")]
+    [InlineData(Language.ChineseTraditional, "未被抓住的逃生雞")]
+    public void The_chickens_row_counts_the_chickens_still_free_and_says_so(Language language, string free) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var match = box.StartStillMatch(CharType.hen);
+            foreach (var chicken in match.ckCtrl)
+                chicken.CurrentState.HP = 0;
+            match.ckCtrl[1].cIsDead = true;
+            match.SetGameOver(OverType.local);
+            box.RunUntil(() => box.CanTap(Back));
+
+            Assert.Equal([Score(24), free], ScoreRows(box).Select(row => Cells(row)[0]));
+            Assert.Equal([free, "0", "0"], Cells(ScoreRows(box)[1]));
         });
 
     [Theory]

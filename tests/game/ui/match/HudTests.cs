@@ -2454,6 +2454,11 @@ public sealed partial class HudTests
                         {
                             under.Add(button.Name);
                             Assert.True(alpha < 1, $"the gear {shown} lies under the opaque {button.Name}");
+                            // A button with a face fades only that, and its icon and key cap read it as live.
+                            Assert.True(
+                                look!.FadesFaceOnly == (button.Name != "ConLeft"),
+                                $"{button.Name} fades what it holds with its face"
+                            );
                         }
                         else if (isOpen || hidden == 0)
                         {

@@ -30,6 +30,29 @@ public sealed class MatchChatTests
             Assert.Equal((false, true), (box.IsVisible("Bubble/content"), box.IsVisible("QuickMessages/List")));
         });
 
+    /// <summary>
+    /// "Help me!" called from the spit goes with the chicken when she is roasted, rather than stand on over her roast for
+    /// the rest of its time; a friend still in play keeps hers.
+    /// </summary>
+    [Fact]
+    public void A_chickens_call_goes_with_her_when_she_is_roasted() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (chat, roasted, friend) = (match.uiLevel.qMSGHelper, match.ckCtrl[1], match.ckCtrl[2]);
+            roasted.Object.Position = match.ownerCtrl.Object.Position + Vector3.Right * 4;
+            friend.Object.Position = match.ownerCtrl.Object.Position - Vector3.Right * 4;
+            chat.SendQuickMSG(roasted.NetID, 1);
+            chat.SendQuickMSG(friend.NetID, 1);
+            box.Step();
+            Assert.Equal(2, Bubbles());
+            roasted.Net_SetMyDead();
+            box.Step();
+            Assert.Equal(1, Bubbles());
+
+            int Bubbles() => box.Find("Bubbles").Children.Count(bubble => bubble.IsActive);
+        });
+
     [Fact]
     public void The_hunter_sends_nothing_and_understands_nothing() =>
         Sandbox.Run(box =>

@@ -55,7 +55,7 @@ public sealed partial class UIInput
                 buttonsDrawn[i] is { } drawn && HidesAnyGear(drawn) && !UIEvent.IsRingedByLesson(button)
                     ? UIEvent.ControlOverCharacterAlpha
                     : 1;
-            if ((alpha < 1 ? button.GetOrAdd<CanvasGroup>() : button.Get<CanvasGroup>()) is { } look)
+            if (UIEvent.FadeOf(button, alpha) is { } look)
                 look.Tint = Color.White.WithAlpha(WithMarkersFade(alpha, look.Alpha));
         }
     }

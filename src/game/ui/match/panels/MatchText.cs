@@ -12,6 +12,6 @@ internal enum MatchText
     Defeat = 24,
     ChickensRoasted = 25,
     EscapeBonus = 26,
-    ChickensAlive = 30,
+    ChickensFree = 30,
     OneChickenLeft = 39,
 }

@@ -209,12 +209,15 @@ public sealed partial class Panel_Delay
         List<Rect> boxes,
         List<Rect> alsoKeepOff,
         List<Rect>? spare = null,
-        Rect? standBy = null
+        Rect? standBy = null,
+        Rect? readIn = null
     )
     {
         AddCovers(keptCovers, GuideItem.CoveredKinds, keepsClear: true, wholeLines: standBy == null);
         if (standBy is { } by)
             LeaveOutMark(keptCovers, by);
+        if (readIn is { } body)
+            LeaveOutKeptWithin(keptCovers, body);
         keptCovers.AddRange(alsoKeepOff);
         if (spare != null)
             keptCovers.AddRange(spare);
@@ -227,6 +230,8 @@ public sealed partial class Panel_Delay
                 AddCovers(guideCovers, kinds, keepsClear == 1, wholeLines: standBy == null);
                 if (standBy is { } beside)
                     LeaveOutMark(guideCovers, beside);
+                if (readIn is { } within)
+                    LeaveOutKeptWithin(guideCovers, within);
                 if (keepsClear == 1)
                     guideCovers.AddRange(alsoKeepOff);
                 if (ClearingShift(boxes) is { } shift)
@@ -244,6 +249,23 @@ public sealed partial class Panel_Delay
     {
         if (covers.LastIndexOf(marked) is var at and >= 0)
             covers.RemoveAt(at);
+    }
+
+    /// <summary>
+    /// Leaves out what a guide's step talks about that lies whole within a box, as the rows of a list whose own words,
+    /// pictures and buttons are kept off instead: the seam between two rows and their plain edges hide nothing read.
+    /// </summary>
+    private static void LeaveOutKeptWithin(List<Rect> covers, Rect box)
+    {
+        var guides = GuideItem.Shown;
+        for (var i = 0; i < guides.Count; i++)
+        {
+            foreach (var kept in guides[i].KeptInView)
+            {
+                if (box.Holds(kept) && covers.LastIndexOf(kept) is var at and >= 0)
+                    covers.RemoveAt(at);
+            }
+        }
     }
 
     /// <summary>Gathers what the guides show, of so many kinds, and what toasts keep clear of if they are to.</summary>

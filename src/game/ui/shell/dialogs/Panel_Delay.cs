@@ -175,16 +175,38 @@ public sealed partial class Panel_Delay : UIPanel
                 besideKeepsOff.Add(at);
         }
         besideKeepsOff.AddRange(rowsWords);
-        // With a guide up, the guide goes on to talk of the row, which then stays clear whole.
+        // The tabs, even where a guide's shade takes their taps, and the band that a row of them stands in across the
+        // screen: over a tab's name the banner hid which page this is, and level with them past the last one's end it
+        // read as another tab.
         if (guideParts.Count > 0)
-            besideKeepsOff.Add(area);
-        // The tabs, even where a guide's shade takes their taps: standing level with them beside their names, the
-        // banner still reads as the row's just under it, but over a tab's name it hid which page this is.
-        foreach (var tab in Scenes.FindAll<Toggle>())
+            AddTabs(row, besideKeepsOff);
+        // With a guide up, the panel's body by the row first, where a banner reads as the row's news: over the panel's
+        // rim above the row, beside the guide's bubble, it stood apart from the rows. There it may lie over the seam
+        // and the plain edges of the rows, which the guide talks of, their names, levels, effects, bars and buttons
+        // still in view; elsewhere the row, which the guide goes on to talk of, stays clear whole.
+        var body = guideParts.Count > 0 ? BodyOf(row) : null;
+        var wholeKeepsOff = besideKeepsOff.Count;
+        ReadOnlySpan<bool> passes = body is null ? [false] : [true, false];
+        foreach (var inBody in passes)
         {
-            if (guideParts.Count > 0 && HitTest.VisibleArea(tab.Object) is { } drawn && !tab.Object.IsWithin(row))
-                besideKeepsOff.Add(drawn);
+            besideKeepsOff.RemoveRange(wholeKeepsOff, besideKeepsOff.Count - wholeKeepsOff);
+            if (inBody)
+                AddOutside(body!.Value, besideKeepsOff);
+            else if (guideParts.Count > 0)
+                besideKeepsOff.Add(area);
+            if (PlaceBesideItsRow(rect, area, inBody ? body : null))
+                return true;
         }
+        return false;
+    }
+
+    /// <summary>
+    /// Finds the banner a place by its row, full size or smaller, within the body given: from the row's middle, then from
+    /// its ends.
+    /// </summary>
+    private bool PlaceBesideItsRow(UiRect rect, Rect area, Rect? body)
+    {
+        var size = rect.Area.Size;
         foreach (var scale in BannerScales)
         {
             ScaleBanner(scale);
@@ -202,12 +224,13 @@ public sealed partial class Panel_Delay : UIPanel
                 var byRow = area.Centre - start.Centre + new Vector2(along, 0);
                 bannerBounds.Clear();
                 bannerBounds.Add(start with { X = start.X + byRow.X, Y = start.Y + byRow.Y });
-                var shift = byRow + ClearOfGuides(bannerBounds, besideKeepsOff, standBy: area);
+                var shift = byRow + ClearOfGuides(bannerBounds, besideKeepsOff, standBy: area, readIn: body);
                 var placed = start with { X = start.X + shift.X, Y = start.Y + shift.Y };
                 if (
                     !IsBy(placed, area, guideParts)
                     || HidesAny(placed, keptCovers)
-                    || guideParts.Count > 0 && MarkerLayout.Overlap(placed, area)
+                    || guideParts.Count > 0 && body is null && MarkerLayout.Overlap(placed, area)
+                    || body is { } inside && !inside.Holds(placed)
                 )
                     continue;
                 besideRow = new BannerByRow(area, size, scale, bannerHome + shift);
@@ -239,6 +262,51 @@ public sealed partial class Panel_Delay : UIPanel
             && row.X - 3 * ToastGap < box.Max.X
             && box.Y < row.Max.Y + reach
             && row.Y - reach < box.Max.Y;
+    }
+
+    /// <summary>
+    /// Adds the tabs on the screen, but for any in the row, and for each that stands level with another beside it, the
+    /// band of their row across the whole screen, a seam above and below.
+    /// </summary>
+    private static void AddTabs(SceneObject row, List<Rect> keepOff)
+    {
+        var tabs = new List<Rect>();
+        foreach (var tab in Scenes.FindAll<Toggle>())
+        {
+            if (HitTest.VisibleArea(tab.Object) is { } drawn && !tab.Object.IsWithin(row))
+                tabs.Add(drawn);
+        }
+        foreach (var tab in tabs)
+        {
+            keepOff.Add(tab);
+            var inRow = tabs.Exists(other =>
+                other != tab
+                && (other.X >= tab.Max.X || other.Max.X <= tab.X)
+                && MathF.Min(other.Max.Y, tab.Max.Y) - MathF.Max(other.Y, tab.Y) > tab.Height / 2
+            );
+            if (inRow)
+                keepOff.Add(new Rect(0, tab.Y - ToastGap, Canvas.Width, tab.Height + 2 * ToastGap));
+        }
+    }
+
+    /// <summary>What shows of the list's window that holds a row, as its mask cuts it: the panel's body.</summary>
+    private static Rect? BodyOf(SceneObject row)
+    {
+        for (var above = row.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Mask>() is not null)
+                return HitTest.VisibleArea(above);
+        }
+        return null;
+    }
+
+    /// <summary>Adds the screen round a box, above, below and to either side of it.</summary>
+    private static void AddOutside(Rect box, List<Rect> keepOff)
+    {
+        keepOff.Add(new Rect(0, box.Max.Y, Canvas.Width, Canvas.Height - box.Max.Y));
+        keepOff.Add(new Rect(0, 0, Canvas.Width, box.Y));
+        keepOff.Add(new Rect(0, 0, box.X, Canvas.Height));
+        keepOff.Add(new Rect(box.Max.X, 0, Canvas.Width - box.Max.X, Canvas.Height));
     }
 
     private static bool HidesAny(Rect box, List<Rect> parts)
@@ -275,7 +343,7 @@ public sealed partial class Panel_Delay : UIPanel
     }
 
     /// <summary>Where a label's words lie within what shows of its box, by their measure and its alignment.</summary>
-    private static Rect WordsOf(Label label, Rect area)
+    public static Rect WordsOf(Label label, Rect area)
     {
         var size = label.Rect.Size;
         if (size.X <= 0 || size.Y <= 0)

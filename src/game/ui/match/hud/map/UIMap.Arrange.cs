@@ -1,7 +1,8 @@
 namespace Plucky.Game;
 
-// On the map every token stands where its thing is; only the names and states round them yield: to the controls and
-// the clock, to every token, and then to each other, the players' first, since those are what a glance at the map is for.
+// On the map every token stands where its thing is, but a gear's, a door's or a bomb's that a portrait would hide, set
+// beside her on a lead back to its place; the names and states round them yield: to the controls and the clock, to
+// every token, and then to each other, the players' first, since those are what a glance at the map is for.
 public sealed partial class UIMap
 {
     private readonly MarkerLayout layout = new();
@@ -44,6 +45,7 @@ public sealed partial class UIMap
         tokens.Clear();
         placedLabels.Clear();
         pins.Clear();
+        placesTaken.Clear();
         onLeads.Clear();
         playerPlaces.Clear();
         HideBadges();
@@ -54,10 +56,14 @@ public sealed partial class UIMap
             LabelsOf(marker.Object);
             if (index >= players)
                 PinToPortrait(marker.Object, players, index, pin: index < doors);
+            var (taken, token) = (layout.Count, tokens.Count);
             TakeToken(marker.Object, index);
+            if (index >= players && !pins.ContainsKey(index) && tokens.Count > token)
+                placesTaken.Add((marker, taken, token, tokens.Count - token));
         }
         foreach (var trap in list_trap.Values)
             TakeToken(trap.rect.Object, -1);
+        SetTokensAside(players);
         bombsUnder.Clear();
         foreach (var bomb in dic_Boom.Values)
         {
@@ -114,6 +120,79 @@ public sealed partial class UIMap
         PlaceStrayBubbles();
         PlaceLessonTag();
     }
+
+    /// <summary>
+    /// The gears and doors that show their own tokens, with no badge: where each is taken among the layout's boxes
+    /// and among the tokens, from the first, and how many it takes.
+    /// </summary>
+    private readonly List<(UiRect Marker, int Taken, int Token, int Count)> placesTaken = [];
+
+    /// <summary>
+    /// Sets each gear's or door's token that a portrait or the player's ring stands part way over, off its middle,
+    /// beside it, clear of every token and control, with the marker's lead under it running back to its place, as a
+    /// bomb's: half under the hunter's face a gear's ring read as his, with its name pressed on his, and two
+    /// chickens by a door hid its lock, its name and state then left out for want of room that read as the door's.
+    /// Its name and state then hang by it where it stands. Where no place that near is clear it stays.
+    /// </summary>
+    private void SetTokensAside(int players)
+    {
+        foreach (var (marker, taken, token, count) in placesTaken)
+        {
+            var shown = tokens[token].Box;
+            for (var i = 1; i < count; i++)
+            {
+                var box = tokens[token + i].Box;
+                shown = Engine.Rect.FromCorners(Vector2.Min(shown.Min, box.Min), Vector2.Max(shown.Max, box.Max));
+            }
+            if (!UnderAPortrait(shown, players))
+                continue;
+            for (var i = 0; i < count; i++)
+                layout.Retake(taken + i, MarkerLayout.Nowhere);
+            var before = layout.Count;
+            var reach = shown.Height * BombReach;
+            Vector2? shift = null;
+            foreach (var daylight in (ReadOnlySpan<float>)[BombDaylight, 0])
+            {
+                TakePortraits(players, daylight);
+                shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
+                layout.KeepFirst(before);
+                if (shift is not null)
+                    break;
+            }
+            var aside = shift ?? Vector2.Zero;
+            for (var i = 0; i < count; i++)
+            {
+                var (whose, box) = tokens[token + i];
+                tokens[token + i] = (whose, Moved(box, aside));
+                layout.Retake(taken + i, Moved(box, aside));
+            }
+            if (aside == Vector2.Zero)
+                continue;
+            HudLayer.MoveBy(marker, shown, aside);
+            // From the token's middle back to its place, under the token and the portrait that stands there.
+            if (
+                marker.Object.Child<UiRect>("Lead") is { } lead
+                && marker.Parent is { } parent
+                && parent.TryToLocal(Moved(shown, aside).Centre, out var from)
+                && parent.TryToLocal(shown.Centre, out var to)
+            )
+                LayLeadBack(lead, to - from);
+        }
+    }
+
+    /// <summary>Whether a portrait or the ring round the player's own stands on any part of a round token.</summary>
+    private bool UnderAPortrait(Rect token, int players)
+    {
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose >= 0 && whose < players && RoundsOverlap(token, box))
+                return true;
+        }
+        return OwnRing(players) is { } ring && RoundsOverlap(token, ring);
+    }
+
+    private static bool RoundsOverlap(Rect one, Rect other) =>
+        Vector2.Distance(one.Centre, other.Centre) < (one.Width + other.Width) / 2;
 
     /// <summary>How far, in its own heights, a bomb's token may stand from its place, its lead running back to it.</summary>
     private const float BombReach = 1.6f;
@@ -205,14 +284,17 @@ public sealed partial class UIMap
                 && parent.TryToLocal(shown.Centre, out var from)
                 && parent.TryToLocal(moved.Centre, out var to)
             )
-            {
-                var (lead, back) = (bomb.lead, from - to);
-                lead.Size = lead.Size with { X = back.Length() };
-                lead.AnchoredPosition = back / 2;
-                lead.Object.Require<Flourish>().Degrees = MathF.Atan2(back.Y, back.X) * Maths.RadiansToDegrees;
-                lead.Object.SetActive(true);
-            }
+                LayLeadBack(bomb.lead, from - to);
         }
+    }
+
+    /// <summary>Shows a token's lead from its middle along the given run, back to the place it was set aside from.</summary>
+    private static void LayLeadBack(UiRect lead, Vector2 back)
+    {
+        lead.Size = lead.Size with { X = back.Length() };
+        lead.AnchoredPosition = back / 2;
+        lead.Object.Require<Flourish>().Degrees = MathF.Atan2(back.Y, back.X) * Maths.RadiansToDegrees;
+        lead.Object.SetActive(true);
     }
 
     /// <summary>

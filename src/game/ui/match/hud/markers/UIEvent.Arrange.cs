@@ -527,10 +527,24 @@ public sealed partial class UIEvent
                 : controlsDrawn[i] is { } drawn && HidesAnyFigure(othersUnderControls, drawn, controlsDrawn)
                     ? ControlOverCharacterAlpha
                 : 1;
-            if ((alpha < 1 ? control.GetOrAdd<CanvasGroup>() : control.Get<CanvasGroup>()) is { } look)
+            if (FadeOf(control, alpha) is { } look)
                 look.Alpha = alpha;
         }
         ShowFiguresThroughPortraits();
+    }
+
+    /// <summary>
+    /// The fade of a control that lets what lies under it show through, made when it is first faded. A button fades
+    /// its face only, keeping its icon, its key cap and what else it holds solid, so that Space faded over a gear
+    /// still reads as live just as the hint says to hold it; the stick, a group with no face of its own, fades whole.
+    /// </summary>
+    internal static CanvasGroup? FadeOf(SceneObject control, float alpha)
+    {
+        if (alpha >= 1)
+            return control.Get<CanvasGroup>();
+        var look = control.GetOrAdd<CanvasGroup>();
+        look.FadesFaceOnly = control.Get<Graphic>() != null;
+        return look;
     }
 
     /// <summary>Where the stick and the skill buttons, then the top row's portraits and counters, are drawn this frame.</summary>

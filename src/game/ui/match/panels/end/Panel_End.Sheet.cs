@@ -74,7 +74,7 @@ public sealed partial class Panel_End
         // A chicken that got out counts as having won here, as for the title and the box, even where her side lost
         // and the row's figures are the side's.
         AddScoreRow(isEndWin ? MatchText.Victory : MatchText.Defeat, OutcomeEntry);
-        AddScoreRow(isHunter ? MatchText.ChickensRoasted : MatchText.ChickensAlive, ChickensEntry);
+        AddScoreRow(isHunter ? MatchText.ChickensRoasted : MatchText.ChickensFree, ChickensEntry);
         if (myEndInfo.coin[OwnEscapeEntry] != 0)
             AddScoreRow(MatchText.EscapeBonus, OwnEscapeEntry);
 
@@ -98,11 +98,15 @@ public sealed partial class Panel_End
     private void AddPlayerRow(CharacterCtrl player, bool isMvp)
     {
         var row = AddRow(obj_playerInfo);
-        row.Child<Image>("Icon/Image").Sprite = DataSkill.Instance.GetCSkillAllInfoByType(player.charType).icon;
+        var isOther = player != levelCon.ownerCtrl;
+        // The others are shown in the outfits they played in: a face of another outfit would say that some other
+        // hunter or chicken had been there. The player's own row shows the character.
+        row.Child<Image>("Icon/Image").Sprite = isOther
+            ? DataSkin.Instance.GetSkinUIInfo(SkinType.body, player.WearableSkin(SkinType.body)).icon
+            : DataSkill.Instance.GetCSkillAllInfoByType(player.charType).icon;
         row.Child<Label>("Name").Text = player.pName;
         row.Child("MVP").SetActive(isMvp);
 
-        var isOther = player != levelCon.ownerCtrl;
         var isFriend = IsOnline && PD_FriendInfo.Instance.UserFrdList.Contains(player.pName) is not null;
         var (add, report) = (row.Child<Button>("Btn_Add"), row.Child<Button>("Btn_Report"));
         row.Child("Me").SetActive(!isOther);

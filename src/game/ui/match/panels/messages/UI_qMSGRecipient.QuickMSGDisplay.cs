@@ -28,6 +28,19 @@ public sealed partial class UI_qMSGRecipient
             SetContent(owner);
         }
 
+        /// <summary>
+        /// A chicken roasted or gone through the doors has nothing more to ask: "Help me!" called from the spit stood
+        /// on over her roast for the rest of its time.
+        /// </summary>
+        public void CloseWhenSenderIsOut()
+        {
+            if (follow.Exists() && follow.Get<CharacterCtrl>() is { IsChicken: true, IsOutOfPlay: true })
+            {
+                display.Object.SetActive(false);
+                itemInMap?.Object.SetActive(false);
+            }
+        }
+
         public void Follow()
         {
             if (!follow.Exists())

@@ -50,6 +50,7 @@ public sealed partial class UI_qMSGRecipient : Component
     // After the camera has moved, like the HUD's other markers; where a bubble stands is only read by the eye.
     protected override void OnLateUpdate()
     {
+        displayList.ForEach(static bubble => bubble.CloseWhenSenderIsOut());
         if (App.IsWatched)
             displayList.ForEach(static bubble => bubble.Follow());
         inactiveDisplayList.ForEach(static bubble => bubble.Dispose());
