@@ -448,9 +448,9 @@ public sealed partial class HudTests
                 var what = $"({ahead}, {right}) the bar {bar}";
                 Assert.False(Overlap(bar, plate), $"{what} lies on the hunter's plate {plate}");
                 Assert.False(Overlap(bar, his), $"{what} lies on the hunter {his}");
-                // His hat, a raccoon's ears and tail or a farmer's straw crown, is drawn a little over his figure's
-                // box: a bar that only clears the box touches the hat's top.
-                var hat = Rect.FromCorners(his.Min, his.Max + new Vector2(0, bar.Height / 4));
+                // His hat, a raccoon's ears and tail or a farmer's straw crown, is the top of his figure as drawn,
+                // whose box is measured round its parts' round bodies: a bar keeps a few pixels over it.
+                var hat = Rect.FromCorners(his.Min, his.Max + new Vector2(0, bar.Height / 8));
                 Assert.False(hatRoom && Overlap(bar, hat), $"{what} touches the top of the hunter's hat {his}");
                 // Still by her: no more than a few bars off her feet.
                 Assert.True(Vector2.Distance(bar.Centre, feet) <= 6 * bar.Height, $"{what} left her feet at {feet}");

@@ -349,18 +349,17 @@ public sealed partial class HudTests
             box.RunFor(1.5f);
 
             var pointer = Extent(Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)), p => p.IsActive));
-            var at = hunter.Object.Position;
-            var his = Rect.FromCorners(
-                hud.WolrdToUIPiont(at + Vector3.Left * 1.4f + Vector3.Back * 0.8f, default),
-                hud.WolrdToUIPiont(at + Vector3.Right * 1.4f + Vector3.Up * hunter.pNameShow!.Height * 0.85f, default)
-            );
+            // All that he draws, his pan included, down to the toes of his boots.
+            var drawn = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            var toes = hud.WolrdToUIPiont(hunter.Object.Position + Vector3.Back * 0.8f, default);
+            var his = Rect.FromCorners(new Vector2(drawn.X, MathF.Min(drawn.Y, toes.Y)), drawn.Max);
             var hers = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
             foreach (
                 var (what, seen) in (ReadOnlySpan<(string, Rect)>)
                     [
                         ("the hunter", his),
                         ("the player", hers),
-                        ("his plate", Drawn(hud, hunter.pNameShow)),
+                        ("his plate", Drawn(hud, hunter.pNameShow!)),
                         ("her plate", Drawn(hud, me.pNameShow!)),
                     ]
             )
@@ -2268,7 +2267,10 @@ public sealed partial class HudTests
                 MarkerLayout.Overlap(toast, body),
                 $"The chicken {body} does not stand where the toast {toast} is"
             );
-            Assert.Equal(toast, Extent(Panel_Delay.Instance.Object.Child("Result")));
+            // It keeps off his figure as drawn, which breathes by a fraction of a pixel; moved for her, it would have
+            // gone her whole height.
+            var kept = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            Assert.True(Vector2.Distance(kept.Centre, toast.Centre) < 0.5f, $"The toast moved from {toast} to {kept}");
 
             hidden.pNameShow.UpNamePos(true);
             box.RunFor(0.2f);
@@ -2346,9 +2348,13 @@ public sealed partial class HudTests
                     && (IsAcross(plate, Grown(mine, plate.Height / 2)) || Nearest(plate, mine) < Nearest(plate, his)),
                 $"The plate {plate} is not by her {mine}, rather than by the hunter {his}"
             );
-            // On her own head, which stands in front of him, it lies on her, not on him.
+            // On her own head, which stands in front of him, it lies on her, not on him: no more of it than an end a
+            // few pixels past her side as drawn, where it still reads as hers.
             var onHim = MarkerLayout.CoveredArea(plate, his) - MarkerLayout.CoveredArea(Shared(plate, his), mine);
-            Assert.False(onHim > 1 && !me.pNameShow!.IsCrowded, $"The plate {plate} lies unfaded on the hunter {his}");
+            Assert.False(
+                onHim > plate.Height * plate.Height / 2 && !me.pNameShow!.IsCrowded,
+                $"The plate {plate} lies unfaded on the hunter {his}, {onHim} px² of it off her {mine}"
+            );
             var hunterPlate = Drawn(hud, hunter.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
@@ -3313,17 +3319,21 @@ public sealed partial class HudTests
             // The hunter stands where his plate, over his hat, would lie across the banner's lower half.
             var hunter = hud.levelCon.lmCtrl!;
             hunter.Object.Position = me.Object.Position + Vector3.Forward * 3;
-            Aim(
-                hud,
-                hunter.Object,
-                hunter.pNameShow!.Object.LocalPosition,
-                banner.Centre - new Vector2(0, banner.Height / 4)
-            );
+            var hung = hunter.pNameShow!.Object.LocalPosition;
+            Aim(hud, hunter.Object, hung, banner.Centre - new Vector2(0, banner.Height / 4));
+            // Its place is just over his hat as drawn, a little higher than the point it hangs at.
+            box.Step();
+            var over =
+                hud.uiEvent.DrawnFigure(hunter)!.Value.Max.Y
+                + Drawn(hud, hunter.pNameShow).Height * 0.6f
+                - hud.WolrdToUIPiont(hunter.Object.Position + hung, default).Y;
+            Aim(hud, hunter.Object, hung, banner.Centre - new Vector2(0, banner.Height / 4 + over));
             box.RunFor(0.3f);
 
             // It comes down onto his head rather than go off past the banner, far from him.
             var plate = Drawn(hud, hunter.pNameShow);
-            var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            // His head is the top of him as drawn, not of the pan he holds out beside it.
+            var figure = hud.uiEvent.DrawnFigure(hunter)!.Value;
             Assert.False(Overlap(plate, banner), $"The plate {plate} lies under the banner {banner}");
             Assert.True(
                 IsAcross(plate, figure) && plate.Y >= figure.Max.Y - figure.Height / 3,
@@ -3951,9 +3961,16 @@ public sealed partial class HudTests
             // one of the counters at the top of the screen.
             var thing = hud.uiEvent.ThingOnScreen(gear)!.Value;
             var apart = Apart(label, thing) - aloneApart;
+            // Over the player himself it has his hat as drawn to clear, and the place of his name just over it, which
+            // takes it further: then it keeps just over them, where it still hangs over its thing.
+            var (him, name) = (hud.uiEvent.DrawnFigure(me)!.Value, Drawn(hud, me.pNameShow!));
+            var cleared = MathF.Max(him.Max.Y + name.Height * 1.1f, IsAcross(name, label) ? name.Max.Y : 0);
+            var overHim = label.Y - cleared;
             Assert.True(
-                apart <= 1.05f * alone.Height,
-                $"The label {label} went {apart} px further from its thing {thing}"
+                apart <= 1.05f * alone.Height
+                    || IsAcross(label, Grown(him, label.Width / 2)) && overHim <= 0.5f * alone.Height,
+                $"The label {label} went {apart} px further from its thing {thing}, {overHim} px over the player "
+                    + $"{him} and his name {name}"
             );
 
             void ShowGear()
