@@ -349,15 +349,15 @@ public sealed partial class HudTests
             box.RunFor(1.5f);
 
             var pointer = Extent(Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)), p => p.IsActive));
-            // All that he draws, his pan included, down to the toes of his boots.
-            var drawn = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
-            var toes = hud.WolrdToUIPiont(hunter.Object.Position + Vector3.Back * 0.8f, default);
-            var his = Rect.FromCorners(new Vector2(drawn.X, MathF.Min(drawn.Y, toes.Y)), drawn.Max);
+            // He as drawn, down to the toes of his boots, and the net he holds out beside him.
+            var his = Figure(hud, hunter);
+            var held = hud.uiEvent.HeldOnScreen(hunter) ?? his;
             var hers = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
             foreach (
                 var (what, seen) in (ReadOnlySpan<(string, Rect)>)
                     [
                         ("the hunter", his),
+                        ("what he holds", held),
                         ("the player", hers),
                         ("his plate", Drawn(hud, hunter.pNameShow!)),
                         ("her plate", Drawn(hud, me.pNameShow!)),

@@ -61,7 +61,7 @@ public sealed partial class UIEvent
         ThingOnScreen(character.Object) is { } whole ? FigureAlone(character) ?? whole : null;
 
     /// <summary>The box on the canvas round what the character holds out, where it holds anything that shows.</summary>
-    private Rect? HeldOnScreen(CharacterCtrl character) => DrawnOf(character)?.Held;
+    public Rect? HeldOnScreen(CharacterCtrl character) => DrawnOf(character)?.Held;
 
     /// <summary>The room between the top of a character's head and her plate over it, in the plate's heights.</summary>
     private const float OverTheHeadGap = 0.1f;
