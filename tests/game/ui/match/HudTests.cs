@@ -2729,7 +2729,8 @@ public sealed partial class HudTests
 
             List<float> Shares()
             {
-                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.ThingOnScreen(thing);
+                // The hunter himself as drawn: the net he holds out under a button hides nobody.
+                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.DrawnFigure(hunter);
                 if (whole is not { } all)
                     return buttons.Select(_ => 0f).ToList();
                 var min = Vector2.Max(all.Min, Vector2.Zero);
