@@ -116,7 +116,7 @@ public sealed class FootContrl : Component
         var ahead = Vector2.Normalize(heading);
         var (along, turn) = (ahead, 0f);
         var half = MathF.Max(way!.Size.X, way.Size.Y) * ReachShare;
-        var goal = hud.uiEvent.StandingOnScreen(target!);
+        var goal = hud.uiEvent.ThingOnScreen(target!);
         var (nearest, furthest) = (restRadius * NearestShare, restRadius * FurthestShare);
         if (goal is { } box)
         {
