@@ -13,6 +13,8 @@ internal static class Probes
             SightChartProbe.Run(chartFolder);
         else if (arguments is [nameof(ScenePictureProbe), var pictureFolder])
             ScenePictureProbe.Run(pictureFolder);
+        else if (arguments is [nameof(PortraitProbe), var portraitFolder])
+            PortraitProbe.Run(portraitFolder);
         else
             WindowProbe.Run(arguments[0]);
     }

@@ -524,6 +524,45 @@ public class LessonPointerTests
         return farthest < inside || nearest > outside;
     }
 
+    /// <summary>
+    /// On the walk out, with the way out out of sight, the hint to open the map stands by the map button; with the
+    /// lesson's gear brought under the place it takes there, it had lain over the machine and its label. It keeps off
+    /// both, and off the names and the controls, still by the button.
+    /// </summary>
+    [Theory]
+    [InlineData(-150, -260)]
+    [InlineData(-320, -220)]
+    public void TheMapHintKeepsOffTheMachinesAndLabelsByTheMapButton(float fromRight, float fromTop) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.FirstEscape);
+            box.RunUntil(() => IsAt(StepId.FirstEscape), what: "the walk out");
+            var (hud, hints) = (Level.uiLevel, TutorialUI.Instance!);
+            var gear = Level.list_gear[Tutorial_AI_Chincken.Gear].gear.Object;
+            Framing.BringTo(
+                box,
+                gear.Position + Vector3.Up * 1.5f,
+                new Vector2(Canvas.Width + fromRight, Canvas.Height + fromTop)
+            );
+            var events = hud.uiEvent;
+            Assert.True(hints.MapRemind.IsShown, "the map hint is hidden on the walk out");
+            var machine = events.ThingOnScreen(gear);
+            Assert.True(machine is not null, "the gear is out of sight");
+            var hint = MarkerLayout.DrawnBounds(hints.MapRemind.parentRect.Object)!.Value;
+            var button = MarkerLayout.DrawnBounds(hud.uiInput.Object.Find("Btn_Map")!)!.Value;
+            foreach (var other in NamesAndLabels(events).Append(machine!.Value))
+                Assert.False(MarkerLayout.Overlap(hint, other), $"the map hint {hint} lies on {other}");
+            Assert.False(MarkerLayout.Overlap(hint, button), $"the map hint {hint} lies on its button {button}");
+            Assert.True(
+                MarkerLayout.Apart(hint, button) <= hint.Height * MostMapHintReach,
+                $"the map hint {hint} is {MarkerLayout.Apart(hint, button):0} from its button {button}"
+            );
+        });
+
+    /// <summary>How far from the map button, in its own heights, the hint to open the map may stand.</summary>
+    private const float MostMapHintReach = 5;
+
     /// <summary>What the pointers round the player show: each one's icon with its distance under it.</summary>
     private static IEnumerable<Rect> Pointers(UIEvent events)
     {

@@ -541,6 +541,36 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// A gear's line says to hold Space until its bar runs out only where the step goes on as the gear opens: the
+    /// first gear's first step goes on as the hunter hears it, its bar still part full, and its line says no more
+    /// than to wear the bar down.
+    /// </summary>
+    [Theory]
+    [InlineData(0, StepId.StartFirstGear, StepId.TellToHide)]
+    [InlineData(0, StepId.FinishFirstGear, StepId.TellDoorsAreOpen)]
+    [InlineData(1, StepId.OpenQuietGear, StepId.WalkToLoudGear)]
+    [InlineData(1, StepId.OpenLoudGear, StepId.LayEgg)]
+    public void AGearsLineSaysItsBarRunsOutOnlyWhereTheStepEndsSo(int lesson, int step, int next) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson);
+            var pupil = new Pupil(box);
+            pupil.PlayLesson(untilStep: step);
+            box.Step();
+            var said = TutorialUI.Instance!.Object.Find("Goal/Banner/Text")!.Require<Label>().Text;
+            var openBefore = Level.list_gear.Count(gear => gear.hp <= 0);
+            pupil.PlayLesson(untilStep: next);
+            var opened = Level.list_gear.Count(gear => gear.hp <= 0) > openBefore;
+            var saysRunsOut = said == TextLocaliza.GetLocalizaText("string_lesson_openGear");
+            Assert.True(
+                opened == saysRunsOut,
+                $"step {step} said \"{said}\" and ended with {(opened ? "a" : "no")} gear opened"
+            );
+            Assert.NotEqual("", said);
+        });
+
+    /// <summary>
     /// The rescue lesson's caption that says a friend is on the spit shows her there while it is read, not healthy
     /// until the player taps it away.
     /// </summary>

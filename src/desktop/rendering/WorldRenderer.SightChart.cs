@@ -23,8 +23,16 @@ internal sealed partial class WorldRenderer
     /// </summary>
     private const int FramesBeforeLettingGoOfWhole = 2;
 
-    /// <summary>The ground chart whose whole the card holds, and the frame it was last drawn with.</summary>
-    private (SightChart Chart, int Frame)? wholeChart;
+    /// <summary>How many of the whole chart's rows go to the card at a time.</summary>
+    private const int WholeChartRows = 32;
+
+    /// <summary>
+    /// The ground chart whose whole the card holds, the version of it that it holds, and the frame it was last drawn
+    /// with.
+    /// </summary>
+    private (SightChart Chart, int Version, int Frame)? wholeChart;
+
+    private GpuTexture? wholeChartTexture;
 
     /// <summary>The chart laid with this frame's mask, and where its copy lies; nothing while none is.</summary>
     private (SightChart Chart, Vector4 Frame)? laidChart;
@@ -55,18 +63,53 @@ internal sealed partial class WorldRenderer
         texture.Write(MemoryMarshal.AsBytes(sightChartTexels.AsSpan()));
         laidChart = (chart, frame);
         if (wholeChart is { } whole && whole.Chart == chart && Time.Frame - whole.Frame > FramesBeforeLettingGoOfWhole)
-        {
-            wholeChart = null;
-            if (chart.LetGoOfWhole() is { } picture)
-                Textures.Free(picture);
-        }
+            LetGoOfWholeChart();
     }
 
-    /// <summary>The whole chart, on the card, for a ground drawn without a copy laid under the view.</summary>
-    private Texture2D WholeChart(SightChart chart)
+    /// <summary>
+    /// The whole chart, on the card, for a ground drawn without a copy laid under the view. It is written there a few
+    /// rows at a time, from memory outside the collector's heap that goes back at once, so that the chart is held in
+    /// memory and on the card, and not a third time for the copy.
+    /// </summary>
+    private unsafe Texture2D WholeChart(SightChart chart)
     {
-        wholeChart = (chart, Time.Frame);
-        return Textures.Get(chart.Whole());
+        if (wholeChart is { } whole && whole.Chart == chart && whole.Version == chart.Version)
+        {
+            wholeChart = whole with { Frame = Time.Frame };
+            return wholeChartTexture!.Handle;
+        }
+        if (wholeChart is { } other && other.Chart != chart)
+            LetGoOfWholeChart();
+        wholeChartTexture ??= new GpuTexture(chart.Width, chart.Height);
+        var rowBytes = chart.Width * Picture.BytesPerPixel;
+        var band = (byte*)NativeMemory.Alloc((nuint)(rowBytes * WholeChartRows));
+        try
+        {
+            for (var row = 0; row < chart.Height; row += WholeChartRows)
+            {
+                var rows = Math.Min(WholeChartRows, chart.Height - row);
+                var pixels = new Span<byte>(band, rowBytes * rows);
+                chart.CopyWhole(row, pixels);
+                wholeChartTexture.Write(0, row, chart.Width, rows, pixels);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(band);
+        }
+        DrawTally.Copied((long)rowBytes * chart.Height);
+        chart.IsWholeOnCard = true;
+        wholeChart = (chart, chart.Version, Time.Frame);
+        return wholeChartTexture.Handle;
+    }
+
+    private void LetGoOfWholeChart()
+    {
+        if (wholeChart is { } whole)
+            whole.Chart.IsWholeOnCard = false;
+        wholeChart = null;
+        wholeChartTexture?.Dispose();
+        wholeChartTexture = null;
     }
 
     private void GrowSightCharts(int width, int height)

@@ -123,7 +123,7 @@ internal sealed partial class WorldRenderer
         Textures.FreeUnused();
     }
 
-    private void DrawModel(ModelPicture model, DrawTarget target)
+    internal void DrawModel(ModelPicture model, DrawTarget target)
     {
         var queue = new DrawQueue();
         model.Compose(queue);

@@ -27,7 +27,10 @@ public class GroundChartTests
             chart.CastShadow(Mesh.Cube, Matrix4x4.CreateTranslation(place.OnGround(0.5f)));
         var (material, painting) = chart.Finish();
         Assert.True(painting.Wait(TimeSpan.FromSeconds(30)));
-        return material.SightChart!.Whole();
+        var sight = material.SightChart!;
+        var picture = new Picture(sight.Width, sight.Height);
+        sight.CopyWhole(0, picture.Pixels);
+        return picture;
     }
 
     /// <summary>The darkening round a thing's foot, which only what stands low casts.</summary>

@@ -77,6 +77,119 @@ public class WidgetTests
             Assert.Equal([false, true], new[] { "Row0", "Row9" }.Select(box.IsVisible));
         });
 
+    /// <summary>
+    /// A sideways list cut at its window's side shades that side and shows an arrow on it while more lies past it:
+    /// at the start only on the right, dragged to the end only on the left, and a row that fits shows neither.
+    /// </summary>
+    [Fact]
+    public void A_strip_marks_the_edges_past_which_more_of_it_lies() =>
+        Sandbox.Run(box =>
+        {
+            Show(
+                Column(
+                    20,
+                    ScrollStrip("Long", Row("Items", 10, Enumerable.Range(0, 12).Select(i => Box($"{i}", 100, 100))))
+                        .Size(600, 120),
+                    ScrollStrip("Short", Row("Items", 10, Box("One", 100, 100))).Size(600, 120)
+                )
+            );
+            box.RunFor(0.5f);
+            string[] signs = ["Long/MoreBefore", "Long/MoreAfter", "Short/MoreBefore", "Short/MoreAfter"];
+            Assert.Equal([false, true, false, false], signs.Select(box.IsVisible));
+            Assert.True(box.IsVisible("Long/MoreAfter/Arrow"));
+
+            box.Drag("Long", new Vector2(-2000, 0));
+            box.RunFor(2);
+            Assert.Equal([true, false, false, false], signs.Select(box.IsVisible));
+        });
+
+    /// <summary>
+    /// The Enter cap stands where it reads as the button's and hides nothing: inside the end of a wide button beside
+    /// its words; just outside a short one whose words fill it, below it, or above it where a neighbour lies below;
+    /// inside a card's corner, clear of its name and picture's middle. Never over the words, the rim or a neighbour.
+    /// </summary>
+    [Theory]
+    [InlineData("wide", "inside")]
+    [InlineData("full", "below")]
+    [InlineData("neighbour below", "above")]
+    [InlineData("card", "inside")]
+    public void The_Enter_cap_stands_clear_of_the_button_s_words_and_neighbours(string button, string where) =>
+        Sandbox.Run(box =>
+        {
+            var pressed = button switch
+            {
+                "wide" => Button("Btn", Tone.Green, "Accept").Size(440, 116),
+                "card" => Box(
+                        "Btn",
+                        316,
+                        720,
+                        Picture("Icon", Theme.Icon("chicken")).Size(300, 420).At(0, 64),
+                        Label("Name")
+                            .Saying("Henrietta")
+                            .Font(TextSize.Large)
+                            .OneLine()
+                            .Size(290, 72)
+                            .At(Alignment.Bottom, 0, 24)
+                    )
+                    .Showing(Theme.Shape("card", Tone.Blue))
+                    .Tappable(),
+                _ => Button("Btn", Tone.Green, "A long label to fill it").Size(320, 104),
+            };
+            var canvas = Show(
+                Group(
+                    "",
+                    pressed.PressedByEnter().At(0, 0),
+                    Button("Other", Tone.Blue, "Other").At(0, button == "neighbour below" ? -110 : -400)
+                )
+            );
+            box.RunFor(1);
+
+            var (pressedBy, key) = (canvas.Find("Btn")!, canvas.Find("Btn/Key")!);
+            var (home, cap) = (pressedBy.Require<UiRect>().Bounds, key.Require<UiRect>().Bounds);
+            var label = pressedBy.GetAllInChildren<Label>().First(label => !label.Object.IsWithin(key));
+            var around = label.Rect.Bounds;
+            var words = new Rect(
+                around.Centre.X - label.PreferredWidth / 2,
+                around.Centre.Y - label.PreferredHeight / 2,
+                label.PreferredWidth,
+                label.PreferredHeight
+            );
+            Assert.Equal(0, cap.CoveredOf([words, canvas.Find("Other")!.Require<UiRect>().Bounds]));
+            var side =
+                home.Holds(cap) ? "inside"
+                : cap.Max.Y <= home.Y ? "below"
+                : cap.Y >= home.Max.Y ? "above"
+                : "across";
+            Assert.Equal(where, side);
+        });
+
+    /// <summary>
+    /// A window's Enter cap looks again every few frames for where it stands, for as long as the window is up, so that
+    /// look allocates nothing: walking the window's tree through lists of its parts made garbage every frame of the lobby.
+    /// </summary>
+    [Fact]
+    public void Looking_again_for_the_Enter_cap_s_place_allocates_nothing() =>
+        Sandbox.Run(box =>
+        {
+            Show(
+                Column(
+                    "Window",
+                    24,
+                    Label("Title").Saying("A question"),
+                    Row(
+                        16,
+                        Button("Btn_No", Tone.Blue, "No"),
+                        Button("Btn_Yes", Tone.Green, "Yes").Size(320, 104).PressedByEnter()
+                    )
+                )
+            );
+            box.RunFor(1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+                GameLoop.Step();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
     [Fact]
     public void An_upgrade_button_is_grey_until_its_price_can_be_met_and_still_answers_a_press() =>
         Sandbox.Run(box =>

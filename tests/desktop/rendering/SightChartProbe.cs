@@ -58,12 +58,12 @@ internal static class SightChartProbe
         {
             for (var frame = 0; frame < FramesWithoutSight; frame++)
                 yield return Wait.EndOfFrame;
-            // The whole made for those frames, whose pixels go once the card has them.
-            Console.WriteLine(Chart.Whole().Pixels.IsEmpty ? "copied" : "not copied");
+            // The whole copied to the card for those frames.
+            Console.WriteLine(Chart.IsWholeOnCard ? "copied" : "not copied");
             Mask.Enabled = true;
             for (var frame = 0; frame < FramesUnderSight; frame++)
                 yield return Wait.EndOfFrame;
-            Console.WriteLine(Chart.LetGoOfWhole() is null ? "let go" : "held");
+            Console.WriteLine(Chart.IsWholeOnCard ? "held" : "let go");
             App.Quit();
         }
     }

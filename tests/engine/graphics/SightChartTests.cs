@@ -78,27 +78,51 @@ public class SightChartTests
 
     /// <summary>
     /// A picture without sight lines reads the whole chart from the card, with the contact shade and the lamplight
-    /// apart: the one copy kept gives them back as they were kept, and the same picture until they are kept again.
+    /// apart: the copy kept gives them back as they were kept, in bands of rows, whether the lamplight is everywhere,
+    /// nowhere or only in a few cells, one of them in a square cut short by the chart's edge.
     /// </summary>
     [Fact]
     public void The_whole_chart_holds_each_channel_as_it_was_kept() =>
         Sandbox.Run(_ =>
         {
             var chart = Chart();
-            var whole = chart.Whole();
-            Assert.Equal((Width, Height), (whole.Width, whole.Height));
-            Assert.Same(whole, chart.Whole());
-            foreach (var cell in new[] { 0, 1, 77, Width * Height / 2 + 3, Width * Height - 1 })
-            {
-                var pixel = whole.Pixels.Slice(cell * Picture.BytesPerPixel, Picture.BytesPerPixel).ToArray();
-                Assert.Equal([Shadow(cell), Contact(cell), Light(cell), Mottling(cell)], pixel);
-            }
+            Assert.Equal(Enumerable.Range(0, Width * Height).SelectMany(Channels), Whole(chart));
 
             var bytes = new byte[Width * Height];
+            var version = chart.Version;
             chart.Keep(bytes, bytes, bytes, bytes);
-            Assert.NotSame(whole, chart.Whole());
-            Assert.All(chart.Whole().Pixels.ToArray(), value => Assert.Equal(0, value));
+            Assert.NotEqual(version, chart.Version);
+            Assert.All(Whole(chart), value => Assert.Equal(0, value));
+
+            var light = new byte[Width * Height];
+            var lit = new[] { 0, 17 * Width + 33, Width * Height - 1, (Height - 1) * Width + 5 };
+            foreach (var cell in lit)
+                light[cell] = (byte)(cell % 200 + 1);
+            var cells = Enumerable.Range(0, Width * Height).ToArray();
+            var contact = cells.Select(Contact).ToArray();
+            chart.Keep(bytes, contact, light, bytes);
+            var whole = Whole(chart);
+            foreach (var cell in cells)
+            {
+                Assert.Equal(contact[cell], whole[cell * 4 + 1]);
+                Assert.Equal(light[cell], whole[cell * 4 + 2]);
+            }
         });
+
+    private static byte[] Whole(SightChart chart)
+    {
+        // Bands of seven rows, which do not divide the chart's height, as the card takes them.
+        var whole = new byte[Width * Height * Picture.BytesPerPixel];
+        const int Band = 7;
+        for (var row = 0; row < Height; row += Band)
+        {
+            var rows = Math.Min(Band, Height - row);
+            chart.CopyWhole(row, whole.AsSpan(row * Width * 4, rows * Width * 4));
+        }
+        return whole;
+    }
+
+    private static byte[] Channels(int cell) => [Shadow(cell), Contact(cell), Light(cell), Mottling(cell)];
 
     private static byte Shadow(int cell) => (byte)(cell * 7);
 

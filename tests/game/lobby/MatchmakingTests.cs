@@ -47,6 +47,24 @@ public class MatchmakingTests
             Assert.True(box.CanTap(Sides));
         });
 
+    /// <summary>
+    /// The found match's title counts the seconds left to accept down from 29 in its first frame, and says that they
+    /// are seconds: beside the players' slots a bare "(29)" read as a count of players.
+    /// </summary>
+    [Fact]
+    public void AFoundMatchCountsTheSecondsLeftToAccept() =>
+        Sandbox.Run(box =>
+        {
+            const string Title = "PanelMatch/Show/Back1/TitleBack/Title";
+            box.EnterLobby();
+            box.SearchAs(CharGroupType.lm);
+            box.RunUntil(() => Match.matchState == MatchState.matchOk, withinSeconds: 10.1f);
+            box.Step();
+            Assert.Equal("Match found! Seconds left to accept (29)", box.TextAt(Title));
+            box.RunFor(10);
+            Assert.Equal("Match found! Seconds left to accept (19)", box.TextAt(Title));
+        });
+
     [Fact]
     public void WithoutANetworkNoSearchStarts() =>
         Sandbox.Run(box =>

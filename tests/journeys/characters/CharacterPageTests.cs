@@ -75,10 +75,10 @@ public class CharacterPageTests
     /// badge rather than leave the card empty.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, CharType.person, 0, "Speed +0.5\nPause after a hit -0.5 s")]
-    [InlineData(Language.English, CharType.engineer, 2, "Speed +0.5")]
-    [InlineData(Language.ChineseSimplified, CharType.hen, 0, "移动速度+0.5")]
-    [InlineData(Language.ChineseTraditional, CharType.shooter, 2, "移動速度+0.5\n攻擊後恢復快0.5秒")]
+    [InlineData(Language.English, CharType.person, 0, "Speed +0.5 m/s\nPause after a hit -0.5 s")]
+    [InlineData(Language.English, CharType.engineer, 2, "Speed +0.5 m/s")]
+    [InlineData(Language.ChineseSimplified, CharType.hen, 0, "移动速度+0.5米/秒")]
+    [InlineData(Language.ChineseTraditional, CharType.shooter, 2, "移動速度+0.5米/秒\n攻擊後恢復快0.5秒")]
     [InlineData(Language.English, CharType.cure, 3, "A new rank badge")]
     [InlineData(Language.ChineseSimplified, CharType.cure, 3, "新的阶级徽章")]
     public void A_level_without_a_new_skill_names_what_it_adds(

@@ -107,25 +107,32 @@ internal static class BeginnerShots
         var exit = level.list_exit[1].Object;
         WalkIntoExitsRoom(box, level, player, exit);
         player.Controls.Steer(Vector3.Zero);
-        var (hud, me) = (level.uiLevel, level.ownerCtrl);
         var top = exit.Position + Vector3.Up * 3;
-        // The player steps so that the way out's top lies just past the top edge, over the corner's portraits; each
-        // step is worked out from how the camera that follows her draws the ground round it.
+        // The player steps so that the way out's top lies just past the top edge, over the corner's portraits.
         foreach (var (wantX, name) in (ReadOnlySpan<(float, string)>)[(150, "0"), (330, "1")])
         {
-            for (var round = 0; round < 4; round++)
-            {
-                var now = hud.WolrdToUIPiont(top, Vector2.Zero);
-                var across = hud.WolrdToUIPiont(top + Vector3.Right, Vector2.Zero) - now;
-                var ahead = hud.WolrdToUIPiont(top + Vector3.Forward, Vector2.Zero) - now;
-                var want = new Vector2(wantX, Canvas.Height + 30) - now;
-                var turn = across.X * ahead.Y - across.Y * ahead.X;
-                var right = (want.X * ahead.Y - want.Y * ahead.X) / turn;
-                var forward = (across.X * want.Y - across.Y * want.X) / turn;
-                // Moving the player moves the picture the other way.
-                me.NavAgent.Warp(me.Object.Position - Vector3.Right * right - Vector3.Forward * forward);
-                box.RunFor(0.6f);
-            }
+            Framing.BringTo(box, top, new Vector2(wantX, Canvas.Height + 30));
+            studio.Save(name);
+        }
+    }
+
+    /// <summary>
+    /// The walk out with the way out out of sight and the lesson's gear brought under the map button, where the hint
+    /// to open the map hangs: it moves off the machine and its label, down the side or in under the button.
+    /// </summary>
+    [Shot]
+    public static void LessonMapHintOverAGear(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.FirstEscape); lesson++)
+            pupil.PlayLesson(untilStep: StepId.FirstEscape);
+        var level = G_LevelControl.Instance!;
+        var gear = level.list_gear[Tutorial_AI_Chincken.Gear].gear.Object;
+        foreach (var (from, name) in (ReadOnlySpan<(Vector2, string)>)[(new(-150, -260), "0"), (new(-320, -220), "1")])
+        {
+            Framing.BringTo(box, gear.Position + Vector3.Up * 1.5f, new Vector2(Canvas.Width, Canvas.Height) + from);
             studio.Save(name);
         }
     }

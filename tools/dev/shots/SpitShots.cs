@@ -53,13 +53,22 @@ internal static class SpitShots
     public static void BehindHerGearInTheSupermarket(Studio studio) =>
         Hook(studio, Supermarket, [new(0, 2.4f), new(0, 2.4f)], own: true);
 
+    /// <summary>
+    /// Her own spit in the open, a mate rescuing her from beside it: the bars of her spit and of the rescue, and the
+    /// rescuer's plate and bar, each by the one they belong to.
+    /// </summary>
+    [Shot]
+    public static void RescuedFromHerSpit(Studio studio) =>
+        Hook(studio, HomeFarm, [Levels.At(HomeFarm).Bounds.Center], own: true, rescued: true);
+
     private static void Hook(
         Studio studio,
         int level,
         Vector2[] near,
         bool boxes = false,
         bool hunterStays = false,
-        bool own = false
+        bool own = false,
+        bool rescued = false
     )
     {
         for (var at = 0; at < near.Length; at++)
@@ -70,7 +79,7 @@ internal static class SpitShots
             var chicken = own ? match.ownerCtrl : match.ckCtrl.First(chicken => chicken != match.ownerCtrl);
             var agent = chicken.NavAgent;
             // Her own spit lies that far from one of the match's gears.
-            var spot = own ? match.list_gear[at].gear.Object.Position.XZ + near[at] : near[at];
+            var spot = own && !rescued ? match.list_gear[at].gear.Object.Position.XZ + near[at] : near[at];
             Navigation.Sample(spot.OnGround(), 8, out var ground, agent.AreaMask, agent.Radius);
             if (boxes)
             {
@@ -98,6 +107,14 @@ internal static class SpitShots
                 hunter.ResetPos(match.list_exit[0].Object.Position);
                 match.ownerCtrl.ResetPos(OnGround(match.ownerCtrl, ground.Position + new Vector3(3, 0, -2)));
                 studio.Box.RunFor(1);
+            }
+            if (rescued)
+            {
+                var mate = match.ckCtrl.First(other => other != chicken);
+                mate.ResetPos(OnGround(mate, chicken.Object.Position + new Vector3(-1.2f, 0, -0.6f)));
+                studio.Box.Step(2);
+                mate.Net_SetHelpStart(chicken, CkHelpType.onHong, match.GetSTime());
+                studio.Box.RunFor(1.5f);
             }
             studio.Save($"{at + 1}");
         }

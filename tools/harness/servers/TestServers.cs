@@ -22,15 +22,29 @@ public sealed class TestServers : IDisposable
         (this.options, this.clock) = (
             options with
             {
-                AccountPort = 0,
-                MatchPort = 0,
-                WebPort = 0,
-                RendezvousPort = 0,
+                AccountPort = UnusedPort(),
+                MatchPort = UnusedPort(),
+                WebPort = UnusedPort(),
+                RendezvousPort = UnusedPort(),
+                TakeFreePorts = true,
             },
             clock
         );
         Start();
+        this.options = this.options with { TakeFreePorts = false };
     }
+
+    private const int FirstUnusedPort = 20000;
+    private const int UnusedPorts = 12000;
+    private static int portsHandedOut = Random.Shared.Next(UnusedPorts);
+
+    /// <summary>
+    /// A port below the range the system hands out for outgoing connections, so that one stopped and started again
+    /// finds its ports still free: a port taken from that range is soon someone's outgoing end once let go of. Taken
+    /// by another process meanwhile, the first start takes any free port instead.
+    /// </summary>
+    private static int UnusedPort() =>
+        FirstUnusedPort + (int)((uint)Interlocked.Increment(ref portsHandedOut) % UnusedPorts);
 
     public ServerAddress Address { get; private set; } = null!;
 

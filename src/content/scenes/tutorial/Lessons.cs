@@ -94,7 +94,9 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
                 Say(TryStick),
                 Walk(WalkToFirstGear, "toGear", Gear(1), GearReach),
                 Say(TellAboutGears),
-                Await(StartFirstGear, "openGear"),
+                // The hunter hears this gear well before its bar runs out, and the player finishes it after hiding,
+                // so its first line asks only to wear the bar down.
+                Await(StartFirstGear, "startGear"),
                 Say(TellToHide),
                 Walk(WalkToHidingPlace, "toBox", boxStand, BoxReach),
                 Await(HunterComes, "keepStill"),

@@ -44,9 +44,9 @@ internal static class MapOverlay
         );
 
     /// <summary>
-    /// Where a portrait stands on a gear or a door and its name and state find no room beside its badge, the game
-    /// sets them a little off, and this lead, under the badge, runs from the badge to them. Where a portrait stands
-    /// on only part of the token, the game sets the token beside her, and the lead, under it, runs back to its place.
+    /// Where a portrait stands on a gear's or a door's token, the game sets the token beside her, and this lead, under
+    /// it, runs back to its place. Where no place beside her is clear and a badge shows at her rim instead, and its
+    /// name and state find no room beside the badge, the game sets them a little off, and the lead runs to them.
     /// </summary>
     private static Node Lead(Color colour) =>
         Plate("Lead", Palette.Ink, Plate("", colour).Fill(2)).Size(0, 7).With<Flourish>().Hidden();

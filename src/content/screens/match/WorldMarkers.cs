@@ -105,9 +105,14 @@ internal static class WorldMarkers
                 .At(0, 185)
         );
 
+    /// <summary>The pale face under a pointer's icon, a little inside the disc so that its colour shows as a ring.</summary>
+    private const float PointerFace = 56;
+
     /// <summary>
     /// Turns about the middle of the screen. An arrowhead on a disc, in a pale rim that sets it off from the field
-    /// like the other markers: as a plain drop of colour on the grass it read as something lying there.
+    /// like the other markers: as a plain drop of colour on the grass it read as something lying there. The icon sits
+    /// on a pale face inside the coloured ring, as the map's tokens do: on a disc shaded dark in the middle the gold
+    /// gear was lost in its own colour, and the dark ball with the arrowhead on its side read as a bomb and its fuse.
     /// </summary>
     private static Node Pointer() =>
         Box(
@@ -120,6 +125,7 @@ internal static class WorldMarkers
                     "Info",
                     0,
                     0,
+                    Disc("Face", Palette.Cream, PointerFace),
                     Picture("Image")
                         .Size(60)
                         .Holding(Label("Text").Font(TextSize.Tiny).OneLine().CentredOn(Alignment.Bottom, 0, -14))

@@ -18,29 +18,30 @@ public static partial class Widgets
             );
 
     /// <summary>
-    /// Lets Enter press a window's main button, and shows the key on the button's foot as the match controls show
-    /// theirs, for as long as Enter would press it: a window over it hides the cap with the button.
+    /// Lets Enter press a window's main button, and shows the key on it for as long as Enter would press it: a window
+    /// over it hides the cap with the button. The cap goes where the button's words and its neighbours leave room
+    /// (<see cref="KeyCapPlace"/>).
     /// </summary>
     public static Node PressedByEnter(this Node button) =>
         button
             .TakesEnter()
-            .Holding(KeyCap($"{Key.Enter}").CentredOn(Alignment.Bottom, 0, 2).Loose())
+            .Holding(KeyCap($"{Key.Enter}").CentredOn(Alignment.Bottom, 0, 2).Loose().With<KeyCapPlace>())
             .With<KeyButton>((touch, self) => touch.cap = self.Child("Key"));
 
     /// <summary>
-    /// Shows Enter on the button's foot while a guide points at it, as its tap area takes the key for the button then;
-    /// without a guide the key is not the button's, which stays a choice the player makes for herself.
+    /// Shows Enter on the button while a guide points at it, as its tap area takes the key for the button then;
+    /// without a guide the key is not the button's, which stays a choice the player makes for herself. The cap goes
+    /// where the button's words and its neighbours leave room (<see cref="KeyCapPlace"/>).
     /// </summary>
-    /// <param name="onTop">The cap sits on the button's top edge, for a button whose label is on its foot.</param>
-    /// <param name="lift">
-    /// How much higher the cap stands: within the foot of a card whose list cuts off its rim, or over a low tab's label.
-    /// </param>
+    /// <param name="onTop">Where no place is clear, the cap sits on the button's top edge rather than its foot.</param>
+    /// <param name="lift">Where no place is clear, how much higher the cap stands than that edge.</param>
     public static Node ShowsEnterWhenGuided(this Node button, bool onTop = false, float lift = 0) =>
         button
             .Holding(
                 KeyCap($"{Key.Enter}")
                     .CentredOn(onTop ? Alignment.Top : Alignment.Bottom, 0, (onTop ? -14 : 2) + lift)
                     .Loose()
+                    .With<KeyCapPlace>()
             )
             .With<KeyButton>(
                 (touch, self) => (touch.key, touch.onlyGuided, touch.cap) = (Key.Enter, true, self.Child("Key"))

@@ -20,9 +20,41 @@ public static partial class Widgets
         DragStrip(name, content, emptyKey)
             .With<ScrollView>((view, self) => (view.Content, view.Axis) = (ContentOf(self), Axis.Horizontal));
 
-    /// <summary>The same window without a mover. Its content starts at the left.</summary>
+    /// <summary>
+    /// The same window without a mover. Its content starts at the left, and an edge past which more of it lies is
+    /// shaded and shows an arrow.
+    /// </summary>
     public static Node DragStrip(string name, Node content, string? emptyKey = null) =>
-        ListWindow(name, content.Dock(Alignment.Left, 0).Fit(height: false), emptyKey);
+        ListWindow(name, content.Dock(Alignment.Left, 0).Fit(height: false), emptyKey)
+            .Holding(StripEdge("MoreBefore", Alignment.Left), StripEdge("MoreAfter", Alignment.Right))
+            .With<StripEdges>(
+                (edges, self) =>
+                    (edges.Content, edges.Before, edges.After) = (
+                        ContentOf(self),
+                        self.Child("MoreBefore"),
+                        self.Child("MoreAfter")
+                    )
+            );
+
+    /// <summary>A shade along one side of a strip's window, darkest at the edge, with an arrow pointing past it.</summary>
+    private static Node StripEdge(string name, Alignment side)
+    {
+        var isLeft = side == Alignment.Left;
+        return new Node(name)
+            .Showing(Theme.Shape(isLeft ? "fade_left" : "fade_right"))
+            .Dock(side, StripEdgeWidth)
+            .Holding(
+                new Node("Arrow")
+                    .Showing(Theme.Shape("round", Tone.Cream))
+                    .Size(StripArrowSize)
+                    .CentredOn(side, isLeft ? StripArrowSize / 2 + 10 : -StripArrowSize / 2 - 10, 0)
+                    .Holding(Icon("", isLeft ? "arrow_left" : "arrow_right", StripArrowSize * 0.6f))
+            )
+            .Hidden();
+    }
+
+    private const float StripEdgeWidth = 96;
+    private const float StripArrowSize = 64;
 
     /// <summary>An empty nest over the label "Text", which toasts keep clear of.</summary>
     public static Node EmptyState(string name, string? key) =>

@@ -6,8 +6,8 @@ namespace Plucky.Desktop;
 internal sealed class FrameBuffer : IDisposable
 {
     private const int Samples = 4;
-    private const uint ReadSide = 0x8CA8;
-    private const uint DrawSide = 0x8CA9;
+    internal const uint ReadSide = 0x8CA8;
+    internal const uint DrawSide = 0x8CA9;
 
     private readonly uint resolved = Rlgl.LoadFramebuffer();
     private readonly uint drawn;

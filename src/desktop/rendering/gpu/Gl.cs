@@ -12,6 +12,7 @@ internal static unsafe class Gl
     private const int ColorBuffer = 0x4000;
     private const int DepthBuffer = 0x0100;
     private const int Nearest = 0x2600;
+    private const int Linear = 0x2601;
     private const int Triangles = 0x0004;
     private const int UnsignedInt = 0x1405;
     private const int UnsignedShort = 0x1403;
@@ -79,6 +80,16 @@ internal static unsafe class Gl
     {
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
         blit(0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
+    }
+
+    /// <summary>
+    /// As <see cref="CopyColor"/>, into half the width and height, each pixel the mean of the four it covers: the
+    /// driver makes a mipmap's next level the same way.
+    /// </summary>
+    public static void CopyColorHalved(int width, int height)
+    {
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
+        blit(0, 0, width, height, 0, 0, width / 2, height / 2, ColorBuffer, Linear);
     }
 
     /// <summary>The X11 connection that the window uses, or 0 on other systems.</summary>

@@ -42,6 +42,13 @@ internal sealed unsafe class GpuTexture : IDisposable
             Raylib.UpdateTexture(handle, data);
     }
 
+    /// <summary>Writes a rectangle of its texels, given in rows of that width.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* data = pixels)
+            Raylib.UpdateTextureRec(handle, new Rectangle(x, y, width, height), data);
+    }
+
     /// <summary>Whether it is read without filtering, each texel as it stands, as when it is drawn texel for pixel.</summary>
     public bool IsSharp
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Plucky.Engine;
@@ -12,10 +13,11 @@ namespace Plucky.Engine;
 /// <remarks>
 /// Each frame the chart's texels under the view are copied out on the chart's own grid, so the shadows' and the
 /// mottling's cut edges come out where they did, and the mask, which is coarse and blurred, is sampled at each texel's
-/// centre. A picture without sight lines reads the whole chart as it stands (<see cref="Whole"/>), which goes to the
-/// graphics card only when such a picture draws the ground (a match's first, before its lamp is lit), and leaves it
+/// centre. A picture without sight lines reads the whole chart as it stands (<see cref="CopyWhole"/>), which goes to
+/// the graphics card only when such a picture draws the ground (a match's first, before its lamp is lit), and leaves it
 /// again once the pictures under sight lines have gone on without it for a while: a match holds the chart in memory
-/// alone, not on the card as well.
+/// alone, not on the card as well. In memory a cell holds three bytes, the shadow, the contact shade and the mottling;
+/// the lamplight, which lies only round the lamps, is held only in the squares of cells that it reaches.
 /// </remarks>
 public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, int height)
 {
@@ -27,18 +29,44 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
     /// <summary>Where a frame's mask goes in each texel.</summary>
     private const int SightShift = 16;
 
+    /// <summary>Shadow, contact shade and mottling.</summary>
+    private const int BytesPerCell = 3;
+
+    /// <summary>The lamplight is held in squares of this many cells a side (a power of two: 1 shifted by this).</summary>
+    private const int SquareShift = 4;
+    private const int SquareSide = 1 << SquareShift;
+    private const int SquareCells = SquareSide * SquareSide;
+
     /// <summary>The shared channel's byte for each lamplight less contact shade, from -255 up.</summary>
     private static readonly byte[] Shares = [.. Enumerable.Range(-byte.MaxValue, 2 * byte.MaxValue + 1).Select(Share)];
 
     // Until the chart's channels are kept, the ground reads as a chart of nothing: no shadow, no contact shade, no
     // lamplight and no mottling, so the shared channel stands at neither shade nor light.
-    private readonly byte[] pixels = new byte[width * height * Picture.BytesPerPixel];
-    private Picture? whole;
+    private readonly byte[] cells = new byte[width * height * BytesPerCell];
+    private readonly int squaresAcross = (width + SquareSide - 1) >> SquareShift;
+
+    /// <summary>For each square of cells, where its lamplight lies in <see cref="lamplight"/>, plus one; 0 if unlit.</summary>
+    private int[] litSquares = new int[
+        ((width + SquareSide - 1) >> SquareShift) * ((height + SquareSide - 1) >> SquareShift)
+    ];
+
+    /// <summary>The lit squares' lamplight, a square after another, each in rows along x.</summary>
+    private byte[] lamplight = [];
+
     private int[] columns = [];
     private int[] rows = [];
 
     public int Width => width;
     public int Height => height;
+
+    /// <summary>Grows each time the channels are kept, so that a copy of the whole knows when it is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>
+    /// Whether a renderer holds the whole chart on the graphics card, for pictures without sight lines. The renderer
+    /// that copies it there says so, and says when it lets go of it.
+    /// </summary>
+    public bool IsWholeOnCard { get; set; }
 
     /// <summary>
     /// Takes the chart's channels: cast shadow, contact shade, lamplight and mottling, each a byte a cell, in rows
@@ -51,38 +79,72 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         ReadOnlySpan<byte> mottling
     )
     {
-        var cells = Cells;
-        for (var i = 0; i < cells.Length; i++)
-            cells[i] = shadow[i] | (uint)contact[i] << 8 | (uint)light[i] << 16 | (uint)mottling[i] << 24;
-        whole = null;
+        for (var i = 0; i < width * height; i++)
+            (cells[i * 3], cells[i * 3 + 1], cells[i * 3 + 2]) = (shadow[i], contact[i], mottling[i]);
+        var lit = new int[litSquares.Length];
+        var count = 0;
+        for (var square = 0; square < lit.Length; square++)
+        {
+            if (!Square(square, out var first, out var across, out var down))
+                continue;
+            for (var y = 0; y < down && lit[square] == 0; y++)
+            {
+                if (light.Slice(first + y * width, across).ContainsAnyExcept((byte)0))
+                    lit[square] = ++count;
+            }
+        }
+        var held = new byte[count * SquareCells];
+        for (var square = 0; square < lit.Length; square++)
+        {
+            if (lit[square] == 0 || !Square(square, out var first, out var across, out var down))
+                continue;
+            for (var y = 0; y < down; y++)
+                light
+                    .Slice(first + y * width, across)
+                    .CopyTo(held.AsSpan((lit[square] - 1) * SquareCells + y * SquareSide));
+        }
+        (litSquares, lamplight) = (lit, held);
+        Version++;
     }
 
     /// <summary>
-    /// The whole chart as a picture of its four channels, for a picture drawn without sight lines. Made when first
-    /// asked for, after the channels are kept, on the kept cells themselves, so that copying it to the card holds
-    /// them only twice, not three times, for that moment.
+    /// Writes rows of the whole chart from <paramref name="firstRow"/> into <paramref name="pixels"/>, as many as fill
+    /// it, each cell's four channels apart as the ground's picture lays them out, for a picture drawn without sight
+    /// lines. Written a few rows at a time, the whole goes to the card without a copy of it all in memory beside it.
     /// </summary>
-    public Picture Whole()
+    public void CopyWhole(int firstRow, Span<byte> pixels)
     {
-        if (whole is not null)
-            return whole;
-        var picture = new Picture(width, height, pixels) { IsLetGoOnceCopied = true };
-        picture.Changed();
-        return whole = picture;
+        var count = pixels.Length / (width * Picture.BytesPerPixel);
+        for (var y = firstRow; y < firstRow + count; y++)
+        {
+            ref var from = ref cells[y * width * BytesPerCell];
+            var to = MemoryMarshal.Cast<byte, uint>(
+                pixels.Slice((y - firstRow) * width * Picture.BytesPerPixel, width * Picture.BytesPerPixel)
+            );
+            for (var x = 0; x < to.Length; x++)
+            {
+                ref var cell = ref Unsafe.Add(ref from, x * BytesPerCell);
+                to[x] = cell | (uint)Unsafe.Add(ref cell, 1) << 8 | (uint)Unsafe.Add(ref cell, 2) << 24;
+            }
+            var lightRow = (y & (SquareSide - 1)) * SquareSide;
+            for (var across = 0; across < squaresAcross; across++)
+            {
+                if (litSquares[(y >> SquareShift) * squaresAcross + across] is var lit && lit == 0)
+                    continue;
+                var light = lamplight.AsSpan((lit - 1) * SquareCells + lightRow, SquareSide);
+                var end = Math.Min(width, (across + 1) << SquareShift);
+                for (var x = across << SquareShift; x < end; x++)
+                    to[x] |= (uint)light[x & (SquareSide - 1)] << 16;
+            }
+        }
     }
 
-    /// <summary>Each cell's four channels as one value, the first in its lowest byte.</summary>
-    private Span<uint> Cells => MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-
-    /// <summary>
-    /// Forgets the whole chart's picture, for a renderer that has let go of its copy, and returns it; nothing if there
-    /// is none. A picture without sight lines asks for it again.
-    /// </summary>
-    public Picture? LetGoOfWhole()
+    /// <summary>Where a square of cells starts in a channel, and how many of its cells lie in the chart each way.</summary>
+    private bool Square(int square, out int first, out int across, out int down)
     {
-        var picture = whole;
-        whole = null;
-        return picture;
+        var (x, y) = (square % squaresAcross << SquareShift, square / squaresAcross << SquareShift);
+        (first, across, down) = (y * width + x, Math.Min(SquareSide, width - x), Math.Min(SquareSide, height - y));
+        return across > 0 && down > 0;
     }
 
     /// <summary>The shared channel's byte for a contact shade and a lamplight, each from 0 to 255.</summary>
@@ -109,23 +171,32 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         Place(ref columns, across, first.X, origin.X, mask.Origin.X, cellSize.X, SightMask.Columns);
         Place(ref rows, down, first.Y, origin.Y, mask.Origin.Y, cellSize.Y, SightMask.Rows);
         var seen = mask.Cells;
-        var cells = Cells;
         for (var y = 0; y < down; y++)
         {
             var (above, below, share) = Split(rows[y]);
             var upper = seen.Slice(above * SightMask.Columns, SightMask.Columns);
             var lower = seen.Slice(below * SightMask.Columns, SightMask.Columns);
-            var from = cells.Slice((first.Y + y) * width + first.X, across);
+            var row = first.Y + y;
+            var from = cells.AsSpan((row * width + first.X) * BytesPerCell, across * BytesPerCell);
             var to = texels.Slice(y * stride, across);
-            for (var x = 0; x < across; x++)
+            var (squares, lightRow) = ((row >> SquareShift) * squaresAcross, (row & (SquareSide - 1)) * SquareSide);
+            // A square of cells at a time, each of which holds its lamplight or none.
+            for (var x = 0; x < across; )
             {
-                var (left, right, part) = Split(columns[x]);
-                var top = upper[left] * (256 - part) + upper[right] * part;
-                var bottom = lower[left] * (256 - part) + lower[right] * part;
-                var level = (uint)((top * (256 - share) + bottom * share + (1 << 15)) >> 16);
-                var cell = from[x];
-                var shared = Shares[(int)(cell >> 16 & 0xFF) - (int)(cell >> 8 & 0xFF) + byte.MaxValue];
-                to[x] = (cell & 0xFF0000FF) | (uint)shared << 8 | level << SightShift;
+                var square = first.X + x >> SquareShift;
+                var lit = litSquares[squares + square];
+                var light = lit == 0 ? default : lamplight.AsSpan((lit - 1) * SquareCells + lightRow, SquareSide);
+                for (var last = Math.Min(across, (square + 1 << SquareShift) - first.X); x < last; x++)
+                {
+                    var (left, right, part) = Split(columns[x]);
+                    var top = upper[left] * (256 - part) + upper[right] * part;
+                    var bottom = lower[left] * (256 - part) + lower[right] * part;
+                    var level = (uint)((top * (256 - share) + bottom * share + (1 << 15)) >> 16);
+                    var (shadow, contact, mottling) = (from[x * 3], from[x * 3 + 1], from[x * 3 + 2]);
+                    var lamp = lit == 0 ? 0 : light[first.X + x & (SquareSide - 1)];
+                    var shared = Shares[lamp - contact + byte.MaxValue];
+                    to[x] = shadow | (uint)shared << 8 | level << SightShift | (uint)mottling << 24;
+                }
             }
             // The texture's texels past the copy repeat its edge, as a texture's edge does where it is clamped.
             texels.Slice(y * stride + across, stride - across).Fill(to[across - 1]);

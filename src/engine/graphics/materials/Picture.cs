@@ -40,8 +40,7 @@ public sealed class Picture : Texture
     /// <summary>
     /// A picture that only the graphics card reads (<see cref="IsLetGoOnceCopied"/>), whose pixels lie outside the
     /// collector's heap and go back to the system as soon as the card has them: held there, they would stay until the
-    /// next full collection, beside the card's copy, which in a match that allocates next to nothing may not come. A
-    /// level's whole ground chart is made so (<see cref="SightChart.Whole"/>).
+    /// next full collection, beside the card's copy, which in a match that allocates next to nothing may not come.
     /// </summary>
     public static Picture ForCardOnly(int width, int height) =>
         new(width, height, new HeldBytes(width * height * BytesPerPixel));

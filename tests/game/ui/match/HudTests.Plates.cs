@@ -177,8 +177,8 @@ public sealed partial class HudTests
         });
 
     [Theory]
-    // A friend just past the bottom of the screen, beside the skill buttons and mid-screen, her plate lifted into view
-    // by her height: it had hung half off the window, cut through its letters.
+    // A friend just past the bottom of the screen, beside the skill buttons and mid-screen, her plate by the edge: it
+    // had hung half off the window, cut through its letters.
     [InlineData(0.75f, 0, 0)]
     [InlineData(0.75f, 0, 0.5f)]
     [InlineData(0.75f, 0, 1)]
@@ -212,8 +212,8 @@ public sealed partial class HudTests
         });
 
     [Theory]
-    // Two friends side by side just past the bottom of the screen, their plates lifted into view by the edge, where
-    // the second found no place in reach off the first: the two names ran into one word, "BusEggward".
+    // Two friends side by side just past the bottom of the screen, their plates by the edge: lifted into view there,
+    // the second found no place in reach off the first, and the two names ran into one word, "BusEggward".
     [InlineData(0.9f, 0.3f, 0)]
     [InlineData(0.9f, 0.6f, 0.3f)]
     [InlineData(0.5f, 0.2f, -0.3f)]
@@ -452,8 +452,59 @@ public sealed partial class HudTests
                 // whose box is measured round its parts' round bodies: a bar keeps a few pixels over it.
                 var hat = Rect.FromCorners(his.Min, his.Max + new Vector2(0, bar.Height / 8));
                 Assert.False(hatRoom && Overlap(bar, hat), $"{what} touches the top of the hunter's hat {his}");
-                // Still by her: no more than a few bars off her feet.
-                Assert.True(Vector2.Distance(bar.Centre, feet) <= 6 * bar.Height, $"{what} left her feet at {feet}");
+                // Still by her: no more than a few bars off her feet, or beside her own figure, where with no room
+                // between his hat and her feet they go rather than beside his head, where they read as his.
+                Assert.True(
+                    Vector2.Distance(bar.Centre, feet) <= 6 * bar.Height
+                        || MarkerLayout.Apart(bar, Figure(hud, me)) <= 2 * bar.Height,
+                    $"{what} left her feet at {feet}"
+                );
+                // And nearer her than him, as the rescued chicken's are, where beside his head they read as his.
+                Assert.True(
+                    MarkerLayout.Apart(bar, Figure(hud, me)) + bar.Height / 2 <= MarkerLayout.Apart(bar, his),
+                    $"{what} is as near the hunter {his} as her {Figure(hud, me)}"
+                );
+            }
+        });
+
+    [Theory]
+    // The player's hen on her grill, a mate rescuing her from in front of it, down the screen, straight in front and a
+    // little to either side: her bars at her feet lay on his figure, and moved just under his feet they read as his.
+    [InlineData(0.8f, 0)]
+    [InlineData(1, 0.4f)]
+    [InlineData(0.9f, -0.5f)]
+    public void The_bars_of_a_chicken_rescued_from_her_grill_stand_by_her_not_by_her_rescuer(
+        float ahead,
+        float right
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var mate = match.ckCtrl.First(c => c != me);
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me && c != mate))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            me.RunLearnHook();
+            mate.Object.Position = me.Object.Position + Vector3.Back * ahead + Vector3.Right * right;
+            for (var frame = 0; frame < 10; frame++)
+            {
+                me.otherHelpMe = true;
+                box.Step();
+            }
+            var (hers, his) = (Figure(hud, me), Figure(hud, mate));
+            var plate = Drawn(hud, mate.pNameShow!);
+            foreach (var type in (ReadOnlySpan<DataUI.SInfoType>)[DataUI.SInfoType.hook, DataUI.SInfoType.beHelp])
+            {
+                var bar = MarkerLayout.DrawnBounds(hud.uiEvent.ShowInfoOne(true, me, type).Object)!.Value;
+                var what = $"({ahead}, {right}) the bar {type} at {bar}";
+                Assert.False(
+                    Overlap(bar, his) || Overlap(bar, plate),
+                    $"{what} lies on the rescuer {his} or his plate"
+                );
+                Assert.True(
+                    MarkerLayout.Apart(bar, hers) + bar.Height / 2 <= MarkerLayout.Apart(bar, his),
+                    $"{what} is as near the rescuer {his} as her {hers}"
+                );
             }
         });
 

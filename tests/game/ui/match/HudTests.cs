@@ -672,16 +672,17 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// A player stands right on a gear, as a bot does at the gear she has just found: her portrait hides the gear's
-    /// token, so a small one with the gear's ring shows at the portrait's edge, clear of every label, and goes when
-    /// she walks off. The chicken's map had shown no gear at all just as it told of one found.
+    /// A player stands right on a gear, as a bot does at the gear she has just found: the gear's token, which her
+    /// portrait would hide, stands beside her on a lead back to its place, clear of every label, and comes back to
+    /// its place when she walks off. The chicken's map had shown no gear at all just as it told of one found, and then
+    /// only a small badge at her rim.
     /// </summary>
     [Theory]
     [InlineData(CharType.hen, "friend")]
     [InlineData(CharType.hen, "own")]
     [InlineData(CharType.hunter, "own")]
     [InlineData(CharType.hunter, "hooked chicken")]
-    public void On_the_map_a_gear_under_a_portrait_shows_its_badge_at_the_portraits_edge(CharType viewer, string who) =>
+    public void On_the_map_a_gear_under_a_portrait_stands_beside_her_on_a_lead(CharType viewer, string who) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(viewer);
@@ -703,12 +704,11 @@ public sealed partial class HudTests
             hud.uiMap.SetGearOneShow(slot);
             box.RunFor(0.3f);
 
-            var (marker, pinned) = PinnedBadge(hud, gear, standing, $"Gear {slot + 1}, {viewer}");
-            var badge = hud.uiMap.BadgeOf(marker);
-            Assert.Equal(0.7f, badge.Child<Image>("Bar").FillAmount, 3);
-            Assert.False(badge.Child("Open").IsActive);
+            var (marker, pinned) = SetBesidePortrait(hud, gear, standing, $"Gear {slot + 1}, {viewer}");
+            Assert.Equal(0.7f, marker.Child<Image>("Bar").FillAmount, 3);
+            Assert.False(marker.Child("Open").IsActive);
             AssertLabelsReadWhole(hud, $"{who} on Gear {slot + 1}, {viewer}");
-            AssertNamedBesideBadge(marker, pinned, $"{who} on Gear {slot + 1}, {viewer}");
+            AssertNamedByToken(marker, pinned, $"{who} on Gear {slot + 1}, {viewer}");
             // A roasting chicken's state, the spit's share left, is wide, and under her face beside the badge the
             // gear's state read as its second line: hers hang over her portrait with her name, and she keeps both.
             var portrait = hud.uiMap.PortraitOf(standing)!.Object;
@@ -719,11 +719,15 @@ public sealed partial class HudTests
 
             match.Net_UpdateGearHp(slot, 0);
             box.RunFor(0.3f);
-            Assert.True(badge.IsActive && badge.Child("Open").IsActive, "An opened gear's badge shows no tick");
+            Assert.True(
+                marker.Child("Open").IsActive && marker.Child("Lead").IsShown,
+                "An opened gear's token beside the portrait shows no tick"
+            );
 
-            standing.Position = gear + new Vector3(8, 0, 0);
+            standing.Position = gear + new Vector3(20, 0, 0);
             box.RunFor(0.3f);
-            Assert.False(badge.IsActive, "The badge stays with the portrait gone off the gear");
+            Assert.False(marker.Child("Lead").IsShown, "The token stays aside with the portrait gone off the gear");
+            Assert.Equal(hud.WolrdToUIPiont(gear, default), marker.Require<UiRect>().AnchoredPosition);
         });
 
     /// <summary>
@@ -754,8 +758,8 @@ public sealed partial class HudTests
             box.RunFor(0.3f);
 
             var where = $"a friend {right}, {ahead} off Gear {slot + 1}";
-            var (marker, pinned) = PinnedBadge(hud, gear, match.ckCtrl[1].Object, where);
-            AssertNamedBesideBadge(marker, pinned, where);
+            var (marker, pinned) = SetBesidePortrait(hud, gear, match.ckCtrl[1].Object, where);
+            AssertNamedByToken(marker, pinned, where);
             AssertLabelsReadWhole(hud, where);
             AssertLabelsReadAsTheirTokens(hud, where);
         });
@@ -796,7 +800,7 @@ public sealed partial class HudTests
                     [(first, match.ownerCtrl.Object), (gear, match.ckCtrl[1].Object)]
             )
             {
-                var (marker, pinned) = PinnedBadge(hud, at, standing, where);
+                var (marker, pinned) = SetBesidePortrait(hud, at, standing, where);
                 var what = $"{marker.Child<Label>("Title").Text}, {where}";
                 var (name, figure) = AssertNameOverState(marker, what);
                 Assert.True(
@@ -820,13 +824,13 @@ public sealed partial class HudTests
     /// Mid-game a hurt friend stands on Gear 6 with a downed one just to her right, whose portrait overlaps hers where
     /// the gear's badge goes, and the player works at Gear 1 by Gear 2's token; or every gear is open at 0" and the
     /// player stands on Gear 1, Gear 2's token and the bombs round her. Each gear under a portrait keeps its name and
-    /// state, the one over the other, by its badge or at the end of a lead from it, and the player it is pinned to
-    /// keeps hers: the badges had stood alone, Gear 6's on the other friend's portrait.
+    /// state, the one over the other, by its token set beside her, and the player whose portrait stands on its place
+    /// keeps hers: small badges at the portraits' rims had stood alone, Gear 6's on the other friend's portrait.
     /// </summary>
     [Theory]
     [InlineData("mid-game")]
     [InlineData("time up")]
-    public void On_the_map_a_gear_under_a_crowded_portrait_keeps_its_name_by_its_badge_or_on_a_lead(string when) =>
+    public void On_the_map_a_gear_under_a_crowded_portrait_keeps_its_name_by_its_token(string when) =>
         Sandbox.Run(box =>
         {
             var (match, first) = StartAtGearOne(box);
@@ -872,44 +876,20 @@ public sealed partial class HudTests
             var where = $"the player on Gear 1, {when}";
             foreach (var (at, standing) in pinned)
             {
-                var (marker, badge) = PinnedBadge(hud, at, standing, where);
+                var (marker, token) = SetBesidePortrait(hud, at, standing, where);
                 var what = $"{marker.Child<Label>("Title").Text}, {where}";
                 foreach (var other in match.ckCtrl.Select(ck => hud.uiMap.PortraitOf(ck.Object)!.Object))
                     Assert.False(
                         other.IsShown
                             && other != hud.uiMap.PortraitOf(standing)!.Object
-                            && Extent(other.Child("Back")).Contains(badge.Centre),
-                        $"The badge {badge} lies on another's portrait, {what}"
+                            && Extent(other.Child("Back")).Contains(token.Centre),
+                        $"The token {token} lies on another's portrait, {what}"
                     );
                 var (name, figure) = AssertNameOverState(marker, what);
-                var near = MathF.Min(Apart(name, badge), Apart(figure, badge));
-                if (marker.Child("Lead") is { IsShown: true } lead)
-                {
-                    // The lead runs from under the badge to just short of the name and state.
-                    var degrees = lead.Require<Flourish>().Degrees * MathF.PI / 180;
-                    var half = new Vector2(MathF.Cos(degrees), MathF.Sin(degrees)) * lead.Require<UiRect>().Width / 2;
-                    var (one, other) = (Extent(lead).Centre - half, Extent(lead).Centre + half);
-                    // To the plates they are written on.
-                    var both = marker
-                        .Children.Where(part => part.IsShown && IsMapLabel(part))
-                        .Select(Extent)
-                        .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
-                    Assert.True(
-                        Vector2.Distance(one, badge.Centre) < 2 || Vector2.Distance(other, badge.Centre) < 2,
-                        $"The lead from {one} to {other} does not start at the badge {badge}, {what}"
-                    );
-                    Assert.True(
-                        MathF.Min(
-                            Apart(new Rect(one.X, one.Y, 0, 0), both),
-                            Apart(new Rect(other.X, other.Y, 0, 0), both)
-                        ) < 4,
-                        $"The lead from {one} to {other} does not reach the name {both}, {what}"
-                    );
-                }
-                else
-                    Assert.True(near < name.Height, $"The gear's name {name} stands off its badge {badge}, {what}");
+                var near = MathF.Min(Apart(name, token), Apart(figure, token));
+                Assert.True(near < name.Height, $"The gear's name {name} stands off its token {token}, {what}");
             }
-            // Each player a badge is pinned to keeps hers, wherever the gear's went.
+            // Each player whose portrait stands on a gear's place keeps hers, wherever the gear's went.
             foreach (var (_, standing) in pinned)
             {
                 var portrait = hud.uiMap.PortraitOf(standing)!.Object;
@@ -982,7 +962,7 @@ public sealed partial class HudTests
                 .Single(marker => marker.IsActive && marker.Child<Label>("Title").Text.Contains($"{index + 1}"));
             var portrait = Extent(hud.uiMap.PortraitOf(match.ckCtrl[1].Object)!.Object.Child("Back"));
             var lockBox = Extent(marker.Child(marker.Child("Open").IsActive ? "Open" : "Close"));
-            Assert.True(Overlap(lockBox, portrait), $"No portrait over the lock {lockBox}, {where}");
+            Assert.True(Overlap(AtPlace(marker, lockBox), portrait), $"No portrait over the lock {lockBox}, {where}");
             var (title, state) = (marker.Child("Title"), marker.Child("Text"));
             Assert.True(title.IsShown && state.IsShown, $"The door's name or state is left out, {where}");
             // Beside the lock, or beside the portrait where that hides the lock's side.
@@ -997,12 +977,12 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// Mid-game a friend stands on a door, her portrait hiding its lock, with a chicken on the spit just up beside
-    /// her: the door's lock shows in small at her portrait's edge and its name and state hang beside it, where
-    /// beside the hidden lock they read as hers and were left out, the door gone from the map.
+    /// Mid-game a friend stands on a door, her portrait over its lock's place, with a chicken on the spit just up
+    /// beside her: the door's lock stands beside her on a lead, clear of her portrait, and its name and state hang by
+    /// it, where beside the hidden lock they read as hers and were left out, the door gone from the map.
     /// </summary>
     [Fact]
-    public void On_the_map_a_door_whose_lock_a_portrait_hides_shows_its_badge_name_and_state() =>
+    public void On_the_map_a_door_whose_lock_a_portrait_would_hide_shows_its_lock_name_and_state() =>
         Sandbox.Run(box =>
         {
             Rng.Seed(3);
@@ -1024,15 +1004,19 @@ public sealed partial class HudTests
             const string where = "a friend on Door 1 by a chicken on the spit";
             var marker = MapMarkers(hud, "Door").Single(marker => marker.Child<Label>("Title").Text.Contains('1'));
             var portrait = Extent(hud.uiMap.PortraitOf(match.ckCtrl[1].Object)!.Object.Child("Back"));
-            Assert.True(portrait.Contains(Extent(marker.Child("Close")).Centre), $"No portrait over the lock, {where}");
-            var badge = hud.uiMap.BadgeOf(marker);
-            Assert.True(badge.IsShown, $"No lock at the portrait's edge, {where}");
+            var lockBox = Extent(marker.Child("Close"));
+            Assert.True(portrait.Contains(AtPlace(marker, lockBox).Centre), $"No portrait over the lock, {where}");
+            Assert.False(hud.uiMap.BadgeOf(marker).IsShown, $"The lock shows in small at the portrait's rim, {where}");
+            Assert.True(
+                marker.Child("Lead").IsShown && !Overlap(lockBox, portrait),
+                $"The lock {lockBox} stands under the portrait {portrait}, {where}"
+            );
             var (title, state) = (marker.Child("Title"), marker.Child("Text"));
             Assert.True(title.IsShown && state.IsShown, $"The door's name or state is left out, {where}");
             foreach (var label in (ReadOnlySpan<SceneObject>)[title, state])
                 Assert.True(
-                    Apart(Extent(label), Extent(badge)) < Extent(title).Height,
-                    $"The door's {label.Name} {Extent(label)} stands off its badge {Extent(badge)}, {where}"
+                    Apart(Extent(label), lockBox) < Extent(title).Height,
+                    $"The door's {label.Name} {Extent(label)} stands off its lock {lockBox}, {where}"
                 );
             AssertLabelsReadWhole(hud, where);
             AssertLabelsReadAsTheirTokens(hud, where);
@@ -1075,61 +1059,63 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// The marker of the gear at a place, with a portrait standing on its token, and where its badge shows at the
-    /// portrait's edge.
+    /// The marker of the gear at a place, with a portrait standing on the middle of its token's place, and where its
+    /// token shows: beside the portrait, clear of it and every other, on a lead back to its place.
     /// </summary>
-    private static (SceneObject Marker, Rect Badge) PinnedBadge(
+    private static (SceneObject Marker, Rect Token) SetBesidePortrait(
         UILevel hud,
         Vector3 gear,
         SceneObject standing,
         string where
     )
     {
-        var target = hud.WolrdToUIPiont(gear, default);
-        var marker = MapMarkers(hud, "Gear")
-            .Where(marker => marker.IsActive)
-            .MinBy(marker => Vector2.Distance(marker.Require<UiRect>().AnchoredPosition, target))!;
+        var marker = MarkerAt(hud, "Gear", gear);
         var portrait = Extent(hud.uiMap.PortraitOf(standing)!.Object.Child("Back"));
-        Assert.True(
-            Extent(marker.Child("Bar")) is var ring && portrait.Contains(ring.Centre),
-            $"No portrait on it, {where}"
-        );
-        var badge = hud.uiMap.BadgeOf(marker);
-        Assert.True(badge.IsActive, $"No badge on the portrait over {where}");
-        var pinned = Extent(badge);
-        Assert.True(
-            Overlap(pinned, portrait) && !portrait.Contains(pinned.Centre),
-            $"The badge {pinned} is not at the edge of the portrait {portrait}, {where}"
-        );
-        // Under the portrait, its rim covered part of the badge.
-        var order = DrawOrder(hud.Object);
-        Assert.True(
-            order.IndexOf(badge) > order.IndexOf(hud.uiMap.PortraitOf(standing)!.Object),
-            $"The badge is drawn under the portrait it is pinned to, {where}"
-        );
-        return (marker, pinned);
+        var token = Extent(marker.Child("Bar"));
+        Assert.True(portrait.Contains(AtPlace(marker, token).Centre), $"No portrait on its place, {where}");
+        Assert.False(hud.uiMap.BadgeOf(marker).IsActive, $"A badge shows at the portrait's rim, {where}");
+        Assert.True(marker.Child("Lead").IsShown, $"No lead from the token back to its place, {where}");
+        foreach (
+            var face in MapDrawn(hud)
+                .Where(other => other.IsActive && other.Name is "CK" or "LM")
+                .SelectMany(other =>
+                    other.Children.Where(part => part.IsActive && part.Name is "Back" or "Back1" or "Main")
+                )
+                .Select(Extent)
+        )
+            Assert.True(
+                Vector2.Distance(token.Centre, face.Centre) >= (token.Width + face.Width) / 2,
+                $"A portrait {face} stands on the token {token}, {where}"
+            );
+        return (marker, token);
     }
 
-    /// <summary>A canvas's parts from back to front, as it draws them.</summary>
-    private static List<SceneObject> DrawOrder(SceneObject root)
+    /// <summary>The marker of a gear or a door at a place, whether its token stands there or beside it on a lead.</summary>
+    private static SceneObject MarkerAt(UILevel hud, string kind, Vector3 place)
     {
-        var order = new List<SceneObject>();
-        Walk(root);
-        return order;
+        var target = hud.WolrdToUIPiont(place, default);
+        return MapMarkers(hud, kind)
+            .Where(marker => marker.IsActive)
+            .MinBy(marker => Vector2.Distance(PlaceOf(marker), target))!;
+    }
 
-        void Walk(SceneObject part)
-        {
-            order.Add(part);
-            foreach (var child in part.Children)
-                Walk(child);
-        }
+    /// <summary>Where a marker's thing stands: its own place, or the far end of its lead where it is set aside.</summary>
+    private static Vector2 PlaceOf(SceneObject marker) =>
+        marker.Require<UiRect>().AnchoredPosition
+        + (marker.Find("Lead") is { IsShown: true } lead ? 2 * lead.Require<UiRect>().AnchoredPosition : Vector2.Zero);
+
+    /// <summary>A box of a marker's, moved to where it would stand at its thing's place.</summary>
+    private static Rect AtPlace(SceneObject marker, Rect box)
+    {
+        var shift = PlaceOf(marker) - marker.Require<UiRect>().AnchoredPosition;
+        return new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
     }
 
     /// <summary>
-    /// A gear under a portrait keeps its name and its state, the one over the other by its badge: over and under its
-    /// token they had stood at either side of the portrait, a label split by the player, or been left out.
+    /// A gear whose token a portrait would hide keeps its name and its state, each within a line of the token where
+    /// it stands: they had stood at either side of the portrait, a label split by the player, or been left out.
     /// </summary>
-    private static void AssertNamedBesideBadge(SceneObject marker, Rect badge, string where)
+    private static void AssertNamedByToken(SceneObject marker, Rect badge, string where)
     {
         var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);
         Assert.True(title.IsShown && state.IsShown, $"The gear's name or state is left out, {where}");
@@ -1139,10 +1125,6 @@ public sealed partial class HudTests
                 Apart(label, badge) < name.Height,
                 $"The gear's {what} {label} stands off its badge {badge}, {where}"
             );
-        Assert.True(
-            name.Centre.Y > figure.Centre.Y && MathF.Abs(name.Centre.X - figure.Centre.X) < name.Width,
-            $"The gear's name {name} and state {figure} are not one over the other, {where}"
-        );
     }
 
     /// <summary>
@@ -1713,9 +1695,8 @@ public sealed partial class HudTests
     [InlineData(0.9f, 0.4f)]
     [InlineData(0.5f, 0.97f)]
     [InlineData(0.34f, 0.93f)]
-    // Characters just beyond the left and the bottom edge, whose plates would reach into the screen.
+    // A character at the left edge, whose plate would reach out of the screen.
     [InlineData(-0.01f, 0.6f)]
-    [InlineData(0.3f, -0.02f)]
     // Standing well in the stick's ring, which fades for her.
     [InlineData(0.09f, 0.3f)]
     public void A_name_plate_in_the_world_moves_clear_of_the_controls_and_the_screen_edges(float across, float up) =>
@@ -1797,39 +1778,48 @@ public sealed partial class HudTests
             }
         });
 
-    [Fact]
-    public void Plates_of_chickens_together_just_below_the_screen_are_whole_and_apart() =>
+    /// <summary>
+    /// Chickens just beyond an edge, or past a corner, with their plates hanging by it: nobody is there on the screen,
+    /// so no name is brought in to stand there, pinned to the edge. Each plate stays over its chicken where it shows
+    /// whole, or else lies wholly past the edge with her.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, -0.02f, 1)]
+    [InlineData(0.5f, 0.005f, 3)]
+    [InlineData(-0.02f, -0.02f, 1)]
+    [InlineData(1.02f, -0.02f, 1)]
+    public void The_plates_of_chickens_just_off_the_screen_stay_over_them(float across, float up, int together) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hunter);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = new Vector3(10, 0, 5);
             box.RunFor(0.3f);
-            var chickens = match.ckCtrl.Take(3).ToList();
+            var chickens = match.ckCtrl.Take(together).ToList();
+            var overThem = chickens.Select(chicken => chicken.pNameShow!.Object.LocalPosition).ToList();
+            var aim = new Vector2(Canvas.Width * across, Canvas.Height * up);
             foreach (var chicken in chickens)
             {
                 chicken.Object.Position = me.Object.Position;
-                Aim(hud, chicken.Object, chicken.pNameShow!.Object.LocalPosition, new Vector2(Canvas.Width / 2, 4));
+                Aim(hud, chicken.Object, chicken.pNameShow!.Object.LocalPosition, aim);
             }
             box.RunFor(0.3f);
 
-            // Three on one spot have no room for three plates apart by their heads: one that would lie over another
-            // goes back out past the edge with its chicken, since even faded the two names read as one word.
-            var plates = chickens
-                .Select(chicken => Drawn(hud, chicken.pNameShow!))
-                .Where(plate => plate.Max.Y > 0)
-                .ToList();
-            Assert.NotEmpty(plates);
-            foreach (var (index, plate) in plates.Index())
+            var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+            foreach (var (chicken, over) in chickens.Zip(overThem))
             {
-                Assert.True(plate.Y >= 0, $"The plate {plate} is cut by the bottom edge");
-                foreach (var other in plates.Skip(index + 1))
-                    Assert.False(Overlap(plate, other), $"The plates {plate} and {other} run into each other");
+                Assert.Null(hud.uiEvent.ThingOnScreen(chicken.Object));
+                var drawn = Drawn(hud, chicken.pNameShow!);
+                var shown = MarkerLayout.CoveredArea(drawn, screen);
+                Assert.True(
+                    shown == 0 || over == chicken.pNameShow!.Object.LocalPosition && MarkerLayout.IsOnScreen(drawn),
+                    $"The plate of {chicken.pName}, off the screen, stands at {drawn}"
+                );
             }
         });
 
     [Fact]
-    public void The_plate_of_a_character_well_off_the_screen_stays_over_it_rather_than_at_the_edge() =>
+    public void The_plate_of_a_character_off_the_screen_that_the_edge_would_cut_goes_out_with_her() =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -1838,7 +1828,6 @@ public sealed partial class HudTests
             box.RunFor(0.3f);
             var chicken = match.ckCtrl[1];
             var plate = chicken.pNameShow!;
-            var overItsChicken = plate.Object.LocalPosition;
             chicken.Object.Position = me.Object.Position;
             // A long name, whose plate still reaches in while its chicken is a few bodies beyond the right edge.
             plate.Object.Require<WorldText>().Text = "Lady Haystack of the Far Meadow";
@@ -1846,9 +1835,9 @@ public sealed partial class HudTests
             var beyond = Drawn(hud, plate).Width * 0.45f;
             Aim(hud, chicken.Object, Vector3.Zero, new Vector2(Canvas.Width + beyond, Canvas.Height / 2));
             box.RunFor(0.3f);
-            Assert.True(Drawn(hud, plate).X < Canvas.Width, $"The plate {Drawn(hud, plate)} is wholly off the screen");
+            // Over her it would be cut by the edge: it goes out past it with her rather than come in.
             Assert.Null(hud.uiEvent.ThingOnScreen(chicken.Object));
-            Assert.Equal(overItsChicken, plate.Object.LocalPosition);
+            Assert.True(Drawn(hud, plate).X >= Canvas.Width, $"The plate {Drawn(hud, plate)} stands at the edge");
         });
 
     /// <summary>On the spit she hangs higher than she stood, and her plate stays over her head, off her body.</summary>
@@ -2548,14 +2537,17 @@ public sealed partial class HudTests
     /// in one corner, the portraits in the other and the clock and gear count between, and so does the hunter under the
     /// counters, as under the portraits and the voice buttons; an opened gear, and the ground well down the screen,
     /// leave them whole. A gear up the road lay whole under the map and voice buttons, and a chicken under the clock.
+    /// The buttons and the counters fade their faces only, keeping their figures and icons solid; faded whole, the
+    /// clock's figures went as faint as the ground under them.
     /// </summary>
     [Theory]
-    [InlineData("Btn_Map", false)]
-    [InlineData("Mike/Btn_Voice", true)]
-    [InlineData("Show/List_CK/CK0", true)]
-    [InlineData("Show/Time", true)]
-    [InlineData("Gear", true)]
-    public void A_gear_or_the_hunter_under_the_top_row_shows_through_it(string path, bool withHunter) =>
+    [InlineData("Btn_Map", false, true)]
+    [InlineData("Mike/Btn_Voice", true, true)]
+    [InlineData("Show/List_CK/CK0", true, false)]
+    [InlineData("Show/Time", true, true)]
+    [InlineData("Show/Tag", true, true)]
+    [InlineData("Gear", true, true)]
+    public void A_gear_or_the_hunter_under_the_top_row_shows_through_it(string path, bool withHunter, bool faceOnly) =>
         Sandbox.Run(box =>
         {
             var match = box.StartStillMatch(CharType.hen);
@@ -2612,6 +2604,8 @@ public sealed partial class HudTests
                     isFaded ? alpha < 1 : alpha == 1,
                     $"{path} at {control} is at {alpha} over the {what} at {shown}, open: {isOpen}"
                 );
+                if (isFaded)
+                    Assert.True(look!.FadesFaceOnly == faceOnly, $"{path} fades what it holds with its face");
             }
         });
 

@@ -46,6 +46,7 @@ public sealed partial class UIMap
         placedLabels.Clear();
         pins.Clear();
         placesTaken.Clear();
+        setAside.Clear();
         onLeads.Clear();
         playerPlaces.Clear();
         HideBadges();
@@ -54,16 +55,18 @@ public sealed partial class UIMap
             if (!marker.Object.IsActive)
                 continue;
             LabelsOf(marker.Object);
+            // Where a portrait stands on a gear's or a door's middle, its badge is found a place at her rim, but
+            // shows only where the token itself finds no room beside her.
             if (index >= players)
-                PinToPortrait(marker.Object, players, index, pin: index < doors);
+                PinToPortrait(marker.Object, players, index, pin: false);
             var (taken, token) = (layout.Count, tokens.Count);
             TakeToken(marker.Object, index);
-            if (index >= players && !pins.ContainsKey(index) && tokens.Count > token)
-                placesTaken.Add((marker, taken, token, tokens.Count - token));
+            if (index >= players && tokens.Count > token)
+                placesTaken.Add((marker, index, taken, token, tokens.Count - token));
         }
         foreach (var trap in list_trap.Values)
             TakeToken(trap.rect.Object, -1);
-        SetTokensAside(players);
+        SetTokensAside(players, doors);
         bombsUnder.Clear();
         foreach (var bomb in dic_Boom.Values)
         {
@@ -104,8 +107,7 @@ public sealed partial class UIMap
                 playerPlaces[index] = (taken, layout.Count, placed, placedLabels.Count);
                 continue;
             }
-            foreach (var label in found)
-                PlaceLabel(label, index);
+            PlaceLabelsOrStack(found, index);
         }
         if (players == ordered.Count)
             PlaceSpeakers();
@@ -125,7 +127,10 @@ public sealed partial class UIMap
     /// The gears and doors that show their own tokens, with no badge: where each is taken among the layout's boxes
     /// and among the tokens, from the first, and how many it takes.
     /// </summary>
-    private readonly List<(UiRect Marker, int Taken, int Token, int Count)> placesTaken = [];
+    private readonly List<(UiRect Marker, int Index, int Taken, int Token, int Count)> placesTaken = [];
+
+    /// <summary>The gears and doors whose tokens were set aside this frame, with where they stood.</summary>
+    private readonly List<(int Marker, Rect Place)> setAside = [];
 
     /// <summary>
     /// Sets each gear's or door's token that a portrait or the player's ring stands part way over, off its middle,
@@ -134,9 +139,9 @@ public sealed partial class UIMap
     /// chickens by a door hid its lock, its name and state then left out for want of room that read as the door's.
     /// Its name and state then hang by it where it stands. Where no place that near is clear it stays.
     /// </summary>
-    private void SetTokensAside(int players)
+    private void SetTokensAside(int players, int doors)
     {
-        foreach (var (marker, taken, token, count) in placesTaken)
+        foreach (var (marker, index, taken, token, count) in placesTaken)
         {
             var shown = tokens[token].Box;
             for (var i = 1; i < count; i++)
@@ -167,7 +172,14 @@ public sealed partial class UIMap
                 layout.Retake(taken + i, Moved(box, aside));
             }
             if (aside == Vector2.Zero)
+            {
+                if (index < doors)
+                    ShowBadge(marker.Object, index);
                 continue;
+            }
+            // Beside her, the token is no longer hers to show at her rim.
+            pins.Remove(index);
+            setAside.Add((index, shown));
             HudLayer.MoveBy(marker, shown, aside);
             // From the token's middle back to its place, under the token and the portrait that stands there.
             if (
@@ -178,6 +190,23 @@ public sealed partial class UIMap
             )
                 LayLeadBack(lead, to - from);
         }
+    }
+
+    /// <summary>
+    /// Shows a gear's badge at the rim of the portrait over its token's middle, where the token found no room beside
+    /// her, and takes its room among the tokens.
+    /// </summary>
+    private void ShowBadge(SceneObject marker, int index)
+    {
+        if (!pins.TryGetValue(index, out var pin))
+            return;
+        var badge = BadgeOf(marker);
+        badge.SetActive(true);
+        if (HudLayer.BoundsOf(badge) is not { } pinned)
+            return;
+        pins[index] = pin with { Badge = layout.Count, Token = tokens.Count };
+        layout.Take(pinned);
+        tokens.Add((index, pinned));
     }
 
     /// <summary>Whether a portrait or the ring round the player's own stands on any part of a round token.</summary>
@@ -813,7 +842,15 @@ public sealed partial class UIMap
     /// </summary>
     /// <returns>Whether both stand beside the badge, placed.</returns>
     /// <param name="mate">A player's portrait over the token, which they stand beside.</param>
-    private bool HangBeside((UiRect Part, Vector2 Home)[] found, Rect pinned, int index, bool left, Rect? mate = null)
+    /// <param name="underPassing">Whether they may lie under passing news, a friend's bubble.</param>
+    private bool HangBeside(
+        (UiRect Part, Vector2 Home)[] found,
+        Rect pinned,
+        int index,
+        bool left,
+        Rect? mate = null,
+        bool underPassing = true
+    )
     {
         Rect? block = null;
         var middle = pinned.Centre.Y;
@@ -836,7 +873,7 @@ public sealed partial class UIMap
         // Level with a portrait over the token, beside its rim, they read as its no more than the token does.
         if (mate is { } portrait)
             labelRivals.RemoveAll(rival => rival.Box == portrait);
-        if (BlockRoom(found, both, own) is not { } near)
+        if (BlockRoom(found, both, own, underPassing) is not { } near)
             return false;
         layout.Take(Moved(both, near));
         foreach (var (part, _) in found)
@@ -940,7 +977,7 @@ public sealed partial class UIMap
     /// as they stand together and each nearer its own gear than any other marker or label: just under the badge's
     /// middle the state had stood level with the player's, one row with it.
     /// </summary>
-    private Vector2? BlockRoom((UiRect Part, Vector2 Home)[] found, Rect both, Rect own)
+    private Vector2? BlockRoom((UiRect Part, Vector2 Home)[] found, Rect both, Rect own, bool underPassing = true)
     {
         var step = both.Height / 8;
         const int Steps = 12;
@@ -953,7 +990,11 @@ public sealed partial class UIMap
                 if (best is { } known && known.LengthSquared() <= shift.LengthSquared())
                     continue;
                 var moved = Moved(both, shift);
-                if (!IsOnCanvas(moved) || !layout.IsClearButPassing(moved) || !EachReadsAsOwn(shift))
+                if (
+                    !IsOnCanvas(moved)
+                    || !(underPassing ? layout.IsClearButPassing(moved) : layout.IsClear(moved))
+                    || !EachReadsAsOwn(shift)
+                )
                     continue;
                 best = shift;
             }
@@ -1150,6 +1191,46 @@ public sealed partial class UIMap
     }
 
     /// <summary>
+    /// Places a gear's or a door's name and state each where it finds room by its token, and where either finds none,
+    /// both again as one beside the token, the name over the state: among a crowd of portraits the name found no room
+    /// over the token nor the state under it, though a place at its side held both.
+    /// </summary>
+    private void PlaceLabelsOrStack((UiRect Part, Vector2 Home)[] found, int index)
+    {
+        var (taken, placed) = (layout.Count, placedLabels.Count);
+        foreach (var label in found)
+            PlaceLabel(label, index);
+        if (!Array.Exists(found, label => !label.Part.Object.IsActive))
+            return;
+        layout.KeepFirst(taken);
+        placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+        Reset();
+        // Clear of a friend's bubble, and leaving each label placed before them as near its own token: they take
+        // room that the labels one at a time would not.
+        foreach (var left in (ReadOnlySpan<bool>)[false, true])
+        {
+            if (OwnToken(index) is not { } own || !HangBeside(found, own, index, left, underPassing: false))
+                continue;
+            if (LeavesEachReadingAsOwn(placed))
+                return;
+            layout.KeepFirst(taken);
+            placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+        }
+        Reset();
+        foreach (var label in found)
+            PlaceLabel(label, index);
+
+        void Reset()
+        {
+            foreach (var (part, home) in found)
+            {
+                part.AnchoredPosition = home;
+                part.Object.SetActive(true);
+            }
+        }
+    }
+
+    /// <summary>
     /// A place level with a label's token, just to the left or the right of it, where the rows over and under it
     /// hold no room that reads as its own: a name as wide as a gear's beside it, or a neighbour's name over it, had
     /// left a gear's title and a player's name out with the room beside the token plainly free. Out of its row it
@@ -1242,7 +1323,10 @@ public sealed partial class UIMap
         var near = MarkerLayout.Apart(label, own);
         foreach (var (other, theirs) in labelRivals)
         {
-            if (MarkerLayout.Apart(label, other) < MathF.Max(near, theirs) + label.Height * by)
+            // Past another's label by half the taller line's height, each way: a gear's name as near a player's
+            // name as half its own line read as her heading, hers being the taller.
+            var line = theirs > 0 ? MathF.Max(label.Height, other.Height) : label.Height;
+            if (MarkerLayout.Apart(label, other) < MathF.Max(near, theirs) + line * by)
                 return false;
         }
         return true;
@@ -1266,10 +1350,15 @@ public sealed partial class UIMap
         // A trap or a bomb has no name for a label to be read as. A player's portrait over a gear that she opens
         // stands on the same spot, and no place of her name tells the two apart; but the gear's own name by her
         // portrait reads as her heading.
+        // So does a token set beside her from under her portrait, its lead running back under her.
         var player = marker < ordered.Count - list_gear.Count - list_door.Count;
         foreach (var (whose, box) in tokens)
         {
-            if (whose >= 0 && whose != marker && !(player && own is { } token && MarkerLayout.Overlap(box, token)))
+            if (
+                whose >= 0
+                && whose != marker
+                && !(player && own is { } token && (MarkerLayout.Overlap(box, token) || WasUnder(whose, token)))
+            )
                 labelRivals.Add((box, 0));
         }
         foreach (var (whose, box, near) in placedLabels)
@@ -1278,6 +1367,17 @@ public sealed partial class UIMap
                 labelRivals.Add((box, near));
         }
         return own;
+    }
+
+    /// <summary>Whether a marker's token was set aside from a place under a portrait.</summary>
+    private bool WasUnder(int marker, Rect portrait)
+    {
+        foreach (var (whose, place) in setAside)
+        {
+            if (whose == marker && MarkerLayout.Overlap(place, portrait))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The shift within the reach to a place clear of all but passing news, if there is one.</summary>

@@ -677,6 +677,29 @@ public sealed class MarkerLayout
     public Vector2? ClearPlace(Rect shown, float reach) =>
         FreePlace(shown, reach) is { } shift && IsFree(Moved(shown, shift)) ? shift : null;
 
+    /// <summary>
+    /// As <see cref="ClearPlace"/> and then, where nothing that near is clear, <see cref="NearPlace"/>, for a box that
+    /// belongs to someone, such as the bars of what she is doing: only among the places that lie within
+    /// <paramref name="reach"/> of her figure and no nearer anyone else's, as <see cref="NearestTo"/> keeps a plate,
+    /// and null where none of those is on the screen and clear of the controls. Just clear of a mate standing in front
+    /// of her, under his feet, her bars read as his.
+    /// </summary>
+    /// <param name="clearOnly">Only a place clear of everything taken, or null.</param>
+    public Vector2? PlaceBy(Rect shown, float reach, Rect own, List<Rect> others, bool clearOnly)
+    {
+        (owner, ownerReach, rivals) = (own, reach, others);
+        var shift = clearOnly ? ClearPlace(shown, reach) : FreePlace(shown, reach);
+        if (shift is null && !clearOnly)
+        {
+            mayLieUnderControls = true;
+            shift = FreePlace(shown, reach);
+            mayLieUnderControls = false;
+        }
+        var isHers = shift is { } way && IsOwnersPlace(Moved(shown, way));
+        (owner, rivals) = (null, null);
+        return isHers ? shift : null;
+    }
+
     /// <summary>Whether the box, once shifted, is on the screen and clear of everything taken.</summary>
     private bool IsFreeAfter(Rect shown, Vector2 shift)
     {

@@ -557,7 +557,10 @@ public sealed partial class UIEvent
     /// do the clock, the hunter's tag beside it and the gear count, under which a chicken and the cook fire went, each
     /// for what it hides itself, as the tag faded with the clock read as drawn behind it; and these
     /// let a gear still to be opened show through as well, as the buttons do. They are weighed together, as the
-    /// buttons are: a chicken under the gap between the gear count and the clock lay half under each.
+    /// buttons are: a chicken under the gap between the gear count and the clock lay half under each. The clock, the tag
+    /// and the gear count fade their plates only, as the buttons fade their faces: faded whole, the clock's figures and
+    /// the count went as faint as the ground under them; the voice buttons keep their icons solid, as over a gear. A
+    /// portrait fades whole, its face being what hides the figure.
     /// </summary>
     private void ShowFiguresThroughPortraits()
     {
@@ -568,6 +571,7 @@ public sealed partial class UIEvent
             for (var i = 0; i < rows.Children.Count; i++)
                 topRowParts.Add(rows.Children[i]);
         }
+        var portraits = topRowParts.Count;
         foreach (var path in (ReadOnlySpan<string>)["Show/Time", "Show/Tag", "Gear"])
         {
             if (uiLevel.uiMain.Object.Find(path) is { } counter)
@@ -577,13 +581,13 @@ public sealed partial class UIEvent
         foreach (var part in topRowParts)
             controlsDrawn.Add(part.IsActive ? MarkerLayout.DrawnBounds(part) : null);
         for (var i = 0; i < topRowParts.Count; i++)
-            ShowFiguresThrough(topRowParts[i], controlsDrawn[i], gears, controlsDrawn);
+            ShowFiguresThrough(topRowParts[i], controlsDrawn[i], gears, controlsDrawn, faceOnly: i >= portraits);
         // So do the voice buttons in the other corner, under which the hunter walked out of a chicken's sight; the
         // controls' own layer fades them over a gear.
         foreach (var path in (ReadOnlySpan<string>)["Mike/Btn_Voice", "Mike/Btn_Say"])
         {
             if (uiLevel.uiInput.Object.Find(path) is { } button)
-                ShowFiguresThrough(button, button.IsActive ? MarkerLayout.DrawnBounds(button) : null, [], []);
+                ShowFiguresThrough(button, button.IsActive ? MarkerLayout.DrawnBounds(button) : null, [], [], true);
         }
     }
 
@@ -594,12 +598,13 @@ public sealed partial class UIEvent
         SceneObject over,
         Rect? drawn,
         IReadOnlyList<Rect> gears,
-        IReadOnlyList<Rect?> beside
+        IReadOnlyList<Rect?> beside,
+        bool faceOnly
     )
     {
         var alpha = drawn is { } bounds && HidesAnyThrough(bounds, gears, beside) ? ControlOverCharacterAlpha : 1;
         if ((alpha < 1 ? over.GetOrAdd<CanvasGroup>() : over.Get<CanvasGroup>()) is { } look)
-            look.Alpha = alpha;
+            (look.Alpha, look.FadesFaceOnly) = (alpha, faceOnly);
     }
 
     /// <summary>
@@ -724,6 +729,7 @@ public sealed partial class UIEvent
     private void MeasureStanding()
     {
         KeepToastsOffCharacters();
+        KeepMapHintOffTheField();
         layout.Clear();
         TakeControls(layout, uiLevel);
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
@@ -768,7 +774,8 @@ public sealed partial class UIEvent
     /// What the markers of the world and of the map yield to: the controls, the escape phase's banner, the toasts, and a lesson's
     /// map hint, its ways out, the line that says what to do now and the panel that the lesson's coach speaks in.
     /// </summary>
-    internal static void TakeControls(MarkerLayout layout, UILevel hud)
+    /// <param name="withMapHint">False while the lesson's map hint is itself being placed.</param>
+    internal static void TakeControls(MarkerLayout layout, UILevel hud, bool withMapHint = true)
     {
         layout.TakeControlsOf(hud.uiInput.Object, eachApart: "ConRight");
         layout.TakeControlsOf(hud.uiMain.Object);
@@ -790,7 +797,8 @@ public sealed partial class UIEvent
         }
         if (TutorialUI.Instance is not { } lesson)
             return;
-        layout.TakeControl(lesson.MapRemind.parentRect.Object);
+        if (withMapHint)
+            layout.TakeControl(lesson.MapRemind.parentRect.Object);
         if (lesson.Object.Find("Lesson") is { } waysOut)
             layout.TakeControl(waysOut);
         if (lesson.Object.Find("Goal/Banner") is { } goal)
@@ -827,11 +835,11 @@ public sealed partial class UIEvent
                 AddWorldNamePlate(chicken, settles);
         }
         layout.KeepFirst(at);
-        platesDrawn.Clear();
         // The figures were only in the plates' way; what comes after may lie on them.
         foreach (var plate in settledPlates)
             layout.Take(plate);
         settledPlates.Clear();
+        platesDrawn.Clear();
     }
 
     private readonly List<Rect> settledPlates = [];
@@ -1032,25 +1040,26 @@ public sealed partial class UIEvent
         }
         if (NamePlateBox(character) is not { } box)
             return;
-        // A character just beyond an edge may still lift its plate into view, and that part must not be cut; but a
-        // character further off than twice its plate's height leaves its plate over it, cut by the edge as the
-        // character is, rather than have it stand whole at the edge over nobody.
-        var stays = !plate.IsUp || !ReachesScreen(box) || ThingNearScreen(character.Object, 2 * box.Height) is null;
+        // A plate moves aside only for a character who is on the screen. One wholly beyond an edge or a corner leaves
+        // its plate over it where it shows whole and on no other plate; where the edge would cut it, or it would run
+        // into another name as one word, it goes out past the edge with her and comes in as she does. Brought in
+        // whole to find a place, it stood pinned to the edge, in a corner, over nobody.
+        var stays = !plate.IsUp || !ReachesScreen(box);
         if (stays || !settles)
         {
             if (stays && !settles)
                 TakePlate(box);
             return;
         }
-        var shift = ByTheHead(character, box, out var crowded, out var tagged);
-        // The plate of someone beyond the edge that finds no place in reach but over another plate would run into it
-        // as one word, faded or not: it goes out past the nearest edge with its character, as it would a little
-        // further off, rather than print over the other's name by nobody.
-        if (ThingOnScreen(character.Object) is null && OnAPlate(Moved(box, shift)))
+        if (ThingOnScreen(character.Object) is null)
         {
-            shift = PastTheEdge(box);
-            (crowded, tagged) = (false, false);
+            if (MarkerLayout.IsOnScreen(box) && !OnAPlate(box))
+                TakePlate(box);
+            else
+                plate.Nudge(WorldStep(plate.Object.Position, PastTheEdge(box)));
+            return;
         }
+        var shift = ByTheHead(character, box, out var crowded, out var tagged);
         plate.Crowd(crowded);
         plate.Tag(tagged);
         TakePlate(Moved(box, shift));

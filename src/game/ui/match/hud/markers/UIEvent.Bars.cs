@@ -96,9 +96,11 @@ public sealed partial class UIEvent
     /// hunter at the grill that a chicken is roasting on, that is on his head, and across the plate over it: the bar
     /// and the name read as one label, neither of them whole. Moved off his head only, it lay on his face and read as
     /// his. The bars of each character move together, as they stack, by the least that takes them off the plates and
-    /// off the figures of the others in sight, and off the line of their names, within a few bars' height; where nothing that near is clear, they go
-    /// where the least of them is covered. Once placed they are taken, so that the labels placed after them keep off
-    /// them too.
+    /// off the figures of the others in sight, and off the line of their names, within a few bars' height, to a place
+    /// that lies no nearer anyone else's figure than hers, as a plate keeps to its own. A mate rescuing her from in
+    /// front of her spit covers her feet, and her bars, moved just under his, read as his: with no place of hers that
+    /// near, they go over her head, above her plate. Only where none of hers is clear either do they go where the least
+    /// of them is covered. Once placed they are taken, so that the labels placed after them keep off them too.
     /// </summary>
     private void KeepBarsOffPlatesAndFigures()
     {
@@ -121,9 +123,11 @@ public sealed partial class UIEvent
             // they hang and no more than a bar past their reach, and only clear of the boxes where not. Lower, they
             // went down beside the hunter's shoulder, further from her than just over his hat.
             var oneBar = all.Height / shownBars;
-            var shift = BarsPlace(ctrl, all, oneBar * HatOverFigure, oneBar * (BarReach + 1)) is { Y: >= 0 } up
-                ? up
-                : BarsPlace(ctrl, all, 0, oneBar * BarReach) ?? default;
+            var over = oneBar * HatOverFigure;
+            var shift =
+                BarsPlace(ctrl, all, over, oneBar * (BarReach + 1), BarsSearch.Hers) is { Y: >= 0 } up ? up
+                : BarsPlace(ctrl, all, over, oneBar * BarReach, BarsSearch.OverHer) is { } overHer ? overHer
+                : BarsPlace(ctrl, all, 0, oneBar * BarReach, BarsSearch.Nearest) ?? default;
             foreach (var bar in bars)
             {
                 if (bar.show && HudLayer.BoundsOf(bar.rect.Object) is { } shown)
@@ -133,29 +137,65 @@ public sealed partial class UIEvent
         }
     }
 
+    private enum BarsSearch
+    {
+        /// <summary>A clear place that reads as hers, or as the nearest clear one where her figure is unknown.</summary>
+        Hers,
+
+        /// <summary>A clear place that reads as hers, off her own figure too and as far as over her plate.</summary>
+        OverHer,
+
+        /// <summary>The nearest place that reads as hers, and with none, the nearest at all, the least covered.</summary>
+        Nearest,
+    }
+
     /// <summary>
     /// Where a character's bars go off the figures of the others in sight, kept <paramref name="overFigure"/> over
-    /// their tops, and off the line of their names, within <paramref name="reach"/>. Kept over the tops, the place
-    /// must be clear, or null; just clear of the figures' boxes, where nothing that near is clear they go where the
-    /// least of them is covered.
+    /// their tops, and off the line of their names, within <paramref name="reach"/>, as <paramref name="search"/>
+    /// says; null where it finds none.
     /// </summary>
-    private Vector2? BarsPlace(CharacterCtrl ctrl, Rect all, float overFigure, float reach)
+    private Vector2? BarsPlace(CharacterCtrl ctrl, Rect all, float overFigure, float reach, BarsSearch search)
     {
         var at = layout.Count;
+        var own = (Rect?)null;
+        others.Clear();
         foreach (var (whose, figure) in figuresInSight)
         {
             if (whose == ctrl)
-                continue;
-            layout.Take(Engine.Rect.FromCorners(figure.Min, figure.Max + new Vector2(0, overFigure)));
+                own = figure;
+            else
+                others.Add(figure);
+            if (whose != ctrl || search == BarsSearch.OverHer)
+                layout.Take(Engine.Rect.FromCorners(figure.Min, figure.Max + new Vector2(0, overFigure)));
             // On the line of someone's name, a bar beside it reads as one more word of it: "Old Gus On the spit".
             // It keeps off that line for half its own width on either side.
-            if (NamePlateBox(whose) is { } name)
+            if (whose != ctrl && NamePlateBox(whose) is { } name)
                 layout.Take(Grown(name, all.Width / 2, 0));
         }
-        var shift = overFigure > 0 ? layout.ClearPlace(all, reach) : layout.NearPlace(all, reach);
+        Vector2? shift;
+        if (own is not { } hers)
+        {
+            shift =
+                search == BarsSearch.OverHer ? null
+                : search == BarsSearch.Hers ? layout.ClearPlace(all, reach)
+                : layout.NearPlace(all, reach);
+        }
+        else
+        {
+            shift = search switch
+            {
+                // Over her head the bars go as far as her figure is tall and her plate over it.
+                BarsSearch.OverHer => layout.PlaceBy(all, hers.Height + reach, hers, others, clearOnly: true),
+                BarsSearch.Hers => layout.PlaceBy(all, reach, hers, others, clearOnly: true),
+                _ => layout.PlaceBy(all, reach, hers, others, clearOnly: false) ?? layout.NearPlace(all, reach),
+            };
+        }
         layout.KeepFirst(at);
         return shift;
     }
+
+    /// <summary>The figures of the others in sight, while a character's bars are placed.</summary>
+    private readonly List<Rect> others = [];
 
     private void RefreshRepairBots()
     {

@@ -1,0 +1,266 @@
+using System.Runtime.InteropServices;
+
+namespace Plucky.Content;
+
+/// <summary>
+/// Sets a button's key cap where it reads as the button's own and hides nothing: inside one of its ends or corners
+/// where its words and icons leave room, else, unless a guide rings the button, just outside its rim on the first side
+/// with room, below, above, right or left; never over its words, its rim, another control or another's words, nor past the window it is seen
+/// through. Where no place is clear it stands where it was built.
+/// </summary>
+public sealed class KeyCapPlace : Component
+{
+    /// <summary>How often, in frames, the place is looked for again while the cap shows, as the things round it move.</summary>
+    private const int LookAgainFrames = 15;
+
+    /// <summary>What keeps words and icons off a button's rim and lip, at the reference size.</summary>
+    private static readonly Insets Rim = new(16, 8, 16, 14);
+
+    /// <summary>Between the cap and the words, icons and rims it keeps clear of.</summary>
+    private const float Gap = 6;
+
+    /// <summary>A picture of the button that covers this much of it is its ground, which the cap may lie on.</summary>
+    private const float GroundShare = 0.5f;
+
+    /// <summary>A button at least this many caps high within its rim is a card.</summary>
+    private const float TallShare = 3;
+
+    private readonly List<Rect> words = [];
+    private readonly List<Rect> others = [];
+    private readonly List<Rect> grounds = [];
+    private int framesToLook;
+
+    /// <summary>Where the cap was built, which it goes back to where no place is clear.</summary>
+    private (Vector2 Low, Vector2 High, Vector2 Pivot, Vector2 At)? built;
+
+    protected override void OnLateUpdate()
+    {
+        var cap = Object.Require<UiRect>();
+        if (!Object.IsShown)
+        {
+            framesToLook = 0;
+            return;
+        }
+        if (--framesToLook > 0)
+            return;
+        framesToLook = LookAgainFrames;
+        built ??= (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition);
+        if (Object.Parent?.Get<UiRect>() is not { } button)
+            return;
+        if (Place(button, cap) is not { } centre)
+        {
+            // What was clear when the cap came up may not be now, as the button's price or badge shows.
+            var (low, high, pivot, at) = built.Value;
+            (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition) = (low, high, pivot, at);
+            return;
+        }
+        var home = button.Bounds;
+        var scale = button.Width > 0 ? home.Width / button.Width : 1;
+        if (scale <= 0)
+            return;
+        // The cap's anchors are the button's middle, so its place is measured from there.
+        cap.SetAnchors(new Vector2(0.5f), new Vector2(0.5f));
+        cap.Pivot = new Vector2(0.5f);
+        cap.AnchoredPosition = (centre - home.Centre) / scale;
+    }
+
+    /// <summary>The middle of the first clear place, or null to leave the cap where it was built.</summary>
+    private Vector2? Place(UiRect button, UiRect cap)
+    {
+        var home = button.Bounds;
+        var size = cap.Bounds.Size;
+        if (home.Width <= 0 || size.X <= 0)
+            return null;
+        var scale = home.Width / button.Width;
+        var window = Window(button.Object);
+        CollectWords(button.Object, home);
+        CollectOthers(button.Object, home);
+        CollectGrounds(button.Object);
+
+        var inner = Rect.FromCorners(
+            home.Min + new Vector2(Rim.Left, Rim.Bottom) * scale,
+            home.Max - new Vector2(Rim.Right, Rim.Top) * scale
+        );
+        var gap = Gap * scale;
+        var (half, left, right) = (size / 2, inner.X + size.X / 2, inner.Max.X - size.X / 2);
+        var (low, high, middle) = (inner.Y + size.Y / 2, inner.Max.Y - size.Y / 2, inner.Centre.Y);
+        // On a button the cap stands at the end of its line of words; on a card, tall with a picture in its middle, in
+        // a corner.
+        Span<Vector2> inside =
+            inner.Height < TallShare * size.Y
+                ?
+                [
+                    new(right, middle),
+                    new(right, high),
+                    new(right, low),
+                    new(left, middle),
+                    new(left, high),
+                    new(left, low),
+                ]
+                :
+                [
+                    new(right, high),
+                    new(right, low),
+                    new(left, high),
+                    new(left, low),
+                    new(right, middle),
+                    new(left, middle),
+                ];
+        Span<Vector2> outside =
+        [
+            new(home.Centre.X, home.Y - gap - half.Y),
+            new(home.Centre.X, home.Max.Y + gap + half.Y),
+            new(home.Max.X + gap + half.X, home.Centre.Y),
+            new(home.X - gap - half.X, home.Centre.Y),
+        ];
+        var fitsInside = inner.Width >= size.X && inner.Height >= size.Y;
+        foreach (var centre in inside)
+        {
+            if (fitsInside && IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, size.X, size.Y), window, gap))
+                return centre;
+        }
+        // A guide's ring is drawn just outside the button it points at, and a cap outside the rim would lie across it.
+        if (IsGuided(button.Object))
+            return null;
+        foreach (var centre in outside)
+        {
+            if (IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, size.X, size.Y), window, gap))
+                return centre;
+        }
+        return null;
+    }
+
+    private bool IsClear(Rect place, Rect window, float gap)
+    {
+        if (!window.Holds(place))
+            return false;
+        // A cap across the edge of a pane or a window that holds the button hides that edge and reads as the pane's.
+        foreach (var ground in grounds)
+        {
+            if (!ground.Holds(place) && ground.CoveredOf([place]) > 0)
+                return false;
+        }
+        var kept = new Rect(place.X - gap, place.Y - gap, place.Width + 2 * gap, place.Height + 2 * gap);
+        return kept.CoveredOf(CollectionsMarshal.AsSpan(words)) <= 0
+            && place.CoveredOf(CollectionsMarshal.AsSpan(others)) <= 0;
+    }
+
+    private static bool IsGuided(SceneObject button)
+    {
+        var guides = GuideItem.Shown;
+        for (var i = 0; i < guides.Count; i++)
+        {
+            if (guides[i].Target?.Object is { } target && (target.IsWithin(button) || button.IsWithin(target)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>What the panes, wells and windows that hold the button draw.</summary>
+    private void CollectGrounds(SceneObject button)
+    {
+        grounds.Clear();
+        for (var above = button.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Graphic>() is { Color.A: > 0 } ground && ground is not Label)
+                grounds.Add(ground.Rect.Bounds);
+        }
+    }
+
+    /// <summary>The canvas, cut to every mask that the button is seen through.</summary>
+    private static Rect Window(SceneObject button)
+    {
+        var window = new Rect(0, 0, Canvas.Width, Canvas.Height);
+        for (var above = button.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Mask>() is null || above.Get<UiRect>() is not { } rect)
+                continue;
+            var mask = rect.Bounds;
+            window = Rect.FromCorners(Vector2.Max(window.Min, mask.Min), Vector2.Min(window.Max, mask.Max));
+        }
+        return window;
+    }
+
+    /// <summary>The button's words and small pictures (its icons, badges and tags), but not its face or the cap.</summary>
+    private void CollectWords(SceneObject button, Rect home)
+    {
+        words.Clear();
+        // Walked by index, as what the cap looks at again through a whole visit to a window must allocate nothing.
+        var children = button.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i]);
+
+        void Collect(SceneObject node)
+        {
+            if (!node.IsShown || node == Object)
+                return;
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Label label)
+                {
+                    if (WordsOf(label) is { } drawn)
+                        words.Add(drawn);
+                }
+                else if (
+                    components[i] is Graphic { Color.A: > 0 } graphic
+                    && graphic.Rect.Bounds is { Width: > 0, Height: > 0 } box
+                    && box.Width * box.Height < GroundShare * home.Width * home.Height
+                )
+                    words.Add(box);
+            }
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+                Collect(children[i]);
+        }
+    }
+
+    /// <summary>
+    /// The other controls and words on the button's window or page, leaving out what holds the button (its window, a list, a
+    /// guide's tap area over it), the guides themselves, which keep clear of the cap, and the other caps.
+    /// </summary>
+    private void CollectOthers(SceneObject button, Rect home)
+    {
+        others.Clear();
+        // The button's own window or page: what lies on the pages under it is covered by it.
+        var screen = button;
+        while (screen.Parent is { } above && screen.Get<UIPanel>() is null && screen.Get<UIModule>() is null)
+            screen = above;
+        Collect(screen);
+
+        void Collect(SceneObject node)
+        {
+            if (
+                !node.IsShown
+                || node == button
+                || node.Get<GuideItem>() is not null
+                || node.Get<KeyCapPlace>() is not null
+            )
+                return;
+            if (!button.IsWithin(node) && node.Get<UiRect>() is { } rect)
+            {
+                if (node.Get<Control>() is not null && rect.Bounds is var bounds && !bounds.Holds(home))
+                    others.Add(bounds);
+                else if (node.Get<Label>() is { } label && WordsOf(label) is { } drawn && !drawn.Holds(home))
+                    others.Add(drawn);
+            }
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+                Collect(children[i]);
+        }
+    }
+
+    /// <summary>The box that a label's words fill within its own, as wide and as high as they run.</summary>
+    private static Rect? WordsOf(Label label)
+    {
+        if (label.Text.Length == 0 || label.Color.A <= 0)
+            return null;
+        var box = label.Rect.Bounds;
+        if (box.Width <= 0 || box.Height <= 0 || label.Rect.Width <= 0)
+            return null;
+        var scale = box.Width / label.Rect.Width;
+        var size = Vector2.Min(new Vector2(label.PreferredWidth, label.PreferredHeight) * scale, box.Size);
+        var at = label.Alignment.Point();
+        return new Rect(box.X + (box.Width - size.X) * at.X, box.Y + (box.Height - size.Y) * at.Y, size.X, size.Y);
+    }
+}
