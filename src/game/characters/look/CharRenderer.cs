@@ -41,6 +41,12 @@ public sealed class CharRenderer : Component
     public SceneObject? weapon2Point;
     public SceneObject? weapon2;
 
+    /// <summary>
+    /// The hand a chicken holds her own thing in (a basket, a spanner, a spyglass), which is hers to carry and no part
+    /// of her figure: held up, a spanner reaches well over her head.
+    /// </summary>
+    public SceneObject? handPoint;
+
     /// <summary>The repairman's spare bot.</summary>
     public SceneObject? repiar;
 

@@ -1801,7 +1801,14 @@ public sealed partial class HudTests
             foreach (var chicken in chickens)
             {
                 chicken.Object.Position = me.Object.Position;
-                Aim(hud, chicken.Object, chicken.pNameShow!.Object.LocalPosition, aim);
+                // Just under the bottom edge, the plate's point inside it: her comb is drawn over that point, and
+                // would still show, so she goes down by as much as it stands over the point, her comb just past the
+                // edge and her plate's place over it reaching in.
+                var point = chicken.pNameShow!.Object.LocalPosition;
+                var rise =
+                    hud.uiEvent.ThingOnScreen(chicken.Object)!.Value.Max.Y
+                    - hud.WolrdToUIPiont(chicken.Object.Position + point, default).Y;
+                Aim(hud, chicken.Object, point, up > 0 ? aim with { Y = -aim.Y - rise } : aim);
             }
             box.RunFor(0.3f);
 

@@ -1134,7 +1134,9 @@ public sealed partial class UIEvent
     /// What is avoided, with whether it counts towards crowding and, where she stands in front of it, what of her a
     /// plate may lie on there as on her rather than on it.
     /// </summary>
-    private readonly List<(Rect Box, float Weight, bool Crowds, Rect? BehindHer)> weighed = new(MostAvoided);
+    private readonly List<(Rect Box, float Weight, bool Crowds, Rect? BehindHer, Rect? BehindHerHead)> weighed = new(
+        MostAvoided
+    );
 
     /// <summary>Where among <see cref="avoided"/> the opened machines stand, which a plate may lie over whole.</summary>
     private readonly List<int> openedMachines = new(MostAvoided);
@@ -1247,8 +1249,14 @@ public sealed partial class UIEvent
         }
         // Standing in front of someone or of a machine, down the screen from its foot, a character is drawn over it,
         // and her plate on her own figure there lies on her, not on what is hidden behind her: the player's hunter's
-        // comes down onto his hat with a chicken or a machine just behind him.
-        var before = figure is { } front && !character.childBox.Exists() ? front : (Rect?)null;
+        // comes down onto his hat with a chicken or a machine just behind him. A chicken's own thing held up in her
+        // hand is not her: the engineer's spanner raised over a machine's cog had a long name across the cog counted
+        // as on her, and printed plain there.
+        var before =
+            (character.IsChicken ? FigureAlone(character) ?? figure : figure) is { } front
+            && !character.childBox.Exists()
+                ? front
+                : (Rect?)null;
         // Close beside a label or a control, on its line, a name reads as one more word of it: it keeps a little room
         // round them, but lying in that room is no reason to fade it.
         for (var i = 0; i < layout.Controls; i++)
@@ -1315,6 +1323,15 @@ public sealed partial class UIEvent
         // all: a name across the hunter's belly reads as his.
         var overhang = MathF.Min(MathF.Max(0, box.Width - (before?.Width ?? 0)) / 2, box.Height * PlateOverhang);
         var (standing, overMachine) = before is { } whole ? (whole, Grown(whole, overhang, 0)) : (default, default);
+        // Up by her head, what is hers is her head and what she wears on it, narrower than her body with its wings
+        // under it: a name wider than that lies on the machine behind her head, and its cog shows round it.
+        var headOverMachine = (Rect?)null;
+        if (character.IsChicken && before is { } under && HeadOnScreen(character) is { } head && head.Y > under.Y)
+        {
+            var headOverhang = MathF.Min(MathF.Max(0, box.Width - head.Width) / 2, box.Height * PlateOverhang);
+            overMachine = Grown(Engine.Rect.FromCorners(under.Min, new(under.Max.X, head.Y)), overhang, 0);
+            headOverMachine = Grown(head, headOverhang, 0);
+        }
         weighed.Clear();
         for (var i = 0; i < avoided.Count; i++)
         {
@@ -1323,7 +1340,15 @@ public sealed partial class UIEvent
             var behindHer =
                 ((i >= others && i < crowds) || i == hunterRoom) && before is { } her && her.Y < FootOf(avoid, machine);
             var crowding = i < crowds && !openedMachines.Contains(i);
-            weighed.Add((avoid, weight, crowding, behindHer ? (machine ? overMachine : standing) : null));
+            weighed.Add(
+                (
+                    avoid,
+                    weight,
+                    crowding,
+                    behindHer ? (machine ? overMachine : standing) : null,
+                    behindHer && machine ? headOverMachine : null
+                )
+            );
         }
         var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f, OnWords: 0f);
         for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
@@ -1356,10 +1381,12 @@ public sealed partial class UIEvent
                 // Each box only adds to the cost, so once it is no better than the best, it stays so.
                 for (var near = 0; near < inRow.Count && cost + crowding + onWords < best.Cost; near++)
                 {
-                    var (avoid, weight, isCrowd, behindHer) = weighed[inRow[near]];
+                    var (avoid, weight, isCrowd, behindHer, behindHerHead) = weighed[inRow[near]];
                     var covered = MarkerLayout.CoveredArea(moved, avoid);
                     if (behindHer is { } her)
                         covered -= CoveredArea(moved, avoid, her);
+                    if (behindHerHead is { } herHead)
+                        covered -= CoveredArea(moved, avoid, herHead);
                     var over = covered * weight;
                     if (!isCrowd)
                         cost += over;

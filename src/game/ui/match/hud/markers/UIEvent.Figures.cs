@@ -5,9 +5,10 @@ public sealed partial class UIEvent
 {
     /// <summary>
     /// The boxes on the canvas round what a character draws: all of it, its figure alone, and what it holds (the
-    /// weapon, the hook or the box in its hands), which stands out to one side at the height of the hands.
+    /// weapon, the hook or the box in its hands), which stands out to one side at the height of the hands; and its
+    /// head with what it wears there, narrower than the body under it.
     /// </summary>
-    private readonly record struct Drawn(Rect Whole, Rect? Figure, Rect? Held);
+    private readonly record struct Drawn(Rect Whole, Rect? Figure, Rect? Held, Rect? Head);
 
     /// <summary>
     /// The characters' drawn boxes measured in this frame, with where each stood then: the plates, labels, pointers
@@ -39,10 +40,10 @@ public sealed partial class UIEvent
         }
         else if (drawnThisFrame.TryGetValue(character, out var kept) && kept.At == at)
             return kept.Drawn;
-        var (figure, held) = (Bounding.Empty, Bounding.Empty);
-        Gather(character.Object, character, isHeld: false, ref figure, ref held);
+        var (figure, held, head) = (Bounding.Empty, Bounding.Empty, Bounding.Empty);
+        Gather(character.Object, character, isHeld: false, onHead: false, ref figure, ref held, ref head);
         var whole = figure.With(held);
-        Drawn? drawn = whole.IsEmpty ? null : new Drawn(whole.Box, figure.BoxOrNone, held.BoxOrNone);
+        Drawn? drawn = whole.IsEmpty ? null : new Drawn(whole.Box, figure.BoxOrNone, held.BoxOrNone, head.BoxOrNone);
         drawnThisFrame[character] = (at, drawn);
         return drawn;
     }
@@ -62,6 +63,9 @@ public sealed partial class UIEvent
 
     /// <summary>The box on the canvas round what the character holds out, where it holds anything that shows.</summary>
     public Rect? HeldOnScreen(CharacterCtrl character) => DrawnOf(character)?.Held;
+
+    /// <summary>The box on the canvas round the character's head and what it wears on it, where that shows.</summary>
+    private Rect? HeadOnScreen(CharacterCtrl character) => DrawnOf(character)?.Head;
 
     /// <summary>The room between the top of a character's head and her plate over it, in the plate's heights.</summary>
     private const float OverTheHeadGap = 0.1f;
@@ -102,11 +106,20 @@ public sealed partial class UIEvent
     /// Adds what the object and those under it draw: the parts of each look whose bones show, and each mesh. What
     /// stands under another character, such as a chicken hung on a hook, is hers.
     /// </summary>
-    private void Gather(SceneObject thing, CharacterCtrl character, bool isHeld, ref Bounding figure, ref Bounding held)
+    private void Gather(
+        SceneObject thing,
+        CharacterCtrl character,
+        bool isHeld,
+        bool onHead,
+        ref Bounding figure,
+        ref Bounding held,
+        ref Bounding head
+    )
     {
         if (!thing.IsShown)
             return;
         isHeld |= IsHeld(thing, character);
+        onHead |= thing == character.charRen.head;
         var components = thing.Components;
         for (var c = 0; c < components.Count; c++)
         {
@@ -116,42 +129,57 @@ public sealed partial class UIEvent
                 {
                     if (!bone.Exists() || !bone.IsShown)
                         continue;
-                    if (isHeld || IsHeldBone(bone, character))
+                    var (heldBone, headBone) = WhereOn(bone, character);
+                    if (isHeld || heldBone)
                         AddPart(bone.WorldMatrix, mesh.Bounds, ref held);
                     else
+                    {
                         AddPart(bone.WorldMatrix, mesh.Bounds, ref figure);
+                        if (onHead || headBone)
+                            AddPart(bone.WorldMatrix, mesh.Bounds, ref head);
+                    }
                 }
             }
             else if (components[c] is MeshRenderer { IsRunning: true, Mesh: { } mesh } renderer)
+            {
                 AddPart(renderer.Object.WorldMatrix, mesh.Bounds, ref isHeld ? ref held : ref figure);
+                if (onHead && !isHeld)
+                    AddPart(renderer.Object.WorldMatrix, mesh.Bounds, ref head);
+            }
         }
         var children = thing.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Get<CharacterCtrl>() is null)
-                Gather(children[i], character, isHeld, ref figure, ref held);
+                Gather(children[i], character, isHeld, onHead, ref figure, ref held, ref head);
         }
     }
 
-    /// <summary>Whether the object is one that the character holds or carries: a weapon's grip, the hook, a box.</summary>
+    /// <summary>
+    /// Whether the object is one that the character holds or carries: a weapon's grip, the hook, a chicken's own
+    /// thing in her hand, a box.
+    /// </summary>
     private static bool IsHeld(SceneObject thing, CharacterCtrl character)
     {
         var look = character.charRen;
         return thing == look.weaponPoint
             || thing == look.weapon2Point
             || thing == look.xx
+            || thing == look.handPoint
             || (character.childBox.Exists() && thing == character.childBox);
     }
 
-    /// <summary>Whether a bone of a look is, or hangs under, what the character holds.</summary>
-    private static bool IsHeldBone(SceneObject bone, CharacterCtrl character)
+    /// <summary>Whether a bone of a look is, or hangs under, what the character holds, or else her head.</summary>
+    private static (bool Held, bool OnHead) WhereOn(SceneObject bone, CharacterCtrl character)
     {
+        var onHead = false;
         for (var at = bone; at is not null && at != character.Object; at = at.Parent)
         {
             if (IsHeld(at, character))
-                return true;
+                return (true, false);
+            onHead |= at == character.charRen.head;
         }
-        return false;
+        return (false, onHead);
     }
 
     /// <summary>
