@@ -42,8 +42,8 @@ public sealed class CharRenderer : Component
     public SceneObject? weapon2;
 
     /// <summary>
-    /// The hand a chicken holds her own thing in (a basket, a spanner, a spyglass), which is hers to carry and no part
-    /// of her figure: held up, a spanner reaches well over her head.
+    /// The hand a chicken holds her own thing in (a basket, a spanner, a spyglass): held up, the spanner reaches well
+    /// over her head, and what stands in front of a machine there is the spanner, not her.
     /// </summary>
     public SceneObject? handPoint;
 

@@ -1253,7 +1253,7 @@ public sealed partial class UIEvent
         // hand is not her: the engineer's spanner raised over a machine's cog had a long name across the cog counted
         // as on her, and printed plain there.
         var before =
-            (character.IsChicken ? FigureAlone(character) ?? figure : figure) is { } front
+            (character.IsChicken ? BodyOnScreen(character) ?? figure : figure) is { } front
             && !character.childBox.Exists()
                 ? front
                 : (Rect?)null;

@@ -5,10 +5,11 @@ public sealed partial class UIEvent
 {
     /// <summary>
     /// The boxes on the canvas round what a character draws: all of it, its figure alone, and what it holds (the
-    /// weapon, the hook or the box in its hands), which stands out to one side at the height of the hands; and its
-    /// head with what it wears there, narrower than the body under it.
+    /// weapon, the hook or the box in its hands), which stands out to one side at the height of the hands; its body,
+    /// without the chicken's own thing in her hand either; and its head with what it wears there, narrower than the
+    /// body under it.
     /// </summary>
-    private readonly record struct Drawn(Rect Whole, Rect? Figure, Rect? Held, Rect? Head);
+    private readonly record struct Drawn(Rect Whole, Rect? Figure, Rect? Held, Rect? Body, Rect? Head);
 
     /// <summary>
     /// The characters' drawn boxes measured in this frame, with where each stood then: the plates, labels, pointers
@@ -40,10 +41,12 @@ public sealed partial class UIEvent
         }
         else if (drawnThisFrame.TryGetValue(character, out var kept) && kept.At == at)
             return kept.Drawn;
-        var (figure, held, head) = (Bounding.Empty, Bounding.Empty, Bounding.Empty);
-        Gather(character.Object, character, isHeld: false, onHead: false, ref figure, ref held, ref head);
+        var (figure, held, body, head) = (Bounding.Empty, Bounding.Empty, Bounding.Empty, Bounding.Empty);
+        Gather(character.Object, character, isHeld: false, onHead: false, ref figure, ref held, ref body, ref head);
         var whole = figure.With(held);
-        Drawn? drawn = whole.IsEmpty ? null : new Drawn(whole.Box, figure.BoxOrNone, held.BoxOrNone, head.BoxOrNone);
+        Drawn? drawn = whole.IsEmpty
+            ? null
+            : new Drawn(whole.Box, figure.BoxOrNone, held.BoxOrNone, body.BoxOrNone, head.BoxOrNone);
         drawnThisFrame[character] = (at, drawn);
         return drawn;
     }
@@ -66,6 +69,12 @@ public sealed partial class UIEvent
 
     /// <summary>The box on the canvas round the character's head and what it wears on it, where that shows.</summary>
     private Rect? HeadOnScreen(CharacterCtrl character) => DrawnOf(character)?.Head;
+
+    /// <summary>
+    /// The box on the canvas round the character's body alone: without what she holds, and without a chicken's own
+    /// thing in her hand, which she may hold up over her head, as the engineer her spanner.
+    /// </summary>
+    private Rect? BodyOnScreen(CharacterCtrl character) => DrawnOf(character)?.Body;
 
     /// <summary>The room between the top of a character's head and her plate over it, in the plate's heights.</summary>
     private const float OverTheHeadGap = 0.1f;
@@ -113,6 +122,7 @@ public sealed partial class UIEvent
         bool onHead,
         ref Bounding figure,
         ref Bounding held,
+        ref Bounding body,
         ref Bounding head
     )
     {
@@ -129,12 +139,14 @@ public sealed partial class UIEvent
                 {
                     if (!bone.Exists() || !bone.IsShown)
                         continue;
-                    var (heldBone, headBone) = WhereOn(bone, character);
+                    var (heldBone, inHand, headBone) = WhereOn(bone, character);
                     if (isHeld || heldBone)
                         AddPart(bone.WorldMatrix, mesh.Bounds, ref held);
                     else
                     {
                         AddPart(bone.WorldMatrix, mesh.Bounds, ref figure);
+                        if (!inHand)
+                            AddPart(bone.WorldMatrix, mesh.Bounds, ref body);
                         if (onHead || headBone)
                             AddPart(bone.WorldMatrix, mesh.Bounds, ref head);
                     }
@@ -143,6 +155,8 @@ public sealed partial class UIEvent
             else if (components[c] is MeshRenderer { IsRunning: true, Mesh: { } mesh } renderer)
             {
                 AddPart(renderer.Object.WorldMatrix, mesh.Bounds, ref isHeld ? ref held : ref figure);
+                if (!isHeld)
+                    AddPart(renderer.Object.WorldMatrix, mesh.Bounds, ref body);
                 if (onHead && !isHeld)
                     AddPart(renderer.Object.WorldMatrix, mesh.Bounds, ref head);
             }
@@ -151,35 +165,35 @@ public sealed partial class UIEvent
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Get<CharacterCtrl>() is null)
-                Gather(children[i], character, isHeld, onHead, ref figure, ref held, ref head);
+                Gather(children[i], character, isHeld, onHead, ref figure, ref held, ref body, ref head);
         }
     }
 
-    /// <summary>
-    /// Whether the object is one that the character holds or carries: a weapon's grip, the hook, a chicken's own
-    /// thing in her hand, a box.
-    /// </summary>
+    /// <summary>Whether the object is one that the character holds or carries: a weapon's grip, the hook, a box.</summary>
     private static bool IsHeld(SceneObject thing, CharacterCtrl character)
     {
         var look = character.charRen;
         return thing == look.weaponPoint
             || thing == look.weapon2Point
             || thing == look.xx
-            || thing == look.handPoint
             || (character.childBox.Exists() && thing == character.childBox);
     }
 
-    /// <summary>Whether a bone of a look is, or hangs under, what the character holds, or else her head.</summary>
-    private static (bool Held, bool OnHead) WhereOn(SceneObject bone, CharacterCtrl character)
+    /// <summary>
+    /// Whether a bone of a look is, or hangs under, what the character holds; else whether it is a chicken's own thing
+    /// in her hand, or her head.
+    /// </summary>
+    private static (bool Held, bool InHand, bool OnHead) WhereOn(SceneObject bone, CharacterCtrl character)
     {
-        var onHead = false;
+        var (inHand, onHead) = (false, false);
         for (var at = bone; at is not null && at != character.Object; at = at.Parent)
         {
             if (IsHeld(at, character))
-                return (true, false);
+                return (true, false, false);
+            inHand |= at == character.charRen.handPoint;
             onHead |= at == character.charRen.head;
         }
-        return (false, onHead);
+        return (false, inHand, onHead);
     }
 
     /// <summary>
