@@ -1134,9 +1134,7 @@ public sealed partial class UIEvent
     /// What is avoided, with whether it counts towards crowding and, where she stands in front of it, what of her a
     /// plate may lie on there as on her rather than on it.
     /// </summary>
-    private readonly List<(Rect Box, float Weight, bool Crowds, Rect? BehindHer, Rect? BehindHerHead)> weighed = new(
-        MostAvoided
-    );
+    private readonly List<(Rect Box, float Weight, bool Crowds, Rect? BehindHer)> weighed = new(MostAvoided);
 
     /// <summary>Where among <see cref="avoided"/> the opened machines stand, which a plate may lie over whole.</summary>
     private readonly List<int> openedMachines = new(MostAvoided);
@@ -1323,15 +1321,6 @@ public sealed partial class UIEvent
         // all: a name across the hunter's belly reads as his.
         var overhang = MathF.Min(MathF.Max(0, box.Width - (before?.Width ?? 0)) / 2, box.Height * PlateOverhang);
         var (standing, overMachine) = before is { } whole ? (whole, Grown(whole, overhang, 0)) : (default, default);
-        // Up by her head, what is hers is her head and what she wears on it, narrower than her body with its wings
-        // under it: a name wider than that lies on the machine behind her head, and its cog shows round it.
-        var headOverMachine = (Rect?)null;
-        if (character.IsChicken && before is { } under && HeadOnScreen(character) is { } head && head.Y > under.Y)
-        {
-            var headOverhang = MathF.Min(MathF.Max(0, box.Width - head.Width) / 2, box.Height * PlateOverhang);
-            overMachine = Grown(Engine.Rect.FromCorners(under.Min, new(under.Max.X, head.Y)), overhang, 0);
-            headOverMachine = Grown(head, headOverhang, 0);
-        }
         weighed.Clear();
         for (var i = 0; i < avoided.Count; i++)
         {
@@ -1340,15 +1329,7 @@ public sealed partial class UIEvent
             var behindHer =
                 ((i >= others && i < crowds) || i == hunterRoom) && before is { } her && her.Y < FootOf(avoid, machine);
             var crowding = i < crowds && !openedMachines.Contains(i);
-            weighed.Add(
-                (
-                    avoid,
-                    weight,
-                    crowding,
-                    behindHer ? (machine ? overMachine : standing) : null,
-                    behindHer && machine ? headOverMachine : null
-                )
-            );
+            weighed.Add((avoid, weight, crowding, behindHer ? (machine ? overMachine : standing) : null));
         }
         var best = (Shift: Vector2.Zero, Cost: float.PositiveInfinity, Crowding: 0f, OnWords: 0f);
         for (var row = -(int)MathF.Ceiling(downward / step); row <= rows; row++)
@@ -1381,12 +1362,10 @@ public sealed partial class UIEvent
                 // Each box only adds to the cost, so once it is no better than the best, it stays so.
                 for (var near = 0; near < inRow.Count && cost + crowding + onWords < best.Cost; near++)
                 {
-                    var (avoid, weight, isCrowd, behindHer, behindHerHead) = weighed[inRow[near]];
+                    var (avoid, weight, isCrowd, behindHer) = weighed[inRow[near]];
                     var covered = MarkerLayout.CoveredArea(moved, avoid);
                     if (behindHer is { } her)
                         covered -= CoveredArea(moved, avoid, her);
-                    if (behindHerHead is { } herHead)
-                        covered -= CoveredArea(moved, avoid, herHead);
                     var over = covered * weight;
                     if (!isCrowd)
                         cost += over;
@@ -1404,8 +1383,48 @@ public sealed partial class UIEvent
         // tag there, whole.
         crowded = best.OnWords > area * CrowdedShare;
         var onBoxes = OnBoxesInSight(Moved(box, best.Shift), before);
-        tagged = !crowded && best.Crowding + best.OnWords + onBoxes > area * CrowdedShare;
+        var byHerHead = OverMachineByHerHead(character, Moved(box, best.Shift), before, overhang, (machines, crowds));
+        tagged = !crowded && best.Crowding + best.OnWords + onBoxes + byHerHead > area * CrowdedShare;
         return best.Shift;
+    }
+
+    /// <summary>
+    /// How much more of a chicken's plate, by weight, lies over a machine still to open just behind her than the
+    /// search counted, once only her head and what she wears on it are hers up by her head: her body's box takes in
+    /// her wings' width there too, and a name wider than her head lies across the machine round it, where drawn plain
+    /// it could not be read. Where it lies is as the search found; this only says whether it is drawn as a tag.
+    /// </summary>
+    /// <param name="machinesAt">Where the machines and the strips under their fronts lie in <see cref="weighed"/>.</param>
+    private float OverMachineByHerHead(
+        CharacterCtrl character,
+        Rect plate,
+        Rect? before,
+        float overhang,
+        (int From, int To) machinesAt
+    )
+    {
+        if (
+            !character.IsChicken
+            || before is not { } body
+            || HeadOnScreen(character) is not { } head
+            || head.Y <= body.Y
+        )
+            return 0;
+        var headOverhang = MathF.Min(MathF.Max(0, plate.Width - head.Width) / 2, plate.Height * PlateOverhang);
+        var (under, onHead) = (
+            Grown(Engine.Rect.FromCorners(body.Min, new(body.Max.X, head.Y)), overhang, 0),
+            Grown(head, headOverhang, 0)
+        );
+        var more = 0f;
+        for (var i = machinesAt.From; i < machinesAt.To; i++)
+        {
+            var (avoid, weight, crowds, behindHer) = weighed[i];
+            if (!crowds || behindHer is not { } counted)
+                continue;
+            var hers = CoveredArea(plate, avoid, under) + CoveredArea(plate, avoid, onHead);
+            more += MathF.Max(0, CoveredArea(plate, avoid, counted) - hers) * weight;
+        }
+        return more;
     }
 
     /// <summary>
