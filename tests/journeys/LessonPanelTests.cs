@@ -127,6 +127,66 @@ public class LessonPanelTests
         });
 
     /// <summary>
+    /// As the hunter who slipped walks off down the screen under the coach's panel, the panel moves up out of his way by
+    /// the least that leaves him and the player in sight, rather than to the top of the screen, where it lay over the
+    /// way out that it told her to take: a place a step lower hides one of them.
+    /// </summary>
+    [Fact]
+    public void The_coach_s_panel_moves_off_the_hunter_by_the_least_it_must() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 1, StepId.TellHeSlipped);
+            var coach = TutorialUI.Instance!.UI_DescriptRemind;
+            box.RunUntil(() => coach.IsShown, what: "the coach's panel");
+            var (me, hunter, events) = (Level.ownerCtrl, Level.lmCtrl!, Level.uiLevel.uiEvent);
+            var start = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
+            for (var frame = 0; frame < 150; frame++)
+            {
+                hunter.Object.Position = me.Object.Position + Vector3.Back * MathF.Min(6, 1 + frame * 0.05f);
+                box.Step();
+            }
+            var panel = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
+            Assert.True(panel.Y > start.Y, $"the panel {panel} stayed where it was, {start}");
+            var figures = (Rect[])[events.StandingOnScreen(me.Object)!.Value, events.StandingOnScreen(hunter.Object)!.Value];
+            foreach (var figure in figures)
+                Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the panel {panel} lies on {figure}");
+            var lower = panel with { Y = panel.Y - 20 };
+            Assert.True(
+                Array.Exists(figures, figure => HiddenShare(figure, lower) > 0.1f),
+                $"the panel {panel} went higher than it had to: {lower} leaves {string.Join(", ", figures)} in sight"
+            );
+        });
+
+    /// <summary>
+    /// The coach's panel keeps off every character's figure on the screen, not only what his words speak of: while he
+    /// tells of the egg, the hunter who comes under the panel low on the screen is not left hidden there.
+    /// </summary>
+    [Fact]
+    public void The_coach_s_panel_moves_off_a_character_who_comes_under_it() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 1, StepId.TellAboutEgg);
+            var coach = TutorialUI.Instance!.UI_DescriptRemind;
+            box.RunUntil(() => coach.IsShown, what: "the coach's panel");
+            var (me, hunter, events) = (Level.ownerCtrl, Level.lmCtrl!, Level.uiLevel.uiEvent);
+            var start = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
+            for (var frame = 0; frame < 120; frame++)
+            {
+                hunter.Object.Position = me.Object.Position + Vector3.Back * 5.5f;
+                box.Step();
+            }
+            var figure = events.StandingOnScreen(hunter.Object)!.Value;
+            Assert.True(MarkerLayout.Overlap(figure, start), $"the hunter {figure} never came under the panel {start}");
+            var panel = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
+            Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the hunter {figure} lies under the panel {panel}");
+            var mine = events.StandingOnScreen(me.Object)!.Value;
+            Assert.True(HiddenShare(mine, panel) <= 0.1f, $"the player {mine} lies under the panel {panel}");
+        });
+
+    private static float HiddenShare(Rect figure, Rect panel) =>
+        MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
+
+    /// <summary>
     /// The coach tells the hunter how he wins while the chicken roasts low on the screen, under his panel: the panel goes
     /// up only where it leaves the player's own figure in sight, as raised it cut off the hunter's hat.
     /// </summary>

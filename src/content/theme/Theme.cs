@@ -34,6 +34,20 @@ public static class Theme
 
     public static Sprite Shape(string name, Tone tone) => Sprite.Load(PathOf(name, tone));
 
+    /// <summary>The middle shade, which fills most of it, of a toned shape; null for a sprite that is none.</summary>
+    internal static Color? FaceOf(Sprite sprite)
+    {
+        foreach (var (tone, shades) in Shades)
+        {
+            foreach (var shape in TonedShapes)
+            {
+                if (sprite.Name == PathOf(shape, tone))
+                    return Color.Hex(Convert.ToUInt32(shades[1][1..], 16));
+            }
+        }
+        return null;
+    }
+
     /// <summary>The drawing assets/icons/NAME.svg.</summary>
     public static Sprite Icon(string name) => Sprite.Load($"icons/{name}");
 

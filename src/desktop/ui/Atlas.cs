@@ -7,10 +7,17 @@ namespace Plucky.Desktop;
 internal sealed class Atlas
 {
     /// <summary>
-    /// The driver keeps the whole of every page, used or not: a match's interface fills about two thirds of one this
-    /// size, and a busier screen opens another.
+    /// A busier screen than this page can hold opens another. The pictures are placed as on a page of this size, but
+    /// the card holds only the rows that they reach so far (<see cref="RowsAStep"/>).
     /// </summary>
     private const int PageSize = 1024;
+
+    /// <summary>
+    /// The driver fills the whole of a texture as it makes it, so an unused row costs as much as a used one: the
+    /// bench's match reaches some 540 rows of the page, and the lobby's main screen some 280. A page grows by this
+    /// many rows at a time, each step a copy of the rows it had into a new texture.
+    /// </summary>
+    private const int RowsAStep = 128;
 
     private const int LargestShared = 600;
 
@@ -27,8 +34,14 @@ internal sealed class Atlas
 
     private readonly Scratch scratch = new();
     private readonly List<GpuTexture> textures = [];
+
+    /// <summary>
+    /// Pages' textures that have given way to taller ones since the list was last drawn: what the list took from them
+    /// before they did still reads them, where its tiles were then.
+    /// </summary>
+    private readonly List<GpuTexture> outgrown = [];
     private readonly Skyline free = new(PageSize, PageSize);
-    private GpuTexture? page;
+    private Page? page;
     private long pixels;
 
     public bool IsOverfull => pixels > MostPixels;
@@ -68,9 +81,18 @@ internal sealed class Atlas
 
     public void Clear()
     {
+        LetGoOfOutgrown();
         textures.ForEach(texture => texture.Dispose());
         textures.Clear();
         (page, pixels) = (null, 0);
+    }
+
+    /// <summary>For a new list, once the one before it, which may have read them, has been drawn.</summary>
+    public void LetGoOfOutgrown()
+    {
+        foreach (var texture in outgrown)
+            texture.Dispose();
+        outgrown.Clear();
     }
 
     private AtlasTile AddAlone<TState>(int width, int height, TState state, Action<SKCanvas, TState> draw)
@@ -93,24 +115,70 @@ internal sealed class Atlas
     private AtlasTile Upload(int width, int height, ReadOnlySpan<byte> pixels)
     {
         var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
-        var (texture, x, y) = Reserve(outerWidth, outerHeight);
+        var (texture, on, x, y) = Reserve(outerWidth, outerHeight);
         Raylib.UpdateTextureRec(texture, new Rectangle(x, y, outerWidth, outerHeight), pixels);
+        var (corner, span) = (new Vector2(x + Margin, y + Margin), new Vector2(width, height));
+        if (on is not null)
+            return AtlasTile.OnPage(on, corner, span);
         var size = new Vector2(texture.Width, texture.Height);
-        return new AtlasTile(texture, new Vector2(x + Margin, y + Margin) / size, new Vector2(width, height) / size);
+        return new AtlasTile(texture, corner / size, span / size);
     }
 
-    private (Texture2D Texture, int X, int Y) Reserve(int width, int height)
+    private (Texture2D Texture, Page? On, int X, int Y) Reserve(int width, int height)
     {
         if (Math.Max(width, height) > LargestShared)
-            return (NewTexture(width, height).Handle, 0, 0);
+            return (NewTexture(width, height).Handle, null, 0, 0);
 
         if (page is null || !free.TryPlace(width, height, out var x, out var y))
         {
-            page = NewTexture(PageSize, PageSize);
+            page = new Page(NewTexture(PageSize, RowsAStep));
             free.Reset(PageSize, PageSize);
             free.TryPlace(width, height, out x, out y);
         }
-        return (page.Handle, x, y);
+        if (y + height > page.Texture.Handle.Height)
+            Grow(page, (y + height + RowsAStep - 1) / RowsAStep * RowsAStep);
+        return (page.Texture.Handle, page, x, y);
+    }
+
+    /// <summary>
+    /// Copies the page's rows into a taller texture, which its tiles read from then on. What the list being filled has
+    /// taken from the page so far was placed for the shorter one, so that one stays until the list is drawn.
+    /// </summary>
+    private void Grow(Page grown, int rows)
+    {
+        var (before, after) = (grown.Texture, NewTexture(PageSize, rows));
+        var (reading, drawing, scissors) = Gl.Bindings();
+        var (from, to) = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer());
+        Rlgl.FramebufferAttach(
+            from,
+            before.Handle.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.FramebufferAttach(
+            to,
+            after.Handle.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.BindFramebuffer(FrameBuffer.ReadSide, from);
+        Rlgl.BindFramebuffer(FrameBuffer.DrawSide, to);
+        if (scissors)
+            Rlgl.DisableScissorTest();
+        Gl.CopyColor(PageSize, before.Handle.Height);
+        if (scissors)
+            Rlgl.EnableScissorTest();
+        // Raylib leaves no frame buffer bound as it lets go of one.
+        Rlgl.UnloadFramebuffer(from);
+        Rlgl.UnloadFramebuffer(to);
+        Rlgl.BindFramebuffer(FrameBuffer.ReadSide, reading);
+        Rlgl.BindFramebuffer(FrameBuffer.DrawSide, drawing);
+        pixels -= (long)before.Handle.Width * before.Handle.Height;
+        textures.Remove(before);
+        outgrown.Add(before);
+        grown.Texture = after;
     }
 
     private GpuTexture NewTexture(int width, int height)
@@ -118,6 +186,14 @@ internal sealed class Atlas
         pixels += (long)width * height;
         textures.Add(new GpuTexture(width, height));
         return textures[^1];
+    }
+
+    /// <summary>A shared texture, which is swapped for a taller one as the pictures on it reach its last row.</summary>
+    internal sealed class Page(GpuTexture texture)
+    {
+        public GpuTexture Texture { get; set; } = texture;
+
+        public Vector2 Size => new(Texture.Handle.Width, Texture.Handle.Height);
     }
 
     /// <summary>Made with the atlas, ahead of any screen, and kept for the life of the interface.</summary>

@@ -33,6 +33,7 @@ internal sealed class CanvasBatcher
             glyphs.Clear();
             drawings.Clear();
         }
+        atlas.LetGoOfOutgrown();
 
         pixelsPerUnit = scale;
         Quads.Clear();

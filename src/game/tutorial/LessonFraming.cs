@@ -135,8 +135,11 @@ public sealed class LessonFraming
     /// <summary>How long the coach's panel waits for the lean before it moves off the place it speaks of.</summary>
     private const float CoachWaitSeconds = 0.6f;
 
-    /// <summary>From the top of the screen to the top of the raised panel: below the gear count.</summary>
+    /// <summary>From the top of the screen to the top of the highest place of the panel: below the gear count.</summary>
     private const float CoachTopInset = 150;
+
+    /// <summary>Canvas units between the places up the screen that the panel is weighed at.</summary>
+    private const float CoachStep = 20;
 
     /// <summary>The steps whose words are about the hunter, whom the coach's panel then keeps off.</summary>
     private static readonly int[] AboutTheHunter = [StepId.TellHeSlipped];
@@ -144,23 +147,30 @@ public sealed class LessonFraming
     /// <summary>What the coach's words speak of, as drawn this frame.</summary>
     private readonly List<Rect> spokenOf = [];
 
+    /// <summary>The characters' figures on the screen, the player's own first.</summary>
+    private readonly List<Rect> coachFigures = [];
+
     private (Vector2 Anchor, Vector2 Pivot, Vector2 At)? coachLow;
     private float coachShownAt = float.NaN;
-    private bool isCoachRaised;
 
-    /// <summary>Whether the panel is fading out to go up, where it then fades in.</summary>
-    private bool isCoachLeaving;
+    /// <summary>How far above its low place the panel stands, in canvas units.</summary>
+    private float coachRaise;
+
+    /// <summary>Where the panel goes once it has faded out, how far above its low place; none while it stays.</summary>
+    private float? coachGoing;
 
     /// <summary>
-    /// Seconds in which the panel fades out before it goes up, and in again where it stands: moved at once from the foot
+    /// Seconds in which the panel fades out before it moves, and in again where it stands: moved at once from the foot
     /// of the screen to its top as the hunter walked under it, it read as a jump.
     /// </summary>
     private const float CoachFadeSeconds = 0.15f;
 
     /// <summary>
-    /// The coach speaks of the place the player stands at or is sent to. Where the lean cannot take that place out
-    /// from under his panel, low on the screen, as by the edge of the farm where the camera stops, the panel fades out,
-    /// goes up under the top row and fades in there, and stays there while he speaks; the next words fade in low again.
+    /// The coach speaks of the place the player stands at or is sent to, and the panel keeps its place while he speaks
+    /// unless what it keeps in sight comes under it: that place, the hunter where he speaks of him, and every
+    /// character's figure on the screen, the player's own among them. Then it fades out, moves up or down the screen by
+    /// the least that leaves them all in sight, and fades in there; where no place does, it stays. Raised to the top as the hunter walked under it, it lay over the way out it spoke of, far
+    /// from where it stood. The next words fade in low again.
     /// </summary>
     private void PlaceCoach(TutorialFatherCtrl lesson)
     {
@@ -170,12 +180,10 @@ public sealed class LessonFraming
         var fade = coach.Panel.GetOrAdd<CanvasGroup>();
         if (!coach.IsShown)
         {
-            (coachShownAt, isCoachLeaving) = (float.NaN, false);
-            if (isCoachRaised)
+            (coachShownAt, coachGoing) = (float.NaN, null);
+            if (coachRaise != 0)
             {
-                (rect.Pivot, rect.AnchoredPosition) = (coachLow.Value.Pivot, coachLow.Value.At);
-                rect.AnchorAt(coachLow.Value.Anchor);
-                isCoachRaised = false;
+                RaiseCoach(rect, 0);
                 // The next words, low again, fade in rather than appear where the last ones did not stand.
                 fade.Alpha = 0;
             }
@@ -183,26 +191,19 @@ public sealed class LessonFraming
         }
         if (float.IsNaN(coachShownAt))
             coachShownAt = Time.Seconds;
-        if (isCoachLeaving)
+        if (coachGoing is { } going)
         {
             fade.Alpha = MathF.Max(0, fade.Alpha - Time.Delta / CoachFadeSeconds);
             if (fade.Alpha > 0)
                 return;
-            rect.AnchorAt(Alignment.Top.Point());
-            (rect.Pivot, rect.AnchoredPosition) = (
-                Alignment.Top.Point(),
-                coachLow.Value.At with
-                {
-                    Y = -CoachTopInset,
-                }
-            );
-            (isCoachRaised, isCoachLeaving) = (true, false);
+            RaiseCoach(rect, going);
+            coachGoing = null;
             return;
         }
         if (fade.Alpha < 1)
             fade.Alpha = MathF.Min(1, fade.Alpha + Time.Delta / CoachFadeSeconds);
         if (
-            isCoachRaised
+            fade.Alpha < 1
             || Time.Seconds - coachShownAt < CoachWaitSeconds
             || G_LevelControl.Instance is not { uiLevel: { uiMap.IsShow: false } hud } level
             || MarkerLayout.DrawnBounds(coach.Panel) is not { } panel
@@ -218,24 +219,56 @@ public sealed class LessonFraming
             && hud.uiEvent.StandingOnScreen(hunter.Object) is { } figure
         )
             spokenOf.Add(figure);
-        var raised = new Rect(panel.X, Canvas.Height - CoachTopInset - panel.Height, panel.Width, panel.Height);
-        if (
-            !spokenOf.Exists(each => MarkerLayout.CoveredArea(each, panel) > each.Width * each.Height * MostHiddenShare)
-            || spokenOf.Exists(each => MarkerLayout.CoveredArea(each, raised) > 0)
-            || HidesOwnFigure(level, hud, raised)
-        )
+        coachFigures.Clear();
+        AddFigure(hud, level.ownerCtrl);
+        AddFigure(hud, level.lmCtrl);
+        foreach (var chicken in level.ckCtrl)
+        {
+            if (chicken != level.ownerCtrl)
+                AddFigure(hud, chicken);
+        }
+        if (!CoachHides(panel))
             return;
-        isCoachLeaving = true;
+        // The places up and down the screen, nearest first, from the foot of the screen to under the top row.
+        var low = panel.Y - coachRaise;
+        var highest = Canvas.Height - CoachTopInset - panel.Height - low;
+        for (var away = CoachStep; away <= highest; away += CoachStep)
+        {
+            foreach (var raise in (ReadOnlySpan<float>)[coachRaise - away, coachRaise + away])
+            {
+                if (raise >= 0 && raise <= highest && !CoachHides(panel with { Y = low + raise }))
+                {
+                    coachGoing = raise;
+                    return;
+                }
+            }
+        }
     }
 
-    /// <summary>
-    /// Whether the panel, raised, would hide much of the player's own figure, whom he watches as the coach speaks: raised
-    /// off the spit low on the screen, with the hunter standing just above it, it cut off his hat.
-    /// </summary>
-    private static bool HidesOwnFigure(G_LevelControl level, UILevel hud, Rect raised) =>
-        level.ownerCtrl.OrNull() is { } me
-        && hud.uiEvent.StandingOnScreen(me.Object) is { } mine
-        && MarkerLayout.CoveredArea(mine, raised) > mine.Width * mine.Height * MostHiddenShare;
+    /// <summary>Whether the panel at a place hides more than a little of what it keeps in sight.</summary>
+    private bool CoachHides(Rect panel) => HidesAny(spokenOf, panel) || HidesAny(coachFigures, panel);
+
+    private static bool HidesAny(List<Rect> kept, Rect panel)
+    {
+        foreach (var each in kept)
+        {
+            if (MarkerLayout.CoveredArea(each, panel) > each.Width * each.Height * MostHiddenShare)
+                return true;
+        }
+        return false;
+    }
+
+    private void AddFigure(UILevel hud, CharacterCtrl? who)
+    {
+        if (who.OrNull() is { } character && hud.uiEvent.StandingOnScreen(character.Object) is { } drawn)
+            coachFigures.Add(drawn);
+    }
+
+    private void RaiseCoach(UiRect rect, float raise)
+    {
+        coachRaise = raise;
+        rect.AnchoredPosition = coachLow!.Value.At + new Vector2(0, raise);
+    }
 
     private static SceneObject? FocusOf(TutorialChildData step)
     {

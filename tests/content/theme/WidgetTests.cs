@@ -106,13 +106,17 @@ public class WidgetTests
     /// <summary>
     /// The Enter cap stands where it reads as the button's and hides nothing: inside the end of a wide button beside
     /// its words; just outside a short one whose words fill it, below it, or above it where a neighbour lies below;
-    /// inside a card's corner, clear of its name and picture's middle. Never over the words, the rim or a neighbour.
+    /// inside a card's corner, clear of its name and picture's middle; a little smaller inside a button too low for
+    /// it at its full size; above a menu button whose icon and name fill it, its name hanging below. Never over the words, the icons, the rim
+    /// or a neighbour.
     /// </summary>
     [Theory]
     [InlineData("wide", "inside")]
     [InlineData("full", "below")]
     [InlineData("neighbour below", "above")]
     [InlineData("card", "inside")]
+    [InlineData("low", "inside")]
+    [InlineData("menu", "above")]
     public void The_Enter_cap_stands_clear_of_the_button_s_words_and_neighbours(string button, string where) =>
         Sandbox.Run(box =>
         {
@@ -133,6 +137,8 @@ public class WidgetTests
                     )
                     .Showing(Theme.Shape("card", Tone.Blue))
                     .Tappable(),
+                "low" => Button("Btn", Tone.Green, "OK").Size(440, 62),
+                "menu" => MenuButton("Btn", Tone.Green, "chicken", "Flock"),
                 _ => Button("Btn", Tone.Green, "A long label to fill it").Size(320, 104),
             };
             var canvas = Show(
@@ -154,7 +160,11 @@ public class WidgetTests
                 label.PreferredWidth,
                 label.PreferredHeight
             );
-            Assert.Equal(0, cap.CoveredOf([words, canvas.Find("Other")!.Require<UiRect>().Bounds]));
+            Rect[] kept = [words, canvas.Find("Other")!.Require<UiRect>().Bounds];
+            if (button == "menu")
+                kept = [.. kept, pressedBy.Child("Icon").Require<UiRect>().Bounds];
+            Assert.Equal(0, cap.CoveredOf(kept));
+            Assert.Equal(button == "low", key.LocalScale.X < 1);
             var side =
                 home.Holds(cap) ? "inside"
                 : cap.Max.Y <= home.Y ? "below"
@@ -214,6 +224,34 @@ public class WidgetTests
             Assert.Equal((true, false), (greyWhileShort, greyWhenAffordable));
             Assert.Equal("up", canvas.GetInChildren<Recorder>()!.Heard);
         });
+
+    [Fact]
+    public void An_unchosen_tab_s_words_stand_out_from_its_face_even_dimmed() =>
+        Sandbox.Run(_ =>
+        {
+            // A board dims the words of the tabs that are not open to two fifths; dimmer words than that read as a tab
+            // that cannot be pressed.
+            const float Dimmed = 0.4f;
+            var tab = Show(TabFace("Tab", "Hunters")).Child("Tab");
+            var face = Theme.FaceOf(tab.Child("Off").Require<Image>().Sprite!);
+            var words = tab.Child<Label>("Text").Color;
+
+            Assert.NotNull(face);
+            var seen = Color.Lerp(face.Value, words, Dimmed);
+            Assert.True(
+                Contrast(seen, face.Value) >= 3,
+                $"dimmed words stand {Contrast(seen, face.Value):0.00}:1 off the face"
+            );
+        });
+
+    /// <summary>How far apart two colours stand in lightness, from 1 (the same) to 21 (black and white).</summary>
+    private static float Contrast(Color a, Color b)
+    {
+        static float Light(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        static float Luminance(Color c) => 0.2126f * Light(c.R) + 0.7152f * Light(c.G) + 0.0722f * Light(c.B);
+        var (x, y) = (Luminance(a), Luminance(b));
+        return (MathF.Max(x, y) + 0.05f) / (MathF.Min(x, y) + 0.05f);
+    }
 
     private static SceneObject Show(Node content) => ScreenRoot("Canvas", content).Build();
 

@@ -55,6 +55,25 @@ internal static class ControlShots
         studio.Save("map");
     }
 
+    /// <summary>
+    /// The hunter hears a chicken he cannot see on the map cluck, near him and then on the map: her bubble says it is
+    /// a chicken's though her words are dots.
+    /// </summary>
+    [Shot]
+    public static void HunterHearsClucking(Studio studio)
+    {
+        Rng.Seed(3);
+        var match = studio.Box.StartStillMatch(CharType.hunter);
+        var chicken = match.ckCtrl[0];
+        chicken.Object.Position = match.ownerCtrl.Object.Position + new Vector3(-7, 0, -3);
+        match.uiLevel.qMSGHelper.SendQuickMSG(chicken.NetID, 2);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+        studio.Box.Press(Key.M);
+        studio.Box.RunFor(0.5f);
+        studio.Save("map");
+    }
+
     /// <summary>A friend off the screen down to the left, where the stick is, sends a message.</summary>
     [Shot]
     public static void QuickMessageFromAfar(Studio studio)

@@ -36,6 +36,9 @@ internal static class QuickMessages
                             "",
                             // Whose message it is, shown while she is off the screen and not under it.
                             Label("name").Font(TextSize.Tiny).Muted().Verbatim().OneLine().AtMost(420).Hidden(),
+                            // The hunter hears only clucking: a chicken over the dots says what they are, where a
+                            // bare row of dots over nobody on the map read as an empty bubble.
+                            Icon("Cluck", "chicken", 40).Hidden(),
                             Label("content").Font(TextSize.Small).AtMost(420)
                         )
                         .Padding((28, 14, 28, 40))

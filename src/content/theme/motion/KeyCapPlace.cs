@@ -4,9 +4,10 @@ namespace Plucky.Content;
 
 /// <summary>
 /// Sets a button's key cap where it reads as the button's own and hides nothing: inside one of its ends or corners
-/// where its words and icons leave room, else, unless a guide rings the button, just outside its rim on the first side
-/// with room, below, above, right or left; never over its words, its rim, another control or another's words, nor past the window it is seen
-/// through. Where no place is clear it stands where it was built.
+/// where its words and icons leave room, at its full size or else a little smaller, else, unless a guide rings the
+/// button, just outside its rim on the first side with room, below, above, right or left; never over its words, its
+/// icons, its rim, another control or another's words, nor past the window it is seen through. Where no place is
+/// clear it stands where it was built.
 /// </summary>
 public sealed class KeyCapPlace : Component
 {
@@ -19,8 +20,17 @@ public sealed class KeyCapPlace : Component
     /// <summary>Between the cap and the words, icons and rims it keeps clear of.</summary>
     private const float Gap = 6;
 
-    /// <summary>A picture of the button that covers this much of it is its ground, which the cap may lie on.</summary>
-    private const float GroundShare = 0.5f;
+    /// <summary>
+    /// A picture of a button that covers this much of it is its ground, which the cap may lie on; anything smaller,
+    /// such as a menu button's icon that fills all but its rim and its name, is the button's to show.
+    /// </summary>
+    private const float GroundShare = 0.8f;
+
+    /// <summary>The same for a card, whose picture is its art, drawn to leave its corners to the ground.</summary>
+    private const float CardGroundShare = 0.5f;
+
+    /// <summary>How small the cap may be drawn where its full size finds no room inside the button.</summary>
+    private const float SmallCap = 0.75f;
 
     /// <summary>A button at least this many caps high within its rim is a card.</summary>
     private const float TallShare = 3;
@@ -31,7 +41,7 @@ public sealed class KeyCapPlace : Component
     private int framesToLook;
 
     /// <summary>Where the cap was built, which it goes back to where no place is clear.</summary>
-    private (Vector2 Low, Vector2 High, Vector2 Pivot, Vector2 At)? built;
+    private (Vector2 Low, Vector2 High, Vector2 Pivot, Vector2 At, Vector3 Scale)? built;
 
     protected override void OnLateUpdate()
     {
@@ -44,16 +54,19 @@ public sealed class KeyCapPlace : Component
         if (--framesToLook > 0)
             return;
         framesToLook = LookAgainFrames;
-        built ??= (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition);
+        built ??= (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition, Object.LocalScale);
         if (Object.Parent?.Get<UiRect>() is not { } button)
             return;
-        if (Place(button, cap) is not { } centre)
+        var (low, high, pivot, at, scaled) = built.Value;
+        if (Place(button, cap, scaled) is not { } found)
         {
             // What was clear when the cap came up may not be now, as the button's price or badge shows.
-            var (low, high, pivot, at) = built.Value;
             (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition) = (low, high, pivot, at);
+            Object.LocalScale = scaled;
             return;
         }
+        var (centre, share) = found;
+        Object.LocalScale = scaled * share;
         var home = button.Bounds;
         var scale = button.Width > 0 ? home.Width / button.Width : 1;
         if (scale <= 0)
@@ -64,48 +77,41 @@ public sealed class KeyCapPlace : Component
         cap.AnchoredPosition = (centre - home.Centre) / scale;
     }
 
-    /// <summary>The middle of the first clear place, or null to leave the cap where it was built.</summary>
-    private Vector2? Place(UiRect button, UiRect cap)
+    /// <summary>
+    /// The middle of the first clear place and the share of its built size the cap is drawn at there, or null to leave
+    /// the cap where it was built.
+    /// </summary>
+    private (Vector2 Centre, float Share)? Place(UiRect button, UiRect cap, Vector3 builtScale)
     {
         var home = button.Bounds;
-        var size = cap.Bounds.Size;
-        if (home.Width <= 0 || size.X <= 0)
+        var drawn = Object.LocalScale.X;
+        if (home.Width <= 0 || drawn <= 0 || builtScale.X <= 0)
+            return null;
+        // Measured at the size it was built, whatever size it was last given.
+        var full = cap.Bounds.Size * (builtScale.X / drawn);
+        if (full.X <= 0)
             return null;
         var scale = home.Width / button.Width;
-        var window = Window(button.Object);
-        CollectWords(button.Object, home);
-        CollectOthers(button.Object, home);
-        CollectGrounds(button.Object);
-
         var inner = Rect.FromCorners(
             home.Min + new Vector2(Rim.Left, Rim.Bottom) * scale,
             home.Max - new Vector2(Rim.Right, Rim.Top) * scale
         );
+        var isCard = inner.Height >= TallShare * full.Y;
+        var window = Window(button.Object);
+        CollectWords(button.Object, home, isCard ? CardGroundShare : GroundShare);
+        CollectOthers(button.Object, home);
+        CollectGrounds(button.Object);
+
         var gap = Gap * scale;
-        var (half, left, right) = (size / 2, inner.X + size.X / 2, inner.Max.X - size.X / 2);
-        var (low, high, middle) = (inner.Y + size.Y / 2, inner.Max.Y - size.Y / 2, inner.Centre.Y);
-        // On a button the cap stands at the end of its line of words; on a card, tall with a picture in its middle, in
-        // a corner.
-        Span<Vector2> inside =
-            inner.Height < TallShare * size.Y
-                ?
-                [
-                    new(right, middle),
-                    new(right, high),
-                    new(right, low),
-                    new(left, middle),
-                    new(left, high),
-                    new(left, low),
-                ]
-                :
-                [
-                    new(right, high),
-                    new(right, low),
-                    new(left, high),
-                    new(left, low),
-                    new(right, middle),
-                    new(left, middle),
-                ];
+        foreach (var share in (ReadOnlySpan<float>)[1, SmallCap])
+        {
+            if (Inside(inner, full * share, isCard, window, gap) is { } centre)
+                return (centre, share);
+        }
+        // A guide's ring is drawn just outside the button it points at, and a cap outside the rim would lie across it.
+        if (IsGuided(button.Object))
+            return null;
+        var half = full / 2;
         Span<Vector2> outside =
         [
             new(home.Centre.X, home.Y - gap - half.Y),
@@ -113,16 +119,44 @@ public sealed class KeyCapPlace : Component
             new(home.Max.X + gap + half.X, home.Centre.Y),
             new(home.X - gap - half.X, home.Centre.Y),
         ];
-        var fitsInside = inner.Width >= size.X && inner.Height >= size.Y;
-        foreach (var centre in inside)
-        {
-            if (fitsInside && IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, size.X, size.Y), window, gap))
-                return centre;
-        }
-        // A guide's ring is drawn just outside the button it points at, and a cap outside the rim would lie across it.
-        if (IsGuided(button.Object))
-            return null;
         foreach (var centre in outside)
+        {
+            if (IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, full.X, full.Y), window, gap))
+                return (centre, 1);
+        }
+        return null;
+    }
+
+    /// <summary>The middle of the first clear place for a cap of this size within the button's rim.</summary>
+    /// <param name="isCard">A card, tall with a picture in its middle, takes its corners first.</param>
+    private Vector2? Inside(Rect inner, Vector2 size, bool isCard, Rect window, float gap)
+    {
+        if (inner.Width < size.X || inner.Height < size.Y)
+            return null;
+        var (half, left, right) = (size / 2, inner.X + size.X / 2, inner.Max.X - size.X / 2);
+        var (low, high, middle) = (inner.Y + size.Y / 2, inner.Max.Y - size.Y / 2, inner.Centre.Y);
+        // On a button the cap stands at the end of its line of words; on a card, tall with a picture in its middle, in
+        // a corner.
+        Span<Vector2> inside = !isCard
+            ?
+            [
+                new(right, middle),
+                new(right, high),
+                new(right, low),
+                new(left, middle),
+                new(left, high),
+                new(left, low),
+            ]
+            :
+            [
+                new(right, high),
+                new(right, low),
+                new(left, high),
+                new(left, low),
+                new(right, middle),
+                new(left, middle),
+            ];
+        foreach (var centre in inside)
         {
             if (IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, size.X, size.Y), window, gap))
                 return centre;
@@ -182,7 +216,8 @@ public sealed class KeyCapPlace : Component
     }
 
     /// <summary>The button's words and small pictures (its icons, badges and tags), but not its face or the cap.</summary>
-    private void CollectWords(SceneObject button, Rect home)
+    /// <param name="ground">The share of the button a picture covers from which it is the button's ground.</param>
+    private void CollectWords(SceneObject button, Rect home, float ground)
     {
         words.Clear();
         // Walked by index, as what the cap looks at again through a whole visit to a window must allocate nothing.
@@ -205,7 +240,7 @@ public sealed class KeyCapPlace : Component
                 else if (
                     components[i] is Graphic { Color.A: > 0 } graphic
                     && graphic.Rect.Bounds is { Width: > 0, Height: > 0 } box
-                    && box.Width * box.Height < GroundShare * home.Width * home.Height
+                    && box.Width * box.Height < ground * home.Width * home.Height
                 )
                     words.Add(box);
             }

@@ -13,7 +13,7 @@ public static partial class Widgets
     public static Node SideTabs(string name, params IEnumerable<Node> tabs) =>
         Column(name, 12, tabs).With<ToggleGroup>().With<ToastsKeepClear>();
 
-    /// <summary>A toggle with the label "Text", gold while it is on.</summary>
+    /// <summary>A toggle with the label "Text", gold while it is on, a raised night button while it is off.</summary>
     public static Node Tab(string name, string? key = null) => TabFace(name, key).AsToggle();
 
     /// <summary>A tab's look alone, with its children "Off" and "On" (hidden), for code that switches them itself.</summary>
@@ -22,7 +22,9 @@ public static partial class Widgets
                 name,
                 260,
                 88,
-                Group("Off").Showing(Theme.Shape("card", Tone.Plain)),
+                // Off, the tab is a button still, on a face deep enough that its words read even where a board
+                // dims them to tell the open tab from the others.
+                Group("Off").Showing(Theme.Shape("button", Tone.Night)),
                 Group("On").Showing(Theme.Shape("button", Tone.Gold)).Hidden(),
                 Label("Text", key).OneLine().Fill((16, 6, 16, 14))
             )

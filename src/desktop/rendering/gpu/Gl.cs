@@ -20,6 +20,9 @@ internal static unsafe class Gl
     private const int Renderbuffer = 0x8D41;
     private const int Rgba8 = 0x8058;
     private const int Depth24 = 0x81A6;
+    private const int ReadFramebufferBinding = 0x8CAA;
+    private const int DrawFramebufferBinding = 0x8CA6;
+    private const int ScissorTest = 0x0C11;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -80,6 +83,18 @@ internal static unsafe class Gl
     {
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
         blit(0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
+    }
+
+    /// <summary>The frame buffers bound for reading and for drawing, and whether the scissor test is on.</summary>
+    public static (uint Read, uint Draw, bool Scissors) Bindings()
+    {
+        var getInteger = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
+        int read,
+            draw;
+        getInteger(ReadFramebufferBinding, &read);
+        getInteger(DrawFramebufferBinding, &draw);
+        var scissors = ((delegate* unmanaged<int, byte>)Find("glIsEnabled"))(ScissorTest) != 0;
+        return ((uint)read, (uint)draw, scissors);
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public sealed partial class HudTests
 
             (ck.beHonged, ck.beHongTime) = (true, 50.9f);
             box.Step();
-            Assert.Equal("Spit 50% left", row.Child<Label>("Text").Text);
+            Assert.Equal("Time left 50%", row.Child<Label>("Text").Text);
             Assert.Equal(0.415f, row.Child<Image>("Dead1").FillAmount, 3);
             Assert.Equal(0.5f, marker.Child<Image>("Back1/Hook1").FillAmount, 3);
             Assert.False(marker.Child("Back").IsActive);
@@ -43,15 +43,16 @@ public sealed partial class HudTests
 
     /// <summary>
     /// A roasting and a gear's work count down from 100, and their figures carry a unit: a bare "Roasting 84" or "42"
-    /// under a gear said nothing. The spit's says it is what is left, since its ring fills the other way; the gear's
-    /// share too, since "100%" under an untouched gear read as a gear done. The gears' line in the feed is news of one
-    /// more gear, however many are open. Before her roast has begun she is only on the spit, as the feed says: "Spit
-    /// 100% left" as she was carried there, or all through a lesson whose fire roasts nobody, read as a stopped count.
+    /// under a gear said nothing. The spit's says it is the time she has left, since its ring fills the other way and
+    /// "Spit 84% left" read as an amount of spit; the gear's says it is the work left, since "100%" under an untouched
+    /// gear read as a gear done. The gears' line in the feed is news of one more gear, however many are open. Before
+    /// her roast has begun she is only on the spit, as the feed says: a full share left as she was carried there, or
+    /// all through a lesson whose fire roasts nobody, read as a stopped count.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Spit 99% left", "42% left", "3 gears opened", "On the spit")]
-    [InlineData(Language.ChineseSimplified, "烤架剩99%", "剩42%", "已破坏 3 台电机", "上了烤架")]
-    [InlineData(Language.ChineseTraditional, "烤架剩99%", "剩42%", "已破壞 3 台電機", "上了烤架")]
+    [InlineData(Language.English, "Time left 99%", "42% left", "3 gears opened", "On the spit")]
+    [InlineData(Language.ChineseSimplified, "剩余时间 99%", "剩42%", "已破坏 3 台电机", "上了烤架")]
+    [InlineData(Language.ChineseTraditional, "剩餘時間 99%", "剩42%", "已破壞 3 台電機", "上了烤架")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
         Language language,
         string roasting,

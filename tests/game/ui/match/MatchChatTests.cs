@@ -16,6 +16,10 @@ public sealed class MatchChatTests
             box.Step();
             box.Tap(box.Find("QuickMessages/List").Children[^1]);
             Assert.Equal(TextLocaliza.GetLocalizaText("string_qmsg_4"), box.TextAt("Bubble/content"));
+            Assert.False(
+                box.IsVisible("Bubble/Cluck"),
+                "A chicken's words to her friends come with the hunter's cluck"
+            );
             // Over the sender, or a little higher where it clears the sender's name plate.
             var over = hud.WolrdToUIPiont(match.ownerCtrl.Object.Position + Vector3.Up * 4, default);
             var at = box.Find("Bubble/content").Parent!.Parent!.Require<UiRect>().AnchoredPosition;
@@ -53,6 +57,10 @@ public sealed class MatchChatTests
             int Bubbles() => box.Find("Bubbles").Children.Count(bubble => bubble.IsActive);
         });
 
+    /// <summary>
+    /// The hunter reads a chicken's message as dots, under a chicken that says what they are: dots alone in a bubble
+    /// over nobody, on the map where he cannot see her, read as an empty bubble.
+    /// </summary>
     [Fact]
     public void The_hunter_sends_nothing_and_understands_nothing() =>
         Sandbox.Run(box =>
@@ -66,6 +74,12 @@ public sealed class MatchChatTests
             chat.SendQuickMSG(chicken.NetID, 1);
             box.Step();
             Assert.Equal(". . . .", box.TextAt("Bubble/content"));
+            Assert.True(box.IsVisible("Bubble/Cluck"), "The hunter's dots come with no chicken to say whose they are");
+            chicken.Object.Position += new Vector3(40, 0, 40);
+            match.uiLevel.uiInput.Btn_OpenMap();
+            box.RunFor(0.3f);
+            Assert.Null(match.uiLevel.uiMap.PortraitOf(chicken.Object));
+            Assert.True(box.IsVisible("Bubble/Cluck"), "On the map the hunter's dots stand with no chicken by them");
         });
 
     [Fact]

@@ -68,6 +68,27 @@ public sealed class BoxOpeningTests
             Assert.False(star.IsOpen);
         });
 
+    /// <summary>The currency bar rises when the cards show what the box gave, not under the shut box.</summary>
+    [Theory]
+    [InlineData(CurrencyId.Coin, "Coin")]
+    [InlineData(CurrencyId.Ruby, "Gold")]
+    [InlineData(CurrencyId.AdCoin, "AdCoin")]
+    public void TheCurrencyBarRisesOnlyOnceTheCardsHaveLanded(short currency, string counter) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            var figure = UICoin.Instance!.Show.Child<Label>($"{counter}/Text");
+            var before = figure.Text;
+            var view = BoxHands.Opening;
+            view.OpenBox(101, [new BoxClipInfo(BoxClipInfo.Currency, currency, 250)], null, boxIcon: null);
+
+            box.RunUntil(() => view.step == Panel_OpenBox.OpenStep.open);
+            Assert.Equal(before, figure.Text);
+            box.RunUntil(() => view.step == Panel_OpenBox.OpenStep.end);
+            box.RunFor(0.1f);
+            Assert.Equal($"{int.Parse(before) + 250}", figure.Text);
+        });
+
     [Fact]
     public void GoodsDeliveredAtStartUpAreListedAndCreditedBeforeTheLobbyGoesOn() =>
         Sandbox.Run(box =>

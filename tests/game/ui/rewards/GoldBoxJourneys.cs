@@ -89,13 +89,16 @@ public sealed class GoldBoxJourneys
             box.EnterLobby(visit => visit.GiveGoldBoxes(TwoHourBox, GoldBoxInfo.FirstGuideBox, TwoHourBox));
             PD_UserGoldBox.Instance.UnlockBox(0, null);
             box.RunUntil(() => box.IsVisible("Slot0/UnlockDT") && box.IsVisible("Slot1/TokenBtn"));
-            Assert.Equal(("0", "1"), (box.TextAt("Slot1/TokenBtn"), box.TextAt("Slot2/TokenBtn")));
+            // Beside the token a free box says so in words, as a bare "0" reads as a price gone wrong.
+            var free = TextLocaliza.GetLocalizaText("string_box_free");
+            Assert.Equal((free, "1"), (box.TextAt("Slot1/TokenBtn"), box.TextAt("Slot2/TokenBtn")));
 
             box.Tap("Slot1/BoxImg");
-            Assert.Equal("0", Slots.popWindow.tokenPrice.Text);
+            Assert.Equal(free, Slots.popWindow.tokenPrice.Text);
             box.Tap("Btn_Token");
-            var question = string.Format(TextLocaliza.GetLocalizaText("string_ASK_GBoxByADToken"), 0);
+            var question = TextLocaliza.GetLocalizaText("string_ASK_GBoxFree");
             Assert.Equal(question, box.TextAt("PopWindow_Comfire/Content/Text"));
+            Assert.DoesNotContain("0", question);
         });
 
     [Fact]

@@ -66,19 +66,18 @@ public static class HudText
             _ => DataUI.Instance.GetCkState((int)state),
         };
 
-    /// <summary>
-    /// What is left of a roasting, which counts down from 100: said as a share left ("Spit 84% left"), since a bare
-    /// "Roasting 84" said nothing, and "84%" alone would read as how far the roast has gone while its ring fills the
-    /// other way.
-    /// </summary>
+    /// <summary>A share of work left, which counts down from 100 ("42% left").</summary>
     public static string PercentLeft(int percent) =>
         string.Format(TextLocaliza.GetLocalizaText("string_hud_percentLeft"), percent);
 
     /// <summary>
-    /// A hooked chicken's state and what is left of her roasting. Her row and her map marker ask for it every frame,
-    /// so each figure's text is made once and kept, for as long as the words it is made of stay the same. Until her
-    /// roast has begun (she is still carried to the fire, or a lesson's fire roasts nobody) she is only "On the spit",
-    /// as the feed says: "Spit 100% left" read as a count that had stopped, or as nothing at all.
+    /// A hooked chicken's state and what is left of her roasting, which counts down from 100. It is said as the time
+    /// she has left ("Time left 84%"), since a bare "Roasting 84" said nothing, "84%" alone would read as how far the
+    /// roast has gone while its ring fills the other way, and "Spit 84% left" read as an amount of spit. Her row and
+    /// her map marker ask for it every frame, so each figure's text is made once and kept, for as long as the words it
+    /// is made of stay the same. Until her roast has begun (she is still carried to the fire, or a lesson's fire
+    /// roasts nobody) she is only "On the spit", as the feed says: a full share left read as a count that had stopped,
+    /// or as nothing at all.
     /// </summary>
     private static string OnTheSpit(int percent)
     {
@@ -86,7 +85,7 @@ public static class HudText
             return DataUI.Instance.GetSInfo(DataUI.SInfoType.hook);
         var (state, format) = (
             DataUI.Instance.GetCkState((int)DataUI.CKState.hook),
-            TextLocaliza.GetLocalizaText("string_hud_percentLeft")
+            TextLocaliza.GetLocalizaText("string_hud_spitPercent")
         );
         if (!ReferenceEquals(state, spitState) || !ReferenceEquals(format, spitFormat))
         {
@@ -94,8 +93,8 @@ public static class HudText
             Array.Clear(spitTexts);
         }
         if (percent is < 0 or > (int)FullProgress)
-            return state + PercentLeft(percent);
-        return spitTexts[percent] ??= state + PercentLeft(percent);
+            return state + string.Format(format, percent);
+        return spitTexts[percent] ??= state + string.Format(format, percent);
     }
 
     private static string? spitState;
@@ -103,8 +102,8 @@ public static class HudText
     private static readonly string?[] spitTexts = new string?[(int)FullProgress + 1];
 
     /// <summary>
-    /// What is left of a gear's work, said as the spit's is ("42% left"): a bare "100%" under an untouched gear read
-    /// as a gear done, since a share of work is mostly told as how much is finished.
+    /// What is left of a gear's work, said as a share left ("42% left"): a bare "100%" under an untouched gear read as
+    /// a gear done, since a share of work is mostly told as how much is finished.
     /// </summary>
     public static string GearLeft(int percent) => PercentLeft(percent);
 

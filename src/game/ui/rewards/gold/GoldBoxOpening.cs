@@ -5,12 +5,21 @@ internal static class GoldBoxOpening
 {
     private const string PriceQuestion = "string_ASK_GBoxByADToken";
     private const string OneTokenQuestion = "string_ASK_GBoxByOneADToken";
+    private const string FreeQuestion = "string_ASK_GBoxFree";
+    private const string FreeWord = "string_box_free";
 
     /// <summary>The time until a box is unlocked, as "02:05:09".</summary>
     public static string TimeLeft(this GoldBoxInfo box) => $@"{box.unlockDT - Time.Now:hh\:mm\:ss}";
 
     /// <summary>What opening a box now costs in AD tokens. The guides' boxes are free.</summary>
     public static int TokenPrice(this GoldBoxInfo box) => box.IsGuideBox ? 0 : box.CastADToken;
+
+    /// <summary>
+    /// The price as the token button shows it: its figure, or the word for free where it costs nothing, as a bare
+    /// "0" beside a token reads as a fault.
+    /// </summary>
+    public static string PriceText(this GoldBoxInfo box) =>
+        box.TokenPrice() is var price and > 0 ? $"{price}" : TextLocaliza.GetLocalizaText(FreeWord);
 
     public static bool IsAffordable(this GoldBoxInfo box) =>
         PlayerData.Manager.Instance.GetAdCoin() >= box.TokenPrice();
@@ -27,7 +36,14 @@ internal static class GoldBoxOpening
 
         var price = box.TokenPrice();
         var question = string.Format(
-            TextLocaliza.GetLocalizaText(price == 1 ? OneTokenQuestion : PriceQuestion),
+            TextLocaliza.GetLocalizaText(
+                price switch
+                {
+                    <= 0 => FreeQuestion,
+                    1 => OneTokenQuestion,
+                    _ => PriceQuestion,
+                }
+            ),
             price
         );
         PopWindow_Comfire.GetWindow().BeginPresent(new PopWindow_Comfire.PopWindowSet(question, OnAnswer), asker.Root);

@@ -33,7 +33,7 @@ public sealed partial class Panel_GoldBox
         public void SetAsTokenOpen(GoldBoxInfo box)
         {
             Show(box.boxType, tokenBtn);
-            (tokenIcon.Sprite, tokenText.Text) = (DataUI.Instance.adCoinIcon.miniSize, $"{box.TokenPrice()}");
+            (tokenIcon.Sprite, tokenText.Text) = (DataUI.Instance.adCoinIcon.miniSize, box.PriceText());
         }
 
         /// <summary>Shows one of the buttons, or the countdown, and hides the others.</summary>

@@ -148,7 +148,7 @@ public sealed partial class PopWindow_GoldBox : Component
     private void OnTick()
     {
         dtText.Text = $"{boxInfo.TimeLeft()}<size=24>后开启</size>";
-        tokenPrice.Text = $"{boxInfo.TokenPrice()}";
+        tokenPrice.Text = boxInfo.PriceText();
         if (boxInfo.CastADToken < 1)
             return;
 

@@ -114,11 +114,20 @@ public sealed class UICoin : UIModule
 
         var y = isShow ? 0 : Maths.Lerp(rect_show.AnchoredPosition.Y, HiddenY, SlideShare);
         rect_show.AnchoredPosition = new Vector2(0, y);
+        if (IsABoxOpening)
+            return;
         coin.Advance();
         gold.Advance();
         adCoin.Advance();
         rmb.Advance();
     }
+
+    /// <summary>
+    /// A box's rewards are credited as it starts to open, but the figures wait for its cards to land: a counter that
+    /// rose under the shut box would show what the box gave before the box did.
+    /// </summary>
+    private static bool IsABoxOpening =>
+        Panel_OpenBox.Instance is { IsOpen: true, step: Panel_OpenBox.OpenStep.wait or Panel_OpenBox.OpenStep.open };
 
     protected override void OnDestroy()
     {

@@ -93,7 +93,10 @@ public sealed partial class UI_qMSGRecipient
             mMSGRecipient.isLmChangeEvent -= SetContent;
         }
 
-        private void SetContent(UI_qMSGRecipient owner) =>
+        private void SetContent(UI_qMSGRecipient owner)
+        {
             display.Object.Child<Label>("content").Text = owner.isLM ? Gibberish : preset.detail;
+            display.Object.Find("Cluck")?.SetActive(owner.isLM);
+        }
     }
 }
