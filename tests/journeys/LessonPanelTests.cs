@@ -147,7 +147,8 @@ public class LessonPanelTests
             }
             var panel = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
             Assert.True(panel.Y > start.Y, $"the panel {panel} stayed where it was, {start}");
-            var figures = (Rect[])[events.StandingOnScreen(me.Object)!.Value, events.StandingOnScreen(hunter.Object)!.Value];
+            var figures = (Rect[])
+                [events.StandingOnScreen(me.Object)!.Value, events.StandingOnScreen(hunter.Object)!.Value];
             foreach (var figure in figures)
                 Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the panel {panel} lies on {figure}");
             var lower = panel with { Y = panel.Y - 20 };
