@@ -126,7 +126,8 @@ public sealed partial class UIEvent
         ref Bounding head
     )
     {
-        if (!thing.IsShown)
+        // The shooter's aim line runs from his gun across the screen: a figure measured round it covered all of it.
+        if (!thing.IsShown || thing == character.lmBodyEff?.AimLine)
             return;
         isHeld |= IsHeld(thing, character);
         onHead |= thing == character.charRen.head;
