@@ -1051,7 +1051,7 @@ public sealed partial class UIEvent
                 TakePlate(box);
             return;
         }
-        if (ThingOnScreen(character.Object) is null)
+        if (!ShowsByHerPlace(character, box))
         {
             if (MarkerLayout.IsOnScreen(box) && !OnAPlate(box))
                 TakePlate(box);
@@ -1066,6 +1066,22 @@ public sealed partial class UIEvent
         if (shift != Vector2.Zero)
             plate.Nudge(WorldStep(plate.Object.Position, shift));
     }
+
+    /// <summary>
+    /// Whether enough of the character shows on the screen for her plate to find its place by her, across and up: a
+    /// sliver of her comb at the edge is nobody in sight, and a plate sent by it to look for room among the controls
+    /// there found none off the plate of the friend beside her, and ran into it.
+    /// </summary>
+    private bool ShowsByHerPlace(CharacterCtrl character, Rect plate)
+    {
+        if (ThingOnScreen(character.Object) is not { } drawn)
+            return false;
+        var (min, max) = (Vector2.Max(drawn.Min, Screen.Min), Vector2.Min(drawn.Max, Screen.Max));
+        return MathF.Min(max.X - min.X, max.Y - min.Y) > plate.Height * LeastShownByThePlate;
+    }
+
+    /// <summary>How much of a character must show across and up, in her plate's heights, for it to move aside for her.</summary>
+    private const float LeastShownByThePlate = 0.5f;
 
     /// <summary>
     /// How far a plate may move up from where it hangs over its character's head, or down below what her figure
