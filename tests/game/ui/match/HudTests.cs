@@ -314,9 +314,12 @@ public sealed partial class HudTests
             var pointer = Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)));
             Assert.Empty(Pointers(hud, Colour(hud, UIEvent.WarningType.gOpen)));
             // The hunter stands on the screen, so the pointer keeps to its heading but leaves the hunter in sight.
+            // Within 25 degrees of it and one step of its turns (8 degrees) more: his figure as drawn, arms and coat,
+            // reaches some 15 px nearer the player than the box he stood in, and the pointer, its tip turned at him,
+            // takes the next turn off him rather than lie on its edge.
             var icon = pointer.Child<UiRect>("Info/Image").Bounds;
             var (heading, towards) = (new Vector2(0.6f, -0.8f), Vector2.Normalize(icon.Centre - Canvas.Size / 2));
-            Assert.True(Vector2.Dot(heading, towards) > MathF.Cos(25 * Maths.DegreesToRadians), $"It points {towards}");
+            Assert.True(Vector2.Dot(heading, towards) > MathF.Cos(33 * Maths.DegreesToRadians), $"It points {towards}");
             var hunter = hud.WolrdToUIPiont(match.lmCtrl.Object.Position, default);
             Assert.True(Vector2.Distance(hunter, icon.Centre) > icon.Size.X, $"{icon} covers the hunter at {hunter}");
             AssertNear(pointer.Child<UiRect>("Info/Image").Size, icon.Size);
