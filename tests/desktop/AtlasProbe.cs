@@ -6,8 +6,8 @@ namespace Plucky.Desktop.Tests;
 /// <summary>
 /// Packs three rows of solid pictures onto an atlas page in the real window, so that the page grows twice, and prints
 /// the rows that the card holds; then "the list's own" if the texture that a list took the first picture from, before
-/// the page grew, still reads it where it was; then "kept" if every picture still reads its own colour where its tile says it lies,
-/// all of them from the one texture that the page has now.
+/// the page grew, still reads it where it was; then "kept" if every picture still reads its own colour where its tile
+/// says it lies, all of them from the one texture that the page has now.
 /// </summary>
 internal static class AtlasProbe
 {

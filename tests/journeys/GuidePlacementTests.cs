@@ -260,6 +260,13 @@ public class GuidePlacementTests
                 // beside the name plate it lay on the farmer's face.
                 if (OnLobbyScreen(target.Object) && LobbyFace() is { } lobbyFace && Overlap(said, lobbyFace))
                     faults.Add($"{step}: the bubble {said} lies on the face of the lobby's character at {lobbyFace}");
+                // So does it the face of a character page's model on her stump: beside the rank's tab it lay on
+                // Henrietta's comb.
+                foreach (var face in ShownModelFaces(target.Object))
+                {
+                    if (Overlap(said, face))
+                        faults.Add($"{step}: the bubble {said} lies on the face of the page's character at {face}");
+                }
                 // A step that points away from the clips' list leaves whole the icon, name and effect of each clip
                 // that it does not talk about: the list's cost and button of the clip that it talks about leave room.
                 foreach (var part in OtherClipsText(target.Object, guide.KeptInView))
@@ -409,6 +416,40 @@ public class GuidePlacementTests
                                     $"{step}: the bubble {said} lies across the frame's rim {rim}, not {unframed}"
                                 );
                         }
+                    }
+                    // Nor on a character who stands in view on the lobby's stage behind the page, where a place by the
+                    // ring leaves them in view as well: beside the flock's button it lay across the farmer's body, and
+                    // under the slot on Henrietta's page across the stump she stands on. A body gives way to the ring's
+                    // side and to the rest of the page, as the bubble has no room beside PLAY off the farmer at the
+                    // width that ends its lines with their sentences.
+                    var figures = StageFigures(target.Object).ToArray();
+                    var stage = Array.ConvertAll(figures, Swaying);
+                    if (
+                        stage.Length > 0
+                        && FreePlace(said.Size, [.. kept, .. guide.Frames, .. stage], by) is { } offStage
+                    )
+                    {
+                        foreach (var standing in figures)
+                        {
+                            if (Overlap(said, standing))
+                                faults.Add(
+                                    $"{step}: the bubble {said} lies on a character on the stage at {standing}, not {offStage}"
+                                );
+                        }
+                    }
+                    // Where every such place lies on some of them, the bubble lies on as little as one does: under the
+                    // slot on Henrietta's page it lay across the middle of her stump where one beside it kept to its
+                    // edge.
+                    else if (
+                        stage.Length > 0
+                        && LeastCovering(said.Size, [.. kept, .. guide.Frames], figures, [], by) is { } leastOn
+                    )
+                    {
+                        var on = said.CoveredOf(figures);
+                        if (on > leastOn.Hidden * 1.1f + StageSlack)
+                            faults.Add(
+                                $"{step}: the bubble {said} lies on {on} of the stage's characters, {leastOn.Place} only {leastOn.Hidden}"
+                            );
                     }
                     return;
                 }
@@ -846,6 +887,39 @@ public class GuidePlacementTests
             .OfType<Rect>();
     }
 
+    /// <summary>
+    /// The characters who stand in view on the lobby's stage behind a page, unless a question box's shade covers them:
+    /// the one on the lobby's own screen, and a character page's model on her stump with her companions.
+    /// </summary>
+    private static IEnumerable<Rect> StageFigures(SceneObject target)
+    {
+        if (GuideItem.ShadeOver(target) is not null)
+            yield break;
+        var stage = UISelection.Instance.CharShowScript;
+        if (OnLobbyScreen(target) && stage.obj_charMain is { } main && FigureOnScreen.Whole(main) is { } lobby)
+            yield return lobby;
+        foreach (var page in Scenes.FindAll<UIChar>())
+        {
+            if (HitTest.VisibleArea(page.charShow) is not null && FigureOnScreen.Whole(stage.charSkinPos) is { } shown)
+                yield return shown;
+        }
+    }
+
+    /// <summary>
+    /// How far a figure on the stage may have swayed, as it idles, since the guide last measured it: a place that
+    /// keeps this far off it keeps off it wherever it stood then.
+    /// </summary>
+    private const float Sway = 40;
+
+    /// <summary>
+    /// Square canvas units of a figure on the stage by which a bubble may lie on more than the least a place does: the
+    /// guide measured it a few frames before, as it swayed.
+    /// </summary>
+    private const float StageSlack = 2000;
+
+    private static Rect Swaying(Rect drawn) =>
+        Rect.FromCorners(drawn.Min - new Vector2(Sway), drawn.Max + new Vector2(Sway));
+
     private static bool OnLobbyScreen(SceneObject target)
     {
         var main = UISelection.Instance.UI_PlayerMain.Object;
@@ -855,6 +929,23 @@ public class GuidePlacementTests
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The face of the model that a character page shows on her stump, unless a question box's shade covers her.</summary>
+    private static IEnumerable<Rect> ShownModelFaces(SceneObject target)
+    {
+        if (GuideItem.ShadeOver(target) is not null)
+            yield break;
+        var stage = UISelection.Instance.CharShowScript;
+        foreach (var page in Scenes.FindAll<UIChar>())
+        {
+            if (
+                HitTest.VisibleArea(page.charShow) is not null
+                && stage.charSkin is { } model
+                && FigureOnScreen.Head(model) is { } face
+            )
+                yield return face;
+        }
     }
 
     private static Rect? LobbyFace() =>

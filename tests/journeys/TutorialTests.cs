@@ -698,7 +698,7 @@ public class TutorialTests
                     if (wasHit && ranAt == float.MaxValue)
                         ranAt = Time.Seconds;
                     var isDue = waitsToBeHit ? Time.Seconds > ranAt + 0.5f : me.DistanceTo(hunter) < 3.5f;
-                    var lays = !laid && isDue && me.DistanceTo(hunter) < 6;
+                    var lays = !laid && isDue;
                     player.Controls.Hold(1, lays);
                     laid |= lays;
                     var isRunning = runsOff && (laid || wasHit);

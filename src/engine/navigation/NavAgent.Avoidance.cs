@@ -136,6 +136,10 @@ public sealed partial class NavAgent
             shift += side * ((roundingClockwise ? 1 : -1) * (Math.Abs(along) + blocked) - along);
         }
         var kept = mesh!.Slide(footing, shift, AreaMask);
+        // A wall that the side chosen did not show, or a corner of it, can wedge it against the body: it stays inside the
+        // rim however it pushes, so it tries the other side.
+        if (rounding == other && kept.Point.DistanceTo(middle) < room - NavCell.Tolerance)
+            roundingClockwise = !roundingClockwise;
         // Held at a body's front and driven back against a wall, it slips along the wall out from under the body.
         return IsHeldBeforeBodies && kept.Point.DistanceTo(middle) < room - NavCell.Tolerance
             ? SlipAlongWall(footing, middle, room, outward) ?? kept

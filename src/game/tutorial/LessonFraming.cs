@@ -169,8 +169,9 @@ public sealed class LessonFraming
     /// The coach speaks of the place the player stands at or is sent to, and the panel keeps its place while he speaks
     /// unless what it keeps in sight comes under it: that place, the hunter where he speaks of him, and every
     /// character's figure on the screen, the player's own among them. Then it fades out, moves up or down the screen by
-    /// the least that leaves them all in sight, and fades in there; where no place does, it stays. Raised to the top as the hunter walked under it, it lay over the way out it spoke of, far
-    /// from where it stood. The next words fade in low again.
+    /// the least that leaves them all in sight, and fades in there; where no place does, it stays. Raised to the top
+    /// as the hunter walked under it, it lay over the way out it spoke of, far from where it stood. The next words fade
+    /// in low again.
     /// </summary>
     private void PlaceCoach(TutorialFatherCtrl lesson)
     {
@@ -518,8 +519,12 @@ public sealed class LessonFraming
         if (TutorialUI.Instance?.GoalLineBound is { } lineBox)
         {
             taken.Add((lineBox, 0));
+            // Its low place as wide as the line is laid out there, not as wide as the room weighed for a line not yet
+            // shown: that room reaches past the line's right end, and a gear drawn back into the bottom corner of a
+            // picture, clear of the line and the buttons, counted as under it there; no width cleared it then, and the
+            // camera stayed leaned short with the gear under the Space button.
             if (MarkerLayout.Overlap(lineBox, LowLine))
-                taken.Add((LowLine, 0));
+                taken.Add((new Rect(lineBox.X, LowLine.Y, lineBox.Width, LowLine.Height), 0));
             else
                 lineUp = lineBox;
         }

@@ -27,6 +27,12 @@ public class LevelGroundTests
 
     /// <summary>How far the baked outlines may stray from the true ones where they are simplified.</summary>
     private const float Smoothing = 0.05f;
+
+    /// <summary>How much nearer a wall or a corner the baked edges may come where they are simplified.</summary>
+    private const float BakedSmoothing = 0.012f;
+
+    /// <summary>How far apart <see cref="AlongTheEdges"/> takes its points.</summary>
+    private const float EdgeStep = 0.05f;
     private const int Tutorial = 4;
 
     public static TheoryData<int> AllLevels => [0, 1, 2, 3, Tutorial];
@@ -76,27 +82,32 @@ public class LevelGroundTests
 
     [Theory]
     [MemberData(nameof(AllLevels))]
-    public void Bodies_keep_out_of_walls_posts_and_props(int index) =>
+    public void Bodies_keep_out_of_walls_posts_machines_and_props(int index) =>
         Sandbox.Run(_ =>
         {
             var (level, _, _) = Build(index);
-            var solids = Solids(level).Concat(level.Exits.SelectMany(exit => exit.OpenLeaves)).ToList();
-            // Each body as wide as the widest that walks that mesh is drawn, less what the mesh cuts off round the
-            // corner of a post, which it rounds as a polygon does.
-            var rounding = MathF.Cos(MathF.PI / 8) - 0.01f;
+            var solids = Solids(level)
+                .Concat(level.Exits.SelectMany(exit => exit.OpenLeaves))
+                .Concat(level.GearGroups.SelectMany(group => group.Candidates))
+                .Concat(level.CarSlots)
+                .ToList();
+            // Each body as wide as the widest that walks that mesh is drawn, anywhere along the edges of its ground:
+            // the middle of a straight piece round a corner comes nearer the corner than the piece's ends.
             ReadOnlySpan<(float Agent, float Body)> sides =
             [
-                (Chicken, LevelGround.ChickenRadius * rounding),
-                (Hunter, LevelGround.HunterRadius * rounding),
+                (Chicken, LevelGround.ChickenRadius - BakedSmoothing),
+                (Hunter, LevelGround.HunterRadius - BakedSmoothing),
             ];
             foreach (var (agent, body) in sides)
             {
                 var sunk = (
                     from cell in Navigation.Outlines(agent)
-                    from corner in cell.Outline
-                    from solid in solids
-                    where Sunk(corner, solid, body) > 0
-                    select $"{corner} is {Sunk(corner, solid, body):0.00} into {solid.Center}"
+                    let near = solids.Where(solid => IsNear(cell.Outline, solid, body)).ToList()
+                    where near.Count > 0
+                    from point in AlongTheEdges(cell.Outline)
+                    from solid in near
+                    where Sunk(point, solid, body) > 0
+                    select $"{point} is {Sunk(point, solid, body):0.000} into {solid.Center}"
                 ).Take(5);
                 Assert.Empty(sunk);
             }
@@ -338,6 +349,21 @@ public class LevelGroundTests
         );
         return body - outside.Length();
     }
+
+    private static bool IsNear(IReadOnlyList<Vector2> outline, Footprint solid, float body)
+    {
+        var (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        var reach = new Vector2(solid.Size.Length() / 2 + body);
+        return Vector2.Clamp(solid.Center, min - reach, max + reach) == solid.Center;
+    }
+
+    private static IEnumerable<Vector2> AlongTheEdges(IReadOnlyList<Vector2> outline) =>
+        from i in Enumerable.Range(0, outline.Count)
+        let start = outline[i]
+        let end = outline[(i + 1) % outline.Count]
+        let steps = (int)MathF.Ceiling(Vector2.Distance(start, end) / EdgeStep)
+        from step in Enumerable.Range(0, steps)
+        select Vector2.Lerp(start, end, step / (float)steps);
 
     private static (LevelLayout Level, List<SceneObject> Doors, List<SceneObject> Barricades) Build(int index)
     {

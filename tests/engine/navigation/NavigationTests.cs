@@ -76,6 +76,47 @@ public class NavigationTests
             Assert.Equal(passes, path is not null);
         });
 
+    /// <summary>
+    /// A post in the ground and a machine set down on it, turned: wherever a body stands on its mesh, the middles of
+    /// the straight pieces that round their corners included, it keeps its whole radius off every corner of both.
+    /// </summary>
+    [Fact]
+    public void A_body_keeps_its_whole_radius_off_the_corners_of_posts_and_obstacles() =>
+        Sandbox.Run(box =>
+        {
+            Vector2[] post = [new(-6.6f, -0.55f), new(-5.5f, -0.55f), new(-5.5f, 0.55f), new(-6.6f, 0.55f)];
+            AddGround(
+                new NavGround
+                {
+                    Radii = [1.35f, 1.8f],
+                    Floors = [Box(-20, -20, 20, 20)],
+                    // A post and a triangle's sharper corners, which are rounded in more pieces.
+                    Blockers = [post, [new(-4, 8), new(4, 8), new(0, 11)]],
+                }
+            );
+            AddObstacle(new(6, 1, 2), new(2.4f, 2, 2), yaw: 30);
+            box.Step();
+            var machine = Box(-1.2f, -1, 1.2f, 1)
+                .Select(corner =>
+                    Vector2.Transform(corner, Matrix3x2.CreateRotation(-MathF.PI / 6)) + new Vector2(6, 2)
+                );
+            Vector2[][] things = [post, [new(-4, 8), new(4, 8), new(0, 11)], [.. machine]];
+            foreach (var radius in new[] { 1.35f, 1.8f })
+            {
+                var points = (
+                    from cell in Navigation.Outlines(radius)
+                    from i in Enumerable.Range(0, cell.Outline.Count)
+                    from step in Enumerable.Range(0, 20)
+                    select Vector2.Lerp(cell.Outline[i], cell.Outline[(i + 1) % cell.Outline.Count], step / 20f)
+                ).ToList();
+                foreach (var corners in things)
+                {
+                    var nearest = points.Min(point => corners.Min(corner => Vector2.Distance(point, corner)));
+                    Assert.InRange(nearest, radius - 0.012f, radius + 0.01f);
+                }
+            }
+        });
+
     [Fact]
     public void An_agent_keeps_out_of_masked_areas_and_stops_short_when_told() =>
         Sandbox.Run(box =>

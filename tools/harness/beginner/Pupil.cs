@@ -56,7 +56,11 @@ public sealed class Pupil(Sandbox box)
     private IEnumerable<Key> Towards(SceneObject target)
     {
         var walker = new Walker(Me);
-        walker.PlanFor(target.Position);
+        // A character stands where she is; a machine's middle lies inside its ground, as near one face as another.
+        if (target.Get<CharacterCtrl>() is null)
+            walker.PlanTowards(target.Position);
+        else
+            walker.PlanFor(target.Position);
 
         // A path to the barricade may as well go round to its far side.
         var way = target.Get<G_SceneObs>() is null

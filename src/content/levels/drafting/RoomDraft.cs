@@ -61,17 +61,16 @@ internal sealed partial class RoomDraft(LevelRoom room)
     public RoomDraft Rows(PropKind kind, int columns, int rows, Facing facing = Facing.South)
     {
         var overhang = PropShape.Of(kind).Overhang;
+        // Each prop takes the ground that bodies keep off behind it if it is low, too: what was placed before and
+        // what is placed later keep their passage from that ground as well.
         var places = Grid(
             FootprintOf(kind, default, (float)facing).Grown(overhang),
             columns,
             rows,
-            LevelWall.Thickness / 2
+            LevelWall.Thickness / 2,
+            place => LevelGround.MayKeepBehind(new LevelProp(kind, place.Grown(-overhang)))
         );
-        var props = places.Select(place => new LevelProp(kind, place.Grown(-overhang))).ToList();
-        Props.AddRange(props);
-        // What is placed later keeps its passage from the ground that bodies keep off behind a low row, too.
-        foreach (var behind in props.Select(LevelGround.MayKeepBehind).OfType<Footprint>())
-            Plan.Take(behind, GroundUse.Solid);
+        Props.AddRange(places.Select(place => new LevelProp(kind, place.Grown(-overhang))));
         return this;
     }
 
@@ -105,8 +104,17 @@ internal sealed partial class RoomDraft(LevelRoom room)
     }
 
     /// <param name="wallSide">How far from the middle line of the room's walls the ground begins.</param>
-    private List<Footprint> Grid(Footprint item, int columns, int rows, float wallSide)
+    /// <param name="behind">Ground that each item takes beside its own, moving with it.</param>
+    private List<Footprint> Grid(
+        Footprint item,
+        int columns,
+        int rows,
+        float wallSide,
+        Func<Footprint, Footprint?>? behind = null
+    )
     {
+        Footprint[] Group(Footprint place) => behind?.Invoke(place) is { } more ? [place, more] : [place];
+
         // The gaps are all the same, between two items and between an item and the wall.
         var extent = Vector2.Abs(item.Right) * item.Size.X + Vector2.Abs(item.Forward) * item.Size.Y;
         var counts = new Vector2(columns, rows);
@@ -121,11 +129,11 @@ internal sealed partial class RoomDraft(LevelRoom room)
         for (var column = 0; column < columns; column++)
         {
             var place = item with { Center = first + (gap + extent) * new Vector2(column, row) };
-            (Plan.TryTake([place], GroundUse.Solid) ? placed : blocked).Add(place);
+            (Plan.TryTake(Group(place), GroundUse.Solid) ? placed : blocked).Add(place);
         }
         foreach (var place in blocked)
         {
-            if (Plan.TakeNear([place], GroundUse.Solid, RowDrift) is { } shift)
+            if (Plan.TakeNear(Group(place), GroundUse.Solid, RowDrift) is { } shift)
                 placed.Add(place.Moved(shift));
         }
         return placed;

@@ -6,7 +6,8 @@ namespace Plucky.Content;
 /// Places a guide's bubble, which hangs at a corner of its pointer, where it is whole on the screen and leaves in view
 /// the ring, the hand and what the step talks about, by the ring or the hand where a place there does that, and, where
 /// another place does that too, the top of the page with
-/// its title, tabs and counters, and then the faces of the page's other cards, its costs and its buttons. Of the places
+/// its title, tabs and counters, then the faces of the page's other cards, its costs and its buttons, and then the
+/// bodies of the characters who stand in view on the lobby's stage behind the page. Of the places
 /// that do, it takes its own corner first, then the other side of the ring, then beside the ring on either side, and
 /// after those the one nearest to the ring anywhere on the screen. Where no place leaves everything in view, the one
 /// that hides the least of what the step talks about. It leaves in view the page's other words and icons, the cards'
@@ -171,6 +172,7 @@ public sealed class StaysOnScreen : UiComponent
             UnderTabs = guide is null ? default : guide.CardsUnderTabs,
             OtherTabs = guide?.TabsFoot is null ? default : guide.SparedWords,
             Window = guide?.Window,
+            Figures = guide is null ? default : guide.StageFigures,
         };
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
@@ -678,6 +680,9 @@ public sealed class StaysOnScreen : UiComponent
 
         /// <summary>The pop-up's window that holds the control, whole, if it stands in one.</summary>
         public Rect? Window { get; init; }
+
+        /// <summary>The characters who stand in view on the stage behind the page.</summary>
+        public ReadOnlySpan<Rect> Figures { get; init; }
     }
 
     /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
@@ -692,15 +697,17 @@ public sealed class StaysOnScreen : UiComponent
     )
     {
         /// <summary>
-        /// Hiding less of what the step talks about comes first, then lying by the ring or the hand, as a bubble across
-        /// the page from its hand reads as another control's; then hiding less of the page's top. Then a place that hides
+        /// Hiding less of what the step talks about comes first, then less of the page's top, then lying by the ring or
+        /// the hand, as a bubble across the page from its hand reads as another control's. Then a place that hides
         /// none of the other cards' faces, costs and buttons, nor of the page's other words and icons, such as the
-        /// cards' names; else the one that hides the least of them all, a name or a lock counting twice, since the player
-        /// reads them as the guide goes on. Then a place within the pop-up's window that holds the control, or wholly
-        /// beside it: one that runs past the window's side into the lobby behind reads as torn out of it, however
-        /// little of the rims it lies on, as the Profile window's hint past its right side did. Then a place that lies
-        /// on less of the cards beside the control, their edges and frames round the faces among them: under the side
-        /// pick's cards a bubble on the chicken's card read as hers. Then nearness.
+        /// cards' names and the name plate of the character on the stage; else the one that hides the least of them all,
+        /// a name or a lock counting twice, since the player reads them as the guide goes on. Then a place within the
+        /// pop-up's window that holds the control, or wholly beside it: one that runs past the window's side into the
+        /// lobby behind reads as torn out of it, however little of the rims it lies on, as the Profile window's hint
+        /// past its right side did. Then a place that lies on less of the cards beside the control, their edges and
+        /// frames round the faces among them: under the side pick's cards a bubble on the chicken's card read as hers.
+        /// Then a place that lies on less of the bodies of the characters on the stage: their faces are kept in view
+        /// with what the step talks about, but a body gives way to the ring's side and to the page. Then nearness.
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
@@ -711,6 +718,7 @@ public sealed class StaysOnScreen : UiComponent
             : Card != other.Card ? Card < other.Card
             : Torn != other.Torn ? !Torn
             : Cards != other.Cards ? Cards < other.Cards
+            : Figures != other.Figures ? Figures < other.Figures
             : Far < other.Far;
 
         public bool Clear => Faces == 0 && Page == 0;
@@ -724,9 +732,18 @@ public sealed class StaysOnScreen : UiComponent
         /// <summary>Whether it lies partly in the window that holds the control and partly beside it.</summary>
         public bool Torn { get; init; }
 
+        /// <summary>
+        /// How much of the bodies of the characters standing in view on the stage it lies on: a bubble across the
+        /// farmer's body, or the stump that a character page shows her on, hid the character the page is about. It
+        /// weighs below the ring's side, the page's words and the lines' ending with their sentences, which a body is
+        /// not worth breaking for.
+        /// </summary>
+        public float Figures { get; init; }
+
         /// <summary>Whether this hides no more of anything than the other does.</summary>
         public bool NoMoreHidden(Cost other) =>
             Hidden <= other.Hidden
+            && Figures <= other.Figures
             && Top <= other.Top
             && Faces <= other.Faces
             && Page <= other.Page
@@ -802,6 +819,7 @@ public sealed class StaysOnScreen : UiComponent
         )
         {
             Tabs = CoveredOf(placed, sought.OtherTabs),
+            Figures = CoveredOf(placed, sought.Figures),
             Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
         };
     }

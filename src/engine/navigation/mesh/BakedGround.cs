@@ -11,7 +11,7 @@ namespace Plucky.Engine;
 public static class BakedGround
 {
     /// <summary>Raise it whenever the baker would cut the same outlines differently.</summary>
-    private const int BakerVersion = 1;
+    private const int BakerVersion = 2;
 
     private const uint Magic = 0x5641_4E50; // "PNAV", read little-endian
     private const int FingerprintBytes = sizeof(ulong);

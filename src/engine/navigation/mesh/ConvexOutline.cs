@@ -6,7 +6,7 @@ internal static class ConvexOutline
     /// <summary>A corner this near to a cutting line counts as on it, so that no cut leaves a hair-thin piece.</summary>
     private const double OnLine = 2e-3;
 
-    /// <summary>Corners sharper than this (the cosine of about 53°) get an extra point when an outline is grown.</summary>
+    /// <summary>Corners sharper than this (the cosine of about 53°) get three points when an outline is grown, not two.</summary>
     private const double SharpTurn = 0.6;
 
     // Scratch for splitting, kept for each thread, since the ground is baked on several at once.
@@ -29,7 +29,11 @@ internal static class ConvexOutline
         return corners;
     }
 
-    /// <summary>The outline pushed out by <paramref name="margin"/>, with bevelled corners.</summary>
+    /// <summary>
+    /// The outline pushed out by <paramref name="margin"/>, with bevelled corners. The bevel's edges touch the circle
+    /// round the corner rather than cut across it, so that nothing on the grown outline comes nearer to the corner than
+    /// the margin: a body kept off it keeps its whole width off the corner.
+    /// </summary>
     public static Point2[] Grow(Point2[] corners, double margin)
     {
         var grown = new List<Point2>();
@@ -38,12 +42,35 @@ internal static class ConvexOutline
             var corner = corners[i];
             var before = (corner - corners[(i + corners.Length - 1) % corners.Length]).Unit.Outward;
             var after = (corners[(i + 1) % corners.Length] - corner).Unit.Outward;
-            grown.Add(corner + before * margin);
-            if (before.Dot(after) < SharpTurn)
-                grown.Add(corner + (before + after).Unit * margin);
-            grown.Add(corner + after * margin);
+            AddRoundedCorner(grown, corner, before, after, margin, before.Dot(after) < SharpTurn ? 3 : 2);
         }
         return [.. grown];
+    }
+
+    /// <summary>
+    /// Adds the corners of a polygon round the arc from <paramref name="from"/> to <paramref name="to"/> about
+    /// <paramref name="middle"/>, whose edges all touch the circle of <paramref name="radius"/>: the first lies along
+    /// the line that touches it at <paramref name="from"/>, the last along the one that touches it at
+    /// <paramref name="to"/>. So the polygon lies wholly outside the circle, and at most 1 / cos(half a step) of the
+    /// radius from its middle.
+    /// </summary>
+    public static void AddRoundedCorner(
+        List<Point2> corners,
+        Point2 middle,
+        Point2 from,
+        Point2 to,
+        double radius,
+        int count
+    )
+    {
+        var turn = Math.Atan2(from.Cross(to), from.Dot(to));
+        var step = turn / count;
+        var reach = radius / Math.Cos(step / 2);
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = Math.SinCos(step * (i + 0.5));
+            corners.Add(middle + new Point2(from.X * cos - from.Z * sin, from.X * sin + from.Z * cos) * reach);
+        }
     }
 
     /// <summary>

@@ -24,10 +24,14 @@ public static class FigureOnScreen
     /// The box on the canvas round the upper part of what the figure draws, where its face is; none where it draws
     /// nothing or stands behind the camera.
     /// </summary>
-    public static Rect? Head(SceneObject figure)
+    public static Rect? Head(SceneObject figure) => Whole(figure) is { } box ? HeadIn(figure, box) : null;
+
+    /// <summary>
+    /// Where the face is within the box round all that the figure draws, as <see cref="Whole"/> measured it: one walk
+    /// of its parts gives both.
+    /// </summary>
+    public static Rect HeadIn(SceneObject figure, Rect box)
     {
-        if (Whole(figure) is not { } box)
-            return null;
         var (min, max, size) = (box.Min, box.Max, box.Size);
         var side = (1 - HeadWidthShare) / 2 * size.X;
         var share = figure.Get<CharRenderer>() is { groupType: CharGroupType.ck } ? ChickenHeadShare : HeadShare;

@@ -89,6 +89,15 @@ public sealed class GuideItem : Component
 
     /// <summary>Where the figures that the step talks about stood on the screen when last measured.</summary>
     private readonly List<Rect> figures = [];
+
+    private readonly List<Rect> stageFigures = [];
+
+    /// <summary>
+    /// The characters who stand on the lobby's stage in view behind the page, as measured with the furniture: a bubble
+    /// keeps off them where a place leaves what the step talks about in view too, as one beside the flock's button lay
+    /// across the farmer, and one under Henrietta on her page across the stump she stands on.
+    /// </summary>
+    public ReadOnlySpan<Rect> StageFigures => CollectionsMarshal.AsSpan(stageFigures);
     private SceneObject? page;
     private SceneObject? shaded;
     private List<GuideData> guideDataList = [];
@@ -776,15 +785,14 @@ public sealed class GuideItem : Component
         furnitureAge = 0;
         // Walking every part that the figure draws is dear, and her face hardly moves as she idles: the margin takes
         // in how far it sways between two measures.
-        lobbyFace =
-            LobbyFigureBehind(Target) is { } figure && FigureOnScreen.Head(figure) is { } face
-                ? Rect.FromCorners(face.Min - new Vector2(FaceSway), face.Max + new Vector2(FaceSway))
-                : null;
+        var lobbyFigure = LobbyFigureBehind(Target);
+        var lobbyWhole = lobbyFigure is null ? null : FigureOnScreen.Whole(lobbyFigure);
+        lobbyFace = lobbyWhole is { } whole ? Swaying(FigureOnScreen.HeadIn(lobbyFigure!, whole)) : null;
         figures.Clear();
         foreach (var subject in CurrentStep?.KeepFiguresInView?.Invoke() ?? [])
         {
             if (subject is not null && subject.Exists() && FigureOnScreen.Whole(subject) is { } drawn)
-                figures.Add(Rect.FromCorners(drawn.Min - new Vector2(FaceSway), drawn.Max + new Vector2(FaceSway)));
+                figures.Add(Swaying(drawn));
         }
         furniture.Clear();
         purse.Clear();
@@ -793,6 +801,7 @@ public sealed class GuideItem : Component
         pictures.Clear();
         page = Target is { } target ? PageOf(target.Object) : null;
         shaded = Target is { } pointed ? ShadeOver(pointed.Object) : null;
+        MeasureStageFigures(lobbyWhole);
         foreach (var label in Scenes.FindAll<Label>())
             AddFurniture(label.Object, label.Text != "", true);
         controls.Clear();
@@ -1036,6 +1045,7 @@ public sealed class GuideItem : Component
         MeasureCardsUnderTabs(step);
         if (lobbyFace is { } face)
             keptInView.Add(face);
+        keptInView.AddRange(stageFaces);
         keptInView.AddRange(figures);
     }
 
@@ -1107,6 +1117,42 @@ public sealed class GuideItem : Component
                 cardsUnderTabs.Add(drawn with { Height = drawn.Height - EmptyTop(card, drawn) });
         }
     }
+
+    /// <summary>A figure's box grown by how far it sways as it idles between two measures.</summary>
+    private static Rect Swaying(Rect drawn) =>
+        Rect.FromCorners(drawn.Min - new Vector2(FaceSway), drawn.Max + new Vector2(FaceSway));
+
+    /// <summary>
+    /// Measures the characters who stand on the lobby's stage in view behind the page: the one on the lobby's own
+    /// screen, as measured for its face, and a character page's model with the stump she stands on and her companions,
+    /// as the page shows her off, whose face is kept in view as the lobby's character's is. Behind a question box's
+    /// shade they are hidden, and kept clear of no more.
+    /// </summary>
+    private void MeasureStageFigures(Rect? lobbyWhole)
+    {
+        stageFigures.Clear();
+        stageFaces.Clear();
+        if (shaded is not null)
+            return;
+        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+        if (lobbyWhole is { } lobby && Overlap(lobby, screen))
+            stageFigures.Add(Swaying(lobby));
+        shownFigures.Clear();
+        ToastsKeepClear.AddShownFigures(shownFigures);
+        foreach (var model in shownFigures)
+        {
+            if (FigureOnScreen.Whole(model) is not { } drawn || !Overlap(drawn, screen))
+                continue;
+            stageFaces.Add(Swaying(FigureOnScreen.HeadIn(model, drawn)));
+            // A page's model stands on her stand, which holds her stump and companions: she is shown off on it.
+            var shown = model.Parent is { Parent: not null } stand ? FigureOnScreen.Whole(stand) : drawn;
+            stageFigures.Add(Swaying(shown ?? drawn));
+        }
+    }
+
+    private readonly List<Rect> stageFaces = [];
+
+    private readonly List<SceneObject> shownFigures = [];
 
     /// <summary>
     /// The character who stands on the lobby's stage behind a control on the lobby's own screen, whose face every

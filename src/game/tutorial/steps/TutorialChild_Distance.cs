@@ -79,14 +79,16 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
     /// <summary>
     /// Whether the chicken is in the box, or touches it as she is drawn: the box lets her walk onto it and takes her
     /// as she comes near its middle, but from behind it, up the screen, it is drawn over her while she is still well
-    /// out, and a player who saw her pressed into it stopped there. She touches it when her body meets its sides on the
-    /// ground, or when her feet are drawn on it.
+    /// out, and a player who saw her pressed into it stopped there. She touches it when her figure, as wide as it is
+    /// drawn, meets its sides on the ground, or when her feet are drawn on it. Her body is narrower than her figure: a
+    /// player who stopped as soon as the two were drawn touching from beside it stood a step's length short of where
+    /// her body would have met it, and waited.
     /// </summary>
     private bool IsAtTheBox()
     {
         if (self.childBox.Exists())
             return true;
-        var side = UIEvent.SizeOf(target!).Side + MatchRules.ChickenBodyRadius;
+        var side = UIEvent.SizeOf(target!).Side + UIEvent.SizeOf(self.Object).Side;
         var offset = -ToTarget;
         if (MathF.Abs(offset.X) <= side && MathF.Abs(offset.Z) <= side)
             return true;

@@ -89,6 +89,31 @@ public sealed class BoxOpeningTests
             Assert.Equal($"{int.Parse(before) + 250}", figure.Text);
         });
 
+    /// <summary>
+    /// Hurried, the bar still rises once the cards land: Escape asks to quit over the opening box and, answered "stay",
+    /// leaves it opening, and a tap while the cards fly lands them.
+    /// </summary>
+    [Fact]
+    public void TheCurrencyBarRisesWhenAHurriedBoxsCardsLand() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            var figure = UICoin.Instance!.Show.Child<Label>("Coin/Text");
+            var before = int.Parse(figure.Text);
+            var view = BoxHands.Opening;
+            view.OpenBox(101, [new BoxClipInfo(BoxClipInfo.Currency, CurrencyId.Coin, 250)], null, boxIcon: null);
+
+            box.RunUntil(() => view.step == Panel_OpenBox.OpenStep.open);
+            box.Press(Key.Escape);
+            Assert.True(UIControl.Instance.PanelAndroidQuit.IsOpen);
+            box.Tap("PanelAndroidQuit/Show/Btn_Close");
+            Assert.Equal(($"{before}", true), (figure.Text, view.IsOpen));
+            view.Btn_Close();
+            box.RunUntil(() => view.step == Panel_OpenBox.OpenStep.end);
+            box.RunFor(0.1f);
+            Assert.Equal($"{before + 250}", figure.Text);
+        });
+
     [Fact]
     public void GoodsDeliveredAtStartUpAreListedAndCreditedBeforeTheLobbyGoesOn() =>
         Sandbox.Run(box =>

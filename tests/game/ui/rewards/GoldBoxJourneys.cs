@@ -92,9 +92,15 @@ public sealed class GoldBoxJourneys
             // Beside the token a free box says so in words, as a bare "0" reads as a price gone wrong.
             var free = TextLocaliza.GetLocalizaText("string_box_free");
             Assert.Equal((free, "1"), (box.TextAt("Slot1/TokenBtn"), box.TextAt("Slot2/TokenBtn")));
+            // and shows no token beside the word, which read as a price of one token.
+            Assert.Equal(
+                (false, true),
+                (box.IsVisible("Slot1/TokenBtn/text/Icon"), box.IsVisible("Slot2/TokenBtn/text/Icon"))
+            );
 
             box.Tap("Slot1/BoxImg");
             Assert.Equal(free, Slots.popWindow.tokenPrice.Text);
+            Assert.False(Slots.popWindow.tokenImage.Object.IsShown);
             box.Tap("Btn_Token");
             var question = TextLocaliza.GetLocalizaText("string_ASK_GBoxFree");
             Assert.Equal(question, box.TextAt("PopWindow_Comfire/Content/Text"));

@@ -34,6 +34,7 @@ public sealed partial class Panel_GoldBox
         {
             Show(box.boxType, tokenBtn);
             (tokenIcon.Sprite, tokenText.Text) = (DataUI.Instance.adCoinIcon.miniSize, box.PriceText());
+            tokenIcon.Object.SetActive(box.TokenPrice() > 0);
         }
 
         /// <summary>Shows one of the buttons, or the countdown, and hides the others.</summary>

@@ -149,6 +149,8 @@ public sealed partial class PopWindow_GoldBox : Component
     {
         dtText.Text = $"{boxInfo.TimeLeft()}<size=24>后开启</size>";
         tokenPrice.Text = boxInfo.PriceText();
+        // A token's picture beside "Free" read as a price of one token.
+        tokenImage.Object.SetActive(boxInfo.TokenPrice() > 0);
         if (boxInfo.CastADToken < 1)
             return;
 

@@ -52,6 +52,22 @@ public sealed class ToastsKeepClear : Component
         }
     }
 
+    /// <summary>The figures that stand behind the marks that show now, as a character page's model on its stage.</summary>
+    public static void AddShownFigures(List<SceneObject> figures)
+    {
+        enabled.RemoveAll(mark => !mark.Exists());
+        for (var i = 0; i < enabled.Count; i++)
+        {
+            if (
+                enabled[i].figure is { } figure
+                && HitTest.VisibleArea(enabled[i].Object) is not null
+                && figure() is { } standing
+                && standing.Exists()
+            )
+                figures.Add(standing);
+        }
+    }
+
     protected override void OnEnable() => enabled.Add(this);
 
     protected override void OnDisable() => enabled.Remove(this);
