@@ -731,7 +731,7 @@ public sealed partial class UIEvent
         KeepToastsOffCharacters();
         KeepMapHintOffTheField();
         layout.Clear();
-        TakeControls(layout, uiLevel);
+        TakeControls(layout, uiLevel, toastLineAside: toastLineMoved);
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
             layout.TakeControlsOf(bar);
         layout.MarkControls();
@@ -775,7 +775,17 @@ public sealed partial class UIEvent
     /// map hint, its ways out, the line that says what to do now and the panel that the lesson's coach speaks in.
     /// </summary>
     /// <param name="withMapHint">False while the lesson's map hint is itself being placed.</param>
-    internal static void TakeControls(MarkerLayout layout, UILevel hud, bool withMapHint = true)
+    /// <param name="toastLineAside">
+    /// Whether the line of toasts has moved aside from its place for what it keeps off, the labels among them: a label
+    /// that makes way for something else, a pointer or the player's name, then keeps off it too rather than lie
+    /// under it, or it would take the very place that the toast had moved to.
+    /// </param>
+    internal static void TakeControls(
+        MarkerLayout layout,
+        UILevel hud,
+        bool withMapHint = true,
+        bool toastLineAside = false
+    )
     {
         layout.TakeControlsOf(hud.uiInput.Object, eachApart: "ConRight");
         layout.TakeControlsOf(hud.uiMain.Object);
@@ -791,7 +801,11 @@ public sealed partial class UIEvent
         {
             foreach (var shown in (ReadOnlySpan<string>)["Result", "Result1"])
             {
-                if (toasts.Find(shown) is { } group)
+                if (toasts.Find(shown) is not { } group)
+                    continue;
+                if (toastLineAside && shown == "Result")
+                    layout.TakeControl(group);
+                else
                     layout.TakePassing(group);
             }
         }
