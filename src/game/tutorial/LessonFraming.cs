@@ -227,7 +227,7 @@ public sealed class LessonFraming
         if (
             AboutTheHunter.Contains(lesson.CurrentStep?.StepID ?? -1)
             && level.lmCtrl is { } hunter
-            && hud.uiEvent.ThingOnScreen(hunter.Object) is { } figure
+            && hud.uiEvent.StandingOnScreen(hunter.Object) is { } figure
         )
             spokenOf.Add(figure);
         coachFigures.Clear();
@@ -281,7 +281,7 @@ public sealed class LessonFraming
 
     private void AddFigure(UILevel hud, CharacterCtrl? who)
     {
-        if (who.OrNull() is { } character && hud.uiEvent.ThingOnScreen(character.Object) is { } drawn)
+        if (who.OrNull() is { } character && hud.uiEvent.StandingOnScreen(character.Object) is { } drawn)
             coachFigures.Add(drawn);
     }
 
@@ -344,7 +344,7 @@ public sealed class LessonFraming
                 markedPlate = plate with { X = plate.X + leaned.X, Y = plate.Y + leaned.Y };
         }
         // The player herself, with her name over her head, moves with the picture and stays out of the top row.
-        var figure = hud.uiEvent.ThingOnScreen(player.Object) is { } drawnFigure
+        var figure = hud.uiEvent.StandingOnScreen(player.Object) is { } drawnFigure
             ? drawnFigure with
             {
                 X = drawnFigure.X + leaned.X,
