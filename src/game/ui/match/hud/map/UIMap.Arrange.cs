@@ -349,11 +349,7 @@ public sealed partial class UIMap
             return;
         layout.KeepFirst(taken);
         placedLabels.RemoveRange(placed, placedLabels.Count - placed);
-        foreach (var (part, home) in found)
-        {
-            part.AnchoredPosition = home;
-            part.Object.SetActive(true);
-        }
+        ResetLabels(found);
         if (OwnToken(index) is not { } portrait || !HangByPortrait(false) && !HangByPortrait(true))
             LeaveOut(found);
 
@@ -796,6 +792,7 @@ public sealed partial class UIMap
         return null;
     }
 
+    /// <summary>Puts a marker's labels back where they hang, shown, to be placed again.</summary>
     private static void ResetLabels((UiRect Part, Vector2 Home)[] found)
     {
         foreach (var (part, home) in found)
@@ -1300,7 +1297,7 @@ public sealed partial class UIMap
             return;
         layout.KeepFirst(taken);
         placedLabels.RemoveRange(placed, placedLabels.Count - placed);
-        Reset();
+        ResetLabels(found);
         // Clear of a friend's bubble, and leaving each label placed before them as near its own token: they take
         // room that the labels one at a time would not.
         foreach (var left in (ReadOnlySpan<bool>)[false, true])
@@ -1312,18 +1309,9 @@ public sealed partial class UIMap
             layout.KeepFirst(taken);
             placedLabels.RemoveRange(placed, placedLabels.Count - placed);
         }
-        Reset();
+        ResetLabels(found);
         foreach (var label in found)
             PlaceLabel(label, index);
-
-        void Reset()
-        {
-            foreach (var (part, home) in found)
-            {
-                part.AnchoredPosition = home;
-                part.Object.SetActive(true);
-            }
-        }
     }
 
     /// <summary>
