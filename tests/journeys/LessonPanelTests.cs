@@ -180,7 +180,7 @@ public class LessonPanelTests
                 Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the panel {panel} lies on {figure}");
             var lower = panel with { Y = panel.Y - 20 };
             // Her head and the name over it are kept wholly in sight.
-            var head = HeadAndName(figures[0], events.NamePlateBox(me));
+            var head = HeadAndName(events.ThingOnScreen(me.Object)!.Value, events.NamePlateBox(me));
             Assert.True(
                 Array.Exists(figures, figure => HiddenShare(figure, lower) > 0.1f)
                     || MarkerLayout.CoveredArea(head, lower) > 0,

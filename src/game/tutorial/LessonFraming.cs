@@ -235,7 +235,8 @@ public sealed class LessonFraming
         coachHead.Clear();
         if (coachFigures.Count > 0 && level.ownerCtrl.OrNull() is { } me)
         {
-            var body = coachFigures[0];
+            // Her head as drawn, comb and all, which reaches above the box she frames by.
+            var body = hud.uiEvent.ThingOnScreen(me.Object) ?? coachFigures[0];
             // Her name's room over her head, wherever the plate has yielded to this frame: it moves off the panel.
             var name = hud.uiEvent.NamePlateBox(me)?.Height ?? 0;
             var high = body.Height * HeadShare;
