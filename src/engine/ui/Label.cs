@@ -113,7 +113,8 @@ public class Label : Graphic, IContentSize
 
     private TextFormat Format => new(FontSize, Alignment, Wrap, !Verbatim, SmallestFontSize, LineSpacing, EvensLines);
 
-    float IContentSize.Measure(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
+    // A row that lays the label out gives it the room it keeps after its words too, where the row has it.
+    float IContentSize.Measure(Axis axis) => axis == Axis.Horizontal ? PreferredWidth + EndRoom : PreferredHeight;
 
     internal override void Paint(DrawList list, in Surface surface)
     {

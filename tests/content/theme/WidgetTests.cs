@@ -174,7 +174,14 @@ public class WidgetTests
             // The words give room only where the cap stands at their end, and keep most of their size there.
             Assert.Equal(button is "filled" or "menu", room > 0);
             if (room > 0)
+            {
                 Assert.InRange(label.DrawnWidth, 0.7f * label.PreferredWidth, label.PreferredWidth);
+                // Put away, the cap gives the words their whole line again.
+                pressedBy.Require<KeyButton>().Enabled = false;
+                key.SetActive(false);
+                box.RunFor(1);
+                Assert.Equal(0, label.EndRoom);
+            }
             var side =
                 home.Holds(cap) ? "inside"
                 : around.Holds(cap) ? "beside its name"

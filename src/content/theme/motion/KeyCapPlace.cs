@@ -48,6 +48,12 @@ public sealed class KeyCapPlace : Component
 
     /// <summary>The label the cap stands at the end of, which keeps room for it there.</summary>
     private Label? besideWords;
+
+    /// <summary>A label laid out by a row that was given room for the cap and did not get enough from it.</summary>
+    private Label? refused;
+
+    /// <summary>Whether the room was given to a label in a row on trial, to be looked at again once it is laid out.</summary>
+    private bool onTrial;
     private readonly List<Rect> others = [];
     private readonly List<Rect> grounds = [];
     private int framesToLook;
@@ -62,6 +68,7 @@ public sealed class KeyCapPlace : Component
         {
             framesToLook = 0;
             GiveBackRoom();
+            refused = null;
             return;
         }
         if (--framesToLook > 0)
@@ -71,18 +78,34 @@ public sealed class KeyCapPlace : Component
         if (Object.Parent?.Get<UiRect>() is not { } button)
             return;
         var (low, high, pivot, at, scaled) = built.Value;
-        // The words are measured as they stand without the cap; the room is given again if the cap goes back there.
-        GiveBackRoom();
-        if (Place(button, cap, scaled) is not { } found)
+        // A cap after the words keeps its place while it stays clear, as the room it takes can change how the button
+        // lays them out. Else the words are measured as they stand without it, and given the room again if it goes back.
+        var wasOnTrial = onTrial;
+        onTrial = false;
+        var found = besideWords is not null ? Place(button, cap, scaled, besideWords) : null;
+        if (found is null)
+        {
+            if (wasOnTrial)
+                refused = besideWords;
+            GiveBackRoom();
+            found = Place(button, cap, scaled);
+        }
+        if (found is null)
         {
             // What was clear when the cap came up may not be now, as the button's price or badge shows.
             (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition) = (low, high, pivot, at);
             Object.LocalScale = scaled;
             return;
         }
-        var (centre, share, beside, room) = found;
+        var (centre, share, beside, room) = found.Value;
         if (beside is not null)
             (besideWords, beside.EndRoom) = (beside, room);
+        // Room given on trial is looked at again as soon as the row has laid the words out in it.
+        if (onTrial)
+        {
+            framesToLook = 2;
+            return;
+        }
         Object.LocalScale = scaled * share;
         var home = button.Bounds;
         var scale = button.Width > 0 ? home.Width / button.Width : 1;
@@ -96,6 +119,14 @@ public sealed class KeyCapPlace : Component
 
     protected override void OnDestroy() => GiveBackRoom();
 
+    // A cap put away, as a window or a guide elsewhere takes the key, leaves the words their whole line.
+    protected override void OnDisable()
+    {
+        framesToLook = 0;
+        GiveBackRoom();
+        refused = null;
+    }
+
     private void GiveBackRoom()
     {
         if (besideWords is not null)
@@ -107,10 +138,12 @@ public sealed class KeyCapPlace : Component
     /// The middle of the first clear place and the share of its built size the cap is drawn at there, with the label
     /// it stands at the end of and the room that label keeps for it, or null to leave the cap where it was built.
     /// </summary>
+    /// <param name="keeping">The label the cap stands after now, whose end alone is looked at again.</param>
     private (Vector2 Centre, float Share, Label? Beside, float Room)? Place(
         UiRect button,
         UiRect cap,
-        Vector3 builtScale
+        Vector3 builtScale,
+        Label? keeping = null
     )
     {
         var home = button.Bounds;
@@ -133,6 +166,12 @@ public sealed class KeyCapPlace : Component
         CollectGrounds(button.Object);
 
         var gap = Gap * scale;
+        if (keeping is not null)
+        {
+            return AfterWords(home, full * SmallCap, window, gap, keeping) is { } kept
+                ? (kept.Centre, SmallCap, kept.Label, kept.Room)
+                : null;
+        }
         foreach (var share in (ReadOnlySpan<float>)[1, SmallCap])
         {
             if (Inside(inner, full * share, isCard, window, gap) is { } centre)
@@ -202,23 +241,47 @@ public sealed class KeyCapPlace : Component
     /// within the button, with the room in the label's own units that the words leave for it; null where the words
     /// would shrink too far or the place is not clear of the button's other words and icons.
     /// </summary>
-    private (Vector2 Centre, Label Label, float Room)? AfterWords(Rect home, Vector2 size, Rect window, float gap)
+    /// <param name="keeping">The label to look after alone, or null for the longest.</param>
+    private (Vector2 Centre, Label Label, float Room)? AfterWords(
+        Rect home,
+        Vector2 size,
+        Rect window,
+        float gap,
+        Label? keeping = null
+    )
     {
-        var (label, longest) = ((Label?)null, 0f);
+        var (label, line, longest) = ((Label?)null, default(Rect), 0f);
         for (var i = 0; i < words.Count; i++)
         {
-            if (wordLabels[i] is { Wrap: false } candidate && words[i].Width > longest)
-                (label, longest) = (candidate, words[i].Width);
+            if (
+                wordLabels[i] is { Wrap: false } candidate
+                && (keeping is null ? words[i].Width > longest : candidate == keeping)
+            )
+                (label, line, longest) = (candidate, words[i], words[i].Width);
         }
         if (label is null)
             return null;
+        // The cap goes at the end of the line: words or a picture after these on their line would part them from it.
+        for (var i = 0; i < words.Count; i++)
+        {
+            var other = words[i];
+            if (other.X >= line.Max.X && other.Y < line.Max.Y && other.Max.Y > line.Y && !other.Holds(line))
+                return null;
+        }
         var box = label.Rect.Bounds;
         var scale = box.Width / label.Rect.Width;
         var room = (size.X + gap) / scale;
         var left = label.Rect.Width - room;
         var wanted = label.PreferredWidth;
         if (left < WordsKept * wanted)
-            return null;
+        {
+            // A label that a row sizes to its words may be given the room as well, where the row has it to spare.
+            if (keeping is not null || label == refused || label.Object.Get<SizeFitter>() is null)
+                return null;
+            // Where the row will set the words once it has is not known yet: the cap waits where it is till then.
+            onTrial = true;
+            return (box.Centre, label, room);
+        }
         // The words are set in the width before the room, at its alignment, and the cap follows their end.
         var width = MathF.Min(wanted, left);
         var at = label.Alignment.Point();
@@ -234,13 +297,23 @@ public sealed class KeyCapPlace : Component
         var kept = new Rect(place.X - gap, place.Y, place.Width + 2 * gap, place.Height);
         for (var i = 0; i < words.Count; i++)
         {
-            if (
-                wordLabels[i] != label
-                && kept.CoveredOf(new ReadOnlySpan<Rect>(in CollectionsMarshal.AsSpan(words)[i])) > 0
-            )
+            var other = words[i];
+            if (wordLabels[i] == label)
+                continue;
+            // A picture under the whole line, such as a small button's face on a slot, is the words' ground: the cap
+            // may lie on it, but not across its edge.
+            if (wordLabels[i] is null && other.Holds(line))
+            {
+                if (!other.Holds(place))
+                    return null;
+                continue;
+            }
+            if (kept.CoveredOf(new ReadOnlySpan<Rect>(in other)) > 0)
                 return null;
         }
-        return place.CoveredOf(CollectionsMarshal.AsSpan(others)) <= 0 ? (place.Centre, label, room) : null;
+        if (place.CoveredOf(CollectionsMarshal.AsSpan(others)) > 0)
+            return null;
+        return (place.Centre, label, room);
     }
 
     private bool IsClear(Rect place, Rect window, float gap)
