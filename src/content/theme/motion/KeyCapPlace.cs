@@ -168,7 +168,7 @@ public sealed class KeyCapPlace : Component
         var gap = Gap * scale;
         if (keeping is not null)
         {
-            return AfterWords(home, full * SmallCap, window, gap, keeping) is { } kept
+            return AfterWords(home, full * SmallCap, window, gap, IsGuided(button.Object), keeping) is { } kept
                 ? (kept.Centre, SmallCap, kept.Label, kept.Room)
                 : null;
         }
@@ -178,7 +178,7 @@ public sealed class KeyCapPlace : Component
                 return (centre, share, null, 0);
         }
         // Where the words fill the face, they make room for the cap at the end of their line, as part of them.
-        if (AfterWords(home, full * SmallCap, window, gap) is { } after)
+        if (AfterWords(home, full * SmallCap, window, gap, IsGuided(button.Object)) is { } after)
             return (after.Centre, SmallCap, after.Label, after.Room);
         // A guide's ring is drawn just outside the button it points at, and a cap outside the rim would lie across it.
         if (IsGuided(button.Object))
@@ -247,6 +247,7 @@ public sealed class KeyCapPlace : Component
         Vector2 size,
         Rect window,
         float gap,
+        bool guided,
         Label? keeping = null
     )
     {
@@ -289,8 +290,11 @@ public sealed class KeyCapPlace : Component
         var height = MathF.Min(label.PreferredHeight * scale, box.Height);
         var middle = box.Y + (box.Height - height) * at.Y + height / 2;
         var place = new Rect(end + gap, middle - size.Y / 2, size.X, size.Y);
-        // A menu button's name hangs over its edge, and the cap on its line may too.
+        // A menu button's name hangs over its edge, and the cap on its line may too; but not past its sides under a
+        // guide, whose hand points from just beside the button.
         var own = Rect.FromCorners(Vector2.Min(home.Min, box.Min), Vector2.Max(home.Max, box.Max));
+        if (guided)
+            own = new Rect(home.X, own.Y, home.Width, own.Height);
         if (!own.Holds(place) || !window.Holds(place))
             return null;
         // On the line of words it keeps a gap before and after it, and above and below what the line keeps.
