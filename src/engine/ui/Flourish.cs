@@ -15,6 +15,12 @@ public class Flourish : UiComponent
     public Color Tint { get; set; } = Color.White;
     public bool Grey { get; set; }
 
+    /// <summary>
+    /// Whether the object and its descendants are drawn clear just now, so that nothing of them shows, as what lays
+    /// things out round them may ask between drawings.
+    /// </summary>
+    public virtual bool Clears => Enabled && Tint.A <= 0;
+
     internal static Surface ApplyAll(SceneObject node, Surface surface)
     {
         var components = node.Components;

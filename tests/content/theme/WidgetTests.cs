@@ -109,7 +109,8 @@ public class WidgetTests
     /// inside a card's corner, clear of its name and picture's middle; a little smaller inside a button too low for
     /// it at its full size; smaller, after the words on their line, where they fill the face but can give it room, as
     /// after a menu button's name, which hangs over its edge below its icon. Never over the words, the icons, the rim
-    /// or a neighbour.
+    /// or a neighbour, nor across the edge of a box in its slot; but words drawn clear, as the slot's hint under its box,
+    /// are none.
     /// </summary>
     [Theory]
     [InlineData("wide", "inside")]
@@ -119,6 +120,7 @@ public class WidgetTests
     [InlineData("card", "inside")]
     [InlineData("low", "inside")]
     [InlineData("menu", "beside its name")]
+    [InlineData("slot", "inside")]
     public void The_Enter_cap_stands_clear_of_the_button_s_words_and_neighbours(string button, string where) =>
         Sandbox.Run(box =>
         {
@@ -142,6 +144,24 @@ public class WidgetTests
                 "low" => Button("Btn", Tone.Green, "OK").Size(440, 62),
                 "menu" => MenuButton("Btn", Tone.Green, "chicken", "Flock"),
                 "filled" => Button("Btn", Tone.Green, "Let's go now").Size(320, 104),
+                // A box in its slot: the slot's hint, under the box, is drawn clear while the box is there.
+                "slot" => Box(
+                        "Btn",
+                        204,
+                        204,
+                        BoxParts.SlotButton("Unlock", Tone.Blue, "Unlock").At(Alignment.Bottom, 0, 6),
+                        Picture("Box", Theme.Icon("chicken")).Size(150).At(0, 34),
+                        Group(
+                                "Empty",
+                                Label("Hint")
+                                    .Saying("Play a match to earn a box")
+                                    .Size(176, 64)
+                                    .At(Alignment.Bottom, 0, 14)
+                            )
+                            .With<StandsInFor>((hint, self) => hint.Absentee = self.Parent!.Child("Box"))
+                    )
+                    .Showing(Theme.Shape("card", Tone.Blue))
+                    .Tappable(),
                 _ => Button("Btn", Tone.Green, "A long label to fill it").Size(320, 104),
             };
             var canvas = Show(
@@ -169,10 +189,12 @@ public class WidgetTests
             Rect[] kept = [words, canvas.Find("Other")!.Require<UiRect>().Bounds];
             if (button == "menu")
                 kept = [.. kept, pressedBy.Child("Icon").Require<UiRect>().Bounds];
+            if (button == "slot")
+                kept = [.. kept, pressedBy.Child("Box").Require<UiRect>().Bounds];
             Assert.Equal(0, cap.CoveredOf(kept));
-            Assert.Equal(button is "low" or "filled" or "menu", key.LocalScale.X < 1);
+            Assert.Equal(button is "low" or "filled" or "menu" or "slot", key.LocalScale.X < 1);
             // The words give room only where the cap stands at their end, and keep most of their size there.
-            Assert.Equal(button is "filled" or "menu", room > 0);
+            Assert.Equal(button is "filled" or "menu" or "slot", room > 0);
             if (room > 0)
             {
                 Assert.InRange(label.DrawnWidth, 0.7f * label.PreferredWidth, label.PreferredWidth);

@@ -161,14 +161,14 @@ public sealed class KeyCapPlace : Component
         );
         var isCard = inner.Height >= TallShare * full.Y;
         var window = Window(button.Object);
+        CollectGrounds(button.Object);
         CollectWords(button.Object, home, isCard ? CardGroundShare : GroundShare);
         CollectOthers(button.Object, home);
-        CollectGrounds(button.Object);
 
         var gap = Gap * scale;
         if (keeping is not null)
         {
-            return AfterWords(home, full * SmallCap, window, gap, IsGuided(button.Object), keeping) is { } kept
+            return AfterWords(home, full * SmallCap, window, gap, GuidedAt(button.Object), keeping) is { } kept
                 ? (kept.Centre, SmallCap, kept.Label, kept.Room)
                 : null;
         }
@@ -178,10 +178,10 @@ public sealed class KeyCapPlace : Component
                 return (centre, share, null, 0);
         }
         // Where the words fill the face, they make room for the cap at the end of their line, as part of them.
-        if (AfterWords(home, full * SmallCap, window, gap, IsGuided(button.Object)) is { } after)
+        if (AfterWords(home, full * SmallCap, window, gap, GuidedAt(button.Object)) is { } after)
             return (after.Centre, SmallCap, after.Label, after.Room);
         // A guide's ring is drawn just outside the button it points at, and a cap outside the rim would lie across it.
-        if (IsGuided(button.Object))
+        if (GuidedAt(button.Object) is not null)
             return null;
         var half = full / 2;
         Span<Vector2> outside =
@@ -241,13 +241,14 @@ public sealed class KeyCapPlace : Component
     /// within the button, with the room in the label's own units that the words leave for it; null where the words
     /// would shrink too far or the place is not clear of the button's other words and icons.
     /// </summary>
+    /// <param name="guided">What a guide points at, within the button or holding it, or null.</param>
     /// <param name="keeping">The label to look after alone, or null for the longest.</param>
     private (Vector2 Centre, Label Label, float Room)? AfterWords(
         Rect home,
         Vector2 size,
         Rect window,
         float gap,
-        bool guided,
+        SceneObject? guided,
         Label? keeping = null
     )
     {
@@ -260,7 +261,9 @@ public sealed class KeyCapPlace : Component
             )
                 (label, line, longest) = (candidate, words[i], words[i].Width);
         }
-        if (label is null)
+        // A guide's ring is drawn round what it points at and grows at its edge to take in the words beside that: a
+        // line of words reaching out to the ring's ends, as it does with the cap after it, runs under its corners.
+        if (label is null || (guided is not null && !label.Object.IsWithin(guided)))
             return null;
         // The cap goes at the end of the line: words or a picture after these on their line would part them from it.
         for (var i = 0; i < words.Count; i++)
@@ -293,7 +296,7 @@ public sealed class KeyCapPlace : Component
         // A menu button's name hangs over its edge, and the cap on its line may too; but not past its sides under a
         // guide, whose hand points from just beside the button.
         var own = Rect.FromCorners(Vector2.Min(home.Min, box.Min), Vector2.Max(home.Max, box.Max));
-        if (guided)
+        if (guided is not null)
             own = new Rect(home.X, own.Y, home.Width, own.Height);
         if (!own.Holds(place) || !window.Holds(place))
             return null;
@@ -335,18 +338,19 @@ public sealed class KeyCapPlace : Component
             && place.CoveredOf(CollectionsMarshal.AsSpan(others)) <= 0;
     }
 
-    private static bool IsGuided(SceneObject button)
+    /// <summary>What a guide shown now points at, within the button or holding it, or null where none does.</summary>
+    private static SceneObject? GuidedAt(SceneObject button)
     {
         var guides = GuideItem.Shown;
         for (var i = 0; i < guides.Count; i++)
         {
             if (guides[i].Target?.Object is { } target && (target.IsWithin(button) || button.IsWithin(target)))
-                return true;
+                return target;
         }
-        return false;
+        return null;
     }
 
-    /// <summary>What the panes, wells and windows that hold the button draw.</summary>
+    /// <summary>What the panes, wells and windows that hold the button draw; its own ground pictures join them.</summary>
     private void CollectGrounds(SceneObject button)
     {
         grounds.Clear();
@@ -371,7 +375,10 @@ public sealed class KeyCapPlace : Component
         return window;
     }
 
-    /// <summary>The button's words and small pictures (its icons, badges and tags), but not its face or the cap.</summary>
+    /// <summary>
+    /// The button's words and small pictures (its icons, badges and tags), but not its face or the cap; its larger
+    /// pictures are its ground, whose edges the cap keeps off as it does a pane's.
+    /// </summary>
     /// <param name="ground">The share of the button a picture covers from which it is the button's ground.</param>
     private void CollectWords(SceneObject button, Rect home, float ground)
     {
@@ -384,7 +391,7 @@ public sealed class KeyCapPlace : Component
 
         void Collect(SceneObject node)
         {
-            if (!node.IsShown || node == Object)
+            if (!node.IsShown || node == Object || IsCleared(node))
                 return;
             var components = node.Components;
             for (var i = 0; i < components.Count; i++)
@@ -400,11 +407,17 @@ public sealed class KeyCapPlace : Component
                 else if (
                     components[i] is Graphic { Color.A: > 0 } graphic
                     && graphic.Rect.Bounds is { Width: > 0, Height: > 0 } box
-                    && box.Width * box.Height < ground * home.Width * home.Height
                 )
                 {
-                    words.Add(box);
-                    wordLabels.Add(null);
+                    if (box.Width * box.Height < ground * home.Width * home.Height)
+                    {
+                        words.Add(box);
+                        wordLabels.Add(null);
+                    }
+                    // The cap may lie on the button's ground, but not across its edge within the button, as on a
+                    // box in its slot; a glow round the button is all ground.
+                    else
+                        grounds.Add(Rect.FromCorners(Vector2.Max(box.Min, home.Min), Vector2.Min(box.Max, home.Max)));
                 }
             }
             var children = node.Children;
@@ -430,6 +443,7 @@ public sealed class KeyCapPlace : Component
         {
             if (
                 !node.IsShown
+                || IsCleared(node)
                 || node == button
                 || node.Get<GuideItem>() is not null
                 || node.Get<KeyCapPlace>() is not null
@@ -446,6 +460,21 @@ public sealed class KeyCapPlace : Component
             for (var i = 0; i < children.Count; i++)
                 Collect(children[i]);
         }
+    }
+
+    /// <summary>
+    /// Whether the object is drawn clear, as an empty slot's hint is while a box stands in it: what it holds shows
+    /// nothing, and the cap may stand over it.
+    /// </summary>
+    private static bool IsCleared(SceneObject node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Flourish { Clears: true })
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The box that a label's words fill within its own, as wide and as high as they run.</summary>
