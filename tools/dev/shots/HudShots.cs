@@ -338,6 +338,24 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// A chickens' gap lying under the stick at the screen's corner: it shows through for a chicken, whose way out it
+    /// is, and the stick stays whole over it for the hunter, to whom it is wall.
+    /// </summary>
+    [Shot]
+    public static void GapUnderTheStick(Studio studio)
+    {
+        foreach (var playAs in (ReadOnlySpan<CharType>)[CharType.hen, CharType.hunter])
+        {
+            var match = MidGame(studio, playAs);
+            // The player stands up the screen and to the right of a gap in its wall, so that it lies under the stick.
+            var gap = Scenes.FindAll<GapLook>().First(look => look.Object.Parent?.Get<G_SceneObs>() is null);
+            match.ownerCtrl.Object.Position = gap.Object.Position + new Vector3(12, 0, 7);
+            studio.Box.RunFor(1);
+            studio.Save($"{playAs}");
+        }
+    }
+
+    /// <summary>
     /// Up the screen, gears still shut under the map and voice buttons and under the gear count, and a chicken in the
     /// hunter's sight under the clock: the counters and the buttons let them show through.
     /// </summary>

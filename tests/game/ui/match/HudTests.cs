@@ -2687,6 +2687,56 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// A chickens' gap under the stick shows through it for a chicken, whose way out it is, in full and in low detail;
+    /// a chicken walking to a gap in the screen's corner lost it under the stick. To the hunter it is wall, and a
+    /// barricade's hole smashed open is no chickens' gap any more: both leave the stick whole.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.hen, 1, "gap", true)]
+    [InlineData(CharType.hen, 0, "gap", true)]
+    [InlineData(CharType.hen, 1, "smashed", false)]
+    [InlineData(CharType.hunter, 1, "gap", false)]
+    [InlineData(CharType.hunter, 0, "gap", false)]
+    public void A_chickens_gap_under_the_stick_shows_through_it_for_a_chicken(
+        CharType playAs,
+        int detail,
+        string what,
+        bool isFaded
+    ) =>
+        Sandbox.Run(box =>
+        {
+            Preferences.SetInt("ScreenSize", detail);
+            var match = box.StartStillMatch(playAs);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            me.Object.Position = new Vector3(10, 0, 5);
+            var stick = hud.uiInput.Object.Find("ConLeft")!;
+            box.RunFor(0.5f);
+            // Every gear, snare and way through far off, so that only the one gap can lie under the stick.
+            var far = me.Object.Position + Vector3.Forward * 60;
+            foreach (var info in match.list_gear)
+                info.gear.Object.Position = far;
+            foreach (var snare in match.list_ash)
+                snare.Object.Position = far;
+            var gaps = Scenes.FindAll<GapLook>(includeInactive: true);
+            foreach (var other in gaps)
+                other.Object.Position = far;
+            var barricade = Scenes.FindAll<G_SceneObs>()[0];
+            var gap = what == "smashed" ? barricade.Object.Find("Gap")!.Get<GapLook>()! : gaps.First(IsPlainGap);
+            var drawn = MarkerLayout.DrawnBounds(stick)!.Value;
+            gap.Object.Position = GroundUnder(hud, me, drawn.Centre);
+            if (what == "smashed")
+                barricade.SetDestroy();
+            box.RunFor(0.3f);
+            var look = stick.Get<CanvasGroup>();
+            var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
+            Assert.True(
+                isFaded ? alpha < 1 : alpha == 1,
+                $"the stick {drawn} is at {alpha} over a {what} {gap.Object.Position} seen by the {playAs}"
+            );
+            static bool IsPlainGap(GapLook gap) => gap.Object.Parent?.Get<G_SceneObs>() is null;
+        });
+
+    /// <summary>
     /// A gear still to be opened, or the hunter, that two buttons side by side hide a fair share of together, though
     /// neither alone, shows through both: a gear in a match's corner lay half under K and J, each over a corner of it,
     /// and the hunter under K and Space, and the buttons stayed whole. One only by a button's edge still leaves it whole.

@@ -8,6 +8,8 @@ namespace Plucky.Game;
 // the gears are blown up and an exit gate is where everyone heads, so a gate shows through as a gear did: lesson 2's
 // open gate lay under the stick at the screen's edge. A button standing much of itself over a machine too large
 // beside it to hide a quarter of it shows it through too: the map button's key cap lay on a gear's face in the corner.
+// To a chicken a chickens' gap is a way out of the hunter's reach, and one walking to a gap in the screen's corner lost
+// it under the stick, so its tracks show through as a gear does; the hunter cannot pass one, so to him it is wall.
 public sealed partial class UIInput
 {
     /// <summary>The share of a gear's machine on the screen that a button must cover before it lets the machine show through.</summary>
@@ -15,20 +17,20 @@ public sealed partial class UIInput
 
     /// <summary>
     /// The machines on the screen of the gears still to be opened, the snares still to be set off and the open exit
-    /// gates, this frame.
+    /// gates, and for a chicken the chickens' gaps' tracks, this frame.
     /// </summary>
     private readonly List<Rect> gearsInSight = [];
 
     /// <summary>
-    /// What of the gears still to be opened, the snares still to be set off and the open exit gates lies on the screen,
-    /// as measured in this frame's update; none while the map is open.
+    /// What of the gears still to be opened, the snares still to be set off, the open exit gates and, for a chicken,
+    /// the chickens' gaps lies on the screen, as measured in this frame's update; none while the map is open.
     /// </summary>
     public IReadOnlyList<Rect> GearsInSight => gearsInSight;
 
     private SceneObject obj_map = null!;
 
     /// <summary>
-    /// Fades the stick, each skill button and the map and voice buttons that cover a fair share of a gear still to be opened, a snare or an open gate, by the group's tint, which the
+    /// Fades the stick, each skill button and the map and voice buttons that cover a fair share of a gear still to be opened, a snare, an open gate or a chicken's gap, by the group's tint, which the
     /// fade the markers give it for a lesson's place or a character multiplies; the two together come to the fainter of them. It still
     /// works faded.
     /// </summary>
@@ -112,6 +114,47 @@ public sealed partial class UIInput
             if (snare.state != G_SceneAsh.State.over && uiLevel.uiEvent.ThingOnScreen(snare.Object) is { } box)
                 AddShown(box);
         }
+        // Only a chicken sees a gap's tracks, and only while it is there: a smashed barricade's hole goes with it.
+        if (levelControl.ownerCtrl is not { isInit: true, IsChicken: true })
+            return;
+        foreach (var (gap, run) in Gaps())
+        {
+            if (gap.tracks.IsShown && RunOnScreen(run) is { } box)
+                AddShown(box);
+        }
+    }
+
+    /// <summary>The match's chickens' gaps with what their tracks draw, found once the player's character is set up.</summary>
+    private List<(GapLook Gap, List<MeshRenderer> Run)>? gaps;
+
+    private List<(GapLook Gap, List<MeshRenderer> Run)> Gaps() =>
+        gaps ??= [
+            .. Scenes
+                .FindAll<GapLook>(includeInactive: true)
+                .Select(gap => (gap, gap.tracks.GetAllInChildren<MeshRenderer>(includeInactive: true))),
+        ];
+
+    /// <summary>The box on the canvas round the ground a gap's tracks cover, through the wall and out on either side.</summary>
+    private Rect? RunOnScreen(List<MeshRenderer> run)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in run)
+        {
+            if (renderer.Mesh is not { } mesh)
+                continue;
+            var placed = renderer.Object.WorldMatrix.Place(mesh.Bounds);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var at = new Vector3(
+                    (corner & 1) == 0 ? placed.Min.X : placed.Max.X,
+                    (corner & 2) == 0 ? placed.Min.Y : placed.Max.Y,
+                    (corner & 4) == 0 ? placed.Min.Z : placed.Max.Z
+                );
+                var point = uiLevel.WolrdToUIPiont(at, new Vector2(-1));
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        return min.X < max.X && min.Y < max.Y ? Engine.Rect.FromCorners(min, max) : null;
     }
 
     /// <summary>Only what is on the screen counts: of a thing half beyond its edge, the half that is left.</summary>
