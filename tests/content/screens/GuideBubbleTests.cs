@@ -74,6 +74,44 @@ public class GuideBubbleTests
     }
 
     [Fact]
+    public void A_bubble_keeps_off_the_rims_of_a_panel_beside_its_ring_where_a_place_by_the_ring_allows()
+    {
+        // A side button at the left, and beside it a panel whose frame runs along each of its sides: the bubble's own
+        // corner below the button lies across the frame's left side, and inside the panel there is room by the button.
+        var pointer = new Rect(20, 300, 280, 290);
+        var bubble = new Rect(24, 74, Width, Height);
+        var panel = new Rect(310, 40, 1580, 980);
+        const float Rim = 30;
+        Rect[] rims =
+        [
+            panel with
+            {
+                Width = Rim,
+            },
+            panel with
+            {
+                X = panel.Max.X - Rim,
+                Width = Rim,
+            },
+            panel with
+            {
+                Height = Rim,
+            },
+            panel with
+            {
+                Y = panel.Max.Y - Rim,
+                Height = Rim,
+            },
+        ];
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], [], rims: rims));
+
+        Assert.All(rims, rim => Assert.False(Overlap(placed, rim), $"{placed} lies on the rim {rim}"));
+        Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
+        var gap = Vector2.Max(Vector2.Max(placed.Min - pointer.Max, pointer.Min - placed.Max), Vector2.Zero);
+        Assert.True(gap.Length() <= 90, $"{placed} is far from the ring");
+    }
+
+    [Fact]
     public void A_bubble_keeps_off_the_top_of_the_page_where_another_place_leaves_everything_in_view()
     {
         // A tab below the page's title and the currency bar, with room below it.

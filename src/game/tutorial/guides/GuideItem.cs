@@ -78,6 +78,7 @@ public sealed class GuideItem : Component
     private readonly List<Rect> faces = [];
     private readonly List<Rect> neighbours = [];
     private readonly List<Rect> frames = [];
+    private readonly List<Rect> rims = [];
     private readonly List<Rect> handKeep = [];
     private readonly List<Rect> purse = [];
     private readonly List<Rect> controls = [];
@@ -155,6 +156,14 @@ public sealed class GuideItem : Component
     /// torn out of it, as beside Accept on the found match's window.
     /// </summary>
     public ReadOnlySpan<Rect> Frames => CollectionsMarshal.AsSpan(frames);
+
+    /// <summary>
+    /// The rims of the page's other panels, beside the control rather than round it, as strips along each side: the
+    /// frame round the side pick's cards beside its buttons, a title bar's edge. A bubble keeps off them where a place
+    /// by its ring does that and hides no more of anything else, as one across the cards' frame under the chickens'
+    /// button read as lying on it.
+    /// </summary>
+    public ReadOnlySpan<Rect> Rims => CollectionsMarshal.AsSpan(rims);
 
     /// <summary>
     /// The pop-up's window that holds the control, whole, if it stands in one: a bubble that lies partly in it and
@@ -837,6 +846,7 @@ public sealed class GuideItem : Component
             }
         }
         MeasureFrame();
+        MeasureRims();
         faces.Clear();
         foreach (var picture in pictures)
         {
@@ -874,16 +884,53 @@ public sealed class GuideItem : Component
             var box = panel.Rect.Bounds;
             if (box.Width >= Canvas.Width || box.Height >= Canvas.Height)
                 return;
-            if (!box.Holds(own))
-                continue;
-            var scale = panel.BorderScale;
-            var (left, right) = (MathF.Min(rim.Left * scale, MostRim), MathF.Min(rim.Right * scale, MostRim));
-            var (top, bottom) = (MathF.Min(rim.Top * scale, MostRim), MathF.Min(rim.Bottom * scale, MostRim));
-            frames.Add(new Rect(box.X, box.Y, left, box.Height));
-            frames.Add(new Rect(box.Max.X - right, box.Y, right, box.Height));
-            frames.Add(new Rect(box.X, box.Y, box.Width, bottom));
-            frames.Add(new Rect(box.X, box.Max.Y - top, box.Width, top));
+            if (box.Holds(own))
+                AddRim(frames, panel);
         }
+    }
+
+    /// <summary>
+    /// Measures the rims of the page's panels that lie beside the control, larger than it and smaller than the screen:
+    /// those that hold it are its frames, and a button's or tab's edge is its own, which the page's words weigh.
+    /// </summary>
+    private void MeasureRims()
+    {
+        rims.Clear();
+        if (Target is not { Object: var control } || MarkerLayout.DrawnBounds(control) is not { } own)
+            return;
+        foreach (var panel in Scenes.FindAll<Image>())
+        {
+            if (panel is not { Sprite.Border: var rim } || rim == default || !panel.Object.IsShown)
+                continue;
+            var box = panel.Rect.Bounds;
+            if (
+                box.Width >= Canvas.Width
+                || box.Height >= Canvas.Height
+                || box.Width * box.Height < 2 * own.Width * own.Height
+                || box.Holds(own)
+                || control.IsWithin(panel.Object)
+                || panel.Object.IsWithin(control)
+                || panel.Object.GetInParents<GuideItem>() is not null
+                || PageOf(panel.Object) != page
+                || panel.Object.GetInParents<Control>() is not null
+            )
+                continue;
+            AddRim(rims, panel);
+        }
+    }
+
+    /// <summary>A panel's rim as four strips, one along each side, each as thick as the rim is drawn there.</summary>
+    private static void AddRim(List<Rect> strips, Image panel)
+    {
+        var rim = panel.Sprite!.Border;
+        var box = panel.Rect.Bounds;
+        var scale = panel.BorderScale;
+        var (left, right) = (MathF.Min(rim.Left * scale, MostRim), MathF.Min(rim.Right * scale, MostRim));
+        var (top, bottom) = (MathF.Min(rim.Top * scale, MostRim), MathF.Min(rim.Bottom * scale, MostRim));
+        strips.Add(new Rect(box.X, box.Y, left, box.Height));
+        strips.Add(new Rect(box.Max.X - right, box.Y, right, box.Height));
+        strips.Add(new Rect(box.X, box.Y, box.Width, bottom));
+        strips.Add(new Rect(box.X, box.Max.Y - top, box.Width, top));
     }
 
     /// <summary>
