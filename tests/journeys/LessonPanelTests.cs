@@ -58,7 +58,7 @@ public class LessonPanelTests
                 var mark = MarkerLayout.DrawnBounds(heart.Child("Backing"))!.Value;
                 foreach (var who in (CharacterCtrl[])[me, hunter])
                 {
-                    var figure = events.ThingOnScreen(who.Object)!.Value;
+                    var figure = events.StandingOnScreen(who.Object)!.Value;
                     Assert.False(
                         MarkerLayout.Overlap(mark, figure),
                         $"the heartbeat {mark} lies on {who.Object.Name} {figure}, the hunter at ({across}, {ahead})"
@@ -81,7 +81,7 @@ public class LessonPanelTests
             var hunter = Level.lmCtrl!;
             hunter.NavAgent.Warp(Level.ownerCtrl.Object.Position + Vector3.Back * 5.5f);
             box.RunFor(1.5f);
-            var figure = Level.uiLevel.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            var figure = Level.uiLevel.uiEvent.StandingOnScreen(hunter.Object)!.Value;
             var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
             var hidden = MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
             Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
@@ -147,7 +147,7 @@ public class LessonPanelTests
             }
             Assert.Equal(1, moves);
             Assert.True(last.Place.Y > start.Y && last.Alpha == 1, $"the panel {last} did not come up in sight");
-            var figure = Level.uiLevel.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            var figure = Level.uiLevel.uiEvent.StandingOnScreen(hunter.Object)!.Value;
             Assert.True(MarkerLayout.Overlap(figure, start), $"the hunter {figure} never came under the panel {start}");
 
             static float Seen(SceneObject panel) => panel.Get<CanvasGroup>()?.Alpha ?? 1;
@@ -174,12 +174,13 @@ public class LessonPanelTests
             }
             var panel = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
             Assert.True(panel.Y > start.Y, $"the panel {panel} stayed where it was, {start}");
-            var figures = (Rect[])[events.ThingOnScreen(me.Object)!.Value, events.ThingOnScreen(hunter.Object)!.Value];
+            var figures = (Rect[])
+                [events.StandingOnScreen(me.Object)!.Value, events.StandingOnScreen(hunter.Object)!.Value];
             foreach (var figure in figures)
                 Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the panel {panel} lies on {figure}");
             var lower = panel with { Y = panel.Y - 20 };
             // Her head and the name over it are kept wholly in sight.
-            var head = HeadAndName(figures[0], events.NamePlateBox(me));
+            var head = HeadAndName(events.ThingOnScreen(me.Object)!.Value, events.NamePlateBox(me));
             Assert.True(
                 Array.Exists(figures, figure => HiddenShare(figure, lower) > 0.1f)
                     || MarkerLayout.CoveredArea(head, lower) > 0,
@@ -205,11 +206,11 @@ public class LessonPanelTests
                 hunter.Object.Position = me.Object.Position + Vector3.Back * 5.5f;
                 box.Step();
             }
-            var figure = events.ThingOnScreen(hunter.Object)!.Value;
+            var figure = events.StandingOnScreen(hunter.Object)!.Value;
             Assert.True(MarkerLayout.Overlap(figure, start), $"the hunter {figure} never came under the panel {start}");
             var panel = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
             Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the hunter {figure} lies under the panel {panel}");
-            var mine = events.ThingOnScreen(me.Object)!.Value;
+            var mine = events.StandingOnScreen(me.Object)!.Value;
             Assert.True(HiddenShare(mine, panel) <= 0.1f, $"the player {mine} lies under the panel {panel}");
         });
 
@@ -240,7 +241,7 @@ public class LessonPanelTests
             var (me, spit) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!.Object.Position);
             Assert.True(me.ResetPos(spit + Vector3.Forward * upTheScreen), "no ground there");
             box.RunFor(2);
-            var figure = Level.uiLevel.uiEvent.ThingOnScreen(me.Object)!.Value;
+            var figure = Level.uiLevel.uiEvent.StandingOnScreen(me.Object)!.Value;
             var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
             var hidden = MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
             Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
@@ -357,7 +358,7 @@ public class LessonPanelTests
             // no label there at all.
             if (Level.ownerCtrl.IsChicken)
                 Assert.NotEmpty(labels);
-            var me = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
+            var me = events.StandingOnScreen(Level.ownerCtrl.Object)!.Value;
             Assert.All(labels, label => Assert.False(MarkerLayout.Overlap(label, me), $"the label {label} is on {me}"));
         });
 
@@ -389,13 +390,13 @@ public class LessonPanelTests
                 }
             }
             var plate = events.NamePlateBox(Level.ownerCtrl)!.Value;
-            var figure = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
+            var figure = events.StandingOnScreen(Level.ownerCtrl.Object)!.Value;
             var middle = plate.X + plate.Width / 2;
             Assert.True(
                 middle >= figure.X && middle <= figure.Max.X && plate.Max.Y > figure.Y,
                 $"the plate {plate} is not over her box {figure}"
             );
-            var body = events.ThingOnScreen(hunter.Object)!.Value;
+            var body = events.StandingOnScreen(hunter.Object)!.Value;
             var toes = Level.uiLevel.WolrdToUIPiont(hunter.Object.Position + Vector3.Back * 0.8f, default);
             var his = Rect.FromCorners(new Vector2(body.X, MathF.Min(body.Y, toes.Y)), body.Max);
             Assert.False(MarkerLayout.Overlap(plate, his), $"the plate {plate} lies on the hunter {his}");

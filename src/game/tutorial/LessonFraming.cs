@@ -227,7 +227,7 @@ public sealed class LessonFraming
         if (
             AboutTheHunter.Contains(lesson.CurrentStep?.StepID ?? -1)
             && level.lmCtrl is { } hunter
-            && hud.uiEvent.ThingOnScreen(hunter.Object) is { } figure
+            && hud.uiEvent.StandingOnScreen(hunter.Object) is { } figure
         )
             spokenOf.Add(figure);
         coachFigures.Clear();
@@ -235,7 +235,8 @@ public sealed class LessonFraming
         coachHead.Clear();
         if (coachFigures.Count > 0 && level.ownerCtrl.OrNull() is { } me)
         {
-            var body = coachFigures[0];
+            // Her head as drawn, comb and all, which reaches above the box she frames by.
+            var body = hud.uiEvent.ThingOnScreen(me.Object) ?? coachFigures[0];
             // Her name's room over her head, wherever the plate has yielded to this frame: it moves off the panel.
             var name = hud.uiEvent.NamePlateBox(me)?.Height ?? 0;
             var high = body.Height * HeadShare;
@@ -281,7 +282,7 @@ public sealed class LessonFraming
 
     private void AddFigure(UILevel hud, CharacterCtrl? who)
     {
-        if (who.OrNull() is { } character && hud.uiEvent.ThingOnScreen(character.Object) is { } drawn)
+        if (who.OrNull() is { } character && hud.uiEvent.StandingOnScreen(character.Object) is { } drawn)
             coachFigures.Add(drawn);
     }
 
@@ -344,7 +345,7 @@ public sealed class LessonFraming
                 markedPlate = plate with { X = plate.X + leaned.X, Y = plate.Y + leaned.Y };
         }
         // The player herself, with her name over her head, moves with the picture and stays out of the top row.
-        var figure = hud.uiEvent.ThingOnScreen(player.Object) is { } drawnFigure
+        var figure = hud.uiEvent.StandingOnScreen(player.Object) is { } drawnFigure
             ? drawnFigure with
             {
                 X = drawnFigure.X + leaned.X,
