@@ -112,6 +112,45 @@ public class GuideBubbleTests
     }
 
     [Fact]
+    public void A_bubble_keeps_off_the_page_s_tabs_before_it_keeps_off_a_panel_s_rim()
+    {
+        // A window's close button at its top right, the title's ribbon left of it and the row of tabs below: every
+        // place by the ring lies either on the ribbon's rim or, lower, on the tabs' tops, and the tabs come first.
+        var pointer = new Rect(1560, 820, 160, 160);
+        var bubble = new Rect(1520, 985, Width, Height);
+        var ribbon = new Rect(300, 850, 1240, 120);
+        const float Rim = 30;
+        Rect[] rims =
+        [
+            ribbon with
+            {
+                Width = Rim,
+            },
+            ribbon with
+            {
+                X = ribbon.Max.X - Rim,
+                Width = Rim,
+            },
+            ribbon with
+            {
+                Height = Rim,
+            },
+            ribbon with
+            {
+                Y = ribbon.Max.Y - Rim,
+                Height = Rim,
+            },
+        ];
+        Rect[] tabs = [new(300, 600, 460, 120), new(780, 600, 460, 120), new(1260, 600, 460, 120)];
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], [], rims: rims, controls: tabs));
+
+        Assert.All(tabs, tab => Assert.False(Overlap(placed, tab), $"{placed} lies on the tab {tab}"));
+        Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
+        var gap = Vector2.Max(Vector2.Max(placed.Min - pointer.Max, pointer.Min - placed.Max), Vector2.Zero);
+        Assert.True(gap.Length() <= 90, $"{placed} is far from the ring");
+    }
+
+    [Fact]
     public void A_bubble_keeps_off_the_top_of_the_page_where_another_place_leaves_everything_in_view()
     {
         // A tab below the page's title and the currency bar, with room below it.

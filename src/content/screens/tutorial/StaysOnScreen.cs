@@ -183,6 +183,7 @@ public sealed class StaysOnScreen : UiComponent
             Window = guide?.Window,
             Figures = guide is null ? default : guide.StageFigures,
             Rims = guide is null ? default : guide.Rims,
+            Controls = guide is null ? default : guide.Controls,
         };
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
@@ -709,6 +710,7 @@ public sealed class StaysOnScreen : UiComponent
     /// <param name="faces">The page's cards' faces, costs and buttons.</param>
     /// <param name="cards">The cards or controls in the control's own row, edges and all.</param>
     /// <param name="rims">The rims of the page's panels beside the control.</param>
+    /// <param name="controls">The page's other buttons and tabs.</param>
     internal static Vector2 ShiftFor(
         Rect bounds,
         Rect pointer,
@@ -717,8 +719,13 @@ public sealed class StaysOnScreen : UiComponent
         ReadOnlySpan<Rect> page = default,
         ReadOnlySpan<Rect> faces = default,
         ReadOnlySpan<Rect> cards = default,
-        ReadOnlySpan<Rect> rims = default
-    ) => Placing(bounds, new Sought(pointer, null, keep, faces, top, page, cards) { Rims = rims }).Shift;
+        ReadOnlySpan<Rect> rims = default,
+        ReadOnlySpan<Rect> controls = default
+    ) =>
+        Placing(
+            bounds,
+            new Sought(pointer, null, keep, faces, top, page, cards) { Rims = rims, Controls = controls }
+        ).Shift;
 
     private static (Vector2 Shift, Cost Cost) Placing(Rect bounds, Sought sought)
     {
@@ -832,6 +839,9 @@ public sealed class StaysOnScreen : UiComponent
 
         /// <summary>The rims of the page's panels beside the control.</summary>
         public ReadOnlySpan<Rect> Rims { get; init; }
+
+        /// <summary>The page's other buttons and tabs, whole, edges and all.</summary>
+        public ReadOnlySpan<Rect> Controls { get; init; }
     }
 
     /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
@@ -857,7 +867,9 @@ public sealed class StaysOnScreen : UiComponent
         /// frames round the faces among them: under the side pick's cards a bubble on the chicken's card read as hers.
         /// Then a place that lies on less of the bodies of the characters on the stage: their faces are kept in view
         /// with what the step talks about, but a body gives way to the ring's side and to the page. Then a place that
-        /// lies on less of the rims of the page's panels beside the control. Then nearness.
+        /// lies on less of the page's other buttons and tabs, and only then one on less of the rims of the page's
+        /// panels beside the control: a tab half hidden reads worse than a hidden strip of a title's ribbon. Then
+        /// nearness.
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
@@ -869,6 +881,7 @@ public sealed class StaysOnScreen : UiComponent
             : Torn != other.Torn ? !Torn
             : Cards != other.Cards ? Cards < other.Cards
             : Figures != other.Figures ? Figures < other.Figures
+            : Controls != other.Controls ? Controls < other.Controls
             : Rims != other.Rims ? Rims < other.Rims
             : Far < other.Far;
 
@@ -897,6 +910,13 @@ public sealed class StaysOnScreen : UiComponent
         /// after all else but nearness, so that of the places by the ring that hide as little, it takes one off them.
         /// </summary>
         public float Rims { get; init; }
+
+        /// <summary>
+        /// How much of the page's other buttons and tabs it lies on, their faces and edges, beyond their words and
+        /// icons that the page's words already weigh: off the Profile title's ribbon, a bubble by the close button lay
+        /// across the top of the Options tab. It weighs just above the rims, so that a rim is never left for a control.
+        /// </summary>
+        public float Controls { get; init; }
 
         /// <summary>Whether this hides no more of anything than the other does.</summary>
         public bool NoMoreHidden(Cost other) =>
@@ -979,6 +999,7 @@ public sealed class StaysOnScreen : UiComponent
             Tabs = CoveredOf(placed, sought.OtherTabs),
             Figures = CoveredOf(placed, sought.Figures),
             Rims = CoveredOf(placed, sought.Rims),
+            Controls = CoveredOf(placed, sought.Controls),
             Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
         };
     }

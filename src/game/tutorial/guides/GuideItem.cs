@@ -166,6 +166,12 @@ public sealed class GuideItem : Component
     public ReadOnlySpan<Rect> Rims => CollectionsMarshal.AsSpan(rims);
 
     /// <summary>
+    /// The page's other buttons and tabs, whole: the ones the hand keeps off. A bubble keeps off them before it keeps
+    /// off a panel's rim, as a tab half hidden reads worse than a ribbon's edge.
+    /// </summary>
+    public ReadOnlySpan<Rect> Controls => CollectionsMarshal.AsSpan(controls);
+
+    /// <summary>
     /// The pop-up's window that holds the control, whole, if it stands in one: a bubble that lies partly in it and
     /// partly beside it, over the page behind, reads as not the window's.
     /// </summary>
