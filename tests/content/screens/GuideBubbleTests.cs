@@ -9,6 +9,29 @@ public class GuideBubbleTests
     private static (Rect Bubble, Rect Pointer) TopRightOf(float x, float y) =>
         (new Rect(x - 40, y + 165, Width, Height), new Rect(x - 135, y - 135, 270, 270));
 
+    /// <summary>A panel's rim as four strips of the given thickness, one along each side.</summary>
+    private static Rect[] RimOf(Rect panel, float rim) =>
+        [
+            panel with
+            {
+                Width = rim,
+            },
+            panel with
+            {
+                X = panel.Max.X - rim,
+                Width = rim,
+            },
+            panel with
+            {
+                Height = rim,
+            },
+            panel with
+            {
+                Y = panel.Max.Y - rim,
+                Height = rim,
+            },
+        ];
+
     [Theory]
     // Room above: it hangs just over the ring.
     [InlineData(500, 400, 460, 551)]
@@ -81,28 +104,7 @@ public class GuideBubbleTests
         var pointer = new Rect(20, 300, 280, 290);
         var bubble = new Rect(24, 74, Width, Height);
         var panel = new Rect(310, 40, 1580, 980);
-        const float Rim = 30;
-        Rect[] rims =
-        [
-            panel with
-            {
-                Width = Rim,
-            },
-            panel with
-            {
-                X = panel.Max.X - Rim,
-                Width = Rim,
-            },
-            panel with
-            {
-                Height = Rim,
-            },
-            panel with
-            {
-                Y = panel.Max.Y - Rim,
-                Height = Rim,
-            },
-        ];
+        var rims = RimOf(panel, 30);
         var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], [], rims: rims));
 
         Assert.All(rims, rim => Assert.False(Overlap(placed, rim), $"{placed} lies on the rim {rim}"));
@@ -119,28 +121,7 @@ public class GuideBubbleTests
         var pointer = new Rect(1560, 820, 160, 160);
         var bubble = new Rect(1520, 985, Width, Height);
         var ribbon = new Rect(300, 850, 1240, 120);
-        const float Rim = 30;
-        Rect[] rims =
-        [
-            ribbon with
-            {
-                Width = Rim,
-            },
-            ribbon with
-            {
-                X = ribbon.Max.X - Rim,
-                Width = Rim,
-            },
-            ribbon with
-            {
-                Height = Rim,
-            },
-            ribbon with
-            {
-                Y = ribbon.Max.Y - Rim,
-                Height = Rim,
-            },
-        ];
+        var rims = RimOf(ribbon, 30);
         Rect[] tabs = [new(300, 600, 460, 120), new(780, 600, 460, 120), new(1260, 600, 460, 120)];
         var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], [], rims: rims, controls: tabs));
 
