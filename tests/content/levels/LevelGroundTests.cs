@@ -357,13 +357,14 @@ public class LevelGroundTests
         return Vector2.Clamp(solid.Center, min - reach, max + reach) == solid.Center;
     }
 
-    private static IEnumerable<Vector2> AlongTheEdges(IReadOnlyList<Vector2> outline) =>
+    /// <summary>Points along each side of an outline, a step apart.</summary>
+    internal static IEnumerable<Vector2> AlongTheEdges(IReadOnlyList<Vector2> outline, float step = EdgeStep) =>
         from i in Enumerable.Range(0, outline.Count)
         let start = outline[i]
         let end = outline[(i + 1) % outline.Count]
-        let steps = (int)MathF.Ceiling(Vector2.Distance(start, end) / EdgeStep)
-        from step in Enumerable.Range(0, steps)
-        select Vector2.Lerp(start, end, step / (float)steps);
+        let steps = (int)MathF.Ceiling(Vector2.Distance(start, end) / step)
+        from taken in Enumerable.Range(0, steps)
+        select Vector2.Lerp(start, end, taken / (float)steps);
 
     private static (LevelLayout Level, List<SceneObject> Doors, List<SceneObject> Barricades) Build(int index)
     {

@@ -20,11 +20,12 @@ public sealed class MatchChatTests
                 box.IsVisible("Bubble/Cluck"),
                 "A chicken's words to her friends come with the hunter's cluck"
             );
-            // Over the sender, or a little higher where it clears the sender's name plate.
+            // Over the sender, or a little higher where it clears the sender's name plate, which stands over her comb
+            // as drawn.
             var over = hud.WolrdToUIPiont(match.ownerCtrl.Object.Position + Vector3.Up * 4, default);
             var at = box.Find("Bubble/content").Parent!.Parent!.Require<UiRect>().AnchoredPosition;
             Assert.Equal(over.X, at.X, 2);
-            Assert.InRange(at.Y, over.Y, over.Y + 30);
+            Assert.InRange(at.Y, over.Y, over.Y + 40);
 
             box.RunFor(4.5f);
             box.Tap(Toggle);
