@@ -131,6 +131,25 @@ public class GuideBubbleTests
         Assert.True(gap.Length() <= 90, $"{placed} is far from the ring");
     }
 
+    [Theory]
+    [InlineData(630, false)]
+    [InlineData(645, true)]
+    public void A_bubble_narrows_off_a_rim_only_where_it_cuts_into_no_more_of_a_tab_s_word(float bottom, bool taken)
+    {
+        // A close button beside the title's ribbon, the tabs below: the full bubble lies on the ribbon's rim and on
+        // the empty tops of the tabs' labels, a narrow one by the ring only on one label. Counted by the labels' boxes
+        // the narrow one hides less of the page; it is taken only where it leaves the tab's letters whole.
+        var pointer = new Rect(1170, 700, 80, 80);
+        var full = new Rect(450, 650, 700, 80);
+        var narrow = new Rect(950, bottom, 200, 90);
+        var rims = RimOf(new Rect(400, 700, 500, 120), 20);
+        Rect[] tabs = [new(490, 585, 320, 90), new(870, 585, 260, 90)];
+        Rect[] labels = [new(500, 590, 300, 80), new(880, 590, 240, 80)];
+        Rect[] letters = [new(520, 600, 260, 40), new(900, 600, 200, 40)];
+
+        Assert.Equal(taken, StaysOnScreen.NarrowsOffRim(narrow, full, pointer, labels, rims, tabs, letters));
+    }
+
     [Fact]
     public void A_bubble_keeps_off_the_top_of_the_page_where_another_place_leaves_everything_in_view()
     {

@@ -184,6 +184,7 @@ public sealed class StaysOnScreen : UiComponent
             Figures = guide is null ? default : guide.StageFigures,
             Rims = guide is null ? default : guide.Rims,
             Controls = guide is null ? default : guide.Controls,
+            ControlLetters = guide is null ? default : guide.ControlLetters,
         };
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
@@ -246,7 +247,7 @@ public sealed class StaysOnScreen : UiComponent
             {
                 Shape(shape);
                 var narrower = Placing(Hung(), sought);
-                if (narrower.Cost.Beats(cost) && narrower.Cost.Rims < cost.Rims)
+                if (NarrowsOffRim(narrower.Cost, cost))
                     ((shift, cost), taken) = (narrower, shape);
             }
             if (taken is { } thin)
@@ -727,6 +728,40 @@ public sealed class StaysOnScreen : UiComponent
             new Sought(pointer, null, keep, faces, top, page, cards) { Rims = rims, Controls = controls }
         ).Shift;
 
+    /// <summary>
+    /// Whether a narrow bubble's place is worth taking off a panel's rim over the full one's: it lies on less rim and
+    /// hides no more of anything else, nor cuts into more of a tab's or a button's word, which reads worse than a strip
+    /// of rim and the tops of the tabs' boxes: by the Profile's close button such a bubble lay across "Options".
+    /// </summary>
+    private static bool NarrowsOffRim(Cost narrower, Cost chosen) =>
+        narrower.Beats(chosen) && narrower.Rims < chosen.Rims && narrower.Letters <= chosen.Letters;
+
+    /// <param name="narrower">A narrow bubble where it lies.</param>
+    /// <param name="chosen">The full bubble where it lies.</param>
+    /// <param name="pointer">What the ring covers.</param>
+    /// <param name="page">The page's other words and icons.</param>
+    /// <param name="rims">The rims of the page's panels beside the control.</param>
+    /// <param name="controls">The page's other buttons and tabs.</param>
+    /// <param name="letters">The letters of their words, as drawn.</param>
+    internal static bool NarrowsOffRim(
+        Rect narrower,
+        Rect chosen,
+        Rect pointer,
+        ReadOnlySpan<Rect> page,
+        ReadOnlySpan<Rect> rims,
+        ReadOnlySpan<Rect> controls,
+        ReadOnlySpan<Rect> letters
+    )
+    {
+        var sought = new Sought(pointer, null, default, default, default, page, default)
+        {
+            Rims = rims,
+            Controls = controls,
+            ControlLetters = letters,
+        };
+        return CostAt(narrower, sought) is { } thin && CostAt(chosen, sought) is { } full && NarrowsOffRim(thin, full);
+    }
+
     private static (Vector2 Shift, Cost Cost) Placing(Rect bounds, Sought sought)
     {
         var pointer = sought.Pointer;
@@ -842,6 +877,9 @@ public sealed class StaysOnScreen : UiComponent
 
         /// <summary>The page's other buttons and tabs, whole, edges and all.</summary>
         public ReadOnlySpan<Rect> Controls { get; init; }
+
+        /// <summary>The letters of the words on the page's other buttons and tabs, as drawn.</summary>
+        public ReadOnlySpan<Rect> ControlLetters { get; init; }
     }
 
     /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
@@ -917,6 +955,12 @@ public sealed class StaysOnScreen : UiComponent
         /// across the top of the Options tab. It weighs just above the rims, so that a rim is never left for a control.
         /// </summary>
         public float Controls { get; init; }
+
+        /// <summary>
+        /// How much of the letters of the words on the page's other buttons and tabs it lies on. It decides only
+        /// whether a bubble narrows off a rim, as a place's other weights already count a tab's words by its box.
+        /// </summary>
+        public float Letters { get; init; }
 
         /// <summary>Whether this hides no more of anything than the other does.</summary>
         public bool NoMoreHidden(Cost other) =>
@@ -1000,6 +1044,7 @@ public sealed class StaysOnScreen : UiComponent
             Figures = CoveredOf(placed, sought.Figures),
             Rims = CoveredOf(placed, sought.Rims),
             Controls = CoveredOf(placed, sought.Controls),
+            Letters = CoveredOf(placed, sought.ControlLetters),
             Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
         };
     }

@@ -82,6 +82,7 @@ public sealed class GuideItem : Component
     private readonly List<Rect> handKeep = [];
     private readonly List<Rect> purse = [];
     private readonly List<Rect> controls = [];
+    private readonly List<Rect> controlLetters = [];
     private readonly List<Rect> handFirst = [];
     private int furnitureAge = FurnitureFrames;
 
@@ -170,6 +171,12 @@ public sealed class GuideItem : Component
     /// off a panel's rim, as a tab half hidden reads worse than a ribbon's edge.
     /// </summary>
     public ReadOnlySpan<Rect> Controls => CollectionsMarshal.AsSpan(controls);
+
+    /// <summary>
+    /// The letters of the words on those buttons and tabs, as drawn: a bubble across the top of a tab's box may leave
+    /// its word whole, where one on the word cuts it.
+    /// </summary>
+    public ReadOnlySpan<Rect> ControlLetters => CollectionsMarshal.AsSpan(controlLetters);
 
     /// <summary>
     /// The pop-up's window that holds the control, whole, if it stands in one: a bubble that lies partly in it and
@@ -820,6 +827,18 @@ public sealed class GuideItem : Component
         foreach (var label in Scenes.FindAll<Label>())
             AddFurniture(label.Object, label.Text != "", true);
         controls.Clear();
+        controlLetters.Clear();
+        foreach (var label in Scenes.FindAll<Label>())
+        {
+            if (
+                label.Object.IsShown
+                && label.Color.A > 0
+                && label.Object.GetInParents<Control>() is { } owner
+                && IsOtherControl(owner.Object)
+                && label.LettersBounds is { } letters
+            )
+                controlLetters.Add(letters);
+        }
         foreach (var toggle in Scenes.FindAll<Toggle>())
         {
             AddFurniture(toggle.Object, true, false);
@@ -945,14 +964,20 @@ public sealed class GuideItem : Component
     /// </summary>
     private void AddControl(SceneObject part)
     {
-        if (Target is not { } target || part.GetInParents<GuideItem>() is not null || !part.IsShown)
-            return;
-        if (part.IsWithin(target.Object) || target.Object.IsWithin(part) || PageOf(part) != page)
-            return;
-        if (shaded is not null && !part.IsWithin(shaded))
+        if (!IsOtherControl(part))
             return;
         if (MarkerLayout.DrawnBounds(part) is { } box && box.Width < Canvas.Width / 2 && box.Height < Canvas.Height / 2)
             controls.Add(box);
+    }
+
+    /// <summary>Whether a button or tab is another of the page's, shown, and not the control or what holds it.</summary>
+    private bool IsOtherControl(SceneObject part)
+    {
+        if (Target is not { } target || part.GetInParents<GuideItem>() is not null || !part.IsShown)
+            return false;
+        if (part.IsWithin(target.Object) || target.Object.IsWithin(part) || PageOf(part) != page)
+            return false;
+        return shaded is null || part.IsWithin(shaded);
     }
 
     /// <summary>A part of what the step talks about that it no longer needs, which the bubble may lie on.</summary>
