@@ -424,6 +424,20 @@ public class GuidePlacementTests
                     // width that ends its lines with their sentences.
                     var figures = StageFigures(target.Object).ToArray();
                     var stage = Array.ConvertAll(figures, Swaying);
+                    // Nor on another tab or button, edges and all, where a place by the ring keeps off them too: by
+                    // the Profile window's close button it left the edge of the title's ribbon for the top of the
+                    // Options tab, which read worse half hidden.
+                    var controls = OtherControls(target.Object).ToArray();
+                    if (FreePlace(said.Size, [.. kept, .. guide.Frames, .. stage, .. controls], by) is { } offControls)
+                    {
+                        foreach (var other in controls)
+                        {
+                            if (Overlap(said, other))
+                                faults.Add(
+                                    $"{step}: the bubble {said} lies on another tab or button at {other}, not {offControls}"
+                                );
+                        }
+                    }
                     if (
                         stage.Length > 0
                         && FreePlace(said.Size, [.. kept, .. guide.Frames, .. stage], by) is { } offStage

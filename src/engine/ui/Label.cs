@@ -119,6 +119,38 @@ public class Label : Graphic, IContentSize
         }
     }
 
+    /// <summary>
+    /// The box round the letters as drawn on the canvas, from a little under their baseline to the top of a capital or
+    /// a Chinese character, short of the room that the line and the rectangle keep above and below them; none where no
+    /// letter shows.
+    /// </summary>
+    public Rect? LettersBounds
+    {
+        get
+        {
+            var block = Set();
+            var (min, max, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+            foreach (var letter in block.Letters)
+            {
+                if (letter.CodePoint <= ' ')
+                    continue;
+                var size = letter.Size * block.Scale;
+                var baseline = Corner + letter.Pen;
+                min = Vector2.Min(min, new Vector2(baseline.X, baseline.Y - size * InkBelow));
+                max = Vector2.Max(
+                    max,
+                    new Vector2(baseline.X + letter.Width * block.Scale, baseline.Y + size * InkAbove)
+                );
+                any = true;
+            }
+            return any ? Surface.BoundsOf(Plucky.Engine.Rect.FromCorners(min, max), UiRect.PlacementOf(Object)) : null;
+        }
+    }
+
+    /// <summary>How far, as fractions of the font size, letters reach below their baseline and above it.</summary>
+    private const float InkBelow = 0.15f,
+        InkAbove = 0.85f;
+
     /// <summary>Whether the text does not fit even at its smallest size.</summary>
     public bool IsCutOff => Set().IsCutOff;
 

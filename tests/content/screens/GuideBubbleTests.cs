@@ -9,6 +9,29 @@ public class GuideBubbleTests
     private static (Rect Bubble, Rect Pointer) TopRightOf(float x, float y) =>
         (new Rect(x - 40, y + 165, Width, Height), new Rect(x - 135, y - 135, 270, 270));
 
+    /// <summary>A panel's rim as four strips of the given thickness, one along each side.</summary>
+    private static Rect[] RimOf(Rect panel, float rim) =>
+        [
+            panel with
+            {
+                Width = rim,
+            },
+            panel with
+            {
+                X = panel.Max.X - rim,
+                Width = rim,
+            },
+            panel with
+            {
+                Height = rim,
+            },
+            panel with
+            {
+                Y = panel.Max.Y - rim,
+                Height = rim,
+            },
+        ];
+
     [Theory]
     // Room above: it hangs just over the ring.
     [InlineData(500, 400, 460, 551)]
@@ -71,6 +94,60 @@ public class GuideBubbleTests
         Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
         var gap = Vector2.Max(Vector2.Max(placed.Min - pointer.Max, pointer.Min - placed.Max), Vector2.Zero);
         Assert.True(gap.Length() <= 90, $"{placed} is far from the ring");
+    }
+
+    [Fact]
+    public void A_bubble_keeps_off_the_rims_of_a_panel_beside_its_ring_where_a_place_by_the_ring_allows()
+    {
+        // A side button at the left, and beside it a panel whose frame runs along each of its sides: the bubble's own
+        // corner below the button lies across the frame's left side, and inside the panel there is room by the button.
+        var pointer = new Rect(20, 300, 280, 290);
+        var bubble = new Rect(24, 74, Width, Height);
+        var panel = new Rect(310, 40, 1580, 980);
+        var rims = RimOf(panel, 30);
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], [], rims: rims));
+
+        Assert.All(rims, rim => Assert.False(Overlap(placed, rim), $"{placed} lies on the rim {rim}"));
+        Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
+        var gap = Vector2.Max(Vector2.Max(placed.Min - pointer.Max, pointer.Min - placed.Max), Vector2.Zero);
+        Assert.True(gap.Length() <= 90, $"{placed} is far from the ring");
+    }
+
+    [Fact]
+    public void A_bubble_keeps_off_the_page_s_tabs_before_it_keeps_off_a_panel_s_rim()
+    {
+        // A window's close button at its top right, the title's ribbon left of it and the row of tabs below: every
+        // place by the ring lies either on the ribbon's rim or, lower, on the tabs' tops, and the tabs come first.
+        var pointer = new Rect(1560, 820, 160, 160);
+        var bubble = new Rect(1520, 985, Width, Height);
+        var ribbon = new Rect(300, 850, 1240, 120);
+        var rims = RimOf(ribbon, 30);
+        Rect[] tabs = [new(300, 600, 460, 120), new(780, 600, 460, 120), new(1260, 600, 460, 120)];
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], [], rims: rims, controls: tabs));
+
+        Assert.All(tabs, tab => Assert.False(Overlap(placed, tab), $"{placed} lies on the tab {tab}"));
+        Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
+        var gap = Vector2.Max(Vector2.Max(placed.Min - pointer.Max, pointer.Min - placed.Max), Vector2.Zero);
+        Assert.True(gap.Length() <= 90, $"{placed} is far from the ring");
+    }
+
+    [Theory]
+    [InlineData(630, false)]
+    [InlineData(645, true)]
+    public void A_bubble_narrows_off_a_rim_only_where_it_cuts_into_no_more_of_a_tab_s_word(float bottom, bool taken)
+    {
+        // A close button beside the title's ribbon, the tabs below: the full bubble lies on the ribbon's rim and on
+        // the empty tops of the tabs' labels, a narrow one by the ring only on one label. Counted by the labels' boxes
+        // the narrow one hides less of the page; it is taken only where it leaves the tab's letters whole.
+        var pointer = new Rect(1170, 700, 80, 80);
+        var full = new Rect(450, 650, 700, 80);
+        var narrow = new Rect(950, bottom, 200, 90);
+        var rims = RimOf(new Rect(400, 700, 500, 120), 20);
+        Rect[] tabs = [new(490, 585, 320, 90), new(870, 585, 260, 90)];
+        Rect[] labels = [new(500, 590, 300, 80), new(880, 590, 240, 80)];
+        Rect[] letters = [new(520, 600, 260, 40), new(900, 600, 200, 40)];
+
+        Assert.Equal(taken, StaysOnScreen.NarrowsOffRim(narrow, full, pointer, labels, rims, tabs, letters));
     }
 
     [Fact]

@@ -298,6 +298,22 @@ public class TextTests
             Assert.Equal(ending, last == Typesetting.BaselineEllipsis ? "_" : char.ConvertFromUtf32(last));
         });
 
+    [Theory]
+    [InlineData("Options")]
+    [InlineData("设置")]
+    public void A_label_s_letters_are_measured_as_drawn_short_of_its_room(string text) =>
+        Sandbox.Run(_ =>
+        {
+            var label = NewCanvas().Words(text, 300, 100);
+            var (letters, room) = (label.LettersBounds!.Value, label.Rect.Bounds);
+
+            Assert.Equal(label.DrawnWidth, letters.Width, 0.01f);
+            Assert.Equal(label.FontSize, letters.Height, 0.01f);
+            Assert.True(Vector2.Distance(letters.Centre, room.Centre) < 2, $"{letters} is not centred in {room}");
+            label.Text = " ";
+            Assert.Null(label.LettersBounds);
+        });
+
     [Fact]
     public void Tags_and_the_phrase_book_change_what_is_drawn_but_not_the_value() =>
         Sandbox.Run(_ =>

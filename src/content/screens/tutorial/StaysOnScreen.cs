@@ -102,6 +102,15 @@ public sealed class StaysOnScreen : UiComponent
     /// </summary>
     private readonly List<SlimShape> slims = [];
 
+    /// <summary>
+    /// Slim bubbles narrower than the least full one, the narrowest at each count of lines that the full one's height
+    /// holds: one fits the column of buttons beside a panel, where any wider lay on the panel's rim.
+    /// </summary>
+    private readonly List<SlimShape> rimless = [];
+
+    /// <summary>The narrowest that a slim bubble off a rim gets: its hen and a word or two beside her.</summary>
+    private const float NarrowestSlim = 240;
+
     /// <summary>Where the bubble's corner hangs it, before it is moved.</summary>
     private Vector2? hung;
 
@@ -173,6 +182,9 @@ public sealed class StaysOnScreen : UiComponent
             OtherTabs = guide?.TabsFoot is null ? default : guide.SparedWords,
             Window = guide?.Window,
             Figures = guide is null ? default : guide.StageFigures,
+            Rims = guide is null ? default : guide.Rims,
+            Controls = guide is null ? default : guide.Controls,
+            ControlLetters = guide is null ? default : guide.ControlLetters,
         };
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
@@ -204,6 +216,7 @@ public sealed class StaysOnScreen : UiComponent
                 _ = Placed(width, sought);
             }
         }
+        SlimShape? slimTaken = null;
         if (!narrowed && slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
         {
             // A full bubble hides some of what the step talks about, of the page's top or of its cards wherever it
@@ -222,6 +235,38 @@ public sealed class StaysOnScreen : UiComponent
                 _ = Placed(width, sought);
             else
                 Rect.AnchoredPosition = hung!.Value;
+            slimTaken = taken;
+        }
+        if (cost.Rims > 0 && rimless.Count > 0)
+        {
+            // On the rim of a panel beside the control wherever it lies by the ring, the bubble may narrow to a
+            // slim one of more lines, as the column of buttons beside the panel is narrower than the least bubble.
+            var size = Rect.Size;
+            SlimShape? taken = null;
+            foreach (var shape in rimless)
+            {
+                Shape(shape);
+                var narrower = Placing(Hung(), sought);
+                if (NarrowsOffRim(narrower.Cost, cost))
+                    ((shift, cost), taken) = (narrower, shape);
+            }
+            if (taken is { } thin)
+            {
+                Shape(thin);
+                Rect.AnchoredPosition = hung!.Value;
+                narrowed = false;
+            }
+            else
+            {
+                if (slimTaken is not null)
+                    Shape(slimTaken);
+                else if (narrowed)
+                    ShapeNarrow();
+                else
+                    Shape(null);
+                Rect.Size = size;
+                _ = Hung();
+            }
         }
         if (!shown)
             keptNarrow = narrowed;
@@ -493,6 +538,8 @@ public sealed class StaysOnScreen : UiComponent
         text.FontSize = font * SlimFont;
         Rim(SlimRim);
         var first = SlimAt(widths.Sentences);
+        // Narrowed, a Chinese line may not end inside a word where the wider slim bubble ends none there.
+        var inWords = text.LinesEndingInWords;
         var (same, more) = ((SlimShape?)null, (SlimShape?)null);
         for (var width = widths.Sentences - WidthStep; width >= LeastWidth; width -= WidthStep)
         {
@@ -504,6 +551,24 @@ public sealed class StaysOnScreen : UiComponent
             else
                 break;
         }
+        // Narrower than the least full bubble, her hen stays as small as a line's, beside the text's middle: one as
+        // tall as the bubble left too little room beside her for a word.
+        rimless.Clear();
+        SlimShape? lines = null;
+        var lineHen = (SlimLeast - 2 * SlimHenGap) / side;
+        for (var width = LeastWidth - WidthStep; width >= NarrowestSlim; width -= WidthStep)
+        {
+            var shape = SlimAt(width, lineHen);
+            if (shape.Height > fullHeight!.Value)
+                break;
+            if (text.LinesEndingInWords > inWords)
+                continue;
+            if (lines is { } last && shape.Height > last.Height)
+                rimless.Add(last);
+            lines = shape;
+        }
+        if (lines is { } narrowest)
+            rimless.Add(narrowest);
         // And a wider one that takes a line fewer, as the strip under a page's tabs holds only one.
         SlimShape? wider = null;
         for (var width = widths.Sentences + WidthStep; width <= fullWidth!.Value + MostGrowth; width += WidthStep)
@@ -539,13 +604,13 @@ public sealed class StaysOnScreen : UiComponent
         Rim(1);
         Shape(null);
 
-        SlimShape SlimAt(float width)
+        SlimShape SlimAt(float width, float? henScale = null)
         {
-            var height = full.Height;
+            var height = henScale is null ? full.Height : SlimLeast;
             var shape = default(SlimShape);
             for (var pass = 0; pass < 4; pass++)
             {
-                var scale = (height - 2 * SlimHenGap) / side;
+                var scale = henScale ?? (height - 2 * SlimHenGap) / side;
                 var left = 2 * SlimHenGap + side * scale;
                 // The rim, and the paper inside it, shrink with a bubble lower than the rim's two ends.
                 var (top, bottom) = PaperAt(width, height);
@@ -645,6 +710,8 @@ public sealed class StaysOnScreen : UiComponent
     /// <param name="page">The page's other words and icons.</param>
     /// <param name="faces">The page's cards' faces, costs and buttons.</param>
     /// <param name="cards">The cards or controls in the control's own row, edges and all.</param>
+    /// <param name="rims">The rims of the page's panels beside the control.</param>
+    /// <param name="controls">The page's other buttons and tabs.</param>
     internal static Vector2 ShiftFor(
         Rect bounds,
         Rect pointer,
@@ -652,8 +719,48 @@ public sealed class StaysOnScreen : UiComponent
         ReadOnlySpan<Rect> top,
         ReadOnlySpan<Rect> page = default,
         ReadOnlySpan<Rect> faces = default,
-        ReadOnlySpan<Rect> cards = default
-    ) => Placing(bounds, new Sought(pointer, null, keep, faces, top, page, cards)).Shift;
+        ReadOnlySpan<Rect> cards = default,
+        ReadOnlySpan<Rect> rims = default,
+        ReadOnlySpan<Rect> controls = default
+    ) =>
+        Placing(
+            bounds,
+            new Sought(pointer, null, keep, faces, top, page, cards) { Rims = rims, Controls = controls }
+        ).Shift;
+
+    /// <summary>
+    /// Whether a narrow bubble's place is worth taking off a panel's rim over the full one's: it lies on less rim and
+    /// hides no more of anything else, nor cuts into more of a tab's or a button's word, which reads worse than a strip
+    /// of rim and the tops of the tabs' boxes: by the Profile's close button such a bubble lay across "Options".
+    /// </summary>
+    private static bool NarrowsOffRim(Cost narrower, Cost chosen) =>
+        narrower.Beats(chosen) && narrower.Rims < chosen.Rims && narrower.Letters <= chosen.Letters;
+
+    /// <param name="narrower">A narrow bubble where it lies.</param>
+    /// <param name="chosen">The full bubble where it lies.</param>
+    /// <param name="pointer">What the ring covers.</param>
+    /// <param name="page">The page's other words and icons.</param>
+    /// <param name="rims">The rims of the page's panels beside the control.</param>
+    /// <param name="controls">The page's other buttons and tabs.</param>
+    /// <param name="letters">The letters of their words, as drawn.</param>
+    internal static bool NarrowsOffRim(
+        Rect narrower,
+        Rect chosen,
+        Rect pointer,
+        ReadOnlySpan<Rect> page,
+        ReadOnlySpan<Rect> rims,
+        ReadOnlySpan<Rect> controls,
+        ReadOnlySpan<Rect> letters
+    )
+    {
+        var sought = new Sought(pointer, null, default, default, default, page, default)
+        {
+            Rims = rims,
+            Controls = controls,
+            ControlLetters = letters,
+        };
+        return CostAt(narrower, sought) is { } thin && CostAt(chosen, sought) is { } full && NarrowsOffRim(thin, full);
+    }
 
     private static (Vector2 Shift, Cost Cost) Placing(Rect bounds, Sought sought)
     {
@@ -764,6 +871,15 @@ public sealed class StaysOnScreen : UiComponent
 
         /// <summary>The characters who stand in view on the stage behind the page.</summary>
         public ReadOnlySpan<Rect> Figures { get; init; }
+
+        /// <summary>The rims of the page's panels beside the control.</summary>
+        public ReadOnlySpan<Rect> Rims { get; init; }
+
+        /// <summary>The page's other buttons and tabs, whole, edges and all.</summary>
+        public ReadOnlySpan<Rect> Controls { get; init; }
+
+        /// <summary>The letters of the words on the page's other buttons and tabs, as drawn.</summary>
+        public ReadOnlySpan<Rect> ControlLetters { get; init; }
     }
 
     /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
@@ -788,7 +904,10 @@ public sealed class StaysOnScreen : UiComponent
         /// past its right side did. Then a place that lies on less of the cards beside the control, their edges and
         /// frames round the faces among them: under the side pick's cards a bubble on the chicken's card read as hers.
         /// Then a place that lies on less of the bodies of the characters on the stage: their faces are kept in view
-        /// with what the step talks about, but a body gives way to the ring's side and to the page. Then nearness.
+        /// with what the step talks about, but a body gives way to the ring's side and to the page. Then a place that
+        /// lies on less of the page's other buttons and tabs, and only then one on less of the rims of the page's
+        /// panels beside the control: a tab half hidden reads worse than a hidden strip of a title's ribbon. Then
+        /// nearness.
         /// </summary>
         public bool Beats(Cost other) =>
             Hidden != other.Hidden ? Hidden < other.Hidden
@@ -800,6 +919,8 @@ public sealed class StaysOnScreen : UiComponent
             : Torn != other.Torn ? !Torn
             : Cards != other.Cards ? Cards < other.Cards
             : Figures != other.Figures ? Figures < other.Figures
+            : Controls != other.Controls ? Controls < other.Controls
+            : Rims != other.Rims ? Rims < other.Rims
             : Far < other.Far;
 
         public bool Clear => Faces == 0 && Page == 0;
@@ -820,6 +941,26 @@ public sealed class StaysOnScreen : UiComponent
         /// not worth breaking for.
         /// </summary>
         public float Figures { get; init; }
+
+        /// <summary>
+        /// How much of the rims of the page's panels beside the control it lies on: across the frame round the side
+        /// pick's cards, under the chickens' button, it read as lying on the frame rather than by the button. It weighs
+        /// after all else but nearness, so that of the places by the ring that hide as little, it takes one off them.
+        /// </summary>
+        public float Rims { get; init; }
+
+        /// <summary>
+        /// How much of the page's other buttons and tabs it lies on, their faces and edges, beyond their words and
+        /// icons that the page's words already weigh: off the Profile title's ribbon, a bubble by the close button lay
+        /// across the top of the Options tab. It weighs just above the rims, so that a rim is never left for a control.
+        /// </summary>
+        public float Controls { get; init; }
+
+        /// <summary>
+        /// How much of the letters of the words on the page's other buttons and tabs it lies on. It decides only
+        /// whether a bubble narrows off a rim, as a place's other weights already count a tab's words by its box.
+        /// </summary>
+        public float Letters { get; init; }
 
         /// <summary>Whether this hides no more of anything than the other does.</summary>
         public bool NoMoreHidden(Cost other) =>
@@ -901,6 +1042,9 @@ public sealed class StaysOnScreen : UiComponent
         {
             Tabs = CoveredOf(placed, sought.OtherTabs),
             Figures = CoveredOf(placed, sought.Figures),
+            Rims = CoveredOf(placed, sought.Rims),
+            Controls = CoveredOf(placed, sought.Controls),
+            Letters = CoveredOf(placed, sought.ControlLetters),
             Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
         };
     }

@@ -78,9 +78,11 @@ public sealed class GuideItem : Component
     private readonly List<Rect> faces = [];
     private readonly List<Rect> neighbours = [];
     private readonly List<Rect> frames = [];
+    private readonly List<Rect> rims = [];
     private readonly List<Rect> handKeep = [];
     private readonly List<Rect> purse = [];
     private readonly List<Rect> controls = [];
+    private readonly List<Rect> controlLetters = [];
     private readonly List<Rect> handFirst = [];
     private int furnitureAge = FurnitureFrames;
 
@@ -155,6 +157,26 @@ public sealed class GuideItem : Component
     /// torn out of it, as beside Accept on the found match's window.
     /// </summary>
     public ReadOnlySpan<Rect> Frames => CollectionsMarshal.AsSpan(frames);
+
+    /// <summary>
+    /// The rims of the page's other panels, beside the control rather than round it, as strips along each side: the
+    /// frame round the side pick's cards beside its buttons, a title bar's edge. A bubble keeps off them where a place
+    /// by its ring does that and hides no more of anything else, as one across the cards' frame under the chickens'
+    /// button read as lying on it.
+    /// </summary>
+    public ReadOnlySpan<Rect> Rims => CollectionsMarshal.AsSpan(rims);
+
+    /// <summary>
+    /// The page's other buttons and tabs, whole: the ones the hand keeps off. A bubble keeps off them before it keeps
+    /// off a panel's rim, as a tab half hidden reads worse than a ribbon's edge.
+    /// </summary>
+    public ReadOnlySpan<Rect> Controls => CollectionsMarshal.AsSpan(controls);
+
+    /// <summary>
+    /// The letters of the words on those buttons and tabs, as drawn: a bubble across the top of a tab's box may leave
+    /// its word whole, where one on the word cuts it.
+    /// </summary>
+    public ReadOnlySpan<Rect> ControlLetters => CollectionsMarshal.AsSpan(controlLetters);
 
     /// <summary>
     /// The pop-up's window that holds the control, whole, if it stands in one: a bubble that lies partly in it and
@@ -805,6 +827,18 @@ public sealed class GuideItem : Component
         foreach (var label in Scenes.FindAll<Label>())
             AddFurniture(label.Object, label.Text != "", true);
         controls.Clear();
+        controlLetters.Clear();
+        foreach (var label in Scenes.FindAll<Label>())
+        {
+            if (
+                label.Object.IsShown
+                && label.Color.A > 0
+                && label.Object.GetInParents<Control>() is { } owner
+                && IsOtherControl(owner.Object)
+                && label.LettersBounds is { } letters
+            )
+                controlLetters.Add(letters);
+        }
         foreach (var toggle in Scenes.FindAll<Toggle>())
         {
             AddFurniture(toggle.Object, true, false);
@@ -837,6 +871,7 @@ public sealed class GuideItem : Component
             }
         }
         MeasureFrame();
+        MeasureRims();
         faces.Clear();
         foreach (var picture in pictures)
         {
@@ -874,16 +909,53 @@ public sealed class GuideItem : Component
             var box = panel.Rect.Bounds;
             if (box.Width >= Canvas.Width || box.Height >= Canvas.Height)
                 return;
-            if (!box.Holds(own))
-                continue;
-            var scale = panel.BorderScale;
-            var (left, right) = (MathF.Min(rim.Left * scale, MostRim), MathF.Min(rim.Right * scale, MostRim));
-            var (top, bottom) = (MathF.Min(rim.Top * scale, MostRim), MathF.Min(rim.Bottom * scale, MostRim));
-            frames.Add(new Rect(box.X, box.Y, left, box.Height));
-            frames.Add(new Rect(box.Max.X - right, box.Y, right, box.Height));
-            frames.Add(new Rect(box.X, box.Y, box.Width, bottom));
-            frames.Add(new Rect(box.X, box.Max.Y - top, box.Width, top));
+            if (box.Holds(own))
+                AddRim(frames, panel);
         }
+    }
+
+    /// <summary>
+    /// Measures the rims of the page's panels that lie beside the control, larger than it and smaller than the screen:
+    /// those that hold it are its frames, and a button's or tab's edge is its own, which the page's words weigh.
+    /// </summary>
+    private void MeasureRims()
+    {
+        rims.Clear();
+        if (Target is not { Object: var control } || MarkerLayout.DrawnBounds(control) is not { } own)
+            return;
+        foreach (var panel in Scenes.FindAll<Image>())
+        {
+            if (panel is not { Sprite.Border: var rim } || rim == default || !panel.Object.IsShown)
+                continue;
+            var box = panel.Rect.Bounds;
+            if (
+                box.Width >= Canvas.Width
+                || box.Height >= Canvas.Height
+                || box.Width * box.Height < 2 * own.Width * own.Height
+                || box.Holds(own)
+                || control.IsWithin(panel.Object)
+                || panel.Object.IsWithin(control)
+                || panel.Object.GetInParents<GuideItem>() is not null
+                || PageOf(panel.Object) != page
+                || panel.Object.GetInParents<Control>() is not null
+            )
+                continue;
+            AddRim(rims, panel);
+        }
+    }
+
+    /// <summary>A panel's rim as four strips, one along each side, each as thick as the rim is drawn there.</summary>
+    private static void AddRim(List<Rect> strips, Image panel)
+    {
+        var rim = panel.Sprite!.Border;
+        var box = panel.Rect.Bounds;
+        var scale = panel.BorderScale;
+        var (left, right) = (MathF.Min(rim.Left * scale, MostRim), MathF.Min(rim.Right * scale, MostRim));
+        var (top, bottom) = (MathF.Min(rim.Top * scale, MostRim), MathF.Min(rim.Bottom * scale, MostRim));
+        strips.Add(new Rect(box.X, box.Y, left, box.Height));
+        strips.Add(new Rect(box.Max.X - right, box.Y, right, box.Height));
+        strips.Add(new Rect(box.X, box.Y, box.Width, bottom));
+        strips.Add(new Rect(box.X, box.Max.Y - top, box.Width, top));
     }
 
     /// <summary>
@@ -892,14 +964,20 @@ public sealed class GuideItem : Component
     /// </summary>
     private void AddControl(SceneObject part)
     {
-        if (Target is not { } target || part.GetInParents<GuideItem>() is not null || !part.IsShown)
-            return;
-        if (part.IsWithin(target.Object) || target.Object.IsWithin(part) || PageOf(part) != page)
-            return;
-        if (shaded is not null && !part.IsWithin(shaded))
+        if (!IsOtherControl(part))
             return;
         if (MarkerLayout.DrawnBounds(part) is { } box && box.Width < Canvas.Width / 2 && box.Height < Canvas.Height / 2)
             controls.Add(box);
+    }
+
+    /// <summary>Whether a button or tab is another of the page's, shown, and not the control or what holds it.</summary>
+    private bool IsOtherControl(SceneObject part)
+    {
+        if (Target is not { } target || part.GetInParents<GuideItem>() is not null || !part.IsShown)
+            return false;
+        if (part.IsWithin(target.Object) || target.Object.IsWithin(part) || PageOf(part) != page)
+            return false;
+        return shaded is null || part.IsWithin(shaded);
     }
 
     /// <summary>A part of what the step talks about that it no longer needs, which the bubble may lie on.</summary>
