@@ -9,7 +9,8 @@ public class GuideBubbleLineTests
     /// "Time for a real match! Click PLAY." reads as "Time for a real match!" / "Click PLAY.": the bubble narrows to
     /// its text only so far as still holds the first sentence on a line of its own, where narrower it would break as
     /// "Time for a real" / "match! Click PLAY.". In Chinese the first line ends after the "！" in the same way, rather
-    /// than as "来打一场真正的" / "对局吧！点击开始。".
+    /// than as "来打一场真正的" / "对局吧！点击开始。". Where that is too wide for the room beside the farmer on the stage, it
+    /// narrows by a line and still ends one with each sentence, off his body.
     /// </summary>
     [Theory]
     [InlineData(Language.English, "Time for a real match! Click PLAY.", "Time for a real match!")]
@@ -39,13 +40,45 @@ public class GuideBubbleLineTests
                     Wrap = false,
                 }
             );
-            Assert.True(
-                firstSentence.PreferredWidth <= text.Rect.Size.X,
-                $"The text's box is {text.Rect.Size.X} wide, the first sentence {firstSentence.PreferredWidth}"
+            // Narrowed to keep off the farmer, it may take a line more, so long as the first sentence still ends one:
+            // the sentence and the rest, each wrapped at the text's width, take as many lines as the whole does.
+            var width = text.Rect.Size.X;
+            var line = firstSentence.PreferredHeight;
+            var (first, rest) = (
+                Wrapped(firstLine, text, width),
+                Wrapped(whole[firstLine.Length..].TrimStart(), text, width)
             );
-            Assert.Equal(2 * firstSentence.PreferredHeight, text.PreferredHeight, 1);
-            Assert.True(Within(bubble.dialogGO.Require<UiRect>().Bounds, new Rect(0, 0, Canvas.Width, Canvas.Height)));
+            Assert.Equal(text.PreferredHeight, first + rest, 1);
+            Assert.True(text.PreferredHeight <= 3 * line + 1, $"the text takes {text.PreferredHeight / line} lines");
+            Assert.True(
+                first <= 2 * line + 1,
+                $"The text's box is {width} wide, the first sentence takes {first / line} lines"
+            );
+            var placed = bubble.dialogGO.Require<UiRect>().Bounds;
+            Assert.True(Within(placed, new Rect(0, 0, Canvas.Width, Canvas.Height)));
+            // Beside PLAY it lies between the farmer on the stage and the buttons on the right, not across his body:
+            // at most his hand's edge, which sways in and out of the room, reaches under its side.
+            var farmer = FigureOnScreen.Whole(UISelection.Instance.CharShowScript.obj_charMain!)!.Value;
+            var onHim = MarkerLayout.CoveredArea(farmer, placed);
+            Assert.True(
+                onHim <= 0.05f * placed.Width * placed.Height,
+                $"the bubble {placed} lies on {onHim:F0} of the farmer {farmer}"
+            );
         });
+
+    private static float Wrapped(string text, Label like, float width)
+    {
+        var probe = new SceneObject("Probe").Add(
+            new Label
+            {
+                Text = text,
+                FontSize = like.FontSize,
+                Wrap = true,
+            }
+        );
+        probe.Rect.Size = new Vector2(width, 1000);
+        return probe.PreferredHeight;
+    }
 
     private static bool Within(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

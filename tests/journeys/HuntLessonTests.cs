@@ -97,8 +97,10 @@ public class HuntLessonTests
                 box.Step();
                 if (
                     Vector3.Distance(me.Position, prey.Position) < Close
-                    && events.ThingOnScreen(me) is { } hunter
-                    && events.ThingOnScreen(prey) is { } chicken
+                    // By the boxes they stand in, as the lesson frames and measures them: the box round all he draws
+                    // takes in his swing and the net held out, over her though nothing of him is drawn there.
+                    && events.StandingOnScreen(me) is { } hunter
+                    && events.StandingOnScreen(prey) is { } chicken
                 )
                 {
                     var hidden = MarkerLayout.CoveredArea(chicken, hunter) / (chicken.Width * chicken.Height);

@@ -58,7 +58,7 @@ public class LessonPanelTests
                 var mark = MarkerLayout.DrawnBounds(heart.Child("Backing"))!.Value;
                 foreach (var who in (CharacterCtrl[])[me, hunter])
                 {
-                    var figure = events.ThingOnScreen(who.Object)!.Value;
+                    var figure = events.StandingOnScreen(who.Object)!.Value;
                     Assert.False(
                         MarkerLayout.Overlap(mark, figure),
                         $"the heartbeat {mark} lies on {who.Object.Name} {figure}, the hunter at ({across}, {ahead})"
@@ -81,10 +81,37 @@ public class LessonPanelTests
             var hunter = Level.lmCtrl!;
             hunter.NavAgent.Warp(Level.ownerCtrl.Object.Position + Vector3.Back * 5.5f);
             box.RunFor(1.5f);
-            var figure = Level.uiLevel.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            var figure = Level.uiLevel.uiEvent.StandingOnScreen(hunter.Object)!.Value;
             var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
             var hidden = MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
             Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
+        });
+
+    /// <summary>
+    /// Raised off the hunter who slipped behind her, the coach's panel and the tag under it that says how to go on lie
+    /// on none of the player's head or of the name over it: the tag lay on her comb, her name pushed down onto her.
+    /// </summary>
+    [Fact]
+    public void The_coach_s_panel_raised_off_the_hunter_leaves_the_player_s_head_and_name_in_sight() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 1, StepId.TellHeSlipped);
+            var hints = TutorialUI.Instance!;
+            box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's panel");
+            var (me, events) = (Level.ownerCtrl, Level.uiLevel.uiEvent);
+            Level.lmCtrl!.NavAgent.Warp(me.Object.Position + Vector3.Back * 5.5f);
+            box.RunFor(1.5f);
+            var plate = events.NamePlateBox(me)!.Value;
+            var head = HeadAndName(events.ThingOnScreen(me.Object)!.Value, plate);
+            var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
+            foreach (var (what, kept) in (ReadOnlySpan<(string, Rect)>)[("head", head), ("name", plate)])
+            {
+                var hidden = MarkerLayout.CoveredArea(kept, panel);
+                Assert.True(
+                    hidden == 0,
+                    $"the player's {what} {kept} lies {hidden:F0} under the coach's panel {panel}"
+                );
+            }
         });
 
     /// <summary>
@@ -120,7 +147,7 @@ public class LessonPanelTests
             }
             Assert.Equal(1, moves);
             Assert.True(last.Place.Y > start.Y && last.Alpha == 1, $"the panel {last} did not come up in sight");
-            var figure = Level.uiLevel.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            var figure = Level.uiLevel.uiEvent.StandingOnScreen(hunter.Object)!.Value;
             Assert.True(MarkerLayout.Overlap(figure, start), $"the hunter {figure} never came under the panel {start}");
 
             static float Seen(SceneObject panel) => panel.Get<CanvasGroup>()?.Alpha ?? 1;
@@ -128,8 +155,8 @@ public class LessonPanelTests
 
     /// <summary>
     /// As the hunter who slipped walks off down the screen under the coach's panel, the panel moves up out of his way by
-    /// the least that leaves him and the player in sight, rather than to the top of the screen, where it lay over the
-    /// way out that it told her to take: a place a step lower hides one of them.
+    /// the least that leaves him and the player in sight, her head and name whole, rather than to the top of the
+    /// screen, where it lay over the way out that it told her to take: a place a step lower hides one of them.
     /// </summary>
     [Fact]
     public void The_coach_s_panel_moves_off_the_hunter_by_the_least_it_must() =>
@@ -147,12 +174,16 @@ public class LessonPanelTests
             }
             var panel = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
             Assert.True(panel.Y > start.Y, $"the panel {panel} stayed where it was, {start}");
-            var figures = (Rect[])[events.ThingOnScreen(me.Object)!.Value, events.ThingOnScreen(hunter.Object)!.Value];
+            var figures = (Rect[])
+                [events.StandingOnScreen(me.Object)!.Value, events.StandingOnScreen(hunter.Object)!.Value];
             foreach (var figure in figures)
                 Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the panel {panel} lies on {figure}");
             var lower = panel with { Y = panel.Y - 20 };
+            // Her head and the name over it are kept wholly in sight.
+            var head = HeadAndName(events.ThingOnScreen(me.Object)!.Value, events.NamePlateBox(me));
             Assert.True(
-                Array.Exists(figures, figure => HiddenShare(figure, lower) > 0.1f),
+                Array.Exists(figures, figure => HiddenShare(figure, lower) > 0.1f)
+                    || MarkerLayout.CoveredArea(head, lower) > 0,
                 $"the panel {panel} went higher than it had to: {lower} leaves {string.Join(", ", figures)} in sight"
             );
         });
@@ -175,13 +206,20 @@ public class LessonPanelTests
                 hunter.Object.Position = me.Object.Position + Vector3.Back * 5.5f;
                 box.Step();
             }
-            var figure = events.ThingOnScreen(hunter.Object)!.Value;
+            var figure = events.StandingOnScreen(hunter.Object)!.Value;
             Assert.True(MarkerLayout.Overlap(figure, start), $"the hunter {figure} never came under the panel {start}");
             var panel = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
             Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the hunter {figure} lies under the panel {panel}");
-            var mine = events.ThingOnScreen(me.Object)!.Value;
+            var mine = events.StandingOnScreen(me.Object)!.Value;
             Assert.True(HiddenShare(mine, panel) <= 0.1f, $"the player {mine} lies under the panel {panel}");
         });
+
+    /// <summary>The top of a figure, a share of it, and the room a name plate of that height takes over it.</summary>
+    private static Rect HeadAndName(Rect figure, Rect? plate)
+    {
+        var high = figure.Height * 0.4f;
+        return figure with { Y = figure.Max.Y - high, Height = high + (plate?.Height ?? 0) };
+    }
 
     private static float HiddenShare(Rect figure, Rect panel) =>
         MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
@@ -203,7 +241,7 @@ public class LessonPanelTests
             var (me, spit) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!.Object.Position);
             Assert.True(me.ResetPos(spit + Vector3.Forward * upTheScreen), "no ground there");
             box.RunFor(2);
-            var figure = Level.uiLevel.uiEvent.ThingOnScreen(me.Object)!.Value;
+            var figure = Level.uiLevel.uiEvent.StandingOnScreen(me.Object)!.Value;
             var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
             var hidden = MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
             Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
@@ -320,7 +358,7 @@ public class LessonPanelTests
             // no label there at all.
             if (Level.ownerCtrl.IsChicken)
                 Assert.NotEmpty(labels);
-            var me = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
+            var me = events.StandingOnScreen(Level.ownerCtrl.Object)!.Value;
             Assert.All(labels, label => Assert.False(MarkerLayout.Overlap(label, me), $"the label {label} is on {me}"));
         });
 
@@ -352,13 +390,13 @@ public class LessonPanelTests
                 }
             }
             var plate = events.NamePlateBox(Level.ownerCtrl)!.Value;
-            var figure = events.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
+            var figure = events.StandingOnScreen(Level.ownerCtrl.Object)!.Value;
             var middle = plate.X + plate.Width / 2;
             Assert.True(
                 middle >= figure.X && middle <= figure.Max.X && plate.Max.Y > figure.Y,
                 $"the plate {plate} is not over her box {figure}"
             );
-            var body = events.ThingOnScreen(hunter.Object)!.Value;
+            var body = events.StandingOnScreen(hunter.Object)!.Value;
             var toes = Level.uiLevel.WolrdToUIPiont(hunter.Object.Position + Vector3.Back * 0.8f, default);
             var his = Rect.FromCorners(new Vector2(body.X, MathF.Min(body.Y, toes.Y)), body.Max);
             Assert.False(MarkerLayout.Overlap(plate, his), $"the plate {plate} lies on the hunter {his}");

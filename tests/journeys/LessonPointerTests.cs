@@ -499,11 +499,9 @@ public class LessonPointerTests
             box.RunFor(0.2f);
             var bubble = hint.parentRect.Object.Children.First(child => child.GetInChildren<Label>() is not null);
             var drawn = MarkerLayout.DrawnBounds(bubble)!.Value;
+            // She as drawn, her wings out as she walks.
             var player = Level.uiLevel.uiEvent.ThingOnScreen(Level.ownerCtrl.Object)!.Value;
-            // Her wings reach out past her body's box, the more as she walks.
-            var wings = player.Width / 2;
-            var reach = new Rect(player.X - wings, player.Y, player.Width + 2 * wings, player.Height);
-            Assert.False(MarkerLayout.Overlap(drawn, reach), $"the bubble {drawn} lies on the player {reach}");
+            Assert.False(MarkerLayout.Overlap(drawn, player), $"the bubble {drawn} lies on the player {player}");
         });
 
     /// <summary>How far from its middle a ring's stroke runs: from its inside at rest out to its edge swollen.</summary>

@@ -401,8 +401,8 @@ public class TutorialTests
             box.RunUntil(
                 () =>
                     !IsWalking()
-                    || events.ThingOnScreen(me.Object) is { } hen
-                        && events.ThingOnScreen(place) is { } drawn
+                    || events.StandingOnScreen(me.Object) is { } hen
+                        && events.StandingOnScreen(place) is { } drawn
                         && (z < 0 ? hen.Y >= drawn.Y : MarkerLayout.Overlap(hen, drawn)),
                 withinSeconds: 4,
                 what: "her to meet the box"
@@ -516,7 +516,7 @@ public class TutorialTests
                 () =>
                 {
                     hidden =
-                        events.ThingOnScreen(me.Object) is { } hunter && events.ThingOnScreen(prey) is { } chicken
+                        events.StandingOnScreen(me.Object) is { } hunter && events.StandingOnScreen(prey) is { } chicken
                             ? MarkerLayout.CoveredArea(chicken, hunter) / (chicken.Width * chicken.Height)
                             : 0;
                     return TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.WalkToPrey;

@@ -44,7 +44,7 @@ public sealed partial class NavAgent
 
     /// <summary>
     /// How far its body reaches round its middle: it never comes nearer to a solid agent with a lower number than their
-    /// two bodies, and goes round it instead. By default, its radius.
+    /// two bodies, and goes round it instead, and its equals jostle it off to their two bodies. By default, its radius.
     /// </summary>
     public float BodyRadius
     {
@@ -63,7 +63,7 @@ public sealed partial class NavAgent
             if (other == this || other.spot is not { } theirs || !IsJostledBy(other))
                 continue;
             var away = footing.Point - theirs.Point;
-            var overlap = Radius + other.Radius - away.Length;
+            var overlap = JostlingReach(other) - away.Length;
             if (overlap > 0)
                 push += (away.Length > NavCell.Tolerance ? away.Unit : new Point2(1, 0)) * overlap;
         }
@@ -85,6 +85,14 @@ public sealed partial class NavAgent
             route.NoteDisplaced();
         }
     }
+
+    /// <summary>
+    /// How near the middles of two that jostle are pushed apart from: equals keep their bodies apart, so that two
+    /// working the same gear stand side by side rather than one drawn over the other; one standing over a body that
+    /// lies on the ground is pushed only off its footing, and still reaches over it.
+    /// </summary>
+    private double JostlingReach(NavAgent other) =>
+        other.AvoidancePriority == AvoidancePriority ? BodyRadius + other.BodyRadius : Radius + other.Radius;
 
     private bool IsKeptOutBy(NavAgent other) => other.AvoidancePriority < AvoidancePriority && other.IsSolid;
 

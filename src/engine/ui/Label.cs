@@ -65,6 +65,19 @@ public class Label : Graphic, IContentSize
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Room kept clear after the words, in the label's own units, for a mark that goes with them on their line, such
+    /// as the key that presses a button: the words are set, and shrink if they must, in the width left before it.
+    /// </summary>
+    public float EndRoom
+    {
+        get;
+        set => Change(ref field, MathF.Max(0, value));
+    }
+
+    /// <summary>How wide the words are drawn, after any shrinking to fit their room.</summary>
+    public float DrawnWidth => Set().Extent.X;
+
     public float Outline { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -93,6 +106,19 @@ public class Label : Graphic, IContentSize
         }
     }
 
+    /// <summary>
+    /// How many lines, the last aside, end between two Chinese characters that may belong to one word, at the
+    /// rectangle's present width.
+    /// </summary>
+    public int LinesEndingInWords
+    {
+        get
+        {
+            Measure(Wrap);
+            return (Wrap ? wrapped : unwrapped)!.LinesEndingInWords;
+        }
+    }
+
     /// <summary>Whether the text does not fit even at its smallest size.</summary>
     public bool IsCutOff => Set().IsCutOff;
 
@@ -100,7 +126,8 @@ public class Label : Graphic, IContentSize
 
     private TextFormat Format => new(FontSize, Alignment, Wrap, !Verbatim, SmallestFontSize, LineSpacing, EvensLines);
 
-    float IContentSize.Measure(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
+    // A row that lays the label out gives it the room it keeps after its words too, where the row has it.
+    float IContentSize.Measure(Axis axis) => axis == Axis.Horizontal ? PreferredWidth + EndRoom : PreferredHeight;
 
     internal override void Paint(DrawList list, in Surface surface)
     {
@@ -109,7 +136,7 @@ public class Label : Graphic, IContentSize
     }
 
     /// <summary>The middle of the gap before a character, from the rectangle's top left corner.</summary>
-    internal Vector2 GapAt(int index) => Set().GapAt(index, Format, Rect.Size);
+    internal Vector2 GapAt(int index) => Set().GapAt(index, Format, WordsRoom);
 
     /// <summary>The index of the character whose gap is nearest to a point in the label's own space.</summary>
     internal int GapNearest(Vector2 local) =>
@@ -117,9 +144,12 @@ public class Label : Graphic, IContentSize
 
     private TextBlock Set()
     {
-        drawn.Set(DrawnText, Format, Rect.Size);
+        drawn.Set(DrawnText, Format, WordsRoom);
         return drawn;
     }
+
+    /// <summary>The part of the rectangle the words are set in, short of the room kept at their end.</summary>
+    private Vector2 WordsRoom => new(MathF.Max(0, Rect.Size.X - EndRoom), Rect.Size.Y);
 
     private Vector2 Measure(bool wrap)
     {

@@ -150,6 +150,16 @@ public sealed class LessonFraming
     /// <summary>The characters' figures on the screen, the player's own first.</summary>
     private readonly List<Rect> coachFigures = [];
 
+    /// <summary>
+    /// The player's head and the room her name takes over it, which the panel and its tag keep wholly off: she is the
+    /// one the coach speaks to, and a tenth of her figure is all her comb and name, which lay under the tag that says
+    /// how to go on.
+    /// </summary>
+    private readonly List<Rect> coachHead = [];
+
+    /// <summary>The share of the player's figure, from its top, that counts as her head.</summary>
+    private const float HeadShare = 0.4f;
+
     private (Vector2 Anchor, Vector2 Pivot, Vector2 At)? coachLow;
     private float coachShownAt = float.NaN;
 
@@ -217,11 +227,21 @@ public sealed class LessonFraming
         if (
             AboutTheHunter.Contains(lesson.CurrentStep?.StepID ?? -1)
             && level.lmCtrl is { } hunter
-            && hud.uiEvent.ThingOnScreen(hunter.Object) is { } figure
+            && hud.uiEvent.StandingOnScreen(hunter.Object) is { } figure
         )
             spokenOf.Add(figure);
         coachFigures.Clear();
         AddFigure(hud, level.ownerCtrl);
+        coachHead.Clear();
+        if (coachFigures.Count > 0 && level.ownerCtrl.OrNull() is { } me)
+        {
+            // Her head as drawn, comb and all, which reaches above the box she frames by.
+            var body = hud.uiEvent.ThingOnScreen(me.Object) ?? coachFigures[0];
+            // Her name's room over her head, wherever the plate has yielded to this frame: it moves off the panel.
+            var name = hud.uiEvent.NamePlateBox(me)?.Height ?? 0;
+            var high = body.Height * HeadShare;
+            coachHead.Add(body with { Y = body.Max.Y - high, Height = high + name });
+        }
         AddFigure(hud, level.lmCtrl);
         foreach (var chicken in level.ckCtrl)
         {
@@ -247,13 +267,14 @@ public sealed class LessonFraming
     }
 
     /// <summary>Whether the panel at a place hides more than a little of what it keeps in sight.</summary>
-    private bool CoachHides(Rect panel) => HidesAny(spokenOf, panel) || HidesAny(coachFigures, panel);
+    private bool CoachHides(Rect panel) =>
+        HidesAny(spokenOf, panel) || HidesAny(coachFigures, panel) || HidesAny(coachHead, panel, 0);
 
-    private static bool HidesAny(List<Rect> kept, Rect panel)
+    private static bool HidesAny(List<Rect> kept, Rect panel, float share = MostHiddenShare)
     {
         foreach (var each in kept)
         {
-            if (MarkerLayout.CoveredArea(each, panel) > each.Width * each.Height * MostHiddenShare)
+            if (MarkerLayout.CoveredArea(each, panel) > each.Width * each.Height * share)
                 return true;
         }
         return false;
@@ -261,7 +282,7 @@ public sealed class LessonFraming
 
     private void AddFigure(UILevel hud, CharacterCtrl? who)
     {
-        if (who.OrNull() is { } character && hud.uiEvent.ThingOnScreen(character.Object) is { } drawn)
+        if (who.OrNull() is { } character && hud.uiEvent.StandingOnScreen(character.Object) is { } drawn)
             coachFigures.Add(drawn);
     }
 
@@ -324,7 +345,7 @@ public sealed class LessonFraming
                 markedPlate = plate with { X = plate.X + leaned.X, Y = plate.Y + leaned.Y };
         }
         // The player herself, with her name over her head, moves with the picture and stays out of the top row.
-        var figure = hud.uiEvent.ThingOnScreen(player.Object) is { } drawnFigure
+        var figure = hud.uiEvent.StandingOnScreen(player.Object) is { } drawnFigure
             ? drawnFigure with
             {
                 X = drawnFigure.X + leaned.X,

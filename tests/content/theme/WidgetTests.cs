@@ -107,16 +107,18 @@ public class WidgetTests
     /// The Enter cap stands where it reads as the button's and hides nothing: inside the end of a wide button beside
     /// its words; just outside a short one whose words fill it, below it, or above it where a neighbour lies below;
     /// inside a card's corner, clear of its name and picture's middle; a little smaller inside a button too low for
-    /// it at its full size; above a menu button whose icon and name fill it, its name hanging below. Never over the words, the icons, the rim
+    /// it at its full size; smaller, after the words on their line, where they fill the face but can give it room, as
+    /// after a menu button's name, which hangs over its edge below its icon. Never over the words, the icons, the rim
     /// or a neighbour.
     /// </summary>
     [Theory]
     [InlineData("wide", "inside")]
+    [InlineData("filled", "inside")]
     [InlineData("full", "below")]
     [InlineData("neighbour below", "above")]
     [InlineData("card", "inside")]
     [InlineData("low", "inside")]
-    [InlineData("menu", "above")]
+    [InlineData("menu", "beside its name")]
     public void The_Enter_cap_stands_clear_of_the_button_s_words_and_neighbours(string button, string where) =>
         Sandbox.Run(box =>
         {
@@ -139,6 +141,7 @@ public class WidgetTests
                     .Tappable(),
                 "low" => Button("Btn", Tone.Green, "OK").Size(440, 62),
                 "menu" => MenuButton("Btn", Tone.Green, "chicken", "Flock"),
+                "filled" => Button("Btn", Tone.Green, "Let's go now").Size(320, 104),
                 _ => Button("Btn", Tone.Green, "A long label to fill it").Size(320, 104),
             };
             var canvas = Show(
@@ -154,19 +157,34 @@ public class WidgetTests
             var (home, cap) = (pressedBy.Require<UiRect>().Bounds, key.Require<UiRect>().Bounds);
             var label = pressedBy.GetAllInChildren<Label>().First(label => !label.Object.IsWithin(key));
             var around = label.Rect.Bounds;
+            // Where the words keep room for the cap at their end, they are set, centred, in the width before it.
+            var room = label.EndRoom * around.Width / label.Rect.Width;
+            var across = room > 0 ? label.DrawnWidth : label.PreferredWidth;
             var words = new Rect(
-                around.Centre.X - label.PreferredWidth / 2,
+                around.X + (around.Width - room - across) / 2,
                 around.Centre.Y - label.PreferredHeight / 2,
-                label.PreferredWidth,
+                across,
                 label.PreferredHeight
             );
             Rect[] kept = [words, canvas.Find("Other")!.Require<UiRect>().Bounds];
             if (button == "menu")
                 kept = [.. kept, pressedBy.Child("Icon").Require<UiRect>().Bounds];
             Assert.Equal(0, cap.CoveredOf(kept));
-            Assert.Equal(button == "low", key.LocalScale.X < 1);
+            Assert.Equal(button is "low" or "filled" or "menu", key.LocalScale.X < 1);
+            // The words give room only where the cap stands at their end, and keep most of their size there.
+            Assert.Equal(button is "filled" or "menu", room > 0);
+            if (room > 0)
+            {
+                Assert.InRange(label.DrawnWidth, 0.7f * label.PreferredWidth, label.PreferredWidth);
+                // Put away, the cap gives the words their whole line again.
+                pressedBy.Require<KeyButton>().Enabled = false;
+                key.SetActive(false);
+                box.RunFor(1);
+                Assert.Equal(0, label.EndRoom);
+            }
             var side =
                 home.Holds(cap) ? "inside"
+                : around.Holds(cap) ? "beside its name"
                 : cap.Max.Y <= home.Y ? "below"
                 : cap.Y >= home.Max.Y ? "above"
                 : "across";

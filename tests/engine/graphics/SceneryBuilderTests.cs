@@ -66,6 +66,46 @@ public class SceneryBuilderTests
         Assert.Equal(mesh.Vertices.Length - 1, triangles.Max());
     }
 
+    /// <summary>
+    /// A chunk whose corners share their colours and material waits with them packed, and a renderer unpacking them into
+    /// its own room, or a reader asking for them, gets every byte back; one whose corners share nothing waits as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chunk_waits_packed_where_its_corners_share_their_look_and_reads_back_the_same(bool isShared)
+    {
+        var builder = new SceneryBuilder(Material.Default);
+        var expected = new MeshBuilder();
+        var dice = new Random(5);
+        for (var i = 0; i < 30; i++)
+        {
+            var cube = isShared
+                ? Mesh.Cube
+                : new Mesh(
+                    [
+                        .. Mesh
+                            .Cube.Vertices.ToArray()
+                            .Select(v => v with { Uv = new(dice.NextSingle(), dice.NextSingle()) }),
+                    ],
+                    Mesh.Cube.Triangles.ToArray()
+                );
+            var placement = Matrix4x4.CreateRotationY(i * 0.3f) * Matrix4x4.CreateTranslation(0.2f * i, 0, 0.1f * i);
+            var tint = i % 3 == 0 ? Color.Red : (Color?)null;
+            builder.Add(cube, placement, null, tint);
+            expected.Append(cube, placement, tint);
+        }
+
+        var (mesh, _) = Assert.Single(builder.Merge());
+        var corners = expected.Vertices.ToArray();
+        Assert.Equal(isShared ? corners.Length : 0, mesh.PackedVertexCount);
+        var room = new Vertex[corners.Length + 7];
+        Assert.Equal(corners, mesh.VerticesIn(room).ToArray());
+        Assert.Equal(corners, mesh.Vertices.ToArray());
+        Assert.Equal(0, mesh.PackedVertexCount);
+        Assert.Equal(expected.ToMesh().Bounds, mesh.Bounds);
+    }
+
     /// <summary>Told which way is up on the picture, each corner learns how far above it its own piece's highest point is drawn.</summary>
     [Fact]
     public void Each_corner_learns_how_far_above_it_its_pieces_top_is_drawn()

@@ -321,6 +321,33 @@ public class NavigationTests
             AssertNear(new(14, 0, 5), other.Object.Position);
         });
 
+    /// <summary>
+    /// Equals on a small footing with wider bodies, as chickens are, jostle one another off to their two bodies,
+    /// whether set down on one spot or walking to the same one; neither is held up on its way.
+    /// </summary>
+    [Fact]
+    public void Equals_jostle_each_other_off_to_their_bodies_not_their_footings() =>
+        Sandbox.Run(box =>
+        {
+            AddYard();
+            var (first, second) = (AddAgent(10, -10, Small), AddAgent(10.1f, -10, Small));
+            (first.BodyRadius, second.BodyRadius) = (0.5f, 0.5f);
+            var bodies = first.BodyRadius + second.BodyRadius;
+            box.RunFor(1);
+            Assert.Equal(bodies, Vector3.Distance(first.Object.Position, second.Object.Position), 0.02f);
+
+            first.Warp(new(4, 0, -10));
+            second.Warp(new(16, 0, -10));
+            first.SetDestination(new(10, 0, -5));
+            second.SetDestination(new(10, 0, -5));
+            box.RunUntil(() => !first.HasPath && !second.HasPath);
+            box.RunFor(1);
+            Assert.True(
+                Vector3.Distance(first.Object.Position, second.Object.Position) >= bodies - 0.02f,
+                $"They stand at {first.Object.Position} and {second.Object.Position}."
+            );
+        });
+
     [Fact]
     public void An_agent_goes_round_the_body_of_one_that_ranks_above_it_or_stops_against_it() =>
         Sandbox.Run(box =>

@@ -271,6 +271,35 @@ public class BotTests
             Assert.Empty(level.repairManager.GetGearRepairNum(gear, needState: true));
         });
 
+    /// <summary>
+    /// Two chickens come to the same spot by a gear, a player and a bot or two bots: they stand a body apart, where
+    /// their small footings let one be drawn over the other.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_chickens_at_one_spot_by_a_gear_stand_a_body_apart(bool playerIsOne) =>
+        Sandbox.Run(box =>
+        {
+            var level = playerIsOne
+                ? Start(box, CharType.hen, CharType.person, CharType.cure)
+                : Start(box, CharType.person, CharType.hen, CharType.cure);
+            level.ckCtrl.Where(each => each.IsAI).ToList().ForEach(each => Brain(each).Enabled = false);
+            if (level.lmCtrl is { IsAI: true } hunter)
+                Brain(hunter).Enabled = false;
+            var (first, second) = (level.ckCtrl[0], level.ckCtrl[1]);
+            Assert.Equal(playerIsOne, first == level.ownerCtrl);
+            Assert.True(Navigation.Sample(level.list_gear[0].gear.Object.Position, 5, out var byTheGear));
+            Place(first, byTheGear.Position);
+            Place(second, byTheGear.Position);
+            box.RunFor(1);
+            Assert.InRange(
+                Vector3.Distance(first.Object.Position, second.Object.Position),
+                MatchRules.ChickenBodyRadius * 2 - 0.02f,
+                MatchRules.ChickenBodyRadius * 2 + 0.1f
+            );
+        });
+
     [Fact]
     public void A_chicken_carries_a_bomb_to_its_gear() =>
         Sandbox.Run(box =>

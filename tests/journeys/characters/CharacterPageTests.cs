@@ -242,6 +242,35 @@ public class CharacterPageTests
             Assert.Equal((false, false), (dot.IsActive, box.IsVisible("Btn_PlayerSkillUse/Tint")));
         });
 
+    /// <summary>The lists' ribbon, which names the character, ends well short of the close button in the corner.</summary>
+    [Fact]
+    public void TheListsRibbonsKeepOffTheirCloseButtons() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterWith(coins: 0, rubies: 0);
+            box.OpenPage(CharType.hen);
+            foreach (
+                var (opener, list) in new[]
+                {
+                    ("Btn_PowerClipUse", "PowerClipList"),
+                    ("Btn_PlayerSkillUse", "PlayerSkillList"),
+                }
+            )
+            {
+                box.Tap(opener);
+                box.RunFor(0.6f);
+                var back = box.Find($"{list}/Back");
+                var ribbon = back.Children.Single(part => part.Name == "" && part.Children is [{ Name: "Title" }]);
+                Assert.Contains("Henrietta", ribbon.Child<Label>("Title").Text);
+                var (end, close) = (ribbon.Require<UiRect>().Bounds, back.Child("Btn_Close").Require<UiRect>().Bounds);
+                Assert.True(
+                    close.X - end.Max.X >= 24,
+                    $"{list}: the ribbon ends at {end.Max.X}, the button starts at {close.X}"
+                );
+                box.Tap($"{list}/Back/Btn_Close");
+            }
+        });
+
     [Fact]
     public void AClipListLeftWithoutRowsIsClosedByItsButton() =>
         Sandbox.Run(box =>

@@ -450,6 +450,28 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// The hunter's map with him just left of Gear 1 at the foot of the map, his portrait over its token: the token
+    /// stands beside him on a lead, with its name and state by it, and his name makes room for them.
+    /// </summary>
+    [Shot]
+    public static void MapGearBesideTheHunter(Studio studio)
+    {
+        var match = studio.Box.StartStillMatch(CharType.hunter);
+        var hud = match.uiLevel;
+        Array.Fill(match.gearShow, true);
+        hud.uiInput.Btn_OpenMap();
+        for (var gear = 0; gear < match.list_gear.Length; gear++)
+            hud.uiMap.SetGearOneShow(gear);
+        match.Net_UpdateGearHp(1, 40);
+        var place = match.list_gear[0].gear.Object.Position;
+        match.ownerCtrl.Object.Position = place + new Vector3(-7, 0, 0);
+        match.ckCtrl[1].Object.Position = place + new Vector3(0, 0, -5.6f);
+        match.ckCtrl[2].Object.Position = place + new Vector3(3, 0, 7);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
     /// The hunter's map with a gear just down and to the right of another that is being opened: each keeps its title.
     /// </summary>
     [Shot]

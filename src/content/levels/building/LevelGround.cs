@@ -5,8 +5,8 @@ internal static class LevelGround
 {
     /// <summary>
     /// How far the chickens' mesh keeps a chicken's middle from walls and props: as far as the widest chicken's body
-    /// and head reach at rest. A chicken's agent is small, so that chickens can crowd round a gear, but its body is
-    /// drawn a good deal wider, and would sink into what it brushes against.
+    /// and head reach at rest. A chicken's agent is small, but her body is drawn a good deal wider, and would sink into
+    /// what it brushes against.
     /// </summary>
     public const float ChickenRadius = 1.35f;
 

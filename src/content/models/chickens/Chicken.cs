@@ -95,6 +95,7 @@ internal abstract class Chicken : Figure
         dresser.Put(Bones.Skull, UpperBeak());
         dresser.Put(Bones.Jaw, LowerBeak());
         dresser.Put(Bones.Grip, Held(outfit));
+        renderer.handPoint = model.Child(Bones.Grip);
         dresser.Put(Bones.Rope, Rope());
         renderer.childRender = dresser.Branch("Unhurt").Look;
         dresser.Put(Bones.Skull, Injuries());

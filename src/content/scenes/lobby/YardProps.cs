@@ -6,6 +6,9 @@ namespace Plucky.Content;
 /// <summary>The small things in the lobby's farmyard. Each stands on the origin and faces the camera, along -z.</summary>
 internal static class YardProps
 {
+    /// <summary>A newspaper's lines of print.</summary>
+    private static readonly Color Print = Slate.Lighter(0.35f);
+
     public static Shape Crate { get; } =
         Group(
             Box(1.5f, 1.5f, 1.5f, Wood).At(0, 0.78f, 0),
@@ -49,12 +52,29 @@ internal static class YardProps
             Rod(new(0, 2.8f, 0), new(0.45f, 3.5f, 0), 0.025f, Iron, 4).Paired()
         );
 
+    /// <summary>
+    /// A rolled newspaper with a band round it, lying along x. A flat sheet seen along the ground from the lobby's camera
+    /// was only a pale sliver, and read as a card dropped there.
+    /// </summary>
     public static Shape Newspaper { get; } =
         Group(
-            Box(1, 0.05f, 0.8f, Palette.Cream).Ink(0.4f).At(0, 0.06f, 0),
-            Box(0.32f, 0.01f, 0.4f, Palette.Blue).Ink(0).At(-0.24f, 0.09f, -0.08f),
-            Many(4, line => Box(0.38f, 0.01f, 0.05f, Slate).Ink(0).At(0.22f, 0.09f, -0.26f + line * 0.17f))
-        );
+                Lathe(Palette.Cream, 14, (0, -0.75f), (0.24f, -0.75f), (0.24f, 0.75f), (0, 0.75f))
+                    .Banded(Print, -0.61f, -0.56f)
+                    .Banded(Print, -0.45f, -0.41f)
+                    .Banded(Palette.Red, -0.09f, 0.09f)
+                    .Banded(Print, 0.41f, 0.45f)
+                    .Banded(Print, 0.56f, 0.61f)
+                    .Ink(0.5f)
+                    .Turned(0, 0, 90)
+                    .At(0, 0.24f, 0),
+                // The sheet's loose end, unrolled on the ground in front.
+                Group(
+                        Box(1.4f, 0.02f, 0.42f, Palette.Cream.Darker(0.05f)).Ink(0.4f),
+                        Many(3, line => Box(1.1f, 0.01f, 0.04f, Print).Ink(0).At(0, 0.015f, -0.12f + line * 0.12f))
+                    )
+                    .At(0, 0.02f, -0.42f)
+            )
+            .Scaled(0.8f, 0.8f, 0.8f);
 
     /// <summary>A sawn stump that hangs below the origin, so that what stands there stands on it.</summary>
     public static Shape Stump(float radius, float height)

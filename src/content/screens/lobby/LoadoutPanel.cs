@@ -63,8 +63,10 @@ internal static class LoadoutPanel
                 Shade("").Calls(close),
                 Panel(
                         "Back",
+                        // The longest title ("Choose a Support Skill for Big Drumstick") keeps the ribbon's end off the
+                        // close button in the corner.
                         Ribbon("", "", Tone.Night)
-                            .Part("Title", title => title.AtMost(780))
+                            .Part("Title", title => title.AtMost(700))
                             .CentredOn(Alignment.Top, 0, -6),
                         Well("").Fill((48, 88, 48, 52)),
                         LayoutList("List", Column("Move", RowGap, row.Hidden())).Fill((64, 104, 64, 68)),

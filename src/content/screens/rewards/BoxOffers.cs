@@ -23,7 +23,8 @@ internal static class BoxOffers
                 CloseButton().Calls<UIPanel>(p => p.Btn_PanelClose()),
                 // Not "free": the words under it ask for a video.
                 Prize("boxes/gold", width: 820)
-                    .Holding(Tag("", Tone.Red, "string_offer_tag").Scaled(1.5f).At(290, 110).Turned(-12)),
+                    // The tag stays inside the picture's frame, clear of its corner.
+                    .Holding(Tag("", Tone.Red, "string_offer_tag").Scaled(1.25f).At(282, 104).Turned(-12)),
                 Text("string_offer_info").Size(820, 90),
                 // The window takes the key only when the player opened it for the video (see the panel).
                 BoxParts

@@ -172,7 +172,7 @@ public sealed class GoalLine : Component
         FootContrl.isNav
         && FootContrl.target.OrNull() is { } target
         && UILevel.Instance is { uiMap.IsShow: false } hud
-        && hud.uiEvent.ThingOnScreen(target) is { } place
+        && hud.uiEvent.StandingOnScreen(target) is { } place
         && MarkerLayout.Overlap(place, box);
 
     /// <summary>How often the way to the place is looked up again, in seconds.</summary>
@@ -197,7 +197,7 @@ public sealed class GoalLine : Component
             || UILevel.Instance is not { uiMap.IsShow: false } hud
         )
             return 0;
-        if (hud.uiEvent.ThingOnScreen(target) is { } place && MarkerLayout.Overlap(place, under))
+        if (hud.uiEvent.StandingOnScreen(target) is { } place && MarkerLayout.Overlap(place, under))
             return PlaceCost;
         if (G_LevelControl.Instance?.ownerCtrl is not { } player)
             return 0;

@@ -185,7 +185,26 @@ public sealed class StaysOnScreen : UiComponent
             else
                 _ = Placed(widths.Sentences, sought);
         }
-        if (slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
+        var narrowed = false;
+        var shown = (guide?.Target, Label?.DrawnText ?? "") == placedFor && fade is { Alpha: > 0 };
+        if (narrow is not null && (shown ? keptNarrow : cost.Figures > 0))
+        {
+            // Across a character's body wherever it lies by the ring, the bubble may narrow by a line, as there is room
+            // between him and the buttons beside him for that: it takes that shape where it lies on less of him and
+            // hides no more of anything that weighs above him.
+            var width = Rect.Width;
+            ShapeNarrow();
+            var taller = Placing(Hung(), sought);
+            // Once shown, it keeps the shape it was shown in while the figure sways.
+            if (shown || taller.Cost.Beats(cost) && taller.Cost.Figures < cost.Figures)
+                ((shift, cost), narrowed) = (taller, true);
+            else
+            {
+                Shape(null);
+                _ = Placed(width, sought);
+            }
+        }
+        if (!narrowed && slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
         {
             // A full bubble hides some of what the step talks about, of the page's top or of its cards wherever it
             // goes: a slim one may find a strip that the full one does not fit, as the one above a page's tabs.
@@ -204,6 +223,8 @@ public sealed class StaysOnScreen : UiComponent
             else
                 Rect.AnchoredPosition = hung!.Value;
         }
+        if (!shown)
+            keptNarrow = narrowed;
         var bounds = Rect.Bounds;
         var found = bounds.Min + shift;
         var step = (guide?.Target, Label?.DrawnText ?? "");
@@ -366,6 +387,7 @@ public sealed class StaysOnScreen : UiComponent
         }
         widths = (plain, Narrowed(width, lines, sentences));
         Lowered(text, height);
+        Heightened(text, height, lines);
         Slimmed(text);
 
         // The least width below that one at which the text takes no more lines and ends no fewer with a sentence.
@@ -407,6 +429,54 @@ public sealed class StaysOnScreen : UiComponent
         var scale = lowered / height;
         full = (lowered, scale, new Vector2(place.X + side * (1 - scale) / 2, place.Y * scale));
     }
+
+    /// <summary>
+    /// The bubble narrower by a line more than its text takes at its full width, as high as its frame was built for,
+    /// with the hen scaled to match: it fits between a character on the stage and the column of buttons beside him,
+    /// where the wider one lay across his body. None where the text fills the built bubble already.
+    /// </summary>
+    private void Heightened(Label text, float height, float lines)
+    {
+        narrow = null;
+        if (henAsBuilt is not { } hen)
+            return;
+        Rect.Size = new Vector2(fullWidth!.Value, height);
+        var margins = height - text.Rect.Height;
+        Rect.Size = new Vector2(widths.Sentences, height);
+        // Narrowed, a Chinese line may not end inside a word where the wider bubble ends none there.
+        var inWords = text.LinesEndingInWords;
+        (float Width, float Taken)? best = null;
+        float? most = null;
+        var bestEnds = -1;
+        for (var width = widths.Plain - WidthStep; width >= LeastWidth; width -= WidthStep)
+        {
+            Rect.Size = new Vector2(width, height);
+            var taken = text.PreferredHeight;
+            if (taken <= lines)
+                continue;
+            most ??= taken;
+            if (taken > most || taken + margins > height + Rounding)
+                break;
+            if (text.LinesEndingInWords > inWords)
+                continue;
+            // Of the widths that take the one line more, the one that ends the most lines with a sentence, then the
+            // narrowest.
+            if (text.LinesEndingClauses >= bestEnds)
+                (best, bestEnds) = ((width, taken), text.LinesEndingClauses);
+        }
+        Rect.Size = new Vector2(widths.Sentences, full.Height);
+        if (best is not { } found)
+            return;
+        var tall = MathF.Round(Math.Clamp(found.Taken + margins, LeastHeight, height));
+        var scale = tall / height;
+        narrow = (found.Width, tall, scale, new Vector2(hen.Place.X + hen.Side * (1 - scale) / 2, hen.Place.Y * scale));
+    }
+
+    /// <summary>The narrower, taller bubble's width and height, and its hen's scale and place.</summary>
+    private (float Width, float Height, float Scale, Vector2 Hen)? narrow;
+
+    /// <summary>Whether the step's bubble was shown in the narrower shape.</summary>
+    private bool keptNarrow;
 
     /// <summary>
     /// Measures the slim bubbles: the text close above and below, and the hen as tall as the bubble less a gap, the
@@ -531,6 +601,17 @@ public sealed class StaysOnScreen : UiComponent
             built.Extra,
             fontAsBuilt!.Value
         );
+    }
+
+    /// <summary>Gives the bubble the narrower, taller shape with its text as built.</summary>
+    private void ShapeNarrow()
+    {
+        Shape(null);
+        if (Hen is not { } hen || narrow is not { } tall)
+            return;
+        Rect.Size = new Vector2(tall.Width, tall.Height);
+        hen.Object.LocalScale = new Vector3(tall.Scale, tall.Scale, 1);
+        hen.AnchoredPosition = tall.Hen;
     }
 
     private UiRect? Hen => Object.Find("Hen")?.Get<UiRect>();

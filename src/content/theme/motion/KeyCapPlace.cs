@@ -4,10 +4,10 @@ namespace Plucky.Content;
 
 /// <summary>
 /// Sets a button's key cap where it reads as the button's own and hides nothing: inside one of its ends or corners
-/// where its words and icons leave room, at its full size or else a little smaller, else, unless a guide rings the
-/// button, just outside its rim on the first side with room, below, above, right or left; never over its words, its
-/// icons, its rim, another control or another's words, nor past the window it is seen through. Where no place is
-/// clear it stands where it was built.
+/// where its words and icons leave room, at its full size or else a little smaller; else, a little smaller, just after
+/// its words on their line, which make room for it; else, unless a guide rings the button, just outside its rim on the
+/// first side with room, below, above, right or left. Never over its words, its icons, its rim, another control or
+/// another's words, nor past the window it is seen through. Where no place is clear it stands where it was built.
 /// </summary>
 public sealed class KeyCapPlace : Component
 {
@@ -35,7 +35,25 @@ public sealed class KeyCapPlace : Component
     /// <summary>A button at least this many caps high within its rim is a card.</summary>
     private const float TallShare = 3;
 
+    /// <summary>
+    /// How far a button's words may shrink to give the cap room at the end of their line: any further and the words
+    /// read as squeezed, and the cap is better outside.
+    /// </summary>
+    private const float WordsKept = 0.7f;
+
     private readonly List<Rect> words = [];
+
+    /// <summary>The label each of <see cref="words"/> is, or null for a picture.</summary>
+    private readonly List<Label?> wordLabels = [];
+
+    /// <summary>The label the cap stands at the end of, which keeps room for it there.</summary>
+    private Label? besideWords;
+
+    /// <summary>A label laid out by a row that was given room for the cap and did not get enough from it.</summary>
+    private Label? refused;
+
+    /// <summary>Whether the room was given to a label in a row on trial, to be looked at again once it is laid out.</summary>
+    private bool onTrial;
     private readonly List<Rect> others = [];
     private readonly List<Rect> grounds = [];
     private int framesToLook;
@@ -49,6 +67,8 @@ public sealed class KeyCapPlace : Component
         if (!Object.IsShown)
         {
             framesToLook = 0;
+            GiveBackRoom();
+            refused = null;
             return;
         }
         if (--framesToLook > 0)
@@ -58,14 +78,34 @@ public sealed class KeyCapPlace : Component
         if (Object.Parent?.Get<UiRect>() is not { } button)
             return;
         var (low, high, pivot, at, scaled) = built.Value;
-        if (Place(button, cap, scaled) is not { } found)
+        // A cap after the words keeps its place while it stays clear, as the room it takes can change how the button
+        // lays them out. Else the words are measured as they stand without it, and given the room again if it goes back.
+        var wasOnTrial = onTrial;
+        onTrial = false;
+        var found = besideWords is not null ? Place(button, cap, scaled, besideWords) : null;
+        if (found is null)
+        {
+            if (wasOnTrial)
+                refused = besideWords;
+            GiveBackRoom();
+            found = Place(button, cap, scaled);
+        }
+        if (found is null)
         {
             // What was clear when the cap came up may not be now, as the button's price or badge shows.
             (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition) = (low, high, pivot, at);
             Object.LocalScale = scaled;
             return;
         }
-        var (centre, share) = found;
+        var (centre, share, beside, room) = found.Value;
+        if (beside is not null)
+            (besideWords, beside.EndRoom) = (beside, room);
+        // Room given on trial is looked at again as soon as the row has laid the words out in it.
+        if (onTrial)
+        {
+            framesToLook = 2;
+            return;
+        }
         Object.LocalScale = scaled * share;
         var home = button.Bounds;
         var scale = button.Width > 0 ? home.Width / button.Width : 1;
@@ -77,11 +117,34 @@ public sealed class KeyCapPlace : Component
         cap.AnchoredPosition = (centre - home.Centre) / scale;
     }
 
+    protected override void OnDestroy() => GiveBackRoom();
+
+    // A cap put away, as a window or a guide elsewhere takes the key, leaves the words their whole line.
+    protected override void OnDisable()
+    {
+        framesToLook = 0;
+        GiveBackRoom();
+        refused = null;
+    }
+
+    private void GiveBackRoom()
+    {
+        if (besideWords is not null)
+            besideWords.EndRoom = 0;
+        besideWords = null;
+    }
+
     /// <summary>
-    /// The middle of the first clear place and the share of its built size the cap is drawn at there, or null to leave
-    /// the cap where it was built.
+    /// The middle of the first clear place and the share of its built size the cap is drawn at there, with the label
+    /// it stands at the end of and the room that label keeps for it, or null to leave the cap where it was built.
     /// </summary>
-    private (Vector2 Centre, float Share)? Place(UiRect button, UiRect cap, Vector3 builtScale)
+    /// <param name="keeping">The label the cap stands after now, whose end alone is looked at again.</param>
+    private (Vector2 Centre, float Share, Label? Beside, float Room)? Place(
+        UiRect button,
+        UiRect cap,
+        Vector3 builtScale,
+        Label? keeping = null
+    )
     {
         var home = button.Bounds;
         var drawn = Object.LocalScale.X;
@@ -103,11 +166,20 @@ public sealed class KeyCapPlace : Component
         CollectGrounds(button.Object);
 
         var gap = Gap * scale;
+        if (keeping is not null)
+        {
+            return AfterWords(home, full * SmallCap, window, gap, IsGuided(button.Object), keeping) is { } kept
+                ? (kept.Centre, SmallCap, kept.Label, kept.Room)
+                : null;
+        }
         foreach (var share in (ReadOnlySpan<float>)[1, SmallCap])
         {
             if (Inside(inner, full * share, isCard, window, gap) is { } centre)
-                return (centre, share);
+                return (centre, share, null, 0);
         }
+        // Where the words fill the face, they make room for the cap at the end of their line, as part of them.
+        if (AfterWords(home, full * SmallCap, window, gap, IsGuided(button.Object)) is { } after)
+            return (after.Centre, SmallCap, after.Label, after.Room);
         // A guide's ring is drawn just outside the button it points at, and a cap outside the rim would lie across it.
         if (IsGuided(button.Object))
             return null;
@@ -122,7 +194,7 @@ public sealed class KeyCapPlace : Component
         foreach (var centre in outside)
         {
             if (IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, full.X, full.Y), window, gap))
-                return (centre, 1);
+                return (centre, 1, null, 0);
         }
         return null;
     }
@@ -162,6 +234,90 @@ public sealed class KeyCapPlace : Component
                 return centre;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The middle of a place for a cap of this size just after the button's longest line of words, on that line and
+    /// within the button, with the room in the label's own units that the words leave for it; null where the words
+    /// would shrink too far or the place is not clear of the button's other words and icons.
+    /// </summary>
+    /// <param name="keeping">The label to look after alone, or null for the longest.</param>
+    private (Vector2 Centre, Label Label, float Room)? AfterWords(
+        Rect home,
+        Vector2 size,
+        Rect window,
+        float gap,
+        bool guided,
+        Label? keeping = null
+    )
+    {
+        var (label, line, longest) = ((Label?)null, default(Rect), 0f);
+        for (var i = 0; i < words.Count; i++)
+        {
+            if (
+                wordLabels[i] is { Wrap: false } candidate
+                && (keeping is null ? words[i].Width > longest : candidate == keeping)
+            )
+                (label, line, longest) = (candidate, words[i], words[i].Width);
+        }
+        if (label is null)
+            return null;
+        // The cap goes at the end of the line: words or a picture after these on their line would part them from it.
+        for (var i = 0; i < words.Count; i++)
+        {
+            var other = words[i];
+            if (other.X >= line.Max.X && other.Y < line.Max.Y && other.Max.Y > line.Y && !other.Holds(line))
+                return null;
+        }
+        var box = label.Rect.Bounds;
+        var scale = box.Width / label.Rect.Width;
+        var room = (size.X + gap) / scale;
+        var left = label.Rect.Width - room;
+        var wanted = label.PreferredWidth;
+        if (left < WordsKept * wanted)
+        {
+            // A label that a row sizes to its words may be given the room as well, where the row has it to spare.
+            if (keeping is not null || label == refused || label.Object.Get<SizeFitter>() is null)
+                return null;
+            // Where the row will set the words once it has is not known yet: the cap waits where it is till then.
+            onTrial = true;
+            return (box.Centre, label, room);
+        }
+        // The words are set in the width before the room, at its alignment, and the cap follows their end.
+        var width = MathF.Min(wanted, left);
+        var at = label.Alignment.Point();
+        var end = box.X + ((left - width) * at.X + width) * scale;
+        var height = MathF.Min(label.PreferredHeight * scale, box.Height);
+        var middle = box.Y + (box.Height - height) * at.Y + height / 2;
+        var place = new Rect(end + gap, middle - size.Y / 2, size.X, size.Y);
+        // A menu button's name hangs over its edge, and the cap on its line may too; but not past its sides under a
+        // guide, whose hand points from just beside the button.
+        var own = Rect.FromCorners(Vector2.Min(home.Min, box.Min), Vector2.Max(home.Max, box.Max));
+        if (guided)
+            own = new Rect(home.X, own.Y, home.Width, own.Height);
+        if (!own.Holds(place) || !window.Holds(place))
+            return null;
+        // On the line of words it keeps a gap before and after it, and above and below what the line keeps.
+        var kept = new Rect(place.X - gap, place.Y, place.Width + 2 * gap, place.Height);
+        for (var i = 0; i < words.Count; i++)
+        {
+            var other = words[i];
+            if (wordLabels[i] == label)
+                continue;
+            // A picture under the whole line, such as a small button's face on a slot, is the words' ground: the cap
+            // may lie on it, but not across its edge.
+            if (wordLabels[i] is null && other.Holds(line))
+            {
+                if (!other.Holds(place))
+                    return null;
+                continue;
+            }
+            if (kept.CoveredOf(new ReadOnlySpan<Rect>(in other)) > 0)
+                return null;
+        }
+        if (place.CoveredOf(CollectionsMarshal.AsSpan(others)) > 0)
+            return null;
+        return (place.Centre, label, room);
     }
 
     private bool IsClear(Rect place, Rect window, float gap)
@@ -220,6 +376,7 @@ public sealed class KeyCapPlace : Component
     private void CollectWords(SceneObject button, Rect home, float ground)
     {
         words.Clear();
+        wordLabels.Clear();
         // Walked by index, as what the cap looks at again through a whole visit to a window must allocate nothing.
         var children = button.Children;
         for (var i = 0; i < children.Count; i++)
@@ -235,14 +392,20 @@ public sealed class KeyCapPlace : Component
                 if (components[i] is Label label)
                 {
                     if (WordsOf(label) is { } drawn)
+                    {
                         words.Add(drawn);
+                        wordLabels.Add(label);
+                    }
                 }
                 else if (
                     components[i] is Graphic { Color.A: > 0 } graphic
                     && graphic.Rect.Bounds is { Width: > 0, Height: > 0 } box
                     && box.Width * box.Height < ground * home.Width * home.Height
                 )
+                {
                     words.Add(box);
+                    wordLabels.Add(null);
+                }
             }
             var children = node.Children;
             for (var i = 0; i < children.Count; i++)

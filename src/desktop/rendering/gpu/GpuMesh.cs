@@ -41,18 +41,22 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static int narrowedLength;
 
+    /// <summary>Where a mesh whose corners wait packed has them unpacked to be copied, kept for the next, as above.</summary>
+    private static Vertex* unpacked;
+
+    private static int unpackedLength;
+
     /// <summary>Uploads the mesh unless this is already its latest version.</summary>
     public void Follow(Mesh mesh)
     {
         if (version == mesh.Version)
             return;
+        var vertices = mesh.PackedVertexCount is > 0 and var count ? mesh.VerticesIn(Unpacking(count)) : mesh.Vertices;
         var indices = mesh.NarrowTriangles.IsEmpty
-            ? Hull.InkedFirst(mesh.Vertices, mesh.Triangles, out var inked)
-            : Hull.InkedFirst(mesh.Vertices, mesh.NarrowTriangles, out inked);
-        Upload(mesh.Vertices, indices, inked > 0 ? Hull.Directions(mesh.Vertices) : []);
-        DrawTally.Copied(
-            mesh.Vertices.Length * sizeof(Vertex) + indices.Length * (isNarrow ? sizeof(ushort) : sizeof(int))
-        );
+            ? Hull.InkedFirst(vertices, mesh.Triangles, out var inked)
+            : Hull.InkedFirst(vertices, mesh.NarrowTriangles, out inked);
+        Upload(vertices, indices, inked > 0 ? Hull.Directions(vertices) : []);
+        DrawTally.Copied(vertices.Length * sizeof(Vertex) + indices.Length * (isNarrow ? sizeof(ushort) : sizeof(int)));
         (version, inkIndexCount) = (mesh.Version, inked);
         mesh.Copied();
     }
@@ -121,6 +125,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var i = 0; i < indices.Length; i++)
             narrowed[i] = (ushort)indices[i];
         indexBuffer = Rlgl.LoadVertexBufferElement(narrowed, indices.Length * sizeof(ushort), false);
+    }
+
+    private static Span<Vertex> Unpacking(int count)
+    {
+        if (unpackedLength < count)
+        {
+            unpackedLength = Math.Max(count, unpackedLength * 2);
+            unpacked = (Vertex*)NativeMemory.Realloc(unpacked, (nuint)(unpackedLength * sizeof(Vertex)));
+        }
+        return new Span<Vertex>(unpacked, unpackedLength);
     }
 
     private static uint CreateBuffer<T>(ReadOnlySpan<T> items)

@@ -51,6 +51,13 @@ public sealed class Mesh : IAsset
             Hold(new Held(vertices, [], triangles), madeFrom: null);
     }
 
+    /// <summary>The same, with its corners packed too while they wait (<see cref="VerticesIn"/>).</summary>
+    internal Mesh(PackedVertices vertices, ushort[] triangles)
+    {
+        lock (building)
+            Hold(new Held([], [], triangles, vertices), madeFrom: null);
+    }
+
     /// <summary>A mesh that is only built when first looked at, so that a game without a window never pays for it.</summary>
     public Mesh(Action<MeshBuilder> recipe) => this.recipe = recipe;
 
@@ -113,7 +120,18 @@ public sealed class Mesh : IAsset
         return null;
     }
 
-    public ReadOnlySpan<Vertex> Vertices => Holding().Vertices;
+    /// <summary>Corners held packed are unpacked into an array of their own here, which is then held instead.</summary>
+    public ReadOnlySpan<Vertex> Vertices => Unpacked().Vertices;
+
+    /// <summary>How many corners it holds packed (<see cref="VerticesIn"/>); 0 when they are held as they are.</summary>
+    public int PackedVertexCount => Holding().Packed?.Count ?? 0;
+
+    /// <summary>
+    /// The vertices, unpacked into <paramref name="room"/> (of at least <see cref="PackedVertexCount"/>) if they are held
+    /// packed: for a renderer copying them to the card, which would otherwise leave an array of them behind.
+    /// </summary>
+    public ReadOnlySpan<Vertex> VerticesIn(Span<Vertex> room) =>
+        Holding() is var kept && kept.Packed is { } packed ? packed.Unpack(room) : kept.Vertices;
 
     /// <summary>Three vertex indices for each triangle.</summary>
     public ReadOnlySpan<int> Triangles =>
@@ -165,7 +183,7 @@ public sealed class Mesh : IAsset
     /// <summary>Moves the vertices and keeps everything else.</summary>
     public void SetPositions(params ReadOnlySpan<Vector3> positions)
     {
-        var kept = Holding();
+        var kept = Unpacked();
         for (var i = 0; i < positions.Length; i++)
             kept.Vertices[i].Position = positions[i];
         lock (building)
@@ -190,8 +208,15 @@ public sealed class Mesh : IAsset
         held = made;
         var vertices = made.Vertices;
         triangleCount = made.Narrow is { } narrow ? narrow.Length : made.Triangles.Length;
-        var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
-        var max = min;
+        var (min, max) = (Vector3.Zero, Vector3.Zero);
+        if (made.Packed is { Count: > 0 } packed)
+        {
+            min = max = packed.Position(0);
+            for (var i = 1; i < packed.Count; i++)
+                (min, max) = (Vector3.Min(min, packed.Position(i)), Vector3.Max(max, packed.Position(i)));
+        }
+        else if (vertices.Length > 0)
+            min = max = vertices[0].Position;
         foreach (ref readonly var vertex in vertices.AsSpan())
         {
             min = Vector3.Min(min, vertex.Position);
@@ -224,6 +249,19 @@ public sealed class Mesh : IAsset
             Hold(new Held(vertices, triangles), madeFrom: steps);
         }
         return this;
+    }
+
+    private Held Unpacked()
+    {
+        var kept = Holding();
+        if (kept.Packed is not { } packed)
+            return kept;
+        lock (building)
+        {
+            if (ReferenceEquals(held, kept))
+                held = kept = kept with { Vertices = packed.Unpack(new Vertex[packed.Count]).ToArray(), Packed = null };
+            return held ?? Held.Nothing;
+        }
     }
 
     /// <summary>What it holds, made again if it was let go of.</summary>
@@ -264,7 +302,12 @@ public sealed class Mesh : IAsset
     /// The vertices and triangles, swapped as one, so that a reader on another thread never finds half. The triangles
     /// are either wide or <paramref name="Narrow"/>, never both.
     /// </summary>
-    private sealed record Held(Vertex[] Vertices, int[] Triangles, ushort[]? Narrow = null)
+    private sealed record Held(
+        Vertex[] Vertices,
+        int[] Triangles,
+        ushort[]? Narrow = null,
+        PackedVertices? Packed = null
+    )
     {
         public static readonly Held Nothing = new([], []);
     }

@@ -54,7 +54,11 @@ public sealed class SceneryBuilder(Material usualMaterial)
     internal List<(Mesh Mesh, Material Material)> Merge()
     {
         var up = PictureUp;
-        List<(Mesh, Material)> merged = [.. Chunks().Select(chunk => (Merged(chunk.Value, up), chunk.Key.Material))];
+        var packing = new Packing();
+        List<(Mesh, Material)> merged =
+        [
+            .. Chunks().Select(chunk => (Merged(chunk.Value, up, packing), chunk.Key.Material)),
+        ];
         Log.Guard(() => Task.WaitAll(alongside), "scenery");
         return merged;
     }
@@ -76,7 +80,7 @@ public sealed class SceneryBuilder(Material usualMaterial)
     }
 
     /// <summary>What <see cref="MeshBuilder.Append"/> would make of the pieces one after another.</summary>
-    private Mesh Merged(List<int> chunk, Vector3? pictureUp)
+    private Mesh Merged(List<int> chunk, Vector3? pictureUp, Packing packing)
     {
         var (vertexCount, indexCount) = (0, 0);
         foreach (var index in chunk)
@@ -88,7 +92,8 @@ public sealed class SceneryBuilder(Material usualMaterial)
 
         // Nearly every chunk has fewer corners than 16 bits can count, and its indices wait in those until it is seen.
         var isNarrow = vertexCount <= ushort.MaxValue + 1;
-        var vertices = new Vertex[vertexCount];
+        // A narrow chunk's corners are merged into room kept for the next, and wait packed where that is smaller.
+        var vertices = isNarrow ? packing.Room(vertexCount) : new Vertex[vertexCount];
         var (triangles, narrow) = isNarrow
             ? ([], new ushort[indexCount])
             : (new int[indexCount], Array.Empty<ushort>());
@@ -120,9 +125,27 @@ public sealed class SceneryBuilder(Material usualMaterial)
                 Place(triangles.AsSpan(firstIndex, corners.Length), corners, firstVertex, second, third);
             (firstVertex, firstIndex) = (firstVertex + source.Length, firstIndex + corners.Length);
         }
-        return isNarrow
-            ? new Mesh(vertices, narrow) { IsLetGoOnceCopied = true }
-            : new Mesh(vertices, triangles) { IsLetGoOnceCopied = true };
+        if (!isNarrow)
+            return new Mesh(vertices, triangles) { IsLetGoOnceCopied = true };
+        var merged = vertices.AsSpan(0, vertexCount);
+        return PackedVertices.Of(merged, packing.Numbering) is { } packed
+            ? new Mesh(packed, narrow) { IsLetGoOnceCopied = true }
+            : new Mesh(merged.ToArray(), narrow) { IsLetGoOnceCopied = true };
+    }
+
+    /// <summary>What merging the chunks one after another reuses: room for a chunk's corners, and their looks' numbers.</summary>
+    private sealed class Packing
+    {
+        private Vertex[] room = [];
+
+        public Dictionary<PackedVertices.Look, ushort> Numbering { get; } = [];
+
+        public Vertex[] Room(int count)
+        {
+            if (room.Length < count)
+                room = new Vertex[Math.Max(count, room.Length * 2)];
+            return room;
+        }
     }
 
     private static void Place<T>(Span<T> into, ReadOnlySpan<int> corners, int firstVertex, int second, int third)

@@ -6,7 +6,8 @@ namespace Plucky.Engine;
 /// One corner of a mesh. The graphics card reads it as it lies in memory, so its order is fixed: the position and
 /// texture coordinates in floats, the normal in signed 16-bit fractions, the colour and the three material factors in
 /// bytes. A level holds some hundred thousand of them twice over, once here and once on the card, and floats for
-/// everything took two thirds more room for no difference that a picture shows.
+/// everything took two thirds more room for no difference that a picture shows. A scenery chunk waiting for the card
+/// holds the bytes from the colour on once for all its corners that share them (<see cref="PackedVertices"/>).
 /// </summary>
 [StructLayout(LayoutKind.Explicit, Size = Size)]
 public record struct Vertex

@@ -83,6 +83,10 @@ internal static class LineBreaks
     /// </summary>
     public static bool IsClean(int before) => IsIn(Pauses, before);
 
+    /// <summary>Whether a Chinese word surely ends after this: a pause, or a particle that closes the word before it.</summary>
+    public static bool EndsWord(int before) =>
+        IsIn(Pauses, before) || IsIn(Suffixes, before) || IsIn(Particles, before);
+
     /// <summary>Whether these two end an English sentence or clause: a stop, then a space.</summary>
     public static bool IsLatinStop(int beforeThat, int before) => before == ' ' && IsIn(LatinStops, beforeThat);
 

@@ -80,6 +80,28 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>
+    /// How many of its lines, the last aside, end between two Chinese characters with neither a pause nor a particle
+    /// that closes a word before the break ("真正的" / "对局"), where the break may cut a word in two ("逃" / "生芯片").
+    /// </summary>
+    public int LinesEndingInWords
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < lines.Count - 1; i++)
+            {
+                var end = lines[i].End;
+                if (end < 1 || end >= letters.Count)
+                    continue;
+                var (before, after) = (letters[end - 1].CodePoint, letters[end].CodePoint);
+                if (LineBreaks.IsWide(before) && LineBreaks.IsWide(after) && !LineBreaks.EndsWord(before))
+                    count++;
+            }
+            return count;
+        }
+    }
+
     /// <summary>Whether the end was dropped because even the smallest size did not fit.</summary>
     public bool IsCutOff { get; private set; }
 

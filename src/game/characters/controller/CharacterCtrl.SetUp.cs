@@ -160,7 +160,7 @@ public sealed partial class CharacterCtrl
     private void SetUpNavigation()
     {
         NavAgent.Radius = IsChicken ? ChickenAgentRadius : HunterRadius;
-        // Chickens crowd round a gear on their small footing, but keep their whole body out of the hunter's.
+        // A chicken's footing is small, but her whole body keeps out of the hunter's, and other chickens jostle it.
         NavAgent.BodyRadius = IsChicken ? ChickenBodyRadius : HunterRadius;
         if (!IsChicken)
         {

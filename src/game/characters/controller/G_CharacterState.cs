@@ -36,7 +36,7 @@ public sealed class G_CharacterState : Component
         RelateMC.ckBodyEff?.ShowFeatherDrop(hp == 1);
         RelateMC.NavAgent.AvoidancePriority = hp > 0 ? StandingPriority : DownedPriority;
         // Lying down she keeps nobody out: the hunter stands over her to hook her, and a team mate to help her up.
-        // They only jostle her, as chickens jostle each other.
+        // They only jostle her off her small footing.
         RelateMC.NavAgent.IsSolid = hp > 0;
     }
 

@@ -41,6 +41,12 @@ public sealed class CharRenderer : Component
     public SceneObject? weapon2Point;
     public SceneObject? weapon2;
 
+    /// <summary>
+    /// The hand a chicken holds her own thing in (a basket, a spanner, a spyglass): held up, the spanner reaches well
+    /// over her head, and what stands in front of a machine there is the spanner, not her.
+    /// </summary>
+    public SceneObject? handPoint;
+
     /// <summary>The repairman's spare bot.</summary>
     public SceneObject? repiar;
 

@@ -25,6 +25,9 @@ public sealed class Fx_LMBody : Component
     private bool sLineShow;
     private float viewFloat = ViewStartScale;
 
+    /// <summary>The aim line with its point and widening view: drawn from the shooter's body, but not his figure.</summary>
+    public SceneObject AimLine => obj_lmShooterLine;
+
     private SceneObject Line => obj_lmShooterLine.Child("Line");
     private SceneObject Point => obj_lmShooterLine.Child("Point");
     private SceneObject View => obj_lmShooterLine.Child("View");

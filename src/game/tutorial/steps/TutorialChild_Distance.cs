@@ -72,8 +72,8 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
     /// </summary>
     private bool TouchesOnScreen() =>
         Level.uiLevel.uiEvent is var events
-        && events.ThingOnScreen(self.Object) is { } mine
-        && events.ThingOnScreen(target!) is { } theirs
+        && events.StandingOnScreen(self.Object) is { } mine
+        && events.StandingOnScreen(target!) is { } theirs
         && MarkerLayout.CoveredArea(mine, theirs) > 0;
 
     /// <summary>
@@ -94,7 +94,7 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
             return true;
         var feet = Level.uiLevel.WolrdToUIPiont(self.Object.Position, new Vector2(float.NaN));
         return offset.Z > 0
-            && Level.uiLevel.uiEvent.ThingOnScreen(target!) is { } box
+            && Level.uiLevel.uiEvent.StandingOnScreen(target!) is { } box
             && feet.X >= box.X
             && feet.X <= box.Max.X
             && feet.Y >= box.Y
@@ -127,7 +127,7 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
         hint.StandUnder(false);
         hint.SetPos(vector2Target.X, vector2Target.Y);
         // Nobody is lost while the place is on the screen, and the map hint in the corner could hide it then.
-        if (Level.uiLevel.uiEvent.ThingOnScreen(target) is null)
+        if (Level.uiLevel.uiEvent.StandingOnScreen(target) is null)
             Hints.MapRemind.Show();
         else
             Hints.MapRemind.Hide();

@@ -814,12 +814,15 @@ public sealed partial class HudTests
             box.RunFor(0.5f);
             var label = Extent(Assert.Single(Labels(hud, "Gear")));
             var machine = hud.uiEvent.MachineOnScreen(info.gear.Object)!.Value;
-            var him = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            // He as drawn, and the net he holds out beside him: one box round both takes in the grass under the net.
+            var him = hud.uiEvent.DrawnFigure(hunter)!.Value;
+            var held = hud.uiEvent.HeldOnScreen(hunter) ?? him;
             Assert.True(
                 label.Centre.Y > machine.Y && label.Centre.Y < machine.Max.Y,
                 $"The label {label} is not level with its machine {machine}"
             );
             Assert.False(Overlap(label, him), $"The label {label} lies on the hunter {him}");
+            Assert.False(Overlap(label, held), $"The label {label} lies on what the hunter holds {held}");
             Assert.False(Overlap(label, hud.uiEvent.ThingOnScreen(me.Object)!.Value), $"The label {label} lies on her");
             Assert.False(Overlap(label, Drawn(hud, hunter.pNameShow!)), $"The label {label} lies on his name");
         });

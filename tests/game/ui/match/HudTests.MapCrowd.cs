@@ -7,7 +7,8 @@ public sealed partial class HudTests
     /// The player and two friends, and for a hen the revealed hunter, a few steps off a gear or a door, their
     /// portraits round its token: its name and its state both show, each read as its own, with no label on another,
     /// where the one or the other had been left out for want of room over or under the token, with a place at its
-    /// side that held both.
+    /// side that held both. Set beside the hunter's portrait at the foot of the map, a gear keeps them too, his
+    /// name making room for them.
     /// </summary>
     [Theory]
     [InlineData(CharType.hen, "Door", 0, -7f, 0)]
@@ -16,6 +17,7 @@ public sealed partial class HudTests
     [InlineData(CharType.hen, "Door", 1, 7f, 0)]
     [InlineData(CharType.hen, "Gear", 0, 6f, 6f)]
     [InlineData(CharType.hunter, "Gear", 0, 0, 12f)]
+    [InlineData(CharType.hunter, "Gear", 0, -7f, 0)]
     public void On_the_map_a_gear_or_door_in_a_crowd_keeps_its_name_and_state(
         CharType viewer,
         string kind,

@@ -3,6 +3,70 @@ namespace Plucky.Game.Tests;
 // Name plates among the characters, the labels of the gears and the controls, posed as the play-throughs found them.
 public sealed partial class HudTests
 {
+    /// <summary>
+    /// The figure that the plates and labels keep off is what each character draws, hat, comb and what it holds: the
+    /// camera looks down on the match, so a brim behind the feet draws higher than its height over them, and a box up
+    /// from the feet left the plates room to come down onto the hat.
+    /// </summary>
+    [Theory]
+    [InlineData(CharType.person, "Idle")]
+    [InlineData(CharType.person, "WindUp")]
+    [InlineData(CharType.person, "Strike")]
+    [InlineData(CharType.hunter, "Idle")]
+    [InlineData(CharType.hunter, "WindUp")]
+    [InlineData(CharType.shooter, "Idle")]
+    [InlineData(CharType.repairman, "Strike")]
+    public void Each_characters_figure_is_what_it_draws(CharType hunterType, string pose) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(hunterType);
+            var (hud, hunter) = (match.uiLevel, match.lmCtrl!);
+            var characters = match.ckCtrl.Append(hunter).ToList();
+            var at = hunter.Object.Position;
+            for (var i = 0; i < match.ckCtrl.Count; i++)
+                match.ckCtrl[i].Object.Position = at + new Vector3(-7 + 3.5f * i + (i >= 2 ? 3.5f : 0), 0, -1);
+            hunter.Object.Require<CharModel>().ani!.Play(pose);
+            box.RunFor(0.15f);
+            var wrong = new List<string>();
+            foreach (var character in characters)
+            {
+                var figure = hud.uiEvent.ThingOnScreen(character.Object)!.Value;
+                var points = character
+                    .Object.DrawnPointsOf()
+                    .Select(drawn => hud.WolrdToUIPiont(drawn.Point, default))
+                    .ToList();
+                var drawn = Rect.FromCorners(
+                    new Vector2(points.Min(p => p.X), points.Min(p => p.Y)),
+                    new Vector2(points.Max(p => p.X), points.Max(p => p.Y))
+                );
+                // Its top, its foot and its sides, each short of what is drawn or past it.
+                var (short_, past) = (
+                    new[]
+                    {
+                        drawn.Max.Y - figure.Max.Y,
+                        figure.Y - drawn.Y,
+                        figure.X - drawn.X,
+                        drawn.Max.X - figure.Max.X,
+                    },
+                    new[]
+                    {
+                        figure.Max.Y - drawn.Max.Y,
+                        drawn.Y - figure.Y,
+                        drawn.X - figure.X,
+                        figure.Max.X - drawn.Max.X,
+                    }
+                );
+                // Each part is taken as the round body filling its box, which falls a little short of a part with
+                // corners and stands a little out past a round one.
+                var within = MathF.Max(12, 0.06f * MathF.Max(drawn.Width, drawn.Height));
+                if (short_.Max() > within || past.Max() > within)
+                    wrong.Add(
+                        $"{character.charType}: top, foot, left and right short by {string.Join(", ", short_.Select(d => $"{d:0}"))} px of the drawn {drawn}"
+                    );
+            }
+            Assert.True(wrong.Count == 0, $"{hunterType} ({pose}):\n{string.Join("\n", wrong)}");
+        });
+
     [Theory]
     // The hunter just behind the player's hen, up the screen: her plate over her head would lie across his belly.
     [InlineData("hunter behind", 2.5f, 0)]
@@ -68,10 +132,11 @@ public sealed partial class HudTests
                     && MarkerLayout.CoveredArea(figure, his) >= 0.5f * figure.Width * figure.Height
                 )
                 {
-                    // Hidden behind the hunter, she has no head in sight: her name goes beside him, by his hat, and
-                    // not over him, where it read as a second line of his.
+                    // Hidden behind the hunter, she has no head in sight: her name goes beside him, by his hat or
+                    // past what he holds out, and not over him, where it read as a second line of his.
+                    var withHeld = hud.uiEvent.ThingOnScreen(match.lmCtrl!.Object)!.Value;
                     Assert.True(
-                        Nearest(plate, his) <= 1.5f * h && plate.Max.Y >= figure.Y && plate.Y <= his.Max.Y + h,
+                        Nearest(plate, withHeld) <= 1.5f * h && plate.Max.Y >= figure.Y && plate.Y <= his.Max.Y + h,
                         $"{whose} went off from the hunter {his} that hides her"
                     );
                     Assert.False(
@@ -331,11 +396,9 @@ public sealed partial class HudTests
                 plate.Centre.X >= figure.X - h / 2 && plate.Centre.X <= figure.Max.X + h / 2,
                 $"{whose} went aside"
             );
-            // Over her comb, down to her eyes, with the machine's label over her, it still reads as hers.
-            Assert.True(
-                plate.Y >= figure.Max.Y - 2 * h && plate.Y <= figure.Max.Y + 1.5f * h,
-                $"{whose} left her head"
-            );
+            // Over her comb, down to her eyes about her middle, with the machine's label over her, it still reads as
+            // hers.
+            Assert.True(plate.Y >= figure.Centre.Y && plate.Y <= figure.Max.Y + 1.5f * h, $"{whose} left her head");
             // And a little room off the machine's label, which it had sat right on as one jumble of two lines.
             var room = new Rect(plate.X - h / 4, plate.Y - h / 4, plate.Width + h / 2, plate.Height + h / 2);
             foreach (var label in Labels(hud, "Gear").Select(MarkerLayout.DrawnBounds).OfType<Rect>())
@@ -385,9 +448,9 @@ public sealed partial class HudTests
                 var what = $"({ahead}, {right}) the bar {bar}";
                 Assert.False(Overlap(bar, plate), $"{what} lies on the hunter's plate {plate}");
                 Assert.False(Overlap(bar, his), $"{what} lies on the hunter {his}");
-                // His hat, a raccoon's ears and tail or a farmer's straw crown, is drawn a little over his figure's
-                // box: a bar that only clears the box touches the hat's top.
-                var hat = Rect.FromCorners(his.Min, his.Max + new Vector2(0, bar.Height / 4));
+                // His hat, a raccoon's ears and tail or a farmer's straw crown, is the top of his figure as drawn,
+                // whose box is measured round its parts' round bodies: a bar keeps a few pixels over it.
+                var hat = Rect.FromCorners(his.Min, his.Max + new Vector2(0, bar.Height / 8));
                 Assert.False(hatRoom && Overlap(bar, hat), $"{what} touches the top of the hunter's hat {his}");
                 // Still by her: no more than a few bars off her feet, or beside her own figure, where with no room
                 // between his hat and her feet they go rather than beside his head, where they read as his.

@@ -314,9 +314,12 @@ public sealed partial class HudTests
             var pointer = Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)));
             Assert.Empty(Pointers(hud, Colour(hud, UIEvent.WarningType.gOpen)));
             // The hunter stands on the screen, so the pointer keeps to its heading but leaves the hunter in sight.
+            // Within 25 degrees of it and one step of its turns (8 degrees) more: his figure as drawn, arms and coat,
+            // reaches some 15 px nearer the player than the box he stood in, and the pointer, its tip turned at him,
+            // takes the next turn off him rather than lie on its edge.
             var icon = pointer.Child<UiRect>("Info/Image").Bounds;
             var (heading, towards) = (new Vector2(0.6f, -0.8f), Vector2.Normalize(icon.Centre - Canvas.Size / 2));
-            Assert.True(Vector2.Dot(heading, towards) > MathF.Cos(25 * Maths.DegreesToRadians), $"It points {towards}");
+            Assert.True(Vector2.Dot(heading, towards) > MathF.Cos(33 * Maths.DegreesToRadians), $"It points {towards}");
             var hunter = hud.WolrdToUIPiont(match.lmCtrl.Object.Position, default);
             Assert.True(Vector2.Distance(hunter, icon.Centre) > icon.Size.X, $"{icon} covers the hunter at {hunter}");
             AssertNear(pointer.Child<UiRect>("Info/Image").Size, icon.Size);
@@ -350,18 +353,17 @@ public sealed partial class HudTests
             box.RunFor(1.5f);
 
             var pointer = Extent(Assert.Single(Pointers(hud, Colour(hud, UIEvent.WarningType.lm)), p => p.IsActive));
-            var at = hunter.Object.Position;
-            var his = Rect.FromCorners(
-                hud.WolrdToUIPiont(at + Vector3.Left * 1.4f + Vector3.Back * 0.8f, default),
-                hud.WolrdToUIPiont(at + Vector3.Right * 1.4f + Vector3.Up * hunter.pNameShow!.Height * 0.85f, default)
-            );
+            // He as drawn, down to the toes of his boots, and the net he holds out beside him.
+            var his = Figure(hud, hunter);
+            var held = hud.uiEvent.HeldOnScreen(hunter) ?? his;
             var hers = hud.uiEvent.ThingOnScreen(me.Object)!.Value;
             foreach (
                 var (what, seen) in (ReadOnlySpan<(string, Rect)>)
                     [
                         ("the hunter", his),
+                        ("what he holds", held),
                         ("the player", hers),
-                        ("his plate", Drawn(hud, hunter.pNameShow)),
+                        ("his plate", Drawn(hud, hunter.pNameShow!)),
                         ("her plate", Drawn(hud, me.pNameShow!)),
                     ]
             )
@@ -1803,7 +1805,14 @@ public sealed partial class HudTests
             foreach (var chicken in chickens)
             {
                 chicken.Object.Position = me.Object.Position;
-                Aim(hud, chicken.Object, chicken.pNameShow!.Object.LocalPosition, aim);
+                // Just under the bottom edge, the plate's point inside it: her comb is drawn over that point, and
+                // would still show, so she goes down by as much as it stands over the point, her comb just past the
+                // edge and her plate's place over it reaching in.
+                var point = chicken.pNameShow!.Object.LocalPosition;
+                var rise =
+                    hud.uiEvent.ThingOnScreen(chicken.Object)!.Value.Max.Y
+                    - hud.WolrdToUIPiont(chicken.Object.Position + point, default).Y;
+                Aim(hud, chicken.Object, point, up > 0 ? aim with { Y = -aim.Y - rise } : aim);
             }
             box.RunFor(0.3f);
 
@@ -2258,7 +2267,10 @@ public sealed partial class HudTests
                 MarkerLayout.Overlap(toast, body),
                 $"The chicken {body} does not stand where the toast {toast} is"
             );
-            Assert.Equal(toast, Extent(Panel_Delay.Instance.Object.Child("Result")));
+            // It keeps off his figure as drawn, which breathes by a fraction of a pixel; moved for her, it would have
+            // gone her whole height.
+            var kept = Extent(Panel_Delay.Instance.Object.Child("Result"));
+            Assert.True(Vector2.Distance(kept.Centre, toast.Centre) < 0.5f, $"The toast moved from {toast} to {kept}");
 
             hidden.pNameShow.UpNamePos(true);
             box.RunFor(0.2f);
@@ -2336,9 +2348,13 @@ public sealed partial class HudTests
                     && (IsAcross(plate, Grown(mine, plate.Height / 2)) || Nearest(plate, mine) < Nearest(plate, his)),
                 $"The plate {plate} is not by her {mine}, rather than by the hunter {his}"
             );
-            // On her own head, which stands in front of him, it lies on her, not on him.
+            // On her own head, which stands in front of him, it lies on her, not on him: no more of it than an end a
+            // few pixels past her side as drawn, where it still reads as hers.
             var onHim = MarkerLayout.CoveredArea(plate, his) - MarkerLayout.CoveredArea(Shared(plate, his), mine);
-            Assert.False(onHim > 1 && !me.pNameShow!.IsCrowded, $"The plate {plate} lies unfaded on the hunter {his}");
+            Assert.False(
+                onHim > plate.Height * plate.Height / 2 && !me.pNameShow!.IsCrowded,
+                $"The plate {plate} lies unfaded on the hunter {his}, {onHim} px² of it off her {mine}"
+            );
             var hunterPlate = Drawn(hud, hunter.pNameShow!);
             Assert.False(Overlap(plate, hunterPlate), $"The plate {plate} lies on the hunter's {hunterPlate}");
         });
@@ -2580,7 +2596,8 @@ public sealed partial class HudTests
                     isUnder ? control.Centre - new Vector2(0, control.Height * 0.4f) : away
                 );
                 box.RunFor(0.5f);
-                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.ThingOnScreen(thing);
+                // The hunter as drawn, without the net that he holds out to one side.
+                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.DrawnFigure(hunter);
                 // Of a figure past the screen's edge, what is left on the screen.
                 var shown = whole is { } all
                     ? Rect.FromCorners(Vector2.Max(all.Min, Vector2.Zero), Vector2.Min(all.Max, Canvas.Size))
@@ -2717,7 +2734,8 @@ public sealed partial class HudTests
 
             List<float> Shares()
             {
-                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.ThingOnScreen(thing);
+                // The hunter himself as drawn: the net he holds out under a button hides nobody.
+                var whole = what == "gear" ? hud.uiEvent.MachineOnScreen(gear) : hud.uiEvent.DrawnFigure(hunter);
                 if (whole is not { } all)
                     return buttons.Select(_ => 0f).ToList();
                 var min = Vector2.Max(all.Min, Vector2.Zero);
@@ -3216,8 +3234,10 @@ public sealed partial class HudTests
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             me.Object.Position = besideAWall ? BesideAWall(me) : InTheOpen(me);
             box.RunFor(0.5f);
+            // Across, by his head; up, by the top of his hat as drawn, which his plate stands on.
             var head = me.charRen.head!;
-            Vector2 HeadAt() => hud.WolrdToUIPiont(head.Position, Vector2.Zero);
+            Vector2 HeadAt() =>
+                new(hud.WolrdToUIPiont(head.Position, Vector2.Zero).X, hud.uiEvent.DrawnFigure(me)!.Value.Max.Y);
             var (still, stillHead) = (Drawn(hud, me.pNameShow!), HeadAt());
 
             me.modelScript.SetAttack();
@@ -3305,17 +3325,21 @@ public sealed partial class HudTests
             // The hunter stands where his plate, over his hat, would lie across the banner's lower half.
             var hunter = hud.levelCon.lmCtrl!;
             hunter.Object.Position = me.Object.Position + Vector3.Forward * 3;
-            Aim(
-                hud,
-                hunter.Object,
-                hunter.pNameShow!.Object.LocalPosition,
-                banner.Centre - new Vector2(0, banner.Height / 4)
-            );
+            var hung = hunter.pNameShow!.Object.LocalPosition;
+            Aim(hud, hunter.Object, hung, banner.Centre - new Vector2(0, banner.Height / 4));
+            // Its place is just over his hat as drawn, a little higher than the point it hangs at.
+            box.Step();
+            var over =
+                hud.uiEvent.DrawnFigure(hunter)!.Value.Max.Y
+                + Drawn(hud, hunter.pNameShow).Height * 0.6f
+                - hud.WolrdToUIPiont(hunter.Object.Position + hung, default).Y;
+            Aim(hud, hunter.Object, hung, banner.Centre - new Vector2(0, banner.Height / 4 + over));
             box.RunFor(0.3f);
 
             // It comes down onto his head rather than go off past the banner, far from him.
             var plate = Drawn(hud, hunter.pNameShow);
-            var figure = hud.uiEvent.ThingOnScreen(hunter.Object)!.Value;
+            // His head is the top of him as drawn, not of the pan he holds out beside it.
+            var figure = hud.uiEvent.DrawnFigure(hunter)!.Value;
             Assert.False(Overlap(plate, banner), $"The plate {plate} lies under the banner {banner}");
             Assert.True(
                 IsAcross(plate, figure) && plate.Y >= figure.Max.Y - figure.Height / 3,
@@ -3592,11 +3616,12 @@ public sealed partial class HudTests
                 new Vector2(machine.Max.X, machine.Y)
             );
             Assert.False(Overlap(plate, strip), $"The plate {plate} lies just under the machine {machine}");
-            // It stays straight over his head, no higher than alone, and no lower than a line into his hat.
+            // It stays straight over his head, no higher than alone, and no lower than a line and a half into his hat
+            // as drawn, whose brim and crown stand well up behind his feet.
             Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
-            Assert.True(plate.Y <= alone.Y + 0.5f, $"The plate {plate} rose from over his hat {alone}");
+            Assert.True(plate.Y <= alone.Y + 0.25f * plate.Height, $"The plate {plate} rose from over his hat {alone}");
             Assert.True(
-                plate.Y >= figure.Max.Y - 1.25f * plate.Height,
+                plate.Y >= figure.Max.Y - 1.5f * plate.Height,
                 $"The plate {plate} came down onto his face {figure}"
             );
         });
@@ -3621,7 +3646,11 @@ public sealed partial class HudTests
             var (hud, me, alone, plate, _) = FarmerByOpenedMachine(box, right, behind, name, labelUp: true);
             var figure = Figure(hud, me);
             Assert.True(plate.Y >= figure.Max.Y, $"The plate {plate} came down onto his hat, the top of {figure}");
-            Assert.True(plate.Y >= alone.Y - 0.5f, $"The plate {plate} went down from over his hat {alone}");
+            // Less than a step of its search: over his hat it follows his breath.
+            Assert.True(
+                plate.Y >= alone.Y - 0.25f * plate.Height,
+                $"The plate {plate} went down from over his hat {alone}"
+            );
             Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
             Assert.False(me.pNameShow!.IsCrowded, $"The plate {plate} is faded");
             // The label made way, up past it, and stays whole.
@@ -3774,12 +3803,15 @@ public sealed partial class HudTests
             }
         });
 
-    /// <summary>A character's figure on the canvas, the hunter's down to his boots, which stand out in front of his feet.</summary>
+    /// <summary>
+    /// A character's figure on the canvas as drawn, the hunter's down to his boots, which stand out in front of his
+    /// feet, and without what he holds out to one side.
+    /// </summary>
     private static Rect Figure(UILevel hud, CharacterCtrl character)
     {
-        var figure = hud.uiEvent.ThingOnScreen(character.Object)!.Value;
         if (character.IsChicken)
-            return figure;
+            return hud.uiEvent.ThingOnScreen(character.Object)!.Value;
+        var figure = hud.uiEvent.DrawnFigure(character)!.Value;
         var toes = hud.WolrdToUIPiont(character.Object.Position + Vector3.Back * 0.8f, default);
         return Rect.FromCorners(new Vector2(figure.X, MathF.Min(figure.Y, toes.Y)), figure.Max);
     }
@@ -3935,9 +3967,16 @@ public sealed partial class HudTests
             // one of the counters at the top of the screen.
             var thing = hud.uiEvent.ThingOnScreen(gear)!.Value;
             var apart = Apart(label, thing) - aloneApart;
+            // Over the player himself it has his hat as drawn to clear, and the place of his name just over it, which
+            // takes it further: then it keeps just over them, where it still hangs over its thing.
+            var (him, name) = (hud.uiEvent.DrawnFigure(me)!.Value, Drawn(hud, me.pNameShow!));
+            var cleared = MathF.Max(him.Max.Y + name.Height * 1.1f, IsAcross(name, label) ? name.Max.Y : 0);
+            var overHim = label.Y - cleared;
             Assert.True(
-                apart <= 1.05f * alone.Height,
-                $"The label {label} went {apart} px further from its thing {thing}"
+                apart <= 1.05f * alone.Height
+                    || IsAcross(label, Grown(him, label.Width / 2)) && overHim <= 0.5f * alone.Height,
+                $"The label {label} went {apart} px further from its thing {thing}, {overHim} px over the player "
+                    + $"{him} and his name {name}"
             );
 
             void ShowGear()

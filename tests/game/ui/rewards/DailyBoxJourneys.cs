@@ -71,6 +71,25 @@ public sealed class DailyBoxJourneys
             }
         });
 
+    /// <summary>The coin counter rises as the day's coins land on it, not while they are still flying from the box.</summary>
+    [Fact]
+    public void TheCoinCounterWaitsForTheFlyingCoins() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterAtDailyBoxes(earned: 4, claimed: 1);
+            var figure = UICoin.Instance!.Show.Child<Label>("Coin/Text");
+            var before = PlayerData.Manager.Instance.GetCoin();
+            Assert.Equal($"{before}", figure.Text);
+
+            box.TapTwice(Claim);
+            box.RunUntil(() => PlayerData.Manager.Instance.GetCoin() == before + CoinsOf(day: 1));
+            box.RunFor(0.1f);
+            Assert.Equal($"{before}", figure.Text);
+            box.RunUntil(() => figure.Text != $"{before}", withinSeconds: 3);
+            Assert.True(int.Parse(figure.Text) < before + CoinsOf(day: 1));
+            box.RunUntil(() => figure.Text == $"{before + CoinsOf(day: 1)}", withinSeconds: 3);
+        });
+
     /// <summary>Enter claims the day's box as the Claim button does.</summary>
     [Fact]
     public void EnterClaimsTheBox() =>

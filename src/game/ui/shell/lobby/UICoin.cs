@@ -53,11 +53,15 @@ public sealed class UICoin : UIModule
         SetUsable("RMB", show);
     }
 
-    /// <summary>Credits coins, and flies them from a point to their counter.</summary>
+    /// <summary>
+    /// Credits coins, and flies them from a point to their counter, whose figure waits for them as the rubies' does: had
+    /// it jumped to the new balance at once, the bar would show what a box gave while its coins were still in the air.
+    /// </summary>
     public void ShowCoinAdd(Vector3 startPos, int num)
     {
         coin.MayCount = false;
         pManager!.SetCoinAdd(num, show: true);
+        coin.Aim(pManager.GetCoin(), jump: false);
         Fly(startPos, num, Effect_CoinAdd.AddType.coin);
     }
 

@@ -107,7 +107,10 @@ public sealed partial class UIMap
                 playerPlaces[index] = (taken, layout.Count, placed, placedLabels.Count);
                 continue;
             }
+            var (takenFrom, placedFrom) = (layout.Count, placedLabels.Count);
             PlaceLabelsOrStack(found, index);
+            if (Array.Exists(found, label => !label.Part.Object.IsActive))
+                MakeRoomBySetAside(found, index, players, takenFrom, placedFrom);
         }
         if (players == ordered.Count)
             PlaceSpeakers();
@@ -346,11 +349,7 @@ public sealed partial class UIMap
             return;
         layout.KeepFirst(taken);
         placedLabels.RemoveRange(placed, placedLabels.Count - placed);
-        foreach (var (part, home) in found)
-        {
-            part.AnchoredPosition = home;
-            part.Object.SetActive(true);
-        }
+        ResetLabels(found);
         if (OwnToken(index) is not { } portrait || !HangByPortrait(false) && !HangByPortrait(true))
             LeaveOut(found);
 
@@ -707,6 +706,100 @@ public sealed partial class UIMap
             theirs[i].Part.Object.SetActive(shown[i].IsActive);
         }
         return false;
+    }
+
+    /// <summary>
+    /// Where a gear's or a door's token set aside from under a portrait finds no room by it for its name or state,
+    /// takes up the name and state of the player it was set aside from, places the marker's by its token, and places
+    /// hers again round them; where she then loses a label she had, puts all back as it was. Set beside the hunter at
+    /// the foot of the map, Gear 1 stood between his name under him, the next gear and a bomb, and showed neither its
+    /// name nor its state, though his name had room a little aside.
+    /// </summary>
+    /// <param name="takenFrom">Where the marker's own labels start among the layout's boxes.</param>
+    /// <param name="placedFrom">Where the marker's own labels start among the placed labels.</param>
+    private void MakeRoomBySetAside(
+        (UiRect Part, Vector2 Home)[] found,
+        int index,
+        int players,
+        int takenFrom,
+        int placedFrom
+    )
+    {
+        if (
+            SetAsideFrom(index, players) is not { } portrait
+            || !playerPlaces.TryGetValue(portrait, out var hers)
+            || !labels.TryGetValue(ordered[portrait].Object, out var theirs)
+        )
+            return;
+        var shown = Array.ConvertAll(theirs, label => (label.Part.AnchoredPosition, label.Part.Object.IsActive));
+        var takenBefore = new Rect[hers.TakenTo - hers.TakenFrom];
+        for (var i = 0; i < takenBefore.Length; i++)
+        {
+            takenBefore[i] = layout.TakenAt(hers.TakenFrom + i);
+            layout.Retake(hers.TakenFrom + i, MarkerLayout.Nowhere);
+        }
+        var placedBefore = placedLabels.GetRange(hers.PlacedFrom, hers.PlacedTo - hers.PlacedFrom);
+        for (var i = hers.PlacedFrom; i < hers.PlacedTo; i++)
+            placedLabels[i] = (placedLabels[i].Marker, MarkerLayout.Nowhere, 0);
+        layout.KeepFirst(takenFrom);
+        placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
+        foreach (var (part, _) in theirs)
+            part.Object.SetActive(false);
+        ResetLabels(found);
+        PlaceLabelsOrStack(found, index);
+        if (!Array.Exists(found, label => !label.Part.Object.IsActive))
+        {
+            var (taken, placed) = (layout.Count, placedLabels.Count);
+            PlacePlayerLabels(LabelsOf(ordered[portrait].Object), portrait, players, whole: true);
+            var kept = true;
+            for (var i = 0; i < theirs.Length; i++)
+                kept &= !shown[i].IsActive || theirs[i].Part.Object.IsActive;
+            if (kept)
+            {
+                playerPlaces[portrait] = (taken, layout.Count, placed, placedLabels.Count);
+                return;
+            }
+        }
+        // Put back: hers as they stood, and the marker's as they were found before.
+        layout.KeepFirst(takenFrom);
+        placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
+        for (var i = 0; i < takenBefore.Length; i++)
+            layout.Retake(hers.TakenFrom + i, takenBefore[i]);
+        for (var i = 0; i < placedBefore.Count; i++)
+            placedLabels[hers.PlacedFrom + i] = placedBefore[i];
+        for (var i = 0; i < theirs.Length; i++)
+        {
+            theirs[i].Part.AnchoredPosition = shown[i].AnchoredPosition;
+            theirs[i].Part.Object.SetActive(shown[i].IsActive);
+        }
+        ResetLabels(found);
+        PlaceLabelsOrStack(found, index);
+    }
+
+    /// <summary>The player whose portrait stood over the place a marker's token was set aside from, if it was.</summary>
+    private int? SetAsideFrom(int marker, int players)
+    {
+        foreach (var (whose, place) in setAside)
+        {
+            if (whose != marker)
+                continue;
+            foreach (var (player, box) in tokens)
+            {
+                if (player >= 0 && player < players && RoundsOverlap(place, box))
+                    return player;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Puts a marker's labels back where they hang, shown, to be placed again.</summary>
+    private static void ResetLabels((UiRect Part, Vector2 Home)[] found)
+    {
+        foreach (var (part, home) in found)
+        {
+            part.AnchoredPosition = home;
+            part.Object.SetActive(true);
+        }
     }
 
     /// <summary>
@@ -1204,7 +1297,7 @@ public sealed partial class UIMap
             return;
         layout.KeepFirst(taken);
         placedLabels.RemoveRange(placed, placedLabels.Count - placed);
-        Reset();
+        ResetLabels(found);
         // Clear of a friend's bubble, and leaving each label placed before them as near its own token: they take
         // room that the labels one at a time would not.
         foreach (var left in (ReadOnlySpan<bool>)[false, true])
@@ -1216,18 +1309,9 @@ public sealed partial class UIMap
             layout.KeepFirst(taken);
             placedLabels.RemoveRange(placed, placedLabels.Count - placed);
         }
-        Reset();
+        ResetLabels(found);
         foreach (var label in found)
             PlaceLabel(label, index);
-
-        void Reset()
-        {
-            foreach (var (part, home) in found)
-            {
-                part.AnchoredPosition = home;
-                part.Object.SetActive(true);
-            }
-        }
     }
 
     /// <summary>

@@ -33,7 +33,10 @@ public sealed partial class UIEvent
         if (arrangedFrame == Time.Frame)
             ArrangeMarkers(measuredThisFrameWillDo: false);
         else if (IsShow)
+        {
+            MeasureFiguresAfresh();
             MeasureStanding();
+        }
     }
 
     /// <param name="measuredThisFrameWillDo">
@@ -639,7 +642,8 @@ public sealed partial class UIEvent
             var isOwn = character == uiLevel.RelateMC;
             if (isOwn ? !withOwn : character.pNameShow is not { IsUp: true } || NamePlateBox(character) is null)
                 continue;
-            if (ThingOnScreen(character.Object) is { } figure)
+            // Who is hidden is the figure itself: a control over the net he holds out hides no one.
+            if (DrawnFigure(character) is { } figure)
                 into.Add(figure);
         }
     }
@@ -727,7 +731,7 @@ public sealed partial class UIEvent
         KeepToastsOffCharacters();
         KeepMapHintOffTheField();
         layout.Clear();
-        TakeControls(layout, uiLevel);
+        TakeControls(layout, uiLevel, toastLineAside: toastLineMoved);
         if (uiLevel.uiMain.Object.Find("Show") is { } bar)
             layout.TakeControlsOf(bar);
         layout.MarkControls();
@@ -771,7 +775,17 @@ public sealed partial class UIEvent
     /// map hint, its ways out, the line that says what to do now and the panel that the lesson's coach speaks in.
     /// </summary>
     /// <param name="withMapHint">False while the lesson's map hint is itself being placed.</param>
-    internal static void TakeControls(MarkerLayout layout, UILevel hud, bool withMapHint = true)
+    /// <param name="toastLineAside">
+    /// Whether the line of toasts has moved aside from its place for what it keeps off, the labels among them: a label
+    /// that makes way for something else, a pointer or the player's name, then keeps off it too rather than lie
+    /// under it, or it would take the very place that the toast had moved to.
+    /// </param>
+    internal static void TakeControls(
+        MarkerLayout layout,
+        UILevel hud,
+        bool withMapHint = true,
+        bool toastLineAside = false
+    )
     {
         layout.TakeControlsOf(hud.uiInput.Object, eachApart: "ConRight");
         layout.TakeControlsOf(hud.uiMain.Object);
@@ -787,7 +801,11 @@ public sealed partial class UIEvent
         {
             foreach (var shown in (ReadOnlySpan<string>)["Result", "Result1"])
             {
-                if (toasts.Find(shown) is { } group)
+                if (toasts.Find(shown) is not { } group)
+                    continue;
+                if (toastLineAside && shown == "Result")
+                    layout.TakeControl(group);
+                else
                     layout.TakePassing(group);
             }
         }
@@ -862,8 +880,9 @@ public sealed partial class UIEvent
         if (uiLevel.RelateMC is { pNameShow: { IsUp: true } plate } me)
         {
             plate.Nudge(Vector3.Zero);
-            if (NamePlateBox(me) is { } name)
+            if (NamePlateBox(me) is { } hung)
             {
+                var name = Moved(hung, OverTheHead(me, hung));
                 // What of it stays under the label wherever his plate steps aside within its reach.
                 var moves = name.Height * OwnPlateAcross;
                 (nameAt, core, kept) = (layout.Count, Grown(name, -moves, 0), Grown(name, name.Height * PlateMargin));
@@ -936,8 +955,20 @@ public sealed partial class UIEvent
                 && (character.pNameShow is not { IsUp: true } || NamePlateBox(character) is null)
             )
                 continue;
-            if ((character.IsChicken ? ThingOnScreen(character.Object) : WithBoots(character.Object)) is { } figure)
-                figuresInSight.Add((character, figure));
+            if (character.IsChicken)
+            {
+                if (ThingOnScreen(character.Object) is { } hers)
+                    figuresInSight.Add((character, hers));
+                continue;
+            }
+            // What he holds out stands to one side at the height of his hands, and one box round it and him would
+            // take in the room beside his hat too, where a name by him reads as by him.
+            if (WithBoots(character.Object) is { } his)
+            {
+                figuresInSight.Add((character, his));
+                if (HeldOnScreen(character) is { } held && !(his.Contains(held.Min) && his.Contains(held.Max)))
+                    figuresInSight.Add((character, held));
+            }
         }
     }
 
@@ -1004,7 +1035,7 @@ public sealed partial class UIEvent
     /// <summary>The hunter's figure on the canvas down to the toes of his boots, which stand out below his feet.</summary>
     private Rect? WithBoots(SceneObject hunter)
     {
-        if (ThingOnScreen(hunter) is not { } figure)
+        if ((hunter.Get<CharacterCtrl>() is { } him ? DrawnFigure(him) : ThingOnScreen(hunter)) is not { } figure)
             return null;
         var toes = uiLevel.WolrdToUIPiont(hunter.Position + Vector3.Back * HunterToes, figure.Min);
         return Engine.Rect.FromCorners(new Vector2(figure.X, MathF.Min(figure.Y, toes.Y)), figure.Max);
@@ -1034,7 +1065,7 @@ public sealed partial class UIEvent
                 TakePlate(box);
             return;
         }
-        if (ThingOnScreen(character.Object) is null)
+        if (!ShowsByHerPlace(character, box))
         {
             if (MarkerLayout.IsOnScreen(box) && !OnAPlate(box))
                 TakePlate(box);
@@ -1049,6 +1080,22 @@ public sealed partial class UIEvent
         if (shift != Vector2.Zero)
             plate.Nudge(WorldStep(plate.Object.Position, shift));
     }
+
+    /// <summary>
+    /// Whether enough of the character shows on the screen for her plate to find its place by her, across and up: a
+    /// sliver of her comb at the edge is nobody in sight, and a plate sent by it to look for room among the controls
+    /// there found none off the plate of the friend beside her, and ran into it.
+    /// </summary>
+    private bool ShowsByHerPlace(CharacterCtrl character, Rect plate)
+    {
+        if (ThingOnScreen(character.Object) is not { } drawn)
+            return false;
+        var (min, max) = (Vector2.Max(drawn.Min, Screen.Min), Vector2.Min(drawn.Max, Screen.Max));
+        return MathF.Min(max.X - min.X, max.Y - min.Y) > plate.Height * LeastShownByThePlate;
+    }
+
+    /// <summary>How much of a character must show across and up, in her plate's heights, for it to move aside for her.</summary>
+    private const float LeastShownByThePlate = 0.5f;
 
     /// <summary>
     /// How far a plate may move up from where it hangs over its character's head, or down below what her figure
@@ -1137,7 +1184,16 @@ public sealed partial class UIEvent
     /// <param name="tagged">
     /// Whether, clear enough of those, it lies over a machine or someone's figure instead, and is to be drawn as a tag.
     /// </param>
-    private Vector2 ByTheHead(CharacterCtrl character, Rect box, out bool crowded, out bool tagged)
+    private Vector2 ByTheHead(CharacterCtrl character, Rect hung, out bool crowded, out bool tagged)
+    {
+        // Its own place is just over the head, wherever the point it hangs at is drawn.
+        var home = OverTheHead(character, hung);
+        var shift = FromOverTheHead(character, Moved(hung, home), out crowded, out tagged);
+        return home + shift;
+    }
+
+    /// <param name="box">The plate over its character's head, where it would be with nothing in its way.</param>
+    private Vector2 FromOverTheHead(CharacterCtrl character, Rect box, out bool crowded, out bool tagged)
     {
         var figure = ThingOnScreen(character.Object);
         var own = character == uiLevel.RelateMC;
@@ -1160,10 +1216,18 @@ public sealed partial class UIEvent
         foreach (var taken in settledPlates)
             avoided.Add((taken, OnPlate));
         var others = avoided.Count;
+        // Mostly hidden behind the hunter she has no head in sight, and her name over him reads as a second line of
+        // his, however far beside him she has to go: his arm held out with a pan takes him wider than he stands.
+        var hiddenBy = HiddenBehindHunter(character, figure);
         foreach (var (whose, seen) in figuresInSight)
         {
             if (whose == character)
                 continue;
+            if (hiddenBy is { } hider && seen == hider)
+            {
+                avoided.Add((hider, OnOther + OnHunter));
+                continue;
+            }
             // The player's own plate may lie over the lower half of a friend just behind her; never over the hunter.
             var inTheWay =
                 own && character.IsChicken && whose.IsChicken && figure is { } mine
@@ -1213,8 +1277,14 @@ public sealed partial class UIEvent
         }
         // Standing in front of someone or of a machine, down the screen from its foot, a character is drawn over it,
         // and her plate on her own figure there lies on her, not on what is hidden behind her: the player's hunter's
-        // comes down onto his hat with a chicken or a machine just behind him.
-        var before = figure is { } front && !character.childBox.Exists() ? front : (Rect?)null;
+        // comes down onto his hat with a chicken or a machine just behind him. A chicken's own thing held up in her
+        // hand is not her: the engineer's spanner raised over a machine's cog had a long name across the cog counted
+        // as on her, and printed plain there.
+        var before =
+            (character.IsChicken ? BodyOnScreen(character) ?? figure : figure) is { } front
+            && !character.childBox.Exists()
+                ? front
+                : (Rect?)null;
         // Close beside a label or a control, on its line, a name reads as one more word of it: it keeps a little room
         // round them, but lying in that room is no reason to fade it.
         for (var i = 0; i < layout.Controls; i++)
@@ -1229,12 +1299,14 @@ public sealed partial class UIEvent
             // printed there: it keeps over the hat where it can, over an opened machine behind him rather than
             // down onto the hat in front of it, and comes down onto it only rather than fade over a machine still
             // to open. A chicken's head is small, and a name over her comb still reads as hers.
-            var hatFoot = body.Max.Y - body.Height * HatShare;
+            // The hat is measured on him alone: his net held up over it is no part of it.
+            var alone = FigureAlone(character) ?? body;
+            var hatFoot = alone.Max.Y - (alone.Max.Y - body.Y) * HatShare;
             if (!character.IsChicken && openedBehindTheHead && hatFoot < box.Y)
             {
                 var hat = Engine.Rect.FromCorners(
-                    new Vector2(body.X, hatFoot),
-                    new(body.Max.X, MathF.Min(box.Y, body.Max.Y))
+                    new Vector2(alone.X, hatFoot),
+                    new(alone.Max.X, MathF.Min(box.Y, alone.Max.Y))
                 );
                 avoided.Add((hat, OnOwnHat));
             }
@@ -1247,20 +1319,32 @@ public sealed partial class UIEvent
         var (step, area) = (box.Height / PlateStepsPerHeight, box.Width * box.Height);
         var upward = box.Height * PlateStray + MathF.Max(0, onScreen.Y);
         var downward = box.Height * PlateStray + (figure?.Height ?? 0) + box.Height + MathF.Max(0, -onScreen.Y);
-        var across = (figure?.Width ?? 0) / 2 + box.Height * PlateAcross + MathF.Abs(onScreen.X);
+        // Its middle stays over her figure as drawn, which need not be even about the point it hangs at: his arm
+        // held out to one side, a chicken turned. What she holds is not her, and over it the name reads as its.
+        var (leftmost, rightmost) = (FigureAlone(character) ?? figure) is { } drawn
+            ? (
+                MathF.Min(0, drawn.X - box.Centre.X) - box.Height * PlateAcross,
+                MathF.Max(0, drawn.Max.X - box.Centre.X) + box.Height * PlateAcross
+            )
+            : (-box.Height * PlateAcross, box.Height * PlateAcross);
         // The player's own name keeps over his own head: off past his hat, by what he holds or a machine beside him,
         // it hung by nobody. It goes up, or down onto his hat, rather than aside.
         if (own)
-            across = MathF.Min(across, box.Height * OwnPlateAcross + MathF.Abs(onScreen.X));
+            (leftmost, rightmost) = (-box.Height * OwnPlateAcross, box.Height * OwnPlateAcross);
+        (leftmost, rightmost) = (leftmost - MathF.Abs(onScreen.X), rightmost + MathF.Abs(onScreen.X));
         // Mostly hidden behind the hunter, as when he has just knocked her down at his feet, she has no head in sight
         // for her name to hang by: over his hat it read as a second line of his. It may go beside him instead, off
         // his figure, by the side of her that still shows.
         if (HiddenBehindHunter(character, figure) is { } hiding && figure is { } hidden)
         {
             var beside = MathF.Max(hidden.Centre.X - hiding.X, hiding.Max.X - hidden.Centre.X) + box.Width / 2;
-            across = MathF.Max(across, beside + box.Height * PlateAcross + MathF.Abs(onScreen.X));
+            var reach = beside + box.Height * PlateAcross + MathF.Abs(onScreen.X);
+            (leftmost, rightmost) = (MathF.Min(leftmost, -reach), MathF.Max(rightmost, reach));
         }
-        var (rows, columns) = ((int)MathF.Ceiling(upward / step), (int)MathF.Ceiling(across / step));
+        var (rows, columns) = (
+            (int)MathF.Ceiling(upward / step),
+            (int)MathF.Ceiling(MathF.Max(-leftmost, rightmost) / step)
+        );
         // A plate a little wider than she is lies on her where its middle is over hers: its ends just past her sides,
         // its icon's over a machine standing behind her, are still hers, where they had faded her name on her own hat.
         // A longer name's ends lie on the machine's cog, and over someone standing behind her they are not hers at
@@ -1298,7 +1382,7 @@ public sealed partial class UIEvent
             for (var column = -columns; column <= columns; column++)
             {
                 var way = new Vector2(column * step, row * step);
-                if (MathF.Abs(way.X) > across)
+                if (way.X < leftmost || way.X > rightmost)
                     continue;
                 var moved = Moved(box, way);
                 var (crowding, onWords) = (0f, 0f);
@@ -1329,8 +1413,48 @@ public sealed partial class UIEvent
         // tag there, whole.
         crowded = best.OnWords > area * CrowdedShare;
         var onBoxes = OnBoxesInSight(Moved(box, best.Shift), before);
-        tagged = !crowded && best.Crowding + best.OnWords + onBoxes > area * CrowdedShare;
+        var byHerHead = OverMachineByHerHead(character, Moved(box, best.Shift), before, overhang, (machines, crowds));
+        tagged = !crowded && best.Crowding + best.OnWords + onBoxes + byHerHead > area * CrowdedShare;
         return best.Shift;
+    }
+
+    /// <summary>
+    /// How much more of a chicken's plate, by weight, lies over a machine still to open just behind her than the
+    /// search counted, once only her head and what she wears on it are hers up by her head: her body's box takes in
+    /// her wings' width there too, and a name wider than her head lies across the machine round it, where drawn plain
+    /// it could not be read. Where it lies is as the search found; this only says whether it is drawn as a tag.
+    /// </summary>
+    /// <param name="machinesAt">Where the machines and the strips under their fronts lie in <see cref="weighed"/>.</param>
+    private float OverMachineByHerHead(
+        CharacterCtrl character,
+        Rect plate,
+        Rect? before,
+        float overhang,
+        (int From, int To) machinesAt
+    )
+    {
+        if (
+            !character.IsChicken
+            || before is not { } body
+            || HeadOnScreen(character) is not { } head
+            || head.Y <= body.Y
+        )
+            return 0;
+        var headOverhang = MathF.Min(MathF.Max(0, plate.Width - head.Width) / 2, plate.Height * PlateOverhang);
+        var (under, onHead) = (
+            Grown(Engine.Rect.FromCorners(body.Min, new(body.Max.X, head.Y)), overhang, 0),
+            Grown(head, headOverhang, 0)
+        );
+        var more = 0f;
+        for (var i = machinesAt.From; i < machinesAt.To; i++)
+        {
+            var (avoid, weight, crowds, behindHer) = weighed[i];
+            if (!crowds || behindHer is not { } counted)
+                continue;
+            var hers = CoveredArea(plate, avoid, under) + CoveredArea(plate, avoid, onHead);
+            more += MathF.Max(0, CoveredArea(plate, avoid, counted) - hers) * weight;
+        }
+        return more;
     }
 
     /// <summary>

@@ -88,8 +88,11 @@ public sealed partial class UIEvent
     /// <summary>How far a character's bars may move off the plates and figures round them, in the height of one bar.</summary>
     private const float BarReach = 4;
 
-    /// <summary>How far a bar keeps over the top of someone else's figure, in the height of one bar.</summary>
-    private const float HatOverFigure = 0.3f;
+    /// <summary>
+    /// How far a bar keeps over the top of someone else's figure, in the height of one bar: as near him as half a line
+    /// more than to her, a chicken's bar over the hunter's hat reads as naming him as much as her.
+    /// </summary>
+    private const float HatOverFigure = 0.5f;
 
     /// <summary>
     /// A character's bars hang at her feet, and where someone stands just in front of her, down the screen, as the

@@ -41,8 +41,12 @@ public sealed partial class UIEvent
             : null;
     }
 
+    /// <summary>Whether the line of toasts stands moved aside from its own place this frame.</summary>
+    private bool toastLineMoved;
+
     private void KeepToastsOffCharacters()
     {
+        toastLineMoved = false;
         if (ToastsAtHome() is not var (line, home, shown))
             return;
         FiguresInSight(figures, withOwn: true);
@@ -62,7 +66,8 @@ public sealed partial class UIEvent
                 figures.Add(machine);
         }
         // The labels of the gears and doors stay by their things under a toast, so the toasts keep off them too
-        // where they can; but off the bodies and the machines first.
+        // where they can; but off the bodies and the machines first. Once the toasts have moved aside, the labels keep
+        // off them in turn as they make way for the player and the pointers.
         var bodies = figures.Count;
         foreach (var labels in (ReadOnlySpan<List<UiRect>>)[list_gear, list_door])
         {
@@ -100,8 +105,11 @@ public sealed partial class UIEvent
         // With no place that near clear of them all, it goes where it covers the least of them, so that it lies
         // over the edge of a body or a machine rather than across one.
         best ??= toastRoom.FreePlace(shown, MostToastShift);
-        if (best is { } move)
+        if (best is { } move && move != Vector2.Zero)
+        {
             line.AnchoredPosition = home + move;
+            toastLineMoved = true;
+        }
     }
 
     /// <summary>The labels in sight, set apart from the bodies where no place within reach clears both.</summary>

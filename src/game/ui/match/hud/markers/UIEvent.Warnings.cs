@@ -784,29 +784,53 @@ public sealed partial class UIEvent
         return size;
     }
 
-    /// <summary>The box that a thing takes on the canvas, when any of it is on the screen.</summary>
+    /// <summary>
+    /// The box that a thing takes on the canvas, when any of it is on the screen: a character's round what it draws
+    /// now, with what it holds.
+    /// </summary>
     public Rect? ThingOnScreen(SceneObject thing) => ThingNearScreen(thing, 0);
+
+    /// <summary>
+    /// The box that a thing of its size takes standing on its foot, when any of it is on the screen: the lessons
+    /// frame, point at and measure their characters by it, which keeps still through a swing and a pan held out.
+    /// </summary>
+    public Rect? StandingOnScreen(SceneObject thing) =>
+        thing.Exists() && StandingBox(thing) is var box && IsNearScreen(box, 0) ? box : null;
 
     /// <summary>The box that a thing takes on the canvas, when it comes within a margin of the screen.</summary>
     private Rect? ThingNearScreen(SceneObject thing, float margin)
     {
         if (!thing.Exists())
             return null;
+        var box =
+            thing.Get<CharacterCtrl>() is { } character && DrawnOf(character) is { } drawn
+                ? drawn.Whole
+                : StandingBox(thing);
+        return IsNearScreen(box, margin) ? box : null;
+    }
+
+    private static bool IsNearScreen(Rect box, float margin) =>
+        box.X < Canvas.Width + margin
+        && box.Max.X > -margin
+        && box.Y < Canvas.Height + margin
+        && box.Max.Y > -margin
+        && box.Width > 0;
+
+    /// <summary>
+    /// The box on the canvas that a thing of its size takes standing on its foot: what a prop takes, and a character
+    /// that draws nothing that can be measured.
+    /// </summary>
+    private Rect StandingBox(SceneObject thing)
+    {
         var (up, across) = SizeHere(thing);
         var at = thing.Position;
         var foot = uiLevel.WolrdToUIPiont(at, new Vector2(-1));
         var top = uiLevel.WolrdToUIPiont(at + Vector3.Up * up, new Vector2(-1));
         var side = Vector2.Distance(uiLevel.WolrdToUIPiont(at + Vector3.Right * across, foot), foot);
-        var box = Engine.Rect.FromCorners(
+        return Engine.Rect.FromCorners(
             new Vector2(MathF.Min(foot.X, top.X) - side, MathF.Min(foot.Y, top.Y)),
             new Vector2(MathF.Max(foot.X, top.X) + side, MathF.Max(foot.Y, top.Y))
         );
-        var onScreen =
-            box.X < Canvas.Width + margin
-            && box.Max.X > -margin
-            && box.Y < Canvas.Height + margin
-            && box.Max.Y > -margin;
-        return onScreen && box.Width > 0 ? box : null;
     }
 
     private sealed record WarningInfo(SceneObject obj, UiRect rect, WarningType type)
