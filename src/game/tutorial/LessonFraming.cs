@@ -605,7 +605,13 @@ public sealed class LessonFraming
             TutorialUI.Instance?.UI_DescriptRemind is { IsShown: true } coach
             && MarkerLayout.DrawnBounds(coach.Panel) is { } panel
         )
+        {
             taken.Add((panel, 0));
+            // Gone down below its low place, out of the way of the hunter close behind her, it keeps that place too:
+            // freed of it, the lean came back over her, drew the hunter down under the panel again, and it moved twice.
+            if (coachRaise < 0)
+                taken.Add((panel with { Y = panel.Y - coachRaise }, 0));
+        }
         // The top row as the lesson's tag keeps below it, down to its lowest portrait or button.
         taken.Add((hud.uiEvent.TopRow ?? new Rect(0, Canvas.Height - TopBar, Canvas.Width, TopBar), 0));
     }
