@@ -190,10 +190,15 @@ public class LessonPanelTests
 
     /// <summary>
     /// The coach's panel keeps off every character's figure on the screen, not only what his words speak of: while he
-    /// tells of the egg, the hunter who comes under the panel low on the screen is not left hidden there.
+    /// tells of the egg, the hunter who comes under the panel low on the screen is not left hidden there, nor is her
+    /// head and name. With him close behind her they fill the screen from the panel's low place up to under the top
+    /// row, and the panel goes below its low place, still clear of the stick and the buttons.
     /// </summary>
-    [Fact]
-    public void The_coach_s_panel_moves_off_a_character_who_comes_under_it() =>
+    [Theory]
+    [InlineData(5f)]
+    [InlineData(5.5f)]
+    [InlineData(6f)]
+    public void The_coach_s_panel_moves_off_a_character_who_comes_under_it(float behind) =>
         Sandbox.Run(box =>
         {
             PlayLessonUntil(box, lesson: 1, StepId.TellAboutEgg);
@@ -203,7 +208,7 @@ public class LessonPanelTests
             var start = MarkerLayout.DrawnBounds(coach.Panel)!.Value;
             for (var frame = 0; frame < 120; frame++)
             {
-                hunter.Object.Position = me.Object.Position + Vector3.Back * 5.5f;
+                hunter.Object.Position = me.Object.Position + Vector3.Back * behind;
                 box.Step();
             }
             var figure = events.StandingOnScreen(hunter.Object)!.Value;
@@ -212,6 +217,21 @@ public class LessonPanelTests
             Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the hunter {figure} lies under the panel {panel}");
             var mine = events.StandingOnScreen(me.Object)!.Value;
             Assert.True(HiddenShare(mine, panel) <= 0.1f, $"the player {mine} lies under the panel {panel}");
+            var plate = events.NamePlateBox(me);
+            var head = HeadAndName(events.ThingOnScreen(me.Object)!.Value, plate);
+            foreach (var kept in (Rect?[])[head, plate])
+            {
+                if (kept is { } seen)
+                    Assert.True(
+                        MarkerLayout.CoveredArea(seen, panel) == 0,
+                        $"the player's head or name {seen} lies under the panel {panel}"
+                    );
+            }
+            foreach (var path in (string[])["ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2"])
+            {
+                var control = MarkerLayout.DrawnBounds(Level.uiLevel.uiInput.Object.Find(path)!)!.Value;
+                Assert.False(MarkerLayout.Overlap(control, panel), $"the panel {panel} lies on {path} {control}");
+            }
         });
 
     /// <summary>The top of a figure, a share of it, and the room a name plate of that height takes over it.</summary>

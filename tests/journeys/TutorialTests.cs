@@ -336,6 +336,46 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// Standing still beside a lesson's gear, as far out as its button reaches, counts, and the button then works it
+    /// from there: a player who stood at the gear's side, inside that reach but outside a shorter one for the walk,
+    /// saw the gear button stay grey and the line go on asking her to walk to the gear.
+    /// </summary>
+    [Theory]
+    [InlineData(StepId.WalkToQuietGear, 1, -0.6f)]
+    [InlineData(StepId.WalkToQuietGear, 1, 0)]
+    [InlineData(StepId.WalkToLoudGear, -1, 0)]
+    [InlineData(StepId.WalkToLoudGear, 0, -1)]
+    public void StandingBesideTheGearWithinItsButtonsReachCountsAndTheButtonWorksItFromThere(
+        int walk,
+        float x,
+        float z
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            new Pupil(box).PlayLesson(untilStep: walk);
+            var (me, gear) = (Level.ownerCtrl, FootContrl.target!);
+            var spot = gear.Position + new Vector3(x, 0, z).Normalized * (MatchRules.GearReach - 0.3f);
+            Assert.True(me.NavAgent.Sample(spot, 0.2f, out var ground), $"no ground at {x}, {z} from the gear");
+            me.NavAgent.Warp(ground.Position);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != walk,
+                withinSeconds: 2,
+                what: $"standing by the gear to count, {(gear.Position - me.Object.Position).WithY(0).Length()} from it"
+            );
+            var work = walk == StepId.WalkToQuietGear ? StepId.OpenQuietGear : StepId.OpenLoudGear;
+            new Pupil(box).PlayLesson(untilStep: work);
+            Input.PushKey(Key.Space, isDown: true);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != work,
+                withinSeconds: 20,
+                what: $"the gear to open, {(gear.Position - me.Object.Position).WithY(0).Length()} from it"
+            );
+            Input.PushKey(Key.Space, isDown: false);
+        });
+
+    /// <summary>
     /// Walking into the box counts from every side as soon as she is drawn meeting it, and she is in it then: from
     /// behind it, up the screen, it is drawn over her well outside the reach at which it takes her, and a player who
     /// stopped there, pressed into it, waited. From below she is drawn in front of it, and meets it at its front.
@@ -669,6 +709,39 @@ public class TutorialTests
                 () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.Rescue,
                 withinSeconds: 10,
                 what: "the rescue"
+            );
+            Input.PushKey(Key.K, isDown: false);
+        });
+
+    /// <summary>
+    /// The lesson says "Hold K until the bar fills" before the walk to the spit and frees K only once she stands at
+    /// her friend: a player who held K on the way, from any side, rescues her as she arrives, without letting go.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0, Key.D)]
+    [InlineData(1, 0, Key.A)]
+    [InlineData(0, 1, Key.S)]
+    public void HoldingKOnTheWayToTheSpitRescuesTheFriendOnArrival(float x, float z, Key walk) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            Restart(box, lesson: 1);
+            new Pupil(box).PlayLesson(untilStep: StepId.WalkToFriend);
+            var (me, mate) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!);
+            me.NavAgent.Warp(mate.Object.Position + new Vector3(x, 0, z) * 5);
+            Input.PushKey(Key.K, isDown: true);
+            box.RunFor(0.2f);
+            Input.PushKey(walk, isDown: true);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID == StepId.Rescue,
+                withinSeconds: 5,
+                what: "the walk to the friend to count"
+            );
+            Input.PushKey(walk, isDown: false);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.Rescue,
+                withinSeconds: 10,
+                what: $"the rescue with K held all along (rescuing: {me.isHelp})"
             );
             Input.PushKey(Key.K, isDown: false);
         });

@@ -138,6 +138,12 @@ public sealed class LessonFraming
     /// <summary>From the top of the screen to the top of the highest place of the panel: below the gear count.</summary>
     private const float CoachTopInset = 150;
 
+    /// <summary>
+    /// From the foot of the screen to the bottom of the lowest place of the panel, its tag and all: below its own low
+    /// place, between the stick and the buttons.
+    /// </summary>
+    private const float CoachBottomInset = 20;
+
     /// <summary>Canvas units between the places up the screen that the panel is weighed at.</summary>
     private const float CoachStep = 20;
 
@@ -180,8 +186,10 @@ public sealed class LessonFraming
     /// unless what it keeps in sight comes under it: that place, the hunter where he speaks of him, and every
     /// character's figure on the screen, the player's own among them. Then it fades out, moves up or down the screen by
     /// the least that leaves them all in sight, and fades in there; where no place does, it stays. Raised to the top
-    /// as the hunter walked under it, it lay over the way out it spoke of, far from where it stood. The next words fade
-    /// in low again.
+    /// as the hunter walked under it, it lay over the way out it spoke of, far from where it stood. Where no place
+    /// from its low place up does, it goes below that, off the stick, the buttons and the lesson's line: with the
+    /// hunter close behind her, he and her head and name filled the screen from its low place up to under the top
+    /// row, and it stayed on him. The next words fade in low again.
     /// </summary>
     private void PlaceCoach(TutorialFatherCtrl lesson)
     {
@@ -250,10 +258,11 @@ public sealed class LessonFraming
         }
         if (!CoachHides(panel))
             return;
-        // The places up and down the screen, nearest first, from the foot of the screen to under the top row.
+        // The places up and down the screen, nearest first, from its low place to under the top row.
         var low = panel.Y - coachRaise;
         var highest = Canvas.Height - CoachTopInset - panel.Height - low;
-        for (var away = CoachStep; away <= highest; away += CoachStep)
+        var lowest = MathF.Min(0, CoachBottomInset - low);
+        for (var away = CoachStep; away <= highest - lowest; away += CoachStep)
         {
             foreach (var raise in (ReadOnlySpan<float>)[coachRaise - away, coachRaise + away])
             {
@@ -264,7 +273,52 @@ public sealed class LessonFraming
                 }
             }
         }
+        // Below its low place only where no place above it does, the nearest first: gone down out of the way of the
+        // hunter walking off down the screen, it stood in his way again a moment later.
+        FindUnderCoach(hud);
+        for (var raise = -CoachStep; raise >= lowest; raise -= CoachStep)
+        {
+            var there = panel with { Y = low + raise };
+            if (!CoachHides(there) && !underCoach.Exists(box => MarkerLayout.Overlap(box, there)))
+            {
+                coachGoing = raise;
+                return;
+            }
+        }
     }
+
+    /// <summary>What the panel keeps off below its low place: the stick, the buttons on show and the lesson's line.</summary>
+    private readonly List<Rect> underCoach = [];
+
+    private void FindUnderCoach(UILevel hud)
+    {
+        underCoach.Clear();
+        FindControls(hud, underCoach);
+        if (TutorialUI.Instance?.GoalLineBound is { } line)
+            underCoach.Add(line);
+    }
+
+    /// <summary>Adds the stick and the skill buttons on show, as drawn.</summary>
+    private static void FindControls(UILevel hud, List<Rect> into)
+    {
+        var controls = hud.uiInput.Object;
+        foreach (var path in ControlPaths)
+        {
+            if (controls.Find(path) is { IsShown: true } control && MarkerLayout.DrawnBounds(control) is { } box)
+                into.Add(box);
+        }
+    }
+
+    private readonly List<Rect> controlsOnShow = [];
+
+    private static readonly string[] ControlPaths =
+    [
+        "ConLeft",
+        "ConRight/Skill0",
+        "ConRight/Skill1",
+        "ConRight/Skill2",
+        "ConRight/Skill3",
+    ];
 
     /// <summary>Whether the panel at a place hides more than a little of what it keeps in sight.</summary>
     private bool CoachHides(Rect panel) =>
@@ -523,15 +577,10 @@ public sealed class LessonFraming
     {
         taken.Clear();
         lineUp = null;
-        var controls = hud.uiInput.Object;
-        foreach (
-            var path in (ReadOnlySpan<string>)
-                ["ConLeft", "ConRight/Skill0", "ConRight/Skill1", "ConRight/Skill2", "ConRight/Skill3"]
-        )
-        {
-            if (controls.Find(path) is { IsShown: true } control && MarkerLayout.DrawnBounds(control) is { } box)
-                taken.Add((box, ControlMargin));
-        }
+        controlsOnShow.Clear();
+        FindControls(hud, controlsOnShow);
+        foreach (var box in controlsOnShow)
+            taken.Add((box, ControlMargin));
         // Raised over a place low on the screen, the line stands under the top row, and leaves its low place free:
         // kept clear of it even so, the place held the camera leaned, and her high on the screen, while the line it
         // had gone up for stood out of its way.
@@ -556,7 +605,13 @@ public sealed class LessonFraming
             TutorialUI.Instance?.UI_DescriptRemind is { IsShown: true } coach
             && MarkerLayout.DrawnBounds(coach.Panel) is { } panel
         )
+        {
             taken.Add((panel, 0));
+            // Gone down below its low place, out of the way of the hunter close behind her, it keeps that place too:
+            // freed of it, the lean came back over her, drew the hunter down under the panel again, and it moved twice.
+            if (coachRaise < 0)
+                taken.Add((panel with { Y = panel.Y - coachRaise }, 0));
+        }
         // The top row as the lesson's tag keeps below it, down to its lowest portrait or button.
         taken.Add((hud.uiEvent.TopRow ?? new Rect(0, Canvas.Height - TopBar, Canvas.Width, TopBar), 0));
     }

@@ -207,6 +207,27 @@ internal static class BeginnerShots
     }
 
     /// <summary>
+    /// The coach telling of the egg with the hunter standing close behind her, under his panel low on the screen: he and
+    /// her head and name leave no place above, and the panel goes down, between the stick and the buttons.
+    /// </summary>
+    [Shot]
+    public static void LessonHunterUnderTheCoachsPanel(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.TellAboutEgg); lesson++)
+            pupil.PlayLesson(untilStep: StepId.TellAboutEgg);
+        var level = G_LevelControl.Instance!;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            level.lmCtrl!.Object.Position = level.ownerCtrl.Object.Position + Vector3.Back * 5.5f;
+            box.Step();
+        }
+        studio.Save();
+    }
+
+    /// <summary>
     /// Running for the exit with the hunter on her heels, his hat above the lesson's line at its low place and his pan
     /// and body under it: the line goes up out of his way.
     /// </summary>

@@ -9,7 +9,12 @@ namespace Plucky.Content;
 /// </summary>
 internal sealed class Lessons(G_LevelControl level, SceneObject parent)
 {
-    private const float GearReach = 4;
+    /// <summary>
+    /// The walk to a gear counts as far out as its button then works it from: a player who stopped at the gear's
+    /// side, inside the button's reach and outside a shorter one, saw the button stay grey and the line go on asking
+    /// her to walk to the gear.
+    /// </summary>
+    private const float GearReach = MatchRules.GearReach;
     private const float BoxReach = 0.8f;
     private const float BarricadeReach = 4.5f;
 

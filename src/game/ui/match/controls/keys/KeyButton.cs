@@ -24,10 +24,28 @@ public sealed class KeyButton : KeyTouch
     /// </summary>
     public void TakeHeldKey() => takesHeldKey = true;
 
+    /// <summary>
+    /// The key came down on a skill button that was locked then. The lesson reads "Hold K until the bar fills" before
+    /// the walk to the spit, and frees the button only once she stands there; a player who held K on the way stood
+    /// at her friend with the key down and nothing happening, and took the key for broken. A key held on a locked
+    /// skill button presses it once it is freed, as a key pressed then would.
+    /// </summary>
+    private bool landedOnLockedSkill;
+
+    private bool IsFreedUnderKey => landedOnLockedSkill && IsDown && IsHeld(key) && IsSkillFree() == true;
+
+    /// <summary>Whether the control is a skill button that takes a press now, or none when it is no skill button.</summary>
+    private bool? IsSkillFree() => Object.Get<SkillWidget>()?.isActive;
+
     protected override void OnUpdate()
     {
-        if (!onlyGuided && (WasPressed(key) || (takesHeldKey && IsHeld(key))))
+        if (!onlyGuided && (WasPressed(key) || (takesHeldKey && IsHeld(key)) || IsFreedUnderKey))
+        {
+            // Read before the press, which may lock the button for the skill it starts.
+            var isLocked = IsSkillFree() == false;
             Land();
+            landedOnLockedSkill = isLocked;
+        }
         takesHeldKey = false;
         if (!IsHeld(key))
             Lift();
