@@ -229,6 +229,77 @@ public class LessonPointerTests
         });
 
     /// <summary>
+    /// Wherever the arrow at her feet stands, out along the way or a little round beside it, it points away from her,
+    /// the way it stands from her, and towards the place, from all round the place and on the walk to it.
+    /// </summary>
+    [Theory]
+    [InlineData(StepId.WalkToFirstGear)]
+    [InlineData(StepId.FirstEscape)]
+    [InlineData(StepId.SecondEscape)]
+    public void TheArrowAtHerFeetPointsAwayFromHerTowardsThePlace(int walk) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson <= MostLessonsBefore && !IsAt(walk); lesson++)
+                pupil.PlayLesson(untilStep: walk);
+            box.RunUntil(() => IsAt(walk), what: "the walk");
+            box.RunFor(0.2f);
+            var player = ScriptedPlayer.For(box, Level);
+            var foot = Scenes.FindAll<FootContrl>().Single();
+            var (arrow, head) = (foot.navArrow.Object, foot.navArrow.Object.Children[0]);
+            var (frames, wrong) = (0, new List<string>());
+            void Check(string where)
+            {
+                if (arrow.LocalScale == Vector3.Zero || MarkerLayout.DrawnBounds(head) is not { } drawn)
+                    return;
+                frames++;
+                var feet = Vector2.Transform(Vector2.Zero, UiRect.PlacementOf(arrow));
+                var points = Vector2.Normalize(Vector2.TransformNormal(Vector2.UnitY, UiRect.PlacementOf(head)));
+                var stands = Vector2.Normalize(drawn.Centre - feet);
+                var way = Vector2.Normalize(Level.uiLevel.WolrdToUIPiont(FootContrl.target!.Position, feet) - feet);
+                // Round beside the way by a few tens of degrees at most, and turned along it.
+                if (Vector2.Dot(points, stands) < 0.7f || Vector2.Dot(points, way) < 0.9f)
+                    wrong.Add($"{where}: points {points}, stands {stands}, way {way}");
+            }
+            var start = Level.ownerCtrl.Object.Position;
+            for (var turn = 0; turn < 360; turn += 30)
+            {
+                foreach (var far in (ReadOnlySpan<float>)[5, 8, 12])
+                {
+                    var off = new Vector3(MathF.Cos(turn * MathF.PI / 180), 0, MathF.Sin(turn * MathF.PI / 180)) * far;
+                    if (!Level.ownerCtrl.NavAgent.Sample(FootContrl.target!.Position + off, 1.5f, out var ground))
+                        continue;
+                    Level.ownerCtrl.NavAgent.Warp(ground.Position);
+                    for (var frame = 0; frame < 15; frame++)
+                    {
+                        box.Step();
+                        Check($"{turn} {far}");
+                    }
+                }
+            }
+            Level.ownerCtrl.NavAgent.Warp(start);
+            box.RunFor(0.5f);
+            box.RunUntil(
+                () =>
+                {
+                    var goal = FootContrl.target!;
+                    player.Controls.Steer((goal.Position - Level.ownerCtrl.Object.Position).WithY(0).Normalized);
+                    Check("walking");
+                    return !IsAt(walk);
+                },
+                withinSeconds: 20,
+                what: "the arrival"
+            );
+            player.Controls.Steer(Vector3.Zero);
+            Assert.True(frames > 0, "the arrow was never drawn");
+            Assert.True(
+                wrong.Count == 0,
+                $"{wrong.Count} of {frames} frames the arrow pointed off: {string.Join("; ", wrong.Take(3))}"
+            );
+        });
+
+    /// <summary>
     /// The place goes past the screen's bottom left corner, or its bottom edge, as the player walks off from it: the
     /// tag that points down at it is drawn whole on the screen or not at all, never cut by the edge to "ere!".
     /// </summary>
