@@ -54,6 +54,23 @@ public class WidgetTests
             Assert.Equal([false, true, false], new[] { "One/On", "Two/On", "Name/Placeholder" }.Select(box.IsVisible));
         });
 
+    [Theory]
+    [InlineData("Say something...")]
+    [InlineData("最多12个字")]
+    public void An_empty_field_s_caret_blinks_before_its_hint_not_on_its_first_letter(string hint) =>
+        Sandbox.Run(box =>
+        {
+            var canvas = Show(Field("Say", hint));
+            box.Step();
+            box.Tap("Say");
+            box.Step();
+
+            var field = canvas.Child<InputField>("Say");
+            var letters = canvas.Child<Label>("Say/Placeholder").LettersBounds!.Value;
+            Assert.True(field.IsFocused);
+            Assert.InRange(letters.X - field.Caret!.Bounds.Max.X, 3, 12);
+        });
+
     [Fact]
     public void A_list_says_so_while_it_is_empty_and_scrolls_to_its_last_row() =>
         Sandbox.Run(box =>

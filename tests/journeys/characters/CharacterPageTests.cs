@@ -220,6 +220,54 @@ public class CharacterPageTests
             Assert.True(box.CanTap("Btn_PlayGame"));
         });
 
+    /// <summary>
+    /// A locked skill's card says at which rank it opens in the size of its words, on the card and clear of its
+    /// picture: in tiny type over the icon it hid the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, CharType.person, 4)]
+    [InlineData(Language.English, CharType.hen, 7)]
+    [InlineData(Language.ChineseSimplified, CharType.person, 4)]
+    [InlineData(Language.ChineseSimplified, CharType.hen, 7)]
+    public void A_locked_skill_says_when_it_opens_in_the_size_of_its_words_clear_of_its_picture(
+        Language language,
+        CharType first,
+        int ofTheSide
+    ) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterWith(coins: 0, rubies: 0);
+            box.OpenPage(first);
+            box.TapWhenReady("ListDetail/Detail1");
+            var (faults, locked) = (new List<string>(), 0);
+            for (var i = 0; i < ofTheSide; i++, box.Tap("Btn_CharNext"))
+            {
+                box.Step();
+                foreach (var card in box.RowsOf("ListSkill").Where(card => card.Child("Lock").IsActive))
+                {
+                    locked++;
+                    var text = card.Child<Label>("Lock/Text");
+                    var line = text.LettersBounds!.Value;
+                    var picture = MarkerLayout.DrawnBounds(card.Child("Icon"))!.Value;
+                    var words = card.Child<Label>("Info/Info");
+                    if (Overlap(line, picture))
+                        faults.Add($"{Page.charType}: \"{text.Text}\" {line} over the picture {picture}");
+                    if (text.FontSize < words.FontSize)
+                        faults.Add(
+                            $"{Page.charType}: \"{text.Text}\" in {text.FontSize}, the words in {words.FontSize}"
+                        );
+                    if (!MarkerLayout.DrawnBounds(card)!.Value.Holds(line))
+                        faults.Add($"{Page.charType}: \"{text.Text}\" {line} runs off its card");
+                }
+            }
+            Assert.Equal(first, Page.charType);
+            Assert.True(locked > 0);
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+
     [Fact]
     public void WhatIsCarriedIsKeptAndTheRedDotsFollow() =>
         Sandbox.Run(box =>

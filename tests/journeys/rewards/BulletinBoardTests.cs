@@ -100,6 +100,30 @@ public class BulletinBoardTests
             Assert.False(box.IsVisible("Btn_Bulletin/Tint"));
         });
 
+    /// <summary>
+    /// The toast of a claimed quest keeps off what the claim changes: it lay across the count and the chests' targets.
+    /// </summary>
+    [Fact]
+    public void TheToastOfAClaimedQuestKeepsOffTheCountTheChestsAndTheQuests() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            box.FinishQuests(2);
+            OpenBoard(box, ActType.week);
+            box.Tap(box.RowsOf("ListTask/Move")[0].Child("Back/Btn_Get"));
+            box.RunUntil(() => GuidePlacementTests.ShownToasts().Any());
+            box.RunFor(0.3f);
+
+            var toast = Assert.Single(GuidePlacementTests.ShownToasts());
+            foreach (var name in (string[])["Week/Back/Progress", "TaskLine", "ListTask/Move"])
+            {
+                var part = MarkerLayout.DrawnBounds(box.Find(name))!.Value;
+                var overlaps =
+                    toast.X < part.Max.X && part.X < toast.Max.X && toast.Y < part.Max.Y && part.Y < toast.Max.Y;
+                Assert.False(overlaps, $"the toast {toast} lies over {name} {part}");
+            }
+        });
+
     [Fact]
     public void FirstDaysAreClaimedOneByOneOrAllAtOnceAndThenTheShortcutGoes() =>
         Sandbox.Run(box =>

@@ -24,4 +24,15 @@ public class GreetingTests
             Assert.Empty(lines.Where(line => !phrases.Contains(line)).ToList());
             Assert.Empty(lines.Where(line => Regex.IsMatch(line, "比赛|猎人|猎手|屠夫|小鸡|逃亡鸡")).ToList());
         });
+
+    /// <summary>The mail list dates a letter with its month and day in two figures, like the time beside them.</summary>
+    [Fact]
+    public void TheWelcomeLetterIsListedWithItsDateInFullFigures() =>
+        Sandbox.Run(box =>
+        {
+            box.StartServers();
+            var fields = box.Answer<string>(box.SignIn().ReadEmaillist).Split('`');
+
+            Assert.Matches(@"^\d{4}-\d{2}-\d{2} \d{2}:\d{2}:\d{2}$", fields[1]);
+        });
 }

@@ -38,7 +38,10 @@ internal static class BoardShots
         box.TapWhenReady("ListBox/Box0");
         box.RunFor(2.5f);
         box.TapWhenReady("Task/Back/Btn_Get");
-        box.RunFor(2.5f);
+        // The toast that says so, while it stands by the line of chests.
+        box.RunFor(0.5f);
+        studio.Save("week-claimed-toast");
+        box.RunFor(2);
         box.Wheel("ListTask", -100);
         box.Hold("ListBox/Box3");
         Save(studio, "week-claimed");

@@ -52,6 +52,9 @@ internal static class RoomShots
         studio.Box.Tap("Btn_History");
         Save(studio, "history");
         studio.Box.Tap("History/Btn_Close");
+        // Just tapped, while the caret shows: it blinks before the hint, not on its first letter.
+        studio.Box.Tap("Chat/Input");
+        studio.Save("typing");
         // A line sent: it shows above with the others, and the field is empty again with its hint.
         studio.Box.Type("Chat/Input", "hello farm");
         studio.Box.Tap("Btn_Send");

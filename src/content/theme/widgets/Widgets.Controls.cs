@@ -63,6 +63,9 @@ public static partial class Widgets
                     (slider.Fill, slider.Handle) = (self.Child<Image>("Track/Fill"), self.Child<UiRect>("Handle"))
             );
 
+    /// <summary>How far past the caret's middle a field's hint begins.</summary>
+    internal const float PlaceholderStep = 8;
+
     /// <summary>A box to type in, with the labels "Text" and "Placeholder".</summary>
     public static Node Field(string name, string? placeholderKey = null, int limit = 0, bool multiline = false)
     {
@@ -71,7 +74,9 @@ public static partial class Widgets
         var window = Group(
             "",
             Plate("Highlight", Palette.Blue.WithAlpha(0.35f)).Corners(0.4f).Fill().Hidden(),
-            Label("Placeholder", placeholderKey).Muted().Align(alignment).Fill((6, 0)),
+            // A step further in than the text, so that the caret blinking where the first letter will go stands
+            // before the hint's first letter rather than on it.
+            Label("Placeholder", placeholderKey).Muted().Align(alignment).Fill((6 + PlaceholderStep, 0, 6, 0)),
             Label("Text")
                 .Verbatim()
                 .Align(alignment)

@@ -16,7 +16,8 @@ internal static class MailRequests
 
     private static string List(Request r) =>
         string.Concat(
-            r.Store.Mail.Of(r.Me.Pid).Select(mail => $"{mail.ID}`{mail.CreateTime:yyyy-M-d HH:mm:ss}`{mail.Subject}\n")
+            r.Store.Mail.Of(r.Me.Pid)
+                .Select(mail => $"{mail.ID}`{mail.CreateTime:yyyy-MM-dd HH:mm:ss}`{mail.Subject}\n")
         );
 
     private static void Read(Request r)

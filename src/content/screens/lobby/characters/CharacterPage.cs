@@ -135,14 +135,22 @@ internal static class CharacterPage
                         Hint("Info").Align(Alignment.TopLeft).Fill((0, 48, 0, 0))
                     )
                     .Fill((168, 12, 24, 18)),
-                Plate(
-                        "Lock",
-                        Palette.Night.WithAlpha(0.5f),
-                        Icon("", "lock", 52).At(Alignment.TopRight, 10, 8),
-                        Label("Text").Font(TextSize.Tiny).Outlined().Dock(Alignment.Bottom, 58, (4, 0, 4, 6))
-                    )
-                    .Size(132)
-                    .At(Alignment.Left, 18, 2)
+                Group(
+                    "Lock",
+                    Plate("", Palette.Night.WithAlpha(0.5f), Icon("", "lock", 52).At(Alignment.TopRight, 10, 8))
+                        .Size(132)
+                        .At(Alignment.Left, 18, 2),
+                    // At the card's foot, in the words' size and with a lock before it, so that it reads as a tag
+                    // where the words' last line runs beside it: in tiny type over the icon it hid the picture and was
+                    // hard to read.
+                    Label("Text")
+                        .Font(TextSize.Small)
+                        .Outlined()
+                        .OneLine()
+                        .AtMost(330)
+                        .At(Alignment.BottomRight, -24, 12)
+                        .Holding(Icon("", "lock", 36).CentredOn(Alignment.Left, -22))
+                )
             )
             .Showing(Theme.Shape("row"));
 }

@@ -17,7 +17,7 @@ internal static class WeekTasks
                         "",
                         LayoutList(
                                 "ListTask",
-                                Column("Move", 10, Task().Hidden()).Padding((0, 0, 12, 0)),
+                                Column("Move", 10, Task().Hidden()).Padding((0, 0, 12, 0)).With<ToastsKeepClear>(),
                                 "string_list_empty"
                             )
                             .Fill(16)
@@ -35,6 +35,9 @@ internal static class WeekTasks
                         TaskLine().At(Alignment.BottomRight, -48, 62)
                     )
                     .Dock(Alignment.Top, HeadHeight)
+                    // A toast over it hid the count and the chests' targets, what a claim changes; over the list it
+                    // hid the quests' words.
+                    .With<ToastsKeepClear>()
             )
         );
 
