@@ -58,12 +58,15 @@ internal static class YardProps
     /// </summary>
     public static Shape Newspaper { get; } =
         Group(
-                Lathe(Palette.Cream, 14, (0, -0.75f), (0.24f, -0.75f), (0.24f, 0.75f), (0, 0.75f))
-                    .Banded(Print, -0.61f, -0.56f)
-                    .Banded(Print, -0.45f, -0.41f)
-                    .Banded(Palette.Red, -0.09f, 0.09f)
-                    .Banded(Print, 0.41f, 0.45f)
-                    .Banded(Print, 0.56f, 0.61f)
+                Roll(
+                        0.24f,
+                        0.75f,
+                        (Print, -0.61f, -0.56f),
+                        (Print, -0.45f, -0.41f),
+                        (Palette.Red, -0.09f, 0.09f),
+                        (Print, 0.41f, 0.45f),
+                        (Print, 0.56f, 0.61f)
+                    )
                     .Ink(0.5f)
                     .Turned(0, 0, 90)
                     .At(0, 0.24f, 0),
@@ -75,6 +78,23 @@ internal static class YardProps
                     .At(0, 0.02f, -0.42f)
             )
             .Scaled(0.8f, 0.8f, 0.8f);
+
+    /// <summary>
+    /// A cream roll standing on its middle, with bands of colour round it between the heights given. Each band's edges
+    /// are rings of the roll's own, and its faces are painted whole: cut into the roll afterwards, the ten edges sliced
+    /// its sides into some 1,900 slivers for the same picture.
+    /// </summary>
+    private static Shape Roll(float radius, float halfLength, params (Color Color, float Bottom, float Top)[] bands)
+    {
+        var profile = new List<(float, float)> { (0, -halfLength), (radius, -halfLength) };
+        foreach (var (_, bottom, top) in bands)
+            profile.AddRange([(radius, bottom), (radius, top)]);
+        profile.AddRange([(radius, halfLength), (0, halfLength)]);
+        var roll = Lathe(Palette.Cream, 14, [.. profile]);
+        foreach (var (color, bottom, top) in bands)
+            roll = roll.PaintedFaces(color, point => point.Y > bottom && point.Y < top);
+        return roll;
+    }
 
     /// <summary>A sawn stump that hangs below the origin, so that what stands there stands on it.</summary>
     public static Shape Stump(float radius, float height)
