@@ -4,6 +4,9 @@ namespace Plucky.Content.Tests;
 
 public class WidgetTests
 {
+    /// <summary>The least an Enter cap keeps off the words and rims it stands beside, at the reference size.</summary>
+    private const float Gap = 4;
+
     [Fact]
     public void A_dialog_is_found_by_its_named_parts_and_its_clone_calls_its_own_component() =>
         Sandbox.Run(box =>
@@ -148,6 +151,8 @@ public class WidgetTests
                         "Btn",
                         316,
                         720,
+                        // A glow behind the art fades out at its edge, which the cap may lie across.
+                        Glow("Glow", Color.White, 460).At(0, 100),
                         Picture("Icon", Theme.Icon("chicken")).Size(300, 420).At(0, 64),
                         Label("Name")
                             .Saying("Henrietta")
@@ -203,7 +208,17 @@ public class WidgetTests
                 across,
                 label.PreferredHeight
             );
-            Rect[] kept = [words, canvas.Find("Other")!.Require<UiRect>().Bounds];
+            // The words are drawn with their outline round them and their shadow dropped below, and the cap keeps a
+            // gap off that ink, as it does off the rim of a button it stands inside.
+            var scale = around.Width / label.Rect.Width;
+            var (ink, gap) = ((label.Outline + Gap) * scale, Gap * scale);
+            var drawn = new Rect(
+                words.X - ink,
+                words.Y - ink - label.Shadow * scale,
+                words.Width + 2 * ink,
+                words.Height + 2 * ink + label.Shadow * scale
+            );
+            Rect[] kept = [drawn, canvas.Find("Other")!.Require<UiRect>().Bounds];
             if (button == "menu")
                 kept = [.. kept, pressedBy.Child("Icon").Require<UiRect>().Bounds];
             if (button == "slot")
@@ -221,6 +236,16 @@ public class WidgetTests
                 box.RunFor(1);
                 Assert.Equal(0, label.EndRoom);
             }
+            // Inside, it keeps the gap off the face's rim (16 at the sides, 8 on top, 14 over the lip), but for its
+            // top and foot where it stands halfway between them.
+            var face = Rect.FromCorners(home.Min + new Vector2(16, 14) * scale, home.Max - new Vector2(16, 8) * scale);
+            var middle = MathF.Abs(cap.Centre.Y - face.Centre.Y) < 1;
+            var clear = Rect.FromCorners(
+                face.Min + new Vector2(gap, middle ? 0 : gap),
+                face.Max - new Vector2(gap, middle ? 0 : gap)
+            );
+            if (home.Holds(cap))
+                Assert.True(clear.Holds(cap), $"the cap {cap} stands on the rim of {home}");
             var side =
                 home.Holds(cap) ? "inside"
                 : around.Holds(cap) ? "beside its name"
@@ -228,6 +253,12 @@ public class WidgetTests
                 : cap.Y >= home.Max.Y ? "above"
                 : "across";
             Assert.Equal(where, side);
+            // A card's cap stands in its top corner, clear of the art's middle.
+            if (button == "card")
+                Assert.True(
+                    cap.Y > home.Centre.Y && cap.X > home.Centre.X,
+                    $"the card's cap {cap} is not in its corner"
+                );
         });
 
     /// <summary>

@@ -123,6 +123,27 @@ public sealed class KeyCapTests
             box.RunUntil(() => BoxHands.Opening.IsOpen, withinSeconds: 5, what: "the box opened by Enter");
         });
 
+    /// <summary>
+    /// The box guide points at the box in the first slot, and the slot's cap keeps off that box: as part of the slot
+    /// the box could pass for art the cap may lie on, but it is what the player is to look at.
+    /// </summary>
+    [Fact]
+    public void The_slot_s_cap_keeps_off_the_box_its_guide_points_at() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby(visit => visit.GiveGoldBoxes(GoldBoxInfo.FirstGuideBox));
+            GuideHelper.Instance.SetGuideState(GuideMode.OpenBox0, isComplete: false, upload: false);
+            UISelection.Instance.UI_PlayerMain.panelGoldBox.CheckGuide(() => { });
+            box.RunUntil(() => box.IsVisible("Slot0/Key"), what: "the slot's cap under its guide");
+            var (cap, pointed) = (box.Find("Slot0/Key"), box.Find("Slot0/BoxImg"));
+            // A box drawn as wide as the slot within its rim, whose corner the cap could otherwise take.
+            pointed.Require<UiRect>().Size = new Vector2(180, 180);
+            box.RunFor(1);
+            Assert.Same(pointed, GuideItem.Shown.Single().Target?.Object);
+            var target = pointed.Require<UiRect>().Bounds;
+            Assert.Equal(0, cap.Require<UiRect>().Bounds.CoveredOf(new ReadOnlySpan<Rect>(in target)));
+        });
+
     [Fact]
     public void Without_a_guide_the_box_s_choices_take_no_Enter() =>
         Sandbox.Run(box =>

@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 namespace Plucky.Content;
 
 /// <summary>
-/// Sets a button's key cap where it reads as the button's own and hides nothing: inside one of its ends or corners
-/// where its words and icons leave room, at its full size or else a little smaller; else, a little smaller, just after
-/// its words on their line, which make room for it; else, unless a guide rings the button, just outside its rim on the
-/// first side with room, below, above, right or left. Never over its words, its icons, its rim, another control or
-/// another's words, nor past the window it is seen through. Where no place is clear it stands where it was built.
+/// Sets a button's key cap where it reads as the button's own and hides nothing: inside the end of its line of words or
+/// a card's corners where its words and icons leave room, at its full size or else a little smaller; else, a little
+/// smaller, just after its words on their line, which make room for it; else at the start of its line; else, unless a
+/// guide rings the button, just outside its rim on the first side with room, below, above, right or left. Never over
+/// its words, its icons, its rim, what a guide points at, another control or another's words, nor past the window it
+/// is seen through. Where no place is clear it stands where it was built.
 /// </summary>
 public sealed class KeyCapPlace : Component
 {
@@ -164,22 +165,40 @@ public sealed class KeyCapPlace : Component
         CollectGrounds(button.Object);
         CollectWords(button.Object, home, isCard ? CardGroundShare : GroundShare);
         CollectOthers(button.Object, home);
+        // What a guide points at within the button, as the box in its slot, is what the player is to look at: the cap
+        // keeps off it as it does off an icon, even where it is the button's art.
+        if (
+            GuidedAt(button.Object) is { } pointed
+            && pointed != button.Object
+            && pointed.IsWithin(button.Object)
+            && pointed.Get<UiRect>() is { Bounds: { Width: > 0, Height: > 0 } target }
+        )
+        {
+            words.Add(target);
+            wordLabels.Add(null);
+        }
 
         var gap = Gap * scale;
         if (keeping is not null)
         {
-            return AfterWords(home, full * SmallCap, window, gap, GuidedAt(button.Object), keeping) is { } kept
+            return AfterWords(home, inner, full * SmallCap, window, gap, GuidedAt(button.Object), keeping) is { } kept
                 ? (kept.Centre, SmallCap, kept.Label, kept.Room)
                 : null;
         }
         foreach (var share in (ReadOnlySpan<float>)[1, SmallCap])
         {
-            if (Inside(inner, full * share, isCard, window, gap) is { } centre)
+            if (Inside(inner, full * share, isCard, window, gap, atEnd: true) is { } centre)
                 return (centre, share, null, 0);
         }
         // Where the words fill the face, they make room for the cap at the end of their line, as part of them.
-        if (AfterWords(home, full * SmallCap, window, gap, GuidedAt(button.Object)) is { } after)
+        if (AfterWords(home, inner, full * SmallCap, window, gap, GuidedAt(button.Object)) is { } after)
             return (after.Centre, SmallCap, after.Label, after.Room);
+        // The start of a button's line, before its icon and words, reads as the cap's only where they give no room.
+        foreach (var share in (ReadOnlySpan<float>)[1, SmallCap])
+        {
+            if (Inside(inner, full * share, isCard, window, gap, atEnd: false) is { } centre)
+                return (centre, share, null, 0);
+        }
         // A guide's ring is drawn just outside the button it points at, and a cap outside the rim would lie across it.
         if (GuidedAt(button.Object) is not null)
             return null;
@@ -201,12 +220,21 @@ public sealed class KeyCapPlace : Component
 
     /// <summary>The middle of the first clear place for a cap of this size within the button's rim.</summary>
     /// <param name="isCard">A card, tall with a picture in its middle, takes its corners first.</param>
-    private Vector2? Inside(Rect inner, Vector2 size, bool isCard, Rect window, float gap)
+    /// <param name="atEnd">
+    /// The places at a button's end, after its words, or else those at its start; a card's corners are all at its end.
+    /// </param>
+    private Vector2? Inside(Rect inner, Vector2 size, bool isCard, Rect window, float gap, bool atEnd)
     {
-        if (inner.Width < size.X || inner.Height < size.Y)
+        if (isCard && !atEnd)
             return null;
-        var (half, left, right) = (size / 2, inner.X + size.X / 2, inner.Max.X - size.X / 2);
-        var (low, high, middle) = (inner.Y + size.Y / 2, inner.Max.Y - size.Y / 2, inner.Centre.Y);
+        // The cap keeps the gap off the rim as it does off the words: at the rim's own edge it reads as pressed
+        // against it. Halfway up the end it stands as far from the top as from the foot, and needs only the rim there.
+        if (inner.Width < size.X + 2 * gap || inner.Height < size.Y)
+            return null;
+        var (half, left, right) = (size / 2, inner.X + gap + size.X / 2, inner.Max.X - gap - size.X / 2);
+        var (low, high, middle) = (inner.Y + gap + size.Y / 2, inner.Max.Y - gap - size.Y / 2, inner.Centre.Y);
+        if (inner.Height < size.Y + 2 * gap)
+            (low, high) = (middle, middle);
         // On a button the cap stands at the end of its line of words; on a card, tall with a picture in its middle, in
         // a corner.
         Span<Vector2> inside = !isCard
@@ -228,7 +256,11 @@ public sealed class KeyCapPlace : Component
                 new(right, middle),
                 new(left, middle),
             ];
-        foreach (var centre in inside)
+        var places =
+            isCard ? inside
+            : atEnd ? inside[..3]
+            : inside[3..];
+        foreach (var centre in places)
         {
             if (IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, size.X, size.Y), window, gap))
                 return centre;
@@ -245,6 +277,7 @@ public sealed class KeyCapPlace : Component
     /// <param name="keeping">The label to look after alone, or null for the longest.</param>
     private (Vector2 Centre, Label Label, float Room)? AfterWords(
         Rect home,
+        Rect inner,
         Vector2 size,
         Rect window,
         float gap,
@@ -274,7 +307,13 @@ public sealed class KeyCapPlace : Component
         }
         var box = label.Rect.Bounds;
         var scale = box.Width / label.Rect.Width;
-        var room = (size.X + gap) / scale;
+        // The words' outline is drawn past their letters, and the gap is kept from its edge, not theirs.
+        var ink = Ink(label) * scale;
+        // Within the button the cap keeps the gap off its rim as well, which the words may run up to: they give room
+        // for that too. A menu button's name that hangs past the rim keeps its own box.
+        var rim = inner.Max.X - gap;
+        var over = box.Max.X <= home.Max.X ? MathF.Max(0, box.Max.X - rim) : 0;
+        var room = (size.X + gap + ink + over) / scale;
         var left = label.Rect.Width - room;
         var wanted = label.PreferredWidth;
         if (left < WordsKept * wanted)
@@ -292,7 +331,7 @@ public sealed class KeyCapPlace : Component
         var end = box.X + ((left - width) * at.X + width) * scale;
         var height = MathF.Min(label.PreferredHeight * scale, box.Height);
         var middle = box.Y + (box.Height - height) * at.Y + height / 2;
-        var place = new Rect(end + gap, middle - size.Y / 2, size.X, size.Y);
+        var place = new Rect(end + ink + gap, middle - size.Y / 2, size.X, size.Y);
         // A menu button's name hangs over its edge, and the cap on its line may too; but not past its sides under a
         // guide, whose hand points from just beside the button.
         var own = Rect.FromCorners(Vector2.Min(home.Min, box.Min), Vector2.Max(home.Max, box.Max));
@@ -407,6 +446,7 @@ public sealed class KeyCapPlace : Component
                 else if (
                     components[i] is Graphic { Color.A: > 0 } graphic
                     && graphic.Rect.Bounds is { Width: > 0, Height: > 0 } box
+                    && !FadesOut(graphic)
                 )
                 {
                     if (box.Width * box.Height < ground * home.Width * home.Height)
@@ -477,7 +517,22 @@ public sealed class KeyCapPlace : Component
         return false;
     }
 
-    /// <summary>The box that a label's words fill within its own, as wide and as high as they run.</summary>
+    /// <summary>
+    /// Whether a picture fades out to nothing at its edges, as a glow or the rays behind a prize do: it draws no edge
+    /// for the cap to lie across, and holds nothing it could hide.
+    /// </summary>
+    private static bool FadesOut(Graphic graphic) =>
+        graphic is Image { Sprite: { } sprite } && (sprite == FadingShapes[0] || sprite == FadingShapes[1]);
+
+    private static readonly Sprite[] FadingShapes = [Theme.Shape("glow"), Theme.Shape("rays")];
+
+    /// <summary>How far a label's drawn words reach past their letters, in its own units: its outline.</summary>
+    private static float Ink(Label label) => MathF.Max(0, label.Outline);
+
+    /// <summary>
+    /// The box that a label's words fill within its own, as wide and as high as they run, outline and dropped shadow
+    /// included.
+    /// </summary>
     private static Rect? WordsOf(Label label)
     {
         if (label.Text.Length == 0 || label.Color.A <= 0)
@@ -488,6 +543,12 @@ public sealed class KeyCapPlace : Component
         var scale = box.Width / label.Rect.Width;
         var size = Vector2.Min(new Vector2(label.PreferredWidth, label.PreferredHeight) * scale, box.Size);
         var at = label.Alignment.Point();
-        return new Rect(box.X + (box.Width - size.X) * at.X, box.Y + (box.Height - size.Y) * at.Y, size.X, size.Y);
+        var (ink, shadow) = (Ink(label) * scale, MathF.Max(0, label.Shadow) * scale);
+        return new Rect(
+            box.X + (box.Width - size.X) * at.X - ink,
+            box.Y + (box.Height - size.Y) * at.Y - ink - shadow,
+            size.X + 2 * ink,
+            size.Y + 2 * ink + shadow
+        );
     }
 }
