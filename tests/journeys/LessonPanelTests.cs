@@ -267,6 +267,37 @@ public class LessonPanelTests
             Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
         });
 
+    /// <summary>
+    /// The coach tells the hunter how he wins while he stands just behind the chicken roasting low on the screen: the
+    /// panel leaves the spit, its ring of stones and the chicken on it wholly in sight, with him and his head and name,
+    /// as it had cut the fire and the ring in half.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(3f)]
+    [InlineData(3.5f)]
+    public void The_coach_s_panel_keeps_off_the_spit_and_the_chicken_on_it(float upTheScreen) =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 2, StepId.TellHowToWin);
+            var hints = TutorialUI.Instance!;
+            box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's panel");
+            var (me, events) = (Level.ownerCtrl, Level.uiLevel.uiEvent);
+            var prey = TutorialManagerV2.Instance!.hookAI!.Object.Require<CharacterCtrl>();
+            Assert.True(me.ResetPos(prey.Object.Position + Vector3.Forward * upTheScreen), "no ground there");
+            box.RunFor(2);
+            var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
+            var fire = events.MachineOnScreen(prey.myCook!.Object)!.Value;
+            var hung = events.ThingOnScreen(prey.Object)!.Value;
+            var spit = Rect.FromCorners(Vector2.Min(fire.Min, hung.Min), Vector2.Max(fire.Max, hung.Max));
+            var under = MarkerLayout.CoveredArea(spit, panel);
+            Assert.True(under == 0, $"the spit and the chicken {spit} lie {under:F0} under the panel {panel}");
+            var figure = events.StandingOnScreen(me.Object)!.Value;
+            Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the hunter {figure} lies under the panel {panel}");
+            var head = HeadAndName(events.ThingOnScreen(me.Object)!.Value, events.NamePlateBox(me));
+            Assert.True(MarkerLayout.CoveredArea(head, panel) == 0, $"his head or name {head} lies under {panel}");
+        });
+
     /// <summary>Plays a lesson after the first by the keyboard as the given step begins.</summary>
     private static void PlayLessonUntil(Sandbox box, int lesson, int step)
     {
