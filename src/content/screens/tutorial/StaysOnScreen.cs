@@ -1022,10 +1022,22 @@ public sealed class StaysOnScreen : UiComponent
             best = (placed.Min, cost);
     }
 
-    /// <summary>What a place hides, or none where it lies on the ring or off the screen.</summary>
+    /// <summary>
+    /// What a place hides, or none where it lies on the ring or off the screen, or closer to the ring's side than the
+    /// places beside it: the ring is drawn out to its box's edge, and a place sought over the screen that came within
+    /// a few units of it read as lapping over its line, as under the Quick Match card.
+    /// </summary>
     private static Cost? CostAt(Rect placed, Sought sought, float order = BesideOrder)
     {
-        if (Overlap(placed, sought.Pointer) || IntoScreen(placed) != placed)
+        const float Apart = SideGap - Rounding;
+        var pointer = sought.Pointer;
+        var ringRoom = new Rect(
+            pointer.X - Apart,
+            pointer.Y - Apart,
+            pointer.Width + 2 * Apart,
+            pointer.Height + 2 * Apart
+        );
+        if (Overlap(placed, ringRoom) || IntoScreen(placed) != placed)
             return null;
         var gap = Distance(placed, sought.Pointer);
         if (sought.Hand is { } hand)
