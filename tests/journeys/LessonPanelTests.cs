@@ -255,17 +255,52 @@ public class LessonPanelTests
     public void The_coach_s_panel_raised_off_the_spit_leaves_the_hunter_in_sight(float upTheScreen) =>
         Sandbox.Run(box =>
         {
-            PlayLessonUntil(box, lesson: 2, StepId.TellHowToWin);
-            var hints = TutorialUI.Instance!;
-            box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's panel");
-            var (me, spit) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!.Object.Position);
-            Assert.True(me.ResetPos(spit + Vector3.Forward * upTheScreen), "no ground there");
-            box.RunFor(2);
-            var figure = Level.uiLevel.uiEvent.StandingOnScreen(me.Object)!.Value;
-            var panel = MarkerLayout.DrawnBounds(hints.UI_DescriptRemind.Panel)!.Value;
+            var panel = CoachWithTheHunterBehindTheSpit(box, upTheScreen);
+            var figure = Level.uiLevel.uiEvent.StandingOnScreen(Level.ownerCtrl.Object)!.Value;
             var hidden = MarkerLayout.CoveredArea(figure, panel) / (figure.Width * figure.Height);
             Assert.True(hidden <= 0.1f, $"the hunter {figure} lies {hidden:P0} under the coach's panel {panel}");
         });
+
+    /// <summary>
+    /// The coach tells the hunter how he wins while he stands just behind the chicken roasting low on the screen: the
+    /// panel leaves the spit, its ring of stones and the chicken on it wholly in sight, with him and his head and name,
+    /// as it had cut the fire and the ring in half.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(3f)]
+    [InlineData(3.5f)]
+    public void The_coach_s_panel_keeps_off_the_spit_and_the_chicken_on_it(float upTheScreen) =>
+        Sandbox.Run(box =>
+        {
+            var panel = CoachWithTheHunterBehindTheSpit(box, upTheScreen);
+            var (me, events) = (Level.ownerCtrl, Level.uiLevel.uiEvent);
+            var prey = TutorialManagerV2.Instance!.hookAI!.Object.Require<CharacterCtrl>();
+            var fire = events.MachineOnScreen(prey.myCook!.Object)!.Value;
+            var hung = events.ThingOnScreen(prey.Object)!.Value;
+            var spit = Rect.FromCorners(Vector2.Min(fire.Min, hung.Min), Vector2.Max(fire.Max, hung.Max));
+            var under = MarkerLayout.CoveredArea(spit, panel);
+            Assert.True(under == 0, $"the spit and the chicken {spit} lie {under:F0} under the panel {panel}");
+            var figure = events.StandingOnScreen(me.Object)!.Value;
+            Assert.True(HiddenShare(figure, panel) <= 0.1f, $"the hunter {figure} lies under the panel {panel}");
+            var head = HeadAndName(events.ThingOnScreen(me.Object)!.Value, events.NamePlateBox(me));
+            Assert.True(MarkerLayout.CoveredArea(head, panel) == 0, $"his head or name {head} lies under {panel}");
+        });
+
+    /// <summary>
+    /// Plays the hunt lesson until the coach tells how to win, puts the hunter that far up the screen from the chicken
+    /// on the spit, and gives the panel time to move: where it stands then.
+    /// </summary>
+    private static Rect CoachWithTheHunterBehindTheSpit(Sandbox box, float upTheScreen)
+    {
+        PlayLessonUntil(box, lesson: 2, StepId.TellHowToWin);
+        var coach = TutorialUI.Instance!.UI_DescriptRemind;
+        box.RunUntil(() => coach.IsShown, what: "the coach's panel");
+        var spit = TutorialManagerV2.Instance!.hookAI!.Object.Position;
+        Assert.True(Level.ownerCtrl.ResetPos(spit + Vector3.Forward * upTheScreen), "no ground there");
+        box.RunFor(2);
+        return MarkerLayout.DrawnBounds(coach.Panel)!.Value;
+    }
 
     /// <summary>Plays a lesson after the first by the keyboard as the given step begins.</summary>
     private static void PlayLessonUntil(Sandbox box, int lesson, int step)

@@ -163,6 +163,13 @@ public sealed class LessonFraming
     /// </summary>
     private readonly List<Rect> coachHead = [];
 
+    /// <summary>
+    /// Each spit with a chicken on it, down to the front of its ring of stones, which the panel and its tag keep wholly
+    /// off: the chicken hangs over it higher than she stood, and the stones stand out in front of her foot, so with her
+    /// standing box a tenth under the panel the fire and the ring were cut in half.
+    /// </summary>
+    private readonly List<Rect> coachSpits = [];
+
     /// <summary>The share of the player's figure, from its top, that counts as her head.</summary>
     private const float HeadShare = 0.4f;
 
@@ -251,10 +258,12 @@ public sealed class LessonFraming
             coachHead.Add(body with { Y = body.Max.Y - high, Height = high + name });
         }
         AddFigure(hud, level.lmCtrl);
+        coachSpits.Clear();
         foreach (var chicken in level.ckCtrl)
         {
             if (chicken != level.ownerCtrl)
                 AddFigure(hud, chicken);
+            AddSpit(hud, chicken);
         }
         if (!CoachHides(panel))
             return;
@@ -322,7 +331,10 @@ public sealed class LessonFraming
 
     /// <summary>Whether the panel at a place hides more than a little of what it keeps in sight.</summary>
     private bool CoachHides(Rect panel) =>
-        HidesAny(spokenOf, panel) || HidesAny(coachFigures, panel) || HidesAny(coachHead, panel, 0);
+        HidesAny(spokenOf, panel)
+        || HidesAny(coachFigures, panel)
+        || HidesAny(coachHead, panel, 0)
+        || HidesAny(coachSpits, panel, 0);
 
     private static bool HidesAny(List<Rect> kept, Rect panel, float share = MostHiddenShare)
     {
@@ -338,6 +350,22 @@ public sealed class LessonFraming
     {
         if (who.OrNull() is { } character && hud.uiEvent.StandingOnScreen(character.Object) is { } drawn)
             coachFigures.Add(drawn);
+    }
+
+    /// <summary>Adds a chicken's spit, as she roasts on it, and her figure hanging over it, as drawn.</summary>
+    private void AddSpit(UILevel hud, CharacterCtrl? chicken)
+    {
+        if (
+            chicken.OrNull() is not { beHonged: true, myCook: { isCook: true } cook } on
+            || !cook.Object.IsActive
+            || hud.uiEvent.MachineOnScreen(cook.Object) is not { } spit
+        )
+            return;
+        coachSpits.Add(
+            hud.uiEvent.ThingOnScreen(on.Object) is { } hung
+                ? Rect.FromCorners(Vector2.Min(spit.Min, hung.Min), Vector2.Max(spit.Max, hung.Max))
+                : spit
+        );
     }
 
     private void RaiseCoach(UiRect rect, float raise)

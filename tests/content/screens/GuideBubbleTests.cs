@@ -47,6 +47,29 @@ public class GuideBubbleTests
         Assert.False(Overlap(placed, pointer));
     }
 
+    /// <summary>
+    /// The places beside the ring are taken, and the nearest ones left lie a few units from its side or foot on the
+    /// search's steps: the bubble keeps as far off the ring's line as a place beside it does.
+    /// </summary>
+    [Fact]
+    public void A_bubble_sought_over_the_screen_keeps_off_the_ring_s_line()
+    {
+        var pointer = new Rect(200, 400, 400, 500);
+        var bubble = new Rect(200, 900, 500, 150);
+        ReadOnlySpan<Rect> taken =
+        [
+            new Rect(0, 900, 1920, 180),
+            new Rect(600, 500, 1320, 580),
+            new Rect(0, 0, 300, 400),
+        ];
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, taken, []));
+
+        var roomy = new Rect(pointer.X - 15.9f, pointer.Y - 15.9f, pointer.Width + 31.8f, pointer.Height + 31.8f);
+        Assert.False(Overlap(placed, roomy), $"{placed} comes within 16 of the ring {pointer}");
+        foreach (var box in taken)
+            Assert.False(Overlap(placed, box), $"{placed} lies on {box}");
+    }
+
     [Fact]
     public void A_bubble_leaves_what_the_step_talks_about_in_view_by_going_beside_the_ring()
     {

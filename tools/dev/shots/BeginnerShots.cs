@@ -228,6 +228,25 @@ internal static class BeginnerShots
     }
 
     /// <summary>
+    /// The coach telling the hunter how he wins as he stands just behind the chicken on the spit, low on the screen:
+    /// the panel keeps off the spit, its stones and her.
+    /// </summary>
+    [Shot]
+    public static void LessonHunterBehindTheSpit(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.TellHowToWin); lesson++)
+            pupil.PlayLesson(untilStep: StepId.TellHowToWin);
+        var level = G_LevelControl.Instance!;
+        var prey = TutorialManagerV2.Instance!.hookAI!.Object;
+        level.ownerCtrl.ResetPos(prey.Position + Vector3.Forward * 3);
+        box.RunFor(2);
+        studio.Save();
+    }
+
+    /// <summary>
     /// Running for the exit with the hunter on her heels, his hat above the lesson's line at its low place and his pan
     /// and body under it: the line goes up out of his way.
     /// </summary>

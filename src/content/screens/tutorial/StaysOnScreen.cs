@@ -1018,8 +1018,44 @@ public sealed class StaysOnScreen : UiComponent
         if (at is not { } corner)
             return;
         var placed = IntoScreen(new Rect(corner.X, corner.Y, bounds.Width, bounds.Height));
-        if (CostAt(placed, sought, order) is { } cost && cost.Beats(best.Cost))
+        if (CostAt(placed, sought, order) is not { } cost)
+            return;
+        // A place sought over the screen that comes within a few units of the ring reads as lapping over its line,
+        // which is drawn out to the ring's edge, as under the Quick Match card: it moves off as far as the places
+        // beside the ring stand, where it hides no more there.
+        if (
+            OffRing(placed, sought.Pointer) is { } apart
+            && CostAt(apart, sought, order) is { } there
+            && !cost.Beats(there with { Far = cost.Far })
+        )
+            (placed, cost) = (apart, there);
+        if (cost.Beats(best.Cost))
             best = (placed.Min, cost);
+    }
+
+    /// <summary>
+    /// A place closer to the ring's side or foot than the places beside it, moved away from the ring to stand as far
+    /// off; none where it stands that far already or would leave the screen.
+    /// </summary>
+    private static Rect? OffRing(Rect placed, Rect pointer)
+    {
+        var (left, right) = (pointer.X - placed.Max.X, placed.X - pointer.Max.X);
+        var (under, over) = (pointer.Y - placed.Max.Y, placed.Y - pointer.Max.Y);
+        var (across, up) = (MathF.Max(left, right), MathF.Max(under, over));
+        if (MathF.Max(across, up) >= SideGap - Rounding)
+            return null;
+        // Off along the side where it lies beside the ring, the nearer to standing clear where it is beside on both.
+        var moved =
+            across >= 0 && (up < 0 || across >= up)
+                ? placed with
+                {
+                    X = placed.X + (left > right ? -(SideGap - left) : SideGap - right),
+                }
+                : placed with
+                {
+                    Y = placed.Y + (under > over ? -(SideGap - under) : SideGap - over),
+                };
+        return IntoScreen(moved) == moved ? moved : null;
     }
 
     /// <summary>What a place hides, or none where it lies on the ring or off the screen.</summary>
