@@ -1662,6 +1662,40 @@ public sealed partial class HudTests
     /// A pointer to a thing that stands on the screen keeps short of it by a clear gap, on the player's side, so that
     /// it reads as pointing at it, not as a second mark beside it: the hunter near a chicken, a gear the shooter nears.
     /// </summary>
+    /// <summary>
+    /// The pointers to the exits come up as the doors open, and an exit off to one side had its pointer first at the
+    /// top of the screen, then beside the player: it comes up pointing the way it then keeps.
+    /// </summary>
+    [Theory]
+    [InlineData(-40, -30)]
+    [InlineData(35, -5)]
+    [InlineData(-20, 25)]
+    public void A_pointer_comes_up_pointing_at_its_thing(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            box.RunFor(1);
+            var thing = new SceneObject("Thing") { Position = me.Object.Position + new Vector3(right, 0, ahead) };
+            var middle = hud.WolrdToUIPiont(me.Object.Position, default);
+            hud.uiEvent.ShowWarningOne(thing, true, UIEvent.WarningType.door, CharType.hen);
+            Vector2 Way()
+            {
+                var pointer = Pointers(hud, Colour(hud, UIEvent.WarningType.door)).Single(p => p.IsActive);
+                return Vector2.Normalize(pointer.Child<UiRect>("Info/Image").Bounds.Centre - middle);
+            }
+
+            box.Step(2);
+            var first = Way();
+            box.RunFor(0.5f);
+            Assert.Equal(middle, hud.WolrdToUIPiont(me.Object.Position, default));
+            var kept = Way();
+            Assert.True(
+                Vector2.Dot(first, kept) > MathF.Cos(12 * Maths.DegreesToRadians),
+                $"It came up at {first}, then pointed {kept}"
+            );
+        });
+
     [Theory]
     [InlineData(CharType.hen, 8, 0.5f)]
     [InlineData(CharType.hen, 6, -4)]

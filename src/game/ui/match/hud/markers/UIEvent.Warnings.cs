@@ -120,7 +120,13 @@ public sealed partial class UIEvent
         var arm = warning.rect.Object;
         // Headings run clockwise, and the canvas turns the other way.
         var heading = MathF.Atan2(offset.X, offset.Z) * Maths.RadiansToDegrees;
-        warning.heading = Quaternion.Lerp(warning.heading, Quaternion.FromEuler(0, 0, -heading), WarningTurnShare);
+        var towards = Quaternion.FromEuler(0, 0, -heading);
+        // A pointer turns after its thing a share at a time, but it comes up pointing at it: made pointing up the
+        // screen, the exits' pointers swung round for half a second as the doors opened, and one to an exit off to the
+        // left stood first at the top of the screen and then jumped beside the player.
+        warning.heading = warning.shownDistance is null
+            ? towards
+            : Quaternion.Lerp(warning.heading, towards, WarningTurnShare);
 
         var distance = offset.Length();
         var radius = warning.radius = Math.Clamp(distance * RadiusPerDistance, SmallestRadius, LargestRadius);
