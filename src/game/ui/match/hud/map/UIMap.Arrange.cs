@@ -290,16 +290,22 @@ public sealed partial class UIMap
             layout.Retake(taken, MarkerLayout.Nowhere);
             var count = layout.Count;
             var reach = shown.Height * BombReach;
-            // First with daylight round the portraits and the player's ring: a bomb pressed against two faces at once,
-            // between them, read as something of either's.
-            TakePortraits(players, BombDaylight);
-            var shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
-            layout.KeepFirst(count);
-            if (shift is null)
+            // First with daylight round the portraits, the player's ring and the names and states: a bomb pressed
+            // against two faces at once, between them, read as something of either's, and one set just over the end
+            // of a friend's name as hers. Then with daylight round the faces only, and then with none.
+            Vector2? shift = null;
+            foreach (var (faces, names) in BombRooms)
             {
-                TakePortraits(players, 0);
+                TakePortraits(players, faces);
+                if (names > 0)
+                {
+                    foreach (var (_, label, _) in placedLabels)
+                        layout.Take(MarkerLayout.Grown(label, names));
+                }
                 shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
                 layout.KeepFirst(count);
+                if (shift is not null)
+                    break;
             }
             if (shift is not { } aside || aside == Vector2.Zero)
             {
@@ -319,6 +325,17 @@ public sealed partial class UIMap
                 LayLeadBack(bomb.lead, from - to);
         }
     }
+
+    /// <summary>
+    /// The daylight, in canvas units, that a bomb set aside keeps from the faces and from the names and states, on
+    /// top of the layout's own gap, in the order tried.
+    /// </summary>
+    private static readonly (float Faces, float Names)[] BombRooms =
+    [
+        (BombDaylight, BombDaylight),
+        (BombDaylight, 0),
+        (0, 0),
+    ];
 
     /// <summary>Shows a token's lead from its middle along the given run, back to the place it was set aside from.</summary>
     private static void LayLeadBack(UiRect lead, Vector2 back)
