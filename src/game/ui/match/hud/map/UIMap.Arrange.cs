@@ -122,6 +122,7 @@ public sealed partial class UIMap
                 LeaveOut(found);
         }
         SetBombsAside(players);
+        KeepLabelsOffHazards(players);
         PlaceStrayBubbles();
         PlaceLessonTag();
     }
@@ -336,6 +337,117 @@ public sealed partial class UIMap
         (BombDaylight, 0),
         (0, 0),
     ];
+
+    /// <summary>
+    /// Moves each gear's or door's name or state that stands no nearer its own token than a bomb or a trap, by half its
+    /// height, to the nearest place within its reach that is clear, reads as its own and lies by none of them, where
+    /// there is one. Having no names, bombs and traps are no rivals while the labels find room, since a place kept
+    /// from them could be the one a later marker's name needed; moved last, in the room the rest have left, a label
+    /// takes nobody's: "18% left" had stood just by a bomb, and read as the bomb's, with room by its gear.
+    /// </summary>
+    private void KeepLabelsOffHazards(int players)
+    {
+        for (var index = players; index < ordered.Count; index++)
+        {
+            var marker = ordered[index].Object;
+            if (!marker.IsActive || !labels.TryGetValue(marker, out var found) || OwnToken(index) is not { } own)
+                continue;
+            foreach (var (part, _) in found)
+            {
+                if (
+                    !part.Object.IsActive
+                    || HudLayer.BoundsOf(part.Object) is not { } shown
+                    || !ByAHazard(shown, own)
+                    || PlacedAt(index, shown) is not { } placed
+                    || TakenFor(shown) is not { } taken
+                )
+                    continue;
+                var room = layout.TakenAt(taken);
+                layout.Retake(taken, MarkerLayout.Nowhere);
+                if (OffHazards(shown, room, own, index) is { } shift)
+                {
+                    var moved = Moved(shown, shift);
+                    layout.Retake(taken, Moved(room, shift));
+                    placedLabels[placed] = (index, moved, MarkerLayout.Apart(moved, own));
+                    MoveBy(part, shown, shift);
+                }
+                else
+                    layout.Retake(taken, room);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The nearest shift within a label's reach, on a grid of a quarter of its height, to a place where the room it
+    /// takes is clear and it reads as its own token's, the nearest, and by no bomb or trap.
+    /// </summary>
+    private Vector2? OffHazards(Rect shown, Rect room, Rect own, int marker)
+    {
+        var step = shown.Height / 4;
+        var reach = shown.Height * LabelReach;
+        var steps = (int)MathF.Ceiling(reach / step);
+        Vector2? best = null;
+        for (var up = -steps; up <= steps; up++)
+        {
+            for (var across = -steps; across <= steps; across++)
+            {
+                var shift = new Vector2(across, up) * step;
+                if (shift.Length() > reach || best is { } known && known.LengthSquared() <= shift.LengthSquared())
+                    continue;
+                var moved = Moved(shown, shift);
+                if (
+                    IsOnCanvas(Moved(room, shift))
+                    && layout.IsClearButPassing(Moved(room, shift))
+                    && ReadsAsOwn(moved, own)
+                    && NearestToken(moved, own, marker)
+                    && !ByAHazard(moved, own)
+                )
+                    best = shift;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Whether a label lies no nearer its own token than a bomb's or a trap's, by half its height.</summary>
+    private bool ByAHazard(Rect label, Rect own)
+    {
+        var near = MarkerLayout.Apart(label, own) + label.Height / 2;
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose < 0 && MarkerLayout.Apart(label, box) < near)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where a marker's label placed alone stands among the placed labels.</summary>
+    private int? PlacedAt(int marker, Rect shown)
+    {
+        for (var i = 0; i < placedLabels.Count; i++)
+        {
+            if (placedLabels[i].Marker == marker && Same(placedLabels[i].Box, shown))
+                return i;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Where the room a label placed alone took lies among the layout's boxes: the label's own box, or that with a
+    /// word's space round it; none for one hung with its neighbour as one block.
+    /// </summary>
+    private int? TakenFor(Rect shown)
+    {
+        for (var i = layout.Controls; i < layout.Count; i++)
+        {
+            var room = layout.TakenAt(i);
+            if (Same(room, shown) || Same(room, Spaced(shown)))
+                return i;
+        }
+        return null;
+    }
+
+    private static bool Same(Rect one, Rect other) =>
+        Vector2.Distance(one.Min, other.Min) < 0.01f && Vector2.Distance(one.Max, other.Max) < 0.01f;
 
     /// <summary>Shows a token's lead from its middle along the given run, back to the place it was set aside from.</summary>
     private static void LayLeadBack(UiRect lead, Vector2 back)
