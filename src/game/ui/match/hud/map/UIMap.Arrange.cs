@@ -364,7 +364,7 @@ public sealed partial class UIMap
                     continue;
                 var room = layout.TakenAt(taken);
                 layout.Retake(taken, MarkerLayout.Nowhere);
-                if (OffHazards(shown, room, own, index) is { } shift)
+                if (AcrossReach(shown, own, index, shown.Height * LabelReach, room, offHazards: true) is { } shift)
                 {
                     var moved = Moved(shown, shift);
                     layout.Retake(taken, Moved(room, shift));
@@ -375,37 +375,6 @@ public sealed partial class UIMap
                     layout.Retake(taken, room);
             }
         }
-    }
-
-    /// <summary>
-    /// The nearest shift within a label's reach, on a grid of a quarter of its height, to a place where the room it
-    /// takes is clear and it reads as its own token's, the nearest, and by no bomb or trap.
-    /// </summary>
-    private Vector2? OffHazards(Rect shown, Rect room, Rect own, int marker)
-    {
-        var step = shown.Height / 4;
-        var reach = shown.Height * LabelReach;
-        var steps = (int)MathF.Ceiling(reach / step);
-        Vector2? best = null;
-        for (var up = -steps; up <= steps; up++)
-        {
-            for (var across = -steps; across <= steps; across++)
-            {
-                var shift = new Vector2(across, up) * step;
-                if (shift.Length() > reach || best is { } known && known.LengthSquared() <= shift.LengthSquared())
-                    continue;
-                var moved = Moved(shown, shift);
-                if (
-                    IsOnCanvas(Moved(room, shift))
-                    && layout.IsClearButPassing(Moved(room, shift))
-                    && ReadsAsOwn(moved, own)
-                    && NearestToken(moved, own, marker)
-                    && !ByAHazard(moved, own)
-                )
-                    best = shift;
-            }
-        }
-        return best;
     }
 
     /// <summary>Whether a label lies no nearer its own token than a bomb's or a trap's, by half its height.</summary>
@@ -1482,8 +1451,18 @@ public sealed partial class UIMap
     /// up and to the right of another gear's token had lost its place over its own to that token, with room for it
     /// a little further right.
     /// </summary>
-    private Vector2? AcrossReach(Rect shown, Rect token, int marker, float reach)
+    /// <param name="room">The room the label takes where it stands, if more than its own box.</param>
+    /// <param name="offHazards">Whether the place must also lie by no bomb or trap.</param>
+    private Vector2? AcrossReach(
+        Rect shown,
+        Rect token,
+        int marker,
+        float reach,
+        Rect? room = null,
+        bool offHazards = false
+    )
     {
+        var takes = room ?? shown;
         var step = shown.Height / 4;
         var steps = (int)MathF.Ceiling(reach / step);
         Vector2? best = null;
@@ -1496,10 +1475,11 @@ public sealed partial class UIMap
                     continue;
                 var moved = Moved(shown, shift);
                 if (
-                    IsOnCanvas(moved)
-                    && layout.IsClearButPassing(moved)
+                    IsOnCanvas(Moved(takes, shift))
+                    && layout.IsClearButPassing(Moved(takes, shift))
                     && ReadsAsOwn(moved, token)
                     && NearestToken(moved, token, marker)
+                    && !(offHazards && ByAHazard(moved, token))
                 )
                     best = shift;
             }
