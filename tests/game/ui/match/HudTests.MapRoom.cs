@@ -73,6 +73,49 @@ public sealed partial class HudTests
             }
         });
 
+    /// <summary>
+    /// The player stands just off a bomb group's place, so that its token is set beside her portrait: it keeps a
+    /// little daylight from every name and state, where it had been set just over the end of her name, or just under
+    /// a gear's, and read as theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -0.5f, -0.5f)]
+    [InlineData(0, 0, -0.8f)]
+    [InlineData(1, -0.8f, 0.5f)]
+    public void On_the_map_a_bomb_set_beside_a_portrait_keeps_off_the_names_and_states(int group, float x, float z) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            // The bombs announce themselves at the start.
+            box.RunFor(2);
+            Array.Fill(match.gearShow, true);
+            var place = Scenes.FindAll<G_BoomGroup>()[group].Object.Position;
+            match.ownerCtrl.Object.Position = place + new Vector3(x, 0, z);
+            hud.uiInput.Btn_OpenMap();
+            for (var gear = 0; gear < match.list_gear.Length; gear++)
+                hud.uiMap.SetGearOneShow(gear);
+            box.RunFor(0.5f);
+
+            var where = $"the player {x}, {z} off bomb group {group}";
+            var aside = MapMarkers(hud, "Boom").Where(bomb => bomb.IsActive && bomb.Child("Lead").IsShown).ToList();
+            Assert.NotEmpty(aside);
+            var labels = MapLabels(hud);
+            foreach (var bomb in aside)
+            {
+                var icon = Extent(bomb.Child("Icon"));
+                foreach (var (name, label) in labels)
+                    Assert.True(
+                        Apart(icon, label) >= BombDaylight,
+                        $"The bomb {icon} set aside stands {Apart(icon, label):0.0} off a {name} label {label}, {where}"
+                    );
+            }
+            AssertLabelsReadWhole(hud, where);
+        });
+
+    /// <summary>Canvas units of daylight kept between a bomb set aside and a name or a state.</summary>
+    private const float BombDaylight = 12;
+
     /// <summary>Canvas units of daylight kept between two round tokens that stand side by side.</summary>
     private const float RoundDaylight = 8;
 

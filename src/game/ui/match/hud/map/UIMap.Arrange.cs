@@ -122,6 +122,7 @@ public sealed partial class UIMap
                 LeaveOut(found);
         }
         SetBombsAside(players);
+        KeepLabelsOffHazards(players);
         PlaceStrayBubbles();
         PlaceLessonTag();
     }
@@ -290,16 +291,22 @@ public sealed partial class UIMap
             layout.Retake(taken, MarkerLayout.Nowhere);
             var count = layout.Count;
             var reach = shown.Height * BombReach;
-            // First with daylight round the portraits and the player's ring: a bomb pressed against two faces at once,
-            // between them, read as something of either's.
-            TakePortraits(players, BombDaylight);
-            var shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
-            layout.KeepFirst(count);
-            if (shift is null)
+            // First with daylight round the portraits, the player's ring and the names and states: a bomb pressed
+            // against two faces at once, between them, read as something of either's, and one set just over the end
+            // of a friend's name as hers. Then with daylight round the faces only, and then with none.
+            Vector2? shift = null;
+            foreach (var (faces, names) in BombRooms)
             {
-                TakePortraits(players, 0);
+                TakePortraits(players, faces);
+                if (names > 0)
+                {
+                    foreach (var (_, label, _) in placedLabels)
+                        layout.Take(MarkerLayout.Grown(label, names));
+                }
                 shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
                 layout.KeepFirst(count);
+                if (shift is not null)
+                    break;
             }
             if (shift is not { } aside || aside == Vector2.Zero)
             {
@@ -319,6 +326,97 @@ public sealed partial class UIMap
                 LayLeadBack(bomb.lead, from - to);
         }
     }
+
+    /// <summary>
+    /// The daylight, in canvas units, that a bomb set aside keeps from the faces and from the names and states, on
+    /// top of the layout's own gap, in the order tried.
+    /// </summary>
+    private static readonly (float Faces, float Names)[] BombRooms =
+    [
+        (BombDaylight, BombDaylight),
+        (BombDaylight, 0),
+        (0, 0),
+    ];
+
+    /// <summary>
+    /// Moves each gear's or door's name or state that stands no nearer its own token than a bomb or a trap, by half its
+    /// height, to the nearest place within its reach that is clear, reads as its own and lies by none of them, where
+    /// there is one. Having no names, bombs and traps are no rivals while the labels find room, since a place kept
+    /// from them could be the one a later marker's name needed; moved last, in the room the rest have left, a label
+    /// takes nobody's: "18% left" had stood just by a bomb, and read as the bomb's, with room by its gear.
+    /// </summary>
+    private void KeepLabelsOffHazards(int players)
+    {
+        for (var index = players; index < ordered.Count; index++)
+        {
+            var marker = ordered[index].Object;
+            if (!marker.IsActive || !labels.TryGetValue(marker, out var found) || OwnToken(index) is not { } own)
+                continue;
+            foreach (var (part, _) in found)
+            {
+                if (
+                    !part.Object.IsActive
+                    || HudLayer.BoundsOf(part.Object) is not { } shown
+                    || !ByAHazard(shown, own)
+                    || PlacedAt(index, shown) is not { } placed
+                    || TakenFor(shown) is not { } taken
+                )
+                    continue;
+                var room = layout.TakenAt(taken);
+                layout.Retake(taken, MarkerLayout.Nowhere);
+                if (AcrossReach(shown, own, index, shown.Height * LabelReach, room, offHazards: true) is { } shift)
+                {
+                    var moved = Moved(shown, shift);
+                    layout.Retake(taken, Moved(room, shift));
+                    placedLabels[placed] = (index, moved, MarkerLayout.Apart(moved, own));
+                    MoveBy(part, shown, shift);
+                }
+                else
+                    layout.Retake(taken, room);
+            }
+        }
+    }
+
+    /// <summary>Whether a label lies no nearer its own token than a bomb's or a trap's, by half its height.</summary>
+    private bool ByAHazard(Rect label, Rect own)
+    {
+        var near = MarkerLayout.Apart(label, own) + label.Height / 2;
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose < 0 && MarkerLayout.Apart(label, box) < near)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where a marker's label placed alone stands among the placed labels.</summary>
+    private int? PlacedAt(int marker, Rect shown)
+    {
+        for (var i = 0; i < placedLabels.Count; i++)
+        {
+            if (placedLabels[i].Marker == marker && Same(placedLabels[i].Box, shown))
+                return i;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Where the room a label placed alone took lies among the layout's boxes: the label's own box, or that with a
+    /// word's space round it; none for one hung with its neighbour as one block.
+    /// </summary>
+    private int? TakenFor(Rect shown)
+    {
+        for (var i = layout.Controls; i < layout.Count; i++)
+        {
+            var room = layout.TakenAt(i);
+            if (Same(room, shown) || Same(room, Spaced(shown)))
+                return i;
+        }
+        return null;
+    }
+
+    private static bool Same(Rect one, Rect other) =>
+        Vector2.Distance(one.Min, other.Min) < 0.01f && Vector2.Distance(one.Max, other.Max) < 0.01f;
 
     /// <summary>Shows a token's lead from its middle along the given run, back to the place it was set aside from.</summary>
     private static void LayLeadBack(UiRect lead, Vector2 back)
@@ -1353,8 +1451,18 @@ public sealed partial class UIMap
     /// up and to the right of another gear's token had lost its place over its own to that token, with room for it
     /// a little further right.
     /// </summary>
-    private Vector2? AcrossReach(Rect shown, Rect token, int marker, float reach)
+    /// <param name="room">The room the label takes where it stands, if more than its own box.</param>
+    /// <param name="offHazards">Whether the place must also lie by no bomb or trap.</param>
+    private Vector2? AcrossReach(
+        Rect shown,
+        Rect token,
+        int marker,
+        float reach,
+        Rect? room = null,
+        bool offHazards = false
+    )
     {
+        var takes = room ?? shown;
         var step = shown.Height / 4;
         var steps = (int)MathF.Ceiling(reach / step);
         Vector2? best = null;
@@ -1367,10 +1475,11 @@ public sealed partial class UIMap
                     continue;
                 var moved = Moved(shown, shift);
                 if (
-                    IsOnCanvas(moved)
-                    && layout.IsClearButPassing(moved)
+                    IsOnCanvas(Moved(takes, shift))
+                    && layout.IsClearButPassing(Moved(takes, shift))
                     && ReadsAsOwn(moved, token)
                     && NearestToken(moved, token, marker)
+                    && !(offHazards && ByAHazard(moved, token))
                 )
                     best = shift;
             }
