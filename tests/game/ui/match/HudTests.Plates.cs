@@ -620,4 +620,49 @@ public sealed partial class HudTests
             Aim(hud, character.Object, Vector3.Up, under);
         }
     }
+
+    [Theory]
+    // A gear still to open a few steps behind the player's hunter, up the screen, its label up as he works it or not:
+    // its label held down under the top row's counters came onto his name, which went down onto his hat with it.
+    [InlineData(0, 2.5f, false, "Zhou37")]
+    [InlineData(0.5f, 3, false, "Zhou37")]
+    [InlineData(-0.5f, 2.5f, true, "Zhou37")]
+    [InlineData(1, 3, true, "Farmer Barley")]
+    [InlineData(0, 3, true, "麦叔")]
+    public void The_hunters_own_plate_stays_over_his_hat_where_the_top_row_holds_down_a_gear_label_behind_him(
+        float right,
+        float behind,
+        bool worked,
+        string name
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var gear = match.list_gear[0].gear;
+            me.pNameShow!.Object.Require<WorldText>().Text = name;
+            foreach (var chicken in match.ckCtrl)
+                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            gear.localPlayerIsIn = worked;
+            me.Object.Position = gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
+            box.RunFor(0.3f);
+
+            var (plate, figure) = (Drawn(hud, me.pNameShow!), Figure(hud, me));
+            Assert.True(
+                plate.Y >= figure.Max.Y - 0.25f * plate.Height,
+                $"The plate {plate} came down onto his hat {figure}"
+            );
+            Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
+            Assert.False(me.pNameShow!.IsCrowded, $"The plate {plate} is faded");
+            // The label stands whole by its machine, off his name and his figure.
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            var machine = hud.uiEvent.MachineOnScreen(gear.Object)!.Value;
+            Assert.False(Overlap(plate, label), $"The plate {plate} lies on the gear's label {label}");
+            Assert.False(Overlap(label, figure), $"The label {label} lies on his figure {figure}");
+            var apart = new Vector2(
+                MathF.Max(0, MathF.Max(machine.X - label.Max.X, label.X - machine.Max.X)),
+                MathF.Max(0, MathF.Max(machine.Y - label.Max.Y, label.Y - machine.Max.Y))
+            );
+            Assert.True(apart.Length() <= label.Height, $"The label {label} went {apart} off its machine {machine}");
+        });
 }
