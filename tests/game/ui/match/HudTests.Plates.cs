@@ -665,4 +665,42 @@ public sealed partial class HudTests
             );
             Assert.True(apart.Length() <= label.Height, $"The label {label} went {apart} off its machine {machine}");
         });
+
+    [Theory]
+    // The player's hen just behind her gear, up the screen, a little to one side, and a box lying empty beside the
+    // machine on the other: the gear's label, moved off her to beside its machine, lay across the box's top.
+    [InlineData(1.5f, 2.5f)]
+    [InlineData(1.5f, 2.2f)]
+    [InlineData(2, 2.5f)]
+    [InlineData(1.5f, -2.5f)]
+    [InlineData(1, -2.2f)]
+    public void A_gear_label_moved_beside_its_machine_keeps_off_a_box_beside_it(float behind, float boxRight) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var gear = match.list_gear[0].gear;
+            var hideout = match.list_box.First(b => b is not null)!.Object;
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+                other.Object.Position = gear.Object.Position + Vector3.Forward * 40;
+            gear.localPlayerIsIn = true;
+            me.Object.Position =
+                gear.Object.Position + Vector3.Forward * behind + Vector3.Left * -0.3f * MathF.Sign(boxRight);
+            hideout.Position = gear.Object.Position + Vector3.Left * boxRight;
+            box.RunFor(0.3f);
+
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            var lying = hud.uiEvent.MachineOnScreen(hideout)!.Value;
+            var machine = hud.uiEvent.MachineOnScreen(gear.Object)!.Value;
+            Assert.False(
+                Overlap(label, lying),
+                $"The label {label} lies on the box {lying} beside its machine {machine}"
+            );
+            Assert.False(Overlap(label, Figure(hud, me)), $"The label {label} lies on her figure {Figure(hud, me)}");
+            var apart = new Vector2(
+                MathF.Max(0, MathF.Max(machine.X - label.Max.X, label.X - machine.Max.X)),
+                MathF.Max(0, MathF.Max(machine.Y - label.Max.Y, label.Y - machine.Max.Y))
+            );
+            Assert.True(apart.Length() <= label.Height, $"The label {label} went {apart} off its machine {machine}");
+        });
 }

@@ -383,10 +383,29 @@ public sealed partial class UIEvent
                 && MarkerLayout.IsOnScreen(beside)
                 && !InTopRow(beside)
                 && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
+                && !OnABoxLyingBy(beside)
             )
                 return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether a place beside a machine lies on a box lying in wait there: across its top the label read as the box's
+    /// own, or as whoever hid in it.
+    /// </summary>
+    private bool OnABoxLyingBy(Rect place)
+    {
+        foreach (var hideout in uiLevel.levelCon.list_box)
+        {
+            if (
+                hideout is { bState: G_SceneBox.BoxState.wait }
+                && WithFront(hideout.Object) is { } lying
+                && MarkerLayout.Overlap(place, lying)
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
