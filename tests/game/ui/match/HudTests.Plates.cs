@@ -703,4 +703,38 @@ public sealed partial class HudTests
             );
             Assert.True(apart.Length() <= label.Height, $"The label {label} went {apart} off its machine {machine}");
         });
+
+    [Theory]
+    // A chicken with a short name just in front of the player's hunter, down the screen, her head over his belly:
+    // her name over her head lay across his shirt, all of it within her figure's box, which let it count as on her.
+    [InlineData(0, 1, "暖暖")]
+    [InlineData(0.5f, 0.75f, "暖暖")]
+    [InlineData(-0.5f, 1.5f, "暖暖")]
+    [InlineData(0, 2, "暖暖")]
+    [InlineData(-1, 1.25f, "蛋蛋")]
+    [InlineData(0.5f, 1.25f, "Bo")]
+    public void A_chickens_short_plate_keeps_off_the_hunter_she_stands_in_front_of(
+        float right,
+        float front,
+        string name
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var her = match.ckCtrl[0];
+            foreach (var other in match.ckCtrl.Where(c => c != her))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            her.pNameShow!.Object.Require<WorldText>().Text = name;
+            her.Object.Position = me.Object.Position + Vector3.Back * front + Vector3.Left * right;
+            box.RunFor(0.3f);
+
+            var (plate, his, hers) = (Drawn(hud, her.pNameShow!), Figure(hud, me), Figure(hud, her));
+            var on = MarkerLayout.CoveredArea(plate, his) / (plate.Width * plate.Height);
+            Assert.True(on <= 0.2f, $"The plate {plate} lies {on:P0} over the hunter {his}");
+            Assert.True(
+                Nearest(plate, hers) <= 1.5f * plate.Height,
+                $"The plate {plate} went {Nearest(plate, hers)} px from her figure {hers}"
+            );
+        });
 }

@@ -1336,6 +1336,8 @@ public sealed partial class UIEvent
         // him, and it keeps a step's room off his figure down to his toes wherever a place by her head allows; boxed
         // just in front of him, hers comes down onto her box rather than lie on his boots. One behind him, hidden by
         // him, has no such place by her: hers lies over him, faded, as over anyone.
+        // That room counts over her own figure too, which is drawn over him: a short name over her head lies within
+        // her figure's box, and counted as on her alone it lay across his shirt.
         var hunterRoom = -1;
         if (character.IsChicken && HuntersFigure() is { } his && figure is { } hers && hers.Y < his.Y)
         {
@@ -1423,8 +1425,7 @@ public sealed partial class UIEvent
         {
             var (avoid, weight) = avoided[i];
             var machine = i >= machines && i < crowds;
-            var behindHer =
-                ((i >= others && i < crowds) || i == hunterRoom) && before is { } her && her.Y < FootOf(avoid, machine);
+            var behindHer = i >= others && i < crowds && before is { } her && her.Y < FootOf(avoid, machine);
             var crowding = i < crowds && !openedMachines.Contains(i);
             weighed.Add((avoid, weight, crowding, behindHer ? (machine ? overMachine : standing) : null));
         }
