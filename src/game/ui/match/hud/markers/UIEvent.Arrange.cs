@@ -1337,7 +1337,8 @@ public sealed partial class UIEvent
         // just in front of him, hers comes down onto her box rather than lie on his boots. One behind him, hidden by
         // him, has no such place by her: hers lies over him, faded, as over anyone.
         // That room counts over her own figure too, which is drawn over him: a short name over her head lies within
-        // her figure's box, and counted as on her alone it lay across his shirt.
+        // her figure's box, and counted as on her alone it lay across his shirt. The player's own keeps off her face,
+        // which she watches, and may lie on her part of him.
         var hunterRoom = -1;
         if (character.IsChicken && HuntersFigure() is { } his && figure is { } hers && hers.Y < his.Y)
         {
@@ -1425,7 +1426,10 @@ public sealed partial class UIEvent
         {
             var (avoid, weight) = avoided[i];
             var machine = i >= machines && i < crowds;
-            var behindHer = i >= others && i < crowds && before is { } her && her.Y < FootOf(avoid, machine);
+            var behindHer =
+                ((i >= others && i < crowds) || (i == hunterRoom && own))
+                && before is { } her
+                && her.Y < FootOf(avoid, machine);
             var crowding = i < crowds && !openedMachines.Contains(i);
             weighed.Add((avoid, weight, crowding, behindHer ? (machine ? overMachine : standing) : null));
         }
