@@ -620,4 +620,121 @@ public sealed partial class HudTests
             Aim(hud, character.Object, Vector3.Up, under);
         }
     }
+
+    [Theory]
+    // A gear still to open a few steps behind the player's hunter, up the screen, its label up as he works it or not:
+    // its label held down under the top row's counters came onto his name, which went down onto his hat with it.
+    [InlineData(0, 2.5f, false, "Zhou37")]
+    [InlineData(0.5f, 3, false, "Zhou37")]
+    [InlineData(-0.5f, 2.5f, true, "Zhou37")]
+    [InlineData(1, 3, true, "Farmer Barley")]
+    [InlineData(0, 3, true, "麦叔")]
+    public void The_hunters_own_plate_stays_over_his_hat_where_the_top_row_holds_down_a_gear_label_behind_him(
+        float right,
+        float behind,
+        bool worked,
+        string name
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var gear = match.list_gear[0].gear;
+            me.pNameShow!.Object.Require<WorldText>().Text = name;
+            foreach (var chicken in match.ckCtrl)
+                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            gear.localPlayerIsIn = worked;
+            me.Object.Position = gear.Object.Position + Vector3.Back * behind + Vector3.Left * right;
+            box.RunFor(0.3f);
+
+            var (plate, figure) = (Drawn(hud, me.pNameShow!), Figure(hud, me));
+            Assert.True(
+                plate.Y >= figure.Max.Y - 0.25f * plate.Height,
+                $"The plate {plate} came down onto his hat {figure}"
+            );
+            Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
+            Assert.False(me.pNameShow!.IsCrowded, $"The plate {plate} is faded");
+            // The label stands whole by its machine, off his name and his figure.
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            var machine = hud.uiEvent.MachineOnScreen(gear.Object)!.Value;
+            Assert.False(Overlap(plate, label), $"The plate {plate} lies on the gear's label {label}");
+            Assert.False(Overlap(label, figure), $"The label {label} lies on his figure {figure}");
+            var apart = new Vector2(
+                MathF.Max(0, MathF.Max(machine.X - label.Max.X, label.X - machine.Max.X)),
+                MathF.Max(0, MathF.Max(machine.Y - label.Max.Y, label.Y - machine.Max.Y))
+            );
+            Assert.True(apart.Length() <= label.Height, $"The label {label} went {apart} off its machine {machine}");
+        });
+
+    [Theory]
+    // The player's hen just behind her gear, up the screen, a little to one side, and a box lying empty beside the
+    // machine on the other: the gear's label, moved off her to beside its machine, lay across the box's top.
+    [InlineData(1.5f, 2.5f)]
+    [InlineData(1.5f, 2.2f)]
+    [InlineData(2, 2.5f)]
+    [InlineData(1.5f, -2.5f)]
+    [InlineData(1, -2.2f)]
+    public void A_gear_label_moved_beside_its_machine_keeps_off_a_box_beside_it(float behind, float boxRight) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var gear = match.list_gear[0].gear;
+            var hideout = match.list_box.First(b => b is not null)!.Object;
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me))
+                other.Object.Position = gear.Object.Position + Vector3.Forward * 40;
+            gear.localPlayerIsIn = true;
+            me.Object.Position =
+                gear.Object.Position + Vector3.Forward * behind + Vector3.Left * -0.3f * MathF.Sign(boxRight);
+            hideout.Position = gear.Object.Position + Vector3.Left * boxRight;
+            box.RunFor(0.3f);
+
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            var lying = hud.uiEvent.MachineOnScreen(hideout)!.Value;
+            var machine = hud.uiEvent.MachineOnScreen(gear.Object)!.Value;
+            Assert.False(
+                Overlap(label, lying),
+                $"The label {label} lies on the box {lying} beside its machine {machine}"
+            );
+            Assert.False(Overlap(label, Figure(hud, me)), $"The label {label} lies on her figure {Figure(hud, me)}");
+            var apart = new Vector2(
+                MathF.Max(0, MathF.Max(machine.X - label.Max.X, label.X - machine.Max.X)),
+                MathF.Max(0, MathF.Max(machine.Y - label.Max.Y, label.Y - machine.Max.Y))
+            );
+            Assert.True(apart.Length() <= label.Height, $"The label {label} went {apart} off its machine {machine}");
+        });
+
+    [Theory]
+    // A chicken with a short name just in front of the player's hunter, down the screen, her head over his belly:
+    // her name over her head lay across his shirt, all of it within her figure's box, which let it count as on her.
+    [InlineData(0, 1, "暖暖")]
+    [InlineData(0.5f, 0.75f, "暖暖")]
+    [InlineData(-0.5f, 1.5f, "暖暖")]
+    [InlineData(0, 2, "暖暖")]
+    [InlineData(-1, 1.25f, "蛋蛋")]
+    [InlineData(0.5f, 1.25f, "Bo")]
+    public void A_chickens_short_plate_keeps_off_the_hunter_she_stands_in_front_of(
+        float right,
+        float front,
+        string name
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var her = match.ckCtrl[0];
+            foreach (var other in match.ckCtrl.Where(c => c != her))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            her.pNameShow!.Object.Require<WorldText>().Text = name;
+            her.Object.Position = me.Object.Position + Vector3.Back * front + Vector3.Left * right;
+            box.RunFor(0.3f);
+
+            var (plate, his, hers) = (Drawn(hud, her.pNameShow!), Figure(hud, me), Figure(hud, her));
+            var on = MarkerLayout.CoveredArea(plate, his) / (plate.Width * plate.Height);
+            Assert.True(on <= 0.2f, $"The plate {plate} lies {on:P0} over the hunter {his}");
+            Assert.True(
+                Nearest(plate, hers) <= 1.5f * plate.Height,
+                $"The plate {plate} went {Nearest(plate, hers)} px from her figure {hers}"
+            );
+        });
 }

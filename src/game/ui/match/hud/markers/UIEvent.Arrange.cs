@@ -132,7 +132,11 @@ public sealed partial class UIEvent
         // A gear or a door stands still, and its label stays near enough to it to read as its own; a toast or the
         // doors' banner passes in a moment, and the label lies under it rather than leave its thing.
         for (var i = 0; i < list_gear.Count; i++)
+        {
+            if (besideTheName.TryGetValue(i, out var beside) && StaysBeside(list_gear[i], beside))
+                continue;
             YieldLabel(list_gear[i], GearAt(i));
+        }
         foreach (var marker in list_door)
             YieldLabel(marker, null);
         if (here is not null && tagBox is { } placed)
@@ -304,6 +308,22 @@ public sealed partial class UIEvent
     /// <summary>The top row as last measured, which a lesson's tag keeps below; none while no control stands there.</summary>
     public Rect? TopRow => topRow;
 
+    /// <summary>
+    /// Stands a gear's label at the place beside its machine that it took to leave the player's name its place over his
+    /// head, where that is still clear; whether it did.
+    /// </summary>
+    private bool StaysBeside(UiRect marker, Vector2 beside)
+    {
+        if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
+            return false;
+        var place = Moved(shown, beside);
+        if (!layout.IsClear(place))
+            return false;
+        layout.Take(place);
+        HudLayer.MoveBy(marker, shown, beside);
+        return true;
+    }
+
     private void YieldLabel(UiRect marker, SceneObject? machine)
     {
         if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } shown)
@@ -363,10 +383,29 @@ public sealed partial class UIEvent
                 && MarkerLayout.IsOnScreen(beside)
                 && !InTopRow(beside)
                 && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
+                && !OnABoxLyingBy(beside)
             )
                 return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether a place beside a machine lies on a box lying in wait there: across its top the label read as the box's
+    /// own, or as whoever hid in it.
+    /// </summary>
+    private bool OnABoxLyingBy(Rect place)
+    {
+        foreach (var hideout in uiLevel.levelCon.list_box)
+        {
+            if (
+                hideout is { bState: G_SceneBox.BoxState.wait }
+                && WithFront(hideout.Object) is { } lying
+                && MarkerLayout.Overlap(place, lying)
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -890,11 +929,12 @@ public sealed partial class UIEvent
             }
         }
         // A label that finds no place off the hunter's name, held under the top row, or none that his name can step
-        // aside from, lies where it would have without it, and his name comes down off it onto his hat rather than
-        // lie faded beside it.
+        // aside from, stands beside its machine where that is clear of him; where it is not, it lies where it would
+        // have without his name, and his name comes down off it onto his hat rather than lie faded beside it.
         var yields = nameAt >= 0 && uiLevel.RelateMC is { IsChicken: false };
         topRow = layout.TopRow();
         labelsPlaces.Clear();
+        besideTheName.Clear();
         foreach (var labels in (ReadOnlySpan<List<UiRect>>)[list_gear, list_door])
         {
             for (var i = 0; i < labels.Count; i++)
@@ -920,6 +960,19 @@ public sealed partial class UIEvent
                         layout.Retake(nameAt, kept);
                         shift = LabelShift(shown, machine);
                     }
+                    else if (
+                        MarkerLayout.Overlap(Moved(shown, shift), core)
+                        && BesideOffTheName(shown, machine) is { } beside
+                    )
+                    {
+                        // Held down onto his name, by the top row over it, the label would send the name onto his
+                        // hat, the two with the hat in one clump: beside its machine it leaves the name its place.
+                        layout.KeepFirst(before);
+                        layout.Retake(nameAt, kept);
+                        layout.Take(Moved(shown, beside));
+                        shift = beside;
+                        besideTheName[i] = beside;
+                    }
                     else
                         layout.Retake(nameAt, kept);
                 }
@@ -932,6 +985,20 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> labelsPlaces = [];
+
+    /// <summary>The gears whose labels stand beside their machines off the player's name, by their shifts.</summary>
+    private readonly Dictionary<int, Vector2> besideTheName = [];
+
+    /// <summary>
+    /// The shift that stands a gear's label beside its machine, clear of the player's name kept over his head and of
+    /// his figure; null where it names no machine or neither side is clear.
+    /// </summary>
+    private Vector2? BesideOffTheName(Rect shown, SceneObject? machine)
+    {
+        if (machine is null || WithFront(machine) is not { } front || ownForLabels is not { } own)
+            return null;
+        return LabelBesideMachine(shown, machine, front, own, clearOf: own);
+    }
 
     /// <summary>What of the player's own figure the labels of gears and doors move off.</summary>
     private Rect? OwnFigureForLabels() =>
@@ -1269,6 +1336,9 @@ public sealed partial class UIEvent
         // him, and it keeps a step's room off his figure down to his toes wherever a place by her head allows; boxed
         // just in front of him, hers comes down onto her box rather than lie on his boots. One behind him, hidden by
         // him, has no such place by her: hers lies over him, faded, as over anyone.
+        // That room counts over her own figure too, which is drawn over him: a short name over her head lies within
+        // her figure's box, and counted as on her alone it lay across his shirt. The player's own keeps off her face,
+        // which she watches, and may lie on her part of him.
         var hunterRoom = -1;
         if (character.IsChicken && HuntersFigure() is { } his && figure is { } hers && hers.Y < his.Y)
         {
@@ -1357,7 +1427,9 @@ public sealed partial class UIEvent
             var (avoid, weight) = avoided[i];
             var machine = i >= machines && i < crowds;
             var behindHer =
-                ((i >= others && i < crowds) || i == hunterRoom) && before is { } her && her.Y < FootOf(avoid, machine);
+                ((i >= others && i < crowds) || (i == hunterRoom && own))
+                && before is { } her
+                && her.Y < FootOf(avoid, machine);
             var crowding = i < crowds && !openedMachines.Contains(i);
             weighed.Add((avoid, weight, crowding, behindHer ? (machine ? overMachine : standing) : null));
         }
