@@ -44,35 +44,12 @@ public sealed class G_SceneBox : G_SceneBase
     {
         // The character's distance to the box, as it measures it itself, from places read once.
         var position = character.Object.Position;
-        var isNear =
-            !isHeldBack
-            && (
-                !IsSurelyBeyondReach(position - at) && Vector3.Distance(position, at) <= cheakDis
-                || IsTouchedOnScreen(character, position - at)
-            );
+        var isNear = !isHeldBack && !IsSurelyBeyondReach(position - at) && Vector3.Distance(position, at) <= cheakDis;
         if (isNear && !character.canInBox.Exists())
             character.canInBox = Object;
         else if (!isNear && character.canInBox == Object)
             character.canInBox = null;
     }
-
-    /// <summary>
-    /// Farther than this from the box's middle on either axis the player's figure cannot be drawn touching it, nor her
-    /// feet on it.
-    /// </summary>
-    private const float DrawnReach = 3;
-
-    /// <summary>
-    /// Whether the player's own chicken is drawn touching the box. From beside the box, or from in front of it with her
-    /// drawn pressed into it, her middle is still beyond its reach, and a player who walked up to it and saw her
-    /// touching it stopped there and waited, with nothing to say why: she gets in as a player sees her walk into it,
-    /// as in the lesson. The bots go to the middle.
-    /// </summary>
-    private bool IsTouchedOnScreen(CharacterCtrl character, Vector3 offset) =>
-        character is { IsAI: false, isOwner: true, IsChicken: true }
-        && MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)) <= DrawnReach
-        && G_LevelControl.Instance is { uiLevel.uiEvent: { } events }
-        && events.TouchesAsDrawn(character, Object);
 
     /// <summary>A little more than the reach, beyond which no rounding of the distance brings it within the reach.</summary>
     private const float SureMargin = 1.001f;

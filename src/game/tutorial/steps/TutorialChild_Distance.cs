@@ -78,11 +78,28 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
 
     /// <summary>
     /// Whether the chicken is in the box, or touches it as she is drawn: the box lets her walk onto it and takes her
-    /// as she comes near its middle, but a player who saw her pressed into it, or drawn touching it from beside it,
-    /// stopped there. Her body is narrower than her figure: a player who stopped as soon as the two were drawn touching
-    /// from beside it stood a step's length short of where her body would have met it, and waited.
+    /// as she comes near its middle, but from behind it, up the screen, it is drawn over her while she is still well
+    /// out, and a player who saw her pressed into it stopped there. She touches it when her figure, as wide as it is
+    /// drawn, meets its sides on the ground, or when her feet are drawn on it. Her body is narrower than her figure: a
+    /// player who stopped as soon as the two were drawn touching from beside it stood a step's length short of where
+    /// her body would have met it, and waited.
     /// </summary>
-    private bool IsAtTheBox() => self.childBox.Exists() || Level.uiLevel.uiEvent.TouchesAsDrawn(self, target!);
+    private bool IsAtTheBox()
+    {
+        if (self.childBox.Exists())
+            return true;
+        var side = UIEvent.SizeOf(target!).Side + UIEvent.SizeOf(self.Object).Side;
+        var offset = -ToTarget;
+        if (MathF.Abs(offset.X) <= side && MathF.Abs(offset.Z) <= side)
+            return true;
+        var feet = Level.uiLevel.WolrdToUIPiont(self.Object.Position, new Vector2(float.NaN));
+        return offset.Z > 0
+            && Level.uiLevel.uiEvent.StandingOnScreen(target!) is { } box
+            && feet.X >= box.X
+            && feet.X <= box.Max.X
+            && feet.Y >= box.Y
+            && feet.Y <= box.Max.Y;
+    }
 
     /// <summary>Takes the box at the step's place for the chicken who touches it, as walking into it would.</summary>
     private void TakeTheBox()

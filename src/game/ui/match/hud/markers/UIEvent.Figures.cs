@@ -64,27 +64,6 @@ public sealed partial class UIEvent
     public Rect? DrawnFigure(CharacterCtrl character) =>
         ThingOnScreen(character.Object) is { } whole ? FigureAlone(character) ?? whole : null;
 
-    /// <summary>
-    /// Whether a character touches a thing on the ground as the two are drawn: the camera looks north and down, so
-    /// from behind a box, up the screen, the box is drawn over her while she is still well out, and from beside it her
-    /// figure, wider than her body, meets its sides a step before her middle comes near its own. She touches it when
-    /// her figure, as wide as it is drawn, meets its sides on the ground, or when her feet are drawn on it.
-    /// </summary>
-    public bool TouchesAsDrawn(CharacterCtrl character, SceneObject thing)
-    {
-        var side = SizeOf(thing).Side + SizeOf(character.Object).Side;
-        var offset = (character.Object.Position - thing.Position).WithY(0);
-        if (MathF.Abs(offset.X) <= side && MathF.Abs(offset.Z) <= side)
-            return true;
-        var feet = uiLevel.WolrdToUIPiont(character.Object.Position, new Vector2(float.NaN));
-        return offset.Z > 0
-            && StandingOnScreen(thing) is { } box
-            && feet.X >= box.X
-            && feet.X <= box.Max.X
-            && feet.Y >= box.Y
-            && feet.Y <= box.Max.Y;
-    }
-
     /// <summary>The box on the canvas round what the character holds out, where it holds anything that shows.</summary>
     public Rect? HeldOnScreen(CharacterCtrl character) => DrawnOf(character)?.Held;
 
