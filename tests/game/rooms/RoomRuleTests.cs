@@ -69,6 +69,44 @@ public sealed class RoomRuleTests
             Assert.Equal([7, 9, 3], confirmed);
         });
 
+    /// <summary>The leader's crown stands on his portrait, inside his row and clear of his name.</summary>
+    [Fact]
+    public void The_leader_s_crown_keeps_inside_his_row() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            _ = CustomRoom.OnJoinRoomRes(
+                1,
+                [
+                    new CustomRoom.RoomMember("", 3)
+                    {
+                        name = "Olly",
+                        IsSelf = true,
+                        IsLaird = true,
+                        IsReady = true,
+                    },
+                ],
+                false
+            );
+            Scenes.Find<FNetworkCtrl>()!.CustomOnlinePlayerID.Add(3);
+            box.Step(2);
+
+            var row = box.Find("Member");
+            var crown = row.Child("Avatar/Leader");
+            Assert.True(crown.IsShown);
+            var (rowBox, crownBox, portrait, name) = (
+                BoundsOf(row),
+                BoundsOf(crown),
+                BoundsOf(row.Child("Avatar")),
+                BoundsOf(row.Child("Name"))
+            );
+            Assert.True(rowBox.Holds(crownBox), $"{crownBox} is not inside {rowBox}");
+            Assert.True(crownBox.CoveredOf([portrait]) > 0, $"{crownBox} is off the portrait {portrait}");
+            Assert.Equal(0, crownBox.CoveredOf([name]));
+        });
+
+    private static Rect BoundsOf(SceneObject part) => part.Require<UiRect>().Bounds;
+
     /// <summary>Whoever leaves the room is named in the toast, the player herself as well as another member.</summary>
     [Fact]
     public void Whoever_leaves_is_named_in_the_toast() =>

@@ -41,6 +41,25 @@ public class BulletinBoardTests
             Assert.Equal(["https://localhost/live"], opened);
         });
 
+    /// <summary>
+    /// The lobby's button names the tab it opens the board on, in each language: called quests, it opened on the daily
+    /// play rewards, with the week's quests a row further down.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_lobby_s_button_is_named_for_the_tab_it_opens_the_board_on(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterLobby();
+            var button = box.TextAt("Btn_Bulletin/Text");
+            box.Tap("Btn_Bulletin");
+            box.Step();
+            Assert.True(box.IsVisible("ListType/List/Type0"));
+            Assert.Equal(box.TextAt("ListType/List/Type0/Text"), button);
+        });
+
     /// <summary>The tabs stand on the board's top edge beside its ribbon, not above it over the lobby's name plate.</summary>
     [Fact]
     public void TheTabsStandOnTheBoardClearOfTheNamePlateTheRibbonAndTheCloseButton() =>

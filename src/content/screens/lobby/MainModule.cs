@@ -54,7 +54,7 @@ internal static class MainModule
         Column(
             "List_BtnUp",
             40,
-            Menu("Btn_Bulletin", Tone.Orange, "quests", "string_lobby_quests", main => main.Btn_Bulletin()),
+            Menu("Btn_Bulletin", Tone.Orange, "quests", "string_lobby_events", main => main.Btn_Bulletin()),
             Menu("Btn_Mail", Tone.Blue, "mail", "string_lobby_mail", main => main.Btn_MailInfo()),
             Menu("Btn_Friend", Tone.Blue, "friends", "string_lobby_friends", main => main.Btn_FrdInfo()),
             Menu("Btn_Leader", Tone.Blue, "trophy", "string_lobby_ranks", main => main.Btn_Leader())

@@ -77,8 +77,9 @@ internal static class RoomScreen
         ListRow(
                 "Member",
                 Highlight("Frame").Fill(-4),
-                Portrait("Avatar", 76)
-                    .Holding(Icon("Leader", "crown", 48).Turned(20).CentredOn(Alignment.TopLeft, 8, -6)),
+                // The leader's crown is a badge on the portrait's foot, inside the row: on its top corner it hung
+                // over the row's rim.
+                Portrait("Avatar", 76).Holding(Icon("Leader", "crown", 40).CentredOn(Alignment.BottomRight, -12, 16)),
                 Label("Name").Verbatim().OneLine().Align(Alignment.Left).Size(150, 50).Grow(),
                 Tag("Ready", Tone.Green, "string_room_isReady"),
                 Tag("Unready", Tone.Grey, "string_room_notReady"),
