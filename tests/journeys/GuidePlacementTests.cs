@@ -152,6 +152,18 @@ public class GuidePlacementTests
                 )
                     faults.Add($"{step}: the hand {atCard} lies off the corner of the card {control}");
 
+                // The finger, as the hand is drawn turned, points into the ring from whichever side the hand lies on:
+                // turned the wrong way, a hand at a ring's upper right or lower left corner pointed out, away from it.
+                if (
+                    guide.HandBounds is { } pointer
+                    && ring is { } pointedRing
+                    && guide.hand is { Object.IsShown: true } drawnHand
+                    && Vector2.Dot(Finger(drawnHand.Object), pointedRing.Centre - pointer.Centre) <= 0
+                )
+                    faults.Add(
+                        $"{step}: the hand {pointer} points {Finger(drawnHand.Object)}, away from the ring {pointedRing}"
+                    );
+
                 // The hand leaves the purse's icons and numbers in view, and lies on no other card, where it reads as
                 // pointing at that card; each of the steps leaves it a place to do so.
                 if (guide.HandBounds is { } tapping)
@@ -871,6 +883,17 @@ public class GuidePlacementTests
             bounds.Min + new Vector2(0, PaperBottom * scale),
             bounds.Max - new Vector2(0, PaperTop * scale)
         );
+    }
+
+    /// <summary>The hand's drawing, standing as built, points up and to the left with its finger.</summary>
+    private static readonly (float Degrees, Vector2 Finger) HandAtRest = (24, new(-36, 42));
+
+    /// <summary>Which way the finger of a hand points on the canvas, as the hand stands turned from rest.</summary>
+    private static Vector2 Finger(SceneObject hand)
+    {
+        var turn = hand.Rotation * Quaternion.Inverse(Quaternion.FromEuler(0, 0, HandAtRest.Degrees));
+        var finger = turn * new Vector3(HandAtRest.Finger, 0);
+        return new Vector2(finger.X, finger.Y);
     }
 
     /// <summary>Whether a box lies partly in a window and partly beside it.</summary>

@@ -409,8 +409,9 @@ public sealed class GuideItem : Component
         var turn = Turn(pose);
         hand.AnchoredPosition = Corner(around, aimShape, pose) - centre + Turned(aimShape.HandFromTip, turn);
         handDegrees ??= hand.Object.LocalEulerAngles.Z;
-        // The engine's angles turn clockwise on the canvas.
-        hand.Object.LocalEulerAngles = new Vector3(0, 0, handDegrees.Value - turn);
+        // The engine's angles turn anticlockwise on the canvas, as the turn is counted: turned the other way, a hand at
+        // a ring's upper right or lower left corner pointed out, away from it.
+        hand.Object.LocalEulerAngles = new Vector3(0, 0, handDegrees.Value + turn);
         HandBounds = HandBox(around, aimShape, pose);
     }
 
