@@ -101,7 +101,7 @@ public sealed class KeyCapTests
         });
 
     /// <summary>
-    /// Under the box guide, Enter opens the box by the button the guide points at, which shows the key as long as the
+    /// Under the box guide, Enter opens the box by the button the guide points at, which takes the key as long as the
     /// guide does; with no guide the window's choices take no key and show none, as paying ad tokens or starting an
     /// unlock is the player's own choice.
     /// </summary>
@@ -117,8 +117,9 @@ public sealed class KeyCapTests
             box.TapAt(Scenes.Find<GuideItem>()!.guideIcon.Bounds.Centre);
             box.RunUntil(() => box.IsVisible(Token) && GuideItem.Shown.Any(), what: "the guide on the box's button");
             box.RunFor(1);
-            Assert.True(box.IsVisible(Token + "/Key"));
-            Assert.False(box.IsVisible("PopWindow_GoldBox/Btn_Unlock/Key"));
+            // "Open now Free" fills its button, and under the guide's ring its cap is up but not drawn.
+            Assert.True(box.Find(Token + "/Key").IsShown);
+            Assert.False(box.Find("PopWindow_GoldBox/Btn_Unlock/Key").IsShown);
             box.Press(Key.Enter);
             box.RunUntil(() => BoxHands.Opening.IsOpen, withinSeconds: 5, what: "the box opened by Enter");
         });
@@ -134,7 +135,7 @@ public sealed class KeyCapTests
             box.EnterLobby(visit => visit.GiveGoldBoxes(GoldBoxInfo.FirstGuideBox));
             GuideHelper.Instance.SetGuideState(GuideMode.OpenBox0, isComplete: false, upload: false);
             UISelection.Instance.UI_PlayerMain.panelGoldBox.CheckGuide(() => { });
-            box.RunUntil(() => box.IsVisible("Slot0/Key"), what: "the slot's cap under its guide");
+            box.RunUntil(() => box.Find("Slot0/Key").IsShown, what: "the slot's cap under its guide");
             var (cap, pointed) = (box.Find("Slot0/Key"), box.Find("Slot0/BoxImg"));
             // A box drawn as wide as the slot within its rim, whose corner the cap could otherwise take.
             pointed.Require<UiRect>().Size = new Vector2(180, 180);
@@ -143,6 +144,37 @@ public sealed class KeyCapTests
             var target = pointed.Require<UiRect>().Bounds;
             Assert.Equal(0, cap.Require<UiRect>().Bounds.CoveredOf(new ReadOnlySpan<Rect>(in target)));
         });
+
+    /// <summary>
+    /// The guided slot's words and box fill it, and the guide's ring lies round it: no place is clear for its cap, which
+    /// is then not drawn rather than laid on the slot's rim. Enter still opens the box, as the guide's hand shows.
+    /// </summary>
+    [Fact]
+    public void A_guided_cap_with_no_clear_place_is_not_drawn_and_Enter_still_presses() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby(visit => visit.GiveGoldBoxes(GoldBoxInfo.FirstGuideBox));
+            GuideHelper.Instance.SetGuideState(GuideMode.OpenBox0, isComplete: false, upload: false);
+            UISelection.Instance.UI_PlayerMain.panelGoldBox.CheckGuide(() => { });
+            box.RunUntil(() => box.Find("Slot0/Key").IsShown, what: "the slot's cap under its guide");
+            box.RunFor(1);
+            Assert.Equal(0, DrawnAlpha(box.Find("Slot0/Key")));
+            Assert.False(box.IsVisible("Slot0/Key"));
+            box.Press(Key.Enter);
+            box.RunUntil(() => box.IsVisible("PopWindow_GoldBox"), withinSeconds: 5, what: "the box's window by Enter");
+        });
+
+    /// <summary>How opaque an object is drawn, from the fades of the groups it lies in.</summary>
+    private static float DrawnAlpha(SceneObject node)
+    {
+        var alpha = 1f;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<CanvasGroup>() is { Enabled: true } group)
+                alpha *= group.Alpha;
+        }
+        return alpha;
+    }
 
     [Fact]
     public void Without_a_guide_the_box_s_choices_take_no_Enter() =>
@@ -249,6 +281,8 @@ public sealed class KeyCapTests
                 .Select(touch => touch.Object.Name)
                 .ToList();
             Assert.Equal(["Btn_PlayGame"], shown);
+            // PLAY has room for its cap after its word, and the cap is drawn there under the guide.
+            Assert.Equal(1, DrawnAlpha(box.Find("Btn_PlayGame/Key")));
         });
 
     /// <summary>

@@ -91,6 +91,9 @@ public sealed class KeyCapPlace : Component
             GiveBackRoom();
             found = Place(button, cap, scaled);
         }
+        // Under a guide with no clear place, the ring and the hand already show what Enter presses: a cap on the rim,
+        // over the icon or across the ring would only hide some of what they point at, so it is not drawn.
+        Hide(found is null && GuidedAt(button.Object) is not null);
         if (found is null)
         {
             // What was clear when the cap came up may not be now, as the button's price or badge shows.
@@ -127,6 +130,24 @@ public sealed class KeyCapPlace : Component
         GiveBackRoom();
         refused = null;
     }
+
+    /// <summary>
+    /// Draws the cap or not, keeping it where it is: the key still presses the button, and the place is looked for
+    /// again as before, so that the cap comes back as soon as one is clear.
+    /// </summary>
+    private void Hide(bool hidden)
+    {
+        if (hiding is null && hidden)
+            hiding = Object.Add<CanvasGroup>();
+        if (hiding is not null)
+            (hiding.Alpha, hiding.Enabled) = (0, hidden);
+    }
+
+    /// <summary>What keeps the cap from being drawn while it has no place, added the first time it has none.</summary>
+    private CanvasGroup? hiding;
+
+    /// <summary>Whether the cap is kept from being drawn, as under a guide where no place is clear.</summary>
+    public bool IsHidden => hiding is { Enabled: true };
 
     private void GiveBackRoom()
     {
