@@ -420,6 +420,31 @@ public class TutorialTests
         });
 
     /// <summary>
+    /// The first walk waits for a walk: Enter, which read the welcome, lands on nothing while the coach's panel is put
+    /// away, so a player who pressed it again saw "Try it!" go before she had tried, and went on not knowing the keys.
+    /// </summary>
+    [Fact]
+    public void EnterDoesNotPassTheStepThatAsksForAWalk() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.TryStick);
+            box.RunUntil(() => TutorialUI.Instance!.MoveRemind.IsShown, what: "the hint on the stick");
+            int? Step() => TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID;
+            for (var press = 0; press < 3; press++)
+            {
+                Input.PushKey(Key.Enter, isDown: true);
+                box.RunFor(0.2f);
+                Input.PushKey(Key.Enter, isDown: false);
+                box.RunFor(0.2f);
+            }
+            Assert.Equal(StepId.TryStick, Step());
+            Input.PushKey(Key.D, isDown: true);
+            box.RunUntil(() => Step() != StepId.TryStick, withinSeconds: 1, what: "a walk to pass the step");
+            Input.PushKey(Key.D, isDown: false);
+        });
+
+    /// <summary>
     /// The box waits for the step that sends her to it: walked over while she tries the stick or on the way to the gear,
     /// it neither takes her nor holds her there, and it stands where the lesson later points, to take her then.
     /// </summary>

@@ -34,12 +34,19 @@ public sealed class KeyButton : KeyTouch
 
     private bool IsFreedUnderKey => landedOnLockedSkill && IsDown && IsHeld(key) && IsSkillFree() == true;
 
+    /// <summary>
+    /// A control put away by shrinking it to nothing takes no key: its finger would land on whatever lies where it was,
+    /// and the lesson's hint on the stick, which covers the screen and counts a finger's landing as done, took the
+    /// Enter of the coach's hidden panel for the walk that it asks for.
+    /// </summary>
+    private bool IsDrawn => Rect.Bounds is { Width: > 0, Height: > 0 };
+
     /// <summary>Whether the control is a skill button that takes a press now, or none when it is no skill button.</summary>
     private bool? IsSkillFree() => Object.Get<SkillWidget>()?.isActive;
 
     protected override void OnUpdate()
     {
-        if (!onlyGuided && (WasPressed(key) || (takesHeldKey && IsHeld(key)) || IsFreedUnderKey))
+        if (!onlyGuided && IsDrawn && (WasPressed(key) || (takesHeldKey && IsHeld(key)) || IsFreedUnderKey))
         {
             // Read before the press, which may lock the button for the skill it starts.
             var isLocked = IsSkillFree() == false;
