@@ -34,12 +34,12 @@ internal static class StatusBar
     private const float CardGap = 8;
 
     /// <summary>
-    /// A card's height: the portrait, the state under it clear of the portrait's ring, and two lines of names.
+    /// A card's height: the portrait, the state under it at the foot of the portrait's ring, and two lines of names.
     /// </summary>
-    private const float CardHeight = 196;
+    private const float CardHeight = 188;
 
     /// <summary>The room across a card for the player's name and the character's: a margin short of its edges.</summary>
-    private const float CardNameWidth = 118;
+    private const float CardNameWidth = 130;
 
     private static Node Chicken(int index) =>
         Box(
@@ -63,7 +63,7 @@ internal static class StatusBar
                 .Part("Text", text => text.Font(TextSize.Tiny).AtMost(112, 30))
                 .Padding((10, 0, 10, 2))
                 .Height(34)
-                .CentredOn(Alignment.Top, 0, -120),
+                .CentredOn(Alignment.Top, 0, -113),
             Label("Info")
                 .Font(TextSize.Tiny)
                 .OneLine()
@@ -81,7 +81,7 @@ internal static class StatusBar
                     .Select(index => Caption(Label("Text").AtMost(400, 34), $"Event{index}").PopsIn())
             )
             .Align(Alignment.TopLeft)
-            .At(Alignment.TopLeft, 18, -222);
+            .At(Alignment.TopLeft, 18, -218);
 
     /// <summary>The ring round the moon runs out with the night.</summary>
     private static Node Clock() =>
