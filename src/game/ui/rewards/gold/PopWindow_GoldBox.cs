@@ -150,7 +150,7 @@ public sealed partial class PopWindow_GoldBox : Component
     private void OnTick()
     {
         dtText.Text = $"{boxInfo.TimeLeft()}<size=24>后开启</size>";
-        // A free box's button says so in its words, "Open now for free", where the word for free after "Open now"
+        // A free box's button says so in its words, "Open for free", where the word for free after "Open now"
         // read as one missing; a token's picture beside it read as a price of one token.
         var isFree = boxInfo.TokenPrice() == 0;
         tokenBtn.Object.Child<Label>("Text").Text = isFree ? OpenFree : OpenNow;
