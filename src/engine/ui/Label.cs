@@ -78,6 +78,9 @@ public class Label : Graphic, IContentSize
     /// <summary>How wide the words are drawn, after any shrinking to fit their room.</summary>
     public float DrawnWidth => Set().Extent.X;
 
+    /// <summary>The size the words are drawn at, after any shrinking to fit their room.</summary>
+    public float DrawnFontSize => FontSize * Set().Scale;
+
     public float Outline { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 

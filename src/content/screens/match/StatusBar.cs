@@ -26,19 +26,26 @@ internal static class StatusBar
             .With<UIMain>(bar => bar.spr_ck0 = bar.spr_ck1 = bar.spr_ck2 = Faces(CharGroupType.ck));
 
     private static Node Chickens() =>
-        Row("List_CK", CardGap, Enumerable.Range(0, UIMain.RowCount).Select(Chicken)).At(Alignment.TopLeft, 16, -18);
+        Row("List_CK", CardGap, Enumerable.Range(0, UIMain.RowCount).Select(Chicken))
+            .At(Alignment.TopLeft, 16, -18)
+            .With<SameTextSize>(names => names.LabelName = "Info");
 
     /// <summary>Between two portrait cards: enough that a name running to the edge of one stays clear of the next.</summary>
     private const float CardGap = 8;
 
+    /// <summary>
+    /// A card's height: the portrait, the state under it at the foot of the portrait's ring, and two lines of names.
+    /// </summary>
+    private const float CardHeight = 188;
+
     /// <summary>The room across a card for the player's name and the character's: a margin short of its edges.</summary>
-    private const float CardNameWidth = 118;
+    private const float CardNameWidth = 130;
 
     private static Node Chicken(int index) =>
         Box(
             $"CK{index}",
             142,
-            188,
+            CardHeight,
             Plate("", Backing).Fill((1, 56, 1, 0)),
             Token(
                     "",
@@ -49,20 +56,20 @@ internal static class StatusBar
                     Disc("Dead0", Color.Hex(0x5c1f33), FaceSize).Holding(Icon("", "hud/spit", 70).At(0, 4).Pulses()),
                     Ring("Dead1", Palette.Gold, FaceSize).Filled(FillMode.Clockwise).Turned(GaugeTurn),
                     Token("Unlink", Palette.Night, 44, Icon("", "signal_bad", 30)).At(-44, 32).Hidden(),
-                    Token("Voice", Palette.Night, 36, Icon("", "sound", 24)).At(46, 34)
+                    Token("Voice", Palette.Night, 32, Icon("", "sound", 22)).At(49, 48)
                 )
                 .At(Alignment.Top),
             Tag("", Tone.Plain)
                 .Part("Text", text => text.Font(TextSize.Tiny).AtMost(112, 30))
                 .Padding((10, 0, 10, 2))
                 .Height(34)
-                .CentredOn(Alignment.Top, 0, -106),
+                .CentredOn(Alignment.Top, 0, -113),
             Label("Info")
                 .Font(TextSize.Tiny)
                 .OneLine()
                 .Align(Alignment.Top)
                 .Size(CardNameWidth, 58)
-                .At(Alignment.Bottom, 0, 6)
+                .At(Alignment.Bottom, 0, 0)
         );
 
     private static Node Events() =>

@@ -61,7 +61,7 @@ internal static class GoldBoxWindow
             .Holding(
                 Row(
                         10,
-                        Label("Text", "string_box_now").Font(TextSize.Large).OneLine().AtMost(230),
+                        Label("Text", "string_box_now").Font(TextSize.Large).OneLine().AtMost(340),
                         Picture("Icon").Size(64),
                         Label("Price").Font(TextSize.Large)
                     )

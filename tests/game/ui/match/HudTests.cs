@@ -171,6 +171,38 @@ public sealed partial class HudTests
         });
 
     [Fact]
+    public void A_row_s_names_share_one_size_the_largest_at_which_each_fits() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var main = match.uiLevel.uiMain;
+            var infos = Enumerable
+                .Range(0, UIMain.RowCount)
+                .Select(i => main.Object.Child<Label>($"Show/List_CK/CK{i}/Info"))
+                .ToArray();
+            float[] Sizes() => [.. infos.Where(info => info.Object.IsShown).Select(info => info.DrawnFontSize)];
+
+            for (var i = 0; i < infos.Length; i++)
+                main.InitCKOne(i, "Mochi", CharType.hen);
+            box.Step();
+            var full = Sizes();
+            Assert.True(full.Length > 1);
+            Assert.All(full, size => Assert.Equal(TextSize.Tiny, size, 0.01f));
+
+            // A long name shrinks to fit its card, and the row's others with it.
+            main.InitCKOne(1, "OopsAgain", CharType.cure);
+            box.Step();
+            var shrunk = Sizes();
+            Assert.True(shrunk[0] < TextSize.Tiny - 1);
+            Assert.All(shrunk, size => Assert.Equal(shrunk[0], size, 0.01f));
+            Assert.All(infos, info => Assert.False(info.IsCutOff));
+
+            main.InitCKOne(1, "Mochi", CharType.hen);
+            box.Step();
+            Assert.All(Sizes(), size => Assert.Equal(TextSize.Tiny, size, 0.01f));
+        });
+
+    [Fact]
     public void The_status_bar_keeps_the_last_five_events_and_never_counts_below_zero() =>
         Sandbox.Run(box =>
         {

@@ -98,8 +98,13 @@ public sealed class GoldBoxJourneys
                 (box.IsVisible("Slot1/TokenBtn/text/Icon"), box.IsVisible("Slot2/TokenBtn/text/Icon"))
             );
 
+            // The box's window says it in its button's words, not as a price after "Open now".
             box.Tap("Slot1/BoxImg");
-            Assert.Equal(free, Slots.popWindow.tokenPrice.Text);
+            Assert.Equal(
+                TextLocaliza.GetLocalizaText("string_box_nowFree"),
+                box.TextAt("PopWindow_GoldBox/Btn_Token/Text")
+            );
+            Assert.False(Slots.popWindow.tokenPrice.Object.IsShown);
             Assert.False(Slots.popWindow.tokenImage.Object.IsShown);
             box.Tap("Btn_Token");
             var question = TextLocaliza.GetLocalizaText("string_ASK_GBoxFree");

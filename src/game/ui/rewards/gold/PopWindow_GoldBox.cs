@@ -7,6 +7,8 @@ public sealed partial class PopWindow_GoldBox : Component
 {
     private const int NoSlot = -1;
     private const float TickSeconds = 1f;
+    private const string OpenNow = "string_box_now";
+    private const string OpenFree = "string_box_nowFree";
 
     public Image boxImage = null!;
     public Button truboBtn = null!;
@@ -148,9 +150,13 @@ public sealed partial class PopWindow_GoldBox : Component
     private void OnTick()
     {
         dtText.Text = $"{boxInfo.TimeLeft()}<size=24>后开启</size>";
-        tokenPrice.Text = boxInfo.PriceText();
-        // A token's picture beside "Free" read as a price of one token.
-        tokenImage.Object.SetActive(boxInfo.TokenPrice() > 0);
+        // A free box's button says so in its words, "Open for free", where the word for free after "Open now"
+        // read as one missing; a token's picture beside it read as a price of one token.
+        var isFree = boxInfo.TokenPrice() == 0;
+        tokenBtn.Object.Child<Label>("Text").Text = isFree ? OpenFree : OpenNow;
+        tokenPrice.Text = isFree ? "" : boxInfo.PriceText();
+        tokenPrice.Object.SetActive(!isFree);
+        tokenImage.Object.SetActive(!isFree);
         if (boxInfo.CastADToken < 1)
             return;
 
