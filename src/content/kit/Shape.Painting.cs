@@ -24,10 +24,11 @@ public sealed partial class Shape
         var edges = new List<float>();
         for (var edge = -(int)(reach / thickness); edge * thickness <= reach; edge++)
             edges.Add(edge * thickness);
-        return Sliced(axis, edges.ToArray()).PaintedAcrossCuts(
-            color,
-            point => ((int)MathF.Floor(Vector3.Dot(point, axis.Normalized) / thickness) & 1) == 0
-        );
+        return Sliced(axis, edges.ToArray())
+            .PaintedAcrossCuts(
+                color,
+                point => ((int)MathF.Floor(Vector3.Dot(point, axis.Normalized) / thickness) & 1) == 0
+            );
     }
 
     /// <summary>Paints whole triangles, chosen by their centres: the gores of a tent or a beach ball.</summary>

@@ -67,7 +67,6 @@ internal sealed class SlabCutter
 
     private void CutTriangles(int[] slabs)
     {
-
         var triangles = source.Triangles;
         Span<int> piece = stackalloc int[MostPieceCorners];
         for (var i = 0; i < triangles.Length; i += 3)
