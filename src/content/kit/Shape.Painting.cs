@@ -16,20 +16,19 @@ public sealed partial class Shape
 
     /// <summary>Paints the level band between two heights.</summary>
     public Shape Banded(Color color, float bottom, float top) =>
-        Split(Regions.Above(bottom))
-            .Split(Regions.Above(top))
-            .PaintedAcrossCuts(color, point => point.Y > bottom && point.Y < top);
+        Sliced(Vector3.Up, [bottom, top]).PaintedAcrossCuts(color, point => point.Y > bottom && point.Y < top);
 
     /// <summary>Paints every other slab of the given thickness along an axis, out to a distance from the origin.</summary>
     public Shape Striped(Color color, Vector3 axis, float thickness, float reach)
     {
-        var shape = this;
+        var edges = new List<float>();
         for (var edge = -(int)(reach / thickness); edge * thickness <= reach; edge++)
-            shape = shape.Split(Regions.Beyond(axis, edge * thickness));
-        return shape.PaintedAcrossCuts(
-            color,
-            point => ((int)MathF.Floor(Vector3.Dot(point, axis.Normalized) / thickness) & 1) == 0
-        );
+            edges.Add(edge * thickness);
+        return Sliced(axis, edges.ToArray())
+            .PaintedAcrossCuts(
+                color,
+                point => ((int)MathF.Floor(Vector3.Dot(point, axis.Normalized) / thickness) & 1) == 0
+            );
     }
 
     /// <summary>Paints whole triangles, chosen by their centres: the gores of a tent or a beach ball.</summary>
@@ -88,5 +87,7 @@ public sealed partial class Shape
     /// <summary>Cuts a region away and leaves the cut open, so hide it against something.</summary>
     public Shape Without(Region region) => new(mesh => Read(built => RegionCutter.Remove(built, region, mesh)));
 
-    private Shape Split(Region region) => new(mesh => Read(built => RegionCutter.Cut(built, region, null, mesh)));
+    /// <summary>Cuts the triangles along planes across an axis, at rising distances from the origin.</summary>
+    private Shape Sliced(Vector3 axis, float[] distances) =>
+        new(mesh => Read(built => SlabCutter.Cut(built, axis, distances, mesh)));
 }

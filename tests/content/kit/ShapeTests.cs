@@ -182,6 +182,34 @@ public sealed class ShapeTests
         Assert.Equal(2, AreaOf(Color.Blue), 0.01f);
     }
 
+    /// <summary>Each edge cuts the triangles it crosses, never the pieces another edge left: a triangle crossing k
+    /// edges becomes 2k + 1 pieces, each wholly in one stripe.</summary>
+    [Fact]
+    public void Stripes_cut_each_triangle_once_against_all_their_edges()
+    {
+        var axis = Vector3.Normalize(Vector3.One);
+        float[] edges = [-0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f];
+        var plain = Box(2, 2, 2, White).ToMesh();
+        var striped = Box(2, 2, 2, White).Striped(Color.Red, Vector3.One, 0.3f, 1).ToMesh();
+        int Slab(Vector3 point) => edges.Count(edge => Vector3.Dot(point, axis) - edge > 1e-4f);
+
+        var expected = 0;
+        for (var i = 0; i < plain.Triangles.Length; i += 3)
+        {
+            var slabs = Enumerable.Range(i, 3).Select(corner => Slab(plain.Vertices[plain.Triangles[corner]].Position));
+            expected += 2 * (slabs.Max() - slabs.Min()) + 1;
+        }
+        Assert.Equal(expected, striped.Triangles.Length / 3);
+        for (var i = 0; i < striped.Triangles.Length; i += 3)
+        {
+            var along = Enumerable
+                .Range(i, 3)
+                .Select(corner => Vector3.Dot(striped.Vertices[striped.Triangles[corner]].Position, axis))
+                .ToArray();
+            Assert.DoesNotContain(edges, edge => along.Min() < edge - 1e-3f && along.Max() > edge + 1e-3f);
+        }
+    }
+
     /// <summary>Each step reads the one before from a builder and tables that the steps before it used and left.</summary>
     [Fact]
     public void A_shape_comes_out_the_same_after_others_and_beside_them()
