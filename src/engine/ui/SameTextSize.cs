@@ -8,7 +8,9 @@ namespace Plucky.Engine;
 public sealed class SameTextSize : Component
 {
     private readonly List<(Label Label, float Size)> labels = [];
-    private string[] settled = [];
+
+    /// <summary>What each label showed when the size was last set: its text and room, or nothing while it is hidden.</summary>
+    private (string Text, Vector2 Room)[] settled = [];
 
     /// <summary>The name of the labels that share their size, wherever they lie under the object.</summary>
     public string LabelName { get; set; } = "";
@@ -25,22 +27,28 @@ public sealed class SameTextSize : Component
     /// <summary>Sets the shared size again where a text, its room or whether it shows has changed.</summary>
     public void Settle()
     {
-        var now = labels
-            .Select(each => each.Label.Object.IsShown ? $"{each.Label.Text}|{each.Label.Rect.Size}" : "")
-            .ToArray();
-        if (now.SequenceEqual(settled))
+        // Looked at every frame, so it compares in place rather than building what it compares.
+        var changed = settled.Length != labels.Count;
+        if (changed)
+            settled = new (string, Vector2)[labels.Count];
+        for (var i = 0; i < labels.Count; i++)
+        {
+            var label = labels[i].Label;
+            var now = label.Object.IsShown ? (label.Text, label.Rect.Size) : ("", Vector2.Zero);
+            if (settled[i] != now)
+                (settled[i], changed) = (now, true);
+        }
+        if (!changed)
             return;
-        settled = now;
-        var fitting = new List<float>();
+        var shared = float.MaxValue;
         foreach (var (label, size) in labels)
         {
             label.FontSize = size;
             if (label.Object.IsShown && label.Text.Length > 0 && !label.IsCutOff)
-                fitting.Add(label.DrawnFontSize);
+                shared = MathF.Min(shared, label.DrawnFontSize);
         }
-        if (fitting.Count == 0)
+        if (shared == float.MaxValue)
             return;
-        var shared = fitting.Min();
         foreach (var (label, size) in labels)
             if (!label.IsCutOff)
                 label.FontSize = MathF.Min(size, shared);

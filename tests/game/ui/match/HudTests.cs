@@ -200,6 +200,14 @@ public sealed partial class HudTests
             main.InitCKOne(1, "Mochi", CharType.hen);
             box.Step();
             Assert.All(Sizes(), size => Assert.Equal(TextSize.Tiny, size, 0.01f));
+
+            // Looked at every frame, a settled row costs nothing to look at again.
+            var row = main.Object.Child("Show/List_CK").Get<SameTextSize>()!;
+            row.Settle();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+                row.Settle();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
 
     [Fact]
