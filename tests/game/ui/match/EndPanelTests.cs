@@ -122,6 +122,29 @@ public sealed class EndPanelTests
             Assert.Equal([free, "0", "0"], Cells(ScoreRows(box)[1]));
         });
 
+    /// <summary>
+    /// Roasted with a friend on the spit and two still free, she settles at once: leaving a bot match ends it for
+    /// everyone with the count as it stands, two of four out where the hunter needs three, so her side has won, and
+    /// the chickens' row pays for the two still free, not for her.
+    /// </summary>
+    [Fact]
+    public void A_roasted_chicken_who_settles_at_once_ends_the_bot_match_with_the_count_as_it_stands() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen, level: 2);
+            match.ckCtrl[1].CurrentState.SetHP(0);
+            match.ckCtrl[0].CurrentState.SetHP(0);
+            match.ckCtrl[0].Net_SetMyDead();
+            box.TapWhenReady("PanelToWatch/Show/Btn/Btn_Back", withinSeconds: 1);
+            box.RunUntil(() => box.CanTap(Back));
+
+            Assert.Equal((GameState.over, OverType.local), (match.gameState, match.overType));
+            Assert.Equal(TextLocaliza.GetLocalizaText("string_victory_0"), box.TextAt("PanelEnd/Show/Title/Text"));
+            string[] outcome = [Score(23), "10", "25"];
+            string[] free = [Score(30), "10", "20"];
+            Assert.Equal([outcome, free], ScoreRows(box).Select(Cells));
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
