@@ -137,7 +137,14 @@ public sealed class ThrowawayNote : Component
         List<Rect> found = [];
         foreach (var graphic in Scenes.FindAll<Graphic>())
         {
-            if (MarkerLayout.DrawnBounds(graphic.Object) is not { } drawn || drawn.Width * drawn.Height >= largest)
+            // Each picture and text by what it draws itself, as every one is counted: the box round a part and its
+            // children spanned the room between them. A stick's knob swings about inside its ring as the player walks,
+            // and counted, it sent the note aside at the first step.
+            if (
+                StickKnobMark.IsOn(graphic.Object)
+                || MarkerLayout.OwnDrawnBounds(graphic.Object) is not { } drawn
+                || drawn.Width * drawn.Height >= largest
+            )
                 continue;
             found.Add(
                 new Rect(

@@ -222,6 +222,48 @@ public class ThrowawayNoteTests
             Assert.Equal(Color.Clear, ThrowawayNote.Shade());
         });
 
+    /// <summary>
+    /// In a match the note stands where it first stood as the player walks every way with the keys: the stick's knob
+    /// and its light swing out with the walk, and the box round the stick and them took the note's corner, sending it to
+    /// the middle of the foot at the first step.
+    /// </summary>
+    [Fact]
+    public void Walking_with_the_stick_does_not_move_the_note() =>
+        Sandbox.Run(box =>
+        {
+            box.SkipHowToPlay();
+            box.StartBotMatch(1, CharType.scout);
+            box.RunFor(1);
+            var text = ThrowawayNote.Text;
+            var candidates = ThrowawayNote.Candidates(text);
+            var timesCovered = new int[candidates.Length];
+            var placed = ThrowawayNote.Place(text, ThrowawayNote.Controls());
+            var first = placed.Area;
+            Assert.Equal(candidates[0].Area, first);
+            Key[][] ways =
+            [
+                [Key.D],
+                [Key.D, Key.S],
+                [Key.S],
+                [Key.A, Key.S],
+                [Key.A],
+                [Key.A, Key.W],
+                [Key.W],
+                [Key.D, Key.W],
+            ];
+            foreach (var keys in ways)
+            {
+                foreach (var key in keys)
+                    Input.PushKey(key, isDown: true);
+                box.RunFor(0.3f);
+                placed = ThrowawayNote.Keep(placed, candidates, timesCovered, ThrowawayNote.Controls());
+                foreach (var key in keys)
+                    Input.PushKey(key, isDown: false);
+                box.RunFor(0.2f);
+                Assert.True(first == placed.Area, $"{string.Join("+", keys)}: {placed.Area} where it stood at {first}");
+            }
+        });
+
     private static bool Overlaps(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

@@ -19,6 +19,8 @@ internal sealed class StickKnob
         rect_child = stickBase.Object.Child<UiRect>("Button");
         dir_light = rect_child.Object.Find("Light/Image")?.Get<Image>();
         dir_light?.Object.SetActive(false);
+        if (rect_child.Object.Get<StickKnobMark>() is null)
+            rect_child.Object.Add<StickKnobMark>();
     }
 
     public float Reach => ReachShare * rect_base.Width;
@@ -64,4 +66,22 @@ internal sealed class StickKnob
     /// <summary>Degrees clockwise from up.</summary>
     private static float Heading(Vector2 point) =>
         Maths.Repeat(MathF.Atan2(point.X, point.Y) * Maths.RadiansToDegrees, 360);
+}
+
+/// <summary>
+/// Marks a stick's knob, which swings about inside the stick's reach as the player steers, with the direction light
+/// that it carries: what keeps off the stick keeps off its ring, or it would move away at the first step.
+/// </summary>
+public sealed class StickKnobMark : Component
+{
+    /// <summary>Whether a part is a stick's knob or drawn on one.</summary>
+    public static bool IsOn(SceneObject part)
+    {
+        for (var above = part; above is not null; above = above.Parent)
+        {
+            if (above.Get<StickKnobMark>() is not null)
+                return true;
+        }
+        return false;
+    }
 }

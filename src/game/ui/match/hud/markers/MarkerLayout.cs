@@ -852,6 +852,30 @@ public sealed class MarkerLayout
         return open ? DrawnBounds(part, UiRect.PlacementOf(part), window) : null;
     }
 
+    /// <summary>
+    /// The box round what a part draws itself, without its children, cut to the masks that it is drawn through; none
+    /// where it draws nothing. The box round a part and its children spans the gaps between them, as round a stick's
+    /// ring and its knob pushed out to one side.
+    /// </summary>
+    public static Rect? OwnDrawnBounds(SceneObject part)
+    {
+        var window = (Rect?)null;
+        var open = true;
+        for (var above = part.Parent; open && above is not null; above = above.Parent)
+        {
+            if (above.Get<Mask>() is not null)
+                (window, open) = Narrowed(window, above.Require<UiRect>().Bounds);
+        }
+        if (
+            !open
+            || part.Get<Graphic>() is not { Color.A: > 0 } graphic
+            || graphic is Label { Text.Length: 0 }
+            || graphic.Rect.BoundsAt(UiRect.PlacementOf(part)) is not { Width: > 0, Height: > 0 } own
+        )
+            return null;
+        return window is { } cut ? Within(own, cut) : own;
+    }
+
     /// <param name="placement">Where the part lies on the canvas, handed down rather than asked of every ancestor.</param>
     /// <param name="window">What the masks above the part leave of the canvas; none for all of it.</param>
     private static Rect? DrawnBounds(SceneObject part, in Matrix3x2 placement, Rect? window = null)
