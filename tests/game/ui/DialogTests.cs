@@ -121,6 +121,40 @@ public class DialogTests
             Assert.True(App.IsQuitting);
         });
 
+    /// <summary>
+    /// The quit question is drawn over everything, toasts too, and a toast wider than its window showed at both its
+    /// sides through the shade: the toasts wait under it, unseen and with their time standing still, and show again as
+    /// they were once it is answered.
+    /// </summary>
+    [Fact]
+    public void Toasts_wait_unseen_under_the_quit_question() =>
+        Sandbox.Run(box =>
+        {
+            ShowScreen(box);
+            var delay = Panel_Delay.Instance!;
+            delay.ShowDelayResult("Drizzle has been hooked onto the spit, and the hunter is on his way!");
+            box.RunFor(0.5f);
+            var toast = box.Find("PanelDelay/Result").Children.Single(toast => toast.IsActive);
+            Assert.True(toast.IsShown);
+            box.Press(Key.Escape);
+            delay.ShowDelayResult("Gear 3 is open.");
+            foreach (var _ in Enumerable.Range(0, 3))
+            {
+                Assert.True(UIControl.Instance.PanelAndroidQuit.IsOpen);
+                Assert.False(box.Find("PanelDelay/Result").IsShown);
+                box.RunFor(1);
+            }
+
+            box.Tap("PanelAndroidQuit/Show/Btn_Close");
+            box.Step();
+            var showing = box.Find("PanelDelay/Result").Children.Where(toast => toast.IsActive).ToList();
+            Assert.Equal(2, showing.Count);
+            Assert.All(showing, shown => Assert.Equal(1, shown.Child<Label>("Text").Color.A));
+            Assert.True(toast.IsShown);
+            box.RunFor(2.2f);
+            Assert.DoesNotContain(box.Find("PanelDelay/Result").Children, toast => toast.IsActive);
+        });
+
     /// <summary>Escape asks again while the question shows; Enter answers it with the green "Stay".</summary>
     [Fact]
     public void Enter_stays_at_the_quit_question_and_says_yes_to_a_confirm() =>

@@ -13,8 +13,15 @@ public sealed class Panel_AndroidQuit : UIPanel
 
     private Color? plainShade;
 
+    /// <summary>The question last opened, while it is still up.</summary>
+    private static Panel_AndroidQuit? asking;
+
+    /// <summary>Whether the quit question is up now, drawn over every other panel and the toasts.</summary>
+    public static bool IsAsking => asking.OrNull() is { IsOpen: true };
+
     public override void OnOpen()
     {
+        asking = this;
         var shade = Back.Require<Image>();
         plainShade ??= shade.Color;
         var overPanel = Scenes

@@ -131,6 +131,8 @@ public sealed partial class Panel_Delay
     /// </summary>
     private void UpdateToasts()
     {
+        if (HoldUnderTheQuitQuestion())
+            return;
         if (waiting.Count > 0)
             RetireFading();
         while (waiting.Count > 0 && list_resultUse.Count < mostShown)
@@ -169,6 +171,28 @@ public sealed partial class Panel_Delay
             wanted += toast.Require<UiRect>().Size.Y + ToastGap;
         }
     }
+
+    /// <summary>
+    /// The quit question is drawn over everything, the toasts too, and through its shade a toast wider than its window
+    /// showed at both its sides: while it is up the toasts are not drawn and their time stands still, so that what was
+    /// news when the player pressed the back key is still to be read once he chooses to stay.
+    /// </summary>
+    private bool HoldUnderTheQuitQuestion()
+    {
+        var line = obj_result.Parent!;
+        var held = Panel_AndroidQuit.IsAsking;
+        if (line.IsActive == held)
+            line.SetActive(!held);
+        if (!held)
+            return false;
+        heldBack.Clear();
+        heldBack.AddRange(list_resultUse.Keys);
+        foreach (var toast in heldBack)
+            list_resultUse[toast] += Time.Delta;
+        return true;
+    }
+
+    private readonly List<SceneObject> heldBack = [];
 
     /// <summary>
     /// A toast is read and gone, while a guide waits for the player: so the line of toasts keeps off what a guide shows,
