@@ -88,6 +88,12 @@ internal static class LobbyShots
         box.RunFor(2);
         Save(studio, "level-up");
 
+        // The level that opens the level rewards, named as the profile's tab names them.
+        Lobby.CloseAllPanel();
+        Lobby.panelLevelUp.PanelShow(4);
+        box.RunFor(2);
+        Save(studio, "level-up-rewards");
+
         Lobby.CloseAllPanel();
         Lobby.pManager.System.RoomLockUpdate();
         Lobby.panelRoomLock.PanelOpen(true);

@@ -34,7 +34,11 @@ internal static class MatchPanels
                     "",
                     title: null,
                     Heading("Title").Size(700, 70),
-                    Row(24, Icon("", "eye", 110), Text("string_watch_question").Align(Alignment.Left).AtMost(560)),
+                    Row(
+                        24,
+                        Icon("", "eye", 110),
+                        Label("Question", "string_watch_question").Align(Alignment.Left).AtMost(560)
+                    ),
                     Hint("Info").Size(700, 36),
                     Row(
                         "Btn",

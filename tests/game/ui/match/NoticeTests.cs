@@ -17,6 +17,49 @@ public sealed class NoticeTests
             Assert.False(box.IsVisible("PanelEscTime/Show"));
         });
 
+    /// <summary>
+    /// Doors that open with more left on the clock than the escape's 20 seconds cut it down, and their notice says so;
+    /// with less left the clock stays, and so does the plain notice.
+    /// </summary>
+    [Theory]
+    [InlineData(300, 44, 20)]
+    [InlineData(15, 18, 15)]
+    public void The_doors_notice_tells_of_the_clock_they_cut(int secondsLeft, int text, int clockAfter) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartMatchAmongStillBots(CharType.hen);
+            match.gameTimeMax = match.GetSTimeToFloat() + secondsLeft;
+            box.Step();
+            (match.isOneVS, match.oneVSTime) = (true, 0);
+            box.Step(2);
+
+            Assert.True(match.DoorIsOpen);
+            Assert.Equal(
+                string.Format(DataLang.Instance.GetLangOne(LangGroup.level, text), "", ""),
+                box.TextAt("PanelEscTime/Show/Back/Title")
+            );
+            Assert.InRange(match.gameTime, clockAfter - 1, clockAfter);
+            Assert.Contains($"{(int)match.escTimeMax}", DataLang.Instance.GetLangOne(LangGroup.level, 44));
+        });
+
+    /// <summary>
+    /// Roasted, she is asked whether to stay and watch; against bots, where collecting her results ends the match for
+    /// everyone as it stands, she is told that too.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "string_watch_question_bots")]
+    [InlineData(false, "string_watch_question")]
+    public void The_roasted_chicken_is_told_what_leaving_a_bot_match_does(bool againstBots, string question) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            match.isLocalMode = againstBots;
+            match.uiLevel.ShowDeadOrOutPanel(G_LevelEvent.EventType.dead);
+            box.Step();
+
+            Assert.Equal(TextLocaliza.GetLocalizaText(question), box.TextAt("PanelToWatch/Show/Question"));
+        });
+
     [Fact]
     public void The_pages_of_a_first_match_close_only_once_the_last_was_seen() =>
         Sandbox.Run(box =>

@@ -14,4 +14,5 @@ internal enum MatchText
     EscapeBonus = 26,
     ChickensFree = 30,
     OneChickenLeft = 39,
+    DoorsOpenClockCut = 44,
 }

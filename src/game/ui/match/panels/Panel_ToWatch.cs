@@ -6,6 +6,7 @@ public sealed class Panel_ToWatch : UIPanel
     private UILevel ui_level = null!;
     private Label txt_title = null!;
     private Label txt_info = null!;
+    private Label txt_question = null!;
     private Label txt_inputInfo = null!;
     private SceneObject obj_btnBack = null!;
     private G_LevelEvent.EventType endType;
@@ -18,6 +19,8 @@ public sealed class Panel_ToWatch : UIPanel
         endType = type;
         var hasEscaped = type == G_LevelEvent.EventType.goOut;
         txt_title.Text = (hasEscaped ? MatchText.YouEscaped : MatchText.YouDied).Read();
+        // Against bots the match ends with her leaving, so she is told so before she gives up on her friends.
+        txt_question.Text = ui_level.levelCon.isLocalMode ? "string_watch_question_bots" : "string_watch_question";
         ShowWait(hasEscaped ? UIInput.EscapedWaitSeconds : 0);
         PanelOpen(true);
     }
@@ -40,6 +43,7 @@ public sealed class Panel_ToWatch : UIPanel
     {
         ui_level = UILevel.Instance!;
         (txt_title, txt_info) = (Show.Child<Label>("Title"), Show.Child<Label>("Info"));
+        txt_question = Show.Child<Label>("Question");
         txt_inputInfo = ui_level.Object.Child<Label>("Input/Dead/Info");
         obj_btnBack = Show.Child("Btn/Btn_Back");
     }
