@@ -9,17 +9,13 @@ internal static class MatchPanelShots
     [Shot]
     public static void Notices(Studio studio)
     {
-        var match = Start(studio, CharType.hen);
-        var (hud, clock) = (match.uiLevel, match.gameTime);
+        var hud = Start(studio, CharType.hen).uiLevel;
         foreach (var notice in Enum.GetValues<Panel_EscTime.EscType>())
         {
             hud.SetGameEsc(notice);
-            // The doors cut the clock down to the escape's, as their notice says.
-            match.gameTime = notice == Panel_EscTime.EscType.doorOpen ? match.escTimeMax : clock;
             SaveSoon(studio, $"{notice}");
             studio.Box.RunFor(3);
         }
-        match.gameTime = clock;
 
         hud.SetToLate(1);
         SaveSoon(studio, "cut-off");

@@ -18,31 +18,6 @@ public sealed class NoticeTests
         });
 
     /// <summary>
-    /// Doors that open with more left on the clock than the escape's 20 seconds cut it down, and their notice says so;
-    /// with less left the clock stays, and so does the plain notice.
-    /// </summary>
-    [Theory]
-    [InlineData(300, 44, 20)]
-    [InlineData(15, 18, 15)]
-    public void The_doors_notice_tells_of_the_clock_they_cut(int secondsLeft, int text, int clockAfter) =>
-        Sandbox.Run(box =>
-        {
-            var match = box.StartMatchAmongStillBots(CharType.hen);
-            match.gameTimeMax = match.GetSTimeToFloat() + secondsLeft;
-            box.Step();
-            (match.isOneVS, match.oneVSTime) = (true, 0);
-            box.Step(2);
-
-            Assert.True(match.DoorIsOpen);
-            Assert.Equal(
-                string.Format(DataLang.Instance.GetLangOne(LangGroup.level, text), "", ""),
-                box.TextAt("PanelEscTime/Show/Back/Title")
-            );
-            Assert.InRange(match.gameTime, clockAfter - 1, clockAfter);
-            Assert.Contains($"{(int)match.escTimeMax}", DataLang.Instance.GetLangOne(LangGroup.level, 44));
-        });
-
-    /// <summary>
     /// Roasted, she is asked whether to stay and watch; against bots, where collecting her results ends the match for
     /// everyone as it stands, she is told that too.
     /// </summary>

@@ -14,5 +14,4 @@ internal enum MatchText
     EscapeBonus = 26,
     ChickensFree = 30,
     OneChickenLeft = 39,
-    DoorsOpenClockCut = 44,
 }

@@ -24,7 +24,7 @@ public sealed class Panel_EscTime : UIPanel
     {
         txt_esc.Text = type switch
         {
-            EscType.doorOpen => Highlighted(ClockCutByDoors() ? MatchText.DoorsOpenClockCut : MatchText.DoorsOpen),
+            EscType.doorOpen => Highlighted(MatchText.DoorsOpen),
             EscType.timeEnd => Highlighted(MatchText.TimeIsUp),
             EscType.oneVs => Highlighted(MatchText.OneChickenLeft),
             _ => txt_esc.Text,
@@ -45,12 +45,6 @@ public sealed class Panel_EscTime : UIPanel
     public override void Sound() { }
 
     protected override void OnCreate() => txt_esc = Show.Child<Label>("Back/Title");
-
-    /// <summary>
-    /// Doors that open on a longer clock cut it down to the escape's time, and the notice says so; in a lesson the clock
-    /// never runs out, and with less time left it stays as it was.
-    /// </summary>
-    private static bool ClockCutByDoors() => G_LevelControl.Instance is { } level && level.gameTime > level.escTimeMax;
 
     private static string Highlighted(MatchText text) => string.Format(text.Read(), "<color=#E9FF1EFF>", "</color>");
 
