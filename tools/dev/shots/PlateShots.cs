@@ -189,4 +189,39 @@ internal static class PlateShots
             studio.Save($"{x}-{z}");
         }
     }
+
+    /// <summary>
+    /// A friend hidden in a box by the bottom left corner, under the stick and the connection's figure, as the player's
+    /// hen sees her, and as the hunter does, who is not shown her name: her plate over her box, off the controls.
+    /// </summary>
+    [Shot]
+    public static void FriendBoxedByTheStick(Studio studio)
+    {
+        foreach (
+            var (hunter, x, y) in (ReadOnlySpan<(bool, float, float)>)
+                [
+                    (false, 0, 0),
+                    (false, -0.5f, -0.4f),
+                    (false, -0.3f, -0.2f),
+                    (false, 0, -0.5f),
+                    (false, 0.4f, -0.8f),
+                    (true, -0.5f, -0.4f),
+                ]
+        )
+        {
+            var match = studio.Box.StartStillMatch(hunter ? CharType.hunter : CharType.hen, level: 2);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var friend = match.ckCtrl.First(c => c != me);
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me && c != friend))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            studio.Box.RunFor(0.3f);
+            var drawn = MarkerLayout.DrawnBounds(hud.uiInput.Object.Child("ConLeft"))!.Value;
+            var want = new Vector2(drawn.Centre.X + x * drawn.Width, drawn.Centre.Y + y * drawn.Height);
+            friend.pNameShow!.InitPNameOne(friend.charType, "LowBattery", friend.charLevel);
+            friend.Object.Position = HudShots.GroundUnder(hud, me.Object.Position, want);
+            friend.Net_SetInBox(0, isNewBox: true);
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{(hunter ? "hunter" : "hen")}-{x}-{y}");
+        }
+    }
 }

@@ -737,4 +737,43 @@ public sealed partial class HudTests
                 $"The plate {plate} went {Nearest(plate, hers)} px from her figure {hers}"
             );
         });
+
+    [Theory]
+    // A friend hidden in a box under the stick, by its foot and its lower left, as the player's hen sees her: her name
+    // had gone down past her box, off the stick, to the screen's foot beside the connection's figure and under the
+    // stick's key, where it read as one more word of them.
+    [InlineData(false, -0.5f, -0.4f)]
+    [InlineData(false, -0.6f, -0.6f)]
+    [InlineData(false, 0, -0.5f)]
+    [InlineData(false, 0, 0)]
+    // The hunter is not shown the name of a chicken hiding in a box.
+    [InlineData(true, -0.5f, -0.4f)]
+    public void A_friend_hidden_in_a_box_by_the_stick_has_her_name_on_her_box(bool asHunter, float x, float y) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(asHunter ? CharType.hunter : CharType.hen, level: 2);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var friend = match.ckCtrl.First(c => c != me);
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me && c != friend))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            box.RunFor(0.3f);
+            var stick = MarkerLayout.DrawnBounds(hud.uiInput.Object.Child("ConLeft"))!.Value;
+            var want = new Vector2(stick.Centre.X + x * stick.Width, stick.Centre.Y + y * stick.Height);
+            var plate = friend.pNameShow!;
+            plate.InitPNameOne(friend.charType, "LowBattery", friend.charLevel);
+            friend.Object.Position = GroundUnder(hud, me, want);
+            friend.Net_SetInBox(0, isNewBox: true);
+            box.RunFor(0.5f);
+            if (asHunter)
+            {
+                Assert.False(plate.Object.IsActive, "The hunter is shown the name of a chicken in a box");
+                return;
+            }
+            var (drawn, figure) = (Drawn(hud, plate), Figure(hud, friend));
+            var ping = MarkerLayout.DrawnBounds(hud.uiMain.Object.Child("Show/Ping"))!.Value;
+            Assert.True(
+                drawn.Y >= figure.Centre.Y && drawn.Y > ping.Max.Y,
+                $"The plate {drawn} of a friend boxed in {figure} went down her box, to the connection's figure {ping}"
+            );
+        });
 }
