@@ -12,11 +12,19 @@ public sealed partial class Shape
 
     /// <summary>Paints a region with a crisp edge, by cutting the triangles along it.</summary>
     public Shape Painted(Color color, Region region) =>
-        new(mesh => Read(built => RegionCutter.Cut(built, region, color, mesh)));
+        KeepingRings(shape => new(mesh => shape.Read(built => RegionCutter.Cut(built, region, color, mesh))));
 
     /// <summary>Paints the level band between two heights.</summary>
     public Shape Banded(Color color, float bottom, float top) =>
-        Sliced(Vector3.Up, [bottom, top]).PaintedAcrossCuts(color, point => point.Y > bottom && point.Y < top);
+        PaintedBetween(Vector3.Up, [bottom, top], color, point => point.Y > bottom && point.Y < top);
+
+    /// <summary>Paints everything below a height, as <see cref="Regions.Below"/> would, with rings there if the shape has them.</summary>
+    public Shape PaintedBelow(Color color, float height) =>
+        PaintedBetween(Vector3.Up, [height], color, point => point.Y < height);
+
+    /// <summary>Paints everything above a height, as <see cref="Regions.Above"/> would, with rings there if the shape has them.</summary>
+    public Shape PaintedAbove(Color color, float height) =>
+        PaintedBetween(Vector3.Up, [height], color, point => point.Y > height);
 
     /// <summary>Paints every other slab of the given thickness along an axis, out to a distance from the origin.</summary>
     public Shape Striped(Color color, Vector3 axis, float thickness, float reach)
@@ -24,12 +32,22 @@ public sealed partial class Shape
         var edges = new List<float>();
         for (var edge = -(int)(reach / thickness); edge * thickness <= reach; edge++)
             edges.Add(edge * thickness);
-        return Sliced(axis, edges.ToArray())
-            .PaintedAcrossCuts(
-                color,
-                point => ((int)MathF.Floor(Vector3.Dot(point, axis.Normalized) / thickness) & 1) == 0
-            );
+        return PaintedBetween(
+            axis,
+            [.. edges],
+            color,
+            point => ((int)MathF.Floor(Vector3.Dot(point, axis.Normalized) / thickness) & 1) == 0
+        );
     }
+
+    /// <summary>
+    /// Paints the triangles chosen between parallel planes, along an axis at rising distances from the origin. A shape of
+    /// level rings gets rings of its own at level planes' heights; any other is cut along them.
+    /// </summary>
+    private Shape PaintedBetween(Vector3 axis, float[] edges, Color color, Func<Vector3, bool> chosen) =>
+        ringedAt is { } ringed && axis.Normalized == Vector3.Up
+            ? new((Func<float[], Shape>)(heights => ringed([.. edges, .. heights]).PaintedAcrossCuts(color, chosen)))
+            : Sliced(axis, edges).PaintedAcrossCuts(color, chosen);
 
     /// <summary>Paints whole triangles, chosen by their centres: the gores of a tent or a beach ball.</summary>
     public Shape PaintedFaces(Color color, Func<Vector3, bool> chosen) => PaintedFaces(color, chosen, keepFacets: true);

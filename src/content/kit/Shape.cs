@@ -7,6 +7,25 @@ namespace Plucky.Content;
 /// <example><c>Group(Ball(2, cream), Cone(0.2f, 0.5f, gold).Turned(90, 0, 0).At(0, 0, 1)).ToMesh()</c></example>
 public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
 {
+    /// <summary>
+    /// For a shape made of level rings, as a lathe is: the same shape with rings of its own at these heights as well, so
+    /// that a band or a stripe edged there leaves its triangles whole rather than cutting each that it crosses in three.
+    /// </summary>
+    private readonly Func<float[], Shape>? ringedAt;
+
+    private Shape(Func<float[], Shape> ringedAt)
+        : this(ringedAt([]).AddTo) => this.ringedAt = ringedAt;
+
+    /// <summary>A shape of level rings, built with more of them at the heights asked for.</summary>
+    internal static Shape Ringed(Func<float[], Action<MeshBuilder>> recipeWithRingsAt) =>
+        new((Func<float[], Shape>)(heights => new Shape(recipeWithRingsAt(heights))));
+
+    /// <summary>A step that leaves level rings level and at their heights, done to the shape with rings added too.</summary>
+    private Shape KeepingRings(Func<Shape, Shape> step, Func<float[], float[]>? heightsBefore = null) =>
+        ringedAt is { } ringed
+            ? new((Func<float[], Shape>)(heights => step(ringed(heightsBefore?.Invoke(heights) ?? heights))))
+            : step(this);
+
     public static Shape operator +(Shape first, Shape second) => Shapes.Group(first, second);
 
     /// <summary>Keep the mesh and share it: each call makes another.</summary>
@@ -41,17 +60,28 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
 
     public Shape Scaled(float x, float y, float z) => Placed(Matrix4x4.CreateScale(x, y, z));
 
-    public Shape Placed(Matrix4x4 placement) =>
-        this == Shapes.Nothing
-            ? this
-            : new(mesh =>
-            {
-                var scale = MathF.Max(
-                    placement.X.AsVector3().Length(),
-                    MathF.Max(placement.Y.AsVector3().Length(), placement.Z.AsVector3().Length())
-                );
-                Shapes.Enlarged(scale, () => Read(built => mesh.Append(built, placement)));
-            });
+    public Shape Placed(Matrix4x4 placement)
+    {
+        if (this == Shapes.Nothing)
+            return this;
+        // A level ring stays level if its height alone decides how high it is put.
+        if (ringedAt is null || placement.M12 != 0 || placement.M32 != 0 || placement.M22 == 0)
+            return PlacedOnly(this, placement);
+        return KeepingRings(
+            shape => PlacedOnly(shape, placement),
+            heights => [.. heights.Select(height => (height - placement.M42) / placement.M22)]
+        );
+    }
+
+    private static Shape PlacedOnly(Shape shape, Matrix4x4 placement) =>
+        new(mesh =>
+        {
+            var scale = MathF.Max(
+                placement.X.AsVector3().Length(),
+                MathF.Max(placement.Y.AsVector3().Length(), placement.Z.AsVector3().Length())
+            );
+            Shapes.Enlarged(scale, () => shape.Read(built => mesh.Append(built, placement)));
+        });
 
     /// <summary>
     /// Builds the shape into a spare builder, for a step that reads it whole and adds what it makes of it: a mesh made
@@ -82,7 +112,7 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
 
     /// <summary>Moves every point, to taper, bend or dent. Normals follow.</summary>
     public Shape Warped(Func<Vector3, Vector3> warp) =>
-        Changed(vertex =>
+        ChangedOnly(vertex =>
         {
             const float Step = 0.01f;
             var point = warp(vertex.Position);
@@ -101,7 +131,9 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
         });
 
     /// <summary>Narrows by so much of its width for each unit of height: a ball becomes an egg.</summary>
-    public Shape Tapered(float perUnit) =>
+    public Shape Tapered(float perUnit) => KeepingRings(shape => shape.TaperedOnly(perUnit));
+
+    private Shape TaperedOnly(float perUnit) =>
         Warped(point => new(point.X * (1 - point.Y * perUnit), point.Y, point.Z * (1 - point.Y * perUnit)));
 
     /// <summary>Scales the outline. Give 0 to small details, whose outline would only speckle.</summary>
@@ -113,7 +145,9 @@ public sealed partial class Shape(Action<MeshBuilder> recipe) : IAsset
     /// <summary>From 0, matt, to 1, polished.</summary>
     public Shape Gloss(float gloss = 1) => Changed(vertex => vertex with { Gloss = gloss });
 
-    private Shape Changed(Func<Vertex, Vertex> change) =>
+    private Shape Changed(Func<Vertex, Vertex> change) => KeepingRings(shape => shape.ChangedOnly(change));
+
+    private Shape ChangedOnly(Func<Vertex, Vertex> change) =>
         new(mesh =>
         {
             var first = mesh.Vertices.Length;

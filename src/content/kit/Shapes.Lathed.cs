@@ -10,25 +10,27 @@ public static partial class Shapes
     /// for a closed solid, or carry on down the inside for a pot.
     /// </summary>
     public static Shape Lathe(Color color, int sides, params (float Radius, float Height)[] profile) =>
-        new(mesh =>
-        {
-            var rings = WithNormals(
-                [.. profile.Select(point => new Vector2(point.Radius, point.Height))],
-                closed: false
-            );
-            var first = mesh.Vertices.Length;
-            var facets = Facets(sides, profile.Max(point => point.Radius));
-            foreach (var (point, normal) in rings)
+        Shape.Ringed(heights =>
+            mesh =>
             {
-                for (var side = 0; side < facets; side++)
+                var rings = CrossedAt(
+                    WithNormals([.. profile.Select(point => new Vector2(point.Radius, point.Height))], closed: false),
+                    heights
+                );
+                var first = mesh.Vertices.Length;
+                var facets = Facets(sides, profile.Max(point => point.Radius));
+                foreach (var (point, normal) in rings)
                 {
-                    var (sin, cos) = float.SinCosPi(2f * side / facets);
-                    Vector3 Spun(Vector2 flat) => new(flat.X * cos, flat.Y, flat.X * sin);
-                    mesh.Add(new Vertex(Spun(point), Spun(normal), color));
+                    for (var side = 0; side < facets; side++)
+                    {
+                        var (sin, cos) = float.SinCosPi(2f * side / facets);
+                        Vector3 Spun(Vector2 flat) => new(flat.X * cos, flat.Y, flat.X * sin);
+                        mesh.Add(new Vertex(Spun(point), Spun(normal), color));
+                    }
                 }
+                Skin(mesh, first, rings.Count, facets);
             }
-            Skin(mesh, first, rings.Count, facets);
-        });
+        );
 
     /// <summary>Stands on the origin.</summary>
     public static Shape Cylinder(float radius, float height, Color color, int sides = 10) =>
@@ -64,6 +66,41 @@ public static partial class Shapes
             }
             Skin(mesh, first, tubeSides + 1, facets);
         });
+
+    /// <summary>
+    /// The profile with a point of its own wherever it crosses one of these heights, on the line between its points and
+    /// shaded between theirs, as a cut across it would make.
+    /// </summary>
+    private static List<(Vector2 Point, Vector2 Normal)> CrossedAt(
+        List<(Vector2 Point, Vector2 Normal)> profile,
+        float[] heights
+    )
+    {
+        if (heights.Length == 0)
+            return profile;
+        var crossed = new List<(Vector2 Point, Vector2 Normal)> { profile[0] };
+        var shares = new List<float>();
+        for (var i = 1; i < profile.Count; i++)
+        {
+            var (from, to) = (profile[i - 1], profile[i]);
+            var rise = to.Point.Y - from.Point.Y;
+            shares.Clear();
+            foreach (var height in heights)
+            {
+                if (rise != 0 && (height - from.Point.Y) / rise is var share && share > 0 && share < 1)
+                    shares.Add(share);
+            }
+            shares.Sort();
+            foreach (var share in shares)
+            {
+                crossed.Add(
+                    (Vector2.Lerp(from.Point, to.Point, share), Vector2.Lerp(from.Normal, to.Normal, share).Normalized)
+                );
+            }
+            crossed.Add(to);
+        }
+        return crossed;
+    }
 
     /// <summary>The points of a line that has its outside on the right, each with its normal; a sharp corner comes twice.</summary>
     private static List<(Vector2 Point, Vector2 Normal)> WithNormals(Vector2[] line, bool closed)

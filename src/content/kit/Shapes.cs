@@ -83,28 +83,61 @@ public static partial class Shapes
 
     /// <summary>A superellipsoid round the origin: a ball at a squareness of 0, a cushion at 0.5, nearly a box at 0.9.</summary>
     public static Shape Blob(float x, float y, float z, Color color, float squareness = 0.4f, int sides = 12) =>
-        new(mesh =>
-        {
-            var half = new Vector3(x, y, z) / 2;
-            var reach = MathF.Max(half.X, MathF.Max(half.Y, half.Z));
-            var facets = Facets(sides, reach);
-            var rings = Math.Max(3, (facets * 2 + 2) / 3);
-            // Pole to pole is half the way round, so half the facets make as fine steps; the whole mesh keeps more.
-            rings = Math.Min(rings, Math.Max(LeastRings, (Needed(reach) + 1) / 2));
-            var first = mesh.Vertices.Length;
-            for (var ring = 0; ring <= rings; ring++)
+        Shape.Ringed(heights =>
+            mesh =>
             {
-                var (radius, depth) = float.SinCosPi((float)ring / rings);
-                for (var side = 0; side < facets; side++)
+                var half = new Vector3(x, y, z) / 2;
+                var reach = MathF.Max(half.X, MathF.Max(half.Y, half.Z));
+                var facets = Facets(sides, reach);
+                var rings = Math.Max(3, (facets * 2 + 2) / 3);
+                // Pole to pole is half the way round, so half the facets make as fine steps; the whole mesh keeps more.
+                rings = Math.Min(rings, Math.Max(LeastRings, (Needed(reach) + 1) / 2));
+                Vertex Corner(int ring, int side)
                 {
+                    var (radius, depth) = float.SinCosPi((float)ring / rings);
                     var (sin, cos) = float.SinCosPi(2f * side / facets);
                     var direction = new Vector3(radius * cos, -depth, radius * sin);
                     var normal = Vector3.Normalize(Power(direction, 1 + squareness) / half);
-                    mesh.Add(new Vertex(Power(direction, 1 - squareness) * half, normal, color));
+                    return new Vertex(Power(direction, 1 - squareness) * half, normal, color);
                 }
+
+                var first = mesh.Vertices.Length;
+                var made = 0;
+                var shares = new List<float>();
+                for (var ring = 0; ring <= rings; ring++, made++)
+                {
+                    for (var side = 0; side < facets; side++)
+                        mesh.Add(Corner(ring, side));
+                    if (ring == rings || heights.Length == 0)
+                        continue;
+                    // Each ring lies level, so rings between two of them lie where the meridians cross the heights.
+                    var (low, high) = (Corner(ring, 0).Position.Y, Corner(ring + 1, 0).Position.Y);
+                    shares.Clear();
+                    foreach (var height in heights)
+                    {
+                        if (height > low && height < high)
+                            shares.Add((height - low) / (high - low));
+                    }
+                    shares.Sort();
+                    foreach (var share in shares)
+                    {
+                        for (var side = 0; side < facets; side++)
+                        {
+                            var (below, above) = (Corner(ring, side), Corner(ring + 1, side));
+                            mesh.Add(
+                                below with
+                                {
+                                    Position = Vector3.Lerp(below.Position, above.Position, share),
+                                    Normal = Vector3.Lerp(below.Normal, above.Normal, share).Normalized,
+                                }
+                            );
+                        }
+                        made++;
+                    }
+                }
+                Skin(mesh, first, made, facets);
             }
-            Skin(mesh, first, rings + 1, facets);
-        });
+        );
 
     /// <summary>
     /// Builds a shape with fewer facets round its curves, for a coarser copy of its mesh, which is drawn with no more

@@ -210,6 +210,66 @@ public sealed class ShapeTests
         }
     }
 
+    public static TheoryData<string> RingedNames => [.. Ringed.Keys];
+
+    /// <summary>Round solids whose paint is edged level, by the heights of the edges and the facets round them.</summary>
+    private static readonly Dictionary<string, (Shape Plain, Shape Painted, float[] Edges, int Sides)> Ringed = new()
+    {
+        ["banded lathe"] = (
+            Cylinder(1, 2, White, 12),
+            Cylinder(1, 2, White, 12).Banded(Color.Red, 0.5f, 1.2f),
+            [0.5f, 1.2f],
+            12
+        ),
+        ["two bands"] = (
+            Cylinder(1, 2, White, 12),
+            Cylinder(1, 2, White, 12).Banded(Color.Red, 0.3f, 0.7f).Banded(Color.Red, 1.1f, 1.6f),
+            [0.3f, 0.7f, 1.1f, 1.6f],
+            12
+        ),
+        ["painted below, moved first"] = (
+            Cylinder(1, 2, White, 12).At(0, -1, 0),
+            Cylinder(1, 2, White, 12).Gloss().At(0, -1, 0).PaintedBelow(Color.Red, 0.25f),
+            [0.25f],
+            12
+        ),
+        ["striped ball, tapered and moved first"] = (
+            Ball(2, White, 16).Tapered(0.1f).At(0, 1, 0),
+            Ball(2, White, 16).Tapered(0.1f).At(0, 1, 0).Striped(Color.Red, Vector3.Up, 0.3f, 1.2f),
+            [0.3f, 0.6f, 0.9f, 1.2f],
+            16
+        ),
+    };
+
+    /// <summary>
+    /// A band's edge across a lathe or a ball is a ring of its own, which adds a row of whole facets, where a cut
+    /// across the rings made three triangles of each that it crossed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RingedNames))]
+    public void Level_paint_on_a_round_solid_edges_on_rings_of_its_own(string name)
+    {
+        var (plain, painted, edges, sides) = Ringed[name];
+        var mesh = painted.ToMesh();
+        var faces = Faces(mesh);
+
+        Assert.Equal(TrianglesOf(plain.ToMesh()) + 2 * sides * edges.Length, TrianglesOf(mesh));
+        Assert.Equal(
+            Faces(plain).Sum(face => Vector3.Dot(face.Corner.Position, face.Area)),
+            faces.Sum(face => Vector3.Dot(face.Corner.Position, face.Area)),
+            0.01f
+        );
+        for (var i = 0; i < mesh.Triangles.Length; i += 3)
+        {
+            var heights = Enumerable
+                .Range(i, 3)
+                .Select(corner => mesh.Vertices[mesh.Triangles[corner]].Position.Y)
+                .ToArray();
+            Assert.DoesNotContain(edges, edge => heights.Min() < edge - 1e-4f && heights.Max() > edge + 1e-4f);
+        }
+        Assert.Contains(mesh.Vertices.ToArray(), corner => corner.Color == Color.Red);
+    }
+
     /// <summary>Each step reads the one before from a builder and tables that the steps before it used and left.</summary>
     [Fact]
     public void A_shape_comes_out_the_same_after_others_and_beside_them()

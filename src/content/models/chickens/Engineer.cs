@@ -54,7 +54,7 @@ internal sealed class Engineer : Chicken
     protected override Shape Torso(Outfit outfit) =>
         Group(
             Trunk(outfit.Coat, 0.1f, 0.3f)
-                .Painted(outfit.Cloth, Regions.Below(0.5f))
+                .PaintedBelow(outfit.Cloth, 0.5f)
                 .Painted(outfit.Cloth, Regions.Within(new Vector3(0, 0.5f, 0.75f), 0.5f))
                 .Banded(Leather, 0.26f, 0.42f),
             SoftBox(0.3f, 0.24f, 0.1f, outfit.Trim, 0.04f).Ink(0.5f).At(0, 0.34f, 0.77f),

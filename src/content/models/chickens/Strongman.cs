@@ -63,7 +63,7 @@ internal sealed class Strongman : Chicken
 
     protected override Shape Torso(Outfit outfit) =>
         Group(
-            Trunk(outfit.Coat, -0.42f, 0.12f).Painted(outfit.Cloth, Regions.Below(0.36f)).Banded(Gold, 0.3f, 0.44f),
+            Trunk(outfit.Coat, -0.42f, 0.12f).PaintedBelow(outfit.Cloth, 0.36f).Banded(Gold, 0.3f, 0.44f),
             Ball(0.78f, 0.6f, 0.5f, outfit.Coat.Lighter(0.3f), 12).Ink(0.6f).At(0.34f, 0.88f, 0.52f).Paired(),
             Extrusion(Gold, 0.12f, Outlines.Star(0.24f)).Gloss().Ink(0.5f).Turned(25, 0, 0).At(0, 0.36f, 0.6f)
         );

@@ -90,7 +90,7 @@ internal sealed class Farmer : HunterFigure
             .Tapered(0.1f)
             .At(0, 1.02f, 0.05f)
             .Striped(outfit.Coat.Darker(0.16f), Vector3.Up, 0.3f, 2.4f)
-            .Painted(outfit.Cloth, Regions.Below(0.95f))
+            .PaintedBelow(outfit.Cloth, 0.95f)
             .Painted(outfit.Cloth, Regions.Within(new Vector3(0, 0.9f, 1.25f), 0.85f))
             .Gloss(0);
         var strap = Tube(

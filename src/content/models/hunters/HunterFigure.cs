@@ -52,7 +52,7 @@ internal abstract class HunterFigure : Figure
         var boot = Group(
             Blob(radius * 2.2f, 0.52f, radius * 2.2f + 0.45f, boots, 0.35f, 12)
                 .At(0, 0.25f, 0.2f)
-                .Painted(boots.Darker(0.5f), Regions.Below(0.12f)),
+                .PaintedBelow(boots.Darker(0.5f), 0.12f),
             Lathe(boots, 10, (radius * 0.9f, 0.2f), (radius * 1.12f, shaft), (0, shaft))
         );
         return Tube(trousers, 10, (Vector3.Up * 0.1f, radius * 1.15f), (Vector3.Up * (sole + shaft), radius * 0.9f))
@@ -79,8 +79,8 @@ internal abstract class HunterFigure : Figure
     protected virtual Shape Mouth() =>
         Ball(0.62f, 0.12f, 0.26f, Ruby.Darker(0.8f), 12)
             .At(0, -0.04f, 0)
-            .Painted(Snow, Regions.Above(-0.012f))
-            .Painted(Ruby, Regions.Below(-0.075f))
+            .PaintedAbove(Snow, -0.012f)
+            .PaintedBelow(Ruby, -0.075f)
             .Warped(point => point with { Y = point.Y + 0.45f * point.X * point.X })
             .Ink(0.3f)
             .Gloss(0);

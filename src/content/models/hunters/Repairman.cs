@@ -93,12 +93,12 @@ internal sealed class Repairman : HunterFigure
                 (0.7f, 2.45f),
                 (0, 2.5f)
             )
-            .Painted(outfit.Cloth, Regions.Below(0.4f))
+            .PaintedBelow(outfit.Cloth, 0.4f)
             .Banded(outfit.Coat.Darker(0.35f), 1.72f, 1.98f)
             .Gloss(0.7f);
         var furnace = Group(
             Ring(0.48f, 0.18f, Iron, 14, 5).Ink(0.6f).Turned(90, 0, 0),
-            Faces.Lens(0.46f, 0.05f, Pumpkin).Painted(Gold, Regions.Below(-0.05f)).Glow(),
+            Faces.Lens(0.46f, 0.05f, Pumpkin).PaintedBelow(Gold, -0.05f).Glow(),
             Many(3, bar => Box(0.08f, 0.85f, 0.08f, Soot).Ink(0).At(0.22f * (bar - 1), 0, 0.07f))
         );
         return Group(

@@ -16,7 +16,7 @@ internal static class HunterGadgets
         var body = bird.Part(
             "Body",
             Group(
-                Ball(0.9f, 0.85f, 1.5f, Plumage).Painted(Palette.Cream, Regions.Below(-0.12f)),
+                Ball(0.9f, 0.85f, 1.5f, Plumage).PaintedBelow(Palette.Cream, -0.12f),
                 Ball(0.85f, Plumage).At(0, 0.25f, 0.75f),
                 Cone(0.18f, 0.55f, Palette.Gold, 6).Turned(95, 0, 0).At(0, 0.2f, 1.08f),
                 (Ball(0.28f, Color.White, 6).Ink(0.5f) + Ball(0.16f, Palette.Ink, 6).Ink(0).At(0.05f, 0.03f, 0.07f))

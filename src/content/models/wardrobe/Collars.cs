@@ -68,7 +68,7 @@ internal static class Collars
         ];
         var inside = outside.Reverse().Select(point => (point.Radius - Thickness, point.Height - Thickness));
         return Lathe(cloth, 16, [.. outside, .. inside, outside[0]])
-            .Painted(hem, Regions.Below(-length * 0.84f))
+            .PaintedBelow(hem, -length * 0.84f)
             .Without(point => point.Z + 0.1f - 0.2f * point.Y)
             .Gloss(0)
             .Ink(0.6f)

@@ -84,7 +84,7 @@ internal static partial class Hats
 
     public static Shape Sailor(Color cloth, Color band) =>
         Lathe(cloth, Sides, (0, 0), (0.72f, 0), (0.76f, 0.25f), (1.02f, 0.38f), (1, 0.52f), (0, 0.62f))
-            .Painted(band, Regions.Below(0.24f))
+            .PaintedBelow(band, 0.24f)
             .At(0, 0.66f, 0)
             .Turned(0, 0, -10) + Ball(0.32f, Ruby, 7).At(0.23f, 1.34f, 0);
 

@@ -21,7 +21,7 @@ internal static partial class Weapons
             Shaft(handle, 0.7f),
             Rod(new(0, 0.6f, 0), new(0, 1.1f, 0.05f), 0.08f, metal),
             Lathe(metal, 18, (0, -0.14f), (0.7f, -0.14f), (0.88f, 0.14f), (0.78f, 0.14f), (0.66f, -0.04f), (0, -0.04f))
-                .Painted(metal.Lighter(), Regions.Above(0.12f))
+                .PaintedAbove(metal.Lighter(), 0.12f)
                 .Gloss(0.6f)
                 .Turned(90, 0, 0)
                 .At(0, PanHeight, 0)
@@ -52,7 +52,7 @@ internal static partial class Weapons
             Shaft(Wood, 1.5f),
             Ring(0.2f, 0.12f, Ruby, 10, 5).Turned(90, 0, 0).At(0, -0.72f, 0),
             Blob(1.4f, 1.3f, 0.18f, Ruby, 0.7f)
-                .Painted(Steel, Regions.Above(0.45f))
+                .PaintedAbove(Steel, 0.45f)
                 .Warped(point => point with { Z = point.Z + 0.35f * point.X * point.X })
                 .At(0, 2, 0),
             Trinkets.Puff(Snow).Turned(0, 90, 0).Scaled(0.55f, 0.5f, 0.4f).At(0, 1.9f, 0.2f)
