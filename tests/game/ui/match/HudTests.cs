@@ -1021,6 +1021,33 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// On the fair's map a friend stands just above and right of Door 2, by the stick at the map's foot: the lock set
+    /// aside from under her portrait keeps its name and state by it, where it had been set into a gap just its own size
+    /// between her and the stick and both were left out.
+    /// </summary>
+    [Fact]
+    public void On_the_fair_map_a_door_set_aside_by_the_stick_keeps_its_name_and_state() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen, level: 1);
+            var hud = match.uiLevel;
+            match.ckCtrl[1].Object.Position = match.list_door[1].door.Object.Position + new Vector3(1, 0, 1);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.3f);
+
+            const string where = "a friend by Door 2 of the fair";
+            var marker = MapMarkers(hud, "Door")
+                .Single(marker => marker.IsActive && marker.Child<Label>("Title").Text.Contains('2'));
+            Assert.True(marker.Child("Lead").IsActive, $"The lock is not set aside, {where}");
+            Assert.True(
+                marker.Child("Title").IsShown && marker.Child("Text").IsShown,
+                $"The door's name or state is left out, {where}"
+            );
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
+    /// <summary>
     /// Mid-game a friend stands on a door, her portrait over its lock's place, with a chicken on the spit just up
     /// beside her: the door's lock stands beside her on a lead, clear of her portrait, and its name and state hang by
     /// it, where beside the hidden lock they read as hers and were left out, the door gone from the map.

@@ -111,6 +111,8 @@ public sealed partial class UIMap
             PlaceLabelsOrStack(found, index);
             if (Array.Exists(found, label => !label.Part.Object.IsActive))
                 MakeRoomBySetAside(found, index, players, takenFrom, placedFrom);
+            if (Array.Exists(found, label => !label.Part.Object.IsActive))
+                SetAsideWithLabels(marker, found, index, players, takenFrom, placedFrom);
         }
         if (players == ordered.Count)
             PlaceSpeakers();
@@ -872,6 +874,101 @@ public sealed partial class UIMap
         }
         ResetLabels(found);
         PlaceLabelsOrStack(found, index);
+    }
+
+    /// <summary>
+    /// Where a gear's or a door's token set aside from under a portrait still finds no room by it for its name or
+    /// state, sets it aside again, to the nearest place within its reach where it and both its labels, as they hang by
+    /// it, are clear of everything placed so far, and places them there; where they are not all placed there either,
+    /// puts the token back. By a friend at the foot of the map, Door 2's lock was set into a gap just its own size
+    /// between her and the stick, under her name, and both its labels were left out.
+    /// </summary>
+    /// <param name="takenFrom">Where the marker's own labels start among the layout's boxes.</param>
+    /// <param name="placedFrom">Where the marker's own labels start among the placed labels.</param>
+    private void SetAsideWithLabels(
+        UiRect marker,
+        (UiRect Part, Vector2 Home)[] found,
+        int index,
+        int players,
+        int takenFrom,
+        int placedFrom
+    )
+    {
+        var at = setAside.FindIndex(entry => entry.Marker == index);
+        var taking = placesTaken.FindIndex(entry => entry.Index == index);
+        if (at < 0 || taking < 0)
+            return;
+        var place = setAside[at].Place;
+        var (_, _, taken, token, count) = placesTaken[taking];
+        var now = tokens[token].Box;
+        for (var i = 1; i < count; i++)
+            now = Engine.Rect.FromCorners(
+                Vector2.Min(now.Min, tokens[token + i].Box.Min),
+                Vector2.Max(now.Max, tokens[token + i].Box.Max)
+            );
+        var aside = now.Min - place.Min;
+        layout.KeepFirst(takenFrom);
+        placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
+        ResetLabels(found);
+        var room = now;
+        foreach (var (part, _) in found)
+        {
+            if (HudLayer.BoundsOf(part.Object) is { } label)
+                room = Engine.Rect.FromCorners(Vector2.Min(room.Min, label.Min), Vector2.Max(room.Max, label.Max));
+        }
+        for (var i = 0; i < count; i++)
+            layout.Retake(taken + i, MarkerLayout.Nowhere);
+        var reach = place.Height * BombReach;
+        Vector2? shift = null;
+        foreach (var daylight in (ReadOnlySpan<float>)[BombDaylight, 0])
+        {
+            TakePortraits(players, daylight);
+            var from = Moved(room, -aside);
+            shift = layout.ClearPlace(from, reach) ?? layout.ClearPlace(from, reach * 1.5f);
+            layout.KeepFirst(takenFrom);
+            if (shift is not null)
+                break;
+        }
+        if (shift is { } again && again != aside)
+        {
+            MoveAside(marker, place, token, taken, count, aside, again);
+            PlaceLabelsOrStack(found, index);
+            if (!Array.Exists(found, label => !label.Part.Object.IsActive))
+                return;
+            layout.KeepFirst(takenFrom);
+            placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
+            MoveAside(marker, place, token, taken, count, again, aside);
+        }
+        else
+        {
+            for (var i = 0; i < count; i++)
+                layout.Retake(taken + i, tokens[token + i].Box);
+        }
+        ResetLabels(found);
+        PlaceLabelsOrStack(found, index);
+    }
+
+    /// <summary>
+    /// Moves a set-aside token, the marker with it, from one shift off its place to another, retaking its room and
+    /// laying its lead back to its place.
+    /// </summary>
+    private void MoveAside(UiRect marker, Rect place, int token, int taken, int count, Vector2 from, Vector2 to)
+    {
+        var by = to - from;
+        HudLayer.MoveBy(marker, Moved(place, from), by);
+        for (var i = 0; i < count; i++)
+        {
+            var (whose, box) = tokens[token + i];
+            tokens[token + i] = (whose, Moved(box, by));
+            layout.Retake(taken + i, Moved(box, by));
+        }
+        if (
+            marker.Object.Child<UiRect>("Lead") is { } lead
+            && marker.Parent is { } parent
+            && parent.TryToLocal(Moved(place, to).Centre, out var end)
+            && parent.TryToLocal(place.Centre, out var back)
+        )
+            LayLeadBack(lead, back - end);
     }
 
     /// <summary>The player whose portrait stood over the place a marker's token was set aside from, if it was.</summary>
