@@ -612,18 +612,7 @@ internal static class HudShots
         foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
             player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
 
-        match.gameTime = 212;
-        Array.Fill(match.gearShow, true);
-        match.Net_UpdateGearHp(0, 62);
-        match.Net_UpdateGearHp(1, 0);
-        match.Net_UpdateGearHp(2, 0);
-        match.Net_UpdateObsHp(0, 0);
-        match.list_gear[0].gear.localPlayerIsIn = true;
-
-        match.ckCtrl[1].CurrentState.SetHP(1);
-        match.ckCtrl[2].CurrentState.SetHP(0);
-        (match.ckCtrl[3].beHonged, match.ckCtrl[3].beHongTime) = (true, 37);
-        match.uiLevel.uiMain.SetOneEvent(G_LevelEvent.EventType.hook, match.ckCtrl[3].pName);
+        match.SetMidGame();
         return match;
     }
 
