@@ -73,4 +73,23 @@ public static class StillMatches
         box.Step(2);
         return match;
     }
+
+    /// <summary>
+    /// Mid-game at 212": Gear 1 a little over a third open and the player in it, Gears 2 and 3 and the first obstacle
+    /// open, one friend hurt, one down and one on the spit for 37 seconds.
+    /// </summary>
+    public static void SetMidGame(this G_LevelControl match)
+    {
+        match.gameTime = 212;
+        Array.Fill(match.gearShow, true);
+        match.Net_UpdateGearHp(0, 62);
+        match.Net_UpdateGearHp(1, 0);
+        match.Net_UpdateGearHp(2, 0);
+        match.Net_UpdateObsHp(0, 0);
+        match.list_gear[0].gear.localPlayerIsIn = true;
+        match.ckCtrl[1].CurrentState.SetHP(1);
+        match.ckCtrl[2].CurrentState.SetHP(0);
+        (match.ckCtrl[3].beHonged, match.ckCtrl[3].beHongTime) = (true, 37);
+        match.uiLevel.uiMain.SetOneEvent(G_LevelEvent.EventType.hook, match.ckCtrl[3].pName);
+    }
 }

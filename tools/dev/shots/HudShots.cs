@@ -450,6 +450,22 @@ internal static class HudShots
     }
 
     /// <summary>
+    /// The hen's map of the fair with a friend just above and right of Door 2 at the map's foot, her portrait over the
+    /// lock's place: the lock stands beside her on a lead, between her and the stick, where the door's name and state
+    /// must still find room by it.
+    /// </summary>
+    [Shot]
+    public static void MapFairDoorUnderFriend(Studio studio)
+    {
+        var match = MidGame(studio, CharType.hen, 1);
+        var hud = match.uiLevel;
+        match.ckCtrl[1].Object.Position = match.list_door[1].door.Object.Position + new Vector3(1, 0, 1);
+        hud.uiInput.Btn_OpenMap();
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
+
+    /// <summary>
     /// As <see cref="MapGearUnderFriend"/>, with another friend just to her right: the gear's badge and its name and
     /// state stand at her portrait's left, clear of the other's portrait and name.
     /// </summary>
@@ -596,18 +612,7 @@ internal static class HudShots
         foreach (var player in match.otherCtrl.Append(match.ownerCtrl))
             player.Object.Rotation = Quaternion.FromEuler(0, 205, 0);
 
-        match.gameTime = 212;
-        Array.Fill(match.gearShow, true);
-        match.Net_UpdateGearHp(0, 62);
-        match.Net_UpdateGearHp(1, 0);
-        match.Net_UpdateGearHp(2, 0);
-        match.Net_UpdateObsHp(0, 0);
-        match.list_gear[0].gear.localPlayerIsIn = true;
-
-        match.ckCtrl[1].CurrentState.SetHP(1);
-        match.ckCtrl[2].CurrentState.SetHP(0);
-        (match.ckCtrl[3].beHonged, match.ckCtrl[3].beHongTime) = (true, 37);
-        match.uiLevel.uiMain.SetOneEvent(G_LevelEvent.EventType.hook, match.ckCtrl[3].pName);
+        match.SetMidGame();
         return match;
     }
 

@@ -820,17 +820,7 @@ public sealed partial class HudTests
         {
             var (match, first) = StartAtGearOne(box);
             var hud = match.uiLevel;
-            match.gameTime = 212;
-            Array.Fill(match.gearShow, true);
-            match.Net_UpdateGearHp(0, 62);
-            match.Net_UpdateGearHp(1, 0);
-            match.Net_UpdateGearHp(2, 0);
-            match.Net_UpdateObsHp(0, 0);
-            match.list_gear[0].gear.localPlayerIsIn = true;
-            match.ckCtrl[1].CurrentState.SetHP(1);
-            match.ckCtrl[2].CurrentState.SetHP(0);
-            (match.ckCtrl[3].beHonged, match.ckCtrl[3].beHongTime) = (true, 37);
-            hud.uiMain.SetOneEvent(G_LevelEvent.EventType.hook, match.ckCtrl[3].pName);
+            match.SetMidGame();
             const int slot = 5;
             var gear = match.list_gear[slot].gear.Object.Position;
             match.ckCtrl[1].Object.Position = gear;
@@ -963,10 +953,10 @@ public sealed partial class HudTests
     /// A hen's match as the pictures of the map show it mid-game: the player by Gear 1, a friend and the hunter a
     /// little off it, everyone facing the same way; with where Gear 1 stands.
     /// </summary>
-    private static (G_LevelControl Match, Vector3 First) StartAtGearOne(Sandbox box)
+    private static (G_LevelControl Match, Vector3 First) StartAtGearOne(Sandbox box, int level = 0)
     {
         Rng.Seed(3);
-        var match = box.StartStillMatch(CharType.hen);
+        var match = box.StartStillMatch(CharType.hen, level);
         box.RunFor(2);
         var first = match.list_gear[0].gear.Object.Position;
         match.lmCtrl!.Object.Position = first + new Vector3(9, 0, -5);
@@ -1016,6 +1006,37 @@ public sealed partial class HudTests
                     Apart(Extent(label), both) < Extent(title).Height,
                     $"The door's {label.Name} {Extent(label)} stands off its lock {lockBox} and the portrait {portrait}, {where}"
                 );
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
+    /// <summary>
+    /// On the fair's map a friend stands just above and right of Door 2, by the stick at the map's foot, at the start
+    /// and mid-game, her name then over her: the lock set aside from under her portrait keeps its name and state by
+    /// it, where it had been set into a gap just its own size between her and the stick and both were left out.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_fair_map_a_door_set_aside_by_the_stick_keeps_its_name_and_state(bool midGame) =>
+        Sandbox.Run(box =>
+        {
+            var match = midGame ? StartAtGearOne(box, level: 1).Match : box.StartStillMatch(CharType.hen, level: 1);
+            if (midGame)
+                match.SetMidGame();
+            var hud = match.uiLevel;
+            match.ckCtrl[1].Object.Position = match.list_door[1].door.Object.Position + new Vector3(1, 0, 1);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.3f);
+
+            const string where = "a friend by Door 2 of the fair";
+            var marker = MapMarkers(hud, "Door")
+                .Single(marker => marker.IsActive && marker.Child<Label>("Title").Text.Contains('2'));
+            Assert.True(marker.Child("Lead").IsActive, $"The lock is not set aside, {where}");
+            Assert.True(
+                marker.Child("Title").IsShown && marker.Child("Text").IsShown,
+                $"The door's name or state is left out, {where}"
+            );
             AssertLabelsReadWhole(hud, where);
             AssertLabelsReadAsTheirTokens(hud, where);
         });

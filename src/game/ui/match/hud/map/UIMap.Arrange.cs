@@ -111,6 +111,8 @@ public sealed partial class UIMap
             PlaceLabelsOrStack(found, index);
             if (Array.Exists(found, label => !label.Part.Object.IsActive))
                 MakeRoomBySetAside(found, index, players, takenFrom, placedFrom);
+            if (Array.Exists(found, label => !label.Part.Object.IsActive))
+                SetAsideWithLabels(marker, found, index, players, takenFrom, placedFrom);
         }
         if (players == ordered.Count)
             PlaceSpeakers();
@@ -755,33 +757,18 @@ public sealed partial class UIMap
             || !labels.TryGetValue(ordered[pin.Portrait].Object, out var theirs)
             || BadgeOf(marker) is not { IsActive: true } badge
             || HudLayer.BoundsOf(badge) is not { } pinned
+            || !Array.Exists(theirs, label => label.Part.Object.IsActive)
         )
             return false;
-        var shown = Array.ConvertAll(theirs, label => (label.Part.AnchoredPosition, label.Part.Object.IsActive));
-        if (!Array.Exists(shown, label => label.IsActive))
-            return false;
-        var takenBefore = new Rect[hers.TakenTo - hers.TakenFrom];
-        for (var i = 0; i < takenBefore.Length; i++)
-        {
-            takenBefore[i] = layout.TakenAt(hers.TakenFrom + i);
-            layout.Retake(hers.TakenFrom + i, MarkerLayout.Nowhere);
-        }
-        var placedBefore = placedLabels.GetRange(hers.PlacedFrom, hers.PlacedTo - hers.PlacedFrom);
-        for (var i = hers.PlacedFrom; i < hers.PlacedTo; i++)
-            placedLabels[i] = (placedLabels[i].Marker, MarkerLayout.Nowhere, 0);
+        var up = TakeUp(hers, theirs);
         var (taken, placed) = (layout.Count, placedLabels.Count);
-        foreach (var (part, _) in theirs)
-            part.Object.SetActive(false);
         // Beside the badge, and then on a lead, where beside it they left her no room.
         foreach (var onLead in (ReadOnlySpan<bool>)[false, true])
         {
             if (onLead ? HangOnLead(marker, found, index) : HangBesideBadge(marker, found, index))
             {
                 PlacePlayerLabels(LabelsOf(ordered[pin.Portrait].Object), pin.Portrait, players, whole: true);
-                var kept = true;
-                for (var i = 0; i < theirs.Length; i++)
-                    kept &= !shown[i].IsActive || theirs[i].Part.Object.IsActive;
-                if (kept)
+                if (up.AllKept())
                     return true;
             }
             // Undone: the marker's and her new places, the badge back where it was pinned, the lead hidden.
@@ -793,16 +780,7 @@ public sealed partial class UIMap
                 Repin(badge.Require<UiRect>(), now, pinned, index, moved);
             marker.Child("Lead").SetActive(false);
         }
-        // Put back: hers as they stood.
-        for (var i = 0; i < takenBefore.Length; i++)
-            layout.Retake(hers.TakenFrom + i, takenBefore[i]);
-        for (var i = 0; i < placedBefore.Count; i++)
-            placedLabels[hers.PlacedFrom + i] = placedBefore[i];
-        for (var i = 0; i < theirs.Length; i++)
-        {
-            theirs[i].Part.AnchoredPosition = shown[i].AnchoredPosition;
-            theirs[i].Part.Object.SetActive(shown[i].IsActive);
-        }
+        PutBack(up);
         return false;
     }
 
@@ -829,6 +807,51 @@ public sealed partial class UIMap
             || !labels.TryGetValue(ordered[portrait].Object, out var theirs)
         )
             return;
+        var up = TakeUp(hers, theirs);
+        layout.KeepFirst(takenFrom);
+        placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
+        ResetLabels(found);
+        PlaceLabelsOrStack(found, index);
+        if (!Array.Exists(found, label => !label.Part.Object.IsActive) && PlaceAgain(portrait, up, players))
+            return;
+        // Put back: hers as they stood, and the marker's as they were found before.
+        layout.KeepFirst(takenFrom);
+        placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
+        PutBack(up);
+        ResetLabels(found);
+        PlaceLabelsOrStack(found, index);
+    }
+
+    /// <summary>A player's name and state taken up to make room, with what they showed and took before.</summary>
+    private readonly record struct TakenUp(
+        (int TakenFrom, int TakenTo, int PlacedFrom, int PlacedTo) Hers,
+        (UiRect Part, Vector2 Home)[] Theirs,
+        (Vector2 AnchoredPosition, bool IsActive)[] Shown,
+        Rect[] TakenBefore,
+        List<(int Marker, Rect Box, float Near)> PlacedBefore
+    )
+    {
+        /// <summary>Whether every label of hers that showed before shows again.</summary>
+        public bool AllKept()
+        {
+            for (var i = 0; i < Theirs.Length; i++)
+            {
+                if (Shown[i].IsActive && !Theirs[i].Part.Object.IsActive)
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Takes up a player's name and state: hidden, their room in the layout and among the placed labels emptied, to be
+    /// placed again or put back.
+    /// </summary>
+    private TakenUp TakeUp(
+        (int TakenFrom, int TakenTo, int PlacedFrom, int PlacedTo) hers,
+        (UiRect Part, Vector2 Home)[] theirs
+    )
+    {
         var shown = Array.ConvertAll(theirs, label => (label.Part.AnchoredPosition, label.Part.Object.IsActive));
         var takenBefore = new Rect[hers.TakenTo - hers.TakenFrom];
         for (var i = 0; i < takenBefore.Length; i++)
@@ -839,39 +862,159 @@ public sealed partial class UIMap
         var placedBefore = placedLabels.GetRange(hers.PlacedFrom, hers.PlacedTo - hers.PlacedFrom);
         for (var i = hers.PlacedFrom; i < hers.PlacedTo; i++)
             placedLabels[i] = (placedLabels[i].Marker, MarkerLayout.Nowhere, 0);
-        layout.KeepFirst(takenFrom);
-        placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
         foreach (var (part, _) in theirs)
             part.Object.SetActive(false);
-        ResetLabels(found);
-        PlaceLabelsOrStack(found, index);
-        if (!Array.Exists(found, label => !label.Part.Object.IsActive))
+        return new(hers, theirs, shown, takenBefore, placedBefore);
+    }
+
+    /// <summary>
+    /// Places a player's name and state taken up again, both as one where need be, and where every one that showed
+    /// shows again, records where they now stand.
+    /// </summary>
+    /// <returns>Whether all that showed shows again; where not, they are to be put back.</returns>
+    private bool PlaceAgain(int portrait, TakenUp up, int players)
+    {
+        var (taken, placed) = (layout.Count, placedLabels.Count);
+        PlacePlayerLabels(LabelsOf(ordered[portrait].Object), portrait, players, whole: true);
+        if (!up.AllKept())
+            return false;
+        playerPlaces[portrait] = (taken, layout.Count, placed, placedLabels.Count);
+        return true;
+    }
+
+    /// <summary>Puts a player's name and state taken up back as they stood, with the room they took.</summary>
+    private void PutBack(TakenUp up)
+    {
+        for (var i = 0; i < up.TakenBefore.Length; i++)
+            layout.Retake(up.Hers.TakenFrom + i, up.TakenBefore[i]);
+        for (var i = 0; i < up.PlacedBefore.Count; i++)
+            placedLabels[up.Hers.PlacedFrom + i] = up.PlacedBefore[i];
+        for (var i = 0; i < up.Theirs.Length; i++)
         {
-            var (taken, placed) = (layout.Count, placedLabels.Count);
-            PlacePlayerLabels(LabelsOf(ordered[portrait].Object), portrait, players, whole: true);
-            var kept = true;
-            for (var i = 0; i < theirs.Length; i++)
-                kept &= !shown[i].IsActive || theirs[i].Part.Object.IsActive;
-            if (kept)
+            up.Theirs[i].Part.AnchoredPosition = up.Shown[i].AnchoredPosition;
+            up.Theirs[i].Part.Object.SetActive(up.Shown[i].IsActive);
+        }
+    }
+
+    /// <summary>
+    /// Where a gear's or a door's token set aside from under a portrait still finds no room by it for its name or
+    /// state, sets it aside again, to the nearest place within its reach where it and both its labels, as they hang by
+    /// it, are clear of everything placed so far, and places them there; failing that, takes up the name and state of
+    /// the player it was set aside from and tries again, placing hers round it after. Where the marker's labels or
+    /// hers are not all placed then, all is put back as it was. By a friend at the foot of the map, Door 2's lock was
+    /// set into a gap just its own size between her and the stick, under her name, and both its labels were left out.
+    /// </summary>
+    /// <param name="takenFrom">Where the marker's own labels start among the layout's boxes.</param>
+    /// <param name="placedFrom">Where the marker's own labels start among the placed labels.</param>
+    private void SetAsideWithLabels(
+        UiRect marker,
+        (UiRect Part, Vector2 Home)[] found,
+        int index,
+        int players,
+        int takenFrom,
+        int placedFrom
+    )
+    {
+        var at = setAside.FindIndex(entry => entry.Marker == index);
+        var taking = placesTaken.FindIndex(entry => entry.Index == index);
+        if (at < 0 || taking < 0)
+            return;
+        var place = setAside[at].Place;
+        var (_, _, taken, token, count) = placesTaken[taking];
+        var now = tokens[token].Box;
+        for (var i = 1; i < count; i++)
+            now = Engine.Rect.FromCorners(
+                Vector2.Min(now.Min, tokens[token + i].Box.Min),
+                Vector2.Max(now.Max, tokens[token + i].Box.Max)
+            );
+        var aside = now.Min - place.Min;
+        var reach = place.Height * BombReach;
+        // First round the players' names and states as they stand, then with those of the player it was set aside
+        // from taken up and placed again round it: her name over her portrait can take the room that it needs.
+        foreach (var takingHersUp in (ReadOnlySpan<bool>)[false, true])
+        {
+            TakenUp? up = null;
+            var portrait = -1;
+            if (takingHersUp)
             {
-                playerPlaces[portrait] = (taken, layout.Count, placed, placedLabels.Count);
-                return;
+                if (
+                    SetAsideFrom(index, players) is not { } hersAt
+                    || !playerPlaces.TryGetValue(hersAt, out var hers)
+                    || !labels.TryGetValue(ordered[hersAt].Object, out var theirs)
+                )
+                    break;
+                (portrait, up) = (hersAt, TakeUp(hers, theirs));
             }
-        }
-        // Put back: hers as they stood, and the marker's as they were found before.
-        layout.KeepFirst(takenFrom);
-        placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
-        for (var i = 0; i < takenBefore.Length; i++)
-            layout.Retake(hers.TakenFrom + i, takenBefore[i]);
-        for (var i = 0; i < placedBefore.Count; i++)
-            placedLabels[hers.PlacedFrom + i] = placedBefore[i];
-        for (var i = 0; i < theirs.Length; i++)
-        {
-            theirs[i].Part.AnchoredPosition = shown[i].AnchoredPosition;
-            theirs[i].Part.Object.SetActive(shown[i].IsActive);
+            layout.KeepFirst(takenFrom);
+            placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
+            ResetLabels(found);
+            var room = now;
+            foreach (var (part, _) in found)
+            {
+                if (HudLayer.BoundsOf(part.Object) is { } shown)
+                {
+                    var label = Spaced(shown);
+                    room = Engine.Rect.FromCorners(Vector2.Min(room.Min, label.Min), Vector2.Max(room.Max, label.Max));
+                }
+            }
+            for (var i = 0; i < count; i++)
+                layout.Retake(taken + i, MarkerLayout.Nowhere);
+            Vector2? shift = null;
+            foreach (var daylight in (ReadOnlySpan<float>)[BombDaylight, 0])
+            {
+                TakePortraits(players, daylight);
+                var from = Moved(room, -aside);
+                shift = layout.ClearPlace(from, reach) ?? layout.ClearPlace(from, reach * 1.5f);
+                layout.KeepFirst(takenFrom);
+                if (shift is not null)
+                    break;
+            }
+            if (shift is { } again && again != aside)
+            {
+                MoveAside(marker, place, token, taken, count, aside, again);
+                PlaceLabelsOrStack(found, index);
+                if (
+                    !Array.Exists(found, label => !label.Part.Object.IsActive)
+                    && (up is not { } hersUp || PlaceAgain(portrait, hersUp, players))
+                )
+                    return;
+                layout.KeepFirst(takenFrom);
+                placedLabels.RemoveRange(placedFrom, placedLabels.Count - placedFrom);
+                MoveAside(marker, place, token, taken, count, again, aside);
+            }
+            else
+            {
+                for (var i = 0; i < count; i++)
+                    layout.Retake(taken + i, tokens[token + i].Box);
+            }
+            if (up is { } back)
+                PutBack(back);
         }
         ResetLabels(found);
         PlaceLabelsOrStack(found, index);
+    }
+
+    /// <summary>
+    /// Moves a set-aside token, the marker with it, from one shift off its place to another, retaking its room and
+    /// laying its lead back to its place.
+    /// </summary>
+    private void MoveAside(UiRect marker, Rect place, int token, int taken, int count, Vector2 from, Vector2 to)
+    {
+        var by = to - from;
+        HudLayer.MoveBy(marker, Moved(place, from), by);
+        for (var i = 0; i < count; i++)
+        {
+            var (whose, box) = tokens[token + i];
+            tokens[token + i] = (whose, Moved(box, by));
+            layout.Retake(taken + i, Moved(box, by));
+        }
+        if (
+            marker.Object.Child<UiRect>("Lead") is { } lead
+            && marker.Parent is { } parent
+            && parent.TryToLocal(Moved(place, to).Centre, out var end)
+            && parent.TryToLocal(place.Centre, out var back)
+        )
+            LayLeadBack(lead, back - end);
     }
 
     /// <summary>The player whose portrait stood over the place a marker's token was set aside from, if it was.</summary>
