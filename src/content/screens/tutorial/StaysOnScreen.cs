@@ -217,10 +217,16 @@ public sealed class StaysOnScreen : UiComponent
             }
         }
         SlimShape? slimTaken = null;
-        if (!narrowed && slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
+        if (
+            !narrowed
+            && slims.Count > 0
+            && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0 || cost.Close)
+        )
         {
             // A full bubble hides some of what the step talks about, of the page's top or of its cards wherever it
-            // goes: a slim one may find a strip that the full one does not fit, as the one above a page's tabs.
+            // goes, or comes nearer its ring than the places beside it stand: a slim one may find a strip that the
+            // full one does not fit, as the one above a page's tabs, or the strip over the Quick Match card, whose
+            // foot leaves too little room above the screen's.
             var width = Rect.Width;
             SlimShape? taken = null;
             foreach (var shape in slims)
@@ -974,13 +980,20 @@ public sealed class StaysOnScreen : UiComponent
 
         /// <summary>
         /// Whether a slim bubble's place is worth its smaller hen over a full one's: it hides less of what the step
-        /// talks about, or of the page's top, or as little of those and, no further from the ring, less of the cards.
+        /// talks about, or of the page's top, or as little of those and, no further from the ring, less of the cards,
+        /// or as little and clear of the ring where the full one comes too near it.
         /// </summary>
         public bool SlimmerShowsMore(Cost full) =>
             Hidden != full.Hidden ? Hidden < full.Hidden
             : Top != full.Top ? Top < full.Top
             : Tabs != full.Tabs && (Near || !full.Near) ? Tabs < full.Tabs
-            : (Near || !full.Near) && Card < full.Card;
+            : (Near || !full.Near) && (Card < full.Card || Card == full.Card && full.Close && !Close);
+
+        /// <summary>
+        /// Whether it comes nearer the ring than the places beside the ring stand, as one pressed against the screen's
+        /// edge does: there it reads as lapping over the ring's line, which swells out to it as the ring throbs.
+        /// </summary>
+        public bool Close { get; init; }
 
         /// <summary>
         /// Whether this shows clearly more of what the step talks about, or lies by the ring where the other does not,
@@ -1082,6 +1095,7 @@ public sealed class StaysOnScreen : UiComponent
             Controls = CoveredOf(placed, sought.Controls),
             Letters = CoveredOf(placed, sought.ControlLetters),
             Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
+            Close = Distance(placed, sought.Pointer) < SideGap - Rounding,
         };
     }
 
