@@ -185,6 +185,7 @@ public sealed class StaysOnScreen : UiComponent
             Rims = guide is null ? default : guide.Rims,
             Controls = guide is null ? default : guide.Controls,
             ControlLetters = guide is null ? default : guide.ControlLetters,
+            Shaded = guide is null ? default : guide.ShadedWords,
         };
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
@@ -727,11 +728,17 @@ public sealed class StaysOnScreen : UiComponent
         ReadOnlySpan<Rect> faces = default,
         ReadOnlySpan<Rect> cards = default,
         ReadOnlySpan<Rect> rims = default,
-        ReadOnlySpan<Rect> controls = default
+        ReadOnlySpan<Rect> controls = default,
+        ReadOnlySpan<Rect> shaded = default
     ) =>
         Placing(
             bounds,
-            new Sought(pointer, null, keep, faces, top, page, cards) { Rims = rims, Controls = controls }
+            new Sought(pointer, null, keep, faces, top, page, cards)
+            {
+                Rims = rims,
+                Controls = controls,
+                Shaded = shaded,
+            }
         ).Shift;
 
     /// <summary>
@@ -886,6 +893,9 @@ public sealed class StaysOnScreen : UiComponent
 
         /// <summary>The letters of the words on the page's other buttons and tabs, as drawn.</summary>
         public ReadOnlySpan<Rect> ControlLetters { get; init; }
+
+        /// <summary>The words and icons behind a question box's shade, which a bubble lies on whole or not at all.</summary>
+        public ReadOnlySpan<Rect> Shaded { get; init; }
     }
 
     /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
@@ -927,6 +937,7 @@ public sealed class StaysOnScreen : UiComponent
             : Figures != other.Figures ? Figures < other.Figures
             : Controls != other.Controls ? Controls < other.Controls
             : Rims != other.Rims ? Rims < other.Rims
+            : Cut != other.Cut ? Cut < other.Cut
             : Far < other.Far;
 
         public bool Clear => Faces == 0 && Page == 0;
@@ -961,6 +972,12 @@ public sealed class StaysOnScreen : UiComponent
         /// across the top of the Options tab. It weighs just above the rims, so that a rim is never left for a control.
         /// </summary>
         public float Controls { get; init; }
+
+        /// <summary>
+        /// How much it lies on of the words and icons behind a question box's shade that it does not cover whole: half
+        /// a dimmed name plate reads as broken, where one hidden whole is not missed. It weighs last but for nearness.
+        /// </summary>
+        public float Cut { get; init; }
 
         /// <summary>
         /// How much of the letters of the words on the page's other buttons and tabs it lies on. It decides only
@@ -1096,6 +1113,7 @@ public sealed class StaysOnScreen : UiComponent
             Letters = CoveredOf(placed, sought.ControlLetters),
             Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
             Close = Distance(placed, sought.Pointer) < SideGap - Rounding,
+            Cut = CutOf(placed, sought.Shaded),
         };
     }
 
@@ -1109,6 +1127,18 @@ public sealed class StaysOnScreen : UiComponent
         );
 
     private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others) => box.CoveredOf(others);
+
+    /// <summary>How much a box lies on of those others that it does not hold whole.</summary>
+    private static float CutOf(Rect box, ReadOnlySpan<Rect> others)
+    {
+        var cut = 0f;
+        foreach (var other in others)
+        {
+            if (!box.Holds(other))
+                cut += box.CoveredOf([other]);
+        }
+        return cut;
+    }
 
     /// <summary>The gap between two boxes, nothing where they touch.</summary>
     private static float Distance(Rect one, Rect other)
