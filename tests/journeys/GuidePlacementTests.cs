@@ -256,6 +256,16 @@ public class GuidePlacementTests
                     );
                 if (Overlap(said, control) || ring is { } round && Overlap(said, round))
                     faults.Add($"{step}: the bubble {said} covers its control {control} or the ring");
+                // Nor does the ring reach it as it throbs: at its peak, round the tall Quick Match card, the ring
+                // swelled over the top of the bubble under it.
+                if (
+                    ring is { } resting
+                    && guide.aim!.Object.Children[0].Get<Plucky.Content.Pulse>() is { } throb
+                    && Overlap(said, Swollen(resting, throb.PeakReach))
+                )
+                    faults.Add(
+                        $"{step}: the ring {resting}, {throb.PeakReach} larger each side at its peak, reaches the bubble {said}"
+                    );
                 foreach (var kept in guide.KeptInView)
                 {
                     if (Overlap(said, kept))
@@ -987,6 +997,9 @@ public class GuidePlacementTests
 
     private static Rect? LobbyFace() =>
         UISelection.Instance.CharShowScript.obj_charMain is { } figure ? FigureOnScreen.Head(figure) : null;
+
+    /// <summary>A box grown by the given reach past each of its sides.</summary>
+    private static Rect Swollen(Rect box, Vector2 reach) => Rect.FromCorners(box.Min - reach, box.Max + reach);
 
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;

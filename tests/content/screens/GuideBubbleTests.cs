@@ -136,6 +136,24 @@ public class GuideBubbleTests
         Assert.True(gap.Length() <= 90, $"{placed} is far from the ring");
     }
 
+    [Theory]
+    [InlineData(880, 500)]
+    [InlineData(1640, 620)]
+    [InlineData(1200, 440)]
+    public void Over_a_shaded_page_a_bubble_lies_on_a_word_whole_or_not_at_all(float x, float y)
+    {
+        // A name plate behind a question box's shade, under the left side, the right side or the foot of the bubble's
+        // own corner: dimmed, it may be hidden, but half of it reads as broken.
+        var (bubble, pointer) = TopRightOf(960, 300);
+        var plate = new Rect(x, y, 200, 60);
+        var placed = Moved(bubble, StaysOnScreen.ShiftFor(bubble, pointer, [], [], shaded: [plate]));
+
+        Assert.True(!Overlap(placed, plate) || placed.Holds(plate), $"{placed} cuts the plate {plate}");
+        Assert.False(Overlap(placed, pointer), $"{placed} hides the ring");
+        var gap = Vector2.Max(Vector2.Max(placed.Min - pointer.Max, pointer.Min - placed.Max), Vector2.Zero);
+        Assert.True(gap.Length() <= 90, $"{placed} is far from the ring");
+    }
+
     [Fact]
     public void A_bubble_keeps_off_the_page_s_tabs_before_it_keeps_off_a_panel_s_rim()
     {

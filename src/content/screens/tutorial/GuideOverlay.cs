@@ -32,6 +32,12 @@ internal static class GuideOverlay
             .Holding(Enum.GetValues<DialogAnchor>().Select(Speech))
             .Holding(TouchArea("Btn_Tap").Tappable().Calls<GuideItem>(guide => guide.Btn_OnComfire()).TakesEnter());
 
+    /// <summary>
+    /// The most canvas units by which the ring swells past its sides as it throbs: half the gap that its bubble keeps
+    /// from it, so that round a card as tall as Quick Match's the ring no longer swells onto the bubble under it.
+    /// </summary>
+    public const float RingMostReach = 8;
+
     /// <summary>A gold frame that the guide sizes to the control it goes round.</summary>
     private static Node Ring() =>
         new Node("Ring")
@@ -39,7 +45,7 @@ internal static class GuideOverlay
             .Tint(Palette.Gold)
             .Size(TapSide)
             .At(Alignment.Centre)
-            .Pulses(0.06f)
+            .Pulses(0.06f, RingMostReach)
             .Loose();
 
     private static Node Speech(DialogAnchor corner)

@@ -185,6 +185,7 @@ public sealed class StaysOnScreen : UiComponent
             Rims = guide is null ? default : guide.Rims,
             Controls = guide is null ? default : guide.Controls,
             ControlLetters = guide is null ? default : guide.ControlLetters,
+            Shaded = guide is null ? default : guide.ShadedWords,
         };
         Shape(null);
         var (shift, cost) = Placed(widths.Sentences, sought);
@@ -217,10 +218,16 @@ public sealed class StaysOnScreen : UiComponent
             }
         }
         SlimShape? slimTaken = null;
-        if (!narrowed && slims.Count > 0 && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0))
+        if (
+            !narrowed
+            && slims.Count > 0
+            && (cost.Hidden > 0 || cost.Top > 0 || !cost.Clear || cost.Tabs > 0 || cost.Close)
+        )
         {
             // A full bubble hides some of what the step talks about, of the page's top or of its cards wherever it
-            // goes: a slim one may find a strip that the full one does not fit, as the one above a page's tabs.
+            // goes, or comes nearer its ring than the places beside it stand: a slim one may find a strip that the
+            // full one does not fit, as the one above a page's tabs, or the strip over the Quick Match card, whose
+            // foot leaves too little room above the screen's.
             var width = Rect.Width;
             SlimShape? taken = null;
             foreach (var shape in slims)
@@ -721,11 +728,17 @@ public sealed class StaysOnScreen : UiComponent
         ReadOnlySpan<Rect> faces = default,
         ReadOnlySpan<Rect> cards = default,
         ReadOnlySpan<Rect> rims = default,
-        ReadOnlySpan<Rect> controls = default
+        ReadOnlySpan<Rect> controls = default,
+        ReadOnlySpan<Rect> shaded = default
     ) =>
         Placing(
             bounds,
-            new Sought(pointer, null, keep, faces, top, page, cards) { Rims = rims, Controls = controls }
+            new Sought(pointer, null, keep, faces, top, page, cards)
+            {
+                Rims = rims,
+                Controls = controls,
+                Shaded = shaded,
+            }
         ).Shift;
 
     /// <summary>
@@ -880,6 +893,9 @@ public sealed class StaysOnScreen : UiComponent
 
         /// <summary>The letters of the words on the page's other buttons and tabs, as drawn.</summary>
         public ReadOnlySpan<Rect> ControlLetters { get; init; }
+
+        /// <summary>The words and icons behind a question box's shade, which a bubble lies on whole or not at all.</summary>
+        public ReadOnlySpan<Rect> Shaded { get; init; }
     }
 
     /// <summary>How much of each kind a place hides, whether it lies by the ring or the hand, and how far from the ring.</summary>
@@ -921,6 +937,7 @@ public sealed class StaysOnScreen : UiComponent
             : Figures != other.Figures ? Figures < other.Figures
             : Controls != other.Controls ? Controls < other.Controls
             : Rims != other.Rims ? Rims < other.Rims
+            : Cut != other.Cut ? Cut < other.Cut
             : Far < other.Far;
 
         public bool Clear => Faces == 0 && Page == 0;
@@ -957,6 +974,12 @@ public sealed class StaysOnScreen : UiComponent
         public float Controls { get; init; }
 
         /// <summary>
+        /// How much it lies on of the words and icons behind a question box's shade that it does not cover whole: half
+        /// a dimmed name plate reads as broken, where one hidden whole is not missed. It weighs last but for nearness.
+        /// </summary>
+        public float Cut { get; init; }
+
+        /// <summary>
         /// How much of the letters of the words on the page's other buttons and tabs it lies on. It decides only
         /// whether a bubble narrows off a rim, as a place's other weights already count a tab's words by its box.
         /// </summary>
@@ -974,13 +997,20 @@ public sealed class StaysOnScreen : UiComponent
 
         /// <summary>
         /// Whether a slim bubble's place is worth its smaller hen over a full one's: it hides less of what the step
-        /// talks about, or of the page's top, or as little of those and, no further from the ring, less of the cards.
+        /// talks about, or of the page's top, or as little of those and, no further from the ring, less of the cards,
+        /// or as little and clear of the ring where the full one comes too near it.
         /// </summary>
         public bool SlimmerShowsMore(Cost full) =>
             Hidden != full.Hidden ? Hidden < full.Hidden
             : Top != full.Top ? Top < full.Top
             : Tabs != full.Tabs && (Near || !full.Near) ? Tabs < full.Tabs
-            : (Near || !full.Near) && Card < full.Card;
+            : (Near || !full.Near) && (Card < full.Card || Card == full.Card && full.Close && !Close);
+
+        /// <summary>
+        /// Whether it comes nearer the ring than the places beside the ring stand, as one pressed against the screen's
+        /// edge does: there it reads as lapping over the ring's line, which swells out to it as the ring throbs.
+        /// </summary>
+        public bool Close { get; init; }
 
         /// <summary>
         /// Whether this shows clearly more of what the step talks about, or lies by the ring where the other does not,
@@ -1082,6 +1112,8 @@ public sealed class StaysOnScreen : UiComponent
             Controls = CoveredOf(placed, sought.Controls),
             Letters = CoveredOf(placed, sought.ControlLetters),
             Torn = sought.Window is { } window && Overlap(placed, window) && !window.Holds(placed),
+            Close = Distance(placed, sought.Pointer) < SideGap - Rounding,
+            Cut = CutOf(placed, sought.Shaded),
         };
     }
 
@@ -1095,6 +1127,18 @@ public sealed class StaysOnScreen : UiComponent
         );
 
     private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others) => box.CoveredOf(others);
+
+    /// <summary>How much a box lies on of those others that it does not hold whole.</summary>
+    private static float CutOf(Rect box, ReadOnlySpan<Rect> others)
+    {
+        var cut = 0f;
+        foreach (var other in others)
+        {
+            if (!box.Holds(other))
+                cut += box.CoveredOf([other]);
+        }
+        return cut;
+    }
 
     /// <summary>The gap between two boxes, nothing where they touch.</summary>
     private static float Distance(Rect one, Rect other)

@@ -40,7 +40,9 @@ public sealed partial class Node
     public Node FadesInLate() => Do(self => Entrances.Add(self, Entrances.LateFade));
 
     /// <summary>Throbs gently, to draw the eye.</summary>
-    public Node Pulses(float amount = 0.06f) => With<Pulse>(pulse => pulse.Amount = amount);
+    /// <param name="mostReach">The most canvas units by which it swells past its sides, however large it is.</param>
+    public Node Pulses(float amount = 0.06f, float mostReach = float.PositiveInfinity) =>
+        With<Pulse>(pulse => (pulse.Amount, pulse.MostReach) = (amount, mostReach));
 
     /// <summary>Turns clockwise for ever.</summary>
     public Node Spins(float degreesPerSecond) => With<Spin>(spin => spin.DegreesPerSecond = degreesPerSecond);

@@ -74,6 +74,7 @@ public sealed class GuideItem : Component
     private readonly List<Rect> furniture = [];
     private readonly List<Rect> pageWords = [];
     private readonly List<Rect> sparedWords = [];
+    private readonly List<Rect> shadedWords = [];
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> faces = [];
     private readonly List<Rect> neighbours = [];
@@ -132,6 +133,12 @@ public sealed class GuideItem : Component
     /// a bubble takes in whole those that it lies on, or leaves them, as half a word beside it reads as broken.
     /// </summary>
     public ReadOnlySpan<Rect> SparedWords => CollectionsMarshal.AsSpan(sparedWords);
+
+    /// <summary>
+    /// The words and icons behind a question box's shade: dimmed, they need not stay in view, but still read, so that a
+    /// bubble that lies on part of one, as on the farmer's name plate under the box's window, leaves it cut in two.
+    /// </summary>
+    public ReadOnlySpan<Rect> ShadedWords => CollectionsMarshal.AsSpan(shadedWords);
 
     /// <summary>
     /// The page's pictures larger than an icon, such as the cells of a cost or a card's face, which a ring takes in whole
@@ -821,6 +828,7 @@ public sealed class GuideItem : Component
         purse.Clear();
         pageWords.Clear();
         sparedWords.Clear();
+        shadedWords.Clear();
         pictures.Clear();
         page = Target is { } target ? PageOf(target.Object) : null;
         shaded = Target is { } pointed ? ShadeOver(pointed.Object) : null;
@@ -1012,6 +1020,8 @@ public sealed class GuideItem : Component
         }
         else if (word && PageOf(part) == page && (shaded is null || part.IsWithin(shaded)))
             pageWords.Add(box);
+        else if (word && shaded is not null && !part.IsWithin(shaded))
+            shadedWords.Add(box);
     }
 
     private void AddPicture(SceneObject part)
