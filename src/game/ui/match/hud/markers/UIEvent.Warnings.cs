@@ -224,12 +224,40 @@ public sealed partial class UIEvent
             // dropping the posts it lay on a post's cap, where it read as the post's sign: laid in the doorway it
             // points at instead, it marks the way out itself.
             var offTarget = true;
+            // Whether the place taken was free by the standard then searched with, and beyond the ring, and the
+            // standard itself, for the frames after.
+            var (chosenFree, chosenBeyond, standard) = (false, false, (spaced, machinesApart, offScenery, offTarget));
+            // Where neither the player nor its thing has moved, nor the view, a pointer stays where it was while that
+            // is still free: it yields to what comes, but does not come back when that goes. Taken afresh, one that
+            // had moved aside for the doors' banner jumped back into its ring as the banner went, the player standing
+            // still.
+            PlacedFrom? from =
+                uiLevel.RelateMC is { } player && player.Exists()
+                    ? new(
+                        player.Object.Position,
+                        warning.obj.Position,
+                        uiLevel.WolrdToUIPiont(player.Object.Position, new Vector2(float.NaN))
+                    )
+                    : null;
+            if (warning.kept is { } kept && from is { } now && kept.From.IsNear(now) && StaysAt(kept))
+            {
+                if (HudLayer.BoundsOf(arm, holder) is { } still)
+                {
+                    layout.Take(still);
+                    pointersPlaced.Add(Grown(still, PointersApart));
+                }
+                if (HudLayer.BoundsOf(info.Object) is { } stillText)
+                    pointerTexts.Add(stillText);
+                continue;
+            }
             Search();
             if (target is { } aimed)
             {
                 tipAt = aimed.Centre;
                 shownAtPlace.Clear();
+                var wasFree = chosenFree;
                 Take(chosen.Radius, chosen.Turn);
+                chosenFree = wasFree;
                 // So too where it lies on the scenery that the search kept it off, as on the strip beyond a gate, which
                 // the backdrop swung round onto from beside it.
                 if (
@@ -280,6 +308,10 @@ public sealed partial class UIEvent
                 }
             }
 
+            warning.kept =
+                chosenFree && from is { } placedFrom
+                    ? new KeptPlace(placedFrom, chosen.Radius, chosen.Turn, chosenBeyond, standard)
+                    : null;
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
             {
                 layout.Take(shown);
@@ -287,6 +319,26 @@ public sealed partial class UIEvent
             }
             if (HudLayer.BoundsOf(info.Object) is { } text)
                 pointerTexts.Add(text);
+
+            // Whether the place kept is still free by the standard it was taken by, with its tip turned at its thing
+            // where that is on the screen. A toast or a banner coming over it moves it off, as the banner grows in
+            // from nothing the moment the doors open and their pointers come up; once gone it leaves it where it is.
+            bool StaysAt(KeptPlace kept)
+            {
+                tipAt = target?.Centre;
+                (spaced, machinesApart, offScenery, offTarget) = kept.Standard;
+                if (FreeAt(kept.Radius, kept.Turn, kept.Beyond, underPassing: false) == true)
+                    return true;
+                (tipAt, spaced, machinesApart, offScenery, offTarget) = (
+                    null,
+                    true,
+                    true,
+                    sceneryOnScreen.Count > 0,
+                    true
+                );
+                shownAtPlace.Clear();
+                return false;
+            }
 
             bool TryInDoorway()
             {
@@ -386,7 +438,7 @@ public sealed partial class UIEvent
             bool? FreeAt(float radius, float turn, bool beyond, bool underPassing)
             {
                 if (ShownAt(radius, turn) is not { } shown)
-                    return Take(radius, turn);
+                    return TakeFree(radius, turn, beyond);
                 if (beyond && !IsWithinScreen(shown))
                     return null;
                 var onPlayer = Covered(self) + Covered(ownPlate);
@@ -416,7 +468,7 @@ public sealed partial class UIEvent
                 foreach (var label in labelsPlaces)
                     onThings += Covered(label);
                 if (onThings == 0 && (underPassing ? layout.IsClearButPassing(shown) : layout.IsClear(shown)))
-                    return Take(radius, turn);
+                    return TakeFree(radius, turn, beyond);
                 if (beyond || underPassing)
                     return false;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
@@ -444,6 +496,14 @@ public sealed partial class UIEvent
             {
                 PlacePointer(warning, info, radius, turn, tipAt);
                 chosen = (radius, turn);
+                chosenFree = false;
+                return true;
+            }
+
+            bool TakeFree(float radius, float turn, bool beyond)
+            {
+                Take(radius, turn);
+                (chosenFree, chosenBeyond, standard) = (true, beyond, (spaced, machinesApart, offScenery, offTarget));
                 return true;
             }
         }
@@ -839,6 +899,32 @@ public sealed partial class UIEvent
         );
     }
 
+    /// <summary>Where the player and a pointer's thing stood, and where the player stood on the canvas.</summary>
+    private readonly record struct PlacedFrom(Vector3 Player, Vector3 Thing, Vector2 OnScreen)
+    {
+        /// <summary>How far the player, the thing or the view may shift while a pointer keeps its place, in world and canvas units.</summary>
+        private const float StillInWorld = 0.01f;
+
+        private const float StillOnScreen = 0.5f;
+
+        public bool IsNear(PlacedFrom other) =>
+            Vector3.Distance(Player, other.Player) <= StillInWorld
+            && Vector3.Distance(Thing, other.Thing) <= StillInWorld
+            && Vector2.Distance(OnScreen, other.OnScreen) <= StillOnScreen;
+    }
+
+    /// <summary>
+    /// A free place a pointer took, by its ring and turn, whether beyond its ring, and by what standard it was free:
+    /// room between pointers, round the machines, off the scenery and off its thing.
+    /// </summary>
+    private readonly record struct KeptPlace(
+        PlacedFrom From,
+        float Radius,
+        float Turn,
+        bool Beyond,
+        (bool Spaced, bool MachinesApart, bool OffScenery, bool OffTarget) Standard
+    );
+
     private sealed record WarningInfo(SceneObject obj, UiRect rect, WarningType type)
     {
         public bool isOpen;
@@ -849,6 +935,9 @@ public sealed partial class UIEvent
 
         /// <summary>Where its distance puts the pointer, before it yields to what else is on the screen.</summary>
         public float radius;
+
+        /// <summary>The free place it last took, and what it was placed from; none where it found no free place.</summary>
+        public KeptPlace? kept;
 
         /// <summary>The backdrop, which a pointer moves with its icon each time it tries a place.</summary>
         public UiRect Back => field ??= rect.Object.Child<UiRect>("Back");
