@@ -172,6 +172,7 @@ public sealed partial class UIEvent
         // Nor the walls, their posts and the tall things that block the way: drawn over a gate post a pointer reads
         // as the post's sign, and one across the top of a wall as something beyond it.
         SceneryOnScreen();
+        var scenery = SceneryPrint();
         pointerTexts.Clear();
         // Nor any other thing pointed at on the screen, which a pointer lying on it would read as marking.
         pointedOnScreen.Clear();
@@ -227,16 +228,18 @@ public sealed partial class UIEvent
             // Whether the place taken was free by the standard then searched with, and beyond the ring, and the
             // standard itself, for the frames after.
             var (chosenFree, chosenBeyond, standard) = (false, false, (spaced, machinesApart, offScenery, offTarget));
-            // Where neither the player nor its thing has moved, nor the view, a pointer stays where it was while that
-            // is still free: it yields to what comes, but does not come back when that goes. Taken afresh, one that
-            // had moved aside for the doors' banner jumped back into its ring as the banner went, the player standing
-            // still.
+            // Where neither the player nor its thing has moved, nor the view, nor the walls about, a pointer stays
+            // where it was while that is still free: it yields to what comes, but does not come back when that goes.
+            // Taken afresh, one that had moved aside for the doors' banner jumped back into its ring as the banner
+            // went, the player standing still. A barricade smashed is gone for good, and what made way for it comes
+            // back.
             PlacedFrom? from =
                 uiLevel.RelateMC is { } player && player.Exists()
                     ? new(
                         player.Object.Position,
                         warning.obj.Position,
-                        uiLevel.WolrdToUIPiont(player.Object.Position, new Vector2(float.NaN))
+                        uiLevel.WolrdToUIPiont(player.Object.Position, new Vector2(float.NaN)),
+                        scenery
                     )
                     : null;
             if (warning.kept is { } kept && from is { } now && kept.From.IsNear(now) && StaysAt(kept))
@@ -259,12 +262,13 @@ public sealed partial class UIEvent
                 Take(chosen.Radius, chosen.Turn);
                 chosenFree = wasFree;
                 // So too where it lies on the scenery that the search kept it off, as on the strip beyond a gate, which
-                // the backdrop swung round onto from beside it.
+                // the backdrop swung round onto from beside it, and on a control or a pointer placed before it.
                 if (
                     HudLayer.BoundsOf(arm, holder) is { } turned
                     && (
                         LiesOnBodies(turned, offTarget ? aimed : null, self, ownPlate)
                         || offScenery && LiesOnScenery(turned)
+                        || chosenFree && !layout.IsClear(turned)
                     )
                 )
                     Search();
@@ -899,8 +903,29 @@ public sealed partial class UIEvent
         );
     }
 
-    /// <summary>Where the player and a pointer's thing stood, and where the player stood on the canvas.</summary>
-    private readonly record struct PlacedFrom(Vector3 Player, Vector3 Thing, Vector2 OnScreen)
+    /// <summary>
+    /// A print of the scenery's boxes on the canvas, which stays the same while nothing of it moves on the screen or
+    /// goes: the player standing still, the same walls give the same boxes in the same order.
+    /// </summary>
+    private int SceneryPrint()
+    {
+        var print = new HashCode();
+        for (var i = 0; i < sceneryOnScreen.Count; i++)
+        {
+            var box = sceneryOnScreen[i];
+            print.Add(box.X);
+            print.Add(box.Y);
+            print.Add(box.Width);
+            print.Add(box.Height);
+        }
+        return print.ToHashCode();
+    }
+
+    /// <summary>
+    /// Where the player and a pointer's thing stood, where the player stood on the canvas, and the print of the
+    /// scenery about him.
+    /// </summary>
+    private readonly record struct PlacedFrom(Vector3 Player, Vector3 Thing, Vector2 OnScreen, int Scenery)
     {
         /// <summary>How far the player, the thing or the view may shift while a pointer keeps its place, in world and canvas units.</summary>
         private const float StillInWorld = 0.01f;
@@ -910,7 +935,8 @@ public sealed partial class UIEvent
         public bool IsNear(PlacedFrom other) =>
             Vector3.Distance(Player, other.Player) <= StillInWorld
             && Vector3.Distance(Thing, other.Thing) <= StillInWorld
-            && Vector2.Distance(OnScreen, other.OnScreen) <= StillOnScreen;
+            && Vector2.Distance(OnScreen, other.OnScreen) <= StillOnScreen
+            && Scenery == other.Scenery;
     }
 
     /// <summary>
