@@ -225,9 +225,9 @@ public sealed partial class UIEvent
             // dropping the posts it lay on a post's cap, where it read as the post's sign: laid in the doorway it
             // points at instead, it marks the way out itself.
             var offTarget = true;
-            // Whether the place taken was free by the standard then searched with, and beyond the ring, and the
-            // standard itself, for the frames after.
-            var (chosenFree, chosenBeyond, standard) = (false, false, (spaced, machinesApart, offScenery, offTarget));
+            // Whether the place taken was free by the standard then searched with, whether by the whole standard,
+            // with none of its wishes given up, and whether beyond the ring.
+            var (chosenFree, chosenWhole, chosenBeyond) = (false, false, false);
             // Where neither the player nor its thing has moved, nor the view, nor the walls about, a pointer stays
             // where it was while that is still free: it yields to what comes, but does not come back when that goes.
             // Taken afresh, one that had moved aside for the doors' banner jumped back into its ring as the banner
@@ -313,8 +313,8 @@ public sealed partial class UIEvent
             }
 
             warning.kept =
-                chosenFree && from is { } placedFrom
-                    ? new KeptPlace(placedFrom, chosen.Radius, chosen.Turn, chosenBeyond, standard)
+                chosenFree && chosenWhole && from is { } placedFrom
+                    ? new KeptPlace(placedFrom, chosen.Radius, chosen.Turn, chosenBeyond)
                     : null;
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
             {
@@ -324,13 +324,13 @@ public sealed partial class UIEvent
             if (HudLayer.BoundsOf(info.Object) is { } text)
                 pointerTexts.Add(text);
 
-            // Whether the place kept is still free by the standard it was taken by, with its tip turned at its thing
+            // Whether the place kept is still free by the whole standard, with its tip turned at its thing
             // where that is on the screen. A toast or a banner coming over it moves it off, as the banner grows in
             // from nothing the moment the doors open and their pointers come up; once gone it leaves it where it is.
             bool StaysAt(KeptPlace kept)
             {
                 tipAt = target?.Centre;
-                (spaced, machinesApart, offScenery, offTarget) = kept.Standard;
+                (spaced, machinesApart, offScenery, offTarget) = (true, true, sceneryOnScreen.Count > 0, true);
                 if (FreeAt(kept.Radius, kept.Turn, kept.Beyond, underPassing: false) == true)
                     return true;
                 (tipAt, spaced, machinesApart, offScenery, offTarget) = (
@@ -507,7 +507,8 @@ public sealed partial class UIEvent
             bool TakeFree(float radius, float turn, bool beyond)
             {
                 Take(radius, turn);
-                (chosenFree, chosenBeyond, standard) = (true, beyond, (spaced, machinesApart, offScenery, offTarget));
+                chosenWhole = spaced && machinesApart && offTarget && offScenery == sceneryOnScreen.Count > 0;
+                (chosenFree, chosenBeyond) = (true, beyond);
                 return true;
             }
         }
@@ -940,16 +941,11 @@ public sealed partial class UIEvent
     }
 
     /// <summary>
-    /// A free place a pointer took, by its ring and turn, whether beyond its ring, and by what standard it was free:
-    /// room between pointers, round the machines, off the scenery and off its thing.
+    /// A place a pointer took free of all it keeps off, with room between pointers and round the machines, by its ring
+    /// and turn, and whether beyond its ring. One taken where it had to give up some of that room is not kept: it
+    /// looks again each frame, for the room to come back.
     /// </summary>
-    private readonly record struct KeptPlace(
-        PlacedFrom From,
-        float Radius,
-        float Turn,
-        bool Beyond,
-        (bool Spaced, bool MachinesApart, bool OffScenery, bool OffTarget) Standard
-    );
+    private readonly record struct KeptPlace(PlacedFrom From, float Radius, float Turn, bool Beyond);
 
     private sealed record WarningInfo(SceneObject obj, UiRect rect, WarningType type)
     {
