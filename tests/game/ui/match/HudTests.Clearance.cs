@@ -4,6 +4,64 @@ namespace Plucky.Game.Tests;
 public sealed partial class HudTests
 {
     /// <summary>
+    /// The doors open with the player standing still, an exit far off up the screen beside the banner that says so:
+    /// its pointer keeps the place it came up in as the banner goes, where it had jumped back into its ring about
+    /// a hundred units off, and moves again only once the player does.
+    /// </summary>
+    [Theory]
+    // The exit up and to the left, as the lesson had it, and up and to the right.
+    [InlineData(-50, 48)]
+    [InlineData(50, 48)]
+    public void An_exits_pointer_keeps_its_place_as_the_doors_banner_goes_while_nothing_moves(
+        float right,
+        float ahead
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            box.RunFor(1);
+            var at = me.Object.Position;
+            // The one exit the player is shown beside the banner, the others far off down the screen.
+            var gates = match.list_door.Select(info => info.door.Object).ToList();
+            gates[0].Position = at + new Vector3(right, 0, ahead);
+            foreach (var (gate, i) in gates.Skip(1).Select((gate, i) => (gate, i)))
+                gate.Position = at + new Vector3(-60 + 40 * i, 0, -70);
+            // The doors opened by the last gear, that gear's toast long gone as in the lesson.
+            hud.SetGameEsc(Panel_EscTime.EscType.doorOpen);
+            box.RunFor(0.5f);
+            Assert.True(hud.panelEscTime.Show.IsShown, "The doors' banner is not up");
+            var exit = Pointers(hud, Colour(hud, UIEvent.WarningType.door))
+                .Where(p => p.IsActive)
+                .MinBy(p => DistanceShown(p))!;
+            var banner = Extent(hud.panelEscTime.Show.Child("Back"));
+            var first = Extent(exit);
+            var ring = exit.Child<UiRect>("Info").AnchoredPosition.Y;
+            Assert.False(Overlap(first, banner), $"The exit's pointer {first} came up under the banner {banner}");
+
+            box.RunFor(3);
+            Assert.False(hud.panelEscTime.Show.IsShown, "The doors' banner is still up");
+            Assert.True(Vector3.Distance(at, me.Object.Position) < 0.01f, "The player moved");
+            var after = Extent(exit);
+            Assert.True(
+                Vector2.Distance(first.Centre, after.Centre) < 1,
+                $"The exit's pointer moved from {first} to {after} with the player standing still"
+            );
+
+            // Walked a step, it takes its place afresh, out in the ring that the banner had kept it from.
+            me.ResetPos(at + new Vector3(0.5f, 0, 0));
+            box.RunFor(0.5f);
+            var walked = exit.Child<UiRect>("Info").AnchoredPosition.Y;
+            Assert.True(
+                ring >= 395 || walked > ring + 1,
+                $"The exit's pointer stayed in at {walked} after the player moved"
+            );
+
+            static int DistanceShown(SceneObject pointer) =>
+                int.Parse(pointer.Child<Label>("Info/Image/Text").Text.Split(' ')[0]);
+        });
+
+    /// <summary>
     /// A post or a piece of wall stands where a pointer to something far off would lie: the pointer moves off it
     /// along its ring, still pointing the way of its thing, and off a post it stays on the ring that its distance
     /// gives: drawn in by the player, an exit 77 m off had read as something lying on the grass beside her.

@@ -172,6 +172,7 @@ public sealed partial class UIEvent
         // Nor the walls, their posts and the tall things that block the way: drawn over a gate post a pointer reads
         // as the post's sign, and one across the top of a wall as something beyond it.
         SceneryOnScreen();
+        var scenery = SceneryPrint();
         pointerTexts.Clear();
         // Nor any other thing pointed at on the screen, which a pointer lying on it would read as marking.
         pointedOnScreen.Clear();
@@ -224,19 +225,50 @@ public sealed partial class UIEvent
             // dropping the posts it lay on a post's cap, where it read as the post's sign: laid in the doorway it
             // points at instead, it marks the way out itself.
             var offTarget = true;
+            // Whether the place taken was free by the standard then searched with, whether by the whole standard,
+            // with none of its wishes given up, and whether beyond the ring.
+            var (chosenFree, chosenWhole, chosenBeyond) = (false, false, false);
+            // Where neither the player nor its thing has moved, nor the view, nor the walls about, a pointer stays
+            // where it was while that is still free: it yields to what comes, but does not come back when that goes.
+            // Taken afresh, one that had moved aside for the doors' banner jumped back into its ring as the banner
+            // went, the player standing still. A barricade smashed is gone for good, and what made way for it comes
+            // back.
+            PlacedFrom? from =
+                uiLevel.RelateMC is { } player && player.Exists()
+                    ? new(
+                        player.Object.Position,
+                        warning.obj.Position,
+                        uiLevel.WolrdToUIPiont(player.Object.Position, new Vector2(float.NaN)),
+                        scenery
+                    )
+                    : null;
+            if (warning.kept is { } kept && from is { } now && kept.From.IsNear(now) && StaysAt(kept))
+            {
+                if (HudLayer.BoundsOf(arm, holder) is { } still)
+                {
+                    layout.Take(still);
+                    pointersPlaced.Add(Grown(still, PointersApart));
+                }
+                if (HudLayer.BoundsOf(info.Object) is { } stillText)
+                    pointerTexts.Add(stillText);
+                continue;
+            }
             Search();
             if (target is { } aimed)
             {
                 tipAt = aimed.Centre;
                 shownAtPlace.Clear();
+                var wasFree = chosenFree;
                 Take(chosen.Radius, chosen.Turn);
+                chosenFree = wasFree;
                 // So too where it lies on the scenery that the search kept it off, as on the strip beyond a gate, which
-                // the backdrop swung round onto from beside it.
+                // the backdrop swung round onto from beside it, and on a control or a pointer placed before it.
                 if (
                     HudLayer.BoundsOf(arm, holder) is { } turned
                     && (
                         LiesOnBodies(turned, offTarget ? aimed : null, self, ownPlate)
                         || offScenery && LiesOnScenery(turned)
+                        || chosenFree && !layout.IsClear(turned)
                     )
                 )
                     Search();
@@ -280,6 +312,10 @@ public sealed partial class UIEvent
                 }
             }
 
+            warning.kept =
+                chosenFree && chosenWhole && from is { } placedFrom
+                    ? new KeptPlace(placedFrom, chosen.Radius, chosen.Turn, chosenBeyond)
+                    : null;
             if (HudLayer.BoundsOf(arm, holder) is { } shown)
             {
                 layout.Take(shown);
@@ -287,6 +323,26 @@ public sealed partial class UIEvent
             }
             if (HudLayer.BoundsOf(info.Object) is { } text)
                 pointerTexts.Add(text);
+
+            // Whether the place kept is still free by the whole standard, with its tip turned at its thing
+            // where that is on the screen. A toast or a banner coming over it moves it off, as the banner grows in
+            // from nothing the moment the doors open and their pointers come up; once gone it leaves it where it is.
+            bool StaysAt(KeptPlace kept)
+            {
+                tipAt = target?.Centre;
+                (spaced, machinesApart, offScenery, offTarget) = (true, true, sceneryOnScreen.Count > 0, true);
+                if (FreeAt(kept.Radius, kept.Turn, kept.Beyond, underPassing: false) == true)
+                    return true;
+                (tipAt, spaced, machinesApart, offScenery, offTarget) = (
+                    null,
+                    true,
+                    true,
+                    sceneryOnScreen.Count > 0,
+                    true
+                );
+                shownAtPlace.Clear();
+                return false;
+            }
 
             bool TryInDoorway()
             {
@@ -386,7 +442,7 @@ public sealed partial class UIEvent
             bool? FreeAt(float radius, float turn, bool beyond, bool underPassing)
             {
                 if (ShownAt(radius, turn) is not { } shown)
-                    return Take(radius, turn);
+                    return TakeFree(radius, turn, beyond);
                 if (beyond && !IsWithinScreen(shown))
                     return null;
                 var onPlayer = Covered(self) + Covered(ownPlate);
@@ -416,7 +472,7 @@ public sealed partial class UIEvent
                 foreach (var label in labelsPlaces)
                     onThings += Covered(label);
                 if (onThings == 0 && (underPassing ? layout.IsClearButPassing(shown) : layout.IsClear(shown)))
-                    return Take(radius, turn);
+                    return TakeFree(radius, turn, beyond);
                 if (beyond || underPassing)
                     return false;
                 // A control or a label drawn over a pointer hides it, where a pointer only hides a corner of a figure.
@@ -444,6 +500,15 @@ public sealed partial class UIEvent
             {
                 PlacePointer(warning, info, radius, turn, tipAt);
                 chosen = (radius, turn);
+                chosenFree = false;
+                return true;
+            }
+
+            bool TakeFree(float radius, float turn, bool beyond)
+            {
+                Take(radius, turn);
+                chosenWhole = spaced && machinesApart && offTarget && offScenery == sceneryOnScreen.Count > 0;
+                (chosenFree, chosenBeyond) = (true, beyond);
                 return true;
             }
         }
@@ -839,6 +904,49 @@ public sealed partial class UIEvent
         );
     }
 
+    /// <summary>
+    /// A print of the scenery's boxes on the canvas, which stays the same while nothing of it moves on the screen or
+    /// goes: the player standing still, the same walls give the same boxes in the same order.
+    /// </summary>
+    private int SceneryPrint()
+    {
+        var print = new HashCode();
+        for (var i = 0; i < sceneryOnScreen.Count; i++)
+        {
+            var box = sceneryOnScreen[i];
+            print.Add(box.X);
+            print.Add(box.Y);
+            print.Add(box.Width);
+            print.Add(box.Height);
+        }
+        return print.ToHashCode();
+    }
+
+    /// <summary>
+    /// Where the player and a pointer's thing stood, where the player stood on the canvas, and the print of the
+    /// scenery about him.
+    /// </summary>
+    private readonly record struct PlacedFrom(Vector3 Player, Vector3 Thing, Vector2 OnScreen, int Scenery)
+    {
+        /// <summary>How far the player, the thing or the view may shift while a pointer keeps its place, in world and canvas units.</summary>
+        private const float StillInWorld = 0.01f;
+
+        private const float StillOnScreen = 0.5f;
+
+        public bool IsNear(PlacedFrom other) =>
+            Vector3.Distance(Player, other.Player) <= StillInWorld
+            && Vector3.Distance(Thing, other.Thing) <= StillInWorld
+            && Vector2.Distance(OnScreen, other.OnScreen) <= StillOnScreen
+            && Scenery == other.Scenery;
+    }
+
+    /// <summary>
+    /// A place a pointer took free of all it keeps off, with room between pointers and round the machines, by its ring
+    /// and turn, and whether beyond its ring. One taken where it had to give up some of that room is not kept: it
+    /// looks again each frame, for the room to come back.
+    /// </summary>
+    private readonly record struct KeptPlace(PlacedFrom From, float Radius, float Turn, bool Beyond);
+
     private sealed record WarningInfo(SceneObject obj, UiRect rect, WarningType type)
     {
         public bool isOpen;
@@ -849,6 +957,9 @@ public sealed partial class UIEvent
 
         /// <summary>Where its distance puts the pointer, before it yields to what else is on the screen.</summary>
         public float radius;
+
+        /// <summary>The free place it last took, and what it was placed from; none where it found no free place.</summary>
+        public KeptPlace? kept;
 
         /// <summary>The backdrop, which a pointer moves with its icon each time it tries a place.</summary>
         public UiRect Back => field ??= rect.Object.Child<UiRect>("Back");
