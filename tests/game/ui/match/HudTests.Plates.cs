@@ -772,7 +772,7 @@ public sealed partial class HudTests
             var (drawn, figure) = (Drawn(hud, plate), Figure(hud, friend));
             var ping = MarkerLayout.DrawnBounds(hud.uiMain.Object.Child("Show/Ping"))!.Value;
             Assert.True(
-                drawn.Y >= figure.Centre.Y && drawn.Y > ping.Max.Y,
+                drawn.Centre.Y >= figure.Centre.Y && drawn.Y > ping.Max.Y,
                 $"The plate {drawn} of a friend boxed in {figure} went down her box, to the connection's figure {ping}"
             );
         });

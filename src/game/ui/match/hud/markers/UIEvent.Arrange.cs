@@ -1390,11 +1390,15 @@ public sealed partial class UIEvent
         var upward = box.Height * PlateStray + MathF.Max(0, onScreen.Y);
         var downward = box.Height * PlateStray + (figure?.Height ?? 0) + box.Height + MathF.Max(0, -onScreen.Y);
         // A chicken hiding in a box shows no feet to hang a name under, and her name comes down onto the box's upper
-        // half at most: further, kept off the stick over her box, it went down past the box to the screen's foot, on
-        // the line of the connection's figure and across the stick's key, and read as one more word of them. It stays
-        // over her box there, faded, as over anything else that it could not keep off.
+        // half at most, past its middle by no more than a quarter of its own height: further, kept off the stick over
+        // her box, it went down past the box to the screen's foot, on the line of the connection's figure and across
+        // the stick's key, and read as one more word of them. It stays over her box there, faded, as over anything
+        // else that it could not keep off. The quarter lets it clear the boots of a hunter standing just behind her.
         if (character.childBox.Exists() && figure is { } boxed)
-            downward = MathF.Min(downward, MathF.Max(0, box.Y - boxed.Centre.Y) + MathF.Max(0, -onScreen.Y));
+        {
+            var lowest = boxed.Centre.Y - box.Height / 4;
+            downward = MathF.Min(downward, MathF.Max(0, box.Y - lowest) + MathF.Max(0, -onScreen.Y));
+        }
         // Its middle stays over her figure as drawn, which need not be even about the point it hangs at: his arm
         // held out to one side, a chicken turned. What she holds is not her, and over it the name reads as its.
         var (leftmost, rightmost) = (FigureAlone(character) ?? figure) is { } drawn
