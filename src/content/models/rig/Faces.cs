@@ -13,6 +13,12 @@ internal static class Faces
     private const float RimWidth = 0.035f;
     private const float Gleam = 0.75f;
 
+    /// <summary>
+    /// A lens of a smaller radius than this in the picture is a low cone rather than a dome: the few pixels of a pupil,
+    /// a gleam or an iris at play show no shading across it.
+    /// </summary>
+    private const float FlatLensPixels = 8;
+
     /// <summary>What circles a dazed head.</summary>
     public static Shape Stars =>
         Extrusion(Palette.Gold, 0.12f, Outlines.Star(0.3f))
@@ -28,7 +34,15 @@ internal static class Faces
 
     /// <summary>A shallow round bump that faces z, without ink.</summary>
     public static Shape Lens(float radius, float bulge, Color color, int sides = 16) =>
-        Lathe(color, sides, (radius, 0), (radius * 0.72f, bulge * 0.7f), (0, bulge)).Turned(90, 0, 0).Ink(0).Gloss(0);
+        SmallCopy(
+                Lathe(color, sides, (radius, 0), (radius * 0.72f, bulge * 0.7f), (0, bulge)),
+                Lathe(color, sides, (radius, 0), (0, bulge)),
+                radius,
+                FlatLensPixels
+            )
+            .Turned(90, 0, 0)
+            .Ink(0)
+            .Gloss(0);
 
     public static Shape Blush(Color color) =>
         Lens(0.2f, 0.05f, color, 12).Scaled(1, 0.7f, 1).OnFace(48, -18, 0.975f).Paired();
