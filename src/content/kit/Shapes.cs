@@ -143,6 +143,16 @@ public static partial class Shapes
     /// Builds a shape with fewer facets round its curves, for a coarser copy of its mesh, which is drawn with no more
     /// than so many pixels for each of its units.
     /// </summary>
+    /// <summary>
+    /// A shape built as a simpler one in a coarse copy whose pixels make it smaller than a size; the whole mesh, for the
+    /// close-ups, always has it whole.
+    /// </summary>
+    public static Shape SmallCopy(Shape whole, Shape small, float size, float pixels) =>
+        new(mesh => (OnePixel is { } onePixel && size / onePixel < pixels ? small : whole).AddTo(mesh));
+
+    /// <summary>One pixel, in the units of the shape being built, while a coarse copy is built; none for the whole mesh.</summary>
+    internal static float? OnePixel => coarsely && pixel > 0 ? pixel : null;
+
     internal static void Coarsely(Action<MeshBuilder> recipe, MeshBuilder mesh, float pixelsPerUnit)
     {
         var before = pixel;

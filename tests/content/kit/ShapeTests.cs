@@ -270,6 +270,105 @@ public sealed class ShapeTests
         Assert.Contains(mesh.Vertices.ToArray(), corner => corner.Color == Color.Red);
     }
 
+    public static TheoryData<string> PatchedNames => [.. Patched.Keys];
+
+    /// <summary>Round and hard solids with a patch painted on or cut away, and the same without it.</summary>
+    private static readonly Dictionary<string, (Shape Plain, Shape Patched, Region[] Patches, bool Smooth)> Patched =
+        new()
+        {
+            ["a patch on a ball"] = (
+                Ball(2, White, 24),
+                Ball(2, White, 24).Painted(Color.Red, Regions.Within(new(0, 0.2f, 1), 0.6f)),
+                [Regions.Within(new(0, 0.2f, 1), 0.6f)],
+                true
+            ),
+            ["two patches on a tapered blob, the inner after the outer"] = (
+                Blob(2, 1.6f, 2.1f, White, 0.05f, 20).Tapered(0.15f),
+                Blob(2, 1.6f, 2.1f, White, 0.05f, 20)
+                    .Tapered(0.15f)
+                    .Painted(Color.Blue, Regions.Within(new(0, 0, 1), 0.9f))
+                    .Painted(Color.Red, Regions.Within(new(0, 0, 1), 0.8f)),
+                [Regions.Within(new(0, 0, 1), 0.9f), Regions.Within(new(0, 0, 1), 0.8f)],
+                true
+            ),
+            ["a ball's cap cut away by a tilted plane"] = (
+                Ball(2, White, 24),
+                Ball(2, White, 24).Without(Regions.Beyond(new(0.3f, 1, 0), 0.4f)),
+                [Regions.Beyond(new(0.3f, 1, 0), 0.4f)],
+                true
+            ),
+            ["a patch on a soft box"] = (
+                SoftBox(2, 2, 2, White, 0.3f),
+                SoftBox(2, 2, 2, White, 0.3f).Painted(Color.Red, Regions.Within(new(0.8f, 0.8f, 1), 0.5f)),
+                [Regions.Within(new(0.8f, 0.8f, 1), 0.5f)],
+                false
+            ),
+        };
+
+    /// <summary>
+    /// In a play copy, the corners of a smooth round nearest a patch's edge slide along their edges onto it, so that
+    /// the copy keeps about the plain copy's triangles, none of them across the edge, where a cut made three of each
+    /// that it crossed; a hard solid's corners stay, and it is cut. The whole mesh, for the close-ups, is cut as before.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PatchedNames))]
+    public void A_patch_on_a_round_lies_on_whole_triangles_in_a_play_copy(string name)
+    {
+        var (plain, patched, patches, smooth) = Patched[name];
+        var (plainMesh, patchedMesh) = (plain.ToMesh(), patched.ToMesh());
+        var (plainCopy, patchedCopy) = (
+            plainMesh.Detailed(Mesh.PlayPixelsPerUnit),
+            patchedMesh.Detailed(Mesh.PlayPixelsPerUnit)
+        );
+        var isCut = name.Contains("cut away");
+        // What a cut makes of a mesh: three triangles of each that the edge crosses, or one or two kept of each.
+        (int Crossed, int Outside) Crossings(Mesh mesh)
+        {
+            var (crossed, outside) = (0, 0);
+            foreach (var patch in patches)
+            {
+                foreach (var triangle in mesh.Triangles.ToArray().Chunk(3))
+                {
+                    var depths = Array.ConvertAll(triangle, corner => patch(mesh.Vertices[corner].Position));
+                    if (depths.Min() <= 0 && depths.Max() > 0)
+                        crossed++;
+                    else if (depths.Max() <= 0)
+                        outside++;
+                }
+            }
+            return (crossed, outside);
+        }
+        var (inCopy, outsideInCopy) = Crossings(plainCopy);
+        var plainOrKept = isCut ? outsideInCopy : TrianglesOf(plainCopy);
+
+        Assert.True(inCopy > 2, name);
+        if (smooth)
+            // A cut keeps one or two of each triangle that it crosses, and paint makes three.
+            Assert.InRange(TrianglesOf(patchedCopy), plainOrKept, plainOrKept + (isCut ? inCopy - 1 : inCopy * 3 / 4));
+        else
+            Assert.Equal(TrianglesOf(patchedMesh), TrianglesOf(patchedCopy));
+        if (!isCut && !name.Contains("two"))
+            Assert.Equal(TrianglesOf(plainMesh) + 2 * Crossings(plainMesh).Crossed, TrianglesOf(patchedMesh));
+        foreach (
+            var (patch, triangle) in patches.SelectMany(patch =>
+                patchedCopy.Triangles.ToArray().Chunk(3).Select(triangle => (patch, triangle))
+            )
+        )
+        {
+            var depths = Array.ConvertAll(triangle, corner => patch(patchedCopy.Vertices[corner].Position));
+            Assert.False(depths.Min() < -1e-3f && depths.Max() > 1e-3f, $"{name}: a triangle across the edge");
+        }
+        if (!isCut)
+        {
+            var volume = Faces(plainCopy).Sum(face => Vector3.Dot(face.Corner.Position, face.Area)) / 3;
+            Assert.Equal(
+                volume,
+                Faces(patchedCopy).Sum(face => Vector3.Dot(face.Corner.Position, face.Area)) / 3,
+                volume * 0.01f
+            );
+        }
+    }
+
     /// <summary>Each step reads the one before from a builder and tables that the steps before it used and left.</summary>
     [Fact]
     public void A_shape_comes_out_the_same_after_others_and_beside_them()

@@ -13,6 +13,12 @@ internal static class Faces
     private const float RimWidth = 0.035f;
     private const float Gleam = 0.75f;
 
+    /// <summary>
+    /// A lens of an eye of a smaller radius than this in the picture is a low cone rather than a dome: the few pixels
+    /// of a pupil, a gleam or an iris at play show no shading across it.
+    /// </summary>
+    private const float FlatLensPixels = 8;
+
     /// <summary>What circles a dazed head.</summary>
     public static Shape Stars =>
         Extrusion(Palette.Gold, 0.12f, Outlines.Star(0.3f))
@@ -29,6 +35,15 @@ internal static class Faces
     /// <summary>A shallow round bump that faces z, without ink.</summary>
     public static Shape Lens(float radius, float bulge, Color color, int sides = 16) =>
         Lathe(color, sides, (radius, 0), (radius * 0.72f, bulge * 0.7f), (0, bulge)).Turned(90, 0, 0).Ink(0).Gloss(0);
+
+    /// <summary>A lens of an eye, a low cone where it is too small in the picture for a dome's shading to show.</summary>
+    private static Shape EyeLens(float radius, float bulge, Color color, int sides = 16) =>
+        SmallCopy(
+            Lens(radius, bulge, color, sides),
+            Lathe(color, sides, (radius, 0), (0, bulge)).Turned(90, 0, 0).Ink(0).Gloss(0),
+            radius,
+            FlatLensPixels
+        );
 
     public static Shape Blush(Color color) =>
         Lens(0.2f, 0.05f, color, 12).Scaled(1, 0.7f, 1).OnFace(48, -18, 0.975f).Paired();
@@ -65,7 +80,7 @@ internal static class Faces
             ),
             Mood.Wince => Stroke(size, 0.8f, 0.6f, -0.7f, 0) + Stroke(size, 0.8f, -0.5f, -0.7f, 0),
             Mood.Dizzy => White(size) + Stroke(size * 0.55f, -1, -1, 1, 1).At(0, 0, 0.06f).Paired(),
-            Mood.Shock => White(size * 1.15f) + Lens(size * 0.26f, 0.05f, Palette.Ink, 10).At(-0.03f, 0, EyeBulge),
+            Mood.Shock => White(size * 1.15f) + EyeLens(size * 0.26f, 0.05f, Palette.Ink, 10).At(-0.03f, 0, EyeBulge),
             _ => Open(style),
         };
         return eye.Ink(0).Gloss(0).OnFace(style.Yaw, style.Pitch, 0.96f).Paired();
@@ -76,8 +91,8 @@ internal static class Faces
 
     private static Shape White(float radius) =>
         Group(
-                Lens(radius + RimWidth, 0.06f, Palette.Ink),
-                Lens(radius, EyeBulge, Color.White).Glow(Gleam).At(0, 0, 0.025f)
+                EyeLens(radius + RimWidth, 0.06f, Palette.Ink),
+                EyeLens(radius, EyeBulge, Color.White).Glow(Gleam).At(0, 0, 0.025f)
             )
             .Scaled(1, EyeTallness, 1);
 
@@ -85,9 +100,9 @@ internal static class Faces
     {
         var (size, iris) = (style.Radius, style.Radius * style.IrisShare);
         var gaze = Group(
-                Lens(iris, 0.07f, Color.Hex(style.Iris)),
-                Lens(iris * 0.68f, 0.05f, Palette.Ink, 12).At(0, iris * 0.06f, 0.04f),
-                Lens(iris * 0.3f, 0.03f, Color.White, 8).At(iris * 0.3f, iris * 0.34f, 0.08f)
+                EyeLens(iris, 0.07f, Color.Hex(style.Iris)),
+                EyeLens(iris * 0.68f, 0.05f, Palette.Ink, 12).At(0, iris * 0.06f, 0.04f),
+                EyeLens(iris * 0.3f, 0.03f, Color.White, 8).At(iris * 0.3f, iris * 0.34f, 0.08f)
             )
             .Glow(Gleam)
             .Scaled(1, EyeTallness, 1)
