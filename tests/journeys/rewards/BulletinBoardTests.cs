@@ -171,6 +171,40 @@ public class BulletinBoardTests
             Assert.False(box.IsVisible("FFDFloatView/Content"));
         });
 
+    /// <summary>
+    /// A gift waiting to be claimed says so inside its own card, clear of its name and count: on the card's bottom
+    /// rim the tag hung into the row below.
+    /// </summary>
+    [Fact]
+    public void A_first_day_s_claim_tag_stands_inside_its_card() =>
+        Sandbox.Run(box =>
+        {
+            var servers = box.StartServers();
+            new LobbyVisit(servers, servers.AddRegular(App.DeviceId, "Nugget")).OpenLoginDays(4);
+            box.WalkToLobby();
+            box.DismissPopUpsUntil(() => Lobby.panelLoginReward.IsOpen);
+            box.RunFor(1);
+            foreach (var day in Enumerable.Range(0, 4))
+            {
+                var card = box.Find($"{FirstDaysPopUp}/Day{day}");
+                var tag = MarkerLayout.DrawnBounds(card.Child("Highlight").Children[0])!.Value;
+                var within = Bounds(card);
+                Assert.True(
+                    within.Contains(tag.Min) && within.Contains(tag.Max),
+                    $"day {day}: the tag {tag} leaves its card {within}"
+                );
+                Rect[] clear =
+                [
+                    .. new[] { "Name", "Count" }.Select(name =>
+                        Panel_Delay.WordsOf(card.Child<Label>(name), Bounds(card.Child(name)))
+                    ),
+                    Bounds(card.Child("Frame")),
+                ];
+                foreach (var part in clear)
+                    Assert.False(Overlap(tag, part), $"day {day}: the tag {tag} lies on {part}");
+            }
+        });
+
     [Fact]
     public void TheClaimAllButtonPromisesOnlyWhatIsOpen() =>
         Sandbox.Run(box =>

@@ -28,7 +28,8 @@ internal static class DailyBoxCells
                 ),
                 Picture("BoxIcon").Size(156).At(0, 26),
                 Box("Coin", 184, 52, Amount()).Showing(Theme.Shape("pill")).At(Alignment.Bottom, 0, 14),
-                Icon("IsGot", "road/claimed", 84).CentredOn(Alignment.TopRight, -24, -24).PopsIn()
+                // The tick sits in the box's corner: hung over it, it lay on the next box's frame.
+                Icon("IsGot", "road/claimed", 72).CentredOn(Alignment.TopRight, -34, -34).PopsIn()
             );
 
     private static Node Amount() =>

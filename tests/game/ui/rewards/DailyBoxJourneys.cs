@@ -119,6 +119,32 @@ public sealed class DailyBoxJourneys
             Assert.Equal((2 * CoinsOf(day: 0), 1), (Purse.Agreed(box, visit).Coins, Claimed(visit)));
         });
 
+    /// <summary>
+    /// A claimed box's tick stays on its own box: hung over its corner, it lay on the next box's frame and on the
+    /// glow round the box waiting to be claimed.
+    /// </summary>
+    [Fact]
+    public void A_claimed_box_s_tick_keeps_clear_of_the_next_box() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterAtDailyBoxes(earned: 4, claimed: 2);
+            box.RunFor(1);
+            var cells = box.Find("Panel_DailiBox/Panel/Boxes/Cells").Children.Select(Bounds).ToArray();
+            var ticks = box.Find("Panel_DailiBox/Panel/Boxes/Cells")
+                .Children.Select(cell => cell.Child("IsGot"))
+                .ToArray();
+            var well = Bounds(box.Find("Panel_DailiBox/Panel/Boxes"));
+            var between = cells[1].X - cells[0].Max.X;
+            foreach (var day in new[] { 0, 1 })
+            {
+                var tick = Bounds(ticks[day]);
+                Assert.True(ticks[day].IsActive);
+                var gap = cells[day + 1].X - tick.Max.X;
+                Assert.True(gap >= between / 2, $"day {day}: the tick {tick} comes within {gap} of {cells[day + 1]}");
+                Assert.True(well.Contains(tick.Min) && well.Contains(tick.Max), $"day {day}: {tick} leaves {well}");
+            }
+        });
+
     [Fact]
     public void TheWindowPaysForAnAcceptedClaimOnly() =>
         Sandbox.Run(box =>
@@ -171,6 +197,8 @@ public sealed class DailyBoxJourneys
                     )
                 );
         });
+
+    private static Rect Bounds(SceneObject part) => part.Require<UiRect>().Bounds;
 
     private static int CoinsOf(int day) => PlayerData.Manager.Instance.GetBoxManager().Box_TaskDay(day);
 

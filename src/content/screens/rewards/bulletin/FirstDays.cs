@@ -56,9 +56,11 @@ internal static class FirstDays
                 3,
                 Cell,
                 Gap,
-                Enumerable.Range(0, LastDay).Select(day => Day(day, Picture("Image").Size(160), 300))
+                // A little smaller and higher than the card's middle, so that the count and the claim tag in its lower
+                // corners keep off the gift's picture.
+                Enumerable.Range(0, LastDay).Select(day => Day(day, Picture("Image").Size(144).At(0, 10), 300))
             ),
-            Day(LastDay, Picture("Image", Artwork.Sprite(PrizePicture)).Size(400), 640)
+            Day(LastDay, Picture("Image", Artwork.Sprite(PrizePicture)).Size(400).At(0, 2), 640)
                 .Size(PrizeWidth, Cell.Y * 2 + Gap)
         );
 
@@ -80,7 +82,7 @@ internal static class FirstDays
                     .Fill((8, 8, 8, 18))
                     .Masked(18),
                 day == LastDay ? Rays("", Palette.Gold.WithAlpha(0.8f), PrizeWidth) : Group(""),
-                picture.At(0, 2),
+                picture,
                 Plate(
                         "Frame",
                         Palette.Violet,
@@ -99,8 +101,12 @@ internal static class FirstDays
                     .At(Alignment.BottomRight, -22, 64),
                 Tag("Skin", Tone.Purple, "string_firstDays_skin").At(Alignment.BottomRight, -14, 68).Scaled(0.8f),
                 Icon("Got", "tick", 120),
+                // The claim tag stands inside the card over its foot, facing the skin tag: on the card's bottom rim it
+                // hung into the row below.
                 Highlight("Highlight")
-                    .Holding(Tag("", Tone.Green, "string_board_claim").CentredOn(Alignment.Bottom, 0, 8).Pulses())
+                    .Holding(
+                        Tag("", Tone.Green, "string_board_claim").At(Alignment.BottomLeft, 24, 78).Scaled(0.8f).Pulses()
+                    )
             )
             .Tappable()
             .Calls<FFDRewardItemUI>(item => item.Object.GetInParents<FFDRewardItemGroup>()!.OnGotButton(item.day))
