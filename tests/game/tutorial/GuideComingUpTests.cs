@@ -30,8 +30,8 @@ public sealed class GuideComingUpTests
             for (var frame = 0; frame < 120 && !bubbleUp; frame++)
             {
                 box.Step(1);
-                var bubbleAlpha = DrawnAlpha(bubble);
-                var aimAlpha = guide.aim!.Object.IsShown ? DrawnAlpha(guide.aim.Object) : 0;
+                var bubbleAlpha = Sandbox.DrawnAlpha(bubble);
+                var aimAlpha = guide.aim!.Object.IsShown ? Sandbox.DrawnAlpha(guide.aim.Object) : 0;
                 aimSeen |= aimAlpha > 0;
                 Assert.True(
                     aimAlpha <= bubbleAlpha + 0.01f,
@@ -43,18 +43,6 @@ public sealed class GuideComingUpTests
             Assert.True(aimSeen, "the ring and hand never came up");
             // They follow the bubble a frame behind.
             box.Step(1);
-            Assert.Equal(1, DrawnAlpha(guide.aim!.Object), 2);
+            Assert.Equal(1, Sandbox.DrawnAlpha(guide.aim!.Object), 2);
         });
-
-    /// <summary>How opaque an object is drawn, from the fades of the groups it lies in.</summary>
-    private static float DrawnAlpha(SceneObject node)
-    {
-        var alpha = 1f;
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.Get<CanvasGroup>() is { Enabled: true } group)
-                alpha *= group.Alpha;
-        }
-        return alpha;
-    }
 }
