@@ -6,6 +6,18 @@ public sealed partial class Sandbox
     /// <summary>Where in a control a finger tries to land, as shares of its visible part: the middle first.</summary>
     private static readonly Vector2[] Aims = [new(0.5f), new(0.25f), new(0.75f), new(0.25f, 0.75f), new(0.75f, 0.25f)];
 
+    /// <summary>How opaque an object is drawn, from the fades of the groups it lies in.</summary>
+    public static float DrawnAlpha(SceneObject node)
+    {
+        var alpha = 1f;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<CanvasGroup>() is { Enabled: true } group)
+                alpha *= group.Alpha;
+        }
+        return alpha;
+    }
+
     /// <summary>The object whose path ends like this, such as "PanelMail/Show/Btn_Close". A shown one is preferred.</summary>
     public SceneObject Find(string path)
     {

@@ -158,23 +158,11 @@ public sealed class KeyCapTests
             UISelection.Instance.UI_PlayerMain.panelGoldBox.CheckGuide(() => { });
             box.RunUntil(() => box.Find("Slot0/Key").IsShown, what: "the slot's cap under its guide");
             box.RunFor(1);
-            Assert.Equal(0, DrawnAlpha(box.Find("Slot0/Key")));
+            Assert.Equal(0, Sandbox.DrawnAlpha(box.Find("Slot0/Key")));
             Assert.False(box.IsVisible("Slot0/Key"));
             box.Press(Key.Enter);
             box.RunUntil(() => box.IsVisible("PopWindow_GoldBox"), withinSeconds: 5, what: "the box's window by Enter");
         });
-
-    /// <summary>How opaque an object is drawn, from the fades of the groups it lies in.</summary>
-    private static float DrawnAlpha(SceneObject node)
-    {
-        var alpha = 1f;
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.Get<CanvasGroup>() is { Enabled: true } group)
-                alpha *= group.Alpha;
-        }
-        return alpha;
-    }
 
     [Fact]
     public void Without_a_guide_the_box_s_choices_take_no_Enter() =>
@@ -282,7 +270,7 @@ public sealed class KeyCapTests
                 .ToList();
             Assert.Equal(["Btn_PlayGame"], shown);
             // PLAY has room for its cap after its word, and the cap is drawn there under the guide.
-            Assert.Equal(1, DrawnAlpha(box.Find("Btn_PlayGame/Key")));
+            Assert.Equal(1, Sandbox.DrawnAlpha(box.Find("Btn_PlayGame/Key")));
         });
 
     /// <summary>

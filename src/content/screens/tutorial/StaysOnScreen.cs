@@ -144,6 +144,10 @@ public sealed class StaysOnScreen : UiComponent
     private float waited;
     private CanvasGroup? fade;
 
+    // Unseen from the first: the guide shows its ring and hand as far as the bubble has come up, and a bubble that had
+    // not yet placed itself once read as shown whole.
+    protected override void OnCreate() => (fade ??= Object.GetOrAdd<CanvasGroup>()).Alpha = 0;
+
     // Placed as the frame ends rather than as it is drawn, so that what a test measures is where the player sees it.
     protected override void OnLateUpdate()
     {

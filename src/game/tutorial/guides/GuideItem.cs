@@ -381,6 +381,7 @@ public sealed class GuideItem : Component
         (RingBounds, HandBounds) = (around, null);
         if (aim is null || ring is null || hand is null)
             return;
+        aim.Object.GetOrAdd<CanvasGroup>().Alpha = BubbleShown;
         ring.Size = around.Size;
         // A tab that is open already is only shown: no hand claims that there is something to do on it.
         var shown = ShowsOpenTab;
@@ -421,6 +422,13 @@ public sealed class GuideItem : Component
         hand.Object.LocalEulerAngles = new Vector3(0, 0, handDegrees.Value + turn);
         HandBounds = HandBox(around, aimShape, pose);
     }
+
+    /// <summary>
+    /// How far the step's bubble has come up, 1 for a step without one. Its ring and hand come up with it: shown as soon
+    /// as the control stood still, they pointed for half a second at a control that nothing yet spoke of.
+    /// </summary>
+    private float BubbleShown =>
+        focusDialog?.dialogGO is { IsShown: true } bubble ? bubble.Get<CanvasGroup>()?.Alpha ?? 1 : 1;
 
     /// <summary>
     /// Whether the step's control lies where it lay in the frame before, or has been waited for long enough; until then
