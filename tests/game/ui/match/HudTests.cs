@@ -2644,7 +2644,8 @@ public sealed partial class HudTests
     /// counters, as under the portraits and the voice buttons; an opened gear, and the ground well down the screen,
     /// leave them whole. A gear up the road lay whole under the map and voice buttons, and a chicken under the clock.
     /// The buttons and the counters fade their faces only, keeping their figures and icons solid; faded whole, the
-    /// clock's figures went as faint as the ground under them.
+    /// clock's figures went as faint as the ground under them. A portrait fades its face and plate and keeps its state
+    /// and names solid: faded whole, a healthy chicken's portrait read as one out of the match.
     /// </summary>
     [Theory]
     [InlineData("Btn_Map", false, true)]
@@ -2661,6 +2662,7 @@ public sealed partial class HudTests
             me.Object.Position = new Vector3(10, 0, 5);
             var gear = match.list_gear[0].gear.Object;
             var over = hud.uiInput.Object.Find(path) ?? hud.uiMain.Object.Find(path)!;
+            var isPortrait = path.Contains("List_CK");
             box.RunFor(0.5f);
             var away = new Vector2(1160, 440);
             foreach (
@@ -2703,7 +2705,9 @@ public sealed partial class HudTests
                             && MarkerLayout.CoveredArea(drawn, control) > 0.25f * drawn.Width * drawn.Height,
                     $"the {what} at {shown} is not under {path} at {control}"
                 );
-                var look = over.Get<CanvasGroup>();
+                // A portrait fades its face and plate, and keeps its state and names solid.
+                var face = isPortrait ? over.Children.First(part => part.Find("Dead") != null) : over;
+                var look = face.Get<CanvasGroup>();
                 var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
                 var isFaded = isUnder && !isOpen;
                 Assert.True(
@@ -2712,8 +2716,28 @@ public sealed partial class HudTests
                 );
                 if (isFaded)
                     Assert.True(look!.FadesFaceOnly == faceOnly, $"{path} fades what it holds with its face");
+                if (isPortrait)
+                {
+                    foreach (var words in (ReadOnlySpan<string>)["Info", "Text"])
+                    {
+                        var faded = Fades(over.Find(words) ?? over.Children.First(part => part.Find(words) != null));
+                        Assert.True(faded == 1, $"the portrait's {words} is at {faded} over the {what} at {shown}");
+                    }
+                }
             }
         });
+
+    /// <summary>The fade that falls on an object from the groups over it, its own and its parents'.</summary>
+    private static float Fades(SceneObject? part)
+    {
+        var alpha = 1f;
+        for (; part != null; part = part.Parent)
+        {
+            if (part.Get<CanvasGroup>() is { FadesFaceOnly: false } look)
+                alpha *= look.Alpha * look.Tint.A;
+        }
+        return alpha;
+    }
 
     /// <summary>
     /// The hunter's tag beside the clock lets a figure show through only when it hides her itself: faded with the clock

@@ -599,7 +599,7 @@ public sealed partial class UIEvent
     /// buttons are: a chicken under the gap between the gear count and the clock lay half under each. The clock, the tag
     /// and the gear count fade their plates only, as the buttons fade their faces: faded whole, the clock's figures and
     /// the count went as faint as the ground under them; the voice buttons keep their icons solid, as over a gear. A
-    /// portrait fades whole, its face being what hides the figure.
+    /// portrait fades its plate and face and keeps its words solid.
     /// </summary>
     private void ShowFiguresThroughPortraits()
     {
@@ -619,8 +619,10 @@ public sealed partial class UIEvent
         controlsDrawn.Clear();
         foreach (var part in topRowParts)
             controlsDrawn.Add(part.IsActive ? MarkerLayout.DrawnBounds(part) : null);
-        for (var i = 0; i < topRowParts.Count; i++)
-            ShowFiguresThrough(topRowParts[i], controlsDrawn[i], gears, controlsDrawn, faceOnly: i >= portraits);
+        for (var i = 0; i < portraits; i++)
+            ShowFiguresThroughPortrait(topRowParts[i], controlsDrawn[i], gears);
+        for (var i = portraits; i < topRowParts.Count; i++)
+            ShowFiguresThrough(topRowParts[i], controlsDrawn[i], gears, controlsDrawn, faceOnly: true);
         // So do the voice buttons in the other corner, under which the hunter walked out of a chicken's sight; the
         // controls' own layer fades them over a gear.
         foreach (var path in (ReadOnlySpan<string>)["Mike/Btn_Voice", "Mike/Btn_Say"])
@@ -629,6 +631,31 @@ public sealed partial class UIEvent
                 ShowFiguresThrough(button, button.IsActive ? MarkerLayout.DrawnBounds(button) : null, [], [], true);
         }
     }
+
+    /// <summary>
+    /// A portrait lets a figure under it show through by fading its plate and its face, which are what hide the figure;
+    /// its state and its names stay solid. Faded whole, the player's own healthy portrait over a chicken walking by at
+    /// the start, or over the ground beside her box, read as a chicken out of the match.
+    /// </summary>
+    private void ShowFiguresThroughPortrait(SceneObject card, Rect? drawn, IReadOnlyList<Rect> gears)
+    {
+        var alpha =
+            drawn is { } bounds && HidesAnyThrough(bounds, gears, controlsDrawn) ? ControlOverCharacterAlpha : 1;
+        var children = card.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var part = children[i];
+            if (part.Name == PortraitNames || part.Find(PortraitState) != null)
+                continue;
+            if ((alpha < 1 ? part.GetOrAdd<CanvasGroup>() : part.Get<CanvasGroup>()) is { } look)
+                (look.Alpha, look.FadesFaceOnly) = (alpha, false);
+        }
+    }
+
+    /// <summary>The words of a portrait card, which keep solid while its face lets a figure show through.</summary>
+    private const string PortraitNames = "Info";
+
+    private const string PortraitState = "Text";
 
     /// <summary>The portraits and the counters of the top row.</summary>
     private readonly List<SceneObject> topRowParts = [];
