@@ -776,4 +776,52 @@ public sealed partial class HudTests
                 $"The plate {drawn} of a friend boxed in {figure} went down her box, to the connection's figure {ping}"
             );
         });
+
+    // A chicken hidden behind the farmer, up the screen, her plate beside him: as he turns and swings over her and
+    // she shuffles a little about the middle of his back, it had gone from one side of him to the other and back.
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.7f)]
+    public void A_plate_beside_the_hunter_who_hides_her_keeps_its_side_while_she_stays_behind_him(float behind) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, farmer) = (match.uiLevel, match.ownerCtrl);
+            foreach (var (i, chicken) in match.ckCtrl.Index())
+                chicken.Object.Position = farmer.Object.Position + Vector3.Forward * 40 + Vector3.Right * 5 * i;
+            var her = match.ckCtrl[1];
+            her.Net_SetCkHP(0, isTimeCK: false);
+            var pose = farmer.Object.Require<CharModel>().ani!;
+            var sides = new List<string>();
+            foreach (var (aside, playing) in Steps())
+            {
+                her.Object.Position = farmer.Object.Position + new Vector3(aside, 0, behind);
+                pose.Play(playing);
+                box.RunFor(0.1f);
+                var (figure, his) = (Figure(hud, her), Figure(hud, farmer));
+                Assert.True(MarkerLayout.CoveredArea(figure, his) >= 0.5f * figure.Width * figure.Height);
+                var plate = Drawn(hud, her.pNameShow!);
+                var withHeld = hud.uiEvent.ThingOnScreen(farmer.Object)!.Value;
+                Assert.True(
+                    Nearest(plate, withHeld) <= 1.5f * plate.Height,
+                    $"{aside} {playing}: her plate {plate} went off from the farmer {withHeld}"
+                );
+                sides.Add(
+                    $"{aside} {playing}: {(plate.Centre.X < his.Centre.X ? "left" : "right")} {plate} her {figure} his {his}"
+                );
+            }
+            Assert.True(
+                sides.Select(side => side.Split(' ')[2]).Distinct().Count() == 1,
+                $"Her plate changed sides: {string.Join("; ", sides)}"
+            );
+        });
+
+    private static IEnumerable<(float Aside, string Pose)> Steps()
+    {
+        foreach (var aside in new[] { 0, 0.1f, -0.1f, 0.2f, -0.2f, 0.05f, -0.05f, 0 })
+        {
+            foreach (var pose in new[] { "Idle", "WindUp", "Strike", "Idle" })
+                yield return (aside, pose);
+        }
+    }
 }

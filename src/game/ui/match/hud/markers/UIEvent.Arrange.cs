@@ -1442,12 +1442,26 @@ public sealed partial class UIEvent
         // Mostly hidden behind the hunter, as when he has just knocked her down at his feet, she has no head in sight
         // for her name to hang by: over his hat it read as a second line of his. It may go beside him instead, off
         // his figure, by the side of her that still shows.
+        // Once beside him, it stays on that side while she stays behind his middle: his swing, his turn and his pan
+        // change his outline every few frames, and weighed afresh each time it went from one side of him to the other.
+        // It goes over only once she has moved across his middle by more than half her own width.
+        var besideTheHunter = false;
         if (HiddenBehindHunter(character, figure) is { } hiding && figure is { } hidden)
         {
+            besideTheHunter = true;
             var beside = MathF.Max(hidden.Centre.X - hiding.X, hiding.Max.X - hidden.Centre.X) + box.Width / 2;
             var reach = beside + box.Height * PlateAcross + MathF.Abs(onScreen.X);
             (leftmost, rightmost) = (MathF.Min(leftmost, -reach), MathF.Max(rightmost, reach));
+            // Her figure lying down reaches past him on either side: kept to one side, its middle keeps that side
+            // of his feet.
+            if (SideBesideTheHunter(character, hidden, out var feet) is var kept and not 0)
+            {
+                var middle = feet - box.Centre.X;
+                (leftmost, rightmost) = kept < 0 ? (leftmost, middle) : (middle, rightmost);
+            }
         }
+        else
+            sidesBesideTheHunter.Remove(character);
         var (rows, columns) = (
             (int)MathF.Ceiling(upward / step),
             (int)MathF.Ceiling(MathF.Max(-leftmost, rightmost) / step)
@@ -1520,6 +1534,11 @@ public sealed partial class UIEvent
         // Over a label, a control or another plate its letters would hide others, and it fades so that those still
         // read; over only a machine, a figure or a box lying empty it hides nothing that is read, and is drawn as a
         // tag there, whole.
+        if (besideTheHunter && uiLevel.levelCon.lmCtrl is { } hunter)
+        {
+            var feet = uiLevel.WolrdToUIPiont(hunter.Object.Position, Vector2.Zero).X;
+            sidesBesideTheHunter[character] = MathF.Sign(box.Centre.X + best.Shift.X - feet);
+        }
         crowded = best.OnWords > area * CrowdedShare;
         var onBoxes = OnBoxesInSight(Moved(box, best.Shift), before);
         var byHerHead = OverMachineByHerHead(character, Moved(box, best.Shift), before, overhang, (machines, crowds));
@@ -1596,6 +1615,27 @@ public sealed partial class UIEvent
         if (!character.IsChicken || figure is not { } hers || HuntersFigure() is not { } his || hers.Y <= his.Y)
             return null;
         return MarkerLayout.CoveredArea(hers, his) >= MostlyHidden * hers.Width * hers.Height ? his : null;
+    }
+
+    /// <summary>
+    /// The side of the hunter, -1 left or 1 right, on which the plate of each chicken hidden behind him was put, for as
+    /// long as she stays hidden.
+    /// </summary>
+    private readonly Dictionary<CharacterCtrl, int> sidesBesideTheHunter = [];
+
+    /// <summary>
+    /// The side of the hunter on which a hidden chicken's plate keeps: the one it was put on while she has not moved
+    /// across his middle, measured at their feet, by more than half her width; 0 where it may go either way.
+    /// </summary>
+    /// <param name="feet">Where the hunter's feet stand across the canvas.</param>
+    private int SideBesideTheHunter(CharacterCtrl character, Rect hidden, out float feet)
+    {
+        feet = 0;
+        if (!sidesBesideTheHunter.TryGetValue(character, out var side) || uiLevel.levelCon.lmCtrl is not { } hunter)
+            return 0;
+        feet = uiLevel.WolrdToUIPiont(hunter.Object.Position, Vector2.Zero).X;
+        var across = uiLevel.WolrdToUIPiont(character.Object.Position, Vector2.Zero).X - feet;
+        return across * side < -hidden.Width / 2 ? 0 : side;
     }
 
     /// <summary>Where the foot of a figure or of a machine, whose box reaches down to its front, stands on the canvas.</summary>
