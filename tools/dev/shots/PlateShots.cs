@@ -107,6 +107,29 @@ internal static class PlateShots
     }
 
     /// <summary>
+    /// The farmer hooking the nurse, downed in front of him and beside him, at the moments of his catch: hooked where she
+    /// lay, carried in his arms, and on the spit. Her name goes with her.
+    /// </summary>
+    [Shot]
+    public static void NurseCarriedByTheFarmer(Studio studio)
+    {
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1.2f, 0.3f), (0.3f, -1.2f)])
+        foreach (var after in (ReadOnlySpan<float>)[0.3f, 0.8f, 1.3f, 2.5f])
+        {
+            var match = HudShots.FarmerBeforeOpenedMachine(studio, 5);
+            var me = match.ownerCtrl;
+            var nurse = match.ckCtrl.First(c => c.charType == CharType.cure);
+            nurse.pNameShow!.InitPNameOne(nurse.charType, "Nurse Nugget", nurse.charLevel);
+            nurse.Object.Position = me.Object.Position + new Vector3(x, 0, z);
+            nurse.Net_SetCkHP(0, isTimeCK: false);
+            studio.Box.RunFor(0.5f);
+            me.Net_SetHongCK(nurse);
+            studio.Box.RunFor(after);
+            studio.Save($"{x}-{z}-{after}s");
+        }
+    }
+
+    /// <summary>
     /// A friend with a long name by a machine already opened, behind it, beside it and in front of it, the farmer a
     /// few steps off: her name whole by her head, over the machine where it must.
     /// </summary>

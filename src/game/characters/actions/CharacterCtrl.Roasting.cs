@@ -56,6 +56,7 @@ public sealed partial class CharacterCtrl
                 break;
             case StepCarried:
                 PutModelUnder(pos);
+                pNameShow?.HangFrom(pos == Object ? null : pos);
                 break;
             case StepOnFire when myCook.Exists():
                 PutOnFire(myCook);
@@ -194,6 +195,7 @@ public sealed partial class CharacterCtrl
         if (ClipId == PowerClipId.FastRoast)
             ShowClipLabel();
         PutModelUnder(fire.pole);
+        pNameShow?.HangFrom(null);
         // She hangs on the spit higher than she stood, and her name goes up with her.
         pNameShow?.StandOver(MathF.Max(0, fire.pole.Position.Y - Object.Position.Y));
         fire.SetIsCook();
@@ -206,6 +208,7 @@ public sealed partial class CharacterCtrl
             return;
         beHonged = false;
         PutModelUnder(Object);
+        pNameShow?.HangFrom(null);
         pNameShow?.StandOver(0);
         if (isDead)
             modelScript.SetToDead();

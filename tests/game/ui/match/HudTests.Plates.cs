@@ -824,4 +824,41 @@ public sealed partial class HudTests
                 yield return (aside, pose);
         }
     }
+
+    /// <summary>
+    /// The farmer hooks the nurse lying beside him and carries her to the spit in his arms: her name goes with her, over
+    /// her head in his arms, not left over the place where she lay nor sent off to his other side.
+    /// </summary>
+    [Theory]
+    [InlineData(1.2f, 0.3f, 0.8f)]
+    [InlineData(1.2f, 0.3f, 1.3f)]
+    [InlineData(-1.2f, 0.3f, 0.8f)]
+    [InlineData(-1.2f, 0.3f, 1.3f)]
+    public void A_chicken_carried_to_the_spit_has_her_name_with_her(float x, float z, float after) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            foreach (var chicken in match.ckCtrl)
+                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            var nurse = match.ckCtrl.First(c => c.charType == CharType.cure);
+            var plate = nurse.pNameShow!;
+            plate.InitPNameOne(nurse.charType, "Nurse Nugget", nurse.charLevel);
+            var lay = me.Object.Position + new Vector3(x, 0, z);
+            nurse.Object.Position = lay;
+            nurse.Net_SetCkHP(0, isTimeCK: false);
+            box.RunFor(0.5f);
+            me.Net_SetHongCK(nurse);
+            box.RunFor(after);
+
+            var head = hud.WolrdToUIPiont(nurse.charRen.head!.Position, default);
+            var drawn = Drawn(hud, plate);
+            var laid = hud.WolrdToUIPiont(lay, default);
+            // Her head and cap stand about three of the plate's heights over the head's joint.
+            var over = drawn.Centre.Y - head.Y;
+            Assert.True(
+                MathF.Abs(drawn.Centre.X - head.X) < drawn.Width / 2 && over > 0 && over < drawn.Height * 5,
+                $"The plate {drawn} of a chicken carried with her head at {head}, picked up at {laid}, is not over her"
+            );
+        });
 }

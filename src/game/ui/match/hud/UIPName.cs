@@ -125,11 +125,27 @@ public sealed class UIPName : Component
     {
         FollowParent();
         Object.LocalPosition = feet + Vector3.Up * lift;
-        by += Lean();
+        by += Lean() + Carried();
         if (by != Vector3.Zero)
             Object.Position += by;
         nudged = by;
     }
+
+    /// <summary>What holds the character up off her place and carries her, as the hunter's hook does: none standing.</summary>
+    private SceneObject? carrier;
+
+    /// <summary>Whether the character is carried off her place, and her plate with her.</summary>
+    public bool IsCarried => carrier.Exists() && IsUp;
+
+    /// <summary>
+    /// Hangs the plate over what carries the character, her figure standing on it, rather than over the place where
+    /// she was picked up; none puts it back over her feet.
+    /// </summary>
+    public void HangFrom(SceneObject? holder) => carrier = holder;
+
+    /// <summary>The step from the character's feet to what carries her, in the world.</summary>
+    private Vector3 Carried() =>
+        IsCarried && wearer is { } carried ? carrier!.Position - carried.Object.Position : Vector3.Zero;
 
     /// <summary>How far a leaning head may carry its plate, in the world: past that, the figure is no longer standing.</summary>
     private const float MostLean = 1.5f;

@@ -43,6 +43,8 @@ public sealed partial class UIEvent
             return kept.Drawn;
         var (figure, held, body, head) = (Bounding.Empty, Bounding.Empty, Bounding.Empty, Bounding.Empty);
         Gather(character.Object, character, isHeld: false, onHead: false, ref figure, ref held, ref body, ref head);
+        if (CarriedModel(character) is { } carried)
+            Gather(carried, character, isHeld: false, onHead: false, ref figure, ref held, ref body, ref head);
         var whole = figure.With(held);
         Drawn? drawn = whole.IsEmpty
             ? null
@@ -88,7 +90,9 @@ public sealed partial class UIEvent
     {
         if (FigureAlone(character) is not { } figure || figure.Max.X < plate.X || figure.X > plate.Max.X)
             return Vector2.Zero;
-        return new Vector2(0, MathF.Max(0, figure.Max.Y + plate.Height * OverTheHeadGap - plate.Y));
+        var up = figure.Max.Y + plate.Height * OverTheHeadGap - plate.Y;
+        // Carried in the hunter's arms she hangs lower than she stands, and her name comes down to her head.
+        return new Vector2(0, character.pNameShow?.IsCarried == true ? up : MathF.Max(0, up));
     }
 
     /// <summary>A box on the canvas that grows round the points put in it.</summary>
@@ -127,7 +131,8 @@ public sealed partial class UIEvent
     )
     {
         // The shooter's aim line runs from his gun across the screen: a figure measured round it covered all of it.
-        if (!thing.IsShown || thing == character.lmBodyEff?.AimLine)
+        // A chicken in the hunter's arms is hers, not his.
+        if (!thing.IsShown || thing == character.lmBodyEff?.AimLine || thing == character.ckCook?.modelScript.obj_model)
             return;
         isHeld |= IsHeld(thing, character);
         onHead |= thing == character.charRen.head;
@@ -168,6 +173,19 @@ public sealed partial class UIEvent
             if (children[i].Get<CharacterCtrl>() is null)
                 Gather(children[i], character, isHeld, onHead, ref figure, ref held, ref body, ref head);
         }
+    }
+
+    /// <summary>The character's model where someone else carries it off her, as the hunter in his arms.</summary>
+    private static SceneObject? CarriedModel(CharacterCtrl character)
+    {
+        if (character.modelScript?.obj_model is not { } model)
+            return null;
+        for (var at = model.Parent; at is not null; at = at.Parent)
+        {
+            if (at == character.Object)
+                return null;
+        }
+        return model;
     }
 
     /// <summary>Whether the object is one that the character holds or carries: a weapon's grip, the hook, a box.</summary>
