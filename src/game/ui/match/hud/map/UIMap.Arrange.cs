@@ -431,8 +431,9 @@ public sealed partial class UIMap
 
     /// <summary>
     /// Places a player's name and state each where it finds room by her portrait, and where her name finds none,
-    /// both again as one beside the portrait, the name over the state, or neither: her state kept alone by the
-    /// portrait, with another player's name over it where hers would go, read as nobody's, or as that one's.
+    /// both again as one beside the portrait, the name over the state, then under it, then each a little further
+    /// off, or neither: her state kept alone by the portrait, with another player's name over it where hers would
+    /// go, read as nobody's, or as that one's.
     /// </summary>
     /// <param name="whole">Whether to hang both as one where her state, not only her name, finds no room.</param>
     private void PlacePlayerLabels((UiRect Part, Vector2 Home)[] found, int index, int players, bool whole = false)
@@ -450,7 +451,10 @@ public sealed partial class UIMap
         layout.KeepFirst(taken);
         placedLabels.RemoveRange(placed, placedLabels.Count - placed);
         ResetLabels(found);
-        if (OwnToken(index) is not { } portrait || !HangByPortrait(false) && !HangByPortrait(true))
+        if (
+            OwnToken(index) is not { } portrait
+            || !HangByPortrait(false) && !HangByPortrait(true) && !HangUnder() && !HangFarther()
+        )
             LeaveOut(found);
 
         bool OverADoor(Rect portrait)
@@ -464,12 +468,86 @@ public sealed partial class UIMap
             return false;
         }
 
+        // Last, where a friend's portrait stands over her own and on the place of her name, both under her face, the
+        // name over the state: her name's place was the friend's face, and she stood nameless with room under her.
+        bool HangUnder()
+        {
+            ResetLabels(found);
+            Rect? block = null;
+            var top = portrait.Y - BesideGap;
+            foreach (var (part, _) in found)
+            {
+                if (HudLayer.BoundsOf(part.Object) is not { } shown)
+                    continue;
+                var shift = new Vector2(portrait.Centre.X - shown.Centre.X, top - shown.Max.Y);
+                HudLayer.MoveBy(part, shown, shift);
+                var moved = Moved(shown, shift);
+                top = moved.Y;
+                block = block is { } so
+                    ? Engine.Rect.FromCorners(Vector2.Min(so.Min, moved.Min), Vector2.Max(so.Max, moved.Max))
+                    : moved;
+            }
+            if (block is not { } both || BlockRoom(found, both, portrait) is not { } near)
+                return false;
+            layout.Take(Moved(both, near));
+            foreach (var (part, _) in found)
+            {
+                if (HudLayer.BoundsOf(part.Object) is not { } shown)
+                    continue;
+                HudLayer.MoveBy(part, shown, near);
+                placedLabels.Add((index, Moved(shown, near), MarkerLayout.Apart(Moved(shown, near), portrait)));
+            }
+            if (EachNearestHers())
+                return true;
+            layout.KeepFirst(taken);
+            placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+            return false;
+        }
+
+        // Then each a line and a half further off than a label goes for room, still reading as no other's label and
+        // nearer her portrait than any other token by a quarter line, not a whole one: between a gear's token and a
+        // bomb, with a friend on her state's place, the player's own name was left out with room just past the reach.
+        bool HangFarther()
+        {
+            ResetLabels(found);
+            foreach (var (part, _) in found)
+            {
+                if (HudLayer.BoundsOf(part.Object) is not { } shown || OwnToken(index) is not { } own)
+                    continue;
+                var room = Spaced(shown);
+                if (AcrossReach(shown, own, index, shown.Height * FartherReach, room, nearer: 0.25f) is { } shift)
+                {
+                    layout.Take(Moved(room, shift));
+                    placedLabels.Add((index, Moved(shown, shift), MarkerLayout.Apart(Moved(shown, shift), own)));
+                    MoveBy(part, shown, shift);
+                }
+                else if (IsName(part.Object))
+                {
+                    layout.KeepFirst(taken);
+                    placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+                    return false;
+                }
+                else
+                    part.Object.SetActive(false);
+            }
+            return true;
+        }
+
         // Beside a portrait that overlaps another, the block on the other's side lay by that one, and read as hers.
         bool HangByPortrait(bool left)
         {
             if (!HangBeside(found, portrait, index, left))
                 return false;
-            var ownPlaced = placedLabels.Count - placed;
+            if (EachNearestHers())
+                return true;
+            layout.KeepFirst(taken);
+            placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+            return false;
+        }
+
+        // Whether each label placed for her lies nearer her portrait than any other player's, by half its height.
+        bool EachNearestHers()
+        {
             for (var i = placed; i < placedLabels.Count; i++)
             {
                 var (_, label, near) = placedLabels[i];
@@ -481,11 +559,7 @@ public sealed partial class UIMap
                         && whose != index
                         && MarkerLayout.Apart(label, box) < near + label.Height / 2
                     )
-                    {
-                        layout.KeepFirst(taken);
-                        placedLabels.RemoveRange(placed, ownPlaced);
                         return false;
-                    }
                 }
             }
             return true;
@@ -1371,6 +1445,9 @@ public sealed partial class UIMap
     /// </summary>
     private const float LabelReach = 2;
 
+    /// <summary>How far, in its own heights, a player's label goes where it finds no room within <see cref="LabelReach"/>.</summary>
+    private const float FartherReach = 3.5f;
+
     /// <summary>A marker's name and state, each the part of the marker that holds it, where it hangs by the token.</summary>
     private readonly Dictionary<SceneObject, (UiRect Part, Vector2 Home)[]> labels = new(
         ReferenceEqualityComparer.Instance
@@ -1602,7 +1679,8 @@ public sealed partial class UIMap
         int marker,
         float reach,
         Rect? room = null,
-        bool offHazards = false
+        bool offHazards = false,
+        float nearer = 1
     )
     {
         var takes = room ?? shown;
@@ -1621,7 +1699,7 @@ public sealed partial class UIMap
                     IsOnCanvas(Moved(takes, shift))
                     && layout.IsClearButPassing(Moved(takes, shift))
                     && ReadsAsOwn(moved, token)
-                    && NearestToken(moved, token, marker)
+                    && NearestToken(moved, token, marker, nearer)
                     && !(offHazards && ByAHazard(moved, token))
                 )
                     best = shift;
@@ -1634,9 +1712,10 @@ public sealed partial class UIMap
     /// Whether a label lies a line nearer its own token than any other marker's, the one under a player's portrait
     /// too: level with a chicken over a door, her state had stood just over the door's token, as its title.
     /// </summary>
-    private bool NearestToken(Rect label, Rect own, int marker)
+    /// <param name="by">How much nearer, in the label's heights.</param>
+    private bool NearestToken(Rect label, Rect own, int marker, float by = 1)
     {
-        var near = MarkerLayout.Apart(label, own) + label.Height;
+        var near = MarkerLayout.Apart(label, own) + label.Height * by;
         foreach (var (whose, box) in tokens)
         {
             if (whose >= 0 && whose != marker && MarkerLayout.Apart(label, box) < near)
