@@ -20,7 +20,7 @@ public sealed partial class HudTests
 
             (ck.beHonged, ck.beHongTime) = (true, 50.9f);
             box.Step();
-            Assert.Equal("Time left 50%", row.Child<Label>("Text").Text);
+            Assert.Equal("Left 50%", row.Child<Label>("Text").Text);
             Assert.Equal(0.415f, row.Child<Image>("Dead1").FillAmount, 3);
             Assert.Equal(0.5f, marker.Child<Image>("Back1/Hook1").FillAmount, 3);
             Assert.False(marker.Child("Back").IsActive);
@@ -50,9 +50,9 @@ public sealed partial class HudTests
     /// all through a lesson whose fire roasts nobody, read as a stopped count.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Time left 99%", "42% left", "3 gears opened", "On the spit")]
-    [InlineData(Language.ChineseSimplified, "剩余时间 99%", "剩42%", "已破坏 3 台电机", "上了烤架")]
-    [InlineData(Language.ChineseTraditional, "剩餘時間 99%", "剩42%", "已破壞 3 台電機", "上了烤架")]
+    [InlineData(Language.English, "Left 99%", "42% left", "3 gears opened", "On the spit")]
+    [InlineData(Language.ChineseSimplified, "剩余 99%", "剩42%", "已破坏 3 台电机", "上了烤架")]
+    [InlineData(Language.ChineseTraditional, "剩餘 99%", "剩42%", "已破壞 3 台電機", "上了烤架")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
         Language language,
         string roasting,
@@ -82,8 +82,15 @@ public sealed partial class HudTests
                 )
             );
 
-            // A roast just begun has the longest figure, and its portrait's pill still holds it whole.
-            Assert.False(bar.Object.Child<Label>("Show/List_CK/CK1/Text").IsCutOff);
+            // A roast just begun has the longest figure, and its portrait's pill still holds it whole, at the size of
+            // the other chickens' states: squeezed to fit, it was the one state that could hardly be read.
+            var (spitPill, healthyPill) = (
+                bar.Object.Child<Label>("Show/List_CK/CK1/Text"),
+                bar.Object.Child<Label>("Show/List_CK/CK0/Text")
+            );
+            Assert.False(spitPill.IsCutOff);
+            Assert.Equal(TextSize.Tiny, healthyPill.DrawnFontSize, 0.01f);
+            Assert.Equal(healthyPill.DrawnFontSize, spitPill.DrawnFontSize, 0.01f);
 
             // Asked for by her row and her marker every frame, a figure's text is made once, not anew each time.
             var spit = HudText.ChickenState(DataUI.CKState.hook, 37);

@@ -72,7 +72,7 @@ public static class HudText
 
     /// <summary>
     /// A hooked chicken's state and what is left of her roasting, which counts down from 100. It is said as the time
-    /// she has left ("Time left 84%"), since a bare "Roasting 84" said nothing, "84%" alone would read as how far the
+    /// she has left ("Left 84%"), since a bare "Roasting 84" said nothing, "84%" alone would read as how far the
     /// roast has gone while its ring fills the other way, and "Spit 84% left" read as an amount of spit. Her row and
     /// her map marker ask for it every frame, so each figure's text is made once and kept, for as long as the words it
     /// is made of stay the same. Until her roast has begun (she is still carried to the fire, or a lesson's fire
