@@ -4,15 +4,26 @@ namespace Plucky.Game.Tests;
 
 public class TextTests
 {
+    /// <summary>
+    /// A fixed phrase has an English of ours and no traditional text, so a traditional player reads it as written; the
+    /// tutorial's texts, asked for in simplified characters, have a traditional text of their own.
+    /// </summary>
     [Theory]
-    [InlineData(Language.English, "Coins", "Not enough coins", "Connection failed!")]
-    [InlineData(Language.ChineseSimplified, "金币", "金币不足", "网络连接失败！")]
-    [InlineData(Language.ChineseTraditional, "金幣", "金币不足", "网络连接失败！")]
+    [InlineData(
+        Language.English,
+        "Coins",
+        "Not enough coins",
+        "Connection failed!",
+        "Well done! You have finished this lesson."
+    )]
+    [InlineData(Language.ChineseSimplified, "金币", "金币不足", "网络连接失败！", "干得漂亮！你完成了这一课。")]
+    [InlineData(Language.ChineseTraditional, "金幣", "金币不足", "网络连接失败！", "幹得漂亮！你完成了這一課。")]
     public void The_launch_language_decides_what_labels_draw(
         Language language,
         string coins,
         string phrase,
-        string failure
+        string failure,
+        string lesson
     ) =>
         Sandbox.Run(box =>
         {
@@ -20,12 +31,14 @@ public class TextTests
             var early = new SceneObject().Add(new TextLocaliza { Text = "string_coin" });
             var toast = new SceneObject().Add(new Label { Text = "金币不足" });
             var shouted = new SceneObject().Add(new Label { Text = "网络连接失败!" });
+            var hint = new SceneObject().Add(new Label { Text = DataLang.Instance.GetLangChn(LangGroup.beginer, 9) });
             TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
             box.Step();
 
             Assert.Equal((coins, coins), (early.Text, DataLang.Instance.GetLangOne(LangGroup.publicT, 4)));
             Assert.Equal(("金币不足", phrase), (toast.Text, toast.DrawnText));
             Assert.Equal(("网络连接失败!", failure), (shouted.Text, shouted.DrawnText));
+            Assert.Equal(("干得漂亮！你完成了这一课。", lesson), (hint.Text, hint.DrawnText));
             Assert.Equal("no_such_key", TextLocaliza.GetLocalizaText("no_such_key"));
         });
 

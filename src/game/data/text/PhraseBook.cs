@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Plucky.Game;
 
-/// <summary>Gives the English of the fixed Chinese phrases in the code, for labels to draw in their place.</summary>
+/// <summary>
+/// Gives the English of the fixed Chinese phrases in the code, for labels to draw in their place; or, for a player of
+/// traditional Chinese, the tutorial's own traditional texts in place of the simplified ones that the code asks for.
+/// </summary>
 public sealed partial class PhraseBook
 {
     private readonly Dictionary<string, string> phrases = [];
@@ -31,15 +34,20 @@ public sealed partial class PhraseBook
     private static partial Regex Tag { get; }
 
     /// <summary>The shipped phrases, and the tutorial's texts, which the code asks for in Chinese only.</summary>
-    public static PhraseBook Load() =>
-        new([
-            .. Sheet.LoadFolder("Phrases"),
-            .. DataLang
-                .Instance.list_beginer.Where(text => text.chn != "")
-                .Select(text => new[] { text.chn!, text.eng! }),
-        ]);
+    public static PhraseBook Load() => new([.. Sheet.LoadFolder("Phrases"), .. Tutorial(LangType.english)]);
 
-    /// <summary>The text with every phrase that the book knows in English, and the rest as it was.</summary>
+    /// <summary>
+    /// The tutorial's texts in traditional characters. The other fixed phrases have no traditional text of their own,
+    /// and stay as they are written.
+    /// </summary>
+    public static PhraseBook LoadTraditional() => new(Tutorial(LangType.chinaTrad));
+
+    private static IEnumerable<string[]> Tutorial(LangType language) =>
+        DataLang
+            .Instance.list_beginer.Where(text => text.chn != "")
+            .Select(text => new[] { text.chn!, text.In(language)! });
+
+    /// <summary>The text with every phrase that the book knows in its other language, and the rest as it was.</summary>
     public string Translate(string text)
     {
         if (!Chinese.IsMatch(text))

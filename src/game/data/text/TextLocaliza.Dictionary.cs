@@ -17,7 +17,7 @@ public sealed partial class TextLocaliza
         {
             LangType.english => PhraseBook.Load().Translate,
             LangType.chinese => ChineseWording.MendSimplified,
-            LangType.chinaTrad => ChineseWording.Mend,
+            LangType.chinaTrad => InTraditional(PhraseBook.LoadTraditional()),
             _ => null,
         };
         Typesetting.Words = [.. Sheet.Load("Words/unbroken").Select(row => row[0])];
@@ -32,6 +32,9 @@ public sealed partial class TextLocaliza
 
     /// <summary>The text of a key, or the key itself when there is none.</summary>
     public static string GetLocalizaText(string vIn) => localizaDic.GetValueOrDefault(vIn, vIn);
+
+    private static Func<string, string> InTraditional(PhraseBook tutorial) =>
+        text => ChineseWording.Mend(tutorial.Translate(text));
 
     private static string? FolderOf(LangType language) =>
         language switch

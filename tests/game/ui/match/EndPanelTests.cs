@@ -101,12 +101,12 @@ public sealed class EndPanelTests
     /// <summary>
     /// The clock out, one chicken roasted and the rest downed or on the spit: the end counts them all with the roasted,
     /// and the chickens' row says what it counts, the chickens still free, none of them here. "Chickens alive 0" over
-    /// three chickens still breathing read as a wrong sum.
+    /// three chickens still breathing read as a wrong sum, and "未被抓住" (never caught) over one rescued from the spit.
     /// </summary>
     [Theory]
     [InlineData(Language.English, "Chickens still free")]
-    [InlineData(Language.ChineseSimplified, "未被抓住的逃生鸡")]
-    [InlineData(Language.ChineseTraditional, "未被抓住的逃生雞")]
+    [InlineData(Language.ChineseSimplified, "仍未落网的逃生鸡")]
+    [InlineData(Language.ChineseTraditional, "仍未落網的逃生雞")]
     public void The_chickens_row_counts_the_chickens_still_free_and_says_so(Language language, string free) =>
         Sandbox.Run(box =>
         {
