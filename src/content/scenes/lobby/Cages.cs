@@ -10,9 +10,6 @@ internal static class Cages
     private const float DomeHeight = 0.95f;
     private const float BarRadius = 0.036f;
 
-    /// <summary>How far the hanging ring's middle stands over the top of the bars, where the dome's top is 0.22.</summary>
-    private const float RingRise = 0.04f;
-
     private static readonly float[] BarAngles = [44, 82, 122, 160, 200, 238, 278, 316];
     private static readonly uint[] Colours = [0xffc933, 0x58c46b, 0xff8fb8, 0xff9436, 0x4aa8ff, 0xa678f0, 0xef4444];
 
@@ -53,8 +50,8 @@ internal static class Cages
             Ring(Radius, 0.08f, trim, 20, 5).At(0, 0.42f, 0),
             Ring(Radius * 0.86f, 0.08f, trim, 20, 5).At(0, WallHeight + 0.55f, 0),
             Dome(0.55f, 0.3f, trim).At(top - Vector3.Up * 0.08f),
-            // The hanging ring sits down on the dome, under the clip that the plate above carries.
-            Ring(0.22f, 0.06f, trim, 10, 5).Turned(90, 0, 0).At(top + Vector3.Up * RingRise)
+            // The hanging ring stands half sunk in the dome, low enough to keep off the clip under the plate above.
+            Ring(0.22f, 0.06f, trim, 10, 5).Turned(90, 0, 0).At(top)
         );
     }
 
