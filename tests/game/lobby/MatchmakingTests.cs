@@ -226,6 +226,41 @@ public class MatchmakingTests
             Assert.All(players.Skip(1), player => Assert.Equal(usualBody, player.skin[0]));
         });
 
+    /// <summary>
+    /// In either side's line-up the clip that a player carries hangs under her plate, clear of its foot and rim by a
+    /// gap, with its picture too; and the plates under the clock keep off it, however high they hang.
+    /// </summary>
+    [Theory]
+    [InlineData(CharGroupType.lm)]
+    [InlineData(CharGroupType.ck)]
+    public void Each_plate_s_clip_hangs_clear_under_it(CharGroupType side) =>
+        Sandbox.Run(box =>
+        {
+            const float Gap = 6;
+            Choose(box, side);
+            box.RunFor(1);
+            var clock = box.Find("ModuleMatch/Show/Time").Parent!.Require<UiRect>().Bounds;
+            foreach (var name in (string[])["LM", "CK0", "CK1", "CK2", "CK3"])
+            {
+                var row = box.Find("ModuleMatch/Show/List/" + name);
+                var clip = row.Child("PowerClip");
+                clip.SetActive(true);
+                box.Step();
+                var plate = row.Require<UiRect>().Bounds;
+                foreach (var part in (SceneObject[])[clip, clip.Child("Icon")])
+                {
+                    var drawn = part.Require<UiRect>().Bounds;
+                    Assert.True(
+                        drawn.Max.Y <= plate.Y - Gap + 0.01f,
+                        $"{part.Path} {drawn} is on {name}'s plate {plate}"
+                    );
+                }
+                var underClock = plate.X < clock.Max.X && plate.Max.X > clock.X;
+                if (underClock)
+                    Assert.True(plate.Max.Y <= clock.Y - 2 * Gap, $"{name}'s plate {plate} is on the clock {clock}");
+            }
+        });
+
     private static PlayerInfo Player(int netId, CharGroupType side) => new() { netId = netId, group = (int)side };
 
     private static LobbyVisit Choose(Sandbox box, CharGroupType side)

@@ -50,7 +50,8 @@ internal static class Cages
             Ring(Radius, 0.08f, trim, 20, 5).At(0, 0.42f, 0),
             Ring(Radius * 0.86f, 0.08f, trim, 20, 5).At(0, WallHeight + 0.55f, 0),
             Dome(0.55f, 0.3f, trim).At(top - Vector3.Up * 0.08f),
-            Ring(0.22f, 0.06f, trim, 10, 5).Turned(90, 0, 0).At(top + Vector3.Up * 0.4f)
+            // The hanging ring stands half sunk in the dome, low enough to keep off the clip under the plate above.
+            Ring(0.22f, 0.06f, trim, 10, 5).Turned(90, 0, 0).At(top)
         );
     }
 

@@ -14,16 +14,30 @@ internal static class MatchModule
     /// <summary>The game hangs the first plate this far below the list's origin.</summary>
     private const float PlateDrop = -90;
 
+    /// <summary>
+    /// How high the plates hang over the stage: high enough that the clip under a plate keeps off the ring on its
+    /// cage's top, and low enough that the middle plate keeps off the clock.
+    /// </summary>
+    private const float ListHeight = 436;
+
+    /// <summary>The hunter's plate, over his head, stands where it did before the others were raised.</summary>
+    private const float HunterLift = 126 - (ListHeight - 404);
+
+    /// <summary>Between a plate's foot and the clip it carries, which reads as the plate's own but covers none of it.</summary>
+    private const float ClipGap = 6;
+
+    private const float ClipHeight = 46;
+
     public static Node Tree() =>
         Module<UIMatch>(
                 "ModuleMatch",
                 Clock().At(Alignment.Top, 0, -20),
                 new Node("List")
-                    .At(0, 404)
+                    .At(0, ListHeight)
                     // The drawer of skins opens over the plates.
                     .Floating(SortOrders.UnderScreens)
                     .Holding(LobbyStage.CageX.Select((x, slot) => PlayerPlate($"CK{slot}", Tone.Blue, x, 0)))
-                    .Holding(PlayerPlate("LM", Tone.Red, LobbyStage.HunterX, 126)),
+                    .Holding(PlayerPlate("LM", Tone.Red, LobbyStage.HunterX, HunterLift)),
                 Button("Btn_Ok", Tone.Gold, "string_match_ready", "tick")
                     .Size(460, 128)
                     // High enough over the screen's foot that Enter's cap under it leaves the first guide's hand room
@@ -65,7 +79,7 @@ internal static class MatchModule
                     .Align(Alignment.Left)
                     .Size(264, 38)
                     .At(Alignment.BottomLeft, 26, 22),
-                CarriedClip().At(Alignment.Bottom, 0, -40),
+                CarriedClip().At(Alignment.Bottom, 0, -(ClipGap + ClipHeight)),
                 ReadyMark("OkBack", 60).CentredOn(Alignment.TopRight, -12, -8)
             )
             .Size(310, 122)
@@ -91,11 +105,12 @@ internal static class MatchModule
         Box(
                 "PowerClip",
                 270,
-                56,
-                Picture("Icon").Size(60).At(Alignment.Left, -6),
-                Label("Name").Font(TextSize.Tiny).OneLine().Size(186, 28).At(Alignment.TopLeft, 60, -5),
-                Plate("", Palette.Violet).Size(176, 10).At(Alignment.BottomLeft, 64, 11),
-                BarFill("Star", Tone.Gold).Size(176, 10).At(Alignment.BottomLeft, 64, 11)
+                ClipHeight,
+                // As high as the pill, so that it keeps the same gap off the plate above.
+                Picture("Icon").Size(ClipHeight).At(Alignment.Left, -2),
+                Label("Name").Font(TextSize.Tiny).OneLine().Size(186, 26).At(Alignment.TopLeft, 60, -4),
+                Plate("", Palette.Violet).Size(176, 8).At(Alignment.BottomLeft, 64, 8),
+                BarFill("Star", Tone.Gold).Size(176, 8).At(Alignment.BottomLeft, 64, 8)
             )
             .Showing(Theme.Shape("pill"));
 
