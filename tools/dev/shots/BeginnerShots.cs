@@ -181,6 +181,27 @@ internal static class BeginnerShots
         studio.Save();
     }
 
+    /// <summary>
+    /// The doors open as the coach says to run, with the hunter close behind her, low on the screen where the lesson's
+    /// line stands: the line stands up under the top row, and the doors' banner keeps off it.
+    /// </summary>
+    [Shot]
+    public static void LessonDoorsBannerOverTheLine(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.LayEgg); lesson++)
+            pupil.PlayLesson(untilStep: StepId.LayEgg);
+        var level = G_LevelControl.Instance!;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            level.lmCtrl!.Object.Position = level.ownerCtrl.Object.Position + Vector3.Back * 7;
+            box.Step();
+        }
+        studio.Save();
+    }
+
     /// <summary>Plays the lessons up to a step and puts the player that far from the place it sends her to.</summary>
     private static void StandOffTheStepsPlace(Sandbox box, int step, Vector3 from)
     {

@@ -15,6 +15,9 @@ public sealed partial class UIMap
     /// <summary>Canvas units the banner is tried at, up and down from its own place, in turn.</summary>
     private const float BannerStep = 4;
 
+    /// <summary>Canvas units kept clear above and below the lesson's line where the banner moves off it.</summary>
+    private const float LineRoom = 12;
+
     /// <summary>How far the banner has been moved off its own place for the map.</summary>
     private Vector2 bannerShift;
 
@@ -88,12 +91,13 @@ public sealed partial class UIMap
         if (uiLevel.uiEvent.NamePlateBox(me) is { } plate)
             keepOff.Add(plate);
         // Where the line is drawn as it stands up there: it is anchored to the top of the screen then, and measured
-        // as the HUD's own parts are it still stood at its low place.
+        // as the HUD's own parts are it still stood at its low place. With a little room round it, so that the two
+        // read apart rather than as one sign.
         if (
             TutorialUI.Instance?.Object.Find("Goal/Banner") is { IsShown: true } line
             && MarkerLayout.DrawnBounds(line) is { } drawn
         )
-            keepOff.Add(drawn);
+            keepOff.Add(drawn with { Y = drawn.Y - LineRoom, Height = drawn.Height + 2 * LineRoom });
         if (!keepOff.Exists(box => MarkerLayout.Overlap(home, box)))
             return;
         TakeControls(bannerRoom);
