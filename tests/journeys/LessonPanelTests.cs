@@ -234,6 +234,48 @@ public class LessonPanelTests
             }
         });
 
+    /// <summary>
+    /// The doors open as the coach says to run from the hunter, who stands close behind her, low on the screen where
+    /// the lesson's line stands, so that the line stands up under the top row: the doors' banner keeps off the line,
+    /// which it had covered but for its first words.
+    /// </summary>
+    [Fact]
+    public void The_doors_banner_keeps_off_the_lessons_line_standing_up_under_the_top_row() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 1, StepId.LayEgg);
+            var (me, hunter) = (Level.ownerCtrl, Level.lmCtrl!);
+            var banner = Level.uiLevel.panelEscTime!.Show!.Find("Back")!;
+            var line = TutorialUI.Instance!.Object.Find("Goal/Banner")!;
+            var framesUp = 0;
+            box.RunUntil(
+                () =>
+                {
+                    hunter.Object.Position = me.Object.Position + Vector3.Back * 7;
+                    // Seen: it fades out where it stood and in where it goes.
+                    if (
+                        banner.IsShown
+                        && line.IsShown
+                        && line.Get<CanvasGroup>()?.Alpha is null or > 0
+                        && MarkerLayout.DrawnBounds(line) is { } drawn
+                        && drawn.Centre.Y > Canvas.Height / 2
+                        && MarkerLayout.DrawnBounds(banner) is { } over
+                    )
+                    {
+                        framesUp++;
+                        Assert.False(
+                            MarkerLayout.Overlap(over, drawn),
+                            $"frame {framesUp}: the banner {over} lies on the line {drawn}"
+                        );
+                    }
+                    return !banner.IsShown;
+                },
+                withinSeconds: 10,
+                what: "the banner to go"
+            );
+            Assert.True(framesUp > 0, "the line never stood up under the banner");
+        });
+
     /// <summary>The top of a figure, a share of it, and the room a name plate of that height takes over it.</summary>
     private static Rect HeadAndName(Rect figure, Rect? plate)
     {

@@ -84,6 +84,7 @@ public class LessonPointerTests
             var arrow = Scenes.FindAll<FootContrl>().Single().navArrow.Object;
             var (framesWithArrow, framesWithTag) = (0, 0);
             var (farTags, strayTags, tagsOnNames) = (new List<string>(), new List<string>(), new List<string>());
+            var tagsOnPointers = new List<string>();
             box.RunUntil(
                 () =>
                 {
@@ -167,6 +168,13 @@ public class LessonPointerTests
                             tag.X >= 0 && tag.Y >= 0 && tag.Max.X <= Canvas.Width && tag.Max.Y <= Canvas.Height,
                             $"the tag {tag} is cut by the screen's edge"
                         );
+                        // Nor does it sit on a pointer round the player, nor one on it: by the exit, the exit's own
+                        // pointer stood on the tag that marks it.
+                        foreach (var pointer in Pointers(events))
+                        {
+                            if (MarkerLayout.Overlap(tag, pointer))
+                                tagsOnPointers.Add($"{tag} on {pointer}");
+                        }
                         // It keeps off the names over the characters' heads and the labels of gears and doors,
                         // whose first letters or icons it had hidden.
                         foreach (var label in NamesAndLabels(events))
@@ -223,8 +231,59 @@ public class LessonPointerTests
                 $"{tagsOnNames.Count} of {framesWithTag} frames the tag lay on a name or label: {string.Join("; ", tagsOnNames.Take(3))}"
             );
             Assert.True(
+                tagsOnPointers.Count == 0,
+                $"{tagsOnPointers.Count} of {framesWithTag} frames the tag lay on a pointer: {string.Join("; ", tagsOnPointers.Take(3))}"
+            );
+            Assert.True(
                 farTags.Count <= framesWithTag * MostFramesAway,
                 $"{farTags.Count} of {framesWithTag} frames the tag stood away from its place: {string.Join("; ", farTags.Take(3))}"
+            );
+        });
+
+    /// <summary>
+    /// Walking out of the gear's room, the lesson's tag marks the ground just through the doorway to the exit's room;
+    /// once she stands in the gap it marks the exit, not that bare ground beside her.
+    /// </summary>
+    [Fact]
+    public void In_the_doorway_on_the_way_out_the_tag_does_not_mark_the_ground_beside_her() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            new Pupil(box).PlayLesson(untilStep: StepId.FirstEscape);
+            box.RunUntil(
+                () => TutorialManagerV2.Instance!.currentFather!.CurrentStep is TutorialChild_Distance,
+                what: "the walk"
+            );
+            var player = ScriptedPlayer.For(box, Level);
+            var exit = Level.list_exit[1].Object.Position;
+            var through = FootContrl.target!.Position;
+            Assert.NotEqual(exit, through);
+            var hints = TutorialUI.Instance!;
+            var nearest = float.MaxValue;
+            box.RunUntil(
+                () =>
+                {
+                    var goal = FootContrl.target!.Position;
+                    if (goal == exit)
+                        return true;
+                    var me = Level.ownerCtrl.Object.Position;
+                    var apart = Vector3.Distance(me.WithY(0), through.WithY(0));
+                    nearest = MathF.Min(nearest, apart);
+                    // The mark stands a few steps through the gap: as near as that, she is in it.
+                    Assert.False(
+                        apart <= 3 && hints.Word_Remind.IsShown,
+                        $"at {me}, {apart:F1} from it, the tag marks the ground at {goal}"
+                    );
+                    player.Controls.Steer((goal - me).WithY(0).Normalized);
+                    return false;
+                },
+                withinSeconds: 20,
+                what: "the exit's room"
+            );
+            player.Controls.Steer(Vector3.Zero);
+            Assert.True(
+                nearest > 3,
+                $"the ground through the doorway stayed marked until she came {nearest:F1} from it"
             );
         });
 

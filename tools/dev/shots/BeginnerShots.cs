@@ -181,6 +181,14 @@ internal static class BeginnerShots
         studio.Save();
     }
 
+    /// <summary>
+    /// The doors open as the coach says to run, with the hunter close behind her, low on the screen where the lesson's
+    /// line stands: the line stands up under the top row, and the doors' banner keeps off it.
+    /// </summary>
+    [Shot]
+    public static void LessonDoorsBannerOverTheLine(Studio studio) =>
+        HoldTheHunterBehind(studio, StepId.LayEgg, behind: 7, frames: 60);
+
     /// <summary>Plays the lessons up to a step and puts the player that far from the place it sends her to.</summary>
     private static void StandOffTheStepsPlace(Sandbox box, int step, Vector3 from)
     {
@@ -211,17 +219,21 @@ internal static class BeginnerShots
     /// her head and name leave no place above, and the panel goes down, between the stick and the buttons.
     /// </summary>
     [Shot]
-    public static void LessonHunterUnderTheCoachsPanel(Studio studio)
+    public static void LessonHunterUnderTheCoachsPanel(Studio studio) =>
+        HoldTheHunterBehind(studio, StepId.TellAboutEgg, behind: 5.5f, frames: 120);
+
+    /// <summary>Plays the lessons up to a step and holds the hunter that far behind her, down the screen, for a while.</summary>
+    private static void HoldTheHunterBehind(Studio studio, int step, float behind, int frames)
     {
         var box = studio.Box;
         box.EnterTutorial();
         var pupil = new Pupil(box);
-        for (var lesson = 0; lesson < 3 && !IsAt(StepId.TellAboutEgg); lesson++)
-            pupil.PlayLesson(untilStep: StepId.TellAboutEgg);
+        for (var lesson = 0; lesson < 3 && !IsAt(step); lesson++)
+            pupil.PlayLesson(untilStep: step);
         var level = G_LevelControl.Instance!;
-        for (var frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
-            level.lmCtrl!.Object.Position = level.ownerCtrl.Object.Position + Vector3.Back * 5.5f;
+            level.lmCtrl!.Object.Position = level.ownerCtrl.Object.Position + Vector3.Back * behind;
             box.Step();
         }
         studio.Save();

@@ -4,7 +4,9 @@ namespace Plucky.Game;
 // that the places it names stay in sight: at its own height it had hidden the lesson's "Door 2" under the "Here!"
 // that pointed to it, and left the top half of the label sticking out over its edge.
 // Over the world it keeps off the player's own character and plate: across the top of the field it lay on the head
-// and the raised net of a hunter, who is as tall as the room between the top row and the middle of the screen.
+// and the raised net of a hunter, who is as tall as the room between the top row and the middle of the screen. So too
+// the lesson's line where it stands up under the top row: the doors opening as the coach says to run, the banner lay
+// over the half of the line that says how.
 public sealed partial class UIMap
 {
     /// <summary>The controls, which the banner keeps off where it moves off the player.</summary>
@@ -13,13 +15,16 @@ public sealed partial class UIMap
     /// <summary>Canvas units the banner is tried at, up and down from its own place, in turn.</summary>
     private const float BannerStep = 4;
 
+    /// <summary>Canvas units kept clear above and below the lesson's line where the banner moves off it.</summary>
+    private const float LineRoom = 12;
+
     /// <summary>How far the banner has been moved off its own place for the map.</summary>
     private Vector2 bannerShift;
 
     /// <summary>
     /// Puts the banner, while it shows over the open map, at the nearest row where it covers no gear, door or
     /// portrait nor the lesson's pointer and line; failing that, where it covers no gear or door. Over the world it
-    /// stays at its own place unless that lies on the player; see <see cref="KeepBannerOffPlayer"/>.
+    /// stays at its own place unless that lies on the player or the lesson's line; see <see cref="KeepBannerOffPlayer"/>.
     /// </summary>
     private void KeepBannerOffPlaces()
     {
@@ -71,24 +76,32 @@ public sealed partial class UIMap
     }
 
     /// <summary>
-    /// Where the banner at its own place lies on the player's own character, with what he holds up, or on his plate,
-    /// it takes the nearest row up or down that covers neither them nor any control; failing that, the nearest that
-    /// keeps off the player and covers the least of the controls: the edge of a skill button for its moment, rather
-    /// than the clock and the portraits across the top.
+    /// Where the banner at its own place lies on the player's own character, with what he holds up, on his plate or on
+    /// the lesson's line, it takes the nearest row up or down that covers none of them nor any control; failing that,
+    /// the nearest that keeps off them and covers the least of the controls: the edge of a skill button for its
+    /// moment, rather than the clock and the portraits across the top.
     /// </summary>
     private void KeepBannerOffPlayer(UiRect rect, Rect home)
     {
         if (uiLevel.RelateMC is not { } me)
             return;
-        var player = new List<Rect>(2);
+        var keepOff = new List<Rect>(3);
         if (uiLevel.uiEvent.OwnFigureOnScreen(me) is { } figure)
-            player.Add(figure);
+            keepOff.Add(figure);
         if (uiLevel.uiEvent.NamePlateBox(me) is { } plate)
-            player.Add(plate);
-        if (!player.Exists(box => MarkerLayout.Overlap(home, box)))
+            keepOff.Add(plate);
+        // Where the line is drawn as it stands up there: it is anchored to the top of the screen then, and measured
+        // as the HUD's own parts are it still stood at its low place. With a little room round it, so that the two
+        // read apart rather than as one sign.
+        if (
+            TutorialUI.Instance?.Object.Find("Goal/Banner") is { IsShown: true } line
+            && MarkerLayout.DrawnBounds(line) is { } drawn
+        )
+            keepOff.Add(drawn with { Y = drawn.Y - LineRoom, Height = drawn.Height + 2 * LineRoom });
+        if (!keepOff.Exists(box => MarkerLayout.Overlap(home, box)))
             return;
         TakeControls(bannerRoom);
-        if (NearestRow(home, player, bannerRoom.Covered) is not { } shift || shift == Vector2.Zero)
+        if (NearestRow(home, keepOff, bannerRoom.Covered) is not { } shift || shift == Vector2.Zero)
             return;
         var before = rect.AnchoredPosition;
         HudLayer.MoveBy(rect, home, shift);
