@@ -1053,7 +1053,43 @@ public sealed partial class UIEvent
     {
         if (machine is null || WithFront(machine) is not { } front || ownForLabels is not { } own)
             return null;
-        return LabelBesideMachine(shown, machine, front, own, clearOf: own);
+        return LabelBesideMachine(shown, machine, front, own, clearOf: own)
+            ?? LabelBesideHim(shown, machine, front, own);
+    }
+
+    /// <summary>
+    /// The shift that stands a gear's label just beside the player's figure, level with the upper half of the machine
+    /// he stands over, on the side where the machine reaches nearer his edge: the hunter down the screen from a machine
+    /// is drawn over it, wider than it with his pan held out, and both places beside the machine lie on him. Null where
+    /// he stands behind it, where that side is not clear, or where it lies further from the machine than a label's
+    /// height, no longer by it.
+    /// </summary>
+    private Vector2? LabelBesideHim(Rect shown, SceneObject machine, Rect front, Rect own)
+    {
+        if (
+            uiLevel.RelateMC is not { } me
+            || me.Object.Position.Z >= machine.Position.Z
+            || ThingOnScreen(machine) is not { } body
+        )
+            return null;
+        var gap = shown.Height * LabelMargin;
+        var y = body.Centre.Y - shown.Height / 2;
+        var left = new Rect(MathF.Min(front.X, own.X) - gap - shown.Width, y, shown.Width, shown.Height);
+        var right = new Rect(MathF.Max(front.Max.X, own.Max.X) + gap, y, shown.Width, shown.Height);
+        var leftFirst = front.X - left.Max.X <= right.X - front.Max.X;
+        foreach (var beside in leftFirst ? (ReadOnlySpan<Rect>)[left, right] : [right, left])
+        {
+            if (
+                MarkerLayout.Apart(beside, front) <= shown.Height
+                && layout.IsClear(beside)
+                && MarkerLayout.IsOnScreen(beside)
+                && !InTopRow(beside)
+                && !MarkerLayout.Overlap(beside, own)
+                && !OnABoxLyingBy(beside)
+            )
+                return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
+        }
+        return null;
     }
 
     /// <summary>What of the player's own figure the labels of gears and doors move off.</summary>
