@@ -354,8 +354,7 @@ public sealed partial class UIEvent
         var behind = own.Centre.X >= front.X && own.Centre.X <= front.Max.X;
         if (!behind && SharedArea(shown, own) < shown.Width * shown.Height * LabelShareUnder)
             return null;
-        // Down the screen from the machine she is drawn over it, and hides what of it she covers.
-        var over = uiLevel.RelateMC is { } me && me.Object.Position.Z < machine.Position.Z;
+        var over = StandsOver(machine);
         if (LabelBesideMachine(shown, machine, front, own, clearOf: null, over) is { } beside)
             return beside;
         var top = front.Y - shown.Height * LabelMargin;
@@ -389,17 +388,31 @@ public sealed partial class UIEvent
         foreach (var beside in (ReadOnlySpan<Rect>)[first, second])
         {
             if (
-                layout.IsClear(beside)
-                && MarkerLayout.IsOnScreen(beside)
-                && !InTopRow(beside)
-                && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
-                && !OnABoxLyingBy(beside)
+                IsFreeBeside(beside, clearOf)
                 && !(over && SideHiddenBy(own, front, beside, toTheRight: beside.X > front.Centre.X, shown.Height))
             )
                 return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether a place beside a machine is free for its label: clear of what is placed, on the screen, below the top
+    /// row, off the figure given and off a box lying by it.
+    /// </summary>
+    private bool IsFreeBeside(Rect beside, Rect? clearOf) =>
+        layout.IsClear(beside)
+        && MarkerLayout.IsOnScreen(beside)
+        && !InTopRow(beside)
+        && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
+        && !OnABoxLyingBy(beside);
+
+    /// <summary>
+    /// Whether the player stands down the screen from a machine, where she is drawn over it and hides what of it she
+    /// covers.
+    /// </summary>
+    private bool StandsOver(SceneObject machine) =>
+        uiLevel.RelateMC is { } me && me.Object.Position.Z < machine.Position.Z;
 
     /// <summary>
     /// Whether the figure standing in front of a machine, drawn over it, covers the machine's side that a place beside
@@ -1066,11 +1079,7 @@ public sealed partial class UIEvent
     /// </summary>
     private Vector2? LabelBesideHim(Rect shown, SceneObject machine, Rect front, Rect own)
     {
-        if (
-            uiLevel.RelateMC is not { } me
-            || me.Object.Position.Z >= machine.Position.Z
-            || ThingOnScreen(machine) is not { } body
-        )
+        if (!StandsOver(machine) || ThingOnScreen(machine) is not { } body)
             return null;
         var gap = shown.Height * LabelMargin;
         var y = body.Centre.Y - shown.Height / 2;
@@ -1079,14 +1088,7 @@ public sealed partial class UIEvent
         var leftFirst = front.X - left.Max.X <= right.X - front.Max.X;
         foreach (var beside in leftFirst ? (ReadOnlySpan<Rect>)[left, right] : [right, left])
         {
-            if (
-                MarkerLayout.Apart(beside, front) <= shown.Height
-                && layout.IsClear(beside)
-                && MarkerLayout.IsOnScreen(beside)
-                && !InTopRow(beside)
-                && !MarkerLayout.Overlap(beside, own)
-                && !OnABoxLyingBy(beside)
-            )
+            if (MarkerLayout.Apart(beside, front) <= shown.Height && IsFreeBeside(beside, clearOf: own))
                 return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
         }
         return null;
