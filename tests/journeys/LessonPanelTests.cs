@@ -604,4 +604,64 @@ public class LessonPanelTests
                 return at;
             }
         });
+
+    /// <summary>
+    /// In the hunt lesson the farmer stands by the opened gear he knocked the chicken off, drawn over its machine: its
+    /// label stands by what of the machine shows round him, off him and off his name, and his name stays over his
+    /// head. The label had floated over the bare grass beside him, or taken the place over his hat and sent his name
+    /// down onto it.
+    /// </summary>
+    [Theory]
+    [InlineData(StepId.TellToHook)]
+    [InlineData(StepId.TellHowToWin)]
+    public void The_gear_s_label_by_the_hunter_stands_by_its_machine_and_leaves_him_his_name(int step) =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 2, step);
+            box.RunFor(0.4f);
+            var (me, events) = (Level.ownerCtrl, Level.uiLevel.uiEvent);
+            var him = events.DrawnFigure(me)!.Value;
+            var name = events.NamePlateBox(me)!.Value;
+            var shown = GearLabels(events).ToList();
+            var what = string.Join(
+                "; ",
+                shown.Select(label =>
+                    $"gear {label.Index} label {label.Box} machine {events.MachineOnScreen(Level.list_gear[label.Index].gear.Object)}"
+                )
+            );
+            var about = $"him {him}, his name {name}, {what}";
+            Assert.True(name.Y >= him.Max.Y - name.Height * 0.25f, $"His name lies on his hat: {about}");
+            Assert.NotEmpty(shown);
+            foreach (var (index, label) in shown)
+            {
+                Assert.False(MarkerLayout.Overlap(label, name), $"A label lies on his name: {about}");
+                Assert.False(MarkerLayout.Overlap(label, him), $"A label lies on him: {about}");
+                var machine = events.MachineOnScreen(Level.list_gear[index].gear.Object)!.Value;
+                Assert.True(
+                    label.Y < machine.Max.Y && label.Max.Y > machine.Y,
+                    $"A label left its machine's rows: {about}"
+                );
+                // By the machine's side, or by his where he stands over the machine and reaches past it.
+                var across = Rect.FromCorners(
+                    new Vector2(MathF.Min(machine.X, him.X), machine.Y),
+                    new Vector2(MathF.Max(machine.Max.X, him.Max.X), machine.Max.Y)
+                );
+                Assert.True(
+                    MarkerLayout.Apart(label, across) <= label.Height / 2,
+                    $"A label stands off its machine and the hunter over it: {about}"
+                );
+            }
+        });
+
+    /// <summary>The gears' labels shown, by their gears' places in the match's list, as drawn.</summary>
+    private static IEnumerable<(int Index, Rect Box)> GearLabels(UIEvent events)
+    {
+        var template = events.Object.Find("Show/Scene/Gear")!;
+        var labels = template.Parent!.Children.Where(label => label != template && label.Name == template.Name);
+        foreach (var (index, label) in labels.Select((label, index) => (index, label)))
+        {
+            if (label.IsActive && MarkerLayout.DrawnBounds(label) is { } box)
+                yield return (index, box);
+        }
+    }
 }

@@ -354,12 +354,14 @@ public sealed partial class UIEvent
         var behind = own.Centre.X >= front.X && own.Centre.X <= front.Max.X;
         if (!behind && SharedArea(shown, own) < shown.Width * shown.Height * LabelShareUnder)
             return null;
-        if (LabelBesideMachine(shown, machine, front, own, clearOf: null) is { } beside)
+        var over = StandsOver(machine);
+        if (LabelBesideMachine(shown, machine, front, own, clearOf: null, over) is { } beside)
             return beside;
         var top = front.Y - shown.Height * LabelMargin;
         var under = new Rect(shown.X, top - shown.Height, shown.Width, shown.Height);
+        // With no room under the base either, the side he hides beats lying across him.
         if (!layout.IsClear(under) || !MarkerLayout.IsOnScreen(under))
-            return null;
+            return over ? LabelBesideMachine(shown, machine, front, own, clearOf: null) : null;
         return new Vector2(0, under.Y - shown.Y);
     }
 
@@ -367,7 +369,14 @@ public sealed partial class UIEvent
     /// The shift that stands a label beside its machine, level with the upper half of the machine's body, where the
     /// cog it names sits: on the side away from the player first, then on the other. Null where neither is clear.
     /// </summary>
-    private Vector2? LabelBesideMachine(Rect shown, SceneObject machine, Rect front, Rect own, Rect? clearOf)
+    private Vector2? LabelBesideMachine(
+        Rect shown,
+        SceneObject machine,
+        Rect front,
+        Rect own,
+        Rect? clearOf,
+        bool over = false
+    )
     {
         if (ThingOnScreen(machine) is not { } body)
             return null;
@@ -379,16 +388,49 @@ public sealed partial class UIEvent
         foreach (var beside in (ReadOnlySpan<Rect>)[first, second])
         {
             if (
-                layout.IsClear(beside)
-                && MarkerLayout.IsOnScreen(beside)
-                && !InTopRow(beside)
-                && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
-                && !OnABoxLyingBy(beside)
+                IsFreeBeside(beside, clearOf)
+                && !(over && SideHiddenBy(own, front, beside, toTheRight: beside.X > front.Centre.X, shown.Height))
             )
                 return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether a place beside a machine is free for its label: clear of what is placed, on the screen, below the top
+    /// row, off the figure given and off a box lying by it.
+    /// </summary>
+    private bool IsFreeBeside(Rect beside, Rect? clearOf) =>
+        layout.IsClear(beside)
+        && MarkerLayout.IsOnScreen(beside)
+        && !InTopRow(beside)
+        && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
+        && !OnABoxLyingBy(beside);
+
+    /// <summary>
+    /// Whether the player stands down the screen from a machine, where she is drawn over it and hides what of it she
+    /// covers.
+    /// </summary>
+    private bool StandsOver(SceneObject machine) =>
+        uiLevel.RelateMC is { } me && me.Object.Position.Z < machine.Position.Z;
+
+    /// <summary>
+    /// Whether the figure standing in front of a machine, drawn over it, covers the machine's side that a place beside
+    /// it stands by, across that place's rows, leaving less of the machine showing there than half a label's height:
+    /// the hunter over a machine is wider than it, and a label beside a side of it that he hides stood against him
+    /// over the bare grass, with nothing of its machine in sight. One behind the machine is drawn under it.
+    /// </summary>
+    private static bool SideHiddenBy(Rect figure, Rect front, Rect beside, bool toTheRight, float labelHeight)
+    {
+        if (figure.Max.Y <= beside.Y || figure.Y >= beside.Max.Y)
+            return false;
+        var showing = toTheRight ? front.Max.X - figure.Max.X : figure.X - front.X;
+        var reaches = toTheRight ? figure.X < front.Max.X : figure.Max.X > front.X;
+        return reaches && showing < labelHeight * SideShowingLeast;
+    }
+
+    /// <summary>How much of a machine's side must show beside the figure at it, as a share of a label's height.</summary>
+    private const float SideShowingLeast = 0.5f;
 
     /// <summary>
     /// Whether a place beside a machine lies on a box lying in wait there: across its top the label read as the box's
@@ -1024,7 +1066,32 @@ public sealed partial class UIEvent
     {
         if (machine is null || WithFront(machine) is not { } front || ownForLabels is not { } own)
             return null;
-        return LabelBesideMachine(shown, machine, front, own, clearOf: own);
+        return LabelBesideMachine(shown, machine, front, own, clearOf: own)
+            ?? LabelBesideHim(shown, machine, front, own);
+    }
+
+    /// <summary>
+    /// The shift that stands a gear's label just beside the player's figure, level with the upper half of the machine
+    /// he stands over, on the side where the machine reaches nearer his edge: the hunter down the screen from a machine
+    /// is drawn over it, wider than it with his pan held out, and both places beside the machine lie on him. Null where
+    /// he stands behind it, where that side is not clear, or where it lies further from the machine than a label's
+    /// height, no longer by it.
+    /// </summary>
+    private Vector2? LabelBesideHim(Rect shown, SceneObject machine, Rect front, Rect own)
+    {
+        if (!StandsOver(machine) || ThingOnScreen(machine) is not { } body)
+            return null;
+        var gap = shown.Height * LabelMargin;
+        var y = body.Centre.Y - shown.Height / 2;
+        var left = new Rect(MathF.Min(front.X, own.X) - gap - shown.Width, y, shown.Width, shown.Height);
+        var right = new Rect(MathF.Max(front.Max.X, own.Max.X) + gap, y, shown.Width, shown.Height);
+        var leftFirst = front.X - left.Max.X <= right.X - front.Max.X;
+        foreach (var beside in leftFirst ? (ReadOnlySpan<Rect>)[left, right] : [right, left])
+        {
+            if (MarkerLayout.Apart(beside, front) <= shown.Height && IsFreeBeside(beside, clearOf: own))
+                return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
+        }
+        return null;
     }
 
     /// <summary>What of the player's own figure the labels of gears and doors move off.</summary>
