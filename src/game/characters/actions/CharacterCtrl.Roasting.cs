@@ -208,7 +208,6 @@ public sealed partial class CharacterCtrl
             return;
         beHonged = false;
         PutModelUnder(Object);
-        pNameShow?.HangFrom(null);
         pNameShow?.StandOver(0);
         if (isDead)
             modelScript.SetToDead();
@@ -225,6 +224,10 @@ public sealed partial class CharacterCtrl
     /// <summary>The model keeps its size, whatever the scale of what holds it.</summary>
     private void PutModelUnder(SceneObject holder)
     {
+        // Back on her own feet, however she came down, her name hangs over her again: a status report after the
+        // connection came back put her down out of his arms and left it hanging where his arms had been.
+        if (holder == Object)
+            pNameShow?.HangFrom(null);
         if (modelScript.obj_model is not { } model)
             return;
         model.SetParent(holder, keepWorldPlacement: true);

@@ -861,4 +861,38 @@ public sealed partial class HudTests
                 $"The plate {drawn} of a chicken carried with her head at {head}, picked up at {laid}, is not over her"
             );
         });
+
+    /// <summary>
+    /// The farmer has the nurse in his arms when a status report says she lies free on the ground, as after the
+    /// connection came back: her figure goes back where she lies, and her name with it, its middle over her, not hung
+    /// from his arms.
+    /// </summary>
+    [Fact]
+    public void A_chicken_put_down_by_a_status_report_has_her_name_back_over_her() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            foreach (var chicken in match.ckCtrl)
+                chicken.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            var nurse = match.ckCtrl.First(c => c.charType == CharType.cure);
+            var plate = nurse.pNameShow!;
+            plate.InitPNameOne(nurse.charType, "Nurse Nugget", nurse.charLevel);
+            nurse.Object.Position = me.Object.Position + new Vector3(1.5f, 0, -1.5f);
+            nurse.Net_SetCkHP(0, isTimeCK: false);
+            box.RunFor(0.5f);
+            me.Net_SetHongCK(nurse);
+            box.RunFor(0.8f);
+            Assert.True(plate.IsCarried);
+
+            nurse.Net_ResetCKState(CharacterCtrl.CKState.HPZero);
+            box.RunFor(0.5f);
+
+            var (drawn, figure) = (Drawn(hud, plate), Figure(hud, nurse));
+            Assert.True(
+                MathF.Abs(drawn.Centre.X - figure.Centre.X) < drawn.Height,
+                $"The plate {drawn} of a chicken put down at {figure} is not over her"
+            );
+            Assert.False(plate.IsCarried);
+        });
 }
