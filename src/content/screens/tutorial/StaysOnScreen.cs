@@ -14,7 +14,8 @@ namespace Plucky.Content;
 /// names among them, as well as their faces where it can, and else hides the least of the cards. It is as narrow as holds its text in as few lines as its full width does, so that a short text leaves
 /// more places open. A tab's bubble over a page of cards may lie, slim, in the strip under the row of tabs, beside its
 /// tab, reaching into the cards' empty tops: the other tabs stay in view, which it lies on only where that strip holds
-/// no place.
+/// no place. Where it lies by the ring on what a character on the stage draws, as his fist, it takes a slim shape that
+/// stands clear of him, where one does and hides no more of the rest.
 /// </summary>
 public sealed class StaysOnScreen : UiComponent
 {
