@@ -282,6 +282,23 @@ public class GuidePlacementTests
                 // beside the name plate it lay on the farmer's face.
                 if (OnLobbyScreen(target.Object) && LobbyFace() is { } lobbyFace && Overlap(said, lobbyFace))
                     faults.Add($"{step}: the bubble {said} lies on the face of the lobby's character at {lobbyFace}");
+                // Beside the flock's button, between the lobby's character and the column of buttons beside him, the
+                // bubble keeps off what he draws, part by part: as wide as its text first takes, it lay on the
+                // farmer's fist. The Chinese texts there find no shape that is narrow enough and breaks no word.
+                if (
+                    language == Language.English
+                    && target.Object.IsWithin(UISelection.Instance.UI_PlayerMain.tf_btnCharLevel)
+                    && UISelection.Instance.CharShowScript.obj_charMain is { } farmer
+                )
+                {
+                    var parts = new List<Rect>();
+                    FigureOnScreen.Whole(farmer, parts);
+                    foreach (var part in parts)
+                    {
+                        if (Overlap(said, part))
+                            faults.Add($"{step}: the bubble {said} lies on a part of the lobby's character at {part}");
+                    }
+                }
                 // So does it the face of a character page's model on her stump: beside the rank's tab it lay on
                 // Henrietta's comb.
                 foreach (var face in ShownModelFaces(target.Object))

@@ -14,7 +14,8 @@ namespace Plucky.Content;
 /// names among them, as well as their faces where it can, and else hides the least of the cards. It is as narrow as holds its text in as few lines as its full width does, so that a short text leaves
 /// more places open. A tab's bubble over a page of cards may lie, slim, in the strip under the row of tabs, beside its
 /// tab, reaching into the cards' empty tops: the other tabs stay in view, which it lies on only where that strip holds
-/// no place.
+/// no place. Where it lies by the ring on what a character on the stage draws, as his fist, it takes a slim shape that
+/// stands clear of him, where one does and hides no more of the rest.
 /// </summary>
 public sealed class StaysOnScreen : UiComponent
 {
@@ -186,6 +187,7 @@ public sealed class StaysOnScreen : UiComponent
             OtherTabs = guide?.TabsFoot is null ? default : guide.SparedWords,
             Window = guide?.Window,
             Figures = guide is null ? default : guide.StageFigures,
+            FigureParts = guide is null ? default : guide.StageParts,
             Rims = guide is null ? default : guide.Rims,
             Controls = guide is null ? default : guide.Controls,
             ControlLetters = guide is null ? default : guide.ControlLetters,
@@ -248,6 +250,33 @@ public sealed class StaysOnScreen : UiComponent
                 Rect.AnchoredPosition = hung!.Value;
             slimTaken = taken;
         }
+        if (shown ? keptOffFigures is not null : cost.OnParts && rimless.Count + slims.Count > 0)
+        {
+            // On a character who stands on the stage wherever it lies by the ring, the bubble may take a slim shape
+            // that stands clear of him, and hides no more of anything that weighs above him: beside the flock's
+            // button the full one lay on the farmer's fist, between him and the column of buttons beside him. Once
+            // shown, it keeps that shape while he sways.
+            var (size, on) = (Rect.Size, cost);
+            SlimShape? taken = null;
+            foreach (var shape in shown ? (List<SlimShape>)[keptOffFigures!.Value] : [.. slims, .. rimless])
+            {
+                Shape(shape);
+                var slimmer = Placing(Hung(), sought);
+                if (shown || slimmer.Cost.ClearsFiguresOf(on) && (taken is null || slimmer.Cost.Beats(cost)))
+                    ((shift, cost), taken) = (slimmer, shape);
+            }
+            if (taken is { } thin)
+            {
+                Rect.AnchoredPosition = hung!.Value;
+                (slimTaken, narrowed) = (thin, false);
+            }
+            else
+                Reshape(size);
+            if (!shown)
+                keptOffFigures = taken;
+        }
+        else if (!shown)
+            keptOffFigures = null;
         if (cost.Rims > 0 && rimless.Count > 0)
         {
             // On the rim of a panel beside the control wherever it lies by the ring, the bubble may narrow to a
@@ -268,16 +297,7 @@ public sealed class StaysOnScreen : UiComponent
                 narrowed = false;
             }
             else
-            {
-                if (slimTaken is not null)
-                    Shape(slimTaken);
-                else if (narrowed)
-                    ShapeNarrow();
-                else
-                    Shape(null);
-                Rect.Size = size;
-                _ = Hung();
-            }
+                Reshape(size);
         }
         if (!shown)
             keptNarrow = narrowed;
@@ -297,6 +317,19 @@ public sealed class StaysOnScreen : UiComponent
         if (guide is not null)
             TakeInCut(guide.SparedWords, sought);
         Settle(settling, found);
+
+        // Back to the shape taken before a shape was tried, at the size it had.
+        void Reshape(Vector2 size)
+        {
+            if (slimTaken is not null)
+                Shape(slimTaken);
+            else if (narrowed)
+                ShapeNarrow();
+            else
+                Shape(null);
+            Rect.Size = size;
+            _ = Hung();
+        }
     }
 
     /// <summary>Canvas units by which a bubble reaches past a word that it takes in, and the most it grows to.</summary>
@@ -533,6 +566,9 @@ public sealed class StaysOnScreen : UiComponent
 
     /// <summary>Whether the step's bubble was shown in the narrower shape.</summary>
     private bool keptNarrow;
+
+    /// <summary>The slim shape in which the step's bubble was shown clear of the stage's characters, if it was.</summary>
+    private SlimShape? keptOffFigures;
 
     /// <summary>
     /// Measures the slim bubbles: the text close above and below, and the hen as tall as the bubble less a gap, the
@@ -889,6 +925,9 @@ public sealed class StaysOnScreen : UiComponent
         /// <summary>The characters who stand in view on the stage behind the page.</summary>
         public ReadOnlySpan<Rect> Figures { get; init; }
 
+        /// <summary>What those characters draw, part by part.</summary>
+        public ReadOnlySpan<Rect> FigureParts { get; init; }
+
         /// <summary>The rims of the page's panels beside the control.</summary>
         public ReadOnlySpan<Rect> Rims { get; init; }
 
@@ -988,6 +1027,34 @@ public sealed class StaysOnScreen : UiComponent
         /// whether a bubble narrows off a rim, as a place's other weights already count a tab's words by its box.
         /// </summary>
         public float Letters { get; init; }
+
+        /// <summary>
+        /// Whether it lies on any of the parts that the stage's characters draw, as a fist or a foot, rather than only
+        /// on the air in the box round them.
+        /// </summary>
+        public bool OnParts { get; init; }
+
+        /// <summary>Whether it comes nearer those parts than it stands off the ring.</summary>
+        public bool NearParts { get; init; }
+
+        /// <summary>
+        /// Whether this keeps a gap from the parts that the stage's characters draw, and off the boxes round them
+        /// whole, where the other lies on some of those parts, and is no worse than the other in anything that weighs
+        /// above them.
+        /// </summary>
+        public bool ClearsFiguresOf(Cost other) =>
+            !NearParts
+            && Figures == 0
+            && other.OnParts
+            && (!Close || other.Close)
+            && Hidden <= other.Hidden
+            && Top <= other.Top
+            && (Near || !other.Near)
+            && Tabs <= other.Tabs
+            && (Clear || !other.Clear)
+            && Card <= other.Card
+            && (!Torn || other.Torn)
+            && Cards <= other.Cards;
 
         /// <summary>Whether this hides no more of anything than the other does.</summary>
         public bool NoMoreHidden(Cost other) =>
@@ -1112,6 +1179,8 @@ public sealed class StaysOnScreen : UiComponent
         {
             Tabs = CoveredOf(placed, sought.OtherTabs),
             Figures = CoveredOf(placed, sought.Figures),
+            OnParts = Overlaps(placed, sought.FigureParts, 0),
+            NearParts = Overlaps(placed, sought.FigureParts, SideGap),
             Rims = CoveredOf(placed, sought.Rims),
             Controls = CoveredOf(placed, sought.Controls),
             Letters = CoveredOf(placed, sought.ControlLetters),
@@ -1149,6 +1218,18 @@ public sealed class StaysOnScreen : UiComponent
     {
         var gap = Vector2.Max(Vector2.Max(one.Min - other.Max, other.Min - one.Max), Vector2.Zero);
         return gap.Length();
+    }
+
+    /// <summary>Whether a box comes nearer than the gap to any of the others.</summary>
+    private static bool Overlaps(Rect box, ReadOnlySpan<Rect> others, float gap)
+    {
+        var grown = new Rect(box.X - gap, box.Y - gap, box.Width + 2 * gap, box.Height + 2 * gap);
+        foreach (var other in others)
+        {
+            if (Overlap(grown, other))
+                return true;
+        }
+        return false;
     }
 
     private static bool Overlap(Rect one, Rect other) =>

@@ -41,10 +41,18 @@ public static class FigureOnScreen
     /// <summary>
     /// The box on the canvas round all that the figure draws; none where it draws nothing or stands behind the camera.
     /// </summary>
-    public static Rect? Whole(SceneObject figure)
+    public static Rect? Whole(SceneObject figure) => Whole(figure, null);
+
+    /// <summary>
+    /// The box on the canvas round all that the figure draws, and in the same walk the box round each part of its rig,
+    /// as it stands turned: a fist, a foot, a leg. Those keep to what is drawn far more closely than the box round them
+    /// all, which takes in the air between a raised fist and the hat's brim. A held pan or tool is left out, as the box
+    /// round its turned handle takes in as much air.
+    /// </summary>
+    public static Rect? Whole(SceneObject figure, List<Rect>? parts)
     {
         Measures++;
-        if (Camera.Main is not { } camera || !figure.IsShown || Drawn(figure) is not { } whole)
+        if (Camera.Main is not { } camera || !figure.IsShown || Drawn(figure, camera, parts) is not { } whole)
             return null;
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         var half = whole.Size / 2;
@@ -64,8 +72,30 @@ public static class FigureOnScreen
         return Rect.FromCorners(min, max);
     }
 
+    /// <summary>The box on the canvas round the corners of a mesh's own box, placed and turned as it is drawn.</summary>
+    private static Rect? OnScreen(Camera camera, in Matrix4x4 placement, Mesh mesh)
+    {
+        var local = mesh.Bounds;
+        var half = local.Size / 2;
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var towards = new Vector3(
+                (corner & 1) == 0 ? -1 : 1,
+                (corner & 2) == 0 ? -1 : 1,
+                (corner & 4) == 0 ? -1 : 1
+            );
+            var onScreen = camera.WorldToScreen(Vector3.Transform(local.Centre + towards * half, placement));
+            if (!camera.Orthographic && onScreen.Z <= 0)
+                return null;
+            var point = Canvas.FromScreen(onScreen.XY);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return Rect.FromCorners(min, max);
+    }
+
     /// <summary>The box in the world round the meshes that the figure and its shown parts draw.</summary>
-    private static Bounds? Drawn(SceneObject figure)
+    private static Bounds? Drawn(SceneObject figure, Camera camera, List<Rect>? parts)
     {
         var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
         void Add(in Matrix4x4 placement, Mesh mesh)
@@ -84,8 +114,11 @@ public static class FigureOnScreen
                 continue;
             foreach (var part in rig.Parts)
             {
-                if (part.Bone.Exists() && part.Bone.IsShown)
-                    Add(part.Bone.WorldMatrix, part.Mesh);
+                if (!part.Bone.Exists() || !part.Bone.IsShown)
+                    continue;
+                Add(part.Bone.WorldMatrix, part.Mesh);
+                if (parts is not null && OnScreen(camera, part.Bone.WorldMatrix, part.Mesh) is { } box)
+                    parts.Add(box);
             }
         }
         foreach (var renderer in figure.GetAllInChildren<MeshRenderer>())

@@ -101,6 +101,14 @@ public sealed class GuideItem : Component
     /// across the farmer, and one under Henrietta on her page across the stump she stands on.
     /// </summary>
     public ReadOnlySpan<Rect> StageFigures => CollectionsMarshal.AsSpan(stageFigures);
+
+    private readonly List<Rect> stageParts = [];
+
+    /// <summary>
+    /// The parts that those characters draw, each as a box of its own, but for the stand of a page's model: the box
+    /// round a whole figure takes in much air, where a part's keeps nearer to its fist or its toes.
+    /// </summary>
+    public ReadOnlySpan<Rect> StageParts => CollectionsMarshal.AsSpan(stageParts);
     private SceneObject? page;
     private SceneObject? shaded;
     private List<GuideData> guideDataList = [];
@@ -824,7 +832,8 @@ public sealed class GuideItem : Component
         // Walking every part that the figure draws is dear, and her face hardly moves as she idles: the margin takes
         // in how far it sways between two measures.
         var lobbyFigure = LobbyFigureBehind(Target);
-        var lobbyWhole = lobbyFigure is null ? null : FigureOnScreen.Whole(lobbyFigure);
+        stageParts.Clear();
+        var lobbyWhole = lobbyFigure is null ? null : FigureOnScreen.Whole(lobbyFigure, stageParts);
         lobbyFace = lobbyWhole is { } whole ? Swaying(FigureOnScreen.HeadIn(lobbyFigure!, whole)) : null;
         figures.Clear();
         foreach (var subject in CurrentStep?.KeepFiguresInView?.Invoke() ?? [])
@@ -1229,17 +1238,23 @@ public sealed class GuideItem : Component
     {
         stageFigures.Clear();
         stageFaces.Clear();
+        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
+        if (shaded is not null || lobbyWhole is not { } shownWhole || !Overlap(shownWhole, screen))
+            stageParts.Clear();
         if (shaded is not null)
             return;
-        var screen = new Rect(0, 0, Canvas.Width, Canvas.Height);
         if (lobbyWhole is { } lobby && Overlap(lobby, screen))
             stageFigures.Add(Swaying(lobby));
         shownFigures.Clear();
         ToastsKeepClear.AddShownFigures(shownFigures);
         foreach (var model in shownFigures)
         {
-            if (FigureOnScreen.Whole(model) is not { } drawn || !Overlap(drawn, screen))
+            var from = stageParts.Count;
+            if (FigureOnScreen.Whole(model, stageParts) is not { } drawn || !Overlap(drawn, screen))
+            {
+                stageParts.RemoveRange(from, stageParts.Count - from);
                 continue;
+            }
             stageFaces.Add(Swaying(FigureOnScreen.HeadIn(model, drawn)));
             // A page's model stands on her stand, which holds her stump and companions: she is shown off on it.
             var shown = model.Parent is { Parent: not null } stand ? FigureOnScreen.Whole(stand) : drawn;
