@@ -61,6 +61,21 @@ internal static class SpitShots
     public static void RescuedFromHerSpit(Studio studio) =>
         Hook(studio, HomeFarm, [Levels.At(HomeFarm).Bounds.Center], own: true, rescued: true);
 
+    /// <summary>
+    /// A bot come to rescue her walks right up to where she hangs, so he stands over her at the spit, in front of her
+    /// and a little to either side.
+    /// </summary>
+    [Shot]
+    public static void RescuedWithHerMateOverHer(Studio studio) =>
+        Hook(
+            studio,
+            HomeFarm,
+            [.. Enumerable.Repeat(Levels.At(HomeFarm).Bounds.Center, 4)],
+            own: true,
+            rescued: true,
+            rescuers: [new(0.3f, 0, -0.4f), new(-0.4f, 0, -0.3f), new(0.1f, 0, -0.2f), new(0.6f, 0, -0.5f)]
+        );
+
     private static void Hook(
         Studio studio,
         int level,
@@ -68,7 +83,8 @@ internal static class SpitShots
         bool boxes = false,
         bool hunterStays = false,
         bool own = false,
-        bool rescued = false
+        bool rescued = false,
+        Vector3[]? rescuers = null
     )
     {
         for (var at = 0; at < near.Length; at++)
@@ -111,7 +127,9 @@ internal static class SpitShots
             if (rescued)
             {
                 var mate = match.ckCtrl.First(other => other != chicken);
-                mate.ResetPos(OnGround(mate, chicken.Object.Position + new Vector3(-1.2f, 0, -0.6f)));
+                mate.ResetPos(
+                    OnGround(mate, chicken.Object.Position + (rescuers?[at] ?? new Vector3(-1.2f, 0, -0.6f)))
+                );
                 studio.Box.Step(2);
                 mate.Net_SetHelpStart(chicken, CkHelpType.onHong, match.GetSTime());
                 studio.Box.RunFor(1.5f);

@@ -470,9 +470,15 @@ public sealed partial class HudTests
     [Theory]
     // The player's hen on her grill, a mate rescuing her from in front of it, down the screen, straight in front and a
     // little to either side: her bars at her feet lay on his figure, and moved just under his feet they read as his.
+    // A bot rescuer walks right up to her, to stand nearly on her spot: her bars, kept off his feet, went up beside her
+    // head, over whatever stood by her grill, as if they belonged to that.
     [InlineData(0.8f, 0)]
     [InlineData(1, 0.4f)]
     [InlineData(0.9f, -0.5f)]
+    [InlineData(0.4f, 0.3f)]
+    [InlineData(0.3f, -0.4f)]
+    [InlineData(0.2f, 0.1f)]
+    [InlineData(0.5f, 0.6f)]
     public void The_bars_of_a_chicken_rescued_from_her_grill_stand_by_her_not_by_her_rescuer(
         float ahead,
         float right
@@ -485,6 +491,8 @@ public sealed partial class HudTests
             foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me && c != mate))
                 other.Object.Position = me.Object.Position + Vector3.Forward * 40;
             me.RunLearnHook();
+            // Her clip's label, shown over her plate as she is hooked, has gone by the time a mate reaches her.
+            box.RunFor(1.6f);
             mate.Object.Position = me.Object.Position + Vector3.Back * ahead + Vector3.Right * right;
             for (var frame = 0; frame < 10; frame++)
             {
@@ -492,14 +500,19 @@ public sealed partial class HudTests
                 box.Step();
             }
             var (hers, his) = (Figure(hud, me), Figure(hud, mate));
-            var plate = Drawn(hud, mate.pNameShow!);
+            var (plate, own) = (Drawn(hud, mate.pNameShow!), Drawn(hud, me.pNameShow!));
             foreach (var type in (ReadOnlySpan<DataUI.SInfoType>)[DataUI.SInfoType.hook, DataUI.SInfoType.beHelp])
             {
                 var bar = MarkerLayout.DrawnBounds(hud.uiEvent.ShowInfoOne(true, me, type).Object)!.Value;
                 var what = $"({ahead}, {right}) the bar {type} at {bar}";
                 Assert.False(
-                    Overlap(bar, his) || Overlap(bar, plate),
-                    $"{what} lies on the rescuer {his} or his plate"
+                    Overlap(bar, his) || Overlap(bar, plate) || Overlap(bar, own),
+                    $"{what} lies on the rescuer {his}, his plate {plate} or hers {own}"
+                );
+                // Under her spit or over it, not gone aside to what stands beside it.
+                Assert.True(
+                    bar.Centre.X >= hers.X && bar.Centre.X <= hers.Max.X,
+                    $"{what} went aside from her spit {hers}"
                 );
                 Assert.True(
                     MarkerLayout.Apart(bar, hers) + bar.Height / 2 <= MarkerLayout.Apart(bar, his),

@@ -464,13 +464,16 @@ public sealed class MarkerLayout
     private float ownerReach;
     private List<Rect>? rivals;
 
+    /// <summary>Whether the box being placed must hang straight over its owner's figure, not beside it.</summary>
+    private bool overOwnerOnly;
+
     /// <summary>Whether a box lies near enough to its owner's figure, and nearer it than to anyone else's.</summary>
     private bool IsOwnersPlace(Rect box)
     {
         if (owner is not { } own)
             return true;
         var near = Apart(box, own);
-        if (near > ownerReach)
+        if (near > ownerReach || overOwnerOnly && !IsOver(box, own))
             return false;
         // Lying on its owner's figure, straight over her, and on nobody else's, it reads as hers.
         if (near == 0 && IsAcross(box, own) && !OverlapsAny(box, rivals!))
@@ -685,9 +688,10 @@ public sealed class MarkerLayout
     /// of her, under his feet, her bars read as his.
     /// </summary>
     /// <param name="clearOnly">Only a place clear of everything taken, or null.</param>
-    public Vector2? PlaceBy(Rect shown, float reach, Rect own, List<Rect> others, bool clearOnly)
+    /// <param name="overHer">Only a place hanging straight over her figure, or null.</param>
+    public Vector2? PlaceBy(Rect shown, float reach, Rect own, List<Rect> others, bool clearOnly, bool overHer = false)
     {
-        (owner, ownerReach, rivals) = (own, reach, others);
+        (owner, ownerReach, rivals, overOwnerOnly) = (own, reach, others, overHer);
         var shift = clearOnly ? ClearPlace(shown, reach) : FreePlace(shown, reach);
         if (shift is null && !clearOnly)
         {
@@ -696,7 +700,7 @@ public sealed class MarkerLayout
             mayLieUnderControls = false;
         }
         var isHers = shift is { } way && IsOwnersPlace(Moved(shown, way));
-        (owner, rivals) = (null, null);
+        (owner, rivals, overOwnerOnly) = (null, null, false);
         return isHers ? shift : null;
     }
 

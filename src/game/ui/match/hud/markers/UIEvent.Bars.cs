@@ -102,8 +102,11 @@ public sealed partial class UIEvent
     /// off the figures of the others in sight, and off the line of their names, within a few bars' height, to a place
     /// that lies no nearer anyone else's figure than hers, as a plate keeps to its own. A mate rescuing her from in
     /// front of her spit covers her feet, and her bars, moved just under his, read as his: with no place of hers that
-    /// near, they go over her head, above her plate. Only where none of hers is clear either do they go where the least
-    /// of them is covered. Once placed they are taken, so that the labels placed after them keep off them too.
+    /// near, they go straight over her head, above her plate. Beside her head, at the height of the names, they stood
+    /// over whatever was beside her spit, a tree or a wall, and read as its; they go there only where nothing over her
+    /// is clear. A bot come to rescue her stands nearly on her spot, just over her feet: nudged down off his by less
+    /// than half a bar, her bars still stand at her spit's foot. Only where none of hers is clear do they go where the
+    /// least of them is covered. Once placed they are taken, so that the labels placed after them keep off them too.
     /// </summary>
     private void KeepBarsOffPlatesAndFigures()
     {
@@ -128,8 +131,11 @@ public sealed partial class UIEvent
             var oneBar = all.Height / shownBars;
             var over = oneBar * HatOverFigure;
             var shift =
-                BarsPlace(ctrl, all, over, oneBar * (BarReach + 1), BarsSearch.Hers) is { Y: >= 0 } up ? up
+                BarsPlace(ctrl, all, over, oneBar * (BarReach + 1), BarsSearch.Hers) is { } up
+                && (up.Y >= 0 || up.Length() <= over)
+                    ? up
                 : BarsPlace(ctrl, all, over, oneBar * BarReach, BarsSearch.OverHer) is { } overHer ? overHer
+                : BarsPlace(ctrl, all, over, oneBar * BarReach, BarsSearch.BesideHer) is { } beside ? beside
                 : BarsPlace(ctrl, all, 0, oneBar * BarReach, BarsSearch.Nearest) ?? default;
             foreach (var bar in bars)
             {
@@ -145,8 +151,11 @@ public sealed partial class UIEvent
         /// <summary>A clear place that reads as hers, or as the nearest clear one where her figure is unknown.</summary>
         Hers,
 
-        /// <summary>A clear place that reads as hers, off her own figure too and as far as over her plate.</summary>
+        /// <summary>A clear place straight over her, off her own figure too and as far as over her plate.</summary>
         OverHer,
+
+        /// <summary>As <see cref="OverHer"/>, but beside her as well as over her.</summary>
+        BesideHer,
 
         /// <summary>The nearest place that reads as hers, and with none, the nearest at all, the least covered.</summary>
         Nearest,
@@ -168,7 +177,7 @@ public sealed partial class UIEvent
                 own = figure;
             else
                 others.Add(figure);
-            if (whose != ctrl || search == BarsSearch.OverHer)
+            if (whose != ctrl || search is BarsSearch.OverHer or BarsSearch.BesideHer)
                 layout.Take(Engine.Rect.FromCorners(figure.Min, figure.Max + new Vector2(0, overFigure)));
             // On the line of someone's name, a bar beside it reads as one more word of it: "Old Gus On the spit".
             // It keeps off that line for half its own width on either side.
@@ -179,7 +188,7 @@ public sealed partial class UIEvent
         if (own is not { } hers)
         {
             shift =
-                search == BarsSearch.OverHer ? null
+                search is BarsSearch.OverHer or BarsSearch.BesideHer ? null
                 : search == BarsSearch.Hers ? layout.ClearPlace(all, reach)
                 : layout.NearPlace(all, reach);
         }
@@ -188,7 +197,14 @@ public sealed partial class UIEvent
             shift = search switch
             {
                 // Over her head the bars go as far as her figure is tall and her plate over it.
-                BarsSearch.OverHer => layout.PlaceBy(all, hers.Height + reach, hers, others, clearOnly: true),
+                BarsSearch.OverHer or BarsSearch.BesideHer => layout.PlaceBy(
+                    all,
+                    hers.Height + reach,
+                    hers,
+                    others,
+                    clearOnly: true,
+                    overHer: search == BarsSearch.OverHer
+                ),
                 BarsSearch.Hers => layout.PlaceBy(all, reach, hers, others, clearOnly: true),
                 _ => layout.PlaceBy(all, reach, hers, others, clearOnly: false) ?? layout.NearPlace(all, reach),
             };
