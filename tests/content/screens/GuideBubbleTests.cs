@@ -331,6 +331,53 @@ public class GuideBubbleTests
         Assert.True(hand.Y > ring.Centre.Y, $"{hand} is not in the card's upper half");
     }
 
+    /// <summary>
+    /// The question that confirms a rank-up, as the growth page measures it: its ring's foot lies a few units over the
+    /// window's bottom rim, and what the rank brings stands dimmed behind the window's right half. Below the ring the hand
+    /// lay across that rim, half out of the window; over the window's right half it hides nothing that the window did
+    /// not, and points at the ring's upper right corner from within the window.
+    /// </summary>
+    [Fact]
+    public void The_hand_points_from_within_its_window_where_below_the_ring_it_would_lie_across_the_rim()
+    {
+        var shape = new GuideItem.AimShape(new Rect(-22, -100, 116, 132), new(36, -42), 55);
+        var ring = new Rect(960, 287, 352, 150);
+        var window = new Rect(474, 250, 972, 580);
+        Rect[] frames =
+        [
+            new(474, 250, 32, 580),
+            new(1414, 250, 32, 580),
+            new(474, 250, 972, 32),
+            new(474, 798, 972, 32),
+        ];
+        // Cancel beside the control, and the key's cap on it.
+        Rect[] first = [new(624, 310, 320, 104), new(1192.5f, 350.5f, 64, 33)];
+        // The cost's two cells and their pictures.
+        Rect[] keep =
+        [
+            new(752, 442, 196, 235),
+            new(972, 442, 196, 235),
+            new(788, 524, 124, 124),
+            new(1008, 524, 124, 124),
+        ];
+        // The question, and the control's own word.
+        Rect[] words = [new(530, 698, 860, 72), new(996, 326, 280, 82)];
+        // What the next rank brings, on the page behind the window.
+        Rect[] behind = [new(1136, 314, 720, 511)];
+
+        var hand = GuideItem.HandBox(
+            ring,
+            shape,
+            GuideItem.Aim(ring, shape, first, keep, words, frames, behind, window)
+        );
+
+        Assert.All(frames, rim => Assert.False(Overlap(hand, rim), $"{hand} lies across the window's rim {rim}"));
+        Assert.True(window.Holds(hand), $"{hand} is not within the window {window}");
+        Assert.All(first, thing => Assert.False(Overlap(hand, thing), $"{hand} hides {thing}"));
+        Assert.All(keep, thing => Assert.False(Overlap(hand, thing), $"{hand} hides {thing}"));
+        Assert.True(Overlap(hand, ring), $"{hand} points at nothing of {ring}");
+    }
+
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

@@ -71,6 +71,9 @@ public sealed class GuideItem : Component
     public AimShape aimShape;
 
     private readonly List<Rect> keptInView = [];
+
+    /// <summary>What the step talks about on the page behind the pop-up that holds its control, dimmed under its shade.</summary>
+    private readonly List<Rect> keptBehindWindow = [];
     private readonly List<Rect> furniture = [];
     private readonly List<Rect> pageWords = [];
     private readonly List<Rect> sparedWords = [];
@@ -364,6 +367,7 @@ public sealed class GuideItem : Component
         if (Target is not { } target)
         {
             keptInView.Clear();
+            keptBehindWindow.Clear();
             (RingBounds, HandBounds, ControlBounds) = (null, null, null);
             LightUnshaded();
             return;
@@ -400,7 +404,11 @@ public sealed class GuideItem : Component
         // edge still leaves that panel readable; then what the step talks about, the page's top, and the other cards'
         // faces, as a hand that lies on another card reads as pointing at that card.
         handKeep.Clear();
-        handKeep.AddRange(KeptInView);
+        foreach (var kept in KeptInView)
+        {
+            if (!keptBehindWindow.Contains(kept))
+                handKeep.Add(kept);
+        }
         handKeep.AddRange(Furniture);
         foreach (var face in Faces)
         {
@@ -419,7 +427,10 @@ public sealed class GuideItem : Component
             aimShape,
             CollectionsMarshal.AsSpan(handFirst),
             CollectionsMarshal.AsSpan(handKeep),
-            PageWords
+            PageWords,
+            Frames,
+            CollectionsMarshal.AsSpan(keptBehindWindow),
+            Window
         );
         aim.AnchoredPosition = Vector2.Zero;
         var turn = Turn(pose);
@@ -624,15 +635,20 @@ public sealed class GuideItem : Component
     /// keeps clear first and of what it keeps, else at the lower left, upper right or upper left corner, and then at its
     /// right or left side; on a ring as large as a card, within its corners before above it. Failing all, where it is
     /// whole on the screen and covers the least of the first, then of the others. Of the poses that keep all that clear,
-    /// or hide as little of it, the first that covers none of the page's other words and icons, else the one that
-    /// covers the least of them.
+    /// or hide as little of it, the first that lies on none of the rims of the frames that hold the control and covers
+    /// none of the page's other words and icons, else the one that lies on the least of those rims, then of those words.
+    /// Of what it keeps behind the window that holds the control, only what stands out from under the window counts: a
+    /// hand over the rest hides nothing that the window did not.
     /// </summary>
     public static AimPose Aim(
         Rect around,
         AimShape shape,
         ReadOnlySpan<Rect> first,
         ReadOnlySpan<Rect> keep,
-        ReadOnlySpan<Rect> rather = default
+        ReadOnlySpan<Rect> rather = default,
+        ReadOnlySpan<Rect> frames = default,
+        ReadOnlySpan<Rect> behind = default,
+        Rect? window = null
     )
     {
         // A hand lies within a ring only where it leaves most of the control in view, as on a character's card.
@@ -646,6 +662,7 @@ public sealed class GuideItem : Component
             Off: float.PositiveInfinity,
             First: float.PositiveInfinity,
             Covered: float.PositiveInfinity,
+            Frames: float.PositiveInfinity,
             Rather: float.PositiveInfinity
         );
         // Where no corner is clear, the finger moves along the ring's lower or upper edge towards its middle.
@@ -665,17 +682,22 @@ public sealed class GuideItem : Component
             // Within a card's ring the hand lies on the card's own picture wherever it goes, and keeps off only what
             // lies outside the ring.
             var covered =
-                (corner.Inside ? CoveredOutside(grown, keep, around) : CoveredOf(grown, keep)) + OffScreen(grown);
+                (corner.Inside ? CoveredOutside(grown, keep, around) : CoveredOf(grown, keep))
+                + CoveredOutOfWindow(grown, behind, window)
+                + OffScreen(grown);
+            // A hand across a window's rim reads as lying half out of it, and its finger as pointing past the control.
+            var onFrames = CoveredOf(grown, frames);
             var other = CoveredOf(grown, rather);
-            if (firstCovered <= 0 && covered <= 0 && other <= 0)
+            if (firstCovered <= 0 && covered <= 0 && onFrames <= 0 && other <= 0)
                 return pose;
             if (
                 off != best.Off ? off < best.Off
                 : firstCovered != best.First ? firstCovered < best.First
                 : covered != best.Covered ? covered < best.Covered
+                : onFrames != best.Frames ? onFrames < best.Frames
                 : other < best.Rather
             )
-                best = (pose, off, firstCovered, covered, other);
+                best = (pose, off, firstCovered, covered, onFrames, other);
         }
         return best.Pose;
     }
@@ -814,6 +836,18 @@ public sealed class GuideItem : Component
             if (!ring.Holds(other))
                 covered += box.CoveredOf([other]);
         }
+        return covered;
+    }
+
+    /// <summary>How much of what lies behind a window a box covers, but for what the window over it hides already.</summary>
+    private static float CoveredOutOfWindow(Rect box, ReadOnlySpan<Rect> behind, Rect? window)
+    {
+        var covered = CoveredOf(box, behind);
+        var (min, max) = window is { } over
+            ? (Vector2.Max(box.Min, over.Min), Vector2.Min(box.Max, over.Max))
+            : default;
+        if (min.X < max.X && min.Y < max.Y)
+            covered -= Rect.FromCorners(min, max).CoveredOf(behind);
         return covered;
     }
 
@@ -1139,14 +1173,24 @@ public sealed class GuideItem : Component
     private void MeasureKeptInView()
     {
         keptInView.Clear();
+        keptBehindWindow.Clear();
         TabsFoot = null;
         cardsUnderTabs.Clear();
         if (CurrentStep is not { KeepInView: var subjects } step)
             return;
+        var popUp = Target is { } target ? PopUpOver(target.Object) : null;
         foreach (var subject in subjects)
         {
-            if (subject.Exists() && subject.Object.IsActive && MarkerLayout.DrawnBounds(subject.Object) is { } shown)
-                keptInView.Add(OpenTopLeft(step, subject, shown));
+            if (
+                !subject.Exists()
+                || !subject.Object.IsActive
+                || MarkerLayout.DrawnBounds(subject.Object) is not { } shown
+            )
+                continue;
+            var kept = OpenTopLeft(step, subject, shown);
+            keptInView.Add(kept);
+            if (popUp is not null && !subject.Object.IsWithin(popUp))
+                keptBehindWindow.Add(kept);
         }
         MeasureCardsUnderTabs(step);
         if (lobbyFace is { } face)
