@@ -95,30 +95,55 @@ public class ToastPlaceTests
         });
 
     /// <summary>
-    /// On the pick screen the toast that says a clip was equipped, or taken off, leaves that clip's row in view: it lay
-    /// across the row's name and words.
+    /// On the pick screen the toast that says a clip or a skill was equipped, or taken off, leaves that row in view, and
+    /// the other rows in full view, the list's title and the clock: it lay across the row's name and words, and moved
+    /// off them, across the next row's name and level bar.
     /// </summary>
-    [Fact]
-    public void The_toast_of_a_clip_equipped_before_a_match_leaves_its_row_in_view() =>
+    [Theory]
+    [InlineData("PowerClip", Language.English)]
+    [InlineData("PowerClip", Language.ChineseSimplified)]
+    [InlineData("PlayerSkill", Language.English)]
+    public void The_toast_of_a_clip_equipped_before_a_match_leaves_the_rows_in_view(string kind, Language language) =>
         Sandbox.Run(box =>
         {
+            App.Language = language;
             box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
             UISelection.Instance.UI_Match.StartUseCK();
             box.TapWhenReady("Btn_MatchMyOk");
             box.RunUntil(() => box.CanTap("ModuleMatch/Show/Btn_Ok"));
-            box.Tap("Loadout/Btn_PowerClip");
+            box.Tap($"Loadout/Btn_{kind}");
             box.RunFor(1);
+            var list = box.Find($"{kind}List/Back/List");
             var faults = new List<string>();
-            foreach (var button in (string[])["PowerClip/Back/Btn_Use", "PowerClip/Back/Btn_Using"])
+            foreach (var button in (string[])[$"{kind}/Back/Btn_Use", $"{kind}/Back/Btn_Using"])
             {
                 var pressed = box.Find(button);
                 box.Tap(pressed);
                 box.RunFor(0.3f);
-                var row = MarkerLayout.DrawnBounds(pressed.Parent!.Parent!)!.Value;
-                foreach (var toast in GuidePlacementTests.ShownToasts())
+                var view = HitTest.VisibleArea(list)!.Value;
+                // The rows that show whole; one half under the list's rim is its foot, where the toast may stand.
+                var kept = list.Child("Move")
+                    .Children.Where(row => row.IsShown && view.Holds(row.Require<UiRect>().Bounds))
+                    .Select(row =>
+                        (row == pressed.Parent!.Parent ? "the pressed row" : "a row", row.Require<UiRect>().Bounds)
+                    )
+                    .Append(("the list's title", MarkerLayout.DrawnBounds(box.Find($"{kind}List/Back/Title"))!.Value))
+                    .Append(("the clock", MarkerLayout.DrawnBounds(box.Find("ModuleMatch/Show/Time").Parent!)!.Value))
+                    .ToList();
+                Assert.True(kept.Count >= 4, $"{button}: only {kept.Count} things to keep off");
+                var window = MarkerLayout.DrawnBounds(list.Parent!)!.Value;
+                var toasts = GuidePlacementTests.ShownToasts().ToList();
+                Assert.NotEmpty(toasts);
+                foreach (var toast in toasts)
                 {
-                    if (toast.X < row.Max.X && row.X < toast.Max.X && toast.Y < row.Max.Y && row.Y < toast.Max.Y)
-                        faults.Add($"{button}: the toast {toast} lies over the row {row}");
+                    // Off the list's window it lay over the line-up's cards, or over the plates beside it.
+                    if (!window.Holds(toast))
+                        faults.Add($"{button}: the toast {toast} is not within the list's window {window}");
+                    foreach (var (name, part) in kept)
+                    {
+                        if (Overlap(toast, part))
+                            faults.Add($"{button}: the toast {toast} lies over {name} {part}");
+                    }
                 }
                 box.RunFor(2.2f);
             }

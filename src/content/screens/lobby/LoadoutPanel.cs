@@ -67,7 +67,8 @@ internal static class LoadoutPanel
                         // close button in the corner.
                         Ribbon("", "", Tone.Night)
                             .Part("Title", title => title.AtMost(700))
-                            .CentredOn(Alignment.Top, 0, -6),
+                            .CentredOn(Alignment.Top, 0, -6)
+                            .With<ToastsKeepClear>(),
                         Well("").Fill((48, 88, 48, 52)),
                         LayoutList("List", Column("Move", RowGap, row.Hidden())).Fill((64, 104, 64, 68)),
                         CloseButton().Calls(close)

@@ -59,7 +59,9 @@ internal static class MatchModule
             )
             .AsRow(18)
             .Padding((44, 12, 32, 16))
-            .Fit();
+            .Fit()
+            // The time left to choose in: a toast over the list of clips went up onto it.
+            .With<ToastsKeepClear>();
 
     private static Node PlayerPlate(string name, Tone side, float stageX, float lift) =>
         Card(

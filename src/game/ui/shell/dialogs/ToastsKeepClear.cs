@@ -22,6 +22,12 @@ public sealed class ToastsKeepClear : Component
     public Func<SceneObject?>? figure;
 
     /// <summary>
+    /// Counts only while it shows whole, as a row of a list that scrolls: a row half under the list's rim is the list's
+    /// foot, where a toast that finds no room between the rows in view still reads as the list's own news.
+    /// </summary>
+    public bool onlyWhole;
+
+    /// <summary>
     /// Adds the parts of the marked things that show on screen now; with <paramref name="wholeLines"/> off, a mark kept
     /// clear across its line counts only for itself, as for a banner that stands by a row below the tabs and is read
     /// as that row's, not as one more tab.
@@ -34,6 +40,8 @@ public sealed class ToastsKeepClear : Component
         for (var i = 0; i < enabled.Count; i++)
         {
             if (HitTest.VisibleArea(enabled[i].Object) is not { } area)
+                continue;
+            if (enabled[i].onlyWhole && !ShowsWhole(area, enabled[i].Object.Require<UiRect>().Bounds))
                 continue;
             if (enabled[i].figure is { } figure)
             {
@@ -51,6 +59,10 @@ public sealed class ToastsKeepClear : Component
             covered.Add(area);
         }
     }
+
+    /// <summary>Within a unit of its whole size, which clipping to a mask's edge it stands on may shave off.</summary>
+    private static bool ShowsWhole(Rect shown, Rect whole) =>
+        shown.Width + 1 >= whole.Width && shown.Height + 1 >= whole.Height;
 
     /// <summary>The figures that stand behind the marks that show now, as a character page's model on its stage.</summary>
     public static void AddShownFigures(List<SceneObject> figures)

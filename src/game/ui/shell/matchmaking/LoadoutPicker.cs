@@ -29,15 +29,17 @@ public sealed partial class LoadoutPicker
     public bool WasTakenOff => Rows.Exists(row => row.btnUsing == Pointers.Selected);
 
     /// <summary>
-    /// The row whose button was just pressed keeps clear of the toasts, which say what became of it: "Chicken Clip
-    /// equipped" lay across the very clip's words.
+    /// The toasts, which say what became of the row whose button was just pressed, keep clear of it and of every other
+    /// row in full view: "Chicken Clip equipped" lay across the very clip's words, and moved off them, across the next
+    /// row's name and level. With the list full they stand over its foot, where a row is half scrolled out of it.
     /// </summary>
     public void KeepToastsOffPressed()
     {
         foreach (var row in Rows)
         {
-            row.rect.Object.GetOrAdd<ToastsKeepClear>().Enabled =
-                row.btnNoUse == Pointers.Selected || row.btnUsing == Pointers.Selected;
+            var mark = row.rect.Object.GetOrAdd<ToastsKeepClear>();
+            mark.onlyWhole = row.btnNoUse != Pointers.Selected && row.btnUsing != Pointers.Selected;
+            mark.Enabled = true;
         }
     }
 

@@ -33,6 +33,7 @@ public sealed partial class MatchSkill
         if (playerSkills.Chosen is not { } row)
             return;
         (playerSkillUse, playerSkillLevel) = (row.id, row.level);
+        playerSkills.KeepToastsOffPressed();
         ResetPlayerSkillUse(isNew: true);
     }
 
@@ -41,6 +42,7 @@ public sealed partial class MatchSkill
         if (!playerSkills.WasTakenOff)
             return;
         (playerSkillUse, playerSkillLevel) = (LoadoutPicker.Nothing, -1);
+        playerSkills.KeepToastsOffPressed();
         ResetPlayerSkillUse(isNew: true);
     }
 
