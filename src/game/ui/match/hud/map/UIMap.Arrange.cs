@@ -310,10 +310,13 @@ public sealed partial class UIMap
             foreach (var (faces, names) in BombRooms)
             {
                 TakePortraits(players, faces);
+                // The names' daylight lies beyond the line's space each keeps above and below it. Grown by the
+                // daylight alone, a name's room ended where a bomb stepped out of that space by the layout's gap
+                // ended too, and a bomb set just under a name stood on the daylight's very edge.
                 if (names > 0)
                 {
                     foreach (var (_, label, _) in placedLabels)
-                        layout.Take(MarkerLayout.Grown(label, names));
+                        layout.Take(MarkerLayout.Grown(label, names + LineSpace));
                 }
                 shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
                 layout.KeepFirst(count);
