@@ -294,5 +294,31 @@ public sealed class KeyCapTests
             Assert.True(bare.Count == 0, string.Join("\n", bare));
         });
 
+    /// <summary>
+    /// The daily boxes' window lies over the lobby, which hides the words and controls under it: the Claim cap keeps
+    /// its place at the end of the button's line when the lobby's name plate lies under it there, out of sight.
+    /// </summary>
+    [Fact]
+    public void A_window_s_cap_pays_no_heed_to_what_the_window_hides() =>
+        Sandbox.Run(box =>
+        {
+            const string Claim = "Panel_DailiBox/Panel/Btn_Get";
+            box.EnterAtDailyBoxes(earned: 2, claimed: 1);
+            box.RunFor(1);
+            var cap = box.Find(Claim + "/Key").Require<UiRect>();
+            var placed = cap.Bounds;
+            var button = box.Find(Claim).Require<UiRect>().Bounds;
+            Assert.True(button.Holds(placed), $"The cap {placed} is off its button {button}.");
+
+            // The lobby's name plate, drawn before the window, set under the cap's place and the end of the word.
+            var name = box.Find("Btn_CharMain/Text").Require<UiRect>();
+            Assert.True(name.Object.IsShown);
+            name.AnchoredPosition += (placed.Centre - name.Bounds.Centre) / (name.Bounds.Width / name.Width);
+            Assert.True(name.Bounds.CoveredOf([placed]) > 0);
+            box.RunFor(1);
+            Assert.Equal(placed, cap.Bounds);
+            Assert.Equal(1, Sandbox.DrawnAlpha(cap.Object));
+        });
+
     private static int AllGuidesBut(GuideMode guide) => ((1 << (int)GuideMode.Undefine) - 1) & ~(1 << (int)guide);
 }

@@ -489,16 +489,28 @@ public sealed class KeyCapPlace : Component
 
     /// <summary>
     /// The other controls and words on the button's window or page, leaving out what holds the button (its window, a list, a
-    /// guide's tap area over it), the guides themselves, which keep clear of the cap, and the other caps.
+    /// guide's tap area over it), the guides themselves, which keep clear of the cap, the other caps, and what the
+    /// button's window and its shade are drawn over.
     /// </summary>
     private void CollectOthers(SceneObject button, Rect home)
     {
         others.Clear();
+        drawnAt.Clear();
+        covers.Clear();
         // The button's own window or page: what lies on the pages under it is covered by it.
         var screen = button;
         while (screen.Parent is { } above && screen.Get<UIPanel>() is null && screen.Get<UIModule>() is null)
             screen = above;
+        var order = 0;
         Collect(screen);
+        // A window that is no page of its own, as the daily boxes' over the lobby, still hides what it is drawn over.
+        var kept = 0;
+        for (var i = 0; i < others.Count; i++)
+        {
+            if (!IsCovered(others[i], drawnAt[i]))
+                others[kept++] = others[i];
+        }
+        others.RemoveRange(kept, others.Count - kept);
 
         void Collect(SceneObject node)
         {
@@ -510,17 +522,65 @@ public sealed class KeyCapPlace : Component
                 || node.Get<KeyCapPlace>() is not null
             )
                 return;
+            order++;
+            if (node != screen && Cover(node, button) is { } cover)
+                covers.Add((cover, order));
             if (!button.IsWithin(node) && node.Get<UiRect>() is { } rect)
             {
                 if (node.Get<Control>() is not null && rect.Bounds is var bounds && !bounds.Holds(home))
-                    others.Add(bounds);
+                    Other(bounds, order);
                 else if (node.Get<Label>() is { } label && WordsOf(label) is { } drawn && !drawn.Holds(home))
-                    others.Add(drawn);
+                    Other(drawn, order);
             }
             var children = node.Children;
             for (var i = 0; i < children.Count; i++)
                 Collect(children[i]);
         }
+
+        void Other(Rect box, int at)
+        {
+            others.Add(box);
+            drawnAt.Add(at);
+        }
+    }
+
+    /// <summary>Where each of <see cref="others"/> comes in the order the page is drawn.</summary>
+    private readonly List<int> drawnAt = [];
+
+    /// <summary>The pictures of the button's window drawn over what comes before them, with their place in that order.</summary>
+    private readonly List<(Rect Box, int DrawnAt)> covers = [];
+
+    /// <summary>Whether a picture of the button's window, drawn after it, lies over the whole of it.</summary>
+    private bool IsCovered(Rect other, int drawnAt)
+    {
+        foreach (var (box, at) in covers)
+        {
+            if (at > drawnAt && box.Holds(other))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// What the node draws that hides what lies under it, where it is part of the button's window: the pane of a
+    /// window that holds the button, or the shade that the window lies on, which holds that window whole.
+    /// </summary>
+    private static Rect? Cover(SceneObject node, SceneObject button)
+    {
+        if (node.Get<Graphic>() is not { Color.A: > 0 } picture || picture is Label || FadesOut(picture))
+            return null;
+        var box = picture.Rect.Bounds;
+        if (box.Width <= 0 || box.Height <= 0)
+            return null;
+        if (button.IsWithin(node))
+            return box;
+        // A shade beside the window, under the same group.
+        if (node.Parent is not { } group || !button.IsWithin(group))
+            return null;
+        var path = button;
+        while (path.Parent != group)
+            path = path.Parent!;
+        return path.Get<UiRect>() is { Bounds: var window } && box.Holds(window) ? box : null;
     }
 
     /// <summary>
