@@ -320,5 +320,34 @@ public sealed class KeyCapTests
             Assert.Equal(1, Sandbox.DrawnAlpha(cap.Object));
         });
 
+    /// <summary>
+    /// The box's window comes in under the guide and moves into its place: the cap found while it stood elsewhere is
+    /// looked for again as soon as its button has moved, and is never drawn over "Open now Free" on the way.
+    /// </summary>
+    [Fact]
+    public void The_box_s_cap_keeps_off_its_words_while_its_window_comes_in() =>
+        Sandbox.Run(box =>
+        {
+            const string Token = "PopWindow_GoldBox/Btn_Token";
+            App.Language = Language.ChineseSimplified;
+            box.EnterLobby(visit => visit.GiveGoldBoxes(GoldBoxInfo.FirstGuideBox));
+            GuideHelper.Instance.SetGuideState(GuideMode.OpenBox0, isComplete: false, upload: false);
+            UISelection.Instance.UI_PlayerMain.panelGoldBox.CheckGuide(() => { });
+            box.RunFor(1);
+            box.TapAt(Scenes.Find<GuideItem>()!.guideIcon.Bounds.Centre);
+            var (cap, words) = (box.Find(Token + "/Key"), box.Find(Token + "/Text").Require<Label>());
+            var over = new List<string>();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                box.Step();
+                if (!cap.IsShown || Sandbox.DrawnAlpha(cap) <= 0 || words.LettersBounds is not { } letters)
+                    continue;
+                var drawn = cap.Require<UiRect>().Bounds;
+                if (drawn.CoveredOf([letters]) > 0)
+                    over.Add($"frame {frame}: the cap {drawn} over '{words.DrawnText}' {letters}");
+            }
+            Assert.True(over.Count == 0, string.Join("\n", over));
+        });
+
     private static int AllGuidesBut(GuideMode guide) => ((1 << (int)GuideMode.Undefine) - 1) & ~(1 << (int)guide);
 }

@@ -59,6 +59,9 @@ public sealed class KeyCapPlace : Component
     private readonly List<Rect> grounds = [];
     private int framesToLook;
 
+    /// <summary>Where the button and the words the cap follows stood when its place was last looked for.</summary>
+    private (Rect Home, Rect Words) lookedAt;
+
     /// <summary>Where the cap was built, which it goes back to where no place is clear.</summary>
     private (Vector2 Low, Vector2 High, Vector2 Pivot, Vector2 At, Vector3 Scale)? built;
 
@@ -72,12 +75,24 @@ public sealed class KeyCapPlace : Component
             refused = null;
             return;
         }
-        if (--framesToLook > 0)
-            return;
-        framesToLook = LookAgainFrames;
-        built ??= (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition, Object.LocalScale);
         if (Object.Parent?.Get<UiRect>() is not { } button)
             return;
+        // A place is kept only while the button and the words it follows stand still: as a window comes in, or a row
+        // lays the words out again in the room they keep for the cap, the words may come under it, and at a slow frame
+        // rate would stay there for a while.
+        if (--framesToLook > 0 && Standing(button) == lookedAt)
+            return;
+        framesToLook = LookAgainFrames;
+        Look(cap, button);
+        lookedAt = Standing(button);
+    }
+
+    /// <summary>Where the button and the words the cap stands after are now.</summary>
+    private (Rect Home, Rect Words) Standing(UiRect button) => (button.Bounds, besideWords?.Rect.Bounds ?? default);
+
+    private void Look(UiRect cap, UiRect button)
+    {
+        built ??= (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition, Object.LocalScale);
         var (low, high, pivot, at, scaled) = built.Value;
         // A cap after the words keeps its place while it stays clear, as the room it takes can change how the button
         // lays them out. Else the words are measured as they stand without it, and given the room again if it goes back.
@@ -102,8 +117,16 @@ public sealed class KeyCapPlace : Component
             return;
         }
         var (centre, share, beside, room) = found.Value;
+        // A row that sizes the words to them lays them out again in the room they are given, and only then is it
+        // known where they end: till the next frame's look the cap is not drawn, rather than drawn over them.
+        var relaid = beside is not null && beside.EndRoom != room && beside.Object.Get<SizeFitter>() is not null;
         if (beside is not null)
             (besideWords, beside.EndRoom) = (beside, room);
+        if (relaid)
+        {
+            Hide(true);
+            framesToLook = 1;
+        }
         // Room given on trial is looked at again as soon as the row has laid the words out in it.
         if (onTrial)
         {
