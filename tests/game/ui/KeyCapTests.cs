@@ -294,5 +294,60 @@ public sealed class KeyCapTests
             Assert.True(bare.Count == 0, string.Join("\n", bare));
         });
 
+    /// <summary>
+    /// The daily boxes' window lies over the lobby, which hides the words and controls under it: the Claim cap keeps
+    /// its place at the end of the button's line when the lobby's name plate lies under it there, out of sight.
+    /// </summary>
+    [Fact]
+    public void A_window_s_cap_pays_no_heed_to_what_the_window_hides() =>
+        Sandbox.Run(box =>
+        {
+            const string Claim = "Panel_DailiBox/Panel/Btn_Get";
+            box.EnterAtDailyBoxes(earned: 2, claimed: 1);
+            box.RunFor(1);
+            var cap = box.Find(Claim + "/Key").Require<UiRect>();
+            var placed = cap.Bounds;
+            var button = box.Find(Claim).Require<UiRect>().Bounds;
+            Assert.True(button.Holds(placed), $"The cap {placed} is off its button {button}.");
+
+            // The lobby's name plate, drawn before the window, set under the cap's place and the end of the word.
+            var name = box.Find("Btn_CharMain/Text").Require<UiRect>();
+            Assert.True(name.Object.IsShown);
+            name.AnchoredPosition += (placed.Centre - name.Bounds.Centre) / (name.Bounds.Width / name.Width);
+            Assert.True(name.Bounds.CoveredOf([placed]) > 0);
+            box.RunFor(1);
+            Assert.Equal(placed, cap.Bounds);
+            Assert.Equal(1, Sandbox.DrawnAlpha(cap.Object));
+        });
+
+    /// <summary>
+    /// The box's window comes in under the guide and moves into its place: the cap found while it stood elsewhere is
+    /// looked for again as soon as its button has moved, and is never drawn over "Open now Free" on the way.
+    /// </summary>
+    [Fact]
+    public void The_box_s_cap_keeps_off_its_words_while_its_window_comes_in() =>
+        Sandbox.Run(box =>
+        {
+            const string Token = "PopWindow_GoldBox/Btn_Token";
+            App.Language = Language.ChineseSimplified;
+            box.EnterLobby(visit => visit.GiveGoldBoxes(GoldBoxInfo.FirstGuideBox));
+            GuideHelper.Instance.SetGuideState(GuideMode.OpenBox0, isComplete: false, upload: false);
+            UISelection.Instance.UI_PlayerMain.panelGoldBox.CheckGuide(() => { });
+            box.RunFor(1);
+            box.TapAt(Scenes.Find<GuideItem>()!.guideIcon.Bounds.Centre);
+            var (cap, words) = (box.Find(Token + "/Key"), box.Find(Token + "/Text").Require<Label>());
+            var over = new List<string>();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                box.Step();
+                if (!cap.IsShown || Sandbox.DrawnAlpha(cap) <= 0 || words.LettersBounds is not { } letters)
+                    continue;
+                var drawn = cap.Require<UiRect>().Bounds;
+                if (drawn.CoveredOf([letters]) > 0)
+                    over.Add($"frame {frame}: the cap {drawn} over '{words.DrawnText}' {letters}");
+            }
+            Assert.True(over.Count == 0, string.Join("\n", over));
+        });
+
     private static int AllGuidesBut(GuideMode guide) => ((1 << (int)GuideMode.Undefine) - 1) & ~(1 << (int)guide);
 }

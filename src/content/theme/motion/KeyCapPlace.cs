@@ -59,6 +59,9 @@ public sealed class KeyCapPlace : Component
     private readonly List<Rect> grounds = [];
     private int framesToLook;
 
+    /// <summary>Where the button and the words the cap follows stood when its place was last looked for.</summary>
+    private (Rect Home, Rect Words) lookedAt;
+
     /// <summary>Where the cap was built, which it goes back to where no place is clear.</summary>
     private (Vector2 Low, Vector2 High, Vector2 Pivot, Vector2 At, Vector3 Scale)? built;
 
@@ -72,12 +75,24 @@ public sealed class KeyCapPlace : Component
             refused = null;
             return;
         }
-        if (--framesToLook > 0)
-            return;
-        framesToLook = LookAgainFrames;
-        built ??= (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition, Object.LocalScale);
         if (Object.Parent?.Get<UiRect>() is not { } button)
             return;
+        // A place is kept only while the button and the words it follows stand still: as a window comes in, or a row
+        // lays the words out again in the room they keep for the cap, the words may come under it, and at a slow frame
+        // rate would stay there for a while.
+        if (--framesToLook > 0 && Standing(button) == lookedAt)
+            return;
+        framesToLook = LookAgainFrames;
+        Look(cap, button);
+        lookedAt = Standing(button);
+    }
+
+    /// <summary>Where the button and the words the cap stands after are now.</summary>
+    private (Rect Home, Rect Words) Standing(UiRect button) => (button.Bounds, besideWords?.Rect.Bounds ?? default);
+
+    private void Look(UiRect cap, UiRect button)
+    {
+        built ??= (cap.AnchorMin, cap.AnchorMax, cap.Pivot, cap.AnchoredPosition, Object.LocalScale);
         var (low, high, pivot, at, scaled) = built.Value;
         // A cap after the words keeps its place while it stays clear, as the room it takes can change how the button
         // lays them out. Else the words are measured as they stand without it, and given the room again if it goes back.
@@ -102,8 +117,16 @@ public sealed class KeyCapPlace : Component
             return;
         }
         var (centre, share, beside, room) = found.Value;
+        // A row that sizes the words to them lays them out again in the room they are given, and only then is it
+        // known where they end: till the next frame's look the cap is not drawn, rather than drawn over them.
+        var relaid = beside is not null && beside.EndRoom != room && beside.Object.Get<SizeFitter>() is not null;
         if (beside is not null)
             (besideWords, beside.EndRoom) = (beside, room);
+        if (relaid)
+        {
+            Hide(true);
+            framesToLook = 1;
+        }
         // Room given on trial is looked at again as soon as the row has laid the words out in it.
         if (onTrial)
         {
@@ -489,16 +512,28 @@ public sealed class KeyCapPlace : Component
 
     /// <summary>
     /// The other controls and words on the button's window or page, leaving out what holds the button (its window, a list, a
-    /// guide's tap area over it), the guides themselves, which keep clear of the cap, and the other caps.
+    /// guide's tap area over it), the guides themselves, which keep clear of the cap, the other caps, and what the
+    /// button's window and its shade are drawn over.
     /// </summary>
     private void CollectOthers(SceneObject button, Rect home)
     {
         others.Clear();
+        drawnAt.Clear();
+        covers.Clear();
         // The button's own window or page: what lies on the pages under it is covered by it.
         var screen = button;
         while (screen.Parent is { } above && screen.Get<UIPanel>() is null && screen.Get<UIModule>() is null)
             screen = above;
+        var order = 0;
         Collect(screen);
+        // A window that is no page of its own, as the daily boxes' over the lobby, still hides what it is drawn over.
+        var kept = 0;
+        for (var i = 0; i < others.Count; i++)
+        {
+            if (!IsCovered(others[i], drawnAt[i]))
+                others[kept++] = others[i];
+        }
+        others.RemoveRange(kept, others.Count - kept);
 
         void Collect(SceneObject node)
         {
@@ -510,17 +545,65 @@ public sealed class KeyCapPlace : Component
                 || node.Get<KeyCapPlace>() is not null
             )
                 return;
+            order++;
+            if (node != screen && Cover(node, button) is { } cover)
+                covers.Add((cover, order));
             if (!button.IsWithin(node) && node.Get<UiRect>() is { } rect)
             {
                 if (node.Get<Control>() is not null && rect.Bounds is var bounds && !bounds.Holds(home))
-                    others.Add(bounds);
+                    Other(bounds, order);
                 else if (node.Get<Label>() is { } label && WordsOf(label) is { } drawn && !drawn.Holds(home))
-                    others.Add(drawn);
+                    Other(drawn, order);
             }
             var children = node.Children;
             for (var i = 0; i < children.Count; i++)
                 Collect(children[i]);
         }
+
+        void Other(Rect box, int at)
+        {
+            others.Add(box);
+            drawnAt.Add(at);
+        }
+    }
+
+    /// <summary>Where each of <see cref="others"/> comes in the order the page is drawn.</summary>
+    private readonly List<int> drawnAt = [];
+
+    /// <summary>The pictures of the button's window drawn over what comes before them, with their place in that order.</summary>
+    private readonly List<(Rect Box, int DrawnAt)> covers = [];
+
+    /// <summary>Whether a picture of the button's window, drawn after it, lies over the whole of it.</summary>
+    private bool IsCovered(Rect other, int drawnAt)
+    {
+        foreach (var (box, at) in covers)
+        {
+            if (at > drawnAt && box.Holds(other))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// What the node draws that hides what lies under it, where it is part of the button's window: the pane of a
+    /// window that holds the button, or the shade that the window lies on, which holds that window whole.
+    /// </summary>
+    private static Rect? Cover(SceneObject node, SceneObject button)
+    {
+        if (node.Get<Graphic>() is not { Color.A: > 0 } picture || picture is Label || FadesOut(picture))
+            return null;
+        var box = picture.Rect.Bounds;
+        if (box.Width <= 0 || box.Height <= 0)
+            return null;
+        if (button.IsWithin(node))
+            return box;
+        // A shade beside the window, under the same group.
+        if (node.Parent is not { } group || !button.IsWithin(group))
+            return null;
+        var path = button;
+        while (path.Parent != group)
+            path = path.Parent!;
+        return path.Get<UiRect>() is { Bounds: var window } && box.Holds(window) ? box : null;
     }
 
     /// <summary>
