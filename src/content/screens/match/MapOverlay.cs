@@ -46,9 +46,7 @@ internal static class MapOverlay
     /// <summary>
     /// Where a portrait stands on a gear's or a door's token, the game sets the token beside her, and this lead, under
     /// it, runs back to its place. Where no place beside her is clear and a badge shows at her rim instead, and its
-    /// name and state find no room beside the badge, the game sets them a little off, and the lead runs to them. A
-    /// player's runs from her portrait's rim to her name and state, where a friend's portrait over hers leaves them
-    /// no room by it.
+    /// name and state find no room beside the badge, the game sets them a little off, and the lead runs to them.
     /// </summary>
     private static Node Lead(Color colour) =>
         Plate("Lead", Palette.Ink, Plate("", colour).Fill(2)).Size(0, 7).With<Flourish>().Hidden();
@@ -119,7 +117,6 @@ internal static class MapOverlay
         Marker(
             "LM",
             OwnMark(),
-            Lead(Palette.Red),
             Token("Back", Palette.Red, FaceSize + 20, Porthole(FaceSize + 4, Picture("Icon").Fill())),
             Caption(Label("Title")).At(0, 54)
         );
@@ -128,7 +125,6 @@ internal static class MapOverlay
         Marker(
             "CK",
             OwnMark(),
-            Lead(Palette.Violet),
             Token(
                 "Back",
                 Palette.Violet,

@@ -7,15 +7,12 @@ public sealed partial class HudTests
     /// The player and a friend stand a few steps apart by a bomb group, their portraits overlapping or touching and
     /// each on the place where the other's name or state hangs: each still shows her name, clear of every token and
     /// label and reading as hers. One of the two had stood nameless, with room under the friend's portrait or just
-    /// past the reach by the player's; and where one portrait stood more than half over the other, with no room by
-    /// it that was nearer hers than the other's.
+    /// past the reach by the player's.
     /// </summary>
     [Theory]
     [InlineData(3, 0, 2.5f, 0, -7.5f)]
     [InlineData(3, 0, -2.5f, -10, -2.5f)]
     [InlineData(0, 3, 3, -9, -2)]
-    [InlineData(3, 2.5f, 0, -7.5f, 0)]
-    [InlineData(0, -2.5f, 0, -12.5f, 0)]
     public void On_the_map_two_players_close_together_each_keep_their_names(
         int group,
         float x,

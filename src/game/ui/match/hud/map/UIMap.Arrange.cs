@@ -49,16 +49,12 @@ public sealed partial class UIMap
         setAside.Clear();
         onLeads.Clear();
         playerPlaces.Clear();
-        leftNameless.Clear();
         HideBadges();
         foreach (var (index, marker) in ordered.Index())
         {
             if (!marker.Object.IsActive)
                 continue;
             LabelsOf(marker.Object);
-            // A player's lead shows only where her name is set off her portrait this frame.
-            if (index < players)
-                marker.Object.Find("Lead")?.SetActive(false);
             // Where a portrait stands on a gear's or a door's middle, its badge is found a place at her rim, but
             // shows only where the token itself finds no room beside her.
             if (index >= players)
@@ -89,10 +85,7 @@ public sealed partial class UIMap
         foreach (var (index, marker) in ordered.Index())
         {
             if (index == players)
-            {
-                HangNamelessOnLeads(players);
                 PlaceSpeakers();
-            }
             if (!marker.Object.IsActive)
                 continue;
             var found = LabelsOf(marker.Object);
@@ -122,10 +115,7 @@ public sealed partial class UIMap
                 SetAsideWithLabels(marker, found, index, players, takenFrom, placedFrom);
         }
         if (players == ordered.Count)
-        {
-            HangNamelessOnLeads(players);
             PlaceSpeakers();
-        }
         // Last, in the room the rest have left: set off first, they took the room that a neighbour's name had by its
         // own token, and that one was left out.
         foreach (var (marker, found, index) in onLeads)
@@ -442,29 +432,13 @@ public sealed partial class UIMap
     /// <summary>
     /// Places a player's name and state each where it finds room by her portrait, and where her name finds none,
     /// both again as one beside the portrait, the name over the state, then under it, then each a little further
-    /// off, or neither, to be set off on a lead once every player has found her room: her state kept alone by the
-    /// portrait, with another player's name over it where hers would go, read as nobody's, or as that one's.
+    /// off, or neither: her state kept alone by the portrait, with another player's name over it where hers would
+    /// go, read as nobody's, or as that one's.
     /// </summary>
-    /// <param name="whole">
-    /// Whether to hang both as one where her state, not only her name, finds no room: placed again round another
-    /// marker's labels, and then never on a lead.
-    /// </param>
-    /// <param name="onLead">Whether only to set both off on a lead, hers having found no room by her portrait.</param>
-    private void PlacePlayerLabels(
-        (UiRect Part, Vector2 Home)[] found,
-        int index,
-        int players,
-        bool whole = false,
-        bool onLead = false
-    )
+    /// <param name="whole">Whether to hang both as one where her state, not only her name, finds no room.</param>
+    private void PlacePlayerLabels((UiRect Part, Vector2 Home)[] found, int index, int players, bool whole = false)
     {
         var (taken, placed) = (layout.Count, placedLabels.Count);
-        if (onLead)
-        {
-            if (OwnToken(index) is not { } face || !HangOnLead(face))
-                LeaveOut(found);
-            return;
-        }
         foreach (var label in found)
             PlaceLabel(label, index);
         // Over a door's lock the room beside it is the door's, whose name and state hang there off her portrait, and
@@ -481,11 +455,7 @@ public sealed partial class UIMap
             OwnToken(index) is not { } portrait
             || !HangByPortrait(false) && !HangByPortrait(true) && !HangUnder() && !HangFarther()
         )
-        {
             LeaveOut(found);
-            if (!whole)
-                leftNameless.Add(index);
-        }
 
         bool OverADoor(Rect portrait)
         {
@@ -563,100 +533,6 @@ public sealed partial class UIMap
             return true;
         }
 
-        // Last of all, both as one a little off, clear of every token and label by half a line, with a lead from her
-        // rim to them that crosses nothing else, so off the friend's face: where a friend's portrait stood more than
-        // half over hers, no place by her face was nearer hers than the friend's, and she stood nameless.
-        bool HangOnLead(Rect face)
-        {
-            ResetLabels(found);
-            var marker = ordered[index];
-            if (marker.Object.Find("Lead")?.Require<UiRect>() is not { } lead)
-                return false;
-            Rect? block = null;
-            var line = 0f;
-            foreach (var (part, _) in found)
-            {
-                if (HudLayer.BoundsOf(part.Object) is not { } shown)
-                    return false;
-                var at = new Vector2(
-                    face.Centre.X - shown.Width / 2,
-                    IsName(part.Object) ? face.Centre.Y : face.Centre.Y - shown.Height
-                );
-                HudLayer.MoveBy(part, shown, at - shown.Min);
-                var moved = Moved(shown, at - shown.Min);
-                line = MathF.Max(line, moved.Height);
-                block = block is { } so
-                    ? Engine.Rect.FromCorners(Vector2.Min(so.Min, moved.Min), Vector2.Max(so.Max, moved.Max))
-                    : moved;
-            }
-            if (block is not { } both)
-                return false;
-            // The lead leaves from her rim, the ring round the player's own where she wears it.
-            var rim =
-                marker.Object.Child("Main") is { IsActive: true } main && HudLayer.BoundsOf(main) is { } ring
-                    ? ring
-                    : face;
-            var pin = new Pin(index, rim.Centre, rim.Width / 2);
-            var (step, reach) = (line / 4, line * LeadReach);
-            Vector2? best = null;
-            var shortest = float.PositiveInfinity;
-            for (var up = -reach; up <= reach; up += step)
-            {
-                for (var across = -reach; across <= reach; across += step)
-                {
-                    var shift = new Vector2(across, up);
-                    var moved = Moved(both, shift);
-                    var length = MarkerLayout.Apart(moved, rim);
-                    if (
-                        length >= shortest
-                        || length < BesideGap
-                        || !IsOnCanvas(moved)
-                        || !layout.IsClearButPassing(Spaced(moved))
-                        || !IsApartFromOthers(moved, index, line / 2)
-                        || !ReadsAsNoOthers(shift, face)
-                        || !LeadIsClear(LeadFromRim(rim, moved), index, pin)
-                    )
-                        continue;
-                    (best, shortest) = (shift, length);
-                }
-            }
-            if (best is not { } near)
-                return false;
-            var placed = Moved(both, near);
-            layout.Take(Spaced(placed));
-            foreach (var (part, _) in found)
-            {
-                if (HudLayer.BoundsOf(part.Object) is not { } shown)
-                    continue;
-                HudLayer.MoveBy(part, shown, near);
-                placedLabels.Add((index, Moved(shown, near), MarkerLayout.Apart(Moved(shown, near), face)));
-            }
-            var (start, end) = LeadFromRim(rim, placed);
-            LayLead(marker, lead, face.Centre, start, end);
-            TakeLead(start, end);
-            return true;
-        }
-
-        // Each label no nearer another marker's label than it lies off her face, by half its height, and leaving
-        // each of those as near its own.
-        bool ReadsAsNoOthers(Vector2 shift, Rect face)
-        {
-            foreach (var (part, _) in found)
-            {
-                if (HudLayer.BoundsOf(part.Object) is not { } shown)
-                    continue;
-                var box = Moved(shown, shift);
-                var mine = MarkerLayout.Apart(box, face);
-                foreach (var (whose, label, theirs) in placedLabels)
-                {
-                    var apart = MarkerLayout.Apart(box, label);
-                    if (whose != index && (apart < mine + box.Height / 2 || apart < theirs + label.Height / 2))
-                        return false;
-                }
-            }
-            return true;
-        }
-
         // Beside a portrait that overlaps another, the block on the other's side lay by that one, and read as hers.
         bool HangByPortrait(bool left)
         {
@@ -687,25 +563,6 @@ public sealed partial class UIMap
                 }
             }
             return true;
-        }
-    }
-
-    /// <summary>The players whose names found no room by their portraits this frame, by their places in <see cref="ordered"/>.</summary>
-    private readonly List<int> leftNameless = [];
-
-    /// <summary>
-    /// Once every player's name has found what room it can by her portrait, sets those left out a little off on leads
-    /// from their rims, in the room the rest have left: set off first, they took the room a neighbour's state had by
-    /// her own portrait. Hers are then not taken up to make room for a gear's: placed again, they would not be led to.
-    /// </summary>
-    private void HangNamelessOnLeads(int players)
-    {
-        foreach (var index in leftNameless)
-        {
-            var found = LabelsOf(ordered[index].Object);
-            PlacePlayerLabels(found, index, players, onLead: true);
-            if (Array.Exists(found, label => label.Part.Object.IsActive))
-                playerPlaces.Remove(index);
         }
     }
 
@@ -940,55 +797,21 @@ public sealed partial class UIMap
     /// <summary>Lays a marker's lead from the middle of its badge, under it, to just short of its name and state.</summary>
     private static void HangLeadTo(SceneObject marker, UiRect lead, Rect pinned, Rect placed)
     {
-        // From the badge's middle, under it, to the block's edge.
+        // From the badge's middle, under it, to the block's edge; laid in the marker, whose middle is its token's.
         if (
-            HudLayer.BoundsOf(marker.Find("Bar") ?? marker.Child(marker.Child("Open").IsActive ? "Open" : "Close")) is
-            { } token
+            marker.Require<UiRect>().Parent is { } parent
+            && HudLayer.BoundsOf(marker.Find("Bar") ?? marker.Child(marker.Child("Open").IsActive ? "Open" : "Close"))
+                is { } token
+            && parent.TryToLocal(token.Centre, out var home)
+            && parent.TryToLocal(pinned.Centre, out var from)
+            && parent.TryToLocal(LeadEnd(pinned.Centre, placed), out var to)
         )
-            LayLead(marker.Require<UiRect>(), lead, token.Centre, pinned.Centre, LeadEnd(pinned.Centre, placed));
-    }
-
-    /// <summary>
-    /// Shows a lead laid in its marker, whose middle stands at the given point, from one point to another, all on the
-    /// canvas.
-    /// </summary>
-    private static void LayLead(UiRect marker, UiRect lead, Vector2 middle, Vector2 from, Vector2 to)
-    {
-        if (
-            marker.Parent is not { } parent
-            || !parent.TryToLocal(middle, out var home)
-            || !parent.TryToLocal(from, out var start)
-            || !parent.TryToLocal(to, out var end)
-        )
-            return;
-        var run = end - start;
-        lead.Size = lead.Size with { X = run.Length() };
-        lead.AnchoredPosition = (start + end) / 2 - home;
-        lead.Object.Require<Flourish>().Degrees = MathF.Atan2(run.Y, run.X) * Maths.RadiansToDegrees;
-        lead.Object.SetActive(true);
-    }
-
-    /// <summary>
-    /// Where a lead from a portrait's rim to a player's name and state runs: from the point of the rim that faces
-    /// them to just short of their nearest edge.
-    /// </summary>
-    private static (Vector2 From, Vector2 To) LeadFromRim(Rect rim, Rect block)
-    {
-        var to = LeadEnd(rim.Centre, block);
-        var away = to - rim.Centre;
-        var from = away.LengthSquared() < 1 ? rim.Centre : rim.Centre + Vector2.Normalize(away) * rim.Width / 2;
-        return (from, to);
-    }
-
-    /// <summary>Takes the room a player's lead runs through, so that the names and states placed after keep off it.</summary>
-    private void TakeLead(Vector2 from, Vector2 to)
-    {
-        var run = to - from;
-        var steps = Math.Max(1, (int)MathF.Ceiling(run.Length() / (2 * LeadSample)));
-        for (var i = 0; i <= steps; i++)
         {
-            var at = from + run * (i / (float)steps);
-            layout.Take(new Rect(at.X - LeadSample, at.Y - LeadSample, 2 * LeadSample, 2 * LeadSample));
+            var run = to - from;
+            lead.Size = lead.Size with { X = run.Length() };
+            lead.AnchoredPosition = (from + to) / 2 - home;
+            lead.Object.Require<Flourish>().Degrees = MathF.Atan2(run.Y, run.X) * Maths.RadiansToDegrees;
+            lead.Object.SetActive(true);
         }
     }
 
@@ -1360,9 +1183,6 @@ public sealed partial class UIMap
         }
         return true;
     }
-
-    private bool LeadIsClear((Vector2 From, Vector2 To) run, int index, Pin pin) =>
-        LeadIsClear(run.From, run.To, index, pin);
 
     /// <summary>Canvas units between the points of a lead that are checked, and half the width kept clear round each.</summary>
     private const float LeadSample = 3;
