@@ -886,6 +886,53 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The hunter stands over a machine, down the screen from it, wider than it, so that his figure hides both its
+    /// sides: the label stands by what still shows of the machine, the front of its base below his boots, rather than
+    /// beside a side he hides, where it stood against him over the bare grass.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -0.6f, true)]
+    [InlineData(0.3f, -0.6f, true)]
+    [InlineData(-0.2f, -0.5f, true)]
+    [InlineData(0, -0.3f, false)]
+    public void A_gear_s_label_stands_by_what_shows_of_its_machine_under_the_hunter(
+        float right,
+        float behind,
+        bool opened
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hunter);
+            var (hud, me, info) = (match.uiLevel, match.ownerCtrl, match.list_gear[0]);
+            if (opened)
+            {
+                info.hp = 0;
+                info.gear.SetGearState(0);
+            }
+            me.Object.Position = info.gear.Object.Position + new Vector3(right, 0, behind);
+            box.RunFor(0.5f);
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            var machine = hud.uiEvent.MachineOnScreen(info.gear.Object)!.Value;
+            var him = hud.uiEvent.DrawnFigure(me)!.Value;
+            // What of the machine shows round him: a strip at either side and the base below his boots.
+            Rect[] showing =
+            [
+                new(machine.X, machine.Y, him.X - machine.X, machine.Height),
+                new(him.Max.X, machine.Y, machine.Max.X - him.Max.X, machine.Height),
+                new(machine.X, machine.Y, machine.Width, him.Y - machine.Y),
+            ];
+            var least = label.Height / 2;
+            var seen = showing.Where(part => part.Width >= least && part.Height >= least).ToList();
+            Assert.NotEmpty(seen);
+            Assert.True(
+                seen.Any(part => Nearest(label, part) < label.Height * 0.4f),
+                $"The label {label} stands off what shows of its machine {machine} round the hunter {him}"
+            );
+            Assert.False(Overlap(label, him), $"The label {label} lies on the hunter {him}");
+            Assert.False(Overlap(label, Drawn(hud, me.pNameShow!)), $"The label {label} lies on his name");
+        });
+
+    /// <summary>
     /// The hen stands off the first gear, opened, by so much to the right and up the screen: where its label, its
     /// machine, her figure and her name are drawn.
     /// </summary>

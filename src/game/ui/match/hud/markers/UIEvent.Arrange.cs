@@ -384,11 +384,30 @@ public sealed partial class UIEvent
                 && !InTopRow(beside)
                 && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
                 && !OnABoxLyingBy(beside)
+                && !SideHiddenBy(own, front, beside, toTheRight: beside.X > front.Centre.X, shown.Height)
             )
                 return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether the figure at a machine covers the machine's side that a place beside it stands by, across that
+    /// place's rows, leaving less of the machine showing there than half a label's height: the hunter over a machine
+    /// is wider than it, and a label beside a side of it that he hides stood against him over the bare grass, with
+    /// nothing of its machine in sight.
+    /// </summary>
+    private static bool SideHiddenBy(Rect figure, Rect front, Rect beside, bool toTheRight, float labelHeight)
+    {
+        if (figure.Max.Y <= beside.Y || figure.Y >= beside.Max.Y)
+            return false;
+        var showing = toTheRight ? front.Max.X - figure.Max.X : figure.X - front.X;
+        var reaches = toTheRight ? figure.X < front.Max.X : figure.Max.X > front.X;
+        return reaches && showing < labelHeight * SideShowingLeast;
+    }
+
+    /// <summary>How much of a machine's side must show beside the figure at it, as a share of a label's height.</summary>
+    private const float SideShowingLeast = 0.5f;
 
     /// <summary>
     /// Whether a place beside a machine lies on a box lying in wait there: across its top the label read as the box's
