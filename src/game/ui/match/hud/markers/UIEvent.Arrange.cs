@@ -354,7 +354,9 @@ public sealed partial class UIEvent
         var behind = own.Centre.X >= front.X && own.Centre.X <= front.Max.X;
         if (!behind && SharedArea(shown, own) < shown.Width * shown.Height * LabelShareUnder)
             return null;
-        if (LabelBesideMachine(shown, machine, front, own, clearOf: null) is { } beside)
+        // Down the screen from the machine she is drawn over it, and hides what of it she covers.
+        var over = uiLevel.RelateMC is { } me && me.Object.Position.Z < machine.Position.Z;
+        if (LabelBesideMachine(shown, machine, front, own, clearOf: null, over) is { } beside)
             return beside;
         var top = front.Y - shown.Height * LabelMargin;
         var under = new Rect(shown.X, top - shown.Height, shown.Width, shown.Height);
@@ -367,7 +369,14 @@ public sealed partial class UIEvent
     /// The shift that stands a label beside its machine, level with the upper half of the machine's body, where the
     /// cog it names sits: on the side away from the player first, then on the other. Null where neither is clear.
     /// </summary>
-    private Vector2? LabelBesideMachine(Rect shown, SceneObject machine, Rect front, Rect own, Rect? clearOf)
+    private Vector2? LabelBesideMachine(
+        Rect shown,
+        SceneObject machine,
+        Rect front,
+        Rect own,
+        Rect? clearOf,
+        bool over = false
+    )
     {
         if (ThingOnScreen(machine) is not { } body)
             return null;
@@ -384,7 +393,7 @@ public sealed partial class UIEvent
                 && !InTopRow(beside)
                 && !(clearOf is { } figure && MarkerLayout.Overlap(beside, figure))
                 && !OnABoxLyingBy(beside)
-                && !SideHiddenBy(own, front, beside, toTheRight: beside.X > front.Centre.X, shown.Height)
+                && !(over && SideHiddenBy(own, front, beside, toTheRight: beside.X > front.Centre.X, shown.Height))
             )
                 return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
         }
@@ -392,10 +401,10 @@ public sealed partial class UIEvent
     }
 
     /// <summary>
-    /// Whether the figure at a machine covers the machine's side that a place beside it stands by, across that
-    /// place's rows, leaving less of the machine showing there than half a label's height: the hunter over a machine
-    /// is wider than it, and a label beside a side of it that he hides stood against him over the bare grass, with
-    /// nothing of its machine in sight.
+    /// Whether the figure standing in front of a machine, drawn over it, covers the machine's side that a place beside
+    /// it stands by, across that place's rows, leaving less of the machine showing there than half a label's height:
+    /// the hunter over a machine is wider than it, and a label beside a side of it that he hides stood against him
+    /// over the bare grass, with nothing of its machine in sight. One behind the machine is drawn under it.
     /// </summary>
     private static bool SideHiddenBy(Rect figure, Rect front, Rect beside, bool toTheRight, float labelHeight)
     {
