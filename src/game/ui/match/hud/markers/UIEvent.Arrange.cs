@@ -360,8 +360,9 @@ public sealed partial class UIEvent
             return beside;
         var top = front.Y - shown.Height * LabelMargin;
         var under = new Rect(shown.X, top - shown.Height, shown.Width, shown.Height);
+        // With no room under the base either, the side he hides beats lying across him.
         if (!layout.IsClear(under) || !MarkerLayout.IsOnScreen(under))
-            return null;
+            return over ? LabelBesideMachine(shown, machine, front, own, clearOf: null) : null;
         return new Vector2(0, under.Y - shown.Y);
     }
 
