@@ -449,6 +449,58 @@ public class LessonPointerTests
         });
 
     /// <summary>
+    /// Coming up to her friend on the spit from the side, the player stops a little way off: the tag over the friend,
+    /// moved off the name over her head, could go aside onto the grass beyond her and point at nothing. Wherever it
+    /// goes, over her or under her, its point stays on her or her name.
+    /// </summary>
+    [Theory]
+    [InlineData(-3.5f, 0)]
+    [InlineData(-5.5f, 0.5f)]
+    [InlineData(3.5f, 0)]
+    public void StandingBesideTheFriendOnTheSpitTheTagStillPointsAtHer(float across, float behind) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson <= MostLessonsBefore && !IsAt(StepId.WalkToFriend); lesson++)
+                pupil.PlayLesson(untilStep: StepId.WalkToFriend);
+            box.RunUntil(() => IsAt(StepId.WalkToFriend), what: "the walk");
+            var friend = FootContrl.target!;
+            if (
+                Level.ownerCtrl.NavAgent.Sample(
+                    friend.Position + Vector3.Right * across + Vector3.Forward * behind,
+                    1,
+                    out var ground
+                )
+            )
+                Level.ownerCtrl.NavAgent.Warp(ground.Position);
+            box.RunFor(1);
+            var (hints, events, beside, frames) = (TutorialUI.Instance!, Level.uiLevel.uiEvent, new List<string>(), 0);
+            for (var frame = 0; frame < StillFrames; frame++)
+            {
+                box.Step();
+                if (
+                    !IsAt(StepId.WalkToFriend)
+                    || !hints.Word_Remind.IsShown
+                    || MarkerLayout.DrawnBounds(hints.Word_Remind.parentRect.Object) is not { } tag
+                    || events.ThingOnScreen(friend) is not { } place
+                )
+                    continue;
+                frames++;
+                var mark =
+                    friend.Get<CharacterCtrl>() is { } marked && events.NamePlateBox(marked) is { } name
+                        ? Rect.FromCorners(Vector2.Min(place.Min, name.Min), Vector2.Max(place.Max, name.Max))
+                        : place;
+                if (tag.Centre.X < mark.X || tag.Centre.X > mark.Max.X)
+                    beside.Add($"{tag} beside {mark}");
+            }
+            Assert.True(
+                frames > 0 && beside.Count == 0,
+                $"{beside.Count} of {frames} frames: {string.Join("; ", beside.Take(2))}"
+            );
+        });
+
+    /// <summary>
     /// On the map a walk's place is drawn clear of the counters and buttons along the top and of the line along the
     /// bottom, and the tag over it keeps off the controls and the players' portraits and stays by it. The walk out is
     /// looked at from the exit's own room, by the top of the map, and from the room before it, where the world's arrow
