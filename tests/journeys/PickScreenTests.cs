@@ -104,6 +104,34 @@ public sealed class PickScreenTests
         });
 
     /// <summary>
+    /// A new player's first pick under the guide, which points at Ready: the line-up that she sees as she taps it is the
+    /// one that stands on the page till the level loads, and the one played.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void Under_the_first_guide_the_line_up_seen_at_ready_is_the_one_played(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.StartServers().AddPlayer("zq" + App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            string[]? seen = null;
+            box.FollowGuides(onStep: _ =>
+            {
+                if (box.IsVisible(Ready))
+                    seen = box.LineUp();
+            });
+            Assert.NotNull(seen);
+            while (Scenes.Current != SceneNames.LoadingLevel)
+            {
+                Assert.Equal(seen, box.LineUp());
+                box.Step();
+            }
+            AssertPlays(box, seen);
+        });
+
+    /// <summary>
     /// With all the bots ready when the player readies, the wait says so and counts no more, as the start comes within
     /// seconds; a player who withdraws puts back the wait for the others and the selection's time left.
     /// </summary>
