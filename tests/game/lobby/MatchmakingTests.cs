@@ -48,21 +48,34 @@ public class MatchmakingTests
         });
 
     /// <summary>
-    /// The found match's title counts the seconds left to accept down from 29 in its first frame, and says that they
-    /// are seconds: beside the players' slots a bare "(29)" read as a count of players.
+    /// The search's title counts the seconds waited up and the found match's title the seconds left to accept down from
+    /// 29 in its first frame, and both say what they count: beside the players' slots a bare "(9)" after "Finding
+    /// players" read as a count of players, and "Seconds left to accept (27)" as a form's label.
     /// </summary>
-    [Fact]
-    public void AFoundMatchCountsTheSecondsLeftToAccept() =>
+    [Theory]
+    [InlineData(Language.English, "Finding players… seconds waited ({0})", "Match found! Accept in time ({0})")]
+    [InlineData(Language.ChineseSimplified, "正在匹配，已等待（{0}）", "匹配成功！确认倒计时（{0}）")]
+    [InlineData(Language.ChineseTraditional, "正在匹配，已等待（{0}）", "匹配成功！確認倒數計時（{0}）")]
+    public void The_search_and_the_found_match_say_what_their_seconds_count(
+        Language language,
+        string searching,
+        string found
+    ) =>
         Sandbox.Run(box =>
         {
             const string Title = "PanelMatch/Show/Back1/TitleBack/Title";
+            App.Language = language;
             box.EnterLobby();
             box.SearchAs(CharGroupType.lm);
+            box.RunFor(2.5f);
+            Assert.Equal(MatchState.match, Match.matchState);
+            Assert.Equal(string.Format(searching, 2), box.TextAt(Title));
+
             box.RunUntil(() => Match.matchState == MatchState.matchOk, withinSeconds: 10.1f);
             box.Step();
-            Assert.Equal("Match found! Seconds left to accept (29)", box.TextAt(Title));
+            Assert.Equal(string.Format(found, 29), box.TextAt(Title));
             box.RunFor(10);
-            Assert.Equal("Match found! Seconds left to accept (19)", box.TextAt(Title));
+            Assert.Equal(string.Format(found, 19), box.TextAt(Title));
         });
 
     [Fact]

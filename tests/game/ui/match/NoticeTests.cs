@@ -2,6 +2,8 @@ namespace Plucky.Game.Tests;
 
 public sealed class NoticeTests
 {
+    private const StringComparison IgnoreCase = StringComparison.OrdinalIgnoreCase;
+
     [Fact]
     public void The_escape_notice_passes_and_leaves_the_controls_in_reach() =>
         Sandbox.Run(box =>
@@ -33,6 +35,32 @@ public sealed class NoticeTests
             box.Step();
 
             Assert.Equal(TextLocaliza.GetLocalizaText(question), box.TextAt("PanelToWatch/Show/Question"));
+        });
+
+    /// <summary>
+    /// The question speaks of the buttons under it by their own words, in every language: staying is watching, where
+    /// it spoke of cheering beside a Watch button, and leaving a bot match is taking her results.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, true)]
+    [InlineData(Language.English, false)]
+    [InlineData(Language.ChineseSimplified, true)]
+    [InlineData(Language.ChineseSimplified, false)]
+    [InlineData(Language.ChineseTraditional, true)]
+    public void The_roasted_chicken_s_question_names_its_buttons(Language language, bool againstBots) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            TextLocaliza.LoadLocalizaText(DataLang.Instance.lang);
+            var match = box.StartStillMatch(CharType.hen);
+            match.isLocalMode = againstBots;
+            match.uiLevel.ShowDeadOrOutPanel(G_LevelEvent.EventType.dead);
+            box.Step();
+
+            var question = box.TextAt("PanelToWatch/Show/Question");
+            Assert.Contains(box.TextAt("PanelToWatch/Show/Btn/Btn_ToWatch/Text"), question, IgnoreCase);
+            if (againstBots)
+                Assert.Contains(box.TextAt("PanelToWatch/Show/Btn/Btn_Back/Text"), question, IgnoreCase);
         });
 
     [Fact]
