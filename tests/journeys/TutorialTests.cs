@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Plucky.Journeys.Tests;
 
 /// <summary>The three lessons, played by keys, and the ways round them.</summary>
@@ -633,6 +635,38 @@ public class TutorialTests
                 $"step {step} said \"{said}\" and ended with {(opened ? "a" : "no")} gear opened"
             );
             Assert.NotEqual("", said);
+        });
+
+    /// <summary>
+    /// The hunter gone, the chicken finishes the gear from her box: her box stands within the gear's reach, so the walk
+    /// back counts at once and the step that follows frees only the gear's button, the stick held. What the coach says
+    /// then names the key that gets her out, as the line under her does; told to go back, players held the stick and
+    /// thought her stuck.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    [InlineData(Language.ChineseTraditional)]
+    public void The_coach_names_the_key_that_gets_her_out_of_the_box_to_finish_the_gear(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterTutorial();
+            var pupil = new Pupil(box);
+            pupil.PlayLesson(untilStep: StepId.TellToGoBack);
+            var hints = TutorialUI.Instance!;
+            box.RunUntil(() => hints.UI_DescriptRemind.IsShown, what: "the coach's words");
+            var said = hints.UI_DescriptRemind.descript.DrawnText;
+            pupil.PlayLesson(untilStep: StepId.FinishFirstGear);
+            box.Step();
+
+            var me = Level.ownerCtrl;
+            Assert.True(me.childBox is not null, "she left her box before the gear's step");
+            Assert.False(me.isMove, "the stick moves her while she finishes the gear");
+            var line = TextLocaliza.GetLocalizaText("string_lesson_openGear");
+            var key = Regex.Match(line, "<color=[^>]*>([^<]+)</color>").Groups[1].Value;
+            Assert.NotEqual("", key);
+            Assert.Contains(key, said.Replace("\n", ""));
         });
 
     /// <summary>
