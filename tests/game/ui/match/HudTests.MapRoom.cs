@@ -113,6 +113,51 @@ public sealed partial class HudTests
             AssertLabelsReadWhole(hud, where);
         });
 
+    /// <summary>
+    /// The player by a bomb group's place and a friend a little off her: a bomb set beside the player's portrait, or
+    /// standing at its own place, leaves daylight round every name and state, where one had been set just under the
+    /// player's name, with only a crack between them, and a gear's name had stood pressed against a bomb.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, 3, -10, 0)]
+    [InlineData(0, 3, 3, -6, -9)]
+    public void On_the_map_names_and_states_keep_daylight_off_the_bombs(
+        int group,
+        float x,
+        float z,
+        float friendX,
+        float friendZ
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            // The bombs announce themselves at the start.
+            box.RunFor(2);
+            Array.Fill(match.gearShow, true);
+            var place = Scenes.FindAll<G_BoomGroup>()[group].Object.Position;
+            match.ownerCtrl.Object.Position = place + new Vector3(x, 0, z);
+            match.ckCtrl[1].Object.Position = place + new Vector3(x + friendX, 0, z + friendZ);
+            hud.uiInput.Btn_OpenMap();
+            for (var gear = 0; gear < match.list_gear.Length; gear++)
+                hud.uiMap.SetGearOneShow(gear);
+            box.RunFor(0.5f);
+
+            var where = $"the player {x}, {z} off bomb group {group}, her friend {friendX}, {friendZ} off her";
+            var labels = MapLabels(hud);
+            foreach (var bomb in MapMarkers(hud, "Boom").Where(bomb => bomb.IsActive))
+            {
+                var icon = Extent(bomb.Child("Icon"));
+                foreach (var (name, label) in labels)
+                    Assert.True(
+                        Apart(icon, label) >= BombDaylight,
+                        $"The bomb {icon} stands {Apart(icon, label):0.0} off a {name} label {label}, {where}"
+                    );
+            }
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
     /// <summary>Canvas units of daylight kept between a bomb set aside and a name or a state.</summary>
     private const float BombDaylight = 12;
 

@@ -354,25 +354,30 @@ public sealed partial class UIMap
     ];
 
     /// <summary>
-    /// Moves each gear's or door's name or state that stands no nearer its own token than a bomb or a trap, by half its
-    /// height, to the nearest place within its reach that is clear, reads as its own and lies by none of them, where
-    /// there is one. Having no names, bombs and traps are no rivals while the labels find room, since a place kept
-    /// from them could be the one a later marker's name needed; moved last, in the room the rest have left, a label
-    /// takes nobody's: "18% left" had stood just by a bomb, and read as the bomb's, with room by its gear.
+    /// Moves each name or state that stands no nearer its own token than a bomb or a trap, by half its height, or
+    /// within <see cref="HazardDaylight"/> of one, to the nearest place within its reach that is clear, reads as its
+    /// own and lies by none of them, where there is one. Having no names, bombs and traps are no rivals while the
+    /// labels find room, since a place kept from them could be the one a later marker's name needed; moved last, in
+    /// the room the rest have left, a label takes nobody's: "18% left" had stood just by a bomb, and read as the
+    /// bomb's, with room by its gear, and a player's name and state stood pressed against a bomb, one set aside just
+    /// under her name, another at its own place by her state, with room a little further off.
     /// </summary>
     private void KeepLabelsOffHazards(int players)
     {
-        for (var index = players; index < ordered.Count; index++)
+        for (var index = 0; index < ordered.Count; index++)
         {
             var marker = ordered[index].Object;
             if (!marker.IsActive || !labels.TryGetValue(marker, out var found) || OwnToken(index) is not { } own)
+                continue;
+            // A player's name set off on a lead stays at the lead's end.
+            if (index < players && marker.Find("Lead") is { IsActive: true })
                 continue;
             foreach (var (part, _) in found)
             {
                 if (
                     !part.Object.IsActive
                     || HudLayer.BoundsOf(part.Object) is not { } shown
-                    || !ByAHazard(shown, own)
+                    || !ByAHazard(shown, own, index)
                     || PlacedAt(index, shown) is not { } placed
                     || TakenFor(shown) is not { } taken
                 )
@@ -392,10 +397,22 @@ public sealed partial class UIMap
         }
     }
 
-    /// <summary>Whether a label lies no nearer its own token than a bomb's or a trap's, by half its height.</summary>
-    private bool ByAHazard(Rect label, Rect own)
+    /// <summary>
+    /// Canvas units of daylight a name or state keeps from a bomb or a trap where it can: the room a bomb set aside
+    /// keeps from them, so that neither, however it came there, stands pressed against the other.
+    /// </summary>
+    private const float HazardDaylight = BombDaylight + LineSpace;
+
+    /// <summary>
+    /// Whether a label lies within <see cref="HazardDaylight"/> of a bomb's or a trap's token, or, a gear's or a
+    /// door's, no nearer its own token than one of those by half its height. A player's name is hers wherever it
+    /// stands by her portrait: a bomb set beside her from under it stands as near, and is no rival.
+    /// </summary>
+    private bool ByAHazard(Rect label, Rect own, int marker)
     {
-        var near = MarkerLayout.Apart(label, own) + label.Height / 2;
+        var near = IsPlayer(marker)
+            ? HazardDaylight
+            : MathF.Max(MarkerLayout.Apart(label, own) + label.Height / 2, HazardDaylight);
         foreach (var (whose, box) in tokens)
         {
             if (whose < 0 && MarkerLayout.Apart(label, box) < near)
@@ -403,6 +420,9 @@ public sealed partial class UIMap
         }
         return false;
     }
+
+    /// <summary>Whether a marker, by its place in <see cref="ordered"/>, is a player's portrait.</summary>
+    private bool IsPlayer(int marker) => marker < ordered.Count - list_gear.Count - list_door.Count;
 
     /// <summary>Where a marker's label placed alone stands among the placed labels.</summary>
     private int? PlacedAt(int marker, Rect shown)
@@ -1883,7 +1903,7 @@ public sealed partial class UIMap
                     && layout.IsClearButPassing(Moved(takes, shift))
                     && ReadsAsOwn(moved, token)
                     && NearestToken(moved, token, marker, nearer)
-                    && !(offHazards && ByAHazard(moved, token))
+                    && !(offHazards && ByAHazard(moved, token, marker))
                 )
                     best = shift;
             }
@@ -1949,7 +1969,7 @@ public sealed partial class UIMap
         // stands on the same spot, and no place of her name tells the two apart; but the gear's own name by her
         // portrait reads as her heading.
         // So does a token set beside her from under her portrait, its lead running back under her.
-        var player = marker < ordered.Count - list_gear.Count - list_door.Count;
+        var player = IsPlayer(marker);
         foreach (var (whose, box) in tokens)
         {
             if (
