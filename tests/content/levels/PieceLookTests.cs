@@ -63,6 +63,60 @@ public sealed class PieceLookTests
             Assert.Empty(faults);
         });
 
+    /// <summary>How high the hunter's bars across a gap reach: about his shoulders.</summary>
+    private const float HuntersShoulders = 2.1f;
+
+    /// <summary>
+    /// A chicken's look of a gap or a barricade's hole stands up in the wall as a low way her size, an arch above her
+    /// head and under the hunter's shoulders, with a sign that faces the camera, all within the wall's line and the room
+    /// its posts leave: the run and its tracks alone lay flat on the ground, and in a wall seen from above, or between a
+    /// barricade's striped hurdles, they read as a mark on the floor or as a way shut.
+    /// </summary>
+    [Fact]
+    public void A_chickens_way_stands_up_in_its_wall_as_a_low_way_her_size_in_every_theme() =>
+        Sandbox.Run(_ =>
+        {
+            List<string> faults = [];
+            foreach (var theme in Enum.GetValues<LevelTheme>())
+            {
+                var tracks = new SceneObject("Tracks");
+                new PieceLooks(theme).GapTracks(tracks);
+                var standing = Standing(tracks).ToList();
+                if (standing.Count == 0)
+                {
+                    faults.Add($"{theme}: nothing stands up");
+                    continue;
+                }
+                var (across, through) = (standing.Max(p => Math.Abs(p.X)), standing.Max(p => Math.Abs(p.Z)));
+                var crown = Standing(tracks, "GapArch").Select(p => p.Y).DefaultIfEmpty(0).Max();
+                if (crown is < 1.6f or > HuntersShoulders)
+                    faults.Add($"{theme}: its arch's crown stands at {crown:0.00}");
+                if (across > LevelOpening.GapWidth / 2 + WallModels.PostStandBack)
+                    faults.Add($"{theme}: it reaches {across:0.00} along the wall, into the posts");
+                if (through > LevelWall.Thickness / 2)
+                    faults.Add($"{theme}: it reaches {through:0.00} out of the wall");
+
+                // In a wall that runs north the sign still faces the camera, which looks north.
+                var turned = new SceneObject("Gap") { Rotation = Quaternion.FromEuler(new(0, 90, 0)) };
+                new PieceLooks(theme).GapTracks(turned.Bone("Tracks"));
+                var sign = Standing(turned).Where(point => point.Y > 2.0f).ToList();
+                var thickness = sign.Max(p => p.Z) - sign.Min(p => p.Z);
+                if (thickness > 0.3f)
+                    faults.Add($"{theme}: in a wall that runs north its sign is {thickness:0.00} deep, edge on");
+                if (Standing(turned, "GapArch").Any())
+                    faults.Add($"{theme}: in a wall that runs north its arch stands edge on, a pole in the way");
+            }
+            Assert.Empty(faults);
+
+            static IEnumerable<Vector3> Standing(SceneObject look, string? part = null) =>
+                from renderer in look.GetAllInChildren<MeshRenderer>()
+                where part is null || renderer.Object.Name == part
+                from vertex in renderer.Mesh!.Vertices.ToArray()
+                let point = renderer.Object.LocalToWorld(vertex.Position)
+                where point.Y > 0.05f
+                select point;
+        });
+
     /// <summary>
     /// How far apart, in red, green and blue from 0 to 1, the run through a chickens' way and a floor it crosses lie at
     /// the least: a pale tint of a shop's house colour lay 0.08 to 0.19 from its tiles, concrete and cobbles, and read as
@@ -88,11 +142,12 @@ public sealed class PieceLookTests
                     continue;
                 var tracks = new SceneObject("Tracks");
                 looks.GapTracks(tracks);
-                var paints = tracks
-                    .GetAllInChildren<MeshRenderer>()
-                    .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray())
-                    .Where(vertex => vertex.Position.Y < 0.0199f)
-                    .Select(vertex => vertex.Color)
+                var paints = (
+                    from renderer in tracks.GetAllInChildren<MeshRenderer>()
+                    from vertex in renderer.Mesh!.Vertices.ToArray()
+                    where renderer.Object.LocalToWorld(vertex.Position).Y < 0.0199f
+                    select vertex.Color
+                )
                     .Distinct()
                     .ToList();
                 Assert.Equal(2, paints.Count);

@@ -84,6 +84,26 @@ internal static class GapShots
         }
     }
 
+    /// <summary>
+    /// A chicken beside a standing barricade of each level, from the room it faces: its hole between the striped
+    /// hurdles is hers to pass.
+    /// </summary>
+    [Shot(HasText = false)]
+    public static void AtABarricade(Studio studio)
+    {
+        for (var index = 0; index < Levels.SceneNames.Count; index++)
+        {
+            Rng.Seed(3);
+            var match = studio.Box.StartStillMatch(CharType.hen, index);
+            var span = Levels.At(index).Barricades.First().Span;
+            var agent = match.ownerCtrl.NavAgent;
+            Navigation.Sample(span.At(-3, 3).OnGround(), 5, out var ground, agent.AreaMask, agent.Radius);
+            match.ownerCtrl.ResetPos(ground.Position);
+            studio.Box.RunFor(0.5f);
+            studio.Save($"{index + 1}");
+        }
+    }
+
     private static void AtTheMouth(Studio studio, Func<LevelLayout, Footprint> hole)
     {
         for (var index = 0; index < Levels.SceneNames.Count; index++)

@@ -42,8 +42,19 @@ internal sealed partial class PieceLooks
     /// </summary>
     public void BarricadeHoleBars(SceneObject bars) => Shared(bars, "GapBars", GapBarsShape);
 
-    /// <summary>The tracks through a chickens' gap, for chickens, who may pass.</summary>
-    public void GapTracks(SceneObject tracks) => Shared(tracks, "GapTracks", GapTracksShape);
+    /// <summary>
+    /// The tracks through a chickens' gap, for chickens, who may pass, under a low arch with a hen's sign on its crown.
+    /// The sign faces south, the way the camera looks from, whichever way the wall runs, and in a wall that runs north
+    /// it hangs over the run alone: the camera saw the arch there edge on, a gold pole standing in the way, and the
+    /// sign a thin stroke on the wall's line. Set up where the tracks already stand in the level.
+    /// </summary>
+    public void GapTracks(SceneObject tracks)
+    {
+        Shared(tracks, "GapTracks", GapTracksShape);
+        if (Math.Abs(tracks.Right.Z) < 0.5f)
+            Shared(tracks, "GapArch", HenArch);
+        Shared(tracks, "GapSign", GapSign, Vector3.Up * ArchSignHeight).Rotation = Quaternion.Identity;
+    }
 
     /// <summary>
     /// A worn run through a chickens' way, since the camera cannot see into one in a wall that runs north: painted as
@@ -121,5 +132,55 @@ internal sealed partial class PieceLooks
             .Scaled(HenTracks.Size, 1, HenTracks.Size);
         return Group(HenTracks.Steps.Select(step => track.At(step.Right, GapTrackHeight, step.Ahead))).Gloss(0)
             + GapRun();
+    }
+
+    /// <summary>Where a chicken's arch springs from its uprights, and how high its crown stands.</summary>
+    private const float ArchSpring = 1.1f;
+
+    private const float ArchCrown = 1.8f;
+
+    private const float ArchFoot = 0.06f;
+
+    /// <summary>The middle of the sign, just over the arch's crown.</summary>
+    private const float ArchSignHeight = ArchCrown + 0.45f;
+
+    /// <summary>A round cream sign with a hen's track on both faces, rimmed in the colour of the place.</summary>
+    private Shape GapSign()
+    {
+        const float Radius = 0.62f;
+        var paint = look.IsFarm ? BarnRed : look.Brand.Darker(0.2f);
+        return (
+            Cylinder(Radius, 0.12f, Cream, 16).Up(-0.06f).Turned(90, 0, 0)
+            + Ring(Radius, 0.14f, paint, 16, 4).Turned(90, 0, 0)
+            + Decal(paint, Figures.HenTrack).Scaled(0.85f).At(0, 0, 0.07f).BothSides()
+        ).Gloss(0.2f);
+    }
+
+    /// <summary>
+    /// A low arch from post to post, for chickens, with a round sign of a hen's track on its crown: a door her size,
+    /// under the hunter's shoulders. The run and its tracks alone lie flat, and beside a barricade's striped hurdles or
+    /// in a wall seen from above they read as a mark on the ground and not as a way; an arch stands up in the wall
+    /// and says, as a doorway does, that she goes through here.
+    /// </summary>
+    private Shape HenArch()
+    {
+        const float Radius = 0.15f;
+        // Its uprights stand just outside the way, in the room the posts leave by standing back from it.
+        var half = LevelOpening.GapWidth / 2 + Radius;
+        // Gold, as the lamps are, so that it stands out on the run's earth or on a shop's lane of its house colour.
+        var frame = Gold;
+        // Off the ground by a hair, so that nothing of the arch lies among the run's coats of paint.
+        var uprights = Row(2, half * 2, _ => Cylinder(Radius, ArchSpring - ArchFoot, frame, 8).Up(ArchFoot));
+        var bow = Bow(
+            new(-half, ArchSpring, 0),
+            new(0, ArchCrown + (ArchCrown - ArchSpring), 0),
+            new(half, ArchSpring, 0),
+            Radius,
+            Radius,
+            frame,
+            sides: 8,
+            steps: 8
+        );
+        return (uprights + bow).Gloss(0.2f);
     }
 }

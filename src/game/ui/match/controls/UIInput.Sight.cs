@@ -134,7 +134,10 @@ public sealed partial class UIInput
                 .Select(gap => (gap, gap.tracks.GetAllInChildren<MeshRenderer>(includeInactive: true))),
         ];
 
-    /// <summary>The box on the canvas round the ground a gap's tracks cover, through the wall and out on either side.</summary>
+    /// <summary>
+    /// The box on the canvas round what a gap shows a chicken: the ground its tracks cover, through the wall and out on
+    /// either side, and its arch and sign over them.
+    /// </summary>
     private Rect? RunOnScreen(List<MeshRenderer> run)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
