@@ -284,10 +284,9 @@ public class GuidePlacementTests
                     faults.Add($"{step}: the bubble {said} lies on the face of the lobby's character at {lobbyFace}");
                 // Beside the flock's button, between the lobby's character and the column of buttons beside him, the
                 // bubble keeps off what he draws, part by part: as wide as its text first takes, it lay on the
-                // farmer's fist. The Chinese texts there find no shape that is narrow enough and breaks no word.
+                // farmer's fist. In Chinese it takes three lines, each ending after a word: "防晒霜是" / "一枚逃生芯片！".
                 if (
-                    language == Language.English
-                    && target.Object.IsWithin(UISelection.Instance.UI_PlayerMain.tf_btnCharLevel)
+                    target.Object.IsWithin(UISelection.Instance.UI_PlayerMain.tf_btnCharLevel)
                     && UISelection.Instance.CharShowScript.obj_charMain is { } farmer
                 )
                 {

@@ -41,6 +41,32 @@ internal static class LineBreaks
     /// <summary>What counts things: "一", "两", "每", "这"… and the digits.</summary>
     private const string Numbers = "一二两兩三四五六七八九十百千万萬几幾每这這那哪各0123456789";
 
+    /// <summary>
+    /// Words of place written after a noun: "对局中". After a word of the list one closes the phrase, so a line may end
+    /// there ("辅助技能是对局中" / "多出的一招，").
+    /// </summary>
+    private const string Locatives = "中";
+
+    /// <summary>Whether the letters before index end with a word of place after a word of the list: "对局中".</summary>
+    public static bool ClosesPlace(List<Letter> letters, int index)
+    {
+        if (index < 3 || !IsIn(Locatives, letters[index - 1].CodePoint))
+            return false;
+        var noun = index - 1;
+        for (var start = Math.Max(0, noun - 8); start < noun - 1; start++)
+        {
+            var first = letters[start].CodePoint;
+            if (first > char.MaxValue || !Typesetting.WordsByFirst.TryGetValue((char)first, out var words))
+                continue;
+            foreach (var word in words)
+            {
+                if (word.Length == noun - start && Spells(letters, start, word))
+                    return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Measure words: a number, its measure word and the noun they count read as one ("一枚芯片").</summary>
     private const string MeasureWords = "个個只隻台枚张張件位名场場局次块塊把条條颗顆份套款段种種级級阶階层層";
 
@@ -127,6 +153,18 @@ internal static class LineBreaks
             && IsWide(after)
             && !IsIn(NeverFirst, after);
     }
+
+    /// <summary>
+    /// Whether the letter at index starts a count, a number and its measure word after something other than a number:
+    /// a break before it ends the word before ("防晒霜是" / "一枚逃生芯片！"), as the count reads as one with the noun
+    /// it counts.
+    /// </summary>
+    public static bool StartsCount(List<Letter> letters, int index) =>
+        index >= 1
+        && index + 1 < letters.Count
+        && IsIn(Numbers, letters[index].CodePoint)
+        && IsIn(MeasureWords, letters[index + 1].CodePoint)
+        && !IsIn(Numbers, letters[index - 1].CodePoint);
 
     /// <summary>
     /// Whether a break before the letter at index would leave a number's unit alone at the start of a line: "30" /

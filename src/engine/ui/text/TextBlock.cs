@@ -82,7 +82,9 @@ internal sealed class TextBlock
 
     /// <summary>
     /// How many of its lines, the last aside, end between two Chinese characters with neither a pause nor a particle
-    /// that closes a word before the break ("真正的" / "对局"), where the break may cut a word in two ("逃" / "生芯片").
+    /// that closes a word before the break ("真正的" / "对局"), nor a count after it ("防晒霜是" / "一枚逃生芯片！"),
+    /// nor a word of place after a word of the list ("对局中" / "多出的一招"), where the break may cut a word in two
+    /// ("逃" / "生芯片").
     /// </summary>
     public int LinesEndingInWords
     {
@@ -95,7 +97,13 @@ internal sealed class TextBlock
                 if (end < 1 || end >= letters.Count)
                     continue;
                 var (before, after) = (letters[end - 1].CodePoint, letters[end].CodePoint);
-                if (LineBreaks.IsWide(before) && LineBreaks.IsWide(after) && !LineBreaks.EndsWord(before))
+                if (
+                    LineBreaks.IsWide(before)
+                    && LineBreaks.IsWide(after)
+                    && !LineBreaks.EndsWord(before)
+                    && !LineBreaks.StartsCount(letters, end)
+                    && !LineBreaks.ClosesPlace(letters, end)
+                )
                     count++;
             }
             return count;

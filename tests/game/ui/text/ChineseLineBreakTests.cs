@@ -115,6 +115,40 @@ public class ChineseLineBreakTests
         Sandbox.Run(_ => Assert.Equal(lines, string.Join(" / ", Lines(NewLabel(), text, width))));
 
     /// <summary>
+    /// A line that ends before a count, or after a word of place that follows a word of the list, ends after a word,
+    /// as one after a pause or a closing particle does; one that ends between two other characters may cut a word in
+    /// two. The slim bubble beside the flock's button takes only lines that end after words: counting those two as
+    /// cut, it found no shape that kept off the farmer's fist.
+    /// </summary>
+    [Theory]
+    [InlineData("防晒霜是一枚逃生芯片！去角色页面看看。", 160, "防晒霜是 / 一枚逃生芯片！ / 去角色页面看看。", 0)]
+    [InlineData(
+        "辅助技能是对局中多出的一招，去角色页面看看。",
+        160,
+        "辅助技能是对局中 / 多出的一招， / 去角色页面看看。",
+        0
+    )]
+    [InlineData(
+        "辅助技能是对局中多出的一招，去角色页面看看。",
+        180,
+        "辅助技能是对局中多 / 出的一招， / 去角色页面看看。",
+        1
+    )]
+    [InlineData("守夜者今晚想吃鸡，赶紧逃出去吧！", 100, "守夜者今晚 / 想吃鸡， / 赶紧逃出 / 去吧！", 2)]
+    public void Lines_that_end_after_a_word_are_told_from_lines_that_may_cut_one(
+        string text,
+        float width,
+        string lines,
+        int inWords
+    ) =>
+        Sandbox.Run(_ =>
+        {
+            var label = NewLabel();
+            Assert.Equal(lines, string.Join(" / ", Lines(label, text, width)));
+            Assert.Equal(inWords, label.LinesEndingInWords);
+        });
+
+    /// <summary>
     /// A guide's bubble is narrowed to the least width at which its text takes no more lines and ends no fewer of them
     /// after a clause's punctuation: its lines then end at the "！" or "，" where the full width ends them, not mid-clause
     /// at the narrowest width that still takes two lines. A text whose last "。" leaves only its empty half past the
