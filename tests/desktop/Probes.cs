@@ -15,6 +15,8 @@ internal static class Probes
             ScenePictureProbe.Run(pictureFolder);
         else if (arguments is [nameof(PortraitProbe), var portraitFolder])
             PortraitProbe.Run(portraitFolder);
+        else if (arguments is [nameof(ShapesBatchProbe)])
+            ShapesBatchProbe.Run();
         else if (arguments is [nameof(AtlasProbe), var atlasFolder])
             AtlasProbe.Run(atlasFolder);
         else

@@ -11,6 +11,25 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 270;
 
+    /// <summary>Raylib's batch for shapes drawn a corner at a time: the first vertex array it makes.</summary>
+    internal const uint ShapesBatch = 1;
+
+    /// <summary>The quads it has room for.</summary>
+    private const int ShapesBatchQuads = 8192;
+
+    /// <summary>
+    /// A quad's share of each of the batch's buffers: six indices, and four corners' places, texture coordinates,
+    /// normals and colours.
+    /// </summary>
+    private static readonly int[] ShapesBatchBytesAQuad =
+    [
+        6 * sizeof(int),
+        4 * 3 * sizeof(float),
+        4 * 2 * sizeof(float),
+        4 * 3 * sizeof(float),
+        4 * 4,
+    ];
+
     /// <param name="width">In the desktop's units, which on a high-density screen are larger than pixels.</param>
     /// <param name="height">Likewise.</param>
     /// <param name="hidden">For tools: never shown, of exactly that many pixels, and never waiting for the monitor.</param>
@@ -27,11 +46,32 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         App.HasWindow = true;
+        EmptyShapesBatch();
         Renderer = new FrameRenderer();
         NativeHeap.KeepReturningFreeRoom();
     }
 
     public FrameRenderer Renderer { get; }
+
+    /// <summary>
+    /// Raylib makes a batch as it opens the window, for shapes drawn a corner at a time, which this game never draws:
+    /// its meshes and its interface's quads have buffers of their own. The card's copy of the batch, 1.3 MB that a
+    /// driver without a graphics card holds in the process's memory, is let go of. Raylib's own copy stays, as it gives
+    /// no way to it; and the buffers are emptied only if they are what that batch is made of, so that anything else is
+    /// left alone.
+    /// </summary>
+    private static void EmptyShapesBatch()
+    {
+        var buffers = Gl.BuffersOf(ShapesBatch, ShapesBatchBytesAQuad.Length - 1);
+        if (buffers.Length != ShapesBatchBytesAQuad.Length)
+            return;
+        for (var i = 0; i < buffers.Length; i++)
+        {
+            if (buffers[i].Buffer == 0 || buffers[i].Bytes != ShapesBatchBytesAQuad[i] * ShapesBatchQuads)
+                return;
+        }
+        Gl.Empty(ShapesBatch, buffers);
+    }
 
     public bool IsClosing => Raylib.WindowShouldClose();
 

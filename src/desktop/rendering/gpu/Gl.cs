@@ -23,6 +23,13 @@ internal static unsafe class Gl
     private const int ReadFramebufferBinding = 0x8CAA;
     private const int DrawFramebufferBinding = 0x8CA6;
     private const int ScissorTest = 0x0C11;
+    private const int ArrayBuffer = 0x8892;
+    private const int ElementArrayBuffer = 0x8893;
+    private const int ElementArrayBufferBinding = 0x8895;
+    private const int AttributeBufferBinding = 0x889F;
+    private const int BufferSize = 0x8764;
+    private const int DynamicDraw = 0x88E8;
+    private const int VertexArrayBinding = 0x85B5;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -105,6 +112,65 @@ internal static unsafe class Gl
     {
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer;
         blit(0, 0, width, height, 0, 0, width / 2, height / 2, ColorBuffer, Linear);
+    }
+
+    /// <summary>
+    /// The buffers that a vertex array draws from, with their sizes on the card: its indices', then those of its first
+    /// <paramref name="attributes"/> attributes, 0 for each that it has none of. Empty if there is no such array.
+    /// </summary>
+    public static (int Target, uint Buffer, int Bytes)[] BuffersOf(uint vertexArray, int attributes)
+    {
+        if (((delegate* unmanaged<uint, byte>)Find("glIsVertexArray"))(vertexArray) == 0)
+            return [];
+        var getInteger = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
+        var getAttribute = (delegate* unmanaged<uint, int, int*, void>)Find("glGetVertexAttribiv");
+        var getBufferValue = (delegate* unmanaged<int, int, int*, void>)Find("glGetBufferParameteriv");
+        var bindVertexArray = (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
+        var bindBuffer = (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
+        int bound,
+            buffer;
+        getInteger(VertexArrayBinding, &bound);
+        bindVertexArray(vertexArray);
+        var buffers = new (int Target, uint Buffer, int Bytes)[attributes + 1];
+        getInteger(ElementArrayBufferBinding, &buffer);
+        buffers[0] = (ElementArrayBuffer, (uint)buffer, 0);
+        for (var attribute = 0; attribute < attributes; attribute++)
+        {
+            getAttribute((uint)attribute, AttributeBufferBinding, &buffer);
+            buffers[attribute + 1] = (ArrayBuffer, (uint)buffer, 0);
+        }
+        for (var i = 0; i < buffers.Length; i++)
+        {
+            if (buffers[i].Buffer == 0)
+                continue;
+            int bytes;
+            bindBuffer(buffers[i].Target, buffers[i].Buffer);
+            getBufferValue(buffers[i].Target, BufferSize, &bytes);
+            buffers[i].Bytes = bytes;
+        }
+        bindBuffer(ArrayBuffer, 0);
+        bindVertexArray((uint)bound);
+        return buffers;
+    }
+
+    /// <summary>Lets go of what the card holds for the buffers of that vertex array, which keep their names.</summary>
+    public static void Empty(uint vertexArray, ReadOnlySpan<(int Target, uint Buffer, int Bytes)> buffers)
+    {
+        var getInteger = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
+        var bindVertexArray = (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
+        var bindBuffer = (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
+        var store = (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
+        int bound;
+        getInteger(VertexArrayBinding, &bound);
+        // The array holds its index buffer's binding: bound to another, that one would be emptied instead.
+        bindVertexArray(vertexArray);
+        foreach (var (target, buffer, _) in buffers)
+        {
+            bindBuffer(target, buffer);
+            store(target, 0, null, DynamicDraw);
+        }
+        bindBuffer(ArrayBuffer, 0);
+        bindVertexArray((uint)bound);
     }
 
     /// <summary>The X11 connection that the window uses, or 0 on other systems.</summary>
