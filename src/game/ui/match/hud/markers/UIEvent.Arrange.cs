@@ -1242,7 +1242,7 @@ public sealed partial class UIEvent
         if (NamePlateBox(character) is not { } box)
             return;
         // A plate moves aside only for a character who is on the screen. One wholly beyond an edge or a corner leaves
-        // its plate over it where it shows whole and on no other plate; where the edge would cut it, or it would run
+        // its plate over it where it shows whole, on no other plate and under no control; where the edge would cut it, or it would run
         // into another name as one word, it goes out past the edge with her and comes in as she does. Brought in
         // whole to find a place, it stood pinned to the edge, in a corner, over nobody.
         var stays = !plate.IsUp || !ReachesScreen(box);
@@ -1254,7 +1254,9 @@ public sealed partial class UIEvent
         }
         if (!ShowsByHerPlace(character, box))
         {
-            if (MarkerLayout.IsOnScreen(box) && !OnAPlate(box))
+            // Left over a control by the edge, the connection's readout at the foot, its letters ran through the
+            // control's words.
+            if (MarkerLayout.IsOnScreen(box) && !OnAPlate(box) && !layout.IsUnderAControl(box))
                 TakePlate(box);
             else
                 plate.Nudge(WorldStep(plate.Object.Position, PastTheEdge(box)));
