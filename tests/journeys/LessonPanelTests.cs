@@ -653,6 +653,35 @@ public class LessonPanelTests
             }
         });
 
+    /// <summary>
+    /// The hunt lesson's farmer swings his pan by the opened gear as the coach tells him to hook the chicken, his figure
+    /// and name swaying, and the chicken's plate comes up beside the machine where the gear's label stood: in every
+    /// frame of the swing the label and his name read whole, apart, and his name stays over his head. Moved by the
+    /// layout off that plate, the label found no room off him and lay over his name.
+    /// </summary>
+    [Fact]
+    public void The_gear_s_label_and_the_hunter_s_name_stay_apart_through_his_swing() =>
+        Sandbox.Run(box =>
+        {
+            PlayLessonUntil(box, lesson: 2, StepId.TellToHook);
+            var (me, events) = (Level.ownerCtrl, Level.uiLevel.uiEvent);
+            const float SwingSeconds = 1.5f;
+            for (var frame = 0; frame < SwingSeconds / GameLoop.FrameSeconds; frame++)
+            {
+                box.Step();
+                var him = events.DrawnFigure(me)!.Value;
+                var name = events.NamePlateBox(me)!.Value;
+                var about =
+                    $"frame {frame}: him {him}, his name {name}, labels {string.Join(", ", GearLabels(events))}";
+                Assert.True(name.Y >= him.Max.Y - name.Height * 0.25f, $"His name lies on his hat, {about}");
+                foreach (var (_, label) in GearLabels(events))
+                {
+                    Assert.False(MarkerLayout.Overlap(label, name), $"A label lies on his name, {about}");
+                    Assert.False(MarkerLayout.Overlap(label, him), $"A label lies on him, {about}");
+                }
+            }
+        });
+
     /// <summary>The gears' labels shown, by their gears' places in the match's list, as drawn.</summary>
     private static IEnumerable<(int Index, Rect Box)> GearLabels(UIEvent events)
     {

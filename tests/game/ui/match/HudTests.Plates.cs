@@ -240,6 +240,34 @@ public sealed partial class HudTests
             );
         });
 
+    [Theory]
+    // A friend just past the bottom left corner, her plate by the edge over the connection's readout: the plate stayed
+    // where it showed whole, and its letters ran through the reply time, "Pı.l6 msugget".
+    [InlineData(0.04f, 0.5f)]
+    [InlineData(0.06f, 0)]
+    [InlineData(0.08f, 0.8f)]
+    public void A_plate_by_the_edge_keeps_off_the_connection_readout(float x, float up) =>
+        Sandbox.Run(box =>
+        {
+            var (match, hud) = HunterWithFriendsOutOfSight(box);
+            var friend = match.ckCtrl[1];
+            var plate = friend.pNameShow!;
+            var h = Drawn(hud, plate).Height;
+            var readout = MarkerLayout.DrawnBounds(hud.uiMain.Object.Child("Show/Ping"))!.Value;
+            Aim(
+                hud,
+                friend.Object,
+                plate.Object.LocalPosition,
+                new Vector2(x * Canvas.Width, readout.Centre.Y + up * h)
+            );
+            box.RunFor(0.3f);
+            var drawn = Drawn(hud, plate);
+            Assert.False(
+                plate.IsUp && MarkerLayout.Overlap(drawn, readout),
+                $"the plate {drawn} of a friend at {friend.Object.Position} lies on the readout {readout}"
+            );
+        });
+
     /// <summary>A still match played as the hunter, with every chicken far off the screen, to be aimed where wanted.</summary>
     private static (G_LevelControl Match, UILevel Hud) HunterWithFriendsOutOfSight(Sandbox box)
     {

@@ -795,6 +795,17 @@ public sealed class MarkerLayout
         * MathF.Max(0, MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Y, other.Y));
 
     /// <summary>Whether the box overlaps nothing taken, wherever it lies.</summary>
+    /// <summary>Whether the box overlaps one of the controls taken first.</summary>
+    public bool IsUnderAControl(Rect box)
+    {
+        for (var i = 0; i < controls; i++)
+        {
+            if (Overlap(box, taken[i]))
+                return true;
+        }
+        return false;
+    }
+
     public bool IsClear(Rect box)
     {
         for (var i = 0; i < taken.Count; i++)

@@ -133,7 +133,10 @@ public sealed partial class UIEvent
         // doors' banner passes in a moment, and the label lies under it rather than leave its thing.
         for (var i = 0; i < list_gear.Count; i++)
         {
-            if (besideTheName.TryGetValue(i, out var beside) && StaysBeside(list_gear[i], beside))
+            if (
+                besideTheName.TryGetValue(i, out var beside)
+                && (StaysBeside(list_gear[i], beside) || StandsBesideAnew(list_gear[i], GearAt(i)))
+            )
                 continue;
             YieldLabel(list_gear[i], GearAt(i));
         }
@@ -323,6 +326,28 @@ public sealed partial class UIEvent
         HudLayer.MoveBy(marker, shown, beside);
         return true;
     }
+
+    /// <summary>
+    /// Stands a gear's label that went beside its machine to leave the player's name its place at another place beside
+    /// the machine or beside him, where what was placed since, a friend's plate come up by the machine, has taken the
+    /// place it took; whether it found one. Moved by the layout instead, it had no room off him and lay on his name.
+    /// </summary>
+    private bool StandsBesideAnew(UiRect marker, SceneObject? machine)
+    {
+        if (!marker.Object.IsActive || HudLayer.BoundsOf(marker.Object) is not { } shown)
+            return false;
+        if (BesideOffTheName(shown, machine, AnewReach) is not { } beside)
+            return false;
+        layout.Take(Moved(shown, beside));
+        HudLayer.MoveBy(marker, shown, beside);
+        return true;
+    }
+
+    /// <summary>
+    /// How far off its machine, in its heights, a label moved anew may stand beside the player: his swing carries his
+    /// edge past the machine's by more than the room a label is given at first.
+    /// </summary>
+    private const float AnewReach = 1.5f;
 
     private void YieldLabel(UiRect marker, SceneObject? machine)
     {
@@ -1062,22 +1087,23 @@ public sealed partial class UIEvent
     /// The shift that stands a gear's label beside its machine, clear of the player's name kept over his head and of
     /// his figure; null where it names no machine or neither side is clear.
     /// </summary>
-    private Vector2? BesideOffTheName(Rect shown, SceneObject? machine)
+    /// <param name="reach">How far off the machine, in the label's heights, a place beside him may lie.</param>
+    private Vector2? BesideOffTheName(Rect shown, SceneObject? machine, float reach = 1)
     {
         if (machine is null || WithFront(machine) is not { } front || ownForLabels is not { } own)
             return null;
         return LabelBesideMachine(shown, machine, front, own, clearOf: own)
-            ?? LabelBesideHim(shown, machine, front, own);
+            ?? LabelBesideHim(shown, machine, front, own, reach);
     }
 
     /// <summary>
     /// The shift that stands a gear's label just beside the player's figure, level with the upper half of the machine
     /// he stands over, on the side where the machine reaches nearer his edge: the hunter down the screen from a machine
     /// is drawn over it, wider than it with his pan held out, and both places beside the machine lie on him. Null where
-    /// he stands behind it, where that side is not clear, or where it lies further from the machine than a label's
-    /// height, no longer by it.
+    /// he stands behind it, where that side is not clear, or where it lies further from the machine than
+    /// <paramref name="reach"/> of a label's heights, no longer by it.
     /// </summary>
-    private Vector2? LabelBesideHim(Rect shown, SceneObject machine, Rect front, Rect own)
+    private Vector2? LabelBesideHim(Rect shown, SceneObject machine, Rect front, Rect own, float reach)
     {
         if (!StandsOver(machine) || ThingOnScreen(machine) is not { } body)
             return null;
@@ -1088,7 +1114,7 @@ public sealed partial class UIEvent
         var leftFirst = front.X - left.Max.X <= right.X - front.Max.X;
         foreach (var beside in leftFirst ? (ReadOnlySpan<Rect>)[left, right] : [right, left])
         {
-            if (MarkerLayout.Apart(beside, front) <= shown.Height && IsFreeBeside(beside, clearOf: own))
+            if (MarkerLayout.Apart(beside, front) <= shown.Height * reach && IsFreeBeside(beside, clearOf: own))
                 return new Vector2(beside.X - shown.X, beside.Y - shown.Y);
         }
         return null;
@@ -1216,7 +1242,7 @@ public sealed partial class UIEvent
         if (NamePlateBox(character) is not { } box)
             return;
         // A plate moves aside only for a character who is on the screen. One wholly beyond an edge or a corner leaves
-        // its plate over it where it shows whole and on no other plate; where the edge would cut it, or it would run
+        // its plate over it where it shows whole, on no other plate and under no control; where the edge would cut it, or it would run
         // into another name as one word, it goes out past the edge with her and comes in as she does. Brought in
         // whole to find a place, it stood pinned to the edge, in a corner, over nobody.
         var stays = !plate.IsUp || !ReachesScreen(box);
@@ -1228,7 +1254,9 @@ public sealed partial class UIEvent
         }
         if (!ShowsByHerPlace(character, box))
         {
-            if (MarkerLayout.IsOnScreen(box) && !OnAPlate(box))
+            // Left over a control by the edge, the connection's readout at the foot, its letters ran through the
+            // control's words.
+            if (MarkerLayout.IsOnScreen(box) && !OnAPlate(box) && !layout.IsUnderAControl(box))
                 TakePlate(box);
             else
                 plate.Nudge(WorldStep(plate.Object.Position, PastTheEdge(box)));
