@@ -354,6 +354,38 @@ public class ToastPlaceTests
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 
+    /// <summary>
+    /// The bulletin board fills the lobby but for its top bar: the toast of a quest's reward claimed there, moved up
+    /// off the line of chests and the quests, keeps off the player's name and level as it does off the purse.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_toast_of_a_quest_claimed_keeps_off_the_player_s_name_and_level(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var servers = box.StartServers();
+            servers.AddRegular(App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            box.DismissPopUps();
+            box.FinishQuests(8);
+            box.Tap("Btn_Bulletin");
+            box.ChooseActivity(Panel_Bulletin.ActType.week);
+            box.TapWhenReady("Task/Back/Btn_Get");
+            box.RunFor(0.5f);
+            var toasts = GuidePlacementTests.ShownToasts().ToList();
+            Assert.NotEmpty(toasts);
+            var faults = new List<string>();
+            foreach (var name in (string[])["Name/Text", "Name/Level", "Name/Avatar", "ModuleCoin"])
+            {
+                var part = MarkerLayout.DrawnBounds(box.Find(name))!.Value;
+                foreach (var toast in toasts.Where(toast => toast.CoveredOf([part]) > 0))
+                    faults.Add($"the toast {toast} lies over {name} {part}");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
     private static void Check(Sandbox box, string page, List<string> faults, params string[] kept)
     {
         // The longest of the page's own toasts, in English, and two at once.
