@@ -349,5 +349,92 @@ public sealed class KeyCapTests
             Assert.True(over.Count == 0, string.Join("\n", over));
         });
 
+    /// <summary>
+    /// The how-to-play pages' Start button stands across the window's foot: its cap goes after its word, inside the
+    /// button, and not on its rim half off it, as where the window's edge under the button's face counted as one the
+    /// cap would lie across.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, CharType.hen)]
+    [InlineData(Language.ChineseSimplified, CharType.hen)]
+    [InlineData(Language.ChineseSimplified, CharType.person)]
+    public void The_how_to_play_start_cap_stands_after_its_word(Language language, CharType side) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.StartBotMatch(0, side);
+            box.Step();
+            var pages = Scenes.Find<Panel_NewPlay>()!;
+            var (next, start) = (pages.Show.Child("Back/Btn_Right"), pages.Show.Child("Back/Btn_Back"));
+            for (var taps = 0; !box.CanTap(start) && taps < 6; taps++)
+            {
+                box.RunUntil(() => box.CanTap(start) || box.CanTap(next), what: "a button of the how-to-play pages");
+                if (!box.CanTap(start))
+                    box.Tap(next);
+            }
+            var (cap, words) = (start.Child("Key"), start.Child<Label>("Text"));
+            var wrong = new List<string>();
+            for (var frame = 0; frame < 90; frame++)
+            {
+                box.Step();
+                if (!cap.IsShown || Sandbox.DrawnAlpha(cap) <= 0 || words.LettersBounds is not { } letters)
+                    continue;
+                var (placed, button) = (cap.Require<UiRect>().Bounds, start.Require<UiRect>().Bounds);
+                if (
+                    !button.Holds(placed)
+                    || placed.X <= letters.Max.X
+                    || MathF.Abs(placed.Centre.Y - letters.Centre.Y) > placed.Height / 4
+                )
+                    wrong.Add($"frame {frame}: the cap {placed} on the button {button}, its word {letters}");
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong.Take(3)));
+        });
+
+    /// <summary>
+    /// The profile's level-rewards tab, ringed by its guide, wears a red dot on its corner: its cap stands after its word
+    /// on their line, clear of the dot, and not low on the tab's lip. The English words fill the tab up to the dot, and
+    /// the cap is not drawn: the ring and the hand show what Enter presses.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, false)]
+    [InlineData(Language.ChineseSimplified, true)]
+    public void The_guided_tab_s_cap_stands_after_its_word_beside_its_dot(Language language, bool drawn) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var servers = box.StartServers();
+            var pid = servers.AddPlayer("zq" + App.DeviceId, "Nugget");
+            servers.WithPlayer(
+                pid,
+                static player =>
+                {
+                    player.Belongings.GuideBits = AllGuidesBut(GuideMode.PlayerRoad);
+                    return player.Belongings.Level.level = 4;
+                }
+            );
+            box.WalkToLobby();
+            box.DismissPopUpsUntil(() => GuideItem.Shown.Any());
+            var profile = UISelection.Instance.panelPlayerData;
+            var tab = profile.list_title[Panel_PlayerData.LevelRoadTab];
+            box.RunFor(1);
+            box.Tap("Pointer/Btn_Tap");
+            box.RunUntil(() => GuideItem.Shown.Any(guide => guide.Target?.Object == tab), what: "the tab's guide");
+            box.RunFor(1);
+            var cap = tab.Find("Key")!;
+            var (placed, home) = (cap.Require<UiRect>().Bounds, tab.Require<UiRect>().Bounds);
+            var letters = tab.GetAllInChildren<Label>()
+                .First(label => !label.Object.IsWithin(cap))
+                .LettersBounds!.Value;
+            Assert.Equal(drawn ? 1 : 0, Sandbox.DrawnAlpha(cap));
+            if (!drawn)
+                return;
+            Assert.True(home.Holds(placed), $"The cap {placed} is off its tab {home}.");
+            Assert.True(placed.X > letters.Max.X, $"The cap {placed} is not after the word {letters}.");
+            Assert.True(
+                MathF.Abs(placed.Centre.Y - letters.Centre.Y) <= placed.Height / 4,
+                $"The cap {placed} is not on the word's line {letters}."
+            );
+        });
+
     private static int AllGuidesBut(GuideMode guide) => ((1 << (int)GuideMode.Undefine) - 1) & ~(1 << (int)guide);
 }

@@ -354,6 +354,82 @@ public class ToastPlaceTests
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 
+    /// <summary>
+    /// On a character's page the list of clips stays open once one is equipped: the toast that says so keeps off the
+    /// pressed row and the rows in full view, as on the pick screen.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_toast_of_a_clip_equipped_on_a_character_s_page_leaves_the_rows_in_view(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            box.EnterLobby(visit =>
+            {
+                visit.Servers.MakeVeteran(visit.Pid);
+                visit.GiveCharacter(CharType.hen, level: 1);
+            });
+            box.OpenPage(CharType.hen);
+            box.Tap("Btn_PowerClipUse");
+            box.RunFor(1);
+            var list = box.Find("PowerClipList/Back/List");
+            var pressed = box.Find("PowerClip/Back/Btn_Use");
+            box.Tap(pressed);
+            box.RunFor(0.3f);
+            Assert.True(list.IsShown);
+            var view = HitTest.VisibleArea(list)!.Value;
+            var rows = list.Child("Move")
+                .Children.Where(row => row.IsShown && view.Holds(row.Require<UiRect>().Bounds))
+                .Select(row => row.Require<UiRect>().Bounds)
+                .ToList();
+            Assert.NotEmpty(rows);
+            var toasts = GuidePlacementTests.ShownToasts().ToList();
+            Assert.NotEmpty(toasts);
+            var faults = new List<string>();
+            var window = MarkerLayout.DrawnBounds(list.Parent!)!.Value;
+            foreach (var toast in toasts)
+            {
+                if (!window.Holds(toast))
+                    faults.Add($"the toast {toast} is not within the list's window {window}");
+                foreach (var row in rows.Where(row => Overlap(toast, row)))
+                    faults.Add($"the toast {toast} lies over a row {row}");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>
+    /// The bulletin board fills the lobby but for its top bar: the toast of a quest's reward claimed there, moved up
+    /// off the line of chests and the quests, keeps off the player's name and level as it does off the purse.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_toast_of_a_quest_claimed_keeps_off_the_player_s_name_and_level(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var servers = box.StartServers();
+            servers.AddRegular(App.DeviceId, "Nugget");
+            box.WalkToLobby();
+            box.DismissPopUps();
+            box.FinishQuests(8);
+            box.Tap("Btn_Bulletin");
+            box.ChooseActivity(Panel_Bulletin.ActType.week);
+            box.TapWhenReady("Task/Back/Btn_Get");
+            box.RunFor(0.5f);
+            var toasts = GuidePlacementTests.ShownToasts().ToList();
+            Assert.NotEmpty(toasts);
+            var faults = new List<string>();
+            foreach (var name in (string[])["Name/Text", "Name/Level", "Name/Avatar", "ModuleCoin"])
+            {
+                var part = MarkerLayout.DrawnBounds(box.Find(name))!.Value;
+                foreach (var toast in toasts.Where(toast => toast.CoveredOf([part]) > 0))
+                    faults.Add($"the toast {toast} lies over {name} {part}");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
     private static void Check(Sandbox box, string page, List<string> faults, params string[] kept)
     {
         // The longest of the page's own toasts, in English, and two at once.

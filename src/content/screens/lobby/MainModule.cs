@@ -35,7 +35,9 @@ internal static class MainModule
                 Badge("Tint").CentredOn(Alignment.TopLeft, 122, -18)
             )
             .Tappable()
-            .Calls<UIPlayerMain>(main => main.Btn_PlayerData());
+            .Calls<UIPlayerMain>(main => main.Btn_PlayerData())
+            // A toast moved aside from a window over the lobby hid the player's name and level.
+            .With<ToastsKeepClear>();
 
     private static Node Level() =>
         Label("Level")

@@ -5,7 +5,8 @@ namespace Plucky.Content;
 /// <summary>
 /// Sets a button's key cap where it reads as the button's own and hides nothing: inside the end of its line of words or
 /// a card's corners where its words and icons leave room, at its full size or else a little smaller; else, a little
-/// smaller, just after its words on their line, which make room for it; else at the start of its line; else, unless a
+/// smaller, just after its words on their line, which make room for it; else high or low in the button's end; else at
+/// the start of its line; else, unless a
 /// guide rings the button, just outside its rim on the first side with room, below, above, right or left. Never over
 /// its words, its icons, its rim, what a guide points at, another control or another's words, nor past the window it
 /// is seen through. Where no place is clear it stands where it was built.
@@ -231,16 +232,22 @@ public sealed class KeyCapPlace : Component
         }
         foreach (var share in (ReadOnlySpan<float>)[1, SmallCap])
         {
-            if (Inside(inner, full * share, isCard, window, gap, atEnd: true) is { } centre)
+            if (Inside(inner, full * share, isCard, window, gap, Places.EndOfLine) is { } centre)
                 return (centre, share, null, 0);
         }
-        // Where the words fill the face, they make room for the cap at the end of their line, as part of them.
+        // Where the words fill the face, they make room for the cap at the end of their line, as part of them: level
+        // with them it reads as theirs, where high or low in the button's end it lies on the rim or the lip.
         if (AfterWords(home, inner, full * SmallCap, window, gap, GuidedAt(button.Object)) is { } after)
             return (after.Centre, SmallCap, after.Label, after.Room);
+        foreach (var share in (ReadOnlySpan<float>)[1, SmallCap])
+        {
+            if (Inside(inner, full * share, isCard, window, gap, Places.EndCorners) is { } centre)
+                return (centre, share, null, 0);
+        }
         // The start of a button's line, before its icon and words, reads as the cap's only where they give no room.
         foreach (var share in (ReadOnlySpan<float>)[1, SmallCap])
         {
-            if (Inside(inner, full * share, isCard, window, gap, atEnd: false) is { } centre)
+            if (Inside(inner, full * share, isCard, window, gap, Places.Start) is { } centre)
                 return (centre, share, null, 0);
         }
         // A guide's ring is drawn just outside the button it points at, and a cap outside the rim would lie across it.
@@ -262,14 +269,24 @@ public sealed class KeyCapPlace : Component
         return null;
     }
 
+    /// <summary>Which of the places within a button's rim are looked at.</summary>
+    private enum Places
+    {
+        /// <summary>At the button's end, level with its words; a card's corners, which are all at its end.</summary>
+        EndOfLine,
+
+        /// <summary>At the button's end, above its words and below them.</summary>
+        EndCorners,
+
+        /// <summary>At the button's start, before its icon and words.</summary>
+        Start,
+    }
+
     /// <summary>The middle of the first clear place for a cap of this size within the button's rim.</summary>
     /// <param name="isCard">A card, tall with a picture in its middle, takes its corners first.</param>
-    /// <param name="atEnd">
-    /// The places at a button's end, after its words, or else those at its start; a card's corners are all at its end.
-    /// </param>
-    private Vector2? Inside(Rect inner, Vector2 size, bool isCard, Rect window, float gap, bool atEnd)
+    private Vector2? Inside(Rect inner, Vector2 size, bool isCard, Rect window, float gap, Places which)
     {
-        if (isCard && !atEnd)
+        if (isCard && which != Places.EndOfLine)
             return null;
         // The cap keeps the gap off the rim as it does off the words: at the rim's own edge it reads as pressed
         // against it. Halfway up the end it stands as far from the top as from the foot, and needs only the rim there.
@@ -302,12 +319,54 @@ public sealed class KeyCapPlace : Component
             ];
         var places =
             isCard ? inside
-            : atEnd ? inside[..3]
+            : which == Places.EndOfLine ? inside[..1]
+            : which == Places.EndCorners ? inside[1..3]
             : inside[3..];
-        foreach (var centre in places)
+        for (var i = 0; i < places.Length; i++)
         {
+            var centre = places[i];
             if (IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, size.X, size.Y), window, gap))
                 return centre;
+            // A badge on the button's corner that stands in the way at the end of the line moves the cap in along
+            // the line, past it, rather than up onto the top rim or down onto the lip.
+            if (
+                i == 0
+                && which == Places.EndOfLine
+                && !isCard
+                && PastBadges(centre, size, left, window, gap) is { } inward
+            )
+                return inward;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The middle of a clear place on the line of one, moved towards the start of the line past the pictures in its
+    /// way, but not past the button's words nor further than <paramref name="leftmost"/>; null where there is none.
+    /// </summary>
+    private Vector2? PastBadges(Vector2 centre, Vector2 size, float leftmost, Rect window, float gap)
+    {
+        var half = size / 2;
+        for (var moves = 0; moves <= words.Count; moves++)
+        {
+            var kept = new Rect(centre.X - half.X - gap, centre.Y - half.Y - gap, size.X + 2 * gap, size.Y + 2 * gap);
+            var next = centre.X;
+            for (var i = 0; i < words.Count; i++)
+            {
+                var other = words[i];
+                if (kept.CoveredOf(new ReadOnlySpan<Rect>(in other)) <= 0)
+                    continue;
+                if (wordLabels[i] is not null)
+                    return null;
+                next = MathF.Min(next, other.X - gap - half.X - 0.5f);
+            }
+            if (next == centre.X)
+                return moves > 0 && IsClear(new Rect(centre.X - half.X, centre.Y - half.Y, size.X, size.Y), window, gap)
+                    ? centre
+                    : null;
+            if (next < leftmost)
+                return null;
+            centre = centre with { X = next };
         }
         return null;
     }
@@ -343,10 +402,17 @@ public sealed class KeyCapPlace : Component
         if (label is null || (guided is not null && !label.Object.IsWithin(guided)))
             return null;
         // The cap goes at the end of the line: words or a picture after these on their line would part them from it.
+        // A badge that stands out past the button's corner is not on the line: the cap keeps off it all the same.
         for (var i = 0; i < words.Count; i++)
         {
             var other = words[i];
-            if (other.X >= line.Max.X && other.Y < line.Max.Y && other.Max.Y > line.Y && !other.Holds(line))
+            if (
+                other.X >= line.Max.X
+                && other.Y < line.Max.Y
+                && other.Max.Y > line.Y
+                && !other.Holds(line)
+                && home.Holds(other)
+            )
                 return null;
         }
         var box = label.Rect.Bounds;
@@ -410,9 +476,13 @@ public sealed class KeyCapPlace : Component
     {
         if (!window.Holds(place))
             return false;
-        // A cap across the edge of a pane or a window that holds the button hides that edge and reads as the pane's.
-        foreach (var ground in grounds)
+        // A cap across the edge of a pane or a window that holds the button hides that edge and reads as the pane's;
+        // but where the button's own face lies over that edge, as a window's Start button set across its foot, the cap
+        // on the face hides only the face.
+        var onFace = face is { } drawn && drawn.Holds(place);
+        for (var i = onFace ? panes : 0; i < grounds.Count; i++)
         {
+            var ground = grounds[i];
             if (!ground.Holds(place) && ground.CoveredOf([place]) > 0)
                 return false;
         }
@@ -442,7 +512,15 @@ public sealed class KeyCapPlace : Component
             if (above.Get<Graphic>() is { Color.A: > 0 } ground && ground is not Label)
                 grounds.Add(ground.Rect.Bounds);
         }
+        panes = grounds.Count;
+        face = button.Get<Graphic>() is { Color.A: > 0 } own and not Label ? own.Rect.Bounds : null;
     }
+
+    /// <summary>How many of <see cref="grounds"/>, from the first, are what the panes that hold the button draw.</summary>
+    private int panes;
+
+    /// <summary>What the button's own face covers, drawn over the panes that hold it, or null where it draws none.</summary>
+    private Rect? face;
 
     /// <summary>The canvas, cut to every mask that the button is seen through.</summary>
     private static Rect Window(SceneObject button)

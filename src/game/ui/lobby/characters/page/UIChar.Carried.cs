@@ -55,10 +55,16 @@ public sealed partial class UIChar
 
     public void Btn_PowerClipUseClose() => powerClips.Close();
 
-    public void Btn_PowerClipUse() => list_powerClipUse.OnPressed(row => row.btnNoUse, SetPowerClipUse);
+    // The list stays open once a row is pressed, and the toast that answers keeps off its rows, as on the pick screen.
+    public void Btn_PowerClipUse()
+    {
+        powerClips.KeepToastsOffPressed();
+        list_powerClipUse.OnPressed(row => row.btnNoUse, SetPowerClipUse);
+    }
 
     public void Btn_PowerClipNotUse()
     {
+        powerClips.KeepToastsOffPressed();
         if (powerClips.WasTakenOff)
             CarryPowerClip(LoadoutPicker.Nothing);
     }
@@ -100,10 +106,15 @@ public sealed partial class UIChar
 
     public void Btn_PlayerSkillUseClose() => playerSkills.Close();
 
-    public void Btn_PlayerSkillUse() => list_playerSkillUse.OnPressed(row => row.btnNoUse, SetPlayerSkillUse);
+    public void Btn_PlayerSkillUse()
+    {
+        playerSkills.KeepToastsOffPressed();
+        list_playerSkillUse.OnPressed(row => row.btnNoUse, SetPlayerSkillUse);
+    }
 
     public void Btn_PlayerSkillNotUse()
     {
+        playerSkills.KeepToastsOffPressed();
         if (playerSkills.WasTakenOff)
             CarryPlayerSkill(LoadoutPicker.Nothing);
     }
