@@ -1,14 +1,26 @@
 namespace Plucky.Content.Tests;
 
+// One case keeps every worker thread busy for a while, which would slow whatever ran beside it.
+[Collection(nameof(BoxHarnessTests))]
+[CollectionDefinition(nameof(BoxHarnessTests), DisableParallelization = true)]
 public sealed class BoxHarnessTests
 {
-    [Fact]
-    public void TheDailyBoxesRunOnOneMinuteDaysUntilTheSceneGoes() =>
+    private static readonly TimeSpan WorkerPatience = TimeSpan.FromSeconds(20);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDailyBoxesRunOnOneMinuteDaysUntilTheSceneGoes(bool busyWorkers) =>
         Sandbox.Run(box =>
         {
             box.InstallContent();
             _ = PlayerData.Manager.Instance;
             var (realSameDay, realReward) = (UserDailyBox.isSameDayHandler, Panel_DailiBox.getBoxRewardHandler);
+            // The record is read and written on a worker thread. Where few cores give the pool few threads, the worker
+            // can wait longer than the fast clock takes to run a minute-long day out, so the clock waits for it.
+            box.Stepping += () => PD_UserDailyBox.Instance.FinishLocalWork(WorkerPatience);
+            if (busyWorkers)
+                KeepWorkersBusy(TimeSpan.FromSeconds(0.75));
             GameLoop.Start(DailyBoxHarnessScene.Name);
             box.Step();
             var harness = Scenes.Find<UserDailiBoxE>()!;
@@ -62,6 +74,13 @@ public sealed class BoxHarnessTests
             box.TapOverlay("Settle a win");
             box.RunUntil(() => Logged(box, "GoldBoxInitTest Done") == 2);
         });
+
+    /// <summary>Queues two sleeps for each core, so that the next job waits a second or more for a thread.</summary>
+    private static void KeepWorkersBusy(TimeSpan each)
+    {
+        for (var i = 0; i < 2 * Environment.ProcessorCount; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => Thread.Sleep(each), null);
+    }
 
     private static void Press(Sandbox box, string button, string answer)
     {

@@ -103,6 +103,9 @@ public sealed class PD_UserDailyBox : BoxService<PD_UserDailyBox>
             dbClient.Lot(BonusLotTypes[day], (units, answer) => Answer(cb, units, answer));
     }
 
+    /// <summary>Waits for the file work asked so far; false if it is still under way after <paramref name="patience"/>.</summary>
+    public bool FinishLocalWork(TimeSpan patience) => localWork.Wait(patience);
+
     /// <summary>Adds the box that a finished match earns.</summary>
     public void OnGameLevelEnd()
     {
