@@ -141,6 +141,15 @@ public class GuidePlacementTests
                 if (guide.HandBounds is { } pointing && !Within(pointing, new Rect(0, 0, Canvas.Width, Canvas.Height)))
                     faults.Add($"{step}: the hand {pointing} runs off the screen");
 
+                // A hand at a control in a pop-up lies within the pop-up: across its rim it lay half out of it.
+                if (
+                    guide.Window is { } popUp
+                    && guide.HandBounds is { } inWindow
+                    && Within(control, popUp)
+                    && !Within(inWindow, popUp)
+                )
+                    faults.Add($"{step}: the hand {inWindow} lies out of the pop-up {popUp} that holds {control}");
+
                 // At a ring as large as a card the hand lies mostly on the card: below its corner it lay on the ground
                 // beside the card and pointed at nothing.
                 if (

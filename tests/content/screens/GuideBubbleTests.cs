@@ -378,6 +378,46 @@ public class GuideBubbleTests
         Assert.True(Overlap(hand, ring), $"{hand} points at nothing of {ring}");
     }
 
+    /// <summary>
+    /// The box's pop-up as measured in the first box guide's second step: the step keeps the pop-up in view whole, with
+    /// the box's picture on it, and its control, "Open for free", stands in the pop-up's lower right corner, a few units
+    /// inside its rims, beside "Start unlocking". Counted as something to keep clear, the pop-up that holds the ring sent
+    /// the hand out past its corner, where it covered the least of it, across both rims; the hand points down at the
+    /// ring's top from within the pop-up instead, between the picture and the rim.
+    /// </summary>
+    [Fact]
+    public void The_hand_keeps_within_the_pop_up_that_holds_its_control_where_the_step_keeps_the_pop_up_in_view()
+    {
+        var shape = new GuideItem.AimShape(new Rect(-22, -100, 116, 132), new(36, -42), 55);
+        var ring = new Rect(957, 431, 432, 150);
+        var window = new Rect(493, 394, 936, 518);
+        Rect[] frames =
+        [
+            new(493, 394, 32, 518),
+            new(1397, 394, 32, 518),
+            new(493, 394, 936, 32),
+            new(493, 880, 936, 32),
+        ];
+        // "Start unlocking" beside the control, the window's close button, and the key's cap on the control.
+        Rect[] first = [new(549, 454, 400, 104), new(1363, 846, 92, 92), new(1275, 498, 67, 27)];
+        // The box's picture, the pop-up whole with its title and close button, and the box drawn on the picture.
+        Rect[] keep = [new(881, 653, 160, 160), new(493, 394, 962, 572), new(823, 602, 276, 208)];
+        // The box's slot and the empty slots beside it, below the pop-up.
+        Rect[] behind = [new(549, 84, 150, 150), new(746, 23, 204, 204), new(970, 23, 204, 204)];
+
+        var hand = GuideItem.HandBox(
+            ring,
+            shape,
+            GuideItem.Aim(ring, shape, first, keep, frames: frames, behind: behind, window: window)
+        );
+
+        Assert.All(frames, rim => Assert.False(Overlap(hand, rim), $"{hand} lies across the pop-up's rim {rim}"));
+        Assert.True(window.Holds(hand), $"{hand} is not within the pop-up {window}");
+        Assert.All(first, thing => Assert.False(Overlap(hand, thing), $"{hand} hides {thing}"));
+        Assert.False(Overlap(hand, keep[0]), $"{hand} hides the box's picture {keep[0]}");
+        Assert.True(Overlap(hand, ring), $"{hand} points at nothing of {ring}");
+    }
+
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

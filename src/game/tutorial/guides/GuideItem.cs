@@ -638,7 +638,7 @@ public sealed class GuideItem : Component
     /// or hide as little of it, the first that lies on none of the rims of the frames that hold the control and covers
     /// none of the page's other words and icons, else the one that lies on the least of those rims, then of those words.
     /// Of what it keeps behind the window that holds the control, only what stands out from under the window counts: a
-    /// hand over the rest hides nothing that the window did not.
+    /// hand over the rest hides nothing that the window did not. What it keeps that holds the ring does not count.
     /// </summary>
     public static AimPose Aim(
         Rect around,
@@ -682,7 +682,7 @@ public sealed class GuideItem : Component
             // Within a card's ring the hand lies on the card's own picture wherever it goes, and keeps off only what
             // lies outside the ring.
             var covered =
-                (corner.Inside ? CoveredOutside(grown, keep, around) : CoveredOf(grown, keep))
+                (corner.Inside ? CoveredOutside(grown, keep, around) : CoveredBeside(grown, keep, around))
                 + CoveredOutOfWindow(grown, behind, window)
                 + OffScreen(grown);
             // A hand across a window's rim reads as lying half out of it, and its finger as pointing past the control.
@@ -826,6 +826,22 @@ public sealed class GuideItem : Component
     }
 
     private static float CoveredOf(Rect box, ReadOnlySpan<Rect> others) => box.CoveredOf(others);
+
+    /// <summary>
+    /// How much of what does not hold the ring a box covers. What holds it, as the pop-up that the step keeps in view
+    /// with the control on it, is the ground the hand lies on wherever it points from: only out of it could the hand keep
+    /// off it, and there it lay across the window's rim, half out of the window.
+    /// </summary>
+    private static float CoveredBeside(Rect box, ReadOnlySpan<Rect> others, Rect ring)
+    {
+        var covered = 0f;
+        foreach (var other in others)
+        {
+            if (!other.Holds(ring))
+                covered += box.CoveredOf([other]);
+        }
+        return covered;
+    }
 
     /// <summary>How much of what does not lie whole within the ring a box covers.</summary>
     private static float CoveredOutside(Rect box, ReadOnlySpan<Rect> others, Rect ring)
