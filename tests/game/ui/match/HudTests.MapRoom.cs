@@ -158,6 +158,60 @@ public sealed partial class HudTests
             AssertLabelsReadAsTheirTokens(hud, where);
         });
 
+    /// <summary>
+    /// The player by a bomb group's place and a friend a little off her, so that the bomb is set beside the player's
+    /// portrait by a gear: it keeps a little daylight from the gear's and the doors' tokens as from the faces, where it
+    /// had been set just the layout's gap off a gear's ring, between its name and its state, and read as the gear's.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2.5f, 0, -9, 6)]
+    [InlineData(1, 3, 3, 10, -6)]
+    [InlineData(1, 0, 2.5f, 14, 3)]
+    public void On_the_map_a_bomb_set_aside_keeps_off_the_gears_and_doors(
+        int group,
+        float x,
+        float z,
+        float friendX,
+        float friendZ
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var hud = match.uiLevel;
+            // The bombs announce themselves at the start.
+            box.RunFor(2);
+            Array.Fill(match.gearShow, true);
+            var place = Scenes.FindAll<G_BoomGroup>()[group].Object.Position;
+            match.ownerCtrl.Object.Position = place + new Vector3(x, 0, z);
+            match.ckCtrl[1].Object.Position = place + new Vector3(x + friendX, 0, z + friendZ);
+            hud.uiInput.Btn_OpenMap();
+            for (var gear = 0; gear < match.list_gear.Length; gear++)
+                hud.uiMap.SetGearOneShow(gear);
+            box.RunFor(0.5f);
+
+            var where = $"the player {x}, {z} off bomb group {group}, her friend {friendX}, {friendZ} off her";
+            var aside = MapMarkers(hud, "Boom").Where(bomb => bomb.IsActive && bomb.Child("Lead").IsShown).ToList();
+            Assert.NotEmpty(aside);
+            var things = MapDrawn(hud)
+                .Where(marker => marker.IsActive && marker.Name is "Gear" or "Door")
+                .SelectMany(marker =>
+                    MarkerParts(hud, marker)
+                        .Where(part =>
+                            part.IsActive && part.Name is not ("Warning" or "Main" or "Lead") && !IsMapLabel(part)
+                        )
+                        .Select(part => (marker.Child<Label>("Title").Text, Extent(part)))
+                )
+                .ToList();
+            foreach (var bomb in aside)
+            {
+                var icon = Extent(bomb.Child("Icon"));
+                foreach (var (name, token) in things)
+                    AssertRoundApart(icon, token, $"A bomb set aside by {name}, {where},");
+            }
+            AssertLabelsReadWhole(hud, where);
+            AssertLabelsReadAsTheirTokens(hud, where);
+        });
+
     /// <summary>Canvas units of daylight kept between a bomb set aside and a name or a state.</summary>
     private const float BombDaylight = 12;
 

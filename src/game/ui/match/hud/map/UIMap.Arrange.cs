@@ -305,11 +305,14 @@ public sealed partial class UIMap
             var reach = shown.Height * BombReach;
             // First with daylight round the portraits, the player's ring and the names and states: a bomb pressed
             // against two faces at once, between them, read as something of either's, and one set just over the end
-            // of a friend's name as hers. Then with daylight round the faces only, and then with none.
+            // of a friend's name as hers. Round the gears' and doors' tokens too where it can. Then with daylight
+            // round the faces only, and then with none.
             Vector2? shift = null;
-            foreach (var (faces, names) in BombRooms)
+            foreach (var (faces, names, things) in BombRooms)
             {
                 TakePortraits(players, faces);
+                if (things > 0)
+                    TakeThings(players, things);
                 // The names' daylight lies beyond the line's space each keeps above and below it. Grown by the
                 // daylight alone, a name's room ended where a bomb stepped out of that space by the layout's gap
                 // ended too, and a bomb set just under a name stood on the daylight's very edge.
@@ -343,15 +346,29 @@ public sealed partial class UIMap
     }
 
     /// <summary>
-    /// The daylight, in canvas units, that a bomb set aside keeps from the faces and from the names and states, on
-    /// top of the layout's own gap, in the order tried.
+    /// The daylight, in canvas units, that a bomb set aside keeps from the faces, from the names and states, and from
+    /// the gears' and doors' tokens, on top of the layout's own gap, in the order tried. Set from under a face just
+    /// the layout's gap off a gear's token, it stood pressed against it, between its name and its state, and read as
+    /// part of it; where no place keeps that daylight too, it is set where it was before.
     /// </summary>
-    private static readonly (float Faces, float Names)[] BombRooms =
+    private static readonly (float Faces, float Names, float Things)[] BombRooms =
     [
-        (BombDaylight, BombDaylight),
-        (BombDaylight, 0),
-        (0, 0),
+        (BombDaylight, BombDaylight, BombDaylight),
+        (BombDaylight, BombDaylight, 0),
+        (BombDaylight, 0, BombDaylight),
+        (BombDaylight, 0, 0),
+        (0, 0, 0),
     ];
+
+    /// <summary>Takes the gears' and doors' tokens and badges, grown by <paramref name="by"/> each way.</summary>
+    private void TakeThings(int players, float by)
+    {
+        foreach (var (whose, box) in tokens)
+        {
+            if (whose >= players)
+                layout.Take(MarkerLayout.Grown(box, by));
+        }
+    }
 
     /// <summary>
     /// Moves each name or state that stands no nearer its own token than a bomb or a trap, by half its height, or
