@@ -88,6 +88,60 @@ public class GroundPaintTests
             Assert.True(blots > 5, $"{blots} blots");
         });
 
+    /// <summary>
+    /// A shop's doorway is floored apart from its wall: the paint on top in its middle, on the wall's line, and a
+    /// step into either room, stands apart from the house colour the walls are painted in and from the floors of the
+    /// rooms it joins. An inlay of the house colour no deeper than the wall read, in a wall that runs north, as one
+    /// more length of wall.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_shops_doorway_is_floored_apart_from_its_wall_and_into_both_rooms(int index) =>
+        Sandbox.Run(_ =>
+        {
+            const float StandsApart = 0.2f;
+            var level = Levels.At(index);
+            var site = new Site(level, new SceneryBuilder(new Material()));
+            Assert.False(site.Look.IsFarm);
+            new Markings(site).Paint();
+            var strokes = site.Ground.Strokes.Select(stroke => (stroke, Triangles: Placed(stroke))).ToList();
+            var walls = new[] { site.Look.Brand, site.Look.Brand.Lighter(0.12f), site.Look.Brand.Darker(0.2f) };
+            List<string> faults = [];
+            var doorways = level.Openings.Where(way => way.Kind == OpeningKind.Doorway).ToList();
+            Assert.NotEmpty(doorways);
+            foreach (var doorway in doorways)
+            {
+                var tones = walls
+                    .Concat(Floors.TonesOf(doorway.Behind.Floor, site.Look))
+                    .Concat(Floors.TonesOf(doorway.Ahead.Floor, site.Look))
+                    .ToList();
+                foreach (var step in new[] { -1f, 0, 1f })
+                {
+                    var point = doorway.Span.At(0, step * (LevelWall.Thickness / 2 + 0.5f));
+                    var top = strokes
+                        .Select((entry, order) => (entry, order))
+                        .Where(s => Covers(s.entry.Triangles, point))
+                        .OrderBy(s => s.entry.stroke.Layer)
+                        .ThenBy(s => s.order)
+                        .Select(s => (GroundPaint.Stroke?)s.entry.stroke)
+                        .LastOrDefault();
+                    if (top is not { Color: var paint })
+                    {
+                        faults.Add($"{doorway.Span.Center} at {step}: bare");
+                        continue;
+                    }
+                    foreach (var tone in tones)
+                    {
+                        var apart = new Vector3(paint.R - tone.R, paint.G - tone.G, paint.B - tone.B).Length();
+                        if (apart < StandsApart)
+                            faults.Add($"{doorway.Span.Center} at {step}: its paint lies {apart:0.00} from {tone}");
+                    }
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+        });
+
     private static (Vector2 A, Vector2 B, Vector2 C)[] Placed(GroundPaint.Stroke stroke)
     {
         var corners = stroke.Mesh.Vertices.ToArray();

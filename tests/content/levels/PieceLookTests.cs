@@ -118,6 +118,46 @@ public sealed class PieceLookTests
         });
 
     /// <summary>
+    /// The sign over a chicken's way draws a hen's head, as plain from either face: a white head, a red comb on top of
+    /// it and a gold beak standing out at its side. A hen's track there read as an arrow pointing down.
+    /// </summary>
+    [Fact]
+    public void A_chickens_way_is_signed_with_a_hens_head_on_both_faces_in_every_theme() =>
+        Sandbox.Run(_ =>
+        {
+            List<string> faults = [];
+            foreach (var theme in Enum.GetValues<LevelTheme>())
+            {
+                var tracks = new SceneObject("Tracks");
+                new PieceLooks(theme).GapTracks(tracks);
+                var sign = (
+                    from renderer in tracks.GetAllInChildren<MeshRenderer>()
+                    where renderer.Object.Name == "GapSign"
+                    from vertex in renderer.Mesh!.Vertices.ToArray()
+                    select (Point: renderer.Object.LocalToWorld(vertex.Position), vertex.Color)
+                ).ToList();
+                foreach (var face in new[] { 1, -1 })
+                {
+                    // What lies on this face, over the disc's own front.
+                    var painted = sign.Where(v => v.Point.Z * face > 0.065f).ToList();
+                    List<Vector3> Of(Color color) => [.. painted.Where(v => v.Color == color).Select(v => v.Point)];
+                    var (head, comb, beak) = (Of(Color.White), Of(Finishes.Red), Of(Finishes.Gold));
+                    if (head.Count == 0 || comb.Count == 0 || beak.Count == 0)
+                    {
+                        faults.Add($"{theme}, face {face}: head {head.Count}, comb {comb.Count}, beak {beak.Count}");
+                        continue;
+                    }
+                    var middle = head.Aggregate(Vector3.Zero, (sum, p) => sum + p) / head.Count;
+                    if (comb.Max(p => p.Y) <= head.Max(p => p.Y))
+                        faults.Add($"{theme}, face {face}: the comb stands no higher than the head");
+                    if (beak.Max(p => Math.Abs(p.X - middle.X)) <= head.Max(p => Math.Abs(p.X - middle.X)))
+                        faults.Add($"{theme}, face {face}: the beak stands no further out than the head");
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>
     /// How far apart, in red, green and blue from 0 to 1, the run through a chickens' way and a floor it crosses lie at
     /// the least: a pale tint of a shop's house colour lay 0.08 to 0.19 from its tiles, concrete and cobbles, and read as
     /// a see-through block standing in the wall.

@@ -11,10 +11,10 @@ namespace Plucky.Dev;
 internal static class GapShots
 {
     [Shot(HasText = false)]
-    public static void AsHunter(Studio studio) => Beside(studio, CharType.hunter);
+    public static void AsHunter(Studio studio) => Beside(studio, CharType.hunter, OpeningKind.Gap);
 
     [Shot(HasText = false)]
-    public static void AsChicken(Studio studio) => Beside(studio, CharType.hen);
+    public static void AsChicken(Studio studio) => Beside(studio, CharType.hen, OpeningKind.Gap);
 
     /// <summary>A chicken carrying a box half way through a gap of each level, running through it.</summary>
     [Shot(HasText = false)]
@@ -121,13 +121,14 @@ internal static class GapShots
         }
     }
 
-    private static void Beside(Studio studio, CharType type)
+    /// <summary>Beside a way of the kind through a wall that runs north and one through a wall that runs east.</summary>
+    public static void Beside(Studio studio, CharType type, OpeningKind kind)
     {
         for (var index = 0; index < Levels.SceneNames.Count; index++)
         {
             Rng.Seed(3);
             var match = studio.Box.StartStillMatch(type, index);
-            var gaps = Levels.At(index).Openings.Where(opening => opening.Kind == OpeningKind.Gap).ToList();
+            var gaps = Levels.At(index).Openings.Where(opening => opening.Kind == kind).ToList();
             ReadOnlySpan<(string Name, bool RunsNorth)> sides = [("north", true), ("east", false)];
             foreach (var (name, runsNorth) in sides)
             {

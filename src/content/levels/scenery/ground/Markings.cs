@@ -11,6 +11,15 @@ internal sealed class Markings(Site site)
     /// <summary>How far a doorway's worn earth reaches into the rooms on either side.</summary>
     private const float ThresholdStep = 1.2f;
 
+    /// <summary>How deep a shop's door mat is across its wall: a step into the rooms on either side.</summary>
+    public const float DoorMatDepth = LevelWall.Thickness + ThresholdStep * 2;
+
+    private const float DoorMatRim = 0.3f;
+    private const float DoorMatRibSpacing = 0.55f;
+
+    /// <summary>A shop's door mat: dark rubber, unlike its walls, floors and lanes.</summary>
+    public static readonly Color DoorMatColour = Rubber;
+
     private readonly LevelLayout level = site.Level;
     private readonly GroundPaint ground = site.Ground;
     private readonly Dice dice = site.Dice;
@@ -84,11 +93,35 @@ internal sealed class Markings(Site site)
             ground.Rim(blot, worn.Grown(0.3f), worn, look.WayEdge, PathEdge);
             ground.Stamp(blot, worn, look.Way, GroundLayer.Path);
         }
+        else if (opening.Kind == OpeningKind.Doorway)
+        {
+            DoorMat(span);
+        }
         else
         {
             var depth = opening.Kind == OpeningKind.Sliding ? 5 : 1.6f;
             ground.Fill(span.Inset(0, 0, span.Size.X, depth), look.WayEdge, Apron);
             ground.Fill(span.Inset(0, 0, span.Size.X - 0.5f, depth - 0.5f), look.Way, Inlay);
+        }
+    }
+
+    /// <summary>
+    /// A shop's doorway has a dark mat, rimmed in the house colour, that reaches a step into either room. An inlay of
+    /// the house colour no deeper than the wall, as the other ways have, met the wall's own colour end to end, and in
+    /// a wall that runs north the doorway read as one more length of wall, or as an ornament standing in it.
+    /// </summary>
+    private void DoorMat(Footprint span)
+    {
+        var mat = span.Inset(0, 0, span.Size.X, DoorMatDepth);
+        ground.Fill(mat, look.Brand, Apron);
+        var inner = mat.Grown(-DoorMatRim);
+        ground.Fill(inner, DoorMatColour, Inlay);
+        // Ribs that run through the doorway, as a mat's do, and lead the eye from one room into the next.
+        var ribs = (int)(inner.Size.X / DoorMatRibSpacing);
+        for (var i = 0; i < ribs; i++)
+        {
+            var across = (i - (ribs - 1) / 2f) * DoorMatRibSpacing;
+            ground.Fill(inner.Inset(across, 0, 0.12f, inner.Size.Y - 0.5f), DoorMatColour.Lighter(0.1f), Marking);
         }
     }
 

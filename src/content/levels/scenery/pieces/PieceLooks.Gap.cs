@@ -144,7 +144,7 @@ internal sealed partial class PieceLooks
     /// <summary>The middle of the sign, just over the arch's crown.</summary>
     private const float ArchSignHeight = ArchCrown + 0.45f;
 
-    /// <summary>A round cream sign with a hen's track on both faces, rimmed in the colour of the place.</summary>
+    /// <summary>A round cream sign with a hen's head on both faces, rimmed in the colour of the place.</summary>
     private Shape GapSign()
     {
         const float Radius = 0.62f;
@@ -152,8 +152,40 @@ internal sealed partial class PieceLooks
         return (
             Cylinder(Radius, 0.12f, Cream, 16).Up(-0.06f).Turned(90, 0, 0)
             + Ring(Radius, 0.14f, paint, 16, 4).Turned(90, 0, 0)
-            + Decal(paint, Figures.HenTrack).Scaled(0.85f).At(0, 0, 0.07f).BothSides()
+            + HenHead().At(0, 0.06f, 0.07f).BothSides()
         ).Gloss(0.2f);
+    }
+
+    /// <summary>How far out of the sign's face each coat of the hen's head lies, over the one before it.</summary>
+    private const float HeadCoat = 0.004f;
+
+    /// <summary>
+    /// A white hen's head in profile, inked as the characters are: red comb and wattle, a gold beak and a dark eye.
+    /// A hen's track on the sign read as an arrow pointing down, as the tracks on the run do. Set a little high on the
+    /// sign, since the arch's crown crosses its foot in a wall that runs east.
+    /// </summary>
+    private static Shape HenHead()
+    {
+        const float Line = 0.045f;
+        var outline = Rubber;
+        (float X, float Y) head = (-0.08f, -0.06f);
+        const float HeadRadius = 0.26f;
+        ReadOnlySpan<(float X, float Y)> comb = [(-0.22f, 0.2f), (-0.09f, 0.25f), (0.04f, 0.2f)];
+        const float CombRadius = 0.09f;
+        (float X, float Y) wattle = (0.1f, -0.25f);
+        const float WattleRadius = 0.065f;
+        (float X, float Y)[] beak = [(0.14f, 0.03f), (0.38f, -0.06f), (0.14f, -0.15f)];
+        Shape Disc(Color color, (float X, float Y) at, float radius, int coat) =>
+            Decal(color, Outlines.Circle(radius, 16)).At(at.X, at.Y, coat * HeadCoat);
+        var shape = Disc(outline, head, HeadRadius + Line, 0) + Disc(outline, wattle, WattleRadius + Line, 0);
+        foreach (var bump in comb)
+            shape += Disc(outline, bump, CombRadius + Line, 0);
+        shape += Decal(outline, (0.1f, 0.08f), (0.44f, -0.06f), (0.1f, -0.2f));
+        foreach (var bump in comb)
+            shape += Disc(Red, bump, CombRadius, 1);
+        shape += Disc(Red, wattle, WattleRadius, 1) + Decal(Gold, beak).At(0, 0, HeadCoat);
+        shape += Disc(Color.White, head, HeadRadius, 2) + Disc(Rubber, (0.0f, 0.0f), 0.05f, 3);
+        return shape;
     }
 
     /// <summary>
