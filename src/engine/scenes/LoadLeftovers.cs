@@ -15,6 +15,18 @@ internal static class LoadLeftovers
     /// <summary>Only with a window: without one nobody waits on memory, and matches follow each other at full speed.</summary>
     public static void ExpectBeforeFirstPicture() => isDue = App.HasWindow;
 
+    /// <summary>
+    /// As a scene from a loading screen has been built, before its components start: the build's garbage is collected
+    /// and the collector's room handed back, so that the start does not run on top of it. Left to the young
+    /// collections of the start, it kept the collector holding some thirty megabytes more than it had in use through
+    /// that frame, with the workers' garbage on top, and that frame held more than the match would.
+    /// </summary>
+    public static void CollectBuildIfDue()
+    {
+        if (isDue)
+            CollectAll();
+    }
+
     /// <summary>Just before the first picture.</summary>
     public static void CollectIfDue()
     {

@@ -123,6 +123,7 @@ public static class Scenes
             (requested, backgroundLoad) = (null, null);
             Replace(name);
         }
+        LoadLeftovers.CollectBuildIfDue();
     }
 
     internal static void DestroyAll() => SceneObject.DestroyTogether([.. AllObjects()]);

@@ -12,16 +12,39 @@ public sealed class MeshBuilder
     /// </summary>
     private static readonly ConcurrentBag<MeshBuilder> Spares = [];
 
+    /// <summary>
+    /// A level's load builds its meshes on every core at once, several builders deep each, and would leave dozens of
+    /// spares behind for the whole match (about two megabytes of room on fifteen cores), where the match's own building
+    /// needs a handful: those given back beyond this many are left to the collector.
+    /// </summary>
+    internal const int MostSpares = 8;
+
+    private static int spareCount;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> triangles = [];
 
     /// <summary>An empty builder that keeps the room it grew to the last time; hand it back with <see cref="GiveBack"/>.</summary>
-    public static MeshBuilder Lend() => Spares.TryTake(out var spare) ? spare : new MeshBuilder();
+    public static MeshBuilder Lend()
+    {
+        if (!Spares.TryTake(out var spare))
+            return new MeshBuilder();
+        Interlocked.Decrement(ref spareCount);
+        return spare;
+    }
+
+    /// <summary>How many builders wait to be lent.</summary>
+    internal static int SpareCount => Volatile.Read(ref spareCount);
 
     /// <summary>Empties it for the next one to borrow. Nothing may read it afterwards.</summary>
     public void GiveBack()
     {
         Clear();
+        if (Interlocked.Increment(ref spareCount) > MostSpares)
+        {
+            Interlocked.Decrement(ref spareCount);
+            return;
+        }
         Spares.Add(this);
     }
 
