@@ -936,4 +936,28 @@ public sealed partial class HudTests
             );
             Assert.False(plate.IsCarried);
         });
+
+    /// <summary>
+    /// The player's hen stands a little in front of a machine still to open, so that the place over her head lies on
+    /// its cog: her name stays over her, on the machine, rather than come down onto her comb and face.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1.8f)]
+    [InlineData(-0.3f, -1.8f)]
+    [InlineData(0, -2)]
+    [InlineData(0.3f, -2)]
+    public void The_own_hen_s_plate_before_a_shut_machine_keeps_off_her_head(float right, float behind) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me, info) = (match.uiLevel, match.ownerCtrl, match.list_gear[0]);
+            me.Object.Position = info.gear.Object.Position + new Vector3(right, 0, behind);
+            box.RunFor(0.5f);
+            var machine = hud.uiEvent.MachineOnScreen(info.gear.Object)!.Value;
+            var her = hud.uiEvent.DrawnFigure(me)!.Value;
+            var name = Drawn(hud, me.pNameShow!);
+            Assert.True(Overlap(name, machine), $"Her name {name} is not over the machine {machine} behind her");
+            Assert.True(name.Y >= her.Max.Y - name.Height / 4, $"Her name {name} lies on her head {her}");
+            Assert.True(name.Y - her.Max.Y < name.Height * 2.5f, $"Her name {name} floats far above her head {her}");
+        });
 }

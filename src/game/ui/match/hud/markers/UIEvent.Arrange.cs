@@ -1334,6 +1334,7 @@ public sealed partial class UIEvent
         OnMachine = 3,
         OnOpenedMachine = 1,
         OnOwnHat = 1.5f,
+        OnOwnHead = 6,
         OnOwnFigure = 0.25f,
         OnHunter = 4,
         OffScreen = 20;
@@ -1427,6 +1428,7 @@ public sealed partial class UIEvent
         var machines = avoided.Count;
         openedMachines.Clear();
         var openedBehindTheHead = false;
+        var shutBehindTheHead = false;
         foreach (var info in uiLevel.levelCon.list_gear)
         {
             if (info.gear is not { } gear || WithFront(gear.Object) is not { } machine)
@@ -1444,6 +1446,12 @@ public sealed partial class UIEvent
             if (opened)
                 openedMachines.Add(avoided.Count);
             openedBehindTheHead |= behindTheHead;
+            shutBehindTheHead |=
+                !opened
+                && own
+                && character.IsChicken
+                && box.Y >= machine.Y
+                && MarkerLayout.CoveredArea(box, machine) > 0;
             avoided.Add((machine, behindTheHead ? OnOpenedMachine : OnMachine));
             // Hung in the strip just under a machine's front, a name reads as the machine's own label.
             var strip = Engine.Rect.FromCorners(
@@ -1502,6 +1510,11 @@ public sealed partial class UIEvent
                 );
                 avoided.Add((hat, OnOwnHat));
             }
+            // With a machine still to open just behind the player's own hen's head, her name over its cog is drawn
+            // as a tag and still hangs over her; brought down off it onto her own figure it lay across her comb and
+            // face, where she watches.
+            if (shutBehindTheHead)
+                avoided.Add((alone, OnOwnHead));
         }
 
         // It may go up by about its own height, or down onto its own character's body or just under her feet, where
