@@ -2246,9 +2246,9 @@ public sealed partial class HudTests
         });
 
     /// <summary>
-    /// The player works a machine whose top is just under the toast's place, its label across the toast's end: the
-    /// toast of the gear found keeps off the label and its bar as well as the machine and the player, going aside
-    /// where there is no room above or below.
+    /// The player works a machine whose top is just under the toast's place, its label or her name across the
+    /// toast's end: the toast of the gear found keeps off the label and its bar, her name, the machine and the player,
+    /// going aside where there is no room above or below.
     /// </summary>
     [Theory]
     [InlineData(0.3f)]
@@ -2276,9 +2276,13 @@ public sealed partial class HudTests
                 hud.uiEvent.MachineOnScreen(machine)!.Value,
                 hud.uiEvent.ThingOnScreen(me.Object)!.Value
             );
-            Assert.Contains(labels, label => Overlap(toast, label));
+            // Her own name, which yields the machine's top to nothing, can push the label just past the toast's end,
+            // and then it is her name that lies across the toast's place.
+            var plate = Drawn(hud, me.pNameShow!);
+            Assert.Contains(labels.Append(plate), label => Overlap(toast, label));
             foreach (var label in labels)
                 Assert.False(Overlap(moved, label), $"The toast {moved} lies over the label {label}");
+            Assert.False(Overlap(moved, plate), $"The toast {moved} lies over the player's name {plate}");
             Assert.False(Overlap(moved, body), $"The toast {moved} lies over the machine {body}");
             Assert.False(Overlap(moved, mine), $"The toast {moved} lies over the player {mine}");
             foreach (var (_, control) in ShownControls(hud, withSticks: true))
