@@ -389,6 +389,42 @@ public class ToastPlaceTests
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    /// <summary>
+    /// A sold-out card of the store says so in a toast, which keeps off every card in view: it lay across the names of
+    /// the card pressed and of the one beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_toast_of_a_sold_out_card_keeps_off_the_store_s_cards(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var shop = OpenShop.Install(box.EnterLobby());
+            shop.OnProcessdOrder(new OrvelDealInfo("orvel.giftbox.starter"));
+            UISelection.Instance.panelIAP.PanelOpen(true);
+            box.Step();
+            box.Tap("Toggles/Limited");
+            box.Step();
+            var cards = box.Find("Limited/List/Move").Children.Where(card => card.IsShown).ToList();
+            box.Tap(cards[0]);
+            box.RunFor(0.3f);
+            var toasts = GuidePlacementTests.ShownToasts().ToList();
+            Assert.NotEmpty(toasts);
+            var faults = new List<string>();
+            foreach (var toast in toasts)
+            {
+                foreach (var card in cards)
+                {
+                    if (MarkerLayout.DrawnBounds(card) is { } drawn && Overlap(toast, drawn))
+                        faults.Add($"the toast {toast} lies over the card {card.Child<Label>("Name").Text} {drawn}");
+                }
+                if (toast.X < 0 || toast.Y < 0 || toast.Max.X > Canvas.Width || toast.Max.Y > Canvas.Height)
+                    faults.Add($"the toast {toast} runs off the screen");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
     private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 
     /// <summary>
