@@ -352,6 +352,79 @@ public class ToastPlaceTests
         box.RunFor(2);
     }
 
+    /// <summary>
+    /// The banner of a claimed level reward stands in the reward's card, clear of its picture, words and rim and of the
+    /// road above: from the middle of the screen it came down across the card's rim, half over the road's foot.
+    /// </summary>
+    [Fact]
+    public void A_claimed_level_reward_s_banner_stands_in_its_card_clear_of_its_words_and_the_road() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby(visit => visit.Servers.MakeVeteran(visit.Pid));
+            box.Tap("Show/Name");
+            box.TapWhenReady("PanelPlayerData/Show/Back/ListTitle/List/Title1");
+            box.TapWhenReady("LevelReward/Btn_Get");
+            box.RunUntil(() => box.IsVisible("PanelDelay/Result1"), what: "the banner");
+            box.RunFor(0.3f);
+            var banner = Assert.IsType<Rect>(MarkerLayout.DrawnBounds(box.Find("PanelDelay/Result1")));
+            var card = box.Find("LevelUp/Info/LevelReward");
+            var faults = new List<string>();
+            if (MarkerLayout.DrawnBounds(card) is not { } inside || !inside.Holds(banner))
+                faults.Add(
+                    $"the banner {banner} does not lie within the reward's card {MarkerLayout.DrawnBounds(card)}"
+                );
+            if (MarkerLayout.DrawnBounds(box.Find("LevelUp/Info/List")) is { } road && Overlap(banner, road))
+                faults.Add($"the banner {banner} lies over the road {road}");
+            foreach (
+                var label in card.GetAllInChildren<Label>().Where(label => label.Object.IsShown && label.Text != "")
+            )
+            {
+                if (
+                    HitTest.VisibleArea(label.Object) is { } area
+                    && Panel_Delay.WordsOf(label, area) is var words
+                    && Overlap(banner, words)
+                )
+                    faults.Add($"the banner {banner} lies over \"{label.Text}\" {words}");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>
+    /// A sold-out card of the store says so in a toast, which keeps off every card in view: it lay across the names of
+    /// the card pressed and of the one beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_toast_of_a_sold_out_card_keeps_off_the_store_s_cards(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var shop = OpenShop.Install(box.EnterLobby());
+            shop.OnProcessdOrder(new OrvelDealInfo("orvel.giftbox.starter"));
+            UISelection.Instance.panelIAP.PanelOpen(true);
+            box.Step();
+            box.Tap("Toggles/Limited");
+            box.Step();
+            var cards = box.Find("Limited/List/Move").Children.Where(card => card.IsShown).ToList();
+            box.Tap(cards[0]);
+            box.RunFor(0.3f);
+            var toasts = GuidePlacementTests.ShownToasts().ToList();
+            Assert.NotEmpty(toasts);
+            var faults = new List<string>();
+            foreach (var toast in toasts)
+            {
+                foreach (var card in cards)
+                {
+                    if (MarkerLayout.DrawnBounds(card) is { } drawn && Overlap(toast, drawn))
+                        faults.Add($"the toast {toast} lies over the card {card.Child<Label>("Name").Text} {drawn}");
+                }
+                if (toast.X < 0 || toast.Y < 0 || toast.Max.X > Canvas.Width || toast.Max.Y > Canvas.Height)
+                    faults.Add($"the toast {toast} runs off the screen");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
     private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 
     /// <summary>

@@ -21,6 +21,11 @@ internal static class ProfileShots
             ("ListSex/Back/Btn_Close", null)
         );
         Tour(studio, ("ListTitle/List/Title1", "road"));
+        // The banner that says the level's reward is claimed, while it stands by the claimed level's card.
+        studio.Box.TapWhenReady("LevelReward/Btn_Get");
+        studio.Box.RunFor(0.5f);
+        studio.Save("road-claimed-toast");
+        studio.Box.RunFor(2);
         UISelection.Instance.panelPlayerData.SetLevelListChance(0);
         Tour(
             studio,

@@ -28,6 +28,11 @@ internal static class StoreShots
 
         studio.Box.Tap("Toggles/Limited");
         studio.Box.Step();
+        // The toast that a sold-out row raises, while it stands.
+        studio.Box.Tap(studio.Box.Find("Limited/List/Move").Children.First(row => row.IsShown));
+        studio.Box.RunFor(0.3f);
+        studio.Save("sold-out-toast");
+        studio.Box.RunFor(2.5f);
         studio.Box.Tap(studio.Box.Find("Limited/List/Move").Children[^1]);
         studio.Box.RunFor(0.5f);
         studio.Save("details");

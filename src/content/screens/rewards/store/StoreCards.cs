@@ -39,6 +39,7 @@ internal static class StoreCards
                 BuyButton(Icon("Icon", "cash_token", 52))
             )
             .TakesPointer()
+            .KeepsToastsOff()
             .With<ItemUIBudget>(WireOffer)
             .With<ItemUIBudget>(
                 (row, self) =>
@@ -59,6 +60,7 @@ internal static class StoreCards
                 Label("Name").Font(26).Dock(Alignment.Bottom, 72, (14, 0, 14, 80)),
                 Pill("Price", "ruby").Size(170, 52).Part("Icon", icon => icon.Size(62)).At(Alignment.Bottom, 0, 24)
             )
+            .KeepsToastsOff()
             .With<ItemUIRecycle>(
                 (row, self) =>
                 {
@@ -84,7 +86,14 @@ internal static class StoreCards
                 Label("Limit").Outlined().OneLine().Dock(Alignment.Bottom, 48, (20, 0, 20, ButtonHeight + 32)),
                 BuyButton()
             )
-            .TakesPointer();
+            .TakesPointer()
+            .KeepsToastsOff();
+
+    /// <summary>
+    /// Toasts keep off every card shown whole, as a toast raised by a card's button lay across the names of that card
+    /// and the one beside it; a card half under the list's rim is its foot, where a toast may lie.
+    /// </summary>
+    private static Node KeepsToastsOff(this Node card) => card.With<ToastsKeepClear>(mark => mark.onlyWhole = true);
 
     private static Node Bonus(string name, Tone tone) =>
         Tag(name, tone).Font(24).Height(42).Part("Text", text => text.AtMost(276));

@@ -34,6 +34,7 @@ public sealed partial class Panel_PlayerData
     private SceneObject obj_levelOne => obj_luInfo.Child("List/Move/Level");
     private SceneObject tf_luRewardType => obj_luInfo.Child("LevelReward/List");
     private Label txt_luNeed => obj_luInfo.Child<Label>("LevelReward/Need");
+    private SceneObject? RewardCard => IsDestroyed ? null : obj_luInfo.Child("LevelReward");
     private IEnumerable<SceneObject> Rows => list_levelUp.Select(row => row.obj);
 
     public void SetLevelListChance(int level) => RestartRoutine(SetLevelListDelay(level));
@@ -49,11 +50,15 @@ public sealed partial class Panel_PlayerData
         PD_UserSumLevel.Instance.GetReward(levelNum, (_, _, result) => OnClaimAnswered(row.reward, result));
     }
 
+    /// <summary>
+    /// The banner tells of the reward's card below the road, and stands in it clear of its words: from the middle of
+    /// the screen it came down across the card's rim, half over the road and half over the card.
+    /// </summary>
     private void OnClaimAnswered(List<BoxClipInfo> rewards, string result)
     {
         if (result != DBClient.Ok)
         {
-            Panel_Delay.Instance?.ShowDelayResult1("领取失败");
+            Panel_Delay.Instance?.ShowDelayResult1("领取失败", about: RewardCard);
             return;
         }
 
@@ -66,7 +71,7 @@ public sealed partial class Panel_PlayerData
         main.ResetUserDataTint();
         if (rewards is [{ type: PlayerSkillClip }, ..])
             main.CheakCharTint();
-        Panel_Delay.Instance?.ShowDelayResult1("领取成功");
+        Panel_Delay.Instance?.ShowDelayResult1("领取成功", about: RewardCard);
     }
 
     private Routine LevelUpInitDelay()
