@@ -5,6 +5,9 @@ namespace Plucky.Content;
 /// <summary>What is seen on and around the hunter.</summary>
 internal static class HunterEffects
 {
+    /// <summary>How strongly the aim line shows through what stands over it: clear, yet plainly behind.</summary>
+    private const float ThroughAllAlpha = 0.5f;
+
     [LoadHook(LoadMoment.RegisterContent)]
     private static void Register()
     {
@@ -93,7 +96,15 @@ internal static class HunterEffects
             + Strip(Palette.Red.WithAlpha(0.8f), 2.5f, 9);
         var seeThrough = Material.Transparent();
         seeThrough.IgnoresSight = true;
-        aim.Part("Line", stripe, material: seeThrough).LocalEulerAngles = new Vector3(90, 0, 0);
+        var line = aim.Part("Line", stripe, material: seeThrough);
+        line.LocalEulerAngles = new Vector3(90, 0, 0);
+        // The line lies on the ground, and trees, walls and the shooter himself stand over it wherever it runs
+        // north of them, leaving a stub far off. A fainter copy drawn over everything keeps it whole; where nothing
+        // stands over it the two lie on each other and look as one.
+        var throughAll = Material.Transparent(Color.White.WithAlpha(ThroughAllAlpha));
+        throughAll.IgnoresSight = true;
+        throughAll.OnTop = true;
+        line.Part("ThroughAll", stripe, material: throughAll);
         aim.Bone("Point");
 
         static Shape Strip(Color color, float left, float right) =>

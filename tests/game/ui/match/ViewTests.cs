@@ -440,6 +440,34 @@ public sealed class ViewTests
             }
         });
 
+    /// <summary>
+    /// The aim line lies on the ground, so wherever it runs north of a tree, a wall or the shooter himself the camera
+    /// sees them stand over it. Some of it is drawn over everything, in full and in low detail, so the line stays whole.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_shooters_aim_line_is_drawn_over_what_stands_on_it(int screenSize) =>
+        Sandbox.Run(box =>
+        {
+            Preferences.SetInt("ScreenSize", screenSize);
+            var match = box.StartMatchAmongStillBots(CharType.shooter);
+            var (camera, me) = (match.uiLevel.cameraNow, match.ownerCtrl);
+            me.UseSkill3();
+            box.RunFor(1);
+            var line = me.lmBodyEff!.AimLine.Child("Line");
+            Assert.True(line.IsShown);
+
+            var queue = new DrawQueue();
+            queue.Collect(camera.Viewpoint, camera.CullingMask, camera.Object.Require<SightMask>());
+            var lineMeshes = line.GetAllInChildren<MeshRenderer>().Select(look => look.Mesh).ToHashSet();
+            var onTop = queue.Items.ToArray().Where(call => call.Mesh is { } mesh && lineMeshes.Contains(mesh));
+            Assert.Contains(
+                onTop,
+                call => call.Material is { OnTop: true, IgnoresSight: true } && call.Placement == line.WorldMatrix
+            );
+        });
+
     [Fact]
     public void Someone_behind_a_wall_is_left_out_of_the_picture_unless_a_vision_square_is_on_them() =>
         Sandbox.Run(box =>
