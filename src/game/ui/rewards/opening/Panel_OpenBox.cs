@@ -97,7 +97,7 @@ public sealed partial class Panel_OpenBox : UIPanel
             return;
         }
 
-        RestartRoutine(BoxShowDelay([.. clip]));
+        RestartRoutine(BoxShowDelay(RewardCards.Together(clip)));
         PlayerData.Manager.Instance.LocalDataAdd(clip);
         PanelOpen(true);
     }
