@@ -238,15 +238,7 @@ public class HuntLessonTests
             );
             Assert.True(hunter.ResetPos(Vector3.Lerp(west, east, 0.5f) + from * ApproachDistance), "no ground there");
             box.Step();
-            var corners = new List<Vector3>();
-            Vector3 WayToHer()
-            {
-                var (me, her) = (hunter.Object.Position, prey.Object.Position);
-                if (!Navigation.FindPath(me, her, corners, hunter.NavAgent.AreaMask, hunter.NavAgentRadius))
-                    return (her - me).WithY(0);
-                var corner = corners.FirstOrDefault(place => (place - me).WithY(0).Length() > CornerReach, her);
-                return (corner - me).WithY(0);
-            }
+            Vector3 WayToHer() => WayTo(hunter, prey.Object.Position);
 
             var bodies = MatchRules.ChickenBodyRadius + MatchRules.HunterRadius;
             var (swept, lastSide) = (0f, (Vector3?)null);
@@ -331,6 +323,48 @@ public class HuntLessonTests
         });
 
     /// <summary>
+    /// From whichever side he comes to the chicken at her gear, a player who walks up to her by the keys until he sees
+    /// them touching or the walk counts, lets go and swings as the next step asks knocks her with that first swing.
+    /// From below his hat is drawn over her from further out than his swing reaches, and a player who stopped there
+    /// swung at the air three times.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(0, 1)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    public void From_every_side_the_first_swing_from_where_the_walk_up_to_her_gear_counts_lands(float x, float z) =>
+        Sandbox.Run(box =>
+        {
+            PlayHuntLessonUntil(box, StepId.WalkToPrey);
+            var (hunter, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!.Object);
+            Assert.True(hunter.ResetPos(prey.Position + new Vector3(x, 0, z) * ApproachDistance), "no ground there");
+            box.RunUntil(() => hunter.lmState == CharacterCtrl.LmState.no, what: "the swing ready again");
+            var events = Level.uiLevel.uiEvent;
+            box.RunUntil(
+                () =>
+                {
+                    Hold(WayTo(hunter, prey.Position));
+                    return Step != StepId.WalkToPrey
+                        || events.StandingOnScreen(hunter.Object) is { } him
+                            && events.StandingOnScreen(prey) is { } her
+                            && MarkerLayout.CoveredArea(him, her) > 0;
+                },
+                withinSeconds: FewSeconds,
+                what: "the two drawn touching"
+            );
+            Hold(Vector3.Zero);
+            box.RunUntil(() => Step != StepId.WalkToPrey, withinSeconds: ReactionSeconds, what: "the walk to count");
+            box.RunFor(ReactionSeconds);
+            var stood = (prey.Position - hunter.Object.Position).WithY(0).Length();
+            Input.PushKey(Key.Space, isDown: true);
+            box.Step();
+            Input.PushKey(Key.Space, isDown: false);
+            box.RunFor(1.2f);
+            Assert.True(Step != StepId.FirstHit, $"the swing from {stood:0.00} away missed her");
+        });
+
+    /// <summary>
     /// A swing or a hook lands only on the chicken the hunter faces: the line of each step that asks for one says so,
     /// where "press Space" alone had a player who stood by her facing away swing at the air.
     /// </summary>
@@ -377,6 +411,17 @@ public class HuntLessonTests
         var across = Vector3.Normalize(Vector3.Cross(east - west, Vector3.UnitY));
         hunter.ResetPos(Vector3.Lerp(west, east, along) + across * aside);
         return (hunter, prey);
+    }
+
+    /// <summary>Where the keys take the hunter on his way to the place, round what stands between.</summary>
+    private static Vector3 WayTo(CharacterCtrl hunter, Vector3 place)
+    {
+        var corners = new List<Vector3>();
+        var me = hunter.Object.Position;
+        if (!Navigation.FindPath(me, place, corners, hunter.NavAgent.AreaMask, hunter.NavAgentRadius))
+            return (place - me).WithY(0);
+        var corner = corners.FirstOrDefault(spot => (spot - me).WithY(0).Length() > CornerReach, place);
+        return (corner - me).WithY(0);
     }
 
     private void Hold(Vector3 way)

@@ -475,45 +475,38 @@ public class TutorialTests
 
     /// <summary>
     /// Standing still, the walk up to the chicken counts where their figures are drawn touching and not from further:
-    /// from below his hat is drawn over her from further out than from beside her. The first blow then lands, from below
-    /// after a step in, which that blow's step lets him take.
+    /// from below his hat is drawn over her from further out than from beside her, and there the lesson takes the
+    /// stride in to where his swing reaches her. The first blow then lands from where the walk left him, key let go.
     /// </summary>
     [Theory]
-    [InlineData(0, -1, 5, true, Key.W)]
-    [InlineData(0, -1, 6, false, Key.W)]
-    [InlineData(-1, 0, 3.5f, true, Key.D)]
-    [InlineData(-1, 0, 4.5f, false, Key.D)]
-    [InlineData(1, 0, 3.5f, true, Key.A)]
-    [InlineData(1, 0, 4.5f, false, Key.A)]
-    public void TheWalkUpToTheChickenCountsWhereTheyAreDrawnTouching(
-        float x,
-        float z,
-        float distance,
-        bool counts,
-        Key towards
-    ) =>
+    [InlineData(0, -1, 5, true)]
+    [InlineData(0, -1, 6, false)]
+    [InlineData(-1, 0, 3.5f, true)]
+    [InlineData(-1, 0, 4.5f, false)]
+    [InlineData(1, 0, 3.5f, true)]
+    [InlineData(1, 0, 4.5f, false)]
+    public void TheWalkUpToTheChickenCountsWhereTheyAreDrawnTouching(float x, float z, float distance, bool counts) =>
         Sandbox.Run(box =>
         {
             box.EnterTutorial();
             Restart(box, lesson: 2);
             new Pupil(box).PlayLesson(untilStep: StepId.WalkToPrey);
             var (me, prey) = (Level.ownerCtrl, TutorialManagerV2.Instance!.hookAI!.Object);
+            // The blow at the barricade has to be over before he can take a step.
+            box.RunUntil(() => me.lmState == CharacterCtrl.LmState.no, what: "the swing ready again");
             me.NavAgent.Warp(prey.Position + new Vector3(x, 0, z) * distance);
             box.RunFor(0.5f);
             var step = TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID;
             var apart = (prey.Position - me.Object.Position).WithY(0).Length();
             Assert.True(counts == (step != StepId.WalkToPrey), $"{apart:0.00} from her, at step {step}");
-            if (!counts)
-                return;
-            Input.PushKey(towards, isDown: true);
-            StrikeTheFirstBlow(box, $"{apart:0.00}", withinSeconds: 3);
-            Input.PushKey(towards, isDown: false);
+            if (counts)
+                StrikeTheFirstBlow(box, $"{apart:0.00}", withinSeconds: 3);
         });
 
     /// <summary>
     /// Walking up to the chicken at her gear by the keys counts, from below, below-left and either side, before his
-    /// figure has covered half of hers: from below his hat is drawn over her long before their middles meet. The first
-    /// blow then lands as he walks on.
+    /// figure has covered half of hers: from below his hat is drawn over her long before their middles meet, and from
+    /// there the lesson would take the last stride for a player who let go. The first blow then lands as he walks on.
     /// </summary>
     [Theory]
     [InlineData(0, -1, Key.W, null)]
@@ -546,14 +539,14 @@ public class TutorialTests
                         events.StandingOnScreen(me.Object) is { } hunter && events.StandingOnScreen(prey) is { } chicken
                             ? MarkerLayout.CoveredArea(chicken, hunter) / (chicken.Width * chicken.Height)
                             : 0;
-                    return TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.WalkToPrey;
+                    return me.LessonStride != Vector3.Zero
+                        || TutorialManagerV2.Instance!.currentFather!.CurrentStep?.StepID != StepId.WalkToPrey;
                 },
                 withinSeconds: 3,
                 what: "the walk up to the chicken to count"
             );
             Assert.True(hidden < MostHidden, $"he hid {hidden:P0} of her before the walk counted");
             var stood = me.Object.Position;
-            // From below the walk counts further out than his swing reaches: he walks on in as he strikes.
             StrikeTheFirstBlow(box, $"{(prey.Position - stood).WithY(0).Length():0.00}", withinSeconds: 3);
             foreach (var pressed in keys)
                 Input.PushKey(pressed, isDown: false);

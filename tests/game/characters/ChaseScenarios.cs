@@ -19,6 +19,7 @@ public sealed class ChaseScenarios
                 A_rescue_fails_when_let_go_or_struck,
                 A_hook_in_the_last_frame_of_a_rescue_wins,
                 A_swing_misses_what_is_behind_the_hunter_or_a_wall,
+                A_swing_reaches_as_far_from_every_side,
                 A_stray_release_of_the_gun_does_not_cut_a_swing_short,
                 A_struggle_frees_a_chicken_from_the_dog_unhurt
             )
@@ -132,6 +133,27 @@ public sealed class ChaseScenarios
         y.PutAhead(y.Mates[1], y.Me, 3);
         y.Me.UseSkill0();
         Assert.Equal((2, 2, 1.3f), (y.Mates[0].HP, y.Mates[1].HP, MathF.Round(y.Me.skill0Time, 1)));
+    }
+
+    /// <summary>
+    /// A chicken that the hunter faces is met from below, from above and from either side alike, as far as the swing
+    /// reaches and no further, though from below his hat is drawn over her from further out.
+    /// </summary>
+    private static void A_swing_reaches_as_far_from_every_side(Yard y)
+    {
+        y.Start(person);
+        var her = Middle + East * 10;
+        foreach (var side in (Vector3[])[Vector3.Back, Vector3.Forward, -East, East])
+        foreach (var (apart, meets) in ((float, bool)[])[(3.9f, true), (4.1f, false)])
+        {
+            y.Put(y.Mate, her);
+            y.Put(y.Me, her + side * apart);
+            y.Me.Object.Rotation = y.Me.rotate = Quaternion.Facing(-side);
+            Assert.True(
+                meets == (y.Me.FireHitCheck(isRush: false, isHong: false).ckCtrl == y.Mate),
+                $"{apart} from her towards {side}: {(meets ? "missed" : "met")}"
+            );
+        }
     }
 
     private static void A_stray_release_of_the_gun_does_not_cut_a_swing_short(Yard y)

@@ -280,8 +280,8 @@ internal static class BeginnerShots
     }
 
     /// <summary>
-    /// The hunt lesson's hunter walking up to the chicken at her gear from below, as the walk counts: his hat is drawn
-    /// touching her while their middles are still apart.
+    /// The hunt lesson's hunter walking up to the chicken at her gear from below, let go as his hat is drawn touching
+    /// her, and as the walk counts once the lesson has taken the last stride to where his swing reaches her.
     /// </summary>
     [Shot]
     public static void LessonWalkUpToThePreyFromBelow(Studio studio)
@@ -299,12 +299,13 @@ internal static class BeginnerShots
             () =>
             {
                 player.Controls.Steer(Vector3.UnitZ);
-                return !IsAt(StepId.WalkToPrey);
+                return hunter.LessonStride != Vector3.Zero || !IsAt(StepId.WalkToPrey);
             },
             withinSeconds: 5,
-            what: "the walk up to her to count"
+            what: "the two drawn touching"
         );
         player.Controls.Steer(Vector3.Zero);
+        box.RunUntil(() => !IsAt(StepId.WalkToPrey), withinSeconds: 1, what: "the walk up to her to count");
         studio.Save();
     }
 

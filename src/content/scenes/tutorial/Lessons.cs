@@ -28,9 +28,9 @@ internal sealed class Lessons(G_LevelControl level, SceneObject parent)
     /// <summary>
     /// Nothing stops the hunter at the chicken: he walks on into her. The camera looks north and down, so from beside
     /// her the two are drawn touching about 3 apart, but from below his hat reaches up over her from 4 or 5 away, and
-    /// a player who came from there stopped, touching her, outside a reach fit for the sides. The blow that follows is
-    /// struck where he stands, and lands on a chicken whose middle is within his swing and her body; the walk counts
-    /// as far out as that, a little inside for her to shift.
+    /// a player who came from there stops, touching her, outside this reach; the walk then takes its last stride by
+    /// itself. The blow that follows is struck where he stands, and lands on a chicken whose middle is within his
+    /// swing and her body; the walk counts as far out as that, a little inside for her to shift.
     /// </summary>
     private const float PreyReach = MatchRules.SwingReach + MatchRules.ChickenBodyRadius - 0.1f;
     private const float ChaseReach = 5;

@@ -18,6 +18,9 @@ public sealed partial class CharacterCtrl
     /// <summary>The direction that the player asks for.</summary>
     public Vector3 InputSetDir;
 
+    /// <summary>Where a lesson walks the player while the stick is let go, or zero.</summary>
+    public Vector3 LessonStride;
+
     /// <summary>The ground velocity in x and z, and the speed in force in y.</summary>
     public Vector3 InputDir;
 
@@ -101,7 +104,8 @@ public sealed partial class CharacterCtrl
     {
         if (beRidi && ckRidi.Exists())
             return (ckRidi.Object.Position - Object.Position).Normalized * usingSpeed;
-        var direction = InputSetDir.WithY(0).Normalized;
+        var wanted = InputSetDir.WithY(0) == Vector3.Zero && IsTutorial ? LessonStride : InputSetDir;
+        var direction = wanted.WithY(0).Normalized;
         return IsAiming ? direction : direction * usingSpeed;
     }
 

@@ -47,7 +47,11 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
 
     public override void ChickDone()
     {
-        if (!IsRunning || target is null || !(EndsByEscape ? self.cIsOut : HasArrived()))
+        if (!IsRunning || target is null)
+            return;
+        if (StepID == StepId.WalkToPrey)
+            self.LessonStride = StrideIntoReach();
+        if (!(EndsByEscape ? self.cIsOut : HasArrived()))
             return;
 
         // The next step may hold the player still and ask for a blow, so the facing has to last.
@@ -61,14 +65,19 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
     }
 
     private bool HasArrived() =>
-        ToTarget.Length() < Data.distance
-        || StepID == StepId.WalkToHidingPlace && IsAtTheBox()
-        || StepID == StepId.WalkToPrey && TouchesOnScreen();
+        ToTarget.Length() < Data.distance || StepID == StepId.WalkToHidingPlace && IsAtTheBox();
+
+    /// <summary>
+    /// Once the hunter is drawn touching the chicken the walk up to her is his to finish: from below that is a stride
+    /// outside the step's reach, which is his swing's, and a player who stopped there, as the next line asked him to
+    /// strike, swung at the air again and again. Let go there, he takes that stride by himself.
+    /// </summary>
+    private Vector3 StrideIntoReach() => TouchesOnScreen() && !HasArrived() ? ToTarget : Vector3.Zero;
 
     /// <summary>
     /// Whether the player's figure is drawn touching the target's. The camera looks north and down, so a hunter below
-    /// the chicken has his hat drawn over her while their middles are still well apart, and a player who sees them
-    /// touch stops there; from beside her their figures meet only inside the step's reach.
+    /// the chicken has his hat drawn over her while some three units of ground lie between their bodies, and a player
+    /// who sees them touch stops there; from beside her their figures meet only inside the step's reach.
     /// </summary>
     private bool TouchesOnScreen() =>
         Level.uiLevel.uiEvent is var events
@@ -140,6 +149,7 @@ public sealed class TutorialChild_Distance(TutorialChildData data, CharacterCtrl
         Hints.MapRemind.Hide();
         FootContrl.isNav = false;
         SetControls(false, left);
+        self.LessonStride = Vector3.Zero;
         self.InputSetDir = ToTarget;
     }
 }
