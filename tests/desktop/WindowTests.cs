@@ -6,12 +6,18 @@ public class WindowTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    [LinuxFact]
-    public async Task The_real_window_takes_clicks_and_keys_at_any_size_and_shows_the_result()
+    /// <param name="driverThread">
+    /// Whether the driver takes the draw calls on a thread of its own, which has the frame show the last one before it
+    /// hands over its world.
+    /// </param>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_real_window_takes_clicks_and_keys_at_any_size_and_shows_the_result(bool driverThread)
     {
         using var display = new VirtualDisplay();
         using var data = new TempFolder();
-        using var game = Start("dotnet", typeof(WindowProbe).Assembly.Location, data.Path);
+        using var game = StartGame();
         try
         {
             await Expect("started");
@@ -64,11 +70,20 @@ public class WindowTests
             return tool.StandardOutput.ReadToEnd();
         }
 
-        Process Start(string program, params string[] arguments)
+        Process StartGame()
+        {
+            var start = Starting("dotnet", typeof(WindowProbe).Assembly.Location, data.Path);
+            start.Environment["mesa_glthread"] = driverThread ? "true" : "false";
+            return Process.Start(start)!;
+        }
+
+        Process Start(string program, params string[] arguments) => Process.Start(Starting(program, arguments))!;
+
+        ProcessStartInfo Starting(string program, params string[] arguments)
         {
             var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
             display.Serve(start);
-            return Process.Start(start)!;
+            return start;
         }
     }
 }

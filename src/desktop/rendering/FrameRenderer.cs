@@ -39,6 +39,15 @@ public sealed partial class FrameRenderer : IGraphicsDevice
     /// <summary>Whether the card holds the world's picture that the frames draw through, with its depth.</summary>
     internal bool HoldsScenePicture => scene is not null;
 
+    /// <summary>
+    /// Whether the driver takes the draw calls on a thread of its own (Mesa's <c>mesa_glthread</c>), so that this one
+    /// only hands them over. Whatever asks the driver for something back, a copy to the card from memory, or showing a
+    /// frame, waits for that thread to finish all it was handed before; so a frame makes those copies and shows the
+    /// last one before it hands over its world, and that thread places the world while this one goes on to the
+    /// interface and the next frame's updates.
+    /// </summary>
+    internal static bool IsDriverThreaded { get; } = Environment.GetEnvironmentVariable("mesa_glthread") == "true";
+
     public PictureQuality Quality { get; set; } = Gl.IsSoftware ? PictureQuality.Softened : PictureQuality.Smooth;
 
     /// <summary>
@@ -175,8 +184,14 @@ public sealed partial class FrameRenderer : IGraphicsDevice
         // The softening pass darkens the corners once for each pixel, rather than every surface for each of its own.
         vignetteLater = effect == Softening;
         Softening.SetFloat(VignetteValue, 0);
+        // Handed to the driver's own thread, the interface's quads are copied before the world is handed over, and
+        // the last frame is shown then, with nothing of this one's waiting behind it.
+        var showFirst = IsDriverThreaded && picture is not null;
         foreach (var (camera, shader) in screenCameras)
-            Draw(camera, picture?.Buffer!.Target ?? window, shader);
+        {
+            Draw(camera, picture?.Buffer!.Target ?? window, shader, showFirst ? viewport : null);
+            showFirst = false;
+        }
         screenCameras.Clear();
         vignetteLater = false;
 
@@ -184,7 +199,8 @@ public sealed partial class FrameRenderer : IGraphicsDevice
         // this one lays out the interface.
         if (Gl.IsSoftware)
             Gl.Flush();
-        canvas.Prepare(viewport);
+        if (!IsDriverThreaded || picture is null)
+            canvas.Prepare(viewport);
         if (picture is null)
             return;
         picture.Buffer!.Resolve();
@@ -204,7 +220,11 @@ public sealed partial class FrameRenderer : IGraphicsDevice
     private bool GoesThroughTexture(Viewport area, Viewport window, Material? effect) =>
         Quality == PictureQuality.Smooth || effect is not null || area != window;
 
-    private void Draw(Camera camera, DrawTarget target, string? replacementShader)
+    /// <param name="showBefore">
+    /// Where the interface goes, if it is to be laid out and copied, and the last frame shown, once this camera's
+    /// world has been prepared and before it is drawn.
+    /// </param>
+    private void Draw(Camera camera, DrawTarget target, string? replacementShader, Viewport? showBefore = null)
     {
         var sight = camera.Object.Get<SightMask>() is { Enabled: true, Strength: > 0 } mask ? mask : null;
         queue.Collect(camera.Viewpoint, camera.CullingMask, sight);
@@ -224,7 +244,16 @@ public sealed partial class FrameRenderer : IGraphicsDevice
             Clearing = camera.Object.Get<ClearView>()?.ClearingFor(queue.View),
             ReplacementShader = replacementShader,
         };
-        world.Draw(queue, pass);
+        // What is worked out here goes first, while the driver's thread is still placing the last frame.
+        if (showBefore is { } viewport)
+            canvas.Prepare(viewport);
+        world.Prepare(queue, pass);
+        if (showBefore is not null)
+        {
+            canvas.Upload();
+            ShowPending();
+        }
+        world.Draw(queue);
     }
 
     private Viewport SceneArea(Viewport viewport)

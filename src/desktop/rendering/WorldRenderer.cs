@@ -48,9 +48,27 @@ internal sealed partial class WorldRenderer
 
     public void Draw(DrawQueue queue, in WorldPass settings)
     {
+        Prepare(queue, settings);
+        Draw(queue);
+    }
+
+    /// <summary>
+    /// Copies to the card what a queue's pass needs that it does not hold yet (textures, the sight mask, the chart
+    /// laid under it, the loose triangles and the meshes), ahead of <see cref="Draw(DrawQueue)"/>: where the driver
+    /// takes the calls on a thread of its own, each copy waits for that thread to finish what it was handed before.
+    /// </summary>
+    public void Prepare(DrawQueue queue, in WorldPass settings)
+    {
         PrepareTextures(queue);
         (pass, view) = (settings, queue.View);
         Upload(queue);
+        if (FrameRenderer.IsDriverThreaded)
+            CopyMeshes(queue);
+    }
+
+    /// <summary>Draws a queue that <see cref="Prepare"/> was given last.</summary>
+    public void Draw(DrawQueue queue)
+    {
         Begin();
         var calls = queue.Items;
         var solid = 0;
@@ -212,16 +230,32 @@ internal sealed partial class WorldRenderer
             RehearseCutAwayTwin(loose, call.FirstIndex, call.IndexCount);
             return call.IndexCount;
         }
-        var shape = Detailed(call.Mesh, call.Placement);
-        // The whole mesh is kept ready too, so that a close-up does not have to wait for it.
-        if (shape != call.Mesh)
-            meshes[call.Mesh].Follow(call.Mesh);
-        var mesh = meshes[shape];
-        mesh.Follow(shape);
+        var mesh = Follow(call.Mesh, call.Placement);
         var count = call.IndexCount > 0 ? Math.Min(call.IndexCount, mesh.IndexCount(ink)) : mesh.IndexCount(ink);
         mesh.Draw(0, count);
         RehearseCutAwayTwin(mesh, 0, count);
         return count;
+    }
+
+    private void CopyMeshes(DrawQueue queue)
+    {
+        foreach (ref readonly var call in queue.Items)
+        {
+            if (call.Mesh is not null)
+                Follow(call.Mesh, call.Placement);
+        }
+    }
+
+    /// <summary>The card's copy of the mesh, or of the copy of it that is drawn at that placement, brought up to date.</summary>
+    private GpuMesh Follow(Mesh whole, in Matrix4x4 placement)
+    {
+        var shape = Detailed(whole, placement);
+        // The whole mesh is kept ready too, so that a close-up does not have to wait for it.
+        if (shape != whole)
+            meshes[whole].Follow(whole);
+        var mesh = meshes[shape];
+        mesh.Follow(shape);
+        return mesh;
     }
 
     private void Cover(Material surface, DrawTarget target, Texture2D? source = null)

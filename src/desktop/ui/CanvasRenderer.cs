@@ -48,6 +48,9 @@ internal sealed class CanvasRenderer
         RehearseLater();
     }
 
+    /// <summary>Copies what <see cref="Prepare"/> laid out to the card, as drawing it would.</summary>
+    public void Upload() => batcher.Quads.Upload();
+
     /// <summary>Draws what <see cref="Prepare"/> laid out, over the window's picture.</summary>
     public void Draw(Viewport viewport)
     {

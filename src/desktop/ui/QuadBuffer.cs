@@ -19,16 +19,30 @@ internal sealed unsafe class QuadBuffer
     private uint indexBuffer;
     private int capacity;
 
+    /// <summary>Whether the card's copy is behind the quads.</summary>
+    private bool isChanged;
+
     public int Count => vertices.Count / 4;
 
-    public void Clear() => vertices.Clear();
+    public void Clear()
+    {
+        vertices.Clear();
+        isChanged = true;
+    }
 
-    public void Add(CanvasVertex vertex) => vertices.Add(vertex);
+    public void Add(CanvasVertex vertex)
+    {
+        vertices.Add(vertex);
+        isChanged = true;
+    }
 
-    /// <summary>Sends the quads to the card and leaves them bound for drawing.</summary>
+    /// <summary>Sends the quads to the card, unless it has them already, and leaves them bound for drawing.</summary>
     public void Upload()
     {
         Rlgl.EnableVertexArray(vertexArray);
+        if (!isChanged)
+            return;
+        isChanged = false;
         if (Count > capacity)
             Allocate(Math.Max(FirstCapacity, Count * 2));
         fixed (CanvasVertex* data = CollectionsMarshal.AsSpan(vertices))
