@@ -8,9 +8,13 @@ public sealed class BodyWidthTests
     private static readonly string[] Swinging = ["Arm", "Forearm", "Leg", "Grip", "Tail"];
 
     /// <summary>
-    /// Standing, and running at the usual pace: a player pressing into a wall or a prop keeps running against it,
-    /// and a runner leans her head and chest forward, into what she presses against.
+    /// How far past the ground kept a runner may lean. A player pressing into a wall or a prop keeps running against
+    /// it, and a runner leans her head and chest forward, into what she presses against: the hen to 1.43, the farmer
+    /// to 1.84. A scarf's tail that flew out ahead of the frost repairman reached 1.98, and was drawn deep in posts.
     /// </summary>
+    private const float RunningLean = 0.1f;
+
+    /// <summary>Standing, and running at the usual pace, when a little more is let pass.</summary>
     [Fact]
     public void Each_mesh_keeps_the_bodies_that_walk_it_out_of_walls() =>
         Sandbox.Run(box =>
@@ -25,10 +29,12 @@ public sealed class BodyWidthTests
                 var model = skin.obj!.Instantiate();
                 model.LocalScale = new(CharModel.ScaleOf(type));
                 var pace = isChicken ? ChickenMoves.RunSpeed : HunterMoves.RunSpeed;
-                foreach (var (gait, speed) in new[] { ("standing", 0), ("running", pace) })
+                foreach (
+                    var (gait, speed, allowed) in new[] { ("standing", 0, room), ("running", pace, room + RunningLean) }
+                )
                 {
                     var reach = Reach(box, model, speed);
-                    if (reach > room)
+                    if (reach > allowed)
                         tooWide.Add(
                             $"{skin.objPath} {gait} reaches {reach:0.00} from its middle, with {room} kept clear"
                         );

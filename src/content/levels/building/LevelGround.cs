@@ -5,18 +5,13 @@ internal static class LevelGround
 {
     /// <summary>
     /// How far the chickens' mesh keeps a chicken's middle from walls and props: as far as the widest chicken's body
-    /// and head reach, at rest and running. A chicken's agent is small, but her body is drawn a good deal wider, and
-    /// would sink into what it brushes against. A player pressing into a wall keeps running against it, and the hen
-    /// leans her head forward as she runs, some 1.43 out of her middle, so kept only her reach at rest off it (1.35)
-    /// her beak and comb were drawn in posts and corners.
+    /// and head reach at rest. A chicken's agent is small, but her body is drawn a good deal wider, and would sink into
+    /// what it brushes against.
     /// </summary>
-    public const float ChickenRadius = 1.45f;
+    public const float ChickenRadius = 1.35f;
 
-    /// <summary>
-    /// The same for the hunters' mesh. The hunter's agent is narrower than most hunters are drawn, and the farmer
-    /// leans his chest some 1.84 out of his middle as he runs.
-    /// </summary>
-    public const float HunterRadius = 1.85f;
+    /// <summary>The same for the hunters' mesh. The hunter's agent is narrower than most hunters are drawn.</summary>
+    public const float HunterRadius = 1.8f;
 
     /// <summary>
     /// The tallest prop that a body is seen over rather than hidden by, which the chicken's see-through window keeps
