@@ -6,8 +6,11 @@ namespace Plucky.Content.Tests;
 /// </summary>
 public sealed class DrawnClearanceTests
 {
-    /// <summary>A bevel, a cap or a sign a few centimetres past the ground kept is not read as a body sinking in.</summary>
-    private const float Slack = 0.15f;
+    /// <summary>
+    /// A bevel or a cap a few centimetres past the ground kept is not read as a body sinking in; a wagon's wheel hub or
+    /// a tractor's lamp a tenth of a unit past it, which a body pressed against the corner was drawn through, is.
+    /// </summary>
+    private const float Slack = 0.08f;
 
     private const float EdgeStep = 0.1f;
 

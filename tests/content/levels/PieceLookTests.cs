@@ -12,17 +12,26 @@ public sealed class PieceLookTests
             var looks = new PieceLooks(LevelTheme.SummerFarm);
             var gear = new SceneObject("Gear");
             var states = new[] { "State0", "State1", "State2" }.Select(name => gear.Bone(name)).ToArray();
-            looks.Gear(states[0], states[1], states[2], gear.Bone("Light"));
+            var light = gear.Bone("Light");
+            looks.Gear(states[0], states[1], states[2], light);
             var half = LevelFixtures.GearSize.XZ / 2 + new Vector2(Slack);
             var faults = (
-                from state in states
+                // The beacon and its rays too, which turn over the machine at a hunter's shoulder while chickens work it.
+                from state in states.Append(light)
                 from renderer in state.GetAllInChildren<MeshRenderer>()
                 where renderer.Object.Name != "Shadow"
-                let points = renderer.Mesh!.Vertices.ToArray().Select(v => renderer.Object.LocalToWorld(v.Position))
+                // Every way round that the rays turn.
+                from turn in renderer.Object.Name == "Rays" ? Enumerable.Range(0, 24).Select(step => step * 15f) : [0f]
+                let spin = Matrix4x4.CreateRotationY(float.DegreesToRadians(turn))
+                let points = renderer
+                    .Mesh!.Vertices.ToArray()
+                    .Select(v => renderer.Object.LocalToWorld(Vector3.Transform(v.Position, spin)))
                 let reach = new Vector2(points.Max(p => Math.Abs(p.X)), points.Max(p => Math.Abs(p.Z)))
                 where reach.X > half.X || reach.Y > half.Y
                 select $"{state.Name} reaches {reach.X:0.00} across and {reach.Y:0.00} ahead"
-            ).ToList();
+            )
+                .Distinct()
+                .ToList();
             Assert.Empty(faults);
         });
 

@@ -6,7 +6,7 @@ namespace Plucky.Content;
 /// <summary>Which clip a chicken plays when.</summary>
 internal static class ChickenMoves
 {
-    private const float RunSpeed = 10;
+    internal const float RunSpeed = 10;
     private const float SprintSpeed = 12.5f;
 
     private static readonly string[] Gaits = ["Idle", "Run", "Limp"];

@@ -6,7 +6,7 @@ namespace Plucky.Content;
 /// <summary>Which clip a hunter plays when.</summary>
 internal static class HunterMoves
 {
-    private const float RunSpeed = 12;
+    internal const float RunSpeed = 12;
     private const float RushSpeed = 15;
 
     private static readonly string[] Gaits = ["Idle", "Run"];

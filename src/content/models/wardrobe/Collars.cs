@@ -43,7 +43,7 @@ internal static class Collars
                 SoftBox(0.5f, 1.15f, 0.2f, color, 0.08f)
                     .Striped(stripes, Vector3.Up, 0.28f, 0.6f)
                     .At(0, -0.5f, 0)
-                    .Turned(-32, 0, 0)
+                    .Turned(-20, 0, 0)
                     .At(0, 0, 1.12f)
                     .Turned(0, -35, 0)
             )

@@ -15,7 +15,7 @@ internal sealed partial class PieceLooks
     private static readonly Vector3 CogHub = new(0.15f, 1.85f, 0.45f);
     private static readonly Vector3 LooseHub = CogHub + new Vector3(0.1f, 0.25f, -0.22f);
     private const float WheelRadius = 0.95f;
-    private static readonly Vector3 BeaconPlace = new(-0.85f, 2.25f, -0.5f);
+    private static readonly Vector3 BeaconPlace = new(-0.6f, 2.25f, -0.35f);
 
     /// <param name="light">Shown while chickens work on the gear.</param>
     public void Gear(SceneObject untouched, SceneObject half, SceneObject opened, SceneObject light)
@@ -51,8 +51,9 @@ internal sealed partial class PieceLooks
             Ball(radius * 0.55f, radius * 0.55f, 0.55f, Steel, 8).Gloss()
         );
 
+    // The rays turn at a hunter's shoulder, so however they stand they keep within the machine's footprint.
     private static Shape Rays() =>
-        Circle(6, 0.78f, _ => Decal(Lamplight, Figures.Blade).Scaled(0.4f, 0.6f, 1).LaidFlat()).Glow();
+        Circle(6, 0.5f, _ => Decal(Lamplight, Figures.Blade).Scaled(0.28f, 0.36f, 1).LaidFlat()).Glow();
 
     private static Shape Plinth() =>
         SoftBlock(2.5f, 0.3f, 2.1f, Rubber, 0.08f)

@@ -50,7 +50,7 @@ internal sealed partial class PropModels
                         .Scaled(1, 1, 0.8f)
                         .Up(1.55f + dice.Spread(0.12f))
             ),
-            Row(5, 1.15f, _ => bunch.At(dice.Spread(0.2f), 1.1f + dice.Spread(0.2f), 0.62f))
+            Row(5, 1.15f, _ => bunch.At(dice.Spread(0.2f), 1.1f + dice.Spread(0.2f), 0.5f))
         );
     }
 

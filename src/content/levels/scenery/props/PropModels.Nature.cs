@@ -128,8 +128,9 @@ internal sealed partial class PropModels
                 .Gloss(0)
                 .Up(height);
         static Vector2 Size(float share) => new(14 * share, 10 * share);
+        // The rim's stones, the largest of them turned any way, keep within the pond's reach at their ring's share of 1.
         Shape At(Shape shape, float turn, float share) =>
-            shape.At(float.SinPi(turn) * 6.7f * share, 0, float.CosPi(turn) * 4.7f * share);
+            shape.At(float.SinPi(turn) * 6.55f * share, 0, float.CosPi(turn) * 4.55f * share);
         var pad = Dot(0.5f, Lime.Darker(0.15f), 9).LaidFlat().Up(0.09f);
         var ripple = Patch(1.1f, 0.1f, Ice).LaidFlat().Up(0.08f);
         return Group(

@@ -130,7 +130,7 @@ internal sealed partial class PropModels
         Group(
             Block(5.8f, 1.1f, 2.8f, Bark).Up(0.8f),
             Many(3, plank => Box(6, 0.32f, 0.14f, dice.Vary(Wood)).At(0, 1 + plank * 0.4f, 1.45f)).BothSides(),
-            Row(2, 3.8f, _ => Wheel(0.9f, 0.26f, Bark, Red)).At(0, 0.9f, 1.66f).BothSides(),
+            Row(2, 3.8f, _ => Wheel(0.9f, 0.2f, Bark, Red)).At(0, 0.9f, 1.6f).BothSides(),
             Blob(5.6f, 1.2f, 2.7f, Straw, 0.6f).Gloss(0).Up(1.85f),
             Row(3, 1.6f, i => Gourd(1.3f, i == 1 ? Lime.Darker(0.2f) : Pumpkin).At(0, 2.2f, dice.Spread(0.45f)))
         );
@@ -146,7 +146,7 @@ internal sealed partial class PropModels
             SoftBlock(1.9f, 1.3f, 1.9f, Ice).Gloss().At(-1.4f, 1.9f, 0),
             SoftBlock(2.3f, 0.28f, 2.2f, Cream).At(-1.4f, 3.15f, 0),
             Cylinder(0.15f, 1.1f, Rubber, 6).At(2.1f, 2.2f, -0.3f),
-            Ball(0.45f, Lamplight, 6).Glow().At(2.9f, 1.8f, 0.6f),
+            Ball(0.45f, Lamplight, 6).Glow().At(2.75f, 1.8f, 0.6f),
             Many(
                 2,
                 side =>
