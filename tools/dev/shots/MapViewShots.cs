@@ -41,4 +41,27 @@ internal static class MapViewShots
             studio.Save($"{detail}-narrow");
         }
     }
+
+    /// <summary>
+    /// The hen's map of the Megastore with two friends huddled just under Gear 1 and her just below them: their
+    /// portraits lie over each other where they stand, and their names and states find room round the pile, clear of
+    /// the gear's, or are left out where none would read as their own.
+    /// </summary>
+    [Shot]
+    public static void HuddleUnderAGear(Studio studio)
+    {
+        Rng.Seed(3);
+        var match = studio.Box.StartStillMatch(CharType.hen, 3);
+        var hud = match.uiLevel;
+        hud.uiInput.Btn_OpenMap();
+        studio.Box.RunFor(0.3f);
+        hud.uiMap.SetGearOneShow(0);
+        match.Net_UpdateGearHp(0, 30);
+        var gear = match.list_gear[0].gear.Object.Position;
+        match.ckCtrl[1].Object.Position = gear + new Vector3(0, 0, -9);
+        match.ckCtrl[2].Object.Position = gear + new Vector3(4, 0, -10);
+        match.ownerCtrl.Object.Position = gear + new Vector3(-4, 0, -16);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
 }
