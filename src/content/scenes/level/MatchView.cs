@@ -104,6 +104,13 @@ public static class MatchView
         return Rect.FromCorners(min, max);
     }
 
+    /// <summary>The land dressed round the level, as x and z, which the map view's whole picture lies on.</summary>
+    public static Rect Land(LevelLayout level)
+    {
+        var land = level.Bounds.Grown(Outskirts.LandDepth);
+        return Rect.FromCorners(land.Center - land.Size / 2, land.Center + land.Size / 2);
+    }
+
     private static bool NeedsWideMap(LevelLayout level) =>
         level.Bounds.Size.Y > LargeLevel
         || level.Exits.Any(exit => exit.Door.Center.Y < level.Bounds.Min.Y + LevelExit.DoorWidth);

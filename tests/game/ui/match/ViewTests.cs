@@ -409,6 +409,52 @@ public sealed class ViewTests
             );
         });
 
+    /// <summary>
+    /// The map view is drawn back and moved aside to fit the ground into the room that the controls leave, by more
+    /// where they leave less: with the buttons of a hen who has a skill of her own and the stick taking a third of the
+    /// width each, the land round the level still fills the screen to its edges, in both detail modes. On the
+    /// Megastore the picture had stopped short of the right edge, at the night's colour.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_map_views_picture_is_land_to_the_screens_edges(int level)
+    {
+        foreach (var screenSize in (ReadOnlySpan<int>)[0, 1])
+        {
+            Sandbox.Run(box =>
+            {
+                Preferences.SetInt("ScreenSize", screenSize);
+                var hud = box.StartStillMatch(CharType.hen, level).uiLevel;
+                hud.uiInput.SetButtonState(UIInput.ButtonType.rightPlayer, true);
+                hud.uiInput.Btn_OpenMap();
+                var rig = hud.cameraNow.Object.Require<G_CameraCtrl>();
+                var room = hud.uiMap.FreeWindow();
+                var thirds = new Rect(Canvas.Width / 3, room.Y, Canvas.Width / 3, room.Height);
+                foreach (var (name, window) in (ReadOnlySpan<(string, Rect)>)[("free", room), ("middle third", thirds)])
+                {
+                    rig.SwitchMapView();
+                    rig.SwitchMapView();
+                    rig.FitMapInto(window);
+                    box.RunFor(1);
+
+                    var camera = hud.cameraNow;
+                    var land = MatchView.Land(Levels.At(level));
+                    var (low, high) = (
+                        camera.WorldToViewport(land.Min.OnGround()),
+                        camera.WorldToViewport(land.Max.OnGround())
+                    );
+                    Assert.True(
+                        low.X <= 0 && low.Y <= 0 && high.X >= 1 && high.Y >= 1,
+                        $"Fitted into the {name} room at screen size {screenSize}, the land spans {low.XY} to {high.XY}"
+                    );
+                }
+            });
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

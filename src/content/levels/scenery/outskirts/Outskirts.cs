@@ -18,10 +18,18 @@ internal abstract class Outskirts(Site site)
     protected Footprint[] WaysOut { get; } =
     [.. site.Level.Exits.Select(exit => exit.Door.Inset(0, WayOutSize.Y / 2, WayOutSize.X, WayOutSize.Y))];
 
+    /// <summary>
+    /// How far beyond the wall the land's turf reaches: past the edges of the map view however far it is drawn back to
+    /// fit the ground between the controls. At twice the margin, a view drawn back past the buttons of a hen with a skill
+    /// of her own showed the night beyond the turf down one side of the screen. It is four flat strokes, so it costs
+    /// nothing to spare.
+    /// </summary>
+    public const float LandDepth = Site.Margin * 4;
+
     public void Dress()
     {
         site.Ground.Mottling = 1;
-        foreach (var side in Belt(0, Site.Margin * 2))
+        foreach (var side in Belt(0, LandDepth))
             site.Ground.Fill(side, Look.Turf.Darker(0.12f), GroundLayer.Land);
         DressNear();
         DressFar();
