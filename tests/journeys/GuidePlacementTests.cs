@@ -49,6 +49,56 @@ public class GuidePlacementTests
         });
 
     /// <summary>
+    /// The level road's last step sends the player out of her profile with rewards still waiting: its bubble beside the
+    /// close button leaves the three tabs whole, and the road tab's dot that says so, where across the top of the tabs
+    /// it hid the dot it told her to come back for.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_road_s_closing_bubble_leaves_the_tabs_and_the_road_s_dot_in_view(Language language) =>
+        Sandbox.Run(box =>
+        {
+            App.Language = language;
+            var servers = box.StartServers();
+            var pid = servers.AddPlayer("zq" + App.DeviceId, "Nugget");
+            const int allButRoad = ((1 << (int)GuideMode.Undefine) - 1) & ~(1 << (int)GuideMode.PlayerRoad);
+            servers.WithPlayer(
+                pid,
+                static player =>
+                {
+                    player.Belongings.GuideBits = allButRoad;
+                    return player.Belongings.Level.level = 4;
+                }
+            );
+            box.WalkToLobby();
+            box.DismissPopUpsUntil(() => GuideItem.Shown.Any());
+            var profile = UISelection.Instance.panelPlayerData;
+            var close = profile.Show.Child("Back/Btn_Close");
+            box.RunUntil(
+                () =>
+                {
+                    var guide = GuideItem.Shown.FirstOrDefault();
+                    if (guide?.Target?.Object != close && box.CanTap("Pointer/Btn_Tap"))
+                        box.Tap("Pointer/Btn_Tap");
+                    return GuideItem.Shown.Any(guide => guide.Target?.Object == close);
+                },
+                what: "the closing step"
+            );
+            box.RunFor(1);
+            var closing = GuideItem.Shown.Single();
+            var bubble = Array.Find(closing.dialogUIs, dialog => dialog.dialogGO.IsActive)!;
+            var said = MarkerLayout.DrawnBounds(bubble.dialogGO)!.Value;
+            var dot = profile.list_title[Panel_PlayerData.LevelRoadTab].Child("Tint");
+            Assert.True(dot.IsShown, "Rewards are still waiting on the road");
+            foreach (var part in profile.list_title.Append(dot))
+            {
+                var shown = MarkerLayout.DrawnBounds(part)!.Value;
+                Assert.False(Overlap(said, shown), $"The bubble {said} lies on {part.Name} at {shown}");
+            }
+        });
+
+    /// <summary>
     /// The lobby character's face, which a bubble on the lobby's screen keeps off, is measured with the page's other
     /// furniture every quarter of a second or so rather than in every frame of a step, as it walks all the figure draws.
     /// </summary>

@@ -48,6 +48,43 @@ public class EnglishWordingTests
         Assert.Empty(rows.Where(row => Regex.IsMatch(English(row), @"[\d}]s\b")).Select(row => row[0] + ": " + row[1]));
     }
 
+    /// <summary>
+    /// A change of speed carries its unit in every language, as the rank reward's "+0.5 m/s" does: a skill's bare
+    /// "Speed +2" beside it left the player to guess what the 2 was of.
+    /// </summary>
+    [Fact]
+    public void A_change_of_speed_says_metres_a_second_in_every_language()
+    {
+        var rows = TextContentTests.AllRows().ToList();
+        Assert.Contains(rows, row => row[0] == "string_skill_des_06");
+        var bare = new Regex(@"(?i)(speed|速度)\s*[+＋\-]\s*(\d+(\.\d+)?|\{\d\})(?!\s*(m/s|米/秒|%|\d|\.\d))");
+        Assert.Empty(
+            rows.SelectMany(row => row[1..].Where(text => bare.IsMatch(text)).Select(text => row[0] + ": " + text))
+        );
+    }
+
+    /// <summary>
+    /// The level-up pop-up's lines under its banner are sentences, each ended as one: "Every new level brings a
+    /// reward" stood bare under "Level rewards and support skills are open!". A Chinese line that names what opens
+    /// after a colon is a label, and ends without a stop.
+    /// </summary>
+    [Fact]
+    public void The_level_up_lines_end_as_sentences()
+    {
+        var lines = Sheet
+            .Load("AssetData/DataLang/beginer")
+            .Where(row => int.Parse(row[0]) is >= 16 and <= 23)
+            .ToList();
+        Assert.Equal(8, lines.Count);
+        var unended = lines.SelectMany(row =>
+            row[1..]
+                .Where((text, language) => language == 0 || !text.Contains('：'))
+                .Where(text => !Regex.IsMatch(text, @"[.!?。！？]$"))
+                .Select(text => row[0] + ": " + text)
+        );
+        Assert.Empty(unended);
+    }
+
     [Theory]
     [InlineData(11, "on the spit")]
     [InlineData(4, "roasted")]

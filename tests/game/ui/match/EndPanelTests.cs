@@ -100,14 +100,16 @@ public sealed class EndPanelTests
 
     /// <summary>
     /// The clock out, one chicken roasted and the rest downed or on the spit: the end counts them all with the roasted,
-    /// and the chickens' row says what it counts, the chickens still free, none of them here. "Chickens alive 0" over
-    /// three chickens still breathing read as a wrong sum, and "未被抓住" (never caught) over one rescued from the spit.
+    /// and the chickens' row says what it counts, the chickens that got out or are on their feet at the end, none of
+    /// them here. A bot match after the clock ends only once the last chicken is down, so she who was free and healthy
+    /// a moment before is down when it ends: "Chickens still free 0" read as a wrong sum to her, as she had not been
+    /// caught, and "Chickens alive 0" and "未被抓住" (never caught) did over chickens still breathing or once rescued.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Chickens still free")]
-    [InlineData(Language.ChineseSimplified, "仍未落网的逃生鸡")]
-    [InlineData(Language.ChineseTraditional, "仍未落網的逃生雞")]
-    public void The_chickens_row_counts_the_chickens_still_free_and_says_so(Language language, string free) =>
+    [InlineData(Language.English, "Chickens standing")]
+    [InlineData(Language.ChineseSimplified, "最终未倒地的逃生鸡")]
+    [InlineData(Language.ChineseTraditional, "最終未倒地的逃生雞")]
+    public void The_chickens_row_counts_the_chickens_left_standing_and_says_so(Language language, string free) =>
         Sandbox.Run(box =>
         {
             App.Language = language;
@@ -123,9 +125,9 @@ public sealed class EndPanelTests
         });
 
     /// <summary>
-    /// Roasted with a friend on the spit and two still free, she settles at once: leaving a bot match ends it for
+    /// Roasted with a friend on the spit and two on their feet, she settles at once: leaving a bot match ends it for
     /// everyone with the count as it stands, two of four out where the hunter needs three, so her side has won, and
-    /// the chickens' row pays for the two still free, not for her.
+    /// the chickens' row pays for the two on their feet, not for her.
     /// </summary>
     [Fact]
     public void A_roasted_chicken_who_settles_at_once_ends_the_bot_match_with_the_count_as_it_stands() =>

@@ -115,8 +115,10 @@ public sealed partial class UIBeginer
             Report(SelectionGuideEvent.点击领取自定义技能)
         );
         steps.Add(profile.Show.Child("Back/Btn_Close"), LeftBot, profile.Btn_PanelClose, Advance);
-        // The bubble tells of the rest of the road, whose rewards stay in view under it.
-        steps.KeepInView([.. profile.list_levelUp.Select(row => row.obj)]);
+        // The bubble tells of the rest of the road, whose rewards stay in view under it, and of coming back for them:
+        // the tabs and the road tab's dot, which will bring her back, stay in view above it.
+        var roadDot = profile.list_title[Panel_PlayerData.LevelRoadTab].Child("Tint");
+        steps.KeepInView([.. profile.list_levelUp.Select(row => row.obj), .. profile.list_title, roadDot]);
         return steps.All;
     }
 
