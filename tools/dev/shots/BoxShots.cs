@@ -94,32 +94,19 @@ internal static class BoxShots
         Save(studio, label: null, after: 2);
     }
 
-    /// <summary>That many rewards, each unlike the others, since like ones would share a card.</summary>
     private static List<BoxClipInfo> Rewards(int count)
     {
-        var clips = DataItem.Instance.GetAllPowerClip().ConvertAll(clip => clip.item.id);
         BoxClipInfo[] kinds =
         [
             new(BoxClipInfo.Currency, CurrencyId.Coin, 1250),
-            new(BoxClipInfo.PowerClip, clips[1], 8),
+            new(BoxClipInfo.PowerClip, DataItem.Instance.GetAllPowerClip()[1].item.id, 8),
             new(BoxClipInfo.Character, (int)CharType.muscle, 1),
             new(BoxClipInfo.CharacterPiece, (int)CharType.hen, 12),
             new(BoxClipInfo.Skin, (int)SkinType.body, 31),
             new(BoxClipInfo.Currency, CurrencyId.Ruby, 20),
             new(BoxClipInfo.Skin, (int)SkinType.foot, 2),
         ];
-        var more = clips
-            .Where(clip => clip != clips[1])
-            .Select(clip => new BoxClipInfo(BoxClipInfo.PowerClip, (short)clip, 3))
-            .Concat(
-                from type in Enum.GetValues<CharType>()
-                where type is not (CharType.hen or CharType.no)
-                select new BoxClipInfo(BoxClipInfo.CharacterPiece, (short)type, 10)
-            )
-            .Concat(
-                Enumerable.Range(0, 31).Select(index => new BoxClipInfo(BoxClipInfo.Skin, (int)SkinType.body, index))
-            );
-        return [.. kinds.Concat(more).Take(count)];
+        return [.. Enumerable.Range(0, count).Select(index => kinds[index % kinds.Length])];
     }
 
     private static void Tap(Studio studio, string control, string label) =>

@@ -6,10 +6,9 @@ namespace Plucky.Content;
 /// Sets a button's key cap where it reads as the button's own and hides nothing: inside the end of its line of words or
 /// a card's corners where its words and icons leave room, at its full size or else a little smaller; else, a little
 /// smaller, just after its words on their line, which make room for it; else high or low in the button's end; else at
-/// the start of its line; else, unless a
-/// guide rings the button, just outside its rim on the first side with room, below, above, right or left. Never over
-/// its words, its icons, its rim, what a guide points at, another control or another's words, nor past the window it
-/// is seen through. Where no place is clear it stands where it was built.
+/// the start of its line; else, unless a guide rings the button, just outside its rim on the first side with room,
+/// below, above, right or left. Never over its words, its icons, its rim, what a guide points at, another control or
+/// another's words, nor past the window it is seen through. Where no place is clear it stands where it was built.
 /// </summary>
 public sealed class KeyCapPlace : Component
 {

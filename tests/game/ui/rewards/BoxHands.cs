@@ -7,10 +7,6 @@ internal static class BoxHands
 
     public static Panel_OpenBox Opening => UISelection.Instance.panelOpenBox;
 
-    /// <summary>A box of that many cards: skins keep a card each, where like currencies or clips share one.</summary>
-    public static List<BoxClipInfo> ManyCards(int count) =>
-        [.. Enumerable.Repeat(new BoxClipInfo(BoxClipInfo.Skin, (short)SkinType.body, 0), count)];
-
     public static BoxClipInfo AdTokens(int count) => new(BoxClipInfo.Currency, CurrencyId.AdCoin, count);
 
     /// <summary>"title amount" for each card that has been dealt.</summary>

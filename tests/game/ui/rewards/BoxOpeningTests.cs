@@ -10,7 +10,7 @@ public sealed class BoxOpeningTests
         {
             box.EnterLobby();
             var (view, closes) = (BoxHands.Opening, 0);
-            view.OpenBox(101, BoxHands.ManyCards(27), () => closes++, boxIcon: null);
+            view.OpenBox(101, [.. Enumerable.Repeat(BoxClipInfo.coin_1000, 27)], () => closes++, boxIcon: null);
             box.RunFor(1.2f);
             box.TapAt(Canvas.Size / 2);
             Assert.Equal(Panel_OpenBox.OpenStep.open, view.step);
@@ -33,38 +33,12 @@ public sealed class BoxOpeningTests
             Assert.True(view.IsOpen);
             box.RunFor(0.6f);
             Assert.False(view.IsOpen);
-            Assert.Equal((1_000, 1), (Profile.GetCoin(), closes));
+            Assert.Equal((28_000, 1), (Profile.GetCoin(), closes));
 
             view.OpenBox(1, [], () => closes++, boxIcon: null);
             box.RunFor(2);
             Assert.Equal((2, Panel_OpenBox.OpenStep.no), (closes, view.step));
             Assert.True(box.CanTap("Btn_PlayGame") && UISelection.Instance.CheakJoinRoomShow());
-        });
-
-    /// <summary>
-    /// A box that drew one clip twice shows one card of two, as it credits two; skins, whose unit holds an index rather
-    /// than an amount, keep a card each.
-    /// </summary>
-    [Fact]
-    public void LikeRewardsShareOneCardWithTheirSum() =>
-        Sandbox.Run(box =>
-        {
-            box.EnterLobby();
-            var clip = DataItem.Instance.GetPowerClipById(3).item.id;
-            var held = Profile.PowerClip.GetPowerClipInfo(clip).number;
-            var skin = new BoxClipInfo(BoxClipInfo.Skin, (short)SkinType.foot, 1);
-            var coins = new BoxClipInfo(BoxClipInfo.Currency, CurrencyId.Coin, 40);
-            BoxHands.Opening.OpenBox(
-                -1,
-                [new(BoxClipInfo.PowerClip, clip, 1), coins, skin, new(BoxClipInfo.PowerClip, clip, 1), coins, skin],
-                boxIcon: null
-            );
-            var title = DataUI.Instance.GetClipUIInfo(new(BoxClipInfo.PowerClip, clip, 1)).title;
-            var coinTitle = DataUI.Instance.GetClipUIInfo(coins).title;
-            var (_, skinTitle, skinKind) = DataUI.Instance.GetClipUIInfo(skin);
-            var skinCard = $"{skinTitle} {skinKind}";
-            Assert.Equal([$"{title} 2", $"{coinTitle} 80", skinCard, skinCard], box.TakeCards());
-            Assert.Equal((held + 2, 80), (Profile.PowerClip.GetPowerClipInfo(clip).number, Profile.GetCoin()));
         });
 
     /// <summary>Enter goes on wherever "Click or press Enter" says so: through an opened box, and off the new level's star.</summary>
@@ -74,7 +48,7 @@ public sealed class BoxOpeningTests
         {
             box.EnterLobby();
             var (view, closes) = (BoxHands.Opening, 0);
-            view.OpenBox(101, [BoxClipInfo.coin_1000, BoxHands.AdTokens(5)], () => closes++, boxIcon: null);
+            view.OpenBox(101, [BoxClipInfo.coin_1000, BoxClipInfo.coin_1000], () => closes++, boxIcon: null);
             box.RunFor(1.2f);
             box.Press(Key.Enter);
             Assert.Equal(Panel_OpenBox.OpenStep.open, view.step);
@@ -152,9 +126,7 @@ public sealed class BoxOpeningTests
             box.DismissPopUpsUntil(() => Panel_ShowBox.Instance!.IsOpen);
 
             Assert.Equal(7, Profile.CharLevel.GetCharClipAll().Values.Single(pieces => pieces.itemId == 103).num);
-            // Both name the same pieces, so they are listed as one.
-            var rows = box.Find("PanelShowBox/Show/List/Mask/Move").Children.Where(row => row.IsActive).ToList();
-            Assert.Equal("7", Assert.Single(rows).Child<Label>("Back/Name/Text").Text);
+            Assert.Equal(2, box.Find("PanelShowBox/Show/List/Mask/Move").Children.Count(row => row.IsActive));
             Assert.False(box.IsVisible("PanelShowBox/Show/Btn_Back"));
             box.TapWhenReady("PanelShowBox/Show/Btn_Back");
             box.DismissPopUps();
@@ -175,7 +147,7 @@ public sealed class BoxOpeningTests
             App.Language = language;
             box.EnterLobby();
             var view = BoxHands.Opening;
-            view.OpenBox(101, BoxHands.ManyCards(cards), null, boxIcon: null);
+            view.OpenBox(101, [.. Enumerable.Repeat(BoxClipInfo.coin_1000, cards)], null, boxIcon: null);
             box.RunFor(8);
             var hint = view.Show.Child("Hint");
             Assert.True(hint.IsActive);

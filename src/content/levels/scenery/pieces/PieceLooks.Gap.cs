@@ -189,7 +189,7 @@ internal sealed partial class PieceLooks
     }
 
     /// <summary>
-    /// A low arch from post to post, for chickens, with a round sign of a hen's track on its crown: a door her size,
+    /// A low arch from post to post, for chickens, with a round sign of a hen's head on its crown: a door her size,
     /// under the hunter's shoulders. The run and its tracks alone lie flat, and beside a barricade's striped hurdles or
     /// in a wall seen from above they read as a mark on the ground and not as a way; an arch stands up in the wall
     /// and says, as a doorway does, that she goes through here.

@@ -97,7 +97,7 @@ public sealed partial class Panel_OpenBox : UIPanel
             return;
         }
 
-        RestartRoutine(BoxShowDelay(RewardCards.Together(clip)));
+        RestartRoutine(BoxShowDelay([.. clip]));
         PlayerData.Manager.Instance.LocalDataAdd(clip);
         PanelOpen(true);
     }

@@ -29,7 +29,7 @@ public sealed class Panel_ShowBox : UIPanel
     {
         (txt_title.Text, toNextFace) = (title, nextFace);
         RewardCards.NumberPiecesAsItems(clip);
-        RestartRoutine(ShowBoxDelay(RewardCards.Together(clip)));
+        RestartRoutine(ShowBoxDelay(clip));
         if (clip.Count == 0)
         {
             PanelOpen(false);

@@ -16,28 +16,6 @@ internal static class RewardCards
         }
     }
 
-    /// <summary>
-    /// The cards to deal: units of one currency, clip or character's pieces become one card with their sum, since a box
-    /// that drew the same clip twice reads as two rewards when it is one reward twice as large. A skin's unit holds its
-    /// index, not an amount, and a skin piece shows no amount, so those keep a card each.
-    /// </summary>
-    public static List<BoxUse.BoxClipInfo> Together(List<BoxUse.BoxClipInfo> units)
-    {
-        var cards = new List<BoxUse.BoxClipInfo>(units.Count);
-        foreach (var unit in units)
-        {
-            var same = HasAmount(unit) ? cards.FindIndex(card => card.type == unit.type && card.id == unit.id) : -1;
-            if (same < 0)
-                cards.Add(unit);
-            else
-                cards[same] = cards[same] with { num = cards[same].num + unit.num };
-        }
-        return cards;
-    }
-
-    private static bool HasAmount(BoxUse.BoxClipInfo unit) =>
-        unit.type is BoxClipInfo.Currency or BoxClipInfo.PowerClip or BoxClipInfo.CharacterPiece;
-
     public static void Fill(SceneObject card, BoxClipInfo unit)
     {
         var (picture, title, amount) = DataUI.Instance.GetClipUIInfo(unit);

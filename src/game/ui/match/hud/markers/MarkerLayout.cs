@@ -794,7 +794,6 @@ public sealed class MarkerLayout
         MathF.Max(0, MathF.Min(one.Max.X, other.Max.X) - MathF.Max(one.X, other.X))
         * MathF.Max(0, MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Y, other.Y));
 
-    /// <summary>Whether the box overlaps nothing taken, wherever it lies.</summary>
     /// <summary>Whether the box overlaps one of the controls taken first.</summary>
     public bool IsUnderAControl(Rect box)
     {
@@ -806,6 +805,7 @@ public sealed class MarkerLayout
         return false;
     }
 
+    /// <summary>Whether the box overlaps nothing taken, wherever it lies.</summary>
     public bool IsClear(Rect box)
     {
         for (var i = 0; i < taken.Count; i++)

@@ -1242,9 +1242,9 @@ public sealed partial class UIEvent
         if (NamePlateBox(character) is not { } box)
             return;
         // A plate moves aside only for a character who is on the screen. One wholly beyond an edge or a corner leaves
-        // its plate over it where it shows whole, on no other plate and under no control; where the edge would cut it, or it would run
-        // into another name as one word, it goes out past the edge with her and comes in as she does. Brought in
-        // whole to find a place, it stood pinned to the edge, in a corner, over nobody.
+        // its plate over it where it shows whole, on no other plate and under no control; where the edge would cut
+        // it, or it would run into another name as one word, it goes out past the edge with her and comes in as she
+        // does. Brought in whole to find a place, it stood pinned to the edge, in a corner, over nobody.
         var stays = !plate.IsUp || !ReachesScreen(box);
         if (stays || !settles)
         {
