@@ -54,6 +54,7 @@ internal static class ControlShots
         near.Object.Position = me.Object.Position + new Vector3(-4, 0, 2);
         match.ckCtrl[2].Object.Position = me.Object.Position + new Vector3(6, 0, -3);
         Input.PushKey(Key.L, isDown: true);
+        studio.Box.RunFor(0.2f);
         Input.PushKey(Key.S, isDown: true);
         Input.PushKey(Key.A, isDown: true);
         studio.Box.RunFor(1.2f);
