@@ -39,6 +39,39 @@ internal static class ControlShots
         studio.Save();
     }
 
+    /// <summary>
+    /// The sharpshooter aims in the supermarket among the chickens, the camera pulled back: the names still read, the
+    /// aimed knob pushed down and left towards the rescue button stays off it and off the main one, and a chicken just
+    /// below the screen who speaks is not brought onto it.
+    /// </summary>
+    [Shot]
+    public static void AimingAmongChickens(Studio studio)
+    {
+        Rng.Seed(3);
+        var match = studio.Box.StartStillMatch(CharType.shooter, level: 2);
+        var me = match.ownerCtrl;
+        var (near, below) = (match.ckCtrl[0], match.ckCtrl[1]);
+        near.Object.Position = me.Object.Position + new Vector3(-4, 0, 2);
+        match.ckCtrl[2].Object.Position = me.Object.Position + new Vector3(6, 0, -3);
+        Input.PushKey(Key.L, isDown: true);
+        studio.Box.RunFor(0.2f);
+        Input.PushKey(Key.S, isDown: true);
+        Input.PushKey(Key.A, isDown: true);
+        studio.Box.RunFor(1.2f);
+        for (var step = 1f; step < 60; step += 0.5f)
+        {
+            below.Object.Position = me.Object.Position + Vector3.Back * step;
+            if (match.uiLevel.WolrdToUIPiont(below.Object.Position, default).Y < 0)
+                break;
+        }
+        match.uiLevel.qMSGHelper.SendQuickMSG(below.NetID, 2);
+        match.uiLevel.qMSGHelper.SendQuickMSG(near.NetID, 3);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+        foreach (var key in (ReadOnlySpan<Key>)[Key.L, Key.S, Key.A])
+            Input.PushKey(key, isDown: false);
+    }
+
     [Shot]
     public static void QuickMessages(Studio studio)
     {

@@ -9,7 +9,12 @@ internal static class SkillButtons
     private const float SkillSize = 156;
     private const float PlayerSkillSize = 128;
     private const float IconShare = 0.64f;
-    private const float AimPadSize = 300;
+
+    /// <summary>
+    /// The aimed button's pad, across: its knob, the whole face with its count, rides out a little over a quarter of
+    /// it. From a wider pad, at the third skill's place, it rode onto the rescue button and the top of the main one.
+    /// </summary>
+    private const float AimPadSize = 230;
 
     // From the bottom right corner.
     private static readonly Vector2 MainPlace = new(-176, 176);
@@ -17,6 +22,12 @@ internal static class SkillButtons
     private static readonly Vector2 SecondPlace = new(-358, 334);
     private static readonly Vector2 ThirdPlace = new(-150, 430);
     private static readonly Vector2 PlayerSkillPlace = new(-614, 110);
+
+    /// <summary>
+    /// A little further round the arc than the third skill, nearer the edge and higher, so that the aimed knob at its
+    /// furthest, count and key and all, stays clear of the second skill and of the main button.
+    /// </summary>
+    private static readonly Vector2 AimedPlace = new(-130, 466);
 
     /// <summary>How far from the right the lowest row of skill buttons reaches.</summary>
     public static float LowRowEdge => -FirstPlace.X + SkillSize / 2;
@@ -94,7 +105,7 @@ internal static class SkillButtons
     /// <summary>Only its knob takes a touch: the pad round it would cover the neighbours' edges.</summary>
     private static Node Aimed() =>
         Disc("Skill3Dir", Color.Clear, AimPadSize)
-            .CentredOn(Alignment.BottomRight, ThirdPlace.X, ThirdPlace.Y)
+            .CentredOn(Alignment.BottomRight, AimedPlace.X, AimedPlace.Y)
             .Holding(
                 CancelZone(),
                 Face("Button", Tone.Purple, SkillSize).Holding(KeyCap($"{Key.L}").CentredOn(Alignment.Bottom, 0, 2))

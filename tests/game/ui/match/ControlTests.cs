@@ -136,11 +136,31 @@ public sealed class ControlTests
         Assert.Equal((0, Vector2.Zero), (y.Me.lm3Shooter, Hud.rightDir));
     }
 
-    /// <summary>The aimed button sits by the screen's right edge; its knob, count and all, rides out only as far as fits.</summary>
+    /// <summary>
+    /// The aimed button sits by the screen's right edge; its knob, count and all, rides out only as far as fits, and
+    /// whichever way it is pushed it lies on none of the other buttons: pushed down and left it had covered the
+    /// rescue button and the top of the main one.
+    /// </summary>
     private static void The_aimed_knob_keeps_its_count_on_screen(Yard y, Sandbox box)
     {
         y.Start(shooter);
-        Vector2[] ways = [new(1, 0), new(1, -1), new(0, -1), new(1, 1)];
+        var others = new[] { "Skill0", "Skill1", "Skill2", "SkillPlayer" }
+            .Where(name => box.IsVisible($"ConRight/{name}"))
+            .Select(name => (name, MarkerLayout.DrawnBounds(box.Find($"ConRight/{name}"))!.Value))
+            .ToList();
+        Assert.Contains(others, other => other.name == "Skill2");
+        Vector2[] ways =
+        [
+            new(1, 0),
+            new(1, -1),
+            new(0, -1),
+            new(-1, -1),
+            new(-1, -0.5f),
+            new(-1, 0),
+            new(-1, 1),
+            new(0, 1),
+            new(1, 1),
+        ];
         foreach (var way in ways)
         {
             var finger = box.Hold("Skill3Dir/Button").MoveBy(Vector2.Normalize(way) * 300, frames: 3);
@@ -151,6 +171,11 @@ public sealed class ControlTests
             Assert.InRange(drawn.Max.X, 0, Canvas.Width);
             Assert.InRange(drawn.Y, 0, Canvas.Height);
             Assert.InRange(drawn.Max.Y, 0, Canvas.Height);
+            foreach (var (name, other) in others)
+                Assert.False(
+                    MarkerLayout.Overlap(drawn, other),
+                    $"Pushed {way}, the aimed knob {drawn} lies on {name} {other}"
+                );
             // The aim is the finger's, wherever the knob stops.
             Assert.True(
                 Vector2.Dot(Vector2.Normalize(Hud.rightDir), Vector2.Normalize(way)) > 0.99f,

@@ -577,6 +577,45 @@ public sealed partial class HudTests
         });
 
     /// <summary>
+    /// The sharpshooter aims, the camera pulled back, and a chicken just past an edge of his screen speaks: her bubble
+    /// stays over her, out of his sight, rather than be brought in by the buttons, the counters or the mute buttons,
+    /// where it told him of no one.
+    /// </summary>
+    [Theory]
+    // Down under the buttons, to the right of them, up by the mute buttons, straight up and straight down.
+    [InlineData(1, -1)]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    public void A_chicken_just_past_the_aiming_shooter_s_screen_is_not_brought_onto_it(float right, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.shooter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var chicken = match.ckCtrl[0];
+            me.UseSkill3();
+            box.RunFor(1.2f);
+            var way = Vector3.Normalize(new Vector3(right, 0, ahead));
+            var step = 0f;
+            do
+            {
+                step += 0.5f;
+                chicken.Object.Position = me.Object.Position + way * step;
+            } while (MarkerLayout.IsOnScreen(Rect.FromCorners(Feet(), Feet())) && step < 80);
+            // Just past the edge, her feet and a little of her over it.
+            chicken.Object.Position += way * 0.5f;
+            box.Step();
+            Assert.False(MarkerLayout.IsOnScreen(Rect.FromCorners(Feet(), Feet())), $"she is in his sight at {Feet()}");
+            hud.qMSGHelper.SendQuickMSG(chicken.NetID, 2);
+            box.RunFor(0.5f);
+
+            Assert.False(box.IsVisible("Bubble/content"), $"the bubble of a chicken out of sight at {Feet()} is shown");
+
+            Vector2 Feet() => hud.WolrdToUIPiont(chicken.Object.Position, default);
+        });
+
+    /// <summary>
     /// On the hunter's map a hidden chicken speaks: her bubble, with no portrait to stand over, still keeps off the
     /// gears' markers beside where she is.
     /// </summary>

@@ -960,4 +960,27 @@ public sealed partial class HudTests
             Assert.True(name.Y >= her.Max.Y - name.Height / 4, $"Her name {name} lies on her head {her}");
             Assert.True(name.Y - her.Max.Y < name.Height * 2.5f, $"Her name {name} floats far above her head {her}");
         });
+
+    /// <summary>
+    /// The sharpshooter aims and the camera pulls back to well over twice as wide: his name still reads as at play,
+    /// rather than a few pixels over his hat; put down, the gun brings it back to its size.
+    /// </summary>
+    [Fact]
+    public void A_plate_keeps_its_size_on_the_screen_while_the_camera_pulls_back_for_the_aim() =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.shooter);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            box.RunFor(0.5f);
+            var atPlay = Drawn(hud, me.pNameShow!);
+            me.UseSkill3();
+            box.RunFor(1.2f);
+            Assert.True(Camera.Main!.OrthographicSize > 2 * G_CameraCtrl.PlaySize, "the camera did not pull back");
+            var aiming = Drawn(hud, me.pNameShow!);
+            Assert.InRange(aiming.Height / atPlay.Height, 0.95f, 1.05f);
+            Assert.InRange(aiming.Width / atPlay.Width, 0.95f, 1.05f);
+            me.UseSkill3End(isUse: false);
+            box.RunFor(1.5f);
+            Assert.InRange(Drawn(hud, me.pNameShow!).Height / atPlay.Height, 0.95f, 1.05f);
+        });
 }

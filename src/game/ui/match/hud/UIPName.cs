@@ -239,11 +239,32 @@ public sealed class UIPName : Component
 
     protected override void OnStart() => ShowCopySkill(false);
 
-    /// <summary>The plate faces the camera, which only the eye reads: where it hangs and whether it is up stay as ever.</summary>
+    /// <summary>
+    /// The plate faces the camera and keeps its size on the screen, which only the eye reads: where it hangs and
+    /// whether it is up stay as ever.
+    /// </summary>
     protected override void OnLateUpdate()
     {
-        if (App.IsWatched)
-            Object.Rotation = Tilt;
+        if (!App.IsWatched)
+            return;
+        Object.Rotation = Tilt;
+        KeepReadable();
+    }
+
+    /// <summary>The plate's own scale, as its character was made with it, at the camera's play size.</summary>
+    private Vector3? playScale;
+
+    /// <summary>
+    /// The plate is drawn in the world, and so at the camera's scale: pulled back to well over twice as wide for the
+    /// sharpshooter's aim, the camera drew the names at less than half their size, a few pixels over each hat, while
+    /// the gears' pointers on the screen stayed whole. As the camera pulls back the plate grows by as much, so that it
+    /// reads as at play; nearer than play it keeps its own scale.
+    /// </summary>
+    private void KeepReadable()
+    {
+        playScale ??= Object.LocalScale;
+        var size = Camera.Main?.OrthographicSize ?? G_CameraCtrl.PlaySize;
+        Object.LocalScale = playScale.Value * MathF.Max(1, size / G_CameraCtrl.PlaySize);
     }
 
     private float IconDistance(float nameWidth)

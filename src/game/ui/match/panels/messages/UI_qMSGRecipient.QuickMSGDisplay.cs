@@ -52,6 +52,8 @@ public sealed partial class UI_qMSGRecipient
             }
             display.AnchoredPosition = mMSGRecipient.transform2UIPosHandler(follow, display);
             NameSpeakerOutOfView();
+            if (display.Object.LocalScale == Vector3.Zero)
+                return;
             UILevel.Instance?.uiEvent.KeepClear(display);
             UILevel.Instance?.uiMap.KeepClear(display);
             itemInMap?.Object.Find("Line")?.SetActive(true);
@@ -61,23 +63,26 @@ public sealed partial class UI_qMSGRecipient
         /// <summary>
         /// A sender off the screen has no one under her bubble to say whose it is: it then stands at the edge toward
         /// her, where the controls leave room, and carries her name over the message. Not for the hunter: a bubble at
-        /// the edge would tell him which way a chicken he cannot see is, and who she is.
+        /// the edge would tell him which way a chicken he cannot see is, and who she is. His bubble stays over her, out
+        /// of his sight with her: brought onto the screen clear of the controls, a chicken's dots from just past an
+        /// edge had come up beside the buttons or the mute buttons, over no one.
         /// </summary>
         private void NameSpeakerOutOfView()
         {
             var name = display.Object.Find("name");
             if (name is null || UILevel.Instance is not { } hud)
                 return;
-            if (mMSGRecipient.isLM)
-            {
-                name.SetActive(false);
-                return;
-            }
             var feet = hud.uiMap.IsShow
                 ? new Vector2(float.NaN)
                 : hud.WolrdToUIPiont(follow.Position, new Vector2(float.NaN));
             var isOut =
                 !float.IsNaN(feet.X) && (feet.X < 0 || feet.Y < 0 || feet.X > Canvas.Width || feet.Y > Canvas.Height);
+            if (mMSGRecipient.isLM)
+            {
+                name.SetActive(false);
+                display.Object.LocalScale = isOut ? Vector3.Zero : Vector3.One;
+                return;
+            }
             var speaker = isOut ? follow.Get<CharacterCtrl>()?.pName : null;
             name.SetActive(!string.IsNullOrEmpty(speaker));
             if (string.IsNullOrEmpty(speaker))
