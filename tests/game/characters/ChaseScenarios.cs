@@ -33,6 +33,7 @@ public sealed class ChaseScenarios
                 The_hunter_slides_along_a_wall,
                 Only_chickens_pass_a_gap,
                 The_hunter_has_to_smash_a_barricade,
+                A_hunter_walked_up_to_a_barricade_faces_it_and_smashes_it_from_every_side,
                 Grass_hides_a_chicken_until_the_hunter_is_close,
                 Two_boxes_hit_in_one_frame_both_break,
                 An_armed_snare_trips_the_hunter_once,
@@ -212,6 +213,31 @@ public sealed class ChaseScenarios
         y.Me.UseSkill0();
         Assert.Equal(3 * 0.6f + 0.3f, y.WaitUntil(() => y.Me.lmState == LmState.no), 0.1f);
         Assert.True(GetsThrough(y, OpeningKind.Barricade));
+    }
+
+    /// <summary>
+    /// The hunter stands with his back to a barricade, close enough that his first step already meets it, and the
+    /// player holds the stick towards it and swings: blocked, he still turns to face it, and the swing smashes it.
+    /// </summary>
+    private static void A_hunter_walked_up_to_a_barricade_faces_it_and_smashes_it_from_every_side(Yard y)
+    {
+        foreach (var towards in (Vector3[])[Vector3.Back, Vector3.Forward, East, -East])
+        {
+            y.Start(person);
+            var barricade = y.Level.list_obs[0].obs.Object;
+            barricade.Rotation = Quaternion.Facing(towards);
+            barricade.Position = Middle;
+            y.Put(y.Me, Middle - towards * 1.2f);
+            y.Me.Object.Rotation = y.Me.rotate = Quaternion.Facing(-towards);
+            y.Level.uiLevel.inputDir = towards.XZ;
+            y.Wait(0.5f);
+            var facing = Vector3.Dot(y.Me.Object.Forward, towards);
+            y.Me.UseSkill0();
+            y.WaitUntil(() => y.Me.lmState == LmState.no);
+            y.Level.uiLevel.inputDir = Vector2.Zero;
+            Assert.True(facing > 0.95f, $"Walking {towards} into a barricade, he faces {y.Me.Object.Forward}");
+            Assert.Equal(0, y.Level.list_obs[0].hp);
+        }
     }
 
     private static void Grass_hides_a_chicken_until_the_hunter_is_close(Yard y)

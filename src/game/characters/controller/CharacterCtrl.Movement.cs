@@ -88,12 +88,11 @@ public sealed partial class CharacterCtrl
         var heading = EaseIntoOpening(WantedVelocity());
         var velocity = heading;
         if (!IsChicken && SlideAlongWall(heading) is { } slide)
-        {
-            heading = Vector3.Zero;
             velocity = slide;
-        }
         InputDir = velocity with { Y = usingSpeed };
         CurrentSpeed = velocity.WithY(0).Length();
+        // A hunter stopped or sliding at a wall still turns the way the stick asks: right up against a barricade,
+        // that is the only way to face it and swing at it.
         TurnTowards(heading);
         if (!IsHeldByTutorial && !IsAiming)
             Object.Position += (velocity + ConveyorVelocity) * Time.Delta;
