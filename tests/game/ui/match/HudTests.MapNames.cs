@@ -25,18 +25,8 @@ public sealed partial class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
+            var match = OpenMapByABombGroup(box, group, new Vector3(x, 0, z), new Vector3(friendX, 0, friendZ));
             var hud = match.uiLevel;
-            // The bombs announce themselves at the start.
-            box.RunFor(2);
-            Array.Fill(match.gearShow, true);
-            var place = Scenes.FindAll<G_BoomGroup>()[group].Object.Position;
-            match.ownerCtrl.Object.Position = place + new Vector3(x, 0, z);
-            match.ckCtrl[1].Object.Position = place + new Vector3(friendX, 0, friendZ);
-            hud.uiInput.Btn_OpenMap();
-            for (var gear = 0; gear < match.list_gear.Length; gear++)
-                hud.uiMap.SetGearOneShow(gear);
-            box.RunFor(0.5f);
 
             var where = $"the player {x}, {z} and a friend {friendX}, {friendZ} off bomb group {group}";
             foreach (var player in (ReadOnlySpan<SceneObject>)[match.ownerCtrl.Object, match.ckCtrl[1].Object])
@@ -50,4 +40,26 @@ public sealed partial class HudTests
             AssertLabelsReadWhole(hud, where);
             AssertLabelsReadAsTheirTokens(hud, where);
         });
+
+    /// <summary>
+    /// A still hen match with the player, and a friend if one is given, placed off a bomb group's place once the bombs
+    /// have announced themselves, and the map open with every gear's token shown.
+    /// </summary>
+    private static G_LevelControl OpenMapByABombGroup(Sandbox box, int group, Vector3 player, Vector3? friend = null)
+    {
+        var match = box.StartStillMatch(CharType.hen);
+        var hud = match.uiLevel;
+        // The bombs announce themselves at the start.
+        box.RunFor(2);
+        Array.Fill(match.gearShow, true);
+        var place = Scenes.FindAll<G_BoomGroup>()[group].Object.Position;
+        match.ownerCtrl.Object.Position = place + player;
+        if (friend is { } off)
+            match.ckCtrl[1].Object.Position = place + off;
+        hud.uiInput.Btn_OpenMap();
+        for (var gear = 0; gear < match.list_gear.Length; gear++)
+            hud.uiMap.SetGearOneShow(gear);
+        box.RunFor(0.5f);
+        return match;
+    }
 }

@@ -85,17 +85,8 @@ public sealed partial class HudTests
     public void On_the_map_a_bomb_set_beside_a_portrait_keeps_off_the_names_and_states(int group, float x, float z) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
+            var match = OpenMapByABombGroup(box, group, new Vector3(x, 0, z));
             var hud = match.uiLevel;
-            // The bombs announce themselves at the start.
-            box.RunFor(2);
-            Array.Fill(match.gearShow, true);
-            var place = Scenes.FindAll<G_BoomGroup>()[group].Object.Position;
-            match.ownerCtrl.Object.Position = place + new Vector3(x, 0, z);
-            hud.uiInput.Btn_OpenMap();
-            for (var gear = 0; gear < match.list_gear.Length; gear++)
-                hud.uiMap.SetGearOneShow(gear);
-            box.RunFor(0.5f);
 
             var where = $"the player {x}, {z} off bomb group {group}";
             var aside = MapMarkers(hud, "Boom").Where(bomb => bomb.IsActive && bomb.Child("Lead").IsShown).ToList();
@@ -130,18 +121,8 @@ public sealed partial class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
+            var match = OpenMapByABombGroup(box, group, new Vector3(x, 0, z), new Vector3(x + friendX, 0, z + friendZ));
             var hud = match.uiLevel;
-            // The bombs announce themselves at the start.
-            box.RunFor(2);
-            Array.Fill(match.gearShow, true);
-            var place = Scenes.FindAll<G_BoomGroup>()[group].Object.Position;
-            match.ownerCtrl.Object.Position = place + new Vector3(x, 0, z);
-            match.ckCtrl[1].Object.Position = place + new Vector3(x + friendX, 0, z + friendZ);
-            hud.uiInput.Btn_OpenMap();
-            for (var gear = 0; gear < match.list_gear.Length; gear++)
-                hud.uiMap.SetGearOneShow(gear);
-            box.RunFor(0.5f);
 
             var where = $"the player {x}, {z} off bomb group {group}, her friend {friendX}, {friendZ} off her";
             var labels = MapLabels(hud);
@@ -176,18 +157,8 @@ public sealed partial class HudTests
     ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
+            var match = OpenMapByABombGroup(box, group, new Vector3(x, 0, z), new Vector3(x + friendX, 0, z + friendZ));
             var hud = match.uiLevel;
-            // The bombs announce themselves at the start.
-            box.RunFor(2);
-            Array.Fill(match.gearShow, true);
-            var place = Scenes.FindAll<G_BoomGroup>()[group].Object.Position;
-            match.ownerCtrl.Object.Position = place + new Vector3(x, 0, z);
-            match.ckCtrl[1].Object.Position = place + new Vector3(x + friendX, 0, z + friendZ);
-            hud.uiInput.Btn_OpenMap();
-            for (var gear = 0; gear < match.list_gear.Length; gear++)
-                hud.uiMap.SetGearOneShow(gear);
-            box.RunFor(0.5f);
 
             var where = $"the player {x}, {z} off bomb group {group}, her friend {friendX}, {friendZ} off her";
             var aside = MapMarkers(hud, "Boom").Where(bomb => bomb.IsActive && bomb.Child("Lead").IsShown).ToList();
