@@ -13,6 +13,15 @@ public sealed record MatchReport(int Level, string As, int Seed)
     public int Hooks { get; set; }
     public int Rescues { get; set; }
     public int Escapes { get; set; }
+
+    /// <summary>Whether the scripted player's own chicken got out; null for a hunter.</summary>
+    public bool? PlayerEscaped { get; set; }
+
+    /// <summary>What the clock read as the doors opened, before they cut it; null while they stayed shut.</summary>
+    public double? ClockAtDoors { get; set; }
+
+    /// <summary>What the clock read at the end.</summary>
+    public double ClockAtEnd { get; set; }
     public double LongestStuckSeconds { get; set; }
     public int Errors { get; set; }
 

@@ -62,6 +62,8 @@ public static class WholeMatch
         report.MatchSeconds = Math.Round(Time.SinceSceneLoad, 1);
         report.GearsOpened = level.list_gear.Count(entry => entry.hp <= 0);
         report.Escapes = level.ckCtrl.Count(chicken => chicken.cIsOut);
+        report.PlayerEscaped = level.ownerCtrl.IsChicken ? level.ownerCtrl.cIsOut : null;
+        report.ClockAtEnd = level.gameTime;
         report.LongestStuckSeconds = Math.Round(watches.Max(watch => watch.LongestSeconds), 1);
         foreach (var watch in watches.Where(watch => watch.LongestSeconds > StuckLimitSeconds))
             Complain(report, $"stuck for {watch.LongestSeconds:F0} s: {watch.Description}");
@@ -71,6 +73,8 @@ public static class WholeMatch
     private static void CountEvents(G_LevelControl level, MatchReport report)
     {
         level.lmCtrl!.Net_OnHongCK += (_, _) => report.Hooks++;
+        // The clock takes the doors' cut on the next frame.
+        level.levelEvent.OnDoorOpen += () => report.ClockAtDoors = level.gameTime;
         foreach (var chicken in level.ckCtrl)
             chicken.Net_OnHelpOk += (_, _, _) => report.Rescues++;
     }
