@@ -89,8 +89,8 @@ public sealed partial class G_AI_CharactorCtrl
         }
 
         var distance = DistanceTo(prey);
-        var sight =
-            prey.isInGrass && AgentSpeed(prey) < GrassStillSpeed ? SightInGrass : OrvelMaxCheckDis * SightKeptFactor;
+        // A player's agent never walks her: her running shows only in her own speed.
+        var sight = prey.isInGrass && Pace(prey) < GrassStillSpeed ? SightInGrass : OrvelMaxCheckDis * SightKeptFactor;
         if (distance > sight || !IsFairGame(prey) || IsKeptFromTheDowned(prey))
             (ActionCode, CurrentTarget, IsCheckBox) = (BotAction.Patrol, null, false);
         else
