@@ -27,6 +27,9 @@ internal sealed partial class WorldRenderer
 
     // A software renderer finishes the last picture before it lets a texture that the picture reads be rewritten, which
     // keeps it from drawing one frame while the next is being placed; so the mask takes turns between two textures.
+    // Rewritten, even the one that the last picture did not read kept this thread waiting for the other cores to finish
+    // the last frame's softening and interface, where it could be placing the world meanwhile; so each frame's mask is
+    // written into a new texture, which takes the place of the one two frames back.
     private readonly GpuTexture[] sightMasks = [NewSightMask(), NewSightMask()];
     private int sightTurn;
 
@@ -155,6 +158,7 @@ internal sealed partial class WorldRenderer
         if (pass.Sight is { } sight)
         {
             sightTurn = (sightTurn + 1) % sightMasks.Length;
+            SightMaskTexture.Renew();
             var cells = sight.Cells;
             for (var i = 0; i < cells.Length; i++)
                 sightTexels[i] = cells[i] * 0x01010101u;

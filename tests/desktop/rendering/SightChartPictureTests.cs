@@ -14,6 +14,20 @@ public class SightChartPictureTests
     [LinuxFact]
     public async Task The_whole_chart_drawn_without_sight_lines_leaves_the_card_once_they_are_drawn()
     {
+        var lines = await RunProbe();
+        Assert.Equal(["copied", "let go"], lines[..2]);
+    }
+
+    /// <summary>Each frame's mask goes into a texture made for it, and the pictures have to read that one.</summary>
+    [LinuxFact]
+    public async Task The_picture_under_sight_lines_follows_the_eye_from_frame_to_frame()
+    {
+        var lines = await RunProbe();
+        Assert.Equal("follows", lines[2]);
+    }
+
+    private static async Task<string[]> RunProbe()
+    {
         using var display = new VirtualDisplay();
         using var data = new TempFolder();
         var start = new ProcessStartInfo(
@@ -27,9 +41,11 @@ public class SightChartPictureTests
         using var game = Process.Start(start)!;
         try
         {
-            Assert.Equal("copied", await game.StandardOutput.ReadLineAsync().WaitAsync(Patience));
-            Assert.Equal("let go", await game.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            var lines = new string[3];
+            for (var i = 0; i < lines.Length; i++)
+                lines[i] = await game.StandardOutput.ReadLineAsync().WaitAsync(Patience) ?? "";
             await game.WaitForExitAsync().WaitAsync(Patience);
+            return lines;
         }
         finally
         {

@@ -5,6 +5,7 @@ namespace Plucky.Desktop;
 /// <summary>A texture on the graphics card, with its top row first.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private readonly bool repeats;
     private Texture2D handle;
     private bool isSharp;
 
@@ -15,17 +16,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         PixelFormat format = PixelFormat.UncompressedR8G8B8A8
     )
     {
-        var id = Rlgl.LoadTexture(null, width, height, format, 1);
+        this.repeats = repeats;
         handle = new Texture2D
         {
-            Id = id,
             Width = width,
             Height = height,
             Mipmaps = 1,
             Format = format,
         };
-        Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(handle, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        Load();
     }
 
     public Texture2D Handle => handle;
@@ -67,6 +66,24 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Raylib.GenTextureMipmaps(ref handle);
         Raylib.SetTextureFilter(handle, TextureFilter.Trilinear);
+    }
+
+    /// <summary>
+    /// Lets go of the card's texture and takes a new one of the same size and kind in its place, to be written whole:
+    /// a software renderer writes a new texture at once, where rewriting one that a picture still being filled may read
+    /// waits for that picture.
+    /// </summary>
+    public void Renew()
+    {
+        Raylib.UnloadTexture(handle);
+        Load();
+    }
+
+    private void Load()
+    {
+        handle.Id = Rlgl.LoadTexture(null, handle.Width, handle.Height, handle.Format, 1);
+        Raylib.SetTextureFilter(handle, isSharp ? TextureFilter.Point : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(handle, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 
     public void Dispose()
