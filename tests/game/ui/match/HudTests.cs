@@ -691,14 +691,34 @@ public sealed partial class HudTests
                 Assert.Contains(placed, pair => pair.Item2 is not null && (!own || pair.thing.Kind == "Gear"));
                 foreach (var ((kind, place), off) in placed)
                 {
+                    // A portrait on another's steps aside from her by up to its face's width.
+                    var reach = kind is "CK" or "LM" && PortraitOnAnother(place) is { } face ? face : 1;
                     Assert.True(
-                        off is null or <= 1,
+                        off is null || off <= reach,
                         $"The {kind} marker at {place.Position} stands {off:0} off its place, {viewer} at {gear}"
                     );
                 }
                 AssertLabelsReadWhole(hud, $"{viewer} at {gear}");
                 AssertLabelsReadAsTheirTokens(hud, $"{viewer} at {gear}");
             }
+
+            // The width of the face of the portrait of a player who stands on another's, if she does.
+            float? PortraitOnAnother(SceneObject player)
+            {
+                var home = hud.WolrdToUIPiont(player.Position, default);
+                var width = hud.uiMap.PortraitOf(player) is { } shown ? Extent(shown.Object.Child("Back")).Width : 0;
+                var others = MapMarkers(hud, "CK")
+                    .Concat(MapMarkers(hud, "LM"))
+                    .Where(marker => marker.IsActive && marker != hud.uiMap.PortraitOf(player)?.Object)
+                    .Select(marker => hud.WolrdToUIPiont(Position(marker), default));
+                return width > 0 && others.Any(other => Vector2.Distance(other, home) < width) ? width : null;
+            }
+
+            Vector3 Position(SceneObject portrait) =>
+                new[] { match.lmCtrl! }
+                    .Concat(match.ckCtrl)
+                    .First(player => hud.uiMap.PortraitOf(player.Object)?.Object == portrait)
+                    .Object.Position;
 
             // How far the marker of a thing nearest its place on the canvas stands from it, if any shows: for a bomb
             // set beside a portrait on its place, how far its lead ends from it.
@@ -1491,6 +1511,9 @@ public sealed partial class HudTests
             var hud = match.uiLevel;
             var (me, friend) = (match.ownerCtrl, match.ckCtrl[1]);
             friend.Object.Position = me.Object.Position + new Vector3(x, 0, z);
+            // The other two, who start on the player's spot, well off: their portraits step apart from hers.
+            foreach (var (index, other) in match.ckCtrl.Where(ck => ck != me && ck != friend).Index())
+                other.Object.Position = me.Object.Position + new Vector3(-30 + index * 10, 0, 25);
             hud.qMSGHelper.SendQuickMSG(friend.NetID, 2);
             hud.uiInput.Btn_OpenMap();
             box.RunFor(0.5f);

@@ -39,6 +39,7 @@ public sealed partial class UIMap
                 ordered.Add(ck.Rect);
         }
         var players = ordered.Count;
+        SpreadPortraits(players);
         ordered.AddRange(list_gear);
         var doors = ordered.Count;
         ordered.AddRange(list_door);
@@ -508,12 +509,16 @@ public sealed partial class UIMap
         foreach (var label in found)
             PlaceLabel(label, index);
         // Over a door's lock the room beside it is the door's, whose name and state hang there off her portrait, and
-        // they find it as they did.
+        // they find it as they did. A name kept without its state tries again for room that holds both, as a friend
+        // stepped aside from a pile left hers with no room under it, then both on a lead, and where neither holds them
+        // the name shows alone.
         if (
-            !Array.Exists(found, label => (whole || IsName(label.Part.Object)) && !label.Part.Object.IsActive)
+            !Array.Exists(found, label => !label.Part.Object.IsActive)
             || OwnToken(index) is { } over && OverADoor(over)
         )
             return;
+        var nameKept =
+            !whole && !Array.Exists(found, label => IsName(label.Part.Object) && !label.Part.Object.IsActive);
         layout.KeepFirst(taken);
         placedLabels.RemoveRange(placed, placedLabels.Count - placed);
         ResetLabels(found);
@@ -523,8 +528,23 @@ public sealed partial class UIMap
         )
         {
             LeaveOut(found);
-            if (!whole)
+            if (nameKept)
+                KeepNameAlone();
+            else if (!whole)
                 leftNameless.Add(index);
+        }
+
+        // Both set off on a lead, or else the name alone where it had found room.
+        void KeepNameAlone()
+        {
+            ResetLabels(found);
+            if (OwnToken(index) is { } face && HangOnLead(face))
+                return;
+            layout.KeepFirst(taken);
+            placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+            ResetLabels(found);
+            foreach (var label in found)
+                PlaceLabel(label, index);
         }
 
         bool OverADoor(Rect portrait)
