@@ -90,7 +90,7 @@ public class EnglishWordingTests
     [InlineData(4, "roasted")]
     [InlineData(5, "escaped")]
     [InlineData(31, "got help")]
-    [InlineData(9, "opened a gear")]
+    [InlineData(9, "broke a gear")]
     public void The_event_list_reads_its_state_after_the_name_in_small_letters(int index, string expected)
     {
         var row = Sheet.Load("AssetData/DataLang/level").Single(row => row[0] == index.ToString());

@@ -50,7 +50,7 @@ public sealed partial class HudTests
     /// all through a lesson whose fire roasts nobody, read as a stopped count.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Left 99%", "42% left", "3 gears opened", "On the spit")]
+    [InlineData(Language.English, "Left 99%", "42% left", "3 gears broken", "On the spit")]
     [InlineData(Language.ChineseSimplified, "剩余 99%", "剩42%", "已破坏 3 台电机", "上了烤架")]
     [InlineData(Language.ChineseTraditional, "剩餘 99%", "剩42%", "已破壞 3 台電機", "上了烤架")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
@@ -235,10 +235,10 @@ public sealed partial class HudTests
             Assert.Equal("<color=#FF5252FF>Nina...</color> roasted", Line(1));
             Assert.Equal("<color=#FF5252FF>Fiver</color> roasted", Line(2));
             Assert.Equal("<color=#FF5252FF>Henri...</color> roasted", Line(3));
-            Assert.Equal("<color=#FF5252FF>3</color> gears opened", Line(4));
+            Assert.Equal("<color=#FF5252FF>3</color> gears broken", Line(4));
             bar.SetOneEvent(G_LevelEvent.EventType.gOpenNum, "1");
             box.Step();
-            Assert.Equal("<color=#FF5252FF>1</color> gear opened", Line(4));
+            Assert.Equal("<color=#FF5252FF>1</color> gear broken", Line(4));
             // Once all are open no number stands beside the words, which would read as gears still to go.
             Assert.Equal(("", "0\""), (TextOf("Gear/Content"), TextOf("Show/Time/Text")));
             Assert.Equal(TextLocaliza.GetLocalizaText("string_hud_allGearsOpen"), TextOf("Gear/Hint"));
@@ -2679,7 +2679,9 @@ public sealed partial class HudTests
     /// leave them whole. A gear up the road lay whole under the map and voice buttons, and a chicken under the clock.
     /// The buttons and the counters fade their faces only, keeping their figures and icons solid; faded whole, the
     /// clock's figures went as faint as the ground under them. A portrait fades its face and plate and keeps its state
-    /// and names solid: faded whole, a healthy chicken's portrait read as one out of the match.
+    /// and names solid: faded whole, a healthy chicken's portrait read as one out of the match. A gear under a portrait
+    /// leaves it whole: two healthy chickens' faces, faded over a pale wall as long as the player worked below a gear
+    /// at the top of the screen, read as greyed out of the match.
     /// </summary>
     [Theory]
     [InlineData("Btn_Map", false, true)]
@@ -2743,7 +2745,7 @@ public sealed partial class HudTests
                 var face = isPortrait ? over.Children.First(part => part.Find("Dead") != null) : over;
                 var look = face.Get<CanvasGroup>();
                 var alpha = (look?.Alpha ?? 1) * (look?.Tint.A ?? 1);
-                var isFaded = isUnder && !isOpen;
+                var isFaded = isUnder && !isOpen && !(isPortrait && what == "gear");
                 Assert.True(
                     isFaded ? alpha < 1 : alpha == 1,
                     $"{path} at {control} is at {alpha} over the {what} at {shown}, open: {isOpen}"

@@ -8,6 +8,12 @@ public sealed partial class MatchChar : Component
     /// <summary>Of a hunter that shares its place with its animals, and of every such companion.</summary>
     private const float CompanyScale = 0.8f;
 
+    /// <summary>
+    /// Of the same on a character's page, where the model stands under the page's title: at the display's size the
+    /// shooter's hat rose into the end of her name.
+    /// </summary>
+    private const float PreviewCompanyScale = 0.72f;
+
     private static readonly Vector3 PetPlace = new(-1.5f, 0, 0);
     private static readonly Quaternion PetTurn = Quaternion.FromEuler(0, 15, 0);
     private static readonly Vector3 TrapPlace = new(-1, 0, 0);
@@ -57,8 +63,9 @@ public sealed partial class MatchChar : Component
             charMeAni?.SetTrigger("ToSele");
         if (gType == CharGroupType.lm && childIndex != KeepWeapon)
             CreateLMWeapon(isMain, childIndex);
+        var companyScale = isMain ? CompanyScale : PreviewCompanyScale;
         if (cType is CharType.shooter or CharType.hunter)
-            model?.LocalScale = new Vector3(CompanyScale);
+            model?.LocalScale = new Vector3(companyScale);
 
         var company = isMain ? charMainBoby : charBoby;
         company.ForEach(extra => extra.DestroyNow());
@@ -67,7 +74,7 @@ public sealed partial class MatchChar : Component
         {
             if (Place(template, anchor) is not { } extra)
                 continue;
-            (extra.LocalPosition, extra.LocalRotation, extra.LocalScale) = (position, rotation, new(CompanyScale));
+            (extra.LocalPosition, extra.LocalRotation, extra.LocalScale) = (position, rotation, new(companyScale));
             company.Add(extra);
         }
     }

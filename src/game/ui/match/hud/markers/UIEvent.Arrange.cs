@@ -661,7 +661,7 @@ public sealed partial class UIEvent
     /// a chicken whom the hunter can see went out of sight under them. Each lets a figure that it hides a fair share
     /// of show through, as the buttons do; one hiding in the grass stays hidden, since she is no figure in sight. So
     /// do the clock, the hunter's tag beside it and the gear count, under which a chicken and the cook fire went, each
-    /// for what it hides itself, as the tag faded with the clock read as drawn behind it; and these
+    /// for what it hides itself, as the tag faded with the clock read as drawn behind it; and these, unlike the portraits,
     /// let a gear still to be opened show through as well, as the buttons do. They are weighed together, as the
     /// buttons are: a chicken under the gap between the gear count and the clock lay half under each. The clock, the tag
     /// and the gear count fade their plates only, as the buttons fade their faces: faded whole, the clock's figures and
@@ -687,7 +687,7 @@ public sealed partial class UIEvent
         foreach (var part in topRowParts)
             controlsDrawn.Add(part.IsActive ? MarkerLayout.DrawnBounds(part) : null);
         for (var i = 0; i < portraits; i++)
-            ShowFiguresThroughPortrait(topRowParts[i], controlsDrawn[i], gears);
+            ShowFiguresThroughPortrait(topRowParts[i], controlsDrawn[i]);
         for (var i = portraits; i < topRowParts.Count; i++)
             ShowFiguresThrough(topRowParts[i], controlsDrawn[i], gears, controlsDrawn, faceOnly: true);
         // So do the voice buttons in the other corner, under which the hunter walked out of a chicken's sight; the
@@ -702,12 +702,16 @@ public sealed partial class UIEvent
     /// <summary>
     /// A portrait lets a figure under it show through by fading its plate and its face, which are what hide the figure;
     /// its state and its names stay solid. Faded whole, the player's own healthy portrait over a chicken walking by at
-    /// the start, or over the ground beside her box, read as a chicken out of the match.
+    /// the start, or over the ground beside her box, read as a chicken out of the match. A gear under it leaves it
+    /// whole: a gear at the top of the screen stays there as long as the player works nearby, and for all that while
+    /// two healthy chickens' faces, faded over a pale wall, read as greyed out of the match.
     /// </summary>
-    private void ShowFiguresThroughPortrait(SceneObject card, Rect? drawn, IReadOnlyList<Rect> gears)
+    private void ShowFiguresThroughPortrait(SceneObject card, Rect? drawn)
     {
         var alpha =
-            drawn is { } bounds && HidesAnyThrough(bounds, gears, controlsDrawn) ? ControlOverCharacterAlpha : 1;
+            drawn is { } bounds && HidesAnyFigure(othersUnderControls, bounds, controlsDrawn)
+                ? ControlOverCharacterAlpha
+                : 1;
         var children = card.Children;
         for (var i = 0; i < children.Count; i++)
         {
