@@ -708,6 +708,49 @@ public sealed partial class HudTests
         });
 
     [Theory]
+    // A gear a few steps up the screen from the player's farmer and to one side, still to open or opened, its label
+    // held down under the top row onto the line of his name: the label lay over his level icon, its cog a letter's
+    // width off his name, and the two read as one line, "Farmer Barley ⚙ Opened".
+    [InlineData(1, 4, false)]
+    [InlineData(1.5f, 4, false)]
+    [InlineData(1.75f, 4, false)]
+    [InlineData(1, 4, true)]
+    [InlineData(1.25f, 4.25f, true)]
+    [InlineData(1.5f, 4.75f, true)]
+    public void The_hunters_own_plate_keeps_a_word_s_room_off_a_gear_label_on_its_line(
+        float right,
+        float behind,
+        bool opened
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.person);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var gear = match.list_gear[0].gear;
+            me.pNameShow!.Object.Require<WorldText>().Text = "Farmer Barley";
+            foreach (var other in match.ckCtrl)
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            if (opened)
+                match.Net_UpdateGearHp(0, 0);
+            me.Object.Position = gear.Object.Position + Vector3.Back * behind + Vector3.Right * right;
+            box.RunFor(0.3f);
+
+            var (plate, figure) = (Drawn(hud, me.pNameShow!), Figure(hud, me));
+            Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
+            Assert.True(
+                plate.Y >= figure.Max.Y - 0.25f * plate.Height,
+                $"The plate {plate} came down onto his hat {figure}"
+            );
+            var label = Extent(Assert.Single(Labels(hud, "Gear")));
+            var level = MathF.Min(plate.Max.Y, label.Max.Y) - MathF.Max(plate.Y, label.Y);
+            var apart = MathF.Max(label.X - plate.Max.X, plate.X - label.Max.X);
+            Assert.False(
+                level > 0 && apart < plate.Height,
+                $"The plate {plate} stands {apart} px beside the gear's label {label} on its line"
+            );
+        });
+
+    [Theory]
     // The player's hen just behind her gear, up the screen, a little to one side, and a box lying empty beside the
     // machine on the other: the gear's label, moved off her to beside its machine, lay across the box's top.
     [InlineData(1.5f, 2.5f)]

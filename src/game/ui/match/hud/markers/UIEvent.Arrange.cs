@@ -352,8 +352,42 @@ public sealed partial class UIEvent
     private void YieldLabel(UiRect marker, SceneObject? machine)
     {
         if (marker.Object.IsActive && HudLayer.BoundsOf(marker.Object) is { } shown)
-            HudLayer.MoveBy(marker, shown, LabelShift(shown, machine));
+        {
+            var shift = LabelShift(shown, machine);
+            HudLayer.MoveBy(marker, shown, shift + OffTheNamesLine(Moved(shown, shift), layout.Count - 1));
+        }
     }
+
+    /// <summary>
+    /// The step across that takes a label, placed and taken at <paramref name="at"/>, a word's room off the player's
+    /// own name where it has come onto the name's line: held down under the top row, with no clear place within its
+    /// reach, a gear's label lay where it was least covered, its cog a letter's width off his last letter, and the two
+    /// read as one line, "Farmer Barley ⚙ Opened". His name keeps over his head and cannot go round it; the label
+    /// steps away from it across where that leaves it on the screen, below the top row, out from under the controls
+    /// and no more covered. Zero where it need not or cannot.
+    /// </summary>
+    private Vector2 OffTheNamesLine(Rect placed, int at)
+    {
+        if (ownPlate is not { } name || placed.Y >= name.Max.Y || name.Y >= placed.Max.Y)
+            return Vector2.Zero;
+        var room = name.Height * NameRoomAcross;
+        var step = placed.Centre.X < name.Centre.X ? placed.Max.X - (name.X - room) : name.Max.X + room - placed.X;
+        if (step <= 0)
+            return Vector2.Zero;
+        var way = new Vector2(placed.Centre.X < name.Centre.X ? -step : step, 0);
+        var moved = Moved(placed, way);
+        layout.Retake(at, MarkerLayout.Nowhere);
+        var better =
+            MarkerLayout.IsOnScreen(moved)
+            && !InTopRow(moved)
+            && !layout.IsUnderAControl(moved)
+            && layout.Covered(moved) <= layout.Covered(placed);
+        layout.Retake(at, better ? moved : placed);
+        return better ? way : Vector2.Zero;
+    }
+
+    /// <summary>Room kept across between the player's own name and a label on its line, in the name's heights.</summary>
+    private const float NameRoomAcross = 1;
 
     /// <summary>The gear machine that the label of a gear slot names, where the slot has one.</summary>
     private SceneObject? GearAt(int index) =>
@@ -974,6 +1008,7 @@ public sealed partial class UIEvent
         // yield to a banner, goes past it rather than down onto his hat. The labels of gears and doors still stand on
         // their things, wherever he walks.
         var at = layout.Count;
+        ownPlate = null;
         TakeLabelsPlaces();
         BodiesInSight();
         BoxesInSight();
@@ -994,6 +1029,9 @@ public sealed partial class UIEvent
     }
 
     private readonly List<Rect> settledPlates = [];
+
+    /// <summary>Where the player's own plate was placed by his head in the frame, if it was.</summary>
+    private Rect? ownPlate;
 
     /// <summary>The figures of the characters whom the player sees, for the plates to keep off.</summary>
     private readonly List<(CharacterCtrl Whose, Rect Figure)> figuresInSight = [];
@@ -1270,6 +1308,8 @@ public sealed partial class UIEvent
         plate.Crowd(crowded);
         plate.Tag(tagged);
         TakePlate(Moved(box, shift));
+        if (character == uiLevel.RelateMC)
+            ownPlate = Moved(box, shift);
         if (shift != Vector2.Zero)
             plate.Nudge(WorldStep(plate.Object.Position, shift));
     }
