@@ -36,6 +36,38 @@ public sealed class PieceLookTests
         });
 
     /// <summary>
+    /// A barricade's hurdles stand within the two pieces that keep bodies off them, in every theme: their feet, splayed
+    /// out past the wall's faces, were drawn into the legs of a hunter or a chicken pressed against a barricade.
+    /// </summary>
+    [Fact]
+    public void A_barricade_s_hurdles_are_drawn_within_the_ground_that_keeps_bodies_off_them() =>
+        Sandbox.Run(_ =>
+        {
+            var half = LevelFixtures.BarricadePieceSize.XZ / 2 + new Vector2(Slack);
+            List<string> faults = [];
+            foreach (var theme in Enum.GetValues<LevelTheme>())
+            {
+                var (left, right) = (new SceneObject("Left"), new SceneObject("Right"));
+                new PieceLooks(theme).Barricade(left, right);
+                foreach (
+                    var renderer in new[] { left, right }.SelectMany(side => side.GetAllInChildren<MeshRenderer>())
+                )
+                {
+                    var points = renderer
+                        .Mesh!.Vertices.ToArray()
+                        .Select(v => renderer.Object.LocalToWorld(v.Position))
+                        .ToArray();
+                    var reach = new Vector2(points.Max(p => Math.Abs(p.X)), points.Max(p => Math.Abs(p.Z)));
+                    if (reach.X > half.X || reach.Y > half.Y)
+                        faults.Add(
+                            $"{theme} {renderer.Object.Name} reaches {reach.X:0.00} across and {reach.Y:0.00} out"
+                        );
+                }
+            }
+            Assert.Empty(faults);
+        });
+
+    /// <summary>
     /// The worn run through a chickens' way, edged, belongs to the chickens' look and not to the ground: it goes with a
     /// barricade's hole when he smashes it, where on the ground it stayed behind as a bare light patch in the doorway.
     /// The hunter's bars lay nothing on the ground, since a light run under them showed him a way through.

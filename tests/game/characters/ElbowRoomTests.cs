@@ -35,11 +35,17 @@ public sealed class ElbowRoomTests
                 .Props.Where(prop => prop.Kind == PropKind.Barrel)
                 .Take(2)
                 .Select(prop => prop.Footprint.Center);
+            // Along a wall's straight face his ground lies exactly his radius off it, with no corner to allow for:
+            // there the repairman's shoulder pads stood a tenth of a unit inside the wall he stood beside.
+            var faces = level
+                .Walls.Where(wall => wall.Kind is WallKind.Stone or WallKind.Planks)
+                .Take(4)
+                .Select(wall => (wall.Footprint.Center, LevelGround.HunterRadius + 0.03f));
             Assert.Empty(
                 DrawnInside(
                     box,
                     type,
-                    posts.Concat(machines).Concat(barrels).Select(spot => (spot, HunterInsideBeyond)),
+                    posts.Concat(machines).Concat(barrels).Select(spot => (spot, HunterInsideBeyond)).Concat(faces),
                     (_, height) => height > 0.2f && height < WallModels.PillarHeight
                 )
             );

@@ -128,7 +128,7 @@ internal sealed class Repairman : HunterFigure
 
     protected override Shape Arm(Outfit outfit) =>
         Group(
-            Ball(1.15f, 1, 1.15f, outfit.Cloth, 12).Banded(outfit.Trim, -0.25f, -0.08f).Gloss(0.7f).At(0.05f, 0.1f, 0),
+            Ball(1f, 1, 1.15f, outfit.Cloth, 12).Banded(outfit.Trim, -0.25f, -0.08f).Gloss(0.7f).At(-0.1f, 0.1f, 0),
             Rod(default, Vector3.Down * Frame.UpperArm, 0.26f, Iron, 8)
         );
 

@@ -119,7 +119,11 @@ internal sealed partial class PieceLooks(LevelTheme theme)
             )
             .Gloss(0);
 
-    /// <summary>Striped and flimsy, so that it reads as something to smash from whichever side it is seen.</summary>
+    /// <summary>
+    /// Striped and flimsy, so that it reads as something to smash from whichever side it is seen. Its two sides lean
+    /// in to the top board from feet that stand on the piece's faces, no further out: the ground round the piece keeps
+    /// bodies off those faces alone.
+    /// </summary>
     private Shape Hurdle()
     {
         var width = LevelFixtures.BarricadePieceSize.X;
@@ -128,9 +132,15 @@ internal sealed partial class PieceLooks(LevelTheme theme)
         var side =
             Row(2, width - 0.6f, _ => Block(0.22f, 1.9f, 0.16f, frame))
             + Many(2, i => plank.Turned(0, 0, i * 12 - 6).At(0, 0.6f + i * 0.7f, 0.14f));
-        return side.Turned(-14, 0, 0).At(0, 0, 0.5f).BothSides()
+        return side.Turned(-14, 0, 0).At(0, 0, HurdleFeet).BothSides()
             + Shapes.Box(width, 0.2f, 0.55f, board).Striped(stripe, new(1, 0, 0.6f), 0.32f, width / 2).Up(1.9f);
     }
+
+    /// <summary>
+    /// How far from the piece's middle each side of a hurdle stands: its lowest plank's edge and its feet reach 0.14
+    /// past that, out to the piece's face.
+    /// </summary>
+    private static readonly float HurdleFeet = LevelFixtures.BarricadePieceSize.Z / 2 - 0.14f;
 
     /// <summary>Adds a part whose mesh is made once for all parts of that name.</summary>
     private SceneObject Shared(SceneObject parent, string name, Func<Shape> shape, Vector3 position = default) =>
