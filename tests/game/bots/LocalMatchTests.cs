@@ -110,6 +110,77 @@ public sealed class LocalMatchTests
             Assert.Equal(seen.Order(), G_LevelControl.Instance!.Playing().Order());
         });
 
+    /// <summary>
+    /// A bot is the same character in the same outfit wherever it is shown: in its cage as the player tapped Ready, as
+    /// its model in the level, in its portraits on the status bar and the map, and in its row of the result. Two bots of
+    /// one character tell apart only by their outfits.
+    /// </summary>
+    [Theory]
+    [InlineData(CharGroupType.lm, 3)]
+    [InlineData(CharGroupType.ck, 4)]
+    public void Each_bot_wears_on_every_screen_the_outfit_that_it_showed_in_its_cage(CharGroupType mySide, int seed) =>
+        Sandbox.Run(box =>
+        {
+            Rng.Seed(seed);
+            box.EnterLobby();
+            box.SkipHowToPlay();
+            var screen = UIMatch.Instance!;
+            if (mySide == CharGroupType.lm)
+                screen.StartUseLM();
+            else
+                screen.StartUseCK();
+            box.TapWhenReady(Accept);
+            box.RunUntil(() => box.CanTap(Ready), withinSeconds: 4);
+            box.RunFor(12);
+            box.Tap(Ready);
+            box.Step();
+            var caged = screen.list_player.ToDictionary(
+                player => player.netId,
+                player => player.skin[(int)SkinType.body]
+            );
+            Assert.Contains(
+                screen.list_player.Skip(1),
+                bot =>
+                    bot.skin[(int)SkinType.body] != DataSkin.Instance.GetSkinDefult(bot.Character)[(int)SkinType.body]
+            );
+
+            box.RunUntil(() => G_LevelControl.Instance is { IsInit: true }, withinSeconds: 70);
+            var level = G_LevelControl.Instance!;
+            var hud = level.uiLevel;
+            Assert.Equal(
+                level.otherCtrl.Select(bot => caged[bot.NetID]),
+                level.otherCtrl.Select(bot => bot.WearableSkin(SkinType.body))
+            );
+            Assert.Equal(
+                level.ckCtrl.Select(FaceOf),
+                level.ckCtrl.Select((_, row) => hud.uiMain.Object.Child<Image>($"Show/List_CK/CK{row}/Icon2").Sprite)
+            );
+            var map = hud.uiMap.Object.Child("Show");
+            Assert.Equal(
+                level.ckCtrl.Select(FaceOf),
+                MadeFrom(map.Child("CK")).Select(marker => marker.Child<Image>("Back/Icon2").Sprite)
+            );
+            Assert.Equal(
+                [FaceOf(level.lmCtrl!)],
+                MadeFrom(map.Child("LM")).Select(marker => marker.Child<Image>("Back/Icon").Sprite)
+            );
+
+            level.SetGameOver(G_LevelControl.OverType.local);
+            box.RunUntil(() => box.CanTap("PanelEnd/Show/Part1/Btn_Back"), withinSeconds: 10);
+            Assert.Equal(
+                level.otherCtrl.Select(FaceOf),
+                box.Find("ListPlayer")
+                    .Children.Where(row => row.IsActive)
+                    .Skip(1)
+                    .Select(row => row.Child<Image>("Icon/Image").Sprite)
+            );
+
+            static Sprite? FaceOf(CharacterCtrl character) =>
+                DataSkin.Instance.GetSkinUIInfo(SkinType.body, character.WearableSkin(SkinType.body)).icon;
+            static IEnumerable<SceneObject> MadeFrom(SceneObject template) =>
+                template.Parent!.Children.Where(child => child != template && child.Name == template.Name);
+        });
+
     [Fact]
     public void No_bot_goes_by_the_name_of_a_character_in_any_language() =>
         Sandbox.Run(_ =>

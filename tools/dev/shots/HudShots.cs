@@ -20,6 +20,29 @@ internal static class HudShots
         SaveWithMap(studio, hud);
     }
 
+    /// <summary>
+    /// A hen among bots in outfits of their own, a few steps ahead of her: each face on the bar and on the map is the
+    /// outfit of the model it stands for.
+    /// </summary>
+    [Shot]
+    public static void AmongOutfits(Studio studio)
+    {
+        Rng.Seed(3);
+        var box = studio.Box;
+        box.InstallContent();
+        box.SkipHowToPlay();
+        var match = box.StartBotMatch(SceneNames.Levels[0], StillMatches.AmongOutfits);
+        Scenes.FindAll<G_AI_CharactorCtrl>().ForEach(bot => bot.Enabled = false);
+        box.Step(2);
+        var me = match.ownerCtrl.Object.Position;
+        foreach (var (index, player) in match.otherCtrl.Index())
+        {
+            player.Object.Position = me + new Vector3(-4.5f + 3 * index, 0, 2.5f);
+            player.Object.Rotation = Quaternion.FromEuler(0, 180, 0);
+        }
+        SaveWithMap(studio, match.uiLevel);
+    }
+
     [Shot]
     public static void Hunter(Studio studio)
     {

@@ -150,6 +150,12 @@ public sealed partial class CharacterCtrl
         return skins.CheakSkinCTypeCanUse(charType, slot, chosen) ? chosen : skins.GetSkinDefult(charType)[(int)slot];
     }
 
+    /// <summary>
+    /// The portrait of the character in the outfit it plays in. Every face of it on the screen is this one: a face of
+    /// its character in another outfit would say that some other hunter or chicken was there.
+    /// </summary>
+    public Sprite? Face => DataSkin.Instance.GetSkinUIInfo(SkinType.body, WearableSkin(SkinType.body)).icon;
+
     /// <summary>Every device picks the same roast for this chicken, once the level's seed is known.</summary>
     private Routine CkDeadSet()
     {

@@ -14,6 +14,14 @@ public abstract class HudLayer : UiComponent
     /// <summary>A character type's place in the icon lists of its side.</summary>
     protected static int IconIndex(CharType type) => CharGroup.GetCharGroupAndIndex(type)[1];
 
+    /// <summary>
+    /// A player's portrait: the face of the outfit worn, where the caller knows it, else the type's own from a list of
+    /// the side's faces. Chickens and hunters of one type differ only by their outfits, so only the outfit's face says
+    /// which of them it is.
+    /// </summary>
+    protected static Sprite? FaceOf(Sprite? outfit, Sprite?[] byType, CharType type) =>
+        outfit ?? byType.ElementAtOrDefault(IconIndex(type));
+
     /// <summary>The marker at an index, after cloning all that are missing up to it.</summary>
     /// <param name="setUp">Gets each new marker and its number, counted from 1.</param>
     protected static UiRect MarkerAt(

@@ -61,11 +61,11 @@ public sealed partial class UILevel : Component
     {
         foreach (var (index, ck) in levelCon.ckCtrl.Index())
         {
-            uiMain.InitCKOne(index, ck.pName, ck.charType);
-            uiMap.InitCKOne(ck.pName, ck.charType, isMain: ck == RelateMC);
+            uiMain.InitCKOne(index, ck.pName, ck.charType, ck.Face);
+            uiMap.InitCKOne(ck.pName, ck.charType, isMain: ck == RelateMC, ck.Face);
         }
         if (levelCon.lmCtrl is { } hunter)
-            uiMap.InitLMOne(hunter.pName, hunter.charType, isMain: hunter == RelateMC);
+            uiMap.InitLMOne(hunter.pName, hunter.charType, isMain: hunter == RelateMC, hunter.Face);
         isInit = true;
     }
 

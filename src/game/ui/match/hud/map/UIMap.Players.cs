@@ -17,21 +17,22 @@ public sealed partial class UIMap
     private readonly List<CKShowInfo> list_ckShow = [];
     private UiRect? rect_lm;
 
-    public void InitCKOne(string pName, CharType type, bool isMain)
+    /// <param name="face">The portrait of the outfit that the chicken wears; without one, its type's.</param>
+    public void InitCKOne(string pName, CharType type, bool isMain, Sprite? face = null)
     {
         var marker = new ChickenMarker(CreatePlayer(obj_ck, pName, type, isMain));
-        var icon = IconIndex(type);
-        marker.Icons.SetSprites(spr_ck0[icon], spr_ck1[icon], spr_ck2[icon]);
+        marker.Icons.SetSprites(FaceOf(face, spr_ck0, type), FaceOf(face, spr_ck1, type), FaceOf(face, spr_ck2, type));
         marker.SetState(DataUI.CKState.normal, HealthIcons.Healthy);
         marker.Rect.Object.SetActive(uiLevel.ViewerIsChicken);
         list_ck.Add(marker);
         list_ckShow.Add(new CKShowInfo());
     }
 
-    public void InitLMOne(string pName, CharType type, bool isMain)
+    /// <param name="face">The portrait of the outfit that the hunter wears; without one, his type's.</param>
+    public void InitLMOne(string pName, CharType type, bool isMain, Sprite? face = null)
     {
         rect_lm = CreatePlayer(obj_lm, pName, type, isMain);
-        rect_lm.Object.Child<Image>("Back/Icon").Sprite = spr_lm[IconIndex(type)];
+        rect_lm.Object.Child<Image>("Back/Icon").Sprite = FaceOf(face, spr_lm, type);
         rect_lm.Object.SetActive(uiLevel.ViewerIsHunter);
     }
 

@@ -90,10 +90,12 @@ public sealed partial class UIEvent
             var rect = preparedWarnings.Remove(obj, out var made) ? made : UILevel.CreateToChildZero(obj_warningInfo);
             dic_warning[obj] = warning = new WarningInfo(obj, rect, type);
             warning.rect.Object.Child<Image>("Back").Color = color_spr[(int)type];
+            // A character's pointer shows the face of the outfit that it wears, as its portraits do.
+            var face = obj.Get<CharacterCtrl>()?.Face;
             warning.rect.Object.Child<Image>("Info/Image").Sprite = type switch
             {
-                WarningType.lm => uiLevel.uiMap.spr_lm[IconIndex(cType)],
-                WarningType.ck => uiLevel.uiMap.spr_ck2[IconIndex(cType)],
+                WarningType.lm => FaceOf(face, uiLevel.uiMap.spr_lm, cType),
+                WarningType.ck => FaceOf(face, uiLevel.uiMap.spr_ck2, cType),
                 _ => spr_warning[(int)type],
             };
         }

@@ -33,12 +33,12 @@ public sealed partial class UIMain : HudLayer
         img_playerInfo.Object.Parent?.SetActive(show.Child("Time").IsActive);
     }
 
-    public void InitCKOne(int index, string pName, CharType type)
+    /// <param name="face">The portrait of the outfit that the chicken wears; without one, its type's.</param>
+    public void InitCKOne(int index, string pName, CharType type, Sprite? face = null)
     {
         if (RowAt(index) is not { } row)
             return;
-        var icon = IconIndex(type);
-        row.Icons.SetSprites(spr_ck0[icon], spr_ck1[icon], spr_ck2[icon]);
+        row.Icons.SetSprites(FaceOf(face, spr_ck0, type), FaceOf(face, spr_ck1, type), FaceOf(face, spr_ck2, type));
         row.Open(HudText.NameAndType(pName, "\n", type));
     }
 

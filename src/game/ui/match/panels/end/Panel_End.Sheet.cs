@@ -102,7 +102,7 @@ public sealed partial class Panel_End
         // The others are shown in the outfits they played in: a face of another outfit would say that some other
         // hunter or chicken had been there. The player's own row shows the character.
         row.Child<Image>("Icon/Image").Sprite = isOther
-            ? DataSkin.Instance.GetSkinUIInfo(SkinType.body, player.WearableSkin(SkinType.body)).icon
+            ? player.Face
             : DataSkill.Instance.GetCSkillAllInfoByType(player.charType).icon;
         row.Child<Label>("Name").Text = player.pName;
         row.Child("MVP").SetActive(isMvp);
