@@ -194,6 +194,9 @@ public class LessonFramingTests
     [InlineData(StepId.WalkToLoudGear, null, null)]
     // Walking down from the well to the quiet gear beyond the wall, which comes into sight by the stick.
     [InlineData(StepId.WalkToQuietGear, 17f, 12f)]
+    // Set off from a little down the path towards the last gear, which comes into sight in the corner behind the
+    // Space button: drawn back and leaned at the quiet pace, it stayed under the button for most of a second.
+    [InlineData(StepId.WalkToLoudGear, -12.5f, 7f)]
     public void As_she_walks_to_the_place_it_comes_out_from_under_the_controls_quickly(
         int step,
         float? across,

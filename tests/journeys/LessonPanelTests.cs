@@ -548,6 +548,93 @@ public class LessonPanelTests
         });
 
     /// <summary>
+    /// The line that says what to do, once it has gone to one of its places, does not go back to the other while the
+    /// same words stand, unless where it stands it lies over what it keeps off: it went up as the way to the gear low on
+    /// the screen passed under it, came down a moment later as the player walked on, and went up again, from one moment
+    /// to the next, and came down once the gear it had gone up for was opened, with nothing up there in its way.
+    /// </summary>
+    [Fact]
+    public void TheLessonsLineDoesNotGoBackWhileTheSameWordsStand() =>
+        Sandbox.Run(box =>
+        {
+            box.EnterTutorial();
+            var watch = new LineReturns(box);
+            var pupil = new Pupil(box);
+            for (var lesson = 0; lesson < TutorialManagerV2.Finished; lesson++)
+                pupil.PlayLesson();
+            watch.AssertNone();
+        });
+
+    /// <summary>Watches the lesson's line for going back to where it stood while the same words stand.</summary>
+    private sealed class LineReturns
+    {
+        private const float Moved = 20;
+        private readonly List<string> faults = [];
+        private int moves;
+        private float? before;
+
+        /// <summary>Where the line stood before its last move, under the words it says.</summary>
+        private (string Words, float Y)? left;
+
+        /// <summary>Whether, where it last stood in full, it lay over what it keeps off.</summary>
+        private bool coveredWhereItStood;
+
+        public LineReturns(Sandbox box) => box.Stepped += Watch;
+
+        private void Watch()
+        {
+            var banner = TutorialUI.Instance?.Object.Find("Goal/Banner");
+            if (banner is not { IsShown: true } || MarkerLayout.DrawnBounds(banner) is not { } drawn)
+            {
+                (before, left) = (null, null);
+                return;
+            }
+            var words = banner.Find("Text")!.Require<Label>().Text;
+            if (left is { } was && was.Words != words)
+                left = null;
+            if (before is { } y && MathF.Abs(drawn.Centre.Y - y) > Moved)
+            {
+                moves++;
+                // Going up, it may be keeping off the way to the place as well, which it does not cover up there.
+                var isBack = left is { } gone && MathF.Abs(drawn.Centre.Y - gone.Y) <= Moved;
+                if ((isBack || drawn.Centre.Y < y) && !coveredWhereItStood)
+                    faults.Add($"\"{words}\" from {y:F0} to {drawn.Centre.Y:F0} at {Time.Seconds:F1} s");
+                left = (words, y);
+            }
+            before = drawn.Centre.Y;
+            if ((banner.Get<CanvasGroup>()?.Alpha ?? 1) >= 1)
+                coveredWhereItStood = CoversAnything(drawn);
+        }
+
+        public void AssertNone()
+        {
+            Assert.True(moves > 0, "the line never moved");
+            Assert.True(faults.Count == 0, $"{faults.Count} of {moves} moves: {string.Join("; ", faults.Take(4))}");
+        }
+
+        /// <summary>Whether a box lies over the place the arrow leads to, a gear, or a head, figure or plate in sight.</summary>
+        private static bool CoversAnything(Rect box)
+        {
+            if (G_LevelControl.Instance is not { uiLevel: { uiMap.IsShow: false } hud } level)
+                return false;
+            var things = new List<Rect>();
+            hud.uiEvent.HeadsInSight(things);
+            if (
+                FootContrl.isNav
+                && FootContrl.target.OrNull() is { } target
+                && hud.uiEvent.StandingOnScreen(target) is { } place
+            )
+                things.Add(place);
+            foreach (var info in level.list_gear)
+            {
+                if (hud.uiEvent.MachineOnScreen(info.gear.Object) is { } machine)
+                    things.Add(machine);
+            }
+            return things.Exists(thing => MarkerLayout.Overlap(thing, box));
+        }
+    }
+
+    /// <summary>
     /// Running from the hunter, the player sees him come up from below, where the line that says what to do sits: it
     /// goes up out of his way rather than lie over his face and his plate, or over his pan and body while his head is
     /// already above it.

@@ -46,9 +46,9 @@ public sealed class LessonFraming
     /// The most it moves in a second while the place, at the lean there is, lies under the controls: a gear that came
     /// into sight by a bottom corner as she set off for it, or walked up to it, stayed under the stick or the Space
     /// button for most of a second while the lean glided towards it, and a player reads that as the control covering
-    /// it. Still a glide, some 10 canvas units a frame.
+    /// it. Still a glide, some 20 canvas units a frame, over a fifth of a second or so.
     /// </summary>
-    private const float MostCatchUpPerSecond = 600;
+    private const float MostCatchUpPerSecond = 1200;
 
     /// <summary>Whether the place, with the lean and width there are, lies under the controls or off the screen.</summary>
     private bool isCovered;
@@ -104,6 +104,13 @@ public sealed class LessonFraming
     private const float MostWidenPerSecond = 0.4f;
 
     /// <summary>
+    /// The most it changes in a second while the place lies under the controls and a wider look clears it: drawn back
+    /// at the quiet pace, the last gear, come into sight in the corner behind the Space button as she set off for it,
+    /// stayed under that button for most of a second.
+    /// </summary>
+    private const float MostWidenCatchUpPerSecond = 1.2f;
+
+    /// <summary>
     /// Called each frame: the place of the running step; for a step that names none, the place the next step sends the
     /// player to, which the coach speaks of first ("hide in that box!"), or else the last step's. A step of work where
     /// she stands, such as opening the gear she was led to, keeps that place: leaned for the next gear while she
@@ -121,7 +128,7 @@ public sealed class LessonFraming
                 )
                 ?? focus;
         var (wanted, widen) = Wanted(camera);
-        var widenStep = MostWidenPerSecond * Time.Delta;
+        var widenStep = (isCovered ? MostWidenCatchUpPerSecond : MostWidenPerSecond) * Time.Delta;
         Widen += Math.Clamp(widen - Widen, -widenStep, widenStep);
         camera.Widen = Widen;
         var move = (wanted - Lean) * MathF.Min(1, EasePerSecond * Time.Delta);

@@ -6,6 +6,7 @@ namespace Plucky.Content;
 /// to it, such as a gap in a wall. It moves up as well while a gear, the player's own head, a name plate or another's
 /// figure that he sees lies under it low, such as the hunter's on his heels, pan and all; and it stays low, or comes
 /// back down, while up there it would cover more of them, such as the friend's gear that it tells the player to leave.
+/// Where nothing it keeps off lies under it, it stays where it stands, up or low, for as long as it is shown.
 /// It goes from one place to the other unseen: once the other place has been the better one for a moment it fades out,
 /// moves and fades in there. Moved at once, it jumped from the foot of the screen to its top and back as the player
 /// walked along a fence, and a place that it was better off for only a frame or two had it flicker between them.
@@ -62,7 +63,12 @@ public sealed class GoalLine : Component
         FindGears();
         var lowCost = LeadsUnder(under) + Covers(gears, lowBox) * GearCost + Covers(heads, lowBox);
         var upCost = (PlaceUnder(upBox) ? PlaceCost : 0) + Covers(gears, upBox) * GearCost + Covers(heads, upBox);
-        var wantsUp = upCost < lowCost || upCost == lowCost && upCost > 0 && wasUp;
+        // Once shown, it stays where it stands unless it covers something there that the other place leaves in sight:
+        // brought back down as soon as nothing needed it up, it went up again a moment later as the way to the gear
+        // came under it once more, and the player saw it go from the foot of the screen to its top and back.
+        // Coming into sight, or on the map, which is fitted round its low place, it goes where it is better off.
+        var isPlacedAnew = isAppearing || UILevel.Instance is { uiMap.IsShow: true };
+        var wantsUp = wasUp && !isPlacedAnew ? upCost <= lowCost : upCost < lowCost;
         // What it draws there: its drawn box as it stands, moved as its own box moves.
         var (standing, bound) = (wasUp ? upBox : lowBox, wantsUp ? upBox : lowBox);
         TutorialUI
@@ -77,7 +83,7 @@ public sealed class GoalLine : Component
         var fade = Banner.GetOrAdd<CanvasGroup>();
         // Coming into sight it stands at once where it is wanted; there is nothing on the screen to move. So too on
         // the map, which is fitted round it as it opens and then again as the line comes down.
-        if (isAppearing || UILevel.Instance is { uiMap.IsShow: true })
+        if (isPlacedAnew)
         {
             (fade.Alpha, isLeaving, otherWantedSince) = (1, false, float.NaN);
             MoveTo(wantsUp);
