@@ -76,10 +76,14 @@ public sealed partial class Sandbox
 
     public void Wheel(SceneObject over, float notches)
     {
-        Input.PushPointer(PointerInput.MouseId, PointerPhase.Move, Canvas.ToScreen(PointOn(over)));
+        RestMouseOn(over);
         Input.PushWheel(notches);
         Step();
     }
+
+    /// <summary>Moves the mouse over a control with no button down, as a player's hand resting on it does.</summary>
+    public void RestMouseOn(SceneObject over) =>
+        Input.PushPointer(PointerInput.MouseId, PointerPhase.Move, Canvas.ToScreen(PointOn(over)));
 
     /// <summary>Taps an input field and types over whatever it held.</summary>
     public void Type(string path, string text) => Type(Reachable(path), text);

@@ -177,4 +177,28 @@ public class LobbyTests
                 Assert.Equal((type, figures), (type, stage.charSkinPos.Children.Count - bare));
             }
         });
+
+    /// <summary>
+    /// Enter presses PLAY wherever the mouse rests: a hand left on Friends takes no key from it. Only the friends'
+    /// guide, whose ring stands on Friends, gives Enter to Friends, as it does to whatever a guide points at.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EnterPressesPlayUnderARestingMouseAndFriendsOnlyUnderItsGuide(bool guided) =>
+        Sandbox.Run(box =>
+        {
+            box.EnterLobby();
+            var main = Lobby.UI_PlayerMain;
+            box.RunUntil(() => box.CanTap("Btn_PlayGame"), what: "the lobby");
+            box.RestMouseOn(main.tf_btnFriend);
+            if (guided)
+                FriendsGuide.Show(main.Btn_FrdInfo);
+            box.RunFor(3);
+            Assert.Equal(!guided, box.IsVisible("Btn_PlayGame/Key"));
+
+            box.Press(Key.Enter);
+            box.RunFor(1);
+            Assert.Equal((guided, !guided), (Lobby.panelSocialUI.IsOpen, box.CanTap("Mode/Btn_Match")));
+        });
 }

@@ -11,20 +11,7 @@ public sealed class GuideComingUpTests
         Sandbox.Run(box =>
         {
             box.EnterLobby();
-            var main = UISelection.Instance.UI_PlayerMain;
-            GuideHelper.Instance.SetGuideState(GuideMode.FriendAdd, isComplete: false, upload: false);
-            GuideItem? guide = null;
-            List<GuideData> steps =
-            [
-                new(
-                    "Your friends are here.",
-                    main.tf_btnFriend.Require<UiRect>(),
-                    _ => guide!.OnStepDone(),
-                    null,
-                    DialogAnchor.LeftBot
-                ),
-            ];
-            guide = Guide.CreatGuide(GuideMode.FriendAdd, _ => { }, UISelection.Instance.Object, steps)!;
+            var guide = FriendsGuide.Show();
             var bubble = guide.dialogUIs.Single(dialog => dialog.anchor == DialogAnchor.LeftBot).dialogGO;
             var (aimSeen, bubbleUp) = (false, false);
             for (var frame = 0; frame < 120 && !bubbleUp; frame++)
