@@ -159,6 +159,59 @@ public sealed class PieceLookTests
         });
 
     /// <summary>
+    /// Through a barricade's hole a chicken sees her arch stand up over the striped hurdles beside it, bow and sign
+    /// clear of their tops: sprung under them, as a gap's is, the hurdles hid its uprights and its bow showed between
+    /// their boards as a rope across a shut gate. Its feet stay in the hole's line, as a gap's do.
+    /// </summary>
+    [Fact]
+    public void A_barricades_hole_shows_a_chicken_its_arch_over_the_hurdles_in_every_theme() =>
+        Sandbox.Run(_ =>
+        {
+            List<string> faults = [];
+            foreach (var theme in Enum.GetValues<LevelTheme>())
+            {
+                var looks = new PieceLooks(theme);
+                var barricade = new SceneObject("Barricade");
+                var offset = Vector3.Right * (LevelOpening.GapWidth + LevelFixtures.BarricadePieceSize.X) / 2;
+                var (left, right) = (
+                    new SceneObject("Left", barricade) { LocalPosition = -offset },
+                    new SceneObject("Right", barricade) { LocalPosition = offset }
+                );
+                looks.Barricade(left, right);
+                var tracks = barricade.Bone("Gap").Bone("Tracks");
+                looks.BarricadeHoleTracks(tracks);
+                float Top(SceneObject piece) => Points(piece).Max(p => p.Y);
+                var hurdles = MathF.Max(Top(left), Top(right));
+                var arch = Points(tracks, "HoleArch").ToList();
+                var sign = Points(tracks, "GapSign").ToList();
+                if (arch.Count == 0)
+                {
+                    faults.Add($"{theme}: no arch");
+                    continue;
+                }
+                // Where the bow leaves its uprights, and the lowest of it over the hole's middle.
+                var overHole = arch.Where(p => Math.Abs(p.X) < LevelOpening.GapWidth / 2 - 0.2f).ToList();
+                if (overHole.Min(p => p.Y) < hurdles)
+                    faults.Add(
+                        $"{theme}: its bow dips to {overHole.Min(p => p.Y):0.00}, under the hurdles' {hurdles:0.00}"
+                    );
+                if (arch.Max(p => p.Y) < hurdles + 0.5f)
+                    faults.Add($"{theme}: its crown stands at {arch.Max(p => p.Y):0.00}, hardly over the hurdles");
+                if (sign.Min(p => p.Y) < hurdles)
+                    faults.Add($"{theme}: its sign's foot is at {sign.Min(p => p.Y):0.00}, among the hurdles");
+                if (arch.Max(p => Math.Abs(p.Z)) > LevelWall.Thickness / 2)
+                    faults.Add($"{theme}: its arch stands out of the hole's line");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+            static IEnumerable<Vector3> Points(SceneObject look, string? part = null) =>
+                from renderer in look.GetAllInChildren<MeshRenderer>()
+                where part is null || renderer.Object.Name == part
+                from vertex in renderer.Mesh!.Vertices.ToArray()
+                select renderer.Object.LocalToWorld(vertex.Position);
+        });
+
+    /// <summary>
     /// The sign over a chicken's way draws a hen's head, as plain from either face: a white head, a red comb on top of
     /// it and a gold beak standing out at its side. A hen's track there read as an arrow pointing down.
     /// </summary>

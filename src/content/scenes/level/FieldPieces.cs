@@ -78,15 +78,15 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
     public void AddGaps()
     {
         foreach (var gap in level.Openings.Where(opening => opening.Kind == OpeningKind.Gap))
-            AddGapLook(Place("Gap", gap.Span, parent), looks.GapBars);
+            AddGapLook(Place("Gap", gap.Span, parent), looks.GapBars, looks.GapTracks);
     }
 
     /// <summary>Bars for the hunter and tracks for a chicken, across a chickens' way at the object's place.</summary>
-    private void AddGapLook(SceneObject look, Action<SceneObject> dressBars)
+    private static void AddGapLook(SceneObject look, Action<SceneObject> dressBars, Action<SceneObject> dressTracks)
     {
         var (bars, tracks) = (look.Bone("Bars"), look.Bone("Tracks"));
         dressBars(bars);
-        looks.GapTracks(tracks);
+        dressTracks(tracks);
         bars.SetActive(false);
         tracks.SetActive(false);
         look.Add(new GapLook { bars = bars, tracks = tracks });
@@ -154,7 +154,7 @@ internal sealed class FieldPieces(LevelLayout level, SceneObject parent)
         looks.Barricade(barricade.Child("Left"), barricade.Child("Right"));
         // The hole between the two pieces lets chickens alone through until the hunter smashes it, so it reads as a
         // chickens' gap; it goes with the pieces, and comes back with them when the barricade is mended.
-        AddGapLook(barricade.Bone("Gap"), looks.BarricadeHoleBars);
+        AddGapLook(barricade.Bone("Gap"), looks.BarricadeHoleBars, looks.BarricadeHoleTracks);
         return barricade.Add<G_SceneObs>();
     }
 

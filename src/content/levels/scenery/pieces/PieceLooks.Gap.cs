@@ -48,12 +48,26 @@ internal sealed partial class PieceLooks
     /// it hangs over the run alone: the camera saw the arch there edge on, a gold pole standing in the way, and the
     /// sign a thin stroke on the wall's line. Set up where the tracks already stand in the level.
     /// </summary>
-    public void GapTracks(SceneObject tracks)
+    public void GapTracks(SceneObject tracks) => Tracks(tracks, "GapArch", () => HenArch(ArchSpring, ArchCrown));
+
+    /// <summary>
+    /// The same through a barricade's hole, whose arch springs from the tops of the striped hurdles beside it: under
+    /// them, where a gap's arch stands, the hurdles hid its uprights and only its bow showed between their boards, a
+    /// rope slung across a shut gate. Over them it stands up as a doorway does, with the hurdles as its sides.
+    /// </summary>
+    public void BarricadeHoleTracks(SceneObject tracks) =>
+        Tracks(tracks, "HoleArch", () => HenArch(HoleArchSpring, HoleArchCrown), HoleArchCrown - ArchCrown);
+
+    private void Tracks(SceneObject tracks, string arch, Func<Shape> archShape, float raised = 0)
     {
         Shared(tracks, "GapTracks", GapTracksShape);
-        if (Math.Abs(tracks.Right.Z) < 0.5f)
-            Shared(tracks, "GapArch", HenArch);
-        Shared(tracks, "GapSign", GapSign, Vector3.Up * ArchSignHeight).Rotation = Quaternion.Identity;
+        // In a wall that runs north the sign hangs over the run alone, which the camera, looking down from the south,
+        // shows at the hole's far end: raised there too, it lay on the far hurdle, away from the way it names.
+        var archStands = Math.Abs(tracks.Right.Z) < 0.5f;
+        if (archStands)
+            Shared(tracks, arch, archShape);
+        var height = ArchSignHeight + (archStands ? raised : 0);
+        Shared(tracks, "GapSign", GapSign, Vector3.Up * height).Rotation = Quaternion.Identity;
     }
 
     /// <summary>
@@ -141,6 +155,14 @@ internal sealed partial class PieceLooks
 
     private const float ArchFoot = 0.06f;
 
+    /// <summary>
+    /// Over a barricade's hole: the top of the board along its hurdles' ridge (<see cref="Hurdle"/>), and as far again
+    /// over it as a gap's bow rises over its uprights.
+    /// </summary>
+    private const float HoleArchSpring = 2.0f;
+
+    private const float HoleArchCrown = HoleArchSpring + (ArchCrown - ArchSpring);
+
     /// <summary>The middle of the sign, just over the arch's crown.</summary>
     private const float ArchSignHeight = ArchCrown + 0.45f;
 
@@ -194,7 +216,7 @@ internal sealed partial class PieceLooks
     /// in a wall seen from above they read as a mark on the ground and not as a way; an arch stands up in the wall
     /// and says, as a doorway does, that she goes through here.
     /// </summary>
-    private Shape HenArch()
+    private static Shape HenArch(float spring, float crown)
     {
         const float Radius = 0.15f;
         // Its uprights stand just outside the way, in the room the posts leave by standing back from it.
@@ -202,11 +224,11 @@ internal sealed partial class PieceLooks
         // Gold, as the lamps are, so that it stands out on the run's earth or on a shop's lane of its house colour.
         var frame = Gold;
         // Off the ground by a hair, so that nothing of the arch lies among the run's coats of paint.
-        var uprights = Row(2, half * 2, _ => Cylinder(Radius, ArchSpring - ArchFoot, frame, 8).Up(ArchFoot));
+        var uprights = Row(2, half * 2, _ => Cylinder(Radius, spring - ArchFoot, frame, 8).Up(ArchFoot));
         var bow = Bow(
-            new(-half, ArchSpring, 0),
-            new(0, ArchCrown + (ArchCrown - ArchSpring), 0),
-            new(half, ArchSpring, 0),
+            new(-half, spring, 0),
+            new(0, crown + (crown - spring), 0),
+            new(half, spring, 0),
             Radius,
             Radius,
             frame,
