@@ -20,7 +20,7 @@ public sealed partial class HudTests
 
             (ck.beHonged, ck.beHongTime) = (true, 50.9f);
             box.Step();
-            Assert.Equal("Left 50%", row.Child<Label>("Text").Text);
+            Assert.Equal("Life 50%", row.Child<Label>("Text").Text);
             Assert.Equal(0.415f, row.Child<Image>("Dead1").FillAmount, 3);
             Assert.Equal(0.5f, marker.Child<Image>("Back1/Hook1").FillAmount, 3);
             Assert.False(marker.Child("Back").IsActive);
@@ -43,16 +43,16 @@ public sealed partial class HudTests
 
     /// <summary>
     /// A roasting and a gear's work count down from 100, and their figures carry a unit: a bare "Roasting 84" or "42"
-    /// under a gear said nothing. The spit's says it is the time she has left, since its ring fills the other way and
-    /// "Spit 84% left" read as an amount of spit; the gear's says it is the work left, since "100%" under an untouched
+    /// under a gear said nothing. The spit's says it is the life she has left, since its ring fills the other way,
+    /// "Spit 84% left" read as an amount of spit and "Left 84%" as left of nothing named; the gear's says it is the work left, since "100%" under an untouched
     /// gear read as a gear done. The gears' line in the feed is news of one more gear, however many are open. Before
     /// her roast has begun she is only on the spit, as the feed says: a full share left as she was carried there, or
     /// all through a lesson whose fire roasts nobody, read as a stopped count.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Left 99%", "42% left", "3 gears broken", "On the spit")]
-    [InlineData(Language.ChineseSimplified, "剩余 99%", "剩42%", "已破坏 3 台电机", "上了烤架")]
-    [InlineData(Language.ChineseTraditional, "剩餘 99%", "剩42%", "已破壞 3 台電機", "上了烤架")]
+    [InlineData(Language.English, "Life 99%", "42% left", "3 gears broken", "On the spit")]
+    [InlineData(Language.ChineseSimplified, "生命 99%", "剩42%", "已破坏 3 台电机", "上了烤架")]
+    [InlineData(Language.ChineseTraditional, "生命 99%", "剩42%", "已破壞 3 台電機", "上了烤架")]
     public void Figures_of_a_roasting_and_of_a_gear_say_what_they_count(
         Language language,
         string roasting,

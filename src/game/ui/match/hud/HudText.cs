@@ -71,9 +71,10 @@ public static class HudText
         string.Format(TextLocaliza.GetLocalizaText("string_hud_percentLeft"), percent);
 
     /// <summary>
-    /// A hooked chicken's state and what is left of her roasting, which counts down from 100. It is said as the time
-    /// she has left ("Left 84%"), since a bare "Roasting 84" said nothing, "84%" alone would read as how far the
-    /// roast has gone while its ring fills the other way, and "Spit 84% left" read as an amount of spit. Her row and
+    /// A hooked chicken's state and what is left of her roasting, which counts down from 100. It is said as the life
+    /// she has left ("Life 84%"), since a bare "Roasting 84" said nothing, "84%" alone would read as how far the
+    /// roast has gone while its ring fills the other way, "Spit 84% left" read as an amount of spit and "Left 84%" as
+    /// left of nothing named; "Time left 84%" is too wide for a portrait's pill at its states' size. Her row and
     /// her map marker ask for it every frame, so each figure's text is made once and kept, for as long as the words it
     /// is made of stay the same. Until her roast has begun (she is still carried to the fire, or a lesson's fire
     /// roasts nobody) she is only "On the spit", as the feed says: a full share left read as a count that had stopped,
