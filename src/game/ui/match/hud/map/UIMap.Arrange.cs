@@ -1851,7 +1851,17 @@ public sealed partial class UIMap
         var (taken, placed) = (layout.Count, placedLabels.Count);
         foreach (var label in found)
             PlaceLabel(label, index);
-        if (!Array.Exists(found, label => !label.Part.Object.IsActive))
+        // A gear's state that found room only at another side of its token than its name, "Gear 7" over the token
+        // and "100% left" at its left, read as the next gear's: both are hung again as one where they can.
+        if (
+            !Array.Exists(found, label => !label.Part.Object.IsActive)
+            && (ordered[index].Object.Name != "Gear" || StateUnderName(found))
+        )
+            return;
+        layout.KeepFirst(taken);
+        placedLabels.RemoveRange(placed, placedLabels.Count - placed);
+        ResetLabels(found);
+        if (!Array.Exists(found, label => !label.Part.Object.IsActive) && HangStateUnderName(found, index))
             return;
         layout.KeepFirst(taken);
         placedLabels.RemoveRange(placed, placedLabels.Count - placed);
@@ -1870,6 +1880,62 @@ public sealed partial class UIMap
         ResetLabels(found);
         foreach (var label in found)
             PlaceLabel(label, index);
+    }
+
+    /// <summary>
+    /// Places a gear's name where it finds room by its token and its state right under it, where that is clear and
+    /// reads as the gear's, taking less room than both hung as one beside the token.
+    /// </summary>
+    /// <returns>Whether both stand placed, the state under the name.</returns>
+    private bool HangStateUnderName((UiRect Part, Vector2 Home)[] found, int index)
+    {
+        var name = Array.FindIndex(found, label => IsName(label.Part.Object));
+        var state = Array.FindIndex(found, label => !IsName(label.Part.Object));
+        if (name < 0 || state < 0 || OwnToken(index) is not { } own)
+            return false;
+        PlaceLabel(found[name], index);
+        var (part, _) = found[state];
+        if (
+            !found[name].Part.Object.IsActive
+            || HudLayer.BoundsOf(found[name].Part.Object) is not { } title
+            || HudLayer.BoundsOf(part.Object) is not { } shown
+        )
+            return false;
+        var shift = new Vector2(title.Centre.X - shown.Centre.X, title.Y - BesideGap - shown.Max.Y);
+        foreach (var box in (ReadOnlySpan<Rect>)[Spaced(shown), shown])
+        {
+            var moved = Moved(box, shift);
+            if (!IsOnCanvas(moved) || !layout.IsClearButPassing(moved) || !ReadsAsOwn(Moved(shown, shift), own))
+                continue;
+            layout.Take(moved);
+            placedLabels.Add((index, Moved(shown, shift), MarkerLayout.Apart(Moved(shown, shift), own)));
+            MoveBy(part, shown, shift);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a marker's state, where both it and its name show, stands under the name with some of its width
+    /// under the name's, as one label, the token between them or not.
+    /// </summary>
+    private static bool StateUnderName((UiRect Part, Vector2 Home)[] found)
+    {
+        Rect? name = null,
+            state = null;
+        foreach (var (part, _) in found)
+        {
+            if (part.Object.IsActive && HudLayer.BoundsOf(part.Object) is { } shown)
+            {
+                if (IsName(part.Object))
+                    name = shown;
+                else
+                    state = shown;
+            }
+        }
+        if (name is not { } title || state is not { } text)
+            return true;
+        return text.Centre.Y < title.Centre.Y && MathF.Min(text.Max.X, title.Max.X) - MathF.Max(text.X, title.X) > 0;
     }
 
     /// <summary>
