@@ -151,8 +151,9 @@ public sealed partial class CharacterCtrl
     }
 
     /// <summary>
-    /// The portrait of the character in the outfit it plays in. Every face of it on the screen is this one: a face of
-    /// its character in another outfit would say that some other hunter or chicken was there.
+    /// The portrait of the character in the outfit it plays in. Every face of it on the screen is this one but the
+    /// player's own row of the results, which shows the character: a face of its character in another outfit would say
+    /// that some other hunter or chicken was there.
     /// </summary>
     public Sprite? Face => DataSkin.Instance.GetSkinUIInfo(SkinType.body, WearableSkin(SkinType.body)).icon;
 

@@ -645,7 +645,7 @@ public sealed partial class HudTests
 
     /// <summary>
     /// On the hunter's map a hidden chicken speaks by an opened gear, her bubble coming down on its state or beside
-    /// its token: the gear's name and "Opened" still show, and the bubble lies on none of them.
+    /// its token: the gear's name and "Broken" still show, and the bubble lies on none of them.
     /// </summary>
     [Theory]
     [InlineData(0, 0)]

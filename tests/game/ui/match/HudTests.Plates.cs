@@ -710,7 +710,7 @@ public sealed partial class HudTests
     [Theory]
     // A gear a few steps up the screen from the player's farmer and to one side, still to open or opened, its label
     // held down under the top row onto the line of his name: the label lay over his level icon, its cog a letter's
-    // width off his name, and the two read as one line, "Farmer Barley ⚙ Opened".
+    // width off his name, and the two read as one line, "Farmer Barley ⚙ Broken".
     [InlineData(1, 4, false)]
     [InlineData(1.5f, 4, false)]
     [InlineData(1.75f, 4, false)]

@@ -362,7 +362,7 @@ public sealed partial class UIEvent
     /// The step across that takes a label, placed and taken at <paramref name="at"/>, a word's room off the player's
     /// own name where it has come onto the name's line: held down under the top row, with no clear place within its
     /// reach, a gear's label lay where it was least covered, its cog a letter's width off his last letter, and the two
-    /// read as one line, "Farmer Barley ⚙ Opened". His name keeps over his head and cannot go round it; the label
+    /// read as one line, "Farmer Barley ⚙ Broken". His name keeps over his head and cannot go round it; the label
     /// steps away from it across where that leaves it on the screen, below the top row, out from under the controls
     /// and no more covered. Zero where it need not or cannot.
     /// </summary>
