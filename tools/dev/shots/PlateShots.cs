@@ -5,8 +5,8 @@ namespace Plucky.Dev;
 
 /// <summary>
 /// Name plates where the play-throughs found them hard to read: a chicken knocked down just behind the farmer, a
-/// chicken working a gear from just behind or in front of its machine, the nurse close by the farmer, and a chicken
-/// by the list button in the hunter's sight.
+/// chicken working a gear from just behind or in front of its machine, a mate rescuing the hen from behind her spit,
+/// the nurse close by the farmer, and a chicken by the list button in the hunter's sight.
 /// </summary>
 internal static class PlateShots
 {
@@ -83,6 +83,33 @@ internal static class PlateShots
                 }
                 studio.Save($"{who}-{x}-{z}");
             }
+        }
+    }
+
+    /// <summary>
+    /// The hen on her spit with a mate rescuing her from just behind it, up the screen, mostly hidden by her: the
+    /// mate's name beside the hen, off her wing and comb.
+    /// </summary>
+    [Shot]
+    public static void MateBehindTheHenOnHerSpit(Studio studio)
+    {
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.3f, 0.3f), (-0.1f, 0.4f), (0.3f, 0.3f)])
+        {
+            var match = studio.Box.StartStillMatch(CharType.hen);
+            var me = match.ownerCtrl;
+            var mate = match.ckCtrl.First(c => c != me);
+            mate.pNameShow!.InitPNameOne(mate.charType, "萌新求带", 0);
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me && c != mate))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            me.RunLearnHook();
+            studio.Box.RunFor(1.6f);
+            mate.Object.Position = me.Object.Position + new Vector3(x, 0, z);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                me.otherHelpMe = true;
+                studio.Box.Step();
+            }
+            studio.Save($"{x}-{z}");
         }
     }
 

@@ -550,6 +550,48 @@ public sealed partial class HudTests
         });
 
     [Theory]
+    // A mate rescuing the player's hen from her spit from just behind it, up the screen, hidden by her: her plate by
+    // her hidden head lay across the hen's wing and comb, where the player reads it as her own. A long name and a
+    // short one, to either side of the hen's middle.
+    [InlineData("萌新求带", 0.3f, -0.3f)]
+    [InlineData("萌新求带", 0.8f, -0.4f)]
+    [InlineData("萌新求带", 0.5f, -0.7f)]
+    [InlineData("萌新求带", 0.4f, -0.1f)]
+    [InlineData("Ann", 0.3f, -0.3f)]
+    public void A_mate_hidden_behind_the_players_hen_has_her_plate_beside_the_hen(
+        string name,
+        float behind,
+        float right
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            var mate = match.ckCtrl.First(c => c != me);
+            mate.pNameShow!.InitPNameOne(mate.charType, name, 0);
+            foreach (var other in match.ckCtrl.Append(match.lmCtrl!).Where(c => c != me && c != mate))
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            me.RunLearnHook();
+            box.RunFor(1.6f);
+            mate.Object.Position = me.Object.Position + Vector3.Forward * behind + Vector3.Right * right;
+            for (var frame = 0; frame < 10; frame++)
+            {
+                me.otherHelpMe = true;
+                box.Step();
+            }
+            var (hers, theirs) = (Figure(hud, me), Figure(hud, mate));
+            var (plate, own) = (Drawn(hud, mate.pNameShow!), Drawn(hud, me.pNameShow!));
+            var what = $"({behind}, {right}) the mate's plate {plate}";
+            Assert.False(
+                Overlap(plate, hers) || Overlap(plate, own),
+                $"{what} lies on the hen {hers} or her plate {own}"
+            );
+            Assert.False(mate.pNameShow!.IsCrowded, $"{what} is faded");
+            // Still by the mate, just beside the hen who hides her.
+            Assert.True(MarkerLayout.Apart(plate, theirs) <= 1.5f * plate.Height, $"{what} left the mate {theirs}");
+        });
+
+    [Theory]
     // A chicken just in front of a box lying empty, down the screen from it, straight in front and a little aside:
     // her name over her head lay printed across the box, and read as its label or as whoever hid in it. It stays by
     // her head, where off the box it would only go up over the box's far side, and is drawn as her tag there. A

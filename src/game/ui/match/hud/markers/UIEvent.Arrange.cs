@@ -1452,7 +1452,8 @@ public sealed partial class UIEvent
         var others = avoided.Count;
         // Mostly hidden behind the hunter she has no head in sight, and her name over him reads as a second line of
         // his, however far beside him she has to go: his arm held out with a pan takes him wider than he stands.
-        var hiddenBy = HiddenBehindHunter(character, figure);
+        // Behind the player's own hen, her name over the hen reads as the player's.
+        var hiddenBy = HiddenBehindHunter(character, figure) ?? HiddenBehindThePlayer(character, figure);
         foreach (var (whose, seen) in figuresInSight)
         {
             if (whose == character)
@@ -1601,9 +1602,7 @@ public sealed partial class UIEvent
         if (HiddenBehindHunter(character, figure) is { } hiding && figure is { } hidden)
         {
             besideTheHunter = true;
-            var beside = MathF.Max(hidden.Centre.X - hiding.X, hiding.Max.X - hidden.Centre.X) + box.Width / 2;
-            var reach = beside + box.Height * PlateAcross + MathF.Abs(onScreen.X);
-            (leftmost, rightmost) = (MathF.Min(leftmost, -reach), MathF.Max(rightmost, reach));
+            (leftmost, rightmost) = ReachingBeside(hiding, hidden, box, onScreen, (leftmost, rightmost));
             // Her figure lying down reaches past him on either side: kept to one side, its middle keeps that side
             // of his feet.
             if (SideBesideTheHunter(character, hidden, out var feet) is var kept and not 0)
@@ -1613,7 +1612,14 @@ public sealed partial class UIEvent
             }
         }
         else
+        {
             sidesBesideTheHunter.Remove(character);
+            // A friend mostly hidden behind the player's own hen, as when she rescues her from the spit, has no head in
+            // sight either: her name hung by it lay across the hen's wing and comb, where the player reads it as her
+            // own. It goes beside the hen instead, as beside the hunter.
+            if (HiddenBehindThePlayer(character, figure) is { } player && figure is { } behind)
+                (leftmost, rightmost) = ReachingBeside(player, behind, box, onScreen, (leftmost, rightmost));
+        }
         var (rows, columns) = (
             (int)MathF.Ceiling(upward / step),
             (int)MathF.Ceiling(MathF.Max(-leftmost, rightmost) / step)
@@ -1767,6 +1773,41 @@ public sealed partial class UIEvent
         if (!character.IsChicken || figure is not { } hers || HuntersFigure() is not { } his || hers.Y <= his.Y)
             return null;
         return MarkerLayout.CoveredArea(hers, his) >= MostlyHidden * hers.Width * hers.Height ? his : null;
+    }
+
+    /// <summary>
+    /// The reach across, from the plate's place over her head, that lets the plate of a chicken hidden behind someone
+    /// go wholly beside him, off his figure, on either side.
+    /// </summary>
+    private static (float Leftmost, float Rightmost) ReachingBeside(
+        Rect hider,
+        Rect hidden,
+        Rect plate,
+        Vector2 onScreen,
+        (float Leftmost, float Rightmost) reach
+    )
+    {
+        var beside = MathF.Max(hidden.Centre.X - hider.X, hider.Max.X - hidden.Centre.X) + plate.Width / 2;
+        var across = beside + plate.Height * PlateAcross + MathF.Abs(onScreen.X);
+        return (MathF.Min(reach.Leftmost, -across), MathF.Max(reach.Rightmost, across));
+    }
+
+    /// <summary>
+    /// The player's own hen's figure when another chicken stands behind her, up the screen, and she covers most of
+    /// her; null otherwise, and for a player who is the hunter.
+    /// </summary>
+    private Rect? HiddenBehindThePlayer(CharacterCtrl character, Rect? figure)
+    {
+        if (
+            !character.IsChicken
+            || uiLevel.RelateMC is not { IsChicken: true } me
+            || me == character
+            || figure is not { } hers
+            || ThingOnScreen(me.Object) is not { } mine
+            || hers.Y <= mine.Y
+        )
+            return null;
+        return MarkerLayout.CoveredArea(hers, mine) >= MostlyHidden * hers.Width * hers.Height ? mine : null;
     }
 
     /// <summary>
