@@ -84,7 +84,9 @@ public sealed partial class UIEvent
     /// <summary>
     /// How far up a plate goes from the point it hangs at to stand clear over its character's head as drawn. The point
     /// is at a height over the feet, and the camera looks down on the match, so a hat's brim or a comb behind the
-    /// feet draws higher than that on the screen, and a plate hung there lay across the hat's crown.
+    /// feet draws higher than that on the screen, and a plate hung there lay across the hat's crown. A hunter's comes
+    /// down as well: his plate hangs as high as his hat draws turned away from the camera, and turned towards it, his
+    /// brim down the screen, it floated most of a line clear of him, where it read as nobody's.
     /// </summary>
     private Vector2 OverTheHead(CharacterCtrl character, Rect plate)
     {
@@ -92,7 +94,8 @@ public sealed partial class UIEvent
             return Vector2.Zero;
         var up = figure.Max.Y + plate.Height * OverTheHeadGap - plate.Y;
         // Carried in the hunter's arms she hangs lower than she stands, and her name comes down to her head.
-        return new Vector2(0, character.pNameShow?.IsCarried == true ? up : MathF.Max(0, up));
+        var comesDown = !character.IsChicken || character.pNameShow?.IsCarried == true;
+        return new Vector2(0, comesDown ? up : MathF.Max(0, up));
     }
 
     /// <summary>A box on the canvas that grows round the points put in it.</summary>
