@@ -94,8 +94,15 @@ public sealed partial class UIEvent
             return Vector2.Zero;
         var up = figure.Max.Y + plate.Height * OverTheHeadGap - plate.Y;
         // Carried in the hunter's arms she hangs lower than she stands, and her name comes down to her head.
-        var comesDown = !character.IsChicken || character.pNameShow?.IsCarried == true;
-        return new Vector2(0, comesDown ? up : MathF.Max(0, up));
+        if (character.pNameShow?.IsCarried == true)
+            return new Vector2(0, up);
+        if (up >= 0 || character.IsChicken)
+            return new Vector2(0, MathF.Max(0, up));
+        // Coming down, it stops over what he holds up under it, his net over his hat: brought down onto the hat, it
+        // lay across the net's rim.
+        if (HeldOnScreen(character) is { } held && held.Max.X >= plate.X && held.X <= plate.Max.X)
+            up = MathF.Min(0, MathF.Max(up, held.Max.Y + plate.Height * OverTheHeadGap - plate.Y));
+        return new Vector2(0, up);
     }
 
     /// <summary>A box on the canvas that grows round the points put in it.</summary>
