@@ -1068,4 +1068,55 @@ public sealed partial class HudTests
             box.RunFor(1.5f);
             Assert.InRange(Drawn(hud, me.pNameShow!).Height / atPlay.Height, 0.95f, 1.05f);
         });
+
+    [Theory]
+    // The player's hunter turned towards the camera, his brim down the screen, standing, running or winding up: his
+    // plate hung at the height that his hat draws at turned away, most of a line over his crown, "Becky7" floating
+    // clear of him. Turned away and to the sides it stood just over his hat already.
+    [InlineData(CharType.person, 180, "Idle")]
+    [InlineData(CharType.person, 180, "Run")]
+    [InlineData(CharType.person, 180, "WindUp")]
+    [InlineData(CharType.shooter, 180, "Idle")]
+    [InlineData(CharType.person, 0, "Idle")]
+    [InlineData(CharType.repairman, 90, "Run")]
+    // The trapper's net held up over his hat: his plate comes down to just over the net, not onto its rim.
+    [InlineData(CharType.hunter, 180, "Idle")]
+    [InlineData(CharType.hunter, 0, "Idle")]
+    [InlineData(CharType.hunter, 0, "Idle", 2)]
+    [InlineData(CharType.hunter, 200, "Idle", 2)]
+    public void The_hunters_own_plate_stands_just_over_his_hat_whichever_way_he_faces(
+        CharType type,
+        float facing,
+        string pose,
+        int level = 0
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(type, level);
+            var (hud, me) = (match.uiLevel, match.ownerCtrl);
+            foreach (var other in match.ckCtrl)
+                other.Object.Position = me.Object.Position + Vector3.Forward * 40;
+            me.Object.Rotation = Quaternion.FromEuler(0, facing, 0);
+            me.Object.Require<CharModel>().ani!.Play(pose);
+            for (var i = 0; i < 4; i++)
+            {
+                box.RunFor(0.15f);
+                var (plate, figure) = (Drawn(hud, me.pNameShow!), Figure(hud, me));
+                // What he holds up under the plate, over his hat, is what it stands over there.
+                var icon = me.pNameShow!.Object.Child("CLevelIcon");
+                var from = icon.IsActive
+                    ? MathF.Min(plate.X, hud.WolrdToUIPiont(icon.Position, default).X - plate.Height / 2)
+                    : plate.X;
+                var top =
+                    hud.uiEvent.HeldOnScreen(me) is { } held && held.Max.X >= from && held.X <= plate.Max.X
+                        ? MathF.Max(figure.Max.Y, held.Max.Y)
+                        : figure.Max.Y;
+                var over = plate.Y - top;
+                Assert.True(
+                    over >= (top > figure.Max.Y ? -0.15f : -0.25f) * plate.Height && over <= 0.45f * plate.Height,
+                    $"The plate {plate} stands {over:0.0} px over his figure {figure} and what he holds"
+                );
+                Assert.True(IsAcross(plate, figure), $"The plate {plate} left his head {figure}");
+            }
+        });
 }

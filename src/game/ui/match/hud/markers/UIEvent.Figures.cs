@@ -84,7 +84,9 @@ public sealed partial class UIEvent
     /// <summary>
     /// How far up a plate goes from the point it hangs at to stand clear over its character's head as drawn. The point
     /// is at a height over the feet, and the camera looks down on the match, so a hat's brim or a comb behind the
-    /// feet draws higher than that on the screen, and a plate hung there lay across the hat's crown.
+    /// feet draws higher than that on the screen, and a plate hung there lay across the hat's crown. A hunter's comes
+    /// down as well: his plate hangs as high as his hat draws turned away from the camera, and turned towards it, his
+    /// brim down the screen, it floated most of a line clear of him, where it read as nobody's.
     /// </summary>
     private Vector2 OverTheHead(CharacterCtrl character, Rect plate)
     {
@@ -92,7 +94,15 @@ public sealed partial class UIEvent
             return Vector2.Zero;
         var up = figure.Max.Y + plate.Height * OverTheHeadGap - plate.Y;
         // Carried in the hunter's arms she hangs lower than she stands, and her name comes down to her head.
-        return new Vector2(0, character.pNameShow?.IsCarried == true ? up : MathF.Max(0, up));
+        if (character.pNameShow?.IsCarried == true)
+            return new Vector2(0, up);
+        if (up >= 0 || character.IsChicken)
+            return new Vector2(0, MathF.Max(0, up));
+        // Coming down, it stops over what he holds up under it, his net over his hat: brought down onto the hat, it
+        // lay across the net's rim.
+        if (HeldOnScreen(character) is { } held && held.Max.X >= plate.X && held.X <= plate.Max.X)
+            up = MathF.Min(0, MathF.Max(up, held.Max.Y + plate.Height * OverTheHeadGap - plate.Y));
+        return new Vector2(0, up);
     }
 
     /// <summary>A box on the canvas that grows round the points put in it.</summary>
