@@ -64,4 +64,23 @@ internal static class MapViewShots
         studio.Box.RunFor(0.5f);
         studio.Save();
     }
+
+    /// <summary>
+    /// The hunter's map of the Home Farm with every gear broken, as he stands up and left of Gear 4: each gear's name
+    /// with its state under it, where Gear 2's had stood at the right of its token and its state at the left under it.
+    /// </summary>
+    [Shot]
+    public static void ForTheHunterByGearFour(Studio studio)
+    {
+        Rng.Seed(3);
+        var match = studio.Box.StartStillMatch(CharType.hunter, 0);
+        var hud = match.uiLevel;
+        studio.Box.RunFor(1);
+        foreach (var gear in Enumerable.Range(0, match.list_gear.Count()))
+            match.Net_UpdateGearHp(gear, 0);
+        hud.uiInput.Btn_OpenMap();
+        match.ownerCtrl.Object.Position = match.list_gear[3].gear.Object.Position + new Vector3(-2.5f, 0, 2.5f);
+        studio.Box.RunFor(0.5f);
+        studio.Save();
+    }
 }

@@ -4,10 +4,10 @@ namespace Plucky.Game.Tests;
 public sealed partial class HudTests
 {
     /// <summary>
-    /// The hunter on the farm walks round Gear 4, with the gears untouched and then all open: wherever both the next
-    /// gear's name and its state show, the state stands under the name with part of its width under it, where
-    /// "Gear 7" had stood over its token with its "100% left" at its left, and "Gear 4" at its right with "Opened"
-    /// under it, each read against the next gear.
+    /// The hunter on the farm walks round Gear 4, with the gears untouched and then all broken: wherever both a gear's
+    /// or a door's name and its state show, the state stands under the name with part of its width under it, where
+    /// "Gear 7" had stood over its token with its "100% left" at its left, "Gear 4" at its right with its state under
+    /// it, and "Gear 2" at its token's right with "Broken" under its left, each read against the next gear.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -26,7 +26,6 @@ public sealed partial class HudTests
             }
             hud.uiInput.Btn_OpenMap();
             var split = new List<string>();
-            // Gear 4's neighbour, Gear 5, whose name and state found room at different sides of its token.
             foreach (var slot in (ReadOnlySpan<int>)[3])
             {
                 foreach (
@@ -36,9 +35,7 @@ public sealed partial class HudTests
                     match.ownerCtrl.Object.Position = match.list_gear[slot].gear.Object.Position + new Vector3(x, 0, z);
                     box.RunFor(0.2f);
                     foreach (
-                        var marker in MapDrawn(hud)
-                            .Where(marker => marker.IsActive && marker.Name == "Gear")
-                            .Where(marker => marker.Child<Label>("Title").Text == "Gear 5")
+                        var marker in MapDrawn(hud).Where(marker => marker.IsActive && marker.Name is "Gear" or "Door")
                     )
                     {
                         var (title, state) = (marker.Child("Title"), marker.Child<Label>("Text").Object);

@@ -136,6 +136,7 @@ public sealed partial class UIMap
         }
         SetBombsAside(players);
         KeepLabelsOffHazards(players);
+        KeepStatesUnderNames(players);
         PlaceStrayBubbles();
         PlaceLessonTag();
     }
