@@ -37,13 +37,27 @@ internal sealed partial class WorldRenderer
     /// <summary>The chart laid with this frame's mask, and where its copy lies; nothing while none is.</summary>
     private (SightChart Chart, Vector4 Frame)? laidChart;
 
+    /// <summary>The chart being laid with this frame's mask beside the drawing, and where its copy will lie.</summary>
+    private (SightChart Chart, Vector4 Frame)? layingChart;
+
+    /// <summary>
+    /// How many helpers on the thread pool lay the chart while this thread draws the solid surfaces that come before
+    /// the ground, which alone reads it.
+    /// </summary>
+    private const int SightChartHelpers = 2;
+
     // A rehearsal ahead lays nothing, and only needs the shader that the chart will be drawn with.
     private bool ReadsSightChart(Material surface) =>
         pass.Sight is not null && surface.SightChart is { } chart && (isDrawingAhead || laidChart?.Chart == chart);
 
-    /// <summary>The first ground chart in the queue, laid with the mask under the view.</summary>
-    private void LaySightChart(DrawQueue queue, SightMask sight)
+    /// <summary>
+    /// Sets the first ground chart in the queue being laid with the mask under the view, on other threads: the ground
+    /// is drawn after the solid surfaces that stand on it, and <see cref="FinishLayingSightChart"/> copies it to the
+    /// card just before.
+    /// </summary>
+    private void StartLayingSightChart(DrawQueue queue, SightMask sight)
     {
+        FinishLayingSightChart();
         laidChart = null;
         SightChart? chart = null;
         foreach (ref readonly var call in queue.Items)
@@ -57,11 +71,22 @@ internal sealed partial class WorldRenderer
         var (width, height) = (Math.Max(end.X - first.X, 1), Math.Max(end.Y - first.Y, 1));
         if (width > sightChartSize.Width || height > sightChartSize.Height)
             GrowSightCharts(width, height);
-        if (chart.Lay(sight, sightChartTexels, sightChartSize.Width, sightChartSize.Height) is not { } frame)
+        var (helpers, size) = (FrameRenderer.IsDriverThreaded ? 0 : SightChartHelpers, sightChartSize);
+        if (chart.StartLaying(sight, sightChartTexels, size.Width, size.Height, helpers) is { } frame)
+            layingChart = (chart, frame);
+    }
+
+    /// <summary>Waits for the chart being laid, if one is, and copies it to the card.</summary>
+    private void FinishLayingSightChart()
+    {
+        if (layingChart is not { } laying)
             return;
+        layingChart = null;
+        var chart = laying.Chart;
+        chart.FinishLaying();
         var texture = sightCharts[sightTurn]!;
         texture.Write(MemoryMarshal.AsBytes(sightChartTexels.AsSpan()));
-        laidChart = (chart, frame);
+        laidChart = laying;
         if (wholeChart is { } whole && whole.Chart == chart && Time.Frame - whole.Frame > FramesBeforeLettingGoOfWhole)
             LetGoOfWholeChart();
     }

@@ -66,7 +66,10 @@ internal sealed partial class WorldRenderer
         (pass, view) = (settings, queue.View);
         Upload(queue);
         if (FrameRenderer.IsDriverThreaded)
+        {
+            FinishLayingSightChart();
             CopyMeshes(queue);
+        }
     }
 
     /// <summary>Draws a queue that <see cref="Prepare"/> was given last.</summary>
@@ -107,6 +110,7 @@ internal sealed partial class WorldRenderer
         Rlgl.DisableDepthMask();
         foreach (ref readonly var call in calls[solid..])
             DrawOver(call);
+        FinishLayingSightChart();
         End();
     }
 
@@ -153,6 +157,7 @@ internal sealed partial class WorldRenderer
 
     private void Upload(DrawQueue queue)
     {
+        FinishLayingSightChart();
         if (!queue.Loose.Triangles.IsEmpty)
             loose.Upload(queue.Loose.Vertices, queue.Loose.Triangles);
         if (pass.Sight is { } sight)
@@ -163,7 +168,7 @@ internal sealed partial class WorldRenderer
             for (var i = 0; i < cells.Length; i++)
                 sightTexels[i] = cells[i] * 0x01010101u;
             SightMaskTexture.Write(MemoryMarshal.AsBytes(sightTexels.AsSpan()));
-            LaySightChart(queue, sight);
+            StartLayingSightChart(queue, sight);
         }
         else
         {
@@ -213,6 +218,9 @@ internal sealed partial class WorldRenderer
     /// <returns>How many indices it drew.</returns>
     private int Draw(in DrawCall call, bool ink)
     {
+        // The chart is laid beside the surfaces drawn before the ground, and the ground waits for it.
+        if (call.Material.SightChart is not null)
+            FinishLayingSightChart();
         var shader = Use(call, ink);
         shader.Set("placement", call.Placement);
         shader.Set("normalPlacement", call.Placement.ForNormals());

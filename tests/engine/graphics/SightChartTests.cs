@@ -61,6 +61,36 @@ public class SightChartTests
         });
 
     /// <summary>
+    /// Laid in bands on other threads while the caller goes on, the copy comes out as laid on one, its rows past the
+    /// copy too, whatever the texels held before; and a chart that is laid again first finishes the laying before.
+    /// </summary>
+    [Fact]
+    public void A_chart_laid_beside_other_work_comes_out_as_laid_on_one_thread() =>
+        Sandbox.Run(_ =>
+        {
+            var (chart, mask) = (Chart(), Mask());
+            const int Stride = 192;
+            var alone = new uint[Stride * Stride];
+            var alongside = new uint[Stride * Stride];
+            Array.Fill(alongside, 0xDEADBEEF);
+
+            var frame = chart.Lay(mask, alone, Stride, Stride);
+            for (var round = 0; round < 3; round++)
+            {
+                Assert.Equal(frame, chart.StartLaying(mask, alongside, Stride, Stride, helpers: 3));
+                chart.FinishLaying();
+                Assert.Equal(alone, alongside);
+                Array.Fill(alongside, 0xDEADBEEF);
+            }
+
+            chart.StartLaying(mask, alongside, Stride, Stride, helpers: 3);
+            chart.StartLaying(mask, alone, Stride, Stride, helpers: 3);
+            chart.FinishLaying();
+            Assert.Equal(alone, alongside);
+            chart.FinishLaying();
+        });
+
+    /// <summary>
     /// A chart laid before its channels are kept, as while they are painted or where painting them failed, reads as a
     /// bare chart: its shared channel at neither shade nor light, not at the darkest shade its lowest byte stands for.
     /// </summary>

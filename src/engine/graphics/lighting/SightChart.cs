@@ -37,6 +37,9 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
     private const int SquareSide = 1 << SquareShift;
     private const int SquareCells = SquareSide * SquareSide;
 
+    /// <summary>How many bands of rows a laying is shared out in.</summary>
+    private const int LayingBands = 4;
+
     /// <summary>The shared channel's byte for each lamplight less contact shade, from -255 up.</summary>
     private static readonly byte[] Shares = [.. Enumerable.Range(-byte.MaxValue, 2 * byte.MaxValue + 1).Select(Share)];
 
@@ -55,6 +58,8 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
 
     private int[] columns = [];
     private int[] rows = [];
+    private Laying? laying;
+    private Bands? layingBands;
 
     public int Width => width;
     public int Height => height;
@@ -161,8 +166,22 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
     /// Where the copy lies: the world x and z of its first texel's corner and one over the size of the texture of that
     /// stride and <paramref name="rowsThere"/> rows; nothing if the copy would not fit.
     /// </returns>
-    public Vector4? Lay(SightMask mask, Span<uint> texels, int stride, int rowsThere)
+    public Vector4? Lay(SightMask mask, uint[] texels, int stride, int rowsThere)
     {
+        var frame = StartLaying(mask, texels, stride, rowsThere, helpers: 0);
+        FinishLaying();
+        return frame;
+    }
+
+    /// <summary>
+    /// Sets <see cref="Lay"/> going in bands of rows on up to <paramref name="helpers"/> helpers on the thread pool,
+    /// for the caller to go on with other work; <see cref="FinishLaying"/> takes what they have not, and waits for the
+    /// rest. Until then the mask and the chart must stay as they are, and the texels must not be read.
+    /// </summary>
+    /// <returns>Where the copy will lie, as <see cref="Lay"/> says; nothing, and nothing laid, if it would not fit.</returns>
+    public Vector4? StartLaying(SightMask mask, uint[] texels, int stride, int rowsThere, int helpers)
+    {
+        FinishLaying();
         var (first, end) = Under(mask);
         var (across, down) = (end.X - first.X, end.Y - first.Y);
         if (across <= 0 || down <= 0 || across > stride || down > rowsThere || texels.Length < stride * rowsThere)
@@ -170,8 +189,33 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         var cellSize = mask.Size / new Vector2(SightMask.Columns, SightMask.Rows);
         Place(ref columns, across, first.X, origin.X, mask.Origin.X, cellSize.X, SightMask.Columns);
         Place(ref rows, down, first.Y, origin.Y, mask.Origin.Y, cellSize.Y, SightMask.Rows);
-        var seen = mask.Cells;
-        for (var y = 0; y < down; y++)
+        laying = new Laying(mask, texels, stride, rowsThere, first, across, down);
+        layingBands ??= new Bands(LayingBands, LayBand);
+        layingBands.Start(helpers);
+        var corner = origin + new Vector2(first.X, first.Y) / cellsPerUnit;
+        return new Vector4(corner, cellsPerUnit / stride, cellsPerUnit / rowsThere);
+    }
+
+    /// <summary>Ends the laying under way, if any, once every band of it is laid.</summary>
+    public void FinishLaying()
+    {
+        if (laying is not { } laid)
+            return;
+        layingBands!.Finish();
+        laying = null;
+        // Past its last row the texture repeats it, as a texture's edge does where it is clamped.
+        var (texels, stride) = (laid.Texels, laid.Stride);
+        for (var y = laid.Down; y < laid.RowsThere; y++)
+            texels.AsSpan((laid.Down - 1) * stride, stride).CopyTo(texels.AsSpan(y * stride, stride));
+    }
+
+    private void LayBand(int band)
+    {
+        var laid = laying!.Value;
+        var (first, across, stride) = (laid.First, laid.Across, laid.Stride);
+        var texels = laid.Texels.AsSpan();
+        var seen = laid.Mask.Cells;
+        for (var y = band * laid.Down / LayingBands; y < (band + 1) * laid.Down / LayingBands; y++)
         {
             var (above, below, share) = Split(rows[y]);
             var upper = seen.Slice(above * SightMask.Columns, SightMask.Columns);
@@ -201,11 +245,18 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
             // The texture's texels past the copy repeat its edge, as a texture's edge does where it is clamped.
             texels.Slice(y * stride + across, stride - across).Fill(to[across - 1]);
         }
-        for (var y = down; y < rowsThere; y++)
-            texels.Slice((down - 1) * stride, stride).CopyTo(texels.Slice(y * stride, stride));
-        var corner = origin + new Vector2(first.X, first.Y) / cellsPerUnit;
-        return new Vector4(corner, cellsPerUnit / stride, cellsPerUnit / rowsThere);
     }
+
+    /// <summary>What the bands of a laying under way share: the texels' rows from the chart's cell (First.X, First.Y).</summary>
+    private readonly record struct Laying(
+        SightMask Mask,
+        uint[] Texels,
+        int Stride,
+        int RowsThere,
+        (int X, int Y) First,
+        int Across,
+        int Down
+    );
 
     /// <summary>The chart's cells that the mask's ground reaches, with one more on each side for the filter.</summary>
     public ((int X, int Y) First, (int X, int Y) End) Under(SightMask mask)
@@ -246,6 +297,8 @@ public sealed class SightChart(Vector2 origin, float cellsPerUnit, int width, in
         }
     }
 
+    // Left to itself the compiler calls this for each texel laid, rather than take it in.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Before, int After, int Part) Split(int place)
     {
         var before = place >> 9;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Plucky.Engine;
@@ -18,18 +19,16 @@ public sealed class SightMask : Component
     private const float FadingShareOfReveal = 0.25f;
 
     /// <summary>The rows are shared out in this many bands, which helpers on the thread pool take as they come free.</summary>
-    private const int Bands = 8;
-    private const int RowsPerBand = Rows / Bands;
+    private const int BandCount = 8;
+    private const int RowsPerBand = Rows / BandCount;
 
     private readonly SightLines lines = new();
     private readonly byte[] cells = new byte[Columns * Rows];
     private readonly byte[] scratch = new byte[Columns * Rows];
-    private readonly BandHelper helper;
-    private readonly CountdownEvent bandsLeft = new(0);
-    private int nextBand = Bands;
+    private readonly Bands bands;
     private (Vector2 First, Vector2 Cell, float Range, float RangeSharpness) look;
 
-    public SightMask() => helper = new BandHelper(this);
+    public SightMask() => bands = new Bands(BandCount, band => LookAlong(band * RowsPerBand, (band + 1) * RowsPerBand));
 
     /// <summary>The object that looks; its height does not matter. Without one, only revealed places are bright.</summary>
     public SceneObject? Eye { get; set; }
@@ -109,6 +108,8 @@ public sealed class SightMask : Component
         return Vector128.Narrow((lower * OneThirdIn16Bits) >> 16, (upper * OneThirdIn16Bits) >> 16);
     }
 
+    // Left to itself the compiler calls this for each of the mask's cells, rather than take it in.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static byte Level(float brightness) =>
         (byte)float.ConvertToIntegerNative<int>(float.ClampNative(brightness, 0, 1) * 255);
 
@@ -148,22 +149,7 @@ public sealed class SightMask : Component
 
         // Each cell only reads the rays, so the bands can be worked out in any order, on any thread, with the same result.
         // This thread takes bands too, so a busy pool only makes it slower, never stuck.
-        bandsLeft.Reset(Bands);
-        Interlocked.Exchange(ref nextBand, 0);
-        for (var i = 1; i < Math.Min(Bands, Environment.ProcessorCount); i++)
-            ThreadPool.UnsafeQueueUserWorkItem(helper, preferLocal: false);
-        TakeBands();
-        bandsLeft.Wait();
-    }
-
-    private void TakeBands()
-    {
-        int band;
-        while ((band = Interlocked.Increment(ref nextBand) - 1) < Bands)
-        {
-            LookAlong(band * RowsPerBand, (band + 1) * RowsPerBand);
-            bandsLeft.Signal();
-        }
+        bands.Run(helpers: BandCount - 1);
     }
 
     private void LookAlong(int firstRow, int endRow)
@@ -195,11 +181,5 @@ public sealed class SightMask : Component
                 level = Math.Max(level, Level((1 - distance / radius) / FadingShareOfReveal));
             }
         }
-    }
-
-    /// <summary>Takes bands of a mask on the thread pool. One serves every frame, so looking allocates nothing.</summary>
-    private sealed class BandHelper(SightMask mask) : IThreadPoolWorkItem
-    {
-        public void Execute() => mask.TakeBands();
     }
 }
