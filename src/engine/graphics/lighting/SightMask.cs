@@ -17,19 +17,10 @@ public sealed class SightMask : Component
     private const float FadingShareOfRange = 0.3f;
     private const float FadingShareOfReveal = 0.25f;
 
-    /// <summary>The rows are shared out in this many bands, which helpers on the thread pool take as they come free.</summary>
-    private const int Bands = 8;
-    private const int RowsPerBand = Rows / Bands;
-
     private readonly SightLines lines = new();
     private readonly byte[] cells = new byte[Columns * Rows];
     private readonly byte[] scratch = new byte[Columns * Rows];
-    private readonly BandHelper helper;
-    private readonly CountdownEvent bandsLeft = new(0);
-    private int nextBand = Bands;
     private (Vector2 First, Vector2 Cell, float Range, float RangeSharpness) look;
-
-    public SightMask() => helper = new BandHelper(this);
 
     /// <summary>The object that looks; its height does not matter. Without one, only revealed places are bright.</summary>
     public SceneObject? Eye { get; set; }
@@ -146,24 +137,9 @@ public sealed class SightMask : Component
         var cell = CellSize;
         look = (Origin + cell / 2 - eye, cell, Range, 1 / (Range * FadingShareOfRange));
 
-        // Each cell only reads the rays, so the bands can be worked out in any order, on any thread, with the same result.
-        // This thread takes bands too, so a busy pool only makes it slower, never stuck.
-        bandsLeft.Reset(Bands);
-        Interlocked.Exchange(ref nextBand, 0);
-        for (var i = 1; i < Math.Min(Bands, Environment.ProcessorCount); i++)
-            ThreadPool.UnsafeQueueUserWorkItem(helper, preferLocal: false);
-        TakeBands();
-        bandsLeft.Wait();
-    }
-
-    private void TakeBands()
-    {
-        int band;
-        while ((band = Interlocked.Increment(ref nextBand) - 1) < Bands)
-        {
-            LookAlong(band * RowsPerBand, (band + 1) * RowsPerBand);
-            bandsLeft.Signal();
-        }
+        // On this thread alone. Shared out in bands on the thread pool, the frame waited whenever a helper that had
+        // taken a band lost its core, which at the frame's start the fill threads hold, finishing the last picture.
+        LookAlong(0, Rows);
     }
 
     private void LookAlong(int firstRow, int endRow)
@@ -195,11 +171,5 @@ public sealed class SightMask : Component
                 level = Math.Max(level, Level((1 - distance / radius) / FadingShareOfReveal));
             }
         }
-    }
-
-    /// <summary>Takes bands of a mask on the thread pool. One serves every frame, so looking allocates nothing.</summary>
-    private sealed class BandHelper(SightMask mask) : IThreadPoolWorkItem
-    {
-        public void Execute() => mask.TakeBands();
     }
 }
