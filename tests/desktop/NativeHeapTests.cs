@@ -28,7 +28,9 @@ public class NativeHeapTests
         try
         {
             var before = Resident();
+            var returns = NativeHeap.Returns;
             Assert.True(NativeHeap.ReturnFreeRoom());
+            Assert.True(NativeHeap.Returns > returns);
             Assert.True(
                 before - Resident() > Blocks * (long)BlockBytes / 2,
                 $"{before >> 20} MB, then {Resident() >> 20}"

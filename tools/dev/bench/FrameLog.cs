@@ -25,7 +25,7 @@ internal sealed class FrameLog(string path)
         "frame,startNs,ms,mainRun,mainWait,rendererThreads,rendererRun,rendererWait,rendererMostRun,rendererMostWait,"
         + "compilerRun,poolRun,otherRun,gc0,gc1,gc2,gcPauseMs,methodsCompiled,methodsCompiledHere,mainBytes,"
         + "updateCpu,animateCpu,layoutCpu,drawCpu,afterCpu,draws,triangles,programs,copies,copiedKb,"
-        + "residentAnonMb,residentFileMb,residentSharedMb,managedMb,peakMb";
+        + "residentAnonMb,residentFileMb,residentSharedMb,managedMb,peakMb,mainFaults,faults,heapReturns";
 
     /// <summary>Where the game's thread is in a frame, for its processor time in each stretch.</summary>
     public enum Stage
@@ -63,6 +63,7 @@ internal sealed class FrameLog(string path)
     private readonly SafeFileHandle status = File.OpenHandle("/proc/self/status");
     private readonly SafeFileHandle stat = File.OpenHandle("/proc/self/stat");
     private int threadCount;
+    private long processFaults;
     private readonly int mainId = Environment.ProcessId;
     private readonly double[] stageCpu = new double[Enum.GetValues<Stage>().Length];
     private Stage stage;
@@ -70,6 +71,7 @@ internal sealed class FrameLog(string path)
     private (long Draws, long Triangles, long Programs, long Copies, long Bytes) tally;
     private int frame;
     private (long Time, int Gen0, int Gen1, int Gen2, TimeSpan Pause, long Compiled, long CompiledHere) start;
+    private (long Main, long All, int HeapReturns) faultsAtStart;
     private long bytesAtStart;
 
     /// <summary>Outside the frame's own time, so that reading the figures does not count in it.</summary>
@@ -86,6 +88,7 @@ internal sealed class FrameLog(string path)
             JitInfo.GetCompiledMethodCount(currentThread: true)
         );
         bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+        faultsAtStart = (ThreadFaults(), processFaults, NativeHeap.Returns);
         Array.Clear(stageCpu);
         (stage, stageStart) = (Stage.Update, ThreadCpuMs());
         tally = Tally();
@@ -110,6 +113,7 @@ internal sealed class FrameLog(string path)
             JitInfo.GetCompiledMethodCount(currentThread: true)
         );
         var pause = GC.GetTotalPauseDuration();
+        var mainFaults = ThreadFaults();
         Read();
         var renderers = 0;
         foreach (var thread in threads.Values)
@@ -151,6 +155,9 @@ internal sealed class FrameLog(string path)
         Field(Megabytes(shared));
         Field(Megabytes(GC.GetTotalMemory(forceFullCollection: false) >> 10));
         Field(Megabytes(peak));
+        Field(mainFaults - faultsAtStart.Main);
+        Field(processFaults - faultsAtStart.All);
+        Field(NativeHeap.Returns - faultsAtStart.HeapReturns);
         // The last field's comma ends the line instead.
         lines[^1] = '\n';
     }
@@ -237,14 +244,55 @@ internal sealed class FrameLog(string path)
         }
     }
 
-    /// <summary>The process's twentieth figure, after the name in brackets, which may hold spaces.</summary>
+    /// <summary>
+    /// The process's twentieth figure, after the name in brackets, which may hold spaces; on the way, its tenth, the
+    /// page faults that found the page in memory (those that the C heap's hand-backs make the driver take again).
+    /// </summary>
     private int ThreadCount()
     {
         var text = ReadAll(stat);
         var figures = text[(text.LastIndexOf((byte)')') + 2)..];
         for (var skipped = 0; skipped < 17; skipped++)
+        {
+            if (skipped == 7)
+                processFaults = Figure(figures);
             figures = figures[(figures.IndexOf((byte)' ') + 1)..];
+        }
         return (int)Figure(figures);
+    }
+
+    /// <summary>The calling thread's page faults that found the page in memory.</summary>
+    private static long ThreadFaults()
+    {
+        const int CallingThread = 1;
+        return GetUsage(CallingThread, out var usage) == 0 ? usage.MinorFaults : 0;
+    }
+
+    [DllImport("libc", EntryPoint = "getrusage")]
+    private static extern int GetUsage(int who, out Usage usage);
+
+    /// <summary>The C library's resource usage: two times of two words each, then fourteen counts of a word each.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Usage
+    {
+        public long UserSeconds;
+        public long UserMicroseconds;
+        public long SystemSeconds;
+        public long SystemMicroseconds;
+        public long MostResident;
+        public long SharedText;
+        public long SharedData;
+        public long SharedStack;
+        public long MinorFaults;
+        public long MajorFaults;
+        public long Swaps;
+        public long BlocksIn;
+        public long BlocksOut;
+        public long MessagesSent;
+        public long MessagesReceived;
+        public long Signals;
+        public long VoluntarySwitches;
+        public long InvoluntarySwitches;
     }
 
     /// <summary>The kernel's nanoseconds on a core and waiting for one, the first two figures of its schedstat.</summary>

@@ -31,6 +31,10 @@ internal static partial class NativeHeap
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(10);
     private static readonly AutoResetEvent Due = new(false);
     private static int isStarted;
+    private static int returns;
+
+    /// <summary>How many times the room has been handed back so far, for the bench's frame file.</summary>
+    public static int Returns => Volatile.Read(ref returns);
 
     /// <summary>Only where the C library can hand room back (glibc): elsewhere its thread ends after its first try.</summary>
     public static void KeepReturningFreeRoom()
@@ -55,6 +59,7 @@ internal static partial class NativeHeap
         try
         {
             Trim(0);
+            Interlocked.Increment(ref returns);
             return true;
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)

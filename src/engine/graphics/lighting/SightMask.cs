@@ -18,17 +18,10 @@ public sealed class SightMask : Component
     private const float FadingShareOfRange = 0.3f;
     private const float FadingShareOfReveal = 0.25f;
 
-    /// <summary>The rows are shared out in this many bands, which helpers on the thread pool take as they come free.</summary>
-    private const int BandCount = 8;
-    private const int RowsPerBand = Rows / BandCount;
-
     private readonly SightLines lines = new();
     private readonly byte[] cells = new byte[Columns * Rows];
     private readonly byte[] scratch = new byte[Columns * Rows];
-    private readonly Bands bands;
     private (Vector2 First, Vector2 Cell, float Range, float RangeSharpness) look;
-
-    public SightMask() => bands = new Bands(BandCount, band => LookAlong(band * RowsPerBand, (band + 1) * RowsPerBand));
 
     /// <summary>The object that looks; its height does not matter. Without one, only revealed places are bright.</summary>
     public SceneObject? Eye { get; set; }
@@ -147,9 +140,9 @@ public sealed class SightMask : Component
         var cell = CellSize;
         look = (Origin + cell / 2 - eye, cell, Range, 1 / (Range * FadingShareOfRange));
 
-        // Each cell only reads the rays, so the bands can be worked out in any order, on any thread, with the same result.
-        // This thread takes bands too, so a busy pool only makes it slower, never stuck.
-        bands.Run(helpers: BandCount - 1);
+        // On this thread alone. Shared out in bands on the thread pool, the frame waited whenever a helper that had
+        // taken a band lost its core, which at the frame's start the fill threads hold, finishing the last picture.
+        LookAlong(0, Rows);
     }
 
     private void LookAlong(int firstRow, int endRow)
