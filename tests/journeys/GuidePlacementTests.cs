@@ -283,6 +283,10 @@ public class GuidePlacementTests
                     faults.Add(
                         $"{step}: the bubble's paper {paper} holds {words} of text that takes {bubble.text.PreferredHeight}"
                     );
+                // A Chinese line ends after a word: as low as the bubble beside the box's pieces was, narrowed, it
+                // read "是角色碎片！它能让逃生鸡" / "变强。点击宝箱继续。", where a little wider it ended at the pause.
+                if (bubble.text.LinesEndingInWords > 0)
+                    faults.Add($"{step}: the bubble's text \"{bubble.text.DrawnText}\" ends a line inside a word");
                 // A toast that comes with the step, as an upgrade's does, keeps off what the step talks about too,
                 // where its line finds room clear of that as well as of the ring, the hand and the bubble.
                 Rect[] guideShows =

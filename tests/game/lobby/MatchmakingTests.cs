@@ -50,11 +50,11 @@ public class MatchmakingTests
     /// <summary>
     /// The search's title counts the seconds waited up and the found match's title the seconds left to accept down from
     /// 29 in its first frame, and both say what they count: beside the players' slots a bare "(9)" after "Finding
-    /// players" read as a count of players, "seconds waited (9)" put the unit before its figure, and "Seconds left to
-    /// accept (27)" read as a form's label.
+    /// players" read as a count of players, "seconds waited (9)" put the unit before its figure, "time waited (9)" read
+    /// stiffly where a queue's clock is what a player knows, and "Seconds left to accept (27)" read as a form's label.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "Finding players… time waited ({0})", "Match found! Accept in time ({0})")]
+    [InlineData(Language.English, "Finding players… time in queue ({0})", "Match found! Accept in time ({0})")]
     [InlineData(Language.ChineseSimplified, "正在匹配，已等待（{0}）", "匹配成功！确认倒计时（{0}）")]
     [InlineData(Language.ChineseTraditional, "正在匹配，已等待（{0}）", "匹配成功！確認倒數計時（{0}）")]
     public void The_search_and_the_found_match_say_what_their_seconds_count(

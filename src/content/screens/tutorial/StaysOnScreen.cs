@@ -585,14 +585,19 @@ public sealed class StaysOnScreen : UiComponent
         text.FontSize = font * SlimFont;
         Rim(SlimRim);
         var first = SlimAt(widths.Sentences);
-        // Narrowed, a Chinese line may not end inside a word where the wider slim bubble ends none there.
-        var inWords = text.LinesEndingInWords;
+        // Narrowed, a Chinese line may not end inside a word where the wider slim bubble ends none there, and a
+        // bubble as low ends as many lines with their sentences: "是角色碎片！它能让逃生鸡变强。" / "点击宝箱继续。"
+        // rather than "是角色碎片！它能让逃生鸡" / "变强。点击宝箱继续。".
+        var (inWords, sentences) = (text.LinesEndingInWords, text.LinesEndingClauses);
         var (same, more) = ((SlimShape?)null, (SlimShape?)null);
         for (var width = widths.Sentences - WidthStep; width >= LeastWidth; width -= WidthStep)
         {
             var shape = SlimAt(width);
             if (shape.Height <= first.Height)
-                same = shape;
+            {
+                if (text.LinesEndingClauses >= sentences && text.LinesEndingInWords <= inWords)
+                    same = shape;
+            }
             else if (more is null || shape.Height <= more.Value.Height)
                 more = shape;
             else

@@ -151,8 +151,55 @@ internal static class LineBreaks
             && IsIn(MeasureWords, before)
             && IsIn(Numbers, letters[index - 2].CodePoint)
             && IsWide(after)
-            && !IsIn(NeverFirst, after);
+            && !IsIn(NeverFirst, after)
+            && !StartsModifier(letters, index);
     }
+
+    /// <summary>
+    /// Whether a count ends before the letter at index, and a word that 的 ties to a noun starts there: the count
+    /// counts the whole phrase, so a break between them ends a word ("来打一场" / "真正的对局吧！").
+    /// </summary>
+    public static bool EndsCountBeforeModifier(List<Letter> letters, int index) =>
+        index >= 2
+        && IsIn(MeasureWords, letters[index - 1].CodePoint)
+        && IsIn(Numbers, letters[index - 2].CodePoint)
+        && StartsModifier(letters, index);
+
+    /// <summary>The most characters of a word that 的 ties to the noun after it: "真正的", "非常激烈的".</summary>
+    private const int LongestModifier = 4;
+
+    /// <summary>
+    /// Whether the letters from index are a short word that 的 ties to the noun after it ("真正的对局"): a count before
+    /// them counts the whole phrase, and a line may end between the two ("来打一场" / "真正的对局吧！").
+    /// </summary>
+    private static bool StartsModifier(List<Letter> letters, int index)
+    {
+        for (var k = 1; k <= LongestModifier && index + k < letters.Count; k++)
+        {
+            var codePoint = letters[index + k - 1].CodePoint;
+            if (!IsWide(codePoint) || IsIn(Pauses, codePoint))
+                return false;
+            if (letters[index + k].CodePoint == Modifying)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The particle that ties a word to the noun after it: "真正的对局".</summary>
+    private const int Modifying = '的';
+
+    /// <summary>
+    /// Whether a break before the letter at index would part a word that 的 ties to the noun after it from that noun:
+    /// "来打一场真正的" / "对局吧！" leaves the phrase cut where "来打一场" / "真正的对局吧！" keeps it whole.
+    /// </summary>
+    public static bool PartsModifier(List<Letter> letters, int index) =>
+        index >= 2
+        && index < letters.Count
+        && letters[index - 1].CodePoint == Modifying
+        && IsWide(letters[index - 2].CodePoint)
+        && !IsIn(Pauses, letters[index - 2].CodePoint)
+        && IsWide(letters[index].CodePoint)
+        && !IsIn(NeverFirst, letters[index].CodePoint);
 
     /// <summary>
     /// Whether the letter at index starts a count, a number and its measure word after something other than a number:

@@ -40,6 +40,12 @@ internal sealed class TextBlock
     /// <summary>Whether a line had better end where an English sentence does: only while that costs no line.</summary>
     private bool endsAtStops;
 
+    /// <summary>
+    /// Whether a Chinese line had better not end after a 的 that ties a word to its noun: only while that costs no
+    /// line and cuts no word.
+    /// </summary>
+    private bool keepsModifiers;
+
     /// <summary>Letters that start a line of their own, after the end of a sentence in a bubble that evens its lines.</summary>
     private readonly HashSet<int> startsLine = [];
 
@@ -82,7 +88,8 @@ internal sealed class TextBlock
 
     /// <summary>
     /// How many of its lines, the last aside, end between two Chinese characters with neither a pause nor a particle
-    /// that closes a word before the break ("真正的" / "对局"), nor a count after it ("防晒霜是" / "一枚逃生芯片！"),
+    /// that closes a word before the break ("真正的" / "对局"), nor a count after it ("防晒霜是" / "一枚逃生芯片！") or
+    /// before a word that 的 ties to a noun ("来打一场" / "真正的对局吧！"),
     /// nor a word of place after a word of the list ("对局中" / "多出的一招"), where the break may cut a word in two
     /// ("逃" / "生芯片").
     /// </summary>
@@ -102,6 +109,7 @@ internal sealed class TextBlock
                     && LineBreaks.IsWide(after)
                     && !LineBreaks.EndsWord(before)
                     && !LineBreaks.StartsCount(letters, end)
+                    && !LineBreaks.EndsCountBeforeModifier(letters, end)
                     && !LineBreaks.ClosesPlace(letters, end)
                 )
                     count++;
@@ -225,13 +233,28 @@ internal sealed class TextBlock
     /// <summary>
     /// Breaks the text into lines, at the ends of English sentences where the text takes no more lines for it: in a
     /// narrow caption "Swing with Space." / "Two hits knock a" / "chicken down." reads better than "…Space. Two" /
-    /// "hits knock a" / "chicken down.", but a wide bubble should not gain a third line for it.
+    /// "hits knock a" / "chicken down.", but a wide bubble should not gain a third line for it. A Chinese line likewise
+    /// ends before a word that 的 ties to its noun rather than after the 的 ("来打一场" / "真正的对局吧！"), where that
+    /// takes no more lines and leaves no line less than half full.
     /// </summary>
     private void BreakLines(in TextFormat format, float boxWidth)
     {
         endsAtStops = false;
+        keepsModifiers = false;
         startsLine.Clear();
         BreakLinesOnce(format, boxWidth);
+        if (EndsLineAfterModifier())
+        {
+            var (count, splitting, shortest) = (lines.Count, splitsWord, ShortestLine());
+            keepsModifiers = true;
+            BreakLinesOnce(format, boxWidth);
+            var tooShort = ShortestLine() < MathF.Min(shortest, boxWidth * CleanBreakShare);
+            if (lines.Count > count || (splitsWord && !splitting) || tooShort)
+            {
+                keepsModifiers = false;
+                BreakLinesOnce(format, boxWidth);
+            }
+        }
         if (lines.Count >= 2 && LineBreaks.HasLatinStop(letters))
         {
             var greedyCount = lines.Count;
@@ -245,6 +268,26 @@ internal sealed class TextBlock
         }
         if (format.EvensLines && format.Wrap && !EndLinesWithSentences(format, boxWidth))
             EvenLines(format, boxWidth);
+    }
+
+    /// <summary>The width of the narrowest line, the last aside, which a line ending earlier may leave too short.</summary>
+    private float ShortestLine()
+    {
+        var least = float.PositiveInfinity;
+        for (var i = 0; i < lines.Count - 1; i++)
+            least = MathF.Min(least, lines[i].Width);
+        return least;
+    }
+
+    /// <summary>Whether a line, the last aside, ends between a word that 的 ties to a noun and that noun.</summary>
+    private bool EndsLineAfterModifier()
+    {
+        for (var i = 0; i < lines.Count - 1; i++)
+        {
+            if (LineBreaks.PartsModifier(letters, lines[i].End))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -473,7 +516,10 @@ internal sealed class TextBlock
         i > 1 && LineBreaks.IsLatinStop(letters[i - 2].CodePoint, letters[i - 1].CodePoint);
 
     private bool MayBreakBefore(int i) =>
-        !insideWord[i] && !keptWithLast[i] && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint);
+        !insideWord[i]
+        && !keptWithLast[i]
+        && !(keepsModifiers && LineBreaks.PartsModifier(letters, i))
+        && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint);
 
     /// <summary>
     /// Marks the letters that a break before would part from the start of a word of the word list, and those it would

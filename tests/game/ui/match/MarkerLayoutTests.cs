@@ -34,6 +34,22 @@ public class MarkerLayoutTests
     }
 
     /// <summary>
+    /// A label that may lie under passing news stays where it stands under a toast's end, far or near: one that stepped
+    /// aside by a line while the toast showed, and back as it went, read as jumping about.
+    /// </summary>
+    [Theory]
+    [InlineData(15)]
+    [InlineData(80)]
+    public void A_label_that_may_lie_under_a_toast_stands_still_under_its_end(float across)
+    {
+        var layout = new MarkerLayout();
+        layout.TakePassing(new Rect(Label.X - 500 + across, Label.Y - 10, 500, 60));
+        layout.MarkControls();
+
+        Assert.Equal(Vector2.Zero, layout.NearShift(Label, 2, underPassing: true));
+    }
+
+    /// <summary>
     /// A plate that may lie over a machine's edge covers no more of itself there than allowed: where the machine
     /// reaches past every place within its reach there is none to take, and where its top lies within reach the
     /// plate goes up off it.

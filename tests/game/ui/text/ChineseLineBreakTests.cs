@@ -105,6 +105,8 @@ public class ChineseLineBreakTests
     [InlineData("碎片和金币能让我变强，给我进阶吧！", 180, "碎片和金币能让我 / 变强，给我进阶吧！")]
     [InlineData("每个角色可以携带一枚芯片", 210, "每个角色可以携带 / 一枚芯片")]
     [InlineData("来打一场真正的对局吧！点击开始。", 200, "来打一场真正的 / 对局吧！点击开始。")]
+    [InlineData("来打一场真正的对局吧！点击开始。", 140, "来打一场 / 真正的对局吧！ / 点击开始。")]
+    [InlineData("这就是你的守夜者，点击准备！", 120, "这就是 / 你的守夜者， / 点击准备！")]
     [InlineData("1级：被救起时，有8%的几率完全恢复健康。", 360, "1级：被救起时， / 有8%的几率完全恢复健康。")]
     [InlineData("守夜者踩到鸡蛋时，下蛋的冷却缩短15秒。", 360, "守夜者踩到鸡蛋时， / 下蛋的冷却缩短15秒。")]
     [InlineData("1级：被救下烤架的逃生鸡在10秒内减速6%。", 360, "1级：被救下烤架的逃生鸡在10秒内 / 减速6%。")]
@@ -115,8 +117,8 @@ public class ChineseLineBreakTests
         Sandbox.Run(_ => Assert.Equal(lines, string.Join(" / ", Lines(NewLabel(), text, width))));
 
     /// <summary>
-    /// A line that ends before a count, or after a word of place that follows a word of the list, ends after a word,
-    /// as one after a pause or a closing particle does; one that ends between two other characters may cut a word in
+    /// A line that ends before a count, after a count before a word that 的 ties to its noun, or after a word of place
+    /// that follows a word of the list, ends after a word, as one after a pause or a closing particle does; one that ends between two other characters may cut a word in
     /// two. The slim bubble beside the flock's button takes only lines that end after words: counting those two as
     /// cut, it found no shape that kept off the farmer's fist.
     /// </summary>
@@ -134,6 +136,7 @@ public class ChineseLineBreakTests
         "辅助技能是对局中多 / 出的一招， / 去角色页面看看。",
         1
     )]
+    [InlineData("来打一场真正的对局吧！点击开始。", 140, "来打一场 / 真正的对局吧！ / 点击开始。", 0)]
     [InlineData("守夜者今晚想吃鸡，赶紧逃出去吧！", 100, "守夜者今晚 / 想吃鸡， / 赶紧逃出 / 去吧！", 2)]
     public void Lines_that_end_after_a_word_are_told_from_lines_that_may_cut_one(
         string text,

@@ -254,23 +254,17 @@ public sealed class MarkerLayout
     /// thing, and goes as far as it must to leave a control there, such as a corner's buttons, which would cut it.
     /// </summary>
     /// <param name="underPassing">
-    /// Whether it may lie under the passing news, a toast or a banner, which is gone in a moment, rather than go
-    /// further than a line of its own height to leave it: a gear's label moved well off its machine while a toast
-    /// shows reads as something else's, or as one of the counters at the top.
+    /// Whether it may lie under the passing news, a toast or a banner, which is gone in a moment, rather than move to
+    /// leave it: a gear's label moved off its machine while a toast shows reads as something else's, or as one of the
+    /// counters at the top, and one moved by a line and back as the toast came and went, as jumping about.
     /// </param>
     public Vector2 NearShift(Rect shown, float heights, bool underPassing = false)
     {
         var reach = shown.Height * heights;
         if (underPassing)
         {
-            // Clear of the news within a line of its place, it still reads as its thing's; any further, it lies under.
-            if (
-                passing.Count > 0
-                && !IsAtEdge(shown)
-                && FreePlace(shown, shown.Height) is { } beside
-                && IsFree(Moved(shown, beside))
-            )
-                return beside;
+            // It lies under the news, which keeps off it where it can: one that stepped aside by a line while a toast
+            // showed, and back as it went, read as jumping about.
             foreach (var (index, _) in passing)
                 taken[index] = Nowhere;
         }
