@@ -13,6 +13,8 @@ internal sealed class WindowProbe : Component
             Console.WriteLine($"typed {Input.TypedText}");
         if (Input.WasPressed(Key.Escape))
             Console.WriteLine("back");
+        if (Input.WasPressed(Key.V) && Input.IsHeld(Key.Control))
+            Console.WriteLine($"pasted {Input.ReadClipboard()}");
         if (Input.Wheel != 0)
             Console.WriteLine($"wheel {Input.Wheel}");
         if (Input.WasPressed(Key.P))

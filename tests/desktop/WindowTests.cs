@@ -86,4 +86,58 @@ public class WindowTests
             return start;
         }
     }
+
+    [LinuxFact]
+    public async Task A_paste_that_its_owner_never_answers_holds_the_game_up_only_briefly()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        var start = new ProcessStartInfo("dotnet", [typeof(WindowProbe).Assembly.Location, data.Path])
+        {
+            RedirectStandardOutput = true,
+        };
+        display.Serve(start);
+        using var game = Process.Start(start)!;
+        try
+        {
+            await Expect("started");
+            Xdotool("search", "--sync", "--name", "^Plucky$", "windowfocus", "--sync");
+            using (new ClipboardOwner(display.Name, ("UTF8_STRING", "阿明"u8.ToArray())))
+            {
+                await Paste("pasted 阿明");
+            }
+            using (new ClipboardOwner(display.Name))
+            {
+                await Paste("pasted ");
+                Xdotool("type", "A");
+                await Expect("typed A");
+            }
+            Process.Start("kill", [$"{game.Id}"])!.WaitForExit();
+            await Expect("quit");
+            await game.WaitForExitAsync().WaitAsync(Patience);
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        async Task Expect(string line) =>
+            Assert.Equal(line, await game.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+
+        // Control is held until the paste is seen: a chord let go of within one frame can lose its Control.
+        async Task Paste(string seen)
+        {
+            Xdotool("keydown", "ctrl", "key", "v");
+            await Expect(seen);
+            Xdotool("keyup", "ctrl");
+        }
+
+        void Xdotool(params string[] arguments)
+        {
+            var step = new ProcessStartInfo("xdotool", arguments);
+            display.Serve(step);
+            using var tool = Process.Start(step)!;
+            tool.WaitForExit();
+        }
+    }
 }

@@ -18,7 +18,8 @@ public sealed class WindowLoop(GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         Graphics.Device = window.Renderer;
-        Input.ReadClipboard = Raylib.GetClipboardText_;
+        using var clipboard = X11Clipboard.OpenBeside(Gl.X11Display());
+        Input.ReadClipboard = clipboard is null ? Raylib.GetClipboardText_ : clipboard.Read;
         App.UrlOpened += OpenInBrowser;
         GameLoop.Add(FramePhase.Draw, window.Draw);
         window.Renderer.ReadAhead();
