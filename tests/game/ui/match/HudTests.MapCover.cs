@@ -87,7 +87,7 @@ public sealed partial class HudTests
 public sealed partial class HudTests
 {
     /// <summary>
-    /// A friend stands in a gateway, on the door's middle or a step inside or outside it, on the farm and the fair:
+    /// A friend stands in a gateway, on the door's middle or a step inside or outside it, on the farm, the fair and the supermarket:
     /// the door's lock, where it goes aside from under her portrait, slides along its wall and keeps level with the
     /// gate, and its lead runs along the wall; set aside into the yard, it showed the door a way inside the farm and
     /// the lesson's "here" over it pointed at a bare stretch of wall.
@@ -99,6 +99,8 @@ public sealed partial class HudTests
     [InlineData(0, 1, -1.5f)]
     [InlineData(1, 0, 0f)]
     [InlineData(1, 1, 1f)]
+    [InlineData(2, 1, 0f)]
+    [InlineData(2, 1, -1f)]
     public void On_the_map_a_doors_lock_set_aside_from_a_portrait_keeps_to_its_wall(int level, int slot, float ahead) =>
         Sandbox.Run(box =>
         {
