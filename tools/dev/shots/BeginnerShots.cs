@@ -61,6 +61,28 @@ internal static class BeginnerShots
     }
 
     /// <summary>
+    /// The map opened on the walk out with the hen a step out of the exit's gateway, her portrait on its door's lock: the lock
+    /// stands beside her along the wall, and the lesson's tag over it.
+    /// </summary>
+    [Shot]
+    public static void LessonMapAtTheGate(Studio studio)
+    {
+        var box = studio.Box;
+        box.EnterTutorial();
+        var pupil = new Pupil(box);
+        for (var lesson = 0; lesson < 3 && !IsAt(StepId.FirstEscape); lesson++)
+            pupil.PlayLesson(untilStep: StepId.FirstEscape);
+        var level = G_LevelControl.Instance!;
+        var exit = level.list_exit[1].Object.Position;
+        var gate = level.list_door.MinBy(door => Vector3.Distance(door.door.Object.Position, exit)).door.Object;
+        level.ownerCtrl.NavAgent.Warp(gate.Position + gate.Rotation * new Vector3(0, 0, 1.5f));
+        box.RunFor(1);
+        level.uiLevel.uiInput.Btn_OpenMap();
+        box.RunFor(1);
+        studio.Save();
+    }
+
+    /// <summary>
     /// The lessons' tags with the player coming up close: down to the box from right behind it, and to the chicken
     /// by her gear from behind the gear, where the tag had moved onto a barrel or a label.
     /// </summary>

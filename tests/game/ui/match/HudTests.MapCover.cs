@@ -82,3 +82,53 @@ public sealed partial class HudTests
 
     private static Rect Moved(Rect box, Vector2 shift) => new(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height);
 }
+
+// A door's lock that a portrait stands on stays on its wall.
+public sealed partial class HudTests
+{
+    /// <summary>
+    /// A friend stands in a gateway, on the door's middle or a step inside or outside it, on the farm, the fair and the supermarket:
+    /// the door's lock, where it goes aside from under her portrait, slides along its wall and keeps level with the
+    /// gate, and its lead runs along the wall; set aside into the yard, it showed the door a way inside the farm and
+    /// the lesson's "here" over it pointed at a bare stretch of wall.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0f)]
+    [InlineData(0, 1, 0f)]
+    [InlineData(0, 1, 1.5f)]
+    [InlineData(0, 1, -1.5f)]
+    [InlineData(1, 0, 0f)]
+    [InlineData(1, 1, 1f)]
+    [InlineData(2, 1, 0f)]
+    [InlineData(2, 1, -1f)]
+    public void On_the_map_a_doors_lock_set_aside_from_a_portrait_keeps_to_its_wall(int level, int slot, float ahead) =>
+        Sandbox.Run(box =>
+        {
+            var match = box.StartStillMatch(CharType.hen, level);
+            var hud = match.uiLevel;
+            var gate = match.list_door[slot].door.Object;
+            match.ckCtrl[1].Object.Position = gate.Position + gate.Rotation * new Vector3(0, 0, ahead);
+            hud.uiInput.Btn_OpenMap();
+            box.RunFor(0.3f);
+
+            var where = $"a friend {ahead} out of Door {slot + 1} on level {level}";
+            var marker = MapMarkers(hud, "Door")
+                .Single(marker => marker.IsActive && marker.Child<Label>("Title").Text.Contains($"{slot + 1}"));
+            var place = hud.WolrdToUIPiont(gate.Position, default);
+            var outward = Vector2.Normalize(
+                hud.WolrdToUIPiont(gate.Position + gate.Rotation * Vector3.UnitZ, default) - place
+            );
+            var off = marker.Require<UiRect>().AnchoredPosition - place;
+            Assert.True(
+                MathF.Abs(Vector2.Dot(off, outward)) < 1,
+                $"The lock stands {Vector2.Dot(off, outward):0.0} off its wall, {off} from its place, {where}"
+            );
+            var lockBox = Extent(marker.Child(marker.Child("Open").IsActive ? "Open" : "Close"));
+            var portrait = Extent(hud.uiMap.PortraitOf(match.ckCtrl[1].Object)!.Object.Child("Back"));
+            Assert.True(
+                !Overlap(lockBox, portrait) || hud.uiMap.BadgeOf(marker).IsActive,
+                $"The lock {lockBox} lies under her portrait {portrait} with no badge, {where}"
+            );
+            AssertLabelsReadWhole(hud, where);
+        });
+}

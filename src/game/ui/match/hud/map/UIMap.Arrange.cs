@@ -173,11 +173,16 @@ public sealed partial class UIMap
                 layout.Retake(taken + i, MarkerLayout.Nowhere);
             var before = layout.Count;
             var reach = shown.Height * BombReach;
+            // A door's lock slides along its wall only: set into the yard or out past the gate, it showed the door
+            // where there was none, a patch of fence or field with a lead back to the gate.
+            var wall = index >= doors ? WallOf(index - doors) : null;
             Vector2? shift = null;
             foreach (var daylight in (ReadOnlySpan<float>)[BombDaylight, 0])
             {
                 TakePortraits(players, daylight);
-                shift = layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
+                shift = wall is { } along
+                    ? layout.ClearPlaceAlong(shown, reach, along) ?? layout.ClearPlaceAlong(shown, reach * 1.5f, along)
+                    : layout.ClearPlace(shown, reach) ?? layout.ClearPlace(shown, reach * 1.5f);
                 layout.KeepFirst(before);
                 if (shift is not null)
                     break;
@@ -208,6 +213,16 @@ public sealed partial class UIMap
             )
                 LayLeadBack(lead, to - from);
         }
+    }
+
+    /// <summary>The way on the canvas that a door's wall runs through its gate, from post to post.</summary>
+    private Vector2? WallOf(int door)
+    {
+        if (uiLevel.levelCon?.list_door.ElementAtOrDefault(door).door?.Object is not { } gate)
+            return null;
+        var at = uiLevel.WolrdToUIPiont(gate.Position, default);
+        var along = uiLevel.WolrdToUIPiont(gate.Position + gate.Rotation * Vector3.UnitX, default) - at;
+        return along.LengthSquared() > 0 ? along : null;
     }
 
     /// <summary>

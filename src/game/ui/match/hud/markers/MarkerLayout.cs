@@ -675,6 +675,29 @@ public sealed class MarkerLayout
         FreePlace(shown, reach) is { } shift && IsFree(Moved(shown, shift)) ? shift : null;
 
     /// <summary>
+    /// As <see cref="ClearPlace"/>, but only along a line through the box, either way, as a door's lock slides along
+    /// its wall: the least clear shift within a few degrees of <paramref name="along"/> or its opposite, or null.
+    /// </summary>
+    public Vector2? ClearPlaceAlong(Rect shown, float reach, Vector2 along)
+    {
+        Vector2? best = null;
+        foreach (var way in (ReadOnlySpan<Vector2>)[along, -along])
+        {
+            (keptSide, keptSideCosine) = (Vector2.Normalize(way), AlongCosine);
+            if (
+                ClearPlace(shown, reach) is { } shift
+                && (best is null || shift.LengthSquared() < best.Value.LengthSquared())
+            )
+                best = shift;
+        }
+        (keptSide, keptSideCosine) = (Vector2.Zero, 0);
+        return best;
+    }
+
+    /// <summary>The cosine of the widest angle off its line that a shift along a line may take.</summary>
+    private const float AlongCosine = 0.98f;
+
+    /// <summary>
     /// As <see cref="ClearPlace"/> and then, where nothing that near is clear, <see cref="NearPlace"/>, for a box that
     /// belongs to someone, such as the bars of what she is doing: only among the places that lie within
     /// <paramref name="reach"/> of her figure and no nearer anyone else's, as <see cref="NearestTo"/> keeps a plate,
