@@ -45,6 +45,28 @@ internal static class PostShots
     }
 
     /// <summary>
+    /// The Harvest Fair's first gate standing open, and a hen standing two and then three metres straight in front of
+    /// it, its chequered strip running wide beyond it.
+    /// </summary>
+    [Shot(HasText = false)]
+    public static void HenInFrontOfTheFairsGate(Studio studio)
+    {
+        var door = Levels.At(1).Exits[0].Door;
+        foreach (var back in new[] { 2, 3 })
+        {
+            Rng.Seed(3);
+            var match = studio.Box.StartMatchAmongStillBots(CharType.hen, 1);
+            for (var gear = 0; !match.DoorIsOpen; gear++)
+                match.Net_UpdateGearHp(gear, 0);
+            studio.Box.RunFor(3);
+            match.ownerCtrl.ResetPos(door.At(0, -back).OnGround());
+            studio.Box.Step(3);
+            studio.Box.RunFor(1.5f);
+            studio.Save($"{back}m");
+        }
+    }
+
+    /// <summary>
     /// A hen and the farmer run into the middle of the longest tall wall that runs north on each level, as the match
     /// camera sees them: what stands beside a body stays whole round it.
     /// </summary>

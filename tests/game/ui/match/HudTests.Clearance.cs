@@ -188,15 +188,24 @@ public sealed partial class HudTests
     [InlineData(-1, -4, true)]
     [InlineData(0, -4, true)]
     [InlineData(1, -4, true)]
-    public void A_pointer_to_an_open_gate_close_by_keeps_off_its_posts_and_banner(int side, float back, bool walks) =>
+    // The fair's first gate, standing two and three metres straight in front of it: its strip runs wide under the
+    // pointer's ring.
+    [InlineData(0, -2, false, 1)]
+    [InlineData(0, -3, false, 1)]
+    public void A_pointer_to_an_open_gate_close_by_keeps_off_its_posts_and_banner(
+        int side,
+        float back,
+        bool walks,
+        int level = 0
+    ) =>
         Sandbox.Run(box =>
         {
-            var match = box.StartStillMatch(CharType.hen);
+            var match = box.StartStillMatch(CharType.hen, level);
             var (hud, me) = (match.uiLevel, match.ownerCtrl);
             for (var gear = 0; !match.DoorIsOpen; gear++)
                 match.Net_UpdateGearHp(gear, 0);
             box.RunFor(3);
-            var exit = Plucky.Content.Levels.At(0).Exits[0];
+            var exit = Plucky.Content.Levels.At(level).Exits[0];
             me.ResetPos(exit.Door.At(side, back).OnGround());
             box.Step(3);
             if (walks)

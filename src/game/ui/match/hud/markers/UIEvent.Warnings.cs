@@ -290,7 +290,11 @@ public sealed partial class UIEvent
                                 // room short of them: its pointer goes on out beside the doorway rather than lie on
                                 // a post's cap.
                                 || warning.obj.Get<G_SceneDoor>() is not null
-                                    && (TryPlaces(ring, LargestRadius, underPassing: false) || TryInDoorway())
+                                    && (
+                                        TryPlaces(ring, LargestRadius, underPassing: false)
+                                        || TryInDoorway()
+                                        || TakeSlightlyCovered()
+                                    )
                             : TryPlaces(warning.radius, LargestRadius, underPassing: false)
                     )
                 )
@@ -349,10 +353,24 @@ public sealed partial class UIEvent
             bool TryInDoorway()
             {
                 offTarget = false;
-                if (TryPlaces(ring, LargestRadius, underPassing: false))
+                if (
+                    TryPlaces(ring, LargestRadius, underPassing: false)
+                    || TryPlaces(ring, LargestRadius, underPassing: false, DoorwayTurns)
+                )
                     return true;
                 offTarget = true;
                 return false;
+            }
+
+            // Straight in front of a gate whose strip runs from post to post, a few metres off, the posts close in on
+            // the player and there is no room in the doorway at all: the way out's pointer just over the edge of the
+            // strip or the player's plate still reads as the doorway's, where with the posts and the strip let go it
+            // stood in the middle of the strip as its sign.
+            bool TakeSlightlyCovered()
+            {
+                if (least.Share > SlightCover)
+                    return false;
+                return Take(least.Radius, least.Turn);
             }
 
             bool FindPlace() =>
@@ -361,8 +379,9 @@ public sealed partial class UIEvent
                 || TryFurtherOut()
                 || least.Share > SlightCover && TryPlaces(warning.radius, LargestRadius, underPassing: true);
 
-            bool TryPlaces(float from, float farthest, bool underPassing)
+            bool TryPlaces(float from, float farthest, bool underPassing, float[]? turns = null)
             {
+                turns ??= PointerTurns;
                 // A pointer to something out of sight keeps as near the ring that its distance gives as a small turn
                 // lets it, before it turns further: drawn in by the player to keep its heading, an exit 77 m off
                 // read as something lying on the grass beside her.
@@ -372,17 +391,17 @@ public sealed partial class UIEvent
                 {
                     for (var t = 0; t < small; t++)
                     {
-                        if (TryStep(i, PointerTurns[t]))
+                        if (TryStep(i, turns[t]))
                             return true;
                     }
                     if (i == 0 && target is null && TryRingByMachines())
                         return true;
                 }
-                for (var t = small; t < PointerTurns.Length; t++)
+                for (var t = small; t < turns.Length; t++)
                 {
                     for (var i = 0; i <= steps; i++)
                     {
-                        if (TryStep(i, PointerTurns[t]))
+                        if (TryStep(i, turns[t]))
                             return true;
                     }
                 }
@@ -395,7 +414,7 @@ public sealed partial class UIEvent
                     {
                         for (var t = 0; t < small; t++)
                         {
-                            if (TryPointerAt(from, PointerTurns[t], underPassing))
+                            if (TryPointerAt(from, turns[t], underPassing))
                                 return true;
                         }
                         return false;
@@ -727,6 +746,13 @@ public sealed partial class UIEvent
 
     /// <summary>Degrees that a pointer may turn off its heading, the least first.</summary>
     private static readonly float[] PointerTurns = [0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40];
+
+    /// <summary>
+    /// The further turns a pointer to a way out close by may take to lie in its doorway: straight in front of a gate
+    /// whose chequered strip runs from post to post, the only room off the strip, the posts and the player lay beside
+    /// her, between her and a post.
+    /// </summary>
+    private static readonly float[] DoorwayTurns = [48, -48, 56, -56, 64, -64];
 
     /// <summary>How many of the least turns a pointer to something out of sight tries at each ring before it comes in further.</summary>
     private const int RingTurns = 7;
