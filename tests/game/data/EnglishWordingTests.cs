@@ -97,4 +97,18 @@ public class EnglishWordingTests
         Assert.Equal(expected, UIMain.AfterName(row[1]));
         Assert.Equal(row[2], UIMain.AfterName(row[2]));
     }
+
+    /// <summary>
+    /// A note that stands alone on a panel is a sentence and ends as one: the defeat banner's promise of the trial
+    /// character's video stood without its stop under the banner.
+    /// </summary>
+    [Theory]
+    [InlineData("string_end_trialVideo")]
+    [InlineData("string_end_offerInfo")]
+    [InlineData("string_end_gamingInfo")]
+    public void The_end_panel_notes_end_as_sentences(string key)
+    {
+        var row = Sheet.Load("Localiza/Sheets/match_panels").Single(row => row[0] == key);
+        Assert.Matches(@"[.!?]$", English(row));
+    }
 }
