@@ -118,9 +118,10 @@ public class ChineseLineBreakTests
 
     /// <summary>
     /// A line that ends before a count, after a count before a word that 的 ties to its noun, or after a word of place
-    /// that follows a word of the list, ends after a word, as one after a pause or a closing particle does; one that ends between two other characters may cut a word in
-    /// two. The slim bubble beside the flock's button takes only lines that end after words: counting those two as
-    /// cut, it found no shape that kept off the farmer's fist.
+    /// that follows a word of the list, ends after a word, as one after a pause or a closing particle does; one that
+    /// ends between two other characters may cut a word in two. The slim bubble beside the flock's button takes only
+    /// lines that end after words: counting the first and the last of those as cut, it found no shape that kept off
+    /// the farmer's fist.
     /// </summary>
     [Theory]
     [InlineData("防晒霜是一枚逃生芯片！去角色页面看看。", 160, "防晒霜是 / 一枚逃生芯片！ / 去角色页面看看。", 0)]
