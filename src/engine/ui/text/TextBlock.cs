@@ -519,6 +519,9 @@ internal sealed class TextBlock
         !insideWord[i]
         && !keptWithLast[i]
         && !(keepsModifiers && LineBreaks.PartsModifier(letters, i))
+        // A count parts from the word after it only to keep that word with the noun that 的 ties it to: taken anywhere
+        // else, it cut "开局即获得一名" / "同伴的技能。" where "开局即获得" / "一名同伴的技能。" fits.
+        && (keepsModifiers || !LineBreaks.EndsCountBeforeModifier(letters, i))
         && LineBreaks.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint);
 
     /// <summary>

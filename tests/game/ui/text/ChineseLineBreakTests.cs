@@ -107,6 +107,12 @@ public class ChineseLineBreakTests
     [InlineData("来打一场真正的对局吧！点击开始。", 200, "来打一场真正的 / 对局吧！点击开始。")]
     [InlineData("来打一场真正的对局吧！点击开始。", 140, "来打一场 / 真正的对局吧！ / 点击开始。")]
     [InlineData("这就是你的守夜者，点击准备！", 120, "这就是 / 你的守夜者， / 点击准备！")]
+    [InlineData("开局即获得一名同伴的技能。", 160, "开局即获得 / 一名同伴的技能。")]
+    [InlineData(
+        "没吃午饭的农场主，叫得出每只鸡的名字。起步飞快，很难躲过他。",
+        150,
+        "没吃午饭的农场 / 主，叫得出 / 每只鸡的名字。 / 起步飞快， / 很难躲过他。"
+    )]
     [InlineData("1级：被救起时，有8%的几率完全恢复健康。", 360, "1级：被救起时， / 有8%的几率完全恢复健康。")]
     [InlineData("守夜者踩到鸡蛋时，下蛋的冷却缩短15秒。", 360, "守夜者踩到鸡蛋时， / 下蛋的冷却缩短15秒。")]
     [InlineData("1级：被救下烤架的逃生鸡在10秒内减速6%。", 360, "1级：被救下烤架的逃生鸡在10秒内 / 减速6%。")]
@@ -118,9 +124,10 @@ public class ChineseLineBreakTests
 
     /// <summary>
     /// A line that ends before a count, after a count before a word that 的 ties to its noun, or after a word of place
-    /// that follows a word of the list, ends after a word, as one after a pause or a closing particle does; one that ends between two other characters may cut a word in
-    /// two. The slim bubble beside the flock's button takes only lines that end after words: counting those two as
-    /// cut, it found no shape that kept off the farmer's fist.
+    /// that follows a word of the list, ends after a word, as one after a pause or a closing particle does; one that
+    /// ends between two other characters may cut a word in two. The slim bubble beside the flock's button takes only
+    /// lines that end after words: counting the first and the last of those as cut, it found no shape that kept off
+    /// the farmer's fist.
     /// </summary>
     [Theory]
     [InlineData("防晒霜是一枚逃生芯片！去角色页面看看。", 160, "防晒霜是 / 一枚逃生芯片！ / 去角色页面看看。", 0)]

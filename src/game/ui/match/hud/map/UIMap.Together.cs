@@ -1,18 +1,19 @@
 namespace Plucky.Game;
 
-// A gear's or a door's name and state read as one label only where the state stands under the name. The steps that
-// make room for a crowd place them one at a time, or set them aside with their token, and some of them leave the two
-// at different sides of the token: "Gear 3" over it and "Broken" at its left read as the next gear's state. Once every
-// label has its place, each such pair is brought together where what the map shows leaves room for it.
+// A gear's name and state read as one label only where the state stands under the name. The steps that make room for
+// a crowd place them one at a time, or set them aside with their token, and some of them leave the two at different
+// sides of the token: "Gear 3" over it and "Broken" at its left read as the next gear's state. Once every label has
+// its place, each such pair is brought together where what the map shows leaves room for it. A door's name and state
+// stand over and under its lock already.
 public sealed partial class UIMap
 {
     /// <summary>What the map shows this frame, but for its large layers, for a label brought to its partner to keep off.</summary>
     private readonly List<(SceneObject Part, Rect Box)> drawnParts = [];
 
     /// <summary>
-    /// For each gear and door whose name and state both show but apart, moves the state under its name, or failing
-    /// that the name over its state, where the moved one lies on the canvas, on no control, on nothing else the map
-    /// shows, and nearer its own token than any other's.
+    /// For each gear whose name and state both show but apart, moves the state under its name, or failing that the
+    /// name over its state, where the moved one lies on the canvas, on no control, on nothing else the map shows, and
+    /// nearer its own token than any other's.
     /// </summary>
     private void KeepStatesUnderNames(int players)
     {
